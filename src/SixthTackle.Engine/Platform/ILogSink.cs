@@ -1,0 +1,7 @@
+namespace SixthTackle.Engine.Platform;
+
+/// <summary>Receives every line written to the log.</summary>
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}

@@ -1,0 +1,13 @@
+namespace SixthTackle.Engine.Scenes;
+
+/// <summary>A scene load or unload that finishes on a later frame. Yield it from a routine to wait for it.</summary>
+public sealed class SceneOperation
+{
+    internal SceneOperation(string sceneName) => SceneName = sceneName;
+
+    public string SceneName { get; }
+
+    public bool IsDone { get; internal set; }
+
+    public Routines.Wait Wait => Routines.Wait.Until(() => IsDone);
+}
