@@ -303,11 +303,29 @@ public sealed class Animator : Component, IPhysicsStepped
         }
     }
 
-    internal void Guard(StateBehaviour behaviour, Action<StateBehaviour, Animator, AnimatorStateInfo, int> call, AnimatorStateInfo info, int layer)
+    /// <summary>Calls a behaviour; a fault in it is logged with this object's path and the step goes on.</summary>
+    internal void Call(StateBehaviour behaviour, BehaviourCall call, AnimatorStateInfo info, int layerOrMachine)
     {
         try
         {
-            call(behaviour, this, info, layer);
+            switch (call)
+            {
+                case BehaviourCall.StateEnter:
+                    behaviour.OnStateEnter(this, info, layerOrMachine);
+                    break;
+                case BehaviourCall.StateUpdate:
+                    behaviour.OnStateUpdate(this, info, layerOrMachine);
+                    break;
+                case BehaviourCall.StateExit:
+                    behaviour.OnStateExit(this, info, layerOrMachine);
+                    break;
+                case BehaviourCall.MachineEnter:
+                    behaviour.OnStateMachineEnter(this, layerOrMachine);
+                    break;
+                default:
+                    behaviour.OnStateMachineExit(this, layerOrMachine);
+                    break;
+            }
         }
         catch (Exception e)
         {

@@ -20,6 +20,7 @@ public sealed class AnimatorRecorder
     private int _layerCount;
     private float _clock;
     private int _shown = -1;
+    private float _playbackTime;
     private Vector3 _livePosition;
     private Quaternion _liveRotation;
 
@@ -48,8 +49,6 @@ public sealed class AnimatorRecorder
             }
         }
     }
-
-    private float _playbackTime;
 
     /// <summary>Starts a new recording of at most this many frames; frames in which no time passed are not kept.</summary>
     public void StartRecording(int frameCount)
