@@ -86,8 +86,11 @@ public sealed class PhysicsWorld : IStageRunner
         }
     }
 
-    /// <summary>The nearest collider along a ray from outside it, among the layers of the mask.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, int layerMask = ~0, bool hitTriggers = true)
+    /// <summary>
+    /// The nearest collider along a ray from outside it, among the layers of the mask. A moving ball sweeping
+    /// its own path passes its object, so that its own collider at the end of the path does not hide what it crossed.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, int layerMask = ~0, bool hitTriggers = true, EngineObject? ignore = null)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f)
@@ -99,7 +102,7 @@ public sealed class PhysicsWorld : IStageRunner
         float best = float.PositiveInfinity;
         foreach (var collider in _colliders)
         {
-            if (collider is null || (collider.IsTrigger && !hitTriggers) || (layerMask & (1 << collider.Layer)) == 0)
+            if (collider is null || (collider.IsTrigger && !hitTriggers) || (layerMask & (1 << collider.Layer)) == 0 || collider.Object == ignore)
             {
                 continue;
             }

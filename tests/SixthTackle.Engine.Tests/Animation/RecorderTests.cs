@@ -48,38 +48,40 @@ public sealed class RecorderTests
     }
 
     [Fact]
-    public void PlaybackShowsTheRecordedLayersToThePose()
+    public void PlaybackShowsTheRecordedLayersAndParametersToThePose()
     {
         using var actor = new ActorFixture();
         var pose = new ClipNamePose();
         actor.Animator.PoseEvaluator = pose;
         actor.Host.RunFrame();
+        actor.Animator.SetFloat("Speed", 7f);
         actor.Animator.Recorder.StartRecording(10);
         actor.Host.RunFrames(3);
+        actor.Animator.SetFloat("Speed", 0f);
         actor.Begin(ActorFixture.kPass);
         actor.Host.RunFrames(3);
 
         actor.Animator.EvaluatePose();
-        Assert.Equal("Pass", pose.Seen);
+        Assert.Equal(("Pass", 0f), pose.Seen);
         actor.Animator.Recorder.StartPlayback();
         actor.Animator.EvaluatePose();
-        Assert.Equal("Run", pose.Seen);
+        Assert.Equal(("Run", 7f), pose.Seen);
         actor.Animator.Recorder.StopPlayback();
         actor.Animator.EvaluatePose();
-        Assert.Equal("Pass", pose.Seen);
+        Assert.Equal(("Pass", 0f), pose.Seen);
     }
 
     private sealed class ClipNamePose : IPoseEvaluator
     {
-        public string? Seen { get; private set; }
+        public (string? Clip, float Speed) Seen { get; private set; }
 
         public int BoneCount => 1;
 
         public int FindBone(string name) => 0;
 
-        public void Evaluate(ReadOnlySpan<PoseLayerSample> layers, Span<Matrix4x4> bonesFromRoot)
+        public void Evaluate(in PoseInput input, Span<Matrix4x4> bonesFromRoot)
         {
-            Seen = layers[0].Clip?.Name;
+            Seen = (input.Layers[0].Clip?.Name, input.GetFloat("Speed"));
             bonesFromRoot[0] = Matrix4x4.Identity;
         }
     }
