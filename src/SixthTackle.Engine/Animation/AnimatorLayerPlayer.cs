@@ -101,8 +101,13 @@ internal sealed class AnimatorLayerPlayer
         }
 
         var root = Advance(deltaTime);
-        CallStateUpdate();
-        if (FindTransition() is { } transition)
+        // An event or a behaviour may have reset the animator; the layer then starts again next step.
+        if (State >= 0)
+        {
+            CallStateUpdate();
+        }
+
+        if (State >= 0 && FindTransition() is { } transition)
         {
             Take(transition);
         }
@@ -165,7 +170,8 @@ internal sealed class AnimatorLayerPlayer
 
         Time = to;
         bool fresh = _fresh;
-        _fresh = false;
+        // A state entered while the game is paused keeps its first moment's events for when time moves.
+        _fresh &= to == from;
         if (FadingState >= 0)
         {
             FadingTime += deltaTime * Speed(Layer.States[FadingState]);
