@@ -104,6 +104,59 @@ public sealed class StateMachineTests
         Assert.True(actor.Animator.IsInState("PassRelease"));
     }
 
+    [Theory]
+    [InlineData(0, false, "KickA", "Idle")]
+    [InlineData(1, false, "KickB", "Idle")]
+    [InlineData(1, true, "KickB", "Carry")]
+    public void EntryPicksTheVariantAndTheExitLeadsOnByItsConditions(int variant, bool possession, string kick, string after)
+    {
+        using var host = new SixthTackle.Engine.Platform.HeadlessHost();
+        var clip = new AnimationClip("Kick", 0.5f);
+        var step = AnimatorTransition.To("Follow").When("ActionTrigger");
+        var kickMachine = new AnimatorStateMachine("Kick")
+        {
+            DefaultState = "KickA",
+            EntryTransitions = { AnimatorTransition.To("KickB").When("ActionInt", AnimatorConditionMode.Equals, 1) },
+            ExitTransitions = { AnimatorTransition.To("Carry").When("Possession") },
+            States =
+            {
+                new AnimatorState("KickA", clip) { Transitions = { step } },
+                new AnimatorState("KickB", clip) { Transitions = { step } },
+                new AnimatorState("Follow", clip) { Transitions = { AnimatorTransition.ToExit().AfterExitTime() } },
+            },
+        };
+        var controller = new AnimatorController("Kicker")
+        {
+            Parameters = { AnimatorParameter.Int("ActionIndex"), AnimatorParameter.Int("ActionInt"), AnimatorParameter.Trigger("ActionTrigger"), AnimatorParameter.Bool("Possession") },
+            Layers =
+            {
+                new AnimatorLayer("Base", new AnimatorStateMachine("Base")
+                {
+                    States = { new AnimatorState("Idle"), new AnimatorState("Carry") },
+                    Machines = { kickMachine },
+                    AnyStateTransitions = { AnimatorTransition.To("Kick").When("ActionIndex", AnimatorConditionMode.Equals, 7) },
+                }),
+            },
+        };
+        var animator = new SixthTackle.Engine.Objects.EngineObject("Kicker").AddComponent(new Animator { Controller = controller });
+        host.RunFrame();
+        animator.SetInteger("ActionInt", variant);
+        animator.SetBool("Possession", possession);
+        animator.SetInteger("ActionIndex", 7);
+        host.RunFrame();
+        Assert.True(animator.IsInState(kick));
+
+        // The trigger steps the action on once and is used up by it.
+        animator.SetInteger("ActionIndex", 0);
+        animator.SetTrigger("ActionTrigger");
+        host.RunFrame();
+        Assert.True(animator.IsInState("Follow"));
+        Assert.False(animator.GetTrigger(AnimatorHash.Of("ActionTrigger")));
+
+        host.RunSeconds(0.6f);
+        Assert.True(animator.IsInState(after), animator.GetCurrentStateInfo(0).Name);
+    }
+
     [Fact]
     public void ParametersReadBackAtOnceAndUnknownOrMistypedOnesAreRefusedWithOneWarning()
     {
