@@ -255,7 +255,8 @@ public sealed class PhysicsWorld : IStageRunner
 
             if (gap < 0f)
             {
-                position += normal * -gap;
+                // Placed from the surface point, so a ball on flat ground rests at exactly its radius.
+                position = surface + (normal * shape.Radius) - (centre - position);
                 body.Transform.Position = position;
             }
 
