@@ -212,9 +212,9 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
         (Object?.World ?? World.Current).ReportFault(new TaskFaultException(message, e), this);
     }
 
-    protected override void OnEnable() => TreeRuntime.For(World.Current).Register(this);
+    protected override void OnEnable() => TreeRunner.Of(World.Current).Register(this);
 
-    protected override void OnDisable() => TreeRuntime.For(World.Current).Unregister(this);
+    protected override void OnDisable() => TreeRunner.Of(World.Current).Unregister(this);
 
     protected override void OnDestroy() => DisableBehaviour();
 

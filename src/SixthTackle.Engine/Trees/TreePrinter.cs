@@ -19,7 +19,7 @@ public static class TreePrinter
     /// <summary>Every tree of the run, in ticking order.</summary>
     public static string PrintAll(World world)
     {
-        var trees = TreeRuntime.For(world).Trees();
+        var trees = TreeRunner.Of(world).Trees();
         if (trees.Count == 0)
         {
             return "No trees are registered.\n";

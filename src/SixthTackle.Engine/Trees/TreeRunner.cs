@@ -7,7 +7,7 @@ namespace SixthTackle.Engine.Trees;
 /// order of <see cref="TreeKind"/> and, within a kind, in the order their owners were enabled. It is
 /// also the registry of trees that is cleared between matches.
 /// </summary>
-public sealed class TreeRuntime : IStageRunner
+public sealed class TreeRunner : IStageRunner
 {
     private static readonly int s_kindCount = Enum.GetValues<TreeKind>().Length;
 
@@ -16,7 +16,7 @@ public sealed class TreeRuntime : IStageRunner
     private bool _ticking;
     private bool _holesLeft;
 
-    public TreeRuntime()
+    public TreeRunner()
     {
         for (int i = 0; i < s_kindCount; i++)
         {
@@ -25,9 +25,9 @@ public sealed class TreeRuntime : IStageRunner
     }
 
     /// <summary>The world's runtime, hooked into its tree stage on first use.</summary>
-    public static TreeRuntime For(World world)
+    public static TreeRunner Of(World world)
     {
-        var runtime = world.Service<TreeRuntime>();
+        var runtime = world.Service<TreeRunner>();
         if (!runtime._installed)
         {
             runtime._installed = true;

@@ -4,7 +4,7 @@ using static SixthTackle.Engine.Trees.Nodes;
 
 namespace SixthTackle.Engine.Tests.Trees;
 
-public sealed class TreeRuntimeTests
+public sealed class TreeRunnerTests
 {
     [Fact]
     public void TreesTickByKindThenInTheOrderTheyWereEnabled()
@@ -57,11 +57,11 @@ public sealed class TreeRuntimeTests
         var leaf = new Resettable();
         f.Run(leaf);
 
-        TreeRuntime.For(f.Host.World).Clear();
+        TreeRunner.Of(f.Host.World).Clear();
         f.Host.RunFrame();
 
         Assert.Equal((1, 1, 1), (leaf.Starts, leaf.Ends, leaf.Resets));
-        Assert.Empty(TreeRuntime.For(f.Host.World).Trees());
+        Assert.Empty(TreeRunner.Of(f.Host.World).Trees());
     }
 
     [Fact]
