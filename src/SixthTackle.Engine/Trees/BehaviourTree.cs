@@ -212,9 +212,9 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
         (Object?.World ?? World.Current).ReportFault(new TaskFaultException(message, e), this);
     }
 
-    protected override void OnEnable() => TreeRunner.Of(World.Current).Register(this);
+    protected override void OnEnable() => TreeRunner.Of(Object.World).Register(this);
 
-    protected override void OnDisable() => TreeRunner.Of(World.Current).Unregister(this);
+    protected override void OnDisable() => TreeRunner.Of(Object.World).Unregister(this);
 
     protected override void OnDestroy() => DisableBehaviour();
 

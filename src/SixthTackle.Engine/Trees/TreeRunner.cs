@@ -83,7 +83,7 @@ public sealed class TreeRunner : IStageRunner
         {
             foreach (var list in _byKind)
             {
-                // Trees enabled during the walk join its end and tick in this frame.
+                // A tree registered during the walk ticks in this frame if its kind has not had its turn.
                 for (int i = 0; i < list.Count; i++)
                 {
                     list[i]?.Tick();

@@ -40,9 +40,28 @@ public sealed class CompositeProtocolTests
         Assert.Equal(["outer re-evaluates", "inner re-evaluates", "leaf tick"], f.Take());
     }
 
+    [Fact]
+    public void ACompositeThatDropsItsChoiceLetsTheRunningBranchFinishBeforeItEnds()
+    {
+        using var f = new TreeFixture();
+        var choice = f.Tree.Variables.Declare<SharedInt>("Choice");
+        var branch = f.Probe("branch", NodeStatus.Running);
+        f.Run(new Switch(choice, f.Log, branch));
+        f.Take();
+
+        choice.Value = -1;
+        f.Host.RunFrames(2);
+        Assert.Equal(["switch re-evaluates", "switch re-evaluation ended Running", "branch tick", "switch re-evaluates", "switch re-evaluation ended Running", "branch tick"], f.Take());
+
+        branch.Returns = NodeStatus.Success;
+        f.Host.RunFrame();
+        Assert.Equal(NodeStatus.Failure, f.Tree.Root!.LastStatus);
+        Assert.Equal(1, branch.Ends);
+    }
+
     /// <summary>
     /// Runs the child named by a variable, and switches to another child by interrupting the running one
-    /// when the variable changes.
+    /// when the variable changes; a choice of -1 drops the branch without interrupting it.
     /// </summary>
     private sealed class Switch(SharedInt choice, List<string> log, params Node[] children) : Composite(children)
     {
@@ -66,7 +85,7 @@ public sealed class CompositeProtocolTests
         protected internal override void OnChildExecuted(int childIndex, NodeStatus status)
         {
             log.Add($"{Me} told {childIndex} ended {status}");
-            if (status != NodeStatus.Running)
+            if (status != NodeStatus.Running && _current >= 0)
             {
                 _status = status;
             }
@@ -77,6 +96,14 @@ public sealed class CompositeProtocolTests
         protected internal override bool OnReevaluationStarted()
         {
             log.Add($"{Me} re-evaluates");
+            if (choice.Value < 0)
+            {
+                // No choice any more: the running branch is not interrupted but the composite will fail.
+                _current = -1;
+                _status = NodeStatus.Failure;
+                return true;
+            }
+
             if (choice.Value != _current)
             {
                 int old = _current;
@@ -86,5 +113,7 @@ public sealed class CompositeProtocolTests
 
             return false;
         }
+
+        protected internal override void OnReevaluationEnded(NodeStatus status) => log.Add($"{Me} re-evaluation ended {status}");
     }
 }
