@@ -93,6 +93,20 @@ public sealed class DesktopHost : IDisposable
         _window.Swap();
     }
 
+    /// <summary>Draws the newest frame with the interface and reads the picture, as RGBA rows from the top.</summary>
+    public byte[] Capture(out int width, out int height)
+    {
+        (width, height) = _window.PixelSize;
+        Renderer.RenderFrame(World.Service<RenderScene>(), width, height, (float)World.Clock.TimeSinceStart);
+        if (Interface is { } painter)
+        {
+            _interfacePass ??= new SkiaInterfacePass();
+            _interfacePass.Paint(painter, width, height);
+        }
+
+        return Renderer.ReadWindow(width, height);
+    }
+
     public void Dispose()
     {
         _interfacePass?.Dispose();
