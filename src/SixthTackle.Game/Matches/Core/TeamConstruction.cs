@@ -2,9 +2,10 @@ using SixthTackle.Engine.Assets;
 
 namespace SixthTackle.Game.Matches.Core;
 
-/// <summary>The places a side fills and the orders in which its kickers and half-backs are chosen.</summary>
+/// <summary>The places a side fields and the orders in which its kicker and half-backs are chosen.</summary>
 public class TeamConstruction : SettingsAsset
 {
+    /// <summary>Filled in this order when the side lines up.</summary>
     public PlayerPosition[] Positions = [];
 
     public PlayerPosition.Position[] PreferredKickerPositionOrder = [];

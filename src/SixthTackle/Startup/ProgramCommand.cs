@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace SixthTackle.Startup;
+
+/// <summary>The program's options; <c>--help</c> and <c>--version</c> come with the root command.</summary>
+public sealed class ProgramCommand
+{
+    private readonly Option<string?> _dataDir = new("--data-dir") { Description = "Folder for saves, settings and logs" };
+    private readonly Option<string> _scene = new("--scene") { Description = "Scene to open", DefaultValueFactory = _ => TestPitchScene.Name };
+    private readonly Option<(int Width, int Height)> _size = new("--size")
+    {
+        Description = "Window size as WIDTHxHEIGHT",
+        DefaultValueFactory = _ => (1280, 720),
+        CustomParser = ParseSize,
+    };
+
+    private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Start in borderless full screen" };
+    private readonly Option<ulong?> _seed = new("--seed") { Description = "Seed for the game's random numbers" };
+
+    public RootCommand Build(Func<GameOptions, int> run)
+    {
+        var root = new RootCommand("Sixth Tackle: rugby league, thirteen a side.") { _dataDir, _scene, _size, _fullscreen, _seed };
+        root.SetAction(result => run(Read(result)));
+        return root;
+    }
+
+    /// <summary>"WxH" with both sides from 320 to 16384 pixels.</summary>
+    public static bool TryParseSize(string text, out (int Width, int Height) size)
+    {
+        size = default;
+        var parts = text.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            || width is < 320 or > 16384 || height is < 240 or > 16384)
+        {
+            return false;
+        }
+
+        size = (width, height);
+        return true;
+    }
+
+    private static (int Width, int Height) ParseSize(ArgumentResult result)
+    {
+        string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (TryParseSize(text, out var size))
+        {
+            return size;
+        }
+
+        result.AddError($"--size wants WIDTHxHEIGHT, such as 1280x720 (at least 320x240), not '{text}'.");
+        return default;
+    }
+
+    private GameOptions Read(ParseResult result)
+    {
+        var (width, height) = result.GetValue(_size);
+        return new GameOptions
+        {
+            DataDirectory = result.GetValue(_dataDir),
+            Scene = result.GetValue(_scene) ?? TestPitchScene.Name,
+            Width = width,
+            Height = height,
+            Fullscreen = result.GetValue(_fullscreen),
+            Seed = result.GetValue(_seed),
+        };
+    }
+}
