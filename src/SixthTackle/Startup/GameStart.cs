@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
@@ -72,6 +73,13 @@ public static class GameStart
         AudioMixer.For(world).Output = sound;
         Log.Info($"OpenGL {host.Renderer.Version} on {host.Renderer.Device}, {host.Renderer.Samples}x multisampling");
         world.Scenes.LoadSingle(options.Scene);
+
+        // Being told to stop by the system ends the game as closing the window does.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            host.Quit();
+        });
         host.Run();
         return 0;
     }
