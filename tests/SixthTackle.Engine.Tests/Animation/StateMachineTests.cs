@@ -241,6 +241,34 @@ public sealed class StateMachineTests
         Assert.Equal(1, host.World.WarningCount);
     }
 
+    [Fact]
+    public void AFaultInABehaviourIsLoggedWithItsObjectAndTheAnimatorGoesOn()
+    {
+        using var host = new SixthTackle.Engine.Platform.HeadlessHost(failOnFault: false);
+        var controller = new AnimatorController("Faulty")
+        {
+            Layers =
+            {
+                new AnimatorLayer("Base", new AnimatorStateMachine("Base")
+                {
+                    States = { new AnimatorState("Idle", new AnimationClip("Idle", 1f, loop: true)) { Behaviours = { () => new Throwing() } } },
+                }),
+            },
+        };
+        var animator = new SixthTackle.Engine.Objects.EngineObject("Referee").AddComponent(new Animator { Controller = controller });
+        string? logged = null;
+        host.World.Logged.Add((_, line) => logged ??= line);
+
+        host.RunFrames(30);
+        Assert.Contains("Referee", logged);
+        Assert.Equal(0.5f, animator.GetCurrentStateInfo(0).NormalizedTime, 3);
+    }
+
+    private sealed class Throwing : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => throw new InvalidOperationException("no whistle");
+    }
+
     public static TheoryData<string, string> Faults => new()
     {
         { "unknown parameter", "no parameter Missing" },
