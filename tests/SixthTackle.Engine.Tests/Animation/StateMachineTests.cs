@@ -18,7 +18,7 @@ public sealed class StateMachineTests
         actor.Host.RunFrame();
         Assert.Equal(["enter Locomotion", "exit Locomotion", "begin Pass"], actor.Log);
         Assert.True(actor.Animator.IsInState("PassRelease"));
-        Assert.True(actor.Animator.GetCurrentStateInfo(0).IsName("Base/Pass/PassRelease"));
+        Assert.True(actor.Animator.CurrentState(0).Is("Base/Pass/PassRelease"));
 
         actor.Log.Clear();
         actor.Host.RunSeconds(1.1f);
@@ -26,7 +26,7 @@ public sealed class StateMachineTests
         Assert.Equal(0, actor.Animator.GetInteger("ActionIndex"));
     }
 
-    public static TheoryData<string> WaysOut => ["clip end", "index 0", "another action", "reset", "rebind"];
+    public static TheoryData<string> WaysOut => ["clip end", "index 0", "another action", "reset", "restart"];
 
     [Theory]
     [MemberData(nameof(WaysOut))]
@@ -53,8 +53,8 @@ public sealed class StateMachineTests
                 actor.Begin(0);
                 actor.Animator.SetBool("Reset", true);
                 break;
-            case "rebind":
-                actor.Animator.Rebind();
+            case "restart":
+                actor.Animator.Restart();
                 break;
         }
 
@@ -80,7 +80,7 @@ public sealed class StateMachineTests
         actor.Host.RunFrame();
 
         Assert.Equal(["end Pass", "begin Pass"], actor.Log);
-        Assert.True(actor.Animator.GetCurrentStateInfo(0).NormalizedTime < 0.1f);
+        Assert.True(actor.Animator.CurrentState(0).NormalizedTime < 0.1f);
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class StateMachineTests
         Assert.False(animator.GetTrigger(AnimatorHash.Of("ActionTrigger")));
 
         host.RunSeconds(0.6f);
-        Assert.True(animator.IsInState(after), animator.GetCurrentStateInfo(0).Name);
+        Assert.True(animator.IsInState(after), animator.CurrentState(0).Name);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class StateMachineTests
         Assert.Equal(0, animator.GetInteger("ActionIndex"));
         Assert.Equal(2, actor.Host.World.WarningCount);
 
-        animator.Rebind();
+        animator.Restart();
         Assert.Equal(0f, animator.GetFloat("Speed"));
         Assert.False(animator.GetTrigger(AnimatorHash.Of("ActionTrigger")));
     }
@@ -235,7 +235,7 @@ public sealed class StateMachineTests
         animator.Play("Anim_OUT");
         Assert.True(animator.IsInState("Anim_IN"));
         host.RunFrame();
-        Assert.True(animator.GetCurrentStateInfo(0).IsTag("OUT"));
+        Assert.True(animator.CurrentState(0).HasTag("OUT"));
 
         animator.Play("Nowhere");
         Assert.Equal(1, host.World.WarningCount);
@@ -261,12 +261,12 @@ public sealed class StateMachineTests
 
         host.RunFrames(30);
         Assert.Contains("Referee", logged);
-        Assert.Equal(0.5f, animator.GetCurrentStateInfo(0).NormalizedTime, 3);
+        Assert.Equal(0.5f, animator.CurrentState(0).NormalizedTime, 3);
     }
 
     private sealed class Throwing : StateBehaviour
     {
-        public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => throw new InvalidOperationException("no whistle");
+        public override void OnStateEnter(Animator animator, LayerState state, int layer) => throw new InvalidOperationException("no whistle");
     }
 
     public static TheoryData<string, string> Faults => new()
