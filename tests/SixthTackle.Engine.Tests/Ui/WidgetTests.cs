@@ -29,7 +29,7 @@ public sealed class WidgetTests
                 Card(Column(Heading("Table"), Tabs(["Fixtures", "Full table"], 0, hub.Tabs.Add))).Width(460f)).Grow(),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
 
-    private static Maths.Colour Colour(float r, float g, float b) => new(r, g, b);
+    private static Engine.Maths.Colour Colour(float r, float g, float b) => new(r, g, b);
 
     [Fact]
     public void AScreenBuiltFromTheWidgetsFitsTheCanvasAndItsControlsCanBePressed()
