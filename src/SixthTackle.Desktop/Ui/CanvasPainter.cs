@@ -20,6 +20,9 @@ public static class CanvasPainter
         ui.ScreenSize = screenPixels;
         ui.LayOut();
         var toDevice = Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(0f, screenPixels.Y);
+        // Every element sets its own matrix in pixels, whatever scale the caller drew with.
+        canvas.Save();
+        canvas.ResetMatrix();
         foreach (var root in ui.DrawOrder())
         {
             if (root.GetComponent<UiRect>() is { } rect)
@@ -29,6 +32,7 @@ public static class CanvasPainter
         }
 
         PaintFocusRing(canvas, ui, toDevice);
+        canvas.Restore();
     }
 
     private static void PaintTree(SKCanvas canvas, UiRect rect, Matrix3x2 toDevice, float alpha)
