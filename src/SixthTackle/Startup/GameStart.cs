@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
+using SixthTackle.Desktop.Input;
 using SixthTackle.Desktop.Rendering;
+using SixthTackle.Desktop.Ui;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
@@ -66,6 +68,8 @@ public static class GameStart
         });
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
+        using var input = new WindowInput(host);
+        host.Interface = new InterfacePainter(world);
         using var sound = SdlAudioOutput.TryOpen(out string noSound);
         if (sound is null)
         {
