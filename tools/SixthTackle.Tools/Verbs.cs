@@ -1,5 +1,5 @@
 using System.CommandLine;
-using SixthTackle.Tools.Content;
+using SixthTackle.Tools.Checks;
 using SixthTackle.Tools.Shots;
 
 namespace SixthTackle.Tools;

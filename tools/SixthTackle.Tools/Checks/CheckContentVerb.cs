@@ -3,7 +3,7 @@ using System.Text.Json;
 using SixthTackle.Content;
 using SixthTackle.Content.Checks;
 
-namespace SixthTackle.Tools.Content;
+namespace SixthTackle.Tools.Checks;
 
 /// <summary><c>check-content</c>: lints everything authored, or lists the teams as JSON lines.</summary>
 public static class CheckContentVerb
