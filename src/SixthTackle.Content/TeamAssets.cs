@@ -1,4 +1,5 @@
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Matches.Core;
 
@@ -15,7 +16,7 @@ public static class TeamAssets
 
     /// <summary>
     /// Registers every team as "Teams/ID", every list as "TeamLists/NAME" and all teams together as the master
-    /// list, and every team's ground as a stadium scene. A list shares its teams with the rest of the run,
+    /// list, every kit pattern as a texture and every team's ground as a stadium scene. A list shares its teams with the rest of the run,
     /// since it loads them by name.
     /// </summary>
     public static void Register(WorldData world)
@@ -25,6 +26,7 @@ public static class TeamAssets
             AssetRegistry.Register(TeamName(entry.Id), () => world.BuildTeam(entry));
         }
 
+        KitPatterns.Register();
         foreach (var ground in world.Teams.Select(t => t.Team.Stadium).Distinct())
         {
             StadiumScenes.RegisterGround(ground);
