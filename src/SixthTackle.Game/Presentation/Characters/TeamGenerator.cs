@@ -15,7 +15,10 @@ public sealed class TeamGenerator : Generator<Team>
 
     public PlayerGenerator? PlayerGenerator { get; set; }
 
-    /// <summary>Yields the new, inactive team with its squad array sized to the roster.</summary>
+    /// <summary>
+    /// Yields the new, inactive team with its squad array sized to the roster. The kit is for the kit material,
+    /// which the character art makes.
+    /// </summary>
     public IEnumerator GenerateTeam(TeamData teamData, KitData? kit, TeamConstruction? construction)
     {
         var team = TeamPrefab is null ? null : GenerateInstance(TeamPrefab);

@@ -57,6 +57,11 @@ public sealed class MatchGenerator : Generator<Match>
 
         var homeKit = matchData.HomeTeam.HomeKit;
         var awayKit = matchData.AwayTeam.AwayKit;
+        if (matchData.HomeTeam.ActiveKit is null || matchData.AwayTeam.ActiveKit is null)
+        {
+            KitClash.ResolveKits(matchData.HomeTeam, matchData.AwayTeam, out homeKit, out awayKit);
+        }
+
         Team? home = null;
         yield return GenerateSide(matchData.HomeTeam, homeKit, team => home = team);
         SetUpSide(match, home, new Vector2(0f, 1f), matchData.UserTeam == UserTeamSelection.Home);
