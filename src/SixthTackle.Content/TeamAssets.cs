@@ -1,14 +1,12 @@
-using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Content;
 
-/// <summary>Registers the world's teams, team lists and team construction as named resources.</summary>
+/// <summary>Registers the world's teams, and team lists as named resources.</summary>
 public static class TeamAssets
 {
     public const string kMasterTeamList = "TeamLists/MasterTeamList";
-    public const string kLeagueConstruction = "TeamConstruction/League";
 
     public static string TeamName(int teamId) => $"Teams/{teamId}";
 
@@ -31,8 +29,6 @@ public static class TeamAssets
         {
             AssetRegistry.Register(ListName(list.Name), () => ListOf(list.Teams));
         }
-
-        AssetRegistry.Register(kLeagueConstruction, LeagueConstruction.Build);
     }
 
     private static TeamList ListOf(int[] teamIds) =>

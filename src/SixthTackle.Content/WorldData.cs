@@ -19,7 +19,7 @@ public sealed class WorldData
 
     private static readonly Lazy<WorldData> s_shipped = new(Load);
 
-    private WorldData(
+    public WorldData(
         IReadOnlyList<(string File, TeamEntry Team)> teams,
         IReadOnlyDictionary<string, NamePool> pools,
         IReadOnlyList<LeagueGroupEntry> leagueGroups,

@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     private readonly FramePacer _pacer = new(FrameClock.kFrameSeconds);
     private readonly long _start = Stopwatch.GetTimestamp();
     private SkiaInterfacePass? _interfacePass;
+    private volatile bool _quit;
 
     public DesktopHost(World world, GameWindow window)
     {
@@ -45,10 +46,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Extra work once per drawn frame, after the game frames and before drawing (sound, for one).</summary>
     public List<Action> BeforeDraw { get; } = [];
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quit;
 
-    /// <summary>Asks the loop to end after the current frame.</summary>
-    public void Quit() => QuitRequested = true;
+    /// <summary>Asks the loop to end after the current frame; safe from a signal handler's thread.</summary>
+    public void Quit() => _quit = true;
 
     /// <summary>Runs until the window is closed or <see cref="Quit"/> is called.</summary>
     public void Run()
@@ -91,6 +92,20 @@ public sealed class DesktopHost : IDisposable
         }
 
         _window.Swap();
+    }
+
+    /// <summary>Draws the newest frame with the interface and reads the picture, as RGBA rows from the top.</summary>
+    public byte[] Capture(out int width, out int height)
+    {
+        (width, height) = _window.PixelSize;
+        Renderer.RenderFrame(World.Service<RenderScene>(), width, height, (float)World.Clock.TimeSinceStart);
+        if (Interface is { } painter)
+        {
+            _interfacePass ??= new SkiaInterfacePass();
+            _interfacePass.Paint(painter, width, height);
+        }
+
+        return Renderer.ReadWindow(width, height);
     }
 
     public void Dispose()

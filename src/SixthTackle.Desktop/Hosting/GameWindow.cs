@@ -96,6 +96,15 @@ public sealed unsafe class GameWindow : IDisposable
         return created;
     }
 
+    /// <summary>Draws with no display server unless a video driver was named in the environment.</summary>
+    public static void PreferOffscreen()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        }
+    }
+
     /// <summary>The leading "major.minor" of a GL version string, or 0.0.</summary>
     public static Version ParseVersion(string glVersion)
     {

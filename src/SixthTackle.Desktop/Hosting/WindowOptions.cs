@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SixthTackle.Desktop.Hosting;
 
 /// <summary>How the window opens: its title, size in screen units and whether it starts full screen.</summary>
@@ -16,4 +18,21 @@ public sealed record WindowOptions
 
     /// <summary>Open the window hidden, for pictures drawn offscreen.</summary>
     public bool Hidden { get; init; }
+
+    /// <summary>"WxH" with both sides from 320 to 16384 pixels.</summary>
+    public static bool TryParseSize(string text, out (int Width, int Height) size)
+    {
+        size = default;
+        var parts = text.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            || width is < 320 or > 16384 || height is < 240 or > 16384)
+        {
+            return false;
+        }
+
+        size = (width, height);
+        return true;
+    }
 }

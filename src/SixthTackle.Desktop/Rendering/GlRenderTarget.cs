@@ -93,14 +93,20 @@ internal sealed unsafe class GlRenderTarget : IGpuHandle
             gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
         }
 
-        int row = Width * 4;
-        var topDown = new byte[bottomUp.Length];
-        for (int y = 0; y < Height; y++)
+        return FlipRows(bottomUp, Width, Height);
+    }
+
+    /// <summary>GL reads rows from the bottom; pictures keep them from the top.</summary>
+    public static byte[] FlipRows(byte[] rgba, int width, int height)
+    {
+        int row = width * 4;
+        var flipped = new byte[rgba.Length];
+        for (int y = 0; y < height; y++)
         {
-            Array.Copy(bottomUp, y * row, topDown, (Height - 1 - y) * row, row);
+            Array.Copy(rgba, y * row, flipped, (height - 1 - y) * row, row);
         }
 
-        return topDown;
+        return flipped;
     }
 
     public void Release()

@@ -120,15 +120,19 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         return pixels;
     }
 
-    /// <summary>Reads what the last frame drew to the window, as RGBA rows from the top.</summary>
-    public byte[] ReadScreen(out int width, out int height)
+    /// <summary>Reads the window's back buffer, interface included, as RGBA rows from the top.</summary>
+    public byte[] ReadWindow(int width, int height)
     {
-        var screen = _screen ?? throw new InvalidOperationException("Nothing has been drawn yet.");
-        width = screen.Width;
-        height = screen.Height;
-        var pixels = screen.Read(_gl);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        return pixels;
+        _gl.ReadBuffer(ReadBufferMode.Back);
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        var bottomUp = new byte[width * height * 4];
+        fixed (byte* p = bottomUp)
+        {
+            _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        }
+
+        return GlRenderTarget.FlipRows(bottomUp, width, height);
     }
 
     public void Dispose()

@@ -43,13 +43,7 @@ internal sealed unsafe class GlTexture : IGpuHandle
 
     private void Upload(GL gl, Texture2D texture)
     {
-        int row = texture.Width * 4;
-        var flipped = new byte[texture.Pixels.Length];
-        for (int y = 0; y < texture.Height; y++)
-        {
-            Array.Copy(texture.Pixels, y * row, flipped, (texture.Height - 1 - y) * row, row);
-        }
-
+        var flipped = GlRenderTarget.FlipRows(texture.Pixels, texture.Width, texture.Height);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, Name);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);

@@ -223,7 +223,14 @@ public sealed class Animator : Component, IPhysicsStepped
             _bones = new Matrix4x4[PoseEvaluator.BoneCount];
         }
 
-        if (!Recorder.FillSamples(_samples))
+        if (_graph is null)
+        {
+            _bones.AsSpan().Fill(Matrix4x4.Identity);
+            return _bones;
+        }
+
+        ReadOnlySpan<float> values = _values;
+        if (!Recorder.FillSamples(_samples, ref values))
         {
             for (int i = 0; i < _layers.Length; i++)
             {
@@ -231,7 +238,7 @@ public sealed class Animator : Component, IPhysicsStepped
             }
         }
 
-        PoseEvaluator.Evaluate(_samples, _bones);
+        PoseEvaluator.Evaluate(new PoseInput(_samples, values, _graph.ParameterIndex), _bones);
         return _bones;
     }
 
@@ -246,6 +253,8 @@ public sealed class Animator : Component, IPhysicsStepped
     internal ReadOnlySpan<AnimatorLayerPlayer> Layers => _layers;
 
     internal float ValueAt(int parameter) => _values[parameter];
+
+    internal ReadOnlySpan<float> Values => _values;
 
     internal StateBehaviour[] MakeBehaviours(List<Func<StateBehaviour>> makers)
     {
@@ -303,11 +312,29 @@ public sealed class Animator : Component, IPhysicsStepped
         }
     }
 
-    internal void Guard(StateBehaviour behaviour, Action<StateBehaviour, Animator, AnimatorStateInfo, int> call, AnimatorStateInfo info, int layer)
+    /// <summary>Calls a behaviour; a fault in it is logged with this object's path and the step goes on.</summary>
+    internal void Call(StateBehaviour behaviour, BehaviourCall call, AnimatorStateInfo info, int layerOrMachine)
     {
         try
         {
-            call(behaviour, this, info, layer);
+            switch (call)
+            {
+                case BehaviourCall.StateEnter:
+                    behaviour.OnStateEnter(this, info, layerOrMachine);
+                    break;
+                case BehaviourCall.StateUpdate:
+                    behaviour.OnStateUpdate(this, info, layerOrMachine);
+                    break;
+                case BehaviourCall.StateExit:
+                    behaviour.OnStateExit(this, info, layerOrMachine);
+                    break;
+                case BehaviourCall.MachineEnter:
+                    behaviour.OnStateMachineEnter(this, layerOrMachine);
+                    break;
+                default:
+                    behaviour.OnStateMachineExit(this, layerOrMachine);
+                    break;
+            }
         }
         catch (Exception e)
         {

@@ -12,7 +12,10 @@ internal sealed class AnimatorLayerPlayer
     private const int kMaximumLoopsPerStep = 64;
 
     private readonly Animator _animator;
-    private readonly List<GraphMachine> _entering = [];
+    private readonly List<GraphMachine> _entering = new(8);
+    private bool _fresh;
+    private float _fadeElapsed;
+    private float _fadeDuration;
 
     public AnimatorLayerPlayer(Animator animator, GraphLayer layer, int index)
     {
@@ -49,23 +52,20 @@ internal sealed class AnimatorLayerPlayer
 
     public float PendingPlayTime { get; set; }
 
-    private bool _fresh;
-    private float _fadeElapsed;
-    private float _fadeDuration;
-
     public AnimatorStateInfo Info
     {
         get
         {
             if (State < 0)
             {
-                return new AnimatorStateInfo("", 0, 0, 0f, 0f, 0f, false);
+                return new AnimatorStateInfo("", 0, 0, 0, 0f, 0f, 0f, false);
             }
 
             var state = Layer.States[State];
             var clip = state.Definition.Clip;
             return new AnimatorStateInfo(
                 state.Definition.Name,
+                state.NameHash,
                 state.FullPathHash,
                 state.TagHash,
                 NormalizedTime,
@@ -101,8 +101,13 @@ internal sealed class AnimatorLayerPlayer
         }
 
         var root = Advance(deltaTime);
-        CallStateUpdate();
-        if (FindTransition() is { } transition)
+        // An event or a behaviour may have reset the animator; the layer then starts again next step.
+        if (State >= 0)
+        {
+            CallStateUpdate();
+        }
+
+        if (State >= 0 && FindTransition() is { } transition)
         {
             Take(transition);
         }
@@ -165,7 +170,8 @@ internal sealed class AnimatorLayerPlayer
 
         Time = to;
         bool fresh = _fresh;
-        _fresh = false;
+        // A state entered while the game is paused keeps its first moment's events for when time moves.
+        _fresh &= to == from;
         if (FadingState >= 0)
         {
             FadingTime += deltaTime * Speed(Layer.States[FadingState]);
@@ -407,54 +413,26 @@ internal sealed class AnimatorLayerPlayer
         return a;
     }
 
-    private void CallStateEnter(GraphState state)
+    private void CallStateEnter(GraphState state) => CallState(state, BehaviourCall.StateEnter);
+
+    private void CallStateUpdate() => CallState(Layer.States[State], BehaviourCall.StateUpdate);
+
+    private void CallStateExit(GraphState state) => CallState(state, BehaviourCall.StateExit);
+
+    /// <summary>The state's own behaviours hear it first, then those of each machine around it, innermost first.</summary>
+    private void CallState(GraphState state, BehaviourCall call)
     {
         var info = Info;
         foreach (var b in StateBehaviours[state.Index])
         {
-            _animator.Guard(b, static (b, a, i, l) => b.OnStateEnter(a, i, l), info, Index);
+            _animator.Call(b, call, info, Index);
         }
 
         for (var m = state.Machine; m is not null; m = m.Parent)
         {
             foreach (var b in MachineBehaviours[m.Index])
             {
-                _animator.Guard(b, static (b, a, i, l) => b.OnStateEnter(a, i, l), info, Index);
-            }
-        }
-    }
-
-    private void CallStateUpdate()
-    {
-        var state = Layer.States[State];
-        var info = Info;
-        foreach (var b in StateBehaviours[state.Index])
-        {
-            _animator.Guard(b, static (b, a, i, l) => b.OnStateUpdate(a, i, l), info, Index);
-        }
-
-        for (var m = state.Machine; m is not null; m = m.Parent)
-        {
-            foreach (var b in MachineBehaviours[m.Index])
-            {
-                _animator.Guard(b, static (b, a, i, l) => b.OnStateUpdate(a, i, l), info, Index);
-            }
-        }
-    }
-
-    private void CallStateExit(GraphState state)
-    {
-        var info = Info;
-        foreach (var b in StateBehaviours[state.Index])
-        {
-            _animator.Guard(b, static (b, a, i, l) => b.OnStateExit(a, i, l), info, Index);
-        }
-
-        for (var m = state.Machine; m is not null; m = m.Parent)
-        {
-            foreach (var b in MachineBehaviours[m.Index])
-            {
-                _animator.Guard(b, static (b, a, i, l) => b.OnStateExit(a, i, l), info, Index);
+                _animator.Call(b, call, info, Index);
             }
         }
     }
@@ -463,7 +441,7 @@ internal sealed class AnimatorLayerPlayer
     {
         foreach (var b in MachineBehaviours[machine.Index])
         {
-            _animator.Guard(b, static (b, a, i, _) => b.OnStateMachineEnter(a, i.NameHash), new AnimatorStateInfo(machine.Definition.Name, 0, 0, 0, 0, 0, false), Index);
+            _animator.Call(b, BehaviourCall.MachineEnter, default, machine.NameHash);
         }
     }
 
@@ -471,7 +449,7 @@ internal sealed class AnimatorLayerPlayer
     {
         foreach (var b in MachineBehaviours[machine.Index])
         {
-            _animator.Guard(b, static (b, a, i, _) => b.OnStateMachineExit(a, i.NameHash), new AnimatorStateInfo(machine.Definition.Name, 0, 0, 0, 0, 0, false), Index);
+            _animator.Call(b, BehaviourCall.MachineExit, default, machine.NameHash);
         }
     }
 }

@@ -14,12 +14,15 @@ public sealed class AnimatorRecorder
     private Vector3[] _positions = [];
     private Quaternion[] _rotations = [];
     private PoseLayerSample[] _layers = [];
+    private float[] _values = [];
+    private int _valueCount;
     private int _capacity;
     private int _start;
     private int _count;
     private int _layerCount;
     private float _clock;
     private int _shown = -1;
+    private float _playbackTime;
     private Vector3 _livePosition;
     private Quaternion _liveRotation;
 
@@ -49,20 +52,20 @@ public sealed class AnimatorRecorder
         }
     }
 
-    private float _playbackTime;
-
     /// <summary>Starts a new recording of at most this many frames; frames in which no time passed are not kept.</summary>
     public void StartRecording(int frameCount)
     {
         StopPlayback();
         _layerCount = _animator.LayerCount;
-        if (frameCount != _capacity || _layers.Length != frameCount * _layerCount)
+        _valueCount = _animator.ParameterCount;
+        if (frameCount != _capacity || _layers.Length != frameCount * _layerCount || _values.Length != frameCount * _valueCount)
         {
             _capacity = Math.Max(0, frameCount);
             _times = new float[_capacity];
             _positions = new Vector3[_capacity];
             _rotations = new Quaternion[_capacity];
             _layers = new PoseLayerSample[_capacity * _layerCount];
+            _values = new float[_capacity * _valueCount];
         }
 
         _start = 0;
@@ -111,6 +114,7 @@ public sealed class AnimatorRecorder
         _capacity = 0;
         _count = 0;
         _layers = [];
+        _values = [];
         Mode = AnimatorRecorderMode.Offline;
     }
 
@@ -140,10 +144,12 @@ public sealed class AnimatorRecorder
         {
             _layers[(slot * _layerCount) + i] = layers[i].Sample;
         }
+
+        _animator.Values.CopyTo(_values.AsSpan(slot * _valueCount, _valueCount));
     }
 
-    /// <summary>The shown frame's layers during playback; false when the live state is to be drawn.</summary>
-    internal bool FillSamples(Span<PoseLayerSample> samples)
+    /// <summary>The shown frame's layers and parameters during playback; false when the live state is to be drawn.</summary>
+    internal bool FillSamples(Span<PoseLayerSample> samples, ref ReadOnlySpan<float> values)
     {
         if (_shown < 0)
         {
@@ -151,6 +157,7 @@ public sealed class AnimatorRecorder
         }
 
         _layers.AsSpan(_shown * _layerCount, _layerCount).CopyTo(samples);
+        values = _values.AsSpan(_shown * _valueCount, _valueCount);
         return true;
     }
 

@@ -3,10 +3,10 @@ namespace SixthTackle.Engine.Animation;
 /// <summary>What a layer is playing: the state's names as hashes, its time and its clip.</summary>
 public readonly struct AnimatorStateInfo
 {
-    internal AnimatorStateInfo(string name, int fullPathHash, int tagHash, float normalizedTime, float length, float speed, bool loop)
+    internal AnimatorStateInfo(string name, int nameHash, int fullPathHash, int tagHash, float normalizedTime, float length, float speed, bool loop)
     {
         Name = name;
-        NameHash = AnimatorHash.Of(name);
+        NameHash = nameHash;
         FullPathHash = fullPathHash;
         TagHash = tagHash;
         NormalizedTime = normalizedTime;

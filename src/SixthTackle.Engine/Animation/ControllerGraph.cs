@@ -213,6 +213,7 @@ internal sealed class GraphState
         Definition = definition;
         Index = index;
         Machine = machine;
+        NameHash = AnimatorHash.Of(definition.Name);
         FullPathHash = AnimatorHash.Of(path);
         TagHash = AnimatorHash.Of(definition.Tag);
         SpeedParameter = definition.SpeedParameter is { } p ? graph.RequireParameter(p, AnimatorParameterType.Float) : -1;
@@ -223,6 +224,8 @@ internal sealed class GraphState
     public int Index { get; }
 
     public GraphMachine Machine { get; }
+
+    public int NameHash { get; }
 
     public int FullPathHash { get; }
 

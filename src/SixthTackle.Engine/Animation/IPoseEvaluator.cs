@@ -14,5 +14,5 @@ public interface IPoseEvaluator
     int FindBone(string name);
 
     /// <summary>Writes each bone's transform relative to the character's root, one for each of <see cref="BoneCount"/>.</summary>
-    void Evaluate(ReadOnlySpan<PoseLayerSample> layers, Span<Matrix4x4> bonesFromRoot);
+    void Evaluate(in PoseInput input, Span<Matrix4x4> bonesFromRoot);
 }

@@ -11,5 +11,5 @@ public sealed class SkeletonFreePose : IPoseEvaluator
 
     public int FindBone(string name) => 0;
 
-    public void Evaluate(ReadOnlySpan<PoseLayerSample> layers, Span<Matrix4x4> bonesFromRoot) => bonesFromRoot[0] = Matrix4x4.Identity;
+    public void Evaluate(in PoseInput input, Span<Matrix4x4> bonesFromRoot) => bonesFromRoot[0] = Matrix4x4.Identity;
 }

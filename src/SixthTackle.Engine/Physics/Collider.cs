@@ -41,6 +41,9 @@ public abstract class Collider : Component
 
     public abstract Vector3 WorldCentre { get; }
 
+    /// <summary>The triggers this collider is in, in the order it entered them.</summary>
+    internal List<Collider> Overlapping { get; } = [];
+
     /// <summary>
     /// The point of the surface nearest to a point, the outward normal there and the signed distance from the
     /// surface to the point (negative inside).

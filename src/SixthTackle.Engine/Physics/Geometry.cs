@@ -90,6 +90,11 @@ internal static class Geometry
     /// <summary>Distance from a segment to an axis-aligned box at the origin with the given half extents.</summary>
     public static float SegmentToBox(Vector3 a, Vector3 b, Vector3 halfExtents)
     {
+        if (a == b)
+        {
+            return PointToBox(a, halfExtents);
+        }
+
         // The distance from a point moving along the segment to a convex box is convex in its parameter.
         float low = 0f, high = 1f;
         for (int i = 0; i < 24; i++)

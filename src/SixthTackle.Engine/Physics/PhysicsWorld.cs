@@ -28,7 +28,6 @@ public sealed class PhysicsWorld : IStageRunner
 
     private readonly List<Rigidbody?> _bodies = [];
     private readonly List<Collider?> _colliders = [];
-    private readonly HashSet<(Collider Trigger, Collider Other)> _overlaps = [];
     private readonly List<Collider> _sensors = [];
     private readonly List<Contact> _touching = [];
     private readonly List<Contact> _started = [];
@@ -86,8 +85,11 @@ public sealed class PhysicsWorld : IStageRunner
         }
     }
 
-    /// <summary>The nearest collider along a ray from outside it, among the layers of the mask.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, int layerMask = ~0, bool hitTriggers = true)
+    /// <summary>
+    /// The nearest collider along a ray from outside it, among the layers of the mask. A moving ball sweeping
+    /// its own path passes its object, so that its own collider at the end of the path does not hide what it crossed.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, int layerMask = ~0, bool hitTriggers = true, EngineObject? ignore = null)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f)
@@ -99,7 +101,7 @@ public sealed class PhysicsWorld : IStageRunner
         float best = float.PositiveInfinity;
         foreach (var collider in _colliders)
         {
-            if (collider is null || (collider.IsTrigger && !hitTriggers) || (layerMask & (1 << collider.Layer)) == 0)
+            if (collider is null || (collider.IsTrigger && !hitTriggers) || (layerMask & (1 << collider.Layer)) == 0 || collider.Object == ignore)
             {
                 continue;
             }
@@ -128,10 +130,17 @@ public sealed class PhysicsWorld : IStageRunner
     internal void Remove(Collider collider)
     {
         MarkRemoved(_colliders, collider);
-        (Collider, Collider)[] ended = [.. _overlaps.Where(pair => pair.Trigger == collider || pair.Other == collider)];
-        foreach (var pair in ended)
+        foreach (var trigger in collider.Overlapping.ToArray())
         {
-            EndOverlap(pair);
+            EndOverlap(trigger, collider);
+        }
+
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            if (_colliders[i] is { } sensor && sensor.Overlapping.Contains(collider))
+            {
+                EndOverlap(collider, sensor);
+            }
         }
 
         // Listeners may add bodies while hearing of the ends; those have no contacts yet.
@@ -172,7 +181,7 @@ public sealed class PhysicsWorld : IStageRunner
     private void Simulate(Rigidbody body, float deltaTime)
     {
         var shape = body.Shape;
-        float inverseMass = 1f / Math.Max(body.Mass, 1e-6f);
+        float inverseMass = 1f / body.Mass;
         var velocity = body.Velocity + (((body.UseGravity ? Gravity : Vector3.Zero) + (body.PendingForce * inverseMass)) * deltaTime);
         velocity /= 1f + (body.Drag * deltaTime);
         var spin = body.AngularVelocity / (1f + (body.AngularDrag * deltaTime));
@@ -267,7 +276,7 @@ public sealed class PhysicsWorld : IStageRunner
         float bounce = impact ? (shape.Bounce + other.Bounce) * 0.5f : 0f;
         float friction = (shape.Friction + other.Friction) * 0.5f;
         var lever = impact ? shape.ContactLever(normal) : -normal * shape.Radius;
-        float inverseMass = 1f / Math.Max(body.Mass, 1e-6f);
+        float inverseMass = 1f / body.Mass;
         float inverseInertia = 1f / Math.Max(body.Inertia, 1e-9f);
 
         var pointVelocity = velocity - other.Velocity + Vector3.Cross(spin, lever);
@@ -384,30 +393,37 @@ public sealed class PhysicsWorld : IStageRunner
 
             foreach (var sensor in _sensors)
             {
+                // A listener may have switched either off during this pass; it has been told it left.
+                if (!sensor.IsActiveAndEnabled || !trigger.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
                 sensor.TryGetCore(out var a, out var b, out float radius);
                 bool overlapping = Layers.Collide(trigger.Layer, sensor.Layer) && trigger.TriggerDistance(a, b) <= radius;
-                var pair = (trigger, sensor);
-                if (overlapping && _overlaps.Add(pair))
+                bool was = sensor.Overlapping.Contains(trigger);
+                if (overlapping && !was)
                 {
+                    sensor.Overlapping.Add(trigger);
                     trigger.TriggerEntered.Invoke(sensor);
                     sensor.TriggerEntered.Invoke(trigger);
                 }
-                else if (!overlapping && _overlaps.Contains(pair))
+                else if (!overlapping && was)
                 {
-                    EndOverlap(pair);
+                    EndOverlap(trigger, sensor);
                 }
             }
         }
     }
 
-    private void EndOverlap((Collider Trigger, Collider Other) pair)
+    private static void EndOverlap(Collider trigger, Collider sensor)
     {
-        if (!_overlaps.Remove(pair))
+        if (!sensor.Overlapping.Remove(trigger))
         {
             return;
         }
 
-        pair.Trigger.TriggerExited.Invoke(pair.Other);
-        pair.Other.TriggerExited.Invoke(pair.Trigger);
+        trigger.TriggerExited.Invoke(sensor);
+        sensor.TriggerExited.Invoke(trigger);
     }
 }

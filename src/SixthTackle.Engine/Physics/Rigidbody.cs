@@ -12,10 +12,15 @@ public sealed class Rigidbody : Component
 {
     private readonly List<Contact> _contacts = [];
     private bool _isKinematic;
+    private float _mass = 1f;
     private Vector3 _angularVelocity;
 
     /// <summary>Kilograms; always positive.</summary>
-    public float Mass { get; set; } = 1f;
+    public float Mass
+    {
+        get => _mass;
+        set => _mass = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A body's mass must be positive.");
+    }
 
     /// <summary>Metres per second, world axes.</summary>
     public Vector3 Velocity { get; set; }

@@ -1,3 +1,5 @@
+using SixthTackle.Content.Scenes;
+
 namespace SixthTackle.Startup;
 
 /// <summary>What the command line asked for.</summary>

@@ -1,5 +1,9 @@
+using System.Runtime.InteropServices;
+using SixthTackle.Content.Scenes;
+using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Rendering;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
@@ -60,8 +64,22 @@ public static class GameStart
         });
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
+        using var sound = SdlAudioOutput.TryOpen(out string noSound);
+        if (sound is null)
+        {
+            Log.Info($"Playing without sound: {noSound}");
+        }
+
+        AudioMixer.For(world).Output = sound;
         Log.Info($"OpenGL {host.Renderer.Version} on {host.Renderer.Device}, {host.Renderer.Samples}x multisampling");
         world.Scenes.LoadSingle(options.Scene);
+
+        // Being told to stop by the system ends the game as closing the window does.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            host.Quit();
+        });
         host.Run();
         return 0;
     }

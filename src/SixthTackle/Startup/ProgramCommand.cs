@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Globalization;
+using SixthTackle.Content.Scenes;
+using SixthTackle.Desktop.Hosting;
 
 namespace SixthTackle.Startup;
 
@@ -26,27 +27,10 @@ public sealed class ProgramCommand
         return root;
     }
 
-    /// <summary>"WxH" with both sides from 320 to 16384 pixels.</summary>
-    public static bool TryParseSize(string text, out (int Width, int Height) size)
-    {
-        size = default;
-        var parts = text.Split('x', 'X');
-        if (parts.Length != 2
-            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
-            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
-            || width is < 320 or > 16384 || height is < 240 or > 16384)
-        {
-            return false;
-        }
-
-        size = (width, height);
-        return true;
-    }
-
     private static (int Width, int Height) ParseSize(ArgumentResult result)
     {
         string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
-        if (TryParseSize(text, out var size))
+        if (WindowOptions.TryParseSize(text, out var size))
         {
             return size;
         }

@@ -39,6 +39,22 @@ public sealed class BallDynamicsTests
     }
 
     [Fact]
+    public void ARollingBallSlowsAndStopsDeadWithOneContactThroughout()
+    {
+        using var pitch = new PitchFixture(new Vector3(0f, 0.1f, 0f));
+        pitch.Body.Velocity = new Vector3(0f, 0f, 4f);
+        Assert.True(pitch.Host.RunUntil(() => pitch.Body.Velocity == Vector3.Zero, 60 * 20));
+        float stoppedAt = pitch.Body.Position.Z;
+        pitch.Host.RunFrames(60);
+
+        Assert.Equal(["+Pitch"], pitch.Events);
+        Assert.Equal(stoppedAt, pitch.Body.Position.Z);
+        Assert.Equal(0.1f, pitch.Body.Position.Y);
+        Assert.InRange(stoppedAt, 2f, 40f);
+        Assert.Equal(Vector3.Zero, pitch.Body.AngularVelocity);
+    }
+
+    [Fact]
     public void ImpulsesChangeVelocityAtOnceAndAPointImpulseSpinsNoFasterThanTheMaximum()
     {
         using var pitch = new PitchFixture(new Vector3(10f, 0.1f, 20f));

@@ -75,5 +75,12 @@ public sealed class CollisionTests
         Assert.False(physics.Raycast(new Vector3(0f, 4f, 49f), Vector3.UnitZ, 2f, out _, layerMask: CollisionLayers.Mask(0, 30)));
         Assert.True(physics.Raycast(new Vector3(2.8f, 8f, 48f), Vector3.UnitZ, 2f, out var post, layerMask: CollisionLayers.Mask(0)));
         Assert.Equal(1.92f, post.Distance, 3);
+
+        // The ball's sweep from where it was to just past the plane: its own sphere is nearer than the plane.
+        pitch.Body.Position = new Vector3(0f, 4f, 50.05f);
+        Assert.True(physics.Raycast(new Vector3(0f, 4f, 49.5f), Vector3.UnitZ, 0.55f, out var own));
+        Assert.Same(pitch.Shape, own.Collider);
+        Assert.True(physics.Raycast(new Vector3(0f, 4f, 49.5f), Vector3.UnitZ, 0.55f, out var swept, ignore: pitch.Body.Object));
+        Assert.Equal(26, swept.Collider.Layer);
     }
 }

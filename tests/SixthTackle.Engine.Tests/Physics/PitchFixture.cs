@@ -19,8 +19,8 @@ internal sealed class PitchFixture : IDisposable
         ball.Transform.Position = ballAt;
         Shape = ball.AddComponent(new SphereCollider { Radius = 0.1f, Bounce = bounce, Friction = 0.6f });
         Body = ball.AddComponent(new Rigidbody { Mass = 0.42f });
-        Body.CollisionEntered.Add(c => Events.Add($"+{c.OtherTag}"));
-        Body.CollisionExited.Add(c => Events.Add($"-{c.OtherTag}"));
+        Body.CollisionEntered.Add(c => Events.Add(Named("+", c.OtherTag)));
+        Body.CollisionExited.Add(c => Events.Add(Named("-", c.OtherTag)));
         ball.SetActive(true);
     }
 
@@ -34,7 +34,10 @@ internal sealed class PitchFixture : IDisposable
 
     public Rigidbody Body { get; }
 
-    public List<string> Events { get; } = [];
+    /// <summary>"+Tag" and "-Tag" for each contact begun and ended; made once per tag so that logging allocates nothing.</summary>
+    public List<string> Events { get; } = new(256);
+
+    private Dictionary<(string Sign, string Tag), string> Names { get; } = [];
 
     public static EngineObject Make(string name, string tag, int layer, Vector3 at, params Component[] components)
     {
@@ -50,4 +53,14 @@ internal sealed class PitchFixture : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    private string Named(string sign, string tag)
+    {
+        if (!Names.TryGetValue((sign, tag), out var name))
+        {
+            Names[(sign, tag)] = name = sign + tag;
+        }
+
+        return name;
+    }
 }

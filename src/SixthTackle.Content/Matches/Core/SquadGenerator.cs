@@ -52,8 +52,11 @@ public static class SquadGenerator
         return squad;
     }
 
-    /// <summary>The ability round which a team of the rank is drawn: about 92 for the best, 51 for the weakest.</summary>
-    public static float TeamQuality(int rank) => 92f - ((Math.Clamp(rank, 1, 10) - 1) * 4.6f);
+    /// <summary>
+    /// The ability round which a team of the rank is drawn: 91 for the best, 42 for the weakest, so that a
+    /// career's newcomer, rated 40, finds squads he can break into.
+    /// </summary>
+    public static float TeamQuality(int rank) => 91f - ((Math.Clamp(rank, 1, 10) - 1) * 5.4f);
 
     private static PlayerData MakePlayer(
         int id, int index, (Position Position, Side Side) place, float ability, NamePool pool, RandomSource random, HashSet<string> taken)

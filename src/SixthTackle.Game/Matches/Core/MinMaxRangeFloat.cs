@@ -22,17 +22,13 @@ public class MinMaxRangeFloat : MinMaxRange<float>
 
     public bool ContainsValue(float value) => value >= MinimumValue && value <= MaximumValue;
 
-    public float Lerp(float delta) => MinimumValue + ((MaximumValue - MinimumValue) * Math.Clamp(delta, 0f, 1f));
+    public float Lerp(float delta) => MathsX.Lerp(MinimumValue, MaximumValue, delta);
 
-    public float SmoothStep(float delta)
-    {
-        float t = Math.Clamp(delta, 0f, 1f);
-        return MinimumValue + ((MaximumValue - MinimumValue) * t * t * (3f - (2f * t)));
-    }
+    public float SmoothStep(float delta) => MathsX.SmoothStep(MinimumValue, MaximumValue, delta);
 
-    public float InverseLerp(float value) =>
-        MinimumValue == MaximumValue ? 0f : Math.Clamp((value - MinimumValue) / (MaximumValue - MinimumValue), 0f, 1f);
+    /// <summary>Where the value lies in the range, 0..1; 0 for a range of one value.</summary>
+    public float InverseLerp(float value) => MathsX.InverseLerp(MinimumValue, MaximumValue, value);
 
-    // Zero at either end and one in the middle.
-    public float InverseLerpMirroredCenter(float value) => 1f - (2f * MathF.Abs(InverseLerp(value) - 0.5f));
+    /// <summary>0 at either end and 1 in the middle.</summary>
+    public float InverseLerpMirroredCenter(float value) => MathfExtensions.InverseLerpMirroredCentre(MinimumValue, MaximumValue, value);
 }

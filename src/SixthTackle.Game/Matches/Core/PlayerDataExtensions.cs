@@ -1,12 +1,10 @@
-using System.Text.Json;
+using SixthTackle.Engine.Storage;
 
 namespace SixthTackle.Game.Matches.Core;
 
 /// <summary>Line-up slots, ratings, stars, model names and key attributes of a player.</summary>
 public static class PlayerDataExtensions
 {
-    private static readonly JsonSerializerOptions s_cloneOptions = new() { IncludeFields = true };
-
     // Indexed by PlayerPositionExtensions.GetPositionIndex; -1 where a place has no slot.
     private static readonly int[] s_rosterIndexByPlace = BuildRosterIndexTable();
 
@@ -83,9 +81,7 @@ public static class PlayerDataExtensions
         return $"hair_{player.HairColour + ((player.HairStyle - 1) * coloursPerStyle) + 1:00}";
     }
 
-    public static PlayerData Clone(this PlayerData player) =>
-        JsonSerializer.Deserialize<PlayerData>(JsonSerializer.Serialize(player, s_cloneOptions), s_cloneOptions)
-        ?? throw new InvalidOperationException("A player record read back as nothing.");
+    public static PlayerData Clone(this PlayerData player) => JsonCopy.Of(player);
 
     public static bool IsPowerKey(this PlayerPosition.Position position) =>
         position is PlayerPosition.Position.Wing or PlayerPosition.Position.Centre || position.IsForwardPosition();

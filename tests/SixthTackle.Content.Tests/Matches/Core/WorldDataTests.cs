@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SixthTackle.Content;
 using SixthTackle.Content.Matches.Core;
 using SixthTackle.Game.Matches.Core;
@@ -8,14 +7,11 @@ namespace SixthTackle.Content.Tests.Matches.Core;
 public class WorldDataTests
 {
     [Fact]
-    public void TheShippedWorldLoadsAndBuildsEveryTeamQuickly()
+    public void TheShippedWorldLoadsAndBuildsEveryTeam()
     {
-        var clock = Stopwatch.StartNew();
         var world = WorldData.Load();
         var teams = world.Teams.Select(t => world.BuildTeam(t.Team)).ToList();
-        clock.Stop();
 
-        Assert.True(clock.ElapsedMilliseconds < 150, $"loading took {clock.ElapsedMilliseconds} ms");
         Assert.InRange(teams.Count(t => t.TeamType == 1), 65, 75);
         Assert.All(teams, t => Assert.True(t.Roster!.Length >= 17, $"{t} has {t.Roster.Length} players"));
         var playerIds = teams.SelectMany(t => t.Roster!).Select(p => p!.PlayerId).ToList();

@@ -1,10 +1,9 @@
-using System.Diagnostics;
 using SixthTackle.Engine.Storage;
 
 namespace SixthTackle.Engine.Tests.Storage;
 
 /// <summary>A career world of the game's size: about 70 clubs and 20 nations of 30 players, with their seasons' fixtures.</summary>
-public sealed class SaveSpeedTests
+public sealed class SaveWorldTests
 {
     public sealed class Player
     {
@@ -41,29 +40,14 @@ public sealed class SaveSpeedTests
         [typeof(World), typeof(Team), typeof(Player), typeof(Row), typeof(BonusRow), typeof(Fixture), typeof(Side)];
 
     [Fact]
-    public void WholeCareerWorldWritesAndReadsInMilliseconds()
+    public void WholeCareerWorldRoundTrips()
     {
+        // Its speed is measured by the bench tool; here it must only come back whole.
         var serialiser = new SaveSerialiser(s_records);
         var world = MakeWorld();
-        var bytes = serialiser.Write(world);
-        Assert.True(serialiser.Read<World>(bytes).IsReadable);
-
-        // Best of a few runs, so a busy machine does not decide the figure.
-        double write = double.MaxValue, read = double.MaxValue;
-        for (int i = 0; i < 5; i++)
-        {
-            var clock = Stopwatch.StartNew();
-            bytes = serialiser.Write(world);
-            write = Math.Min(write, clock.Elapsed.TotalMilliseconds);
-            clock.Restart();
-            var loaded = serialiser.Read<World>(bytes).Record!; // read above, and the bytes are the same
-            read = Math.Min(read, clock.Elapsed.TotalMilliseconds);
-            Assert.Equal(world.Teams[89].Players[29].LastName, loaded.Teams[89].Players[29].LastName);
-        }
-
-        TestContext.Current.SendDiagnosticMessage($"career world: {bytes.Length / 1024} KiB, write {write:F1} ms, read {read:F1} ms");
-        Assert.InRange(write, 0, 100);
-        Assert.InRange(read, 0, 100);
+        var loaded = serialiser.Read<World>(serialiser.Write(world)).Record!;
+        Assert.Equal(world.Teams[89].Players[29].LastName, loaded.Teams[89].Players[29].LastName);
+        Assert.Same(loaded.Fixtures[0, 0], loaded.Fixtures[1, 1]);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
 
-namespace SixthTackle.Startup;
+namespace SixthTackle.Content.Scenes;
 
 /// <summary>Turns its object about the vertical axis, so a still picture shows that frames are running.</summary>
 public sealed class Spinner : Component, IUpdatable

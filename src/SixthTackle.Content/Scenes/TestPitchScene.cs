@@ -4,7 +4,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
 
-namespace SixthTackle.Startup;
+namespace SixthTackle.Content.Scenes;
 
 /// <summary>A camera, a sun, a green pitch and one lit, spinning mesh: what the program shows until the front end lands.</summary>
 public static class TestPitchScene
