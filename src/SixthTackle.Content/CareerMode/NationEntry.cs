@@ -1,0 +1,18 @@
+using SixthTackle.Game.Competitions.Framework;
+
+namespace SixthTackle.Content.CareerMode;
+
+/// <summary>A nationality a career can choose, with its elite and second national teams.</summary>
+public sealed class NationEntry
+{
+    public required LeagueConstants.Region Country { get; init; }
+
+    public required int Team { get; init; }
+
+    public required int BTeam { get; init; }
+
+    /// <summary>The country whose leagues are this nation's home leagues, when they are not its own.</summary>
+    public LeagueConstants.Region HomeLeague { get; init; }
+
+    public bool MustPlayInHomeCountry { get; init; }
+}

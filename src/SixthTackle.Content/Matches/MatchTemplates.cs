@@ -1,0 +1,113 @@
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Rules;
+using SixthTackle.Game.Matches.Core.Statistics;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Characters;
+using SixthTackle.Game.Presentation.Replays;
+using SixthTackle.Game.Presentation.Stadium;
+using SixthTackle.Game.Presentation.Weather;
+
+namespace SixthTackle.Content.Matches;
+
+/// <summary>The templates a match is generated from: the builder, director, match, ball, team, player and referee.</summary>
+public static class MatchTemplates
+{
+    public static readonly Template Director = new("Director", parent =>
+    {
+        var obj = Inactive("Director", parent);
+        var recorders = obj.AddComponent(new RecorderManager());
+        obj.AddComponent(new Director { RecorderManager = recorders });
+        return obj;
+    });
+
+    /// <summary>A thirteen-a-side match.</summary>
+    public static readonly Template LeagueMatch = new("LeagueMatch", parent => BuildMatch(parent, new MatchLeagueRules()));
+
+    /// <summary>A fifteen-a-side match.</summary>
+    public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules()));
+
+    public static readonly Template Ball = new("Ball", parent =>
+    {
+        var obj = Inactive("Ball", parent);
+        obj.Tag = "Ball";
+        obj.AddComponent(new Ball());
+        return obj;
+    });
+
+    public static readonly Template Team = new("Team", parent =>
+    {
+        var obj = Inactive("Team", parent);
+        var ai = obj.AddComponent(new TeamAI());
+        var stats = obj.AddComponent(new TeamStats());
+        obj.AddComponent(new Team { AI = ai, Stats = stats });
+        return obj;
+    });
+
+    public static readonly Template Player = new("Player", parent =>
+    {
+        var obj = Inactive("Player", parent);
+        obj.Tag = "Player";
+        obj.Layer = 31;
+        var possession = obj.AddComponent(new PlayerPossession());
+        var player = obj.AddComponent(new Player { Possession = possession });
+        possession.Player = player;
+        player.Stats = obj.AddComponent(new PlayerStats());
+        return obj;
+    });
+
+    public static readonly Template Referee = new("Referee", parent =>
+    {
+        var obj = Inactive("Referee", parent);
+        obj.AddComponent(new Referee());
+        return obj;
+    });
+
+    /// <summary>The persistent match builder, every generator wired to the templates above.</summary>
+    public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
+    {
+        var obj = Inactive("RootGenerator", parent);
+        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
+        var matches = obj.AddComponent(new MatchGenerator
+        {
+            MatchPrefab = matchTemplate,
+            TeamConstruction = TeamConstructions.Standard(),
+            TeamGenerator = obj.AddComponent(new TeamGenerator { TeamPrefab = Team, PlayerGenerator = players }),
+            BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
+            RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
+        });
+        var directors = obj.AddComponent(new DirectorGenerator
+        {
+            DirectorPrefab = Director,
+            MatchGenerator = matches,
+            StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
+            GameControlsGenerator = obj.AddComponent(new ControlsGenerator()),
+        });
+        obj.AddComponent(new RootGenerator
+        {
+            StadiumLoader = obj.AddComponent(new StadiumLoader()),
+            DirectorGenerator = directors,
+        });
+        return obj;
+    });
+
+    private static EngineObject Inactive(string name, EngineObject? parent) => new(name, parent, active: false);
+
+    private static EngineObject BuildMatch(EngineObject? parent, MatchRules rules)
+    {
+        var obj = Inactive("Match", parent);
+        var messenger = obj.AddComponent(new MatchMessenger());
+        var clock = obj.AddComponent(new MatchClock());
+        var stats = obj.AddComponent(new MatchStats());
+        obj.AddComponent(rules);
+        var match = obj.AddComponent(new Match { Messenger = messenger, Clock = clock, MatchStats = stats, Rules = rules });
+        messenger.Match = match;
+        return obj;
+    }
+}

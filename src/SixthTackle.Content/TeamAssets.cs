@@ -1,0 +1,36 @@
+using SixthTackle.Engine.Assets;
+using SixthTackle.Game.Matches.Core;
+
+namespace SixthTackle.Content;
+
+/// <summary>Registers the world's teams, and team lists as named resources.</summary>
+public static class TeamAssets
+{
+    public const string kMasterTeamList = "TeamLists/MasterTeamList";
+
+    public static string TeamName(int teamId) => $"Teams/{teamId}";
+
+    public static string ListName(string list) => $"TeamLists/{list}";
+
+    /// <summary>
+    /// Registers every team as "Teams/ID", every list as "TeamLists/NAME" and all teams together as the master
+    /// list. A list shares its teams with the rest of the run, since it loads them by name.
+    /// </summary>
+    public static void Register(WorldData world)
+    {
+        foreach (var (_, entry) in world.Teams)
+        {
+            AssetRegistry.Register(TeamName(entry.Id), () => world.BuildTeam(entry));
+        }
+
+        int[] everyTeam = [.. world.Teams.Select(t => t.Team.Id)];
+        AssetRegistry.Register(kMasterTeamList, () => ListOf(everyTeam));
+        foreach (var list in world.TeamLists)
+        {
+            AssetRegistry.Register(ListName(list.Name), () => ListOf(list.Teams));
+        }
+    }
+
+    private static TeamList ListOf(int[] teamIds) =>
+        new() { Teams = [.. teamIds.Select(id => Resources.Load<TeamData>(TeamName(id)))] };
+}

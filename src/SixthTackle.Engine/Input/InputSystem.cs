@@ -1,0 +1,305 @@
+using System.Numerics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+
+namespace SixthTackle.Engine.Input;
+
+/// <summary>
+/// The input of one run. The platform posts events as they happen; the input stage takes all of them at
+/// the start of the next frame, so a key pressed and let go between two frames still went down in that frame.
+/// </summary>
+public sealed class InputSystem : IStageRunner
+{
+    public const int kMouseFinger = -1;
+
+    private readonly Queue<InputEvent> _posted = new();
+    private readonly List<InputEvent> _frameEvents = [];
+    private readonly HashSet<Key> _held = [];
+    private readonly HashSet<Key> _down = [];
+    private readonly HashSet<Key> _up = [];
+    private readonly bool[] _mouseHeld = new bool[3];
+    private readonly bool[] _mouseDown = new bool[3];
+    private readonly bool[] _mouseUp = new bool[3];
+    private readonly Dictionary<int, Vector2> _fingers = [];
+    private readonly HashSet<int> _fingersSeen = [];
+    private readonly List<Touch> _touches = [];
+    private readonly SortedDictionary<int, Gamepad> _pads = [];
+    private readonly HashSet<string> _unknownNames = [];
+
+    public InputSystem() => World.Current.AddRunner(FrameStage.Input, this);
+
+    public static InputSystem Current => World.Current.Service<InputSystem>();
+
+    public InputMap Map { get; set; } = new();
+
+    /// <summary>When false, only the first finger down is reported.</summary>
+    public bool MultiTouch { get; set; } = true;
+
+    /// <summary>The events taken in this frame's input stage, in the order they happened.</summary>
+    public IReadOnlyList<InputEvent> FrameEvents => _frameEvents;
+
+    /// <summary>This frame's finger samples in order, then a stationary one for each finger that did nothing.</summary>
+    public IReadOnlyList<Touch> Touches => _touches;
+
+    public IEnumerable<Gamepad> Pads => _pads.Values;
+
+    public Vector2 MousePosition { get; private set; }
+
+    public Vector2 WheelThisFrame { get; private set; }
+
+    public string TextThisFrame { get; private set; } = "";
+
+    public InputDevice LastDevice { get; private set; } = InputDevice.Keyboard;
+
+    /// <summary>Escape, or B on any pad, went down this frame.</summary>
+    public bool BackPressed => GetKeyDown(Key.Escape) || AnyPad(p => p.WentDown(PadButton.East));
+
+    public ListenerList<Gamepad> PadAdded { get; } = new();
+
+    public ListenerList<Gamepad> PadRemoved { get; } = new();
+
+    /// <summary>Called by the platform as events arrive; they take effect in the next input stage.</summary>
+    public void Post(InputEvent input) => _posted.Enqueue(input);
+
+    public bool GetKey(Key key) => _held.Contains(key);
+
+    public bool GetKeyDown(Key key) => _down.Contains(key);
+
+    public bool GetKeyUp(Key key) => _up.Contains(key);
+
+    public bool GetMouseButton(MouseButton button) => _mouseHeld[(int)button];
+
+    public bool GetMouseButtonDown(MouseButton button) => _mouseDown[(int)button];
+
+    public bool GetMouseButtonUp(MouseButton button) => _mouseUp[(int)button];
+
+    public bool GetButton(string name) => Binding(name) is { } b && (b.Keys.Any(GetKey) || b.PadButtons.Any(p => AnyPad(pad => pad.IsHeld(p))));
+
+    public bool GetButtonDown(string name) => Binding(name) is { } b && (b.Keys.Any(GetKeyDown) || b.PadButtons.Any(p => AnyPad(pad => pad.WentDown(p))));
+
+    public bool GetButtonUp(string name) => Binding(name) is { } b && (b.Keys.Any(GetKeyUp) || b.PadButtons.Any(p => AnyPad(pad => pad.WentUp(p))));
+
+    /// <summary>The named axis from -1 to 1; 0 for a name the map lacks, which is logged once.</summary>
+    public float GetAxis(string name)
+    {
+        var axis = Map.FindAxis(name);
+        if (axis is null)
+        {
+            WarnUnknown(name);
+            return 0f;
+        }
+
+        float keys = (axis.Positive.Any(GetKey) ? 1f : 0f) - (axis.Negative.Any(GetKey) ? 1f : 0f);
+        if (keys != 0f || axis.PadAxis is not PadAxis padAxis)
+        {
+            return keys;
+        }
+
+        float best = 0f;
+        foreach (var pad in _pads.Values)
+        {
+            float value = pad.Axis(padAxis);
+            if (MathF.Abs(value) > MathF.Abs(best))
+            {
+                best = value;
+            }
+        }
+
+        return MathF.Abs(best) < axis.DeadZone ? 0f : best;
+    }
+
+    void IStageRunner.RunStage(FrameStage stage)
+    {
+        BeginFrame();
+        while (_posted.TryDequeue(out var input))
+        {
+            _frameEvents.Add(input);
+            Apply(input);
+        }
+
+        AddStationaryTouches();
+    }
+
+    private void BeginFrame()
+    {
+        _frameEvents.Clear();
+        _down.Clear();
+        _up.Clear();
+        Array.Clear(_mouseDown);
+        Array.Clear(_mouseUp);
+        _touches.Clear();
+        _fingersSeen.Clear();
+        WheelThisFrame = Vector2.Zero;
+        TextThisFrame = "";
+        foreach (var pad in _pads.Values)
+        {
+            pad.BeginFrame();
+        }
+    }
+
+    private void Apply(in InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputEventKind.KeyDown:
+                LastDevice = InputDevice.Keyboard;
+                if (_held.Add(input.Key))
+                {
+                    _down.Add(input.Key);
+                }
+
+                break;
+            case InputEventKind.KeyUp:
+                if (_held.Remove(input.Key))
+                {
+                    _up.Add(input.Key);
+                }
+
+                break;
+            case InputEventKind.Text:
+                LastDevice = InputDevice.Keyboard;
+                TextThisFrame += input.Text;
+                break;
+            case InputEventKind.MouseMove:
+                MousePosition = input.Position;
+                break;
+            case InputEventKind.MouseDown:
+                LastDevice = InputDevice.Mouse;
+                MousePosition = input.Position;
+                _mouseHeld[(int)input.Mouse] = true;
+                _mouseDown[(int)input.Mouse] = true;
+                break;
+            case InputEventKind.MouseUp:
+                MousePosition = input.Position;
+                _mouseHeld[(int)input.Mouse] = false;
+                _mouseUp[(int)input.Mouse] = true;
+                break;
+            case InputEventKind.Wheel:
+                LastDevice = InputDevice.Mouse;
+                WheelThisFrame += input.Delta;
+                break;
+            case InputEventKind.TouchDown or InputEventKind.TouchMove or InputEventKind.TouchUp or InputEventKind.TouchCancel:
+                ApplyTouch(input);
+                break;
+            default:
+                ApplyPad(input);
+                break;
+        }
+    }
+
+    private void ApplyTouch(in InputEvent input)
+    {
+        LastDevice = InputDevice.Touch;
+        bool known = _fingers.ContainsKey(input.Finger);
+        if (input.Kind == InputEventKind.TouchDown && !known && (MultiTouch || _fingers.Count == 0))
+        {
+            _fingers[input.Finger] = input.Position;
+            AddTouch(input.Finger, TouchPhase.Began, input.Position);
+        }
+        else if (known && input.Kind == InputEventKind.TouchMove)
+        {
+            _fingers[input.Finger] = input.Position;
+            AddTouch(input.Finger, TouchPhase.Moved, input.Position);
+        }
+        else if (known && input.Kind is InputEventKind.TouchUp or InputEventKind.TouchCancel)
+        {
+            _fingers.Remove(input.Finger);
+            AddTouch(input.Finger, input.Kind == InputEventKind.TouchUp ? TouchPhase.Ended : TouchPhase.Cancelled, input.Position);
+        }
+    }
+
+    private void AddTouch(int finger, TouchPhase phase, Vector2 position)
+    {
+        _fingersSeen.Add(finger);
+        _touches.Add(new Touch(finger, phase, position));
+    }
+
+    private void AddStationaryTouches()
+    {
+        foreach (var (finger, position) in _fingers)
+        {
+            if (!_fingersSeen.Contains(finger))
+            {
+                _touches.Add(new Touch(finger, TouchPhase.Stationary, position));
+            }
+        }
+    }
+
+    private void ApplyPad(in InputEvent input)
+    {
+        if (input.Kind == InputEventKind.PadRemoved)
+        {
+            if (_pads.Remove(input.Pad, out var gone))
+            {
+                PadRemoved.Invoke(gone);
+            }
+
+            return;
+        }
+
+        var pad = PadFor(input.Pad, input.Kind == InputEventKind.PadAdded ? input.Text : null);
+        switch (input.Kind)
+        {
+            case InputEventKind.PadDown:
+                LastDevice = InputDevice.Pad;
+                pad.Press(input.PadButton);
+                break;
+            case InputEventKind.PadUp:
+                pad.Release(input.PadButton);
+                break;
+            case InputEventKind.PadAxisMoved:
+                // A resting stick drifts; only a clear push says the pad is the device in use.
+                if (MathF.Abs(input.Value) > 0.5f)
+                {
+                    LastDevice = InputDevice.Pad;
+                }
+
+                pad.SetAxis(input.PadAxis, input.Value);
+                break;
+        }
+    }
+
+    private Gamepad PadFor(int id, string? name)
+    {
+        if (!_pads.TryGetValue(id, out var pad))
+        {
+            pad = new Gamepad(id, name ?? $"Pad {id}");
+            _pads[id] = pad;
+            PadAdded.Invoke(pad);
+        }
+
+        return pad;
+    }
+
+    private bool AnyPad(Func<Gamepad, bool> test)
+    {
+        foreach (var pad in _pads.Values)
+        {
+            if (test(pad))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private ButtonBinding? Binding(string name)
+    {
+        var binding = Map.FindButton(name);
+        if (binding is null)
+        {
+            WarnUnknown(name);
+        }
+
+        return binding;
+    }
+
+    private void WarnUnknown(string name)
+    {
+        if (_unknownNames.Add(name))
+        {
+            Log.Warning($"No input is named \"{name}\".");
+        }
+    }
+}

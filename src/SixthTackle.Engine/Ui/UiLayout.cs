@@ -1,0 +1,180 @@
+using System.Numerics;
+
+namespace SixthTackle.Engine.Ui;
+
+/// <summary>
+/// The layout pass: each stack places its children from their preferred sizes, from the root down, so a
+/// parent's size is known before its children are placed.
+/// </summary>
+public static class UiLayout
+{
+    public static void Apply(UiRect rect)
+    {
+        if (rect.GetComponent<ScrollView>() is { Content: { } content } scroll)
+        {
+            FitContent(scroll, content);
+        }
+
+        if (rect.GetComponent<Stack>() is { IsActiveAndEnabled: true } stack)
+        {
+            Place(rect, stack);
+        }
+
+        foreach (var child in rect.Transform.Children)
+        {
+            if (child.Object.ActiveInHierarchy && child.Object.GetComponent<UiRect>() is { } childRect)
+            {
+                Apply(childRect);
+            }
+        }
+    }
+
+    /// <summary>Scrolled content is as long as it needs to be on the axes it scrolls, and as the view on the others.</summary>
+    private static void FitContent(ScrollView scroll, UiRect content)
+    {
+        var view = scroll.Viewport.Size;
+        var wanted = Preferred(content, scroll.Horizontal ? float.PositiveInfinity : view.X);
+        content.Size = new Vector2(scroll.Horizontal ? MathF.Max(wanted.X, view.X) : view.X, scroll.Vertical ? MathF.Max(wanted.Y, view.Y) : view.Y);
+    }
+
+    /// <summary>The size an element asks for: fixed by its layout item, else from its stack or text.</summary>
+    public static Vector2 Preferred(UiRect rect, float widthLimit = float.PositiveInfinity)
+    {
+        var item = rect.GetComponent<LayoutItem>();
+        if (item?.Width is float w && item.Height is float h)
+        {
+            return new Vector2(w, h);
+        }
+
+        if (item?.Width is float fixedWidth)
+        {
+            widthLimit = fixedWidth;
+        }
+
+        var content = Content(rect, widthLimit);
+        return new Vector2(item?.Width ?? content.X, item?.Height ?? content.Y);
+    }
+
+    private static Vector2 Content(UiRect rect, float widthLimit)
+    {
+        if (rect.GetComponent<Stack>() is { IsActiveAndEnabled: true } stack)
+        {
+            return StackContent(rect, stack, widthLimit);
+        }
+
+        if (rect.GetComponent<UiText>() is { } text)
+        {
+            var block = text.LayoutIn(text.Wrap ? widthLimit : float.PositiveInfinity, float.PositiveInfinity);
+            return new Vector2(block.Width, block.Height);
+        }
+
+        return Vector2.Zero;
+    }
+
+    private static Vector2 StackContent(UiRect rect, Stack stack, float widthLimit)
+    {
+        bool row = stack.Axis == StackAxis.Horizontal;
+        float childLimit = row ? float.PositiveInfinity : widthLimit - stack.Padding.Horizontal;
+        float along = 0f;
+        float across = 0f;
+        int count = 0;
+        foreach (var child in Children(rect))
+        {
+            var size = Preferred(child, childLimit);
+            along += row ? size.X : size.Y;
+            across = MathF.Max(across, row ? size.Y : size.X);
+            count++;
+        }
+
+        along += stack.Gap * Math.Max(0, count - 1);
+        return row
+            ? new Vector2(along + stack.Padding.Horizontal, across + stack.Padding.Vertical)
+            : new Vector2(across + stack.Padding.Horizontal, along + stack.Padding.Vertical);
+    }
+
+    private static void Place(UiRect rect, Stack stack)
+    {
+        var children = Children(rect).ToList();
+        if (children.Count == 0)
+        {
+            return;
+        }
+
+        bool row = stack.Axis == StackAxis.Horizontal;
+        var box = rect.LocalBox;
+        var pad = stack.Padding;
+        float innerAlong = row ? box.Width - pad.Horizontal : box.Height - pad.Vertical;
+        float innerAcross = row ? box.Height - pad.Vertical : box.Width - pad.Horizontal;
+        var sizes = new Vector2[children.Count];
+        float used = stack.Gap * (children.Count - 1);
+        float grow = 0f;
+        for (int i = 0; i < children.Count; i++)
+        {
+            sizes[i] = Preferred(children[i], row ? float.PositiveInfinity : innerAcross);
+            used += row ? sizes[i].X : sizes[i].Y;
+            grow += children[i].GetComponent<LayoutItem>()?.Grow ?? 0f;
+        }
+
+        float spare = innerAlong - used;
+        float gap = stack.Gap;
+        float start = 0f;
+        if (grow > 0f && spare > 0f)
+        {
+            for (int i = 0; i < children.Count; i++)
+            {
+                float share = spare * (children[i].GetComponent<LayoutItem>()?.Grow ?? 0f) / grow;
+                sizes[i] += row ? new Vector2(share, 0f) : new Vector2(0f, share);
+            }
+        }
+        else if (spare > 0f)
+        {
+            start = stack.Justify switch
+            {
+                StackAlign.Centre => spare * 0.5f,
+                StackAlign.End => spare,
+                _ => 0f,
+            };
+            if (stack.Justify == StackAlign.SpaceBetween && children.Count > 1)
+            {
+                gap += spare / (children.Count - 1);
+            }
+        }
+
+        float cursor = start;
+        for (int i = 0; i < children.Count; i++)
+        {
+            float along = row ? sizes[i].X : sizes[i].Y;
+            var align = children[i].GetComponent<LayoutItem>()?.Align ?? stack.Align;
+            float across = align == StackAlign.Stretch ? innerAcross : MathF.Min(row ? sizes[i].Y : sizes[i].X, innerAcross);
+            float acrossAt = align switch
+            {
+                StackAlign.Centre => (innerAcross - across) * 0.5f,
+                StackAlign.End => innerAcross - across,
+                _ => 0f,
+            };
+
+            // Offsets are taken from the stack's top-left corner, where every child is anchored.
+            var min = row
+                ? new Vector2(pad.Left + cursor, -pad.Top - acrossAt - across)
+                : new Vector2(pad.Left + acrossAt, -pad.Top - cursor - along);
+            var size = row ? new Vector2(along, across) : new Vector2(across, along);
+            var child = children[i];
+            child.AnchorMin = child.AnchorMax = new Vector2(0f, 1f);
+            child.OffsetMin = min;
+            child.OffsetMax = min + size;
+            cursor += along + gap;
+        }
+    }
+
+    private static IEnumerable<UiRect> Children(UiRect rect)
+    {
+        foreach (var child in rect.Transform.Children)
+        {
+            if (child.Object.ActiveInHierarchy && child.Object.GetComponent<UiRect>() is { } childRect
+                && child.Object.GetComponent<LayoutItem>() is not { Ignore: true })
+            {
+                yield return childRect;
+            }
+        }
+    }
+}

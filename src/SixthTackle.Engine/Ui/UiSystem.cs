@@ -1,0 +1,165 @@
+using System.Numerics;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+
+namespace SixthTackle.Engine.Ui;
+
+/// <summary>
+/// The interface of one run: its canvases, the screen they cover, focus and open popups. In the input stage
+/// it lays the canvases out and hands this frame's input to the controls.
+/// </summary>
+public sealed class UiSystem : IStageRunner
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<PopupLayer> _popups = [];
+    private readonly PointerRouter _pointers;
+    private readonly FocusNavigator _navigator;
+    private int _openings;
+
+    public UiSystem()
+    {
+        // Input is taken before the interface sees it, so its runner must come first in the stage.
+        Input = InputSystem.Current;
+        _pointers = new PointerRouter(this);
+        _navigator = new FocusNavigator(this);
+        World.Current.AddRunner(FrameStage.Input, this);
+    }
+
+    public static UiSystem Current => World.Current.Service<UiSystem>();
+
+    public InputSystem Input { get; }
+
+    /// <summary>The window's drawable size in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = Canvas.kReferenceSize;
+
+    public ITextMeasurer Measurer { get; set; } = new EstimatedTextMeasurer();
+
+    /// <summary>When false, no input reaches any control (while screens fade, for instance).</summary>
+    public bool InputEnabled { get; set; } = true;
+
+    public Selectable? Focused { get; private set; }
+
+    /// <summary>The open popup that takes all input, if any.</summary>
+    public PopupLayer? TopPopup
+    {
+        get
+        {
+            PopupLayer? top = null;
+            foreach (var popup in _popups)
+            {
+                if (popup.IsOpen && (top is null || Rank(popup).CompareTo(Rank(top)) > 0))
+                {
+                    top = popup;
+                }
+            }
+
+            return top;
+        }
+    }
+
+    /// <summary>Root canvases that are shown, bottom first.</summary>
+    public IReadOnlyList<Canvas> DrawOrder()
+    {
+        var shown = _canvases.Where(c => c.IsRoot && c.IsShown).ToList();
+        // A stable sort keeps canvases of equal order in the order they were enabled.
+        return [.. shown.OrderBy(c => c.SortOrder)];
+    }
+
+    public void LayOut()
+    {
+        foreach (var canvas in DrawOrder())
+        {
+            if (canvas.GetComponent<UiRect>() is { } rect)
+            {
+                UiLayout.Apply(rect);
+            }
+        }
+    }
+
+    /// <summary>Gives focus to a control, or takes it away with null.</summary>
+    public void Focus(Selectable? control) => Focused = control;
+
+    /// <summary>Moves focus as a direction key would.</summary>
+    public void MoveFocus(FocusDirection direction) => _navigator.Move(direction);
+
+    /// <summary>The graphic a pointer at this screen point lands on, as the controls would see it.</summary>
+    public UiGraphic? HitTest(Vector2 screen) => UiHitTest.Find(this, screen);
+
+    void IStageRunner.RunStage(FrameStage stage)
+    {
+        LayOut();
+        if (!InputEnabled)
+        {
+            _pointers.CancelAll();
+            return;
+        }
+
+        _navigator.KeepFocusInPopup();
+        foreach (var input in Input.FrameEvents)
+        {
+            Dispatch(input);
+        }
+
+        _navigator.FollowSticks();
+    }
+
+    internal void AddCanvas(Canvas canvas) => _canvases.Add(canvas);
+
+    internal void RemoveCanvas(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal void AddPopup(PopupLayer popup) => _popups.Add(popup);
+
+    internal void RemovePopup(PopupLayer popup) => _popups.Remove(popup);
+
+    internal int NextOpeningNumber() => ++_openings;
+
+    /// <summary>A control went away: it holds neither focus nor a press any longer.</summary>
+    internal void Forget(Selectable control)
+    {
+        if (Focused == control)
+        {
+            Focused = null;
+        }
+
+        _pointers.Forget(control);
+    }
+
+    /// <summary>Whether input may reach this object now: inside the top popup if one is open, and in no closing one.</summary>
+    internal bool CanReach(EngineObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<PopupLayer>() is { IsClosing: true })
+            {
+                return false;
+            }
+        }
+
+        var top = TopPopup;
+        return top is null || obj.Transform.IsChildOf(top.Transform);
+    }
+
+    private (int, int) Rank(PopupLayer popup) => (popup.GetComponentInParent<Canvas>() is { } c ? RootOf(c).SortOrder : 0, popup.OpenedAt);
+
+    private static Canvas RootOf(Canvas canvas) =>
+        canvas.Object.Parent?.GetComponentInParent<Canvas>() is { } above ? RootOf(above) : canvas;
+
+    private void Dispatch(in InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputEventKind.KeyDown:
+                _navigator.OnKey(input.Key);
+                break;
+            case InputEventKind.Text when input.Text is not null:
+                Focused?.OnTyped(input.Text);
+                break;
+            case InputEventKind.PadDown:
+                _navigator.OnPadButton(input.PadButton);
+                break;
+            default:
+                _pointers.OnEvent(input);
+                break;
+        }
+    }
+}

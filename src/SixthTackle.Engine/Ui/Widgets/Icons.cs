@@ -1,0 +1,102 @@
+using SixthTackle.Engine.Maths;
+
+namespace SixthTackle.Engine.Ui.Widgets;
+
+/// <summary>The interface's vector icons and badge shapes. Badge shapes paint in the two team slots.</summary>
+public static class Icons
+{
+    public static VectorDrawing Shield() =>
+        new VectorDrawing(100f, 112f)
+            .Path(Colour.White, p => ShieldOutline(p, 0f))
+            .Path(DrawingPaint.Primary, p => ShieldOutline(p, 6f))
+            .Path(DrawingPaint.Secondary, p => p.MoveTo(18f, 84f).LineTo(50f, 98f).LineTo(82f, 84f).LineTo(82f, 90f).LineTo(50f, 104f).LineTo(18f, 90f).Close());
+
+    public static VectorDrawing Hexagon() =>
+        new VectorDrawing(104f, 112f)
+            .Path(Colour.White, p => HexagonOutline(p, 0f))
+            .Path(DrawingPaint.Primary, p => HexagonOutline(p, 7f))
+            .Box(10f, 70f, 84f, 8f, 0f, DrawingPaint.Secondary)
+            .Box(12f, 84f, 80f, 6f, 0f, DrawingPaint.Secondary);
+
+    public static VectorDrawing Round() =>
+        new VectorDrawing(100f, 100f)
+            .Circle(50f, 50f, 50f, Colour.White)
+            .Circle(50f, 50f, 44f, DrawingPaint.Primary)
+            .Path(DrawingPaint.Secondary, p => p.MoveTo(12f, 74f).LineTo(86f, 30f).LineTo(92f, 42f).LineTo(20f, 86f).Close());
+
+    public static VectorDrawing Trophy() =>
+        new VectorDrawing(40f, 40f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(9f, 3f).LineTo(31f, 3f).LineTo(31f, 13f).CubicTo(31f, 20f, 26f, 24f, 20f, 24f).CubicTo(14f, 24f, 9f, 20f, 9f, 13f).Close())
+            .Path(DrawingPaint.Primary, p => p.MoveTo(9f, 6f).LineTo(3f, 6f).CubicTo(3f, 13f, 6f, 16f, 10f, 16f), 3f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(31f, 6f).LineTo(37f, 6f).CubicTo(37f, 13f, 34f, 16f, 30f, 16f), 3f)
+            .Box(17f, 23f, 6f, 8f, 0f, DrawingPaint.Primary)
+            .Box(11f, 31f, 18f, 5f, 1f, DrawingPaint.Primary);
+
+    public static VectorDrawing Triangle() =>
+        new VectorDrawing(16f, 16f).Path(DrawingPaint.Primary, p => p.MoveTo(8f, 2f).LineTo(15f, 14f).LineTo(1f, 14f).Close());
+
+    public static VectorDrawing Diamond() =>
+        new VectorDrawing(16f, 16f).Path(DrawingPaint.Primary, p => p.MoveTo(8f, 1f).LineTo(15f, 8f).LineTo(8f, 15f).LineTo(1f, 8f).Close());
+
+    public static VectorDrawing Star() =>
+        new VectorDrawing(20f, 20f).Path(DrawingPaint.Primary, p =>
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                float radius = i % 2 == 0 ? 10f : 4.2f;
+                float angle = (MathF.PI / 5f * i) - (MathF.PI / 2f);
+                float x = 10f + (radius * MathF.Cos(angle));
+                float y = 10.8f + (radius * MathF.Sin(angle));
+                if (i == 0)
+                {
+                    p.MoveTo(x, y);
+                }
+                else
+                {
+                    p.LineTo(x, y);
+                }
+            }
+
+            p.Close();
+        });
+
+    public static VectorDrawing BackArrow() =>
+        new VectorDrawing(16f, 16f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(14f, 8f).LineTo(3f, 8f), 2f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(7f, 3.5f).LineTo(2.5f, 8f).LineTo(7f, 12.5f), 2f);
+
+    public static VectorDrawing Shirt() =>
+        new VectorDrawing(52f, 48f).Path(DrawingPaint.Primary, p =>
+            p.MoveTo(16f, 2f).LineTo(22f, 2f).CubicTo(23f, 6f, 29f, 6f, 30f, 2f).LineTo(36f, 2f).LineTo(52f, 10f).LineTo(47f, 22f)
+             .LineTo(40f, 19f).LineTo(40f, 48f).LineTo(12f, 48f).LineTo(12f, 19f).LineTo(5f, 22f).LineTo(0f, 10f).Close());
+
+    private static void ShieldOutline(DrawingPath p, float inset)
+    {
+        float left = inset;
+        float right = 100f - inset;
+        float top = inset;
+        p.MoveTo(left, top).LineTo(right, top).LineTo(right, 70f - (inset * 0.3f))
+         .CubicTo(right, 88f, 70f, 100f, 50f, 112f - (inset * 1.4f))
+         .CubicTo(30f, 100f, left, 88f, left, 70f - (inset * 0.3f)).Close();
+    }
+
+    private static void HexagonOutline(DrawingPath p, float inset)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            float angle = (MathF.PI / 3f * i) - (MathF.PI / 2f);
+            float x = 52f + ((56f - inset) * MathF.Cos(angle) * 0.93f);
+            float y = 56f + ((56f - inset) * MathF.Sin(angle));
+            if (i == 0)
+            {
+                p.MoveTo(x, y);
+            }
+            else
+            {
+                p.LineTo(x, y);
+            }
+        }
+
+        p.Close();
+    }
+}

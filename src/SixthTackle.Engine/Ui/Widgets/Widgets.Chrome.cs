@@ -1,0 +1,87 @@
+using System.Numerics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Objects;
+
+namespace SixthTackle.Engine.Ui.Widgets;
+
+/// <summary>The top bar, its pills, popup frames and key hints.</summary>
+public static partial class Widgets
+{
+    /// <summary>The bar across the top: a way back when there is one, the screen's title, then its pills.</summary>
+    public static Stack TopBar(UiText title, Action? back, params UiRect[] pills)
+    {
+        var bar = Row();
+        bar.Height(Theme.PillHeight + 8f);
+        if (back is not null)
+        {
+            UiBuild.Adopt(bar, IconButton(Icons.BackArrow(), back));
+        }
+
+        UiBuild.Adopt(bar, title.Grow());
+        bar.Gap = Theme.ListGap;
+        UiBuild.Adopt(bar, pills);
+        return bar;
+    }
+
+    /// <summary>A rounded figure in the top bar, such as energy or tickets, with an icon in its colour.</summary>
+    public static UiRect Pill(VectorDrawing icon, Colour iconColour, UiText text)
+    {
+        var rect = UiBuild.Element("Pill").Height(Theme.PillHeight);
+        rect.With(new UiImage { Colour = Theme.Card, CornerRadius = Theme.PillHeight * 0.5f, CatchesPointer = false });
+        rect.With(new Stack { Axis = StackAxis.Horizontal, Gap = 8f, Align = StackAlign.Centre, Padding = new UiPadding(16f, 0f, 16f, 0f) });
+        text.Bold = true;
+        UiBuild.Adopt(rect, Icon(icon, iconColour), text);
+        return rect;
+    }
+
+    /// <summary>A pill that is pressed, such as Settings.</summary>
+    public static UiRect PillButton(string text, Action onClick)
+    {
+        var button = MakeButton("Pill button", Theme.CardStates, Theme.PillHeight, onClick, Label(text, TextSize.Body, bold: true));
+        button.Background!.CornerRadius = Theme.PillHeight * 0.5f; // MakeButton always gives one.
+        return button.Rect;
+    }
+
+    /// <summary>
+    /// A popup over everything: a cover that dims and blocks the screen beneath, and a card with a heading,
+    /// the content and the popup's buttons. It opens focused on its first button.
+    /// </summary>
+    public static PopupLayer PopupFrame(string name, string heading, Component content, params Button[] buttons)
+    {
+        var canvas = RootCanvas(name, sortOrder: 100);
+        var canvasRect = UiBuild.RectOf(canvas);
+        canvas.Object.AddComponent(new GroupAlpha());
+        var cover = UiBuild.Element("Cover").Fill();
+        cover.With(new UiImage { Colour = Theme.Cover });
+        var actions = Row(buttons);
+        actions.Justify = StackAlign.End;
+        var card = Card(Column(Heading(heading), content, actions));
+        UiBuild.RectOf(card).Place(new Vector2(0.5f, 0.5f), new Vector2(560f, 320f));
+        UiBuild.Adopt(canvasRect, cover, card);
+        return canvas.Object.AddComponent(new PopupLayer { FirstFocus = buttons.Length > 0 ? buttons[0] : null });
+    }
+
+    /// <summary>Key hints, each a key cap and what it does.</summary>
+    public static KeyHintBar KeyHints(params KeyHint[] hints)
+    {
+        var bar = Row();
+        bar.Gap = Theme.Gap + 4f;
+        bar.Justify = StackAlign.Start;
+        var hintBar = bar.Object.AddComponent(new KeyHintBar());
+        foreach (var hint in hints)
+        {
+            var cap = Label(hint.KeyboardKey, TextSize.Tiny, bold: true);
+            cap.Align = TextAlign.Middle;
+            var capRect = UiBuild.Element("Key").Height(Theme.KeyCapHeight);
+            capRect.With(new UiImage { Colour = Colour.Clear, Outline = Theme.QuietText, OutlineWidth = 1f, CornerRadius = 4f, CatchesPointer = false });
+            capRect.With(new Stack { Axis = StackAxis.Horizontal, Align = StackAlign.Stretch, Padding = new UiPadding(6f, 0f, 6f, 0f) });
+            UiBuild.Adopt(capRect, cap);
+            var pair = Row(capRect, Quiet(hint.Action, TextSize.Small));
+            pair.Gap = 8f;
+            UiBuild.Adopt(bar, pair);
+            hintBar.Caps.Add((hint, cap));
+        }
+
+        return hintBar;
+    }
+}

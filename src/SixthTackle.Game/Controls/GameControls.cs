@@ -1,0 +1,32 @@
+using SixthTackle.Engine.Objects;
+
+namespace SixthTackle.Game.Controls;
+
+/// <summary>The touch controls of a match: this frame's triggered actions and the button panels.</summary>
+public sealed class GameControls : Component
+{
+    private readonly HashSet<string> _triggeredActions = new(StringComparer.Ordinal);
+
+    public bool IsPaused { get; private set; }
+
+    public bool PanelsEnabled { get; private set; }
+
+    /// <summary>The camera the swipe areas read directions from.</summary>
+    public object? ActiveCamera { get; private set; }
+
+    public void Pause() => IsPaused = true;
+
+    public void Resume() => IsPaused = false;
+
+    public void DisableAll() => PanelsEnabled = false;
+
+    public void SetActiveCamera(object? camera) => ActiveCamera = camera;
+
+    public bool IsActionTriggered(string actionName) => _triggeredActions.Contains(actionName);
+
+    /// <summary>Marks an action as triggered for this frame; the controls' own pipeline calls it.</summary>
+    public void TriggerAction(string actionName) => _triggeredActions.Add(actionName);
+
+    /// <summary>Forgets this frame's actions; the controls' own pipeline calls it before gathering new ones.</summary>
+    public void ClearTriggeredActions() => _triggeredActions.Clear();
+}

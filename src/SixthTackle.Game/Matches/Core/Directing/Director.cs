@@ -1,0 +1,256 @@
+using System.Collections;
+using System.Numerics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Routines;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Replays;
+using SixthTackle.Game.Presentation.Stadium;
+using SixthTackle.Game.Presentation.Weather;
+
+namespace SixthTackle.Game.Matches.Core.Directing;
+
+/// <summary>
+/// The shell of a running match and the root of its objects. It owns the director tree that runs the broadcast
+/// around the match, keeps the high-level state, plays replays, resets everything for play, and raises one end
+/// event per reset.
+/// </summary>
+public sealed class Director : Component, IDirectorReset
+{
+    public const float kNationalAnthemDefaultX = 21.0f;
+    public const float kNationalAnthemDefaultZ = 0.0f;
+
+    private readonly DirectorState _currentDirectorState = new();
+    private object? _currentActiveCamera;
+    private bool _hasSignalledEnd;
+    private Routine? _replayCoroutine;
+
+    /// <summary>How a match ended; the front end uses it as the match's exit code.</summary>
+    public enum EndCondition
+    {
+        MatchFinish = 0,
+        ManualExit = 1,
+    }
+
+    public DirectorData? DirectorData { get; set; }
+
+    public Match? Match { get; set; }
+
+    public Pitch? Pitch { get; set; }
+
+    public StadiumWeatherController? WeatherController { get; set; }
+
+    public GameControls? GameControls { get; set; }
+
+    public RecorderManager? RecorderManager { get; set; }
+
+    public DirectorEndedEvent OnDirectorEnded { get; } = new();
+
+    public DirectorStateChangeEvent OnDirectorStateChanged { get; } = new();
+
+    public DirectorMessageEvent OnDirectorMessage { get; } = new();
+
+    public TunnelController? TunnelController { get; set; }
+
+    public NationalAnthemController? AnthemController { get; set; }
+
+    /// <summary>The scene loader has finished the transition into the match.</summary>
+    public bool Loaded { get; set; }
+
+    /// <summary>True on the frames in which replay playback started or went back to the start.</summary>
+    public bool ReplayRestart { get; set; }
+
+    public bool HasSignalledEnd => _hasSignalledEnd;
+
+    /// <summary>
+    /// Every write raises the state event, also for the same value; any state but a replay restarts the recording,
+    /// so a replay never reaches back across a change of state.
+    /// </summary>
+    public DirectorState.HighLevelState HighLevelState
+    {
+        get => _currentDirectorState.CurrentHighLevelState;
+        set
+        {
+            _currentDirectorState.CurrentHighLevelState = value;
+            OnDirectorStateChanged.Invoke(_currentDirectorState.CurrentHighLevelState);
+            if (value != DirectorState.HighLevelState.Replay)
+            {
+                RecorderManager?.ResetRecording();
+            }
+        }
+    }
+
+    public DirectorState.HighLevelState PreviousHighLevelState => _currentDirectorState.PreviousHighLevelState;
+
+    public bool HomeTeamDoingHaka => Match?.HomeTeam?.TeamData?.PerformsHaka == true;
+
+    /// <summary>At most one side performs a haka, and the home side comes first.</summary>
+    public bool AwayTeamDoingHaka => Match?.AwayTeam?.TeamData?.PerformsHaka == true && !HomeTeamDoingHaka;
+
+    public void SignalLoaded() => Loaded = true;
+
+    public void SetActiveCamera(object? camera)
+    {
+        _currentActiveCamera = camera;
+        GameControls?.SetActiveCamera(camera);
+    }
+
+    public object? GetActiveCamera() => _currentActiveCamera;
+
+    public void FireDirectorMessage(DirectorBaseMessage message) => OnDirectorMessage.Invoke(message);
+
+    /// <summary>Ends the match once per reset; later calls do nothing.</summary>
+    public void EndDirector(EndCondition endCondition)
+    {
+        if (_hasSignalledEnd)
+        {
+            return;
+        }
+
+        TimescaleStack.ResetStack();
+        GameControls?.DisableAll();
+        GameControls?.Pause();
+        _hasSignalledEnd = true;
+        OnDirectorEnded.Invoke(endCondition);
+    }
+
+    /// <summary>Plays the recorded play back in a loop until <see cref="EndReplay"/>. Ignored while a replay plays.</summary>
+    public void StartReplay()
+    {
+        if (HighLevelState == DirectorState.HighLevelState.Replay || RecorderManager is null)
+        {
+            return;
+        }
+
+        RecorderManager.RecordMode = RecorderManager.Mode.Play;
+        _replayCoroutine = StartRoutine(PlayReplay());
+    }
+
+    public void EndReplay()
+    {
+        if (_replayCoroutine is not null)
+        {
+            StopRoutine(_replayCoroutine);
+            _replayCoroutine = null;
+        }
+
+        StartRoutine(FinishReplay());
+    }
+
+    public void ControlTunnelGate(bool openGate)
+    {
+        if (openGate)
+        {
+            TunnelController?.OpenGate();
+        }
+        else
+        {
+            TunnelController?.CloseGate();
+        }
+    }
+
+    /// <summary>Resets the match, then starts every tree one a frame: director, players, rules, teams.</summary>
+    public IEnumerator DirectorReset()
+    {
+        Object.Name = "Director";
+        if (Match is not null)
+        {
+            yield return Match.DirectorReset();
+        }
+
+        var options = DirectorData?.GameplayOptions ?? new GameplayOptions();
+        if (RecorderManager is not null)
+        {
+            RecorderManager.BufferFrameCount = options.ExpectedFrameRate * options.TimeToRecordForReplays;
+            RecorderManager.RecordMode = RecorderManager.Mode.Record;
+            RecorderManager.ResetRecording();
+        }
+
+        GameControls?.Resume();
+        if (Match is not null)
+        {
+            Match.IsInControl = false;
+        }
+
+        _hasSignalledEnd = false;
+        _currentActiveCamera = null;
+    }
+
+    protected override void OnStart()
+    {
+        if (Match is not null)
+        {
+            Match.IsInControl = false;
+        }
+
+        TunnelController ??= FindOrMake<TunnelController>("Tunnel", tunnel => tunnel.InitWithDefaultSettings());
+        AnthemController ??= FindOrMake<NationalAnthemController>(
+            "Anthem",
+            anthem => anthem.Transform.LocalPosition = new Vector3(kNationalAnthemDefaultX, 0f, kNationalAnthemDefaultZ));
+    }
+
+    private T FindOrMake<T>(string name, Action<T> setUp)
+        where T : Component, new()
+    {
+        foreach (var scene in Object.World.Scenes.Loaded)
+        {
+            if (scene.FindComponent<T>(includeInactive: true) is { } found)
+            {
+                return found;
+            }
+        }
+
+        var obj = new EngineObject(name, Transform.Parent?.Object);
+        var made = obj.AddComponent(new T());
+        setUp(made);
+        return made;
+    }
+
+    private IEnumerator PlayReplay()
+    {
+        if (RecorderManager is null)
+        {
+            yield break;
+        }
+
+        HighLevelState = DirectorState.HighLevelState.Replay;
+        float length = RecorderManager.Duration;
+        RecorderManager.PlaybackTime = 0f;
+        ReplayRestart = true;
+        yield return null;
+        while (true)
+        {
+            ReplayRestart = false;
+
+            // With nothing recorded there is nothing to loop over: hold at the start until the replay ends.
+            float t = length > 0f ? RecorderManager.PlaybackTime + Time.DeltaTime : 0f;
+            while (length > 0f && t > length)
+            {
+                t -= length;
+                ReplayRestart = true;
+            }
+
+            RecorderManager.PlaybackTime = t;
+            yield return null;
+        }
+    }
+
+    private IEnumerator FinishReplay()
+    {
+        if (HighLevelState != DirectorState.HighLevelState.Replay || RecorderManager is null)
+        {
+            yield break;
+        }
+
+        RecorderManager.PlaybackTime = Math.Max(RecorderManager.Duration, 0f);
+        yield return null;
+        yield return null;
+        RecorderManager.RecordMode = RecorderManager.Mode.Record;
+        HighLevelState = PreviousHighLevelState;
+    }
+}

@@ -1,0 +1,163 @@
+using System.Collections;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Stadium;
+using SixthTackle.Game.Presentation.Weather;
+
+namespace SixthTackle.Game.Matches.Core.Generation;
+
+/// <summary>
+/// Builds the director and, through the match generator, everything under it; then the weather, the controls,
+/// the replay hook-ups and the responders. Everything stays inactive until the last step activates it at once.
+/// </summary>
+public sealed class DirectorGenerator : Generator<Director>
+{
+    public Template? DirectorPrefab { get; set; }
+
+    public MatchGenerator? MatchGenerator { get; set; }
+
+    public StadiumWeatherControllerGenerator? StadiumWeatherControllerGenerator { get; set; }
+
+    public ControlsGenerator? GameControlsGenerator { get; set; }
+
+    public Template[]? ResponderPrefabs { get; set; }
+
+    public IEnumerator GenerateDirector(DirectorData directorData, StadiumPhysicsRoot stadium)
+    {
+        var director = DirectorPrefab is null ? null : GenerateInstance(DirectorPrefab);
+        if (director is null || directorData.Match is null || MatchGenerator is null)
+        {
+            Log.Error("The director cannot be built: it needs its template, a match generator and a match.");
+            if (director is not null)
+            {
+                EngineObject.DestroyImmediate(director.Object);
+            }
+
+            yield break;
+        }
+
+        director.Pitch = stadium.Pitch;
+        director.DirectorData = directorData;
+        stadium.Director = director;
+        yield return null;
+
+        yield return BuildMatch(director, directorData);
+        if (director.Match is not { } match)
+        {
+            stadium.Director = null;
+            EngineObject.DestroyImmediate(director.Object);
+            yield break;
+        }
+
+        yield return null;
+
+        var weather = StadiumWeatherControllerGenerator?.GenerateWeatherController(directorData.WeatherProfile);
+        Adopt(director, weather);
+        director.WeatherController = weather;
+        yield return null;
+
+        var controls = GameControlsGenerator?.GenerateGameControls();
+        Adopt(director, controls);
+        director.GameControls = controls;
+        yield return null;
+
+        HookUpRecorders(director, match);
+        yield return MatchGenerator.GenerateResponders(match);
+        yield return null;
+
+        yield return GenerateDirectorResponders(director);
+
+        director.Object.SetActive(true);
+        match.Object.SetActive(true);
+        match.HomeTeam?.Object.SetActive(true);
+        match.AwayTeam?.Object.SetActive(true);
+        yield return director;
+    }
+
+    private static void Adopt(Director director, Component? child)
+    {
+        if (child is not null)
+        {
+            child.Object.SetParent(director.Object, keepWorldPose: false);
+            child.Object.SetActive(true);
+        }
+    }
+
+    // The match, its clock, its rules tree and both teams' components are switched off while a replay plays.
+    private static void HookUpRecorders(Director director, Match match)
+    {
+        var recorders = director.RecorderManager;
+        if (recorders is null)
+        {
+            return;
+        }
+
+        recorders.AdditionalBehaviours.Add(match);
+        AddIfPresent(recorders.AdditionalBehaviours, match.Clock);
+        foreach (var team in (Players.Team?[])[match.HomeTeam, match.AwayTeam])
+        {
+            if (team is null)
+            {
+                continue;
+            }
+
+            recorders.AdditionalBehaviours.Add(team);
+            AddIfPresent(recorders.AdditionalBehaviours, team.Stats);
+            AddIfPresent(recorders.AdditionalBehaviours, team.AI);
+        }
+    }
+
+    private static void AddIfPresent(List<Component> list, Component? component)
+    {
+        if (component is not null)
+        {
+            list.Add(component);
+        }
+    }
+
+    private IEnumerator BuildMatch(Director director, DirectorData directorData)
+    {
+        var steps = MatchGenerator!.GenerateMatch(directorData.Match!, directorData.SceneOptions.IsNight);
+        while (steps.MoveNext())
+        {
+            if (steps.Current is Match match)
+            {
+                director.Match = match;
+                match.Director = director;
+                match.Object.SetParent(director.Object, keepWorldPose: false);
+                yield return null;
+            }
+            else
+            {
+                yield return steps.Current;
+            }
+        }
+    }
+
+    private IEnumerator GenerateDirectorResponders(Director director)
+    {
+        if (ResponderPrefabs is null)
+        {
+            yield break;
+        }
+
+        foreach (var template in ResponderPrefabs)
+        {
+            var responder = InstantiateResponder<DirectorResponder, Director>(template, director);
+            if (responder is not null)
+            {
+                responder.Object.SetParent(director.Object, keepWorldPose: false);
+                responder.Object.SetActive(true);
+                responder.Initialize();
+            }
+
+            GarbageCollection.Request();
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using SixthTackle.Engine.Assets;
+using SixthTackle.Game.Presentation.Weather;
+
+namespace SixthTackle.Game.Matches.Core.Setup;
+
+/// <summary>Everything a match is started from: the match, its weather, its director tree and the user's options.</summary>
+public class DirectorData : SettingsAsset
+{
+    public StadiumWeatherProfile? WeatherProfile;
+
+    public MatchData? Match;
+
+    public SceneOptions SceneOptions = new();
+
+    public GameplayOptions GameplayOptions = new();
+
+    /// <summary>Frames the replay buffer holds: 420 with the defaults.</summary>
+    public int ReplayBufferFrames => GameplayOptions.ExpectedFrameRate * GameplayOptions.TimeToRecordForReplays;
+}

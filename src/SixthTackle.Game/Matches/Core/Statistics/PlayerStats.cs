@@ -1,0 +1,213 @@
+using System.Collections;
+using System.Numerics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Core.Statistics;
+
+/// <summary>
+/// A player's statistics: the messages that concern him, and measures taken every frame by five routines
+/// (distance, match time, maul and carry gains, kick-to-touch gains).
+/// </summary>
+public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
+{
+    private Player? _player;
+    private Match? _match;
+    private bool _disableCoroutines;
+
+    /// <summary>Metres moved while a period is under way.</summary>
+    public float FullDistanceTravelled { get; set; }
+
+    /// <summary>The fatigue measure: metres moved outside restarts, each scaled by the clock's time scale.</summary>
+    public float ConditionDistanceTimeTravelled { get; set; }
+
+    /// <summary>Official match seconds played.</summary>
+    public float MatchTimePlayed { get; set; }
+
+    public float MaulDistanceForward { get; set; }
+
+    public float CarryDistanceForward { get; set; }
+
+    public float KickToTouchGain { get; set; }
+
+    public float MatchTimePlayedMinutes => MatchTimePlayed / 60f;
+
+    public Match? Match => _match;
+
+    protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _player = GetComponent<Player>();
+        _player?.OnPlayerMessage.Add(HandleMessage);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _match = _player?.Team?.Match;
+    }
+
+    protected override void OnEnable()
+    {
+        _disableCoroutines = false;
+        StartRoutine(TrackDistance());
+        StartRoutine(TrackMatchTime());
+        StartRoutine(TrackMaulDistanceForward());
+        StartRoutine(TrackCarryDistanceForward());
+        StartRoutine(TrackKickToTouchGain());
+    }
+
+    protected override void OnDisable() => _disableCoroutines = true;
+
+    protected override void OnDestroy()
+    {
+        if (_player.IsAlive())
+        {
+            _player.OnPlayerMessage.Remove(HandleMessage);
+        }
+    }
+
+    private IEnumerator WaitForPlayerAndMatch()
+    {
+        while (_player is null || (_match ??= _player.Team?.Match) is null)
+        {
+            yield return null;
+        }
+    }
+
+    private IEnumerator TrackDistance()
+    {
+        yield return WaitForPlayerAndMatch();
+        var previous = _player!.PitchPosition;
+        while (!_disableCoroutines)
+        {
+            yield return null;
+            var now = _player.PitchPosition;
+            if (_match!.IsInControl)
+            {
+                float d = Vector2.Distance(now, previous);
+                FullDistanceTravelled += d;
+                if (!MatchExtensions.IsRestartOfPlayState(_match.State, Flow.Match.MatchState.OpenPlay))
+                {
+                    ConditionDistanceTimeTravelled += d * (_match.Clock?.Timescale ?? 1f);
+                }
+            }
+
+            previous = now;
+        }
+    }
+
+    private IEnumerator TrackMatchTime()
+    {
+        yield return WaitForPlayerAndMatch();
+        float previous = _match!.Clock?.CurrentOfficialTimeClamped ?? 0f;
+        while (!_disableCoroutines)
+        {
+            yield return null;
+            float now = _match.Clock?.CurrentOfficialTimeClamped ?? 0f;
+            if (_match.IsInControl)
+            {
+                MatchTimePlayed += Math.Max(now - previous, 0f);
+            }
+
+            previous = now;
+        }
+    }
+
+    private IEnumerator TrackMaulDistanceForward()
+    {
+        yield return WaitForPlayerAndMatch();
+        Vector2? initial = null, current = null;
+        while (!_disableCoroutines)
+        {
+            yield return null;
+            var maul = _match!.State == Flow.Match.MatchState.Maul ? _match.CurrentBreakdown : null;
+            if (maul is not null && maul.IsPlayerNear(_player))
+            {
+                if (maul.GetAllocatedHalfBack(_player!.Team) != _player)
+                {
+                    initial ??= maul.InitialPosition;
+                    current = maul.CurrentPosition;
+                }
+            }
+            else if (initial is { } start && current is { } end)
+            {
+                MaulDistanceForward += Math.Max((end - start).Y * (_player!.Team?.TeamHeading.Y ?? 1f), 0f);
+                initial = current = null;
+            }
+        }
+    }
+
+    private IEnumerator TrackCarryDistanceForward()
+    {
+        yield return WaitForPlayerAndMatch();
+        Vector2? initial = null, current = null;
+        while (!_disableCoroutines)
+        {
+            yield return null;
+            if (MatchExtensions.IsLivePlayState(_match!.State) && _player!.Possession.HasBall)
+            {
+                initial ??= _player.RelativePitchPosition;
+                current = _player.RelativePitchPosition;
+            }
+            else if (initial is { } start && current is { } end)
+            {
+                CarryDistanceForward += Math.Max(end.Y - start.Y, 0f);
+                initial = current = null;
+            }
+        }
+    }
+
+    private IEnumerator TrackKickToTouchGain()
+    {
+        yield return WaitForPlayerAndMatch();
+        var messenger = _match!.Messenger;
+        messenger?.OnTeamMessage.Add(OnTeamMessage);
+        try
+        {
+            while (!_disableCoroutines)
+            {
+                yield return null;
+            }
+        }
+        finally
+        {
+            messenger?.OnTeamMessage.Remove(OnTeamMessage);
+        }
+    }
+
+    private void OnTeamMessage(Team? team, BaseMessage message)
+    {
+        var ball = _match?.Ball;
+        if (team != _player?.Team || message.MessageName != "Lineout" || ball is null || ball.PreviousPossessionPlayer != _player)
+        {
+            return;
+        }
+
+        float heading = _player!.Team?.TeamHeading.Y ?? 1f;
+        float start = ball.PreviousBallModeStartPosition.Z * heading;
+        float end = ball.EffectivePitchPosition.Y * heading;
+        string type = (message as InfringementMessage)?.InfringementType ?? "";
+        bool counts = type is "KickIntoTouchDirectInside22" or "PenaltyKickIntoTouch"
+            || (type == "IntoTouchIndirect" && ball.PreviousBallMode == Ball.Mode.Kicked);
+        if (counts)
+        {
+            KickToTouchGain += Math.Max(end - start, 0f);
+        }
+    }
+
+    /// <summary>Equal when the integers are equal; the hash is the integer.</summary>
+    public sealed class Comparer : IEqualityComparer<PlayerStatsEventType>
+    {
+        public static readonly Comparer Instance = new();
+
+        public bool Equals(PlayerStatsEventType x, PlayerStatsEventType y) => x == y;
+
+        public int GetHashCode(PlayerStatsEventType obj) => (int)obj;
+    }
+}

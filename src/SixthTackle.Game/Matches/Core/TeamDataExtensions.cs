@@ -1,0 +1,90 @@
+using SixthTackle.Game.Competitions.Framework;
+
+namespace SixthTackle.Game.Matches.Core;
+
+/// <summary>Team ratings, nationality, line-up building and shirt numbers.</summary>
+/// <remarks>The ratings read the roster by position, slot k being entry k, whatever the line-up holds.</remarks>
+public static class TeamDataExtensions
+{
+    private const int kFirstForwardSlot = 7;
+    private const int kForwardCount = 6;
+
+    public static float GetForwardsRating(this TeamData team)
+    {
+        float sum = 0f;
+        for (int slot = kFirstForwardSlot; slot < kFirstForwardSlot + kForwardCount; slot++)
+        {
+            sum += Starter(team, slot).CentreRating();
+        }
+
+        return sum / kForwardCount;
+    }
+
+    public static float GetBacksRating(this TeamData team) =>
+        (Starter(team, 0).KickerRating()
+            + Starter(team, 1).WingerRating()
+            + Starter(team, 2).CentreRating()
+            + Starter(team, 3).CentreRating()
+            + Starter(team, 4).WingerRating()
+            + Starter(team, 5).KickerRating()
+            + Starter(team, 6).KickerRating()) / 7f;
+
+    public static float GetOverallRating(this TeamData team) => (team.GetForwardsRating() + team.GetBacksRating()) * 0.5f;
+
+    /// <summary>Kilograms of the six forwards of the line-up.</summary>
+    public static float GetPackWeight(this TeamData team)
+    {
+        float sum = 0f;
+        for (int slot = kFirstForwardSlot; slot < kFirstForwardSlot + kForwardCount; slot++)
+        {
+            sum += Starter(team, slot).Weight;
+        }
+
+        return sum;
+    }
+
+    public static bool IsNationality(this TeamData team, LeagueConstants.Region region) =>
+        string.Equals(LeagueConstants.GetCountryCode(region), team.CountryCode, StringComparison.Ordinal);
+
+    /// <summary>Maps the competition's thirteen starters onto the places and numbers their shirts by line-up order.</summary>
+    public static void ApplyChampionshipLineup(this TeamData team, ChampionshipTeam? championshipTeam)
+    {
+        if (championshipTeam is null)
+        {
+            return;
+        }
+
+        var lineup = championshipTeam.Lineup;
+        team.InitialLineup = new Dictionary<PlayerPosition, int>(LineupPlaces.Count);
+        for (int slot = 0; slot < LineupPlaces.Count; slot++)
+        {
+            team.InitialLineup[LineupPlaces.PlaceOfSlot(slot)] = lineup[slot];
+        }
+
+        var roster = team.Roster ?? [];
+        for (int j = 0; j < lineup.Length && j < roster.Length; j++)
+        {
+            int index = lineup[j];
+            if (index >= 0 && index < roster.Length && roster[index] is { } player)
+            {
+                player.ShirtNumber = j + 1;
+            }
+        }
+    }
+
+    public static void ResetShirtNumbers(this TeamData team)
+    {
+        var roster = team.Roster ?? [];
+        for (int i = 0; i < roster.Length; i++)
+        {
+            if (roster[i] is { } player)
+            {
+                player.ShirtNumber = i + 1;
+            }
+        }
+    }
+
+    // A missing starter is an authoring fault that the content check reports; the ratings fail loudly on it.
+    private static PlayerData Starter(TeamData team, int slot) =>
+        team.Roster?[slot] ?? throw new InvalidOperationException($"{team} has no player in line-up slot {slot}.");
+}

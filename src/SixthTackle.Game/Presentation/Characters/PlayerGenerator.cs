@@ -1,0 +1,46 @@
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Presentation.Characters;
+
+/// <summary>
+/// Builds player objects. The source model of a build is loaded only while that group is being built, so that
+/// forwards and backs never sit in memory together.
+/// </summary>
+public sealed class PlayerGenerator : Generator<Player>
+{
+    private readonly HashSet<PlayerData.PlayerBuild> _loadedSourceModels = [];
+
+    public Template? PlayerPrefab { get; set; }
+
+    public bool IsSourceModelLoaded(PlayerData.PlayerBuild build) => _loadedSourceModels.Contains(build);
+
+    public void PrepareForwardSourceModel() => _loadedSourceModels.Add(PlayerData.PlayerBuild.Forward);
+
+    public void PrepareBackSourceModel() => _loadedSourceModels.Add(PlayerData.PlayerBuild.Back);
+
+    public void DestroyForwardSourceModel() => _loadedSourceModels.Remove(PlayerData.PlayerBuild.Forward);
+
+    public void DestroyBackSourceModel() => _loadedSourceModels.Remove(PlayerData.PlayerBuild.Back);
+
+    /// <summary>An inactive player for the record, or null when there is no template.</summary>
+    public Player? GeneratePlayer(PlayerData data)
+    {
+        if (PlayerPrefab is null)
+        {
+            return null;
+        }
+
+        var player = GenerateInstance(PlayerPrefab);
+        if (player is not null)
+        {
+            player.PlayerData = data;
+            player.Object.Name = data.FullName;
+        }
+
+        return player;
+    }
+}

@@ -1,0 +1,87 @@
+using SixthTackle.Engine.Objects;
+
+namespace SixthTackle.Game.Presentation.Replays;
+
+/// <summary>
+/// The replay recorders of a match. Switching to play turns off the additional behaviours (the match, its clock,
+/// the rules and team components) so nothing acts while the replay shows.
+/// </summary>
+public sealed class RecorderManager : Component
+{
+    /// <summary>Whether the recorders write or play back.</summary>
+    public enum Mode
+    {
+        Record = 0,
+        Play = 1,
+    }
+
+    public List<IReplayRecorder> Recorders { get; } = [];
+
+    public List<Component> AdditionalBehaviours { get; } = [];
+
+    public Mode RecordMode
+    {
+        get => Recorders.Count > 0 ? Recorders[0].Mode : Mode.Record;
+        set
+        {
+            foreach (var recorder in Recorders)
+            {
+                recorder.Mode = value;
+            }
+
+            foreach (var behaviour in AdditionalBehaviours)
+            {
+                if (behaviour.IsAlive())
+                {
+                    behaviour.Enabled = value == Mode.Record;
+                }
+            }
+        }
+    }
+
+    public int BufferFrameCount
+    {
+        set
+        {
+            foreach (var recorder in Recorders)
+            {
+                recorder.BufferFrameCount = value;
+            }
+        }
+    }
+
+    /// <summary>The longest recorded duration in seconds; −∞ with no recorders.</summary>
+    public float Duration
+    {
+        get
+        {
+            float longest = float.NegativeInfinity;
+            foreach (var recorder in Recorders)
+            {
+                longest = Math.Max(longest, recorder.Duration);
+            }
+
+            return longest;
+        }
+    }
+
+    public float PlaybackTime
+    {
+        get => Recorders.Count > 0 ? Recorders[0].PlaybackTime : 0f;
+        set
+        {
+            foreach (var recorder in Recorders)
+            {
+                recorder.PlaybackTime = value;
+            }
+        }
+    }
+
+    public void ResetRecording()
+    {
+        foreach (var recorder in Recorders)
+        {
+            recorder.ResetRecording();
+        }
+    }
+}

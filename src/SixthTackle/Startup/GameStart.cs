@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SixthTackle.Content.Scenes;
+using SixthTackle.Desktop.Audio;
+using SixthTackle.Desktop.Hosting;
+using SixthTackle.Desktop.Rendering;
+using SixthTackle.Engine.Audio;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Scenes;
+using static SDL.SDL3;
+
+namespace SixthTackle.Startup;
+
+/// <summary>Opens the window, builds the first scene and runs the game until the window closes.</summary>
+public static class GameStart
+{
+    public const int kExitBadOption = 2;
+    public const int kExitNoPlatform = 3;
+
+    public static int Run(GameOptions options)
+    {
+        string dataFolder = DataFolder.Resolve(options.DataDirectory);
+        TestPitchScene.Register();
+        if (!SceneManager.IsRegistered(options.Scene))
+        {
+            Console.Error.WriteLine($"SixthTackle: there is no scene '{options.Scene}'; the scenes are {string.Join(", ", SceneManager.RegisteredNames())}.");
+            return kExitBadOption;
+        }
+
+        var recent = new RecentLog();
+        try
+        {
+            return Play(options, dataFolder, recent);
+        }
+        catch (PlatformUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return kExitNoPlatform;
+        }
+        catch (Exception e)
+        {
+            string path = CrashReport.Write(dataFolder, e, recent.Lines, DateTime.UtcNow);
+            string message = CrashReport.Message(path);
+            Console.Error.WriteLine(message);
+            MessageBox.ShowError("Sixth Tackle", message);
+            return 1;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    private static int Play(GameOptions options, string dataFolder, RecentLog recent)
+    {
+        ImageCodec.Install(new SkiaImageCodec());
+        Directory.CreateDirectory(dataFolder);
+        using var file = new FileLogSink(Path.Combine(dataFolder, "logs", "game.log"));
+        using var world = new World(new WorldOptions
+        {
+            Seed = options.Seed ?? (ulong)Environment.ProcessId,
+            LogSinks = [new ConsoleLogSink(), file, recent],
+        });
+        using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
+        using var host = new DesktopHost(world, window);
+        using var sound = SdlAudioOutput.TryOpen(out string noSound);
+        if (sound is null)
+        {
+            Log.Info($"Playing without sound: {noSound}");
+        }
+
+        AudioMixer.For(world).Output = sound;
+        Log.Info($"OpenGL {host.Renderer.Version} on {host.Renderer.Device}, {host.Renderer.Samples}x multisampling");
+        world.Scenes.LoadSingle(options.Scene);
+
+        // Being told to stop by the system ends the game as closing the window does.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            host.Quit();
+        });
+        host.Run();
+        return 0;
+    }
+}

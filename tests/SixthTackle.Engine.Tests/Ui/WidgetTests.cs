@@ -1,0 +1,118 @@
+using System.Numerics;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Engine.Tests.Ui;
+
+public sealed class WidgetTests
+{
+    private sealed class Hub
+    {
+        public UiText? RoundName;
+        public int Plays;
+        public List<int> Tabs { get; } = [];
+    }
+
+    private static Canvas BuildHub(Hub hub) =>
+        Screen("Hub", Column(
+            TopBar(Heading("Northern League"), back: () => { }, Pill(Icons.Triangle(), Theme.Action, Label("Energy 9 / 9")), PillButton("Settings", () => { })),
+            Row(
+                Card(Column(
+                    Eyebrow("Next match"),
+                    hub.RoundName = Heading("Round 4"),
+                    Row(TeamPlate("Harwick Hornets", "HH", Theme.Loss, Theme.Text, BadgeShape.Shield), Versus(), TeamPlate("Saltby Sailors", "SS", Colour(0.2f, 0.45f, 0.85f), Theme.Notice, BadgeShape.Hexagon)).Grow(),
+                    PrimaryButton("Play match", () => hub.Plays++, "1 ticket").Centred())).Grow(),
+                Card(Column(Heading("Table"), Tabs(["Fixtures", "Full table"], 0, hub.Tabs.Add))).Width(460f)).Grow(),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+
+    private static Engine.Maths.Colour Colour(float r, float g, float b) => new(r, g, b);
+
+    [Fact]
+    public void AScreenBuiltFromTheWidgetsFitsTheCanvasAndItsControlsCanBePressed()
+    {
+        using var bench = new UiBench(1920f, 1080f);
+        var hub = new Hub();
+        var screen = BuildHub(hub).Show();
+        bench.Frame();
+
+        var canvasBox = screen.GetComponent<UiRect>()!.ScreenBounds();
+        foreach (var rect in screen.Object.GetComponentsInChildren<UiRect>())
+        {
+            var box = rect.ScreenBounds();
+            Assert.True(box.Min.X >= canvasBox.Min.X - 0.5f && box.Max.X <= canvasBox.Max.X + 0.5f && box.Min.Y >= -0.5f && box.Max.Y <= canvasBox.Max.Y + 0.5f, $"{rect.Object.Path} lies off the screen at {box}");
+            if (rect.GetComponent<UiText>() is { Text.Length: > 0 } text)
+            {
+                Assert.False(text.Layout().Truncated, $"{rect.Object.Path} is cut short");
+            }
+        }
+
+        var play = screen.Object.GetComponentsInChildren<Button>().Single(b => b.Name == "Primary button");
+        bench.Click(play);
+        Assert.Equal(1, hub.Plays);
+        Assert.Equal("Round 4", hub.RoundName!.Text);
+
+        var tabs = screen.Object.GetComponentsInChildren<Toggle>();
+        bench.Click(tabs[1]);
+        bench.Click(tabs[1]);
+        bench.Click(tabs[0]);
+        Assert.Equal([1, 0], hub.Tabs);
+    }
+
+    [Fact]
+    public void KeyHintsNameTheKeysOfTheDeviceLastUsed()
+    {
+        using var bench = new UiBench();
+        var hints = KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"));
+        Screen("Hints", Column(Space(), hints)).Show();
+        bench.Frame();
+        Assert.Equal(["Enter", "Esc"], hints.Caps.Select(c => c.Cap.Text));
+
+        bench.Post(InputEvent.PadDown(0, PadButton.DPadDown));
+        bench.Frame();
+        Assert.Equal(["A", "B"], hints.Caps.Select(c => c.Cap.Text));
+    }
+
+    [Fact]
+    public void APopupFrameCoversTheScreenAndOpensOnItsFirstButton()
+    {
+        using var bench = new UiBench();
+        int beneath = 0, confirmed = 0;
+        var screen = Screen("Menu", Column(PrimaryButton("Play", () => beneath++))).Show();
+        bench.Frame();
+        var popup = PopupFrame("Quit", "Quit the game?", Quiet("Your career is saved."), PrimaryButton("Quit", () => confirmed++), SecondaryButton("Stay", () => { })).Show();
+        bench.Frame();
+
+        Assert.Equal("Primary button", bench.Ui.Focused?.Name);
+        Assert.True(bench.Ui.Focused!.Object.Transform.IsChildOf(popup.Transform));
+        bench.Click(screen.Object.GetComponentInChildren<Button>()!);
+        bench.Key(Key.Enter);
+        Assert.Equal((0, 1), (beneath, confirmed));
+    }
+
+    [Fact]
+    public void AnEmptyListSaysWhatWillAppear()
+    {
+        using var bench = new UiBench();
+        var row = new Template("Result", parent =>
+        {
+            var obj = new EngineObject("Result", parent, active: false);
+            obj.AddComponent(new UiRect());
+            obj.AddComponent(new LayoutItem { Height = 40f });
+            obj.AddComponent(new UiText());
+            return obj;
+        });
+        var list = List(row, "Results appear here after your first match.");
+        Screen("Results", list).Show();
+        bench.Frame();
+
+        list.Fill(Array.Empty<string>(), (_, _, _) => { });
+        Assert.True(list.EmptyText!.Object.ActiveSelf);
+        list.Fill(["Won 24-10"], (obj, text, _) => obj.GetComponent<UiText>()!.Text = text);
+        Assert.False(list.EmptyText.Object.ActiveSelf);
+        Assert.Single(list.Rows!.Rows);
+    }
+}

@@ -1,0 +1,100 @@
+using SixthTackle.Content.Matches;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+/// <summary>A windowless run with the match builder in place and set-up records to start matches from.</summary>
+public sealed class MatchFixture : IDisposable
+{
+    private static readonly PlayerPosition.Position[] s_squad =
+    [
+        PlayerPosition.Position.FullBack, PlayerPosition.Position.Wing, PlayerPosition.Position.Centre,
+        PlayerPosition.Position.Centre, PlayerPosition.Position.Wing, PlayerPosition.Position.StandOff,
+        PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.Prop, PlayerPosition.Position.Hooker,
+        PlayerPosition.Position.Prop, PlayerPosition.Position.SecondRow, PlayerPosition.Position.SecondRow,
+        PlayerPosition.Position.LooseForward, PlayerPosition.Position.Prop, PlayerPosition.Position.Centre,
+        PlayerPosition.Position.Hooker, PlayerPosition.Position.Wing,
+    ];
+
+    private static readonly PlayerPosition.Side[] s_sides =
+    [
+        PlayerPosition.Side.Middle, PlayerPosition.Side.Left, PlayerPosition.Side.Left, PlayerPosition.Side.Right,
+        PlayerPosition.Side.Right, PlayerPosition.Side.Middle, PlayerPosition.Side.Middle, PlayerPosition.Side.Left,
+        PlayerPosition.Side.Middle, PlayerPosition.Side.Right, PlayerPosition.Side.Left, PlayerPosition.Side.Right,
+        PlayerPosition.Side.Middle, PlayerPosition.Side.Left, PlayerPosition.Side.Left, PlayerPosition.Side.Middle,
+        PlayerPosition.Side.Left,
+    ];
+
+    public MatchFixture(bool union = false)
+    {
+        StadiumScenes.Register();
+        Host = new HeadlessHost(failOnFault: true);
+        Host.World.Logged.Add((level, line) => Log.Add((level, line)));
+        var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
+        EngineObject.DontDestroyOnLoad(obj);
+        Root = obj.GetComponent<RootGenerator>()!;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public RootGenerator Root { get; }
+
+    public List<(LogLevel Level, string Line)> Log { get; } = [];
+
+    public static TeamData MakeTeam(string name, int id, int rosterSize = 17)
+    {
+        var roster = new PlayerData?[rosterSize];
+        for (int i = 0; i < rosterSize; i++)
+        {
+            var position = s_squad[i % s_squad.Length];
+            roster[i] = new PlayerData
+            {
+                PlayerId = (id * 100) + i,
+                FirstName = name,
+                LastName = $"No{i + 1}",
+                PreferredPosition = position,
+                PreferredSide = s_sides[i % s_sides.Length],
+                BodyType = position.IsForwardPosition() ? PlayerData.PlayerBuild.Forward : PlayerData.PlayerBuild.Back,
+            };
+        }
+
+        return new TeamData { Name = name, TeamId = id, FullTeamName = name + " Rovers", ShortTeamName = name, Roster = roster, StadiumSceneName = StadiumScenes.kDefaultStadium };
+    }
+
+    public static DirectorData MakeSetup(UserTeamSelection user = UserTeamSelection.Neither) => new()
+    {
+        Match = new MatchLeagueData
+        {
+            HomeTeam = MakeTeam("Harbour", 1),
+            AwayTeam = MakeTeam("Moorside", 2),
+            UserTeam = user,
+            Timekeeping = new MatchTimekeepingData(),
+            Progression = new MatchProgressionData(),
+        },
+        SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+    };
+
+    /// <summary>Loads a match and runs the director's reset to its end, as the scene loader does.</summary>
+    public Director StartMatch(DirectorData setup)
+    {
+        Root.LoadMatch(setup);
+        Assert.True(Host.RunUntil(() => Root.CurrentDirector is not null, 600), "the director never came");
+        var director = Root.CurrentDirector!;
+        var reset = Host.World.Routines.Start(director.DirectorReset());
+        Assert.True(Host.RunUntil(() => !reset.IsRunning, 600), "the reset never ended");
+        return director;
+    }
+
+    public void UnloadMatch()
+    {
+        Root.UnloadMatch();
+        Assert.True(Host.RunUntil(() => Root.CurrentDirector is null, 600), "the director never went");
+    }
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,100 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class MatchGenerationTests
+{
+    [Fact]
+    public void SetupGivesDirectorMatchBallLinedUpTeamsAndReferee()
+    {
+        using var fixture = new MatchFixture();
+        var director = fixture.StartMatch(MatchFixture.MakeSetup(UserTeamSelection.Home));
+
+        var match = director.Match!;
+        Assert.Equal("Director", director.Object.Name);
+        Assert.Equal("Match [Harbour vs Moorside]", match.Object.Name);
+        Assert.Same(director, match.Director);
+        Assert.NotNull(match.Ball);
+        Assert.NotNull(match.Referee);
+        Assert.NotNull(director.GameControls);
+        Assert.NotNull(director.WeatherController);
+        Assert.NotNull(director.Pitch);
+        Assert.Equal(new(0f, 1f), match.HomeTeam!.TeamHeading);
+        Assert.Equal(new(0f, -1f), match.AwayTeam!.TeamHeading);
+        Assert.Equal(ControlMode.UserControl, match.HomeTeam.AI.PlayerControl.ControlMode);
+        Assert.Equal(ControlMode.AIControl, match.AwayTeam.AI.PlayerControl.ControlMode);
+        foreach (var team in new[] { match.HomeTeam, match.AwayTeam })
+        {
+            Assert.Equal(13, team.ActivePlayerList.Count);
+            Assert.Equal(4, team.SubPlayers.Count);
+            Assert.All(team.ActivePlayerList, p => Assert.True(p.Object.ActiveInHierarchy));
+            Assert.All(team.SubPlayers, p => Assert.False(p.Object.ActiveSelf));
+        }
+
+        Assert.True(director.Object.ActiveInHierarchy);
+        Assert.False(match.IsInControl);
+        Assert.Same(match.Clock!.TimekeepingData, director.DirectorData!.Match!.Timekeeping);
+        Assert.DoesNotContain(fixture.Log, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void UnloadingLeavesNothingAndASecondMatchWorksAsTheFirst()
+    {
+        using var fixture = new MatchFixture();
+        int before = fixture.Host.World.AllObjects.Count;
+
+        fixture.StartMatch(MatchFixture.MakeSetup());
+        fixture.UnloadMatch();
+        fixture.Host.RunFrame();
+        Assert.Equal(before, fixture.Host.World.AllObjects.Count);
+
+        var second = fixture.StartMatch(MatchFixture.MakeSetup());
+        Assert.Equal(13, second.Match!.AwayTeam!.ActivePlayerList.Count);
+        Assert.True(second.Object.ActiveInHierarchy);
+        Assert.DoesNotContain(fixture.Log, l => l.Level == LogLevel.Error);
+    }
+
+    public static TheoryData<string, Action<DirectorData>> IncompleteSetups => new()
+    {
+        { "home team", d => d.Match!.HomeTeam = null },
+        { "away team", d => d.Match!.AwayTeam = null },
+        { "stadium", d => d.SceneOptions.StadiumSceneName = "" },
+        { "unknown stadium", d => d.SceneOptions.StadiumSceneName = "Nowhere" },
+    };
+
+    [Theory]
+    [MemberData(nameof(IncompleteSetups))]
+    public void AnIncompleteSetupLogsAnErrorAndMakesNoMatch(string lacking, Action<DirectorData> spoil)
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        spoil(setup);
+        string? reason = null;
+        fixture.Root.OnLoadFailed.Add(r => reason = r);
+
+        fixture.Root.LoadMatch(setup);
+        fixture.Host.RunFrames(120);
+
+        Assert.True(fixture.Root.LoadFailed, lacking);
+        Assert.NotNull(reason);
+        Assert.Null(fixture.Root.CurrentDirector);
+        Assert.Null(fixture.Host.World.FindObjectOfType<Match>(includeInactive: true));
+        Assert.Contains(fixture.Log, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ASecondRootGeneratorOnlyLogs()
+    {
+        using var fixture = new MatchFixture();
+        var second = Content.Matches.MatchTemplates.RootGenerator(Content.Matches.MatchTemplates.LeagueMatch).Instantiate();
+        Assert.Same(fixture.Root, RootGenerator.Instance);
+        Assert.True(second.IsAlive());
+        Assert.Contains(fixture.Log, l => l.Line.StartsWith("There are multiple RootGenerator objects", StringComparison.Ordinal));
+    }
+}

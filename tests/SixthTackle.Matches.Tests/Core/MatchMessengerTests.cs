@@ -1,0 +1,79 @@
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Statistics;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class MatchMessengerTests
+{
+    [Fact]
+    public void APlayerMessageReachesEveryGroupInOrderAndMatchListenersTwice()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var player = match.HomeTeam!.ActivePlayerList[0];
+        var heard = new List<string>();
+        match.Messenger!.OnPlayerMessage.Add((_, _) => heard.Add("player listeners"));
+        match.Messenger.OnMatchMessage.Add(_ => heard.Add("match listeners"));
+        match.Messenger.OnTeamMessage.Add((team, _) => heard.Add(team == match.HomeTeam ? "team listeners" : "wrong team"));
+        player.OnPlayerMessage.Add(_ => heard.Add("own player"));
+        match.HomeTeam.OnTeamMessage.Add(_ => heard.Add("own team"));
+
+        player.InvokeMessage("ScoreTry");
+
+        Assert.Equal(["player listeners", "match listeners", "own player", "team listeners", "match listeners", "own team"], heard);
+    }
+
+    [Fact]
+    public void TheMessengerFillsTeamAndTimeInPlaceAndKeepsWhatTheSenderSet()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var clock = match.Clock!;
+        clock.BeginPeriod(Game.Matches.Core.Flow.Match.MatchPeriod.FirstHalf, 0);
+        clock.ResumeTime();
+        clock.AdvanceTime(3000f, skip: false);
+        var sender = match.HomeTeam!.ActivePlayerList[0];
+        var receiver = match.AwayTeam!.ActivePlayerList[0];
+
+        var pinned = new BaseMessage("Pass") { ReferencePlayer = receiver };
+        var stamped = new BaseMessage("Pass") { MatchTime = 12f };
+        var untargeted = new BaseMessage("Pass");
+        sender.InvokeMessage(pinned);
+        sender.InvokeMessage(stamped);
+        match.Messenger!.InvokeMessage((Player?)null, untargeted);
+
+        Assert.Same(match.AwayTeam, pinned.ReferenceTeam);
+        Assert.Equal(2400f, pinned.MatchTime);
+        Assert.Equal(12f, stamped.MatchTime);
+        Assert.Null(untargeted.ReferenceTeam);
+    }
+
+    [Fact]
+    public void StatisticsCountByNameAndTheRulesQueueHoldsOnlyPlayerMessages()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var rules = match.Rules!;
+        rules.ClearMessages();
+        var first = match.HomeTeam!.Players[0]!;
+        var second = match.HomeTeam.Players[1]!;
+
+        first.InvokeMessage("ScoreTry");
+        first.InvokeMessage("ScoreTry");
+        var third = new BaseMessage("ScoreTry") { ReferencePlayer = second };
+        second.InvokeMessage(third);
+        first.InvokeMessage("LineoutThrow");
+        match.HomeTeam.InvokeMessage("ScoreTry");
+
+        Assert.Equal(2, first.Stats!.GetEventCount(PlayerStatsEventType.ScoreTry));
+        Assert.Equal(3, match.HomeTeam.Stats!.GetEventCount(PlayerStatsEventType.ScoreTry));
+        Assert.Same(third, match.HomeTeam.Stats.GetEventMessage(PlayerStatsEventType.ScoreTry, 2));
+        Assert.Null(match.HomeTeam.Stats.GetEventMessage(PlayerStatsEventType.ScoreTry, 3));
+        Assert.Equal(1, match.HomeTeam.Stats.GetEventCount(TeamStatsEventType.LineoutThrow));
+        Assert.Equal(12, rules.GetScore(homeTeam: true));
+
+        Assert.Equal(4, rules.QueuedMessageCount);
+        Assert.Equal("ScoreTry", rules.PopMessage().MessageName);
+    }
+}

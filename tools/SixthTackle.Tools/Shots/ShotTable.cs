@@ -1,0 +1,17 @@
+using SixthTackle.Content.Scenes;
+
+namespace SixthTackle.Tools.Shots;
+
+/// <summary>Every picture the tool can draw, by name. Each area adds its own lines.</summary>
+public static class ShotTable
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("scene/pitch", stage =>
+        {
+            TestPitchScene.Register();
+            stage.World.Scenes.LoadSingle(TestPitchScene.Name);
+            stage.Host.RunFrames(30);
+        }),
+    ];
+}

@@ -1,0 +1,35 @@
+using System.CommandLine;
+
+namespace SixthTackle.Tools;
+
+/// <summary>
+/// What every verb shares: a bad argument is one line on standard error and exit 2, a fault the tool
+/// finds is exit 1, and progress goes to standard error so standard output stays data.
+/// </summary>
+public static class ToolRun
+{
+    public const int kFault = 1;
+    public const int kBadArgument = 2;
+
+    public static int Invoke(RootCommand root, string[] args)
+    {
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"SixthTackle.Tools: {parsed.Errors[0].Message}");
+            return kBadArgument;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (ToolException e)
+        {
+            Console.Error.WriteLine($"SixthTackle.Tools: {e.Message}");
+            return kFault;
+        }
+    }
+
+    public static void Progress(string line) => Console.Error.WriteLine(line);
+}

@@ -1,0 +1,13 @@
+using System.CommandLine;
+using SixthTackle.Tools.Shots;
+
+namespace SixthTackle.Tools;
+
+/// <summary>The table of verbs; a new tool adds its line here.</summary>
+public static class Verbs
+{
+    public static IEnumerable<Command> All() =>
+    [
+        ShotsVerb.Create(),
+    ];
+}
