@@ -8,17 +8,18 @@ namespace Norvalink;
 /// </summary>
 public static class Library
 {
-    private static LibraryState s_state = new(new DiskFiles());
+    private static LibraryState s_state = new(new DiskFiles(), new Cloud.CallbackTable());
 
     /// <summary>The library's calendar; the program may hand it another clock.</summary>
     public static Func<DateTime> UtcClock { get; set; } = static () => DateTime.UtcNow;
 
     internal static LibraryState State => Volatile.Read(ref s_state);
 
-    /// <summary>Drops everything of the previous state (its folder claim too) and starts empty.</summary>
+    /// <summary>Drops everything of the previous state (its folder claim too) but the event registrations, which last for the process.</summary>
     internal static void Reset(IFileOps? files = null)
     {
-        var old = Interlocked.Exchange(ref s_state, new LibraryState(files ?? new DiskFiles()));
+        var old = State;
+        Volatile.Write(ref s_state, new LibraryState(files ?? new DiskFiles(), old.Callbacks));
         old.Dispose();
     }
 }

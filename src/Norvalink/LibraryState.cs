@@ -10,11 +10,11 @@ namespace Norvalink;
 /// </summary>
 internal sealed class LibraryState : IDisposable
 {
-    public LibraryState(IFileOps files)
+    public LibraryState(IFileOps files, CallbackTable callbacks)
     {
         Files = files;
         Handles = new HandleTable(this);
-        Callbacks = new CallbackTable(this);
+        Callbacks = callbacks;
         Store = new GameStateStore(this);
         Account = new CloudAccount(this);
     }
@@ -49,6 +49,9 @@ internal sealed class LibraryState : IDisposable
     public bool CanWrite => Claim is { IsHeld: true };
 
     public DateTime UtcNow => Library.UtcClock();
+
+    /// <summary>How the frame pump has called: the elapsed seconds of each core update, and the begin and end notices.</summary>
+    public PumpCounts Pump { get; } = new();
 
     public void Setup(string? dataFolder, string? appBundleId)
     {

@@ -7,12 +7,12 @@ namespace Norvale.Native;
 /// Binds a declaration to the service library's export of the same name on its first call. A lookup
 /// that finds nothing leaves the slot empty, so every later call looks again and fails the same way.
 /// </summary>
-internal static class NativeBinding
+public static class NativeBinding
 {
     public const string kLibraryName = "Norvalink";
 
     /// <summary>The export's address; the slot is shared by every thread, and a race only binds twice.</summary>
-    public static nint Bind(ref nint slot, [CallerMemberName] string entryPoint = "")
+    internal static nint Bind(ref nint slot, [CallerMemberName] string entryPoint = "")
     {
         var address = Volatile.Read(ref slot);
         if (address != 0)

@@ -13,7 +13,14 @@ internal static unsafe class Runtime
         S.Setup(UnmanagedBuffers.FromUtf8(persistentDataPath), UnmanagedBuffers.FromUtf8(appBundleId));
     }
 
-    public static void CoreUpdate() => S.Account.MarkActive();
+    public static void CoreUpdate(float elapsed)
+    {
+        S.Pump.CoreUpdates.Add(elapsed);
+        if (S.DataFolder is not null)
+        {
+            S.Account.MarkActive();
+        }
+    }
 
     public static void FreeArray(nint block)
     {

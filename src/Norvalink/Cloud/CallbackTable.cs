@@ -3,8 +3,9 @@ namespace Norvalink.Cloud;
 /// <summary>
 /// The fourteen callbacks handed over at set-up and the callback IDs registered for each event. The
 /// library answers only through them, from the call that caused the answer; it starts no threads.
+/// Registrations last for the process, as the framework's own callback tables do.
 /// </summary>
-internal sealed unsafe class CallbackTable(LibraryState state)
+internal sealed unsafe class CallbackTable
 {
     private readonly Dictionary<int, List<int>> _events = [];
     private delegate*<int, void> _v;
@@ -64,10 +65,9 @@ internal sealed unsafe class CallbackTable(LibraryState state)
         }
     }
 
-    /// <summary>Event 11: the text stays valid for the run, since the handler reads it a frame later.</summary>
-    public void RaiseError(int code, string message)
+    /// <summary>Event 11; the text must stay valid until the handler has run a frame later.</summary>
+    public void RaiseError(int code, nint text)
     {
-        var text = state.Buffers.Keep(message);
         foreach (var id in Registered(EventNumbers.Error))
         {
             if (_ip != null)
@@ -76,6 +76,8 @@ internal sealed unsafe class CallbackTable(LibraryState state)
             }
         }
     }
+
+    public int RegisteredCount(int eventId) => _events.TryGetValue(eventId, out var ids) ? ids.Count : 0;
 
     private int[] Registered(int eventId) => _events.TryGetValue(eventId, out var ids) ? [.. ids] : [];
 }

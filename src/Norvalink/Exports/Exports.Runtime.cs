@@ -19,11 +19,11 @@ public static unsafe partial class Exports
 
     public static void destroyPlugin() { lock (Gate) S.Destroy(); }
 
-    public static void eventManager_coreUpdate(float elapsed) { lock (Gate) Runtime.CoreUpdate(); }
+    public static void eventManager_coreUpdate(float elapsed) { lock (Gate) Runtime.CoreUpdate(elapsed); }
 
-    public static void eventManager_beginUpdate() { }
+    public static void eventManager_beginUpdate() { lock (Gate) S.Pump.Begins++; }
 
-    public static void eventManager_endUpdate() { }
+    public static void eventManager_endUpdate() { lock (Gate) S.Pump.Ends++; }
 
     public static void eventManager_registerEvent(int eventID, int eventCallbackID) { lock (Gate) S.Callbacks.Register(eventID, eventCallbackID); }
 

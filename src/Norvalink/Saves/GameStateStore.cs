@@ -134,7 +134,7 @@ internal sealed class GameStateStore(LibraryState state)
             _failing = true;
             var message = $"Progress is not being saved: {reason}";
             state.Account.SetFailure(kSaveFailedError, message);
-            state.Callbacks.RaiseError(kSaveFailedError, message);
+            state.Callbacks.RaiseError(kSaveFailedError, state.Buffers.Keep(message));
         }
     }
 }

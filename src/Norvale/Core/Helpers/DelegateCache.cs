@@ -6,8 +6,6 @@ public static class DelegateCache<T>
 {
     internal static readonly Dictionary<int, DelegatePair> Delegates = new(IntEqualityComparer.Instance);
 
-    static DelegateCache() => DelegateIDHelper.AddTable(static () => Delegates.Clear());
-
     public static int CacheDelegate(T? delegateObject, bool oneShot)
     {
         lock (DelegateIDHelper.Gate)

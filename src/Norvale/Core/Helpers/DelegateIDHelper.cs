@@ -7,7 +7,6 @@ namespace Norvale.Core.Helpers;
 public static class DelegateIDHelper
 {
     internal static readonly object Gate = new();
-    private static readonly List<Action> s_tableResets = [];
     private static int _nextID;
 
     public static int GenerateID()
@@ -21,21 +20,12 @@ public static class DelegateIDHelper
         }
     }
 
-    internal static void AddTable(Action clear)
-    {
-        lock (Gate)
-        {
-            s_tableResets.Add(clear);
-        }
-    }
-
-    /// <summary>Empties every table and restarts the counter, for tests that begin a fresh process state.</summary>
-    internal static void ResetForTests(int nextId = 0)
+    /// <summary>Sets where the counter stands, for tests of its wrap-around.</summary>
+    internal static void SetNextIdForTests(int nextId)
     {
         lock (Gate)
         {
             _nextID = nextId;
-            s_tableResets.ForEach(static clear => clear());
         }
     }
 }
