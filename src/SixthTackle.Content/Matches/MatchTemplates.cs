@@ -1,4 +1,6 @@
+using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
@@ -61,6 +63,7 @@ public static class MatchTemplates
         var player = obj.AddComponent(new Player { Possession = possession, PitchAreaTriggers = areas, Limits = new PlayerLimits() });
         possession.Player = player;
         player.Stats = obj.AddComponent(new PlayerStats());
+        obj.AddComponent<LodGroup>();
         return obj;
     });
 
@@ -75,12 +78,29 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
-        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
+        CharacterAssets.Register();
+        var players = obj.AddComponent(new PlayerGenerator
+        {
+            PlayerForwardModelName = CharacterAssets.ForwardModel,
+            PlayerBackModelName = CharacterAssets.BackModel,
+            PlayerForwardPrefab = Player,
+            PlayerBackPrefab = Player,
+            BaseSkinMaterials = CharacterAssets.BaseSkins(),
+            BlobShadowPrefab = CharacterAssets.BlobShadow,
+            NightShadowPrefab = CharacterAssets.NightShadow,
+        });
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
             TeamConstruction = TeamConstructions.Standard(),
-            TeamGenerator = obj.AddComponent(new TeamGenerator { TeamPrefab = Team, PlayerGenerator = players }),
+            TeamGenerator = obj.AddComponent(new TeamGenerator
+            {
+                TeamPrefab = Team,
+                PlayerGenerator = players,
+                KitBase = CharacterAssets.KitBase(),
+                ColorisedKitShader = PlayerShaders.ColourisedKit,
+                NonColorisedKitShader = PlayerShaders.PaintedKit,
+            }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
         });

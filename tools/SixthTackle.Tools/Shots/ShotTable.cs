@@ -1,4 +1,5 @@
 using SixthTackle.Content.Scenes;
+using SixthTackle.Tools.Shots.Characters;
 
 namespace SixthTackle.Tools.Shots;
 
@@ -13,5 +14,6 @@ public static class ShotTable
             stage.World.Scenes.LoadSingle(TestPitchScene.Name);
             stage.Host.RunFrames(30);
         }),
+        .. CharacterShots.All(),
     ];
 }

@@ -75,16 +75,17 @@ public sealed class MatchGenerator : Generator<Match>
         yield return null;
 
         var players = TeamGenerator.PlayerGenerator;
+        var shadows = new CharacterShadow();
         players?.PrepareForwardSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(match, isNight, forwards: true);
+        yield return GeneratePlayersOfBoth(match, shadows, isNight, forwards: true);
         players?.DestroyForwardSourceModel();
         GarbageCollection.Request();
         yield return null;
 
         players?.PrepareBackSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(match, isNight, forwards: false);
+        yield return GeneratePlayersOfBoth(match, shadows, isNight, forwards: false);
         players?.DestroyBackSourceModel();
         GarbageCollection.Request();
         yield return null;
@@ -152,7 +153,7 @@ public sealed class MatchGenerator : Generator<Match>
         }
     }
 
-    private IEnumerator GeneratePlayersOfBoth(Match match, bool isNight, bool forwards)
+    private IEnumerator GeneratePlayersOfBoth(Match match, CharacterShadow shadows, bool isNight, bool forwards)
     {
         foreach (var team in (Team?[])[match.HomeTeam, match.AwayTeam])
         {
@@ -162,8 +163,8 @@ public sealed class MatchGenerator : Generator<Match>
             }
 
             yield return forwards
-                ? TeamGenerator!.GenerateForwardPlayers(team, data, isNight)
-                : TeamGenerator!.GenerateBackPlayers(team, data, isNight);
+                ? TeamGenerator!.GenerateForwardPlayers(team, data, shadows, isNight)
+                : TeamGenerator!.GenerateBackPlayers(team, data, shadows, isNight);
         }
     }
 
