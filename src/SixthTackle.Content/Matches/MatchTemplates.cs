@@ -41,6 +41,7 @@ public static class MatchTemplates
         obj.Tag = "Ball";
         var areas = obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball { PitchAreaTriggers = areas });
+        obj.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
         return obj;
     });
 
@@ -71,6 +72,13 @@ public static class MatchTemplates
     {
         var obj = Inactive("Referee", parent);
         obj.AddComponent(new Referee());
+        obj.AddComponent<LodGroup>();
+        obj.AddComponent(new RefereeLook
+        {
+            SourceModelName = CharacterAssets.BackModel,
+            KitMaterial = CharacterAssets.RefereeKit(),
+            SkinMaterial = CharacterAssets.BaseSkins()[0],
+        });
         return obj;
     });
 

@@ -3,7 +3,7 @@ using SixthTackle.Engine.Graphics;
 namespace SixthTackle.Content.Presentation.Characters;
 
 /// <summary>
-/// The shaders players are drawn with. Kit and skin share one program: each vertex says what it is (jersey,
+/// The shaders players, the ball and the tee are drawn with. Kit and skin share one program: each vertex says what it is (jersey,
 /// shorts, leg, boot, skin, head, hair, strapping) and the pattern, trims, numbers and face are painted from
 /// bind positions, so every edge stays one pixel wide on any detail level.
 /// </summary>
@@ -17,6 +17,8 @@ public static class PlayerShaders
     public const string GroundShadow = "Tarvex/PlayerRendering/Ground Shadow MeshProjection";
 
     public const string BlobShadow = "Sixth Tackle/Blob Shadow";
+    public const string Ball = "Sixth Tackle/Ball";
+    public const string KickingTee = "Sixth Tackle/Kicking Tee";
 
     private static readonly Lazy<bool> s_registered = new(RegisterAll);
 
@@ -29,6 +31,8 @@ public static class PlayerShaders
         Shader.Register(new Shader(Skin, PlayerShaderSource.Vertex, PlayerShaderSource.Fragment("")));
         Shader.Register(new Shader(GroundShadow, ShadowShaderSource.StandInVertex, ShadowShaderSource.StandInFragment) { DepthWrite = false, Blend = BlendMode.Transparent });
         Shader.Register(new Shader(BlobShadow, ShadowShaderSource.BlobVertex, ShadowShaderSource.BlobFragment) { DepthWrite = false, Blend = BlendMode.Transparent, TwoSided = true, Queue = -5 });
+        Shader.Register(new Shader(Ball, PropShaderSource.Vertex, PropShaderSource.BallFragment));
+        Shader.Register(new Shader(KickingTee, PropShaderSource.Vertex, PropShaderSource.TeeFragment));
         return true;
     }
 }

@@ -82,16 +82,17 @@ public static class CharacterShots
     {
         var stage = new CharacterStage(shot);
         float width = spacing * (kFrames - 1);
-        stage.LookFrom(new Vector3(0, 1.0f, -(width * 0.9f) - 3), new Vector3(0, 0.8f, 0), 34);
+        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.8f) - 2.4f), new Vector3(0, 0.85f, 0), 34);
         for (int i = 0; i < kFrames; i++)
         {
             float t = i / (float)(kFrames - 1);
-            var rig = stage.Add(Sample.Centre(), home: true, new Vector3((i * spacing) - (width / 2) - 0.5f, 0, 0), 90, pose(t));
-            if (stride)
+            var at = new Vector3((i * spacing) - (width / 2) - 0.5f, 0, 0);
+            var data = Sample.Centre();
+            data.PlayerId = 7;
+            stage.Add(data, home: true, at, 90, pose(t), stridePhase: stride ? i / (float)kFrames : 0);
+            if (pose(t).Clip == PoseClips.PlaceKick)
             {
-                rig.Evaluator.StridePhase = i / (float)kFrames;
-                rig.Held = pose(t);
-                rig.Pose();
+                stage.AddTee(at + new Vector3(0.62f, 0, -0.05f));
             }
         }
 
@@ -104,7 +105,7 @@ public static class CharacterShots
         var stage = new CharacterStage(shot);
         const float spacing = 2.3f;
         float width = spacing * (kFrames - 1);
-        stage.LookFrom(new Vector3(0, 1.0f, -(width * 0.9f) - 3), new Vector3(0, 0.8f, 0), 34);
+        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.8f) - 2.4f), new Vector3(0, 0.85f, 0), 34);
         var turn = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
         for (int i = 0; i < kFrames; i++)
         {

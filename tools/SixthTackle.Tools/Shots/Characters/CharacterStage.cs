@@ -65,10 +65,10 @@ public sealed class CharacterStage
         Camera.FieldOfView = fieldOfView;
     }
 
-    /// <summary>A dressed player standing at a place, turned by a yaw in degrees, held in a pose.</summary>
-    public CharacterRig Add(PlayerData data, bool home, Vector3 at, float yaw, PoseRequest pose, int level = -1)
+    /// <summary>A dressed player standing at a place, turned by a yaw in degrees, held in a pose (a running one at a stride phase).</summary>
+    public CharacterRig Add(PlayerData data, bool home, Vector3 at, float yaw, PoseRequest pose, int level = -1, float stridePhase = 0)
     {
-        data.PlayerId = _nextId++;
+        data.PlayerId = data.PlayerId != 0 ? data.PlayerId : _nextId++;
         data.FirstName ??= "Sample";
         data.LastName ??= data.PlayerId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var player = _generator.GeneratePlayerWithSkinner(data, _shadows, home ? _home : _away, isNight: false)
@@ -83,8 +83,36 @@ public sealed class CharacterStage
         player.Object.SetActive(true);
         var rig = player.Object.GetComponent<CharacterRig>() ?? throw new ToolException("The player was built without a rig.");
         rig.Held = pose;
+        rig.Evaluator.StridePhase = stridePhase;
         rig.Pose();
+        ShowBall(rig);
         return rig;
+    }
+
+    /// <summary>Puts a ball where the rig's pose holds one.</summary>
+    public void ShowBall(CharacterRig rig)
+    {
+        if (rig.Current?.Ball is not { } held)
+        {
+            return;
+        }
+
+        var ball = new EngineObject("Ball", active: false);
+        var look = ball.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
+        look.Build();
+        var body = rig.Transform;
+        ball.Transform.Position = body.TransformPoint(held);
+        ball.Transform.Rotation = body.Rotation * rig.Current.BallRotation;
+        ball.SetActive(true);
+    }
+
+    /// <summary>A kicking tee on the ground at a place.</summary>
+    public void AddTee(Vector3 at)
+    {
+        var tee = CharacterAssets.KickingTee.Instantiate(active: false);
+        tee.GetComponent<PropLook>()!.Build();
+        tee.Transform.Position = at;
+        tee.SetActive(true);
     }
 
     private static Material Kit(string pattern, uint main, uint second)
