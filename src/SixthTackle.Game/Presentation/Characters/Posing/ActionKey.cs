@@ -5,6 +5,7 @@ namespace SixthTackle.Game.Presentation.Characters.Posing;
 /// <summary>
 /// One key of an action at a time (0..1 through its clip): the pelvis and trunk turns (pitch forward, yaw
 /// right, roll, degrees), ankle targets with the foot's pitch, and wrist targets, all in metres from the root.
+/// The ball is held as the key says from its time until the next key.
 /// </summary>
 public readonly record struct ActionKey(
     float Time,
@@ -28,5 +29,5 @@ public readonly record struct ActionKey(
         Vector4.Lerp(a.LeftAnkle, b.LeftAnkle, t),
         Vector3.Lerp(a.RightWrist, b.RightWrist, t),
         Vector3.Lerp(a.LeftWrist, b.LeftWrist, t),
-        t < 0.5f ? a.Ball : b.Ball);
+        a.Ball);
 }

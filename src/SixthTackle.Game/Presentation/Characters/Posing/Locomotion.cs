@@ -14,6 +14,9 @@ public static class Locomotion
     /// <summary>Metres covered by one full stride cycle (two steps) at full effort.</summary>
     public const float kStrideLength = 3.5f;
 
+    /// <summary>The part of a leg's cycle, from landing, that its foot is on the ground.</summary>
+    public const float kPlanted = 0.24f;
+
     /// <summary>Speed in m/s at which the stride reaches full effort.</summary>
     public const float kSprintSpeed = 8.5f;
 
@@ -46,8 +49,17 @@ public static class Locomotion
             float thigh = float.Lerp(6, Key(s_thigh, u), e), knee = float.Lerp(16, Key(s_knee, u), e), foot = Key(s_foot, u) * e;
             var hip = p.On(Skeleton.Pelvis, skeleton.Joints[side > 0 ? Skeleton.Thigh : Skeleton.Thigh + Skeleton.LeftOffset]);
             var ankle = hip + Along(thigh, 0.435f) + Along(thigh - knee, 0.443f);
+
+            // A planted foot stays where it landed, measured from under the hip joint whatever the hips' turn:
+            // the body moves on over it by the distance run since.
+            if (u < kPlanted)
+            {
+                float landingThigh = float.Lerp(6, Key(s_thigh, 0), e), landingKnee = float.Lerp(16, Key(s_knee, 0), e);
+                ankle.Z = Along(landingThigh, 0.435f).Z + Along(landingThigh - landingKnee, 0.443f).Z - (u * StrideLength(e));
+            }
+
             ankle = Vector3.Transform(ankle with { X = 0 }, Euler(0, sideways * 45f)) + new Vector3((side * 0.075f) + (lean * 0.016f * (1 - ankle.Y)), 0, 0);
-            if (u < 0.24f)
+            if (u < kPlanted)
             {
                 ankle.Y = 0;
             }
