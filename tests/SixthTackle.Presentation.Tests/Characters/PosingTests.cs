@@ -15,7 +15,7 @@ public sealed class PosingTests
     {
         float stride = Locomotion.StrideLength(effort);
         float? first = null;
-        for (float u = 0.01f; u < Locomotion.kPlanted; u += 0.03f)
+        for (float u = 0.01f; u < Locomotion.Planted(effort); u += 0.03f)
         {
             // The root has run u of a stride since the right foot landed.
             var pose = Locomotion.Run(s_skeleton, u, effort);

@@ -14,8 +14,11 @@ public static class Locomotion
     /// <summary>Metres covered by one full stride cycle (two steps) at full effort.</summary>
     public const float kStrideLength = 3.5f;
 
-    /// <summary>The part of a leg's cycle, from landing, that its foot is on the ground.</summary>
-    public const float kPlanted = 0.24f;
+    /// <summary>
+    /// The part of a leg's cycle, from landing, that its foot is on the ground: shorter in a sprint, where
+    /// the body travels further over the foot than the leg can reach.
+    /// </summary>
+    public static float Planted(float effort) => float.Lerp(0.24f, 0.18f, Math.Clamp((effort - 0.4f) / 0.6f, 0f, 1f));
 
     /// <summary>Speed in m/s at which the stride reaches full effort.</summary>
     public const float kSprintSpeed = 8.5f;
@@ -42,6 +45,7 @@ public static class Locomotion
         var pelvis = new Vector3(0, float.Lerp(0.975f, 0.945f, e) - (0.026f * MathF.Cos(2 * MathF.Tau * (phase - 0.12f))), 0);
         float hipYaw = (-9 * e * c) + (sideways * 35f);
         p.Trunk(pelvis, Euler(4 + (13 * e), hipYaw, lean), Euler(5 + (21 * e), (15 * e * c) + (sideways * 10f), lean), Euler(6, look - (sideways * 30f)));
+        float planted = Planted(e);
         foreach (int side in (ReadOnlySpan<int>)[1, -1])
         {
             float u = phase + (side > 0 ? 0 : 0.5f);
@@ -52,14 +56,14 @@ public static class Locomotion
 
             // A planted foot stays where it landed, measured from under the hip joint whatever the hips' turn:
             // the body moves on over it by the distance run since.
-            if (u < kPlanted)
+            if (u < planted)
             {
                 float landingThigh = float.Lerp(6, Key(s_thigh, 0), e), landingKnee = float.Lerp(16, Key(s_knee, 0), e);
                 ankle.Z = Along(landingThigh, 0.435f).Z + Along(landingThigh - landingKnee, 0.443f).Z - (u * StrideLength(e));
             }
 
             ankle = Vector3.Transform(ankle with { X = 0 }, Euler(0, sideways * 45f)) + new Vector3((side * 0.075f) + (lean * 0.016f * (1 - ankle.Y)), 0, 0);
-            if (u < kPlanted)
+            if (u < planted)
             {
                 ankle.Y = 0;
             }
