@@ -35,6 +35,34 @@ public sealed class CharacterBuildingTests
     }
 
     [Fact]
+    public void TheFinestLevelIsMadeWhenACloseUpFirstWantsItWithTheNextStandingIn()
+    {
+        using var fixture = new CharacterFixture();
+        var player = fixture.Make();
+        var group = player.Object.GetComponent<LodGroup>()!;
+        var finest = (SkinnedMeshRenderer)group.RenderersOf(0)[0];
+        Assert.Equal(0, finest.Mesh!.VertexCount);
+
+        var camera = new EngineObject("Camera").AddComponent(new Camera { FieldOfView = 30 });
+        camera.Transform.Position = new Vector3(0, 1.7f, 1.2f);
+        camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
+        player.Object.SetActive(true);
+        fixture.Host.RunFrame();
+        Assert.Equal(1, group.ForcedLevel);
+
+        // The level is made on another thread, so frames are given real time to wait for it.
+        for (int i = 0; i < 1000 && group.ForcedLevel != -1; i++)
+        {
+            Thread.Sleep(10);
+            fixture.Host.RunFrame();
+        }
+
+        Assert.Equal(-1, group.ForcedLevel);
+        Assert.True(finest.Mesh.VertexCount > 1000);
+        Assert.Equal(0, group.SelectLevel(camera));
+    }
+
+    [Fact]
     public void MissingPartsAreSkippedAndOneThresholdLeavesTheGroupAlone()
     {
         using var fixture = new CharacterFixture();

@@ -19,16 +19,20 @@ public static class CharacterBuilding
 
     public static List<string> CreateLODNames(IEnumerable<string> names, int level) => [.. names.Select(n => CreateLODName(n, level))];
 
-    /// <summary>Builds the bones and the meshes of every level; returns the renderers by [level, kit or skin].</summary>
-    public static SkinnedMeshRenderer[,] BuildCharacter(CharacterSourceModel source, EngineObject target, CharacterDefinition definition, float[] thresholds)
+    /// <summary>
+    /// Builds the bones and the meshes of every level; returns the renderers by [level, kit or skin]. Levels
+    /// finer than firstBuiltLevel are left empty, for the rig to fill the first time one is wanted.
+    /// </summary>
+    public static SkinnedMeshRenderer[,] BuildCharacter(CharacterSourceModel source, EngineObject target, CharacterDefinition definition, float[] thresholds, int firstBuiltLevel = 0)
     {
         var bones = CharacterBones.Build(target);
         int levels = thresholds.Length;
         var renderers = new SkinnedMeshRenderer[levels, 2];
         for (int level = 0; level < levels; level++)
         {
-            renderers[level, 0] = CombineMeshes(source, target, definition.KitObjectNames, "Kit", level, definition.KitMaterial, bones);
-            renderers[level, 1] = CombineMeshes(source, target, definition.SkinObjectNames, "Skin", level, definition.SkinMaterial, bones);
+            bool build = level >= firstBuiltLevel;
+            renderers[level, 0] = CombineMeshes(source, target, build ? definition.KitObjectNames : [], "Kit", level, definition.KitMaterial, bones);
+            renderers[level, 1] = CombineMeshes(source, target, build ? definition.SkinObjectNames : [], "Skin", level, definition.SkinMaterial, bones);
             renderers[level, 0].PropertyBlock = definition.PropertyBlock;
             renderers[level, 1].PropertyBlock = definition.PropertyBlock;
         }
@@ -38,7 +42,12 @@ public static class CharacterBuilding
             GroupMeshesIntoLODs(target, renderers, thresholds);
         }
 
-        AddRig(source, target, bones);
+        var rig = AddRig(source, target, bones);
+        for (int level = 0; level < Math.Min(firstBuiltLevel, levels); level++)
+        {
+            rig.Defer(new DeferredLevel(source, level, [.. definition.KitObjectNames], [.. definition.SkinObjectNames], renderers[level, 0], renderers[level, 1]));
+        }
+
         return renderers;
     }
 
@@ -46,15 +55,7 @@ public static class CharacterBuilding
     public static SkinnedMeshRenderer CombineMeshes(
         CharacterSourceModel source, EngineObject target, IEnumerable<string> partNames, string combinedName, int level, Material? material, Transform[] bones)
     {
-        var combined = new PartMesh();
-        foreach (string path in CreateLODNames(partNames, level))
-        {
-            if (source.Find(path) is { } part)
-            {
-                combined.Append(part);
-            }
-        }
-
+        var combined = Combine(source, partNames, level);
         var obj = new EngineObject(CreateLODName(combinedName, level), target, active: false);
         var mesh = MeshPool.CreatePooledMesh();
         mesh.Name = obj.Name;
@@ -82,17 +83,33 @@ public static class CharacterBuilding
         group.SetLevels(levels);
     }
 
+    /// <summary>The parts found at a level, one after another in one mesh.</summary>
+    public static PartMesh Combine(CharacterSourceModel source, IEnumerable<string> partNames, int level)
+    {
+        var combined = new PartMesh();
+        foreach (string path in CreateLODNames(partNames, level))
+        {
+            if (source.Find(path) is { } part)
+            {
+                combined.Append(part);
+            }
+        }
+
+        return combined;
+    }
+
     // The rig poses the bones; the shadow stand-in is bound to the same bones but drawn by the shadow builder.
-    private static void AddRig(CharacterSourceModel source, EngineObject target, Transform[] bones)
+    private static CharacterRig AddRig(CharacterSourceModel source, EngineObject target, Transform[] bones)
     {
         var shadow = MeshPool.CreatePooledMesh();
         shadow.Name = "Shadow Stand-in";
         Upload(source.Find(CreateLODName(PartName.Shadow, 0)) ?? new PartMesh(), shadow, source.BindPoses());
         var rig = target.GetComponent<CharacterRig>() ?? target.AddComponent(new CharacterRig { Evaluator = new CharacterPoseEvaluator(source.Skeleton), Bones = bones });
         rig.ShadowMesh = shadow;
+        return rig;
     }
 
-    private static void Upload(PartMesh part, Mesh mesh, Matrix4x4[] bindPoses)
+    internal static void Upload(PartMesh part, Mesh mesh, Matrix4x4[] bindPoses)
     {
         int n = part.VertexCount;
         var indices = new Vector4[n];

@@ -15,6 +15,8 @@ namespace SixthTackle.Game.Presentation.Characters;
 public sealed class CharacterRig : Component, ILateUpdatable
 {
     private readonly Matrix4x4[] _bones = new Matrix4x4[Modelling.Skeleton.Count];
+    private readonly List<DeferredLevel> _deferred = [];
+    private bool _standingIn;
     private Vector3 _lastPosition;
     private bool _hasLastPosition;
 
@@ -40,6 +42,47 @@ public sealed class CharacterRig : Component, ILateUpdatable
         }
 
         Pose();
+        FillWantedLevels();
+    }
+
+    /// <summary>A level to make the first time it is wanted.</summary>
+    public void Defer(DeferredLevel level) => _deferred.Add(level);
+
+    /// <summary>Makes every deferred level at once, for pictures that need the finest at the first frame.</summary>
+    public void FinishDeferredLevels()
+    {
+        _deferred.ForEach(d => d.FinishNow());
+        _deferred.Clear();
+    }
+
+    // While a wanted level is still being made, the next coarser one stands in for it.
+    private void FillWantedLevels()
+    {
+        if (_deferred.Count == 0 || Object.GetComponent<LodGroup>() is not { } group || RenderScene.Current.ActiveCamera is not { } camera)
+        {
+            return;
+        }
+
+        // A level forced by someone else is theirs to choose.
+        if (group.ForcedLevel >= 0 && !_standingIn)
+        {
+            return;
+        }
+
+        group.ForcedLevel = -1;
+        _standingIn = false;
+        int wanted = group.SelectLevel(camera);
+        foreach (var level in _deferred)
+        {
+            if (level.Level == wanted && !level.TryFinish())
+            {
+                level.Start();
+                group.ForcedLevel = wanted + 1;
+                _standingIn = true;
+            }
+        }
+
+        _deferred.RemoveAll(d => d.IsDone);
     }
 
     /// <summary>Works out the pose now and writes the bones.</summary>

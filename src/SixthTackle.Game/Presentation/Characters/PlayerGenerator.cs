@@ -27,6 +27,12 @@ public sealed partial class PlayerGenerator : Generator<Player>
     /// <summary>Screen-height thresholds of the detail levels; their count is the number of levels built.</summary>
     public static readonly float[] kLODSettings = [0.73f, 0.45f, 0.21f, 0.01f];
 
+    /// <summary>
+    /// Levels finer than this are made only when a close-up first wants them: the finest level costs more
+    /// than all the others together and is seen on a player or two at a time.
+    /// </summary>
+    public const int kFirstBuiltLevel = 1;
+
     private readonly Dictionary<string, Material> _cachedSkinTones = new(StringComparer.Ordinal);
     private CharacterSourceModel? _loadedForwardModel;
     private CharacterSourceModel? _loadedBackModel;
@@ -57,9 +63,6 @@ public sealed partial class PlayerGenerator : Generator<Player>
 
     public int HeroPlayerId { get; set; } = -1;
 
-    /// <summary>Builds meshes even with no window, for tools that draw after building.</summary>
-    public bool AlwaysBuildGeometry { get; set; }
-
     public bool IsSourceModelLoaded(PlayerData.PlayerBuild build) =>
         (build == PlayerData.PlayerBuild.Forward ? _loadedForwardModel : _loadedBackModel) is not null;
 
@@ -69,6 +72,8 @@ public sealed partial class PlayerGenerator : Generator<Player>
         {
             _loadedForwardModel = Resources.Load<CharacterSourceModel>(PlayerForwardModelName);
         }
+
+        PrepareSharedParts(PlayerForwardModelPrefab ?? _loadedForwardModel, kBodyForward, kKitForward);
     }
 
     public void PrepareBackSourceModel()
@@ -77,6 +82,20 @@ public sealed partial class PlayerGenerator : Generator<Player>
         {
             _loadedBackModel = Resources.Load<CharacterSourceModel>(PlayerBackModelName);
         }
+
+        PrepareSharedParts(PlayerBackModelPrefab ?? _loadedBackModel, kBodyBack, kKitBack);
+    }
+
+    // Every player of a build wears its body and kit, so those are made up front, all levels side by side.
+    private static void PrepareSharedParts(CharacterSourceModel? source, string body, string kit)
+    {
+        if (source is null || !BuildsGeometry)
+        {
+            return;
+        }
+
+        var names = Enumerable.Range(kFirstBuiltLevel, kLODSettings.Length - kFirstBuiltLevel).SelectMany(l => new[] { CharacterBuilding.CreateLODName(body, l), CharacterBuilding.CreateLODName(kit, l) });
+        Parallel.ForEach(names, name => source.Find(name));
     }
 
     public void DestroyForwardSourceModel()
@@ -110,14 +129,47 @@ public sealed partial class PlayerGenerator : Generator<Player>
         if (source is not null && BuildsGeometry)
         {
             var definition = Define(data, kitMaterial);
-            CharacterBuilding.BuildCharacter(source, player.Object, definition, kLODSettings);
+            CharacterBuilding.BuildCharacter(source, player.Object, definition, kLODSettings, kFirstBuiltLevel);
             Decorate(player, data, shadows, isNight);
         }
 
         return player;
     }
 
-    private bool BuildsGeometry => AlwaysBuildGeometry || RenderScene.Current.Device is not null;
+    private static bool BuildsGeometry => RenderScene.Current.Device is not null;
+
+    /// <summary>
+    /// Makes, side by side on every core, the parts that these players will be built from, so building them
+    /// one a frame afterwards only combines. Nothing is made without a window.
+    /// </summary>
+    public void PrepareParts(IEnumerable<PlayerData> players)
+    {
+        if (!BuildsGeometry)
+        {
+            return;
+        }
+
+        var wanted = new HashSet<(CharacterSourceModel, string)>();
+        foreach (var data in players)
+        {
+            bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
+            if ((forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel) is not { } source)
+            {
+                continue;
+            }
+
+            var definition = Define(data, null);
+            for (int level = kFirstBuiltLevel; level < kLODSettings.Length; level++)
+            {
+                foreach (string name in CharacterBuilding.CreateLODNames(definition.KitObjectNames.Concat(definition.SkinObjectNames), level))
+                {
+                    wanted.Add((source, name));
+                }
+            }
+        }
+
+        Parallel.ForEach(wanted, part => part.Item1.Find(part.Item2));
+    }
 
     private void Decorate(Player player, PlayerData data, CharacterShadow shadows, bool isNight)
     {

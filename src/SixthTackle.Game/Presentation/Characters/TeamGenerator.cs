@@ -74,6 +74,7 @@ public sealed class TeamGenerator : Generator<Team>
     private IEnumerator GeneratePlayers(Team team, TeamData teamData, CharacterShadow shadows, bool isNight, PlayerData.PlayerBuild build)
     {
         var roster = teamData.Roster ?? [];
+        PlayerGenerator?.PrepareParts(roster.OfType<PlayerData>().Where(p => p.BodyType == build));
         for (int i = 0; i < roster.Length; i++)
         {
             if (roster[i] is not { } data || data.BodyType != build)

@@ -75,13 +75,14 @@ public sealed class CharacterStage
             ?? throw new ToolException("The stage's player template makes no player.");
         player.Transform.Position = at;
         player.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0, 0);
+        player.Object.SetActive(true);
+        var rig = player.Object.GetComponent<CharacterRig>() ?? throw new ToolException("The player was built without a rig.");
         if (level >= 0)
         {
             player.Object.GetComponent<LodGroup>()!.ForcedLevel = level;
+            rig.FinishDeferredLevels();
         }
 
-        player.Object.SetActive(true);
-        var rig = player.Object.GetComponent<CharacterRig>() ?? throw new ToolException("The player was built without a rig.");
         rig.Held = pose;
         rig.Evaluator.StridePhase = stridePhase;
         rig.Pose();

@@ -24,13 +24,16 @@ public sealed class BodyParts(BodyShape shape)
         return arms.WithMirror();
     }
 
-    /// <summary>Jersey, shorts, legs in socks and boots, which take the kit material.</summary>
+    /// <summary>Jersey, shorts, legs in socks and boots, which take the kit material; the three are meshed side by side.</summary>
     public PartMesh Kit(int level)
     {
         float h = DetailGrid.Body(level), lip = DetailGrid.Lip(level);
-        var kit = SurfaceNets.Mesh(shape.Jersey, new(-0.45f, 0.98f, -0.22f), new(0.45f, 1.66f, 0.24f), h, shape.JerseyKeep, lip, Dress(SurfaceKind.Jersey, shape.Jersey, 0.08f, shape.Collar, SleeveMask));
-        kit.Append(SurfaceNets.Mesh(shape.Shorts, new(-0.3f, 0.66f, -0.22f), new(0.3f, 1.1f, 0.2f), h, shape.ShortsKeep, lip, Dress(SurfaceKind.Shorts, shape.Shorts, 0.08f, p => BodyShape.ShortsLegLength - S.LegLocal(Fold(p)).Y, p => S.LegLocal(Fold(p)).X, p => 1 - (0.4f * SmoothStep(0.98f, 1.025f, p.Y)))));
-        return kit.Append(LegsAndBoots(level));
+        PartMesh? jersey = null, shorts = null, legs = null;
+        Parallel.Invoke(
+            () => jersey = SurfaceNets.Mesh(shape.Jersey, new(-0.45f, 0.98f, -0.22f), new(0.45f, 1.66f, 0.24f), h, shape.JerseyKeep, lip, Dress(SurfaceKind.Jersey, shape.Jersey, 0.08f, shape.Collar, SleeveMask)),
+            () => shorts = SurfaceNets.Mesh(shape.Shorts, new(-0.3f, 0.66f, -0.22f), new(0.3f, 1.1f, 0.2f), h, shape.ShortsKeep, lip, Dress(SurfaceKind.Shorts, shape.Shorts, 0.08f, p => BodyShape.ShortsLegLength - S.LegLocal(Fold(p)).Y, p => S.LegLocal(Fold(p)).X, p => 1 - (0.4f * SmoothStep(0.98f, 1.025f, p.Y)))),
+            () => legs = LegsAndBoots(level));
+        return jersey!.Append(shorts!).Append(legs!);
     }
 
     private PartMesh LegsAndBoots(int level)

@@ -79,6 +79,13 @@ public sealed partial class BodyShape(Skeleton skeleton)
         return SmoothMin(Thigh(l), Shin(l), 0.01f);
     }
 
+    /// <summary>The trunk with the neck, all of the body that lies round the head.</summary>
+    public float UpperTrunk(Vector3 p)
+    {
+        p = Fold(p);
+        return SmoothMin(Trunk(p), Neck(p), 0.02f);
+    }
+
     /// <summary>The whole bare body but hands and feet.</summary>
     public float Skin(Vector3 p)
     {

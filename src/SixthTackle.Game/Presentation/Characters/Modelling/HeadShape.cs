@@ -98,7 +98,8 @@ public sealed class HeadShape(BodyShape body, FaceShape face, float beard)
             }
         }
 
-        return SmoothMin(d * Scale, world.Y < 1.68f ? Body.Skin(world) : Body.Neck(world), 0.012f);
+        // Only the trunk and neck reach into the head's box, so the rest of the body is not asked.
+        return SmoothMin(d * Scale, world.Y < 1.68f ? Body.UpperTrunk(world) : Body.Neck(world), 0.012f);
     }
 
     /// <summary>Hair thickness in metres for a style: cropped, quiff, curls, or long and tied back.</summary>
