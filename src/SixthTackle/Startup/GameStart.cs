@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SixthTackle.Content;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
@@ -64,6 +65,7 @@ public static class GameStart
             Seed = options.Seed ?? (ulong)Environment.ProcessId,
             LogSinks = [new ConsoleLogSink(), file, recent],
         });
+        TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
         using var sound = SdlAudioOutput.TryOpen(out string noSound);
