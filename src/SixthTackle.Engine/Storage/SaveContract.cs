@@ -133,8 +133,8 @@ internal sealed class SaveContract
                 throw new NotSupportedException($"{SaveTypeName.Of(info.Type)} is abstract and no record under it is listed.");
             }
 
-            // The serialiser needs a kind to tell apart, and the record itself is the only one.
-            options.DerivedTypes.Add(new JsonDerivedType(info.Type, SaveTypeName.Of(info.Type)));
+            // The record itself is the only kind; untagged, it costs nothing in the save.
+            options.DerivedTypes.Add(new JsonDerivedType(info.Type));
         }
 
         info.PolymorphismOptions = options;
