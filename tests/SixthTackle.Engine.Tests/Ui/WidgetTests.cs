@@ -94,6 +94,37 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void AChoiceOpensItsListWhichAChoiceAPressElsewhereOrBackCloses()
+    {
+        using var bench = new UiBench();
+        var chosen = new List<int>();
+        var choice = Choice(["Calder Kings", "Harwick Hornets", "Saltby Sailors"], 0, chosen.Add);
+        Screen("Teams", Column(choice.Width(300f).Aligned(StackAlign.Start), Space())).Show();
+        bench.Frame();
+
+        bench.Click(choice);
+        Assert.True(choice.IsOpen);
+        bench.Frame();
+        Assert.Equal("Option", bench.Ui.Focused?.Name);
+        var options = bench.Ui.TopPopup!.Object.GetComponentsInChildren<Button>().Where(b => b.Name == "Option").ToList();
+        bench.Click(options[2]);
+        Assert.False(choice.IsOpen);
+        Assert.Equal([2], chosen);
+        Assert.Equal("Saltby Sailors", choice.Label!.Text);
+
+        bench.Click(choice);
+        bench.Key(Key.Escape);
+        Assert.False(choice.IsOpen);
+        Assert.False(bench.Input.BackPressed);
+        Assert.True(bench.Input.BackWentDown);
+
+        bench.Click(choice);
+        bench.Click(new Vector2(1200f, 40f));
+        Assert.False(choice.IsOpen);
+        Assert.Equal([2], chosen);
+    }
+
+    [Fact]
     public void AnEmptyListSaysWhatWillAppear()
     {
         using var bench = new UiBench();

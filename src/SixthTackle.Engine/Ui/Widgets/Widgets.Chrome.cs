@@ -37,8 +37,7 @@ public static partial class Widgets
     /// <summary>A pill that is pressed, such as Settings.</summary>
     public static UiRect PillButton(string text, Action onClick)
     {
-        var button = MakeButton("Pill button", Theme.CardStates, Theme.PillHeight, onClick, Label(text, TextSize.Body, bold: true));
-        button.Background!.CornerRadius = Theme.PillHeight * 0.5f; // MakeButton always gives one.
+        var button = MakeButton("Pill button", Theme.CardStates, Theme.PillHeight, onClick, [Label(text, TextSize.Body, bold: true)], Theme.PillHeight * 0.5f, Theme.ButtonPadding);
         return button.Rect;
     }
 
