@@ -1,7 +1,9 @@
 using System.Numerics;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
@@ -145,5 +147,31 @@ public sealed class WidgetTests
         list.Fill(["Won 24-10"], (obj, text, _) => obj.GetComponent<UiText>()!.Text = text);
         Assert.False(list.EmptyText.Object.ActiveSelf);
         Assert.Single(list.Rows!.Rows);
+    }
+
+    [Fact]
+    public void TermLabelsFollowTheLanguageWhileTheyAreShown()
+    {
+        using var bench = new UiBench();
+        string preferences = Path.Combine(Path.GetTempPath(), $"terms-{Guid.NewGuid():N}.json");
+        var tables = new Dictionary<Language, IReadOnlyDictionary<string, string>>
+        {
+            [Language.English] = new Dictionary<string, string> { ["Hub/Round"] = "Round {0}" },
+            [Language.French] = new Dictionary<string, string> { ["Hub/Round"] = "Journée {0}" },
+        };
+        Terms.Current = new Terms(Preferences.Open(preferences), language => tables.GetValueOrDefault(language, new Dictionary<string, string>()));
+        var round = Heading().Term("Hub/Round", 4);
+        var hidden = Label().Term("Hub/Round", 5);
+        var screen = Screen("Hub", Column(round, hidden)).Show();
+        hidden.Object.SetActive(false);
+        Assert.Equal("Round 4", round.Text);
+
+        Terms.Current.SetLanguage(Language.French);
+        Assert.Equal("Journée 4", round.Text);
+        Assert.Equal("Round 5", hidden.Text);
+        hidden.Object.SetActive(true);
+        Assert.Equal("Journée 5", hidden.Text);
+        Assert.True(screen.IsShown);
+        File.Delete(preferences);
     }
 }
