@@ -121,7 +121,7 @@ public sealed class PainterTests
         Assert.True(bold > regular);
         Assert.InRange(measurer.Width("QUICK MATCH", 20f, bold: false), regular * 0.48f, regular * 0.52f);
         Assert.InRange(measurer.LineHeight(16f, false), 16f, 24f);
-        using var font = InterFonts.Font(16f, bold: true);
+        var font = InterFonts.Font(16f, bold: true);
         Assert.NotEqual(0, font.GetGlyph('Q'));
     }
 }
