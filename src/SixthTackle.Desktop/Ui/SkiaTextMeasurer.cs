@@ -8,6 +8,4 @@ public sealed class SkiaTextMeasurer : ITextMeasurer
     public float Width(string text, float size, bool bold) => InterFonts.Font(size, bold).MeasureText(text);
 
     public float LineHeight(float size, bool bold) => InterFonts.Font(size, bold).Spacing;
-
-    public float Ascent(float size, bool bold) => -InterFonts.Font(size, bold).Metrics.Ascent;
 }

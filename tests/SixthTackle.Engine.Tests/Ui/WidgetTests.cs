@@ -93,6 +93,18 @@ public sealed class WidgetTests
         bench.Click(screen.Object.GetComponentInChildren<Button>()!);
         bench.Key(Key.Enter);
         Assert.Equal((0, 1), (beneath, confirmed));
+
+        // Closing, it fades out deaf to input and then goes; the screen beneath has the input at once.
+        popup.GetComponent<UiAnimator>()!.Play(kPopupOut);
+        bench.Click(screen.Object.GetComponentInChildren<Button>()!);
+        Assert.Equal(1, beneath);
+        Assert.True(popup.Object.ActiveSelf);
+        bench.Host.RunSeconds(Theme.MotionSeconds);
+        Assert.False(popup.Object.ActiveSelf);
+        Assert.False(popup.IsClosing);
+
+        popup.Show();
+        Assert.Equal(0f, popup.GetComponent<GroupAlpha>()!.Alpha);
     }
 
     [Fact]
