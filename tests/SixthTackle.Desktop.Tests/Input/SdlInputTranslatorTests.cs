@@ -68,7 +68,19 @@ public sealed unsafe class SdlInputTranslatorTests
         var stray = up;
         stray.tfinger.fingerID = (SDL_FingerID)5UL;
         translator.Handle(stray);
+
+        // What SDL makes up for the other kind of pointer is not a second press.
+        var fromFinger = Event(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
+        fromFinger.button.which = SDL3.SDL_TOUCH_MOUSEID;
+        fromFinger.button.button = 1;
+        fromFinger.button.down = true;
+        translator.Handle(fromFinger);
+        var fromMouse = down;
+        fromMouse.tfinger.touchID = SDL3.SDL_MOUSE_TOUCHID;
+        translator.Handle(fromMouse);
         host.RunFrame();
+
+        Assert.False(input.GetMouseButtonDown(MouseButton.Left));
 
         var at = new Vector2(320f, 540f);
         Assert.Equal([new Touch(1, TouchPhase.Began, at), new Touch(1, TouchPhase.Ended, at)], input.Touches);
