@@ -53,7 +53,7 @@ public static partial class Widgets
         var onKnob = UiBuild.Element("On").Place(new(1f, 0.5f), new(18f, 18f), new(-3f, 0f));
         onKnob.With(new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Action, CatchesPointer = false });
         UiBuild.Adopt(track, knob, onKnob);
-        var toggle = rect.With(new Toggle { Background = background, Colours = Theme.RaisedStates, Checkmark = onKnob.Object });
+        var toggle = rect.With(new Toggle { Background = background, Colours = Theme.RaisedStates, Checkmark = onKnob.Object, OffMark = knob.Object });
         toggle.SetIsOnWithoutNotify(on);
         toggle.Changed.Add(changed);
         UiBuild.Adopt(rect, track, Label(text).Grow());
@@ -100,7 +100,7 @@ public static partial class Widgets
         dropdown.SetOptions(options);
         dropdown.Value = value;
         dropdown.Changed.Add(changed);
-        UiBuild.Adopt(rect, label.Grow(), Quiet("▾"));
+        UiBuild.Adopt(rect, label.Grow(), Icon(Icons.ChevronDown(), Theme.QuietText));
         return dropdown;
     }
 
