@@ -1,11 +1,12 @@
+using System.Globalization;
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
-using SixthTackle.Engine.Ui;
 
-namespace SixthTackle.Engine.Localisation;
+namespace SixthTackle.Engine.Ui;
 
 /// <summary>
-/// Makes the text beside it show a term in the chosen language, and follow a change of language while it
-/// is shown; a hidden label catches up when it is shown again.
+/// Makes the text beside it show a term in the chosen language and follow a change of language while it is
+/// shown; a hidden label catches up when it is shown again.
 /// </summary>
 public sealed class TermLabel : Component
 {
@@ -28,6 +29,9 @@ public sealed class TermLabel : Component
         }
     }
 
+    /// <summary>Values put into the term's {0}, {1}… places.</summary>
+    public object[] Arguments { get; set; } = [];
+
     /// <summary>Gives the text a term to show, for use while a screen is being built.</summary>
     public static UiText Attach(UiText text, string term)
     {
@@ -37,6 +41,24 @@ public sealed class TermLabel : Component
 
     /// <summary>A term's text; an empty translation shows the term itself, so a missing one stands out in pictures and checks.</summary>
     public static string Shown(string term) => Terms.Current.Get(term) is { Length: > 0 } text ? text : term;
+
+    public void Show(string term, params object[] arguments)
+    {
+        Arguments = arguments;
+        Term = term;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (GetComponent<UiText>() is not { } text)
+        {
+            return;
+        }
+
+        string shown = Shown(_term);
+        text.Text = Arguments.Length == 0 ? shown : string.Format(CultureInfo.InvariantCulture, shown, Arguments);
+    }
 
     protected override void OnEnable()
     {
@@ -49,13 +71,5 @@ public sealed class TermLabel : Component
     {
         _listeningTo?.LanguageChanged.Remove(_onLanguageChanged);
         _listeningTo = null;
-    }
-
-    private void Refresh()
-    {
-        if (GetComponent<UiText>() is { } text)
-        {
-            text.Text = Shown(_term);
-        }
     }
 }
