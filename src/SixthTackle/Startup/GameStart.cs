@@ -8,6 +8,7 @@ using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
+using SixthTackle.Engine.Storage;
 using static SDL.SDL3;
 
 namespace SixthTackle.Startup;
@@ -20,7 +21,8 @@ public static class GameStart
 
     public static int Run(GameOptions options)
     {
-        string dataFolder = DataFolder.Resolve(options.DataDirectory);
+        DataFolder.UseForProgram(options.DataDirectory);
+        string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
         if (!SceneManager.IsRegistered(options.Scene))
         {
