@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Presentation.Directing;
 using static SixthTackle.Engine.Trees.Nodes;
 
 namespace SixthTackle.Content.Matches;
@@ -18,6 +19,7 @@ public static class DirectorTrees
 
         return Sequence(
             WaitUntil(Compare(loaded, true)).Named("Wait for the loading screen"),
+            new SetInitialState { Match = match },
             new PlayPeriod { Match = match, PeriodToPlay = period, InitialPeriod = true, SkipPlayerPositions = false },
             Succeed(RepeatUntilFailure(
                 Sequence(

@@ -1,5 +1,6 @@
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Setup;
 
 namespace SixthTackle.Matches.Tests.Core;
 
@@ -31,6 +32,27 @@ public sealed class WholeMatchTests
         // A hang shows where each tree is waiting.
         string Why() => $"{match.State}, {match.Clock.CurrentPeriod} at {match.Clock.CurrentOfficialTimeRaw} s\n"
             + $"{Engine.Trees.TreePrinter.Print(director.BehaviorTree!)}\n{Engine.Trees.TreePrinter.Print(match.RulesBehavior!)}";
+    }
+
+    [Fact]
+    public void AMatchJoinedPartWayStartsWithItsScoresAndRestart()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = MatchTimekeepingData.CreateBasedOnMatchTimeRemaining(60, 45f);
+        setup.Match.InitialState = new MatchInitialState
+        {
+            State = Match.MatchState.Penalty,
+            HomeTeamPossession = true,
+            HomeTeamInitialState = new TeamInitialState { TryCount = 2, ConversionCount = 1 },
+            AwayTeamInitialState = new TeamInitialState { PenaltyGoalCount = 3, DropGoalCount = 1 },
+        };
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 10));
+        Assert.Equal((10, 7), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
+        Assert.Equal(3600f, match.Clock!.CurrentOfficialTimeRaw);
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
     }
 
     [Fact]
