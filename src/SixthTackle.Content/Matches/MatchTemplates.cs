@@ -83,6 +83,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
         var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
         var matches = obj.AddComponent(new MatchGenerator
         {
