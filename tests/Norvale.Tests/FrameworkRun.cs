@@ -20,12 +20,13 @@ internal sealed class FrameworkRun : IDisposable
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
         Folder = folder ?? Directory.CreateTempSubdirectory("norvale-").FullName;
         OwnsFolder = folder is null;
-        Norvalink.Library.Reset(files);
-        PluginInterface.ResetForTests();
+        // The first touch of the cloud services sets the framework up, so the reset of the runtime comes after it.
         CloudServices.ResetForTests();
+        Norvalink.Library.Reset(files);
         FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder };
         Host = new HeadlessHost();
         Host.World.Logged.Add((level, text) => _log.Add((level, text)));
+        PluginInterface.ResetForTests();
         if (setUp)
         {
             PluginInterface.EnsureSetup();
