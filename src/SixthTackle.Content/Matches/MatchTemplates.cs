@@ -37,7 +37,8 @@ public static class MatchTemplates
     {
         var obj = Inactive("Ball", parent);
         obj.Tag = "Ball";
-        obj.AddComponent(new Ball());
+        var areas = obj.AddComponent(new PitchAreaTriggers());
+        obj.AddComponent(new Ball { PitchAreaTriggers = areas });
         return obj;
     });
 
@@ -56,7 +57,8 @@ public static class MatchTemplates
         obj.Tag = "Player";
         obj.Layer = 31;
         var possession = obj.AddComponent(new PlayerPossession());
-        var player = obj.AddComponent(new Player { Possession = possession });
+        var areas = obj.AddComponent(new PitchAreaTriggers());
+        var player = obj.AddComponent(new Player { Possession = possession, PitchAreaTriggers = areas, Limits = new PlayerLimits() });
         possession.Player = player;
         player.Stats = obj.AddComponent(new PlayerStats());
         return obj;

@@ -6,12 +6,15 @@ using Norvalink.Saves;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
+using SixthTackle.Desktop.Input;
 using SixthTackle.Desktop.Rendering;
+using SixthTackle.Desktop.Ui;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
+using SixthTackle.Engine.Storage;
 using static SDL.SDL3;
 
 namespace SixthTackle.Startup;
@@ -25,7 +28,8 @@ public static class GameStart
 
     public static int Run(GameOptions options)
     {
-        string dataFolder = DataFolder.Resolve(options.DataDirectory);
+        DataFolder.UseForProgram(options.DataDirectory);
+        string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
         if (!SceneManager.IsRegistered(options.Scene))
         {
@@ -92,6 +96,8 @@ public static class GameStart
         });
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
+        using var input = new WindowInput(host);
+        host.Interface = new InterfacePainter(world);
         using var sound = SdlAudioOutput.TryOpen(out string noSound);
         if (sound is null)
         {

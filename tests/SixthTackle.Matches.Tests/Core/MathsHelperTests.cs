@@ -25,6 +25,8 @@ public sealed class MathsHelperTests
         host.World.Logged.Add((_, line) => lines.Add(line));
         Assert.True(float.IsNaN(MathfExtensions.WrapAngle(float.NaN)));
         Assert.Equal(float.NegativeInfinity, MathfExtensions.WrapAngle(float.NegativeInfinity));
+        // So large that taking away 360 changes nothing: step by step it would never finish.
+        Assert.InRange(MathfExtensions.WrapAngle(3e38f), -180f, 180f);
         Assert.Equal(["Cannot wrap an angle that is NaN or infinity!", "Cannot wrap an angle that is NaN or infinity!"], lines);
     }
 

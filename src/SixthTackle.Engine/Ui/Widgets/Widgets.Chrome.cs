@@ -8,7 +8,7 @@ namespace SixthTackle.Engine.Ui.Widgets;
 public static partial class Widgets
 {
     /// <summary>The bar across the top: a way back when there is one, the screen's title, then its pills.</summary>
-    public static Stack TopBar(UiText title, Action? back, params UiRect[] pills)
+    public static Stack TopBar(Component title, Action? back, params UiRect[] pills)
     {
         var bar = Row();
         bar.Height(Theme.PillHeight + 8f);

@@ -29,6 +29,9 @@ public sealed class Ball : Component, IDirectorReset
 
     public Match? Match { get; set; }
 
+    /// <summary>The pitch areas the ball is in.</summary>
+    public PitchAreaTriggers? PitchAreaTriggers { get; set; }
+
     /// <summary>Raised by the player's possession when he takes the ball; the ball's own listener is first.</summary>
     public BallPossessionEvent OnBallPossessed { get; } = new();
 
@@ -115,6 +118,11 @@ public sealed class Ball : Component, IDirectorReset
         }
 
         PossessionTeam = player.Team;
+        if (player.Team is not null)
+        {
+            player.Team.PreviousPossessionPlayer = player;
+        }
+
         SetBallMode(Mode.Held);
         OnBallPossessed.Invoke(player);
     }
@@ -127,6 +135,8 @@ public sealed class Ball : Component, IDirectorReset
         PossessionPlayer = null;
         OnBallDepossessed.Invoke(player);
     }
+
+    protected override void OnCreate() => PitchAreaTriggers ??= GetComponent<PitchAreaTriggers>();
 
     public IEnumerator DirectorReset()
     {

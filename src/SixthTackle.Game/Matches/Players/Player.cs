@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Messages;
@@ -18,6 +19,15 @@ public sealed class Player : Component, IDirectorReset
     public PlayerPossession Possession { get; set; } = null!;
 
     public PlayerStats? Stats { get; set; }
+
+    /// <summary>His ability limits: his team's when it has its own, else the match default.</summary>
+    public PlayerLimits? Limits { get; set; }
+
+    /// <summary>The pitch areas he is in.</summary>
+    public PitchAreaTriggers? PitchAreaTriggers { get; set; }
+
+    /// <summary>His thinking; enabled by the director's reset, one player a frame.</summary>
+    public SixthTackle.Engine.Trees.BehaviourTree? LogicBehaviorTree { get; set; }
 
     /// <summary>His own listeners: his statistics among them.</summary>
     public MatchMessageEvent OnPlayerMessage { get; } = new();
@@ -62,5 +72,6 @@ public sealed class Player : Component, IDirectorReset
         Possession ??= GetComponent<PlayerPossession>() ?? Object.AddComponent(new PlayerPossession());
         Possession.Player = this;
         Stats ??= GetComponent<PlayerStats>();
+        PitchAreaTriggers ??= GetComponent<PitchAreaTriggers>();
     }
 }

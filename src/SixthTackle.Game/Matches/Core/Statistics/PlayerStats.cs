@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
@@ -14,6 +15,8 @@ namespace SixthTackle.Game.Matches.Core.Statistics;
 /// </summary>
 public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
 {
+    private static readonly GeneralLimits s_defaultLimits = new();
+
     private Player? _player;
     private Match? _match;
     private bool _disableCoroutines;
@@ -36,6 +39,36 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     public float MatchTimePlayedMinutes => MatchTimePlayed / 60f;
 
     public Match? Match => _match;
+
+    /// <summary>His fatigue, from the distance measure; fresh at the limits' initial condition.</summary>
+    public byte Condition =>
+        _player?.PlayerData is { } data ? GeneralLimits.GetCondition(data, ConditionDistanceTimeTravelled) : GeneralLimits.InitialCondition;
+
+    public byte CurrentTackleSkill => Scaled(d => d.TackleSkill);
+
+    public byte CurrentSpeed => Scaled(d => d.Speed);
+
+    public byte CurrentStamina => Scaled(d => d.Stamina);
+
+    public byte CurrentTechnique => Scaled(d => d.Technique);
+
+    public byte CurrentKicking => Scaled(d => d.Kicking);
+
+    public byte CurrentPower => Scaled(d => d.Power);
+
+    public byte CurrentMental => Scaled(d => d.Mental);
+
+    /// <summary>A player of power 0 pushes with half his weight, of power 100 with all of it.</summary>
+    public float CurrentWeightPower
+    {
+        get
+        {
+            float weight = _player?.PlayerData?.Weight ?? 0f;
+            return CurrentPower.Lerp(weight * 0.5f, weight);
+        }
+    }
+
+    private GeneralLimits GeneralLimits => _player?.Limits?.Other ?? s_defaultLimits;
 
     protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
 
@@ -71,6 +104,9 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
             _player.OnPlayerMessage.Remove(HandleMessage);
         }
     }
+
+    private byte Scaled(Func<PlayerData, byte> attribute) =>
+        _player?.PlayerData is { } data ? GeneralLimits.GetScaledStat(Condition, attribute(data)) : (byte)0;
 
     private IEnumerator WaitForPlayerAndMatch()
     {
