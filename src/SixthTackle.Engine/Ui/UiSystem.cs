@@ -12,6 +12,7 @@ public sealed class UiSystem : IStageRunner
 {
     private readonly List<Canvas> _canvases = [];
     private readonly List<PopupLayer> _popups = [];
+    private readonly List<Canvas> _drawOrder = [];
     private readonly PointerRouter _pointers;
     private readonly FocusNavigator _navigator;
     private int _openings;
@@ -57,19 +58,36 @@ public sealed class UiSystem : IStageRunner
         }
     }
 
-    /// <summary>Root canvases that are shown, bottom first.</summary>
-    public IReadOnlyList<Canvas> DrawOrder()
+    /// <summary>
+    /// Root canvases that are shown, bottom first; canvases of equal order stay in the order they were enabled.
+    /// The list is reused by the next call, which comes every frame.
+    /// </summary>
+    internal List<Canvas> DrawOrder()
     {
-        var shown = _canvases.Where(c => c.IsRoot && c.IsShown).ToList();
-        // A stable sort keeps canvases of equal order in the order they were enabled.
-        return [.. shown.OrderBy(c => c.SortOrder)];
+        _drawOrder.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsRoot && canvas.IsShown)
+            {
+                int at = _drawOrder.Count;
+                while (at > 0 && _drawOrder[at - 1].SortOrder > canvas.SortOrder)
+                {
+                    at--;
+                }
+
+                _drawOrder.Insert(at, canvas);
+            }
+        }
+
+        return _drawOrder;
     }
 
     public void LayOut()
     {
-        foreach (var canvas in DrawOrder())
+        var canvases = DrawOrder();
+        for (int i = 0; i < canvases.Count; i++)
         {
-            if (canvas.GetComponent<UiRect>() is { } rect)
+            if (canvases[i].GetComponent<UiRect>() is { } rect)
             {
                 UiLayout.Apply(rect);
             }
