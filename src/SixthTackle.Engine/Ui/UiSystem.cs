@@ -101,8 +101,15 @@ public sealed class UiSystem : IStageRunner
         set => Focus(value?.GetComponent<Selectable>());
     }
 
-    /// <summary>Gives focus to a control, or takes it away with null.</summary>
-    public void Focus(Selectable? control) => Focused = control;
+    /// <summary>Gives focus to a control, or takes it away with null; a control in a scroll view is scrolled into sight.</summary>
+    public void Focus(Selectable? control)
+    {
+        Focused = control;
+        if (control?.GetComponentInParent<ScrollView>() is { } scroll && scroll.Object != control.Object)
+        {
+            scroll.Reveal(control.Rect);
+        }
+    }
 
     /// <summary>Moves focus as a direction key would.</summary>
     public void MoveFocus(FocusDirection direction) => _navigator.Move(direction);
