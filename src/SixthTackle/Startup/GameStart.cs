@@ -3,6 +3,7 @@ using Norvale.Core;
 using Norvale.Native;
 using Norvalink;
 using Norvalink.Saves;
+using SixthTackle.Content;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
@@ -96,6 +97,7 @@ public static class GameStart
             Seed = options.Seed ?? (ulong)Environment.ProcessId,
             LogSinks = [new ConsoleLogSink(), file, recent],
         });
+        TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
         using var input = new WindowInput(host);
