@@ -51,7 +51,7 @@ public static class TeamSheets
     private static Component Shirt(KitData? kit)
     {
         var stack = Widgets.ListColumn(
-            UiBuild.Element("Shirt").Sized(34f, 32f).With(new UiImage { Sprite = new Sprite("Shirt", Icons.Shirt()), Primary = kit?.BaseColour ?? default, PreserveAspect = true, CatchesPointer = false }),
+            UiBuild.Element("Shirt").Sized(34f, 32f).With(new UiImage { Sprite = new Sprite("Shirt", Icons.Shirt()), Primary = kit?.BaseColour ?? default, KeepAspect = true, CatchesPointer = false }),
             UiBuild.Element("Second").Sized(34f, 6f).With(new UiImage { Colour = kit?.SecondColour ?? default, CornerRadius = 3f, CatchesPointer = false }));
         stack.Gap = 2f;
         return stack;
