@@ -104,7 +104,14 @@ public sealed class UiSystem : IStageRunner
     /// <summary>Gives focus to a control, or takes it away with null; a control in a scroll view is scrolled into sight.</summary>
     public void Focus(Selectable? control)
     {
+        var previous = Focused;
         Focused = control;
+        if (previous != control)
+        {
+            previous?.OnFocusChanged(false);
+            control?.OnFocusChanged(true);
+        }
+
         if (control?.GetComponentInParent<ScrollView>() is { } scroll && scroll.Object != control.Object)
         {
             scroll.Reveal(control.Rect);
@@ -157,6 +164,7 @@ public sealed class UiSystem : IStageRunner
         if (Focused == control)
         {
             Focused = null;
+            control.OnFocusChanged(false);
         }
 
         _pointers.Forget(control);
