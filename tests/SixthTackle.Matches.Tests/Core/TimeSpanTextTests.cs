@@ -9,10 +9,17 @@ public sealed class TimeSpanTextTests
 {
     private static readonly Dictionary<string, string> s_english = new()
     {
-        ["Timer/DayPlural"] = "days", ["Timer/DaySingular"] = "day",
-        ["Timer/HourPlural"] = "hours", ["Timer/HourSingular"] = "hour", ["Timer/HourAbbreviation"] = "h",
-        ["Timer/MinutePlural"] = "minutes", ["Timer/MinuteSingular"] = "minute", ["Timer/MinuteAbbreviation"] = "m",
-        ["Timer/SecondPlural"] = "seconds", ["Timer/SecondSingular"] = "second", ["Timer/SecondAbbreviation"] = "s",
+        ["Timer/DayPlural"] = "days",
+        ["Timer/DaySingular"] = "day",
+        ["Timer/HourPlural"] = "hours",
+        ["Timer/HourSingular"] = "hour",
+        ["Timer/HourAbbreviation"] = "h",
+        ["Timer/MinutePlural"] = "minutes",
+        ["Timer/MinuteSingular"] = "minute",
+        ["Timer/MinuteAbbreviation"] = "m",
+        ["Timer/SecondPlural"] = "seconds",
+        ["Timer/SecondSingular"] = "second",
+        ["Timer/SecondAbbreviation"] = "s",
     };
 
     public static TheoryData<TimeSpan, bool, string> Texts => new()
