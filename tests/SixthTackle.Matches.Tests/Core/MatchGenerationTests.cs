@@ -90,6 +90,26 @@ public sealed class MatchGenerationTests
     }
 
     [Fact]
+    public void TheStadiumsOwnAudioListenersAreSilencedForTheMatch()
+    {
+        using var fixture = new MatchFixture();
+        Engine.Scenes.SceneManager.Register("ListeningStadium", _ =>
+        {
+            var root = new EngineObject("StadiumRoot", active: false);
+            var pitch = new EngineObject("Pitch", root).AddComponent(new Game.Matches.BallPitch.Pitch());
+            new EngineObject("Camera", root).AddComponent(new Engine.Audio.AudioListener());
+            root.AddComponent(new Game.Presentation.Stadium.StadiumPhysicsRoot { Pitch = pitch });
+        });
+        var setup = MatchFixture.MakeSetup();
+        setup.SceneOptions.StadiumSceneName = "ListeningStadium";
+
+        var director = fixture.StartMatch(setup);
+
+        var stadium = director.Object.Parent!;
+        Assert.False(stadium.Find("Camera")!.ActiveSelf);
+    }
+
+    [Fact]
     public void ASecondRootGeneratorOnlyLogs()
     {
         using var fixture = new MatchFixture();

@@ -111,7 +111,17 @@ public sealed class RootGenerator : Component
             return;
         }
 
+        DisableStadiumAudioListeners(stadium);
         StartRoutine(GenerateDirector(directorData, stadium));
+    }
+
+    // Only the match's own listener may hear the match.
+    private static void DisableStadiumAudioListeners(StadiumPhysicsRoot stadium)
+    {
+        foreach (var listener in stadium.Object.GetComponentsInChildren<SixthTackle.Engine.Audio.AudioListener>())
+        {
+            listener.Object.SetActive(false);
+        }
     }
 
     private IEnumerator GenerateDirector(DirectorData directorData, StadiumPhysicsRoot stadium)
