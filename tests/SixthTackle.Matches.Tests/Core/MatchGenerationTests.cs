@@ -41,7 +41,10 @@ public sealed class MatchGenerationTests
         Assert.False(match.IsInControl);
         Assert.Equal(3, fixture.Root.GetComponent<BehaviorTreePreWarm>()!.PreWarmedCount);
         Assert.Same(match.Clock!.TimekeepingData, director.DirectorData!.Match!.Timekeeping);
-        Assert.DoesNotContain(fixture.Log, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(fixture.Log, l => l.Level != LogLevel.Info);
+        var players = fixture.Root.GetComponent<Game.Presentation.Characters.PlayerGenerator>()!;
+        Assert.False(players.IsSourceModelLoaded(Game.Matches.Core.PlayerData.PlayerBuild.Forward));
+        Assert.False(players.IsSourceModelLoaded(Game.Matches.Core.PlayerData.PlayerBuild.Back));
     }
 
     [Fact]

@@ -58,9 +58,6 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
     /// <summary>This side's last ball carrier.</summary>
     public Player? PreviousPossessionPlayer { get; set; }
 
-    public Player? GetActivePlayer(PlayerPosition.Position position, PlayerPosition.Side side) =>
-        _activePlayers.GetValueOrDefault(PlayerPositionExtensions.GetPositionIndex(position, side));
-
     public void InvokeMessage(BaseMessage message) => Match?.Messenger?.InvokeMessage(this, message);
 
     public void InvokeMessage(string messageName) => InvokeMessage(new BaseMessage(messageName) { ReferenceTeam = this });
