@@ -88,4 +88,27 @@ public sealed class PlayerStatsTests
         Assert.Equal(0, player.Stats.Condition);
         Assert.Equal(50, player.Stats.CurrentKicking);
     }
+
+    [Fact]
+    public void DisablingTheStatsEndsTheMeasuresAndEnablingStartsThemAfresh()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        match.BeginMatch(0, match.AwayTeam, Match.MatchState.KickOff, Vector2.Zero);
+        var runner = match.HomeTeam!.ActivePlayerList[0];
+        var stats = runner.Stats!;
+        runner.Transform.LocalPosition = Vector3.Zero;
+        fixture.Host.RunFrame();
+
+        stats.Enabled = false;
+        stats.Enabled = true;
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 2f);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+
+        stats.Enabled = false;
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+    }
 }

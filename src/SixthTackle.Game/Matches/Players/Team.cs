@@ -37,6 +37,7 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
 
     public List<Player> DisabledPlayers { get; } = [];
 
+    // The template sets it, or creation finds or adds it, before anything reads it.
     public TeamAI AI { get; set; } = null!;
 
     /// <summary>The rankings of the players on the pitch; resampled every frame.</summary>
