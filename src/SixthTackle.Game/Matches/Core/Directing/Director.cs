@@ -65,8 +65,6 @@ public sealed partial class Director : Component, IDirectorReset
     /// <summary>True on the frames in which replay playback started or went back to the start.</summary>
     public bool ReplayRestart { get; set; }
 
-    public bool HasSignalledEnd => _hasSignalledEnd;
-
     /// <summary>
     /// Every write raises the state event, also for the same value; any state but a replay restarts the recording,
     /// so a replay never reaches back across a change of state.

@@ -59,8 +59,6 @@ public sealed class MatchClock : Component
 
     public float CurrentPeriodTime => _periodTimeSeconds;
 
-    public int PeriodEndMinutes => _periodEndMinutes;
-
     public float RemainingPeriodTime => (GetPeriodDurationMinutes(_currentPeriod) * (float)kSecondsPerMinute) - _periodTimeSeconds;
 
     /// <summary>Counts to the end of normal time only, so it is negative in extra time.</summary>
