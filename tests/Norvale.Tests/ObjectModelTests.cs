@@ -95,6 +95,18 @@ public sealed class ObjectModelTests
         Assert.Null(NativeUTF8String.ConvertFromNativeUTF8(0, true));
     }
 
+    [Fact]
+    public void An_image_becomes_a_picture_of_its_pixels_and_one_without_pixels_none()
+    {
+        using var run = new FrameworkRun();
+        int red = BitConverter.ToInt32([255, 0, 0, 255]);
+        var image = new KRImage(Norvalink.Calls.Values.NewImage(2, 1, [red, 0]), true);
+        var sprite = image.CreateSprite()!;
+        Assert.Equal((2, 1), (sprite.Width, sprite.Height));
+        Assert.Equal([255, 0, 0, 255, 0, 0, 0, 0], sprite.Pixels!);
+        Assert.Null(new KRImage(0, false).CreateSprite());
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static KRString MakeOwnedAndBorrowed()
     {
