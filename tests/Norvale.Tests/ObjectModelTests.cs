@@ -47,7 +47,7 @@ public sealed class ObjectModelTests
         var handles = FrameworkRun.Library.Handles;
         int before = handles.LiveCount;
         var borrowed = MakeOwnedAndBorrowed();
-        Collect();
+        FrameworkRun.CollectGarbage();
         Assert.Equal(before + 1, handles.LiveCount);
 
         GC.KeepAlive(borrowed);
@@ -114,14 +114,5 @@ public sealed class ObjectModelTests
         var kept = new KRString("kept by the library");
         Native.Types.KRObject.krObject_retain(kept.Ptr);
         return new KRString(kept.Ptr, false);
-    }
-
-    private static void Collect()
-    {
-        for (int i = 0; i < 3; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
     }
 }

@@ -7,12 +7,10 @@ using NativeCall = Norvale.Native.Cloud.RPC;
 namespace Norvale.Core.Cloud;
 
 /// <summary>Calls a named method of a named class on the cloud service, with parameters and answer as JSON.</summary>
-public sealed class RPC<T> : KRObject, IDisposable
+public sealed class RPC<T> : DisposableKRObject
 {
-    private bool _disposed;
-
     public RPC(string className, string methodName, T parameters)
-        : base(0, false)
+        : base(false)
     {
         Parameters = parameters;
         JSONParameters = parameters is null ? "{}" : Serialise(parameters);
@@ -66,28 +64,10 @@ public sealed class RPC<T> : KRObject, IDisposable
         return (U?)new DataContractJsonSerializer(typeof(U)).ReadObject(stream);
     }
 
-    public void Dispose() => Dispose(true);
-
     private static string Serialise(T parameters)
     {
         using var stream = new MemoryStream();
         new DataContractJsonSerializer(typeof(T)).WriteObject(stream, parameters);
         return Encoding.UTF8.GetString(stream.ToArray());
-    }
-
-    private void Dispose(bool disposing)
-    {
-        if (_disposed)
-        {
-            return;
-        }
-
-        if (disposing)
-        {
-            Release();
-            Ptr = 0;
-        }
-
-        _disposed = true;
     }
 }
