@@ -55,12 +55,13 @@ public sealed class RPC<T> : DisposableKRObject
 
     public U? GetResponse<U>()
     {
-        if (JSONResponse is null)
+        // The answer is asked for twice, as callers of the library expect; the second copy is the one read.
+        if (JSONResponse is null || JSONResponse is not { } answer)
         {
             return default;
         }
 
-        using var stream = new MemoryStream(Encoding.UTF8.GetBytes(JSONResponse!));
+        using var stream = new MemoryStream(Encoding.UTF8.GetBytes(answer));
         return (U?)new DataContractJsonSerializer(typeof(U)).ReadObject(stream);
     }
 
