@@ -3,6 +3,7 @@ using Norvale.Core;
 using Norvale.Native;
 using Norvalink;
 using Norvalink.Saves;
+using SixthTackle.Content;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
@@ -31,6 +32,7 @@ public static class GameStart
         DataFolder.UseForProgram(options.DataDirectory);
         string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
+        TeamAssets.Register(WorldData.Shipped);
         if (!SceneManager.IsRegistered(options.Scene))
         {
             Console.Error.WriteLine($"SixthTackle: there is no scene '{options.Scene}'; the scenes are {string.Join(", ", SceneManager.RegisteredNames())}.");
