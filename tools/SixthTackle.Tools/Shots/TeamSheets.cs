@@ -32,9 +32,8 @@ public static class TeamSheets
 
     private static Component Cell(TeamData team)
     {
-        var design = team.Badge ?? new BadgeDesign();
-        var badge = Widgets.Badge(design.Initials, design.PrimaryColour, design.SecondaryColour, design.Shape, kBadgeSize);
-        badge.Show(design.Initials, design.PrimaryColour, design.SecondaryColour, design.Shape, Resources.Load<VectorDrawing>(design.EmblemDrawingName));
+        var badge = Widgets.Badge("", Colour.White, Colour.White, BadgeShape.Shield, kBadgeSize);
+        team.SetBadgeImage(badge);
         var name = Widgets.Label(team.ShortTeamName ?? "", TextSize.Small);
         name.Align = TextAlign.Middle;
         var kits = Widgets.Row(Shirt(team.HomeKit), Shirt(team.AwayKit));
