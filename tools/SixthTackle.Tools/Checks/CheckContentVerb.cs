@@ -69,7 +69,7 @@ public static class CheckContentVerb
 
         foreach (var (_, team) in world.Teams)
         {
-            Console.WriteLine(JsonSerializer.Serialize(new { id = team.Id, name = team.Name, type = team.Type, rank = team.Rank }));
+            Console.WriteLine(JsonSerializer.Serialize(new { id = team.Id, name = team.Name, type = team.Type.ToString(), rank = team.Rank }));
         }
 
         return 0;

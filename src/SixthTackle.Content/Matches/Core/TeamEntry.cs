@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 
 namespace SixthTackle.Content.Matches.Core;
 
@@ -16,8 +17,7 @@ public sealed class TeamEntry
     /// <summary>A term for the name, for teams whose name is translated (nations).</summary>
     public string NameKey { get; set; } = "";
 
-    /// <summary>"Club", "International" or "State".</summary>
-    public required string Type { get; init; }
+    public required GameConstants.TeamType Type { get; init; }
 
     public required string Country { get; init; }
 
