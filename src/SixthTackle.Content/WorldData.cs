@@ -55,9 +55,9 @@ public sealed class WorldData
         foreach (var path in DataFiles.List(kNamesFolder))
         {
             var pool = DataFiles.Read<NamePool>(path);
-            if (pool.First.Length == 0 || pool.Last.Length == 0)
+            if (pool.First.Length == 0 || pool.Last.Length == 0 || pool.Country != Path.GetFileNameWithoutExtension(path))
             {
-                throw new DataFileException(path, "the file", "a name pool needs first and last names");
+                throw new DataFileException(path, "the file", "a name pool needs first and last names, and is named for its country code");
             }
 
             pools[pool.Country] = pool;

@@ -23,7 +23,10 @@ public static class TeamSheets
     private static void Build(ShotStage stage, string file)
     {
         TeamAssets.Register(WorldData.Shipped);
-        var teams = WorldData.Shipped.Teams.Where(t => t.File == file).Select(t => Resources.Load<TeamData>(TeamAssets.TeamName(t.Team.Id))!).ToList();
+        var teams = WorldData.Shipped.Teams.Where(t => t.File == file)
+            .Select(t => Resources.Load<TeamData>(TeamAssets.TeamName(t.Team.Id)))
+            .OfType<TeamData>()
+            .ToList();
         var rows = teams.Chunk(kPerRow).Select(chunk => (Component)Widgets.Row([.. chunk.Select(Cell)])).ToArray();
         var screen = Widgets.Screen("Teams", Widgets.ListColumn([Widgets.Heading(Path.GetFileNameWithoutExtension(file)), .. rows]));
         screen.Object.SetActive(true);
