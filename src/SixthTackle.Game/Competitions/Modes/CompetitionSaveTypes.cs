@@ -24,5 +24,6 @@ public static class CompetitionSaveTypes
         typeof(TournamentProgress),
         typeof(LeagueCup.ProgressData),
         typeof(PlayNow.ProgressData),
+        typeof(PassThrough.ProgressData),
     ]);
 }

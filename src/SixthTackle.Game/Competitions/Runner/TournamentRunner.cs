@@ -44,6 +44,8 @@ public sealed partial class TournamentRunner : Component
 
     public LeagueCup? GetStateOfOrigin() => Cached(StateOfOriginMode) as LeagueCup;
 
+    public PassThrough? GetSingleLeague() => Cached(SingleLeagueMode) as PassThrough;
+
     /// <summary>The loaded competition of a mode, null when it has no save.</summary>
     public IChampionship? Cached(ButtonSettings mode) => _cached.GetValueOrDefault(mode);
 
@@ -212,6 +214,11 @@ public sealed partial class TournamentRunner : Component
     private IChampionship? LoadCached(ButtonSettings mode, ChampionshipData data)
     {
         var loaded = data.CreateChampionship();
+        if (loaded is PassThrough passThrough)
+        {
+            return loaded.FileExists() && loaded.Load() ? ResumeSingleLeague(passThrough) : null;
+        }
+
         if (mode == ChallengeMode)
         {
             // Challenges are always kept: both calls allow saving, and fresh progress serves without a save.
@@ -235,5 +242,28 @@ public sealed partial class TournamentRunner : Component
 
         loaded.MatchPrepare();
         return loaded;
+    }
+
+    /// <summary>The league picked before is the active one, or is loaded from its own save.</summary>
+    private PassThrough ResumeSingleLeague(PassThrough passThrough)
+    {
+        if (passThrough.GetSelectedTournamentDefintion() is not { } league)
+        {
+            return passThrough;
+        }
+
+        if (Manager.ActiveChampionship is RuderChampionshipBase active && active.GetSettings() == league)
+        {
+            passThrough.SetSelectedTournament(active);
+            return passThrough;
+        }
+
+        if (league.CreateChampionship() is RuderChampionshipBase picked && picked.FileExists() && picked.Load())
+        {
+            passThrough.SetSelectedTournament(picked);
+        }
+
+        passThrough.MatchPrepare();
+        return passThrough;
     }
 }
