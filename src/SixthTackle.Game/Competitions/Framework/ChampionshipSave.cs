@@ -64,6 +64,18 @@ public sealed class ChampionshipSave<TRecord>
         return read.Record;
     }
 
+    /// <summary>Hands a stored record over; false, handing nothing, when it is missing or unreadable.</summary>
+    public bool LoadInto(string? filename, Action<TRecord> take)
+    {
+        if (Load(filename) is not { } record)
+        {
+            return false;
+        }
+
+        take(record);
+        return true;
+    }
+
     /// <summary>False when saving is not allowed yet or there is no save name.</summary>
     public bool Save(string? filename, TRecord record)
     {

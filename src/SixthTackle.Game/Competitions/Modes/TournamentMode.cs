@@ -199,17 +199,11 @@ public abstract class TournamentMode<TProgress> : RuderChampionshipBase
 
     public override bool FileExists(string? filename = null) => _save.FileExists(filename);
 
-    public override bool Load(string? filename = null)
+    public override bool Load(string? filename = null) => _save.LoadInto(filename, progress =>
     {
-        if (_save.Load(filename) is not { } progress)
-        {
-            return false;
-        }
-
         SaveData = progress;
         OnLoaded();
-        return true;
-    }
+    });
 
     public override bool Save(string? filename = null) => _save.Save(filename, SaveData);
 
