@@ -25,5 +25,14 @@ public static class CompetitionSaveTypes
         typeof(LeagueCup.ProgressData),
         typeof(PlayNow.ProgressData),
         typeof(PassThrough.ProgressData),
+        typeof(MatchSeries.ProgressData),
+        typeof(SixNations.ProgressData),
+        typeof(FourNations.ProgressData),
+        typeof(SixNationsLeagueTeam),
+        typeof(League<BonusPointLeagueTeam>),
+        typeof(LeagueStage<BonusPointLeagueTeam>),
+        typeof(League<SixNationsLeagueTeam>),
+        typeof(LeagueStage<SixNationsLeagueTeam>),
+        typeof(SimpleKnockoutStage),
     ]);
 }

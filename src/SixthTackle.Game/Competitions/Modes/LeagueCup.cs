@@ -27,69 +27,24 @@ public class LeagueCup : TournamentMode<LeagueCup.ProgressData>
     public override void SetDefaults()
     {
         base.SetDefaults();
-        for (int i = 0; i < Math.Min(_numberOfTeams, GetNumberOfEligibleTeams()); i++)
-        {
-            SaveData.Teams[i].TeamId = GetEligibleTeamId(i);
-        }
+        FillSlotsWithEligibleTeams();
     }
 
-    public override void SetupChampionship()
-    {
-        SaveData.MatchSpeed = SaveData.TeamSelection.Speed;
-        SetTeamID(0, SaveData.TeamSelection.SelectedTeamId);
-        if (GetHumanTeamId() == ChampConstants.kTeamIdRandom)
-        {
-            SetTeamID(0, RandomChampionshipTeam(0));
-        }
-
-        for (int i = 1; i < _numberOfTeams; i++)
-        {
-            SetTeamID(i, RandomChampionshipTeam(i));
-        }
-
-        SaveData.ChampStatus = 1;
-        SaveData.League.SetStartingTeams(SaveData.Teams.Select(team => team.TeamId).ToArray());
-        SaveData.League.BuildFixtureList();
-        if (!SaveData.League.IsTeamInRound(GetHumanTeamId(), 0))
-        {
-            MatchPrepare();
-            OnRoundComplete();
-        }
-    }
+    public override void SetupChampionship() => SetUpLeague(SaveData.League);
 
     public override void MatchPrepare()
     {
-        if (SaveData.ChampStatus < 1)
+        if (SaveData.ChampStatus >= 1)
         {
-            return;
+            PrepareRound(SaveData.League, GetRound(), GetRound());
         }
-
-        int round = GetRound();
-        int count = SaveData.League.GetFixturesForRound(round);
-        for (int index = 0; index < count; index++)
-        {
-            var fixture = SaveData.League.GetFixture(round, index)!; // the index lies within the round
-            if (GetChampionshipTeamById(fixture.HomeTeamId) is { } home && GetChampionshipTeamById(fixture.AwayTeamId) is { } away)
-            {
-                PlayMatch(index, home, away, round, SaveData.Stadium);
-            }
-        }
-
-        PlayMatchCount(count);
     }
 
     public override void OnRoundComplete()
     {
         Log.Info($"Round {SaveData.ChampStatus}");
         SaveData.League.OnRoundComplete();
-        if (SaveData.ChampStatus != -1 && GetMyFixture() is { IsYourTeamPlaying: true } mine && mine.IsTeamPlaying(GetHumanTeamId()))
-        {
-            HistoryStats.AddResult(mine);
-            if (_historyName.Length > 0)
-            {
-                HistoryStats.Save(_historyName);
-            }
-        }
+        RecordInHistory(HistoryStats, _historyName);
 
         if (SaveData.League.HasEnded())
         {
@@ -152,9 +107,6 @@ public class LeagueCup : TournamentMode<LeagueCup.ProgressData>
     protected override void ResetStages() => SaveData.League.Reset();
 
     protected override void OnStagesLoaded() => SaveData.League.OnLoaded();
-
-    private int RandomChampionshipTeam(int idx) =>
-        ChampionshipTeamAvailable(idx, ChampionshipManager.GetGlobalRandom(0, GetNumberOfEligibleTeams() - 1 - idx));
 
     /// <summary>A league cup's saved progress.</summary>
     public class ProgressData : TournamentProgress

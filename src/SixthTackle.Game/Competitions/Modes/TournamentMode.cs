@@ -123,11 +123,69 @@ public abstract class TournamentMode<TProgress> : RuderChampionshipBase
     public void SetTeamID(int index, int team) => SaveData.Teams[index].SetTeamID(team);
 
     /// <summary>The eligible team at <paramref name="num"/> among those no earlier slot holds, the last one past the end.</summary>
-    public int ChampionshipTeamAvailable(int idx, int num)
+    public int ChampionshipTeamAvailable(int idx, int num) => ChampionshipTeamAvailable(idx, num, GetNumberOfEligibleTeams());
+
+    /// <summary>As above, among the first <paramref name="eligibleCount"/> eligible teams only.</summary>
+    protected int ChampionshipTeamAvailable(int idx, int num, int eligibleCount)
     {
         var taken = SaveData.Teams.Take(idx).Select(team => team.TeamId).ToHashSet();
-        var free = Enumerable.Range(0, GetNumberOfEligibleTeams()).Select(GetEligibleTeamId).Where(id => !taken.Contains(id)).ToList();
+        var free = Enumerable.Range(0, eligibleCount).Select(GetEligibleTeamId).Where(id => !taken.Contains(id)).ToList();
         return free.Count == 0 ? ChampConstants.kTeamIdRandom : free[Math.Min(num, free.Count - 1)];
+    }
+
+    /// <summary>An opponent for a slot, uniform over the eligible teams not yet drawn.</summary>
+    protected virtual int RandomChampionshipTeam(int idx) =>
+        ChampionshipTeamAvailable(idx, ChampionshipManager.GetGlobalRandom(0, GetNumberOfEligibleTeams() - 1 - idx));
+
+    /// <summary>Slot i takes eligible team i, as far as both go.</summary>
+    protected void FillSlotsWithEligibleTeams()
+    {
+        for (int i = 0; i < Math.Min(SaveData.Teams.Length, GetNumberOfEligibleTeams()); i++)
+        {
+            SaveData.Teams[i].TeamId = GetEligibleTeamId(i);
+        }
+    }
+
+    /// <summary>The user's team and the drawn opponents enter the league, whose first round the user always plays.</summary>
+    protected void SetUpLeague<TRow>(LeagueStage<TRow> league)
+        where TRow : LeagueTeam, new()
+    {
+        SaveData.MatchSpeed = SaveData.TeamSelection.Speed;
+        SetTeamID(0, SaveData.TeamSelection.SelectedTeamId);
+        if (GetHumanTeamId() == ChampConstants.kTeamIdRandom)
+        {
+            SetTeamID(0, RandomChampionshipTeam(0));
+        }
+
+        for (int i = 1; i < SaveData.Teams.Length; i++)
+        {
+            SetTeamID(i, RandomChampionshipTeam(i));
+        }
+
+        SaveData.ChampStatus = 1;
+        league.SetStartingTeams([.. SaveData.Teams.Select(team => team.TeamId)]);
+        league.BuildFixtureList();
+        if (!league.IsTeamInRound(GetHumanTeamId(), 0))
+        {
+            MatchPrepare();
+            OnRoundComplete();
+        }
+    }
+
+    /// <summary>Prepares every fixture of a league round, home team first.</summary>
+    protected void PrepareRound(IStage stage, int stageRound, int round, int firstMid = 0)
+    {
+        int count = stage.GetFixturesForRound(stageRound);
+        for (int index = 0; index < count; index++)
+        {
+            var fixture = stage.GetFixture(stageRound, index)!; // the index lies within the round
+            if (GetChampionshipTeamById(fixture.HomeTeamId) is { } home && GetChampionshipTeamById(fixture.AwayTeamId) is { } away)
+            {
+                PlayMatch(firstMid + index, home, away, round, SaveData.Stadium);
+            }
+        }
+
+        PlayMatchCount(count);
     }
 
     /// <summary>Prepares one fixture of the round between two slot teams.</summary>
@@ -146,8 +204,32 @@ public abstract class TournamentMode<TProgress> : RuderChampionshipBase
         fixture.Round = round;
         fixture.Speed = SaveData.MatchSpeed;
         fixture.Stadium = stadium;
+        if (IsKnockoutRound(round))
+        {
+            fixture.ResultRequired = true;
+        }
+
         fixture.HomeTeam.Prepare(first.TeamId, GetRank(first.TeamId));
         fixture.AwayTeam.Prepare(second.TeamId, GetRank(second.TeamId));
+    }
+
+    /// <summary>The user's fixture of the round just completed goes into the history, which is saved when it has a name.</summary>
+    protected void RecordInHistory(Records.History history, string historyName, string? noNameLog = null)
+    {
+        if (SaveData.ChampStatus == -1 || GetMyFixture() is not { } mine || !mine.IsTeamPlaying(GetHumanTeamId()))
+        {
+            return;
+        }
+
+        history.AddResult(mine);
+        if (historyName.Length > 0)
+        {
+            history.Save(historyName);
+        }
+        else if (noNameLog is not null)
+        {
+            Engine.Platform.Log.Info(noNameLog);
+        }
     }
 
     /// <summary>Records which of the round's fixtures is the user's; a round the user rests keeps the last one.</summary>
