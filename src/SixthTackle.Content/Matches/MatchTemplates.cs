@@ -2,6 +2,7 @@ using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
@@ -25,15 +26,16 @@ public static class MatchTemplates
     {
         var obj = Inactive("Director", parent);
         var recorders = obj.AddComponent(new RecorderManager());
+        obj.AddComponent(Tree(TreeKind.Director, DirectorTrees.Standard));
         obj.AddComponent(new Director { RecorderManager = recorders });
         return obj;
     });
 
     /// <summary>A thirteen-a-side match.</summary>
-    public static readonly Template LeagueMatch = new("LeagueMatch", parent => BuildMatch(parent, new MatchLeagueRules()));
+    public static readonly Template LeagueMatch = new("LeagueMatch", parent => BuildMatch(parent, new MatchLeagueRules(), RulesTrees.League));
 
     /// <summary>A fifteen-a-side match.</summary>
-    public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules()));
+    public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules(), RulesTrees.Union));
 
     public static readonly Template Ball = new("Ball", parent =>
     {
@@ -48,7 +50,7 @@ public static class MatchTemplates
     public static readonly Template Team = new("Team", parent =>
     {
         var obj = Inactive("Team", parent);
-        var ai = obj.AddComponent(new TeamAI());
+        var ai = obj.AddComponent(new TeamAI { BehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.Team)) });
         var stats = obj.AddComponent(new TeamStats());
         obj.AddComponent(new Team { AI = ai, Stats = stats });
         return obj;
@@ -61,7 +63,13 @@ public static class MatchTemplates
         obj.Layer = 31;
         var possession = obj.AddComponent(new PlayerPossession());
         var areas = obj.AddComponent(new PitchAreaTriggers());
-        var player = obj.AddComponent(new Player { Possession = possession, PitchAreaTriggers = areas, Limits = new PlayerLimits() });
+        var player = obj.AddComponent(new Player
+        {
+            Possession = possession,
+            PitchAreaTriggers = areas,
+            Limits = new PlayerLimits(),
+            LogicBehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.PlayerLogic)),
+        });
         possession.Player = player;
         player.Stats = obj.AddComponent(new PlayerStats());
         obj.AddComponent<LodGroup>();
@@ -86,6 +94,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
         CharacterAssets.Register();
         var players = obj.AddComponent(new PlayerGenerator
         {
@@ -129,14 +138,23 @@ public static class MatchTemplates
 
     private static EngineObject Inactive(string name, EngineObject? parent) => new(name, parent, active: false);
 
-    private static EngineObject BuildMatch(EngineObject? parent, MatchRules rules)
+    /// <summary>A tree component with its tasks built on the owner's variables; the director's reset enables it.</summary>
+    private static BehaviourTree Tree(TreeKind kind, TreeAsset asset)
+    {
+        var tree = new BehaviourTree(kind);
+        tree.Load(asset);
+        return tree;
+    }
+
+    private static EngineObject BuildMatch(EngineObject? parent, MatchRules rules, TreeAsset rulesTree)
     {
         var obj = Inactive("Match", parent);
         var messenger = obj.AddComponent(new MatchMessenger());
         var clock = obj.AddComponent(new MatchClock());
         var stats = obj.AddComponent(new MatchStats());
         obj.AddComponent(rules);
-        var match = obj.AddComponent(new Match { Messenger = messenger, Clock = clock, MatchStats = stats, Rules = rules });
+        var tree = obj.AddComponent(Tree(TreeKind.Rules, rulesTree));
+        var match = obj.AddComponent(new Match { Messenger = messenger, Clock = clock, MatchStats = stats, Rules = rules, RulesBehavior = tree });
         messenger.Match = match;
         return obj;
     }

@@ -3,6 +3,9 @@ using Norvale.Core;
 using Norvale.Native;
 using Norvalink;
 using Norvalink.Saves;
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
+using SixthTackle.Content.FrontEnd;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
@@ -11,6 +14,7 @@ using SixthTackle.Desktop.Rendering;
 using SixthTackle.Desktop.Ui;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
@@ -26,11 +30,16 @@ public static class GameStart
     public const int kExitNoPlatform = 3;
     public const int kExitAlreadyRunning = 4;
 
+    // The front end's quit button reaches the window through this; there is one window a run.
+    private static DesktopHost? s_host;
+
     public static int Run(GameOptions options)
     {
         DataFolder.UseForProgram(options.DataDirectory);
         string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
+        FrontEndScenes.Register(() => s_host?.Quit());
+        TeamAssets.Register(WorldData.Shipped);
         if (!SceneManager.IsRegistered(options.Scene))
         {
             Console.Error.WriteLine($"SixthTackle: there is no scene '{options.Scene}'; the scenes are {string.Join(", ", SceneManager.RegisteredNames())}.");
@@ -94,9 +103,12 @@ public static class GameStart
             Seed = options.Seed ?? (ulong)Environment.ProcessId,
             LogSinks = [new ConsoleLogSink(), file, recent],
         });
+        TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
+        s_host = host;
         using var input = new WindowInput(host);
+        InputSystem.Current.Map = GameInputs.Create();
         host.Interface = new InterfacePainter(world);
         using var sound = SdlAudioOutput.TryOpen(out string noSound);
         if (sound is null)

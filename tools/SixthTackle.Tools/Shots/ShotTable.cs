@@ -14,6 +14,7 @@ public static class ShotTable
             stage.World.Scenes.LoadSingle(TestPitchScene.Name);
             stage.Host.RunFrames(30);
         }),
+        .. TeamSheets.All(),
         .. CharacterShots.All(),
     ];
 }

@@ -37,6 +37,7 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
 
     public List<Player> DisabledPlayers { get; } = [];
 
+    // The template sets it, or creation finds or adds it, before anything reads it.
     public TeamAI AI { get; set; } = null!;
 
     /// <summary>The rankings of the players on the pitch; resampled every frame.</summary>
@@ -57,9 +58,6 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
 
     /// <summary>This side's last ball carrier.</summary>
     public Player? PreviousPossessionPlayer { get; set; }
-
-    public Player? GetActivePlayer(PlayerPosition.Position position, PlayerPosition.Side side) =>
-        _activePlayers.GetValueOrDefault(PlayerPositionExtensions.GetPositionIndex(position, side));
 
     public void InvokeMessage(BaseMessage message) => Match?.Messenger?.InvokeMessage(this, message);
 

@@ -28,15 +28,25 @@ public sealed class TeamBlackboard
     {
         _pitchProgress.Clear();
         _pitchProgress.AddRange(_team.ActivePlayerList);
-        _pitchProgress.Sort(MostAdvancedFirst.Instance);
+        SortMostAdvancedFirst(_pitchProgress);
     }
 
-    // A cached comparer, so the per-frame sort allocates nothing.
-    private sealed class MostAdvancedFirst : IComparer<Player>
+    // An insertion sort: stable, in place and allocation-free (the library sort makes a delegate per call), and
+    // quick on a list that barely changes from one frame to the next.
+    private static void SortMostAdvancedFirst(List<Player> players)
     {
-        public static readonly MostAdvancedFirst Instance = new();
+        for (int i = 1; i < players.Count; i++)
+        {
+            var player = players[i];
+            float y = player.RelativePitchPosition.Y;
+            int j = i - 1;
+            while (j >= 0 && players[j].RelativePitchPosition.Y < y)
+            {
+                players[j + 1] = players[j];
+                j--;
+            }
 
-        public int Compare(Player? a, Player? b) =>
-            (b?.RelativePitchPosition.Y ?? float.NegativeInfinity).CompareTo(a?.RelativePitchPosition.Y ?? float.NegativeInfinity);
+            players[j + 1] = player;
+        }
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Players;
@@ -126,7 +127,11 @@ public sealed partial class PlayerGenerator : Generator<Player>
 
         player.PlayerData = data;
         player.Object.Name = data.FullName;
-        if (source is not null && BuildsGeometry)
+        if (source is null)
+        {
+            Log.Warning($"{data.FullName} is built without the {data.BodyType} model prepared.", Object);
+        }
+        else if (BuildsGeometry)
         {
             var definition = Define(data, kitMaterial);
             CharacterBuilding.BuildCharacter(source, player.Object, definition, kLODSettings, kFirstBuiltLevel);

@@ -32,7 +32,8 @@ public sealed class MatchGenerator : Generator<Match>
     public IEnumerator GenerateMatch(MatchData matchData, bool isNight)
     {
         var match = MatchPrefab is null ? null : GenerateInstance(MatchPrefab);
-        if (match is null || matchData.HomeTeam is null || matchData.AwayTeam is null || TeamGenerator is null)
+        var teams = TeamGenerator;
+        if (match is null || matchData.HomeTeam is null || matchData.AwayTeam is null || teams is null)
         {
             Log.Error("The match cannot be built: it needs its template, a team generator and both teams.");
             if (match is not null)
@@ -63,29 +64,29 @@ public sealed class MatchGenerator : Generator<Match>
         }
 
         Team? home = null;
-        yield return GenerateSide(matchData.HomeTeam, homeKit, team => home = team);
+        yield return GenerateSide(teams, matchData.HomeTeam, homeKit, team => home = team);
         SetUpSide(match, home, new Vector2(0f, 1f), matchData.UserTeam == UserTeamSelection.Home);
         match.HomeTeam = home;
         yield return null;
 
         Team? away = null;
-        yield return GenerateSide(matchData.AwayTeam, awayKit, team => away = team);
+        yield return GenerateSide(teams, matchData.AwayTeam, awayKit, team => away = team);
         SetUpSide(match, away, new Vector2(0f, -1f), matchData.UserTeam == UserTeamSelection.Away);
         match.AwayTeam = away;
         yield return null;
 
-        var players = TeamGenerator.PlayerGenerator;
+        var players = teams.PlayerGenerator;
         var shadows = new CharacterShadow();
         players?.PrepareForwardSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(match, shadows, isNight, forwards: true);
+        yield return GeneratePlayersOfBoth(teams, match, shadows, isNight, forwards: true);
         players?.DestroyForwardSourceModel();
         GarbageCollection.Request();
         yield return null;
 
         players?.PrepareBackSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(match, shadows, isNight, forwards: false);
+        yield return GeneratePlayersOfBoth(teams, match, shadows, isNight, forwards: false);
         players?.DestroyBackSourceModel();
         GarbageCollection.Request();
         yield return null;
@@ -139,9 +140,9 @@ public sealed class MatchGenerator : Generator<Match>
         team.Object.SetActive(true);
     }
 
-    private IEnumerator GenerateSide(TeamData teamData, KitData? kit, Action<Team> found)
+    private IEnumerator GenerateSide(TeamGenerator teams, TeamData teamData, KitData? kit, Action<Team> found)
     {
-        var steps = TeamGenerator!.GenerateTeam(teamData, kit, TeamConstruction);
+        var steps = teams.GenerateTeam(teamData, kit, TeamConstruction);
         while (steps.MoveNext())
         {
             if (steps.Current is Team team)
@@ -153,7 +154,7 @@ public sealed class MatchGenerator : Generator<Match>
         }
     }
 
-    private IEnumerator GeneratePlayersOfBoth(Match match, CharacterShadow shadows, bool isNight, bool forwards)
+    private static IEnumerator GeneratePlayersOfBoth(TeamGenerator teams, Match match, CharacterShadow shadows, bool isNight, bool forwards)
     {
         foreach (var team in (Team?[])[match.HomeTeam, match.AwayTeam])
         {
@@ -163,8 +164,8 @@ public sealed class MatchGenerator : Generator<Match>
             }
 
             yield return forwards
-                ? TeamGenerator!.GenerateForwardPlayers(team, data, shadows, isNight)
-                : TeamGenerator!.GenerateBackPlayers(team, data, shadows, isNight);
+                ? teams.GenerateForwardPlayers(team, data, shadows, isNight)
+                : teams.GenerateBackPlayers(team, data, shadows, isNight);
         }
     }
 
