@@ -25,6 +25,8 @@ public static class CharacterShots
         yield return new Shot("players/lineup", LineUp);
         yield return new Shot("players/faces", Faces);
         yield return new Shot("players/levels", Levels);
+        yield return new Shot("players/match", stage => Match(stage, night: false));
+        yield return new Shot("players/night", stage => Match(stage, night: true));
         yield return new Shot("action/run", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 8.5f, BallSide: 1), 1.5f, stride: true));
         yield return new Shot("action/jog", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 3.5f), 1.2f, stride: true));
         yield return new Shot("action/sidestep", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 2f, Sidestep: 3f, BallSide: 1), 1.3f, stride: true));
@@ -77,12 +79,30 @@ public static class CharacterShots
         shot.Host.RunFrames(1);
     }
 
+    // Two squads spread over a patch of pitch, seen from the game camera: 8 m up, 15 m back, 16 degrees down.
+    private static void Match(ShotStage shot, bool night)
+    {
+        var stage = new CharacterStage(shot, night);
+        stage.LookFrom(new Vector3(0, 8, -15), new Vector3(0, 8 - (15 * MathF.Tan(16 * MathF.PI / 180)), 0), 44);
+        var squad = Sample.Faces().Concat([Sample.Prop(), Sample.LockWithHeadband(), Sample.Wing()]).ToList();
+        for (int i = 0; i < 26; i++)
+        {
+            var data = squad[i % squad.Count];
+            data.BodyType = i % 13 < 6 ? PlayerData.PlayerBuild.Forward : PlayerData.PlayerBuild.Back;
+            float x = ((i % 13) - 6) * 2.4f, z = (i < 13 ? -2 : 3) + ((i * 7 % 5) - 2);
+            var pose = i % 3 == 0 ? new PoseRequest(null, 0, Speed: 5 + (i % 4)) : new PoseRequest(null, 0);
+            stage.Add(data, home: i < 13, new Vector3(x, 0, z), i < 13 ? 0 : 180, pose, stridePhase: i * 0.37f % 1);
+        }
+
+        shot.Host.RunFrames(1);
+    }
+
     // Eight frames side by side, seen from the player's right; running strips step through one stride.
     private static void Strip(ShotStage shot, Func<float, PoseRequest> pose, float spacing, bool stride)
     {
         var stage = new CharacterStage(shot);
         float width = spacing * (kFrames - 1);
-        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.8f) - 2.4f), new Vector3(0, 0.85f, 0), 34);
+        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.95f) - 2.5f), new Vector3(0, 0.85f, 0), 34);
         for (int i = 0; i < kFrames; i++)
         {
             float t = i / (float)(kFrames - 1);
@@ -105,7 +125,7 @@ public static class CharacterShots
         var stage = new CharacterStage(shot);
         const float spacing = 2.3f;
         float width = spacing * (kFrames - 1);
-        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.8f) - 2.4f), new Vector3(0, 0.85f, 0), 34);
+        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.95f) - 2.5f), new Vector3(0, 0.85f, 0), 34);
         var turn = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
         for (int i = 0; i < kFrames; i++)
         {
