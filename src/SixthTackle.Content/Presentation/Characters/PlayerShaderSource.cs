@@ -142,7 +142,7 @@ internal static class PlayerShaderSource
             else if (kind == 4) { c = boot(v_Bind, x); skinLight = 0.0; gloss = 0.35; }
             else if (kind == 5) { c = face(skin, v_Bind, x, skinLight); gloss = mix(0.035, 0.16, skinLight); }
             else if (kind == 6) { c = hairColour(v_Palette.x) * (0.6 + 0.5 * ao); skinLight = 0.0; gloss = 0.04; }
-            else if (kind == 7) { c = v_Palette.x > 0.5 ? lin(_ShortsColour) : vec3(0.62, 0.6, 0.55); skinLight = 0.0; gloss = 0.02; }
+            else if (kind == 7) { c = v_Palette.x > 0.5 ? trimColour() * 0.8 : vec3(0.62, 0.6, 0.55); skinLight = 0.0; gloss = 0.02; }
             else { float s = st(x.z); skinLight = 1.0 - s; c = mix(skin, vec3(0.62, 0.6, 0.55), s); }
 
             vec3 sunColour = u_LightColour * 1.85;

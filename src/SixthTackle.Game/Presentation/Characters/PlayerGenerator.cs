@@ -180,6 +180,12 @@ public sealed partial class PlayerGenerator : Generator<Player>
     {
         // Players differ by up to 3% in height; the record's height is a percentage of the build's.
         player.Transform.LocalScale = new Vector3(Math.Clamp(data.Height / 100f, 0.97f, 1.03f));
+        if (player.Object.GetComponent<CharacterRig>() is { } rig)
+        {
+            // A squad at rest should not stand in step.
+            rig.Evaluator.IdleStyle = (int)((uint)data.PlayerId % 3);
+        }
+
         bool day = !isNight || (NightShadowPrefab is null && BlobShadowPrefab is null);
         shadows.AddCharacterShadow(player.Object, CharacterShadow.DevicePerformance.PerformanceHigh, day, BlobShadowPrefab, NightShadowPrefab);
         if (HeroMarkerPrefab is not null && IsHeroPlayer(player))

@@ -25,6 +25,7 @@ public static class CharacterShots
         yield return new Shot("players/lineup", LineUp);
         yield return new Shot("players/faces", Faces);
         yield return new Shot("players/levels", Levels);
+        yield return new Shot("players/accessories", Accessories);
         yield return new Shot("players/match", stage => Match(stage, night: false));
         yield return new Shot("players/night", stage => Match(stage, night: true));
         yield return new Shot("action/run", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 8.5f, BallSide: 1), 1.5f, stride: true));
@@ -62,6 +63,21 @@ public static class CharacterShots
             float x = (i % 5 - 2) * 0.36f;
             var at = i < 5 ? new Vector3(-x, 0, 0) : new Vector3(-x, 0.34f, -0.6f);
             stage.Add(faces[i], home: i % 2 == 0, at, 0, idle, level: 0);
+        }
+
+        shot.Host.RunFrames(1);
+    }
+
+    private static void Accessories(ShotStage shot)
+    {
+        var stage = new CharacterStage(shot);
+        stage.LookFrom(new Vector3(0, 1.6f, 3.2f), new Vector3(0, 1.45f, 0), 26);
+        PlayerData.Accessory[] worn = [PlayerData.Accessory.ScrumCap, PlayerData.Accessory.Headband, PlayerData.Accessory.WristStrapLeft | PlayerData.Accessory.LegStrapRight];
+        for (int i = 0; i < worn.Length; i++)
+        {
+            var data = Sample.Prop();
+            data.Accessories = worn[i];
+            stage.Add(data, home: i != 1, new Vector3((1 - i) * 0.9f, 0, 0), 0, new PoseRequest(null, 0), level: 0);
         }
 
         shot.Host.RunFrames(1);
@@ -112,7 +128,7 @@ public static class CharacterShots
             stage.Add(data, home: true, at, 90, pose(t), stridePhase: stride ? i / (float)kFrames : 0);
             if (pose(t).Clip == PoseClips.PlaceKick)
             {
-                stage.AddTee(at + new Vector3(0.62f, 0, -0.05f));
+                stage.AddTee(at + new Vector3(0.2f, 0, 0));
             }
         }
 
