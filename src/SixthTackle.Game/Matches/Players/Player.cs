@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Messages;
@@ -18,6 +19,17 @@ public sealed class Player : Component, IDirectorReset
     public PlayerPossession Possession { get; set; } = null!;
 
     public PlayerStats? Stats { get; set; }
+
+    /// <summary>His side's ability limits; fresh defaults until his team's are given.</summary>
+    public PlayerLimits PlayerLimits { get; set; } = new();
+
+    public PlayerAI? PlayerAI { get; set; }
+
+    public PlayerMotion? PlayerMotion { get; set; }
+
+    public PlayerAnimatorManager? PlayerStateManager { get; set; }
+
+    public PitchAreaTriggers? PitchAreaTriggers { get; set; }
 
     /// <summary>His own listeners: his statistics among them.</summary>
     public MatchMessageEvent OnPlayerMessage { get; } = new();
@@ -62,5 +74,9 @@ public sealed class Player : Component, IDirectorReset
         Possession ??= GetComponent<PlayerPossession>() ?? Object.AddComponent(new PlayerPossession());
         Possession.Player = this;
         Stats ??= GetComponent<PlayerStats>();
+        PlayerAI ??= GetComponent<PlayerAI>();
+        PlayerMotion ??= GetComponent<PlayerMotion>();
+        PlayerStateManager ??= GetComponent<PlayerAnimatorManager>();
+        PitchAreaTriggers ??= GetComponent<PitchAreaTriggers>();
     }
 }

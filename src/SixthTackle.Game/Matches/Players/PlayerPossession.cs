@@ -27,7 +27,7 @@ public sealed class PlayerPossession : Component
 
         ball.PossessionPlayer?.Possession.DepossessBall();
         Ball = ball;
-        ball.NotifyPossessed(Player);
+        ball.OnBallPossessed.Invoke(Player);
         PossessionDistance = 0f;
         PossessionTime = 0f;
     }
@@ -41,6 +41,6 @@ public sealed class PlayerPossession : Component
         }
 
         Ball = null;
-        ball.NotifyDepossessed(Player);
+        ball.OnBallDepossessed.Invoke(Player);
     }
 }

@@ -46,6 +46,11 @@ public sealed class Team : Component, IDirectorReset
 
     public Team? OpposingTeam => Match?.GetOpposingTeam(this);
 
+    /// <summary>The match's possession team is this one; false without a match.</summary>
+    public bool HasPossession => Match is not null && Match.PossessionTeam == this;
+
+    public TeamBlackboard Blackboard { get; } = new();
+
     /// <summary>The ball holder when he plays for this side.</summary>
     public Player? PossessionPlayer => Match?.Ball?.PossessionPlayer is { } holder && holder.Team == this ? holder : null;
 
@@ -54,6 +59,28 @@ public sealed class Team : Component, IDirectorReset
 
     public Player? GetActivePlayer(PlayerPosition.Position position, PlayerPosition.Side side) =>
         _activePlayers.GetValueOrDefault(PlayerPositionExtensions.GetPositionIndex(position, side));
+
+    /// <summary>
+    /// The first active player in the construction's kicker order, on the middle side; failing that, with the
+    /// fallback, the first active back, else the first active player.
+    /// </summary>
+    public Player? GetPreferredKicker(bool fallback)
+    {
+        foreach (var position in TeamConstruction?.PreferredKickerPositionOrder ?? [])
+        {
+            if (GetActivePlayer(position, PlayerPosition.Side.Middle) is { } kicker)
+            {
+                return kicker;
+            }
+        }
+
+        if (!fallback)
+        {
+            return null;
+        }
+
+        return ActivePlayerList.Find(p => !p.PlayerPosition.IsForwardPosition()) ?? (ActivePlayerList.Count > 0 ? ActivePlayerList[0] : null);
+    }
 
     public void InvokeMessage(BaseMessage message) => Match?.Messenger?.InvokeMessage(this, message);
 
@@ -147,6 +174,7 @@ public sealed class Team : Component, IDirectorReset
 
     protected override void OnCreate()
     {
+        Blackboard.Team = this;
         AI ??= GetComponent<TeamAI>() ?? Object.AddComponent(new TeamAI());
         AI.Team = this;
         Stats ??= GetComponent<TeamStats>();

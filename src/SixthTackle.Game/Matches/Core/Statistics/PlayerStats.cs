@@ -37,6 +37,29 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
 
     public Match? Match => _match;
 
+    /// <summary>How fresh he is, 0 to 100, from the distance he has covered.</summary>
+    public byte Condition => _player?.PlayerData is { } data ? Limits.GetCondition(data, ConditionDistanceTimeTravelled) : Limits.InitialCondition;
+
+    public byte CurrentTechnique => Scaled(_player?.PlayerData?.Technique);
+
+    public byte CurrentKicking => Scaled(_player?.PlayerData?.Kicking);
+
+    public byte CurrentPower => Scaled(_player?.PlayerData?.Power);
+
+    /// <summary>What he pushes with: half his weight at power 0, all of it at 100.</summary>
+    public float CurrentWeightPower
+    {
+        get
+        {
+            float weight = _player?.PlayerData?.Weight ?? 0f;
+            return CurrentPower.Lerp(weight * 0.5f, weight);
+        }
+    }
+
+    private GeneralLimits Limits => _player?.PlayerLimits.Other ?? new GeneralLimits();
+
+    private byte Scaled(byte? baseAttribute) => Limits.GetScaledStat(Condition, baseAttribute ?? 0);
+
     protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
 
     protected override void OnCreate()
