@@ -1,5 +1,6 @@
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Physics;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
@@ -33,11 +34,22 @@ public static class MatchTemplates
     /// <summary>A fifteen-a-side match.</summary>
     public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules()));
 
+    /// <summary>
+    /// A 0.42 kg oval, 0.1 m across its middle and 0.14 m from its centre to each tip, bouncing off the ground as an
+    /// oval does. It rests at 0.1 m, the height the ball is never let below.
+    /// </summary>
     public static readonly Template Ball = new("Ball", parent =>
     {
         var obj = Inactive("Ball", parent);
         obj.Tag = "Ball";
+        obj.Layer = BallExtensions.kBallLayer;
+        obj.AddComponent(new SphereCollider { Radius = 0.1f, LongHalfLength = 0.14f, Bounce = 0.6f, Friction = 0.6f, RollingResistance = 0.08f });
+        obj.AddComponent(new Rigidbody { Mass = 0.42f, MaximumAngularVelocity = 60f });
+        obj.AddComponent(new BallFluidForce());
+        obj.AddComponent(new BallGoalScoreCollisionDetection());
+        obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball());
+        new EngineObject("Trail", obj).AddComponent(new BallTrail());
         return obj;
     });
 
@@ -55,6 +67,12 @@ public static class MatchTemplates
         var obj = Inactive("Player", parent);
         obj.Tag = "Player";
         obj.Layer = 31;
+        obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
+        obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
+        obj.AddComponent(new PitchAreaTriggers());
+        obj.AddComponent(new PlayerAI());
+        obj.AddComponent(new PlayerMotion());
+        obj.AddComponent(new PlayerAnimatorManager());
         var possession = obj.AddComponent(new PlayerPossession());
         var player = obj.AddComponent(new Player { Possession = possession });
         possession.Player = player;
