@@ -1,9 +1,11 @@
+using SixthTackle.Content.Matches;
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Content;
 
-/// <summary>Registers the world's teams, and team lists as named resources.</summary>
+/// <summary>Registers the world's teams, team lists, kit patterns, emblems and grounds as named resources.</summary>
 public static class TeamAssets
 {
     public const string kMasterTeamList = "TeamLists/MasterTeamList";
@@ -14,13 +16,21 @@ public static class TeamAssets
 
     /// <summary>
     /// Registers every team as "Teams/ID", every list as "TeamLists/NAME" and all teams together as the master
-    /// list. A list shares its teams with the rest of the run, since it loads them by name.
+    /// list; every kit pattern as a texture, every badge emblem as a drawing and every team's ground as a
+    /// stadium scene. A list shares its teams with the rest of the run, since it loads them by name.
     /// </summary>
     public static void Register(WorldData world)
     {
         foreach (var (_, entry) in world.Teams)
         {
             AssetRegistry.Register(TeamName(entry.Id), () => world.BuildTeam(entry));
+        }
+
+        KitPatterns.Register();
+        EmblemDrawings.Register();
+        foreach (var ground in world.Teams.Select(t => t.Team.Stadium).Distinct())
+        {
+            StadiumScenes.RegisterGround(ground);
         }
 
         int[] everyTeam = [.. world.Teams.Select(t => t.Team.Id)];

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SixthTackle.Engine.Storage;
 
 namespace SixthTackle.Tools;
 
@@ -20,6 +21,9 @@ public static class ToolRun
             return kBadArgument;
         }
 
+        // The tools play the real game, saves included, so each run gets a data folder of its own that it leaves no trace of.
+        using var data = DataFolder.CreateTemporary();
+        DataFolder.UseForProgram(data.Path);
         try
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SixthTackle.Tools.Checks;
 using SixthTackle.Tools.Shots;
 
 namespace SixthTackle.Tools;
@@ -9,5 +10,6 @@ public static class Verbs
     public static IEnumerable<Command> All() =>
     [
         ShotsVerb.Create(),
+        CheckContentVerb.Create(),
     ];
 }

@@ -147,7 +147,12 @@ public static class LeagueChecks
             }
         }
 
-        var lists = world.TeamLists.ToDictionary(l => l.Name, l => l.Teams);
+        var lists = new Dictionary<string, int[]>();
+        foreach (var list in world.TeamLists.Where(l => !lists.TryAdd(l.Name, l.Teams)))
+        {
+            yield return $"{WorldData.kTeamListsFile}: there are two lists {list.Name}";
+        }
+
         foreach (var (name, type, count) in new[] { ("InternationalTeamList", "International", 0), ("StateTeams", "State", 2), ("FavouriteTeams", "", 0), ("InternationalRivals", "", 0), ("LiveGameTeams", "", 0) })
         {
             if (!lists.TryGetValue(name, out var teams))
@@ -192,7 +197,13 @@ public static class LeagueChecks
     {
         var pools = world.LeagueGroups.SelectMany(g => g.Leagues.Select(l => ($"{g.Country} tier {l.Tier}", l.Teams)))
             .Concat(world.TeamLists.Select(l => (l.Name, l.Teams)));
-        var teams = world.Teams.ToDictionary(t => t.Team.Id, t => world.BuildTeam(t.Team));
+        // Lookups take the first team of an id, as the game's do; a second one is reported with the teams.
+        var teams = new Dictionary<int, TeamData>();
+        foreach (var (_, entry) in world.Teams.Where(t => !teams.ContainsKey(t.Team.Id)))
+        {
+            teams[entry.Id] = world.BuildTeam(entry);
+        }
+
         foreach (var (name, ids) in pools)
         {
             var present = ids.Where(teams.ContainsKey).Distinct().ToList();

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Physics;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
@@ -24,15 +25,16 @@ public static class MatchTemplates
     {
         var obj = Inactive("Director", parent);
         var recorders = obj.AddComponent(new RecorderManager());
+        obj.AddComponent(Tree(TreeKind.Director, DirectorTrees.Standard));
         obj.AddComponent(new Director { RecorderManager = recorders });
         return obj;
     });
 
     /// <summary>A thirteen-a-side match.</summary>
-    public static readonly Template LeagueMatch = new("LeagueMatch", parent => BuildMatch(parent, new MatchLeagueRules()));
+    public static readonly Template LeagueMatch = new("LeagueMatch", parent => BuildMatch(parent, new MatchLeagueRules(), RulesTrees.League));
 
     /// <summary>A fifteen-a-side match.</summary>
-    public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules()));
+    public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules(), RulesTrees.Union));
 
     /// <summary>
     /// A 0.42 kg oval, 0.1 m across its middle and 0.14 m from its centre to each tip, bouncing off the ground as an
@@ -47,8 +49,8 @@ public static class MatchTemplates
         obj.AddComponent(new Rigidbody { Mass = 0.42f, MaximumAngularVelocity = 60f });
         obj.AddComponent(new BallFluidForce());
         obj.AddComponent(new BallGoalScoreCollisionDetection());
-        obj.AddComponent(new PitchAreaTriggers());
-        obj.AddComponent(new Ball());
+        var areas = obj.AddComponent(new PitchAreaTriggers());
+        obj.AddComponent(new Ball { PitchAreaTriggers = areas });
         new EngineObject("Trail", obj).AddComponent(new BallTrail());
         return obj;
     });
@@ -56,7 +58,7 @@ public static class MatchTemplates
     public static readonly Template Team = new("Team", parent =>
     {
         var obj = Inactive("Team", parent);
-        var ai = obj.AddComponent(new TeamAI());
+        var ai = obj.AddComponent(new TeamAI { BehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.Team)) });
         var stats = obj.AddComponent(new TeamStats());
         obj.AddComponent(new Team { AI = ai, Stats = stats });
         return obj;
@@ -69,12 +71,18 @@ public static class MatchTemplates
         obj.Layer = 31;
         obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new PlayerAI());
         obj.AddComponent(new PlayerMotion());
         obj.AddComponent(new PlayerAnimatorManager());
         var possession = obj.AddComponent(new PlayerPossession());
-        var player = obj.AddComponent(new Player { Possession = possession });
+        var areas = obj.AddComponent(new PitchAreaTriggers());
+        var player = obj.AddComponent(new Player
+        {
+            Possession = possession,
+            PitchAreaTriggers = areas,
+            Limits = new PlayerLimits(),
+            LogicBehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.PlayerLogic)),
+        });
         possession.Player = player;
         player.Stats = obj.AddComponent(new PlayerStats());
         return obj;
@@ -91,6 +99,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
         var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
         var matches = obj.AddComponent(new MatchGenerator
         {
@@ -117,14 +126,23 @@ public static class MatchTemplates
 
     private static EngineObject Inactive(string name, EngineObject? parent) => new(name, parent, active: false);
 
-    private static EngineObject BuildMatch(EngineObject? parent, MatchRules rules)
+    /// <summary>A tree component with its tasks built on the owner's variables; the director's reset enables it.</summary>
+    private static BehaviourTree Tree(TreeKind kind, TreeAsset asset)
+    {
+        var tree = new BehaviourTree(kind);
+        tree.Load(asset);
+        return tree;
+    }
+
+    private static EngineObject BuildMatch(EngineObject? parent, MatchRules rules, TreeAsset rulesTree)
     {
         var obj = Inactive("Match", parent);
         var messenger = obj.AddComponent(new MatchMessenger());
         var clock = obj.AddComponent(new MatchClock());
         var stats = obj.AddComponent(new MatchStats());
         obj.AddComponent(rules);
-        var match = obj.AddComponent(new Match { Messenger = messenger, Clock = clock, MatchStats = stats, Rules = rules });
+        var tree = obj.AddComponent(Tree(TreeKind.Rules, rulesTree));
+        var match = obj.AddComponent(new Match { Messenger = messenger, Clock = clock, MatchStats = stats, Rules = rules, RulesBehavior = tree });
         messenger.Match = match;
         return obj;
     }

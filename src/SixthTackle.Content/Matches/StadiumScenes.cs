@@ -31,10 +31,13 @@ public static class StadiumScenes
     private const float kSurround = 15f;
 
     /// <summary>Registers every stadium scene, day and night.</summary>
-    public static void Register()
+    public static void Register() => RegisterGround(kDefaultStadium);
+
+    /// <summary>Registers a team's ground under its name, by day and, with "_night" after it, by night.</summary>
+    public static void RegisterGround(string name)
     {
-        SceneManager.Register(kDefaultStadium, _ => BuildStadium());
-        SceneManager.Register(kDefaultStadium + "_night", _ => BuildStadium());
+        SceneManager.Register(name, _ => BuildStadium());
+        SceneManager.Register(name + "_night", _ => BuildStadium());
     }
 
     private static void BuildStadium()

@@ -87,7 +87,7 @@ public sealed class Animator : Component, IPhysicsStepped
     }
 
     /// <summary>Back to the controller's start: every layer leaves its state (firing exits) and parameters and weights return to their defaults.</summary>
-    public void Rebind()
+    public void Restart()
     {
         foreach (var layer in _layers)
         {
@@ -127,9 +127,9 @@ public sealed class Animator : Component, IPhysicsStepped
 
     public void SetTrigger(string name) => SetTrigger(AnimatorHash.Of(name));
 
-    public void ResetTrigger(int hash) => Write(hash, AnimatorParameterType.Trigger, 0f);
+    public void ClearTrigger(int hash) => Write(hash, AnimatorParameterType.Trigger, 0f);
 
-    public void ResetTrigger(string name) => ResetTrigger(AnimatorHash.Of(name));
+    public void ClearTrigger(string name) => ClearTrigger(AnimatorHash.Of(name));
 
     public bool HasParameter(int hash) => _graph is not null && _graph.ParameterIndex.ContainsKey(hash);
 
@@ -140,12 +140,12 @@ public sealed class Animator : Component, IPhysicsStepped
 
     public int GetLayerIndex(string name) => Array.FindIndex(_layers, l => l.Layer.Name == name);
 
-    public AnimatorStateInfo GetCurrentStateInfo(int layer) => _layers[layer].Info;
+    public LayerState CurrentState(int layer) => _layers[layer].Info;
 
-    public bool IsInTransition(int layer) => _layers[layer].FadingState >= 0;
+    public bool IsFading(int layer) => _layers[layer].FadingState >= 0;
 
     /// <summary>Whether the layer's current state has this short name or full path.</summary>
-    public bool IsInState(string name, int layer = 0) => _layers[layer].State >= 0 && _layers[layer].Info.IsName(name);
+    public bool IsInState(string name, int layer = 0) => _layers[layer].State >= 0 && _layers[layer].Info.Is(name);
 
     /// <summary>Switches the layer to a state (or into a machine) at its next step, from the given normalised time.</summary>
     public void Play(string name, int layer = 0, float normalizedTime = 0f)
@@ -313,7 +313,7 @@ public sealed class Animator : Component, IPhysicsStepped
     }
 
     /// <summary>Calls a behaviour; a fault in it is logged with this object's path and the step goes on.</summary>
-    internal void Call(StateBehaviour behaviour, BehaviourCall call, AnimatorStateInfo info, int layerOrMachine)
+    internal void Call(StateBehaviour behaviour, BehaviourCall call, LayerState info, int layerOrMachine)
     {
         try
         {

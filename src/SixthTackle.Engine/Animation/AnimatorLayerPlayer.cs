@@ -52,18 +52,18 @@ internal sealed class AnimatorLayerPlayer
 
     public float PendingPlayTime { get; set; }
 
-    public AnimatorStateInfo Info
+    public LayerState Info
     {
         get
         {
             if (State < 0)
             {
-                return new AnimatorStateInfo("", 0, 0, 0, 0f, 0f, 0f, false);
+                return new LayerState("", 0, 0, 0, 0f, 0f, 0f, false);
             }
 
             var state = Layer.States[State];
             var clip = state.Definition.Clip;
-            return new AnimatorStateInfo(
+            return new LayerState(
                 state.Definition.Name,
                 state.NameHash,
                 state.FullPathHash,

@@ -9,15 +9,15 @@ public abstract class StateBehaviour
     /// <summary>The animator that owns this instance.</summary>
     public Animator Animator { get; internal set; } = null!;
 
-    public virtual void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer)
+    public virtual void OnStateEnter(Animator animator, LayerState state, int layer)
     {
     }
 
-    public virtual void OnStateUpdate(Animator animator, AnimatorStateInfo state, int layer)
+    public virtual void OnStateUpdate(Animator animator, LayerState state, int layer)
     {
     }
 
-    public virtual void OnStateExit(Animator animator, AnimatorStateInfo state, int layer)
+    public virtual void OnStateExit(Animator animator, LayerState state, int layer)
     {
     }
 

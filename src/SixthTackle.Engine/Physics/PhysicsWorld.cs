@@ -255,7 +255,8 @@ public sealed class PhysicsWorld : IStageRunner
 
             if (gap < 0f)
             {
-                position += normal * -gap;
+                // Placed from the surface point, so a ball on flat ground rests at exactly its radius.
+                position = surface + (normal * shape.Radius) - (centre - position);
                 body.Transform.Position = position;
             }
 
@@ -274,42 +275,43 @@ public sealed class PhysicsWorld : IStageRunner
     {
         bool impact = closing < -kRestingSpeed;
         float bounce = impact ? (shape.Bounce + other.Bounce) * 0.5f : 0f;
-        float friction = (shape.Friction + other.Friction) * 0.5f;
-        var lever = impact ? shape.ContactLever(normal) : -normal * shape.Radius;
-        float inverseMass = 1f / body.Mass;
-        float inverseInertia = 1f / Math.Max(body.Inertia, 1e-9f);
+        var point = new ContactPoint(
+            impact ? shape.ContactLever(normal) : -normal * shape.Radius,
+            other.Velocity,
+            1f / body.Mass,
+            1f / Math.Max(body.Inertia, 1e-9f));
 
-        var pointVelocity = velocity - other.Velocity + Vector3.Cross(spin, lever);
-        float pointClosing = Math.Min(Vector3.Dot(pointVelocity, normal), closing);
-        float normalMass = inverseMass + (inverseInertia * Vector3.Cross(lever, normal).LengthSquared());
-        float normalImpulse = -(1f + bounce) * pointClosing / normalMass;
-        velocity += normal * (normalImpulse * inverseMass);
-        spin += Vector3.Cross(lever, normal * normalImpulse) * inverseInertia;
+        float pointClosing = Math.Min(Vector3.Dot(point.Velocity(velocity, spin), normal), closing);
+        float normalImpulse = -(1f + bounce) * pointClosing / point.EffectiveInverseMass(normal);
+        point.Apply(normal * normalImpulse, ref velocity, ref spin);
 
-        pointVelocity = velocity - other.Velocity + Vector3.Cross(spin, lever);
+        var pointVelocity = point.Velocity(velocity, spin);
         var sliding = pointVelocity - (normal * Vector3.Dot(pointVelocity, normal));
         float slidingSpeed = sliding.Length();
         if (slidingSpeed > 1e-6f)
         {
             var tangent = sliding / slidingSpeed;
-            float tangentMass = inverseMass + (inverseInertia * Vector3.Cross(lever, tangent).LengthSquared());
-            float frictionImpulse = Math.Min(slidingSpeed / tangentMass, friction * normalImpulse);
-            velocity -= tangent * (frictionImpulse * inverseMass);
-            spin -= Vector3.Cross(lever, tangent * frictionImpulse) * inverseInertia;
+            float friction = (shape.Friction + other.Friction) * 0.5f;
+            float frictionImpulse = Math.Min(slidingSpeed / point.EffectiveInverseMass(tangent), friction * normalImpulse);
+            point.Apply(tangent * -frictionImpulse, ref velocity, ref spin);
         }
 
         if (normal.Y >= kGroundNormalY)
         {
-            float resistance = (shape.RollingResistance + other.RollingResistance) * 0.5f * Gravity.Length() * h;
-            var along = velocity - (normal * Vector3.Dot(velocity, normal));
-            float speed = along.Length();
-            if (speed > 0f)
-            {
-                velocity -= along * (Math.Min(resistance, speed) / speed);
-            }
+            SlowRolling(ref velocity, normal, (shape.RollingResistance + other.RollingResistance) * 0.5f * Gravity.Length() * h);
         }
 
         spin = body.LimitSpin(spin);
+    }
+
+    private static void SlowRolling(ref Vector3 velocity, Vector3 normal, float speedLost)
+    {
+        var along = velocity - (normal * Vector3.Dot(velocity, normal));
+        float speed = along.Length();
+        if (speed > 0f)
+        {
+            velocity -= along * (Math.Min(speedLost, speed) / speed);
+        }
     }
 
     private bool TouchesGround()

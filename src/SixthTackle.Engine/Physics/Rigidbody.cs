@@ -10,6 +10,9 @@ namespace SixthTackle.Engine.Physics;
 /// </summary>
 public sealed class Rigidbody : Component
 {
+    // A move shorter than this, metres, keeps the contacts: a ball nudged back onto the ground is not teleported.
+    private const float kTeleportDistance = 0.001f;
+
     private readonly List<Contact> _contacts = [];
     private bool _isKinematic;
     private float _mass = 1f;
@@ -61,19 +64,18 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>The object's world position. Setting it moves the body there as a teleport, ending its contacts.</summary>
+    /// <summary>The object's world position. Setting it further than a millimetre away is a teleport, ending its contacts.</summary>
     public Vector3 Position
     {
         get => Transform.Position;
         set
         {
-            if (value == Transform.Position)
-            {
-                return;
-            }
-
+            bool teleport = Vector3.DistanceSquared(value, Transform.Position) > kTeleportDistance * kTeleportDistance;
             Transform.Position = value;
-            EndContacts();
+            if (teleport)
+            {
+                EndContacts();
+            }
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class LayoutItem : Component
     /// <summary>Where this element sits across the stack, in place of the stack's own alignment.</summary>
     public StackAlign? Align { get; set; }
 
+    /// <summary>Space after this element in place of the stack's gap, such as the small step under an eyebrow.</summary>
+    public float? GapAfter { get; set; }
+
     /// <summary>The stack leaves this element where it was authored.</summary>
     public bool Ignore { get; set; }
 }

@@ -75,18 +75,16 @@ public static class UiLayout
     {
         bool row = stack.Axis == StackAxis.Horizontal;
         float childLimit = row ? float.PositiveInfinity : widthLimit - stack.Padding.Horizontal;
-        float along = 0f;
+        var children = Children(rect).ToList();
+        float along = Gaps(stack, children);
         float across = 0f;
-        int count = 0;
-        foreach (var child in Children(rect))
+        foreach (var child in children)
         {
             var size = Preferred(child, childLimit);
             along += row ? size.X : size.Y;
             across = MathF.Max(across, row ? size.Y : size.X);
-            count++;
         }
 
-        along += stack.Gap * Math.Max(0, count - 1);
         return row
             ? new Vector2(along + stack.Padding.Horizontal, across + stack.Padding.Vertical)
             : new Vector2(across + stack.Padding.Horizontal, along + stack.Padding.Vertical);
@@ -106,7 +104,7 @@ public static class UiLayout
         float innerAlong = row ? box.Width - pad.Horizontal : box.Height - pad.Vertical;
         float innerAcross = row ? box.Height - pad.Vertical : box.Width - pad.Horizontal;
         var sizes = new Vector2[children.Count];
-        float used = stack.Gap * (children.Count - 1);
+        float used = Gaps(stack, children);
         float grow = 0f;
         for (int i = 0; i < children.Count; i++)
         {
@@ -116,14 +114,15 @@ public static class UiLayout
         }
 
         float spare = innerAlong - used;
-        float gap = stack.Gap;
+        float extraGap = 0f;
         float start = 0f;
-        if (grow > 0f && spare > 0f)
+        if (grow > 0f)
         {
+            // Growing children take the spare length, and give up length when there is too little.
             for (int i = 0; i < children.Count; i++)
             {
                 float share = spare * (children[i].GetComponent<LayoutItem>()?.Grow ?? 0f) / grow;
-                sizes[i] += row ? new Vector2(share, 0f) : new Vector2(0f, share);
+                sizes[i] = row ? sizes[i] with { X = MathF.Max(0f, sizes[i].X + share) } : sizes[i] with { Y = MathF.Max(0f, sizes[i].Y + share) };
             }
         }
         else if (spare > 0f)
@@ -136,7 +135,7 @@ public static class UiLayout
             };
             if (stack.Justify == StackAlign.SpaceBetween && children.Count > 1)
             {
-                gap += spare / (children.Count - 1);
+                extraGap = spare / (children.Count - 1);
             }
         }
 
@@ -162,8 +161,21 @@ public static class UiLayout
             child.AnchorMin = child.AnchorMax = new Vector2(0f, 1f);
             child.OffsetMin = min;
             child.OffsetMax = min + size;
-            cursor += along + gap;
+            cursor += along + GapAfter(stack, child) + extraGap;
         }
+    }
+
+    private static float GapAfter(Stack stack, UiRect child) => child.GetComponent<LayoutItem>()?.GapAfter ?? stack.Gap;
+
+    private static float Gaps(Stack stack, List<UiRect> children)
+    {
+        float total = 0f;
+        for (int i = 0; i < children.Count - 1; i++)
+        {
+            total += GapAfter(stack, children[i]);
+        }
+
+        return total;
     }
 
     private static IEnumerable<UiRect> Children(UiRect rect)

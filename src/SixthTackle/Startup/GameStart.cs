@@ -1,13 +1,23 @@
 using System.Runtime.InteropServices;
+using Norvale.Core;
+using Norvale.Native;
+using Norvalink;
+using Norvalink.Saves;
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
+using SixthTackle.Desktop.Input;
 using SixthTackle.Desktop.Rendering;
+using SixthTackle.Desktop.Ui;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
+using SixthTackle.Engine.Storage;
 using static SDL.SDL3;
 
 namespace SixthTackle.Startup;
@@ -17,10 +27,12 @@ public static class GameStart
 {
     public const int kExitBadOption = 2;
     public const int kExitNoPlatform = 3;
+    public const int kExitAlreadyRunning = 4;
 
     public static int Run(GameOptions options)
     {
-        string dataFolder = DataFolder.Resolve(options.DataDirectory);
+        DataFolder.UseForProgram(options.DataDirectory);
+        string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
         if (!SceneManager.IsRegistered(options.Scene))
         {
@@ -28,6 +40,17 @@ public static class GameStart
             return kExitBadOption;
         }
 
+        // Two copies writing one folder would overwrite each other's saves.
+        using var claim = FolderClaim.TryClaim(dataFolder);
+        if (!claim.IsHeld)
+        {
+            string message = $"Sixth Tackle is already running with the data folder {dataFolder}.";
+            Console.Error.WriteLine(message);
+            MessageBox.ShowError("Sixth Tackle", message);
+            return kExitAlreadyRunning;
+        }
+
+        StartServices(dataFolder);
         var recent = new RecentLog();
         try
         {
@@ -52,6 +75,18 @@ public static class GameStart
         }
     }
 
+    /// <summary>Hands the service library to the loader and tells the framework where the game keeps its data.</summary>
+    private static void StartServices(string dataFolder)
+    {
+        LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
+        FrameworkEnvironment.Current = new FrameworkEnvironment
+        {
+            StreamingAssetsPath = AppContext.BaseDirectory,
+            PersistentDataPath = dataFolder,
+            Version = Program.Version,
+        };
+    }
+
     private static int Play(GameOptions options, string dataFolder, RecentLog recent)
     {
         ImageCodec.Install(new SkiaImageCodec());
@@ -62,8 +97,12 @@ public static class GameStart
             Seed = options.Seed ?? (ulong)Environment.ProcessId,
             LogSinks = [new ConsoleLogSink(), file, recent],
         });
+        TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
+        using var input = new WindowInput(host);
+        InputSystem.Current.Map = GameInputs.Create();
+        host.Interface = new InterfacePainter(world);
         using var sound = SdlAudioOutput.TryOpen(out string noSound);
         if (sound is null)
         {

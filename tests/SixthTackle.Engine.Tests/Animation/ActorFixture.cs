@@ -100,9 +100,9 @@ internal sealed class ActorFixture : IDisposable
         private readonly string _enter = $"enter {name}";
         private readonly string _exit = $"exit {name}";
 
-        public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => log.Add(_enter);
+        public override void OnStateEnter(Animator animator, LayerState state, int layer) => log.Add(_enter);
 
-        public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => log.Add(_exit);
+        public override void OnStateExit(Animator animator, LayerState state, int layer) => log.Add(_exit);
     }
 
     /// <summary>Behaves as a game action on its sub-machine: leaving it ends the action if it is still its own.</summary>
@@ -115,7 +115,7 @@ internal sealed class ActorFixture : IDisposable
 
         public int Updates { get; private set; }
 
-        public override void OnStateUpdate(Animator animator, AnimatorStateInfo state, int layer) => Updates++;
+        public override void OnStateUpdate(Animator animator, LayerState state, int layer) => Updates++;
 
         public override void OnStateMachineEnter(Animator animator, int machineNameHash) => log.Add(_begin);
 

@@ -33,10 +33,10 @@ public sealed class ClipTimingTests
 
         actor.Begin(0);
         actor.Host.RunFrame();
-        Assert.True(actor.Animator.IsInTransition(0));
+        Assert.True(actor.Animator.IsFading(0));
         actor.Host.RunSeconds(1f);
         Assert.DoesNotContain("trigger", actor.Log);
-        Assert.False(actor.Animator.IsInTransition(0));
+        Assert.False(actor.Animator.IsFading(0));
     }
 
     [Fact]
@@ -47,16 +47,16 @@ public sealed class ClipTimingTests
         actor.Begin(ActorFixture.kScrum);
         actor.Host.RunSeconds(0.2f);
         actor.Animator.SetFloat("ActionSpeedMultiplier", 0f);
-        float held = actor.Animator.GetCurrentStateInfo(0).NormalizedTime;
+        float held = actor.Animator.CurrentState(0).NormalizedTime;
         actor.Host.RunSeconds(1f);
-        Assert.Equal(held, actor.Animator.GetCurrentStateInfo(0).NormalizedTime);
+        Assert.Equal(held, actor.Animator.CurrentState(0).NormalizedTime);
         Assert.DoesNotContain("trigger", actor.Log);
 
         // Backwards from 0.2 s: the event at 0.25 s of the loop before is crossed once every half second.
         actor.Animator.SetFloat("ActionSpeedMultiplier", -1f);
         actor.Host.RunSeconds(1.05f);
         Assert.Equal(2, actor.Log.Count(e => e == "trigger"));
-        Assert.True(actor.Animator.GetCurrentStateInfo(0).NormalizedTime < 0f);
+        Assert.True(actor.Animator.CurrentState(0).NormalizedTime < 0f);
     }
 
     [Fact]
@@ -101,18 +101,18 @@ public sealed class ClipTimingTests
         Assert.Contains("begin Pass", actor.Log);
 
         actor.Host.World.Clock.TimeScale = 0f;
-        float normal = actor.Animator.GetCurrentStateInfo(0).NormalizedTime;
+        float normal = actor.Animator.CurrentState(0).NormalizedTime;
         actor.Host.RunFrames(5);
-        Assert.Equal(normal, actor.Animator.GetCurrentStateInfo(0).NormalizedTime);
+        Assert.Equal(normal, actor.Animator.CurrentState(0).NormalizedTime);
 
         actor.Animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         actor.Host.RunFrames(6);
-        Assert.Equal(normal + 0.1f, actor.Animator.GetCurrentStateInfo(0).NormalizedTime, 4);
+        Assert.Equal(normal + 0.1f, actor.Animator.CurrentState(0).NormalizedTime, 4);
 
         actor.Animator.UpdateMode = AnimatorUpdateMode.Physics;
         actor.Host.World.Clock.TimeScale = 1f;
         actor.Host.RunFrames(6);
-        Assert.Equal(normal + 0.2f, actor.Animator.GetCurrentStateInfo(0).NormalizedTime, 4);
+        Assert.Equal(normal + 0.2f, actor.Animator.CurrentState(0).NormalizedTime, 4);
 
         IEnumerator BeginNextFrame()
         {

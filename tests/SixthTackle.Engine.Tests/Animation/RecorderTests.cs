@@ -25,7 +25,7 @@ public sealed class RecorderTests
         Assert.Equal(29f / 60f, animator.Recorder.StopTime - animator.Recorder.StartTime, 4);
 
         var live = actor.Actor.Transform.Position;
-        var liveState = animator.GetCurrentStateInfo(0);
+        var liveState = animator.CurrentState(0);
         actor.Log.Clear();
         animator.Recorder.StopRecording();
         animator.Recorder.StartPlayback();
@@ -42,7 +42,7 @@ public sealed class RecorderTests
 
         animator.Recorder.StopPlayback();
         Assert.Equal(live, actor.Actor.Transform.Position);
-        Assert.Equal(liveState.NormalizedTime, animator.GetCurrentStateInfo(0).NormalizedTime);
+        Assert.Equal(liveState.NormalizedTime, animator.CurrentState(0).NormalizedTime);
         Assert.True(animator.IsInState("PassRelease"));
         Assert.Equal(0f, animator.Recorder.PlaybackTime);
     }

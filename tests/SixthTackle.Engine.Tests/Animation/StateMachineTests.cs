@@ -18,7 +18,7 @@ public sealed class StateMachineTests
         actor.Host.RunFrame();
         Assert.Equal(["enter Locomotion", "exit Locomotion", "begin Pass"], actor.Log);
         Assert.True(actor.Animator.IsInState("PassRelease"));
-        Assert.True(actor.Animator.GetCurrentStateInfo(0).IsName("Base/Pass/PassRelease"));
+        Assert.True(actor.Animator.CurrentState(0).Is("Base/Pass/PassRelease"));
 
         actor.Log.Clear();
         actor.Host.RunSeconds(1.1f);
@@ -26,7 +26,7 @@ public sealed class StateMachineTests
         Assert.Equal(0, actor.Animator.GetInteger("ActionIndex"));
     }
 
-    public static TheoryData<string> WaysOut => ["clip end", "index 0", "another action", "reset", "rebind"];
+    public static TheoryData<string> WaysOut => ["clip end", "index 0", "another action", "reset", "restart"];
 
     [Theory]
     [MemberData(nameof(WaysOut))]
@@ -53,8 +53,8 @@ public sealed class StateMachineTests
                 actor.Begin(0);
                 actor.Animator.SetBool("Reset", true);
                 break;
-            case "rebind":
-                actor.Animator.Rebind();
+            case "restart":
+                actor.Animator.Restart();
                 break;
         }
 
@@ -80,7 +80,7 @@ public sealed class StateMachineTests
         actor.Host.RunFrame();
 
         Assert.Equal(["end Pass", "begin Pass"], actor.Log);
-        Assert.True(actor.Animator.GetCurrentStateInfo(0).NormalizedTime < 0.1f);
+        Assert.True(actor.Animator.CurrentState(0).NormalizedTime < 0.1f);
     }
 
     [Fact]
@@ -104,6 +104,59 @@ public sealed class StateMachineTests
         Assert.True(actor.Animator.IsInState("PassRelease"));
     }
 
+    [Theory]
+    [InlineData(0, false, "KickA", "Idle")]
+    [InlineData(1, false, "KickB", "Idle")]
+    [InlineData(1, true, "KickB", "Carry")]
+    public void EntryPicksTheVariantAndTheExitLeadsOnByItsConditions(int variant, bool possession, string kick, string after)
+    {
+        using var host = new SixthTackle.Engine.Platform.HeadlessHost();
+        var clip = new AnimationClip("Kick", 0.5f);
+        var step = AnimatorTransition.To("Follow").When("ActionTrigger");
+        var kickMachine = new AnimatorStateMachine("Kick")
+        {
+            DefaultState = "KickA",
+            EntryTransitions = { AnimatorTransition.To("KickB").When("ActionInt", AnimatorConditionMode.Equals, 1) },
+            ExitTransitions = { AnimatorTransition.To("Carry").When("Possession") },
+            States =
+            {
+                new AnimatorState("KickA", clip) { Transitions = { step } },
+                new AnimatorState("KickB", clip) { Transitions = { step } },
+                new AnimatorState("Follow", clip) { Transitions = { AnimatorTransition.ToExit().AfterExitTime() } },
+            },
+        };
+        var controller = new AnimatorController("Kicker")
+        {
+            Parameters = { AnimatorParameter.Int("ActionIndex"), AnimatorParameter.Int("ActionInt"), AnimatorParameter.Trigger("ActionTrigger"), AnimatorParameter.Bool("Possession") },
+            Layers =
+            {
+                new AnimatorLayer("Base", new AnimatorStateMachine("Base")
+                {
+                    States = { new AnimatorState("Idle"), new AnimatorState("Carry") },
+                    Machines = { kickMachine },
+                    AnyStateTransitions = { AnimatorTransition.To("Kick").When("ActionIndex", AnimatorConditionMode.Equals, 7) },
+                }),
+            },
+        };
+        var animator = new SixthTackle.Engine.Objects.EngineObject("Kicker").AddComponent(new Animator { Controller = controller });
+        host.RunFrame();
+        animator.SetInteger("ActionInt", variant);
+        animator.SetBool("Possession", possession);
+        animator.SetInteger("ActionIndex", 7);
+        host.RunFrame();
+        Assert.True(animator.IsInState(kick));
+
+        // The trigger steps the action on once and is used up by it.
+        animator.SetInteger("ActionIndex", 0);
+        animator.SetTrigger("ActionTrigger");
+        host.RunFrame();
+        Assert.True(animator.IsInState("Follow"));
+        Assert.False(animator.GetTrigger(AnimatorHash.Of("ActionTrigger")));
+
+        host.RunSeconds(0.6f);
+        Assert.True(animator.IsInState(after), animator.CurrentState(0).Name);
+    }
+
     [Fact]
     public void ParametersReadBackAtOnceAndUnknownOrMistypedOnesAreRefusedWithOneWarning()
     {
@@ -124,7 +177,7 @@ public sealed class StateMachineTests
         Assert.Equal(0, animator.GetInteger("ActionIndex"));
         Assert.Equal(2, actor.Host.World.WarningCount);
 
-        animator.Rebind();
+        animator.Restart();
         Assert.Equal(0f, animator.GetFloat("Speed"));
         Assert.False(animator.GetTrigger(AnimatorHash.Of("ActionTrigger")));
     }
@@ -182,10 +235,38 @@ public sealed class StateMachineTests
         animator.Play("Anim_OUT");
         Assert.True(animator.IsInState("Anim_IN"));
         host.RunFrame();
-        Assert.True(animator.GetCurrentStateInfo(0).IsTag("OUT"));
+        Assert.True(animator.CurrentState(0).HasTag("OUT"));
 
         animator.Play("Nowhere");
         Assert.Equal(1, host.World.WarningCount);
+    }
+
+    [Fact]
+    public void AFaultInABehaviourIsLoggedWithItsObjectAndTheAnimatorGoesOn()
+    {
+        using var host = new SixthTackle.Engine.Platform.HeadlessHost(failOnFault: false);
+        var controller = new AnimatorController("Faulty")
+        {
+            Layers =
+            {
+                new AnimatorLayer("Base", new AnimatorStateMachine("Base")
+                {
+                    States = { new AnimatorState("Idle", new AnimationClip("Idle", 1f, loop: true)) { Behaviours = { () => new Throwing() } } },
+                }),
+            },
+        };
+        var animator = new SixthTackle.Engine.Objects.EngineObject("Referee").AddComponent(new Animator { Controller = controller });
+        string? logged = null;
+        host.World.Logged.Add((_, line) => logged ??= line);
+
+        host.RunFrames(30);
+        Assert.Contains("Referee", logged);
+        Assert.Equal(0.5f, animator.CurrentState(0).NormalizedTime, 3);
+    }
+
+    private sealed class Throwing : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, LayerState state, int layer) => throw new InvalidOperationException("no whistle");
     }
 
     public static TheoryData<string, string> Faults => new()

@@ -70,6 +70,15 @@ public sealed class BallDynamicsTests
         pitch.Body.AngularVelocity = Vector3.Zero;
         pitch.Body.AddImpulseAtPosition(new Vector3(0f, 0f, 0.0042f), pitch.Shape.WorldCentre + new Vector3(0f, 0.1f, 0f));
         Assert.True(pitch.Body.AngularVelocity.X > 0f && pitch.Body.AngularVelocity.Length() < 30f);
+
+        // In the air spin only fades by its drag, which the ball raises while it rolls on the pitch.
+        var spin = pitch.Body.AngularVelocity;
+        pitch.Body.AngularDrag = 0f;
+        pitch.Host.RunFrames(5);
+        Assert.Equal(spin, pitch.Body.AngularVelocity);
+        pitch.Body.AngularDrag = 400f;
+        pitch.Host.RunFrames(5);
+        Assert.True(pitch.Body.AngularVelocity.Length() < spin.Length() * 1e-3f);
     }
 
     [Fact]
@@ -110,9 +119,10 @@ public sealed class BallDynamicsTests
         Assert.Empty(pitch.Body.Contacts);
         Assert.Equal(["+Pitch", "-Pitch", "+Pitch", "-Pitch"], pitch.Events);
 
-        // Writing the place it already has is no teleport.
+        // Writing the place it already has, or nudging it back onto the ground, is no teleport.
         pitch.Host.RunFrames(5);
         pitch.Body.Position = pitch.Body.Position;
+        pitch.Body.Position += new Vector3(0f, 0.0005f, 0f);
         Assert.Single(pitch.Body.Contacts);
     }
 

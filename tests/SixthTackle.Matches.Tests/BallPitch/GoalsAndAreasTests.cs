@@ -13,8 +13,8 @@ public sealed class GoalsAndAreasTests
         var ball = f.Ball;
         var heard = new List<(PitchLocation Location, bool Enter, int Frame)>();
         int frame = 0;
-        ball.PitchAreaTriggers!.OnEnterLocation!.Add(l => heard.Add((l, true, frame)));
-        ball.PitchAreaTriggers.OnExitLocation!.Add(l => heard.Add((l, false, frame)));
+        ball.PitchAreaTriggers!.OnEnterLocation.Add(l => heard.Add((l, true, frame)));
+        ball.PitchAreaTriggers.OnExitLocation.Add(l => heard.Add((l, false, frame)));
         ball.Position = new Vector3(0f, 0.1f, 30f);
         f.Run(1);
         heard.Clear();

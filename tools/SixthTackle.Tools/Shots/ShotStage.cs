@@ -1,4 +1,5 @@
 using SixthTackle.Desktop.Hosting;
+using SixthTackle.Desktop.Ui;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 
@@ -11,6 +12,6 @@ public sealed class ShotStage(HeadlessHost host)
 
     public World World => Host.World;
 
-    /// <summary>Painted over the 3D frame, or none.</summary>
-    public IInterfacePainter? Interface { get; set; }
+    /// <summary>Painted over the 3D frame: the run's own interface unless a shot says otherwise.</summary>
+    public IInterfacePainter? Interface { get; set; } = new InterfacePainter(host.World);
 }

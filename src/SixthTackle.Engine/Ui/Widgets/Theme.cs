@@ -37,7 +37,10 @@ public static class Theme
     public const float ListGap = 12f;
     public const float Corner = 12f;
     public const float ButtonCorner = 8f;
-    public const float CardPadding = 24f;
+    public const float CardPadding = 20f;
+
+    /// <summary>The small step between an eyebrow and the heading under it.</summary>
+    public const float EyebrowGap = 4f;
     public const float ButtonHeight = 48f;
     public const float SmallButtonHeight = 40f;
     public const float ButtonPadding = 24f;

@@ -11,7 +11,12 @@ public static partial class Widgets
     public static UiText Heading(string text = "", Colour? colour = null) => Text(text, TextSize.Title, bold: true, heading: true, colour);
 
     /// <summary>The small capitals above a heading.</summary>
-    public static UiText Eyebrow(string text = "") => Text(text, TextSize.Tiny, bold: true, heading: false, Theme.QuietText, upper: true);
+    public static UiText Eyebrow(string text = "")
+    {
+        var eyebrow = Text(text, TextSize.Tiny, bold: true, heading: false, Theme.QuietText, upper: true);
+        eyebrow.Item().GapAfter = Theme.EyebrowGap;
+        return eyebrow;
+    }
 
     public static UiText Label(string text = "", TextSize size = TextSize.Body, bool bold = false, Colour? colour = null) =>
         Text(text, size, bold, heading: false, colour);

@@ -4,24 +4,38 @@ using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Behaviour;
 
-/// <summary>An order to a player: its name selects the branch of his tree; the rest says who, where, which way and when.</summary>
+/// <summary>An event for a player: its name, on which his tree dispatches, and where and which way to go.</summary>
 public class BaseEvent
 {
-    public string EventName { get; set; } = "";
+    public string EventName = "";
 
-    public Player? ReferencePlayer { get; set; }
+    public Player? ReferencePlayer;
 
-    public Ball? ReferenceBall { get; set; }
+    public Ball? ReferenceBall;
 
     /// <summary>Pitch-absolute: where the player should go.</summary>
-    public Vector2? ReferencePosition { get; set; }
+    public Vector2? ReferencePosition;
 
-    /// <summary>Which way the player should face.</summary>
-    public Vector2? ReferenceDirection { get; set; }
+    /// <summary>Which way he should face.</summary>
+    public Vector2? ReferenceDirection;
 
-    /// <summary>Seconds, such as a start delay.</summary>
-    public float? ReferenceTime { get; set; }
+    /// <summary>Seconds; the team's pre-match moves use it as a start delay.</summary>
+    public float? ReferenceTime;
 
-    /// <summary>A new event of the same kind with the same members; subclasses copy their own too.</summary>
-    public virtual BaseEvent Clone() => (BaseEvent)MemberwiseClone();
+    public virtual BaseEvent Clone()
+    {
+        var copy = new BaseEvent();
+        CloneMembers(copy);
+        return copy;
+    }
+
+    protected void CloneMembers(BaseEvent target)
+    {
+        target.EventName = EventName;
+        target.ReferencePlayer = ReferencePlayer;
+        target.ReferenceBall = ReferenceBall;
+        target.ReferencePosition = ReferencePosition;
+        target.ReferenceDirection = ReferenceDirection;
+        target.ReferenceTime = ReferenceTime;
+    }
 }

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 
 namespace SixthTackle.Game.Matches.Core;
@@ -22,6 +23,9 @@ public class KitData
 
     /// <summary>Pairs with a higher summed priority are tried first.</summary>
     public int Priority;
+
+    /// <summary>Shirt numbers laid over the kit, when it has its own.</summary>
+    public Texture2D? NumberOverlay;
 
     public override string ToString() => $"{KitTextureName} {ClashGroup} ({Priority})";
 }

@@ -1,6 +1,9 @@
+using System.Numerics;
 using System.Text.Json.Serialization;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Game.Matches.Core.Services;
 
 namespace SixthTackle.Game.Matches.Core;
 
@@ -9,6 +12,11 @@ public class TeamData : SettingsAsset
 {
     /// <summary>The one team that performs the haka before a match.</summary>
     public const int kHakaTeamId = 7;
+
+    // Material properties of the kit shaders.
+    public const string kMainTexture = "_MainTex";
+    public const string kColourSwapGreen = "_ColorSwapG";
+    public const string kColourSwapRed = "_ColorSwapR";
 
     public int TeamId;
 
@@ -46,7 +54,11 @@ public class TeamData : SettingsAsset
     /// <summary>Home kit first, then the away kit.</summary>
     public KitData?[] Kits = [new KitData(), new KitData()];
 
-    /// <summary>The kit the current match shows.</summary>
+    /// <summary>The kit material prepared for the current match.</summary>
+    [JsonIgnore]
+    public Material? ActiveKitMaterial;
+
+    /// <summary>The kit that <see cref="ActiveKitMaterial"/> shows.</summary>
     [JsonIgnore]
     public KitData? ActiveKit;
 
@@ -73,5 +85,52 @@ public class TeamData : SettingsAsset
 
     public bool PerformsHaka => TeamId == kHakaTeamId;
 
+    /// <summary>
+    /// Dresses a kit material: the recolouring shader with the kit's two colours, or the plain one, and the
+    /// kit's pattern as its main texture.
+    /// </summary>
+    public void PopulateKitMaterial(Material material, KitData kit, string colourisedShader, string plainShader, bool applyToActiveKitMaterial)
+    {
+        if (kit.TextureIsColourised)
+        {
+            material.ShaderName = colourisedShader;
+            material.SetColor(kColourSwapGreen, AsVector(kit.BaseColour));
+            material.SetColor(kColourSwapRed, AsVector(kit.SecondColour));
+        }
+        else
+        {
+            material.ShaderName = plainShader;
+        }
+
+        // The previous kit's texture leaves the cache, so a team that changes kit does not keep both.
+        if (material.GetTexture(kMainTexture) is { } previous)
+        {
+            ResourceCache<Texture2D>.Uncache(previous.Name);
+        }
+
+        material.SetTexture(kMainTexture, kit.KitTextureName is { } name ? ResourceCache<Texture2D>.Load(name) : null);
+        if (kit.NumberOverlay is { } overlay)
+        {
+            material.SetTexture(KitData.kOverlayTexture, overlay);
+        }
+
+        if (applyToActiveKitMaterial)
+        {
+            ActiveKitMaterial = material;
+            ActiveKit = kit;
+        }
+    }
+
+    /// <summary>As the kit form, with the home kit or the away kit.</summary>
+    public void PopulateKitMaterial(Material material, bool useHomeKit, string colourisedShader, string plainShader, bool applyToActiveKitMaterial)
+    {
+        if ((useHomeKit ? HomeKit : AwayKit) is { } kit)
+        {
+            PopulateKitMaterial(material, kit, colourisedShader, plainShader, applyToActiveKitMaterial);
+        }
+    }
+
     public override string ToString() => FullTeamName ?? "";
+
+    private static Vector4 AsVector(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
 }

@@ -1,30 +1,29 @@
-using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.Matches.Players;
 
-/// <summary>Condition (fatigue) and how it scales every current attribute.</summary>
-[Serializable]
-public class GeneralLimits
+/// <summary>Condition (fatigue): how a player tires with the distance he runs, and what that costs his attributes.</summary>
+public sealed class GeneralLimits
 {
     public byte InitialCondition = 100;
+
     public byte MinimumCondition;
+
+    /// <summary>Condition lost per metre and per weight unit, by stamina, the best stamina losing least.</summary>
     public MinMaxRangeFloat ConditionStaminaFactorRange = new(0f, 0f);
+
     public float ConditionWeightMultiplier;
+
+    /// <summary>The factor on every current attribute, from condition 0 to condition 100.</summary>
     public MinMaxRangeFloat ConditionStatScaleRange = new(0.5f, 1f);
 
-    /// <summary>Metres: a loose or kicked ball is picked up only nearer than this.</summary>
-    public float MaximumBallRetrieveRange = 1.5f;
-
-    /// <summary>The initial condition lowered by the distance covered, by stamina and weight.</summary>
-    public byte GetCondition(PlayerData playerData, float distance)
+    public byte GetCondition(PlayerData data, float distance)
     {
-        float loss = playerData.Stamina.ReverseLerp(ConditionStaminaFactorRange) * distance * (ConditionWeightMultiplier * playerData.Weight);
+        float loss = data.Stamina.ReverseLerp(ConditionStaminaFactorRange) * distance * (ConditionWeightMultiplier * data.Weight);
         float value = Math.Clamp(InitialCondition - loss, MinimumCondition, InitialCondition);
-        return (byte)MathsX.RoundToInt(value);
+        return (byte)Math.Round(value, MidpointRounding.ToEven);
     }
 
-    /// <summary>A base attribute scaled by the condition; halves go to the even neighbour.</summary>
     public byte GetScaledStat(byte condition, byte baseAttribute) =>
-        (byte)Math.Clamp(MathsX.RoundToInt(baseAttribute * condition.Lerp(ConditionStatScaleRange)), 0, 255);
+        (byte)Math.Round(baseAttribute * condition.Lerp(ConditionStatScaleRange), MidpointRounding.ToEven);
 }

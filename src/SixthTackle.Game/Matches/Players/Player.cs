@@ -20,16 +20,20 @@ public sealed class Player : Component, IDirectorReset
 
     public PlayerStats? Stats { get; set; }
 
-    /// <summary>His side's ability limits; fresh defaults until his team's are given.</summary>
-    public PlayerLimits PlayerLimits { get; set; } = new();
+    /// <summary>His ability limits: his team's when it has its own, else the match default.</summary>
+    public PlayerLimits? Limits { get; set; }
+
+    /// <summary>The pitch areas he is in.</summary>
+    public PitchAreaTriggers? PitchAreaTriggers { get; set; }
+
+    /// <summary>His thinking; enabled by the director's reset, one player a frame.</summary>
+    public SixthTackle.Engine.Trees.BehaviourTree? LogicBehaviorTree { get; set; }
 
     public PlayerAI? PlayerAI { get; set; }
 
     public PlayerMotion? PlayerMotion { get; set; }
 
     public PlayerAnimatorManager? PlayerStateManager { get; set; }
-
-    public PitchAreaTriggers? PitchAreaTriggers { get; set; }
 
     /// <summary>His own listeners: his statistics among them.</summary>
     public MatchMessageEvent OnPlayerMessage { get; } = new();

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -11,9 +12,11 @@ using SixthTackle.Game.Matches.Core.Statistics;
 namespace SixthTackle.Game.Matches.Players;
 
 /// <summary>One side in a match: its squad, who is on the pitch where, its direction of attack and its messages.</summary>
-public sealed class Team : Component, IDirectorReset
+public sealed class Team : Component, IUpdatable, IDirectorReset
 {
     private readonly Dictionary<int, Player?> _activePlayers = [];
+    private readonly Dictionary<Player, Vector2> _skipPositions = [];
+    private TeamBlackboard? _blackboard;
 
     public TeamData? TeamData { get; set; }
 
@@ -36,6 +39,9 @@ public sealed class Team : Component, IDirectorReset
 
     public TeamAI AI { get; set; } = null!;
 
+    /// <summary>The rankings of the players on the pitch; resampled every frame.</summary>
+    public TeamBlackboard Blackboard => _blackboard ??= new TeamBlackboard(this);
+
     public TeamStats? Stats { get; set; }
 
     /// <summary>The team's own listeners: its statistics among them.</summary>
@@ -48,8 +54,6 @@ public sealed class Team : Component, IDirectorReset
 
     /// <summary>The match's possession team is this one; false without a match.</summary>
     public bool HasPossession => Match is not null && Match.PossessionTeam == this;
-
-    public TeamBlackboard Blackboard { get; } = new();
 
     /// <summary>The ball holder when he plays for this side.</summary>
     public Player? PossessionPlayer => Match?.Ball?.PossessionPlayer is { } holder && holder.Team == this ? holder : null;
@@ -100,7 +104,11 @@ public sealed class Team : Component, IDirectorReset
         {
             sub.Object.SetActive(false);
         }
+
+        Blackboard.RepopulateLists();
     }
+
+    public void OnUpdate() => Blackboard.Resample();
 
     /// <summary>Puts a player into a place; whoever held it goes to the bench or, without the flag, out for good.</summary>
     public void SetActivePlayerPosition(Player player, PlayerPosition.Position position, PlayerPosition.Side side, bool existingPlayerBecomesSub)
@@ -148,6 +156,7 @@ public sealed class Team : Component, IDirectorReset
             on.Object.SetActive(true);
             SetActivePlayerPosition(on, off.PlayerPosition, off.PlayerSide, inactivePlayersBecomeSubs);
             SubstitutionCount++;
+            Blackboard.RepopulateLists();
             off.InvokeMessage(new BaseMessage("SubstituteOff") { ReferencePlayer = on });
             on.InvokeMessage(new BaseMessage("SubstituteOn") { ReferencePlayer = off });
         }
@@ -156,6 +165,31 @@ public sealed class Team : Component, IDirectorReset
     }
 
     public int SubstitutionCount { get; private set; }
+
+    /// <summary>Some player has a stored place to jump to.</summary>
+    public bool SkipPositionsAvailable => _skipPositions.Count > 0;
+
+    public bool CanSkipPositions => SkipPositionsAvailable;
+
+    /// <summary>Stores where a player appears when his walk is skipped (pitch-absolute).</summary>
+    public void SetSkipPosition(Player player, Vector2 position) => _skipPositions[player] = position;
+
+    /// <summary>Every player with a stored place jumps there, optionally forgetting the places afterwards.</summary>
+    public void SetTeamToSkipPositions(bool andClearPositions, bool andClearEvents)
+    {
+        foreach (var (player, position) in _skipPositions)
+        {
+            if (player.IsAlive())
+            {
+                player.Transform.LocalPosition = position.GetLocalPosition(player.Transform.LocalPosition.Y);
+            }
+        }
+
+        if (andClearPositions)
+        {
+            _skipPositions.Clear();
+        }
+    }
 
     public IEnumerator DirectorReset()
     {
@@ -174,7 +208,6 @@ public sealed class Team : Component, IDirectorReset
 
     protected override void OnCreate()
     {
-        Blackboard.Team = this;
         AI ??= GetComponent<TeamAI>() ?? Object.AddComponent(new TeamAI());
         AI.Team = this;
         Stats ??= GetComponent<TeamStats>();

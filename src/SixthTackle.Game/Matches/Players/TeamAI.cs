@@ -11,6 +11,9 @@ public sealed class TeamAI : Component, IDirectorReset
 
     public TeamPlayerControl PlayerControl { get; } = new();
 
+    /// <summary>The team tree; enabled by the director's reset.</summary>
+    public SixthTackle.Engine.Trees.BehaviourTree? BehaviorTree { get; set; }
+
     /// <summary>Breakdowns in a row while in possession: the tackle count before the rules' shift.</summary>
     public int ConsecutiveBreakdownCount { get; set; }
 

@@ -1,56 +1,65 @@
-
 namespace SixthTackle.Game.Matches.Players;
 
-/// <summary>Facts about a side resampled on demand: its active players in order of distance to the ball.</summary>
+/// <summary>A team's rankings of its players on the pitch, rebuilt every frame without allocating.</summary>
 public sealed class TeamBlackboard
 {
-    private readonly List<Player> _byBallDistance = new(16);
-    private int _sampledFrame = -1;
+    private readonly Team _team;
+    private readonly List<Player> _pitchProgress;
+    private readonly List<Player> _ballDistance;
+    private readonly NearestBallFirst _nearestBallFirst = new();
 
-    public Team? Team { get; set; }
-
-    public int BallDistancePlayerCount
+    public TeamBlackboard(Team team)
     {
-        get
-        {
-            Resample();
-            return _byBallDistance.Count;
-        }
+        _team = team;
+        _pitchProgress = new List<Player>(team.ActivePlayerList.Count);
+        _ballDistance = new List<Player>(team.ActivePlayerList.Count);
+        RepopulateLists();
     }
 
-    /// <summary>The i-th nearest active player to the ball, or null beyond the count.</summary>
-    public Player? GetPlayerByBallDistanceOrder(int index)
+    public int BallDistancePlayerCount => _ballDistance.Count;
+
+    public int PitchProgressPlayerCount => _pitchProgress.Count;
+
+    /// <summary>Index 0 is the player furthest toward the opponents' try line.</summary>
+    public Player GetPlayerByPitchProgressOrder(int index) => _pitchProgress[index];
+
+    /// <summary>Index 0 is the player nearest the ball.</summary>
+    public Player GetPlayerByBallDistanceOrder(int index) => _ballDistance[index];
+
+    public void RepopulateLists()
     {
+        _pitchProgress.Capacity = Math.Max(_pitchProgress.Capacity, _team.ActivePlayerList.Count);
+        _ballDistance.Capacity = Math.Max(_ballDistance.Capacity, _team.ActivePlayerList.Count);
         Resample();
-        return (uint)index < (uint)_byBallDistance.Count ? _byBallDistance[index] : null;
     }
 
-    private void Resample()
+    public void Resample()
     {
-        int frame = Engine.Timing.Time.FrameCount;
-        if (frame == _sampledFrame || Team is null)
-        {
-            return;
-        }
+        _pitchProgress.Clear();
+        _pitchProgress.AddRange(_team.ActivePlayerList);
+        _pitchProgress.Sort(MostAdvancedFirst.Instance);
+        _ballDistance.Clear();
+        _ballDistance.AddRange(_team.ActivePlayerList);
+        _nearestBallFirst.Ball = _team.Match?.Ball?.EffectivePitchPosition ?? System.Numerics.Vector2.Zero;
+        _ballDistance.Sort(_nearestBallFirst);
+    }
 
-        _sampledFrame = frame;
-        _byBallDistance.Clear();
-        _byBallDistance.AddRange(Team.ActivePlayerList);
-        var ball = Team.Match?.Ball?.EffectivePitchPosition ?? System.Numerics.Vector2.Zero;
+    // Kept for the blackboard's life, so the per-frame sort allocates nothing.
+    private sealed class NearestBallFirst : IComparer<Player>
+    {
+        public System.Numerics.Vector2 Ball { get; set; }
 
-        // Insertion sort: a side is at most fifteen and the order changes little from frame to frame; no allocation.
-        for (int i = 1; i < _byBallDistance.Count; i++)
-        {
-            var player = _byBallDistance[i];
-            float distance = System.Numerics.Vector2.DistanceSquared(player.PitchPosition, ball);
-            int j = i - 1;
-            while (j >= 0 && System.Numerics.Vector2.DistanceSquared(_byBallDistance[j].PitchPosition, ball) > distance)
-            {
-                _byBallDistance[j + 1] = _byBallDistance[j];
-                j--;
-            }
+        public int Compare(Player? a, Player? b) => Distance(a).CompareTo(Distance(b));
 
-            _byBallDistance[j + 1] = player;
-        }
+        private float Distance(Player? player) => player is null ? float.PositiveInfinity : System.Numerics.Vector2.DistanceSquared(player.PitchPosition, Ball);
+    }
+
+    // A cached comparer, so the per-frame sort allocates nothing.
+    private sealed class MostAdvancedFirst : IComparer<Player>
+    {
+        public static readonly MostAdvancedFirst Instance = new();
+
+        public int Compare(Player? a, Player? b) =>
+            (b?.RelativePitchPosition.Y ?? float.NegativeInfinity).CompareTo(a?.RelativePitchPosition.Y ?? float.NegativeInfinity);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
 
     public Match? Match { get; set; }
 
-    public PitchAreaTriggers? PitchAreaTriggers { get; private set; }
+    public PitchAreaTriggers? PitchAreaTriggers { get; set; }
 
     public BallGoalScoreCollisionDetection? BallGoalScoreCollisionDetection { get; private set; }
 
@@ -396,7 +396,7 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
 
     protected override void OnCreate()
     {
-        PitchAreaTriggers = GetComponent<PitchAreaTriggers>();
+        PitchAreaTriggers ??= GetComponent<PitchAreaTriggers>();
         BallGoalScoreCollisionDetection = GetComponent<BallGoalScoreCollisionDetection>();
         _rigidbody = GetComponent<Rigidbody>();
         _fluidForce = GetComponent<BallFluidForce>();
@@ -457,6 +457,11 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
         }
 
         PossessionTeam = player.Team;
+        if (player.Team is not null)
+        {
+            player.Team.PreviousPossessionPlayer = player;
+        }
+
         SetBallMode(Mode.Held);
     }
 

@@ -235,7 +235,7 @@ public abstract class Breakdown
 
     /// <summary>The limits of the side's half-back, or of its first active player when none is allocated.</summary>
     protected BreakdownLimits LimitsOf(BreakdownTeam side, Team? team) =>
-        (side.AllocatedHalfBack ?? FirstActivePlayer(team))?.PlayerLimits.Breakdowns ?? new BreakdownLimits();
+        (side.AllocatedHalfBack ?? FirstActivePlayer(team))?.LimitsOrDefault().Breakdowns ?? new BreakdownLimits();
 
     protected static Player? FirstActivePlayer(Team? team) => team is { ActivePlayerList.Count: > 0 } ? team.ActivePlayerList[0] : null;
 

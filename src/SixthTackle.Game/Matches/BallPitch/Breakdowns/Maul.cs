@@ -49,10 +49,10 @@ public class Maul : Breakdown
     public float GetRelativeForce()
     {
         float attack = PossessionSide.FirstNearPlayer is { } attacker
-            ? PossessionSide.TeamPower * attacker.PlayerLimits.Breakdowns.MaulPowerScale * attacker.PlayerLimits.Breakdowns.MaulEffectivenessDecayCurve.Evaluate(ElapsedTime)
+            ? PossessionSide.TeamPower * attacker.LimitsOrDefault().Breakdowns.MaulPowerScale * attacker.LimitsOrDefault().Breakdowns.MaulEffectivenessDecayCurve.Evaluate(ElapsedTime)
             : kMinimumPower;
         float defence = NonPossessionSide.FirstNearPlayer is { } defender
-            ? NonPossessionSide.TeamPower * defender.PlayerLimits.Breakdowns.MaulPowerScale
+            ? NonPossessionSide.TeamPower * defender.LimitsOrDefault().Breakdowns.MaulPowerScale
             : kMinimumPower;
         attack = Math.Max(attack, kMinimumPower);
         defence = Math.Max(defence, kMinimumPower);
@@ -73,7 +73,7 @@ public class Maul : Breakdown
         float heading = WinningTeam?.TeamHeading.Y ?? 1f;
         if (PossessionSide.FirstNearPlayer is { } driver)
         {
-            var limits = driver.PlayerLimits.Breakdowns;
+            var limits = driver.LimitsOrDefault().Breakdowns;
             CurrentSpeed = Math.Clamp(CurrentSpeed + (heading * GetRelativeForce() * limits.MaulForceMultiplier * deltaTime), -limits.MaximumMaulSpeed, limits.MaximumMaulSpeed);
         }
 

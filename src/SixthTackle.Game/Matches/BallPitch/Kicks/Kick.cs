@@ -104,7 +104,7 @@ public static class Kick
     }
 
     private static float MaximumKickSpeed(Player player) => player.Stats is { } stats
-        ? player.PlayerLimits.Kicking.GetMaximumKickSpeed(stats, player.RelativePitchPosition.Y)
+        ? player.LimitsOrDefault().Kicking.GetMaximumKickSpeed(stats, player.RelativePitchPosition.Y)
         : float.PositiveInfinity;
 
     private static void SendKick(Player player, Ball ball) =>

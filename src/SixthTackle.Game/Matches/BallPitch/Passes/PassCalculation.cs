@@ -68,7 +68,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
     /// <summary>From a signed angle to the passer's facing: Forward inside the forward cone, else left or right up to the maximum.</summary>
     public static PassAction.Direction? GetPlayerDirectionFromSignedAngle(Player referencePlayer, float signedAngle)
     {
-        var limits = referencePlayer.PlayerLimits.Passing;
+        var limits = referencePlayer.LimitsOrDefault().Passing;
         float angle = MathF.Abs(signedAngle);
         if (angle < limits.MaximumForwardAngle)
         {
@@ -81,7 +81,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
     /// <summary>Short is tested first, so a distance on the shared boundary is short.</summary>
     public static PassAction.PassLength? GetPassLengthFromDistance(Player referencePlayer, float distance)
     {
-        var limits = referencePlayer.PlayerLimits.Passing;
+        var limits = referencePlayer.LimitsOrDefault().Passing;
         if (limits.ShortRange.ContainsValue(distance))
         {
             return PassAction.PassLength.Short;
@@ -91,10 +91,10 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
     }
 
     public static PassAction.Direction? GetOffloadDirectionFromSignedAngle(Player referencePlayer, float signedAngle) =>
-        referencePlayer.PlayerLimits.Offloading.LateralAngleRange.ContainsValue(MathF.Abs(signedAngle)) ? Side(signedAngle) : null;
+        referencePlayer.LimitsOrDefault().Offloading.LateralAngleRange.ContainsValue(MathF.Abs(signedAngle)) ? Side(signedAngle) : null;
 
     public PassAction.Direction? GetPassLateralDirectionFromSignedAngle(float signedAngle) =>
-        _possessionPlayer is not null && _possessionPlayer.PlayerLimits.Passing.LateralAngleRange.ContainsValue(MathF.Abs(signedAngle))
+        _possessionPlayer is not null && _possessionPlayer.LimitsOrDefault().Passing.LateralAngleRange.ContainsValue(MathF.Abs(signedAngle))
             ? Side(signedAngle)
             : null;
 
@@ -158,7 +158,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
             return;
         }
 
-        var limits = passer.PlayerLimits.Passing;
+        var limits = passer.LimitsOrDefault().Passing;
         float rating = AngleFactor(angle, limits.LateralAngleRange, limits.IdealAngleRange)
             * MathsX.InverseLerp(limits.LongRange.MaximumValue, limits.ShortRange.MinimumValue, distance);
         float quality = rating * (passer.Stats is { } stats ? limits.GetQualityFactor(stats) : 1f);
@@ -168,7 +168,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 
     private void RateOffload(Player passer, Player receiver, float distance, float angle)
     {
-        var limits = passer.PlayerLimits.Offloading;
+        var limits = passer.LimitsOrDefault().Offloading;
         if (!limits.Range.ContainsValue(distance) || GetOffloadDirectionFromSignedAngle(passer, angle) is not { } direction)
         {
             return;
@@ -189,7 +189,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
         }
 
         var blackboard = team.Blackboard;
-        float blockedAngle = passer.PlayerLimits.Passing.MaximumBlockedAngle;
+        float blockedAngle = passer.LimitsOrDefault().Passing.MaximumBlockedAngle;
         for (int j = order - 1; j >= 0; j--)
         {
             if (blackboard.GetPlayerByBallDistanceOrder(j) is not { } blocker || blocker == passer)

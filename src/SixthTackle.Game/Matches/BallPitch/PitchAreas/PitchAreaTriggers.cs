@@ -25,9 +25,9 @@ public sealed class PitchAreaTriggers : Component
     private BallGoalScoreCollisionDetection? _goalDetector;
     private Collider? _collider;
 
-    public PitchLocationEvent? OnEnterLocation { get; set; } = new();
+    public PitchLocationEvent OnEnterLocation { get; } = new();
 
-    public PitchLocationEvent? OnExitLocation { get; set; } = new();
+    public PitchLocationEvent OnExitLocation { get; } = new();
 
     public PitchLocation CurrentLocation { get; private set; }
 
@@ -40,7 +40,7 @@ public sealed class PitchAreaTriggers : Component
         }
 
         CurrentLocation |= location;
-        OnEnterLocation?.Invoke(location);
+        OnEnterLocation.Invoke(location);
     }
 
     public void ExitLocation(PitchLocation location, bool processGoalScore)
@@ -51,7 +51,7 @@ public sealed class PitchAreaTriggers : Component
         }
 
         CurrentLocation &= ~location;
-        OnExitLocation?.Invoke(location);
+        OnExitLocation.Invoke(location);
     }
 
     public void OnEnterGoalScore(PitchLocation location) => EnterLocation(PitchLocation.GoalScore, true);

@@ -279,7 +279,7 @@ public class Lineout : Breakdown
         }
 
         // An empty catcher slot draws from the limits of the side's first active player.
-        var limits = (catcher.Player ?? FirstActivePlayer(side == PossessionSide ? PossessionTeam : NonPossessionTeam))?.PlayerLimits.Breakdowns ?? new BreakdownLimits();
+        var limits = (catcher.Player ?? FirstActivePlayer(side == PossessionSide ? PossessionTeam : NonPossessionTeam))?.LimitsOrDefault().Breakdowns ?? new BreakdownLimits();
         float delay = jumpTimes(limits).PickRandom();
         frontLift.Role = Role.FrontLift | success;
         catcher.Role = Role.Catcher | success;

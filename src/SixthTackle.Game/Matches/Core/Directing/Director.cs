@@ -20,7 +20,7 @@ namespace SixthTackle.Game.Matches.Core.Directing;
 /// around the match, keeps the high-level state, plays replays, resets everything for play, and raises one end
 /// event per reset.
 /// </summary>
-public sealed class Director : Component, IDirectorReset
+public sealed partial class Director : Component, IDirectorReset
 {
     public const float kNationalAnthemDefaultX = 21.0f;
     public const float kNationalAnthemDefaultZ = 0.0f;
@@ -158,9 +158,17 @@ public sealed class Director : Component, IDirectorReset
     public IEnumerator DirectorReset()
     {
         Object.Name = "Director";
+        SetupBehaviorTree();
         if (Match is not null)
         {
             yield return Match.DirectorReset();
+        }
+
+        foreach (var enableNext in EnableTreesInOrder())
+        {
+            enableNext();
+            GarbageCollection.Request();
+            yield return null;
         }
 
         var options = DirectorData?.GameplayOptions ?? new GameplayOptions();
@@ -179,6 +187,7 @@ public sealed class Director : Component, IDirectorReset
 
         _hasSignalledEnd = false;
         _currentActiveCamera = null;
+        MarkTreeLoaded();
     }
 
     protected override void OnStart()
@@ -193,6 +202,8 @@ public sealed class Director : Component, IDirectorReset
             "Anthem",
             anthem => anthem.Transform.LocalPosition = new Vector3(kNationalAnthemDefaultX, 0f, kNationalAnthemDefaultZ));
     }
+
+    protected override void OnDestroy() => GiveBackBehaviorTree();
 
     private T FindOrMake<T>(string name, Action<T> setUp)
         where T : Component, new()
@@ -218,6 +229,7 @@ public sealed class Director : Component, IDirectorReset
             yield break;
         }
 
+        SetActivePlayersTreesEnabled(false);
         HighLevelState = DirectorState.HighLevelState.Replay;
         float length = RecorderManager.Duration;
         RecorderManager.PlaybackTime = 0f;
@@ -252,5 +264,6 @@ public sealed class Director : Component, IDirectorReset
         yield return null;
         RecorderManager.RecordMode = RecorderManager.Mode.Record;
         HighLevelState = PreviousHighLevelState;
+        SetActivePlayersTreesEnabled(true);
     }
 }

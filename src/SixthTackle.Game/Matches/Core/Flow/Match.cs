@@ -323,6 +323,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
     public IEnumerator DirectorReset()
     {
         Object.Name = $"Match [{MatchData?.HomeTeam?.ShortTeamName} vs {MatchData?.AwayTeam?.ShortTeamName}]";
+        BindRulesTree();
         if (HomeTeam is not null)
         {
             yield return HomeTeam.DirectorReset();
@@ -344,6 +345,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
     protected override void OnStart()
     {
         ListenToBall();
+        BindRulesTree();
     }
 
     protected override void OnDestroy()
@@ -354,6 +356,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
         }
 
         _listeningToBall = false;
+        ReleaseRulesTree();
     }
 
     private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.AI is not null && team.AI.PlayerControl.ControlMode == mode;

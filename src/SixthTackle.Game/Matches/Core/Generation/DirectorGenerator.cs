@@ -72,6 +72,11 @@ public sealed class DirectorGenerator : Generator<Director>
 
         yield return GenerateDirectorResponders(director);
 
+        if (directorData.DirectorTree is not null && director.BehaviorTree is { } tree)
+        {
+            tree.Load(directorData.DirectorTree);
+        }
+
         director.Object.SetActive(true);
         match.Object.SetActive(true);
         match.HomeTeam?.Object.SetActive(true);
@@ -99,6 +104,7 @@ public sealed class DirectorGenerator : Generator<Director>
 
         recorders.AdditionalBehaviours.Add(match);
         AddIfPresent(recorders.AdditionalBehaviours, match.Clock);
+        AddIfPresent(recorders.AdditionalBehaviours, match.RulesBehavior);
         foreach (var team in (Players.Team?[])[match.HomeTeam, match.AwayTeam])
         {
             if (team is null)
@@ -109,6 +115,7 @@ public sealed class DirectorGenerator : Generator<Director>
             recorders.AdditionalBehaviours.Add(team);
             AddIfPresent(recorders.AdditionalBehaviours, team.Stats);
             AddIfPresent(recorders.AdditionalBehaviours, team.AI);
+            AddIfPresent(recorders.AdditionalBehaviours, team.GetComponent<SixthTackle.Engine.Trees.BehaviourTree>());
         }
     }
 

@@ -65,8 +65,7 @@ public sealed class MatchUnionRules : MatchRules
     public override Vector2 GetBasicDropoutPosition(Team possessionTeam, Pitch pitch) =>
         new(0f, -(possessionTeam.TeamHeading.Y * (pitch.TryLineOffset - 22f)));
 
-    /// <summary>Called when the ball enters a pitch area.</summary>
-    public void OnBallEnteredArea(PitchLocation location)
+    private void OnBallEnteredArea(PitchLocation location)
     {
         if (location.HasFlag(PitchLocation.TwentyTwo))
         {
@@ -84,6 +83,7 @@ public sealed class MatchUnionRules : MatchRules
         base.OnStart();
         _watchedBall = Match?.Ball;
         _watchedBall?.OnBallPossessed.Add(OnBallPossessed);
+        _watchedBall?.PitchAreaTriggers?.OnEnterLocation.Add(OnBallEnteredArea);
     }
 
     protected override void OnDestroy()
@@ -92,6 +92,7 @@ public sealed class MatchUnionRules : MatchRules
         if (_watchedBall is not null)
         {
             _watchedBall.OnBallPossessed.Remove(OnBallPossessed);
+            _watchedBall.PitchAreaTriggers?.OnEnterLocation.Remove(OnBallEnteredArea);
         }
     }
 

@@ -10,6 +10,9 @@ public class DirectorData : SettingsAsset
 
     public MatchData? Match;
 
+    /// <summary>The director's tree for this match; when null the director template keeps its own.</summary>
+    public SixthTackle.Engine.Trees.TreeAsset? DirectorTree;
+
     public SceneOptions SceneOptions = new();
 
     public GameplayOptions GameplayOptions = new();

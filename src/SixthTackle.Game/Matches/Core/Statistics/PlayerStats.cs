@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
@@ -14,6 +15,8 @@ namespace SixthTackle.Game.Matches.Core.Statistics;
 /// </summary>
 public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
 {
+    private static readonly GeneralLimits s_defaultLimits = new();
+
     private Player? _player;
     private Match? _match;
     private bool _disableCoroutines;
@@ -37,16 +40,25 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
 
     public Match? Match => _match;
 
-    /// <summary>How fresh he is, 0 to 100, from the distance he has covered.</summary>
-    public byte Condition => _player?.PlayerData is { } data ? Limits.GetCondition(data, ConditionDistanceTimeTravelled) : Limits.InitialCondition;
+    /// <summary>His fatigue, from the distance measure; fresh at the limits' initial condition.</summary>
+    public byte Condition =>
+        _player?.PlayerData is { } data ? GeneralLimits.GetCondition(data, ConditionDistanceTimeTravelled) : GeneralLimits.InitialCondition;
 
-    public byte CurrentTechnique => Scaled(_player?.PlayerData?.Technique);
+    public byte CurrentTackleSkill => Scaled(d => d.TackleSkill);
 
-    public byte CurrentKicking => Scaled(_player?.PlayerData?.Kicking);
+    public byte CurrentSpeed => Scaled(d => d.Speed);
 
-    public byte CurrentPower => Scaled(_player?.PlayerData?.Power);
+    public byte CurrentStamina => Scaled(d => d.Stamina);
 
-    /// <summary>What he pushes with: half his weight at power 0, all of it at 100.</summary>
+    public byte CurrentTechnique => Scaled(d => d.Technique);
+
+    public byte CurrentKicking => Scaled(d => d.Kicking);
+
+    public byte CurrentPower => Scaled(d => d.Power);
+
+    public byte CurrentMental => Scaled(d => d.Mental);
+
+    /// <summary>A player of power 0 pushes with half his weight, of power 100 with all of it.</summary>
     public float CurrentWeightPower
     {
         get
@@ -56,9 +68,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private GeneralLimits Limits => _player?.PlayerLimits.Other ?? new GeneralLimits();
-
-    private byte Scaled(byte? baseAttribute) => Limits.GetScaledStat(Condition, baseAttribute ?? 0);
+    private GeneralLimits GeneralLimits => _player?.Limits?.Other ?? s_defaultLimits;
 
     protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
 
@@ -94,6 +104,9 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
             _player.OnPlayerMessage.Remove(HandleMessage);
         }
     }
+
+    private byte Scaled(Func<PlayerData, byte> attribute) =>
+        _player?.PlayerData is { } data ? GeneralLimits.GetScaledStat(Condition, attribute(data)) : (byte)0;
 
     private IEnumerator WaitForPlayerAndMatch()
     {

@@ -1,9 +1,9 @@
 namespace SixthTackle.Engine.Animation;
 
 /// <summary>What a layer is playing: the state's names as hashes, its time and its clip.</summary>
-public readonly struct AnimatorStateInfo
+public readonly struct LayerState
 {
-    internal AnimatorStateInfo(string name, int nameHash, int fullPathHash, int tagHash, float normalizedTime, float length, float speed, bool loop)
+    internal LayerState(string name, int nameHash, int fullPathHash, int tagHash, float normalizedTime, float length, float speed, bool loop)
     {
         Name = name;
         NameHash = nameHash;
@@ -36,11 +36,11 @@ public readonly struct AnimatorStateInfo
 
     public bool IsLooping { get; }
 
-    public bool IsName(string name)
+    public bool Is(string name)
     {
         int hash = AnimatorHash.Of(name);
         return hash == NameHash || hash == FullPathHash;
     }
 
-    public bool IsTag(string tag) => AnimatorHash.Of(tag) == TagHash;
+    public bool HasTag(string tag) => AnimatorHash.Of(tag) == TagHash;
 }

@@ -1,0 +1,56 @@
+using Norvale.Core.Types;
+using Norvale.Native;
+using NativeDownloader = Norvale.Native.Cloud.Files.ContentFileDownloader;
+
+namespace Norvale.Core.Cloud.Files;
+
+/// <summary>Fetches a content file from the service into a local path.</summary>
+public sealed class ContentFileDownloader : KRObject, IDisposable
+{
+    private bool _disposed;
+
+    public ContentFileDownloader(string remotePath, string localOutputPath)
+        : base(0, true)
+    {
+        var remote = PluginHelpers.MarshalToUTF8Bytes(remotePath);
+        var local = PluginHelpers.MarshalToUTF8Bytes(localOutputPath);
+        try
+        {
+            Ptr = NativeDownloader.krCloudContentFileDownloader_createR(remote, local);
+        }
+        finally
+        {
+            PluginHelpers.FreeUTF8Bytes(local);
+            PluginHelpers.FreeUTF8Bytes(remote);
+        }
+    }
+
+    public static bool IsServerAccessible => NativeDownloader.krCloudContentFileDownloader_isServerAccessible() != 0;
+
+    public bool IsDone => Ptr == 0 || NativeDownloader.krCloudContentFileDownloader_isDone(this) != 0;
+
+    public bool IsHTTPError => Ptr == 0 || NativeDownloader.krCloudContentFileDownloader_isHttpError(this) != 0;
+
+    public SixthTackle.Engine.Routines.Wait Connect() =>
+        NativeDownloader.krCloudContentFileDownloader_startConnection(this) != 0
+            ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
+            : throw new InvalidOperationException("Cloud Content File Downloader: Failed to connect.");
+
+    public void Dispose() => Dispose(true);
+
+    private void Dispose(bool disposing)
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        if (disposing)
+        {
+            Release();
+            Ptr = 0;
+        }
+
+        _disposed = true;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Norvalink.Cloud;
+
+/// <summary>The numbers of the events the library raises.</summary>
+internal static class EventNumbers
+{
+    public const int SyncStateChange = 0;
+    public const int StartupMessage = 1;
+    public const int UserIDChange = 6;
+    public const int SaveRetrieved = 4;
+    public const int SaveCompleted = 5;
+    public const int EmailRegisterFailed = 8;
+    public const int EmailSendFailed = 10;
+    public const int Error = 11;
+}

@@ -1,0 +1,91 @@
+using Norvalink.Cloud;
+using Norvalink.Objects;
+using Norvalink.Saves;
+
+namespace Norvalink;
+
+/// <summary>
+/// Everything the library holds: handles, buffers handed out, callbacks, the game-state store and the
+/// account. One lock guards it all, because releases also arrive from the finaliser thread.
+/// </summary>
+internal sealed class LibraryState : IDisposable
+{
+    public LibraryState(IFileOps files, CallbackTable callbacks)
+    {
+        Files = files;
+        Handles = new HandleTable(this);
+        Callbacks = callbacks;
+        Store = new GameStateStore(this);
+        Account = new CloudAccount(this);
+    }
+
+    public object Gate { get; } = new();
+
+    public IFileOps Files { get; }
+
+    public HandleTable Handles { get; }
+
+    public UnmanagedBuffers Buffers { get; } = new();
+
+    public CallbackTable Callbacks { get; }
+
+    public GameStateStore Store { get; }
+
+    public CloudAccount Account { get; }
+
+    public DebugLog Log { get; } = new();
+
+    public RatingPrompt Rating { get; set; } = new(null, 3);
+
+    /// <summary>String objects the library hands out and keeps, one per distinct text.</summary>
+    public Dictionary<string, nint> KeptStrings { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The persistent data folder given at set-up, or null before it.</summary>
+    public string? DataFolder { get; private set; }
+
+    public FolderClaim? Claim { get; private set; }
+
+    /// <summary>False when another copy of the game holds the folder: nothing may be written then.</summary>
+    public bool CanWrite => Claim is { IsHeld: true };
+
+    public DateTime UtcNow => Library.UtcClock();
+
+    /// <summary>How the frame pump has called: the elapsed seconds of each core update, and the begin and end notices.</summary>
+    public PumpCounts Pump { get; } = new();
+
+    public void Setup(string? dataFolder, string? appBundleId)
+    {
+        if (string.IsNullOrEmpty(dataFolder))
+        {
+            Log.Write(LogLevelCode.Error, "No data folder was given; progress is not being saved.");
+            return;
+        }
+
+        DataFolder = dataFolder;
+        Claim ??= FolderClaim.TryClaim(dataFolder);
+        if (!Claim.IsHeld)
+        {
+            Log.Write(LogLevelCode.Critical, "Another copy of the game is using this data folder; progress is not being saved.");
+        }
+
+        Account.Load(appBundleId ?? "");
+    }
+
+    /// <summary>Writes what is still unsaved, as the process may end without finalisers.</summary>
+    public void Destroy()
+    {
+        Store.FlushAll();
+        Account.Save();
+    }
+
+    public void Dispose()
+    {
+        lock (Gate)
+        {
+            Claim?.Dispose();
+            Claim = null;
+            Handles.ReleaseAll();
+            Buffers.FreeAll();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Norvalink.Objects;
+
+/// <summary>The class codes of the library's objects.</summary>
+internal enum ClassType
+{
+    None = 0,
+    String = 1,
+    ByteArray = 2,
+    IntArray = 3,
+    Image = 4,
+    KeyedDataBlob = 5,
+    Dictionary = 6,
+    ObjectArray = 7,
+    CloudAccountInfo = 8,
+    ContentFileDownloader = 9,
+    UserFileDownloader = 10,
+    UserFileUploader = 11,
+    RemoteProcedureCall = 12,
+}

@@ -1,0 +1,140 @@
+using Norvalink.Cloud;
+using Norvalink.Objects;
+
+namespace Norvalink.Saves;
+
+/// <summary>
+/// The game-state blobs, one per save identifier, kept by the library for the run and written to the
+/// data folder each time a modification bracket closes. When a write fails, the player is told once
+/// that progress is not being saved, and the older save stays whole on disk.
+/// </summary>
+internal sealed class GameStateStore(LibraryState state)
+{
+    /// <summary>The error code of <see cref="CallbackTable.RaiseError"/> for a save that could not be written.</summary>
+    public const int kSaveFailedError = 1;
+
+    private const string kGameStatePrefix = "g-";
+    private const string kFileBlobPrefix = "f-";
+
+    private readonly Dictionary<string, nint> _blobs = new(StringComparer.Ordinal);
+    private SaveFiles? _files;
+    private bool _failing;
+
+    private SaveFiles? Files => _files ??= state.DataFolder is { } folder
+        ? new SaveFiles(state.Files, Path.Combine(folder, "saves"), state.Log)
+        : null;
+
+    /// <summary>The library's blob for the identifier, loaded from disk on first use; zero for no identifier.</summary>
+    public nint Access(string? identifier)
+    {
+        if (identifier is null)
+        {
+            return 0;
+        }
+
+        if (_blobs.TryGetValue(identifier, out var handle))
+        {
+            return handle;
+        }
+
+        var content = Load(kGameStatePrefix + SafeNames.Segment(identifier)) ?? new BlobContent();
+        handle = state.Handles.Add(new KeyedBlob(content) { Identifier = identifier });
+        _blobs[identifier] = handle;
+        return handle;
+    }
+
+    public void CloseBracket(KeyedBlob blob)
+    {
+        blob.Modifying = false;
+        if (blob.Identifier is not null && blob.Unsaved)
+        {
+            Persist(blob, kGameStatePrefix + SafeNames.Segment(blob.Identifier));
+        }
+    }
+
+    public bool ReadFile(KeyedBlob blob)
+    {
+        if (blob.FileName is null || Load(kFileBlobPrefix + blob.FileName) is not { } content)
+        {
+            return false;
+        }
+
+        blob.Content = content;
+        blob.Unsaved = false;
+        return true;
+    }
+
+    public bool WriteFile(KeyedBlob blob) => blob.FileName is not null && Persist(blob, kFileBlobPrefix + blob.FileName);
+
+    /// <summary>Writes every game-state blob that still holds unsaved items.</summary>
+    public void FlushAll()
+    {
+        foreach (var handle in _blobs.Values)
+        {
+            if (state.Handles.Get<KeyedBlob>(handle) is { Unsaved: true } blob)
+            {
+                Persist(blob, kGameStatePrefix + SafeNames.Segment(blob.Identifier!));
+            }
+        }
+    }
+
+    private BlobContent? Load(string name)
+    {
+        if (Files?.Read(name) is not { } payload)
+        {
+            return null;
+        }
+
+        var content = BlobCodec.Decode(payload);
+        if (content is null)
+        {
+            state.Log.Write(LogLevelCode.Error, $"The save {name} holds no readable items; it starts empty.");
+        }
+
+        return content;
+    }
+
+    private bool Persist(KeyedBlob blob, string name)
+    {
+        string? failure = Files is null ? "there is no data folder"
+            : !state.CanWrite ? "another copy of the game is using the data folder"
+            : Files.Write(name, BlobCodec.Encode(blob.Content));
+        if (failure is null)
+        {
+            blob.Unsaved = false;
+            if (blob.Identifier is not null)
+            {
+                state.Account.CountGameStateWrite();
+            }
+
+            Recovered();
+            state.Callbacks.RaiseV(EventNumbers.SaveCompleted);
+            return true;
+        }
+
+        Failed(name, failure);
+        return false;
+    }
+
+    private void Recovered()
+    {
+        if (_failing)
+        {
+            _failing = false;
+            state.Account.ClearFailure();
+            state.Log.Write(LogLevelCode.Info, "Progress is being saved again.");
+        }
+    }
+
+    private void Failed(string name, string reason)
+    {
+        state.Log.Write(LogLevelCode.Error, $"Could not save {name}: {reason}");
+        if (!_failing)
+        {
+            _failing = true;
+            var message = $"Progress is not being saved: {reason}";
+            state.Account.SetFailure(kSaveFailedError, message);
+            state.Callbacks.RaiseError(kSaveFailedError, state.Buffers.Keep(message));
+        }
+    }
+}

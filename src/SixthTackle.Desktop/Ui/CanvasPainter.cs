@@ -1,0 +1,120 @@
+using System.Numerics;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SkiaSharp;
+
+namespace SixthTackle.Desktop.Ui;
+
+/// <summary>
+/// Draws every shown canvas of a run onto a Skia canvas the size of the screen, bottom canvas first, then
+/// the focus ring around the focused control.
+/// </summary>
+public static class CanvasPainter
+{
+    // From the interface's y-up space to a local space whose y runs down, so text stands upright.
+    private static readonly Matrix3x2 s_flipLocal = Matrix3x2.CreateScale(1f, -1f);
+
+    /// <summary>Lays the canvases out for the screen's size in pixels and draws them.</summary>
+    public static void Paint(SKCanvas canvas, UiSystem ui, Vector2 screenPixels)
+    {
+        ui.ScreenSize = screenPixels;
+        ui.LayOut();
+        var toDevice = Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(0f, screenPixels.Y);
+        // Every element sets its own matrix in pixels, whatever scale the caller drew with.
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var root in ui.DrawOrder())
+        {
+            if (root.GetComponent<UiRect>() is { } rect)
+            {
+                PaintTree(canvas, rect, toDevice, 1f);
+            }
+        }
+
+        PaintFocusRing(canvas, ui, toDevice);
+        canvas.Restore();
+    }
+
+    private static void PaintTree(SKCanvas canvas, UiRect rect, Matrix3x2 toDevice, float alpha)
+    {
+        var obj = rect.Object;
+        if (!obj.ActiveInHierarchy || obj.GetComponent<Canvas>() is { IsShown: false })
+        {
+            return;
+        }
+
+        if (obj.GetComponent<GroupAlpha>() is { } group)
+        {
+            alpha *= group.Alpha;
+        }
+
+        if (alpha <= 0f)
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.SetMatrix((s_flipLocal * rect.LocalToScreen * toDevice).ToSk());
+        if (obj.GetComponent<UiGraphic>() is { IsActiveAndEnabled: true } graphic)
+        {
+            PaintGraphic(canvas, graphic, alpha);
+        }
+
+        if (rect.ClipsChildren)
+        {
+            canvas.ClipRect(rect.LocalBox.ToSkFlipped(), antialias: true);
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            if (child.Object.GetComponent<UiRect>() is { } childRect)
+            {
+                PaintTree(canvas, childRect, toDevice, alpha);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    private static void PaintGraphic(SKCanvas canvas, UiGraphic graphic, float alpha)
+    {
+        switch (graphic)
+        {
+            case UiImage image:
+                ImagePainter.Draw(canvas, image, alpha);
+                break;
+            case UiText text:
+                TextPainter.Draw(canvas, text, alpha);
+                break;
+        }
+    }
+
+    private static void PaintFocusRing(SKCanvas canvas, UiSystem ui, Matrix3x2 toDevice)
+    {
+        if (ui.Focused is not { IsReachable: true } focused || !ui.CanReach(focused.Object) || !IsDrawn(focused))
+        {
+            return;
+        }
+
+        float gap = Theme.FocusRingGap + (Theme.FocusRingWidth * 0.5f);
+        float corner = (focused.Background?.CornerRadius ?? 0f) + gap;
+        canvas.Save();
+        canvas.SetMatrix((s_flipLocal * focused.Rect.LocalToScreen * toDevice).ToSk());
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Theme.FocusRingWidth, Color = Theme.FocusRing.ToSk() };
+        canvas.DrawRoundRect(SKRect.Inflate(focused.Rect.LocalBox.ToSkFlipped(), gap, gap), corner, corner, ring);
+        canvas.Restore();
+    }
+
+    private static bool IsDrawn(Selectable control)
+    {
+        for (var obj = control.Object; obj is not null; obj = obj.Parent)
+        {
+            if (obj.GetComponent<Canvas>() is { IsShown: false } || obj.GetComponent<GroupAlpha>() is { Alpha: <= 0f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,123 @@
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Core.Directing;
+
+/// <summary>The director's hold on its own tree and the order in which it starts every tree of the match.</summary>
+public sealed partial class Director
+{
+    private BehaviourTree? _behaviourTree;
+    private SharedMatch? _treeMatch;
+    private bool _listeningForTreeEnd;
+
+    /// <summary>The director tree; its end, with any status, ends the match.</summary>
+    public BehaviourTree? BehaviorTree => _behaviourTree ??= GetComponent<BehaviourTree>();
+
+    private void SetupBehaviorTree()
+    {
+        var tree = BehaviorTree;
+        if (tree is null)
+        {
+            return;
+        }
+
+        tree.SetVariableValue("Director", this);
+        _treeMatch = tree.GetVariable<SharedMatch>("Match");
+        if (_treeMatch is not null)
+        {
+            _treeMatch.Value = Match;
+        }
+
+        tree.SetVariableValue("Period", Match.MatchPeriod.FirstHalf);
+        if (!_listeningForTreeEnd)
+        {
+            tree.Ended.Add(BehaviorEnd);
+            _listeningForTreeEnd = true;
+        }
+    }
+
+    private void GiveBackBehaviorTree()
+    {
+        var tree = _behaviourTree;
+        if (tree is null)
+        {
+            return;
+        }
+
+        tree.SetVariableValue<Director?>("Director", null);
+        if (_treeMatch is not null)
+        {
+            _treeMatch.Value = null;
+            _treeMatch = null;
+        }
+
+        tree.Ended.Remove(BehaviorEnd);
+        _listeningForTreeEnd = false;
+    }
+
+    private void BehaviorEnd(NodeStatus status) => EndDirector(EndCondition.MatchFinish);
+
+    private void MarkTreeLoaded() => BehaviorTree?.SetVariableValue("Loaded", true);
+
+    /// <summary>
+    /// One tree a frame: the director's, each player's (home then away, a bench player's switched off again at
+    /// once), the rules, then the home and away team trees.
+    /// </summary>
+    private IEnumerable<Action> EnableTreesInOrder()
+    {
+        yield return () => Enable(BehaviorTree);
+        foreach (var team in (Team?[])[Match?.HomeTeam, Match?.AwayTeam])
+        {
+            foreach (var player in team?.Players ?? [])
+            {
+                if (player is not null)
+                {
+                    yield return () => EnablePlayerTree(player);
+                }
+            }
+        }
+
+        yield return () => Enable(Match?.RulesBehavior);
+        yield return () => Enable(Match?.HomeTeam?.AI.BehaviorTree);
+        yield return () => Enable(Match?.AwayTeam?.AI.BehaviorTree);
+    }
+
+    private static void EnablePlayerTree(Player player)
+    {
+        Enable(player.LogicBehaviorTree);
+        if (player.Team?.ActivePlayerList.Contains(player) != true)
+        {
+            player.LogicBehaviorTree?.DisableBehaviour();
+        }
+    }
+
+    // A side whose trees have not been authored yet has nothing to enable.
+    private static void Enable(BehaviourTree? tree)
+    {
+        if (tree?.Root is not null)
+        {
+            tree.EnableBehaviour();
+        }
+    }
+
+    /// <summary>Both sides' players on the pitch stop or start thinking, so nobody acts during a replay.</summary>
+    private void SetActivePlayersTreesEnabled(bool enabled)
+    {
+        foreach (var team in (Team?[])[Match?.HomeTeam, Match?.AwayTeam])
+        {
+            foreach (var player in team?.ActivePlayerList ?? [])
+            {
+                if (enabled)
+                {
+                    Enable(player.LogicBehaviorTree);
+                }
+                else
+                {
+                    player.LogicBehaviorTree?.DisableBehaviour();
+                }
+            }
+        }
+    }
+}

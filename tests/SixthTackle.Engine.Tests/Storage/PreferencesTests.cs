@@ -1,0 +1,66 @@
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
+
+namespace SixthTackle.Engine.Tests.Storage;
+
+public sealed class PreferencesTests
+{
+    [Fact]
+    public void ValuesSurviveReopeningAndEachKeyHoldsOneKind()
+    {
+        using var temporary = DataFolder.CreateTemporary();
+        var path = temporary.Folder.FileNamed(Preferences.kFileName);
+        var preferences = Preferences.Open(path);
+        preferences.SetInt("qv_launches", 3);
+        preferences.SetFloat("qv_rating", float.NaN);
+        preferences.SetString("qv_version", "1.0 é");
+        preferences.SetInt("switched", 1);
+        preferences.SetString("switched", "now text");
+
+        var reopened = Preferences.Open(path);
+        Assert.Equal(3, reopened.GetInt("qv_launches"));
+        Assert.True(float.IsNaN(reopened.GetFloat("qv_rating")));
+        Assert.Equal("1.0 é", reopened.GetString("qv_version"));
+        Assert.Equal("now text", reopened.GetString("switched"));
+        Assert.Equal(-1, reopened.GetInt("switched", -1));
+        Assert.Equal(0.5f, reopened.GetFloat("absent", 0.5f));
+        Assert.False(reopened.HasKey("absent"));
+
+        reopened.DeleteKey("qv_launches");
+        Assert.False(Preferences.Open(path).HasKey("qv_launches"));
+        reopened.DeleteAll();
+        Assert.False(Preferences.Open(path).HasKey("switched"));
+    }
+
+    [Fact]
+    public void DamagedFileFallsBackOnItsPreviousCopyThenOnNothing()
+    {
+        using var temporary = DataFolder.CreateTemporary();
+        using var host = new HeadlessHost(failOnFault: false);
+        var path = temporary.Folder.FileNamed(Preferences.kFileName);
+        var preferences = Preferences.Open(path);
+        preferences.SetInt("kept", 1);
+        preferences.SetInt("lost", 2);
+
+        File.WriteAllBytes(path, [(byte)'{', 0, 0]);
+        var fromPrevious = Preferences.Open(path);
+        Assert.Equal(1, fromPrevious.GetInt("kept"));
+        Assert.False(fromPrevious.HasKey("lost"));
+
+        File.WriteAllText(path + SafeFile.kPreviousSuffix, "junk");
+        File.WriteAllText(path, "junk");
+        Assert.False(Preferences.Open(path).HasKey("kept"));
+        Assert.Equal(1, host.World.WarningCount);
+    }
+
+    [Fact]
+    public void CurrentLivesInTheRunsDataFolder()
+    {
+        using var temporary = DataFolder.CreateTemporary();
+        using var host = new HeadlessHost();
+        DataFolder.UseForRun(temporary.Folder);
+        Preferences.Current.SetString("Language", "fr");
+        Assert.True(File.Exists(Path.Combine(temporary.Path, Preferences.kFileName)));
+        Assert.Same(Preferences.Current, Preferences.Current);
+    }
+}
