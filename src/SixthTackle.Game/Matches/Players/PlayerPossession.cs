@@ -30,6 +30,11 @@ public sealed class PlayerPossession : Component
 
     public bool HasBall => Ball is not null;
 
+    /// <summary>His team-mates rated as receivers of a pass or offload from him.</summary>
+    public PassCalculation PassCalculation => _passCalculation ??= new PassCalculation(Player);
+
+    private PassCalculation? _passCalculation;
+
     public void PossessBall(Ball ball)
     {
         if (Player is null || Ball == ball)
@@ -41,6 +46,7 @@ public sealed class PlayerPossession : Component
         Ball = ball;
         StopRoutine(_restoreLayer);
         Object.Layer = kHandlerLayer;
+        PassCalculation.Lock = false;
         ball.OnBallPossessed.Invoke(Player);
         PossessionDistance = 0f;
         PossessionTime = 0f;
