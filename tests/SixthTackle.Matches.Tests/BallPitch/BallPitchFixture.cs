@@ -43,5 +43,18 @@ public sealed class BallPitchFixture : IDisposable
     /// <summary>Possession for the side, as play gives it, without anyone holding the ball.</summary>
     public void GivePossession(Team team) => Game.PossessionTeam = team;
 
+    /// <summary>A match with the ball frozen at the spot and one side in possession.</summary>
+    public static BallPitchFixture AtBall(Vector2 spot, bool homeHasBall = true, bool union = false)
+    {
+        var f = new BallPitchFixture(union);
+        f.GivePossession(homeHasBall ? f.Home : f.Away);
+        f.Ball.FreezeBall(spot.GetLocalPosition(0.1f), Quaternion.Identity, resetForces: true);
+        return f;
+    }
+
+    /// <summary>Stands the player exactly on the spot the breakdown shows him at.</summary>
+    public static void StandAtSpot(Breakdown breakdown, Player player) =>
+        player.Transform.SetAbsolutePitchPosition(breakdown.GetPlayerPosition(player), 0f);
+
     public void Dispose() => Match.Dispose();
 }
