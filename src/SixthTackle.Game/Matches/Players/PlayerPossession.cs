@@ -35,6 +35,11 @@ public sealed class PlayerPossession : Component
 
     private PassCalculation? _passCalculation;
 
+    /// <summary>Whether and how he could ground the ball from where he is running.</summary>
+    public TouchdownCalculation TouchdownCalculation => _touchdownCalculation ??= new TouchdownCalculation(Player);
+
+    private TouchdownCalculation? _touchdownCalculation;
+
     public void PossessBall(Ball ball)
     {
         if (Player is null || Ball == ball)
