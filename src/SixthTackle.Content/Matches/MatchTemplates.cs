@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
@@ -55,6 +56,15 @@ public static class MatchTemplates
         return obj;
     });
 
+    /// <summary>The tee a place kick is taken from; its model is the stadium art's.</summary>
+    public static readonly Template KickingTee = new("KickingTee", parent =>
+    {
+        var obj = Inactive("KickingTee", parent);
+        obj.AddComponent(new MeshRenderer());
+        obj.AddComponent(new KickingTee());
+        return obj;
+    });
+
     public static readonly Template Team = new("Team", parent =>
     {
         var obj = Inactive("Team", parent);
@@ -108,6 +118,7 @@ public static class MatchTemplates
             TeamGenerator = obj.AddComponent(new TeamGenerator { TeamPrefab = Team, PlayerGenerator = players }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
+            ResponderPrefabs = [KickingTee],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {
