@@ -34,6 +34,7 @@ public static class GameStart
         DataFolder.UseForProgram(options.DataDirectory);
         string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
+        TeamAssets.Register(WorldData.Shipped);
         if (!SceneManager.IsRegistered(options.Scene))
         {
             Console.Error.WriteLine($"SixthTackle: there is no scene '{options.Scene}'; the scenes are {string.Join(", ", SceneManager.RegisteredNames())}.");

@@ -16,6 +16,7 @@ public sealed class Player : Component, IDirectorReset
 
     public Team? Team { get; set; }
 
+    // The template sets it, or creation finds or adds it, before anything reads it.
     public PlayerPossession Possession { get; set; } = null!;
 
     public PlayerStats? Stats { get; set; }

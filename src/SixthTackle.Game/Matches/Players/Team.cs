@@ -37,6 +37,7 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
 
     public List<Player> DisabledPlayers { get; } = [];
 
+    // The template sets it, or creation finds or adds it, before anything reads it.
     public TeamAI AI { get; set; } = null!;
 
     /// <summary>The rankings of the players on the pitch; resampled every frame.</summary>
@@ -61,9 +62,6 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
     /// <summary>This side's last ball carrier.</summary>
     public Player? PreviousPossessionPlayer { get; set; }
 
-    public Player? GetActivePlayer(PlayerPosition.Position position, PlayerPosition.Side side) =>
-        _activePlayers.GetValueOrDefault(PlayerPositionExtensions.GetPositionIndex(position, side));
-
     /// <summary>
     /// The first active player in the construction's kicker order, on the middle side; failing that, with the
     /// fallback, the first active back, else the first active player.
@@ -72,7 +70,7 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
     {
         foreach (var position in TeamConstruction?.PreferredKickerPositionOrder ?? [])
         {
-            if (GetActivePlayer(position, PlayerPosition.Side.Middle) is { } kicker)
+            if (ActivePlayerList.Find(p => p.PlayerPosition == position && p.PlayerSide == PlayerPosition.Side.Middle) is { } kicker)
             {
                 return kicker;
             }

@@ -6,7 +6,6 @@ public sealed class TeamBlackboard
     private readonly Team _team;
     private readonly List<Player> _pitchProgress;
     private readonly List<Player> _ballDistance;
-    private readonly NearestBallFirst _nearestBallFirst = new();
 
     public TeamBlackboard(Team team)
     {
@@ -16,12 +15,12 @@ public sealed class TeamBlackboard
         RepopulateLists();
     }
 
-    public int BallDistancePlayerCount => _ballDistance.Count;
-
     public int PitchProgressPlayerCount => _pitchProgress.Count;
 
     /// <summary>Index 0 is the player furthest toward the opponents' try line.</summary>
     public Player GetPlayerByPitchProgressOrder(int index) => _pitchProgress[index];
+
+    public int BallDistancePlayerCount => _ballDistance.Count;
 
     /// <summary>Index 0 is the player nearest the ball.</summary>
     public Player GetPlayerByBallDistanceOrder(int index) => _ballDistance[index];
@@ -37,29 +36,45 @@ public sealed class TeamBlackboard
     {
         _pitchProgress.Clear();
         _pitchProgress.AddRange(_team.ActivePlayerList);
-        _pitchProgress.Sort(MostAdvancedFirst.Instance);
+        SortMostAdvancedFirst(_pitchProgress);
         _ballDistance.Clear();
         _ballDistance.AddRange(_team.ActivePlayerList);
-        _nearestBallFirst.Ball = _team.Match?.Ball?.EffectivePitchPosition ?? System.Numerics.Vector2.Zero;
-        _ballDistance.Sort(_nearestBallFirst);
+        SortNearestBallFirst(_ballDistance, _team.Match?.Ball?.EffectivePitchPosition ?? System.Numerics.Vector2.Zero);
     }
 
-    // Kept for the blackboard's life, so the per-frame sort allocates nothing.
-    private sealed class NearestBallFirst : IComparer<Player>
+    // An insertion sort: stable, in place and allocation-free (the library sort makes a delegate per call), and
+    // quick on a list that barely changes from one frame to the next.
+    private static void SortMostAdvancedFirst(List<Player> players)
     {
-        public System.Numerics.Vector2 Ball { get; set; }
+        for (int i = 1; i < players.Count; i++)
+        {
+            var player = players[i];
+            float y = player.RelativePitchPosition.Y;
+            int j = i - 1;
+            while (j >= 0 && players[j].RelativePitchPosition.Y < y)
+            {
+                players[j + 1] = players[j];
+                j--;
+            }
 
-        public int Compare(Player? a, Player? b) => Distance(a).CompareTo(Distance(b));
-
-        private float Distance(Player? player) => player is null ? float.PositiveInfinity : System.Numerics.Vector2.DistanceSquared(player.PitchPosition, Ball);
+            players[j + 1] = player;
+        }
     }
 
-    // A cached comparer, so the per-frame sort allocates nothing.
-    private sealed class MostAdvancedFirst : IComparer<Player>
+    private static void SortNearestBallFirst(List<Player> players, System.Numerics.Vector2 ball)
     {
-        public static readonly MostAdvancedFirst Instance = new();
+        for (int i = 1; i < players.Count; i++)
+        {
+            var player = players[i];
+            float distance = System.Numerics.Vector2.DistanceSquared(player.PitchPosition, ball);
+            int j = i - 1;
+            while (j >= 0 && System.Numerics.Vector2.DistanceSquared(players[j].PitchPosition, ball) > distance)
+            {
+                players[j + 1] = players[j];
+                j--;
+            }
 
-        public int Compare(Player? a, Player? b) =>
-            (b?.RelativePitchPosition.Y ?? float.NegativeInfinity).CompareTo(a?.RelativePitchPosition.Y ?? float.NegativeInfinity);
+            players[j + 1] = player;
+        }
     }
 }

@@ -1,0 +1,114 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class PlayerStatsTests
+{
+    [Theory]
+    [InlineData(10f, 25f, 15f)]
+    [InlineData(10f, 4f, 0f)]
+    public void ACarryCountsOnlyTheGroundGainedOnceItEnds(float from, float to, float gained)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        var carrier = match.AwayTeam!.ActivePlayerList[0];
+        var stats = carrier.Stats!;
+
+        carrier.Transform.LocalPosition = new Vector3(0f, 0f, -from);
+        carrier.Possession.PossessBall(match.Ball!);
+        fixture.Host.RunFrame();
+        carrier.Transform.LocalPosition = new Vector3(0f, 0f, -to);
+        fixture.Host.RunFrame();
+        Assert.Equal(0f, stats.CarryDistanceForward);
+
+        carrier.Possession.DepossessBall();
+        fixture.Host.RunFrame();
+        Assert.Equal(gained, stats.CarryDistanceForward, 3);
+    }
+
+    [Fact]
+    public void DistanceAndTimeCountOnlyWhileAPeriodIsUnderWay()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var runner = match.HomeTeam!.ActivePlayerList[0];
+        runner.Transform.LocalPosition = Vector3.Zero;
+        fixture.Host.RunFrame();
+        runner.Transform.LocalPosition = new Vector3(3f, 0f, 4f);
+        fixture.Host.RunFrame();
+        Assert.Equal(0f, runner.Stats!.FullDistanceTravelled);
+
+        match.BeginMatch(0, match.AwayTeam, Match.MatchState.KickOff, Vector2.Zero);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        match.Clock!.ResumeTime();
+        runner.Transform.LocalPosition = Vector3.Zero;
+        fixture.Host.RunFrame();
+        Assert.Equal(5f, runner.Stats.FullDistanceTravelled, 3);
+        Assert.True(runner.Stats.ConditionDistanceTimeTravelled > 100f);
+        Assert.True(runner.Stats.MatchTimePlayed > 0f);
+    }
+
+    [Fact]
+    public void AKickIntoTouchInsideThe22CountsItsGain()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var kicker = match.HomeTeam!.ActivePlayerList[0];
+        var ball = match.Ball!;
+        fixture.Host.RunFrame();
+        ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
+        kicker.Possession.PossessBall(ball);
+        kicker.Possession.DepossessBall();
+        ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
+        ball.Transform.LocalPosition = new Vector3(34f, 0f, 10f);
+
+        match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectOutside22" });
+        Assert.Equal(0f, kicker.Stats!.KickToTouchGain);
+        match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
+        Assert.Equal(40f, kicker.Stats.KickToTouchGain, 3);
+    }
+
+    [Fact]
+    public void AFreshPlayerKeepsHisAttributesAndPushesWithHisPower()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var player = match.HomeTeam!.ActivePlayerList[0];
+        player.PlayerData!.Power = 0;
+        Assert.Equal(100, player.Stats!.Condition);
+        Assert.Equal(100, player.Stats.CurrentKicking);
+        Assert.Equal(50f, player.Stats.CurrentWeightPower);
+
+        player.Limits!.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
+        player.Limits.Other.ConditionWeightMultiplier = 0.01f;
+        player.Stats.ConditionDistanceTimeTravelled = 100_000f;
+        Assert.Equal(0, player.Stats.Condition);
+        Assert.Equal(50, player.Stats.CurrentKicking);
+    }
+
+    [Fact]
+    public void DisablingTheStatsEndsTheMeasuresAndEnablingStartsThemAfresh()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        match.BeginMatch(0, match.AwayTeam, Match.MatchState.KickOff, Vector2.Zero);
+        var runner = match.HomeTeam!.ActivePlayerList[0];
+        var stats = runner.Stats!;
+        runner.Transform.LocalPosition = Vector3.Zero;
+        fixture.Host.RunFrame();
+
+        stats.Enabled = false;
+        stats.Enabled = true;
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 2f);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+
+        stats.Enabled = false;
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+    }
+}
