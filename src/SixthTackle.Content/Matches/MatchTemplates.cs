@@ -49,7 +49,8 @@ public static class MatchTemplates
         obj.AddComponent(new SphereCollider { Radius = 0.1f, LongHalfLength = 0.14f, Bounce = 0.6f, Friction = 0.6f, RollingResistance = 0.08f });
         obj.AddComponent(new Rigidbody { Mass = 0.42f, MaximumAngularVelocity = 60f });
         obj.AddComponent(new BallFluidForce());
-        obj.AddComponent(new BallGoalScoreCollisionDetection());
+        // The sweep looks only for the scoring planes, so the area volumes met at the try line never hide them.
+        obj.AddComponent(new BallGoalScoreCollisionDetection { LayerMask = CollisionLayers.Mask(BallGoalScoreCollisionDetection.kGoalScoreLayer) });
         var areas = obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball { PitchAreaTriggers = areas });
         new EngineObject("Trail", obj).AddComponent(new BallTrail());
