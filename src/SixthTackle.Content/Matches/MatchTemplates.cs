@@ -1,3 +1,4 @@
+using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
@@ -54,6 +55,7 @@ public static class MatchTemplates
         var areas = obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball { PitchAreaTriggers = areas });
         new EngineObject("Trail", obj).AddComponent(new BallTrail());
+        obj.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
         return obj;
     });
 
@@ -96,6 +98,7 @@ public static class MatchTemplates
         });
         possession.Player = player;
         player.Stats = obj.AddComponent(new PlayerStats());
+        obj.AddComponent<LodGroup>();
         return obj;
     });
 
@@ -103,6 +106,13 @@ public static class MatchTemplates
     {
         var obj = Inactive("Referee", parent);
         obj.AddComponent(new Referee());
+        obj.AddComponent<LodGroup>();
+        obj.AddComponent(new RefereeLook
+        {
+            SourceModelName = CharacterAssets.BackModel,
+            KitMaterial = CharacterAssets.RefereeKit(),
+            SkinMaterial = CharacterAssets.BaseSkins()[0],
+        });
         return obj;
     });
 
@@ -111,12 +121,29 @@ public static class MatchTemplates
     {
         var obj = Inactive("RootGenerator", parent);
         obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
-        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
+        CharacterAssets.Register();
+        var players = obj.AddComponent(new PlayerGenerator
+        {
+            PlayerForwardModelName = CharacterAssets.ForwardModel,
+            PlayerBackModelName = CharacterAssets.BackModel,
+            PlayerForwardPrefab = Player,
+            PlayerBackPrefab = Player,
+            BaseSkinMaterials = CharacterAssets.BaseSkins(),
+            BlobShadowPrefab = CharacterAssets.BlobShadow,
+            NightShadowPrefab = CharacterAssets.NightShadow,
+        });
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
             TeamConstruction = TeamConstructions.Standard(),
-            TeamGenerator = obj.AddComponent(new TeamGenerator { TeamPrefab = Team, PlayerGenerator = players }),
+            TeamGenerator = obj.AddComponent(new TeamGenerator
+            {
+                TeamPrefab = Team,
+                PlayerGenerator = players,
+                KitBase = CharacterAssets.KitBase(),
+                ColorisedKitShader = PlayerShaders.ColourisedKit,
+                NonColorisedKitShader = PlayerShaders.PaintedKit,
+            }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
             ResponderPrefabs = [KickingTee],
