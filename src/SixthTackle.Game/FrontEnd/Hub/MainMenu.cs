@@ -30,19 +30,21 @@ public sealed class MainMenu : Component
     public static MainMenu Build(TeamList teams, Action quit)
     {
         var menu = new MainMenu { Teams = teams };
+        var cards = Row(
+            TeamCard(Theme.Loss, Theme.Raised, Column(
+                Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
+                Title().Term("MainMenu/QuickMatch"),
+                Row(menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+                (menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play")).Centred())).Grow(1.6f),
+            Card(Column(
+                Eyebrow().Term("MainMenu/LastMatchEyebrow"),
+                menu.LastMatchHeading = Heading(),
+                menu.LastMatchLine = Quiet(),
+                Space())).Grow());
+        cards.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
             TopBar(Title("Sixth Tackle"), back: null, PillButton("Quit", quit).Termed("MainMenu/Quit")),
-            Row(
-                TeamCard(Theme.Loss, Theme.Raised, Column(
-                    Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
-                    Title().Term("MainMenu/QuickMatch"),
-                    Row(menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                    (menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play")).Centred())).Grow(1.6f),
-                Card(Column(
-                    Eyebrow().Term("MainMenu/LastMatchEyebrow"),
-                    menu.LastMatchHeading = Heading(),
-                    menu.LastMatchLine = Quiet(),
-                    Space())).Grow()).Grow(),
+            cards.Grow(),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
         menu.LastMatchLine.Wrap = true;
         canvas.Object.AddComponent(new GroupAlpha());
