@@ -38,12 +38,12 @@ public sealed class TeamSelectPlayNow : Component
             Card(Column(
                 Eyebrow().Term("TeamSelect/YourTeam"),
                 (screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams()))).Grow(),
+                screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Grow(),
             Versus(),
             Card(Column(
                 Eyebrow().Term("TeamSelect/Opponent"),
                 (screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams()))).Grow());
+                screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Grow());
         sides.Align = StackAlign.Stretch;
         var canvas = Screen("TeamSelectPlayNow", Column(
             TopBar(Heading().Term("TeamSelect/QuickMatch"), back: () => MenuNavigation.Instance?.NavigateBack()),
