@@ -34,5 +34,7 @@ public static class CompetitionSaveTypes
         typeof(League<SixNationsLeagueTeam>),
         typeof(LeagueStage<SixNationsLeagueTeam>),
         typeof(SimpleKnockoutStage),
+        typeof(WorldCup.ProgressData),
+        typeof(GroupStage<TwoPointLeagueTeam>),
     ]);
 }
