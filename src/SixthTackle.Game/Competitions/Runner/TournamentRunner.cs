@@ -44,6 +44,10 @@ public sealed partial class TournamentRunner : Component
 
     public LeagueCup? GetStateOfOrigin() => Cached(StateOfOriginMode) as LeagueCup;
 
+    public FourNations? GetFourNations() => Cached(FourNationsMode) as FourNations;
+
+    public WorldCup? GetWorldCup() => Cached(WorldCupMode) as WorldCup;
+
     public PassThrough? GetSingleLeague() => Cached(SingleLeagueMode) as PassThrough;
 
     /// <summary>The loaded competition of a mode, null when it has no save.</summary>
