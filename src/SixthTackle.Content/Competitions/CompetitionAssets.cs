@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core;
 
@@ -49,6 +50,7 @@ public static class CompetitionAssets
             GoldenPoint = true,
         });
         RegisterInternationals();
+        ChallengeAssets.Register();
     }
 
     private static void RegisterInternationals()
@@ -81,6 +83,7 @@ public static class CompetitionAssets
         runner.StateOfOriginMode.TournamentData = Resources.Load<LeagueCupDefinition>(kStateSeries);
         runner.FourNationsMode.TournamentData = Resources.Load<FourNationsDefinition>(kFourNations);
         runner.WorldCupMode.TournamentData = Resources.Load<WorldCupDefinition>(kWorldCup);
+        runner.ChallengeMode.TournamentData = Resources.Load<ChallengeModeDefinition>(ChallengeAssets.kChallengeMode);
     }
 
     private static TeamList? Teams(string list) => Resources.Load<TeamList>(list);
