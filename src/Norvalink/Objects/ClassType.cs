@@ -16,4 +16,7 @@ internal enum ClassType
     UserFileDownloader = 10,
     UserFileUploader = 11,
     RemoteProcedureCall = 12,
+    Currency = 13,
+    EventDictionary = 14,
+    NotificationResponse = 15,
 }
