@@ -7,7 +7,7 @@ namespace Norvale.Modules.Analytics;
 public static unsafe partial class Tellwatch
 {
     /// <summary>Each list asks for the asset again and is skipped when none is authored.</summary>
-    private static void RegisterNames()
+    internal static void RegisterNames()
     {
         if (TellwatchData.Instance is { } goals)
         {
