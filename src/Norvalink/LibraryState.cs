@@ -1,6 +1,7 @@
 using Norvalink.Analytics;
 using Norvalink.Cloud;
 using Norvalink.Economy;
+using Norvalink.LiveEvents;
 using Norvalink.Notifications;
 using Norvalink.Objects;
 using Norvalink.Saves;
@@ -22,6 +23,7 @@ internal sealed class LibraryState : IDisposable
         Account = new CloudAccount(this);
         Economy = new EconomyStore(this, CurrencyDefinition.Standard);
         Analytics = new AnalyticsLog(this);
+        LiveEvents = new LiveEventStore(this);
     }
 
     public object Gate { get; } = new();
@@ -43,6 +45,8 @@ internal sealed class LibraryState : IDisposable
     public EconomyStore Economy { get; }
 
     public AnalyticsLog Analytics { get; }
+
+    public LiveEventStore LiveEvents { get; }
 
     public NotificationSchedule Notifications { get; } = new();
 
@@ -100,6 +104,7 @@ internal sealed class LibraryState : IDisposable
         Account.Load(appBundleId ?? "");
         Economy.Load();
         Analytics.Load();
+        LiveEvents.Load(assetsFolder);
     }
 
     /// <summary>Writes what is still unsaved, as the process may end without finalisers.</summary>

@@ -23,6 +23,7 @@ internal sealed class FrameworkRun : IDisposable
         // The first touch of the cloud services sets the framework up, so the reset of the runtime comes after it.
         CloudServices.ResetForTests();
         Modules.Economy.CurrencyCollection.ResetForTests();
+        Modules.Cloud.LiveEvents.LiveEventManager.ResetForTests();
         Norvalink.Library.Reset(files);
         FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder };
         Host = new HeadlessHost();

@@ -19,4 +19,9 @@ internal enum ClassType
     Currency = 13,
     EventDictionary = 14,
     NotificationResponse = 15,
+    LiveEventType = 16,
+    LiveEvent = 17,
+    LiveEventGroup = 18,
+    Leaderboard = 19,
+    LeaderboardScore = 20,
 }
