@@ -23,7 +23,9 @@ public sealed class PartNamesTests
         var generator = new PlayerGenerator();
         var data = new PlayerData
         {
-            BodyType = PlayerData.PlayerBuild.Back, HairStyle = 2, HairColour = 3,
+            BodyType = PlayerData.PlayerBuild.Back,
+            HairStyle = 2,
+            HairColour = 3,
             Accessories = PlayerData.Accessory.LegStrapRight | PlayerData.Accessory.ScrumCap,
         };
 

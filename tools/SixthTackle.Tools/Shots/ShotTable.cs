@@ -16,5 +16,6 @@ public static class ShotTable
         }),
         .. TeamSheets.All(),
         .. CharacterShots.All(),
+        .. FrontEndShots.All(),
     ];
 }

@@ -7,27 +7,53 @@ public static class Sample
 {
     public static PlayerData Prop() => new()
     {
-        BodyType = PlayerData.PlayerBuild.Forward, FaceType = PlayerData.ModelGroup.BlackOrPacific, Head = 3, HairStyle = 1, HairColour = 0,
-        FacialHair = PlayerData.FacialHairType.LongBeard, SkinToneOverlay = 1, ShirtNumber = 8, Height = 101,
+        BodyType = PlayerData.PlayerBuild.Forward,
+        FaceType = PlayerData.ModelGroup.BlackOrPacific,
+        Head = 3,
+        HairStyle = 1,
+        HairColour = 0,
+        FacialHair = PlayerData.FacialHairType.LongBeard,
+        SkinToneOverlay = 1,
+        ShirtNumber = 8,
+        Height = 101,
         Accessories = PlayerData.Accessory.WristStrapLeft | PlayerData.Accessory.WristStrapRight,
     };
 
     public static PlayerData Centre() => new()
     {
-        BodyType = PlayerData.PlayerBuild.Back, FaceType = PlayerData.ModelGroup.WhiteOrAsian, Head = 1, HairStyle = 2, HairColour = 2,
-        ShirtNumber = 3, Height = 100, SkinToneOverlay = 0,
+        BodyType = PlayerData.PlayerBuild.Back,
+        FaceType = PlayerData.ModelGroup.WhiteOrAsian,
+        Head = 1,
+        HairStyle = 2,
+        HairColour = 2,
+        ShirtNumber = 3,
+        Height = 100,
+        SkinToneOverlay = 0,
     };
 
     public static PlayerData Wing() => new()
     {
-        BodyType = PlayerData.PlayerBuild.Back, FaceType = PlayerData.ModelGroup.BlackOrPacific, Head = 0, HairStyle = 2, HairColour = 0,
-        ShirtNumber = 5, Height = 98, SkinToneOverlay = 2,
+        BodyType = PlayerData.PlayerBuild.Back,
+        FaceType = PlayerData.ModelGroup.BlackOrPacific,
+        Head = 0,
+        HairStyle = 2,
+        HairColour = 0,
+        ShirtNumber = 5,
+        Height = 98,
+        SkinToneOverlay = 2,
     };
 
     public static PlayerData LockWithHeadband() => new()
     {
-        BodyType = PlayerData.PlayerBuild.Forward, FaceType = PlayerData.ModelGroup.WhiteOrAsian, Head = 2, HairStyle = 3, HairColour = 3,
-        FacialHair = PlayerData.FacialHairType.ShortBeard, ShirtNumber = 10, Height = 103, SkinToneOverlay = 1,
+        BodyType = PlayerData.PlayerBuild.Forward,
+        FaceType = PlayerData.ModelGroup.WhiteOrAsian,
+        Head = 2,
+        HairStyle = 3,
+        HairColour = 3,
+        FacialHair = PlayerData.FacialHairType.ShortBeard,
+        ShirtNumber = 10,
+        Height = 103,
+        SkinToneOverlay = 1,
         Accessories = PlayerData.Accessory.Headband | PlayerData.Accessory.WristStrapRight,
     };
 
@@ -40,9 +66,14 @@ public static class Sample
             {
                 yield return new PlayerData
                 {
-                    BodyType = PlayerData.PlayerBuild.Back, FaceType = (PlayerData.ModelGroup)group, Head = head,
-                    HairStyle = (head % 4) + (group == 0 ? 1 : 0), HairColour = (head + group) % (group == 1 ? 2 : 4),
-                    FacialHair = (PlayerData.FacialHairType)(head % 3), SkinToneOverlay = head % 3, ShirtNumber = head + 1,
+                    BodyType = PlayerData.PlayerBuild.Back,
+                    FaceType = (PlayerData.ModelGroup)group,
+                    Head = head,
+                    HairStyle = (head % 4) + (group == 0 ? 1 : 0),
+                    HairColour = (head + group) % (group == 1 ? 2 : 4),
+                    FacialHair = (PlayerData.FacialHairType)(head % 3),
+                    SkinToneOverlay = head % 3,
+                    ShirtNumber = head + 1,
                 };
             }
         }
