@@ -178,8 +178,14 @@ public sealed class PlayerCustomiser : Component
 
     private PlayerData AsPlayer(AppearanceInfo look) => new()
     {
-        BodyType = CurrentBuild, FaceType = look.FaceType, Head = look.HeadModel, HairStyle = look.HairStyle,
-        FacialHair = look.FacialHair, HairColour = look.HairColour, Accessories = look.Accessories, ShirtNumber = look.ShirtNumber,
+        BodyType = CurrentBuild,
+        FaceType = look.FaceType,
+        Head = look.HeadModel,
+        HairStyle = look.HairStyle,
+        FacialHair = look.FacialHair,
+        HairColour = look.HairColour,
+        Accessories = look.Accessories,
+        ShirtNumber = look.ShirtNumber,
     };
 
     private void SwitchParts(AppearanceInfo look)
