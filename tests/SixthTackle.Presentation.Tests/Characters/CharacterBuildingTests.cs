@@ -91,6 +91,28 @@ public sealed class CharacterBuildingTests
         Assert.Equal(0, new CharacterSourceModel(0f).MadeCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRefereeAndTheBallAreMeshedOnlyOnceThereIsAWindow(bool window)
+    {
+        using var fixture = new CharacterFixture(window);
+        Engine.Assets.AssetRegistry.Register("Test/Back", () => CharacterFixture.Back);
+        var referee = new EngineObject("Referee", active: false);
+        referee.AddComponent<LodGroup>();
+        referee.AddComponent(new RefereeLook { SourceModelName = "Test/Back", KitMaterial = new Material("Kit") });
+        var ball = new EngineObject("Ball", active: false);
+        ball.AddComponent(new PropLook { Kind = PropKind.Ball, Material = new Material("Ball") });
+        referee.SetActive(true);
+        ball.SetActive(true);
+
+        fixture.Host.RunFrames(2);
+
+        // Kit and skin at four levels, and the shadow's stand-in.
+        Assert.Equal(window ? 9 : 0, referee.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
+        Assert.Equal(window, ball.GetComponentInChildren<MeshRenderer>() is { Mesh.VertexCount: > 100 });
+    }
+
     [Fact]
     public void ThePosedBonesCarryTheSkinWhereThePoseSays()
     {
