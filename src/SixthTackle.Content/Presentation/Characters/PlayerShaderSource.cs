@@ -62,7 +62,9 @@ internal static class PlayerShaderSource
         #ifdef PAINTED
             return t.rgb * t.rgb * 0.78;
         #else
-            return mix(mainColour(), trimColour(), sat(t.r));
+            // The mask is coarse; cutting its filtered value at one half gives a clean edge a pixel wide.
+            float edge = sat((t.r - 0.5) / max(fwidth(t.r), 0.001) + 0.5);
+            return mix(mainColour(), trimColour(), edge);
         #endif
         }
         // Numbers: red is the figure, green its outline; zero outside the cell so nothing streaks.
