@@ -35,7 +35,7 @@ public sealed class CharacterBuildingTests
     }
 
     [Fact]
-    public void TheFinestLevelIsMadeWhenACloseUpFirstWantsItWithTheNextStandingIn()
+    public void TheFinestLevelIsMadeWhenACloseUpFirstWantsItWithAReadyLevelStandingIn()
     {
         using var fixture = new CharacterFixture();
         var player = fixture.Make();
@@ -48,7 +48,9 @@ public sealed class CharacterBuildingTests
         camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
         player.Object.SetActive(true);
         fixture.Host.RunFrame();
-        Assert.Equal(1, group.ForcedLevel);
+
+        // The next level is still to be made too, so the first level ready stands in.
+        Assert.Equal(PlayerGenerator.kFirstBuiltLevel, group.ForcedLevel);
 
         // The level is made on another thread, so frames are given real time to wait for it.
         for (int i = 0; i < 1000 && group.ForcedLevel != -1; i++)

@@ -29,10 +29,10 @@ public sealed partial class PlayerGenerator : Generator<Player>
     public static readonly float[] kLODSettings = [0.73f, 0.45f, 0.21f, 0.01f];
 
     /// <summary>
-    /// Levels finer than this are made only when a close-up first wants them: the finest level costs more
-    /// than all the others together and is seen on a player or two at a time.
+    /// Levels finer than this are made only when a close-up first wants them: from the game camera every
+    /// player is at the two coarsest, and the finer ones cost many times more than those together.
     /// </summary>
-    public const int kFirstBuiltLevel = 1;
+    public const int kFirstBuiltLevel = 2;
 
     private readonly Dictionary<string, Material> _cachedSkinTones = new(StringComparer.Ordinal);
     private CharacterSourceModel? _loadedForwardModel;
