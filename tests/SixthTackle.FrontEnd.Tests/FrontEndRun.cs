@@ -5,6 +5,7 @@ using SixthTackle.Content;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.FrontEnd;
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
@@ -40,7 +41,8 @@ public sealed class FrontEndRun : IDisposable
             DataFolder.UseForRun(s_folder.Folder);
         }
 
-        TermTables.StartTerms();
+        // The language is kept in the folder's preferences, so each run starts from the reference language.
+        TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => QuitAsked = true);
         InputSystem.Current.Map = GameInputs.Create();

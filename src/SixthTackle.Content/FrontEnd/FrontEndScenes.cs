@@ -86,7 +86,8 @@ public static class FrontEndScenes
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
         var navigation = new EngineObject("MenuNavigation", active: false);
         var navigator = navigation.AddComponent(new MenuNavigation());
-        var main = MainMenu.Build(teams, () => navigator.PopupShow(ExitPopupOf(navigator)));
+        var settings = SettingsPopup.Build();
+        var main = MainMenu.Build(teams, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)));
         var selection = TeamSelectPlayNow.Build(teams);
         main.TeamSelection = selection.Object;
         var exit = ExitPopup(navigator, quit);
@@ -94,7 +95,7 @@ public static class FrontEndScenes
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object]);
-        navigator.Popups.Add(exit.Object);
+        navigator.Popups.AddRange([exit.Object, settings.Object]);
         navigation.SetActive(true);
     }
 

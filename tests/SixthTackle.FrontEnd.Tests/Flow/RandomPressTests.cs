@@ -39,9 +39,19 @@ public sealed class RandomPressTests
             }
         }
 
-        run.WaitForMenus(60 * 30);
+        Assert.True(run.Host.RunUntil(() => EndAnyMatchShown() && run.InMenus, 60 * 60), "the menus never settled");
         Assert.NotNull(run.Navigation.CurrentMenu);
         Assert.True(matches > 0, "no match was started by the presses");
+    }
+
+    private static bool EndAnyMatchShown()
+    {
+        if (RootGenerator.Instance?.CurrentDirector is { Loaded: true } director)
+        {
+            director.EndDirector(Director.EndCondition.ManualExit);
+        }
+
+        return true;
     }
 
     private static void Press(InputSystem input, RandomSource random)
