@@ -11,6 +11,9 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 /// <summary>The settings popup: sound and statistics on one tab, match length, difficulty, day or night and language on the other.</summary>
 public sealed class SettingsPopup : Component
 {
+    /// <summary>Units given to a setting's name before its choices.</summary>
+    private const float kNameWidth = 150f;
+
     private int _initialTab;
 
     public ToggleGroup? TabGroup { get; set; }
@@ -34,18 +37,15 @@ public sealed class SettingsPopup : Component
     public static SettingsPopup Build()
     {
         var popup = new SettingsPopup();
-        var general = Column(
-            popup.Sound = Switch("Sound", on: true, popup.ToggleSound).Termed("Settings/Sound"),
-            popup.SendStats = Switch("Share statistics", on: true, popup.ToggleSendStats).Termed("Settings/SendStats"),
-            Quiet().Term("Settings/Language"),
-            popup.Languages = Tabs(["English", "Français", "Italiano", "Español"], 0, popup.ToggleLanguage));
-        var gameplay = Column(
-            Quiet().Term("Settings/MatchTime"),
-            popup.MatchTime = Termed(Tabs(["Short", "Mid", "Long"], 0, popup.ToggleMatchTime), "Settings/MatchShort", "Settings/MatchMid", "Settings/MatchLong"),
-            Quiet().Term("Settings/Difficulty"),
-            popup.Difficulty = Termed(Tabs(["Easy", "Medium", "Hard"], 0, popup.ToggleDifficulty), "Settings/Easy", "Settings/Medium", "Settings/Hard"),
-            Quiet().Term("Settings/DayNight"),
-            popup.DayNight = Termed(Tabs(["Day", "Night", "Random"], 0, popup.ToggleDayNight), "Settings/Day", "Settings/Night", "Settings/Random"));
+        var general = ListColumn(
+            Row(
+                (popup.Sound = Switch("Sound", on: true, popup.ToggleSound).Termed("Settings/Sound")).Grow(),
+                (popup.SendStats = Switch("Share statistics", on: true, popup.ToggleSendStats).Termed("Settings/SendStats")).Grow()),
+            Choice("Settings/Language", popup.Languages = Tabs(["English", "Français", "Italiano", "Español"], 0, popup.ToggleLanguage)));
+        var gameplay = ListColumn(
+            Choice("Settings/MatchTime", popup.MatchTime = Termed(Tabs(["Short", "Mid", "Long"], 0, popup.ToggleMatchTime), "Settings/MatchShort", "Settings/MatchMid", "Settings/MatchLong")),
+            Choice("Settings/Difficulty", popup.Difficulty = Termed(Tabs(["Easy", "Medium", "Hard"], 0, popup.ToggleDifficulty), "Settings/Easy", "Settings/Medium", "Settings/Hard")),
+            Choice("Settings/DayNight", popup.DayNight = Termed(Tabs(["Day", "Night", "Random"], 0, popup.ToggleDayNight), "Settings/Day", "Settings/Night", "Settings/Random")));
         popup.GeneralPanel = general.Object;
         popup.GameplayPanel = gameplay.Object;
         popup.TabGroup = Termed(Tabs(["General", "Gameplay"], 0, popup.ShowTab), "Settings/General", "Settings/Gameplay");
@@ -102,6 +102,9 @@ public sealed class SettingsPopup : Component
         Choose(Difficulty, settings.Difficulty);
         Choose(DayNight, settings.DayNight);
     }
+
+    /// <summary>A setting's name beside its row of choices.</summary>
+    private static Stack Choice(string term, ToggleGroup choices) => Row(Quiet().Term(term).Width(kNameWidth), choices.Grow());
 
     private static ToggleGroup Termed(ToggleGroup tabs, params string[] terms)
     {
