@@ -87,6 +87,7 @@ public static class FrontEndScenes
         var navigation = new EngineObject("MenuNavigation", active: false);
         var navigator = navigation.AddComponent(new MenuNavigation());
         var settings = SettingsPopup.Build();
+        var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var main = MainMenu.Build(teams, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)));
         var selection = TeamSelectPlayNow.Build(teams);
         main.TeamSelection = selection.Object;
@@ -95,7 +96,8 @@ public static class FrontEndScenes
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object]);
-        navigator.Popups.AddRange([exit.Object, settings.Object]);
+        navigator.InitialPopupMenu = favourite.Object;
+        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object]);
         navigation.SetActive(true);
     }
 

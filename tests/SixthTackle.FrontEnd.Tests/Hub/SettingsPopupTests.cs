@@ -13,7 +13,7 @@ public sealed class SettingsPopupTests
         using var turn = FrontEndRun.TakeTurn();
         using (var run = new FrontEndRun())
         {
-            run.WaitForMenus();
+            run.ReadyInMenus();
             var main = run.Navigation.CurrentMenu!;
             run.Click(run.Find<Button>(main, "MainMenu/Settings"));
             var popup = run.Navigation.Popups.Single(p => p.GetComponent<SettingsPopup>() is not null).GetComponent<SettingsPopup>()!;

@@ -28,6 +28,11 @@ public static class FrontEndShots
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "SettingsPopup"));
             stage.Host.RunSeconds(0.5f);
         }),
+        new("popup/favourite-team", stage =>
+        {
+            Open(stage);
+            stage.Host.RunSeconds(0.5f);
+        }),
     ];
 
     private static MenuNavigation Open(ShotStage stage)
