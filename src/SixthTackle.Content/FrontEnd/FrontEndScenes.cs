@@ -108,10 +108,9 @@ public static class FrontEndScenes
     {
         var question = Label(TermLabel.Shown("Exit/Question")).Term("Exit/Question");
         question.Wrap = true;
-        var popup = PopupFrame("ExitPopup", TermLabel.Shown("Exit/Heading"), question,
+        var popup = FrontEndWords.TermedPopup("ExitPopup", "Exit/Heading", question,
             PrimaryButton("Stay", () => navigator.PopupHideAll()).Termed("Exit/Stay"),
             SecondaryButton("Quit", quit).Termed("Exit/Quit"));
-        popup.GetComponentInChildren<UiText>(includeInactive: true)?.Term("Exit/Heading");
         popup.BackPressed.Add(navigator.PopupHideAll);
         return popup;
     }

@@ -22,8 +22,7 @@ public sealed class FavouriteTeam : Engine.Objects.Component
         var rows = teams.Teams.OfType<TeamData>().Chunk(kPerRow)
             .Select(chunk => (Engine.Objects.Component)Row([.. chunk.Select(popup.TeamButton)]))
             .ToArray();
-        var layer = PopupFrame("FavouriteTeamPopup", TermLabel.Shown("Favourite/Heading"), ListColumn(rows));
-        layer.GetComponentInChildren<UiText>(includeInactive: true)?.Term("Favourite/Heading");
+        var layer = FrontEndWords.TermedPopup("FavouriteTeamPopup", "Favourite/Heading", ListColumn(rows));
         layer.FirstFocus = popup.TeamButtons.FirstOrDefault();
 
         // A team must be chosen on the first run, so back is answered here and does nothing.

@@ -49,9 +49,8 @@ public sealed class SettingsPopup : Component
         popup.GeneralPanel = general.Object;
         popup.GameplayPanel = gameplay.Object;
         popup.TabGroup = Termed(Tabs(["General", "Gameplay"], 0, popup.ShowTab), "Settings/General", "Settings/Gameplay");
-        var layer = PopupFrame("SettingsPopup", TermLabel.Shown("Settings/Heading"), Column(popup.TabGroup, general, gameplay),
+        var layer = FrontEndWords.TermedPopup("SettingsPopup", "Settings/Heading", Column(popup.TabGroup, general, gameplay),
             PrimaryButton("Save", popup.SaveOptions).Termed("Settings/Save"));
-        layer.GetComponentInChildren<UiText>(includeInactive: true)?.Term("Settings/Heading");
         layer.BackPressed.Add(popup.SaveOptions);
         layer.Object.AddComponent(popup);
         return popup;
