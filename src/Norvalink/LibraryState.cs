@@ -5,6 +5,7 @@ using Norvalink.LiveEvents;
 using Norvalink.Notifications;
 using Norvalink.Objects;
 using Norvalink.Saves;
+using Norvalink.Social;
 
 namespace Norvalink;
 
@@ -24,6 +25,7 @@ internal sealed class LibraryState : IDisposable
         Economy = new EconomyStore(this, CurrencyDefinition.Standard);
         Analytics = new AnalyticsLog(this);
         LiveEvents = new LiveEventStore(this);
+        Social = new SocialStore(this);
     }
 
     public object Gate { get; } = new();
@@ -47,6 +49,8 @@ internal sealed class LibraryState : IDisposable
     public AnalyticsLog Analytics { get; }
 
     public LiveEventStore LiveEvents { get; }
+
+    public SocialStore Social { get; }
 
     public NotificationSchedule Notifications { get; } = new();
 
@@ -105,6 +109,7 @@ internal sealed class LibraryState : IDisposable
         Economy.Load();
         Analytics.Load();
         LiveEvents.Load(assetsFolder);
+        Social.Load();
     }
 
     /// <summary>Writes what is still unsaved, as the process may end without finalisers.</summary>

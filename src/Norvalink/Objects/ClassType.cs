@@ -24,4 +24,8 @@ internal enum ClassType
     LiveEventGroup = 18,
     Leaderboard = 19,
     LeaderboardScore = 20,
+    SocialService = 21,
+    ScoreTable = 22,
+    SocialFriend = 23,
+    FriendMapping = 24,
 }
