@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Routines;
@@ -26,7 +27,7 @@ public sealed partial class Director : Component, IDirectorReset
     public const float kNationalAnthemDefaultZ = 0.0f;
 
     private readonly DirectorState _currentDirectorState = new();
-    private object? _currentActiveCamera;
+    private Camera? _currentActiveCamera;
     private bool _hasSignalledEnd;
     private Routine? _replayCoroutine;
 
@@ -92,13 +93,13 @@ public sealed partial class Director : Component, IDirectorReset
 
     public void SignalLoaded() => Loaded = true;
 
-    public void SetActiveCamera(object? camera)
+    public void SetActiveCamera(Camera? camera)
     {
         _currentActiveCamera = camera;
         GameControls?.SetActiveCamera(camera);
     }
 
-    public object? GetActiveCamera() => _currentActiveCamera;
+    public Camera? GetActiveCamera() => _currentActiveCamera;
 
     public void FireDirectorMessage(DirectorBaseMessage message) => OnDirectorMessage.Invoke(message);
 
