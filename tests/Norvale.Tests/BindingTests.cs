@@ -44,7 +44,7 @@ public sealed class BindingTests
 
         problems.AddRange(exports.Keys.Except(declarations.Select(d => d.Name)).Select(name => $"{name} is exported but not declared"));
         Assert.Empty(problems);
-        Assert.Equal(313, declarations.Count);
+        Assert.Equal(475, declarations.Count);
         Assert.Equal(declarations.Count, declarations.Select(d => d.Name).Distinct().Count());
     }
 

@@ -28,4 +28,23 @@ internal enum ClassType
     ScoreTable = 22,
     SocialFriend = 23,
     FriendMapping = 24,
+
+    // The framework tells bundle entries apart by these three codes.
+    BundleCurrencyEntry = 28,
+    BundleItemEntry = 30,
+    BundleXPEntry = 31,
+    ItemDefinition = 32,
+    OwnedItem = 33,
+    Inventory = 34,
+    InventorySlot = 35,
+    Level = 36,
+    LevelBonus = 37,
+    Reward = 38,
+    Bundle = 39,
+    FlashSale = 40,
+    CurrencyExchange = 41,
+    UserMessage = 42,
+    GiftReceived = 43,
+    GiftSent = 44,
+    FriendRequest = 45,
 }

@@ -114,10 +114,16 @@ internal sealed class SocialStore(LibraryState state)
     /// <summary>A friend the platform reports, with an account on one service.</summary>
     public nint AddFriend(string userId, string userName, bool isGameFriend, int serviceType = kLocal)
     {
-        var mapping = state.Handles.Add(new FriendMappingObject(serviceType, state.Buffers.Keep(userId), state.Buffers.Keep(userName), state.Buffers.Keep(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(userId))))));
-        var friend = state.Handles.Add(new SocialFriendObject(state.Buffers.Keep(userId), state.Buffers.Keep(userName), isGameFriend, [mapping]));
+        var friend = MakeFriend(userId, userName, isGameFriend, serviceType);
         Friends.Add(friend);
         return friend;
+    }
+
+    /// <summary>A friend with an account on one service, listed nowhere yet.</summary>
+    public nint MakeFriend(string userId, string userName, bool isGameFriend, int serviceType = kLocal)
+    {
+        var mapping = state.Handles.Add(new FriendMappingObject(serviceType, state.Buffers.Keep(userId), state.Buffers.Keep(userName), state.Buffers.Keep(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(userId))))));
+        return state.Handles.Add(new SocialFriendObject(state.Buffers.Keep(userId), state.Buffers.Keep(userName), isGameFriend, [mapping]));
     }
 
     public void Load()
