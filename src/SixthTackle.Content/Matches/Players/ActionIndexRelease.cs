@@ -4,7 +4,8 @@ namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
 /// The least an action's behaviour must do: hand "ActionIndex" back to 0 when the animator leaves the action,
-/// unless another action has already taken it, so that a finished one-shot is not entered again.
+/// unless it was written anew for this step (another action, or this one replayed), so that a finished
+/// one-shot is not entered again.
 /// </summary>
 public sealed class ActionIndexRelease(int index) : StateBehaviour
 {
@@ -12,7 +13,7 @@ public sealed class ActionIndexRelease(int index) : StateBehaviour
 
     public override void OnStateMachineExit(Animator animator, int machineNameHash)
     {
-        if (animator.GetInteger(kActionIndexParameterID) == index)
+        if (animator.GetInteger(kActionIndexParameterID) == index && !animator.WasWrittenForStep(kActionIndexParameterID))
         {
             animator.SetInteger(kActionIndexParameterID, 0);
         }

@@ -13,6 +13,9 @@ public static class PlayerAnimatorController
     public const string kLocomotion = "Locomotion";
     public const string kReset = "Reset";
 
+    /// <summary>The sub-machine of an action; named apart from its states, which may share the action's name.</summary>
+    public static string MachineName(string actionName) => $"{actionName} Action";
+
     /// <summary>The controller with each action's behaviour made by <paramref name="behaviour"/>; by default one that only hands "ActionIndex" back.</summary>
     public static AnimatorController Build(Func<PlayerActionDefinition, StateBehaviour>? behaviour = null)
     {
@@ -66,12 +69,12 @@ public static class PlayerAnimatorController
         yield return AnimatorTransition.To(kLocomotion).When(kReset).When(PlayerActions.kActionIndex, AnimatorConditionMode.Equals, 0);
         foreach (var action in PlayerActions.All)
         {
-            yield return AnimatorTransition.To(action.Name).When(PlayerActions.kActionIndex, AnimatorConditionMode.NewlyEquals, action.Index).AllowSelf();
+            yield return AnimatorTransition.To(MachineName(action.Name)).When(PlayerActions.kActionIndex, AnimatorConditionMode.NewlyEquals, action.Index).AllowSelf();
         }
 
         foreach (var action in PlayerActions.All)
         {
-            yield return AnimatorTransition.To(action.Name).When(PlayerActions.kActionIndex, AnimatorConditionMode.Equals, action.Index);
+            yield return AnimatorTransition.To(MachineName(action.Name)).When(PlayerActions.kActionIndex, AnimatorConditionMode.Equals, action.Index);
         }
 
         yield return AnimatorTransition.To(kLocomotion).When(PlayerActions.kActionIndex, AnimatorConditionMode.Equals, 0).Fade(0.2f);
@@ -81,7 +84,7 @@ public static class PlayerAnimatorController
     private static AnimatorStateMachine ActionMachine(PlayerActionDefinition action, Func<PlayerActionDefinition, StateBehaviour> behaviour)
     {
         var fallback = Array.Find(action.States, s => s.EnterWhen.Length == 0) ?? action.States[0];
-        var machine = new AnimatorStateMachine(action.Name) { DefaultState = fallback.Name, Behaviours = { () => behaviour(action) } };
+        var machine = new AnimatorStateMachine(MachineName(action.Name)) { DefaultState = fallback.Name, Behaviours = { () => behaviour(action) } };
         foreach (var state in action.States)
         {
             if (state.EnterWhen.Length > 0)
