@@ -14,5 +14,6 @@ public static class ShotTable
             stage.Host.RunFrames(30);
         }),
         .. TeamSheets.All(),
+        .. CompetitionShots.All(),
     ];
 }

@@ -28,11 +28,11 @@ public sealed class FixtureRow : Component
     {
         var row = new FixtureRow();
         var line = Row(
-            (row.HomeTeam = Label()).Grow(3f),
+            (row.HomeTeam = Label()).Width(0f).Grow(),
             (row.HomeScore = Number()).Width(48f),
             (row.Versus = Label("", TextSize.Small, colour: Theme.QuietText)).Width(28f),
             (row.AwayScore = Number()).Width(48f),
-            (row.AwayTeam = Label()).Grow(3f));
+            (row.AwayTeam = Label()).Width(0f).Grow());
         row.Versus.Align = TextAlign.Middle;
         row.AwayTeam.Align = TextAlign.MiddleRight;
         line.Height(Theme.RowHeight);

@@ -34,7 +34,7 @@ public sealed class FixtureTable : Component, IUpdatable
         UiBuild.Adopt(list, rows);
         var canvas = Screen("FixtureTable", Card(Column(
             table.GameModeTitle = Heading(),
-            list.Grow())));
+            list.Grow()).Grow()));
         (table.TableParent, table.ScrollAdjuster) = (rows, scroll);
         canvas.Object.AddComponent(table);
         return table;

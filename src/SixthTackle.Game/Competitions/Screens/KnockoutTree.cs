@@ -28,7 +28,7 @@ public sealed class KnockoutTree : Component
         var tree = new KnockoutTree();
         int[] ties = [4, 2, 1];
         var rounds = ties.Select(count => (Component)Column([.. Enumerable.Range(0, count).Select(_ => tree.Tie())]).Grow()).ToArray();
-        var canvas = Screen("KnockoutTree", Card(Column(tree.GameModeTitle = Heading(), Row(rounds).Grow())));
+        var canvas = Screen("KnockoutTree", Card(Column(tree.GameModeTitle = Heading(), Row(rounds).Grow()).Grow()));
         canvas.Object.AddComponent(tree);
         return tree;
     }
@@ -97,9 +97,9 @@ public sealed class KnockoutTree : Component
 
     private Component Tie()
     {
-        var tie = Column(Side(), Side());
+        var tie = Column(Space(), Side(), Side(), Space());
         tie.Gap = 2f;
-        return tie.Centred();
+        return tie.Grow();
     }
 
     private Component Side()
@@ -107,13 +107,14 @@ public sealed class KnockoutTree : Component
         var name = Label("", TextSize.Small);
         var score = Number();
         score.Align = TextAlign.Middle;
-        var plate = UiBuild.Element("Plate").With(new UiImage { Colour = Theme.Raised, CornerRadius = 6f, CatchesPointer = false });
-        var scorePlate = UiBuild.Element("ScorePlate").With(new UiImage { Colour = Theme.Raised, CornerRadius = 6f, CatchesPointer = false });
+        var namePlate = Row(name.Grow());
+        namePlate.Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f);
+        var scorePlate = Row(score.Grow());
         TeamNames.Add(name);
         Scores.Add(score);
-        Buttons.Add(plate);
-        ScoreButtons.Add(scorePlate);
-        var line = Row(UiBuild.Adopt(UiBuild.RectOf(plate), name).Grow(), UiBuild.Adopt(UiBuild.RectOf(scorePlate), score).Width(44f));
+        Buttons.Add(namePlate.Object.AddComponent(new UiImage { Colour = Theme.Raised, CornerRadius = 6f, CatchesPointer = false }));
+        ScoreButtons.Add(scorePlate.Object.AddComponent(new UiImage { Colour = Theme.Raised, CornerRadius = 6f, CatchesPointer = false }));
+        var line = Row(namePlate.Grow(), scorePlate.Width(44f));
         line.Gap = 2f;
         return line.Height(Theme.RowHeight);
     }
