@@ -1,4 +1,5 @@
 using SixthTackle.Content.Scenes;
+using SixthTackle.Tools.Shots.Characters;
 
 namespace SixthTackle.Tools.Shots;
 
@@ -15,5 +16,7 @@ public static class ShotTable
         }),
         .. TeamSheets.All(),
         .. CompetitionShots.All(),
+        .. CharacterShots.All(),
+        .. FrontEndShots.All(),
     ];
 }
