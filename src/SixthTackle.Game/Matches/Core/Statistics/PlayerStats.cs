@@ -68,7 +68,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private GeneralLimits GeneralLimits => _player?.Limits?.Other ?? s_defaultLimits;
+    private GeneralLimits GeneralLimits => _player?.PlayerLimits.Other ?? s_defaultLimits;
 
     protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
 
@@ -186,7 +186,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         while (!_disableCoroutines)
         {
             yield return null;
-            if (MatchExtensions.IsLivePlayState(_match!.State) && _player!.Possession.HasBall)
+            if (MatchExtensions.IsLivePlayState(_match!.State) && _player!.PlayerPossession.HasPossession)
             {
                 initial ??= _player.RelativePitchPosition;
                 current = _player.RelativePitchPosition;

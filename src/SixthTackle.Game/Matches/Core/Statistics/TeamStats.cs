@@ -31,7 +31,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
         int count = 0;
         foreach (var player in _team?.Players ?? [])
         {
-            count += player?.Stats?.GetEventCount(eventType) ?? 0;
+            count += player?.PlayerStats?.GetEventCount(eventType) ?? 0;
         }
 
         return count;
@@ -47,10 +47,10 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
 
         foreach (var player in _team.Players)
         {
-            int count = player?.Stats?.GetEventCount(eventType) ?? 0;
+            int count = player?.PlayerStats?.GetEventCount(eventType) ?? 0;
             if (index < count)
             {
-                return player!.Stats!.GetEventMessage(eventType, index);
+                return player!.PlayerStats!.GetEventMessage(eventType, index);
             }
 
             index -= count;
