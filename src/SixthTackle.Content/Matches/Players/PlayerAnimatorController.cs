@@ -25,7 +25,7 @@ public static class PlayerAnimatorController
                 OneShot("Ruck Pass", PlayerActionIndex.RuckPass, "Ruck Pass Release", 0.9f, 0.4f),
                 OneShot("Scrum Pass", PlayerActionIndex.ScrumPass, "Scrum Pass Release", 0.9f, 0.4f),
                 CatchPass(),
-                OneShot("Catch Kick", PlayerActionIndex.CatchKick, "Catch Kick", 0.9f, 0.5f, () => new CatchKickAction { ActionName = "Catch Kick", ActionIndex = PlayerActionIndex.CatchKick }),
+                OneShot("Kick Catching", PlayerActionIndex.CatchKick, "Catch Kick", 0.9f, 0.5f, () => new CatchKickAction { ActionName = "Catch Kick", ActionIndex = PlayerActionIndex.CatchKick }),
                 OneShot("Pickup Ball", PlayerActionIndex.PickupBall, "Pickup", 0.8f, 0.4f, () => new PickupBallAction { ActionName = "Pickup Ball", ActionIndex = PlayerActionIndex.PickupBall }),
                 Dodge(),
                 Looping("Maul Engage", "Maul Push", () => new MaulAction { ActionName = "Maul Engage", ActionIndex = PlayerActionIndex.MaulEngage }),
@@ -77,21 +77,22 @@ public static class PlayerAnimatorController
         };
     }
 
-    private static int IndexOf(string actionName) => actionName switch
+    // Machines are named for their actions, but for the kick catch, whose state bears the action's name.
+    private static int IndexOf(string machineName) => machineName switch
     {
         "Pass" => PlayerActionIndex.Pass,
         "Maul Pass" => PlayerActionIndex.MaulPass,
         "Ruck Pass" => PlayerActionIndex.RuckPass,
         "Scrum Pass" => PlayerActionIndex.ScrumPass,
         "Catch Pass" => PlayerActionIndex.CatchPass,
-        "Catch Kick" => PlayerActionIndex.CatchKick,
+        "Kick Catching" => PlayerActionIndex.CatchKick,
         "Pickup Ball" => PlayerActionIndex.PickupBall,
         "Dodge" => PlayerActionIndex.Dodge,
         "Maul Engage" => PlayerActionIndex.MaulEngage,
         "Haka" => PlayerActionIndex.Haka,
         "NationalAnthem" => PlayerActionIndex.NationalAnthem,
         "Warmup" => PlayerActionIndex.Warmup,
-        _ => throw new ArgumentOutOfRangeException(nameof(actionName), actionName, "No such player action."),
+        _ => throw new ArgumentOutOfRangeException(nameof(machineName), machineName, "No such player action."),
     };
 
     /// <summary>A single clip that leaves by itself at its end, with its ball moment at <paramref name="triggerTime"/> seconds.</summary>
