@@ -92,7 +92,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
-        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
+        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player, LimitsForBuild = PlayerLimitsAssets.For });
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
