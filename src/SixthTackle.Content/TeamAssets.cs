@@ -5,7 +5,7 @@ using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Content;
 
-/// <summary>Registers the world's teams, team lists and grounds as named resources.</summary>
+/// <summary>Registers the world's teams, team lists, kit patterns, emblems and grounds as named resources.</summary>
 public static class TeamAssets
 {
     public const string kMasterTeamList = "TeamLists/MasterTeamList";
@@ -16,8 +16,8 @@ public static class TeamAssets
 
     /// <summary>
     /// Registers every team as "Teams/ID", every list as "TeamLists/NAME" and all teams together as the master
-    /// list, every kit pattern as a texture and every team's ground as a stadium scene. A list shares its teams with the rest of the run,
-    /// since it loads them by name.
+    /// list; every kit pattern as a texture, every badge emblem as a drawing and every team's ground as a
+    /// stadium scene. A list shares its teams with the rest of the run, since it loads them by name.
     /// </summary>
     public static void Register(WorldData world)
     {
@@ -27,6 +27,7 @@ public static class TeamAssets
         }
 
         KitPatterns.Register();
+        EmblemDrawings.Register();
         foreach (var ground in world.Teams.Select(t => t.Team.Stadium).Distinct())
         {
             StadiumScenes.RegisterGround(ground);

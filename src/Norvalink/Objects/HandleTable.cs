@@ -2,7 +2,8 @@ namespace Norvalink.Objects;
 
 /// <summary>
 /// Handles of live objects with their reference counts. A handle is never reused, because the
-/// framework keeps wrappers by handle for the whole run; an unknown handle finds nothing.
+/// framework keeps wrappers by handle for the whole run; an unknown handle finds nothing. The counter
+/// is the process's, so a fresh state never meets a late release meant for an object of the last one.
 /// </summary>
 internal sealed class HandleTable(LibraryState state)
 {
@@ -10,16 +11,16 @@ internal sealed class HandleTable(LibraryState state)
     private const long kFirstHandle = 0x1_0000;
     private const long kHandleStep = 16;
 
+    private static long s_last = kFirstHandle;
+
     private readonly Dictionary<nint, Entry> _entries = [];
-    private long _last = kFirstHandle;
 
     public int LiveCount => _entries.Count;
 
     /// <summary>A new handle carrying one reference, which the receiver owns.</summary>
     public nint Add(NativeObject obj)
     {
-        _last += kHandleStep;
-        var handle = (nint)_last;
+        var handle = (nint)Interlocked.Add(ref s_last, kHandleStep);
         _entries[handle] = new Entry(obj);
         return handle;
     }

@@ -1,6 +1,8 @@
 using SixthTackle.Engine.Animation;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Physics;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.BallPitch;
@@ -25,31 +27,51 @@ public static class MatchTemplates
     {
         var obj = Inactive("Director", parent);
         var recorders = obj.AddComponent(new RecorderManager());
+        obj.AddComponent(Tree(TreeKind.Director, DirectorTrees.Standard));
         obj.AddComponent(new Director { RecorderManager = recorders });
         return obj;
     });
 
     /// <summary>A thirteen-a-side match.</summary>
-    public static readonly Template LeagueMatch = new("LeagueMatch", parent => BuildMatch(parent, new MatchLeagueRules()));
+    public static readonly Template LeagueMatch = new("LeagueMatch", parent => BuildMatch(parent, new MatchLeagueRules(), RulesTrees.League));
 
     /// <summary>A fifteen-a-side match.</summary>
-    public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules()));
+    public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules(), RulesTrees.Union));
 
+    /// <summary>
+    /// A 0.42 kg oval, 0.1 m across its middle and 0.14 m from its centre to each tip, bouncing off the ground as an
+    /// oval does. It rests at 0.1 m, the height the ball is never let below.
+    /// </summary>
     public static readonly Template Ball = new("Ball", parent =>
     {
         var obj = Inactive("Ball", parent);
         obj.Tag = "Ball";
+        obj.Layer = BallExtensions.kBallLayer;
+        obj.AddComponent(new SphereCollider { Radius = 0.1f, LongHalfLength = 0.14f, Bounce = 0.6f, Friction = 0.6f, RollingResistance = 0.08f });
+        obj.AddComponent(new Rigidbody { Mass = 0.42f, MaximumAngularVelocity = 60f });
+        obj.AddComponent(new BallFluidForce());
+        obj.AddComponent(new BallGoalScoreCollisionDetection());
         var areas = obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball { PitchAreaTriggers = areas });
+        new EngineObject("Trail", obj).AddComponent(new BallTrail());
         return obj;
     });
 
     public static readonly Template Team = new("Team", parent =>
     {
         var obj = Inactive("Team", parent);
-        var ai = obj.AddComponent(new TeamAI());
+        var control = obj.AddComponent(new TeamPlayerControl());
+        var ai = obj.AddComponent(new TeamAI
+        {
+            BehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.Team)),
+            PlayerControl = control,
+            PlayerPositionData = PlayerPositionSetups.Standard,
+            MatchFormationPairs = TeamFormations.PairsByMatchState(),
+        });
+        control.TeamAI = ai;
+        ai.FormationController = obj.AddComponent(new TeamFormationController());
         var stats = obj.AddComponent(new TeamStats());
-        obj.AddComponent(new Team { AI = ai, Stats = stats });
+        obj.AddComponent(new Team { TeamAI = ai, TeamStats = stats });
         return obj;
     });
 
@@ -58,6 +80,8 @@ public static class MatchTemplates
         var obj = Inactive("Player", parent);
         obj.Tag = "Player";
         obj.Layer = PlayerPossession.kPlayerLayer;
+        obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
+        obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build() });
         var possession = obj.AddComponent(new PlayerPossession());
         var areas = obj.AddComponent(new PitchAreaTriggers());
@@ -72,6 +96,7 @@ public static class MatchTemplates
             PlayerAI = ai,
             PlayerMotion = motion,
             PlayerStateManager = actions,
+            LogicBehaviorTree = PlayerLogicTree.AddTo(obj),
             PlayerKeyTransforms = [HandAnchor(obj, PlayerKeyTransform.KeyTransformType.LeftHandBall, -0.3f), HandAnchor(obj, PlayerKeyTransform.KeyTransformType.RightHandBall, 0.3f)],
         });
         possession.Player = player;
@@ -92,6 +117,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
         var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player, LimitsForBuild = PlayerLimitsAssets.For });
         var matches = obj.AddComponent(new MatchGenerator
         {
@@ -126,14 +152,23 @@ public static class MatchTemplates
         return anchor.AddComponent(new PlayerKeyTransform { TransformType = type });
     }
 
-    private static EngineObject BuildMatch(EngineObject? parent, MatchRules rules)
+    /// <summary>A tree component with its tasks built on the owner's variables; the director's reset enables it.</summary>
+    private static BehaviourTree Tree(TreeKind kind, TreeAsset asset)
+    {
+        var tree = new BehaviourTree(kind);
+        tree.Load(asset);
+        return tree;
+    }
+
+    private static EngineObject BuildMatch(EngineObject? parent, MatchRules rules, TreeAsset rulesTree)
     {
         var obj = Inactive("Match", parent);
         var messenger = obj.AddComponent(new MatchMessenger());
         var clock = obj.AddComponent(new MatchClock());
         var stats = obj.AddComponent(new MatchStats());
         obj.AddComponent(rules);
-        var match = obj.AddComponent(new Match { Messenger = messenger, Clock = clock, MatchStats = stats, Rules = rules });
+        var tree = obj.AddComponent(Tree(TreeKind.Rules, rulesTree));
+        var match = obj.AddComponent(new Match { Messenger = messenger, Clock = clock, MatchStats = stats, Rules = rules, RulesBehavior = tree });
         messenger.Match = match;
         return obj;
     }

@@ -7,7 +7,9 @@ namespace SixthTackle.Desktop.Input;
 
 /// <summary>
 /// Turns each SDL event into the engine's input events, as it arrives. Positions become pixels from the
-/// window's bottom-left corner; pads are opened when they are plugged in and closed when they go.
+/// window's bottom-left corner; pads are opened when they are plugged in and closed when they go. The mouse
+/// events SDL makes up from fingers, and the fingers it makes up from the mouse, are dropped, so that one
+/// press is never seen twice.
 /// </summary>
 public sealed unsafe class SdlInputTranslator(InputSystem input, Func<WindowMetrics> metrics) : IDisposable
 {
@@ -28,17 +30,18 @@ public sealed unsafe class SdlInputTranslator(InputSystem input, Func<WindowMetr
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when e.text.text is not null:
                 input.Post(InputEvent.Typed(Marshal.PtrToStringUTF8((nint)e.text.text) ?? ""));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL3.SDL_TOUCH_MOUSEID:
                 input.Post(InputEvent.MouseMove(FromWindow(e.motion.x, e.motion.y)));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.which != SDL3.SDL_TOUCH_MOUSEID:
                 PostMouseButton(e.button);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.which != SDL3.SDL_TOUCH_MOUSEID:
                 float flip = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1f : 1f;
                 input.Post(InputEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y) * flip, FromWindow(e.wheel.mouse_x, e.wheel.mouse_y)));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
+                when e.tfinger.touchID != SDL3.SDL_MOUSE_TOUCHID:
                 PostFinger((SDL_EventType)e.type, e.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:

@@ -7,6 +7,7 @@ public static class InterFonts
 {
     private static readonly Lazy<SKTypeface> s_regular = new(() => Load("Inter-Regular"));
     private static readonly Lazy<SKTypeface> s_bold = new(() => Load("Inter-Bold"));
+    private static readonly Dictionary<(float Size, bool Bold, bool Slanted), SKFont> s_fonts = [];
 
     public static SKTypeface Regular => s_regular.Value;
 
@@ -17,8 +18,20 @@ public static class InterFonts
     /// <summary>The font has no italic: slanted text leans by this skew instead.</summary>
     public const float kSlantSkew = -0.2f;
 
-    public static SKFont Font(float size, bool bold, bool slanted = false) =>
-        new(For(bold), size, 1f, slanted ? kSlantSkew : 0f) { Subpixel = true, Edging = SKFontEdging.Antialias };
+    /// <summary>A font kept for the whole run and shared: callers must not change or dispose it.</summary>
+    public static SKFont Font(float size, bool bold, bool slanted = false)
+    {
+        lock (s_fonts)
+        {
+            if (!s_fonts.TryGetValue((size, bold, slanted), out var font))
+            {
+                font = new SKFont(For(bold), size, 1f, slanted ? kSlantSkew : 0f) { Subpixel = true, Edging = SKFontEdging.Antialias };
+                s_fonts[(size, bold, slanted)] = font;
+            }
+
+            return font;
+        }
+    }
 
     private static SKTypeface Load(string name)
     {

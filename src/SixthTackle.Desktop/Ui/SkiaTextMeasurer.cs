@@ -5,21 +5,7 @@ namespace SixthTackle.Desktop.Ui;
 /// <summary>Measures text exactly as the painter draws it, in the interface font. Needs no window.</summary>
 public sealed class SkiaTextMeasurer : ITextMeasurer
 {
-    public float Width(string text, float size, bool bold)
-    {
-        using var font = InterFonts.Font(size, bold);
-        return font.MeasureText(text);
-    }
+    public float Width(string text, float size, bool bold) => InterFonts.Font(size, bold).MeasureText(text);
 
-    public float LineHeight(float size, bool bold)
-    {
-        using var font = InterFonts.Font(size, bold);
-        return font.Spacing;
-    }
-
-    public float Ascent(float size, bool bold)
-    {
-        using var font = InterFonts.Font(size, bold);
-        return -font.Metrics.Ascent;
-    }
+    public float LineHeight(float size, bool bold) => InterFonts.Font(size, bold).Spacing;
 }

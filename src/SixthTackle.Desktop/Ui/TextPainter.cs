@@ -16,7 +16,7 @@ internal static class TextPainter
         }
 
         var box = text.Rect.LocalBox.ToSkFlipped();
-        using var font = InterFonts.Font(block.Size, text.Bold, text.Slanted);
+        var font = InterFonts.Font(block.Size, text.Bold, text.Slanted);
         using var paint = new SKPaint { IsAntialias = true, Color = text.Colour.ToSk(alpha) };
         var metrics = font.Metrics;
         float top = Row(text.Align) switch

@@ -25,6 +25,7 @@ public sealed class InputSystem : IStageRunner
     private readonly List<Touch> _touches = [];
     private readonly SortedDictionary<int, Gamepad> _pads = [];
     private readonly HashSet<string> _unknownNames = [];
+    private bool _backTaken;
 
     public InputSystem() => World.Current.AddRunner(FrameStage.Input, this);
 
@@ -51,12 +52,18 @@ public sealed class InputSystem : IStageRunner
 
     public InputDevice LastDevice { get; private set; } = InputDevice.Keyboard;
 
-    /// <summary>Escape, or B on any pad, went down this frame.</summary>
-    public bool BackPressed => GetKeyDown(Key.Escape) || AnyPad(p => p.WentDown(PadButton.East));
+    /// <summary>Escape, or B on any pad, went down this frame and nothing in the interface took it.</summary>
+    public bool BackPressed => !_backTaken && BackWentDown;
+
+    /// <summary>Escape or pad B went down this frame, whoever took it.</summary>
+    public bool BackWentDown => GetKeyDown(Key.Escape) || AnyPad(p => p.WentDown(PadButton.East));
 
     public ListenerList<Gamepad> PadAdded { get; } = new();
 
     public ListenerList<Gamepad> PadRemoved { get; } = new();
+
+    /// <summary>Something in the interface answered this frame's back press (closing a list, say), so screens ignore it.</summary>
+    public void TakeBack() => _backTaken = true;
 
     /// <summary>Called by the platform as events arrive; they take effect in the next input stage.</summary>
     public void Post(InputEvent input) => _posted.Enqueue(input);
@@ -131,6 +138,7 @@ public sealed class InputSystem : IStageRunner
         _fingersSeen.Clear();
         WheelThisFrame = Vector2.Zero;
         TextThisFrame = "";
+        _backTaken = false;
         foreach (var pad in _pads.Values)
         {
             pad.BeginFrame();

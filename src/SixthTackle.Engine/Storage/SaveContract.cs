@@ -14,6 +14,7 @@ internal sealed class SaveContract
     public const string kTypeTag = "$type";
 
     private readonly List<Type> _records = [];
+    private readonly HashSet<Type> _listed = [];
     private readonly Dictionary<string, Type> _byName = [];
 
     public SaveContract(IEnumerable<Type> recordTypes)
@@ -26,7 +27,7 @@ internal sealed class SaveContract
 
     public IReadOnlyList<Type> Records => _records;
 
-    public bool IsRecord(Type type) => _records.Contains(type);
+    public bool IsRecord(Type type) => _listed.Contains(type);
 
     public Type? RecordNamed(string name) => _byName.GetValueOrDefault(name);
 
@@ -83,6 +84,7 @@ internal sealed class SaveContract
 
         _byName[name] = type;
         _records.Add(type);
+        _listed.Add(type);
     }
 
     private static void UseFields(JsonTypeInfo info)
@@ -131,8 +133,8 @@ internal sealed class SaveContract
                 throw new NotSupportedException($"{SaveTypeName.Of(info.Type)} is abstract and no record under it is listed.");
             }
 
-            // The serialiser needs a kind to tell apart, and the record itself is the only one.
-            options.DerivedTypes.Add(new JsonDerivedType(info.Type, SaveTypeName.Of(info.Type)));
+            // The record itself is the only kind; untagged, it costs nothing in the save.
+            options.DerivedTypes.Add(new JsonDerivedType(info.Type));
         }
 
         info.PolymorphismOptions = options;

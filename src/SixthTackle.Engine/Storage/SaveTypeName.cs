@@ -24,32 +24,18 @@ internal static class SaveTypeName
             return;
         }
 
-        if (type.IsNested && !type.IsGenericParameter)
-        {
-            Append(text, type.DeclaringType!); // a nested type always has a declaring type
-            text.Append('+');
-        }
-
-        var name = type.Name;
-        int tick = name.IndexOf('`');
-        text.Append(tick < 0 ? name : name[..tick]);
+        AppendNames(text, type);
         if (!type.IsGenericType)
         {
             return;
         }
 
-        // Arguments that belong to an enclosing generic type are already written with it.
+        // All the arguments come at the end, those of enclosing generic types included.
         var arguments = type.GetGenericArguments();
-        int inherited = type.IsNested ? type.DeclaringType!.GetGenericArguments().Length : 0;
-        if (arguments.Length <= inherited)
-        {
-            return;
-        }
-
         text.Append('<');
-        for (int i = inherited; i < arguments.Length; i++)
+        for (int i = 0; i < arguments.Length; i++)
         {
-            if (i > inherited)
+            if (i > 0)
             {
                 text.Append(',');
             }
@@ -58,5 +44,18 @@ internal static class SaveTypeName
         }
 
         text.Append('>');
+    }
+
+    private static void AppendNames(StringBuilder text, Type type)
+    {
+        if (type.IsNested && !type.IsGenericParameter)
+        {
+            AppendNames(text, type.DeclaringType!); // a nested type always has a declaring type
+            text.Append('+');
+        }
+
+        var name = type.Name;
+        int tick = name.IndexOf('`');
+        text.Append(tick < 0 ? name : name[..tick]);
     }
 }

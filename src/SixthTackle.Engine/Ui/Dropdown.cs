@@ -3,13 +3,14 @@ using SixthTackle.Engine.Objects;
 namespace SixthTackle.Engine.Ui;
 
 /// <summary>
-/// A choice of one of several options. Pressing it steps to the next option; left and right step while it
-/// has focus, so every device reaches every option without a list to open.
+/// A choice of one of several options. Pressing it opens its list when it has one, else steps to the next
+/// option; left and right step while it has focus, so every device reaches every option.
 /// </summary>
 public sealed class Dropdown : Selectable
 {
     private readonly List<string> _options = [];
     private int _value;
+    private PopupLayer? _list;
 
     public ListenerList<int> Changed { get; } = new();
 
@@ -17,6 +18,11 @@ public sealed class Dropdown : Selectable
     public UiText? Label { get; set; }
 
     public IReadOnlyList<string> Options => _options;
+
+    /// <summary>Makes and shows the list of options when the dropdown is pressed; none makes it step instead.</summary>
+    public Func<Dropdown, PopupLayer>? ListBuilder { get; set; }
+
+    public bool IsOpen => _list is { IsDestroyed: false, IsActiveAndEnabled: true };
 
     public int Value
     {
@@ -54,9 +60,33 @@ public sealed class Dropdown : Selectable
         return true;
     }
 
+    /// <summary>Takes an option from the open list and closes it.</summary>
+    public void Choose(int index)
+    {
+        Close();
+        Value = index;
+        UiSystem.Current.Focus(this);
+    }
+
+    public void Close()
+    {
+        if (_list is not null && !_list.IsDestroyed)
+        {
+            _list.Object.SetActive(false);
+            EngineObject.Destroy(_list.Object);
+        }
+
+        _list = null;
+    }
+
     protected override void OnSubmit()
     {
-        if (_options.Count > 0)
+        if (ListBuilder is not null)
+        {
+            Close();
+            _list = ListBuilder(this);
+        }
+        else if (_options.Count > 0)
         {
             Value = (_value + 1) % _options.Count;
         }
@@ -66,6 +96,12 @@ public sealed class Dropdown : Selectable
     {
         base.OnEnable();
         ShowValue();
+    }
+
+    protected override void OnDisable()
+    {
+        Close();
+        base.OnDisable();
     }
 
     private void ShowValue()

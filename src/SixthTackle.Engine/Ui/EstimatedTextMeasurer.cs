@@ -14,6 +14,4 @@ public sealed class EstimatedTextMeasurer : ITextMeasurer
     public float Width(string text, float size, bool bold) => text.Length * size * (bold ? kBoldAdvance : kAdvance);
 
     public float LineHeight(float size, bool bold) => size * 1.2f;
-
-    public float Ascent(float size, bool bold) => size * 0.97f;
 }

@@ -8,7 +8,4 @@ public interface ITextMeasurer
 
     /// <summary>Distance from one baseline to the next, in units.</summary>
     float LineHeight(float size, bool bold);
-
-    /// <summary>Height of the font above the baseline, in units.</summary>
-    float Ascent(float size, bool bold);
 }

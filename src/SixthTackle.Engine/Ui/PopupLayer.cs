@@ -16,6 +16,12 @@ public sealed class PopupLayer : Component
 
     public bool IsOpen => IsActiveAndEnabled && !IsClosing;
 
+    /// <summary>
+    /// Heard when back is pressed while this popup is on top. With a listener the popup answers back itself
+    /// and screens beneath do not see the press; without one, back is left to the screens.
+    /// </summary>
+    public ListenerList BackPressed { get; } = new();
+
     internal int OpenedAt { get; private set; }
 
     protected override void OnEnable()

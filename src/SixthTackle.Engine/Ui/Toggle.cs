@@ -18,6 +18,9 @@ public sealed class Toggle : Selectable
     /// <summary>Shown while on, hidden while off.</summary>
     public EngineObject? Checkmark { get; set; }
 
+    /// <summary>Shown while off, hidden while on.</summary>
+    public EngineObject? OffMark { get; set; }
+
     public bool IsOn
     {
         get => _isOn;
@@ -88,5 +91,9 @@ public sealed class Toggle : Selectable
         }
     }
 
-    private void ShowCheckmark() => Checkmark?.SetActive(_isOn);
+    private void ShowCheckmark()
+    {
+        Checkmark?.SetActive(_isOn);
+        OffMark?.SetActive(!_isOn);
+    }
 }

@@ -21,6 +21,9 @@ public sealed class UiAnimator : Component, IUpdatable
     /// <summary>Menus animate on real time, so they move while the game is paused.</summary>
     public bool UsesRealTime { get; set; } = true;
 
+    /// <summary>A state began, from its start; carries its name.</summary>
+    public ListenerList<string> Started { get; } = new();
+
     /// <summary>A state came to its end; carries the state's end value.</summary>
     public ListenerList<int> Ended { get; } = new();
 
@@ -76,6 +79,7 @@ public sealed class UiAnimator : Component, IUpdatable
         _current = state;
         _seconds = 0f;
         _ended = false;
+        Started.Invoke(name);
         Apply();
     }
 

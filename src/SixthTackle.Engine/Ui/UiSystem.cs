@@ -76,6 +76,13 @@ public sealed class UiSystem : IStageRunner
         }
     }
 
+    /// <summary>The object of the focused control; setting it focuses the control on that object, if any.</summary>
+    public EngineObject? SelectedObject
+    {
+        get => Focused?.Object;
+        set => Focus(value?.GetComponent<Selectable>());
+    }
+
     /// <summary>Gives focus to a control, or takes it away with null.</summary>
     public void Focus(Selectable? control) => Focused = control;
 
@@ -98,6 +105,12 @@ public sealed class UiSystem : IStageRunner
         foreach (var input in Input.FrameEvents)
         {
             Dispatch(input);
+        }
+
+        if (Input.BackWentDown && TopPopup is { BackPressed.Count: > 0 } popup)
+        {
+            Input.TakeBack();
+            popup.BackPressed.Invoke();
         }
 
         _navigator.FollowSticks();

@@ -5,8 +5,9 @@ namespace SixthTackle.Engine.Ui;
 /// </summary>
 public sealed class UiText : UiGraphic
 {
-    private TextBlock? _cached;
-    private (string Text, float Size, bool Bold, bool Wrap, bool Shrink, float Width, float Height) _cacheKey;
+    // Layout asks for the natural size and the painter for the fitted one every frame, so a few are kept.
+    private readonly (LayoutKey Key, TextBlock Block)?[] _cache = new (LayoutKey, TextBlock)?[3];
+    private int _nextSlot;
 
     public string Text { get; set; } = "";
 
@@ -38,13 +39,20 @@ public sealed class UiText : UiGraphic
     /// <summary>The text laid out in a box of the given size; unbounded sides may be infinite.</summary>
     public TextBlock LayoutIn(float width, float height)
     {
-        var key = (ShownText, Size, Bold, Wrap, Shrink, width, height);
-        if (_cached is null || key != _cacheKey)
+        var key = new LayoutKey(ShownText, Size, Bold, Wrap, Shrink, width, height);
+        foreach (var entry in _cache)
         {
-            _cached = TextLayout.Fit(UiSystem.Current.Measurer, key.Item1, Size, Bold, Wrap, Shrink, width, height);
-            _cacheKey = key;
+            if (entry is { } kept && kept.Key == key)
+            {
+                return kept.Block;
+            }
         }
 
-        return _cached;
+        var block = TextLayout.Fit(UiSystem.Current.Measurer, key.Text, Size, Bold, Wrap, Shrink, width, height);
+        _cache[_nextSlot] = (key, block);
+        _nextSlot = (_nextSlot + 1) % _cache.Length;
+        return block;
     }
+
+    private readonly record struct LayoutKey(string Text, float Size, bool Bold, bool Wrap, bool Shrink, float Width, float Height);
 }

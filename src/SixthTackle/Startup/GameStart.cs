@@ -3,6 +3,8 @@ using Norvale.Core;
 using Norvale.Native;
 using Norvalink;
 using Norvalink.Saves;
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
@@ -11,6 +13,7 @@ using SixthTackle.Desktop.Rendering;
 using SixthTackle.Desktop.Ui;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
@@ -94,9 +97,11 @@ public static class GameStart
             Seed = options.Seed ?? (ulong)Environment.ProcessId,
             LogSinks = [new ConsoleLogSink(), file, recent],
         });
+        TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
         using var input = new WindowInput(host);
+        InputSystem.Current.Map = GameInputs.Create();
         host.Interface = new InterfacePainter(world);
         using var sound = SdlAudioOutput.TryOpen(out string noSound);
         if (sound is null)

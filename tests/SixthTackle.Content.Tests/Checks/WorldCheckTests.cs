@@ -3,6 +3,7 @@ using SixthTackle.Content.Checks;
 using SixthTackle.Content.Competitions;
 using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core;
 using Group = SixthTackle.Game.Matches.Core.KitClash.ColorGroup;
@@ -125,7 +126,7 @@ public class WorldCheckTests
             Country = country,
             Rank = 5,
             Stadium = "Ground",
-            Badge = new BadgeEntry { Shape = BadgeDesign.BadgeShape.Shield, Emblem = BadgeDesign.BadgeEmblem.Star, Colours = [Colour.White, Colour.Black], Initials = "T" },
+            Badge = new BadgeEntry { Shape = BadgeShape.Shield, Emblem = BadgeDesign.BadgeEmblem.Star, Colours = [Colour.White, Colour.Black], Initials = "T" },
             Kits =
             [
                 new KitEntry { Pattern = "Plain", Colours = [Colour.White, Colour.Black], Clash = home },

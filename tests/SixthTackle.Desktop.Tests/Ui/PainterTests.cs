@@ -29,15 +29,17 @@ public sealed class PainterTests
     /// <summary>A screen pixel given from the bottom-left, as the interface counts them.</summary>
     private static SKColor At(SKBitmap bitmap, Vector2 screen) => bitmap.GetPixel((int)screen.X, bitmap.Height - 1 - (int)screen.Y);
 
-    [Fact]
-    public void TheSampleMenuLaysOutInsideTheScreenWithNothingCutShort()
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("hub")]
+    public void SampleScreensLayOutInsideTheScreenWithNothingCutShort(string name)
     {
         using var host = Host();
-        var screen = SampleMenu.Build().Show();
+        var screen = (name == "menu" ? SampleMenu.Build() : SampleHub.Build()).Show();
         host.RunFrame();
         string folder = Path.Combine(AppContext.BaseDirectory, "pictures");
         Directory.CreateDirectory(folder);
-        CanvasSnapshot.SavePng(UiSystem.Current, 1280, 720, Path.Combine(folder, "sample-menu.png"));
+        CanvasSnapshot.SavePng(UiSystem.Current, 1280, 720, Path.Combine(folder, $"sample-{name}.png"));
 
         foreach (var rect in screen.Object.GetComponentsInChildren<UiRect>())
         {
@@ -119,7 +121,7 @@ public sealed class PainterTests
         Assert.True(bold > regular);
         Assert.InRange(measurer.Width("QUICK MATCH", 20f, bold: false), regular * 0.48f, regular * 0.52f);
         Assert.InRange(measurer.LineHeight(16f, false), 16f, 24f);
-        using var font = InterFonts.Font(16f, bold: true);
+        var font = InterFonts.Font(16f, bold: true);
         Assert.NotEqual(0, font.GetGlyph('Q'));
     }
 }

@@ -115,10 +115,17 @@ public sealed class Career
     public object? Live = new();
 }
 
+public sealed class Settings
+{
+    public int FavouriteTeamId = -1;
+    public int DayNight = 2;
+    public List<int>? Offers = [1, 2];
+}
+
 public static class SaveFixtures
 {
     public static readonly Type[] Records =
-        [typeof(Career), typeof(Row), typeof(BonusRow), typeof(Fixture), typeof(Side), typeof(Stage<Row>),
+        [typeof(Settings), typeof(Career), typeof(Row), typeof(BonusRow), typeof(Fixture), typeof(Side), typeof(Stage<Row>),
          typeof(Tournament), typeof(SeriesProgress), typeof(CupProgress)];
 
     public static SaveSerialiser Serialiser(int version = 1) => new(Records, version);

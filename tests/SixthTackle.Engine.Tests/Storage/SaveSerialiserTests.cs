@@ -43,6 +43,14 @@ public sealed class SaveSerialiserTests
     public void SavedValuesOverrideConstructorDefaults()
     {
         var serialiser = SaveFixtures.Serialiser();
+        var saved = serialiser.Write(new Settings { FavouriteTeamId = 0, DayNight = 0, Offers = null });
+        var settings = Read<Settings>(serialiser, saved);
+        Assert.Equal((0, 0, null), (settings.FavouriteTeamId, settings.DayNight, settings.Offers));
+
+        // A field the save does not have, as after the record gained it, keeps its constructor value.
+        var older = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(saved).Replace("\"DayNight\":0,", ""));
+        Assert.Equal(2, Read<Settings>(serialiser, older).DayNight);
+
         var none = new Tournament { Kind = TournamentKind.None, Progress = null };
         var loaded = Read<Tournament>(serialiser, serialiser.Write(none));
         Assert.Equal(TournamentKind.None, loaded.Kind);
@@ -86,6 +94,7 @@ public sealed class SaveSerialiserTests
             { "deep nest", Encoding.UTF8.GetBytes("{\"version\":1,\"type\":\"Career\",\"record\":" + new string('[', 100000)) },
             { "grid asking for a huge array", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(good).Replace("\"rows\":2", "\"rows\":2000000000")) },
             { "reference to nothing", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(good).Replace("{\"$ref\":\"", "{\"$ref\":\"9")) },
+            { "reference to an object of another type", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(good).Replace("{\"$ref\":\"6\"}", "{\"$ref\":\"3\"}")) },
             { "newer version", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(good).Replace("\"version\":1", "\"version\":2")) },
             { "wrong root type", SaveFixtures.Serialiser().Write(new Row()) },
             { "null record", Encoding.UTF8.GetBytes("{\"version\":1,\"type\":\"Career\",\"record\":null}") },

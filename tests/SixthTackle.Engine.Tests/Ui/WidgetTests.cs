@@ -1,7 +1,9 @@
 using System.Numerics;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
@@ -91,6 +93,49 @@ public sealed class WidgetTests
         bench.Click(screen.Object.GetComponentInChildren<Button>()!);
         bench.Key(Key.Enter);
         Assert.Equal((0, 1), (beneath, confirmed));
+
+        // Closing, it fades out deaf to input and then goes; the screen beneath has the input at once.
+        popup.GetComponent<UiAnimator>()!.Play(kPopupOut);
+        bench.Click(screen.Object.GetComponentInChildren<Button>()!);
+        Assert.Equal(1, beneath);
+        Assert.True(popup.Object.ActiveSelf);
+        bench.Host.RunSeconds(Theme.MotionSeconds);
+        Assert.False(popup.Object.ActiveSelf);
+        Assert.False(popup.IsClosing);
+
+        popup.Show();
+        Assert.Equal(0f, popup.GetComponent<GroupAlpha>()!.Alpha);
+    }
+
+    [Fact]
+    public void AChoiceOpensItsListWhichAChoiceAPressElsewhereOrBackCloses()
+    {
+        using var bench = new UiBench();
+        var chosen = new List<int>();
+        var choice = Choice(["Calder Kings", "Harwick Hornets", "Saltby Sailors"], 0, chosen.Add);
+        Screen("Teams", Column(choice.Width(300f).Aligned(StackAlign.Start), Space())).Show();
+        bench.Frame();
+
+        bench.Click(choice);
+        Assert.True(choice.IsOpen);
+        bench.Frame();
+        Assert.Equal("Option", bench.Ui.Focused?.Name);
+        var options = bench.Ui.TopPopup!.Object.GetComponentsInChildren<Button>().Where(b => b.Name == "Option").ToList();
+        bench.Click(options[2]);
+        Assert.False(choice.IsOpen);
+        Assert.Equal([2], chosen);
+        Assert.Equal("Saltby Sailors", choice.Label!.Text);
+
+        bench.Click(choice);
+        bench.Key(Key.Escape);
+        Assert.False(choice.IsOpen);
+        Assert.False(bench.Input.BackPressed);
+        Assert.True(bench.Input.BackWentDown);
+
+        bench.Click(choice);
+        bench.Click(new Vector2(1200f, 40f));
+        Assert.False(choice.IsOpen);
+        Assert.Equal([2], chosen);
     }
 
     [Fact]
@@ -114,5 +159,31 @@ public sealed class WidgetTests
         list.Fill(["Won 24-10"], (obj, text, _) => obj.GetComponent<UiText>()!.Text = text);
         Assert.False(list.EmptyText.Object.ActiveSelf);
         Assert.Single(list.Rows!.Rows);
+    }
+
+    [Fact]
+    public void TermLabelsFollowTheLanguageWhileTheyAreShown()
+    {
+        using var bench = new UiBench();
+        string preferences = Path.Combine(Path.GetTempPath(), $"terms-{Guid.NewGuid():N}.json");
+        var tables = new Dictionary<Language, IReadOnlyDictionary<string, string>>
+        {
+            [Language.English] = new Dictionary<string, string> { ["Hub/Round"] = "Round {0}" },
+            [Language.French] = new Dictionary<string, string> { ["Hub/Round"] = "Journée {0}" },
+        };
+        Terms.Current = new Terms(Preferences.Open(preferences), language => tables.GetValueOrDefault(language, new Dictionary<string, string>()));
+        var round = Heading().Term("Hub/Round", 4);
+        var hidden = Label().Term("Hub/Round", 5);
+        var screen = Screen("Hub", Column(round, hidden)).Show();
+        hidden.Object.SetActive(false);
+        Assert.Equal("Round 4", round.Text);
+
+        Terms.Current.SetLanguage(Language.French);
+        Assert.Equal("Journée 4", round.Text);
+        Assert.Equal("Round 5", hidden.Text);
+        hidden.Object.SetActive(true);
+        Assert.Equal("Journée 5", hidden.Text);
+        Assert.True(screen.IsShown);
+        File.Delete(preferences);
     }
 }

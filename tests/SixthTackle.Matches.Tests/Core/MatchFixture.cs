@@ -79,14 +79,23 @@ public sealed class MatchFixture : IDisposable
         SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
     };
 
-    /// <summary>Loads a match and runs the director's reset to its end, as the scene loader does.</summary>
-    public Director StartMatch(DirectorData setup)
+    /// <summary>
+    /// Loads a match and runs the director's reset to its end, as the scene loader does. Unless the trees are to
+    /// play it, the director and rules trees are switched off again so that a test moves the match by hand.
+    /// </summary>
+    public Director StartMatch(DirectorData setup, bool playByTrees = false)
     {
         Root.LoadMatch(setup);
         Assert.True(Host.RunUntil(() => Root.CurrentDirector is not null, 600), "the director never came");
         var director = Root.CurrentDirector!;
         var reset = Host.World.Routines.Start(director.DirectorReset());
         Assert.True(Host.RunUntil(() => !reset.IsRunning, 600), "the reset never ended");
+        if (!playByTrees)
+        {
+            director.BehaviorTree?.DisableBehaviour();
+            director.Match?.RulesBehavior?.DisableBehaviour();
+        }
+
         return director;
     }
 

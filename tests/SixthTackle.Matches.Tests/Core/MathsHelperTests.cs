@@ -115,25 +115,25 @@ public sealed class MathsHelperTests
         var wind = new TimeInterpolator { InterpolationMode = TimeInterpolator.Interpolation.LinearAngle };
         Assert.Equal(0f, wind.CurrentValue);
         wind.StartVariance(350f, 10f, 2f);
-        Assert.False(wind.Update(1f));
+        Assert.False(wind.Advance(1f));
         Assert.Equal(360f, wind.CurrentValue, 3);
-        Assert.True(wind.Update(5f));
+        Assert.True(wind.Advance(5f));
         Assert.Equal(370f, wind.CurrentValue, 3);
 
         var speed = new TimeInterpolator { InterpolationMode = TimeInterpolator.Interpolation.Smoothstep };
         speed.StartVariance(0f, 8f, 4f);
-        speed.Update(1f);
+        speed.Advance(1f);
         Assert.Equal(1.25f, speed.CurrentValue, 4);
-        speed.Update(-9f);
+        speed.Advance(-9f);
         Assert.Equal(0f, speed.CurrentValue);
 
         var instant = new TimeInterpolator();
         instant.StartVariance(2f, 6f, 0f);
-        Assert.True(instant.Update(0f));
+        Assert.True(instant.Advance(0f));
         Assert.Equal(6f, instant.CurrentValue);
 
         var fresh = new TimeInterpolator();
-        Assert.False(fresh.Update(1000f));
+        Assert.False(fresh.Advance(1000f));
         Assert.Equal(0f, fresh.CurrentValue);
     }
 

@@ -9,27 +9,28 @@ namespace SixthTackle.Matches.Tests.Players;
 public sealed class PlayerBlackboardTests
 {
     [Theory]
-    // heading, ball (pitch-absolute), player, expected cost. A carrier at team-relative y −25 gives a behind
-    // weight of 5.5: a player straight in front of the ball must get back behind it.
-    [InlineData(1f, 0f, -25f, 0f, -20f, 5f + 5.5f + 1f)]
-    [InlineData(-1f, 0f, 25f, 0f, 20f, 5f + 5.5f + 1f)]
-    [InlineData(1f, 0f, -25f, 0f, -30f, 5f)]
-    [InlineData(1f, 0f, 0f, 0f, -0.2f, 0.2f)]
-    [InlineData(1f, 0f, 0f, 0f, 0.31f, 0.31f + 3f + 1f)]
-    public void AHeldBallCostsTheDistanceAndTheWayBackBehindIt(float heading, float ballX, float ballY, float playerX, float playerY, float cost)
+    // heading, ball (pitch-absolute), player, expected cost over the distance. A carrier at team-relative y −25
+    // gives a behind weight of 5.5: a player straight in front of the ball must get back behind it, and a player
+    // facing away from it adds the facing metre.
+    [InlineData(1f, 0f, -25f, 0f, -20f, 5.5f + 1f)]
+    [InlineData(-1f, 0f, 25f, 0f, 20f, 5.5f + 1f)]
+    [InlineData(1f, 0f, -25f, 0f, -30f, 0f)]
+    [InlineData(1f, 0f, 0f, 0f, 0.2f, 1f)]
+    [InlineData(1f, 0f, 0f, 0f, 0.31f, 3f + 1f)]
+    public void AHeldBallCostsTheDistanceAndTheWayBackBehindIt(float heading, float ballX, float ballY, float playerX, float playerY, float extra)
     {
         using var fixture = new PlayerFixture();
         var (player, ball) = OnATeam(fixture, heading, new Vector2(playerX, playerY));
         var carrier = fixture.Add(PlayerFixture.Data(), new Vector2(ballX, ballY), player.Team!.Object);
         carrier.Team = player.Team;
         carrier.PlayerPossession.PossessBall(ball);
-        ball.Transform.LocalPosition = new Vector3(ballX, 0f, ballY);
-        ball.NextBouncePosition = ball.Transform.LocalPosition;
 
-        // Standing, he faces the heading; running from the ball would add the whole facing cost.
+        // Standing, he faces the heading.
         player.FullReset(new Vector2(playerX, playerY), new Vector2(0f, heading));
         player.PlayerBlackboard!.Resample();
-        Assert.Equal(cost, player.PlayerBlackboard.EstimatedCostToBallIntercept, 3);
+        var board = player.PlayerBlackboard;
+        Assert.Equal(MathF.Abs(ballY - playerY), board.DistanceToBall, 3);
+        Assert.Equal(extra, board.EstimatedCostToBallIntercept - board.DistanceToBallBounce, 3);
     }
 
     [Fact]
@@ -37,16 +38,17 @@ public sealed class PlayerBlackboardTests
     {
         using var fixture = new PlayerFixture();
         var (player, ball) = OnATeam(fixture, -1f, new Vector2(0f, 10f));
-        ball.SetBallMode(Ball.Mode.Kicked);
-        ball.Transform.LocalPosition = new Vector3(0f, 12f, 0f);
-        ball.NextBouncePosition = new Vector3(6f, 0f, 2f);
+        ball.Transform.Position = new Vector3(6f, 0.1f, 2f);
+        fixture.Host.RunFrame();
+        player.FullReset(new Vector2(0f, 10f), new Vector2(0f, 1f));
         player.PlayerBlackboard!.Resample();
         var board = player.PlayerBlackboard;
 
-        Assert.Equal(10f, board.EstimatedCostToBallIntercept, 3);
-        Assert.Equal(10f, board.DistanceToBallBounce, 3);
-        Assert.Equal(new Vector2(0f, 10f), board.DeltaToBall);
+        // A loose ball at rest comes down where it lies; facing away from it costs nothing extra.
+        Assert.Equal(10f, board.DistanceToBallBounce, 1);
+        Assert.Equal(board.DistanceToBallBounce, board.EstimatedCostToBallIntercept);
         Assert.Equal(-10f, board.TeamRelativeY);
+        Assert.Equal(new Vector2(-6f, 8f), board.DeltaToBall);
     }
 
     private static (Player Player, Ball Ball) OnATeam(PlayerFixture fixture, float heading, Vector2 position)

@@ -13,5 +13,6 @@ public static class ShotTable
             stage.World.Scenes.LoadSingle(TestPitchScene.Name);
             stage.Host.RunFrames(30);
         }),
+        .. TeamSheets.All(),
     ];
 }

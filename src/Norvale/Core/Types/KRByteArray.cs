@@ -32,7 +32,9 @@ internal sealed unsafe class KRByteArray : KRObject
 
             int length = 0;
             var bytes = NativeBytes.krByteArray_getBuffer(Ptr, &length);
-            var copy = bytes == 0 ? [] : new ReadOnlySpan<byte>((void*)bytes, length).ToArray();
+            // Always a new array, also when empty, so that callers never share one.
+            var copy = new byte[bytes == 0 ? 0 : length];
+            new ReadOnlySpan<byte>((void*)bytes, copy.Length).CopyTo(copy);
             GC.KeepAlive(this);
             return copy;
         }

@@ -31,7 +31,9 @@ internal sealed unsafe class KRIntArray : KRObject
 
             int length = 0;
             var values = NativeInts.krIntArray_getBuffer(Ptr, &length);
-            var copy = values == 0 ? [] : new ReadOnlySpan<int>((void*)values, length).ToArray();
+            // Always a new array, also when empty, so that callers never share one.
+            var copy = new int[values == 0 ? 0 : length];
+            new ReadOnlySpan<int>((void*)values, copy.Length).CopyTo(copy);
             GC.KeepAlive(this);
             return copy;
         }

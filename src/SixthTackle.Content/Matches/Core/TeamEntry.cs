@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Content.Matches.Core;
@@ -47,7 +48,7 @@ public sealed class WeatherEntry
 /// <summary>A badge as a data file writes it.</summary>
 public sealed class BadgeEntry
 {
-    public required BadgeDesign.BadgeShape Shape { get; init; }
+    public required BadgeShape Shape { get; init; }
 
     public required BadgeDesign.BadgeEmblem Emblem { get; init; }
 

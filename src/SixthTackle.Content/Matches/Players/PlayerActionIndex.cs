@@ -15,4 +15,5 @@ public static class PlayerActionIndex
     public const int MaulPass = 10;
     public const int RuckPass = 11;
     public const int ScrumPass = 12;
+    public const int Touchdown = 13;
 }

@@ -65,6 +65,9 @@ public static class Icons
             .Path(DrawingPaint.Primary, p => p.MoveTo(14f, 8f).LineTo(3f, 8f), 2f)
             .Path(DrawingPaint.Primary, p => p.MoveTo(7f, 3.5f).LineTo(2.5f, 8f).LineTo(7f, 12.5f), 2f);
 
+    public static VectorDrawing ChevronDown() =>
+        new VectorDrawing(16f, 16f).Path(DrawingPaint.Primary, p => p.MoveTo(3.5f, 6f).LineTo(8f, 10.5f).LineTo(12.5f, 6f), 2f);
+
     public static VectorDrawing Shirt() =>
         new VectorDrawing(52f, 48f).Path(DrawingPaint.Primary, p =>
             p.MoveTo(16f, 2f).LineTo(22f, 2f).CubicTo(23f, 6f, 29f, 6f, 30f, 2f).LineTo(36f, 2f).LineTo(52f, 10f).LineTo(47f, 22f)

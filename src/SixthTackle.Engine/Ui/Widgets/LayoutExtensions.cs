@@ -45,4 +45,13 @@ public static class LayoutExtensions
         element.Object.SetActive(true);
         return element;
     }
+
+    /// <summary>Shows a term in the chosen language in place of a fixed text, and follows the language as it changes.</summary>
+    public static UiText Term(this UiText text, string term, params object[] arguments)
+    {
+        var label = text.GetComponent<TermLabel>() ?? text.Object.AddComponent(new TermLabel());
+        label.Term = term;
+        label.Arguments = arguments;
+        return text;
+    }
 }

@@ -37,20 +37,24 @@ public static partial class Widgets
     /// <summary>A pill that is pressed, such as Settings.</summary>
     public static UiRect PillButton(string text, Action onClick)
     {
-        var button = MakeButton("Pill button", Theme.CardStates, Theme.PillHeight, onClick, Label(text, TextSize.Body, bold: true));
-        button.Background!.CornerRadius = Theme.PillHeight * 0.5f; // MakeButton always gives one.
+        var button = MakeButton("Pill button", Theme.CardStates, Theme.PillHeight, onClick, [Label(text, TextSize.Body, bold: true)], Theme.PillHeight * 0.5f, Theme.ButtonPadding);
         return button.Rect;
     }
 
+    /// <summary>The popup's animator states: fading in when shown, and out before it is hidden.</summary>
+    public const string kPopupIn = "Anim_IN";
+    public const string kPopupOut = "Anim_OUT";
+
     /// <summary>
     /// A popup over everything: a cover that dims and blocks the screen beneath, and a card with a heading,
-    /// the content and the popup's buttons. It opens focused on its first button.
+    /// the content and the popup's buttons. It opens focused on its first button, fades in when shown, and
+    /// playing <see cref="kPopupOut"/> fades it out, deaf to input, then hides it.
     /// </summary>
     public static PopupLayer PopupFrame(string name, string heading, Component content, params Button[] buttons)
     {
         var canvas = RootCanvas(name, sortOrder: 100);
         var canvasRect = UiBuild.RectOf(canvas);
-        canvas.Object.AddComponent(new GroupAlpha());
+        var fade = canvas.Object.AddComponent(new GroupAlpha());
         var cover = UiBuild.Element("Cover").Fill();
         cover.With(new UiImage { Colour = Theme.Cover });
         var actions = Row(buttons);
@@ -58,7 +62,27 @@ public static partial class Widgets
         var card = Card(Column(Heading(heading), content, actions));
         UiBuild.RectOf(card).Place(new Vector2(0.5f, 0.5f), new Vector2(560f, 320f));
         UiBuild.Adopt(canvasRect, cover, card);
-        return canvas.Object.AddComponent(new PopupLayer { FirstFocus = buttons.Length > 0 ? buttons[0] : null });
+        var popup = canvas.Object.AddComponent(new PopupLayer { FirstFocus = buttons.Length > 0 ? buttons[0] : null });
+        FadeInAndOut(popup, fade);
+        return popup;
+    }
+
+    private static void FadeInAndOut(PopupLayer popup, GroupAlpha fade)
+    {
+        var animator = new UiAnimator { DefaultState = kPopupIn }
+            .Add(new UiAnimationState(kPopupIn, Theme.MotionSeconds, [new FadeTrack(fade, 0f, 1f, 0f, Theme.MotionSeconds)]))
+            .Add(new UiAnimationState(kPopupOut, Theme.MotionSeconds, [new FadeTrack(fade, 1f, 0f, 0f, Theme.MotionSeconds)]) { EndValue = 0 });
+        // A closing popup takes no input; showing it again ends the closing.
+        animator.Started.Add(state => popup.IsClosing = state == kPopupOut);
+        animator.Ended.Add(_ =>
+        {
+            if (animator.IsInState(kPopupOut))
+            {
+                popup.IsClosing = false;
+                popup.Object.SetActive(false);
+            }
+        });
+        popup.Object.AddComponent(animator);
     }
 
     /// <summary>Key hints, each a key cap and what it does.</summary>

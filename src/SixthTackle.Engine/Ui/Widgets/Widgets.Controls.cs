@@ -25,12 +25,8 @@ public static partial class Widgets
     /// <summary>A square button with an icon, such as the way back.</summary>
     public static Button IconButton(VectorDrawing icon, Action onClick)
     {
-        var button = MakeButton("Icon button", Theme.RaisedStates, Theme.SmallButtonHeight, onClick, Icon(icon, Theme.Text));
-        button.Background!.CornerRadius = Theme.SmallButtonHeight * 0.5f; // MakeButton always gives one.
-        button.Width(Theme.SmallButtonHeight);
-        button.GetComponent<Stack>()!.Padding = default; // MakeButton always gives one.
-        button.GetComponent<Stack>()!.Justify = StackAlign.Centre;
-        return button;
+        var button = MakeButton("Icon button", Theme.RaisedStates, Theme.SmallButtonHeight, onClick, [Icon(icon, Theme.Text)], Theme.SmallButtonHeight * 0.5f, padding: 0f);
+        return button.Width(Theme.SmallButtonHeight);
     }
 
     /// <summary>A card that is pressed as a whole, such as a competition tile.</summary>
@@ -57,7 +53,7 @@ public static partial class Widgets
         var onKnob = UiBuild.Element("On").Place(new(1f, 0.5f), new(18f, 18f), new(-3f, 0f));
         onKnob.With(new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Action, CatchesPointer = false });
         UiBuild.Adopt(track, knob, onKnob);
-        var toggle = rect.With(new Toggle { Background = background, Colours = Theme.RaisedStates, Checkmark = onKnob.Object });
+        var toggle = rect.With(new Toggle { Background = background, Colours = Theme.RaisedStates, Checkmark = onKnob.Object, OffMark = knob.Object });
         toggle.SetIsOnWithoutNotify(on);
         toggle.Changed.Add(changed);
         UiBuild.Adopt(rect, track, Label(text).Grow());
@@ -90,6 +86,21 @@ public static partial class Widgets
         dropdown.Value = value;
         dropdown.Changed.Add(changed);
         UiBuild.Adopt(rect, Quiet("‹"), label.Grow(), Quiet("›"));
+        return dropdown;
+    }
+
+    /// <summary>A choice from a list that opens under it, for lists too long to step through.</summary>
+    public static Dropdown Choice(IReadOnlyList<string> options, int value, Action<int> changed)
+    {
+        var rect = UiBuild.Element("Choice").Height(Theme.SmallButtonHeight);
+        var background = rect.With(new UiImage { Colour = Theme.Raised, CornerRadius = Theme.ButtonCorner });
+        rect.With(new Stack { Axis = StackAxis.Horizontal, Gap = Theme.ListGap, Align = StackAlign.Centre, Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f) });
+        var label = Label(TextAlign.MiddleLeft);
+        var dropdown = rect.With(new Dropdown { Background = background, Colours = Theme.RaisedStates, Label = label, ListBuilder = DropdownList });
+        dropdown.SetOptions(options);
+        dropdown.Value = value;
+        dropdown.Changed.Add(changed);
+        UiBuild.Adopt(rect, label.Grow(), Icon(Icons.ChevronDown(), Theme.QuietText));
         return dropdown;
     }
 
@@ -144,17 +155,20 @@ public static partial class Widgets
         return toggle;
     }
 
-    private static Button MakeButton(string name, StateColours colours, float height, Action onClick, params Component[] parts)
+    private static Button MakeButton(string name, StateColours colours, float height, Action onClick, params Component[] parts) =>
+        MakeButton(name, colours, height, onClick, parts, Theme.ButtonCorner, Theme.ButtonPadding);
+
+    private static Button MakeButton(string name, StateColours colours, float height, Action onClick, Component[] parts, float corner, float padding, StackAlign justify = StackAlign.Centre)
     {
         var rect = UiBuild.Element(name).Height(height);
-        var background = rect.With(new UiImage { Colour = colours.Normal, CornerRadius = Theme.ButtonCorner });
+        var background = rect.With(new UiImage { Colour = colours.Normal, CornerRadius = corner });
         rect.With(new Stack
         {
             Axis = StackAxis.Horizontal,
             Gap = Theme.ListGap,
             Align = StackAlign.Centre,
-            Justify = StackAlign.Centre,
-            Padding = new UiPadding(Theme.ButtonPadding, 0f, Theme.ButtonPadding, 0f),
+            Justify = justify,
+            Padding = new UiPadding(padding, 0f, padding, 0f),
         });
         var button = rect.With(new Button { Background = background, Colours = colours });
         button.Clicked.Add(onClick);

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Ui.Widgets;
 
 namespace SixthTackle.Game.Matches.Core;
 
@@ -6,17 +7,6 @@ namespace SixthTackle.Game.Matches.Core;
 [Serializable]
 public class BadgeDesign
 {
-    /// <summary>The outline of a badge.</summary>
-    public enum BadgeShape
-    {
-        Shield = 0,
-        Roundel = 1,
-        Diamond = 2,
-        Hexagon = 3,
-        Pennant = 4,
-        Crest = 5,
-    }
-
     /// <summary>The picture in the middle of a badge.</summary>
     public enum BadgeEmblem
     {
@@ -44,35 +34,16 @@ public class BadgeDesign
         Ship = 21,
         Sword = 22,
         Helmet = 23,
-        Horse = 24,
-        Stag = 25,
-        Boar = 26,
-        Ram = 27,
-        Bull = 28,
+        Fish = 24,
+        Bird = 25,
+        Bull = 26,
+        Stag = 27,
+        Ram = 28,
         Wolf = 29,
-        Fox = 30,
-        Dingo = 31,
-        Badger = 32,
-        Otter = 33,
-        Possum = 34,
-        Wombat = 35,
-        Hawk = 36,
-        Kestrel = 37,
-        Heron = 38,
-        Kingfisher = 39,
-        Pelican = 40,
-        Ibis = 41,
-        Brolga = 42,
-        Emu = 43,
-        Cockatoo = 44,
-        Galah = 45,
-        Parrot = 46,
-        Cockerel = 47,
-        Goanna = 48,
-        Crocodile = 49,
-        Fish = 50,
-        Marlin = 51,
-        Dragon = 52,
+        Boar = 30,
+        Horse = 31,
+        Crocodile = 32,
+        Paw = 33,
     }
 
     public BadgeShape Shape;
@@ -82,4 +53,7 @@ public class BadgeDesign
 
     /// <summary>Two to four letters, shown where the badge is too small for the emblem.</summary>
     public string Initials = "";
+
+    /// <summary>The resource name of the emblem's drawing.</summary>
+    public string EmblemDrawingName => $"Emblems/{Emblem}";
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Engine.Maths;
 
 namespace SixthTackle.Game.Matches.Core;
 
@@ -8,24 +9,16 @@ namespace SixthTackle.Game.Matches.Core;
 /// </summary>
 public static class PlayerAttributeExtensions
 {
-    public static float Lerp(this byte delta, float minimum, float maximum) => minimum + ((maximum - minimum) * T(delta));
+    public static float Lerp(this byte delta, float minimum, float maximum) => MathsX.Lerp(minimum, maximum, T(delta));
 
     public static float Lerp(this byte delta, MinMaxRangeFloat range) => delta.Lerp(range.MinimumValue, range.MaximumValue);
 
-    public static float LerpAngle(this byte delta, float minimum, float maximum)
-    {
-        // The shorter way round, in degrees.
-        float difference = ((((maximum - minimum) % 360f) + 540f) % 360f) - 180f;
-        return minimum + (difference * T(delta));
-    }
+    /// <summary>Degrees, the shorter way round.</summary>
+    public static float LerpAngle(this byte delta, float minimum, float maximum) => MathsX.LerpAngle(minimum, maximum, T(delta));
 
     public static float LerpAngle(this byte delta, MinMaxRangeFloat range) => delta.LerpAngle(range.MinimumValue, range.MaximumValue);
 
-    public static float SmoothStep(this byte delta, float minimum, float maximum)
-    {
-        float t = T(delta);
-        return minimum + ((maximum - minimum) * t * t * (3f - (2f * t)));
-    }
+    public static float SmoothStep(this byte delta, float minimum, float maximum) => MathsX.SmoothStep(minimum, maximum, T(delta));
 
     public static float SmoothStep(this byte delta, MinMaxRangeFloat range) => delta.SmoothStep(range.MinimumValue, range.MaximumValue);
 
@@ -40,7 +33,7 @@ public static class PlayerAttributeExtensions
     public static Vector4 Lerp(this byte delta, Vector4 minimum, Vector4 maximum) => Vector4.Lerp(minimum, maximum, T(delta));
 
     /// <summary>Normalised linear interpolation of rotations.</summary>
-    public static Quaternion Lerp(this byte delta, Quaternion minimum, Quaternion maximum) => Quaternion.Lerp(minimum, maximum, T(delta));
+    public static Quaternion Lerp(this byte delta, Quaternion minimum, Quaternion maximum) => MathsX.Nlerp(minimum, maximum, T(delta));
 
     // Deliberately the same normalised linear interpolation as Lerp, not a spherical one.
     public static Quaternion Slerp(this byte delta, Quaternion minimum, Quaternion maximum) => delta.Lerp(minimum, maximum);
@@ -71,5 +64,5 @@ public static class PlayerAttributeExtensions
 
     public static Quaternion ReverseSlerp(this byte delta, Quaternion minimum, Quaternion maximum) => delta.Slerp(maximum, minimum);
 
-    private static float T(byte delta) => Math.Clamp(delta / 100f, 0f, 1f);
+    private static float T(byte delta) => MathsX.Clamp01(delta / 100f);
 }

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Game.Competitions.Framework;
 
 namespace SixthTackle.Game.Matches.Core;
@@ -45,6 +46,26 @@ public static class TeamDataExtensions
 
     public static bool IsNationality(this TeamData team, LeagueConstants.Region region) =>
         string.Equals(LeagueConstants.GetCountryCode(region), team.CountryCode, StringComparison.Ordinal);
+
+    /// <summary>The translated name when the team has a name term, else its full name.</summary>
+    public static string GetFullTeamName(this TeamData team)
+    {
+        if (team.NameKey.Length == 0)
+        {
+            return team.FullTeamName ?? "";
+        }
+
+        // A term no language has yet still reads better than nothing.
+        string text = Terms.Current.Get(team.NameKey);
+        return text.Length > 0 ? text : team.NameKey;
+    }
+
+    /// <summary>The short name, translated when a term of that name exists.</summary>
+    public static string GetShortTeamName(this TeamData team)
+    {
+        string shortName = team.ShortTeamName ?? "";
+        return shortName.Length > 0 && Terms.Current.Has(shortName) ? Terms.Current.Get(shortName) : shortName;
+    }
 
     /// <summary>Maps the competition's thirteen starters onto the places and numbers their shirts by line-up order.</summary>
     public static void ApplyChampionshipLineup(this TeamData team, ChampionshipTeam? championshipTeam)

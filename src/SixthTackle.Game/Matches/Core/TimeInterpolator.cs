@@ -49,7 +49,7 @@ public sealed class TimeInterpolator
     }
 
     /// <summary>Moves on by <paramref name="delta"/> seconds; true once the end is reached.</summary>
-    public bool Update(float delta)
+    public bool Advance(float delta)
     {
         _delta = Math.Clamp(_delta + delta, 0f, MathF.Max(_duration, 0f));
         return _delta >= _duration;

@@ -203,7 +203,13 @@ public sealed class Player : Component, IUpdatable, IDirectorReset
     protected override void OnEnable()
     {
         BindTree();
-        LogicBehaviorTree?.EnableBehaviour();
+
+        // A tree whose tasks are not yet given stays asleep.
+        if (LogicBehaviorTree is { Root: not null } tree)
+        {
+            tree.EnableBehaviour();
+        }
+
         Reset();
     }
 

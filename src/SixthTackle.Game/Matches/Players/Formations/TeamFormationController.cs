@@ -171,7 +171,7 @@ public sealed partial class TeamFormationController : Component, IUpdatable
         }
 
         _useFixedFormation = true;
-        var kicker = moveKickerToBall ? team.GetPreferredKicker() : null;
+        var kicker = moveKickerToBall ? team.GetPreferredKicker(fallback: true) : null;
         foreach (var entry in setup.PlayerPositions)
         {
             if (team.GetActivePlayer(entry.Position, entry.Side) is not { PlayerAI: { } ai } player)

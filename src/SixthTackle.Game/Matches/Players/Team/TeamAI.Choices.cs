@@ -104,7 +104,7 @@ public sealed partial class TeamAI
                 PlayerControl.ControlledPlayer = match.CurrentBreakdown is { } scrum && scrum.WinningTeam == team ? scrum.GetAllocatedHalfBack(team)?.PlayerAI : null;
                 break;
             case Match.MatchState.Lineout:
-                PlayerControl.ControlledPlayer = match.CurrentBreakdown is { } lineout && lineout.WinningTeam == team ? WinningCatcher(lineout) : null;
+                PlayerControl.ControlledPlayer = match.CurrentBreakdown is Lineout lineout && lineout.WinningTeam == team ? WinningCatcher(lineout) : null;
                 break;
             case Match.MatchState.Conversion:
                 break;
@@ -114,12 +114,16 @@ public sealed partial class TeamAI
         }
     }
 
-    private static PlayerAI? WinningCatcher(Breakdown lineout) => null;
+    private static PlayerAI? WinningCatcher(Lineout lineout)
+    {
+        lineout.GetWinningCatcherGroupEntryPoints(out _, out var catcher, out _);
+        return catcher?.Player?.PlayerAI;
+    }
 
     private static PlayerAI? KickRule(Team team)
     {
         bool skipping = team.CanSkipPositions || team.OpposingTeam?.CanSkipPositions == true;
-        return !skipping && team.HasPossession ? team.GetPreferredKicker()?.PlayerAI : null;
+        return !skipping && team.HasPossession ? team.GetPreferredKicker(fallback: true)?.PlayerAI : null;
     }
 
     private static PlayerAI? BreakdownRule(Match match, Team team)

@@ -76,7 +76,11 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
     public PlayerAI? CurrentTracker => _currentTrackerVariable?.Value?.PlayerAI;
 
     /// <summary>Breakdowns in a row while in possession: the tackle count before the rules' shift.</summary>
-    public int ConsecutiveBreakdownCount => _consecutiveBreakdownCount;
+    public int ConsecutiveBreakdownCount
+    {
+        get => _consecutiveBreakdownCount;
+        set => _consecutiveBreakdownCount = value;
+    }
 
     public TeamFormation? DefensiveFormation => PairForState()?.DefensiveFormation;
 

@@ -1,0 +1,2 @@
+// The service library is one state per process, so tests take turns.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
