@@ -58,16 +58,18 @@ internal sealed class LibraryState : IDisposable
         if (string.IsNullOrEmpty(dataFolder))
         {
             Log.Write(LogLevelCode.Error, "No data folder was given; progress is not being saved.");
-            return;
         }
-
-        DataFolder = dataFolder;
-        Claim ??= FolderClaim.TryClaim(dataFolder);
-        if (!Claim.IsHeld)
+        else
         {
-            Log.Write(LogLevelCode.Critical, "Another copy of the game is using this data folder; progress is not being saved.");
+            DataFolder = dataFolder;
+            Claim ??= FolderClaim.TryClaim(dataFolder);
+            if (!Claim.IsHeld)
+            {
+                Log.Write(LogLevelCode.Critical, "Another copy of the game is using this data folder; progress is not being saved.");
+            }
         }
 
+        // Without a folder the account lives in memory only, so every query still has an answer.
         Account.Load(appBundleId ?? "");
     }
 

@@ -13,8 +13,10 @@ public static class DataFiles
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new ColourJsonConverter() },
+        TypeInfoResolver = DataFileJsonContext.Default,
     };
 
     private static readonly Assembly s_assembly = typeof(DataFiles).Assembly;

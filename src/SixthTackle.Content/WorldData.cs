@@ -55,9 +55,9 @@ public sealed class WorldData
         foreach (var path in DataFiles.List(kNamesFolder))
         {
             var pool = DataFiles.Read<NamePool>(path);
-            if (pool.First.Length == 0 || pool.Last.Length == 0)
+            if (pool.First.Length == 0 || pool.Last.Length == 0 || pool.Country != Path.GetFileNameWithoutExtension(path))
             {
-                throw new DataFileException(path, "the file", "a name pool needs first and last names");
+                throw new DataFileException(path, "the file", "a name pool needs first and last names, and is named for its country code");
             }
 
             pools[pool.Country] = pool;
@@ -100,7 +100,7 @@ public sealed class WorldData
     {
         Name = TeamAssets.TeamName(entry.Id),
         TeamId = entry.Id,
-        TeamType = TeamTypes.ValueOf(entry.Type) ?? 0,
+        TeamType = (int)entry.Type,
         FullTeamName = entry.Name,
         ShortTeamName = entry.Short,
         NameKey = entry.NameKey,
@@ -138,8 +138,7 @@ public sealed class WorldData
     private static void CheckBuildable(string path, string entry, TeamEntry team, Dictionary<string, NamePool> pools)
     {
         string? problem =
-            TeamTypes.ValueOf(team.Type) is null ? $"type \"{team.Type}\" is not Club, International or State"
-            : team.Kits.Length != 2 ? $"a team has two kits, not {team.Kits.Length}"
+            team.Kits.Length != 2 ? $"a team has two kits, not {team.Kits.Length}"
             : team.Kits.Any(k => k.Colours.Length != 2) ? "a kit has two colours"
             : team.Badge.Colours.Length != 2 ? "a badge has two colours"
             : team.Kits.FirstOrDefault(k => !KitPatterns.All.Contains(k.Pattern)) is { } odd ? $"there is no kit pattern \"{odd.Pattern}\""

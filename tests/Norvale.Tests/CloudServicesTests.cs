@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using Norvale.Core.Cloud;
 using Norvale.Core.Cloud.Files;
@@ -144,6 +145,22 @@ public sealed class CloudServicesTests
     }
 
     [Fact]
+    public void A_transfer_is_released_once_by_dispose_and_when_dropped_only_if_it_owns_its_object()
+    {
+        using var run = new FrameworkRun();
+        var handles = FrameworkRun.Library.Handles;
+        int before = handles.LiveCount;
+        var upload = new UserFileUploader("notes", false, [1]);
+        upload.Dispose();
+        upload.Dispose();
+        Assert.Equal(before, handles.LiveCount);
+
+        DropTransfers(run.Folder);
+        FrameworkRun.CollectGarbage();
+        Assert.Equal(before + 1, handles.LiveCount);
+    }
+
+    [Fact]
     public void Content_downloads_and_remote_calls_fail_honestly()
     {
         using var run = new FrameworkRun();
@@ -164,6 +181,13 @@ public sealed class CloudServicesTests
         sent.Dispose();
         Assert.True(sent.IsDone);
         Assert.Null(sent.JSONResponse);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void DropTransfers(string folder)
+    {
+        _ = new ContentFileDownloader("kits.bundle", Path.Combine(folder, "kits.bundle"));
+        _ = new UserFileDownloader("", "notes", false);
     }
 
     [DataContract]

@@ -45,6 +45,16 @@ internal sealed class FrameworkRun : IDisposable
 
     public void Frame() => Host.RunFrame();
 
+    /// <summary>Runs the finalisers of every dropped wrapper.</summary>
+    public static void CollectGarbage()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
+
     /// <summary>A later start of the game on the same folder.</summary>
     public FrameworkRun Restart(IFileOps? files = null)
     {

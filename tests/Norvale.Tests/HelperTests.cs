@@ -53,6 +53,22 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void An_owned_array_is_given_back_once_even_when_its_walk_stops_early()
+    {
+        using var run = new FrameworkRun();
+        var buffers = FrameworkRun.Library.Buffers;
+        var array = buffers.GiveBytes(new byte[3 * sizeof(long)]);
+        foreach (var handle in PluginHelpers.TakeNativeObjectArray(array, 3))
+        {
+            Assert.Equal(0, handle);
+            break;
+        }
+
+        Assert.Equal(0, buffers.OutstandingCount);
+        Assert.Empty(PluginHelpers.TakeNativeObjectArray(0, 4));
+    }
+
+    [Fact]
     public void The_list_cache_fills_lazily_to_the_exact_size_it_reserved()
     {
         var cache = new ObjectListCache<string>();

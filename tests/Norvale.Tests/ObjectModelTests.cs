@@ -47,7 +47,7 @@ public sealed class ObjectModelTests
         var handles = FrameworkRun.Library.Handles;
         int before = handles.LiveCount;
         var borrowed = MakeOwnedAndBorrowed();
-        Collect();
+        FrameworkRun.CollectGarbage();
         Assert.Equal(before + 1, handles.LiveCount);
 
         GC.KeepAlive(borrowed);
@@ -95,6 +95,18 @@ public sealed class ObjectModelTests
         Assert.Null(NativeUTF8String.ConvertFromNativeUTF8(0, true));
     }
 
+    [Fact]
+    public void An_image_becomes_a_picture_of_its_pixels_and_one_without_pixels_none()
+    {
+        using var run = new FrameworkRun();
+        int red = BitConverter.ToInt32([255, 0, 0, 255]);
+        var image = new KRImage(Norvalink.Calls.Values.NewImage(2, 1, [red, 0]), true);
+        var sprite = image.CreateSprite()!;
+        Assert.Equal((2, 1), (sprite.Width, sprite.Height));
+        Assert.Equal([255, 0, 0, 255, 0, 0, 0, 0], sprite.Pixels!);
+        Assert.Null(new KRImage(0, false).CreateSprite());
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static KRString MakeOwnedAndBorrowed()
     {
@@ -102,14 +114,5 @@ public sealed class ObjectModelTests
         var kept = new KRString("kept by the library");
         Native.Types.KRObject.krObject_retain(kept.Ptr);
         return new KRString(kept.Ptr, false);
-    }
-
-    private static void Collect()
-    {
-        for (int i = 0; i < 3; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
     }
 }

@@ -87,6 +87,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_read_only_folder_is_logged_and_the_older_save_stays_whole()
+    {
+        using var first = new FrameworkRun();
+        Save("GDPRSave", [1]);
+        using var locked = first.Restart(new FaultyFiles(failAt: 0, fromThenOn: true, () => new UnauthorizedAccessException("Access to the path is denied.")));
+        Save("GDPRSave", [2]);
+        Save("GDPRSave", [3]);
+
+        Assert.Equal("Progress is not being saved: Access to the path is denied.", CloudServices.LastFailureErrorString);
+        Assert.Equal(2, locked.LogLines.Count(line => line.Text.StartsWith("Could not save", StringComparison.Ordinal)));
+        using var after = locked.Restart();
+        Assert.Equal([1], Load("GDPRSave"));
+    }
+
+    [Fact]
     public void A_damaged_save_is_set_aside_and_the_previous_version_is_read()
     {
         using var first = new FrameworkRun();

@@ -10,6 +10,7 @@ using static SDL.SDL3;
 namespace SixthTackle.Desktop.Tests;
 
 /// <summary>The real renderer and event loop in a hidden window on the offscreen driver, which needs no X server.</summary>
+[Collection(SdlCollection.Name)]
 public sealed unsafe class OffscreenGpuTests
 {
     private sealed class Recorder : ISdlEventSink

@@ -65,5 +65,24 @@ public static unsafe class PluginHelpers
         }
     }
 
+    /// <summary>
+    /// The pointers of an array an R entry point handed over, copied out at once; the array goes back to the
+    /// library here, once, whatever the caller then does with the copy (a walk left half-way leaks nothing).
+    /// </summary>
+    public static nint[] TakeNativeObjectArray(nint ptr, int length)
+    {
+        try
+        {
+            return ptr == 0 || length <= 0 ? [] : CopyPointers(ptr, length);
+        }
+        finally
+        {
+            if (ptr != 0)
+            {
+                FreeNativeObjectArray(ptr);
+            }
+        }
+    }
+
     private static nint[] CopyPointers(nint ptr, int length) => new ReadOnlySpan<nint>((void*)ptr, length).ToArray();
 }

@@ -25,13 +25,11 @@ internal static unsafe class Transfers
             return 0;
         }
 
-        Transfer? transfer = null;
-        transfer = new Transfer(ClassType.UserFileDownloader)
+        return S.Handles.Add(new Transfer(ClassType.UserFileDownloader)
         {
             Run = t => Receive(t, files, path, string.IsNullOrEmpty(user) || user == S.Account.UserID),
-            OnFree = () => S.Handles.Release(transfer!.Data),
-        };
-        return S.Handles.Add(transfer);
+            OnFree = static t => S.Handles.Release(t.Data),
+        });
     }
 
     public static nint UserUpload(nint remotePath, int temporary, nint data, int length)

@@ -134,6 +134,7 @@ internal sealed class CloudAccount(LibraryState state)
         }
     }
 
+    // The library holds the record's one reference for the run, so its handle always finds it.
     private AccountRecord Record => state.Handles.Get<AccountRecord>(CurrentRecord())!;
 
     private SaveFiles? Files => state.DataFolder is { } folder ? new SaveFiles(state.Files, folder, state.Log) : null;

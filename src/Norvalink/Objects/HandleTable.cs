@@ -54,6 +54,11 @@ internal sealed class HandleTable(LibraryState state)
 
     public bool Release(nint handle)
     {
+        if (handle == 0)
+        {
+            return false;
+        }
+
         if (!_entries.TryGetValue(handle, out var entry))
         {
             state.Log.Write(LogLevelCode.Warning, $"Release of an unknown handle {handle:x}.");

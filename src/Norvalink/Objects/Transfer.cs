@@ -17,7 +17,7 @@ internal sealed class Transfer(ClassType type) : NativeObject
 
     public Action<Transfer>? Run { get; init; }
 
-    public Action? OnFree { get; init; }
+    public Action<Transfer>? OnFree { get; init; }
 
-    public override void Free() => OnFree?.Invoke();
+    public override void Free() => OnFree?.Invoke(this);
 }

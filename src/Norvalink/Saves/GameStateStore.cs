@@ -71,9 +71,9 @@ internal sealed class GameStateStore(LibraryState state)
     {
         foreach (var handle in _blobs.Values)
         {
-            if (state.Handles.Get<KeyedBlob>(handle) is { Unsaved: true } blob)
+            if (state.Handles.Get<KeyedBlob>(handle) is { Unsaved: true, Identifier: { } identifier } blob)
             {
-                Persist(blob, kGameStatePrefix + SafeNames.Segment(blob.Identifier!));
+                Persist(blob, kGameStatePrefix + SafeNames.Segment(identifier));
             }
         }
     }

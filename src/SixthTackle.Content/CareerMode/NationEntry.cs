@@ -12,7 +12,7 @@ public sealed class NationEntry
     public required int BTeam { get; init; }
 
     /// <summary>The country whose leagues are this nation's home leagues, when they are not its own.</summary>
-    public LeagueConstants.Region HomeLeague { get; init; }
+    public LeagueConstants.Region HomeLeague { get; set; }
 
-    public bool MustPlayInHomeCountry { get; init; }
+    public bool MustPlayInHomeCountry { get; set; }
 }

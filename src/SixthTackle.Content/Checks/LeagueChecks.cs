@@ -1,6 +1,7 @@
 using SixthTackle.Content.Competitions;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 
 namespace SixthTackle.Content.Checks;
 
@@ -47,7 +48,7 @@ public static class LeagueChecks
             }
         }
 
-        foreach (var (file, team) in world.Teams.Where(t => t.Team.Type == "Club" && !leagueOfClub.ContainsKey(t.Team.Id)))
+        foreach (var (file, team) in world.Teams.Where(t => t.Team.Type == GameConstants.TeamType.Club && !leagueOfClub.ContainsKey(t.Team.Id)))
         {
             yield return $"{file}, team {team.Id} \"{team.Name}\": the club is in no league";
         }
@@ -105,7 +106,7 @@ public static class LeagueChecks
             {
                 yield return $"team {id} does not exist";
             }
-            else if (club.Type != "Club" || club.Country != code)
+            else if (club.Type != GameConstants.TeamType.Club || club.Country != code)
             {
                 yield return $"team {id} \"{club.Name}\" is not a club of {group.Country}";
             }
@@ -153,13 +154,13 @@ public static class LeagueChecks
             yield return $"{WorldData.kTeamListsFile}: there are two lists {list.Name}";
         }
 
-        foreach (var (name, type, count) in new[] { ("InternationalTeamList", "International", 0), ("StateTeams", "State", 2), ("FavouriteTeams", "", 0), ("InternationalRivals", "", 0), ("LiveGameTeams", "", 0) })
+        foreach (var (name, type, count) in new (string, GameConstants.TeamType?, int)[] { ("InternationalTeamList", GameConstants.TeamType.International, 0), ("StateTeams", GameConstants.TeamType.State, 2), ("FavouriteTeams", null, 0), ("InternationalRivals", null, 0), ("LiveGameTeams", null, 0) })
         {
             if (!lists.TryGetValue(name, out var teams))
             {
                 yield return $"{WorldData.kTeamListsFile}: there is no list {name}";
             }
-            else if ((count > 0 && teams.Length != count) || (type.Length > 0 && teams.Any(id => world.FindTeam(id) is { } t && t.Type != type)))
+            else if ((count > 0 && teams.Length != count) || (type is not null && teams.Any(id => world.FindTeam(id) is { } t && t.Type != type)))
             {
                 yield return $"{WorldData.kTeamListsFile}, {name}: it must hold {(count > 0 ? count.ToString() : "only")} {type} teams";
             }
@@ -179,7 +180,7 @@ public static class LeagueChecks
             string code = LeagueConstants.GetCountryCode(nation.Country);
             foreach (int id in new[] { nation.Team, nation.BTeam })
             {
-                if (world.FindTeam(id) is not { } team || team.Type != "International" || team.Country != code)
+                if (world.FindTeam(id) is not { } team || team.Type != GameConstants.TeamType.International || team.Country != code)
                 {
                     yield return $"{WorldData.kNationsFile}, {nation.Country}: team {id} is not an international team of {code}";
                 }

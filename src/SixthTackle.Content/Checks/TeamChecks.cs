@@ -1,6 +1,7 @@
 using SixthTackle.Content.Matches.Core;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 
 namespace SixthTackle.Content.Checks;
 
@@ -50,7 +51,7 @@ public static class TeamChecks
     /// </summary>
     public static IEnumerable<string> SquadRangeProblems(WorldData world)
     {
-        var clubs = world.Teams.Where(t => t.Team.Type == "Club").Select(t => world.BuildTeam(t.Team)).ToList();
+        var clubs = world.Teams.Where(t => t.Team.Type == GameConstants.TeamType.Club).Select(t => world.BuildTeam(t.Team)).ToList();
         for (int slot = 0; slot < LineupPlaces.Count && clubs.Count > 0; slot++)
         {
             var ratings = clubs.SelectMany(c => (c.Roster ?? []).OfType<PlayerData>())

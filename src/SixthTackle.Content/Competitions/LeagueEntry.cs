@@ -13,14 +13,14 @@ public sealed class LeagueEntry
 
     public required int[] Teams { get; init; }
 
-    public int TimesToPlay { get; init; } = 2;
+    public int TimesToPlay { get; set; } = 2;
 
     /// <summary>Clubs at the top that go up to the tier above.</summary>
-    public int PromotedClubs { get; init; }
+    public int PromotedClubs { get; set; }
 
     /// <summary>Clubs at the bottom that go down to the tier below.</summary>
-    public int RelegatedClubs { get; init; }
+    public int RelegatedClubs { get; set; }
 
     /// <summary>Nations for which this league also counts as a home league.</summary>
-    public LeagueConstants.Region[] AdditionalCountries { get; init; } = [];
+    public LeagueConstants.Region[] AdditionalCountries { get; set; } = [];
 }

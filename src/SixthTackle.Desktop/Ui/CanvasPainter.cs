@@ -65,9 +65,10 @@ public static class CanvasPainter
             canvas.ClipRect(rect.LocalBox.ToSkFlipped(), antialias: true);
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.Object.GetComponent<UiRect>() is { } childRect)
+            if (children[i].Object.GetComponent<UiRect>() is { } childRect)
             {
                 PaintTree(canvas, childRect, toDevice, alpha);
             }

@@ -145,7 +145,8 @@ internal sealed class FocusNavigator(UiSystem ui)
 
     private IEnumerable<Selectable> Candidates()
     {
-        foreach (var canvas in ui.DrawOrder())
+        // A copy: the draw order's list is reused, and callers look at candidates between calls.
+        foreach (var canvas in ui.DrawOrder().ToArray())
         {
             foreach (var control in canvas.Object.GetComponentsInChildren<Selectable>())
             {

@@ -60,6 +60,26 @@ public sealed class ScrollView : Component, IDragHandler
         content.AnchoredPosition = Vector2.Clamp(position, new Vector2(-range.X, 0f), new Vector2(0f, range.Y));
     }
 
+    /// <summary>Scrolls as little as shows the whole of the target, when it lies in the content.</summary>
+    public void Reveal(UiRect target)
+    {
+        if (Content is null || !target.Transform.IsChildOf(Content.Transform))
+        {
+            return;
+        }
+
+        var view = Viewport.LocalBox;
+        var shown = target.ScreenBounds();
+        if (!Viewport.ScreenToLocal(shown.Min, out var low) || !Viewport.ScreenToLocal(shown.Max, out var high))
+        {
+            return;
+        }
+
+        float down = high.Y > view.Max.Y ? high.Y - view.Max.Y : low.Y < view.Min.Y ? low.Y - view.Min.Y : 0f;
+        float across = low.X < view.Min.X ? low.X - view.Min.X : high.X > view.Max.X ? high.X - view.Max.X : 0f;
+        ScrollBy(new Vector2(across, -down));
+    }
+
     void IDragHandler.OnBeginDrag(DragEvent drag) => OnDragStep(drag);
 
     void IDragHandler.OnDrag(DragEvent drag) => OnDragStep(drag);

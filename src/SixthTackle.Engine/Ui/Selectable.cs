@@ -82,6 +82,11 @@ public abstract class Selectable : Component
     /// <summary>Focus tried to leave in a direction; true when the control used the move itself.</summary>
     internal protected virtual bool OnFocusMove(FocusDirection direction) => false;
 
+    /// <summary>Focus came to this control or left it.</summary>
+    internal protected virtual void OnFocusChanged(bool focused)
+    {
+    }
+
     /// <summary>Text typed while this control has focus.</summary>
     internal protected virtual void OnTyped(string text)
     {

@@ -71,6 +71,11 @@ public sealed class TextField : Selectable
         }
     }
 
+    /// <summary>Shown after the text while the field has focus, where typing will go.</summary>
+    public const string kCaret = "|";
+
+    protected internal override void OnFocusChanged(bool focused) => ShowText();
+
     /// <summary>Pressing a field only gives it focus: typing goes to it from then on.</summary>
     protected override void OnSubmit()
     {
@@ -90,7 +95,8 @@ public sealed class TextField : Selectable
         }
 
         bool empty = _text.Length == 0;
-        Label.Text = empty ? Placeholder : _text;
-        Label.Colour = empty ? PlaceholderColour : TextColour;
+        bool typing = IsActiveAndEnabled && IsFocused;
+        Label.Text = typing ? _text + kCaret : empty ? Placeholder : _text;
+        Label.Colour = empty && !typing ? PlaceholderColour : TextColour;
     }
 }

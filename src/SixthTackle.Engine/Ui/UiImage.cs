@@ -30,7 +30,7 @@ public sealed class UiImage : UiGraphic
     public float OutlineWidth { get; set; } = 1f;
 
     /// <summary>Keeps the sprite's proportions, centred in the rectangle.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool KeepAspect { get; set; }
 
     public ImageFill Fill { get; set; }
 
@@ -51,7 +51,7 @@ public sealed class UiImage : UiGraphic
     public UiBox DrawnBox()
     {
         var box = Rect.LocalBox;
-        if (!PreserveAspect || Sprite is null || Sprite.Height <= 0 || box.Height <= 0f)
+        if (!KeepAspect || Sprite is null || Sprite.Height <= 0 || box.Height <= 0f)
         {
             return box;
         }

@@ -8,6 +8,9 @@ namespace SixthTackle.Engine.Ui;
 /// </summary>
 public static class UiLayout
 {
+    [ThreadStatic]
+    private static Stack<List<UiRect>>? t_lists;
+
     public static void Apply(UiRect rect)
     {
         if (rect.GetComponent<ScrollView>() is { Content: { } content } scroll)
@@ -20,9 +23,10 @@ public static class UiLayout
             Place(rect, stack);
         }
 
-        foreach (var child in rect.Transform.Children)
+        var children = rect.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.Object.ActiveInHierarchy && child.Object.GetComponent<UiRect>() is { } childRect)
+            if (children[i].Object.ActiveInHierarchy && children[i].Object.GetComponent<UiRect>() is { } childRect)
             {
                 Apply(childRect);
             }
@@ -75,7 +79,7 @@ public static class UiLayout
     {
         bool row = stack.Axis == StackAxis.Horizontal;
         float childLimit = row ? float.PositiveInfinity : widthLimit - stack.Padding.Horizontal;
-        var children = Children(rect).ToList();
+        var children = RentChildren(rect);
         float along = Gaps(stack, children);
         float across = 0f;
         foreach (var child in children)
@@ -85,6 +89,8 @@ public static class UiLayout
             across = MathF.Max(across, row ? size.Y : size.X);
         }
 
+        Return(children);
+
         return row
             ? new Vector2(along + stack.Padding.Horizontal, across + stack.Padding.Vertical)
             : new Vector2(across + stack.Padding.Horizontal, along + stack.Padding.Vertical);
@@ -92,18 +98,23 @@ public static class UiLayout
 
     private static void Place(UiRect rect, Stack stack)
     {
-        var children = Children(rect).ToList();
-        if (children.Count == 0)
+        var children = RentChildren(rect);
+        if (children.Count > 0)
         {
-            return;
+            Place(rect, stack, children);
         }
 
+        Return(children);
+    }
+
+    private static void Place(UiRect rect, Stack stack, List<UiRect> children)
+    {
         bool row = stack.Axis == StackAxis.Horizontal;
         var box = rect.LocalBox;
         var pad = stack.Padding;
         float innerAlong = row ? box.Width - pad.Horizontal : box.Height - pad.Vertical;
         float innerAcross = row ? box.Height - pad.Vertical : box.Width - pad.Horizontal;
-        var sizes = new Vector2[children.Count];
+        Span<Vector2> sizes = children.Count <= 64 ? stackalloc Vector2[children.Count] : new Vector2[children.Count];
         float used = Gaps(stack, children);
         float grow = 0f;
         for (int i = 0; i < children.Count; i++)
@@ -178,15 +189,27 @@ public static class UiLayout
         return total;
     }
 
-    private static IEnumerable<UiRect> Children(UiRect rect)
+    /// <summary>The children a stack places, in a list lent for the call; layout runs every frame, so lists are reused.</summary>
+    private static List<UiRect> RentChildren(UiRect rect)
     {
-        foreach (var child in rect.Transform.Children)
+        var pool = t_lists ??= new Stack<List<UiRect>>();
+        var list = pool.Count > 0 ? pool.Pop() : [];
+        var children = rect.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.Object.ActiveInHierarchy && child.Object.GetComponent<UiRect>() is { } childRect
-                && child.Object.GetComponent<LayoutItem>() is not { Ignore: true })
+            var obj = children[i].Object;
+            if (obj.ActiveInHierarchy && obj.GetComponent<UiRect>() is { } childRect && obj.GetComponent<LayoutItem>() is not { Ignore: true })
             {
-                yield return childRect;
+                list.Add(childRect);
             }
         }
+
+        return list;
+    }
+
+    private static void Return(List<UiRect> list)
+    {
+        list.Clear();
+        t_lists?.Push(list);
     }
 }

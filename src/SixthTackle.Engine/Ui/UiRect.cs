@@ -41,7 +41,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>How much bigger the rectangle is than the span between its anchors.</summary>
-    public Vector2 SizeDelta
+    public Vector2 SizeOverAnchors
     {
         get => OffsetMax - OffsetMin;
         set
@@ -54,8 +54,8 @@ public sealed class UiRect : Component
 
     public Vector2 Size
     {
-        get => RootCanvas()?.RootSize ?? (ParentSize() * (AnchorMax - AnchorMin)) + SizeDelta;
-        set => SizeDelta = value - (ParentSize() * (AnchorMax - AnchorMin));
+        get => RootCanvas()?.RootSize ?? (ParentSize() * (AnchorMax - AnchorMin)) + SizeOverAnchors;
+        set => SizeOverAnchors = value - (ParentSize() * (AnchorMax - AnchorMin));
     }
 
     /// <summary>The rectangle in its own space, relative to the pivot.</summary>

@@ -12,6 +12,7 @@ public sealed class UiSystem : IStageRunner
 {
     private readonly List<Canvas> _canvases = [];
     private readonly List<PopupLayer> _popups = [];
+    private readonly List<Canvas> _drawOrder = [];
     private readonly PointerRouter _pointers;
     private readonly FocusNavigator _navigator;
     private int _openings;
@@ -57,19 +58,36 @@ public sealed class UiSystem : IStageRunner
         }
     }
 
-    /// <summary>Root canvases that are shown, bottom first.</summary>
-    public IReadOnlyList<Canvas> DrawOrder()
+    /// <summary>
+    /// Root canvases that are shown, bottom first; canvases of equal order stay in the order they were enabled.
+    /// The list is reused by the next call, which comes every frame.
+    /// </summary>
+    internal List<Canvas> DrawOrder()
     {
-        var shown = _canvases.Where(c => c.IsRoot && c.IsShown).ToList();
-        // A stable sort keeps canvases of equal order in the order they were enabled.
-        return [.. shown.OrderBy(c => c.SortOrder)];
+        _drawOrder.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsRoot && canvas.IsShown)
+            {
+                int at = _drawOrder.Count;
+                while (at > 0 && _drawOrder[at - 1].SortOrder > canvas.SortOrder)
+                {
+                    at--;
+                }
+
+                _drawOrder.Insert(at, canvas);
+            }
+        }
+
+        return _drawOrder;
     }
 
     public void LayOut()
     {
-        foreach (var canvas in DrawOrder())
+        var canvases = DrawOrder();
+        for (int i = 0; i < canvases.Count; i++)
         {
-            if (canvas.GetComponent<UiRect>() is { } rect)
+            if (canvases[i].GetComponent<UiRect>() is { } rect)
             {
                 UiLayout.Apply(rect);
             }
@@ -83,8 +101,22 @@ public sealed class UiSystem : IStageRunner
         set => Focus(value?.GetComponent<Selectable>());
     }
 
-    /// <summary>Gives focus to a control, or takes it away with null.</summary>
-    public void Focus(Selectable? control) => Focused = control;
+    /// <summary>Gives focus to a control, or takes it away with null; a control in a scroll view is scrolled into sight.</summary>
+    public void Focus(Selectable? control)
+    {
+        var previous = Focused;
+        Focused = control;
+        if (previous != control)
+        {
+            previous?.OnFocusChanged(false);
+            control?.OnFocusChanged(true);
+        }
+
+        if (control?.GetComponentInParent<ScrollView>() is { } scroll && scroll.Object != control.Object)
+        {
+            scroll.Reveal(control.Rect);
+        }
+    }
 
     /// <summary>Moves focus as a direction key would.</summary>
     public void MoveFocus(FocusDirection direction) => _navigator.Move(direction);
@@ -132,6 +164,7 @@ public sealed class UiSystem : IStageRunner
         if (Focused == control)
         {
             Focused = null;
+            control.OnFocusChanged(false);
         }
 
         _pointers.Forget(control);

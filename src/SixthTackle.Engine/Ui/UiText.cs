@@ -8,6 +8,8 @@ public sealed class UiText : UiGraphic
     // Layout asks for the natural size and the painter for the fitted one every frame, so a few are kept.
     private readonly (LayoutKey Key, TextBlock Block)?[] _cache = new (LayoutKey, TextBlock)?[3];
     private int _nextSlot;
+    private string? _upperOf;
+    private string _upper = "";
 
     public string Text { get; set; } = "";
 
@@ -27,7 +29,25 @@ public sealed class UiText : UiGraphic
 
     public TextAlign Align { get; set; } = TextAlign.MiddleLeft;
 
-    public string ShownText => UpperCase ? Text.ToUpperInvariant() : Text;
+    public string ShownText
+    {
+        get
+        {
+            if (!UpperCase)
+            {
+                return Text;
+            }
+
+            // Asked for every frame by layout and painting: the capitals are kept until the text changes.
+            if (!ReferenceEquals(_upperOf, Text))
+            {
+                _upperOf = Text;
+                _upper = Text.ToUpperInvariant();
+            }
+
+            return _upper;
+        }
+    }
 
     /// <summary>The text as it fits its rectangle now.</summary>
     public TextBlock Layout()

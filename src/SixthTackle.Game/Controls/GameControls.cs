@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 
 namespace SixthTackle.Game.Controls;
@@ -12,7 +13,7 @@ public sealed class GameControls : Component
     public bool PanelsEnabled { get; private set; }
 
     /// <summary>The camera the swipe areas read directions from.</summary>
-    public object? ActiveCamera { get; private set; }
+    public Camera? ActiveCamera { get; private set; }
 
     public void Pause() => IsPaused = true;
 
@@ -20,7 +21,7 @@ public sealed class GameControls : Component
 
     public void DisableAll() => PanelsEnabled = false;
 
-    public void SetActiveCamera(object? camera) => ActiveCamera = camera;
+    public void SetActiveCamera(Camera? camera) => ActiveCamera = camera;
 
     public bool IsActionTriggered(string actionName) => _triggeredActions.Contains(actionName);
 

@@ -7,6 +7,7 @@ using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core;
 using Group = SixthTackle.Game.Matches.Core.KitClash.ColorGroup;
+using TeamType = SixthTackle.Game.Matches.Core.Services.GameConstants.TeamType;
 
 namespace SixthTackle.Content.Tests.Checks;
 
@@ -30,7 +31,7 @@ public class WorldCheckTests
         { "club in two leagues", "is already in England tier 0" },
         { "club in no league", "the club is in no league" },
         { "tier gap", "tiers start at 0" },
-        { "missing french term", "Localisation/fr.json: the term \"Leagues/Top\" is missing" },
+        { "missing french term", "Localisation/…/fr.json: the term \"Leagues/Top\" is missing" },
         { "placeholder lost", "other placeholders than the English" },
         { "state list of one", "StateTeams: it must hold 2 State teams" },
         { "nation's b team is a club", "team 103 is not an international team of ENG" },
@@ -55,14 +56,14 @@ public class WorldCheckTests
     {
         private readonly List<TeamEntry> _teams =
         [
-            Team(101, "Club", "ENG", Group.Red, Group.White),
-            Team(102, "Club", "ENG", Group.Blue, Group.Yellow),
-            Team(103, "Club", "ENG", Group.Green, Group.Black),
-            Team(104, "Club", "ENG", Group.Orange, Group.White),
-            Team(2, "International", "ENG", Group.White, Group.Red),
-            Team(31, "International", "ENG", Group.DarkBlue, Group.White),
-            Team(51, "State", "AUS", Group.Red, Group.White),
-            Team(52, "State", "AUS", Group.LightBlue, Group.Black),
+            Team(101, TeamType.Club, "ENG", Group.Red, Group.White),
+            Team(102, TeamType.Club, "ENG", Group.Blue, Group.Yellow),
+            Team(103, TeamType.Club, "ENG", Group.Green, Group.Black),
+            Team(104, TeamType.Club, "ENG", Group.Orange, Group.White),
+            Team(2, TeamType.International, "ENG", Group.White, Group.Red),
+            Team(31, TeamType.International, "ENG", Group.DarkBlue, Group.White),
+            Team(51, TeamType.State, "AUS", Group.Red, Group.White),
+            Team(52, TeamType.State, "AUS", Group.LightBlue, Group.Black),
         ];
 
         private LeagueEntry[] _leagues =
@@ -82,11 +83,11 @@ public class WorldCheckTests
         {
             switch (fault)
             {
-                case "duplicate id": _teams.Add(Team(102, "Club", "ENG", Group.Pink, Group.White)); break;
-                case "reserved id": _teams.Add(Team(999, "International", "ENG", Group.Pink, Group.White)); break;
-                case "unknown country": _teams[4] = Team(2, "International", "XYZ", Group.White, Group.Red); break;
-                case "missing name term": _teams[5] = Team(31, "International", "ENG", Group.DarkBlue, Group.White, "Teams/Nowhere"); break;
-                case "clashing own kits": _teams[0] = Team(101, "Club", "ENG", Group.Blue, Group.DarkBlue); break;
+                case "duplicate id": _teams.Add(Team(102, TeamType.Club, "ENG", Group.Pink, Group.White)); break;
+                case "reserved id": _teams.Add(Team(999, TeamType.International, "ENG", Group.Pink, Group.White)); break;
+                case "unknown country": _teams[4] = Team(2, TeamType.International, "XYZ", Group.White, Group.Red); break;
+                case "missing name term": _teams[5] = Team(31, TeamType.International, "ENG", Group.DarkBlue, Group.White, "Teams/Nowhere"); break;
+                case "clashing own kits": _teams[0] = Team(101, TeamType.Club, "ENG", Group.Blue, Group.DarkBlue); break;
                 case "relegation mismatch": _leagues[0] = new() { Name = "Leagues/Top", Tier = 0, Teams = [101, 102], RelegatedClubs = 2 }; break;
                 case "club in two leagues": _leagues[1] = new() { Name = "Leagues/Top", Tier = 1, Teams = [103, 104, 101], PromotedClubs = 1 }; break;
                 case "club in no league": _leagues[1] = new() { Name = "Leagues/Top", Tier = 1, Teams = [103], PromotedClubs = 1 }; break;
@@ -116,7 +117,7 @@ public class WorldCheckTests
                 [new NationEntry { Country = LeagueConstants.Region.England, Team = 2, BTeam = _bTeam }]);
         }
 
-        private static TeamEntry Team(int id, string type, string country, Group home, Group away, string nameKey = "") => new()
+        private static TeamEntry Team(int id, TeamType type, string country, Group home, Group away, string nameKey = "") => new()
         {
             Id = id,
             Name = $"Team {id}",

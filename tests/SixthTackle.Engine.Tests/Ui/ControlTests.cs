@@ -194,6 +194,8 @@ public sealed class ControlTests
         bench.Key(Key.Backspace);
         bench.Key(Key.Enter);
         Assert.Equal("Samu", submitted);
+        Assert.Equal("Samu" + TextField.kCaret, label.Text);
+        bench.Ui.Focus(null);
         Assert.Equal("Samu", label.Text);
     }
 

@@ -77,5 +77,15 @@ public sealed class DragAndScrollTests
         // Rows outside the view are cut off for the pointer as well as for the eye.
         var hidden = content.Object.Transform.GetChild(9).Object.GetComponent<Button>()!;
         Assert.Null(bench.Ui.HitTest(UiBench.CentreOf(hidden)));
+
+        // Focus moving down the rows brings each into sight.
+        bench.Ui.Focus(content.Object.Transform.GetChild(3).Object.GetComponent<Button>());
+        Assert.Equal(new Vector2(0f, 1f), scroll.NormalizedPosition);
+        bench.Key(Key.Down);
+        Assert.Equal("Row 4", bench.Ui.Focused?.Name);
+        Assert.Equal(50f, content.AnchoredPosition.Y, 3);
+        bench.Ui.Focus(hidden);
+        Assert.Equal(0f, scroll.NormalizedPosition.Y, 3);
+        Assert.Same(hidden.GetComponent<UiGraphic>(), bench.Ui.HitTest(UiBench.CentreOf(hidden)));
     }
 }

@@ -66,7 +66,7 @@ public sealed class RectTests
         using var bench = new UiBench();
         var rect = UiBench.Box(bench.Root, "Box", new Vector2(0.5f, 0.5f), new Vector2(100f, 50f));
         rect.AnchoredPosition = new Vector2(30f, -20f);
-        rect.SizeDelta = new Vector2(40f, 40f);
+        rect.SizeOverAnchors = new Vector2(40f, 40f);
         Assert.Equal(new Vector2(30f, -20f), rect.AnchoredPosition);
 
         rect.LocalPosition = new Vector2(100f, 100f);
@@ -88,7 +88,7 @@ public sealed class RectTests
         rect.Pivot = Vector2.Zero;
         var image = rect.GetComponent<UiImage>()!;
         image.Sprite = new Sprite("Square", 1000, 1000, new byte[1000 * 1000 * 4]);
-        image.PreserveAspect = true;
+        image.KeepAspect = true;
 
         Assert.Equal(new UiBox(new Vector2(x, y), new Vector2(shownWidth, shownHeight)), image.DrawnBox());
     }

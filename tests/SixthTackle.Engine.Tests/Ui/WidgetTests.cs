@@ -65,6 +65,20 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void ASteadyFrameOfAScreenAllocatesNextToNothing()
+    {
+        // The head-up display is up for a whole match, so a frame must not leave garbage behind.
+        using var bench = new UiBench();
+        BuildHub(new Hub()).Show();
+        bench.Host.RunFrames(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bench.Host.RunFrames(60);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+
+        Assert.True(perFrame < 1024, $"{perFrame} bytes a frame");
+    }
+
+    [Fact]
     public void KeyHintsNameTheKeysOfTheDeviceLastUsed()
     {
         using var bench = new UiBench();

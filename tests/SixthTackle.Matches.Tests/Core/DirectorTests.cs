@@ -122,4 +122,32 @@ public sealed class DirectorTests
         Assert.Equal(new System.Numerics.Vector3(21f, 0f, 0f), director.AnthemController!.Transform.LocalPosition);
         Assert.False(director.GameControls!.IsPaused);
     }
+
+    [Fact]
+    public void AReplayStopsEveryActivePlayersThinkingOnBothSidesAndBenchTreesStayOff()
+    {
+        using var fixture = new MatchFixture();
+        fixture.Root.LoadMatch(MatchFixture.MakeSetup());
+        fixture.Host.RunUntil(() => fixture.Root.CurrentDirector is not null);
+        var director = fixture.Root.CurrentDirector!;
+        var match = director.Match!;
+        foreach (var player in match.HomeTeam!.Players.Concat(match.AwayTeam!.Players))
+        {
+            player!.LogicBehaviorTree!.SetRoot(Engine.Trees.Nodes.Repeat(Engine.Trees.Nodes.Wait(1f)));
+        }
+
+        var reset = fixture.Host.World.Routines.Start(director.DirectorReset());
+        fixture.Host.RunUntil(() => !reset.IsRunning);
+        var active = match.HomeTeam.ActivePlayerList.Concat(match.AwayTeam.ActivePlayerList).ToList();
+        Assert.All(active, p => Assert.True(p.LogicBehaviorTree!.IsBehaviourEnabled));
+        Assert.All(match.HomeTeam.SubPlayers, p => Assert.False(p.LogicBehaviorTree!.IsBehaviourEnabled));
+
+        director.RecorderManager!.Recorders.Add(new FixedRecorder(1f));
+        director.StartReplay();
+        Assert.All(active, p => Assert.False(p.LogicBehaviorTree!.IsBehaviourEnabled));
+
+        director.EndReplay();
+        fixture.Host.RunFrames(3);
+        Assert.All(active, p => Assert.True(p.LogicBehaviorTree!.IsBehaviourEnabled));
+    }
 }

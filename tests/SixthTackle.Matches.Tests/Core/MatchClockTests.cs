@@ -88,6 +88,7 @@ public sealed class MatchClockTests
         clock.ResumeTime();
         clock.AdvanceRealTime(0.01f);
         Assert.True(clock.PeriodTimeEnded);
+        Assert.Equal(-60.01f, clock.RemainingPeriodTime, 3);
     }
 
     [Theory]

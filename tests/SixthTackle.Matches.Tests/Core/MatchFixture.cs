@@ -101,7 +101,9 @@ public sealed class MatchFixture : IDisposable
 
     public void UnloadMatch()
     {
+        var director = Root.CurrentDirector;
         Root.UnloadMatch();
+        Assert.Same(director, Root.CurrentDirector);
         Assert.True(Host.RunUntil(() => Root.CurrentDirector is null, 600), "the director never went");
     }
 

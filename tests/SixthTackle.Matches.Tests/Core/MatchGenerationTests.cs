@@ -41,7 +41,10 @@ public sealed class MatchGenerationTests
         Assert.False(match.IsInControl);
         Assert.Equal(3, fixture.Root.GetComponent<BehaviorTreePreWarm>()!.PreWarmedCount);
         Assert.Same(match.Clock!.TimekeepingData, director.DirectorData!.Match!.Timekeeping);
-        Assert.DoesNotContain(fixture.Log, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(fixture.Log, l => l.Level != LogLevel.Info);
+        var players = fixture.Root.GetComponent<Game.Presentation.Characters.PlayerGenerator>()!;
+        Assert.False(players.IsSourceModelLoaded(Game.Matches.Core.PlayerData.PlayerBuild.Forward));
+        Assert.False(players.IsSourceModelLoaded(Game.Matches.Core.PlayerData.PlayerBuild.Back));
     }
 
     [Fact]
@@ -87,6 +90,26 @@ public sealed class MatchGenerationTests
         Assert.Null(fixture.Root.CurrentDirector);
         Assert.Null(fixture.Host.World.FindObjectOfType<Match>(includeInactive: true));
         Assert.Contains(fixture.Log, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void TheStadiumsOwnAudioListenersAreSilencedForTheMatch()
+    {
+        using var fixture = new MatchFixture();
+        Engine.Scenes.SceneManager.Register("ListeningStadium", _ =>
+        {
+            var root = new EngineObject("StadiumRoot", active: false);
+            var pitch = new EngineObject("Pitch", root).AddComponent(new Game.Matches.BallPitch.Pitch());
+            new EngineObject("Camera", root).AddComponent(new Engine.Audio.AudioListener());
+            root.AddComponent(new Game.Presentation.Stadium.StadiumPhysicsRoot { Pitch = pitch });
+        });
+        var setup = MatchFixture.MakeSetup();
+        setup.SceneOptions.StadiumSceneName = "ListeningStadium";
+
+        var director = fixture.StartMatch(setup);
+
+        var stadium = director.Object.Parent!;
+        Assert.False(stadium.Find("Camera")!.ActiveSelf);
     }
 
     [Fact]

@@ -76,4 +76,27 @@ public sealed class MatchMessengerTests
         Assert.Equal(4, rules.QueuedMessageCount);
         Assert.Equal("ScoreTry", rules.PopMessage().MessageName);
     }
+
+    [Fact]
+    public void ASubstitutionSendsOffBeforeOnAndTheSubstituteTakesThePlace()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var team = match.HomeTeam!;
+        var off = team.ActivePlayerList[3];
+        var on = team.SubPlayers[0];
+        var heard = new List<(string Name, Player? To, Player? About)>();
+        match.Messenger!.OnPlayerMessage.Add((to, m) => heard.Add((m.MessageName, to, m.ReferencePlayer)));
+        team.PreparedSubstitutions.Add((off, on));
+
+        match.DoPreparedSubstitutions(inactivePlayersBecomeSubs: true);
+
+        Assert.Equal([("SubstituteOff", off, on), ("SubstituteOn", on, off)], heard);
+        Assert.Same(on, team.ActivePlayerList[^1]);
+        Assert.Equal((off.PlayerPosition, off.PlayerSide), (on.PlayerPosition, on.PlayerSide));
+        Assert.Contains(off, team.SubPlayers);
+        Assert.True(on.Object.ActiveSelf);
+        Assert.Equal(1, team.SubstitutionCount);
+        Assert.Empty(team.PreparedSubstitutions);
+    }
 }

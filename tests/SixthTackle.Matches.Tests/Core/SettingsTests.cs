@@ -14,16 +14,16 @@ public sealed class SettingsTests : IDisposable
 {
     private static readonly object s_storeLock = new();
     private static readonly SaveSerialiser s_serialiser = new([typeof(SettingsData)]);
-    private readonly TemporaryDataFolder? _folder;
 
     public SettingsTests()
     {
         Monitor.Enter(s_storeLock);
         if (FrameworkEnvironment.Current is null)
         {
-            _folder = DataFolder.CreateTemporary();
+            var folder = DataFolder.CreateTemporary();
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Dispose();
             LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
-            FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = _folder.Path, PersistentDataPath = _folder.Path };
+            FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = folder.Path, PersistentDataPath = folder.Path };
         }
     }
 

@@ -60,4 +60,16 @@ public sealed class SmallServicesTests
         match.AwayTeam.TeamType = 0;
         Assert.Equal(-1, match.MatchType);
     }
+
+    [Fact]
+    public void CollectionsAskedForDuringGenerationHappenOnceBehindTheCover()
+    {
+        using var fixture = new MatchFixture();
+        fixture.StartMatch(MatchFixture.MakeSetup());
+        Assert.True(GarbageCollection.PendingRequests > 30);
+
+        Assert.True(GarbageCollection.CollectBehindCover());
+        Assert.Equal(0, GarbageCollection.PendingRequests);
+        Assert.False(GarbageCollection.CollectBehindCover());
+    }
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 using SixthTackle.Content;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Setup;
 
@@ -80,5 +82,24 @@ public sealed class WorldTeamsMatchTests
         Assert.Equal("Kits/Plain", material.GetTexture(TeamData.kMainTexture)!.Name);
         Assert.Same(material, team.ActiveKitMaterial);
         Assert.Same(team.AwayKit, team.ActiveKit);
+    }
+
+    [Fact]
+    public void ABadgeShowsItsOwnColoursOrTheHomeKitsWithItsEmblem()
+    {
+        TeamAssets.Register(WorldData.Shipped);
+        using var host = new HeadlessHost();
+        var team = Resources.Load<TeamData>(TeamAssets.TeamName(102))!;
+        var badge = Widgets.Badge("", Colour.White, Colour.White, BadgeShape.Round);
+
+        team.SetBadgeImage(badge);
+        Assert.Equal((team.Badge!.PrimaryColour, team.Badge.SecondaryColour), (badge.Shape!.Primary, badge.Shape.Secondary));
+        Assert.NotNull(badge.Emblem!.Sprite);
+        Assert.Equal("", badge.Initials!.Text);
+
+        team.BadgeisColourised = true;
+        team.Kits[0]!.BaseColour = Colour.FromHex("#FF5A66");
+        team.SetBadgeImage(badge);
+        Assert.Equal(Colour.FromHex("#FF5A66"), badge.Shape.Primary);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 using SixthTackle.Content;
 using SixthTackle.Content.Checks;
@@ -18,6 +19,8 @@ public static class CheckContentVerb
 
     private static int Check()
     {
+        // Measured first, as the game meets it: nothing read or compiled yet.
+        ToolRun.Progress(LoadingTime());
         ToolRun.Progress("Checking the world and its terms...");
         var problems = WorldCheck.ShippedProblems();
         foreach (var problem in problems)
@@ -34,6 +37,24 @@ public static class CheckContentVerb
         return 0;
     }
 
+    // The world must load, squads and all, well within a loading screen's first frames.
+    private static string LoadingTime()
+    {
+        var clock = Stopwatch.StartNew();
+        WorldData world;
+        try
+        {
+            world = WorldData.Load();
+        }
+        catch (DataFileException)
+        {
+            return "The world does not load.";
+        }
+
+        int players = world.Teams.Sum(t => world.BuildTeam(t.Team).Roster?.Length ?? 0);
+        return $"The world loads in {clock.ElapsedMilliseconds} ms with {players} players.";
+    }
+
     private static int ListTeams()
     {
         WorldData world;
@@ -48,7 +69,7 @@ public static class CheckContentVerb
 
         foreach (var (_, team) in world.Teams)
         {
-            Console.WriteLine(JsonSerializer.Serialize(new { id = team.Id, name = team.Name, type = team.Type, rank = team.Rank }));
+            Console.WriteLine(JsonSerializer.Serialize(new { id = team.Id, name = team.Name, type = team.Type.ToString(), rank = team.Rank }));
         }
 
         return 0;

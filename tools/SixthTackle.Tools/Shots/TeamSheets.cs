@@ -23,7 +23,10 @@ public static class TeamSheets
     private static void Build(ShotStage stage, string file)
     {
         TeamAssets.Register(WorldData.Shipped);
-        var teams = WorldData.Shipped.Teams.Where(t => t.File == file).Select(t => Resources.Load<TeamData>(TeamAssets.TeamName(t.Team.Id))!).ToList();
+        var teams = WorldData.Shipped.Teams.Where(t => t.File == file)
+            .Select(t => Resources.Load<TeamData>(TeamAssets.TeamName(t.Team.Id)))
+            .OfType<TeamData>()
+            .ToList();
         var rows = teams.Chunk(kPerRow).Select(chunk => (Component)Widgets.Row([.. chunk.Select(Cell)])).ToArray();
         var screen = Widgets.Screen("Teams", Widgets.ListColumn([Widgets.Heading(Path.GetFileNameWithoutExtension(file)), .. rows]));
         screen.Object.SetActive(true);
@@ -32,9 +35,8 @@ public static class TeamSheets
 
     private static Component Cell(TeamData team)
     {
-        var design = team.Badge ?? new BadgeDesign();
-        var badge = Widgets.Badge(design.Initials, design.PrimaryColour, design.SecondaryColour, design.Shape, kBadgeSize);
-        badge.Show(design.Initials, design.PrimaryColour, design.SecondaryColour, design.Shape, Resources.Load<VectorDrawing>(design.EmblemDrawingName));
+        var badge = Widgets.Badge("", Colour.White, Colour.White, BadgeShape.Shield, kBadgeSize);
+        team.SetBadgeImage(badge);
         var name = Widgets.Label(team.ShortTeamName ?? "", TextSize.Small);
         name.Align = TextAlign.Middle;
         var kits = Widgets.Row(Shirt(team.HomeKit), Shirt(team.AwayKit));
@@ -51,7 +53,7 @@ public static class TeamSheets
     private static Component Shirt(KitData? kit)
     {
         var stack = Widgets.ListColumn(
-            UiBuild.Element("Shirt").Sized(34f, 32f).With(new UiImage { Sprite = new Sprite("Shirt", Icons.Shirt()), Primary = kit?.BaseColour ?? default, PreserveAspect = true, CatchesPointer = false }),
+            UiBuild.Element("Shirt").Sized(34f, 32f).With(new UiImage { Sprite = new Sprite("Shirt", Icons.Shirt()), Primary = kit?.BaseColour ?? default, KeepAspect = true, CatchesPointer = false }),
             UiBuild.Element("Second").Sized(34f, 6f).With(new UiImage { Colour = kit?.SecondColour ?? default, CornerRadius = 3f, CatchesPointer = false }));
         stack.Gap = 2f;
         return stack;

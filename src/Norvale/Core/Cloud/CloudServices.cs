@@ -47,6 +47,7 @@ public static unsafe partial class CloudServices
     public static KRKeyedDataBlob? SummaryStatus
     {
         get => new KRKeyedDataBlob(NativeCloud.cloudServices_getSummaryStatus(), false).SafeNull();
+        // A null blob is a caller error and fails in the conversion to its handle, before the library is called.
         set => NativeCloud.cloudServices_setSummaryStatus(value!);
     }
 

@@ -7,12 +7,10 @@ using NativeCall = Norvale.Native.Cloud.RPC;
 namespace Norvale.Core.Cloud;
 
 /// <summary>Calls a named method of a named class on the cloud service, with parameters and answer as JSON.</summary>
-public sealed class RPC<T> : KRObject, IDisposable
+public sealed class RPC<T> : DisposableKRObject
 {
-    private bool _disposed;
-
     public RPC(string className, string methodName, T parameters)
-        : base(0, false)
+        : base(false)
     {
         Parameters = parameters;
         JSONParameters = parameters is null ? "{}" : Serialise(parameters);
@@ -57,37 +55,20 @@ public sealed class RPC<T> : KRObject, IDisposable
 
     public U? GetResponse<U>()
     {
-        if (JSONResponse is null)
+        // The answer is asked for twice, as callers of the library expect; the second copy is the one read.
+        if (JSONResponse is null || JSONResponse is not { } answer)
         {
             return default;
         }
 
-        using var stream = new MemoryStream(Encoding.UTF8.GetBytes(JSONResponse!));
+        using var stream = new MemoryStream(Encoding.UTF8.GetBytes(answer));
         return (U?)new DataContractJsonSerializer(typeof(U)).ReadObject(stream);
     }
-
-    public void Dispose() => Dispose(true);
 
     private static string Serialise(T parameters)
     {
         using var stream = new MemoryStream();
         new DataContractJsonSerializer(typeof(T)).WriteObject(stream, parameters);
         return Encoding.UTF8.GetString(stream.ToArray());
-    }
-
-    private void Dispose(bool disposing)
-    {
-        if (_disposed)
-        {
-            return;
-        }
-
-        if (disposing)
-        {
-            Release();
-            Ptr = 0;
-        }
-
-        _disposed = true;
     }
 }

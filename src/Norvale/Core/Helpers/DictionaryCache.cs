@@ -20,7 +20,11 @@ internal class DictionaryCache<K, V>
 
     public V? SetCachedObject(K key, V? value) => _cachedObjects[key] = value;
 
-    public V SetCachedObject(V value, ObjectToKeyDelegate keyDelegate) => (_cachedObjects[keyDelegate(value)] = value)!;
+    public V SetCachedObject(V value, ObjectToKeyDelegate keyDelegate)
+    {
+        _cachedObjects[keyDelegate(value)] = value;
+        return value;
+    }
 
     public V? GetOrSetCachedObject(K key, ObjectDelegate setDelegate)
     {

@@ -14,8 +14,8 @@ public sealed class NamePool
     public required float PacificShare { get; init; }
 
     /// <summary>Pools that some of a club squad comes from instead, for players from abroad.</summary>
-    public string[] Imports { get; init; } = [];
+    public string[] Imports { get; set; } = [];
 
     /// <summary>The share of a club squad drawn from <see cref="Imports"/>, 0..1.</summary>
-    public float ImportShare { get; init; }
+    public float ImportShare { get; set; }
 }

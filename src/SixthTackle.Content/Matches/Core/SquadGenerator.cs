@@ -2,6 +2,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.Core;
 using Position = SixthTackle.Game.Matches.Core.PlayerPosition.Position;
 using Side = SixthTackle.Game.Matches.Core.PlayerPosition.Side;
+using SixthTackle.Game.Matches.Core.Services;
 
 namespace SixthTackle.Content.Matches.Core;
 
@@ -36,7 +37,7 @@ public static class SquadGenerator
     {
         var random = new RandomSource((kWorldSeed * 1_000_003UL) + (ulong)team.Id);
         var home = pools(team.Names ?? team.Country);
-        bool club = team.Type == "Club";
+        bool club = team.Type == GameConstants.TeamType.Club;
         float quality = TeamQuality(team.Rank);
         var squad = new PlayerData[kSquadSize];
         var taken = new HashSet<string>();

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 
 namespace SixthTackle.Content.Matches.Core;
 
@@ -14,10 +15,9 @@ public sealed class TeamEntry
     public required string Short { get; init; }
 
     /// <summary>A term for the name, for teams whose name is translated (nations).</summary>
-    public string NameKey { get; init; } = "";
+    public string NameKey { get; set; } = "";
 
-    /// <summary>"Club", "International" or "State".</summary>
-    public required string Type { get; init; }
+    public required GameConstants.TeamType Type { get; init; }
 
     public required string Country { get; init; }
 
@@ -25,24 +25,24 @@ public sealed class TeamEntry
 
     public required string Stadium { get; init; }
 
-    public WeatherEntry Weather { get; init; } = new();
+    public WeatherEntry Weather { get; set; } = new();
 
     public required BadgeEntry Badge { get; init; }
 
     public required KitEntry[] Kits { get; init; }
 
     /// <summary>The name pool of the squad, when it is not the country's.</summary>
-    public string? Names { get; init; }
+    public string? Names { get; set; }
 }
 
 /// <summary>Relative odds of dry, wet and snowy weather at a ground.</summary>
 public sealed class WeatherEntry
 {
-    public float Dry { get; init; } = 60f;
+    public float Dry { get; set; } = 60f;
 
-    public float Rain { get; init; } = 30f;
+    public float Rain { get; set; } = 30f;
 
-    public float Snow { get; init; } = 10f;
+    public float Snow { get; set; } = 10f;
 }
 
 /// <summary>A badge as a data file writes it.</summary>

@@ -127,7 +127,7 @@ public static partial class Widgets
     public static UiImage Icon(VectorDrawing drawing, Colour colour, float size = Theme.IconSize)
     {
         var rect = UiBuild.Element("Icon").Sized(size, size);
-        return rect.With(new UiImage { Sprite = new Sprite("Icon", drawing), Primary = colour, Secondary = colour, PreserveAspect = true, CatchesPointer = false });
+        return rect.With(new UiImage { Sprite = new Sprite("Icon", drawing), Primary = colour, Secondary = colour, KeepAspect = true, CatchesPointer = false });
     }
 
     private static Toggle Tab(string name, int index, ToggleGroup group, bool on, Action<int> chosen)

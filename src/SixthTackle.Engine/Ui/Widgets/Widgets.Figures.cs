@@ -53,14 +53,14 @@ public static partial class Widgets
     public static TeamBadge Badge(string initials, Colour primary, Colour secondary, BadgeShape shape, float size = Theme.BadgeSize)
     {
         var rect = UiBuild.Element("Badge").Sized(size, size * 1.12f);
-        var shapeImage = rect.With(new UiImage { PreserveAspect = true, CatchesPointer = false });
+        var shapeImage = rect.With(new UiImage { KeepAspect = true, CatchesPointer = false });
         var initialsText = Label("", size >= Theme.BadgeSize ? TextSize.Display : TextSize.Heading, bold: true);
         initialsText.Align = TextAlign.Middle;
         initialsText.Shrink = false;
         // The initials sit in the upper part of the badge, above the stripe the shapes share.
         UiBuild.RectOf(initialsText).Fill(0f, size * 0.36f, 0f, size * 0.06f);
         var emblem = UiBuild.Element("Emblem").Place(new Vector2(0.5f, 0.6f), new Vector2(size * 0.5f, size * 0.5f));
-        var emblemImage = emblem.With(new UiImage { PreserveAspect = true, CatchesPointer = false });
+        var emblemImage = emblem.With(new UiImage { KeepAspect = true, CatchesPointer = false });
         UiBuild.Adopt(rect, initialsText, emblem);
         var badge = rect.With(new TeamBadge { Shape = shapeImage, Initials = initialsText, Emblem = emblemImage });
         badge.Show(initials, primary, secondary, shape);

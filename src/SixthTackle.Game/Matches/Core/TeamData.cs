@@ -4,6 +4,7 @@ using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Core;
 
@@ -68,6 +69,9 @@ public class TeamData : SettingsAsset
     /// <summary>Place to the roster index of the player who starts there, built for a competition's line-up.</summary>
     [JsonIgnore]
     public Dictionary<PlayerPosition, int>? InitialLineup;
+
+    /// <summary>Ability limits that every player of this team takes instead of the match's own, when set.</summary>
+    public PlayerLimits? PlayerLimits;
 
     public BadgeDesign? Flag
     {

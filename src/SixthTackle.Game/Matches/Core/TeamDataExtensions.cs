@@ -1,9 +1,12 @@
+using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Framework;
 
 namespace SixthTackle.Game.Matches.Core;
 
-/// <summary>Team ratings, nationality, line-up building and shirt numbers.</summary>
+/// <summary>Team ratings, names, badge, nationality, line-up building and shirt numbers.</summary>
 /// <remarks>The ratings read the roster by position, slot k being entry k, whatever the line-up holds.</remarks>
 public static class TeamDataExtensions
 {
@@ -65,6 +68,19 @@ public static class TeamDataExtensions
     {
         string shortName = team.ShortTeamName ?? "";
         return shortName.Length > 0 && Terms.Current.Has(shortName) ? Terms.Current.Get(shortName) : shortName;
+    }
+
+    /// <summary>
+    /// Shows the team's badge on a badge widget: its own two colours, or the home kit's when the badge is
+    /// tinted by the kit, with its emblem drawn the first time any badge shows it.
+    /// </summary>
+    public static void SetBadgeImage(this TeamData team, TeamBadge badge)
+    {
+        var design = team.Badge ?? new BadgeDesign { Initials = team.ShortTeamName ?? "" };
+        var (primary, secondary) = team.BadgeisColourised && team.HomeKit is { } kit
+            ? (kit.BaseColour, kit.SecondColour)
+            : (design.PrimaryColour, design.SecondaryColour);
+        badge.Show(design.Initials, primary, secondary, design.Shape, Resources.Load<VectorDrawing>(design.EmblemDrawingName));
     }
 
     /// <summary>Maps the competition's thirteen starters onto the places and numbers their shirts by line-up order.</summary>

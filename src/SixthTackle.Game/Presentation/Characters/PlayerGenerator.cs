@@ -37,6 +37,11 @@ public sealed class PlayerGenerator : Generator<Player>
             return null;
         }
 
+        if (!IsSourceModelLoaded(data.BodyType))
+        {
+            SixthTackle.Engine.Platform.Log.Warning($"{data.FullName} is built without the {data.BodyType} model prepared.", Object);
+        }
+
         var player = GenerateInstance(PlayerPrefab);
         if (player is not null)
         {

@@ -5,12 +5,10 @@ using NativeDownloader = Norvale.Native.Cloud.Files.ContentFileDownloader;
 namespace Norvale.Core.Cloud.Files;
 
 /// <summary>Fetches a content file from the service into a local path.</summary>
-public sealed class ContentFileDownloader : KRObject, IDisposable
+public sealed class ContentFileDownloader : DisposableKRObject
 {
-    private bool _disposed;
-
     public ContentFileDownloader(string remotePath, string localOutputPath)
-        : base(0, true)
+        : base(true)
     {
         var remote = PluginHelpers.MarshalToUTF8Bytes(remotePath);
         var local = PluginHelpers.MarshalToUTF8Bytes(localOutputPath);
@@ -35,22 +33,4 @@ public sealed class ContentFileDownloader : KRObject, IDisposable
         NativeDownloader.krCloudContentFileDownloader_startConnection(this) != 0
             ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
             : throw new InvalidOperationException("Cloud Content File Downloader: Failed to connect.");
-
-    public void Dispose() => Dispose(true);
-
-    private void Dispose(bool disposing)
-    {
-        if (_disposed)
-        {
-            return;
-        }
-
-        if (disposing)
-        {
-            Release();
-            Ptr = 0;
-        }
-
-        _disposed = true;
-    }
 }

@@ -6,12 +6,10 @@ using NativeDownloader = Norvale.Native.Cloud.Files.UserFileDownloader;
 namespace Norvale.Core.Cloud.Files;
 
 /// <summary>Fetches a file stored for a user into memory. The library keeps it unless disposed.</summary>
-public sealed class UserFileDownloader : KRObject, IDisposable
+public sealed class UserFileDownloader : DisposableKRObject
 {
-    private bool _disposed;
-
     public UserFileDownloader(string userID, string remotePath, bool useTemporaryFileLocation)
-        : base(0, false)
+        : base(false)
     {
         // The library copies the texts during the call, so the copies are freed right after it.
         var user = PluginHelpers.MarshalToUTF8Bytes(userID);
@@ -47,22 +45,4 @@ public sealed class UserFileDownloader : KRObject, IDisposable
         NativeDownloader.krCloudUserFileDownloader_startConnection(this) != 0
             ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
             : throw new InvalidOperationException("Cloud User File Downloader: Failed to connect.");
-
-    public void Dispose() => Dispose(true);
-
-    private void Dispose(bool disposing)
-    {
-        if (_disposed)
-        {
-            return;
-        }
-
-        if (disposing)
-        {
-            Release();
-            Ptr = 0;
-        }
-
-        _disposed = true;
-    }
 }

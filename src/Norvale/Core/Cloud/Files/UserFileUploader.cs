@@ -7,13 +7,11 @@ using NativeUploader = Norvale.Native.Cloud.Files.UserFileUploader;
 namespace Norvale.Core.Cloud.Files;
 
 /// <summary>Stores a block of bytes as a file of the user's.</summary>
-public sealed unsafe class UserFileUploader : KRObject, IDisposable
+public sealed unsafe class UserFileUploader : DisposableKRObject
 {
-    private bool _disposed;
-
     /// <summary>The bytes are passed in place; the library copies them during the call.</summary>
     public UserFileUploader(string remotePath, bool useTemporaryFileLocation, byte[] data)
-        : base(0, true)
+        : base(true)
     {
         int length = data.Length;
         var path = PluginHelpers.MarshalToUTF8Bytes(remotePath);
@@ -45,22 +43,4 @@ public sealed unsafe class UserFileUploader : KRObject, IDisposable
         NativeUploader.krCloudUserFileUploader_startConnection(this) != 0
             ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
             : throw new InvalidOperationException("Cloud User File Uploader: Failed to connect.");
-
-    public void Dispose() => Dispose(true);
-
-    private void Dispose(bool disposing)
-    {
-        if (_disposed)
-        {
-            return;
-        }
-
-        if (disposing)
-        {
-            Release();
-            Ptr = 0;
-        }
-
-        _disposed = true;
-    }
 }

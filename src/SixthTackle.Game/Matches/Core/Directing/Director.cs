@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Routines;
@@ -26,7 +27,7 @@ public sealed partial class Director : Component, IDirectorReset
     public const float kNationalAnthemDefaultZ = 0.0f;
 
     private readonly DirectorState _currentDirectorState = new();
-    private object? _currentActiveCamera;
+    private Camera? _currentActiveCamera;
     private bool _hasSignalledEnd;
     private Routine? _replayCoroutine;
 
@@ -65,8 +66,6 @@ public sealed partial class Director : Component, IDirectorReset
     /// <summary>True on the frames in which replay playback started or went back to the start.</summary>
     public bool ReplayRestart { get; set; }
 
-    public bool HasSignalledEnd => _hasSignalledEnd;
-
     /// <summary>
     /// Every write raises the state event, also for the same value; any state but a replay restarts the recording,
     /// so a replay never reaches back across a change of state.
@@ -94,13 +93,13 @@ public sealed partial class Director : Component, IDirectorReset
 
     public void SignalLoaded() => Loaded = true;
 
-    public void SetActiveCamera(object? camera)
+    public void SetActiveCamera(Camera? camera)
     {
         _currentActiveCamera = camera;
         GameControls?.SetActiveCamera(camera);
     }
 
-    public object? GetActiveCamera() => _currentActiveCamera;
+    public Camera? GetActiveCamera() => _currentActiveCamera;
 
     public void FireDirectorMessage(DirectorBaseMessage message) => OnDirectorMessage.Invoke(message);
 

@@ -59,9 +59,8 @@ public sealed class MatchClock : Component
 
     public float CurrentPeriodTime => _periodTimeSeconds;
 
-    public int PeriodEndMinutes => _periodEndMinutes;
-
-    public float RemainingPeriodTime => (GetPeriodDurationMinutes(_currentPeriod) * (float)kSecondsPerMinute) - _periodTimeSeconds;
+    /// <summary>Formed in 32-bit arithmetic like the period's end, so the unbounded kicking competition has −60 s less its time.</summary>
+    public float RemainingPeriodTime => unchecked(GetPeriodDurationMinutes(_currentPeriod) * kSecondsPerMinute) - _periodTimeSeconds;
 
     /// <summary>Counts to the end of normal time only, so it is negative in extra time.</summary>
     public float RemainingOfficialTime => (NormalMatchDurationMinutes * (float)kSecondsPerMinute) - _clampedTimeSeconds;

@@ -30,7 +30,8 @@ public sealed class DirectorGenerator : Generator<Director>
     public IEnumerator GenerateDirector(DirectorData directorData, StadiumPhysicsRoot stadium)
     {
         var director = DirectorPrefab is null ? null : GenerateInstance(DirectorPrefab);
-        if (director is null || directorData.Match is null || MatchGenerator is null)
+        var matches = MatchGenerator;
+        if (director is null || directorData.Match is not { } matchData || matches is null)
         {
             Log.Error("The director cannot be built: it needs its template, a match generator and a match.");
             if (director is not null)
@@ -46,7 +47,7 @@ public sealed class DirectorGenerator : Generator<Director>
         stadium.Director = director;
         yield return null;
 
-        yield return BuildMatch(director, directorData);
+        yield return BuildMatch(matches.GenerateMatch(matchData, directorData.SceneOptions.IsNight), director);
         if (director.Match is not { } match)
         {
             stadium.Director = null;
@@ -67,7 +68,7 @@ public sealed class DirectorGenerator : Generator<Director>
         yield return null;
 
         HookUpRecorders(director, match);
-        yield return MatchGenerator.GenerateResponders(match);
+        yield return matches.GenerateResponders(match);
         yield return null;
 
         yield return GenerateDirectorResponders(director);
@@ -127,9 +128,8 @@ public sealed class DirectorGenerator : Generator<Director>
         }
     }
 
-    private IEnumerator BuildMatch(Director director, DirectorData directorData)
+    private static IEnumerator BuildMatch(IEnumerator steps, Director director)
     {
-        var steps = MatchGenerator!.GenerateMatch(directorData.Match!, directorData.SceneOptions.IsNight);
         while (steps.MoveNext())
         {
             if (steps.Current is Match match)

@@ -32,7 +32,8 @@ public sealed class MatchGenerator : Generator<Match>
     public IEnumerator GenerateMatch(MatchData matchData, bool isNight)
     {
         var match = MatchPrefab is null ? null : GenerateInstance(MatchPrefab);
-        if (match is null || matchData.HomeTeam is null || matchData.AwayTeam is null || TeamGenerator is null)
+        var teams = TeamGenerator;
+        if (match is null || matchData.HomeTeam is null || matchData.AwayTeam is null || teams is null)
         {
             Log.Error("The match cannot be built: it needs its template, a team generator and both teams.");
             if (match is not null)
@@ -63,28 +64,28 @@ public sealed class MatchGenerator : Generator<Match>
         }
 
         Team? home = null;
-        yield return GenerateSide(matchData.HomeTeam, homeKit, team => home = team);
+        yield return GenerateSide(teams, matchData.HomeTeam, homeKit, team => home = team);
         SetUpSide(match, home, new Vector2(0f, 1f), matchData.UserTeam == UserTeamSelection.Home);
         match.HomeTeam = home;
         yield return null;
 
         Team? away = null;
-        yield return GenerateSide(matchData.AwayTeam, awayKit, team => away = team);
+        yield return GenerateSide(teams, matchData.AwayTeam, awayKit, team => away = team);
         SetUpSide(match, away, new Vector2(0f, -1f), matchData.UserTeam == UserTeamSelection.Away);
         match.AwayTeam = away;
         yield return null;
 
-        var players = TeamGenerator.PlayerGenerator;
+        var players = teams.PlayerGenerator;
         players?.PrepareForwardSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(match, isNight, forwards: true);
+        yield return GeneratePlayersOfBoth(teams, match, isNight, forwards: true);
         players?.DestroyForwardSourceModel();
         GarbageCollection.Request();
         yield return null;
 
         players?.PrepareBackSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(match, isNight, forwards: false);
+        yield return GeneratePlayersOfBoth(teams, match, isNight, forwards: false);
         players?.DestroyBackSourceModel();
         GarbageCollection.Request();
         yield return null;
@@ -138,9 +139,9 @@ public sealed class MatchGenerator : Generator<Match>
         team.Object.SetActive(true);
     }
 
-    private IEnumerator GenerateSide(TeamData teamData, KitData? kit, Action<Team> found)
+    private IEnumerator GenerateSide(TeamGenerator teams, TeamData teamData, KitData? kit, Action<Team> found)
     {
-        var steps = TeamGenerator!.GenerateTeam(teamData, kit, TeamConstruction);
+        var steps = teams.GenerateTeam(teamData, kit, TeamConstruction);
         while (steps.MoveNext())
         {
             if (steps.Current is Team team)
@@ -152,7 +153,7 @@ public sealed class MatchGenerator : Generator<Match>
         }
     }
 
-    private IEnumerator GeneratePlayersOfBoth(Match match, bool isNight, bool forwards)
+    private static IEnumerator GeneratePlayersOfBoth(TeamGenerator teams, Match match, bool isNight, bool forwards)
     {
         foreach (var team in (Team?[])[match.HomeTeam, match.AwayTeam])
         {
@@ -162,8 +163,8 @@ public sealed class MatchGenerator : Generator<Match>
             }
 
             yield return forwards
-                ? TeamGenerator!.GenerateForwardPlayers(team, data, isNight)
-                : TeamGenerator!.GenerateBackPlayers(team, data, isNight);
+                ? teams.GenerateForwardPlayers(team, data, isNight)
+                : teams.GenerateBackPlayers(team, data, isNight);
         }
     }
 

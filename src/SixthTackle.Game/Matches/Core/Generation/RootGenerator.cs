@@ -105,19 +105,30 @@ public sealed class RootGenerator : Component
     private void OnStadiumLoaded(DirectorData directorData, bool success, Transform? root)
     {
         var stadium = root?.Object.GetComponent<StadiumPhysicsRoot>();
-        if (!success || stadium is null || DirectorGenerator is null)
+        var directors = DirectorGenerator;
+        if (!success || stadium is null || directors is null)
         {
             Fail(success ? "The stadium scene has no single stadium root." : "The stadium did not load.");
             return;
         }
 
-        StartRoutine(GenerateDirector(directorData, stadium));
+        DisableStadiumAudioListeners(stadium);
+        StartRoutine(GenerateDirector(directors, directorData, stadium));
     }
 
-    private IEnumerator GenerateDirector(DirectorData directorData, StadiumPhysicsRoot stadium)
+    // Only the match's own listener may hear the match.
+    private static void DisableStadiumAudioListeners(StadiumPhysicsRoot stadium)
+    {
+        foreach (var listener in stadium.Object.GetComponentsInChildren<SixthTackle.Engine.Audio.AudioListener>())
+        {
+            listener.Object.SetActive(false);
+        }
+    }
+
+    private IEnumerator GenerateDirector(DirectorGenerator directors, DirectorData directorData, StadiumPhysicsRoot stadium)
     {
         Director? built = null;
-        var steps = DirectorGenerator!.GenerateDirector(directorData, stadium);
+        var steps = directors.GenerateDirector(directorData, stadium);
         while (steps.MoveNext())
         {
             if (steps.Current is Director director)

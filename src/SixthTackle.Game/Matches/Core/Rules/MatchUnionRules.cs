@@ -67,12 +67,12 @@ public sealed class MatchUnionRules : MatchRules
 
     private void OnBallEnteredArea(PitchLocation location)
     {
-        if (location.HasFlag(PitchLocation.TwentyTwo))
+        if ((location & PitchLocation.TwentyTwo) != 0)
         {
             PossessionTeamEntering22 = Match?.PossessionTeam;
         }
 
-        if (location.HasFlag(PitchLocation.InGoal))
+        if ((location & PitchLocation.InGoal) != 0)
         {
             PossessionTeamEnteringInGoal = Match?.PossessionTeam;
         }

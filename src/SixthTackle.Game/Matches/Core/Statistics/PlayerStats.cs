@@ -19,7 +19,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
 
     private Player? _player;
     private Match? _match;
-    private bool _disableCoroutines;
+    private MatchMessenger? _kickMessenger;
 
     /// <summary>Metres moved while a period is under way.</summary>
     public float FullDistanceTravelled { get; set; }
@@ -87,18 +87,23 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
 
     protected override void OnEnable()
     {
-        _disableCoroutines = false;
-        StartRoutine(TrackDistance());
-        StartRoutine(TrackMatchTime());
-        StartRoutine(TrackMaulDistanceForward());
-        StartRoutine(TrackCarryDistanceForward());
-        StartRoutine(TrackKickToTouchGain());
+        StartRoutine(WhenKnown(TrackDistance));
+        StartRoutine(WhenKnown(TrackMatchTime));
+        StartRoutine(WhenKnown(TrackMaulDistanceForward));
+        StartRoutine(WhenKnown(TrackCarryDistanceForward));
+        StartRoutine(WhenKnown(TrackKickToTouchGain));
     }
 
-    protected override void OnDisable() => _disableCoroutines = true;
+    // Disabling a component leaves its routines running, so the measures are ended here; totals stay.
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        StopWatchingKicks();
+    }
 
     protected override void OnDestroy()
     {
+        StopWatchingKicks();
         if (_player.IsAlive())
         {
             _player.OnPlayerMessage.Remove(HandleMessage);
@@ -108,29 +113,33 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     private byte Scaled(Func<PlayerData, byte> attribute) =>
         _player?.PlayerData is { } data ? GeneralLimits.GetScaledStat(Condition, attribute(data)) : (byte)0;
 
-    private IEnumerator WaitForPlayerAndMatch()
+    // Players are built before they know their team, so every measure waits until both are known.
+    private IEnumerator WhenKnown(Func<Player, Match, IEnumerator> measure)
     {
-        while (_player is null || (_match ??= _player.Team?.Match) is null)
+        Player? player;
+        Match? match;
+        while ((player = _player) is null || (match = _match ??= player.Team?.Match) is null)
         {
             yield return null;
         }
+
+        yield return measure(player, match);
     }
 
-    private IEnumerator TrackDistance()
+    private IEnumerator TrackDistance(Player player, Match match)
     {
-        yield return WaitForPlayerAndMatch();
-        var previous = _player!.PitchPosition;
-        while (!_disableCoroutines)
+        var previous = player.PitchPosition;
+        while (true)
         {
             yield return null;
-            var now = _player.PitchPosition;
-            if (_match!.IsInControl)
+            var now = player.PitchPosition;
+            if (match.IsInControl)
             {
                 float d = Vector2.Distance(now, previous);
                 FullDistanceTravelled += d;
-                if (!MatchExtensions.IsRestartOfPlayState(_match.State, Flow.Match.MatchState.OpenPlay))
+                if (!MatchExtensions.IsRestartOfPlayState(match.State, Flow.Match.MatchState.OpenPlay))
                 {
-                    ConditionDistanceTimeTravelled += d * (_match.Clock?.Timescale ?? 1f);
+                    ConditionDistanceTimeTravelled += d * (match.Clock?.Timescale ?? 1f);
                 }
             }
 
@@ -138,15 +147,14 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private IEnumerator TrackMatchTime()
+    private IEnumerator TrackMatchTime(Player player, Match match)
     {
-        yield return WaitForPlayerAndMatch();
-        float previous = _match!.Clock?.CurrentOfficialTimeClamped ?? 0f;
-        while (!_disableCoroutines)
+        float previous = match.Clock?.CurrentOfficialTimeClamped ?? 0f;
+        while (true)
         {
             yield return null;
-            float now = _match.Clock?.CurrentOfficialTimeClamped ?? 0f;
-            if (_match.IsInControl)
+            float now = match.Clock?.CurrentOfficialTimeClamped ?? 0f;
+            if (match.IsInControl)
             {
                 MatchTimePlayed += Math.Max(now - previous, 0f);
             }
@@ -155,17 +163,17 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private IEnumerator TrackMaulDistanceForward()
+    // Leaving and rejoining the same maul starts again from the maul's first position.
+    private IEnumerator TrackMaulDistanceForward(Player player, Match match)
     {
-        yield return WaitForPlayerAndMatch();
         Vector2? initial = null, current = null;
-        while (!_disableCoroutines)
+        while (true)
         {
             yield return null;
-            var maul = _match!.State == Flow.Match.MatchState.Maul ? _match.CurrentBreakdown : null;
-            if (maul is not null && maul.IsPlayerNear(_player))
+            var maul = match.State == Flow.Match.MatchState.Maul ? match.CurrentBreakdown : null;
+            if (maul is not null && maul.IsPlayerNear(player))
             {
-                if (maul.GetAllocatedHalfBack(_player!.Team) != _player)
+                if (maul.GetAllocatedHalfBack(player.Team) != player)
                 {
                     initial ??= maul.InitialPosition;
                     current = maul.CurrentPosition;
@@ -173,23 +181,22 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
             }
             else if (initial is { } start && current is { } end)
             {
-                MaulDistanceForward += Math.Max((end - start).Y * (_player!.Team?.TeamHeading.Y ?? 1f), 0f);
+                MaulDistanceForward += Math.Max((end - start).Y * (player.Team?.TeamHeading.Y ?? 1f), 0f);
                 initial = current = null;
             }
         }
     }
 
-    private IEnumerator TrackCarryDistanceForward()
+    private IEnumerator TrackCarryDistanceForward(Player player, Match match)
     {
-        yield return WaitForPlayerAndMatch();
         Vector2? initial = null, current = null;
-        while (!_disableCoroutines)
+        while (true)
         {
             yield return null;
-            if (MatchExtensions.IsLivePlayState(_match!.State) && _player!.PlayerPossession.HasPossession)
+            if (MatchExtensions.IsLivePlayState(match.State) && player.PlayerPossession.HasPossession)
             {
-                initial ??= _player.RelativePitchPosition;
-                current = _player.RelativePitchPosition;
+                initial ??= player.RelativePitchPosition;
+                current = player.RelativePitchPosition;
             }
             else if (initial is { } start && current is { } end)
             {
@@ -199,22 +206,22 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private IEnumerator TrackKickToTouchGain()
+    private IEnumerator TrackKickToTouchGain(Player player, Match match)
     {
-        yield return WaitForPlayerAndMatch();
-        var messenger = _match!.Messenger;
-        messenger?.OnTeamMessage.Add(OnTeamMessage);
-        try
+        _kickMessenger = match.Messenger;
+        _kickMessenger?.OnTeamMessage.Add(OnTeamMessage);
+        yield break;
+    }
+
+    // A stopped routine never reaches its own end, so the listener goes when the measures end.
+    private void StopWatchingKicks()
+    {
+        if (_kickMessenger.IsAlive())
         {
-            while (!_disableCoroutines)
-            {
-                yield return null;
-            }
+            _kickMessenger.OnTeamMessage.Remove(OnTeamMessage);
         }
-        finally
-        {
-            messenger?.OnTeamMessage.Remove(OnTeamMessage);
-        }
+
+        _kickMessenger = null;
     }
 
     private void OnTeamMessage(Team? team, BaseMessage message)
@@ -225,7 +232,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
             return;
         }
 
-        float heading = _player!.Team?.TeamHeading.Y ?? 1f;
+        float heading = team?.TeamHeading.Y ?? 1f;
         float start = ball.PreviousBallModeStartPosition.Z * heading;
         float end = ball.EffectivePitchPosition.Y * heading;
         string type = (message as InfringementMessage)?.InfringementType ?? "";

@@ -10,7 +10,7 @@ public abstract class StatsTracker<T> : Component
     private readonly Dictionary<string, T> _eventTypeLookup = [];
     private Dictionary<T, List<BaseMessage>>? _events;
 
-    public BaseMessage this[T eventType, int index] => GetEventMessage(eventType, index);
+    public BaseMessage? this[T eventType, int index] => GetEventMessage(eventType, index);
 
     /// <summary>Records the message when its name is one of the event types; messages before the first frame are lost.</summary>
     public void HandleMessage(BaseMessage message)
@@ -31,8 +31,11 @@ public abstract class StatsTracker<T> : Component
 
     public int GetEventCount(T eventType) => _events is not null && _events.TryGetValue(eventType, out var list) ? list.Count : 0;
 
-    /// <summary>The recorded message at an index in arrival order; callers read the count first.</summary>
-    public BaseMessage GetEventMessage(T eventType, int index) => _events![eventType][index];
+    /// <summary>
+    /// The recorded message at an index in arrival order; none before creation. Callers read the count first:
+    /// a type never recorded or an index past the end is their mistake and throws.
+    /// </summary>
+    public BaseMessage? GetEventMessage(T eventType, int index) => _events is null ? null : _events[eventType][index];
 
     protected abstract IEqualityComparer<T> CreateComparer();
 

@@ -47,10 +47,15 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
 
         foreach (var player in _team.Players)
         {
-            int count = player?.PlayerStats?.GetEventCount(eventType) ?? 0;
+            if (player?.PlayerStats is not { } stats)
+            {
+                continue;
+            }
+
+            int count = stats.GetEventCount(eventType);
             if (index < count)
             {
-                return player!.PlayerStats!.GetEventMessage(eventType, index);
+                return stats.GetEventMessage(eventType, index);
             }
 
             index -= count;
@@ -61,8 +66,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
 
     public void OnUpdate()
     {
-        var clock = _team?.Match?.Clock;
-        if (clock is null)
+        if (_team is not { Match: { Clock: { } clock } match } team)
         {
             return;
         }
@@ -75,7 +79,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
         }
 
         float now = clock.CurrentOfficialTimeRaw;
-        if (_team!.Match!.PossessionTeam == _team)
+        if (match.PossessionTeam == team)
         {
             MatchTimeInPossession += Math.Max(0f, now - _previousOfficialTime);
         }

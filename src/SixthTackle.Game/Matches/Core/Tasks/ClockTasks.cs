@@ -37,9 +37,7 @@ public sealed class GetRemainingTime : MatchTask
             return NodeStatus.Failure;
         }
 
-        Value.Value = MatchTime
-            ? ((clock.GetPeriodDurationMinutes(Flow.Match.MatchPeriod.FirstHalf) + clock.GetPeriodDurationMinutes(Flow.Match.MatchPeriod.SecondHalf)) * 60f) - clock.CurrentOfficialTimeClamped
-            : (clock.GetPeriodDurationMinutes(clock.CurrentPeriod) * 60f) - clock.CurrentPeriodTime;
+        Value.Value = MatchTime ? clock.RemainingOfficialTime : clock.RemainingPeriodTime;
         return NodeStatus.Success;
     }
 }

@@ -157,7 +157,7 @@ public sealed class UpdateLeagueOffside : UpdateOffside
     {
         foreach (var player in team?.ActivePlayerList ?? [])
         {
-            if (player.PitchAreaTriggers is { } areas && areas.CurrentLocation.HasFlag(PitchLocation.InGoal) && player.RelativePitchPosition.Y < 0f)
+            if (player.PitchAreaTriggers is { } areas && (areas.CurrentLocation & PitchLocation.InGoal) != 0 && player.RelativePitchPosition.Y < 0f)
             {
                 player.Onside = true;
             }

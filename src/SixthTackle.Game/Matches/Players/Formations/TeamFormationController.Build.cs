@@ -156,11 +156,11 @@ public sealed partial class TeamFormationController
 
     private void AssignSlots()
     {
-        Array.Sort(_playerResults, 0, _playerCount, _playerResultReverseComparer);
+        InPlaceSort.Sort(_playerResults, _playerCount, _playerResultReverseComparer);
         for (int p = 0; p < _playerCount; p++)
         {
             var result = _playerResults[p];
-            result.SlotCosts.Sort(0, _slotCount, _playerSlotCostComparer);
+            InPlaceSort.Sort(result.SlotCosts, _slotCount, _playerSlotCostComparer);
             for (int c = 0; c < _slotCount; c++)
             {
                 var candidate = result.SlotCosts[c];

@@ -140,7 +140,7 @@ public sealed class TeamBlackboard
             list[i].Value = float.PositiveInfinity;
         }
 
-        list.Sort(_comparer);
+        InPlaceSort.Sort(list, list.Count, _comparer);
     }
 
     private enum Ranking

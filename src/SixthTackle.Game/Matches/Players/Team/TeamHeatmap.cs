@@ -23,8 +23,9 @@ public sealed class TeamHeatmap
     {
         _team = team;
         CellSize = cellSize;
-        int wide = (int)MathF.Ceiling(2f * pitch.TouchLineOffset / cellSize);
-        int along = (int)MathF.Ceiling(2f * pitch.TryLineOffset / cellSize);
+        // A pitch not yet measured still gets one cell, so that every read and write has a cell to clamp to.
+        int wide = Math.Max(1, (int)MathF.Ceiling(2f * pitch.TouchLineOffset / cellSize));
+        int along = Math.Max(1, (int)MathF.Ceiling(2f * pitch.TryLineOffset / cellSize));
         _heatValues = new float[wide, along];
         _zeroOffset = new Vector2(-cellSize * (wide - 1) / 2f, -cellSize * (along - 1) / 2f);
         Resample();

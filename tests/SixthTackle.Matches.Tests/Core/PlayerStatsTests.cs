@@ -1,0 +1,121 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class PlayerStatsTests
+{
+    [Theory]
+    [InlineData(10f, 25f, 15f)]
+    [InlineData(10f, 4f, 0f)]
+    public void ACarryCountsOnlyTheGroundGainedOnceItEnds(float from, float to, float gained)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        var carrier = match.AwayTeam!.ActivePlayerList[0];
+        var stats = carrier.PlayerStats!;
+
+        carrier.Transform.LocalPosition = new Vector3(0f, 0f, -from);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrame();
+        carrier.Transform.LocalPosition = new Vector3(0f, 0f, -to);
+        fixture.Host.RunFrame();
+        Assert.Equal(0f, stats.CarryDistanceForward);
+
+        carrier.PlayerPossession.DepossessBall();
+        fixture.Host.RunFrame();
+        Assert.Equal(gained, stats.CarryDistanceForward, 3);
+    }
+
+    [Fact]
+    public void DistanceAndTimeCountOnlyWhileAPeriodIsUnderWay()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var runner = match.HomeTeam!.ActivePlayerList[0];
+        runner.Transform.LocalPosition = Vector3.Zero;
+        fixture.Host.RunFrame();
+        runner.Transform.LocalPosition = new Vector3(3f, 0f, 4f);
+        fixture.Host.RunFrame();
+        Assert.Equal(0f, runner.PlayerStats!.FullDistanceTravelled);
+
+        match.BeginMatch(0, match.AwayTeam, Match.MatchState.KickOff, Vector2.Zero);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        match.Clock!.ResumeTime();
+        runner.Transform.LocalPosition = Vector3.Zero;
+        fixture.Host.RunFrame();
+        Assert.Equal(5f, runner.PlayerStats.FullDistanceTravelled, 3);
+        Assert.True(runner.PlayerStats.ConditionDistanceTimeTravelled > 100f);
+        Assert.True(runner.PlayerStats.MatchTimePlayed > 0f);
+    }
+
+    [Fact]
+    public void AKickIntoTouchInsideThe22CountsItsGain()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var kicker = match.HomeTeam!.ActivePlayerList[0];
+        var ball = match.Ball!;
+        fixture.Host.RunFrame();
+        ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
+
+        // The ball is in his hand when he kicks it.
+        kicker.Transform.LocalPosition = ball.Transform.LocalPosition;
+        kicker.PlayerPossession.PossessBall(ball);
+        kicker.PlayerPossession.DepossessBall();
+        ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
+        ball.Transform.LocalPosition = new Vector3(34f, 0f, 10f);
+
+        match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectOutside22" });
+        Assert.Equal(0f, kicker.PlayerStats!.KickToTouchGain);
+        match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
+        // From the hand he kicked it from, a step ahead of him, to touch at 10 m.
+        Assert.InRange(ball.BallModeStartPosition.Z, -30f, -29.7f);
+        Assert.Equal(10f - ball.BallModeStartPosition.Z, kicker.PlayerStats.KickToTouchGain, 3);
+    }
+
+    [Fact]
+    public void AFreshPlayerKeepsHisAttributesAndPushesWithHisPower()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var player = match.HomeTeam!.ActivePlayerList[0];
+        player.PlayerData!.Power = 0;
+        Assert.Equal(100, player.PlayerStats!.Condition);
+        Assert.Equal(100, player.PlayerStats.CurrentKicking);
+        Assert.Equal(50f, player.PlayerStats.CurrentWeightPower);
+
+        // Limits of his own: the authored ones are shared by every player of his build.
+        player.PlayerLimits = new SixthTackle.Game.Matches.Players.PlayerLimits();
+        player.PlayerLimits.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
+        player.PlayerLimits.Other.ConditionWeightMultiplier = 0.01f;
+        player.PlayerStats.ConditionDistanceTimeTravelled = 100_000f;
+        Assert.Equal(0, player.PlayerStats.Condition);
+        Assert.Equal(50, player.PlayerStats.CurrentKicking);
+    }
+
+    [Fact]
+    public void DisablingTheStatsEndsTheMeasuresAndEnablingStartsThemAfresh()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        match.BeginMatch(0, match.AwayTeam, Match.MatchState.KickOff, Vector2.Zero);
+        var runner = match.HomeTeam!.ActivePlayerList[0];
+        var stats = runner.PlayerStats!;
+        runner.Transform.LocalPosition = Vector3.Zero;
+        fixture.Host.RunFrame();
+
+        stats.Enabled = false;
+        stats.Enabled = true;
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 2f);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+
+        stats.Enabled = false;
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+    }
+}
