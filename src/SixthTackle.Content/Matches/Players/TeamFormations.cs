@@ -16,9 +16,9 @@ public static class TeamFormations
         [
             Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: 1f, spacing: 1f),
             Arc(TeamLineType.ForwardSupportOpenside, length: 16f, angle: 10f, startRadius: 3f, spacing: 1.5f),
-            Arc(TeamLineType.ForwardSupportBlindside, length: 16f, angle: 10f, startRadius: 3f, spacing: 1.5f),
+            Arc(TeamLineType.ForwardSupportBlindside, length: 16f, angle: 170f, startRadius: 3f, spacing: 1.5f),
             Arc(TeamLineType.BackOpenside, length: 36f, angle: 20f, startRadius: 4f, spacing: 1.5f),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: 20f, startRadius: 4f, spacing: 1.5f),
+            Arc(TeamLineType.BackBlindside, length: 25f, angle: 160f, startRadius: 4f, spacing: 1.5f),
             Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: 15f, spacing: 1f),
         ],
     };
@@ -31,7 +31,7 @@ public static class TeamFormations
         [
             Arc(TeamLineType.ScrumHalf, length: 4f, angle: 90f, startRadius: 3f, spacing: 1f),
             Arc(TeamLineType.BackOpenside, length: 25f, angle: 0f, startRadius: 8f, spacing: 1.5f),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: 0f, startRadius: 8f, spacing: 1.5f),
+            Arc(TeamLineType.BackBlindside, length: 25f, angle: 180f, startRadius: 8f, spacing: 1.5f),
             Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: 20f, spacing: 1f),
         ],
     };
@@ -50,7 +50,8 @@ public static class TeamFormations
         return pairs;
     }
 
-    // The same shape in every zone of the pitch: a line whose slots run out from the root at the angle.
+    // The same shape in every zone of the pitch: a line whose slots run out from the root at the angle, the
+    // blindside lines mirrored across the root (180 degrees less the openside angle).
     private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing) => new()
     {
         LineType = type,
