@@ -128,6 +128,35 @@ public sealed class TeamTests
         Assert.False(home.CanSkipPositions);
     }
 
+    [Fact]
+    public void AFixedSetUpPutsTheKickerBehindTheBallAndEveryoneElseOnTheirSpots()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        match.PeriodKickoffTeam = home;
+        Assert.Equal("KickoffOption_01", home.GetKickOffPredefinedPosition());
+        Assert.Equal("ReceiveKickoff_01", match.AwayTeam!.GetKickOffPredefinedPosition());
+
+        match.Ball!.Transform.LocalPosition = new Vector3(0f, 0.1f, -3f);
+        home.TeamAI.SetFixedFormation("KickoffOption_01", moveKickerToBall: true);
+        var kicker = home.GetPreferredKicker(fallback: true)!;
+        Assert.Equal(new Vector2(0f, -3.75f), kicker.PlayerAI!.FormationPosition);
+        var spots = home.PlayerPositionsFromPredefinedPositionData("KickoffOption_01")!;
+        var wing = home.GetActivePlayer(PlayerPosition.Position.Wing, PlayerPosition.Side.Left)!;
+        Assert.Equal(spots[home.ActivePlayerList.IndexOf(wing)], wing.PlayerAI!.FormationPosition);
+        Assert.Null(home.PlayerPositionsFromPredefinedPositionData("NoSuchSetUp"));
+
+        // The players walk to their spots and the side reports itself in place.
+        Assert.False(home.TeamAI.FormationController!.IsAtFormationPositions());
+        foreach (var player in home.ActivePlayerList)
+        {
+            player.FullReset(player.PlayerAI!.FormationPosition * home.TeamHeading.Y, home.TeamHeading);
+        }
+
+        Assert.True(home.TeamAI.FormationController.IsAtFormationPositions());
+    }
+
     private sealed class VectorTolerance : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) < 1e-4f;

@@ -20,6 +20,8 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
     private readonly Action<Match.MatchState> _onMatchStateChanged;
     private readonly Action<Player> _onBallDepossessed;
     private TeamPlayerSkipPositions? _teamSkipPositions;
+    private string? _introKickOffFormationPossession;
+    private string? _introKickOffFormationNoPossession;
     private Match? _listenedMatch;
     private Ball? _listenedBall;
     private TeamBlackboard? _blackboard;
@@ -100,6 +102,59 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
         }
 
         return ActivePlayerList.Find(p => !p.PlayerPosition.IsForwardPosition()) ?? (ActivePlayerList.Count > 0 ? ActivePlayerList[0] : null);
+    }
+
+    /// <summary>The player in that position and side, as <see cref="GetActivePlayer"/>.</summary>
+    public Player? this[PlayerPosition.Position position, PlayerPosition.Side side] => GetActivePlayer(position, side);
+
+    /// <summary>The ball is held by one of this side.</summary>
+    public bool HasBallPossession => Match?.Ball is { } ball && ball.PossessionTeam == this;
+
+    public PlayerStats? GetPlayerStats(int rosterIndex) => (uint)rosterIndex < (uint)Players.Length ? Players[rosterIndex]?.PlayerStats : null;
+
+    public PlayerStats? GetPlayerStats(PlayerData playerData) => Array.Find(Players, p => p?.PlayerData == playerData)?.PlayerStats;
+
+    public void ClearPlayersReachedDestination()
+    {
+        foreach (var player in Players)
+        {
+            if (player is not null)
+            {
+                player.DestinationReached = DirectorPlayerDestination.NoDestination;
+            }
+        }
+    }
+
+    /// <summary>Every player on the pitch has reported that destination; true for an empty line-up.</summary>
+    public bool AllPlayersReachedDesitination(DirectorPlayerDestination destinationToCheck) =>
+        ActivePlayerList.TrueForAll(p => p.DestinationReached == destinationToCheck);
+
+    public void SetIntroKickOffFormation(string? possessionFormation, string? noPoessessionFormation) =>
+        (_introKickOffFormationPossession, _introKickOffFormationNoPossession) = (possessionFormation, noPoessessionFormation);
+
+    /// <summary>The set-up this side kicks off or receives in.</summary>
+    public string GetKickOffPredefinedPosition() => Match?.PeriodKickoffTeam == this
+        ? _introKickOffFormationPossession ?? "KickoffOption_01"
+        : _introKickOffFormationNoPossession ?? "ReceiveKickoff_01";
+
+    /// <summary>Team-relative spots of a named set-up, one per player on the pitch in line-up order; null without the set-up.</summary>
+    public Vector2[]? PlayerPositionsFromPredefinedPositionData(string identifier)
+    {
+        if (TeamAI.PlayerPositionData?.FindTeamDataByIdentifier(identifier) is not { } setup)
+        {
+            return null;
+        }
+
+        var spots = new Vector2[ActivePlayerList.Count];
+        foreach (var entry in setup.PlayerPositions)
+        {
+            if (GetActivePlayer(entry.Position, entry.Side) is { } player)
+            {
+                spots[ActivePlayerList.IndexOf(player)] = entry.TeamRelativePosition;
+            }
+        }
+
+        return spots;
     }
 
     public void InvokeMessage(BaseMessage message) => Match?.Messenger?.InvokeMessage(this, message);
