@@ -1,5 +1,7 @@
 using SixthTackle.Engine.Animation;
+using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
@@ -50,10 +52,21 @@ public static class MatchTemplates
         obj.AddComponent(new SphereCollider { Radius = 0.1f, LongHalfLength = 0.14f, Bounce = 0.6f, Friction = 0.6f, RollingResistance = 0.08f });
         obj.AddComponent(new Rigidbody { Mass = 0.42f, MaximumAngularVelocity = 60f });
         obj.AddComponent(new BallFluidForce());
-        obj.AddComponent(new BallGoalScoreCollisionDetection());
+        // The sweep looks only for the scoring planes, so the area volumes met at the try line never hide them.
+        obj.AddComponent(new BallGoalScoreCollisionDetection { LayerMask = CollisionLayers.Mask(BallGoalScoreCollisionDetection.kGoalScoreLayer) });
         var areas = obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball { PitchAreaTriggers = areas });
         new EngineObject("Trail", obj).AddComponent(new BallTrail());
+        obj.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
+        return obj;
+    });
+
+    /// <summary>The tee a place kick is taken from; its model is the stadium art's.</summary>
+    public static readonly Template KickingTee = new("KickingTee", parent =>
+    {
+        var obj = Inactive("KickingTee", parent);
+        obj.AddComponent(new MeshRenderer());
+        obj.AddComponent(new KickingTee());
         return obj;
     });
 
@@ -103,6 +116,7 @@ public static class MatchTemplates
         possession.OnBallPossessed.Add(motion.OnBallPossess);
         possession.OnBallDepossessed.Add(motion.OnBallDepossess);
         player.PlayerStats = obj.AddComponent(new PlayerStats());
+        obj.AddComponent<LodGroup>();
         return obj;
     });
 
@@ -110,6 +124,13 @@ public static class MatchTemplates
     {
         var obj = Inactive("Referee", parent);
         obj.AddComponent(new Referee());
+        obj.AddComponent<LodGroup>();
+        obj.AddComponent(new RefereeLook
+        {
+            SourceModelName = CharacterAssets.BackModel,
+            KitMaterial = CharacterAssets.RefereeKit(),
+            SkinMaterial = CharacterAssets.BaseSkins()[0],
+        });
         return obj;
     });
 
@@ -118,14 +139,33 @@ public static class MatchTemplates
     {
         var obj = Inactive("RootGenerator", parent);
         obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
-        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player, LimitsForBuild = PlayerLimitsAssets.For });
+        CharacterAssets.Register();
+        var players = obj.AddComponent(new PlayerGenerator
+        {
+            PlayerForwardModelName = CharacterAssets.ForwardModel,
+            PlayerBackModelName = CharacterAssets.BackModel,
+            PlayerForwardPrefab = Player,
+            LimitsForBuild = PlayerLimitsAssets.For,
+            PlayerBackPrefab = Player,
+            BaseSkinMaterials = CharacterAssets.BaseSkins(),
+            BlobShadowPrefab = CharacterAssets.BlobShadow,
+            NightShadowPrefab = CharacterAssets.NightShadow,
+        });
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
             TeamConstruction = TeamConstructions.Standard(),
-            TeamGenerator = obj.AddComponent(new TeamGenerator { TeamPrefab = Team, PlayerGenerator = players }),
+            TeamGenerator = obj.AddComponent(new TeamGenerator
+            {
+                TeamPrefab = Team,
+                PlayerGenerator = players,
+                KitBase = CharacterAssets.KitBase(),
+                ColorisedKitShader = PlayerShaders.ColourisedKit,
+                NonColorisedKitShader = PlayerShaders.PaintedKit,
+            }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
+            ResponderPrefabs = [KickingTee],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

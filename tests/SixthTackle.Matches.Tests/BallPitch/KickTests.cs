@@ -124,4 +124,27 @@ public sealed class KickTests
         Assert.Equal([true, true, true, true, true, false], Enum.GetValues<KickEvent.KickType>().Select(Kick.IsHeldKick));
         Assert.Equal([65f, 45f], new[] { KickEvent.KickType.Box, KickEvent.KickType.Tap }.Select(Kick.GetDefaultKickProjectileAngle));
     }
+
+    [Fact]
+    public void TheTeeStandsOnItsSpotOnlyForKicksAtGoal()
+    {
+        using var f = new BallPitchFixture();
+        var tee = f.Game.Object.GetComponentInChildren<KickingTee>()!;
+        f.Ball.KickingTeePosition = new Vector2(12f, 40f);
+        f.Run(1);
+        Assert.False(tee.IsShown);
+
+        f.Game.SetupRestartOfPlayState(Match.MatchState.Conversion, new Vector2(12f, 40f), f.Home);
+        f.Run(1);
+        Assert.True(tee.IsShown);
+        Assert.Equal(new Vector3(12f, 0f, 40f), tee.Transform.LocalPosition);
+
+        f.Game.SetupRestartOfPlayState(Match.MatchState.Penalty, Vector2.Zero, f.Home);
+        f.Game.RequestPenaltyOption(f.Home, Match.PenaltyOption.KickToTouch);
+        f.Run(1);
+        Assert.False(tee.IsShown);
+        f.Game.RequestPenaltyOption(f.Home, Match.PenaltyOption.KickToGoal);
+        f.Run(1);
+        Assert.True(tee.IsShown);
+    }
 }

@@ -143,4 +143,23 @@ public sealed class PassCalculationTests
             Assert.Equal(0, allocated);
         }
     }
+
+    [Theory]
+    [InlineData(100, 3f, 11.5f, 12f, 1f, 7.5f, 8.5f)]
+    [InlineData(100, 0.5f, 8f, 8f, 1f, 7.5f, 8.5f)]
+    [InlineData(0, 9f, 10f, 12f, 0.95f, 5f, 6f)]
+    public void PassAndOffloadSpeedsGrowWithDistanceAndTechnique(byte technique, float distance, float lateral, float maximum, float quality, float offloadLateral, float offloadMaximum)
+    {
+        using var f = new BallPitchFixture();
+        var player = f.Home.ActivePlayerList[0];
+        player.PlayerData!.Technique = technique;
+        var stats = player.PlayerStats!;
+        var pass = new PassLimits();
+        var offload = new OffloadLimits();
+        Assert.Equal(lateral, pass.GetPitchLateralSpeed(distance, stats), 4);
+        Assert.Equal(maximum, pass.GetSpeed(distance, stats), 4);
+        Assert.Equal(quality, pass.GetQualityFactor(stats), 4);
+        Assert.Equal(offloadLateral, offload.GetPitchLateralSpeed(stats), 4);
+        Assert.Equal(offloadMaximum, offload.GetSpeed(stats), 4);
+    }
 }

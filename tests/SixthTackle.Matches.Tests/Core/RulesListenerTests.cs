@@ -23,6 +23,7 @@ public sealed class RulesListenerTests
         Assert.Null(rules.PossessionTeamEntering22);
 
         // A still ball picked up beyond the try line counts as the picker's side entering that in-goal.
+        // Held, the ball is where its holder is.
         ball.Transform.LocalPosition = new Vector3(3f, 0f, -52f);
         var picker = match.AwayTeam!.ActivePlayerList[0];
         picker.Transform.LocalPosition = ball.Transform.LocalPosition;
