@@ -47,6 +47,7 @@ public sealed class Player : Component, IUpdatable, IDirectorReset
     /// <summary>The pitch areas he is in.</summary>
     public PitchAreaTriggers? PitchAreaTriggers { get; set; }
 
+    // The template sets it, or creation finds or adds it, before anything reads it.
     public PlayerPossession PlayerPossession { get; set; } = null!;
 
     public PlayerAI? PlayerAI { get; set; }

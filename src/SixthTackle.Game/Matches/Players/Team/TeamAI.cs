@@ -56,6 +56,7 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
     /// <summary>The formation chosen this frame; null until the first choice.</summary>
     public TeamFormation? CurrentFormation { get; private set; }
 
+    // The template sets it, or creation finds or adds it, before anything reads it.
     public TeamPlayerControl PlayerControl { get; set; } = null!;
 
     /// <summary>The team tree; enabled by the director's reset.</summary>
