@@ -48,7 +48,7 @@ public sealed class TackleActionTests
         Assert.True(manager.IsActingSpecific("Dive Tackled"));
         Assert.True(carrier.PlayerAI!.IsDowned);
 
-        var getUp = manager.GetAction<TackleGetUpAction>("Get Up")!;
+        var getUp = manager.GetAction<TackleGetUpAction>("Tackle Get Up")!;
         getUp.Struggle = true;
         getUp.BeginAction();
         Assert.Equal(1, PlayerFixture.AnimatorOf(carrier).GetInteger("ActionInt"));

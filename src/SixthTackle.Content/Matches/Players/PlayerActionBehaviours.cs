@@ -35,7 +35,7 @@ public static class PlayerActionBehaviours
         "Standing Tackled Grabbed" => new StandingTackledGrabbedAction(),
         "Dive Tackle" => new DiveTackleAction(),
         "Dive Tackled" => new DiveTackledAction(),
-        "Get Up" or "Get Up Fast" => new TackleGetUpAction(),
+        "Tackle Get Up" or "Tackle Get Up Fast" => new TackleGetUpAction(),
         _ => new PlayerAction(),
     };
 }
