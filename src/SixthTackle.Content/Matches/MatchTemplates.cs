@@ -7,6 +7,7 @@ using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
 using SixthTackle.Content.Matches.Players;
+using SixthTackle.Content.MatchUi;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -165,7 +166,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee],
+            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

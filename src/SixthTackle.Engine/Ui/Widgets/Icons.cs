@@ -65,6 +65,12 @@ public static class Icons
             .Path(DrawingPaint.Primary, p => p.MoveTo(14f, 8f).LineTo(3f, 8f), 2f)
             .Path(DrawingPaint.Primary, p => p.MoveTo(7f, 3.5f).LineTo(2.5f, 8f).LineTo(7f, 12.5f), 2f);
 
+    /// <summary>An arrow pointing up the screen, turned to show a direction such as the wind's.</summary>
+    public static VectorDrawing UpArrow() =>
+        new VectorDrawing(16f, 16f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(8f, 2f).LineTo(8f, 13f), 2f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(3.5f, 9f).LineTo(8f, 13.5f).LineTo(12.5f, 9f), 2f);
+
     public static VectorDrawing ChevronDown() =>
         new VectorDrawing(16f, 16f).Path(DrawingPaint.Primary, p => p.MoveTo(3.5f, 6f).LineTo(8f, 10.5f).LineTo(12.5f, 6f), 2f);
 

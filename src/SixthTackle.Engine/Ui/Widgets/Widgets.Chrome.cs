@@ -34,6 +34,16 @@ public static partial class Widgets
         return rect;
     }
 
+    /// <summary>A strip at pill height holding a row of figures over the play, such as the clock and the score.</summary>
+    public static Stack Plate(params Component[] children)
+    {
+        var rect = UiBuild.Element("Plate").Height(Theme.PillHeight);
+        rect.With(new UiImage { Colour = Theme.Card, CornerRadius = Theme.ButtonCorner, Outline = Theme.CardEdge, CatchesPointer = false });
+        var stack = rect.With(new Stack { Axis = StackAxis.Horizontal, Gap = Theme.ListGap, Align = StackAlign.Centre, Padding = new UiPadding(16f, 0f, 16f, 0f) });
+        UiBuild.Adopt(rect, children);
+        return stack;
+    }
+
     /// <summary>A pill that is pressed, such as Settings.</summary>
     public static UiRect PillButton(string text, Action onClick)
     {

@@ -23,6 +23,26 @@ public static partial class Widgets
         return canvas;
     }
 
+    /// <summary>
+    /// A full-screen canvas over the play, its content inside the screen margins, with nothing behind it or,
+    /// when <paramref name="dimmed"/>, the popup cover so that the paused play shows faintly.
+    /// </summary>
+    public static Canvas Overlay(string name, Component content, int sortOrder = 0, bool dimmed = false)
+    {
+        var canvas = RootCanvas(name, sortOrder);
+        var canvasRect = UiBuild.RectOf(canvas);
+        if (dimmed)
+        {
+            var cover = UiBuild.Element("Cover").Fill();
+            cover.With(new UiImage { Colour = Theme.Cover });
+            UiBuild.Adopt(canvasRect, cover);
+        }
+
+        UiBuild.RectOf(content).Fill(Theme.Margin, Theme.Margin * 0.5f, Theme.Margin, Theme.Margin * 0.5f);
+        UiBuild.Adopt(canvasRect, content);
+        return canvas;
+    }
+
     public static Stack Column(params Component[] children) => Stacked("Column", StackAxis.Vertical, Theme.Gap, StackAlign.Stretch, children);
 
     public static Stack Row(params Component[] children) => Stacked("Row", StackAxis.Horizontal, Theme.Gap, StackAlign.Centre, children);

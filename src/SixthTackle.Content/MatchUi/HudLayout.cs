@@ -1,0 +1,116 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.MatchUi;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Content.MatchUi;
+
+/// <summary>
+/// The head-up display as it looks: the scoreboard strip and the wind and pause at the top, the banners under the
+/// scoreboard, and the rest of the screen left to the play.
+/// </summary>
+public static class HudLayout
+{
+    public const int kSortOrder = 10;
+
+    public static GameMatchUIHud Build(EngineObject parent)
+    {
+        var hud = new GameMatchUIHud();
+        var pause = PillButton("II  Esc", hud.OnPauseButtonClick);
+        // Keys that move focus also play, so the pause button is reached by pointer and by its own key only.
+        pause.GetComponent<Button>()?.Focusable = false;
+        var windArrow = Icon(Icons.UpArrow(), Theme.Text);
+        hud.WindDirectionObject = windArrow.Rect;
+        var canvas = Overlay("MatchHud", Column(
+            Row(
+                Scoreboard(hud),
+                Space(),
+                Plate(windArrow, hud.WindSpeedText = Label("0", bold: true), Quiet().Term("HUD/Mph")),
+                pause),
+            Row(StatusBanner(hud), Space()),
+            Row(SubstitutionBanner(hud), Space()),
+            Space()), kSortOrder);
+        canvas.Object.SetParent(parent, keepWorldPose: false);
+        hud.HudCanvas = canvas;
+        // The animators sit on the canvas, which stays active while the banners and the mark come and go.
+        hud.StatusAnimator = HiddenUntilPlayed(canvas.Object, hud.StatusPanel, GameMatchUIHud.kStatusIn, GameMatchUIHud.kStatusOut);
+        hud.SubsAnimator = HiddenUntilPlayed(canvas.Object, hud.SubsPanel, GameMatchUIHud.kSubsIn, GameMatchUIHud.kSubsOut);
+        hud.AdvantageAnimator = HiddenUntilPlayed(canvas.Object, hud.AdvantageMark, GameMatchUIHud.kAdvantageIn, GameMatchUIHud.kAdvantageOut);
+        canvas.Object.AddComponent(hud);
+        return hud;
+    }
+
+    private static Stack Scoreboard(GameMatchUIHud hud)
+    {
+        hud.HomeTeamImage = Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 8f);
+        hud.AwayTeamImage = Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 8f);
+        var advantage = Chip("A", Theme.Notice);
+        hud.AdvantageMark = advantage.Object;
+        return Plate(
+            hud.ClockText = Number("00:00", bold: true),
+            hud.HomeTeamImage,
+            hud.HomeTeamText = Label("", bold: true),
+            hud.HomeScoreText = Number("0", bold: true),
+            Quiet("–"),
+            hud.AwayScoreText = Number("0", bold: true),
+            hud.AwayTeamText = Label("", bold: true),
+            hud.AwayTeamImage,
+            hud.TackleCountText = Label("T0", bold: true, colour: Theme.Action),
+            advantage);
+    }
+
+    private static Stack StatusBanner(GameMatchUIHud hud)
+    {
+        var headline = hud.StatusText = Label("", bold: true, colour: Theme.Notice);
+        headline.UpperCase = true;
+        headline.Slanted = true;
+        var banner = Plate(headline, hud.PenaltyText = Quiet());
+        hud.StatusPanel = banner.Object;
+        return banner;
+    }
+
+    private static Stack SubstitutionBanner(GameMatchUIHud hud)
+    {
+        hud.TeamBadge = Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 8f);
+        var banner = Plate(
+            hud.TeamBadge,
+            hud.TeamNameText = Label("", bold: true),
+            Quiet().Term("HUD/SubOff"),
+            hud.PlayerOffText = Label(),
+            Quiet().Term("HUD/SubOn"),
+            hud.PlayerOnText = Label(colour: Theme.Win));
+        hud.SubsPanel = banner.Object;
+        return banner;
+    }
+
+    /// <summary>
+    /// The panel fades in when its entry plays and is gone once its exit has played; its entry holds its last
+    /// frame. It starts hidden.
+    /// </summary>
+    private static UiAnimator HiddenUntilPlayed(EngineObject host, EngineObject? panel, string entry, string exit)
+    {
+        var shown = panel ?? throw new InvalidOperationException("The head-up display's panels are built before their animators.");
+        var fade = shown.AddComponent(new GroupAlpha());
+        var animator = new UiAnimator { UsesRealTime = false }
+            .Add(new UiAnimationState(entry, Theme.MotionSeconds, [new FadeTrack(fade, 0f, 1f, 0f, Theme.MotionSeconds)]))
+            .Add(new UiAnimationState(exit, Theme.MotionSeconds, [new FadeTrack(fade, 1f, 0f, 0f, Theme.MotionSeconds)]));
+        animator.Started.Add(state =>
+        {
+            if (state == entry)
+            {
+                shown.SetActive(true);
+            }
+        });
+        animator.Ended.Add(_ =>
+        {
+            if (animator.IsInState(exit))
+            {
+                shown.SetActive(false);
+            }
+        });
+        host.AddComponent(animator);
+        shown.SetActive(false);
+        return animator;
+    }
+}

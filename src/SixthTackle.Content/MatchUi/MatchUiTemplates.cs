@@ -1,0 +1,19 @@
+using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.MatchUi;
+
+namespace SixthTackle.Content.MatchUi;
+
+/// <summary>The match interface the match generator attaches to every match: the shell with its panels below it.</summary>
+public static class MatchUiTemplates
+{
+    public static readonly Template GameMatchUI = new("GameMatchUI", parent =>
+    {
+        var obj = new EngineObject("GameMatchUI", parent, active: false);
+        var hud = HudLayout.Build(obj);
+        var pause = PauseLayout.Build(obj, GameInputs.Create());
+        obj.AddComponent(new GameMatchUI { UiHud = hud, UiPause = pause });
+        return obj;
+    });
+}

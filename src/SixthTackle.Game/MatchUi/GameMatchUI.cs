@@ -1,0 +1,303 @@
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.MatchUi;
+
+/// <summary>
+/// The root of the match interface: it turns what the match and the director say into panels shown, filled and
+/// hidden, shows and hides screens by name, and stops the match for the screens that need it stopped.
+/// </summary>
+public sealed class GameMatchUI : MatchResponder, IUpdatable
+{
+    /// <summary>The input that opens and closes the pause screen: Escape or the pad's Start.</summary>
+    public const string kPauseButton = "Pause";
+
+    /// <summary>Seconds of one frame-rate sampling window.</summary>
+    private const float kTimedInterval = 1f;
+
+    private readonly Action<DirectorState.HighLevelState> _onDirectorStateChanged;
+    private readonly Action<DirectorBaseMessage> _onDirectorMessage;
+    private readonly Action<Director.EndCondition> _onDirectorEnded;
+    private readonly Action<Match.MatchState> _onMatchStateChanged;
+    private readonly Action<BaseMessage> _onMatchMessage;
+    private readonly Action<Player?, BaseMessage> _onPlayerMessage;
+    private Director? _hookedDirector;
+    private float _tickUpTime;
+    private int _frameCount;
+    private float _fps;
+
+    public GameMatchUI()
+    {
+        _onDirectorStateChanged = OnDirectorStateChanged;
+        _onDirectorMessage = OnDirectorMessage;
+        _onDirectorEnded = OnDirectorEnded;
+        _onMatchStateChanged = OnMatchStateChanged;
+        _onMatchMessage = OnMatchMessage;
+        _onPlayerMessage = OnPlayerMessage;
+    }
+
+    public GameMatchUIHud? UiHud { get; set; }
+
+    public GameMatchUIPause? UiPause { get; set; }
+
+    /// <summary>Frames counted in the last complete second of live play, 0 until one completes.</summary>
+    public float Fps => _fps;
+
+    private Match? Match => Target;
+
+    public override void Initialize()
+    {
+        // Once through disable and enable before the match starts, as every responder goes.
+        Object.SetActive(true);
+        Object.SetActive(false);
+        Object.SetActive(true);
+    }
+
+    /// <summary>Fills and shows, or hides, the screen of a key; unknown keys and absent panels change nothing.</summary>
+    public void ShowHideOverlay(string? overlayToShow, bool visibility)
+    {
+        switch (overlayToShow)
+        {
+            case OverlayKeys.kPause:
+                UiPause?.SetVisibility(visibility);
+                break;
+        }
+    }
+
+    public void PauseGame()
+    {
+        TimescaleStack.SetTimescale(OverlayKeys.kPauseTimescale, 0f);
+        Match?.Director?.GameControls?.Pause();
+    }
+
+    public void ResumeGame()
+    {
+        TimescaleStack.UnsetTimescale(OverlayKeys.kPauseTimescale);
+        Match?.Director?.GameControls?.Resume();
+    }
+
+    public void HideAllOverlays()
+    {
+        UiHud?.SetVisibility(false);
+        UiPause?.SetVisibility(false);
+    }
+
+    void IUpdatable.OnUpdate()
+    {
+        HookDirector();
+        RefreshHud();
+        AnswerPauseKey();
+        SampleFrameRate();
+    }
+
+    protected override void OnStart()
+    {
+        if (Match is not { } match)
+        {
+            return;
+        }
+
+        UiHud?.MatchUI = this;
+        UiHud?.SetTeamAbbreviations(match.HomeTeam?.TeamData?.GetShortTeamName() ?? "", match.AwayTeam?.TeamData?.GetShortTeamName() ?? "");
+        UiHud?.SetTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        UiPause?.MatchUI = this;
+        HideAllOverlays();
+        match.OnMatchStateChanged.Add(_onMatchStateChanged);
+        match.Messenger?.OnMatchMessage.Add(_onMatchMessage);
+        match.Messenger?.OnPlayerMessage.Add(_onPlayerMessage);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Match is { } match)
+        {
+            match.OnMatchStateChanged.Remove(_onMatchStateChanged);
+            match.Messenger?.OnMatchMessage.Remove(_onMatchMessage);
+            match.Messenger?.OnPlayerMessage.Remove(_onPlayerMessage);
+        }
+
+        if (_hookedDirector is { } director && director.IsAlive())
+        {
+            director.OnDirectorStateChanged.Remove(_onDirectorStateChanged);
+            director.OnDirectorMessage.Remove(_onDirectorMessage);
+            director.OnDirectorEnded.Remove(_onDirectorEnded);
+        }
+    }
+
+    /// <summary>The director may come after the interface, so its events are taken on the first frame it exists.</summary>
+    private void HookDirector()
+    {
+        if (_hookedDirector is not null || Match?.Director is not { } director)
+        {
+            return;
+        }
+
+        director.OnDirectorStateChanged.Add(_onDirectorStateChanged);
+        director.OnDirectorMessage.Add(_onDirectorMessage);
+        director.OnDirectorEnded.Add(_onDirectorEnded);
+        _hookedDirector = director;
+        UiHud?.Director = director;
+        UiPause?.Director = director;
+    }
+
+    private void RefreshHud()
+    {
+        if (UiHud is not { } hud || !hud.IsVisible() || Match is not { } match)
+        {
+            return;
+        }
+
+        if (match.Clock is { } clock)
+        {
+            hud.SetClockTime(clock.GetDisplayTimeString(), clock.PeriodTimeEnded);
+        }
+
+        hud.SetTeamScores(Score(match, home: true), Score(match, home: false));
+        hud.SetTackleCount(match.Rules?.TacklePhase ?? 0);
+        hud.SetAdvantageVisible(match.CurrentAdvantage is not null);
+        hud.SetWindSpeedAndDirection(match.Director?.WeatherController);
+        hud.ProcessStatusMessages();
+        hud.ProcessSubstitutionMessages();
+    }
+
+    private void AnswerPauseKey()
+    {
+        var input = InputSystem.Current;
+        if (Match?.Director is not { } director || !(input.GetButtonDown(kPauseButton) || input.BackPressed))
+        {
+            return;
+        }
+
+        if (UiPause?.PauseCanvas is { Enabled: true } && UiPause.PauseCanvas.Object.ActiveSelf)
+        {
+            if (UiPause.ControlsPageActive)
+            {
+                UiPause.OnViewControlsBack();
+            }
+            else
+            {
+                ShowHideOverlay(OverlayKeys.kPause, false);
+                ResumeGame();
+            }
+        }
+        else if (director.HighLevelState == DirectorState.HighLevelState.MatchInPlay && Time.TimeScale != 0f)
+        {
+            PauseGame();
+            ShowHideOverlay(OverlayKeys.kPause, true);
+        }
+    }
+
+    /// <summary>
+    /// Counts frames over real seconds of live play. The window is measured unscaled, or slow-motion kick aiming
+    /// would count many frames into one scaled second.
+    /// </summary>
+    private void SampleFrameRate()
+    {
+        if (Time.TimeScale == 0f || Match?.State is not (Match.MatchState.OpenPlay or Match.MatchState.Ruck or Match.MatchState.Maul))
+        {
+            return;
+        }
+
+        _tickUpTime += Time.UnscaledDeltaTime;
+        _frameCount++;
+        if (_tickUpTime >= kTimedInterval)
+        {
+            _fps = _frameCount;
+            _tickUpTime -= kTimedInterval;
+            _frameCount = 0;
+        }
+    }
+
+    private void ResetFrameRate()
+    {
+        _tickUpTime = 0f;
+        _frameCount = 0;
+        _fps = 0f;
+    }
+
+    /// <summary>The frame rate with the user's score first, the opponent's next and the user's possession; home first with no user side.</summary>
+    public MatchFrameRateReport FrameRateReport(bool endOfMatch)
+    {
+        var match = Match;
+        var user = match?.UserTeam;
+        bool userHome = user is null || user == match?.HomeTeam;
+        var mine = userHome ? match?.HomeTeam : match?.AwayTeam;
+        return new MatchFrameRateReport(
+            _fps,
+            match?.Rules?.GetScore(userHome) ?? 0,
+            match?.Rules?.GetScore(!userHome) ?? 0,
+            mine?.TeamStats?.PossessionPercentage ?? 0f,
+            endOfMatch);
+    }
+
+    private void ReportFrameRate(bool endOfMatch) => Log.Info(FrameRateReport(endOfMatch).ToString());
+
+    private void OnDirectorStateChanged(DirectorState.HighLevelState state)
+    {
+        switch (state)
+        {
+            case DirectorState.HighLevelState.PreMatchIntro:
+                ResetFrameRate();
+                break;
+            case DirectorState.HighLevelState.MatchInPlay:
+                HideAllOverlays();
+                UiHud?.SetVisibility(true);
+                break;
+            default:
+                UiHud?.SetVisibility(false);
+                break;
+        }
+    }
+
+    private void OnDirectorMessage(DirectorBaseMessage message)
+    {
+        switch (message.MessageName)
+        {
+            case OverlayKeys.kHideAllOverlays:
+                HideAllOverlays();
+                break;
+            case OverlayKeys.kShowOverlay:
+                ShowHideOverlay(message.ContextString, true);
+                break;
+            case OverlayKeys.kHideOverlay:
+                ShowHideOverlay(message.ContextString, false);
+                break;
+        }
+    }
+
+    private void OnDirectorEnded(Director.EndCondition endCondition)
+    {
+        ReportFrameRate(endOfMatch: true);
+        HideAllOverlays();
+    }
+
+    private void OnMatchStateChanged(Match.MatchState state)
+    {
+        if (state is not (Match.MatchState.KickOff or Match.MatchState.Conversion))
+        {
+            return;
+        }
+
+        ReportFrameRate(endOfMatch: false);
+        if (state == Match.MatchState.KickOff && Match?.Clock is { } clock)
+        {
+            UiHud?.OnKickOff(clock);
+        }
+    }
+
+    private void OnMatchMessage(BaseMessage message) => UiHud?.OnMatchMessage(message);
+
+    private void OnPlayerMessage(Player? target, BaseMessage message) => UiHud?.OnPlayerMessage(target, message);
+
+    private static string Score(Match match, bool home) => (match.Rules?.GetScore(home) ?? 0).ToString();
+}
