@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Presentation.Directing;
@@ -15,11 +16,12 @@ public static class DirectorTrees
         var match = variables.Declare<SharedMatch>("Match");
         var period = variables.Declare<SharedMatchPeriod>("Period");
         var loaded = variables.Declare<SharedBool>("Loaded");
-        variables.Declare<SharedDirector>("Director");
+        var director = variables.Declare<SharedDirector>("Director");
 
         return Sequence(
             WaitUntil(Compare(loaded, true)).Named("Wait for the loading screen"),
             new SetInitialState { Match = match },
+            InPlay(director),
             new PlayPeriod { Match = match, PeriodToPlay = period, InitialPeriod = true, SkipPlayerPositions = false },
             Succeed(RepeatUntilFailure(
                 Sequence(
@@ -27,9 +29,13 @@ public static class DirectorTrees
                     new AdvancePeriod { Period = period },
                     new ChangeEnds { Match = match },
                     new FlipKickoffTeam { Match = match },
+                    InPlay(director),
                     new PlayPeriod { Match = match, PeriodToPlay = period, InitialPeriod = false, SkipPlayerPositions = false })))
                 .Named("Play on while the match may not end"));
     });
+
+    private static Node InPlay(SharedDirector director) =>
+        new SetMatchDirectorState { MatchDirector = director, HighLevelStateToSet = DirectorState.HighLevelState.MatchInPlay };
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 }

@@ -1,0 +1,76 @@
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
+using SixthTackle.Content.Matches;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.MatchUi;
+
+namespace SixthTackle.MatchUi.Tests.MatchUi;
+
+/// <summary>A windowless match between two shipped teams, built with its interface as the game builds it.</summary>
+public sealed class MatchUiRun : IDisposable
+{
+    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home)
+    {
+        StadiumScenes.Register();
+        Host = new HeadlessHost(failOnFault: true);
+        TermTables.StartTerms().SetLanguage(Language.English);
+        TeamAssets.Register(WorldData.Shipped);
+        InputSystem.Current.Map = GameInputs.Create();
+        var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
+        EngineObject.DontDestroyOnLoad(obj);
+        var root = obj.GetComponent<RootGenerator>()!;
+        var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList)!.Teams;
+        var setup = new DirectorData
+        {
+            Match = new MatchLeagueData
+            {
+                HomeTeam = teams[0],
+                AwayTeam = teams[1],
+                UserTeam = user,
+                Timekeeping = new MatchTimekeepingData(),
+                Progression = new MatchProgressionData(),
+            },
+            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+        };
+        root.LoadMatch(setup);
+        Assert.True(Host.RunUntil(() => root.CurrentDirector is not null, 600), "the director never came");
+        Director = root.CurrentDirector!;
+        var reset = Host.World.Routines.Start(Director.DirectorReset());
+        Assert.True(Host.RunUntil(() => !reset.IsRunning, 600), "the reset never ended");
+        Director.SignalLoaded();
+        Ui = Director.Match!.GetComponentInChildren<GameMatchUI>(includeInactive: true)!;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Director Director { get; }
+
+    public GameMatchUI Ui { get; }
+
+    public GameMatchUIHud Hud => Ui.UiHud!;
+
+    public GameMatchUIPause Pause => Ui.UiPause!;
+
+    public bool PauseShown => Pause.PauseCanvas is { Enabled: true, Object.ActiveInHierarchy: true };
+
+    /// <summary>Plays until the teams are on and the head-up display is up.</summary>
+    public void PlayUntilInPlay() =>
+        Assert.True(Host.RunUntil(() => Director.HighLevelState == DirectorState.HighLevelState.MatchInPlay, 60 * 120), $"the match stayed in {Director.HighLevelState}");
+
+    public void Press(Key key)
+    {
+        InputSystem.Current.Post(InputEvent.KeyDown(key));
+        InputSystem.Current.Post(InputEvent.KeyUp(key));
+        Host.RunFrame();
+    }
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,77 @@
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.MatchUi;
+
+namespace SixthTackle.MatchUi.Tests.MatchUi;
+
+public sealed class PauseTests
+{
+    [Fact]
+    public void EscapePausesTheMatchAndGoesBackAPageAtATime()
+    {
+        using var run = new MatchUiRun();
+        run.PlayUntilInPlay();
+        Assert.True(run.Hud.IsVisible());
+        Assert.False(run.PauseShown);
+
+        run.Press(Key.Escape);
+        Assert.True(run.PauseShown);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(run.Director.GameControls!.IsPaused);
+
+        run.Pause.OnViewControls();
+        run.Press(Key.Escape);
+        Assert.True(run.PauseShown);
+        Assert.False(run.Pause.ControlsPageActive);
+
+        run.Press(Key.Escape);
+        Assert.False(run.PauseShown);
+        Assert.False(TimescaleStack.IsHeld(OverlayKeys.kPauseTimescale));
+        Assert.NotEqual(0f, Time.TimeScale);
+        Assert.False(run.Director.GameControls.IsPaused);
+    }
+
+    [Fact]
+    public void TheCameraAndSprintChoicesAreWrittenIntoTheRunningMatch()
+    {
+        using var run = new MatchUiRun();
+        var options = run.Director.DirectorData!.GameplayOptions;
+        options.CameraHeight = CameraHeight.Medium;
+        options.UserAutoplayOptions = GameplayOptions.AutoMode.Sprint | GameplayOptions.AutoMode.Try | GameplayOptions.AutoMode.Ground;
+        run.PlayUntilInPlay();
+        run.Press(Key.Escape);
+        Assert.Equal((false, true, false, true), (run.Pause.CameraLow!.IsOn, run.Pause.CameraMedium!.IsOn, run.Pause.CameraHigh!.IsOn, run.Pause.AutoSprintOn!.IsOn));
+
+        run.Pause.CameraHigh.IsOn = true;
+        run.Pause.AutoSprintOff!.IsOn = true;
+        Assert.Equal(CameraHeight.High, options.CameraHeight);
+        Assert.Equal(GameplayOptions.AutoMode.Try | GameplayOptions.AutoMode.Ground, options.UserAutoplayOptions);
+
+        run.Pause.OnResumeButtonClicked();
+        options.CameraHeight = CameraHeight.Low;
+        run.Press(Key.Escape);
+        Assert.Equal((true, false, true), (run.Pause.CameraLow.IsOn, run.Pause.CameraHigh.IsOn, run.Pause.AutoSprintOff.IsOn));
+    }
+
+    [Fact]
+    public void QuittingEndsTheMatchOnceAsALeavingAndTakesEveryScreenDown()
+    {
+        using var run = new MatchUiRun();
+        var ends = new List<Director.EndCondition>();
+        run.Director.OnDirectorEnded.Add(ends.Add);
+        run.PlayUntilInPlay();
+        run.Press(Key.Escape);
+
+        run.Pause.OnQuitMatchButtonClicked();
+        run.Pause.OnQuitMatchButtonClicked();
+        run.Host.RunFrame();
+
+        Assert.Equal([Director.EndCondition.ManualExit], ends);
+        Assert.False(run.PauseShown);
+        Assert.False(run.Hud.IsVisible());
+        Assert.False(TimescaleStack.IsHeld(OverlayKeys.kPauseTimescale));
+    }
+}
