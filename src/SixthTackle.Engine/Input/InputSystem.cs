@@ -44,6 +44,9 @@ public sealed class InputSystem : IStageRunner
 
     public IEnumerable<Gamepad> Pads => _pads.Values;
 
+    /// <summary>Pads connected; asked before walking <see cref="Pads"/>, which makes garbage even when there are none.</summary>
+    public int PadCount => _pads.Count;
+
     public Vector2 MousePosition { get; private set; }
 
     public Vector2 WheelThisFrame { get; private set; }
@@ -281,6 +284,12 @@ public sealed class InputSystem : IStageRunner
 
     private bool AnyPad(Func<Gamepad, bool> test)
     {
+        // This is asked every frame, mostly with no pad at all.
+        if (PadCount == 0)
+        {
+            return false;
+        }
+
         foreach (var pad in _pads.Values)
         {
             if (test(pad))

@@ -19,9 +19,6 @@ namespace SixthTackle.Game.MatchUi;
 /// </summary>
 public sealed class GameMatchUI : MatchResponder, IUpdatable
 {
-    /// <summary>The input that opens and closes the pause screen: Escape or the pad's Start.</summary>
-    public const string kPauseButton = "Pause";
-
     /// <summary>Seconds of one frame-rate sampling window.</summary>
     private const float kTimedInterval = 1f;
 
@@ -159,7 +156,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
         if (match.Clock is { } clock)
         {
-            hud.SetClockTime(clock.GetDisplayTimeString(), clock.PeriodTimeEnded);
+            hud.SetClockTime(HudTexts.Clock(clock.CurrentOfficialTimeClamped), clock.PeriodTimeEnded);
         }
 
         hud.SetTeamScores(Score(match, home: true), Score(match, home: false));
@@ -172,8 +169,9 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     private void AnswerPauseKey()
     {
+        // Every press arrives as an event; a frame without one is skipped before asking about pads, which costs garbage.
         var input = InputSystem.Current;
-        if (Match?.Director is not { } director || !(input.GetButtonDown(kPauseButton) || input.BackPressed))
+        if (input.FrameEvents.Count == 0 || Match?.Director is not { } director || !(input.BackPressed || StartWentDown(input)))
         {
             return;
         }
@@ -195,6 +193,22 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
             PauseGame();
             ShowHideOverlay(OverlayKeys.kPause, true);
         }
+    }
+
+    /// <summary>Escape and the pad's back button are the back key; the pad's Start pauses as well.</summary>
+    private static bool StartWentDown(InputSystem input)
+    {
+        // The frame's own events, read by index, so that a frame of play makes no garbage.
+        var events = input.FrameEvents;
+        for (int i = 0; i < events.Count; i++)
+        {
+            if (events[i] is { Kind: InputEventKind.PadDown, PadButton: PadButton.Start })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -299,5 +313,5 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     private void OnPlayerMessage(Player? target, BaseMessage message) => UiHud?.OnPlayerMessage(target, message);
 
-    private static string Score(Match match, bool home) => (match.Rules?.GetScore(home) ?? 0).ToString();
+    private static string Score(Match match, bool home) => HudTexts.Number(match.Rules?.GetScore(home) ?? 0);
 }

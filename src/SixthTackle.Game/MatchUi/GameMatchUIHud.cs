@@ -146,7 +146,7 @@ public sealed class GameMatchUIHud : Component
         }
     }
 
-    public void SetTackleCount(int count) => TackleCountText?.Text = string.Format("T{0}", Math.Max(count, 0));
+    public void SetTackleCount(int count) => TackleCountText?.Text = HudTexts.Tackles(count);
 
     public void SetAdvantageVisible(bool visible)
     {
@@ -173,7 +173,7 @@ public sealed class GameMatchUIHud : Component
             return;
         }
 
-        WindSpeedText?.Text = MathF.Floor(UnitConversion.MetresPerSecondToMPH(weatherController.CurrentWindSpeed)).ToString();
+        WindSpeedText?.Text = HudTexts.Number((int)MathF.Floor(UnitConversion.MetresPerSecondToMPH(weatherController.CurrentWindSpeed)));
         if (Director?.GetActiveCamera() is not { } camera || WindDirectionObject is null)
         {
             return;
