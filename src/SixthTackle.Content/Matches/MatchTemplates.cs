@@ -1,7 +1,9 @@
+using SixthTackle.Engine.Animation;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -57,18 +59,27 @@ public static class MatchTemplates
     {
         var obj = Inactive("Player", parent);
         obj.Tag = "Player";
-        obj.Layer = 31;
+        obj.Layer = PlayerPossession.kPlayerLayer;
+        var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build() });
         var possession = obj.AddComponent(new PlayerPossession());
         var areas = obj.AddComponent(new PitchAreaTriggers());
+        var ai = obj.AddComponent(new PlayerAI());
+        var motion = obj.AddComponent(new PlayerMotion());
+        obj.AddComponent(new PlayerMovementController());
+        var actions = obj.AddComponent(new PlayerAnimatorManager { Animator = animator });
         var player = obj.AddComponent(new Player
         {
-            Possession = possession,
+            PlayerPossession = possession,
             PitchAreaTriggers = areas,
-            Limits = new PlayerLimits(),
-            LogicBehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.PlayerLogic)),
+            PlayerAI = ai,
+            PlayerMotion = motion,
+            PlayerStateManager = actions,
+            PlayerKeyTransforms = [HandAnchor(obj, PlayerKeyTransform.KeyTransformType.LeftHandBall, -0.3f), HandAnchor(obj, PlayerKeyTransform.KeyTransformType.RightHandBall, 0.3f)],
         });
         possession.Player = player;
-        player.Stats = obj.AddComponent(new PlayerStats());
+        possession.OnBallPossessed.Add(motion.OnBallPossess);
+        possession.OnBallDepossessed.Add(motion.OnBallDepossess);
+        player.PlayerStats = obj.AddComponent(new PlayerStats());
         return obj;
     });
 
@@ -84,7 +95,7 @@ public static class MatchTemplates
     {
         var obj = Inactive("RootGenerator", parent);
         obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
-        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
+        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player, LimitsForBuild = PlayerLimitsAssets.For });
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
@@ -109,6 +120,14 @@ public static class MatchTemplates
     });
 
     private static EngineObject Inactive(string name, EngineObject? parent) => new(name, parent, active: false);
+
+    // Carried at the hip, ahead of the body, on each side (metres).
+    private static PlayerKeyTransform HandAnchor(EngineObject player, PlayerKeyTransform.KeyTransformType type, float side)
+    {
+        var anchor = new EngineObject(type.ToString(), player);
+        anchor.Transform.LocalPosition = new System.Numerics.Vector3(side, 1.05f, 0.25f);
+        return anchor.AddComponent(new PlayerKeyTransform { TransformType = type });
+    }
 
     /// <summary>A tree component with its tasks built on the owner's variables; the director's reset enables it.</summary>
     private static BehaviourTree Tree(TreeKind kind, TreeAsset asset)

@@ -66,7 +66,7 @@ public sealed class MatchMessengerTests
         first.InvokeMessage("LineoutThrow");
         match.HomeTeam.InvokeMessage("ScoreTry");
 
-        Assert.Equal(2, first.Stats!.GetEventCount(PlayerStatsEventType.ScoreTry));
+        Assert.Equal(2, first.PlayerStats!.GetEventCount(PlayerStatsEventType.ScoreTry));
         Assert.Equal(3, match.HomeTeam.Stats!.GetEventCount(PlayerStatsEventType.ScoreTry));
         Assert.Same(third, match.HomeTeam.Stats.GetEventMessage(PlayerStatsEventType.ScoreTry, 2));
         Assert.Null(match.HomeTeam.Stats.GetEventMessage(PlayerStatsEventType.ScoreTry, 3));

@@ -24,7 +24,7 @@ public sealed class RulesListenerTests
 
         // A still ball picked up beyond the try line counts as the picker's side entering that in-goal.
         ball.Transform.LocalPosition = new Vector3(3f, 0f, -52f);
-        match.AwayTeam!.ActivePlayerList[0].Possession.PossessBall(ball);
+        match.AwayTeam!.ActivePlayerList[0].PlayerPossession.PossessBall(ball);
         Assert.Same(match.AwayTeam, rules.PossessionTeamEnteringInGoal);
     }
 
@@ -36,8 +36,8 @@ public sealed class RulesListenerTests
         var rules = Assert.IsType<MatchLeagueRules>(match.Rules);
         var kicker = match.HomeTeam!.ActivePlayerList[0];
         var catcher = match.AwayTeam!.ActivePlayerList[0];
-        kicker.Possession.PossessBall(match.Ball!);
-        kicker.Possession.DepossessBall();
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        kicker.PlayerPossession.DepossessBall();
         match.Ball!.SetBallMode(Ball.Mode.Kicked);
         fixture.Host.RunFrame();
 

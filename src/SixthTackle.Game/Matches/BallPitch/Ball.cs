@@ -59,6 +59,15 @@ public sealed class Ball : Component, IDirectorReset
     /// <summary>Where the last throw left the hand, or none.</summary>
     public Vector3? LastThrowStartPosition => _throwStartPosition;
 
+    /// <summary>The current throw was aimed at a receiver's catch point.</summary>
+    public bool Targeted { get; private set; }
+
+    /// <summary>Pitch-local metres: the target of the current targeted throw.</summary>
+    public Vector3 ThrownTargetPosition { get; private set; }
+
+    /// <summary>Pitch-local metres: where the ball next comes down; where it is while it is not in flight.</summary>
+    public Vector3 NextBouncePosition { get; set; }
+
     /// <summary>Pitch-local metres.</summary>
     public Vector3 EffectivePosition => Transform.LocalPosition;
 
@@ -141,7 +150,7 @@ public sealed class Ball : Component, IDirectorReset
     public IEnumerator DirectorReset()
     {
         Object.Name = "Ball";
-        PossessionPlayer?.Possession.DepossessBall();
+        PossessionPlayer?.PlayerPossession.DepossessBall();
         yield break;
     }
 }

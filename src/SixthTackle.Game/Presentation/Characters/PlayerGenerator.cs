@@ -16,6 +16,9 @@ public sealed class PlayerGenerator : Generator<Player>
 
     public Template? PlayerPrefab { get; set; }
 
+    /// <summary>The ability limits each build plays to; without it, the template's stay.</summary>
+    public Func<PlayerData.PlayerBuild, PlayerLimits>? LimitsForBuild { get; set; }
+
     public bool IsSourceModelLoaded(PlayerData.PlayerBuild build) => _loadedSourceModels.Contains(build);
 
     public void PrepareForwardSourceModel() => _loadedSourceModels.Add(PlayerData.PlayerBuild.Forward);
@@ -43,6 +46,11 @@ public sealed class PlayerGenerator : Generator<Player>
         if (player is not null)
         {
             player.PlayerData = data;
+            if (LimitsForBuild is { } limits)
+            {
+                player.PlayerLimits = limits(data.BodyType);
+            }
+
             player.Object.Name = data.FullName;
         }
 

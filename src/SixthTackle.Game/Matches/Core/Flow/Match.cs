@@ -183,7 +183,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             return;
         }
 
-        Ball?.PossessionPlayer?.Possession.DepossessBall();
+        Ball?.PossessionPlayer?.PlayerPossession.DepossessBall();
         if (_possessionTeam is not null && possessionTeam is not null && _possessionTeam != possessionTeam)
         {
             ResetTackleCount();
@@ -213,7 +213,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
                 CurrentBreakdown = new PlayTheBall(this, referencePosition) { Active = true };
                 break;
             case MatchState.Penalty:
-                Ball?.PossessionPlayer?.Possession.DepossessBall();
+                Ball?.PossessionPlayer?.PlayerPossession.DepossessBall();
                 PlaceAndFreezeBall(referencePosition);
                 break;
             default:

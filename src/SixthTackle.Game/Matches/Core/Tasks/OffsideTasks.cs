@@ -147,7 +147,7 @@ public sealed class UpdateLeagueOffside : UpdateOffside
             }
         }
 
-        if (holder is not null && holder.Possession.PossessionDistance >= kDefenderRunToOnside)
+        if (holder is not null && holder.PlayerPossession.PossessionDistance >= kDefenderRunToOnside)
         {
             ResetTeam(match.NonPossessionTeam, resetInPlay: false);
         }
@@ -254,7 +254,7 @@ public sealed class UpdateUnionOffside : UpdateOffside
             }
         }
 
-        if (holder is not null && holder.Possession.PossessionDistance >= kDefenderRunToOnside)
+        if (holder is not null && holder.PlayerPossession.PossessionDistance >= kDefenderRunToOnside)
         {
             ResetTeam(match.NonPossessionTeam, resetInPlay: true);
         }
