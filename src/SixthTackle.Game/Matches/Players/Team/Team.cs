@@ -147,6 +147,9 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
     /// <summary>Stores where a player appears when his walk is skipped (pitch-absolute).</summary>
     public void SetSkipPosition(Player player, Vector2 position) => _skipPositions[player] = position;
 
+    /// <summary>Forgets the player's stored place, once he has walked there himself.</summary>
+    public void UnsetPlayerSkipPosition(Player player) => _skipPositions.Remove(player);
+
     /// <summary>Every player with a stored place jumps there, optionally forgetting the places afterwards.</summary>
     public void SetTeamToSkipPositions(bool andClearPositions, bool andClearEvents)
     {

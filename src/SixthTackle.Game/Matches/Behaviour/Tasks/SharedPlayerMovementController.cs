@@ -1,0 +1,7 @@
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Behaviour.Tasks;
+
+/// <summary>A tree variable holding a player's movement controller.</summary>
+public sealed class SharedPlayerMovementController : SharedVariable<PlayerMovementController>;
