@@ -1,3 +1,4 @@
+using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 
@@ -7,6 +8,8 @@ namespace SixthTackle.Game.Controls;
 public sealed class GameControls : Component
 {
     private readonly HashSet<string> _triggeredActions = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Vector2> _joypads = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _joypadsKeptVisible = new(StringComparer.Ordinal);
 
     public bool IsPaused { get; private set; }
 
@@ -29,5 +32,20 @@ public sealed class GameControls : Component
     public void TriggerAction(string actionName) => _triggeredActions.Add(actionName);
 
     /// <summary>Forgets this frame's actions; the controls' own pipeline calls it before gathering new ones.</summary>
-    public void ClearTriggeredActions() => _triggeredActions.Clear();
+    public void ClearTriggeredActions()
+    {
+        _triggeredActions.Clear();
+        _joypadsKeptVisible.Clear();
+    }
+
+    /// <summary>The joypad's direction times its deflection (0 to 1); zero for a joypad the controls do not hold.</summary>
+    public Vector2 ReadJoypad(string joypadName) => _joypads.GetValueOrDefault(joypadName);
+
+    /// <summary>Stores what a joypad reads this frame; the controls' own pipeline calls it.</summary>
+    public void SetJoypad(string joypadName, Vector2 output) => _joypads[joypadName] = output;
+
+    /// <summary>Restarts the joypad's fade-out, so that it shows fully this frame.</summary>
+    public void EnsureJoypadFullyVisible(string joypadName) => _joypadsKeptVisible.Add(joypadName);
+
+    public bool IsJoypadKeptVisible(string joypadName) => _joypadsKeptVisible.Contains(joypadName);
 }
