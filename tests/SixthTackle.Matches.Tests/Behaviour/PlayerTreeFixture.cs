@@ -22,6 +22,9 @@ internal sealed class PlayerTreeFixture : IDisposable
 
     public Player Player { get; }
 
+    /// <summary>Another player on the same pitch, with no tree of his own.</summary>
+    public Player AddOther(Vector2 position) => _players.Add(PlayerFixture.Data(), position);
+
     public Engine.Platform.HeadlessHost Host => _players.Host;
 
     public BehaviourTree Tree => Player.LogicBehaviorTree!;
