@@ -41,7 +41,7 @@ public sealed class UserControlAimLineTests : IDisposable
     [Fact]
     public void LettingGoKicksAlongTheAimAndGivesBackNormalSpeed()
     {
-        var kicker = WithEventSlots(_match.HomeTeam!.ActivePlayerList[0]);
+        var kicker = MatchPlayers.WithEventSlots(_match.HomeTeam!.ActivePlayerList[0]);
         var aim = StartAiming(_match.HomeTeam!, Match.MatchState.OpenPlay);
         aim.AimingKickAngle.Value = 100f;
         Controls.TriggerAction(UserControlAimLine.kKickLongEnd);
@@ -71,7 +71,7 @@ public sealed class UserControlAimLineTests : IDisposable
     [MemberData(nameof(WaysTheAimIsDropped))]
     public void ADroppedAimKicksNothingAndGivesBackNormalSpeed(string how)
     {
-        var kicker = WithEventSlots(_match.HomeTeam!.ActivePlayerList[0]);
+        var kicker = MatchPlayers.WithEventSlots(_match.HomeTeam!.ActivePlayerList[0]);
         var aim = StartAiming(_match.HomeTeam!, Match.MatchState.OpenPlay);
         Assert.Equal(0.02f, Time.TimeScale, 4);
 
@@ -91,15 +91,6 @@ public sealed class UserControlAimLineTests : IDisposable
     }
 
     private Game.Controls.GameControls Controls => _match.Director!.GameControls!;
-
-    /// <summary>Gives the player a waiting logic tree, so that events fired on him are kept.</summary>
-    private static Player WithEventSlots(Player player)
-    {
-        player.Object.SetActive(false);
-        player.LogicBehaviorTree = Players.PlayerFixture.LogicTree(player.Object);
-        player.Object.SetActive(true);
-        return player;
-    }
 
     /// <summary>As the start of a long kick does: the aim straight upfield at force 15, the game slowed.</summary>
     private UserControlAimLine StartAiming(Team team, Match.MatchState state)
