@@ -10,6 +10,9 @@ public sealed class GameControls : Component
     private readonly HashSet<string> _triggeredActions = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector2> _joypads = new(StringComparer.Ordinal);
     private readonly HashSet<string> _joypadsKeptVisible = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _enabledPanels = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _enabledJoypads = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, bool> _properties = new(StringComparer.Ordinal);
 
     public bool IsPaused { get; private set; }
 
@@ -22,7 +25,46 @@ public sealed class GameControls : Component
 
     public void Resume() => IsPaused = false;
 
-    public void DisableAll() => PanelsEnabled = false;
+    /// <summary>Hides every panel and joypad.</summary>
+    public void DisableAll()
+    {
+        PanelsEnabled = false;
+        _enabledPanels.Clear();
+        _enabledJoypads.Clear();
+    }
+
+    /// <summary>The tutorial trigger last offered to the panels, or null.</summary>
+    public string? LastTutorialTrigger { get; private set; }
+
+    public void EnableButtonPanel(string panelName)
+    {
+        PanelsEnabled = true;
+        _enabledPanels.Add(panelName);
+    }
+
+    public void DisableButtonPanel(string panelName) => _enabledPanels.Remove(panelName);
+
+    public void DisableAllButtonPanels() => _enabledPanels.Clear();
+
+    public bool IsButtonPanelEnabled(string panelName) => _enabledPanels.Contains(panelName);
+
+    public void EnableJoypad(string joypadName)
+    {
+        PanelsEnabled = true;
+        _enabledJoypads.Add(joypadName);
+    }
+
+    public void DisableAllJoypads() => _enabledJoypads.Clear();
+
+    public bool IsJoypadEnabled(string joypadName) => _enabledJoypads.Contains(joypadName);
+
+    /// <summary>A named flag by which the controls vary their buttons.</summary>
+    public void SetPropertyValue(string propertyName, bool value) => _properties[propertyName] = value;
+
+    public bool GetPropertyValue(string propertyName) => _properties.GetValueOrDefault(propertyName);
+
+    /// <summary>Offers a tutorial trigger to the panels shown, which may start a tutorial.</summary>
+    public void RecieveTutorialTriggerEvent(string triggerName) => LastTutorialTrigger = triggerName;
 
     public void SetActiveCamera(Camera? camera) => ActiveCamera = camera;
 
