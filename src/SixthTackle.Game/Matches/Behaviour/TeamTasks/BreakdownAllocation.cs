@@ -22,7 +22,7 @@ public static class BreakdownAllocation
 
         foreach (var place in typicalPositions)
         {
-            if (slotPlayers.Count < freePlaces && ActivePlayerAt(team, place.PositionValue, place.SideValue) is { } player && Free(player))
+            if (slotPlayers.Count < freePlaces && PlayerSelection.ActivePlayerAt(team, place.PositionValue, place.SideValue) is { } player && Free(player))
             {
                 slotPlayers.Add(player);
             }
@@ -40,7 +40,7 @@ public static class BreakdownAllocation
 
         foreach (var position in halfBackOrder)
         {
-            if (ActivePlayerAt(team, position, PlayerPosition.Side.Middle) is { } preferred && Free(preferred))
+            if (PlayerSelection.ActivePlayerAt(team, position, PlayerPosition.Side.Middle) is { } preferred && Free(preferred))
             {
                 return preferred;
             }
@@ -49,19 +49,6 @@ public static class BreakdownAllocation
         foreach (var player in active)
         {
             if (Free(player))
-            {
-                return player;
-            }
-        }
-
-        return null;
-    }
-
-    private static Player? ActivePlayerAt(Team team, PlayerPosition.Position position, PlayerPosition.Side side)
-    {
-        foreach (var player in team.ActivePlayerList)
-        {
-            if (player.PlayerPosition == position && player.PlayerSide == side)
             {
                 return player;
             }
