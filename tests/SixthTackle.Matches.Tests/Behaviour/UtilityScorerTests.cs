@@ -56,7 +56,7 @@ public sealed class UtilityScorerTests : IDisposable
         Assert.Equal(float.NegativeInfinity, scorer.GetUtility());
 
         _carrier.PitchAreaTriggers!.EnterLocation(Game.Matches.BallPitch.PitchLocation.TwentyTwo, processGoalScore: false);
-        _carrier.Team.AI.ConsecutiveBreakdownCount = 5;
+        _carrier.Team.TeamAI.ConsecutiveBreakdownCount = 5;
         Assert.Equal(2f, scorer.GetUtility());
     }
 

@@ -60,6 +60,9 @@ public sealed class PlayerStatsTests
         var ball = match.Ball!;
         fixture.Host.RunFrame();
         ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
+
+        // The ball is in his hand when he kicks it.
+        kicker.Transform.LocalPosition = ball.Transform.LocalPosition;
         kicker.PlayerPossession.PossessBall(ball);
         kicker.PlayerPossession.DepossessBall();
         ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
@@ -68,7 +71,9 @@ public sealed class PlayerStatsTests
         match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectOutside22" });
         Assert.Equal(0f, kicker.PlayerStats!.KickToTouchGain);
         match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
-        Assert.Equal(40f, kicker.PlayerStats.KickToTouchGain, 3);
+        // From the hand he kicked it from, a step ahead of him, to touch at 10 m.
+        Assert.InRange(ball.BallModeStartPosition.Z, -30f, -29.7f);
+        Assert.Equal(10f - ball.BallModeStartPosition.Z, kicker.PlayerStats.KickToTouchGain, 3);
     }
 
     [Fact]
@@ -82,7 +87,9 @@ public sealed class PlayerStatsTests
         Assert.Equal(100, player.PlayerStats.CurrentKicking);
         Assert.Equal(50f, player.PlayerStats.CurrentWeightPower);
 
-        player.PlayerLimits!.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
+        // Limits of his own: the authored ones are shared by every player of his build.
+        player.PlayerLimits = new SixthTackle.Game.Matches.Players.PlayerLimits();
+        player.PlayerLimits.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
         player.PlayerLimits.Other.ConditionWeightMultiplier = 0.01f;
         player.PlayerStats.ConditionDistanceTimeTravelled = 100_000f;
         Assert.Equal(0, player.PlayerStats.Condition);

@@ -18,8 +18,11 @@ internal sealed class PlayerFixture : IDisposable
     public PlayerFixture()
     {
         Host = new HeadlessHost(failOnFault: true);
+        Host.World.Logged.Add((level, line) => Log.Add((level, line)));
         Pitch = new EngineObject("Pitch");
     }
+
+    public List<(LogLevel Level, string Line)> Log { get; } = [];
 
     public HeadlessHost Host { get; }
 

@@ -15,4 +15,10 @@ public static class PlayerActionIndex
     public const int MaulPass = 10;
     public const int RuckPass = 11;
     public const int ScrumPass = 12;
+    public const int Touchdown = 13;
+    public const int StandingTackleGrab = 14;
+    public const int StandingTackledGrabbed = 15;
+    public const int DiveTackle = 16;
+    public const int DiveTackled = 17;
+    public const int TackleGetUp = 18;
 }

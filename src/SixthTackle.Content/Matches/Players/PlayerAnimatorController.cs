@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Animation;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Content.Matches.Players;
@@ -28,6 +29,12 @@ public static class PlayerAnimatorController
                 OneShot("Kick Catching", PlayerActionIndex.CatchKick, "Catch Kick", 0.9f, 0.5f, () => new CatchKickAction { ActionName = "Catch Kick", ActionIndex = PlayerActionIndex.CatchKick }),
                 OneShot("Pickup Ball", PlayerActionIndex.PickupBall, "Pickup", 0.8f, 0.4f, () => new PickupBallAction { ActionName = "Pickup Ball", ActionIndex = PlayerActionIndex.PickupBall }),
                 Dodge(),
+                Touchdown(),
+                OneShot("Standing Tackle Grab", PlayerActionIndex.StandingTackleGrab, "Standing Tackle Front Grab", 1f, 0.35f, () => new StandingTackleGrabAction { ActionName = "Standing Tackle Grab", ActionIndex = PlayerActionIndex.StandingTackleGrab }),
+                Tackled("Standing Tackled Grabbed", PlayerActionIndex.StandingTackledGrabbed, () => new StandingTackledGrabbedAction { ActionName = "Standing Tackled Grabbed", ActionIndex = PlayerActionIndex.StandingTackledGrabbed, IsStartOfTackle = true }),
+                OneShot("Dive Tackle", PlayerActionIndex.DiveTackle, "Dive Tackle Pre", 1.4f, 0.3f, () => new DiveTackleAction { ActionName = "Dive Tackle", ActionIndex = PlayerActionIndex.DiveTackle, IsDowned = true }),
+                Tackled("Dive Tackled", PlayerActionIndex.DiveTackled, () => new DiveTackledAction { ActionName = "Dive Tackled", ActionIndex = PlayerActionIndex.DiveTackled, IsDowned = true, IsStartOfTackle = true }),
+                OneShot("Tackle Get Up", PlayerActionIndex.TackleGetUp, "Get Up", 1.2f, 0.9f, () => new TackleGetUpAction { ActionName = "Tackle Get Up", ActionIndex = PlayerActionIndex.TackleGetUp, IsDowned = true }),
                 Looping("Maul Engage", "Maul Push", () => new MaulAction { ActionName = "Maul Engage", ActionIndex = PlayerActionIndex.MaulEngage }),
                 Looping("Haka", "Haka Perform", () => new HakaAction { ActionName = "Haka", ActionIndex = PlayerActionIndex.Haka, ChangesRootMotionType = false }),
                 Looping("NationalAnthem", "Anthem Stand", () => new NationalAnthemAction { ActionName = "NationalAnthem", ActionIndex = PlayerActionIndex.NationalAnthem, ChangesRootMotionType = false }),
@@ -77,7 +84,7 @@ public static class PlayerAnimatorController
         };
     }
 
-    // Machines are named for their actions, but for the kick catch, whose state bears the action's name.
+    // Machines are named for their actions, but for the kick catch and the grounding, whose states bear the actions' names.
     private static int IndexOf(string machineName) => machineName switch
     {
         "Pass" => PlayerActionIndex.Pass,
@@ -88,6 +95,12 @@ public static class PlayerAnimatorController
         "Kick Catching" => PlayerActionIndex.CatchKick,
         "Pickup Ball" => PlayerActionIndex.PickupBall,
         "Dodge" => PlayerActionIndex.Dodge,
+        "Grounding" => PlayerActionIndex.Touchdown,
+        "Standing Tackle Grab" => PlayerActionIndex.StandingTackleGrab,
+        "Standing Tackled Grabbed" => PlayerActionIndex.StandingTackledGrabbed,
+        "Dive Tackle" => PlayerActionIndex.DiveTackle,
+        "Dive Tackled" => PlayerActionIndex.DiveTackled,
+        "Tackle Get Up" => PlayerActionIndex.TackleGetUp,
         "Maul Engage" => PlayerActionIndex.MaulEngage,
         "Haka" => PlayerActionIndex.Haka,
         "NationalAnthem" => PlayerActionIndex.NationalAnthem,
@@ -135,6 +148,40 @@ public static class PlayerAnimatorController
         },
         EntryTransitions = { AnimatorTransition.To("Dodge Left").When("ActionX", AnimatorConditionMode.Less, 0f) },
         Behaviours = { () => new DodgeAction { ActionName = "Dodge", ActionIndex = PlayerActionIndex.Dodge, UseRealRootMotion = true } },
+    };
+
+    // One state per grounding, named as its kind and chosen by "ActionInt"; the trigger is the ball touching down.
+    private static AnimatorStateMachine Touchdown() => new("Grounding")
+    {
+        DefaultState = nameof(TouchdownAction.Type.Touchdown),
+        States =
+        {
+            Timed(nameof(TouchdownAction.Type.TryDiveFlamboyant), 2.4f, 1.6f),
+            Timed(nameof(TouchdownAction.Type.TryTouchdown), 2.4f, 1.8f),
+            Timed(nameof(TouchdownAction.Type.TryDive), 2.6f, 2f),
+            Timed(nameof(TouchdownAction.Type.Touchdown), 1.6f, 1f),
+        },
+        EntryTransitions =
+        {
+            AnimatorTransition.To(nameof(TouchdownAction.Type.TryDiveFlamboyant)).When("ActionInt", AnimatorConditionMode.Equals, (int)TouchdownAction.Type.TryDiveFlamboyant),
+            AnimatorTransition.To(nameof(TouchdownAction.Type.TryTouchdown)).When("ActionInt", AnimatorConditionMode.Equals, (int)TouchdownAction.Type.TryTouchdown),
+            AnimatorTransition.To(nameof(TouchdownAction.Type.TryDive)).When("ActionInt", AnimatorConditionMode.Equals, (int)TouchdownAction.Type.TryDive),
+        },
+        Behaviours = { () => new TouchdownAction { ActionName = TouchdownAction.kActionName, ActionIndex = PlayerActionIndex.Touchdown, IsDowned = true } },
+    };
+
+    // The tackled player's clip ends his tackle near its end, so that he can run again once he is up.
+    private static AnimatorStateMachine Tackled(string name, int index, Func<StateBehaviour> action) => new(name)
+    {
+        States =
+        {
+            new AnimatorState(name + " Fall", new AnimationClip(name, 1.2f) { Events = { new ClipEvent(0.3f, kTrigger), new ClipEvent(1.1f, nameof(PlayerMotion.EndTackle)) } })
+            {
+                SpeedParameter = "ActionSpeedMultiplier",
+                Transitions = { AnimatorTransition.ToExit().AfterExitTime(1f) },
+            },
+        },
+        Behaviours = { action },
     };
 
     private static AnimatorState Timed(string stateName, float length, float triggerTime) =>

@@ -47,6 +47,7 @@ public sealed class Player : Component, IUpdatable, IDirectorReset
     /// <summary>The pitch areas he is in.</summary>
     public PitchAreaTriggers? PitchAreaTriggers { get; set; }
 
+    // The template sets it, or creation finds or adds it, before anything reads it.
     public PlayerPossession PlayerPossession { get; set; } = null!;
 
     public PlayerAI? PlayerAI { get; set; }
@@ -203,7 +204,13 @@ public sealed class Player : Component, IUpdatable, IDirectorReset
     protected override void OnEnable()
     {
         BindTree();
-        LogicBehaviorTree?.EnableBehaviour();
+
+        // A tree whose tasks are not yet given stays asleep.
+        if (LogicBehaviorTree is { Root: not null } tree)
+        {
+            tree.EnableBehaviour();
+        }
+
         Reset();
     }
 

@@ -20,6 +20,8 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
 
     private Routine? _revertCoroutine;
     private Vector2 _lastPitchPosition;
+    private PassCalculation? _passCalculation;
+    private TouchdownCalculation? _touchdownCalculation;
 
     public PlayerPossessionEvent OnBallPossessed { get; } = new();
 
@@ -36,6 +38,12 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
     public Player? Player { get; set; }
 
     public bool HasPossession => PossessionBall is not null;
+
+    /// <summary>His team-mates rated as receivers of a pass or offload from him; made when first needed.</summary>
+    public PassCalculation PassCalculation => _passCalculation ??= new PassCalculation(Player);
+
+    /// <summary>Whether and how he could ground the ball from where he is running; made when first needed.</summary>
+    public TouchdownCalculation TouchdownCalculation => _touchdownCalculation ??= new TouchdownCalculation(Player);
 
     /// <summary>Makes him the carrier: whoever held the ball lets it go completely first.</summary>
     public void PossessBall(Ball? ball)
@@ -62,7 +70,9 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
         StopRoutine(_revertCoroutine);
         _revertCoroutine = null;
         Object.Layer = kHandlerLayer;
-        ball.NotifyPossessed(player);
+        // Clearing the lock recalculates at once, so his options are ready when the listeners run.
+        PassCalculation.Lock = false;
+        ball.OnBallPossessed.Invoke(player);
         OnBallPossessed.Invoke(ball);
         PossessionDuration = 0f;
         PossessionDistance = 0f;
@@ -76,7 +86,7 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
             return;
         }
 
-        ball.NotifyDepossessed(player);
+        ball.OnBallDepossessed.Invoke(player);
         OnBallDepossessed.Invoke(ball);
         ball.Object.SetParent(StadiumPhysicsRoot.Instance?.Object, keepWorldPose: true);
         ball.Transform.LocalScale = Vector3.One;
@@ -110,6 +120,12 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
     }
 
     protected override void OnCreate() => Player ??= GetComponent<Player>();
+
+    protected override void OnStart()
+    {
+        _passCalculation ??= new PassCalculation(Player);
+        _touchdownCalculation = new TouchdownCalculation(Player);
+    }
 
     private static void AttachToHand(Ball ball, Player player)
     {

@@ -48,7 +48,7 @@ public sealed class FollowFormation : PlayerMovementTask
 
         if (SetSkipPosition && Vector2.Distance(player.PitchPosition, spot) > Range.Value)
         {
-            team.SetSkipPosition(player, spot);
+            team.SetPlayerSkipPosition(player, spot);
         }
 
         return NodeStatus.Running;

@@ -52,7 +52,7 @@ public sealed class GoToLocation : PlayerMovementTask
 
         if (SetSkipPosition)
         {
-            Team?.SetSkipPosition(player, target);
+            Team?.SetPlayerSkipPosition(player, target);
         }
 
         // The offset itself is the facing: toward the aim when short of it, none when the offset is 0.

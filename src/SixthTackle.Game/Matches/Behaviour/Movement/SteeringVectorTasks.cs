@@ -48,7 +48,7 @@ public sealed class GetTryVector : Leaf
         var player = Player.Value;
         var pitch = player?.Team?.Match?.Director?.Pitch;
         float tryLine = pitch?.TryLineOffset ?? 0f;
-        float deadBallLine = tryLine + (pitch?.InGoalDepth ?? 0f);
+        float deadBallLine = pitch?.DeadLineOffset ?? tryLine;
         _targetPosition = new Vector2(0f, (player?.Team?.TeamHeading.Y ?? 1f) * (tryLine + deadBallLine) / 2f);
     }
 

@@ -22,7 +22,7 @@ public static class BreakdownAllocation
 
         foreach (var place in typicalPositions)
         {
-            if (slotPlayers.Count < freePlaces && PlayerSelection.ActivePlayerAt(team, place.PositionValue, place.SideValue) is { } player && Free(player))
+            if (slotPlayers.Count < freePlaces && team.GetActivePlayer(place.PositionValue, place.SideValue) is { } player && Free(player))
             {
                 slotPlayers.Add(player);
             }
@@ -40,7 +40,7 @@ public static class BreakdownAllocation
 
         foreach (var position in halfBackOrder)
         {
-            if (PlayerSelection.ActivePlayerAt(team, position, PlayerPosition.Side.Middle) is { } preferred && Free(preferred))
+            if (team.GetActivePlayer(position, PlayerPosition.Side.Middle) is { } preferred && Free(preferred))
             {
                 return preferred;
             }

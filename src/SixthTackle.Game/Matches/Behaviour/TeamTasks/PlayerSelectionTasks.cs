@@ -16,7 +16,7 @@ public sealed class GetBestPitchProgress : Leaf
 
     protected override NodeStatus OnTick()
     {
-        if (Team.Value?.Blackboard is { PitchProgressPlayerCount: > 0 } blackboard)
+        if (Team.Value?.ActiveBlackboard is { PitchProgressPlayerCount: > 0 } blackboard)
         {
             Progress.Value = blackboard.GetPlayerByPitchProgressOrder(0).RelativePitchPosition.Y;
         }
@@ -34,24 +34,11 @@ public sealed class GetPreferredKicker : Leaf
 
     public bool Fallback { get; init; } = true;
 
-    public static Player? PreferredKicker(Team team, bool fallback)
-    {
-        foreach (var position in team.TeamConstruction?.PreferredKickerPositionOrder ?? [])
-        {
-            if (PlayerSelection.ActivePlayerAt(team, position, PlayerPosition.Side.Middle) is { } kicker)
-            {
-                return kicker;
-            }
-        }
-
-        return fallback ? PlayerSelection.FirstOfKindOrAnyone(team, forward: false) : null;
-    }
-
     protected override NodeStatus OnTick()
     {
         if (Team.Value is { } team)
         {
-            StoreResult.Value = PreferredKicker(team, Fallback);
+            StoreResult.Value = team.GetPreferredKicker(Fallback);
         }
 
         return NodeStatus.Success;
@@ -76,7 +63,7 @@ public sealed class GetPlayerInPosition : Leaf
         if (Team.Value is { } team)
         {
             var position = PlayerPosition.Value;
-            StoreResult.Value = PlayerSelection.ActivePlayerAt(team, position, PlayerSide.Value)
+            StoreResult.Value = team.GetActivePlayer(position, PlayerSide.Value)
                 ?? (Fallback ? PlayerSelection.FirstOfKindOrAnyone(team, position.IsForwardPosition()) : null);
         }
 
@@ -84,22 +71,9 @@ public sealed class GetPlayerInPosition : Leaf
     }
 }
 
-/// <summary>Finding players of a side by place and kind.</summary>
+/// <summary>Finding a player of a side by kind.</summary>
 internal static class PlayerSelection
 {
-    public static Player? ActivePlayerAt(Team team, PlayerPosition.Position position, PlayerPosition.Side side)
-    {
-        foreach (var player in team.ActivePlayerList)
-        {
-            if (player.PlayerPosition == position && player.PlayerSide == side)
-            {
-                return player;
-            }
-        }
-
-        return null;
-    }
-
     public static Player? FirstOfKindOrAnyone(Team team, bool forward)
     {
         foreach (var player in team.ActivePlayerList)

@@ -15,8 +15,7 @@ public sealed class ComparePossession : Condition
 
     protected override NodeStatus OnTick()
     {
-        bool hasPossession = Team.Value is { Match: { } match } team && match.PossessionTeam == team;
-        return hasPossession == Compare.Value ? NodeStatus.Success : NodeStatus.Failure;
+        return Team.Value?.HasPossession == Compare.Value ? NodeStatus.Success : NodeStatus.Failure;
     }
 }
 
@@ -69,7 +68,7 @@ public sealed class CompareUserControlled : Condition
 
     protected override NodeStatus OnTick()
     {
-        bool user = Team.Value?.AI?.PlayerControl.ControlMode == ControlMode.UserControl;
+        bool user = Team.Value?.TeamAI?.PlayerControl?.ControlMode == ControlMode.UserControl;
         return user == Compare ? NodeStatus.Success : NodeStatus.Failure;
     }
 }

@@ -194,7 +194,7 @@ public sealed class GetPlayerEventCount : Leaf
 
     protected override NodeStatus OnTick()
     {
-        Value.Value = Team.Value?.Stats?.GetEventCount(EventType) ?? 0;
+        Value.Value = Team.Value?.TeamStats?.GetEventCount(EventType) ?? 0;
         return NodeStatus.Success;
     }
 }
@@ -210,7 +210,7 @@ public sealed class GetTeamEventCount : Leaf
 
     protected override NodeStatus OnTick()
     {
-        Value.Value = Team.Value?.Stats is { } stats ? ((StatsTracker<TeamStatsEventType>)stats).GetEventCount(EventType) : 0;
+        Value.Value = Team.Value?.TeamStats is { } stats ? ((StatsTracker<TeamStatsEventType>)stats).GetEventCount(EventType) : 0;
         return NodeStatus.Success;
     }
 }

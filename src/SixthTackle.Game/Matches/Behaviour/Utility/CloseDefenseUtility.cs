@@ -18,7 +18,7 @@ public sealed class CloseDefenseUtility : PlayerUtility
             return float.NegativeInfinity;
         }
 
-        int breakdowns = player.Team?.AI.ConsecutiveBreakdownCount ?? 0;
+        int breakdowns = player.Team?.TeamAI?.ConsecutiveBreakdownCount ?? 0;
         return breakdowns - MinimumSuccessiveTackleCount.Value + RandomAddend;
     }
 }

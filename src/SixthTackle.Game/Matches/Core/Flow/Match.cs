@@ -359,7 +359,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
         ReleaseRulesTree();
     }
 
-    private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.AI is not null && team.AI.PlayerControl.ControlMode == mode;
+    private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.TeamAI is not null && team.TeamAI.PlayerControl.ControlMode == mode;
 
     private void ListenToBall()
     {
@@ -381,8 +381,8 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
                 Rules.TacklePhaseShift = 0;
             }
 
-            previous?.AI.ResetConsecutiveBreakdowns();
-            _possessionTeam?.AI.ResetConsecutiveBreakdowns();
+            previous?.TeamAI.ResetConsecutiveBreakdowns();
+            _possessionTeam?.TeamAI.ResetConsecutiveBreakdowns();
         }
 
         if (Rules?.CanMaul == true)
@@ -398,8 +398,8 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             Rules.TacklePhaseShift = 0;
         }
 
-        HomeTeam?.AI.ResetConsecutiveBreakdowns();
-        AwayTeam?.AI.ResetConsecutiveBreakdowns();
+        HomeTeam?.TeamAI.ResetConsecutiveBreakdowns();
+        AwayTeam?.TeamAI.ResetConsecutiveBreakdowns();
     }
 
     private void StartBreakdown(Breakdown? breakdown)
@@ -420,7 +420,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             return;
         }
 
-        Ball.Transform.LocalPosition = pitchPosition.GetLocalPosition();
+        Ball.Position = pitchPosition.GetLocalPosition();
         Ball.FreezeBall(resetForces: true);
     }
 

@@ -20,7 +20,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
     {
         get
         {
-            float other = _team?.OpposingTeam?.Stats?.MatchTimeInPossession ?? 0f;
+            float other = _team?.OpposingTeam?.TeamStats?.MatchTimeInPossession ?? 0f;
             float total = MatchTimeInPossession + other;
             return total > 0f ? MatchTimeInPossession * 100f / total : 50f;
         }

@@ -8,11 +8,17 @@ public class PlayerLimits : SettingsAsset
 {
     public SpeedProfile SpeedProfile = new();
 
+    public PassLimits Passing = new();
+
+    public OffloadLimits Offloading = new();
+
     public CatchLimits Catching = new();
 
     public DiveTackleLimits DiveTackling = new();
 
     public StandingTackleLimits StandingTackling = new();
+
+    public BreakdownLimits Breakdowns = new();
 
     public KickLimits Kicking = new();
 
