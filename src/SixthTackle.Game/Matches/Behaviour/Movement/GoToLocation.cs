@@ -5,25 +5,8 @@ using SixthTackle.Game.Matches.Behaviour.Tasks;
 namespace SixthTackle.Game.Matches.Behaviour.Movement;
 
 /// <summary>Walks the player to the event's reference position, stopping <see cref="Offset"/> metres short of it.</summary>
-public sealed class GoToLocation : PlayerMovementTask
+public sealed class GoToLocation : LocationMovementTask
 {
-    public SharedBaseEvent Event { get; set; } = new();
-
-    /// <summary>Metres short of the position; a negative offset overshoots it.</summary>
-    public SharedVariable<float> Offset { get; set; } = new SharedFloat();
-
-    public SharedVariable<float> Range { get; set; } = new SharedFloat { Value = 1f };
-
-    public SharedVariable<float> SlowFactor { get; set; } = new SharedFloat { Value = 1f };
-
-    public bool StopAtTarget { get; init; } = true;
-
-    public bool CompleteInRange { get; init; }
-
-    public bool ContinuousFacing { get; init; }
-
-    public bool Exact { get; init; }
-
     public bool SetSkipPosition { get; init; }
 
     /// <summary>The point <paramref name="offset"/> metres short of <paramref name="aim"/> on the way from <paramref name="from"/>, and that offset as a vector.</summary>

@@ -8,25 +8,8 @@ namespace SixthTackle.Game.Matches.Behaviour.Movement;
 /// Walks a pre-match route: each waypoint of a <see cref="MoveViaWaypointsEvent"/> in turn, then the event's
 /// final facing on the last. Without waypoints it heads for the reference position and never ends by itself.
 /// </summary>
-public sealed class GoToLocationViaWaypoints : PlayerMovementTask
+public sealed class GoToLocationViaWaypoints : LocationMovementTask
 {
-    public SharedBaseEvent Event { get; set; } = new();
-
-    public SharedVariable<float> Offset { get; set; } = new SharedFloat();
-
-    /// <summary>Metres from the last waypoint within which the walk is done.</summary>
-    public SharedVariable<float> Range { get; set; } = new SharedFloat { Value = 1f };
-
-    public SharedVariable<float> SlowFactor { get; set; } = new SharedFloat { Value = 1f };
-
-    public bool StopAtTarget { get; init; } = true;
-
-    public bool CompleteInRange { get; init; }
-
-    public bool ContinuousFacing { get; init; }
-
-    public bool Exact { get; init; }
-
     /// <summary>Metres from a waypoint within which the next one is taken.</summary>
     public SharedVariable<float> WaypointRange { get; set; } = new SharedFloat { Value = 1f };
 

@@ -9,30 +9,14 @@ namespace SixthTackle.Game.Matches.Behaviour.Movement;
 /// Walks to the event's reference position, facing a heading: the task's own, or the event's direction when the
 /// task has none. With a stop, it ends only once the player has come to rest there.
 /// </summary>
-public sealed class GoToLocationWithFacing : PlayerMovementTask
+public sealed class GoToLocationWithFacing : LocationMovementTask
 {
-    public SharedBaseEvent Event { get; set; } = new();
-
     public SharedVariable<Vector2> Heading { get; set; } = new SharedVector2();
-
-    public SharedVariable<float> Offset { get; set; } = new SharedFloat();
 
     /// <summary>Metres further back along the heading.</summary>
     public SharedVariable<float> HeadingOffset { get; set; } = new SharedFloat();
 
     public SharedVariable<float> HeadingScale { get; set; } = new SharedFloat { Value = 1f };
-
-    public SharedVariable<float> Range { get; set; } = new SharedFloat { Value = 1f };
-
-    public SharedVariable<float> SlowFactor { get; set; } = new SharedFloat { Value = 1f };
-
-    public bool StopAtTarget { get; init; } = true;
-
-    public bool CompleteInRange { get; init; }
-
-    public bool ContinuousFacing { get; init; }
-
-    public bool Exact { get; init; }
 
     protected override NodeStatus OnTick()
     {

@@ -5,27 +5,11 @@ using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 namespace SixthTackle.Game.Matches.Behaviour.Movement;
 
 /// <summary>Walks to the event's reference position facing the way his side attacks; without a position it waits.</summary>
-public sealed class GoToLocationWithTeamFacing : PlayerMovementTask
+public sealed class GoToLocationWithTeamFacing : LocationMovementTask
 {
-    public SharedBaseEvent Event { get; set; } = new();
-
-    public SharedVariable<float> Offset { get; set; } = new SharedFloat();
-
     public SharedVariable<float> HeadingOffset { get; set; } = new SharedFloat();
 
     public SharedVariable<float> HeadingScale { get; set; } = new SharedFloat { Value = 1f };
-
-    public SharedVariable<float> Range { get; set; } = new SharedFloat { Value = 1f };
-
-    public SharedVariable<float> SlowFactor { get; set; } = new SharedFloat { Value = 1f };
-
-    public bool StopAtTarget { get; init; } = true;
-
-    public bool CompleteInRange { get; init; }
-
-    public bool ContinuousFacing { get; init; }
-
-    public bool Exact { get; init; }
 
     protected override NodeStatus OnTick()
     {

@@ -100,28 +100,9 @@ public sealed class GetBestBreakdownResponder : Leaf
         return NodeStatus.Success;
     }
 
-    private static Player? Choose(Team team)
-    {
-        var blackboard = team.ActiveBlackboard;
-        Player? nearest = null;
-        for (int i = 0; i < blackboard.BallDistancePlayerCount; i++)
-        {
-            var player = blackboard.GetPlayerByBallDistanceOrder(i);
-            if (!RoleChoice.FreeForBreakdown(team, player))
-            {
-                continue;
-            }
-
-            if (player.PlayerPosition.IsForwardPosition() && (player.PlayerBlackboard?.DistanceToBall ?? float.PositiveInfinity) <= kForwardRange)
-            {
-                return player;
-            }
-
-            nearest ??= player;
-        }
-
-        return nearest;
-    }
+    private static Player? Choose(Team team) =>
+        RoleChoice.NearestFreeForBreakdown(team, static player =>
+            player.PlayerPosition.IsForwardPosition() && (player.PlayerBlackboard?.DistanceToBall ?? float.PositiveInfinity) <= kForwardRange);
 }
 
 /// <summary>The preferred half-back when free and near the breakdown; else the nearest free back; else the nearest free player.</summary>
@@ -154,25 +135,7 @@ public sealed class GetBestHalfBack : Leaf
             }
         }
 
-        var blackboard = team.ActiveBlackboard;
-        Player? nearest = null;
-        for (int i = 0; i < blackboard.BallDistancePlayerCount; i++)
-        {
-            var player = blackboard.GetPlayerByBallDistanceOrder(i);
-            if (!RoleChoice.FreeForBreakdown(team, player))
-            {
-                continue;
-            }
-
-            if (player.PlayerPosition.IsBackPosition())
-            {
-                return player;
-            }
-
-            nearest ??= player;
-        }
-
-        return nearest;
+        return RoleChoice.NearestFreeForBreakdown(team, static player => player.PlayerPosition.IsBackPosition());
     }
 }
 
@@ -281,6 +244,30 @@ internal static class RoleChoice
         }
 
         return null;
+    }
+
+    /// <summary>The nearest player to the ball free for a breakdown who is <paramref name="preferred"/>; else the nearest free one.</summary>
+    public static Player? NearestFreeForBreakdown(Team team, Func<Player, bool> preferred)
+    {
+        var blackboard = team.ActiveBlackboard;
+        Player? nearest = null;
+        for (int i = 0; i < blackboard.BallDistancePlayerCount; i++)
+        {
+            var player = blackboard.GetPlayerByBallDistanceOrder(i);
+            if (!FreeForBreakdown(team, player))
+            {
+                continue;
+            }
+
+            if (preferred(player))
+            {
+                return player;
+            }
+
+            nearest ??= player;
+        }
+
+        return nearest;
     }
 
     public static bool FreeForBreakdown(Team team, Player player) =>

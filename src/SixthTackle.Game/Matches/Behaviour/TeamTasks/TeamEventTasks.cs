@@ -34,42 +34,30 @@ public sealed class EndDowned : Leaf
 }
 
 /// <summary>Every player of the side running the named event is given his own copy of the exit event.</summary>
-public sealed class EndEvent : Leaf
+public sealed class EndEvent : ExitEventTask
 {
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedVariable<string> EventName { get; set; } = new SharedString();
-
-    public SharedBaseEvent ExitEvent { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        if (Team.Value is { } team && EventName.Value is { } name && ExitEvent.Value is { } exit)
-        {
-            foreach (var player in team.ActivePlayerList)
-            {
-                if (player.PlayerAI is { } brain && brain.IsEventActive(name))
-                {
-                    brain.FireEvent(exit.Clone());
-                }
-            }
-        }
-
-        return NodeStatus.Success;
-    }
+    protected override bool GivesCopies => true;
 }
 
 /// <summary>
 /// Every player of the side running the named event is given the one exit event itself, so a change one tree
 /// makes to it is seen by all: the only firing that shares an event.
 /// </summary>
-public sealed class FireEventOnPlayer : Leaf
+public sealed class FireEventOnPlayer : ExitEventTask
+{
+    protected override bool GivesCopies => false;
+}
+
+/// <summary>Gives an exit event to every player of the side running the named event.</summary>
+public abstract class ExitEventTask : Leaf
 {
     public SharedTeam Team { get; set; } = new();
 
     public SharedVariable<string> EventName { get; set; } = new SharedString();
 
     public SharedBaseEvent ExitEvent { get; set; } = new();
+
+    protected abstract bool GivesCopies { get; }
 
     protected override NodeStatus OnTick()
     {
@@ -79,7 +67,7 @@ public sealed class FireEventOnPlayer : Leaf
             {
                 if (player.PlayerAI is { } brain && brain.IsEventActive(name))
                 {
-                    brain.FireEvent(exit);
+                    brain.FireEvent(GivesCopies ? exit.Clone() : exit);
                 }
             }
         }
