@@ -9,6 +9,7 @@ public sealed class GameControls : Component
 {
     private readonly HashSet<string> _triggeredActions = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector2> _joypads = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _sprintingJoypads = new(StringComparer.Ordinal);
     private readonly HashSet<string> _joypadsKeptVisible = new(StringComparer.Ordinal);
     private readonly HashSet<string> _enabledPanels = new(StringComparer.Ordinal);
     private readonly HashSet<string> _enabledJoypads = new(StringComparer.Ordinal);
@@ -83,8 +84,22 @@ public sealed class GameControls : Component
     /// <summary>The joypad's direction times its deflection (0 to 1); zero for a joypad the controls do not hold.</summary>
     public Vector2 ReadJoypad(string joypadName) => _joypads.GetValueOrDefault(joypadName);
 
-    /// <summary>Stores what a joypad reads this frame; the controls' own pipeline calls it.</summary>
-    public void SetJoypad(string joypadName, Vector2 output) => _joypads[joypadName] = output;
+    /// <summary>1 while the joypad reports sprint, else 0.</summary>
+    public float ReadJoypadSprint(string joypadName) => _sprintingJoypads.Contains(joypadName) ? 1f : 0f;
+
+    /// <summary>Stores what a joypad reads this frame, and whether it sprints; the controls' own pipeline calls it.</summary>
+    public void SetJoypad(string joypadName, Vector2 output, bool sprint = false)
+    {
+        _joypads[joypadName] = output;
+        if (sprint)
+        {
+            _sprintingJoypads.Add(joypadName);
+        }
+        else
+        {
+            _sprintingJoypads.Remove(joypadName);
+        }
+    }
 
     /// <summary>Restarts the joypad's fade-out, so that it shows fully this frame.</summary>
     public void EnsureJoypadFullyVisible(string joypadName) => _joypadsKeptVisible.Add(joypadName);
