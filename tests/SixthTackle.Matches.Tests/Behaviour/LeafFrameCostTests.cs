@@ -33,6 +33,8 @@ public sealed class LeafFrameCostTests
         tree.SetRoot(Nodes.Parallel(
             new FormationControlLoop { Match = match, Player = self },
             new UserControlAimLine { Player = self, Match = match, AimlineMode = aim },
+            new UserControlMovement { Player = self, Match = match, Range = 15f, LookaheadTime = 0.5f },
+            Nodes.Repeat(new GetPlayerAvoidanceVector { Player = self, Range = 15f, LookaheadTime = 0.5f, Intensity = 1f }),
             new EventSelector(
                 new EventAction(new GoToLocationViaWaypoints { Player = self, MovementController = controller, Event = slot, Urgency = 1f })
                 {
