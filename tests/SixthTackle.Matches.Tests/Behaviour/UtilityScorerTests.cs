@@ -72,4 +72,16 @@ public sealed class UtilityScorerTests : IDisposable
 
         Assert.Equal(["stay start", "stay end"], fixture.Take());
     }
+
+    [Fact]
+    public void NoTackleIsScoredOnADownedTargetNorAGroundingWithoutOne()
+    {
+        var tackler = MatchPlayers.WithEventSlots(_carrier.Team!.OpposingTeam!.ActivePlayerList[0]);
+        tackler.PlayerAI!.FireEvent(new Game.Matches.Behaviour.BaseEvent { EventName = "ChasePlayer", ReferencePlayer = _carrier });
+        _carrier.PlayerAI!.IsDowned = true;
+
+        Assert.Equal(0f, new StandingTackleUtility { Player = tackler }.GetUtility());
+        Assert.Equal(0f, new DiveTackleUtility { Player = tackler }.GetUtility());
+        Assert.Equal(float.NegativeInfinity, new TouchdownUtility { Player = _carrier, ScoreTry = true }.GetUtility());
+    }
 }
