@@ -38,12 +38,9 @@ public sealed class MatchSimulation
 
     public MatchReport Play()
     {
-        StadiumScenes.Register();
         using var host = new HeadlessHost(_seed, failOnFault: false);
         host.World.Logged.Add(OnLogged);
-        SettingsData.Instance.Difficulty = _settings.Difficulty;
-        InputSystem.Current.Map = GameInputs.Create();
-        var director = Load(host);
+        var director = Start(host);
         if (director?.Match is { } match)
         {
             PlayToFullTime(host, director, match);
@@ -52,8 +49,12 @@ public sealed class MatchSimulation
         return _report;
     }
 
-    private Director? Load(HeadlessHost host)
+    /// <summary>Builds the match on the host's run and resets it, as the scene loader does; null if it never came.</summary>
+    public Director? Start(HeadlessHost host)
     {
+        StadiumScenes.Register();
+        SettingsData.Instance.Difficulty = _settings.Difficulty;
+        InputSystem.Current.Map = GameInputs.Create();
         var template = MatchTemplates.RootGenerator(_settings.Union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch);
         var obj = template.Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
@@ -80,7 +81,7 @@ public sealed class MatchSimulation
         int middling = SimulatedTeams.MiddlingTeamId();
         var home = SimulatedTeams.Build(_settings.HomeId ?? middling);
         var away = SimulatedTeams.Build(_settings.AwayId ?? middling);
-        var timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = Math.Max(1, _settings.LengthSeconds / 2) };
+        var timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = _settings.LengthSeconds };
         var user = _settings.UserBot ? UserTeamSelection.Home : UserTeamSelection.Neither;
         MatchData match = _settings.Union
             ? new MatchData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = new MatchProgressionData() }

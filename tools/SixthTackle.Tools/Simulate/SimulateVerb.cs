@@ -14,14 +14,11 @@ public static class SimulateVerb
         var matches = new Option<int>("--matches") { Description = "How many matches to play", Required = true };
         var seed = new Option<ulong>("--seed") { Description = "Seed of the first match; match k uses seed + k", Required = true };
         var code = new Option<string>("--code") { Description = "league or union", DefaultValueFactory = _ => "league" };
-        code.AcceptOnlyFromAmong("league", "union");
         var length = new Option<int>("--length") { Description = "Seconds of play in a match, both halves", DefaultValueFactory = _ => 360 };
-        var difficulty = new Option<int>("--difficulty") { Description = "0, 1 or 2", DefaultValueFactory = _ => 1 };
-        difficulty.AcceptOnlyFromAmong("0", "1", "2");
+        var difficulty = new Option<int>("--difficulty") { Description = "0 easy, 1 middling or 2 hard", DefaultValueFactory = _ => 1 };
         var home = new Option<int?>("--home") { Description = "Id of the home team (check-content --list-teams); a middling club by default" };
         var away = new Option<int?>("--away") { Description = "Id of the away team; a middling club by default" };
         var user = new Option<string>("--user") { Description = "none, or bot to play the home side through key presses", DefaultValueFactory = _ => "none" };
-        user.AcceptOnlyFromAmong("none", "bot");
         var jobs = new Option<int>("--jobs") { Description = "Processes to spread the matches over", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Print the match log on standard error" };
         var json = new Option<bool>("--json") { Description = "Print one JSON line a match instead of the table" };
@@ -32,6 +29,9 @@ public static class SimulateVerb
         AtLeast(matches, 1);
         AtLeast(length, 2);
         AtLeast(jobs, 1);
+        Within(difficulty, 0, 2);
+        OneOf(code, "league", "union");
+        OneOf(user, "none", "bot");
         command.SetAction(result => Run(
             result.GetValue(matches),
             result.GetValue(seed),
@@ -50,12 +50,26 @@ public static class SimulateVerb
         return command;
     }
 
-    private static void AtLeast(Option<int> option, int least) =>
+    // Each check says what is wrong in one line, as every bad argument of the tools is told.
+    private static void AtLeast(Option<int> option, int least) => Within(option, least, int.MaxValue);
+
+    private static void Within(Option<int> option, int least, int most) =>
         option.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int>() < least)
+            int value = result.GetValueOrDefault<int>();
+            if (value < least || value > most)
             {
-                result.AddError($"{option.Name} wants at least {least}.");
+                result.AddError(most == int.MaxValue ? $"{option.Name} wants at least {least}." : $"{option.Name} wants {least} to {most}, not {value}.");
+            }
+        });
+
+    private static void OneOf(Option<string> option, params string[] values) =>
+        option.Validators.Add(result =>
+        {
+            string value = result.GetValueOrDefault<string>() ?? "";
+            if (!values.Contains(value))
+            {
+                result.AddError($"{option.Name} wants {string.Join(" or ", values)}, not '{value}'.");
             }
         });
 
