@@ -12,7 +12,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
         TestDisplay.Require(display.Display.Length > 0, "There is no display and no Xvfb to make one");
         TestDisplay.Require(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwd"), "xdotool and xwd are needed to drive and see the window");
         string data = Directory.CreateTempSubdirectory("sixthtackle-window").FullName;
-        using var game = Start(Path.Combine(AppContext.BaseDirectory, "SixthTackle.dll"), $"--size 640x360 --data-dir {data}");
+        using var game = Start(Path.Combine(AppContext.BaseDirectory, "SixthTackle.dll"), $"--scene pitch --size 640x360 --data-dir {data}");
         try
         {
             string window = Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();

@@ -1,4 +1,4 @@
-using SixthTackle.Content.Scenes;
+using SixthTackle.Content.FrontEnd;
 
 namespace SixthTackle.Startup;
 
@@ -7,7 +7,7 @@ public sealed record GameOptions
 {
     public string? DataDirectory { get; init; }
 
-    public string Scene { get; init; } = TestPitchScene.Name;
+    public string Scene { get; init; } = FrontEndScenes.kFirstScene;
 
     public int Width { get; init; } = 1280;
 

@@ -5,6 +5,7 @@ using Norvalink;
 using Norvalink.Saves;
 using SixthTackle.Content;
 using SixthTackle.Content.Controls;
+using SixthTackle.Content.FrontEnd;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
@@ -29,11 +30,15 @@ public static class GameStart
     public const int kExitNoPlatform = 3;
     public const int kExitAlreadyRunning = 4;
 
+    // The front end's quit button reaches the window through this; there is one window a run.
+    private static DesktopHost? s_host;
+
     public static int Run(GameOptions options)
     {
         DataFolder.UseForProgram(options.DataDirectory);
         string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
+        FrontEndScenes.Register(() => s_host?.Quit());
         TeamAssets.Register(WorldData.Shipped);
         if (!SceneManager.IsRegistered(options.Scene))
         {
@@ -101,6 +106,7 @@ public static class GameStart
         TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
         using var host = new DesktopHost(world, window);
+        s_host = host;
         using var input = new WindowInput(host);
         InputSystem.Current.Map = GameInputs.Create();
         host.Interface = new InterfacePainter(world);

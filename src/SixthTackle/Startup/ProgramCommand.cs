@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using SixthTackle.Content.Scenes;
+using SixthTackle.Content.FrontEnd;
 using SixthTackle.Desktop.Hosting;
 
 namespace SixthTackle.Startup;
@@ -9,7 +9,7 @@ namespace SixthTackle.Startup;
 public sealed class ProgramCommand
 {
     private readonly Option<string?> _dataDir = new("--data-dir") { Description = "Folder for saves, settings and logs" };
-    private readonly Option<string> _scene = new("--scene") { Description = "Scene to open", DefaultValueFactory = _ => TestPitchScene.Name };
+    private readonly Option<string> _scene = new("--scene") { Description = "Scene to open", DefaultValueFactory = _ => FrontEndScenes.kFirstScene };
     private readonly Option<(int Width, int Height)> _size = new("--size")
     {
         Description = "Window size as WIDTHxHEIGHT",
@@ -45,7 +45,7 @@ public sealed class ProgramCommand
         return new GameOptions
         {
             DataDirectory = result.GetValue(_dataDir),
-            Scene = result.GetValue(_scene) ?? TestPitchScene.Name,
+            Scene = result.GetValue(_scene) ?? FrontEndScenes.kFirstScene,
             Width = width,
             Height = height,
             Fullscreen = result.GetValue(_fullscreen),

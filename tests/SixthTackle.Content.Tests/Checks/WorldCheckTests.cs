@@ -31,7 +31,7 @@ public class WorldCheckTests
         { "club in two leagues", "is already in England tier 0" },
         { "club in no league", "the club is in no league" },
         { "tier gap", "tiers start at 0" },
-        { "missing french term", "Localisation/fr.json: the term \"Leagues/Top\" is missing" },
+        { "missing french term", "Localisation/…/fr.json: the term \"Leagues/Top\" is missing" },
         { "placeholder lost", "other placeholders than the English" },
         { "state list of one", "StateTeams: it must hold 2 State teams" },
         { "nation's b team is a club", "team 103 is not an international team of ENG" },

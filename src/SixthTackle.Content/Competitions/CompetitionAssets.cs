@@ -1,0 +1,61 @@
+using SixthTackle.Engine.Assets;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Matches.Core;
+
+namespace SixthTackle.Content.Competitions;
+
+/// <summary>The shipped competitions, as named settings assets, and the runner's modes that start them.</summary>
+public static class CompetitionAssets
+{
+    public const string kPlayNow = "Competitions/PlayNow";
+    public const string kPacificCup = "Competitions/PacificCup";
+    public const string kStateSeries = "Competitions/StateSeries";
+
+    /// <summary>Needs the teams and team lists registered first.</summary>
+    public static void Register()
+    {
+        AssetRegistry.Register(kPlayNow, () => new PlayNowDefinition
+        {
+            Name = kPlayNow,
+            SaveFileName = "PlayNow",
+            DisplayName = "Tournaments/PlayNow",
+            EligibleTeams = Teams(TeamAssets.kMasterTeamList),
+        });
+        AssetRegistry.Register(kPacificCup, () => new LeagueCupDefinition
+        {
+            Name = kPacificCup,
+            SaveFileName = "PacificCup",
+            DisplayName = "Tournaments/PacificCup",
+            EligibleTeams = Teams(TeamAssets.ListName("InternationalTeamList")),
+            NumberOfTeams = 4,
+            TimesToPlay = 2,
+            StandingsType = RuderChampionshipBase.StandingsType.League,
+            HistoryName = "PacificCupHistory",
+        });
+        AssetRegistry.Register(kStateSeries, () => new LeagueCupDefinition
+        {
+            Name = kStateSeries,
+            SaveFileName = "StateSeries",
+            DisplayName = "Tournaments/StateSeries",
+            EligibleTeams = Teams(TeamAssets.ListName("StateTeams")),
+            NumberOfTeams = 2,
+            TimesToPlay = 3,
+            StandingsType = RuderChampionshipBase.StandingsType.StateSeries,
+            HistoryName = "StateSeriesHistory",
+            GoldenPoint = true,
+        });
+    }
+
+    /// <summary>Gives the runner the shipped competitions and the list of every team.</summary>
+    public static void ConfigureRunner(TournamentRunner runner)
+    {
+        runner.MasterTeamList = Teams(TeamAssets.kMasterTeamList);
+        runner.PlayNowMode.TournamentData = Resources.Load<PlayNowDefinition>(kPlayNow);
+        runner.PacificCupMode.TournamentData = Resources.Load<LeagueCupDefinition>(kPacificCup);
+        runner.StateOfOriginMode.TournamentData = Resources.Load<LeagueCupDefinition>(kStateSeries);
+    }
+
+    private static TeamList? Teams(string list) => Resources.Load<TeamList>(list);
+}

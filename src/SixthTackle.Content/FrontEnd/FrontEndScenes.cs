@@ -1,0 +1,113 @@
+using SixthTackle.Content.Matches;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Scenes;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.FrontEnd.Selection;
+using SixthTackle.Game.Matches.Core;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Content.FrontEnd;
+
+/// <summary>The scenes from the first frame to the menus: the first scene, the initialiser, the base scene and the front end.</summary>
+public static class FrontEndScenes
+{
+    public const string kFirstScene = "Start";
+
+    /// <summary>Cover and popups lie above every screen.</summary>
+    private const int kCoverSortOrder = 200;
+
+    /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
+    public static void Register(Action quit)
+    {
+        StadiumScenes.Register();
+        SceneManager.Register(kFirstScene, _ => BuildFirstScene());
+        SceneManager.Register(PreInitialiser.kInitialiserScene, _ => BuildInitialiser());
+        SceneManager.Register(Initialiser.kSceneLoaderScene, _ => BuildBaseScene());
+        SceneManager.Register(Initialiser.kFrontEndScene, _ => BuildFrontEnd(quit));
+    }
+
+    private static void BuildFirstScene()
+    {
+        var camera = new EngineObject("Main Camera", active: false);
+        camera.AddComponent(new Camera());
+        camera.AddComponent(new PreInitialiser());
+        camera.SetActive(true);
+    }
+
+    private static void BuildInitialiser()
+    {
+        var mixer = new EngineObject("MixerController", active: false);
+        mixer.AddComponent(new MixerController());
+        mixer.SetActive(true);
+        var obj = new EngineObject("Initialiser", active: false);
+        obj.AddComponent(new Initialiser { RootGeneratorPrefab = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch) });
+        obj.SetActive(true);
+    }
+
+    private static void BuildBaseScene()
+    {
+        var splash = Cover("SplashScreen", "Loading/Splash");
+        var loading = Cover("LoadingScreen", "Loading/Loading");
+        var obj = new EngineObject("SceneLoader", active: false);
+        obj.AddComponent(new BetterSceneLoader { SplashScreen = splash.Object, LoadingScreen = loading.Object });
+        obj.AddComponent(new SceneLoader());
+        obj.SetActive(true);
+    }
+
+    /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>
+    private static Canvas Cover(string name, string term)
+    {
+        var cover = Screen(name, Column(
+            Space(),
+            Title("Sixth Tackle").Centred(),
+            Quiet().Term(term).Centred(),
+            LoadingDots().Centred(),
+            Space()), kCoverSortOrder);
+        return cover;
+    }
+
+    private static UiText LoadingDots()
+    {
+        var dots = Label("•", TextSize.Title, bold: true, Theme.Action);
+        dots.Align = TextAlign.Middle;
+        dots.Object.AddComponent(new LoadingDots { Text = dots });
+        return dots.Width(80f);
+    }
+
+    private static void BuildFrontEnd(Action quit)
+    {
+        var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
+        var navigation = new EngineObject("MenuNavigation", active: false);
+        var navigator = navigation.AddComponent(new MenuNavigation());
+        var main = MainMenu.Build(teams, () => navigator.PopupShow(ExitPopupOf(navigator)));
+        var selection = TeamSelectPlayNow.Build(teams);
+        main.TeamSelection = selection.Object;
+        var exit = ExitPopup(navigator, quit);
+        navigator.StartMenu = main.Object;
+        navigator.HomeMenu = main.Object;
+        navigator.ExitAppPopupMenu = exit.Object;
+        navigator.Menus.AddRange([main.Object, selection.Object]);
+        navigator.Popups.Add(exit.Object);
+        navigation.SetActive(true);
+    }
+
+    private static EngineObject ExitPopupOf(MenuNavigation navigator) =>
+        navigator.ExitAppPopupMenu ?? throw new InvalidOperationException("The front end has no exit popup.");
+
+    private static PopupLayer ExitPopup(MenuNavigation navigator, Action quit)
+    {
+        var question = Label(TermLabel.Shown("Exit/Question")).Term("Exit/Question");
+        question.Wrap = true;
+        var popup = PopupFrame("ExitPopup", TermLabel.Shown("Exit/Heading"), question,
+            PrimaryButton("Stay", () => navigator.PopupHideAll()).Termed("Exit/Stay"),
+            SecondaryButton("Quit", quit).Termed("Exit/Quit"));
+        popup.GetComponentInChildren<UiText>(includeInactive: true)?.Term("Exit/Heading");
+        popup.BackPressed.Add(navigator.PopupHideAll);
+        return popup;
+    }
+}

@@ -1,0 +1,90 @@
+using SixthTackle.Game.Competitions.Framework;
+
+namespace SixthTackle.Game.Competitions.Modes;
+
+/// <summary>
+/// A choice among several competitions that, once one is picked, answers for it. Its own save holds only
+/// the pick; the picked competition keeps its own save.
+/// </summary>
+public class PassThrough : RuderChampionshipBase
+{
+    private readonly ChampionshipSave<ProgressData> _save;
+    private RuderChampionshipBase? _selectedTournament;
+
+    public PassThrough(PassThroughDefinition definition)
+        : base(definition) => _save = new ChampionshipSave<ProgressData>(CompetitionSaveTypes.Serialiser, () => ChampionshipSettings);
+
+    public ProgressData SaveData { get; private set; } = new();
+
+    private IChampionship? Selected => GetSelectedTournament();
+
+    /// <summary>Null until a valid entry is picked.</summary>
+    public RuderChampionshipData? GetSelectedTournamentDefintion() =>
+        ChampionshipSettings is PassThroughDefinition { Championships: var list } && SaveData.SelectedIndex >= 0 && SaveData.SelectedIndex < list.Count
+            ? list[SaveData.SelectedIndex]
+            : null;
+
+    public RuderChampionshipBase? GetSelectedTournament() => SaveData.SelectedIndex < 0 ? null : _selectedTournament;
+
+    public void SetSelectedTournament(RuderChampionshipBase? tournament) => _selectedTournament = tournament;
+
+    public override void SetYourTeamId(int team) => Selected?.SetYourTeamId(team);
+
+    public override void SetupChampionship() => Selected?.SetupChampionship();
+
+    public override void MatchPrepare() => Selected?.MatchPrepare();
+
+    public override void OnRoundComplete() => Selected?.OnRoundComplete();
+
+    public override void Reset(bool partial) => Selected?.Reset(partial);
+
+    public override void SetChampMode(bool IsNewGame) => Selected?.SetChampMode(IsNewGame);
+
+    public override int GetYourTeamId() => Selected?.GetYourTeamId() ?? -1;
+
+    public override int GetTeamId(int index) => Selected?.GetTeamId(index) ?? -1;
+
+    public override int GetNumberOfTeams() => Selected?.GetNumberOfTeams() ?? 0;
+
+    public override int GetNumberOfGroups() => Selected?.GetNumberOfGroups() ?? 0;
+
+    public override int GetNumberOfRounds() => Selected?.GetNumberOfRounds() ?? 0;
+
+    public override int GetNumberOfFixturesForRound(int round) => Selected?.GetNumberOfFixturesForRound(round) ?? 0;
+
+    public override Fixture? GetMyFixture() => Selected?.GetMyFixture();
+
+    public override Fixture? GetFixture(int index) => Selected?.GetFixture(index);
+
+    public override Fixture? GetFixture(int round, int row) => Selected?.GetFixture(round, row);
+
+    public override LeagueBase? GetLeague(int group) => Selected?.GetLeague(group);
+
+    public override bool DidWin() => Selected?.DidWin() ?? false;
+
+    /// <summary>The pass-through itself never reports a round or an end: ask the picked competition.</summary>
+    public override int GetChampStage() => 0;
+
+    public override void ForceEnd()
+    {
+    }
+
+    public override bool FileExists(string? filename = null) => _save.FileExists(filename);
+
+    public override bool Load(string? filename = null) => _save.LoadInto(filename, progress =>
+    {
+        SaveData = progress;
+        OnLoaded();
+    });
+
+    public override bool Save(string? filename = null) => _save.Save(filename, SaveData);
+
+    public override bool Delete(string? filename = null) => _save.Delete(filename);
+
+    /// <summary>Which entry was picked.</summary>
+    public class ProgressData
+    {
+        /// <summary>-1 until one is picked.</summary>
+        public int SelectedIndex = -1;
+    }
+}

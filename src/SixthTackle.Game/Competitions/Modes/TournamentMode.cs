@@ -1,0 +1,295 @@
+using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Competitions.Framework;
+
+namespace SixthTackle.Game.Competitions.Modes;
+
+/// <summary>
+/// The shape the modes share: team slots with the user's in slot 0, the round's fixtures prepared and
+/// told apart (the user's and the others), opponents drawn from the eligible teams, and the saved progress.
+/// </summary>
+public abstract class TournamentMode<TProgress> : RuderChampionshipBase
+    where TProgress : TournamentProgress
+{
+    private readonly ChampionshipSave<TProgress> _save;
+
+    protected TournamentMode(ChampionshipData? settings, TProgress progress, int otherMatches)
+        : base(settings)
+    {
+        SaveData = progress;
+        MatchOther = new int[otherMatches];
+        _save = new ChampionshipSave<TProgress>(CompetitionSaveTypes.Serialiser, () => ChampionshipSettings);
+    }
+
+    /// <summary>Everything that must outlive the run; another owner may put a record in its place and call <see cref="OnLoaded"/>.</summary>
+    public TProgress SaveData { get; set; }
+
+    /// <summary>Fixtures prepared for the current round.</summary>
+    protected int MatchCount { get; set; }
+
+    /// <summary>The user's fixture within the round.</summary>
+    protected int MatchLive { get; set; }
+
+    /// <summary>The round's other fixtures in order.</summary>
+    protected int[] MatchOther { get; }
+
+    /// <summary>The fixture of the current round's stage.</summary>
+    protected abstract Fixture? RoundFixture(int round, int index);
+
+    /// <summary>Clears the stages of the record.</summary>
+    protected abstract void ResetStages();
+
+    /// <summary>Restores the stages after a load.</summary>
+    protected abstract void OnStagesLoaded();
+
+    public override Fixture? GetMyFixture() => GetMatchResult((int)ChampConstants.CHAMP_MATCH_RESULT.CHAMP_MATCH_RESULT_LIVE);
+
+    public override Fixture? GetFixture(int index) => GetMatchResult(index);
+
+    public override void SetYourTeamId(int team) => SaveData.TeamSelection.SelectedTeamId = team;
+
+    public override int GetYourTeamId() => GetTeamId(ChampConstants.kYourTeamIndex);
+
+    public override int GetTeamId(int index) => SaveData.Teams[index].TeamId;
+
+    public override ChampionshipTeam? GetChampionshipTeamById(int teamId) => Array.Find(SaveData.Teams, team => team.TeamId == teamId);
+
+    public override int GetChampStage() => SaveData.ChampStatus;
+
+    public override void OnLoaded()
+    {
+        base.OnLoaded();
+        OnStagesLoaded();
+    }
+
+    public int GetHumanTeamId() => SaveData.Teams[ChampConstants.kYourTeamIndex].TeamId;
+
+    public ChampionshipTeam GetTeam(int index) => SaveData.Teams[index];
+
+    public ChampionshipTeam GetTeamByIndex(int index) => GetTeam(index);
+
+    public int GetMatchPlayCount() => MatchCount;
+
+    public override void SetDefaults()
+    {
+        SaveData.ChampStatus = 0;
+        SaveData.Stadium = ChampionshipManager.GetGlobalRandom(0, 3);
+        SaveData.MatchSpeed = ChampConstants.MatchSpeed.MatchSpeed1;
+        SaveData.Difficulty = 0;
+        SaveData.TeamSelection = new SelectionOneTeam(ChampConstants.kTeamIdRandom, ChampConstants.MatchSpeed.MatchSpeed1);
+    }
+
+    public override void SetChampMode(bool IsNewGame)
+    {
+        if (IsNewGame)
+        {
+            InitChampionship(ChampConstants.FULL_RESET);
+        }
+
+        MakeLeagueTable();
+    }
+
+    /// <summary>A partial reset keeps the match speed.</summary>
+    public void InitChampionship(int type)
+    {
+        foreach (var team in SaveData.Teams)
+        {
+            team.ResetTeam(statsOnly: true);
+        }
+
+        SaveData.Stadium = ChampionshipManager.GetGlobalRandom(0, 3);
+        if (type == ChampConstants.FULL_RESET)
+        {
+            SaveData.MatchSpeed = ChampConstants.MatchSpeed.MatchSpeed1;
+        }
+
+        SaveData.ChampStatus = 1;
+        ResetPlayerSetupsForChampionship();
+        ResetStages();
+    }
+
+    public void ResetPlayerSetupsForChampionship()
+    {
+        foreach (var team in SaveData.Teams)
+        {
+            team.ResetPlayers();
+        }
+    }
+
+    /// <summary>Sorts the mode's tables.</summary>
+    public virtual void MakeLeagueTable()
+    {
+    }
+
+    public void SetTeamID(int index, int team) => SaveData.Teams[index].SetTeamID(team);
+
+    /// <summary>The eligible team at <paramref name="num"/> among those no earlier slot holds, the last one past the end.</summary>
+    public int ChampionshipTeamAvailable(int idx, int num) => ChampionshipTeamAvailable(idx, num, GetNumberOfEligibleTeams());
+
+    /// <summary>As above, among the first <paramref name="eligibleCount"/> eligible teams only.</summary>
+    protected int ChampionshipTeamAvailable(int idx, int num, int eligibleCount)
+    {
+        var taken = SaveData.Teams.Take(idx).Select(team => team.TeamId).ToHashSet();
+        var free = Enumerable.Range(0, eligibleCount).Select(GetEligibleTeamId).Where(id => !taken.Contains(id)).ToList();
+        return free.Count == 0 ? ChampConstants.kTeamIdRandom : free[Math.Min(num, free.Count - 1)];
+    }
+
+    /// <summary>An opponent for a slot, uniform over the eligible teams not yet drawn.</summary>
+    protected virtual int RandomChampionshipTeam(int idx) =>
+        ChampionshipTeamAvailable(idx, ChampionshipManager.GetGlobalRandom(0, GetNumberOfEligibleTeams() - 1 - idx));
+
+    /// <summary>Slot i takes eligible team i, as far as both go.</summary>
+    protected void FillSlotsWithEligibleTeams()
+    {
+        for (int i = 0; i < Math.Min(SaveData.Teams.Length, GetNumberOfEligibleTeams()); i++)
+        {
+            SaveData.Teams[i].TeamId = GetEligibleTeamId(i);
+        }
+    }
+
+    /// <summary>The user's team and the drawn opponents enter the league, whose first round the user always plays.</summary>
+    protected void SetUpLeague<TRow>(LeagueStage<TRow> league)
+        where TRow : LeagueTeam, new()
+    {
+        SaveData.MatchSpeed = SaveData.TeamSelection.Speed;
+        SetTeamID(0, SaveData.TeamSelection.SelectedTeamId);
+        if (GetHumanTeamId() == ChampConstants.kTeamIdRandom)
+        {
+            SetTeamID(0, RandomChampionshipTeam(0));
+        }
+
+        for (int i = 1; i < SaveData.Teams.Length; i++)
+        {
+            SetTeamID(i, RandomChampionshipTeam(i));
+        }
+
+        SaveData.ChampStatus = 1;
+        league.SetStartingTeams([.. SaveData.Teams.Select(team => team.TeamId)]);
+        league.BuildFixtureList();
+        if (!league.IsTeamInRound(GetHumanTeamId(), 0))
+        {
+            MatchPrepare();
+            OnRoundComplete();
+        }
+    }
+
+    /// <summary>Prepares every fixture of a league round, home team first.</summary>
+    protected void PrepareRound(IStage stage, int stageRound, int round, int firstMid = 0)
+    {
+        int count = stage.GetFixturesForRound(stageRound);
+        for (int index = 0; index < count; index++)
+        {
+            var fixture = stage.GetFixture(stageRound, index)!; // the index lies within the round
+            if (GetChampionshipTeamById(fixture.HomeTeamId) is { } home && GetChampionshipTeamById(fixture.AwayTeamId) is { } away)
+            {
+                PlayMatch(firstMid + index, home, away, round, SaveData.Stadium);
+            }
+        }
+
+        PlayMatchCount(count);
+    }
+
+    /// <summary>Prepares one fixture of the round between two slot teams.</summary>
+    protected void PlayMatch(int mid, ChampionshipTeam first, ChampionshipTeam second, int round, int stadium)
+    {
+        int yours = GetHumanTeamId();
+        var yourTeam = first.TeamId == yours ? ChampConstants.YourTeamInMatch.First
+            : second.TeamId == yours ? ChampConstants.YourTeamInMatch.Second
+            : ChampConstants.YourTeamInMatch.None;
+        if (GetMatchResult(mid) is not { } fixture)
+        {
+            return;
+        }
+
+        fixture.YourTeam = yourTeam;
+        fixture.Round = round;
+        fixture.Speed = SaveData.MatchSpeed;
+        fixture.Stadium = stadium;
+        if (IsKnockoutRound(round))
+        {
+            fixture.ResultRequired = true;
+        }
+
+        fixture.HomeTeam.Prepare(first.TeamId, GetRank(first.TeamId));
+        fixture.AwayTeam.Prepare(second.TeamId, GetRank(second.TeamId));
+    }
+
+    /// <summary>The user's fixture of the round just completed goes into the history, which is saved when it has a name.</summary>
+    protected void RecordInHistory(Records.History history, string historyName, string? noNameLog = null)
+    {
+        if (SaveData.ChampStatus == -1 || GetMyFixture() is not { } mine || !mine.IsTeamPlaying(GetHumanTeamId()))
+        {
+            return;
+        }
+
+        history.AddResult(mine);
+        if (historyName.Length > 0)
+        {
+            history.Save(historyName);
+        }
+        else if (noNameLog is not null)
+        {
+            Engine.Platform.Log.Info(noNameLog);
+        }
+    }
+
+    /// <summary>Records which of the round's fixtures is the user's; a round the user rests keeps the last one.</summary>
+    protected void PlayMatchCount(int count)
+    {
+        MatchCount = count;
+        int others = 0;
+        for (int index = 0; index < count; index++)
+        {
+            if (GetMatchResult(index)?.IsYourTeamPlaying == true)
+            {
+                MatchLive = index;
+            }
+            else if (others < MatchOther.Length)
+            {
+                MatchOther[others++] = index;
+            }
+        }
+    }
+
+    /// <summary>By slot: the user's, the others in order, or an index of the current round.</summary>
+    public Fixture? GetMatchResult(int mid)
+    {
+        int round = GetRound();
+        return mid switch
+        {
+            (int)ChampConstants.CHAMP_MATCH_RESULT.CHAMP_MATCH_RESULT_LIVE => RoundFixture(round, MatchLive),
+            >= (int)ChampConstants.CHAMP_MATCH_RESULT.CHAMP_MATCH_RESULT_OTHER_C and <= (int)ChampConstants.CHAMP_MATCH_RESULT.CHAMP_MATCH_RESULT_OTHER_A =>
+                OtherFixture(round, -mid - 2),
+            >= 0 and < (int)ChampConstants.CHAMP_MATCH_RESULT.CHAMP_MATCH_RESULT_COUNT => RoundFixture(round, mid),
+            _ => null,
+        };
+    }
+
+    /// <summary>A test aid: four rounds won 30-0.</summary>
+    public override void ForceEnd() => ForceEnd(new YourResultTeam { Tries = 5, Conversions = 5 }, 4);
+
+    protected void ForceEnd(YourResultTeam win, int rounds)
+    {
+        var result = new MatchYourResult();
+        result.Your = win;
+        for (int i = 0; i < rounds; i++)
+        {
+            MatchPrepare();
+            GetMyFixture()?.SetYourMatchResult(result);
+            OnRoundComplete();
+        }
+    }
+
+    public override bool FileExists(string? filename = null) => _save.FileExists(filename);
+
+    public override bool Load(string? filename = null) => _save.LoadInto(filename, progress =>
+    {
+        SaveData = progress;
+        OnLoaded();
+    });
+
+    public override bool Save(string? filename = null) => _save.Save(filename, SaveData);
+
+    public override bool Delete(string? filename = null) => _save.Delete(filename);
+
+    private Fixture? OtherFixture(int round, int entry) => entry < MatchOther.Length ? RoundFixture(round, MatchOther[entry]) : null;
+}

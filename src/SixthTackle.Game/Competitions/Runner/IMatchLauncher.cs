@@ -1,0 +1,24 @@
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Weather;
+
+namespace SixthTackle.Game.Competitions.Runner;
+
+/// <summary>The scene loader's side of starting a match: its authored tables and the move to the stadium.</summary>
+public interface IMatchLauncher
+{
+    /// <summary>Three per difficulty: dry, rain, snow.</summary>
+    IReadOnlyList<StadiumWeatherProfile> WeatherProfiles { get; }
+
+    /// <summary>One per difficulty.</summary>
+    IReadOnlyList<PlayerLimits> UserPlayerLimits { get; }
+
+    /// <summary>One per difficulty.</summary>
+    IReadOnlyList<PlayerLimits> AIPlayerLimits { get; }
+
+    /// <summary>A record that lives as long as the coming match.</summary>
+    T CreateInstanceForGame<T>()
+        where T : class, new();
+
+    void GameTransition(DirectorData setUp);
+}

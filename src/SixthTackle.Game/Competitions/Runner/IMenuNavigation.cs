@@ -1,0 +1,24 @@
+using SixthTackle.Engine.Objects;
+
+namespace SixthTackle.Game.Competitions.Runner;
+
+/// <summary>The front end's stack of menu screens, as the runner moves through it.</summary>
+public interface IMenuNavigation
+{
+    EngineObject? HomeMenu { get; }
+
+    EngineObject? CurrentMenu { get; }
+
+    void NavigateForward(EngineObject menu);
+
+    /// <summary>Opens the menu at once, with the given screens placed beneath it on the stack.</summary>
+    void NavigateForwardNoFade(EngineObject menu, params EngineObject[] beneath);
+
+    void NavigateSideways(EngineObject menu, bool asNewMenu);
+
+    void NavigateBack();
+
+    void PopupShow(EngineObject popup);
+
+    void RefreshCurrentMenu();
+}

@@ -1,0 +1,100 @@
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
+
+namespace SixthTackle.Game.Competitions.Runner;
+
+/// <summary>Back in the menus after a match: token results of the placeholder game, the next screen, and advancing.</summary>
+public sealed partial class TournamentRunner
+{
+    public const int kExitMatchEnded = 0;
+    public const int kExitTokenWin = 1;
+    public const int kExitTokenLoss = 2;
+    public const int kExitTokenDraw = 3;
+
+    /// <summary>The scene loader's menu-entered event; a real match's result was applied before it.</summary>
+    public void OnSceneLoadedEvent(int exitCode)
+    {
+        switch (exitCode)
+        {
+            case kExitTokenWin:
+                OnWinClicked();
+                break;
+            case kExitTokenLoss:
+                OnLoseClicked();
+                break;
+            case kExitTokenDraw:
+                OnDrawClicked();
+                break;
+        }
+
+        if (Manager.ActiveChampionship is { } and not PlayNow && FrontEndNavigation is { } navigation && ChampionshipHub is { } hub)
+        {
+            navigation.NavigateForwardNoFade(hub);
+        }
+    }
+
+    public void OnWinClicked() => TokenResult(yourTries: 1, otherTries: 0, conversionToYou: true);
+
+    public void OnLoseClicked() => TokenResult(yourTries: 0, otherTries: 1, conversionToYou: false);
+
+    /// <summary>Where a draw may not stand, the conversion goes to the user.</summary>
+    public void OnDrawClicked() => TokenResult(yourTries: 1, otherTries: 1, conversionToYou: true);
+
+    public void OnHomeWinClicked() => SideWin(home: true);
+
+    public void OnAwayWinClicked() => SideWin(home: false);
+
+    /// <summary>Closes an ended competition; otherwise completes the round, saves and prepares the next.</summary>
+    public void AdvanceTournament()
+    {
+        if (Manager.ActiveChampionship is not { } championship)
+        {
+            return;
+        }
+
+        if (championship.HasChampionshipEnded())
+        {
+            OnQuitClick();
+            FrontEndNavigation?.NavigateBack();
+            return;
+        }
+
+        Manager.AdvanceTournament();
+        championship.MatchPrepare();
+    }
+
+    private void SideWin(bool home)
+    {
+        if (Manager.ActiveChampionship?.GetMyFixture() is not { } fixture)
+        {
+            return;
+        }
+
+        bool toYou = home == fixture.IsMatchFirstTeamYours;
+        TokenResult(toYou ? 1 : 0, toYou ? 0 : 1, toYou);
+    }
+
+    /// <summary>A competition without a fixture for the user just advances.</summary>
+    private void TokenResult(int yourTries, int otherTries, bool conversionToYou)
+    {
+        if (Manager.ActiveChampionship is not { } championship)
+        {
+            return;
+        }
+
+        if (championship.GetMyFixture() is { } fixture)
+        {
+            var result = new MatchYourResult();
+            result.Your.Tries = yourTries;
+            result.Other.Tries = otherTries;
+            if (!fixture.SetYourMatchResult(result))
+            {
+                // A second refusal is let be: the round is completed all the same.
+                (conversionToYou ? ref result.Your : ref result.Other).Conversions++;
+                fixture.SetYourMatchResult(result);
+            }
+        }
+
+        AdvanceTournament();
+    }
+}

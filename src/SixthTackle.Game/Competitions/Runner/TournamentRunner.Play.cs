@@ -1,0 +1,138 @@
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Game.Competitions.Runner;
+
+/// <summary>The hub's play button: the currency gate, and the quick match's set-up.</summary>
+public sealed partial class TournamentRunner
+{
+    /// <summary>Energy pays for matches outside a competition.</summary>
+    public IPlayCurrency? Energy;
+
+    public IPlayCurrency? Tickets;
+
+    public IMatchLauncher? MatchLauncher;
+
+    /// <summary>No competition, the career and the challenges cost energy; everything else a ticket.</summary>
+    public static bool IsEnergyConsumingGameMode() =>
+        ChampionshipManager.Instance?.ActiveChampionship is not { } active || active is IConsumesEnergy;
+
+    public static bool IsTicketConsumingGameMode() => !IsEnergyConsumingGameMode();
+
+    /// <summary>A missing currency, or no controller to ask, locks the match.</summary>
+    public bool IsLocked() => !(Currency()?.CanPlayGame() ?? false);
+
+    /// <summary>Energy has a shop; a missing ticket just starts no match.</summary>
+    public void ShowRelevantLockedShopPopup()
+    {
+        if (IsEnergyConsumingGameMode() && EnergyShopPopup is not null)
+        {
+            FrontEndNavigation?.PopupShow(EnergyShopPopup);
+        }
+    }
+
+    public void OnTournamentPlayClicked()
+    {
+        if (Manager.ActiveChampionship is not { } championship)
+        {
+            return;
+        }
+
+        if (championship is not PlayNow && championship.IsNonMatchStage())
+        {
+            AdvanceTournament();
+            FrontEndNavigation?.RefreshCurrentMenu();
+        }
+        else if (IsLocked())
+        {
+            ShowRelevantLockedShopPopup();
+        }
+        else if (championship is PlayNow)
+        {
+            GoIntoGame();
+        }
+        else if (KitSelectMenu is not null)
+        {
+            FrontEndNavigation?.NavigateForward(KitSelectMenu);
+        }
+    }
+
+    /// <summary>Builds the set-up of the active competition's next match, starts it and spends the currency.</summary>
+    public void GoIntoGame()
+    {
+        if (Manager.ActiveChampionship is not RuderChampionshipBase championship || MatchLauncher is not { } launcher)
+        {
+            return;
+        }
+
+        var settings = SettingsData.Instance;
+        var setUp = launcher.CreateInstanceForGame<DirectorData>();
+        var match = launcher.CreateInstanceForGame<MatchLeagueData>();
+        setUp.Match = match;
+        match.Timekeeping = launcher.CreateInstanceForGame<MatchTimekeepingData>();
+        bool tiesAllowed = true;
+        if (championship is PlayNow playNow)
+        {
+            SetPlayNowTeams(match, playNow);
+        }
+        else if (!SetFixtureTeams(match, championship, out tiesAllowed))
+        {
+            return;
+        }
+
+        match.TournamentName = championship.GetDisplayName();
+        match.ZeroTackleOnRestartKick = (championship.GetSettings() as RuderChampionshipData)?.ZeroTackleOnRestartKick ?? false;
+        if (match.HomeTeam is not { } home)
+        {
+            return;
+        }
+
+        setUp.WeatherProfile = MatchSetUp.PickWeather(home, launcher.WeatherProfiles, settings.Difficulty);
+        MatchSetUp.ApplySettings(setUp, settings, tiesAllowed, home);
+        launcher.GameTransition(setUp);
+        Currency()?.PlayGame();
+    }
+
+    private IPlayCurrency? Currency() => IsEnergyConsumingGameMode() ? Energy : Tickets;
+
+    private void SetPlayNowTeams(MatchLeagueData match, PlayNow playNow)
+    {
+        var (first, second) = (playNow.SaveData.Teams[0], playNow.SaveData.Teams[1]);
+        match.UserTeam = UserTeamSelection.Home;
+        match.HomeTeam = MasterTeamList?.FindTeamById(first.TeamId);
+        match.AwayTeam = MasterTeamList?.FindTeamById(second.TeamId);
+        match.AwayTeam?.ApplyChampionshipLineup(second);
+        match.HomeTeam?.ApplyChampionshipLineup(first);
+    }
+
+    private static bool SetFixtureTeams(MatchLeagueData match, RuderChampionshipBase championship, out bool tiesAllowed)
+    {
+        tiesAllowed = true;
+        if (championship.GetMyFixture() is not { } fixture)
+        {
+            return false;
+        }
+
+        match.UserTeam = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second ? UserTeamSelection.Away : UserTeamSelection.Home;
+        match.HomeTeam = CompetitionTeam(championship, fixture.HomeTeamId);
+        match.AwayTeam = CompetitionTeam(championship, fixture.AwayTeamId);
+        tiesAllowed = !fixture.IsWinnerRequired();
+        return true;
+    }
+
+    private static TeamData? CompetitionTeam(RuderChampionshipBase championship, int teamId)
+    {
+        var team = championship.GetTeamData(teamId);
+        if (team is not null)
+        {
+            team.ActiveKitMaterial = null;
+            team.ApplyChampionshipLineup(championship.GetChampionshipTeamById(teamId));
+        }
+
+        return team;
+    }
+}

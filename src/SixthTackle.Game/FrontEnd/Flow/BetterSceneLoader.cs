@@ -1,0 +1,248 @@
+using System.Collections;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Routines;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Game.FrontEnd.Flow;
+
+/// <summary>
+/// Moves the game between the front end and a match behind a cover, loading every scene beside the base scene
+/// and remembering it, and destroying what was made for a match once the match is left.
+/// </summary>
+public sealed class BetterSceneLoader : Component
+{
+    /// <summary>The wait between a match being ready and the loading cover going, seconds.</summary>
+    public const float kRevealDelay = 0.5f;
+
+    private static readonly PerRun<BetterSceneLoader> s_instance = new();
+
+    private readonly List<string> _activeSceneNames = [];
+    private readonly List<object> _objectsToDestroyOnEndGame = [];
+    private bool _inStadiumScene;
+    private bool _useSplashScreen = true;
+
+    public static BetterSceneLoader? Instance => s_instance.Value.OrNull();
+
+    /// <summary>The cover of every transition after the first.</summary>
+    public EngineObject? LoadingScreen { get; set; }
+
+    /// <summary>The cover of the very first front-end load, destroyed once it has gone.</summary>
+    public EngineObject? SplashScreen { get; set; }
+
+    /// <summary>Raised with the exit code when the front end has loaded, just before its cover goes.</summary>
+    public ListenerList<int> OnFrontEndLoaded { get; } = new();
+
+    /// <summary>True while the loading cover is up; the splash never counts.</summary>
+    public bool IsLoading => LoadingScreen is { ActiveInHierarchy: true };
+
+    public IReadOnlyList<string> ActiveSceneNames => _activeSceneNames;
+
+    public bool InStadiumScene => _inStadiumScene;
+
+    public int ObjectsToDestroyOnEndGame => _objectsToDestroyOnEndGame.Count;
+
+    /// <summary>Registers something made for the coming match (a material, a record) to be destroyed when the match is left.</summary>
+    public void AddObjectToDestroyOnEndGame(object made) => _objectsToDestroyOnEndGame.Add(made);
+
+    /// <summary>A new record that lives as long as the coming match.</summary>
+    public T CreateInstanceForGame<T>()
+        where T : class, new()
+    {
+        var made = new T();
+        AddObjectToDestroyOnEndGame(made);
+        return made;
+    }
+
+    public void LoadIntoFrontEnd(string sceneName, int exitCode) =>
+        StartRoutine(TransitionToMenuScene(sceneName, () => OnFrontEndLoaded.Invoke(exitCode)));
+
+    public void LoadIntoGame(DirectorData directorData, Action? finishAction) => StartRoutine(TransitionToGame(directorData, finishAction));
+
+    public IEnumerator TransitionToMenuScene(string sceneName, Action? finishAction)
+    {
+        StartTransition();
+        yield return null;
+        if (_inStadiumScene)
+        {
+            var steps = LeaveStadium();
+            while (steps.MoveNext())
+            {
+                yield return steps.Current;
+            }
+        }
+
+        yield return null;
+        var unload = UnloadActiveScenes();
+        while (unload.MoveNext())
+        {
+            yield return unload.Current;
+        }
+
+        LoadScene(sceneName);
+        yield return null;
+        finishAction?.Invoke();
+        MixerController.Instance?.SetInMenu();
+        EndTransition();
+        yield return null;
+    }
+
+    /// <summary>
+    /// Hands the set-up to the match builder and reveals the match once it is built and reset. A load that the
+    /// builder gives up on goes back to the front end, with the reason for <paramref name="failed"/>.
+    /// </summary>
+    public IEnumerator TransitionToGame(DirectorData directorData, Action? finishAction, Action<string>? failed = null)
+    {
+        StartTransition();
+        yield return null;
+        var unload = UnloadActiveScenes();
+        while (unload.MoveNext())
+        {
+            yield return unload.Current;
+        }
+
+        var root = RootGenerator.Instance;
+        string? failure = root is null ? "There is no match builder." : null;
+        void OnFailed(string reason) => failure = reason;
+        root?.OnLoadFailed.Add(OnFailed);
+        root?.LoadMatch(directorData);
+        while (failure is null && root?.CurrentDirector is null)
+        {
+            yield return null;
+        }
+
+        root?.OnLoadFailed.Remove(OnFailed);
+        if (failure is not null || root?.CurrentDirector is not { } director)
+        {
+            // The stadium may have half loaded; leaving it as after a match takes down whatever came.
+            _inStadiumScene = root is not null;
+            failed?.Invoke(failure ?? "The match did not load.");
+            yield break;
+        }
+
+        var reset = director.DirectorReset();
+        while (reset.MoveNext())
+        {
+            yield return reset.Current;
+        }
+
+        _inStadiumScene = true;
+        ResourceCache<Texture2D>.UncacheAll();
+        MixerController.Instance?.SetInGame();
+        yield return Wait.Seconds(kRevealDelay);
+        finishAction?.Invoke();
+        EndTransition();
+        yield return null;
+        if (director.IsAlive())
+        {
+            director.SignalLoaded();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        s_instance.Value = this;
+        LoadingScreen?.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance.Value == this)
+        {
+            s_instance.Value = null;
+        }
+    }
+
+    private void StartTransition()
+    {
+        (_useSplashScreen ? SplashScreen : LoadingScreen)?.SetActive(true);
+        MixerController.Instance?.SetInLoading();
+    }
+
+    private void EndTransition()
+    {
+        if (_useSplashScreen)
+        {
+            _useSplashScreen = false;
+            if (SplashScreen is not null)
+            {
+                SplashScreen.SetActive(false);
+                EngineObject.Destroy(SplashScreen);
+                SplashScreen = null;
+            }
+        }
+        else
+        {
+            LoadingScreen?.SetActive(false);
+        }
+
+        GarbageCollection.Request();
+        GarbageCollection.CollectBehindCover();
+    }
+
+    private IEnumerator LeaveStadium()
+    {
+        var root = RootGenerator.Instance;
+        root?.UnloadMatch();
+        while (root is not null && root.CurrentDirector is not null)
+        {
+            yield return null;
+        }
+
+        foreach (var made in _objectsToDestroyOnEndGame)
+        {
+            DestroyMade(made);
+        }
+
+        _objectsToDestroyOnEndGame.Clear();
+        _inStadiumScene = false;
+    }
+
+    private static void DestroyMade(object made)
+    {
+        switch (made)
+        {
+            case EngineObject obj:
+                EngineObject.DestroyImmediate(obj);
+                break;
+            case IDisposable disposable:
+                disposable.Dispose();
+                break;
+        }
+    }
+
+    private IEnumerator UnloadActiveScenes()
+    {
+        foreach (string name in _activeSceneNames)
+        {
+            if (Object.World.Scenes.IsLoaded(name))
+            {
+                var operation = Object.World.Scenes.UnloadAsync(name);
+                while (!operation.IsDone)
+                {
+                    yield return null;
+                }
+            }
+        }
+
+        _activeSceneNames.Clear();
+        ResourceCache<Texture2D>.UncacheAll();
+        GarbageCollection.Request();
+    }
+
+    private void LoadScene(string sceneName)
+    {
+        if (string.IsNullOrEmpty(sceneName))
+        {
+            return;
+        }
+
+        // Scenes are built within the frame, so a load is done as soon as it returns.
+        Object.World.Scenes.LoadAdditive(sceneName);
+        _activeSceneNames.Add(sceneName);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Collections;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Settings;
+
+namespace SixthTackle.Game.FrontEnd.Flow;
+
+/// <summary>Loads the settings, makes the persistent match builder, brings in the base scene and asks for the front end behind the splash.</summary>
+public sealed class Initialiser : Component
+{
+    public const string kSceneLoaderScene = "SceneLoader";
+    public const string kFrontEndScene = "FrontEnd";
+
+    public Template? RootGeneratorPrefab { get; set; }
+
+    protected override void OnStart()
+    {
+        SettingsData.Load();
+        EngineObject.DontDestroyOnLoad(Object);
+        if (RootGeneratorPrefab is not null)
+        {
+            EngineObject.DontDestroyOnLoad(RootGeneratorPrefab.Instantiate());
+        }
+
+        if (MixerController.Instance is { } mixer)
+        {
+            mixer.Muted = !SettingsData.Instance.SoundOn;
+        }
+
+        StartRoutine(SetupSceneLoader());
+    }
+
+    private IEnumerator SetupSceneLoader()
+    {
+        // Scenes here load within the frame, so the wait for the base scene is a wait for its loader to exist.
+        yield return null;
+        Object.World.Scenes.LoadSingle(kSceneLoaderScene);
+        while (BetterSceneLoader.Instance is null)
+        {
+            yield return null;
+        }
+
+        yield return null;
+        BetterSceneLoader.Instance.LoadIntoFrontEnd(kFrontEndScene, 0);
+    }
+}

@@ -1,0 +1,419 @@
+using System.Collections;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Matches.Core.Settings;
+
+namespace SixthTackle.Game.FrontEnd.Flow;
+
+/// <summary>
+/// The front end's one navigator: it shows one screen at a time with popups over it, keeps the screens and
+/// popups to go back to, fades between screens and answers the back key.
+/// </summary>
+public sealed class MenuNavigation : Component, IUpdatable
+{
+    private static readonly PerRun<MenuNavigation> s_instance = new();
+    private static readonly PerRun<Box<NavigationType>> s_lastOperation = new();
+
+    private readonly List<EngineObject> _menuStack = [];
+    private readonly List<EngineObject> _popupStack = [];
+    private string _currentMenuName = "";
+    private string _currentPopupName = "";
+    private int _fadesRunning;
+
+    public EngineObject? StartMenu { get; set; }
+
+    public EngineObject? HomeMenu { get; set; }
+
+    /// <summary>Shown at creation while no favourite team is set.</summary>
+    public EngineObject? InitialPopupMenu { get; set; }
+
+    /// <summary>Asks whether to quit; the back key opens it on the home screen.</summary>
+    public EngineObject? ExitAppPopupMenu { get; set; }
+
+    /// <summary>Every screen of the front end; exactly one is shown.</summary>
+    public List<EngineObject> Menus { get; } = [];
+
+    public List<EngineObject> Popups { get; } = [];
+
+    /// <summary>Screens and popups that answer the back key themselves.</summary>
+    public List<EngineObject> CustomBackMenus { get; } = [];
+
+    /// <summary>Alpha per second during fades: 5 makes a fade take 0.2 s.</summary>
+    public float FadeTimeMultiplier { get; set; } = 5f;
+
+    /// <summary>Seconds between the fade-out and the fade-in.</summary>
+    public float FadePauseDuration { get; set; } = 0.05f;
+
+    public static MenuNavigation? Instance => s_instance.Value.OrNull();
+
+    /// <summary>Shared by the whole run; every navigation sets it.</summary>
+    public static NavigationType LastOperation
+    {
+        get => (s_lastOperation.Value ??= new Box<NavigationType>()).Value;
+        set => (s_lastOperation.Value ??= new Box<NavigationType>()).Value = value;
+    }
+
+    /// <summary>Raised when a popup is shown over the screen.</summary>
+    public ListenerList OnPopupShow { get; } = new();
+
+    public ListenerList OnPopupHideAll { get; } = new();
+
+    /// <summary>The screen shown; during a fade it is still the old one until the new one is in.</summary>
+    public EngineObject? CurrentMenu => Menus.Find(m => m.ActiveSelf && m.Name == _currentMenuName) ?? ActiveMenu;
+
+    public string CurrentMenuName => _currentMenuName;
+
+    public string CurrentPopupName => _currentPopupName;
+
+    public int MenuStackCount => _menuStack.Count;
+
+    public int PopupStackCount => _popupStack.Count;
+
+    public bool IsFading => _fadesRunning > 0;
+
+    /// <summary>Asked once the program should end; the host closes the window.</summary>
+    public ListenerList QuitRequested { get; } = new();
+
+    private EngineObject? ActiveMenu => Menus.Find(m => m.ActiveSelf);
+
+    private EngineObject? ActivePopup => Popups.FindLast(p => p.ActiveInHierarchy && p.GetComponent<PopupLayer>() is not { IsClosing: true });
+
+    public static void GoHome()
+    {
+        if (Instance is not { } navigation)
+        {
+            return;
+        }
+
+        LastOperation = NavigationType.Direct;
+        navigation.StartRoutine(navigation.Fade(navigation.ActiveMenu, navigation.HomeMenu));
+        navigation._menuStack.Clear();
+    }
+
+    public void NavigateForward(EngineObject nextMenu) => NavigateForwardNoFade(nextMenu, doFadeOut: true);
+
+    /// <summary>As <see cref="NavigateForward"/>, with more screens stacked beneath the next one; without a fade-out the current screen goes at once.</summary>
+    public void NavigateForwardNoFade(EngineObject nextMenu, bool doFadeOut, params EngineObject[] extraStackMenus)
+    {
+        if (ActiveMenu is not { } current)
+        {
+            return;
+        }
+
+        _menuStack.Add(current);
+        _menuStack.AddRange(extraStackMenus);
+        LastOperation = NavigationType.Forwards;
+        StartRoutine(doFadeOut ? Fade(current, nextMenu) : NoFadeOut(current, nextMenu));
+    }
+
+    public void NavigateBack()
+    {
+        if (_menuStack.Count == 0)
+        {
+            return;
+        }
+
+        var back = _menuStack[^1];
+        _menuStack.RemoveAt(_menuStack.Count - 1);
+        StartRoutine(Fade(ActiveMenu, back));
+        PopupHideAll();
+        LastOperation = NavigationType.Backwards;
+    }
+
+    /// <summary>Changes screen without stacking; a new screen counts as gone forwards to, so it starts afresh.</summary>
+    public void NavigateSideways(EngineObject nextMenu, bool newMenu)
+    {
+        PopupHideAll();
+        LastOperation = newMenu ? NavigationType.Forwards : NavigationType.Sideways;
+        StartRoutine(Fade(ActiveMenu, nextMenu));
+    }
+
+    public void NavigateHome()
+    {
+        if (_menuStack.Count == 0)
+        {
+            return;
+        }
+
+        StartRoutine(Fade(ActiveMenu, HomeMenu));
+        _menuStack.Clear();
+        PopupHideAll();
+        LastOperation = NavigationType.Direct;
+    }
+
+    /// <summary>Makes the shown screen run its set-up again.</summary>
+    public void RefreshCurrentMenu()
+    {
+        if (ActiveMenu is { ActiveInHierarchy: true } menu)
+        {
+            menu.SetActive(false);
+            menu.SetActive(true);
+        }
+    }
+
+    public void PopupShow(EngineObject popup)
+    {
+        LastOperation = NavigationType.Popup;
+        popup.SetActive(true);
+        _currentPopupName = popup.Name;
+        OnPopupShow.Invoke();
+    }
+
+    /// <summary>Replaces the shown popup by the next, remembering it to come back to.</summary>
+    public void PopupNavigateForward(EngineObject nextPopup)
+    {
+        if (ActivePopup is not { } current)
+        {
+            return;
+        }
+
+        _popupStack.Add(current);
+        LastOperation = NavigationType.PopupForwards;
+        current.SetActive(false);
+        nextPopup.SetActive(true);
+        _currentPopupName = nextPopup.Name;
+    }
+
+    public void PopupNavigateBack(bool closeAll)
+    {
+        if (_popupStack.Count == 0)
+        {
+            if (closeAll)
+            {
+                PopupHideAll();
+            }
+
+            return;
+        }
+
+        ActivePopup?.SetActive(false);
+        LastOperation = NavigationType.PopupBackwards;
+        var back = _popupStack[^1];
+        back.SetActive(true);
+        _currentPopupName = back.Name;
+        _popupStack.RemoveAt(_popupStack.Count - 1);
+    }
+
+    /// <summary>Hides every popup, those with a closing animation after it has played.</summary>
+    public void PopupHideAll()
+    {
+        _popupStack.Clear();
+        foreach (var popup in Popups)
+        {
+            if (!popup.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            if (popup.GetComponent<UiAnimator>() is { } animator)
+            {
+                animator.Play(Widgets.kPopupOut);
+            }
+            else
+            {
+                popup.SetActive(false);
+            }
+        }
+
+        _currentPopupName = "";
+        LastOperation = NavigationType.PopupHide;
+        OnPopupHideAll.Invoke();
+    }
+
+    public void CloseApp() => QuitRequested.Invoke();
+
+    public void OnUpdate()
+    {
+        HandleBackKey();
+
+        // Collecting is only a hint here; the engine does it behind the next cover.
+        if (Time.FrameCount % 32 == 0)
+        {
+            GarbageCollection.Request();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null && Instance != this)
+        {
+            EngineObject.Destroy(Object);
+        }
+        else
+        {
+            s_instance.Value = this;
+        }
+
+        if (StartMenu is null)
+        {
+            Log.Error("No start menu has been assigned.", Object);
+            return;
+        }
+
+        foreach (var popup in Popups)
+        {
+            popup.SetActive(false);
+        }
+
+        foreach (var menu in Menus)
+        {
+            menu.SetActive(menu == StartMenu);
+        }
+
+        StartMenu.SetActive(true);
+        SetAlpha(StartMenu, 1f);
+        _currentMenuName = StartMenu.Name;
+        LastOperation = NavigationType.Direct;
+        if (SettingsData.Instance.FavouriteTeamId == -1 && InitialPopupMenu is not null)
+        {
+            PopupShow(InitialPopupMenu);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance.Value == this)
+        {
+            s_instance.Value = null;
+        }
+
+        UiSystem.Current.InputEnabled = true;
+    }
+
+    private static void SetAlpha(EngineObject menu, float alpha)
+    {
+        if (menu.GetComponent<GroupAlpha>() is { } group)
+        {
+            group.Alpha = alpha;
+        }
+    }
+
+    private bool IsCustomBack(string name) => CustomBackMenus.Exists(m => m.Name == name);
+
+    private void HandleBackKey()
+    {
+        var input = InputSystem.Current;
+        if (!UiSystem.Current.InputEnabled || !input.BackPressed)
+        {
+            return;
+        }
+
+        if (_popupStack.Count > 0)
+        {
+            if (!IsCustomBack(_currentPopupName))
+            {
+                PopupNavigateBack(closeAll: false);
+            }
+        }
+        else if (LastOperation == NavigationType.Popup)
+        {
+            if (!IsCustomBack(_currentPopupName))
+            {
+                PopupHideAll();
+            }
+        }
+        else if (_menuStack.Count > 0)
+        {
+            if (!IsCustomBack(_currentMenuName))
+            {
+                NavigateBack();
+            }
+        }
+        else if (ExitAppPopupMenu is not null && HomeMenu is not null && _currentMenuName == HomeMenu.Name && _currentPopupName.Length == 0)
+        {
+            PopupShow(ExitAppPopupMenu);
+        }
+    }
+
+    // No input reaches the menus while a screen changes, so nothing is pressed twice or on a half-shown screen.
+    private IEnumerator Fade(EngineObject? originMenu, EngineObject? nextMenu)
+    {
+        _fadesRunning++;
+        var ui = UiSystem.Current;
+        ui.InputEnabled = false;
+        if (originMenu is not null && originMenu != nextMenu)
+        {
+            var group = originMenu.GetComponent<GroupAlpha>();
+            while (group is not null && group.Alpha > 0f)
+            {
+                group.Alpha = MathF.Max(0f, group.Alpha - (Time.UnscaledDeltaTime * FadeTimeMultiplier));
+                yield return null;
+            }
+
+            originMenu.SetActive(false);
+        }
+
+        float pause = FadePauseDuration;
+        while (pause > 0f)
+        {
+            pause -= Time.UnscaledDeltaTime;
+            yield return null;
+        }
+
+        var steps = FadeIn(nextMenu);
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        EndFade(ui);
+    }
+
+    private IEnumerator NoFadeOut(EngineObject originMenu, EngineObject nextMenu)
+    {
+        _fadesRunning++;
+        var ui = UiSystem.Current;
+        ui.InputEnabled = false;
+        SetAlpha(originMenu, 0f);
+        originMenu.SetActive(false);
+        yield return null;
+        var steps = FadeIn(nextMenu);
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        EndFade(ui);
+    }
+
+    private IEnumerator FadeIn(EngineObject? nextMenu)
+    {
+        if (nextMenu is null)
+        {
+            yield break;
+        }
+
+        var group = nextMenu.GetComponent<GroupAlpha>();
+        if (group is not null)
+        {
+            group.Alpha = 0f;
+        }
+
+        nextMenu.SetActive(true);
+        while (group is not null && group.Alpha < 1f)
+        {
+            group.Alpha = MathF.Min(1f, group.Alpha + (Time.UnscaledDeltaTime * FadeTimeMultiplier));
+            yield return null;
+        }
+
+        _currentMenuName = nextMenu.Name;
+    }
+
+    private void EndFade(UiSystem ui)
+    {
+        _fadesRunning--;
+        if (_fadesRunning == 0)
+        {
+            ui.InputEnabled = true;
+        }
+    }
+
+    private sealed class Box<T>
+    {
+        public T? Value;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Collections;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Game.FrontEnd.Flow;
+
+/// <summary>
+/// The persistent controller of the road between the menus and a match: it starts a match from its set-up,
+/// hears the match end, keeps the result and brings the front end back.
+/// </summary>
+public sealed class SceneLoader : Component
+{
+    private static readonly PerRun<SceneLoader> s_instance = new();
+    private static readonly PerRun<ListenerList<int>> s_enterMenuSceneEvent = new();
+
+    private Director? _listenedDirector;
+
+    /// <summary>Raised with the exit code once the front end is shown again after a match, its cover gone.</summary>
+    public static ListenerList<int> EnterMenuSceneEvent => s_enterMenuSceneEvent.Value ??= new ListenerList<int>();
+
+    /// <summary>Stadium scenes by day, index for index beside <see cref="NightStadiums"/>.</summary>
+    public string[] DayStadiums { get; set; } = [];
+
+    public string[] NightStadiums { get; set; } = [];
+
+    /// <summary>How the last match ended; null until one has.</summary>
+    public MatchOutcome? LastOutcome { get; private set; }
+
+    /// <summary>Why the last match could not start, for the menus to say; cleared when the next one starts.</summary>
+    public string? LastLoadFailure { get; private set; }
+
+    /// <summary>Raised with the result as the match ends, before the way back starts.</summary>
+    public ListenerList<MatchOutcome> MatchEnded { get; } = new();
+
+    public static SceneLoader? Instance() => s_instance.Value.OrNull();
+
+    /// <summary>Starts a match on a stadium of the tables, by day or night.</summary>
+    public void OnGoPressed(int stadiumIndex, bool night, DirectorData setUp)
+    {
+        var names = night ? NightStadiums : DayStadiums;
+        if (stadiumIndex >= 0 && stadiumIndex < names.Length)
+        {
+            setUp.SceneOptions.IsNight = night;
+            setUp.SceneOptions.StadiumSceneName = names[stadiumIndex];
+            setUp.SceneOptions.StadiumHumanName = names[stadiumIndex];
+        }
+
+        GameTransition(setUp, null);
+    }
+
+    public void OnGoPressed(DirectorData setUp, Action? finishAction) => GameTransition(setUp, finishAction);
+
+    /// <summary>Starts the move into the match; returns at once.</summary>
+    public void GameTransition(DirectorData setUp, Action? finishAction)
+    {
+        LastLoadFailure = null;
+        StartRoutine(GameTransitionSteps(setUp, finishAction));
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance() is not null && Instance() != this)
+        {
+            EngineObject.Destroy(Object);
+            return;
+        }
+
+        s_instance.Value = this;
+        EngineObject.DontDestroyOnLoad(Object);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance.Value == this)
+        {
+            s_instance.Value = null;
+        }
+    }
+
+    private IEnumerator GameTransitionSteps(DirectorData setUp, Action? finishAction)
+    {
+        var loader = BetterSceneLoader.Instance;
+        if (loader is null)
+        {
+            yield break;
+        }
+
+        bool failed = false;
+        var steps = loader.TransitionToGame(setUp, finishAction, reason =>
+        {
+            failed = true;
+            LastLoadFailure = reason;
+        });
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        if (failed || RootGenerator.Instance?.CurrentDirector is not { } director)
+        {
+            StartRoutine(TransitionBack(0));
+            yield break;
+        }
+
+        _listenedDirector = director;
+        director.OnDirectorEnded.Add(OnGameDirectorEnded);
+    }
+
+    private void OnGameDirectorEnded(Director.EndCondition endCondition)
+    {
+        var director = _listenedDirector;
+        _listenedDirector = null;
+        director?.OnDirectorEnded.Remove(OnGameDirectorEnded);
+        if (director?.Match is { Rules: { } rules } match)
+        {
+            var data = match.MatchData;
+            LastOutcome = new MatchOutcome(
+                data?.HomeTeam?.ToString() ?? "",
+                data?.AwayTeam?.ToString() ?? "",
+                rules.GetScore(homeTeam: true),
+                rules.GetScore(homeTeam: false),
+                data?.UserTeam != UserTeamSelection.Away,
+                endCondition == Director.EndCondition.ManualExit);
+            MatchEnded.Invoke(LastOutcome);
+        }
+
+        StartRoutine(TransitionBack(0));
+    }
+
+    private IEnumerator TransitionBack(int exitCode)
+    {
+        if (exitCode == 0 && RootGenerator.Instance?.CurrentDirector?.DirectorData is { } played)
+        {
+            SettingsData.Instance.CameraHeight = played.GameplayOptions.CameraHeight;
+            SettingsData.Instance.AutoPlaySettings = played.GameplayOptions.UserAutoplayOptions;
+            SettingsData.Save();
+        }
+
+        var loader = BetterSceneLoader.Instance;
+        if (loader is null)
+        {
+            yield break;
+        }
+
+        var steps = loader.TransitionToMenuScene(Initialiser.kFrontEndScene, () => loader.OnFrontEndLoaded.Invoke(exitCode));
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        EnterMenuSceneEvent.Invoke(exitCode);
+    }
+}

@@ -1,0 +1,27 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Matches.Core;
+
+namespace SixthTackle.Game.FrontEnd.Hub;
+
+/// <summary>Small words the front-end screens share: terms on built controls, and teams on plates.</summary>
+public static class FrontEndWords
+{
+    /// <summary>Shows the term on the control's first text, following the language as it changes.</summary>
+    public static T Termed<T>(this T control, string term)
+        where T : Component
+    {
+        control.GetComponentInChildren<UiText>(includeInactive: true)?.Term(term);
+        return control;
+    }
+
+    public static void ShowTeam(this TeamPlate plate, TeamData team)
+    {
+        plate.TeamName?.Text = team.GetFullTeamName();
+        if (plate.Badge is { } badge)
+        {
+            team.SetBadgeImage(badge);
+        }
+    }
+}

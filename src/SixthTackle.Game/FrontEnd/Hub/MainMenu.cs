@@ -1,0 +1,118 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Settings;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Hub;
+
+/// <summary>The main menu: the quick match with the last two teams picked, and how the last match went.</summary>
+public sealed class MainMenu : Component
+{
+    public TeamPlate? Home { get; set; }
+
+    public TeamPlate? Away { get; set; }
+
+    public UiText? LastMatchHeading { get; set; }
+
+    public UiText? LastMatchLine { get; set; }
+
+    public Button? PlayButton { get; set; }
+
+    public TeamList? Teams { get; set; }
+
+    /// <summary>Where the quick match's play button leads.</summary>
+    public EngineObject? TeamSelection { get; set; }
+
+    /// <summary>Builds the screen; <paramref name="quit"/> is what the quit pill does.</summary>
+    public static MainMenu Build(TeamList teams, Action quit)
+    {
+        var menu = new MainMenu { Teams = teams };
+        var canvas = Screen("MainMenu", Column(
+            TopBar(Title("Sixth Tackle"), back: null, PillButton("Quit", quit).Termed("MainMenu/Quit")),
+            Row(
+                TeamCard(Theme.Loss, Theme.Raised, Column(
+                    Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
+                    Title().Term("MainMenu/QuickMatch"),
+                    Row(menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+                    (menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play")).Centred())).Grow(1.6f),
+                Card(Column(
+                    Eyebrow().Term("MainMenu/LastMatchEyebrow"),
+                    menu.LastMatchHeading = Heading(),
+                    menu.LastMatchLine = Quiet(),
+                    Space())).Grow()).Grow(),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+        menu.LastMatchLine.Wrap = true;
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(menu);
+        return menu;
+    }
+
+    /// <summary>The home team and the opponent the quick match will offer: the last picked, else the first two teams.</summary>
+    public static (TeamData? Home, TeamData? Away) QuickMatchTeams(TeamList teams)
+    {
+        var settings = SettingsData.Instance;
+        var home = teams.FindTeamById(settings.PlayNowSelectedId) ?? teams.Teams.Find(t => t is not null);
+        var away = teams.FindTeamById(settings.PlayNowOpponentId) ?? teams.Teams.Find(t => t is not null && t != home) ?? home;
+        return (home, away);
+    }
+
+    protected override void OnEnable()
+    {
+        ShowQuickMatchTeams();
+        ShowLastMatch();
+        if (PlayButton is not null && UiSystem.Current.TopPopup is null)
+        {
+            UiSystem.Current.Focus(PlayButton);
+        }
+    }
+
+    private void ShowQuickMatchTeams()
+    {
+        if (Teams is null)
+        {
+            return;
+        }
+
+        var (home, away) = QuickMatchTeams(Teams);
+        if (home is not null)
+        {
+            Home?.ShowTeam(home);
+        }
+
+        if (away is not null)
+        {
+            Away?.ShowTeam(away);
+        }
+    }
+
+    private void ShowLastMatch()
+    {
+        var flow = SceneLoader.Instance();
+        if (flow?.LastLoadFailure is { } failure)
+        {
+            LastMatchHeading?.Term("MainMenu/MatchDidNotStart");
+            LastMatchLine?.Text = failure;
+        }
+        else if (flow?.LastOutcome is { } outcome)
+        {
+            LastMatchHeading?.Term(outcome.Quit ? "MainMenu/YouLeft" : outcome.Won ? "MainMenu/YouWon" : outcome.Drawn ? "MainMenu/YouDrew" : "MainMenu/YouLost");
+            LastMatchLine?.Text = $"{outcome.HomeTeam} {outcome.HomeScore} – {outcome.AwayScore} {outcome.AwayTeam}";
+        }
+        else
+        {
+            LastMatchHeading?.Term("MainMenu/NoMatchYet");
+            LastMatchLine?.Text = TermLabel.Shown("MainMenu/NoMatchYetLine");
+        }
+    }
+
+    private void OnQuickMatchClicked()
+    {
+        if (TeamSelection is not null)
+        {
+            MenuNavigation.Instance?.NavigateForward(TeamSelection);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Settings;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Selection;
+
+/// <summary>The quick match's team selection: the user's team and the opponent, each stepped through the list, then play.</summary>
+public sealed class TeamSelectPlayNow : Component
+{
+    private readonly List<TeamData> _teams = [];
+    private bool _starting;
+
+    public TeamPlate? Home { get; set; }
+
+    public TeamPlate? Away { get; set; }
+
+    public Dropdown? HomeChoice { get; set; }
+
+    public Dropdown? AwayChoice { get; set; }
+
+    public Button? PlayButton { get; set; }
+
+    public TeamData? HomeTeam => Pick(HomeChoice);
+
+    public TeamData? AwayTeam => Pick(AwayChoice);
+
+    public static TeamSelectPlayNow Build(TeamList teams)
+    {
+        var screen = new TeamSelectPlayNow();
+        screen._teams.AddRange(teams.Teams.OfType<TeamData>());
+        string[] names = [.. screen._teams.Select(t => t.GetFullTeamName())];
+        var canvas = Screen("TeamSelectPlayNow", Column(
+            TopBar(Heading().Term("TeamSelect/QuickMatch"), back: () => MenuNavigation.Instance?.NavigateBack()),
+            Row(
+                Card(Column(
+                    Eyebrow().Term("TeamSelect/YourTeam"),
+                    (screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+                    screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams()))).Grow(),
+                Versus(),
+                Card(Column(
+                    Eyebrow().Term("TeamSelect/Opponent"),
+                    (screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+                    screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams()))).Grow()).Grow(),
+            (screen.PlayButton = PrimaryButton("Play", screen.OnPlayPressed).Termed("TeamSelect/Play")).Centred(),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"), new KeyHint("Change", "← →", "D-pad"))));
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(screen);
+        return screen;
+    }
+
+    /// <summary>Starts the match between the two teams shown; a second press while it starts does nothing.</summary>
+    public void OnPlayPressed()
+    {
+        var loader = BetterSceneLoader.Instance;
+        var flow = SceneLoader.Instance();
+        if (_starting || loader is null || flow is null || HomeTeam is not { } home || AwayTeam is not { } away)
+        {
+            return;
+        }
+
+        _starting = true;
+        var settings = SettingsData.Instance;
+        settings.PlayNowSelectedId = home.TeamId;
+        settings.PlayNowOpponentId = away.TeamId;
+        SettingsData.Save();
+        flow.GameTransition(QuickMatchSetup.GoIntoGame(loader, home, away), null);
+    }
+
+    protected override void OnEnable()
+    {
+        _starting = false;
+        if (MenuNavigation.LastOperation is NavigationType.Forwards or NavigationType.Direct)
+        {
+            var settings = SettingsData.Instance;
+            HomeChoice?.Value = IndexOf(settings.PlayNowSelectedId, fallback: 0);
+            AwayChoice?.Value = IndexOf(settings.PlayNowOpponentId, fallback: Math.Min(1, _teams.Count - 1));
+        }
+
+        ShowTeams();
+        if (PlayButton is not null)
+        {
+            UiSystem.Current.Focus(PlayButton);
+        }
+    }
+
+    private int IndexOf(int teamId, int fallback)
+    {
+        int index = _teams.FindIndex(t => t.TeamId == teamId);
+        return index >= 0 ? index : Math.Max(0, fallback);
+    }
+
+    private TeamData? Pick(Dropdown? choice) =>
+        choice is not null && choice.Value >= 0 && choice.Value < _teams.Count ? _teams[choice.Value] : null;
+
+    private void ShowTeams()
+    {
+        if (HomeTeam is { } home)
+        {
+            Home?.ShowTeam(home);
+        }
+
+        if (AwayTeam is { } away)
+        {
+            Away?.ShowTeam(away);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.FrontEnd.Selection;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
+
+namespace SixthTackle.FrontEnd.Tests.Flow;
+
+public sealed class MainRoadTests
+{
+    [Fact]
+    public void AQuickMatchIsPickedPlayedAndItsResultShownOnTheMainMenu()
+    {
+        using var run = new FrontEndRun();
+        run.WaitForMenus();
+        var main = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
+        Assert.Equal("MenuNavigation", run.Navigation.Name);
+        Assert.Equal("No match yet", main.LastMatchHeading!.ShownText, ignoreCase: true);
+
+        run.Click(main.PlayButton!);
+        run.WaitForMenus();
+        var selection = run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;
+        run.Click(selection.AwayChoice!);
+        var (home, away) = (selection.HomeTeam!, selection.AwayTeam!);
+        Assert.NotSame(home, away);
+
+        // Short halves, so that the trees play the whole match within the test.
+        SettingsData.Instance.MatchTime = 0;
+        int transitions = 0;
+        BetterSceneLoader.Instance!.OnFrontEndLoaded.Add(_ => transitions++);
+        run.Click(selection.PlayButton!, times: 2);
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        var director = RootGenerator.Instance!.CurrentDirector!;
+        Assert.Same(home, director.Match!.HomeTeam!.TeamData);
+        Assert.Equal((home.TeamId, away.TeamId), (SettingsData.Instance.PlayNowSelectedId, SettingsData.Instance.PlayNowOpponentId));
+
+        director.EndDirector(Director.EndCondition.MatchFinish);
+        run.WaitForMenus();
+        Assert.Null(RootGenerator.Instance!.CurrentDirector);
+        var outcome = SceneLoader.Instance()!.LastOutcome!;
+        main = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
+        Assert.Contains($"{outcome.HomeScore} – {outcome.AwayScore}", main.LastMatchLine!.Text, StringComparison.Ordinal);
+        Assert.Equal(BetterSceneLoader.Instance!.ActiveSceneNames, [Initialiser.kFrontEndScene]);
+        Assert.Equal(0, BetterSceneLoader.Instance.ObjectsToDestroyOnEndGame);
+        Assert.Equal(1, transitions);
+    }
+}

@@ -1,0 +1,116 @@
+using Norvale.Core;
+using Norvale.Core.Cloud;
+using Norvalink;
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
+using SixthTackle.Content.FrontEnd;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.Matches.Core.Settings;
+
+namespace SixthTackle.FrontEnd.Tests;
+
+/// <summary>
+/// The game started from its first scene with no window, on a settings store emptied for the test, and hands
+/// that press what a person would. The store is one per process, so runs take turns.
+/// </summary>
+public sealed class FrontEndRun : IDisposable
+{
+    private static readonly object s_storeLock = new();
+    private static TemporaryDataFolder? s_folder;
+
+    public FrontEndRun(bool emptyStore = true)
+    {
+        Monitor.Enter(s_storeLock);
+        if (FrameworkEnvironment.Current is null)
+        {
+            s_folder = DataFolder.CreateTemporary();
+            LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
+            FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = s_folder.Path, PersistentDataPath = s_folder.Path };
+        }
+
+        Host = new HeadlessHost(failOnFault: true);
+        Host.World.Logged.Add((level, line) => Log.Add((level, line)));
+        if (s_folder is not null)
+        {
+            DataFolder.UseForRun(s_folder.Folder);
+        }
+
+        TermTables.StartTerms();
+        TeamAssets.Register(WorldData.Shipped);
+        FrontEndScenes.Register(() => QuitAsked = true);
+        InputSystem.Current.Map = GameInputs.Create();
+        PluginInterface.EnsureSetup();
+        if (emptyStore)
+        {
+            var blob = CloudServices.AccessGameStateData(SettingsData.kItemName);
+            blob.EnableModify();
+            blob.PutItem(SettingsData.kItemName, Array.Empty<byte>());
+            blob.DisableModify();
+        }
+
+        Host.World.Scenes.LoadSingle(FrontEndScenes.kFirstScene);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public List<(LogLevel Level, string Line)> Log { get; } = [];
+
+    public bool QuitAsked { get; private set; }
+
+    public MenuNavigation Navigation => MenuNavigation.Instance ?? throw new InvalidOperationException("The front end is not loaded.");
+
+    /// <summary>True once the front end shows a screen with nothing fading and no cover up.</summary>
+    public bool InMenus =>
+        MenuNavigation.Instance is { IsFading: false } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled;
+
+    public void WaitForMenus(int maxFrames = 60 * 10) =>
+        Assert.True(Host.RunUntil(() => InMenus, maxFrames), "the menus never settled");
+
+    /// <summary>The first live control of the type under the object whose text is the shown term.</summary>
+    public T Find<T>(EngineObject under, string term)
+        where T : Selectable =>
+        under.GetComponentsInChildren<T>().FirstOrDefault(c => c.GetComponentInChildren<TermLabel>(includeInactive: true)?.Term == term)
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} showing {term} under {under.Name}.");
+
+    /// <summary>Moves the mouse to the control's middle, presses and lets go, as a person clicks; a double click does it twice before the next frame.</summary>
+    public void Click(Component control, int times = 1)
+    {
+        Host.RunFrame();
+        var at = UiBuildOf(control).ScreenBounds().Centre;
+        var input = InputSystem.Current;
+        input.Post(InputEvent.MouseMove(at));
+        for (int i = 0; i < times; i++)
+        {
+            input.Post(InputEvent.MouseDown(MouseButton.Left, at));
+            input.Post(InputEvent.MouseUp(MouseButton.Left, at));
+        }
+
+        Host.RunFrame();
+    }
+
+    private static UiRect UiBuildOf(Component control) => SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(control);
+
+    public void Tap(Key key)
+    {
+        InputSystem.Current.Post(InputEvent.KeyDown(key));
+        InputSystem.Current.Post(InputEvent.KeyUp(key));
+        Host.RunFrame();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            Monitor.Exit(s_storeLock);
+        }
+    }
+}
