@@ -1,0 +1,90 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class LeagueLawsTests
+{
+    // League scoring: a try is 4 and its conversion 2.
+    [Fact]
+    public void ATryIsConvertedByTheScorersAndTheConcedersKickOffAfterIt()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+
+        Send(away, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+        Send(home, "ScoreTry");
+        fixture.Host.RunFrames(2);
+        Assert.Equal(Match.MatchState.Stopped, match.State);
+        Assert.False(match.Clock!.IsRunning);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 120));
+        Assert.Same(home, match.PossessionTeam);
+        Send(home, "Kick");
+        fixture.Host.RunFrames(30);
+        Assert.Equal(Match.MatchState.Conversion, match.State);
+
+        Send(home, "ScoreConversion");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 120));
+        Assert.Same(away, match.PossessionTeam);
+        Assert.Equal(Vector2.Zero, match.LastRestartOfPlayOrigin);
+        Assert.Equal((6, 0), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
+    }
+
+    // The hooter does not end a period while the ball is in hand, nor before a try is converted.
+    [Fact]
+    public void TimeUpInPlayWaitsForTheBallToBeDeadAndTheConversionToBeTaken()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 4;
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+
+        Send(match.AwayTeam!, "Kick");
+        fixture.Host.RunSeconds(3);
+        Assert.True(match.CanEndPeriod());
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.True(match.IsInControl);
+
+        Send(match.HomeTeam!, "ScoreTry");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 120));
+        fixture.Host.RunSeconds(1);
+        Assert.Equal((true, Match.MatchPeriod.FirstHalf), (match.IsInControl, match.Clock!.CurrentPeriod));
+        Send(match.HomeTeam!, "ScoreConversion");
+        Assert.True(fixture.Host.RunUntil(() => match.Clock.CurrentPeriod == Match.MatchPeriod.SecondHalf, 240));
+        Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    // The scores of a match joined part-way reach the teams as the players' messages; the laws must not award them again.
+    [Fact]
+    public void AMatchJoinedPartWayKeepsItsRestartAndAwardsNoTry()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = Game.Matches.Core.Setup.MatchTimekeepingData.CreateBasedOnMatchTimeRemaining(60, 45f);
+        setup.Match.InitialState = new Game.Matches.Core.Setup.MatchInitialState
+        {
+            State = Match.MatchState.Penalty,
+            HomeTeamPossession = true,
+            HomeTeamInitialState = new Game.Matches.Core.Setup.TeamInitialState { TryCount = 2 },
+        };
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 10));
+        fixture.Host.RunSeconds(3);
+        Assert.Equal(Match.MatchState.Penalty, match.State);
+        Assert.Equal(8, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    private static void Send(Team team, string name)
+    {
+        var player = team.ActivePlayerList[0];
+        player.InvokeMessage(new BaseMessage(name) { ReferencePlayer = player });
+    }
+}
