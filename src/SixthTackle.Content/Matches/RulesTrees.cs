@@ -19,6 +19,9 @@ public static class RulesTrees
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
 
+    // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
+    private const float kPatienceSeconds = 30f;
+
     private static Node Build(VariableSet variables, UpdateOffside offside)
     {
         var laws = new Laws(variables);
@@ -28,6 +31,8 @@ public static class RulesTrees
         return Parallel(
             offside,
             Repeat(Selector(EndPeriodWhenDue(laws), RunClockFromKickOff(laws))),
+            Repeat(EndPeriodIfPlayNeverDies(laws)),
+            Repeat(TakeThePenalty(laws)),
             Repeat(ReadMessages(laws)));
     }
 
@@ -43,6 +48,51 @@ public static class RulesTrees
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
             new EndPeriod { Match = laws.Match })
             .Named("Whistle for the end of the period");
+
+    // A ball that is never made dead after time is up would hold the match for ever.
+    private static Node EndPeriodIfPlayNeverDies(Laws laws) =>
+        Sequence(
+            PeriodDue(laws),
+            Selector(
+                Timeout(kPatienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
+                Sequence(
+                    new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
+                    new PauseClock { Match = laws.Match },
+                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+                    new EndPeriod { Match = laws.Match })))
+            .Named("End the period when play never stops");
+
+    private static Node PeriodDue(Laws laws) =>
+        Sequence(
+            new IsMatchInControl { Match = laws.Match, InControl = true },
+            new CompareCanEndPeriod { Match = laws.Match, Compare = true });
+
+    // The side awarded the penalty chooses: a tap puts the ball in play at once, a scrum is packed on the
+    // mark, and a kick at goal or for touch is taken by their kicker, whose kick the messages report.
+    private static Node TakeThePenalty(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
+            new ChoosePenaltyOption { Match = laws.Match },
+            Selector(
+                Sequence(
+                    new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.TapAndGo },
+                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                    new ResumeClock { Match = laws.Match }),
+                Sequence(
+                    new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.Scrum },
+                    new GetPossessionTeam { Match = laws.Match, Team = laws.Side },
+                    new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Spot },
+                    new ClampScrumPosition { Match = laws.Match, ReferencePosition = laws.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
+                    Restart(laws, Match.MatchState.Scrum, laws.Side)),
+                Selector(
+                    Timeout(kPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
+                    Sequence(
+                        new ReportRescue { Match = laws.Match, WaitedFor = "the penalty kick" },
+                        new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                        new ResumeClock { Match = laws.Match }))))
+            .Named("Take the penalty");
+
+    private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
     private static Node NotIn(Laws laws, params Match.MatchState[] states) =>
         Invert(Selector([.. states.Select(state => new CompareMatchState { Match = laws.Match, State = state })]));

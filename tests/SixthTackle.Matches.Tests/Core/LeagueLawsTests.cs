@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.Core;
@@ -61,18 +62,19 @@ public sealed class LeagueLawsTests
         Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
     }
 
-    // The scores of a match joined part-way reach the teams as the players' messages; the laws must not award them again.
+    // The scores of a match joined part-way reach the teams as the players' messages; the laws must not award
+    // them again. The penalty is the user's, so it waits for the user's choice.
     [Fact]
     public void AMatchJoinedPartWayKeepsItsRestartAndAwardsNoTry()
     {
         using var fixture = new MatchFixture();
-        var setup = MatchFixture.MakeSetup();
-        setup.Match!.Timekeeping = Game.Matches.Core.Setup.MatchTimekeepingData.CreateBasedOnMatchTimeRemaining(60, 45f);
-        setup.Match.InitialState = new Game.Matches.Core.Setup.MatchInitialState
+        var setup = MatchFixture.MakeSetup(UserTeamSelection.Home);
+        setup.Match!.Timekeeping = MatchTimekeepingData.CreateBasedOnMatchTimeRemaining(60, 45f);
+        setup.Match.InitialState = new MatchInitialState
         {
             State = Match.MatchState.Penalty,
             HomeTeamPossession = true,
-            HomeTeamInitialState = new Game.Matches.Core.Setup.TeamInitialState { TryCount = 2 },
+            HomeTeamInitialState = new TeamInitialState { TryCount = 2 },
         };
         var match = fixture.StartMatch(setup, playByTrees: true).Match!;
 
@@ -80,6 +82,50 @@ public sealed class LeagueLawsTests
         fixture.Host.RunSeconds(3);
         Assert.Equal(Match.MatchState.Penalty, match.State);
         Assert.Equal(8, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    // The home side attacks +z in the first half; its posts are 50 m out, so 0.7 of the way is 15 m from them.
+    [Theory]
+    [InlineData(0.7f, 0, Match.PenaltyOption.KickToGoal)]
+    [InlineData(-0.5f, 0, Match.PenaltyOption.TapAndGo)]
+    [InlineData(0.7f, 2, Match.PenaltyOption.TapAndGo)]
+    public void TheComputerKicksAtGoalInRangeUnlessItNeedsTries(float towardsPosts, int triesBehind, Match.PenaltyOption expected)
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData();
+        setup.Match.InitialState = new MatchInitialState
+        {
+            State = Match.MatchState.Penalty,
+            NormalisedPitchPosition = new Vector2(0f, towardsPosts),
+            HomeTeamPossession = true,
+            AwayTeamInitialState = new TeamInitialState { TryCount = triesBehind },
+        };
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State is Match.MatchState.Penalty or Match.MatchState.OpenPlay && match.SelectedPenaltyOption is not null, 60));
+        Assert.Equal(expected, match.SelectedPenaltyOption);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(expected == Match.PenaltyOption.TapAndGo ? Match.MatchState.OpenPlay : Match.MatchState.Penalty, match.State);
+        Assert.Empty(rescues);
+    }
+
+    // Nobody kicks yet, so a kick at goal that is never taken is moved on by force and counted.
+    [Fact]
+    public void APenaltyKickNeverTakenIsARescueAndPlayGoesOn()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData();
+        setup.Match.InitialState = new MatchInitialState { State = Match.MatchState.Penalty, NormalisedPitchPosition = new Vector2(0f, 0.7f), HomeTeamPossession = true };
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 60 * 35));
+        Assert.Equal(["the penalty kick"], rescues);
     }
 
     private static void Send(Team team, string name)

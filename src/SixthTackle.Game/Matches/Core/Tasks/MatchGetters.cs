@@ -131,3 +131,15 @@ public sealed class GetOpposingTeam : MatchTask
         return NodeStatus.Success;
     }
 }
+
+/// <summary>Copies the side the match gives the ball to; none at a stoppage copies none.</summary>
+public sealed class GetPossessionTeam : MatchTask
+{
+    public SharedTeam Team { get; set; } = new();
+
+    protected override NodeStatus Act(Match match)
+    {
+        Team.Value = match.PossessionTeam;
+        return NodeStatus.Success;
+    }
+}
