@@ -19,6 +19,9 @@ public static class RulesTrees
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
 
+    // Seconds the side that knocked on is given to lose the ball to the other side before the scrum.
+    private const float kKnockOnSeconds = 3f;
+
     // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
     private const float kPatienceSeconds = 30f;
 
@@ -33,6 +36,7 @@ public static class RulesTrees
             Repeat(Selector(EndPeriodWhenDue(laws), RunClockFromKickOff(laws))),
             Repeat(EndPeriodIfPlayNeverDies(laws)),
             Repeat(TakeThePenalty(laws)),
+            Repeat(ScrumForTheKnockOn(laws)),
             Repeat(ReadMessages(laws)));
     }
 
@@ -80,10 +84,10 @@ public static class RulesTrees
                     new ResumeClock { Match = laws.Match }),
                 Sequence(
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.Scrum },
-                    new GetPossessionTeam { Match = laws.Match, Team = laws.Side },
-                    new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Spot },
-                    new ClampScrumPosition { Match = laws.Match, ReferencePosition = laws.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
-                    Restart(laws, Match.MatchState.Scrum, laws.Side)),
+                    new GetPossessionTeam { Match = laws.Match, Team = laws.Read.Side },
+                    new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Read.Spot },
+                    new ClampScrumPosition { Match = laws.Match, ReferencePosition = laws.Read.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
+                    Restart(laws, Match.MatchState.Scrum, laws.Read.Side)),
                 Selector(
                     Timeout(kPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
                     Sequence(
@@ -91,6 +95,23 @@ public static class RulesTrees
                         new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
                         new ResumeClock { Match = laws.Match }))))
             .Named("Take the penalty");
+
+    // Unless the other side gathers the ball and plays on, which ends the knock-on, they get the scrum where it happened.
+    private static Node ScrumForTheKnockOn(Laws laws)
+    {
+        var knockOn = laws.KnockOn;
+        return Sequence(
+            new CompareKnockOnActive { Match = laws.Match, Compare = true },
+            Selector(
+                Timeout(kKnockOnSeconds, WaitUntil(new CompareKnockOnActive { Match = laws.Match, Compare = false })),
+                Sequence(
+                    new GetKnockOnPosition { Match = laws.Match, Position = knockOn.Spot },
+                    new ClampScrumPosition { Match = laws.Match, ReferencePosition = knockOn.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
+                    new GetOpposingTeam { Match = laws.Match, Team = knockOn.Side, OpposingTeam = knockOn.OtherSide },
+                    StopPlay(laws),
+                    Restart(laws, Match.MatchState.Scrum, knockOn.OtherSide, knockOn.Spot))))
+            .Named("Scrum for the knock-on");
+    }
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
@@ -114,7 +135,9 @@ public static class RulesTrees
                 When(laws, "ScorePenalty", KickOffToTheConceders(laws)),
                 When(laws, "ScoreDropGoal", KickOffToTheConceders(laws)),
                 When(laws, "Kick", BallIsLiveFromTheRestart(laws)),
-                When(laws, "KnockOn", new StartKnockOn { Match = laws.Match, Message = laws.Message }))))
+                When(laws, "KnockOn", Sequence(
+                    new StartKnockOn { Match = laws.Match, Message = laws.Message },
+                    new GetReferenceTeam { Message = laws.Message, Team = laws.KnockOn.Side })))))
             .Named("Read what happened");
 
     private static Node When(Laws laws, string messageName, Node law) =>
@@ -123,20 +146,20 @@ public static class RulesTrees
     // The ball is still rolling when the try is given, so the conversion spot is taken first.
     private static Node AwardTry(Laws laws) =>
         Sequence(
-            new GetReferenceTeam { Message = laws.Message, Team = laws.Side },
-            new SetConversionPosition { Match = laws.Match, NextPossessionTeam = laws.Side, ReferencePosition = laws.Spot },
+            new GetReferenceTeam { Message = laws.Message, Team = laws.Read.Side },
+            new SetConversionPosition { Match = laws.Match, NextPossessionTeam = laws.Read.Side, ReferencePosition = laws.Read.Spot },
             StopPlay(laws),
-            Restart(laws, Match.MatchState.Conversion, laws.Side))
+            Restart(laws, Match.MatchState.Conversion, laws.Read.Side))
             .Named("Award the try");
 
     // After any score the side that conceded it kicks off from the middle.
     private static Node KickOffToTheConceders(Laws laws) =>
         Sequence(
-            new GetReferenceTeam { Message = laws.Message, Team = laws.Side },
-            new GetOpposingTeam { Match = laws.Match, Team = laws.Side, OpposingTeam = laws.OtherSide },
-            Set(laws.Spot, Vector2.Zero),
+            new GetReferenceTeam { Message = laws.Message, Team = laws.Read.Side },
+            new GetOpposingTeam { Match = laws.Match, Team = laws.Read.Side, OpposingTeam = laws.Read.OtherSide },
+            Set(laws.Read.Spot, Vector2.Zero),
             StopPlay(laws),
-            Restart(laws, Match.MatchState.KickOff, laws.OtherSide))
+            Restart(laws, Match.MatchState.KickOff, laws.Read.OtherSide))
             .Named("The conceding side kicks off");
 
     // A kick at goal stays in its state until it is judged; any other restart kick puts the ball in play.
@@ -162,10 +185,10 @@ public static class RulesTrees
             .Named("Stop play");
 
     // Messages sent before the restart are about play that is over.
-    private static Node Restart(Laws laws, Match.MatchState state, SharedTeam side) =>
+    private static Node Restart(Laws laws, Match.MatchState state, SharedTeam side, SharedVector2? spot = null) =>
         Sequence(
             new ClearQueuedMessages { Match = laws.Match },
-            new SetupRestartOfPlayState { Match = laws.Match, State = state, ReferencePosition = laws.Spot, PossessionTeam = side },
+            new SetupRestartOfPlayState { Match = laws.Match, State = state, ReferencePosition = spot ?? laws.Read.Spot, PossessionTeam = side },
             Set(laws.RestartDue, false))
             .Named($"Restart with {state}");
 
@@ -189,7 +212,16 @@ public static class RulesTrees
 
         public SharedBaseMessage Message { get; } = new();
 
-        /// <summary>The side the message names.</summary>
+        /// <summary>The side the message being read names, its opponents and where its restart is.</summary>
+        public Cells Read { get; } = new();
+
+        /// <summary>Cells of the knock-on being played, apart from the messages', since both run at once.</summary>
+        public Cells KnockOn { get; } = new();
+    }
+
+    /// <summary>A side, its opponents and a spot on the pitch.</summary>
+    private sealed class Cells
+    {
         public SharedTeam Side { get; } = new();
 
         public SharedTeam OtherSide { get; } = new();

@@ -37,6 +37,28 @@ public sealed class LeagueLawsTests
         Assert.Equal((6, 0), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
     }
 
+    // Nobody gathers the ball in this match, so the knock-on always comes to the other side's scrum.
+    [Fact]
+    public void AKnockOnNotPlayedOnIsTheOtherSidesScrumWhereItHappened()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = new Vector2(12f, -20f) });
+        fixture.Host.RunSeconds(2.5f);
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.NotNull(match.CurrentKnockOn);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 180));
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        Assert.Equal(new Vector2(12f, -20f), match.LastRestartOfPlayOrigin);
+        Assert.Null(match.CurrentKnockOn);
+    }
+
     // The hooter does not end a period while the ball is in hand, nor before a try is converted.
     [Fact]
     public void TimeUpInPlayWaitsForTheBallToBeDeadAndTheConversionToBeTaken()
