@@ -1,4 +1,8 @@
+using Norvalink.Analytics;
 using Norvalink.Cloud;
+using Norvalink.Economy;
+using Norvalink.LiveEvents;
+using Norvalink.Notifications;
 using Norvalink.Objects;
 using Norvalink.Saves;
 
@@ -17,6 +21,9 @@ internal sealed class LibraryState : IDisposable
         Callbacks = callbacks;
         Store = new GameStateStore(this);
         Account = new CloudAccount(this);
+        Economy = new EconomyStore(this, CurrencyDefinition.Standard);
+        Analytics = new AnalyticsLog(this);
+        LiveEvents = new LiveEventStore(this);
     }
 
     public object Gate { get; } = new();
@@ -35,10 +42,29 @@ internal sealed class LibraryState : IDisposable
 
     public DebugLog Log { get; } = new();
 
+    public EconomyStore Economy { get; }
+
+    public AnalyticsLog Analytics { get; }
+
+    public LiveEventStore LiveEvents { get; }
+
+    public NotificationSchedule Notifications { get; } = new();
+
     public RatingPrompt Rating { get; set; } = new(null, 3);
 
     /// <summary>String objects the library hands out and keeps, one per distinct text.</summary>
     public Dictionary<string, nint> KeptStrings { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The string object the library keeps for the text, made on first use.</summary>
+    public nint KeptString(string text)
+    {
+        if (!KeptStrings.TryGetValue(text, out var handle))
+        {
+            KeptStrings[text] = handle = Handles.Add(new NativeString(text));
+        }
+
+        return handle;
+    }
 
     /// <summary>The persistent data folder given at set-up, or null before it.</summary>
     public string? DataFolder { get; private set; }
@@ -53,8 +79,13 @@ internal sealed class LibraryState : IDisposable
     /// <summary>How the frame pump has called: the elapsed seconds of each core update, and the begin and end notices.</summary>
     public PumpCounts Pump { get; } = new();
 
-    public void Setup(string? dataFolder, string? appBundleId)
+    public void Setup(string? assetsFolder, string? dataFolder, string? appBundleId)
     {
+        if (Economy.KeyValues.Load(assetsFolder) is { } failure)
+        {
+            Log.Write(LogLevelCode.Warning, $"The key values could not be read: {failure}");
+        }
+
         if (string.IsNullOrEmpty(dataFolder))
         {
             Log.Write(LogLevelCode.Error, "No data folder was given; progress is not being saved.");
@@ -71,6 +102,9 @@ internal sealed class LibraryState : IDisposable
 
         // Without a folder the account lives in memory only, so every query still has an answer.
         Account.Load(appBundleId ?? "");
+        Economy.Load();
+        Analytics.Load();
+        LiveEvents.Load(assetsFolder);
     }
 
     /// <summary>Writes what is still unsaved, as the process may end without finalisers.</summary>
@@ -78,6 +112,7 @@ internal sealed class LibraryState : IDisposable
     {
         Store.FlushAll();
         Account.Save();
+        Analytics.Save();
     }
 
     public void Dispose()

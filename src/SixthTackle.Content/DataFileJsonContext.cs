@@ -11,5 +11,6 @@ namespace SixthTackle.Content;
 [JsonSerializable(typeof(LeagueGroupEntry))]
 [JsonSerializable(typeof(TeamListEntry))]
 [JsonSerializable(typeof(NationEntry))]
+[JsonSerializable(typeof(ChallengesFile))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 internal sealed partial class DataFileJsonContext : JsonSerializerContext;

@@ -44,7 +44,7 @@ public sealed class BindingTests
 
         problems.AddRange(exports.Keys.Except(declarations.Select(d => d.Name)).Select(name => $"{name} is exported but not declared"));
         Assert.Empty(problems);
-        Assert.Equal(131, declarations.Count);
+        Assert.Equal(259, declarations.Count);
         Assert.Equal(declarations.Count, declarations.Select(d => d.Name).Distinct().Count());
     }
 
@@ -55,8 +55,8 @@ public sealed class BindingTests
         nint slot = 0;
         for (int call = 0; call < 2; call++)
         {
-            var error = Assert.Throws<NotSupportedException>(() => NativeBinding.Bind(ref slot, "jwTellwatch_getEnabled"));
-            Assert.Equal("Unable to find method for p/invoke: 'jwTellwatch_getEnabled'", error.Message);
+            var error = Assert.Throws<NotSupportedException>(() => NativeBinding.Bind(ref slot, "qvEconomyCurrency_getUnknownValue"));
+            Assert.Equal("Unable to find method for p/invoke: 'qvEconomyCurrency_getUnknownValue'", error.Message);
             Assert.Equal(0, slot);
         }
 

@@ -22,6 +22,8 @@ internal sealed class FrameworkRun : IDisposable
         OwnsFolder = folder is null;
         // The first touch of the cloud services sets the framework up, so the reset of the runtime comes after it.
         CloudServices.ResetForTests();
+        Modules.Economy.CurrencyCollection.ResetForTests();
+        Modules.Cloud.LiveEvents.LiveEventManager.ResetForTests();
         Norvalink.Library.Reset(files);
         FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder };
         Host = new HeadlessHost();
@@ -44,6 +46,14 @@ internal sealed class FrameworkRun : IDisposable
     private bool OwnsFolder { get; }
 
     public void Frame() => Host.RunFrame();
+
+    /// <summary>Sets the library's calendar until the returned scope ends.</summary>
+    public static IDisposable Clock(Func<DateTime> clock)
+    {
+        var previous = Norvalink.Library.UtcClock;
+        Norvalink.Library.UtcClock = clock;
+        return new ClockScope(previous);
+    }
 
     /// <summary>Runs the finalisers of every dropped wrapper.</summary>
     public static void CollectGarbage()
@@ -70,5 +80,10 @@ internal sealed class FrameworkRun : IDisposable
         {
             Directory.Delete(Folder, recursive: true);
         }
+    }
+
+    private sealed class ClockScope(Func<DateTime> previous) : IDisposable
+    {
+        public void Dispose() => Norvalink.Library.UtcClock = previous;
     }
 }

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -46,6 +47,8 @@ public sealed class RunnerTests
         public bool CanPlayGame() => Balance > 0;
 
         public void PlayGame() => Balance--;
+
+        public void Award(int amount) => Balance += amount;
     }
 
     private sealed class Launcher : IMatchLauncher
@@ -162,5 +165,36 @@ public sealed class RunnerTests
         Assert.True(rig.Runner.IsLocked());
         rig.Runner.ShowRelevantLockedShopPopup();
         Assert.Equal("popup energy shop", rig.Navigation.Moves[^1]);
+    }
+
+    [Fact]
+    public void After_a_challenge_the_map_opens_while_its_group_has_challenges_left_and_the_introduction_goes_home()
+    {
+        using var run = new CompetitionRun();
+        var rig = Build();
+        rig.Navigation.HomeMenu = new EngineObject("home");
+        rig.Runner.ChallengeMapMenu = new EngineObject("map");
+        rig.Runner.ChallengeMode.HubMenu = new EngineObject("challenge hub");
+        var structure = new ChallengeStructure { Modes = [new() { Groups = [new() { Challenges = [new ChallengeData(), new ChallengeData()] }] }] };
+        rig.Runner.ChallengeMode.TournamentData = new ChallengeModeDefinition { Name = "Challenges", SaveFileName = CompetitionRun.NewSaveName("Challenges"), Challenges = structure };
+        rig.Runner.LoadTournaments();
+        var challenges = rig.Runner.GetChallengeMode()!;
+        run.Manager.ActiveChampionship = challenges;
+        Assert.True(TournamentRunner.IsEnergyConsumingGameMode());
+
+        challenges.SetCurrentChallengeId(new ChallengeId(0, 0, 0, 0));
+        challenges.RecordWin(challenges.GetCurrentChallengeId()!);
+        rig.Runner.OnSceneLoadedEvent(TournamentRunner.kExitMatchEnded);
+        Assert.Equal("nofade map", rig.Navigation.Moves[^1]);
+
+        challenges.SetCurrentChallengeId(new ChallengeId(0, 0, 1, 0));
+        challenges.RecordWin(challenges.GetCurrentChallengeId()!);
+        rig.Runner.OnSceneLoadedEvent(TournamentRunner.kExitMatchEnded);
+        Assert.Equal("nofade challenge hub", rig.Navigation.Moves[^1]);
+        Assert.Equal(2, rig.Tickets.Balance);
+
+        challenges.SetIntroStage();
+        rig.Runner.OnSceneLoadedEvent(TournamentRunner.kExitMatchEnded);
+        Assert.Equal("nofade home", rig.Navigation.Moves[^1]);
     }
 }

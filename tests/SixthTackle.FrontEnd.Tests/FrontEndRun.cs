@@ -58,6 +58,13 @@ public sealed class FrontEndRun : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Keeps the store to the caller across several runs, as for a game started twice.</summary>
+    public static IDisposable TakeTurn()
+    {
+        Monitor.Enter(s_storeLock);
+        return new Turn();
+    }
+
     public List<(LogLevel Level, string Line)> Log { get; } = [];
 
     public bool QuitAsked { get; private set; }
@@ -100,6 +107,11 @@ public sealed class FrontEndRun : IDisposable
         InputSystem.Current.Post(InputEvent.KeyDown(key));
         InputSystem.Current.Post(InputEvent.KeyUp(key));
         Host.RunFrame();
+    }
+
+    private sealed class Turn : IDisposable
+    {
+        public void Dispose() => Monitor.Exit(s_storeLock);
     }
 
     public void Dispose()

@@ -112,13 +112,5 @@ internal static class CloudCalls
     public static nint AccountSummary(nint record) => S.Handles.Get<AccountRecord>(record)?.SummaryStatus ?? 0;
 
     /// <summary>A string object the library keeps for the run, one per distinct text.</summary>
-    private static nint Kept(string text)
-    {
-        if (!S.KeptStrings.TryGetValue(text, out var handle))
-        {
-            S.KeptStrings[text] = handle = Values.NewString(text);
-        }
-
-        return handle;
-    }
+    private static nint Kept(string text) => S.KeptString(text);
 }

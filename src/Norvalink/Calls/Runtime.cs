@@ -7,10 +7,10 @@ internal static unsafe class Runtime
 {
     private static LibraryState S => Library.State;
 
-    public static void Setup(nint persistentDataPath, delegate*<int, nint, void> log, nint appBundleId)
+    public static void Setup(nint streamingAssetsPath, nint persistentDataPath, delegate*<int, nint, void> log, nint appBundleId)
     {
         S.Log.Attach(log);
-        S.Setup(UnmanagedBuffers.FromUtf8(persistentDataPath), UnmanagedBuffers.FromUtf8(appBundleId));
+        S.Setup(UnmanagedBuffers.FromUtf8(streamingAssetsPath), UnmanagedBuffers.FromUtf8(persistentDataPath), UnmanagedBuffers.FromUtf8(appBundleId));
     }
 
     public static void CoreUpdate(float elapsed)
@@ -20,6 +20,10 @@ internal static unsafe class Runtime
         {
             S.Account.MarkActive();
         }
+
+        S.Economy.Tick();
+        S.LiveEvents.Refresh();
+        S.Notifications.DropDue(SecondsSince2001());
     }
 
     public static void FreeArray(nint block)

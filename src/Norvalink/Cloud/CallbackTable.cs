@@ -9,17 +9,33 @@ internal sealed unsafe class CallbackTable
 {
     private readonly Dictionary<int, List<int>> _events = [];
     private delegate*<int, void> _v;
+    private delegate*<int, int, void> _b;
     private delegate*<int, int, void> _i;
     private delegate*<int, nint, void> _p;
     private delegate*<int, int, nint, void> _ip;
+    private delegate*<int, nint, long, void> _pl;
+    private delegate*<int, nint, long, long, void> _pll;
+    private delegate*<int, nint, nint, nint, void> _ppp;
 
-    /// <summary>Keeps the shapes this part of the library answers through; the others are not used here.</summary>
-    public void Attach(delegate*<int, void> v, delegate*<int, int, void> i, delegate*<int, nint, void> p, delegate*<int, int, nint, void> ip)
+    /// <summary>Keeps the shapes the library answers through; the others are not used.</summary>
+    public void Attach(
+        delegate*<int, void> v,
+        delegate*<int, int, void> b,
+        delegate*<int, int, void> i,
+        delegate*<int, nint, void> p,
+        delegate*<int, int, nint, void> ip,
+        delegate*<int, nint, long, void> pl,
+        delegate*<int, nint, long, long, void> pll,
+        delegate*<int, nint, nint, nint, void> ppp)
     {
         _v = v;
+        _b = b;
         _i = i;
         _p = p;
         _ip = ip;
+        _pl = pl;
+        _pll = pll;
+        _ppp = ppp;
     }
 
     public void Register(int eventId, int callbackId)
@@ -36,10 +52,7 @@ internal sealed unsafe class CallbackTable
     {
         foreach (var id in Registered(eventId))
         {
-            if (_v != null)
-            {
-                _v(id);
-            }
+            AnswerV(id);
         }
     }
 
@@ -65,6 +78,40 @@ internal sealed unsafe class CallbackTable
         }
     }
 
+    public void RaisePL(int eventId, nint handle, long value)
+    {
+        foreach (var id in Registered(eventId))
+        {
+            if (_pl != null)
+            {
+                _pl(id, handle, value);
+            }
+        }
+    }
+
+    public void RaisePLL(int eventId, nint handle, long first, long second)
+    {
+        foreach (var id in Registered(eventId))
+        {
+            if (_pll != null)
+            {
+                _pll(id, handle, first, second);
+            }
+        }
+    }
+
+    /// <summary>The handles must stay valid until the handlers have run a frame later.</summary>
+    public void RaisePPP(int eventId, nint first, nint second, nint third)
+    {
+        foreach (var id in Registered(eventId))
+        {
+            if (_ppp != null)
+            {
+                _ppp(id, first, second, third);
+            }
+        }
+    }
+
     /// <summary>Event 11; the text must stay valid until the handler has run a frame later.</summary>
     public void RaiseError(int code, nint text)
     {
@@ -74,6 +121,33 @@ internal sealed unsafe class CallbackTable
             {
                 _ip(id, code, text);
             }
+        }
+    }
+
+    /// <summary>Answers a one-shot request of no arguments.</summary>
+    public void AnswerV(int callbackId)
+    {
+        if (_v != null)
+        {
+            _v(callbackId);
+        }
+    }
+
+    /// <summary>Answers a one-shot request whose outcome is a success flag.</summary>
+    public void AnswerB(int callbackId, bool success)
+    {
+        if (_b != null)
+        {
+            _b(callbackId, success ? 1 : 0);
+        }
+    }
+
+    /// <summary>Answers a one-shot request with a handle.</summary>
+    public void AnswerP(int callbackId, nint handle)
+    {
+        if (_p != null)
+        {
+            _p(callbackId, handle);
         }
     }
 

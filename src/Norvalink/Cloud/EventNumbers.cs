@@ -11,4 +11,13 @@ internal static class EventNumbers
     public const int EmailRegisterFailed = 8;
     public const int EmailSendFailed = 10;
     public const int Error = 11;
+    public const int LiveEventStart = 13;
+    public const int LiveEventEnd = 14;
+    public const int LeaderboardUpdated = 24;
+    public const int CurrencyBalanceChange = 25;
+    public const int CurrencyRegenerate = 26;
+    public const int NotificationResponse = 41;
+    public const int SocialServiceAuthChange = 42;
+    public const int AchievementProgress = 43;
+    public const int AchievementComplete = 44;
 }

@@ -13,9 +13,9 @@ public static unsafe partial class Exports
 
     private static LibraryState S => Library.State;
 
-    public static void setupPlugin(nint streamingAssetsPath, nint persistentDataPath, delegate*<int, nint, void> debugDelegate, nint appName, nint appVersion, nint appBundleId, nint overridePlatform) { lock (Gate) Runtime.Setup(persistentDataPath, debugDelegate, appBundleId); }
+    public static void setupPlugin(nint streamingAssetsPath, nint persistentDataPath, delegate*<int, nint, void> debugDelegate, nint appName, nint appVersion, nint appBundleId, nint overridePlatform) { lock (Gate) Runtime.Setup(streamingAssetsPath, persistentDataPath, debugDelegate, appBundleId); }
 
-    public static void setupDelegates(delegate*<int, void> delegateV, delegate*<int, int, void> delegateB, delegate*<int, int, void> delegateI, delegate*<int, nint, void> delegateP, delegate*<int, int, int, void> delegateII, delegate*<int, int, nint, void> delegateIP, delegate*<int, long, long, void> delegateLL, delegate*<int, nint, int, void> delegatePB, delegate*<int, nint, int, void> delegatePI, delegate*<int, nint, long, void> delegatePL, delegate*<int, nint, nint, void> delegatePP, delegate*<int, int, nint, int, void> delegateIPI, delegate*<int, nint, long, long, void> delegatePLL, delegate*<int, nint, nint, nint, void> delegatePPP) { lock (Gate) S.Callbacks.Attach(delegateV, delegateI, delegateP, delegateIP); }
+    public static void setupDelegates(delegate*<int, void> delegateV, delegate*<int, int, void> delegateB, delegate*<int, int, void> delegateI, delegate*<int, nint, void> delegateP, delegate*<int, int, int, void> delegateII, delegate*<int, int, nint, void> delegateIP, delegate*<int, long, long, void> delegateLL, delegate*<int, nint, int, void> delegatePB, delegate*<int, nint, int, void> delegatePI, delegate*<int, nint, long, void> delegatePL, delegate*<int, nint, nint, void> delegatePP, delegate*<int, int, nint, int, void> delegateIPI, delegate*<int, nint, long, long, void> delegatePLL, delegate*<int, nint, nint, nint, void> delegatePPP) { lock (Gate) S.Callbacks.Attach(delegateV, delegateB, delegateI, delegateP, delegateIP, delegatePL, delegatePLL, delegatePPP); }
 
     public static void destroyPlugin() { lock (Gate) S.Destroy(); }
 

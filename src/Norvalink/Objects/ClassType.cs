@@ -16,4 +16,12 @@ internal enum ClassType
     UserFileDownloader = 10,
     UserFileUploader = 11,
     RemoteProcedureCall = 12,
+    Currency = 13,
+    EventDictionary = 14,
+    NotificationResponse = 15,
+    LiveEventType = 16,
+    LiveEvent = 17,
+    LiveEventGroup = 18,
+    Leaderboard = 19,
+    LeaderboardScore = 20,
 }

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core;
 
@@ -12,6 +13,8 @@ public static class CompetitionAssets
     public const string kPlayNow = "Competitions/PlayNow";
     public const string kPacificCup = "Competitions/PacificCup";
     public const string kStateSeries = "Competitions/StateSeries";
+    public const string kFourNations = "Competitions/FourNations";
+    public const string kWorldCup = "Competitions/WorldCup";
 
     /// <summary>Needs the teams and team lists registered first.</summary>
     public static void Register()
@@ -46,6 +49,29 @@ public static class CompetitionAssets
             HistoryName = "StateSeriesHistory",
             GoldenPoint = true,
         });
+        RegisterInternationals();
+        ChallengeAssets.Register();
+    }
+
+    private static void RegisterInternationals()
+    {
+        AssetRegistry.Register(kFourNations, () => new FourNationsDefinition
+        {
+            Name = kFourNations,
+            SaveFileName = "FourNations",
+            DisplayName = "Tournaments/FourNations",
+            EligibleTeams = Teams(TeamAssets.ListName("InternationalTeamList")),
+        });
+        AssetRegistry.Register(kWorldCup, () => new WorldCupDefinition
+        {
+            Name = kWorldCup,
+            SaveFileName = "WorldCup",
+            DisplayName = "Tournaments/WorldCup",
+            EligibleTeams = Teams(TeamAssets.ListName("InternationalTeamList")),
+            GroupNameKeys = ["Tournaments/GroupA", "Tournaments/GroupB", "Tournaments/GroupC", "Tournaments/GroupD"],
+            NumberOfSeeds = 8,
+            NumberAlwaysQualify = 0,
+        });
     }
 
     /// <summary>Gives the runner the shipped competitions and the list of every team.</summary>
@@ -55,6 +81,9 @@ public static class CompetitionAssets
         runner.PlayNowMode.TournamentData = Resources.Load<PlayNowDefinition>(kPlayNow);
         runner.PacificCupMode.TournamentData = Resources.Load<LeagueCupDefinition>(kPacificCup);
         runner.StateOfOriginMode.TournamentData = Resources.Load<LeagueCupDefinition>(kStateSeries);
+        runner.FourNationsMode.TournamentData = Resources.Load<FourNationsDefinition>(kFourNations);
+        runner.WorldCupMode.TournamentData = Resources.Load<WorldCupDefinition>(kWorldCup);
+        runner.ChallengeMode.TournamentData = Resources.Load<ChallengeModeDefinition>(ChallengeAssets.kChallengeMode);
     }
 
     private static TeamList? Teams(string list) => Resources.Load<TeamList>(list);

@@ -5,6 +5,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
@@ -57,6 +58,7 @@ public static class FrontEndScenes
         obj.AddComponent(new BetterSceneLoader { SplashScreen = splash.Object, LoadingScreen = loading.Object });
         obj.AddComponent(new SceneLoader());
         obj.SetActive(true);
+        ChampionshipManager.Ensure();
     }
 
     /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>

@@ -1,5 +1,8 @@
+using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
@@ -35,12 +38,33 @@ public static class MatchTemplates
     /// <summary>A fifteen-a-side match.</summary>
     public static readonly Template UnionMatch = new("UnionMatch", parent => BuildMatch(parent, new MatchUnionRules(), RulesTrees.Union));
 
+    /// <summary>
+    /// A 0.42 kg oval, 0.1 m across its middle and 0.14 m from its centre to each tip, bouncing off the ground as an
+    /// oval does. It rests at 0.1 m, the height the ball is never let below.
+    /// </summary>
     public static readonly Template Ball = new("Ball", parent =>
     {
         var obj = Inactive("Ball", parent);
         obj.Tag = "Ball";
+        obj.Layer = BallExtensions.kBallLayer;
+        obj.AddComponent(new SphereCollider { Radius = 0.1f, LongHalfLength = 0.14f, Bounce = 0.6f, Friction = 0.6f, RollingResistance = 0.08f });
+        obj.AddComponent(new Rigidbody { Mass = 0.42f, MaximumAngularVelocity = 60f });
+        obj.AddComponent(new BallFluidForce());
+        // The sweep looks only for the scoring planes, so the area volumes met at the try line never hide them.
+        obj.AddComponent(new BallGoalScoreCollisionDetection { LayerMask = CollisionLayers.Mask(BallGoalScoreCollisionDetection.kGoalScoreLayer) });
         var areas = obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball { PitchAreaTriggers = areas });
+        new EngineObject("Trail", obj).AddComponent(new BallTrail());
+        obj.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
+        return obj;
+    });
+
+    /// <summary>The tee a place kick is taken from; its model is the stadium art's.</summary>
+    public static readonly Template KickingTee = new("KickingTee", parent =>
+    {
+        var obj = Inactive("KickingTee", parent);
+        obj.AddComponent(new MeshRenderer());
+        obj.AddComponent(new KickingTee());
         return obj;
     });
 
@@ -58,6 +82,11 @@ public static class MatchTemplates
         var obj = Inactive("Player", parent);
         obj.Tag = "Player";
         obj.Layer = 31;
+        obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
+        obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
+        obj.AddComponent(new PlayerAI());
+        obj.AddComponent(new PlayerMotion());
+        obj.AddComponent(new PlayerAnimatorManager());
         var possession = obj.AddComponent(new PlayerPossession());
         var areas = obj.AddComponent(new PitchAreaTriggers());
         var player = obj.AddComponent(new Player
@@ -69,6 +98,7 @@ public static class MatchTemplates
         });
         possession.Player = player;
         player.Stats = obj.AddComponent(new PlayerStats());
+        obj.AddComponent<LodGroup>();
         return obj;
     });
 
@@ -76,6 +106,13 @@ public static class MatchTemplates
     {
         var obj = Inactive("Referee", parent);
         obj.AddComponent(new Referee());
+        obj.AddComponent<LodGroup>();
+        obj.AddComponent(new RefereeLook
+        {
+            SourceModelName = CharacterAssets.BackModel,
+            KitMaterial = CharacterAssets.RefereeKit(),
+            SkinMaterial = CharacterAssets.BaseSkins()[0],
+        });
         return obj;
     });
 
@@ -84,14 +121,32 @@ public static class MatchTemplates
     {
         var obj = Inactive("RootGenerator", parent);
         obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
-        var players = obj.AddComponent(new PlayerGenerator { PlayerPrefab = Player });
+        CharacterAssets.Register();
+        var players = obj.AddComponent(new PlayerGenerator
+        {
+            PlayerForwardModelName = CharacterAssets.ForwardModel,
+            PlayerBackModelName = CharacterAssets.BackModel,
+            PlayerForwardPrefab = Player,
+            PlayerBackPrefab = Player,
+            BaseSkinMaterials = CharacterAssets.BaseSkins(),
+            BlobShadowPrefab = CharacterAssets.BlobShadow,
+            NightShadowPrefab = CharacterAssets.NightShadow,
+        });
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
             TeamConstruction = TeamConstructions.Standard(),
-            TeamGenerator = obj.AddComponent(new TeamGenerator { TeamPrefab = Team, PlayerGenerator = players }),
+            TeamGenerator = obj.AddComponent(new TeamGenerator
+            {
+                TeamPrefab = Team,
+                PlayerGenerator = players,
+                KitBase = CharacterAssets.KitBase(),
+                ColorisedKitShader = PlayerShaders.ColourisedKit,
+                NonColorisedKitShader = PlayerShaders.PaintedKit,
+            }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
+            ResponderPrefabs = [KickingTee],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

@@ -439,8 +439,10 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
                     _gl.Uniform4(uniform.Location, v.X, v.Y, v.Z, v.W);
                     break;
                 case UniformType.Sampler2D:
+                    // A first use uploads the texture through unit 0, so the name is found before choosing the unit.
+                    uint texture = TextureName(block, material, uniform.Name);
                     _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-                    _gl.BindTexture(TextureTarget.Texture2D, TextureName(block, material, uniform.Name));
+                    _gl.BindTexture(TextureTarget.Texture2D, texture);
                     _gl.Uniform1(uniform.Location, unit);
                     unit++;
                     break;

@@ -1,5 +1,8 @@
-using SixthTackle.Engine.Input;
-using SixthTackle.Engine.Ui;
+using SixthTackle.Content.Competitions;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
@@ -46,5 +49,32 @@ public sealed class MainRoadTests
         Assert.Equal(BetterSceneLoader.Instance!.ActiveSceneNames, [Initialiser.kFrontEndScene]);
         Assert.Equal(0, BetterSceneLoader.Instance.ObjectsToDestroyOnEndGame);
         Assert.Equal(1, transitions);
+    }
+
+    [Theory]
+    [InlineData(Director.EndCondition.MatchFinish, 1)]
+    [InlineData(Director.EndCondition.ManualExit, 0)]
+    public void OnlyAFinishedMatchGoesIntoTheActiveCompetition(Director.EndCondition end, int resultsKept)
+    {
+        using var run = new FrontEndRun();
+        run.WaitForMenus();
+        CompetitionAssets.Register();
+        var teams = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Teams!;
+        var (home, away) = MainMenu.QuickMatchTeams(teams);
+        var playNow = (PlayNow)Resources.Load<PlayNowDefinition>(CompetitionAssets.kPlayNow)!.CreateChampionship();
+        TournamentRunner.InitializeChampionship(playNow);
+        playNow.SetYourTeamId(home!.TeamId);
+        playNow.SetPlayNowOpponentTeamId(away!.TeamId);
+        playNow.SetupChampionship();
+        playNow.MatchPrepare();
+        ChampionshipManager.Instance!.SetActiveChampionship(playNow);
+
+        SceneLoader.Instance()!.GameTransition(QuickMatchSetup.GoIntoGame(BetterSceneLoader.Instance!, home, away));
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        RootGenerator.Instance!.CurrentDirector!.EndDirector(end);
+        run.WaitForMenus();
+
+        Assert.Equal(resultsKept, playNow.GetNumberOfFixturesForRound(0));
+        Assert.Equal(end == Director.EndCondition.ManualExit, SceneLoader.Instance()!.LastOutcome!.Quit);
     }
 }

@@ -40,7 +40,6 @@ public sealed class MatchRulesTests
     [Fact]
     public void TheCodesDifferInSwitchesKicksAndDropouts()
     {
-        var pitch = new Pitch();
         using (var league = new MatchFixture())
         {
             var match = Start(league);
@@ -51,7 +50,7 @@ public sealed class MatchRulesTests
             Assert.Equal(KickEvent.KickType.RunningHeld, l.GetDefaultKickType(Match.MatchState.OpenPlay));
             Assert.Equal(KickEvent.KickType.Tap, l.GetDefaultKickType(Match.MatchState.RestartKick));
             Assert.Equal(60f, l.GetDefaultKickProjectileAngle(Match.MatchState.KickOff));
-            Assert.Equal(new Vector2(0f, -50f), l.GetBasicDropoutPosition(match.HomeTeam!, pitch));
+            Assert.Equal(new Vector2(0f, -50f), l.GetBasicDropoutPosition(match.HomeTeam!, match.Director!.Pitch!));
         }
 
         using var union = new MatchFixture(union: true);
@@ -63,7 +62,7 @@ public sealed class MatchRulesTests
         Assert.Equal(KickEvent.KickType.RunningHeld, u.GetDefaultKickType(Match.MatchState.RestartKick));
         Assert.Equal(45f, u.GetDefaultKickProjectileAngle(Match.MatchState.KickOff));
         Assert.Equal(65f, u.GetDefaultKickProjectileAngle(Match.MatchState.Ruck));
-        Assert.Equal(new Vector2(0f, -28f), u.GetBasicDropoutPosition(unionMatch.HomeTeam!, pitch));
+        Assert.Equal(new Vector2(0f, -28f), u.GetBasicDropoutPosition(unionMatch.HomeTeam!, unionMatch.Director!.Pitch!));
     }
 
     [Theory]

@@ -92,7 +92,8 @@ public sealed class OffsideTaskTests
         var defender = away.ActivePlayerList[0];
         Run(match, new UpdateLeagueOffside());
 
-        // The away side attacks −y: its line at y 10 is team-relative −10, and standing at y 5 is ahead of it.
+        // The away side attacks −y and must stand ten metres back: its line at y 20 is team-relative −20, and
+        // standing at y 5 is ahead of it.
         Stand(away, -5f);
         fixture.Host.RunFrame();
         Assert.False(defender.Onside);
@@ -102,7 +103,7 @@ public sealed class OffsideTaskTests
         fixture.Host.RunFrame();
         Assert.False(defender.InPlay);
 
-        Stand(away, -12f);
+        Stand(away, -22f);
         fixture.Host.RunFrame();
         Assert.True(defender.InPlay);
     }

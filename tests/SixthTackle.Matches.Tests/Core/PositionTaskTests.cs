@@ -65,7 +65,8 @@ public sealed class PositionTaskTests
         var status = TaskRunner.Tick(fixture.Host, new UpdateBreakdownReferencePosition { Player = player, Event = target, VelocityAnticipateFactor = 0.5f }, match);
 
         Assert.Equal(NodeStatus.Running, status);
-        Assert.Equal(new Vector2(3f, 5f), target.ReferencePosition);
+        // Not yet allocated, he is shown at the breakdown's centre, shifted across as his side interlocks.
+        Assert.Equal(new Vector2(2.8f, 5f), target.ReferencePosition);
         Assert.Equal(new Vector2(0f, -1f), target.ReferenceDirection);
     }
 

@@ -23,8 +23,10 @@ public sealed class RulesListenerTests
         Assert.Null(rules.PossessionTeamEntering22);
 
         // A still ball picked up beyond the try line counts as the picker's side entering that in-goal.
+        // Held, the ball is where its holder is.
         ball.Transform.LocalPosition = new Vector3(3f, 0f, -52f);
-        match.AwayTeam!.ActivePlayerList[0].Possession.PossessBall(ball);
+        match.AwayTeam!.ActivePlayerList[0].Transform.LocalPosition = new Vector3(3f, 0f, -52f);
+        match.AwayTeam.ActivePlayerList[0].Possession.PossessBall(ball);
         Assert.Same(match.AwayTeam, rules.PossessionTeamEnteringInGoal);
     }
 
@@ -38,7 +40,10 @@ public sealed class RulesListenerTests
         var catcher = match.AwayTeam!.ActivePlayerList[0];
         kicker.Possession.PossessBall(match.Ball!);
         kicker.Possession.DepossessBall();
-        match.Ball!.SetBallMode(Ball.Mode.Kicked);
+
+        // High in the air, so that a frame later the kick has not yet come down.
+        match.Ball!.Position = new Vector3(0f, 20f, 0f);
+        match.Ball.SetBallMode(Ball.Mode.Kicked);
         fixture.Host.RunFrame();
 
         // The away side defends the +y in-goal.

@@ -1,4 +1,5 @@
 using SixthTackle.Content.Scenes;
+using SixthTackle.Tools.Shots.Characters;
 
 namespace SixthTackle.Tools.Shots;
 
@@ -14,5 +15,7 @@ public static class ShotTable
             stage.Host.RunFrames(30);
         }),
         .. TeamSheets.All(),
+        .. CharacterShots.All(),
+        .. FrontEndShots.All(),
     ];
 }

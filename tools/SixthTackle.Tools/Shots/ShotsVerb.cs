@@ -87,10 +87,12 @@ public static class ShotsVerb
     {
         try
         {
+            // The window's host comes first, so what a shot builds sees a device and makes its geometry.
             using var headless = new HeadlessHost(logSinks: [new ConsoleLogSink()]);
+            using var host = new DesktopHost(headless.World, window);
             var stage = new ShotStage(headless);
             shot.Build(stage);
-            using var host = new DesktopHost(headless.World, window) { Interface = stage.Interface };
+            host.Interface = stage.Interface;
             var pixels = host.Capture(out int w, out int h);
             string path = Path.Combine(folder, shot.Name.Replace('/', Path.DirectorySeparatorChar) + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -1,5 +1,6 @@
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Records;
 
 namespace SixthTackle.Game.Competitions.Modes;
@@ -34,5 +35,10 @@ public static class CompetitionSaveTypes
         typeof(League<SixNationsLeagueTeam>),
         typeof(LeagueStage<SixNationsLeagueTeam>),
         typeof(SimpleKnockoutStage),
+        typeof(WorldCup.ProgressData),
+        typeof(GroupStage<TwoPointLeagueTeam>),
+        typeof(ChallengeMode.ProgressData),
+        typeof(ChallengeMode.ChallengeModeData),
+        typeof(ChallengeMode.ChallengeGroupData),
     ]);
 }

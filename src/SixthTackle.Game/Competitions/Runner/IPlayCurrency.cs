@@ -6,4 +6,7 @@ public interface IPlayCurrency
     bool CanPlayGame();
 
     void PlayGame();
+
+    /// <summary>Gives the user some of this currency, as a reward.</summary>
+    void Award(int amount);
 }

@@ -1,5 +1,6 @@
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Modes.Challenges;
 
 namespace SixthTackle.Game.Competitions.Runner;
 
@@ -29,7 +30,40 @@ public sealed partial class TournamentRunner
 
         if (Manager.ActiveChampionship is { } and not PlayNow && FrontEndNavigation is { } navigation && ChampionshipHub is { } hub)
         {
+            ShowScreenAfterMatch(navigation, hub);
+        }
+    }
+
+    /// <summary>The hub; after a challenge the map while its group has challenges left, else the challenge hub.</summary>
+    private void ShowScreenAfterMatch(IMenuNavigation navigation, Engine.Objects.EngineObject hub)
+    {
+        if (Manager.ActiveChampionship is not ChallengeMode challenges)
+        {
             navigation.NavigateForwardNoFade(hub);
+            return;
+        }
+
+        var challengeHub = ChallengeMode.HubMenu ?? hub;
+        if (challenges.IsIntro())
+        {
+            if (navigation.HomeMenu is { } home)
+            {
+                navigation.NavigateForwardNoFade(home);
+            }
+        }
+        else if (challenges.GetCurrentChallengeId() is { } id && ChallengeMapMenu is { } map
+            && challenges.GetNumberCompletedInGroup(id.Mode, id.Group, id.Difficulty) < challenges.GetNumberOfChallengesForGroup(id))
+        {
+            foreach (var component in map.Components)
+            {
+                (component as IChallengeMap)?.SetChallengeGroup(this, id.Mode, id.Group, id.Difficulty);
+            }
+
+            navigation.NavigateForwardNoFade(map, challengeHub);
+        }
+        else
+        {
+            navigation.NavigateForwardNoFade(challengeHub);
         }
     }
 

@@ -2,6 +2,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.Competitions.Runner;
@@ -17,6 +18,9 @@ public sealed partial class TournamentRunner : Component
     public EngineObject? DefaultTeamSelectionMenu;
     public EngineObject? KitSelectMenu;
     public EngineObject? EnergyShopPopup;
+
+    /// <summary>Carries an <see cref="IChallengeMap"/>.</summary>
+    public EngineObject? ChallengeMapMenu;
     public TeamList? MasterTeamList;
     public List<TeamRivals> InternationalRivalsList = [];
 
@@ -43,6 +47,13 @@ public sealed partial class TournamentRunner : Component
     public LeagueCup? GetPacificCup() => Cached(PacificCupMode) as LeagueCup;
 
     public LeagueCup? GetStateOfOrigin() => Cached(StateOfOriginMode) as LeagueCup;
+
+    /// <summary>Never null once the modes are loaded.</summary>
+    public ChallengeMode? GetChallengeMode() => Cached(ChallengeMode) as ChallengeMode;
+
+    public FourNations? GetFourNations() => Cached(FourNationsMode) as FourNations;
+
+    public WorldCup? GetWorldCup() => Cached(WorldCupMode) as WorldCup;
 
     public PassThrough? GetSingleLeague() => Cached(SingleLeagueMode) as PassThrough;
 
@@ -219,8 +230,9 @@ public sealed partial class TournamentRunner : Component
             return loaded.FileExists() && loaded.Load() ? ResumeSingleLeague(passThrough) : null;
         }
 
-        if (mode == ChallengeMode)
+        if (loaded is ChallengeMode challenges)
         {
+            challenges.Tickets = Tickets;
             // Challenges are always kept: both calls allow saving, and fresh progress serves without a save.
             if (loaded.FileExists())
             {

@@ -5,6 +5,7 @@ using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Settings;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
@@ -13,7 +14,7 @@ namespace SixthTackle.Game.FrontEnd.Flow;
 /// The front end's one navigator: it shows one screen at a time with popups over it, keeps the screens and
 /// popups to go back to, fades between screens and answers the back key.
 /// </summary>
-public sealed class MenuNavigation : Component, IUpdatable
+public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
 {
     private static readonly PerRun<MenuNavigation> s_instance = new();
     private static readonly PerRun<Box<NavigationType>> s_lastOperation = new();
@@ -109,6 +110,9 @@ public sealed class MenuNavigation : Component, IUpdatable
         LastOperation = NavigationType.Forwards;
         StartRoutine(doFadeOut ? Fade(current, nextMenu) : NoFadeOut(current, nextMenu));
     }
+
+    /// <summary>Opens the screen at once over the current one, with more screens stacked beneath it.</summary>
+    public void NavigateForwardNoFade(EngineObject menu, params EngineObject[] beneath) => NavigateForwardNoFade(menu, doFadeOut: false, beneath);
 
     public void NavigateBack()
     {

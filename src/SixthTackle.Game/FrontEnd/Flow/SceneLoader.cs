@@ -1,9 +1,13 @@
 using System.Collections;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
 
@@ -11,7 +15,7 @@ namespace SixthTackle.Game.FrontEnd.Flow;
 /// The persistent controller of the road between the menus and a match: it starts a match from its set-up,
 /// hears the match end, keeps the result and brings the front end back.
 /// </summary>
-public sealed class SceneLoader : Component
+public sealed class SceneLoader : Component, IMatchLauncher
 {
     private static readonly PerRun<SceneLoader> s_instance = new();
     private static readonly PerRun<ListenerList<int>> s_enterMenuSceneEvent = new();
@@ -25,6 +29,20 @@ public sealed class SceneLoader : Component
     public string[] DayStadiums { get; set; } = [];
 
     public string[] NightStadiums { get; set; } = [];
+
+    /// <summary>Three per difficulty: dry, rain, snow.</summary>
+    public List<StadiumWeatherProfile> WeatherProfiles { get; } = [];
+
+    /// <summary>The user's side's limits, one per difficulty.</summary>
+    public List<PlayerLimits> UserPlayerLimits { get; } = [];
+
+    public List<PlayerLimits> AIPlayerLimits { get; } = [];
+
+    IReadOnlyList<StadiumWeatherProfile> IMatchLauncher.WeatherProfiles => WeatherProfiles;
+
+    IReadOnlyList<PlayerLimits> IMatchLauncher.UserPlayerLimits => UserPlayerLimits;
+
+    IReadOnlyList<PlayerLimits> IMatchLauncher.AIPlayerLimits => AIPlayerLimits;
 
     /// <summary>How the last match ended; null until one has.</summary>
     public MatchOutcome? LastOutcome { get; private set; }
@@ -52,6 +70,12 @@ public sealed class SceneLoader : Component
     }
 
     public void OnGoPressed(DirectorData setUp, Action? finishAction) => GameTransition(setUp, finishAction);
+
+    public T CreateInstanceForGame<T>()
+        where T : class, new() =>
+        BetterSceneLoader.Instance is { } loader ? loader.CreateInstanceForGame<T>() : new T();
+
+    public void GameTransition(DirectorData setUp) => GameTransition(setUp, null);
 
     /// <summary>Starts the move into the match; returns at once.</summary>
     public void GameTransition(DirectorData setUp, Action? finishAction)
@@ -114,6 +138,14 @@ public sealed class SceneLoader : Component
         var director = _listenedDirector;
         _listenedDirector = null;
         director?.OnDirectorEnded.Remove(OnGameDirectorEnded);
+        if (endCondition == Director.EndCondition.MatchFinish && director?.Match is { } finished
+            && ChampionshipManager.Instance is { } manager && manager.GetActiveChampionship() is RuderChampionshipBase competition)
+        {
+            // A quit never counts: only a finished match goes into the competition and moves it on.
+            competition.OnUserMatchEnded(finished);
+            manager.AdvanceTournament();
+        }
+
         if (director?.Match is { Rules: { } rules } match)
         {
             var data = match.MatchData;

@@ -11,6 +11,9 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 /// <summary>The main menu: the quick match with the last two teams picked, and how the last match went.</summary>
 public sealed class MainMenu : Component
 {
+    /// <summary>The height of the row of cards, units; the key hints keep to the foot of the screen beneath.</summary>
+    private const float kCardsHeight = 420f;
+
     public TeamPlate? Home { get; set; }
 
     public TeamPlate? Away { get; set; }
@@ -30,19 +33,22 @@ public sealed class MainMenu : Component
     public static MainMenu Build(TeamList teams, Action quit)
     {
         var menu = new MainMenu { Teams = teams };
+        var cards = Row(
+            TeamCard(Theme.Loss, Theme.Raised, Column(
+                Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
+                Title().Term("MainMenu/QuickMatch"),
+                Row(Space(), menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
+                (menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play")).Centred()).Grow()).Grow(1.6f),
+            Card(Column(
+                Eyebrow().Term("MainMenu/LastMatchEyebrow"),
+                menu.LastMatchHeading = Heading(),
+                menu.LastMatchLine = Quiet(),
+                Space()).Grow()).Grow());
+        cards.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
             TopBar(Title("Sixth Tackle"), back: null, PillButton("Quit", quit).Termed("MainMenu/Quit")),
-            Row(
-                TeamCard(Theme.Loss, Theme.Raised, Column(
-                    Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
-                    Title().Term("MainMenu/QuickMatch"),
-                    Row(menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                    (menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play")).Centred())).Grow(1.6f),
-                Card(Column(
-                    Eyebrow().Term("MainMenu/LastMatchEyebrow"),
-                    menu.LastMatchHeading = Heading(),
-                    menu.LastMatchLine = Quiet(),
-                    Space())).Grow()).Grow(),
+            cards.Height(kCardsHeight),
+            Space(),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
         menu.LastMatchLine.Wrap = true;
         canvas.Object.AddComponent(new GroupAlpha());

@@ -34,18 +34,20 @@ public sealed class TeamSelectPlayNow : Component
         var screen = new TeamSelectPlayNow();
         screen._teams.AddRange(teams.Teams.OfType<TeamData>());
         string[] names = [.. screen._teams.Select(t => t.GetFullTeamName())];
+        var sides = Row(
+            Card(Column(
+                Eyebrow().Term("TeamSelect/YourTeam"),
+                (screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+                screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Grow(),
+            Versus(),
+            Card(Column(
+                Eyebrow().Term("TeamSelect/Opponent"),
+                (screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+                screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Grow());
+        sides.Align = StackAlign.Stretch;
         var canvas = Screen("TeamSelectPlayNow", Column(
             TopBar(Heading().Term("TeamSelect/QuickMatch"), back: () => MenuNavigation.Instance?.NavigateBack()),
-            Row(
-                Card(Column(
-                    Eyebrow().Term("TeamSelect/YourTeam"),
-                    (screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                    screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams()))).Grow(),
-                Versus(),
-                Card(Column(
-                    Eyebrow().Term("TeamSelect/Opponent"),
-                    (screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                    screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams()))).Grow()).Grow(),
+            sides.Grow(),
             (screen.PlayButton = PrimaryButton("Play", screen.OnPlayPressed).Termed("TeamSelect/Play")).Centred(),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"), new KeyHint("Change", "← →", "D-pad"))));
         canvas.Object.AddComponent(new GroupAlpha());

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Players;
 
@@ -132,6 +133,22 @@ public class TeamData : SettingsAsset
         {
             PopulateKitMaterial(material, kit, colourisedShader, plainShader, applyToActiveKitMaterial);
         }
+    }
+
+    /// <summary>
+    /// A copy for the other side of a match against itself: its own players and kits, no kit chosen and no
+    /// limits of its own, so each side is dressed and limited apart.
+    /// </summary>
+    public TeamData CopyForOtherSide()
+    {
+        var copy = (TeamData)MemberwiseClone();
+        copy.Roster = Roster?.Select(p => p is null ? null : JsonCopy.Of(p)).ToArray();
+        copy.Kits = [.. Kits];
+        copy.ActiveKitMaterial = null;
+        copy.ActiveKit = null;
+        copy.PlayerLimits = null;
+        copy.InitialLineup = null;
+        return copy;
     }
 
     public override string ToString() => FullTeamName ?? "";

@@ -30,6 +30,12 @@ public sealed class Player : Component, IDirectorReset
     /// <summary>His thinking; enabled by the director's reset, one player a frame.</summary>
     public SixthTackle.Engine.Trees.BehaviourTree? LogicBehaviorTree { get; set; }
 
+    public PlayerAI? PlayerAI { get; set; }
+
+    public PlayerMotion? PlayerMotion { get; set; }
+
+    public PlayerAnimatorManager? PlayerStateManager { get; set; }
+
     /// <summary>His own listeners: his statistics among them.</summary>
     public MatchMessageEvent OnPlayerMessage { get; } = new();
 
@@ -73,6 +79,9 @@ public sealed class Player : Component, IDirectorReset
         Possession ??= GetComponent<PlayerPossession>() ?? Object.AddComponent(new PlayerPossession());
         Possession.Player = this;
         Stats ??= GetComponent<PlayerStats>();
+        PlayerAI ??= GetComponent<PlayerAI>();
+        PlayerMotion ??= GetComponent<PlayerMotion>();
+        PlayerStateManager ??= GetComponent<PlayerAnimatorManager>();
         PitchAreaTriggers ??= GetComponent<PitchAreaTriggers>();
     }
 }

@@ -53,11 +53,36 @@ public sealed class Team : Component, IUpdatable, IDirectorReset
 
     public Team? OpposingTeam => Match?.GetOpposingTeam(this);
 
+    /// <summary>The match's possession team is this one; false without a match.</summary>
+    public bool HasPossession => Match is not null && Match.PossessionTeam == this;
+
     /// <summary>The ball holder when he plays for this side.</summary>
     public Player? PossessionPlayer => Match?.Ball?.PossessionPlayer is { } holder && holder.Team == this ? holder : null;
 
     /// <summary>This side's last ball carrier.</summary>
     public Player? PreviousPossessionPlayer { get; set; }
+
+    /// <summary>
+    /// The first active player in the construction's kicker order, on the middle side; failing that, with the
+    /// fallback, the first active back, else the first active player.
+    /// </summary>
+    public Player? GetPreferredKicker(bool fallback)
+    {
+        foreach (var position in TeamConstruction?.PreferredKickerPositionOrder ?? [])
+        {
+            if (ActivePlayerList.Find(p => p.PlayerPosition == position && p.PlayerSide == PlayerPosition.Side.Middle) is { } kicker)
+            {
+                return kicker;
+            }
+        }
+
+        if (!fallback)
+        {
+            return null;
+        }
+
+        return ActivePlayerList.Find(p => !p.PlayerPosition.IsForwardPosition()) ?? (ActivePlayerList.Count > 0 ? ActivePlayerList[0] : null);
+    }
 
     public void InvokeMessage(BaseMessage message) => Match?.Messenger?.InvokeMessage(this, message);
 

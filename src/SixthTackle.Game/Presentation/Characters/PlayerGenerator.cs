@@ -1,51 +1,235 @@
+using System.Numerics;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Characters.Modelling;
 
 namespace SixthTackle.Game.Presentation.Characters;
 
 /// <summary>
-/// Builds player objects. The source model of a build is loaded only while that group is being built, so that
-/// forwards and backs never sit in memory together.
+/// Builds player objects and dresses them: the build's source model gives the parts, which are combined into
+/// a kit and a skin mesh per detail level. The source model of a build is loaded only while that build's
+/// players are made. With no window the players get no geometry at all, only their bones.
 /// </summary>
-public sealed class PlayerGenerator : Generator<Player>
+public sealed partial class PlayerGenerator : Generator<Player>
 {
-    private readonly HashSet<PlayerData.PlayerBuild> _loadedSourceModels = [];
+    public const string kBodyForward = "player_forward_body";
+    public const string kKitForward = "player_forward_kit";
+    public const string kBodyBack = "player_back_body";
+    public const string kKitBack = "player_back_kit";
+    public const string kPartNameFormat = "{0}/{0}_{1}";
+    public const string kAccessoryNameFormat = "{0}/{1}";
+    public const string kOverlayTextureST = "_OverlayTex_ST";
 
-    public Template? PlayerPrefab { get; set; }
+    /// <summary>Screen-height thresholds of the detail levels; their count is the number of levels built.</summary>
+    public static readonly float[] kLODSettings = [0.73f, 0.45f, 0.21f, 0.01f];
 
-    public bool IsSourceModelLoaded(PlayerData.PlayerBuild build) => _loadedSourceModels.Contains(build);
+    /// <summary>
+    /// Levels finer than this are made only when a close-up first wants them: the finest level costs more
+    /// than all the others together and is seen on a player or two at a time.
+    /// </summary>
+    public const int kFirstBuiltLevel = 1;
 
-    public void PrepareForwardSourceModel() => _loadedSourceModels.Add(PlayerData.PlayerBuild.Forward);
+    private readonly Dictionary<string, Material> _cachedSkinTones = new(StringComparer.Ordinal);
+    private CharacterSourceModel? _loadedForwardModel;
+    private CharacterSourceModel? _loadedBackModel;
+    private PropertyBlock? _materialPropertyBlock;
 
-    public void PrepareBackSourceModel() => _loadedSourceModels.Add(PlayerData.PlayerBuild.Back);
+    public string PlayerForwardModelName { get; set; } = "";
 
-    public void DestroyForwardSourceModel() => _loadedSourceModels.Remove(PlayerData.PlayerBuild.Forward);
+    public string PlayerBackModelName { get; set; } = "";
 
-    public void DestroyBackSourceModel() => _loadedSourceModels.Remove(PlayerData.PlayerBuild.Back);
+    public CharacterSourceModel? PlayerForwardModelPrefab { get; set; }
 
-    /// <summary>An inactive player for the record, or null when there is no template.</summary>
-    public Player? GeneratePlayer(PlayerData data)
+    public CharacterSourceModel? PlayerBackModelPrefab { get; set; }
+
+    public Template? PlayerForwardPrefab { get; set; }
+
+    public Template? PlayerBackPrefab { get; set; }
+
+    /// <summary>One base skin material per face group.</summary>
+    public Material?[] BaseSkinMaterials { get; set; } = [];
+
+    public PlayerAppearanceManager? AppearanceOptions { get; set; }
+
+    public Template? BlobShadowPrefab { get; set; }
+
+    public Template? NightShadowPrefab { get; set; }
+
+    public Template? HeroMarkerPrefab { get; set; }
+
+    public int HeroPlayerId { get; set; } = -1;
+
+    public bool IsSourceModelLoaded(PlayerData.PlayerBuild build) =>
+        (build == PlayerData.PlayerBuild.Forward ? _loadedForwardModel : _loadedBackModel) is not null;
+
+    public void PrepareForwardSourceModel()
     {
-        if (PlayerPrefab is null)
+        if (PlayerForwardModelPrefab is null && _loadedForwardModel is null)
+        {
+            _loadedForwardModel = Resources.Load<CharacterSourceModel>(PlayerForwardModelName);
+        }
+
+        PrepareSharedParts(PlayerForwardModelPrefab ?? _loadedForwardModel, kBodyForward, kKitForward);
+    }
+
+    public void PrepareBackSourceModel()
+    {
+        if (PlayerBackModelPrefab is null && _loadedBackModel is null)
+        {
+            _loadedBackModel = Resources.Load<CharacterSourceModel>(PlayerBackModelName);
+        }
+
+        PrepareSharedParts(PlayerBackModelPrefab ?? _loadedBackModel, kBodyBack, kKitBack);
+    }
+
+    // Every player of a build wears its body and kit, so those are made up front, all levels side by side.
+    private static void PrepareSharedParts(CharacterSourceModel? source, string body, string kit)
+    {
+        if (source is null || !BuildsGeometry)
+        {
+            return;
+        }
+
+        var names = Enumerable.Range(kFirstBuiltLevel, kLODSettings.Length - kFirstBuiltLevel).SelectMany(l => new[] { CharacterBuilding.CreateLODName(body, l), CharacterBuilding.CreateLODName(kit, l) });
+        Parallel.ForEach(names, name => source.Find(name));
+    }
+
+    public void DestroyForwardSourceModel()
+    {
+        _loadedForwardModel = null;
+        Object.World.Assets.Unload<CharacterSourceModel>(PlayerForwardModelName);
+    }
+
+    public void DestroyBackSourceModel()
+    {
+        _loadedBackModel = null;
+        Object.World.Assets.Unload<CharacterSourceModel>(PlayerBackModelName);
+    }
+
+    public bool IsHeroPlayer(Player player) => player.PlayerData?.PlayerId == HeroPlayerId;
+
+    /// <summary>A new, inactive, dressed player for the record, or null when there is no template for his build.</summary>
+    public Player? GeneratePlayerWithSkinner(PlayerData data, CharacterShadow shadows, Material? kitMaterial, bool isNight)
+    {
+        bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
+        var template = forward ? PlayerForwardPrefab : PlayerBackPrefab;
+        var source = forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel;
+        var player = template is null ? null : GenerateInstance(template);
+        if (player is null)
         {
             return null;
         }
 
-        if (!IsSourceModelLoaded(data.BodyType))
+        player.PlayerData = data;
+        player.Object.Name = data.FullName;
+        if (source is null)
         {
-            SixthTackle.Engine.Platform.Log.Warning($"{data.FullName} is built without the {data.BodyType} model prepared.", Object);
+            Log.Warning($"{data.FullName} is built without the {data.BodyType} model prepared.", Object);
         }
-
-        var player = GenerateInstance(PlayerPrefab);
-        if (player is not null)
+        else if (BuildsGeometry)
         {
-            player.PlayerData = data;
-            player.Object.Name = data.FullName;
+            var definition = Define(data, kitMaterial);
+            CharacterBuilding.BuildCharacter(source, player.Object, definition, kLODSettings, kFirstBuiltLevel);
+            Decorate(player, data, shadows, isNight);
         }
 
         return player;
+    }
+
+    private static bool BuildsGeometry => RenderScene.Current.Device is not null;
+
+    /// <summary>
+    /// Makes, side by side on every core, the parts that these players will be built from, so building them
+    /// one a frame afterwards only combines. Nothing is made without a window.
+    /// </summary>
+    public void PrepareParts(IEnumerable<PlayerData> players)
+    {
+        if (!BuildsGeometry)
+        {
+            return;
+        }
+
+        var wanted = new HashSet<(CharacterSourceModel, string)>();
+        foreach (var data in players)
+        {
+            bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
+            if ((forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel) is not { } source)
+            {
+                continue;
+            }
+
+            var definition = Define(data, null);
+            for (int level = kFirstBuiltLevel; level < kLODSettings.Length; level++)
+            {
+                foreach (string name in CharacterBuilding.CreateLODNames(definition.KitObjectNames.Concat(definition.SkinObjectNames), level))
+                {
+                    wanted.Add((source, name));
+                }
+            }
+        }
+
+        Parallel.ForEach(wanted, part => part.Item1.Find(part.Item2));
+    }
+
+    private void Decorate(Player player, PlayerData data, CharacterShadow shadows, bool isNight)
+    {
+        // Players differ by up to 3% in height; the record's height is a percentage of the build's.
+        player.Transform.LocalScale = new Vector3(Math.Clamp(data.Height / 100f, 0.97f, 1.03f));
+        bool day = !isNight || (NightShadowPrefab is null && BlobShadowPrefab is null);
+        shadows.AddCharacterShadow(player.Object, CharacterShadow.DevicePerformance.PerformanceHigh, day, BlobShadowPrefab, NightShadowPrefab);
+        if (HeroMarkerPrefab is not null && IsHeroPlayer(player))
+        {
+            HeroMarkerPrefab.Instantiate(player.Object);
+        }
+    }
+
+    /// <summary>The parts and materials of one player.</summary>
+    public CharacterDefinition Define(PlayerData data, Material? kitMaterial)
+    {
+        bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
+        var definition = new CharacterDefinition
+        {
+            Name = data.FullName,
+            KitMaterial = kitMaterial,
+            SkinMaterial = GetSkinToneMaterial(data.SkinToneOverlay, data.FaceType),
+        };
+        definition.KitObjectNames.Add(forward ? kKitForward : kKitBack);
+        definition.SkinObjectNames.Add(forward ? kBodyForward : kBodyBack);
+        string baseName = GetBaseModelName(data);
+        definition.SkinObjectNames.Add(string.Format(kPartNameFormat, baseName, GetHeadModelName(data)));
+        definition.SkinObjectNames.Add(string.Format(kPartNameFormat, baseName, GetHairModelName(data)));
+        foreach (var flag in s_accessoryOrder)
+        {
+            if (data.Accessories.HasFlag(flag))
+            {
+                definition.KitObjectNames.Add(string.Format(kAccessoryNameFormat, GetAccessoryFolderName(flag), GetAccessoryModelName(data, flag)));
+            }
+        }
+
+        definition.PropertyBlock = PlayerLook(data, kitMaterial);
+        return definition;
+    }
+
+    // The shared block is filled, then copied for this player, since renderers keep the block they are given.
+    private PropertyBlock PlayerLook(PlayerData data, Material? kitMaterial)
+    {
+        _materialPropertyBlock ??= new PropertyBlock();
+        _materialPropertyBlock.Clear();
+        var offsets = kitMaterial?.HasProperty(kOverlayTextureST) == true ? kitMaterial.GetVector(kOverlayTextureST) : NumberTiles.DefaultPlacement;
+        if (CalculateNumberOffsets(data.ShirtNumber, ref offsets))
+        {
+            _materialPropertyBlock.SetVector(kOverlayTextureST, offsets);
+        }
+
+        _materialPropertyBlock.SetColor(PlayerLooks.SkinColour, PlayerLooks.SkinTone(data.SkinToneOverlay, data.FaceType));
+        _materialPropertyBlock.SetColor(PlayerLooks.BootColour, PlayerLooks.Boots(data.PlayerId));
+        var block = new PropertyBlock();
+        block.CopyFrom(_materialPropertyBlock);
+        return block;
     }
 }

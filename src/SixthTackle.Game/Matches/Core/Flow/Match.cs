@@ -433,7 +433,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             return;
         }
 
-        Ball.Transform.LocalPosition = pitchPosition.GetLocalPosition();
+        Ball.Position = pitchPosition.GetLocalPosition();
         Ball.FreezeBall(resetForces: true);
     }
 

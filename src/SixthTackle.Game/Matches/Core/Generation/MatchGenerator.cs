@@ -76,16 +76,17 @@ public sealed class MatchGenerator : Generator<Match>
         yield return null;
 
         var players = teams.PlayerGenerator;
+        var shadows = new CharacterShadow();
         players?.PrepareForwardSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(teams, match, isNight, forwards: true);
+        yield return GeneratePlayersOfBoth(teams, match, shadows, isNight, forwards: true);
         players?.DestroyForwardSourceModel();
         GarbageCollection.Request();
         yield return null;
 
         players?.PrepareBackSourceModel();
         yield return null;
-        yield return GeneratePlayersOfBoth(teams, match, isNight, forwards: false);
+        yield return GeneratePlayersOfBoth(teams, match, shadows, isNight, forwards: false);
         players?.DestroyBackSourceModel();
         GarbageCollection.Request();
         yield return null;
@@ -153,7 +154,7 @@ public sealed class MatchGenerator : Generator<Match>
         }
     }
 
-    private static IEnumerator GeneratePlayersOfBoth(TeamGenerator teams, Match match, bool isNight, bool forwards)
+    private static IEnumerator GeneratePlayersOfBoth(TeamGenerator teams, Match match, CharacterShadow shadows, bool isNight, bool forwards)
     {
         foreach (var team in (Team?[])[match.HomeTeam, match.AwayTeam])
         {
@@ -163,8 +164,8 @@ public sealed class MatchGenerator : Generator<Match>
             }
 
             yield return forwards
-                ? teams.GenerateForwardPlayers(team, data, isNight)
-                : teams.GenerateBackPlayers(team, data, isNight);
+                ? teams.GenerateForwardPlayers(team, data, shadows, isNight)
+                : teams.GenerateBackPlayers(team, data, shadows, isNight);
         }
     }
 

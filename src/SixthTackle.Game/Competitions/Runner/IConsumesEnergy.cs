@@ -1,6 +1,0 @@
-namespace SixthTackle.Game.Competitions.Runner;
-
-/// <summary>Marks a competition whose matches cost energy rather than a ticket (the career, the challenges).</summary>
-public interface IConsumesEnergy
-{
-}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.BallPitch;
+
+/// <summary>
+/// A play-the-ball, decided when it is made: the tackled team keeps the ball, unless the tackle count has run out
+/// (which only the thirteen-a-side rules allow), when it goes over to the opponents. It then follows the ball.
+/// </summary>
+public class PlayTheBall : Breakdown
+{
+    /// <summary>Metres the non-winning side stands back.</summary>
+    private const float kDefensiveLineDistance = 10f;
+
+    public PlayTheBall(Match match)
+        : this(match, match.Ball?.EffectivePitchPosition ?? Vector2.Zero, atMark: false)
+    {
+    }
+
+    /// <summary>A restart at a mark: the player given the ball is put on it first.</summary>
+    public PlayTheBall(Match match, Vector2 position)
+        : this(match, position, atMark: true)
+    {
+    }
+
+    private PlayTheBall(Match match, Vector2 position, bool atMark)
+        : base(match, position)
+    {
+        Active = true;
+        ImmediateWin = true;
+        var carrier = match.PossessionTeam?.PossessionPlayer;
+        carrier?.PlayerAI?.ClearSubEvent("Offload");
+        if (match.Rules is { } rules && rules.TacklePhase >= rules.FinalTacklePhaseCount - 1)
+        {
+            HandOver(carrier, rules);
+        }
+        else
+        {
+            KeepPossession(carrier, atMark ? position : null);
+        }
+    }
+
+    protected override bool WinningPreventsEntry => false;
+
+    protected override bool ReserveFixedPlayerEntryPoint => true;
+
+    protected override bool PreserveEntryOrder => false;
+
+    protected override EntryPoint[] PossessionEntryPoints => MakeEntryPoints();
+
+    protected override EntryPoint[] NonPossessionEntryPoints => MakeEntryPoints();
+
+    /// <summary>The winners' line is at the breakdown's hind leg; the other side stands back ten metres.</summary>
+    public override float GetOffsideLine(Team team) => team == WinningTeam
+        ? base.GetOffsideLine(team)
+        : ClampToTryLines(CurrentPosition.Y - (kDefensiveLineDistance * team.TeamHeading.Y));
+
+    protected override void ResolveBreakdown(float deltaTime) => CurrentPosition = BallPitchPosition;
+
+    private static EntryPoint[] MakeEntryPoints() =>
+    [
+        new() { PositionOffset = Vector2.Zero },
+        new() { PositionOffset = new Vector2(0f, -1.5f) },
+        new() { PositionOffset = new Vector2(0f, -2.5f) },
+    ];
+
+    /// <summary>
+    /// The last tackle: the ball goes to the player the carrier's event names when he plays for the winners, else to
+    /// the winners' player nearest the ball.
+    /// </summary>
+    private void HandOver(Player? carrier, Core.Rules.MatchRules rules)
+    {
+        WinningTeam = Match.NonPossessionTeam;
+        var named = carrier?.PlayerAI?.GetCurrentEventData()?.ReferencePlayer;
+        var taker = named is not null && named.Team == WinningTeam ? named : WinningTeam?.Blackboard.GetPlayerByBallDistanceOrder(0);
+        if (taker is not null)
+        {
+            Give(taker, mark: null);
+        }
+
+        rules.TacklePhaseShift = -1;
+        WinningTeam?.InvokeMessage("PlayTheBallTurnover");
+    }
+
+    private void KeepPossession(Player? carrier, Vector2? mark)
+    {
+        WinningTeam = Match.PossessionTeam;
+        if (carrier is null)
+        {
+            carrier = WinningTeam?.GetPreferredKicker(fallback: true);
+            if (carrier is null)
+            {
+                return;
+            }
+
+            Give(carrier, mark);
+            return;
+        }
+
+        AllocateFixedPlayerToBreakdown(carrier);
+        EnsureEngagingPlayer(carrier);
+    }
+
+    private void Give(Player player, Vector2? mark)
+    {
+        if (mark is { } spot)
+        {
+            player.Transform.SetAbsolutePitchPosition(spot, 0f);
+        }
+
+        AllocateFixedPlayerToBreakdown(player);
+        EnsureEngagingPlayer(player);
+        if (Match.Ball is { } ball)
+        {
+            player.Possession.PossessBall(ball);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using SixthTackle.Game.Presentation.Characters.Modelling;
+
+namespace SixthTackle.Game.Presentation.Characters.Posing;
+
+/// <summary>
+/// The pose of each action clip by name. Actions posed to one side are mirrored when the action's direction
+/// is to the left; the tackles pose both players round one origin so the tackler's arms find the carrier.
+/// </summary>
+public static class ActionPoses
+{
+    public delegate CharacterPose Poser(Skeleton skeleton, float t, in PoseRequest request);
+
+    private static readonly Dictionary<string, Poser> s_poses = new(StringComparer.Ordinal)
+    {
+        [PoseClips.Pass] = Sided(ActionKeys.Pass, rightward: false),
+        [PoseClips.CatchPass] = Keyed(ActionKeys.Catch),
+        [PoseClips.CatchKick] = Keyed(ActionKeys.CatchHigh),
+        [PoseClips.StandingTackle] = (s, t, in r) => TacklePoses.Tackler(s, t, r.Direction < 0),
+        [PoseClips.StandingTackled] = (s, t, in r) => TacklePoses.Carrier(s, t, r.Direction < 0),
+        [PoseClips.DiveTackle] = Keyed(ActionKeys.DiveTackle),
+        [PoseClips.DiveTackled] = Keyed(ActionKeys.DiveTackled),
+        [PoseClips.GetUp] = Keyed(ActionKeys.GetUp),
+        [PoseClips.PlayTheBall] = Keyed(ActionKeys.PlayTheBall),
+        [PoseClips.Punt] = Keyed(ActionKeys.Punt),
+        [PoseClips.PlaceKick] = Keyed(ActionKeys.PlaceKick),
+        [PoseClips.Try] = Keyed(ActionKeys.Try),
+        [PoseClips.Celebrate] = Keyed(ActionKeys.Celebrate),
+        [PoseClips.Pickup] = Keyed(ActionKeys.Pickup),
+        [PoseClips.Scrum] = Keyed(CeremonyKeys.Scrum),
+        [PoseClips.Warmup] = Keyed(CeremonyKeys.Warmup),
+        [PoseClips.Anthem] = Keyed(CeremonyKeys.Anthem),
+        [PoseClips.Challenge] = Keyed(CeremonyKeys.Challenge),
+        [PoseClips.Ruck] = Keyed(CeremonyKeys.Ruck),
+        [PoseClips.Maul] = Keyed(CeremonyKeys.Maul),
+        [PoseClips.Lineout] = Keyed(CeremonyKeys.Lineout),
+    };
+
+    public static IReadOnlyCollection<string> Names => s_poses.Keys;
+
+    public static Poser? Find(string clip) => s_poses.GetValueOrDefault(clip);
+
+    private static Poser Keyed(KeyedAction action) => (s, t, in _) => action.Pose(s, t);
+
+    // Posed once one way; the other way is its mirror image.
+    private static Poser Sided(KeyedAction action, bool rightward) =>
+        (s, t, in r) => (r.Direction > 0) == rightward || r.Direction == 0 ? action.Pose(s, t) : PoseMirror.Mirror(action.Pose(s, t));
+}

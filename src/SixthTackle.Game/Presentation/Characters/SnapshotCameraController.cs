@@ -1,0 +1,19 @@
+using SixthTackle.Engine.Objects;
+
+namespace SixthTackle.Game.Presentation.Characters;
+
+/// <summary>
+/// On the snapshot camera: once the camera is on, saves one picture of what it draws and switches the camera
+/// off again, so exactly one frame is taken.
+/// </summary>
+public sealed class SnapshotCameraController : Component, ILateUpdatable
+{
+    public PlayerAvatar? AvatarImageController { get; set; }
+
+    public void OnLateUpdate()
+    {
+        // Reading the texture draws the camera into it first, so the picture is of this frame.
+        AvatarImageController?.Save();
+        Object.SetActive(false);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Presentation.Characters;
+using SixthTackle.Game.Presentation.Characters.Modelling;
+using SixthTackle.Game.Presentation.Meshes;
+
+namespace SixthTackle.Presentation.Tests.Characters;
+
+public sealed class CharacterBuildingTests
+{
+    [Fact]
+    public void APlayerIsAKitAndASkinMeshAtEachLevelInItsDetailGroup()
+    {
+        using var fixture = new CharacterFixture();
+        var player = fixture.Make();
+
+        var group = player.Object.GetComponent<LodGroup>()!;
+        Assert.Equal(PlayerGenerator.kLODSettings.Length, group.LevelCount);
+        for (int level = 0; level < group.LevelCount; level++)
+        {
+            Assert.Equal([$"Kit_LOD{level}", $"Skin_LOD{level}"], group.RenderersOf(level).Select(r => r.Object.Name));
+        }
+
+        var kit = (SkinnedMeshRenderer)group.RenderersOf(3)[0];
+        Assert.Equal(Skeleton.Count, kit.Bones.Length);
+        Assert.Equal(Skeleton.Count, kit.Mesh!.BindPoses.Length);
+        Assert.True(kit.Mesh.IsSkinned);
+
+        // Number 7 is row 1, column 1 of the atlas.
+        var expected = NumberTiles.DefaultPlacement + new Vector4(0, 0, NumberTiles.kOffsetToCol0 + NumberTiles.kTileWidth, NumberTiles.kOffsetToRow0 + NumberTiles.kTileHeight);
+        Assert.Equal(expected, kit.PropertyBlock!.GetVector(PlayerGenerator.kOverlayTextureST));
+    }
+
+    [Fact]
+    public void TheFinestLevelIsMadeWhenACloseUpFirstWantsItWithTheNextStandingIn()
+    {
+        using var fixture = new CharacterFixture();
+        var player = fixture.Make();
+        var group = player.Object.GetComponent<LodGroup>()!;
+        var finest = (SkinnedMeshRenderer)group.RenderersOf(0)[0];
+        Assert.Equal(0, finest.Mesh!.VertexCount);
+
+        var camera = new EngineObject("Camera").AddComponent(new Camera { FieldOfView = 30 });
+        camera.Transform.Position = new Vector3(0, 1.7f, 1.2f);
+        camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
+        player.Object.SetActive(true);
+        fixture.Host.RunFrame();
+        Assert.Equal(1, group.ForcedLevel);
+
+        // The level is made on another thread, so frames are given real time to wait for it.
+        for (int i = 0; i < 1000 && group.ForcedLevel != -1; i++)
+        {
+            Thread.Sleep(10);
+            fixture.Host.RunFrame();
+        }
+
+        Assert.Equal(-1, group.ForcedLevel);
+        Assert.True(finest.Mesh.VertexCount > 1000);
+        Assert.Equal(0, group.SelectLevel(camera));
+    }
+
+    [Fact]
+    public void MissingPartsAreSkippedAndOneThresholdLeavesTheGroupAlone()
+    {
+        using var fixture = new CharacterFixture();
+        var target = CharacterFixture.Template.Instantiate(active: false);
+        var definition = new CharacterDefinition();
+        definition.KitObjectNames.AddRange(["player_back_kit", "no_such_part"]);
+        definition.SkinObjectNames.Add("nothing_here_either");
+
+        var renderers = CharacterBuilding.BuildCharacter(CharacterFixture.Back, target, definition, [0.5f]);
+
+        Assert.Equal(CharacterFixture.Back.Find("player_back_kit_LOD0")!.VertexCount, renderers[0, 0].Mesh!.VertexCount);
+        Assert.Equal(0, renderers[0, 1].Mesh!.VertexCount);
+        Assert.Equal(0, target.GetComponent<LodGroup>()!.LevelCount);
+    }
+
+    [Fact]
+    public void AWindowlessMatchBuildsNoGeometry()
+    {
+        using var fixture = new CharacterFixture(window: false);
+        int pooled = MeshPool.Count;
+
+        var player = fixture.Make();
+
+        Assert.Empty(player.Object.GetComponentsInChildren<Renderer>(includeInactive: true));
+        Assert.Equal(pooled, MeshPool.Count);
+        Assert.Equal(0, new CharacterSourceModel(0f).MadeCount);
+    }
+
+    [Fact]
+    public void ThePosedBonesCarryTheSkinWhereThePoseSays()
+    {
+        using var fixture = new CharacterFixture();
+        var rig = fixture.Make().Object.GetComponent<CharacterRig>()!;
+        rig.Held = new(Game.Presentation.Characters.Posing.PoseClips.Celebrate, 0.3f);
+
+        rig.Pose();
+
+        // Arms up: the hand bone, moving its bind-pose joint, lands above the head.
+        var hand = rig.Bones[Skeleton.Hand];
+        var bind = CharacterFixture.Back.Skeleton.Joints[Skeleton.Hand];
+        var moved = Vector3.Transform(bind, CharacterFixture.Back.BindPoses()[Skeleton.Hand] * hand.LocalToWorld);
+        Assert.True(moved.Y > 1.9f, $"the hand is at {moved.Y:0.00} m");
+    }
+
+    [Fact]
+    public void TheHeroGetsOneMarkerAndNobodyElseDoes()
+    {
+        using var fixture = new CharacterFixture();
+        fixture.Generator.HeroPlayerId = 5;
+        fixture.Generator.HeroMarkerPrefab = new("Marker", parent => new EngineObject("Marker", parent));
+
+        var hero = fixture.Make(new PlayerData { PlayerId = 5 });
+        var other = fixture.Make(new PlayerData { PlayerId = 6 });
+
+        Assert.Single(hero.Object.Transform.Children, c => c.Object.Name == "Marker");
+        Assert.DoesNotContain(other.Object.Transform.Children, c => c.Object.Name == "Marker");
+    }
+
+    [Fact]
+    public void ThePoolLetsGoOfEveryMeshAtOnceAndTracksNewOnesAfter()
+    {
+        using var fixture = new CharacterFixture();
+        MeshPool.DestroyPooledMeshes();
+        var first = MeshPool.CreatePooledMesh();
+        MeshPool.DestroyPooledMeshes();
+        MeshPool.DestroyPooledMeshes();
+        MeshPool.CreatePooledMesh();
+
+        Assert.True(first.IsDisposed);
+        Assert.Equal(1, MeshPool.Count);
+    }
+}

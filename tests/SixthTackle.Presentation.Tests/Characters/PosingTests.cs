@@ -1,0 +1,115 @@
+using System.Numerics;
+using SixthTackle.Game.Presentation.Characters.Modelling;
+using SixthTackle.Game.Presentation.Characters.Posing;
+
+namespace SixthTackle.Presentation.Tests.Characters;
+
+public sealed class PosingTests
+{
+    private static readonly Skeleton s_skeleton = new(0f);
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1f)]
+    public void APlantedFootStaysPutWhileTheBodyRunsOverIt(float effort)
+    {
+        float stride = Locomotion.StrideLength(effort);
+        float? first = null;
+        for (float u = 0.01f; u < Locomotion.Planted(effort); u += 0.03f)
+        {
+            // The root has run u of a stride since the right foot landed.
+            var pose = Locomotion.Run(s_skeleton, u, effort);
+            float ankle = pose.Positions[Skeleton.Foot].Z + (u * stride);
+            first ??= ankle;
+            // The hips turn a little in the stride, which may move the ankle by a few millimetres.
+            Assert.InRange(ankle, first.Value - 0.01f, first.Value + 0.01f);
+            Assert.True(pose.Positions[Skeleton.Foot].Y >= CharacterPose.AnkleHeight(0) - 0.001f, "the planted foot sinks");
+        }
+    }
+
+    [Fact]
+    public void NoFootGoesThroughTheGroundInAnyAction()
+    {
+        foreach (string clip in ActionPoses.Names)
+        {
+            for (float t = 0; t <= 1f; t += 0.125f)
+            {
+                var pose = ActionPoses.Find(clip)!(s_skeleton, t, new PoseRequest(clip, t));
+                foreach (int foot in (int[])[Skeleton.Foot, Skeleton.Foot + Skeleton.LeftOffset])
+                {
+                    Assert.True(pose.Positions[foot].Y > 0.02f, $"{clip} at {t}: ankle at {pose.Positions[foot].Y:0.000} m");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void LimbsKeepTheirLengthsHoweverFarATargetIs()
+    {
+        var pose = new CharacterPose(s_skeleton).Trunk(new(0, 1, 0), Quaternion.Identity, Quaternion.Identity, Quaternion.Identity);
+        pose.Arm(1, new Vector3(3, 3, 3), new Vector3(0, -1, 0)).Leg(-1, new Vector3(-0.2f, 0, 0.3f), 0);
+        var j = s_skeleton.Joints;
+        float Bone(int a, int b) => Vector3.Distance(pose.Positions[a], pose.Positions[b]);
+        Assert.Equal(Vector3.Distance(j[Skeleton.UpperArm], j[Skeleton.Forearm]), Bone(Skeleton.UpperArm, Skeleton.Forearm), 3);
+        Assert.Equal(Vector3.Distance(j[Skeleton.Forearm], j[Skeleton.Hand]), Bone(Skeleton.Forearm, Skeleton.Hand), 3);
+        int thigh = Skeleton.Thigh + Skeleton.LeftOffset;
+        Assert.Equal(Vector3.Distance(j[thigh], j[thigh + 1]), Bone(thigh, thigh + 1), 3);
+    }
+
+    [Theory]
+    [InlineData(PoseClips.CatchPass, 0.5f, false)]
+    [InlineData(PoseClips.CatchPass, 0.6f, true)]
+    [InlineData(PoseClips.Pass, 0.5f, true)]
+    [InlineData(PoseClips.Pass, 0.7f, false)]
+    [InlineData(PoseClips.Punt, 0.55f, true)]
+    public void TheBallIsInHandOrAtTheBootAroundItsMoment(string clip, float t, bool held)
+    {
+        var pose = ActionPoses.Find(clip)!(s_skeleton, t, new PoseRequest(clip, t));
+        Assert.Equal(held, pose.Ball is not null);
+    }
+
+    [Fact]
+    public void ACaughtBallLiesBetweenTheHandsAndAKickedOneAtTheBoot()
+    {
+        var caught = ActionPoses.Find(PoseClips.CatchPass)!(s_skeleton, 0.6f, default);
+        Assert.True(Vector3.Distance(caught.Ball!.Value, caught.Positions[Skeleton.Hand]) < 0.2f);
+        Assert.True(Vector3.Distance(caught.Ball!.Value, caught.Positions[Skeleton.Hand + Skeleton.LeftOffset]) < 0.2f);
+
+        var kicked = ActionPoses.Find(PoseClips.Punt)!(s_skeleton, 0.55f, default);
+        Assert.True(Vector3.Distance(kicked.Ball!.Value, kicked.Positions[Skeleton.Toe]) < 0.15f);
+    }
+
+    [Fact]
+    public void TheTacklerHoldsHisManAtContact()
+    {
+        var carrier = TacklePoses.Carrier(s_skeleton, 0.5f, fromLeft: false);
+        var tackler = TacklePoses.Tackler(s_skeleton, 0.5f, fromLeft: false);
+        var place = Quaternion.CreateFromYawPitchRoll(TacklePoses.TacklerYaw * MathF.PI / 180f, 0, 0);
+        var wrist = TacklePoses.TacklerOffset + Vector3.Transform(tackler.Positions[Skeleton.Hand], place);
+        var hip = carrier.On(Skeleton.Pelvis, new Vector3(-0.215f, 0.9f, 0));
+        Assert.True(Vector3.Distance(wrist, hip) < 0.05f, $"the wrist is {Vector3.Distance(wrist, hip):0.00} m from the far hip");
+    }
+
+    [Fact]
+    public void APassToTheOtherSideIsTheMirrorImage()
+    {
+        var left = ActionPoses.Find(PoseClips.Pass)!(s_skeleton, 0.4f, new PoseRequest(PoseClips.Pass, 0.4f, Direction: -1));
+        var right = ActionPoses.Find(PoseClips.Pass)!(s_skeleton, 0.4f, new PoseRequest(PoseClips.Pass, 0.4f, Direction: 1));
+        var hand = left.Positions[Skeleton.Hand];
+        var mirrored = right.Positions[Skeleton.Hand + Skeleton.LeftOffset];
+        Assert.Equal(hand.X, -mirrored.X, 3);
+        Assert.Equal(hand.Y, mirrored.Y, 3);
+    }
+
+    [Fact]
+    public void AFadeBlendsFromTheOldClipIntoTheNew()
+    {
+        var evaluator = new CharacterPoseEvaluator(s_skeleton);
+        var from = evaluator.Evaluate(new PoseRequest(PoseClips.GetUp, 0));
+        var to = evaluator.Evaluate(new PoseRequest(PoseClips.Celebrate, 0));
+        var half = evaluator.Evaluate(new PoseRequest(PoseClips.Celebrate, 0, PoseClips.GetUp, 0, Fade: 0.5f));
+        float pelvis = half.Positions[Skeleton.Pelvis].Y;
+        Assert.InRange(pelvis, from.Positions[Skeleton.Pelvis].Y + 0.05f, to.Positions[Skeleton.Pelvis].Y - 0.05f);
+        Assert.Equal(Skeleton.Hand + Skeleton.LeftOffset, evaluator.FindBone("L_Hand"));
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using SixthTackle.Content.Matches.Core;
+using SixthTackle.Content.Presentation.Characters;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Characters;
+using SixthTackle.Game.Presentation.Characters.Posing;
+
+namespace SixthTackle.Tools.Shots.Characters;
+
+/// <summary>A sunny patch of grass with a camera, and players dressed in the two sample kits.</summary>
+public sealed class CharacterStage
+{
+    private readonly PlayerGenerator _generator;
+    private readonly CharacterShadow _shadows;
+    private readonly Material _home;
+    private readonly Material _away;
+    private int _nextId = 1;
+
+    public CharacterStage(ShotStage stage)
+    {
+        Stage = stage;
+        CharacterAssets.Register();
+        KitPatterns.Register();
+        stage.Interface = null;
+        AddSun();
+        AddGrass();
+        Camera = AddCamera();
+        var root = new EngineObject("Character Stage");
+        _generator = root.AddComponent(new PlayerGenerator
+        {
+            PlayerForwardModelName = CharacterAssets.ForwardModel,
+            PlayerBackModelName = CharacterAssets.BackModel,
+            PlayerForwardPrefab = PlayerTemplate,
+            PlayerBackPrefab = PlayerTemplate,
+            BaseSkinMaterials = CharacterAssets.BaseSkins(),
+        });
+        _generator.PrepareForwardSourceModel();
+        _generator.PrepareBackSourceModel();
+        _shadows = new CharacterShadow();
+        _home = Kit("Kits/Chevron", 0xB81C30, 0xF5B92E);
+        _away = Kit("Kits/Band", 0xDDE2EA, 0x1750B8);
+    }
+
+    public ShotStage Stage { get; }
+
+    public Camera Camera { get; }
+
+    private static Template PlayerTemplate { get; } = new("Stage Player", parent =>
+    {
+        var obj = new EngineObject("Player", parent, active: false);
+        obj.AddComponent(new Player());
+        obj.AddComponent<LodGroup>();
+        return obj;
+    });
+
+    public void LookFrom(Vector3 eye, Vector3 target, float fieldOfView)
+    {
+        Camera.Transform.Position = eye;
+        Camera.Transform.Rotation = MathsX.LookRotation(target - eye, Vector3.UnitY);
+        Camera.FieldOfView = fieldOfView;
+    }
+
+    /// <summary>A dressed player standing at a place, turned by a yaw in degrees, held in a pose (a running one at a stride phase).</summary>
+    public CharacterRig Add(PlayerData data, bool home, Vector3 at, float yaw, PoseRequest pose, int level = -1, float stridePhase = 0)
+    {
+        data.PlayerId = data.PlayerId != 0 ? data.PlayerId : _nextId++;
+        data.FirstName ??= "Sample";
+        data.LastName ??= data.PlayerId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var player = _generator.GeneratePlayerWithSkinner(data, _shadows, home ? _home : _away, isNight: false)
+            ?? throw new ToolException("The stage's player template makes no player.");
+        player.Transform.Position = at;
+        player.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0, 0);
+        player.Object.SetActive(true);
+        var rig = player.Object.GetComponent<CharacterRig>() ?? throw new ToolException("The player was built without a rig.");
+        if (level >= 0)
+        {
+            player.Object.GetComponent<LodGroup>()!.ForcedLevel = level;
+            rig.FinishDeferredLevels();
+        }
+
+        rig.Held = pose;
+        rig.Evaluator.StridePhase = stridePhase;
+        rig.Pose();
+        ShowBall(rig);
+        return rig;
+    }
+
+    /// <summary>Puts a ball where the rig's pose holds one.</summary>
+    public void ShowBall(CharacterRig rig)
+    {
+        if (rig.Current?.Ball is not { } held)
+        {
+            return;
+        }
+
+        var ball = new EngineObject("Ball", active: false);
+        var look = ball.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
+        look.Build();
+        var body = rig.Transform;
+        ball.Transform.Position = body.TransformPoint(held);
+        ball.Transform.Rotation = body.Rotation * rig.Current.BallRotation;
+        ball.SetActive(true);
+    }
+
+    /// <summary>A kicking tee on the ground at a place.</summary>
+    public void AddTee(Vector3 at)
+    {
+        var tee = CharacterAssets.KickingTee.Instantiate(active: false);
+        tee.GetComponent<PropLook>()!.Build();
+        tee.Transform.Position = at;
+        tee.SetActive(true);
+    }
+
+    private static Material Kit(string pattern, uint main, uint second)
+    {
+        var material = CharacterAssets.KitBase();
+        var kit = new KitData { KitTextureName = pattern, TextureIsColourised = true, BaseColour = Colour(main), SecondColour = Colour(second) };
+        new TeamData().PopulateKitMaterial(material, kit, PlayerShaders.ColourisedKit, PlayerShaders.PaintedKit, applyToActiveKitMaterial: false);
+        material.SetColor(PlayerLooks.ShortsColour, PlayerLooks.Shorts(PlayerLooks.Hex(main), PlayerLooks.Hex(second)));
+        return material;
+    }
+
+    private static Colour Colour(uint rgb)
+    {
+        var c = PlayerLooks.Hex(rgb);
+        return new Colour(c.X, c.Y, c.Z, 1f);
+    }
+
+    private static void AddSun()
+    {
+        var sun = new EngineObject("Directional Light", active: false);
+        sun.Transform.Rotation = MathsX.LookRotation(new Vector3(0.6f, -0.62f, 0.5f), Vector3.UnitY);
+        sun.AddComponent(new Light { Colour = new Vector3(1f, 0.9f, 0.74f), Intensity = 1.1f });
+        sun.SetActive(true);
+    }
+
+    private static void AddGrass()
+    {
+        var pitch = new EngineObject("Grass", active: false);
+        var grass = new Material(BuiltInShaders.Standard, "Grass");
+        grass.SetColor(ShaderInputs.Colour, new Vector4(0.16f, 0.36f, 0.1f, 1f));
+        var mesh = pitch.AddComponent<ResourceOwner>().Own(MeshShapes.Plane(80, 80, "Grass"));
+        pitch.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = grass });
+        pitch.SetActive(true);
+    }
+
+    private static Camera AddCamera()
+    {
+        var obj = new EngineObject("Main Camera", active: false);
+        var camera = obj.AddComponent(new Camera { FieldOfView = 30f, ClearColour = new Vector4(0.5f, 0.62f, 0.78f, 1f) });
+        obj.SetActive(true);
+        return camera;
+    }
+}
