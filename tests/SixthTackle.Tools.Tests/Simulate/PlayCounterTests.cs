@@ -10,7 +10,7 @@ namespace SixthTackle.Tools.Tests.Simulate;
 
 public sealed class PlayCounterTests
 {
-    // A set by each side, moved by hand: the home side carries 4 m and passes 10 m, is tackled, and loses the ball;
+    // A set by each side, moved by hand: the home side carries 4 m and passes on, is tackled, and loses the ball;
     // the away side kicks it away, which completes their set.
     [Fact]
     public void SetsPassesMetresTacklesAndKicksAreCountedFromPlay()
@@ -22,22 +22,35 @@ public sealed class PlayCounterTests
         var (home, away) = (match.HomeTeam!, match.AwayTeam!);
         float forward = home.TeamHeading.Y;
 
+        var (carrier, receiver, kicker) = (home.ActivePlayerList[0], home.ActivePlayerList[1], away.ActivePlayerList[0]);
         match.TransitionToState(Match.MatchState.OpenPlay);
-        Frame(counter, () => home.ActivePlayerList[0].Possession.PossessBall(ball));
-        Frame(counter, () => MoveBall(ball, 4f * forward));
-        Frame(counter, () => ball.SetBallMode(Ball.Mode.Thrown));
-        Frame(counter, () => MoveBall(ball, 10f * forward));
-        Frame(counter, () => home.ActivePlayerList[1].Possession.PossessBall(ball));
-        Frame(counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
-        Frame(counter, () => match.TransitionToState(Match.MatchState.OpenPlay));
-        Frame(counter, () => away.ActivePlayerList[0].Possession.PossessBall(ball));
-        Frame(counter, () => away.ActivePlayerList[0].Possession.DepossessBall());
-        Frame(counter, () => ball.SetBallMode(Ball.Mode.Kicked));
+        Frame(host, counter, () => carrier.Possession.PossessBall(ball));
+        Frame(host, counter, () => Move(carrier.Transform, 4f * forward));
+        var release = carrier.Transform.LocalPosition + new Vector3(0f, 1.2f, 0f);
+        Frame(host, counter, () =>
+        {
+            carrier.Possession.DepossessBall();
+            ball.Position = release;
+            ball.ThrowBall(new Vector3(0f, 2f, 8f * forward), 0f, 0f, targeted: false, release);
+        });
+        Frame(host, counter, () => { });
+        var caught = ball.EffectivePosition;
+        Frame(host, counter, () =>
+        {
+            receiver.Transform.LocalPosition = caught with { Y = 0f };
+            receiver.Possession.PossessBall(ball);
+        });
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.OpenPlay));
+        Frame(host, counter, () => kicker.Possession.PossessBall(ball));
+        Frame(host, counter, () => kicker.Possession.DepossessBall());
+        Frame(host, counter, () => ball.SetBallMode(Ball.Mode.Kicked));
         var counts = counter.Finish();
 
         Assert.Equal((2, 1), (counts.Sets, counts.CompletedSets));
         Assert.Equal((1, 1, 1), (counts.Passes, counts.PlayTheBalls, counts.Kicks));
-        Assert.Equal(14f, counts.MetresGained, 0.01f);
+        Assert.True((caught.Z - release.Z) * forward > 0.1f, "the pass went nowhere");
+        Assert.Equal(4f + ((caught.Z - release.Z) * forward), counts.MetresGained, 0.01f);
     }
 
     // A player's message is heard twice by the match; it still counts once.
@@ -50,8 +63,8 @@ public sealed class PlayCounterTests
         var carrier = match.HomeTeam!.ActivePlayerList[0];
 
         match.TransitionToState(Match.MatchState.OpenPlay);
-        Frame(counter, () => carrier.Possession.PossessBall(match.Ball!));
-        Frame(counter, () => carrier.InvokeMessage(new BaseMessage("PlayTheBallTurnover") { ReferencePlayer = carrier }));
+        Frame(host, counter, () => carrier.Possession.PossessBall(match.Ball!));
+        Frame(host, counter, () => carrier.InvokeMessage(new BaseMessage("PlayTheBallTurnover") { ReferencePlayer = carrier }));
         var counts = counter.Finish();
 
         Assert.Equal((1, 1, 1), (counts.Handovers, counts.Sets, counts.CompletedSets));
@@ -66,12 +79,14 @@ public sealed class PlayCounterTests
         return director.Match;
     }
 
-    private static void MoveBall(Ball ball, float metres) =>
-        ball.Transform.LocalPosition += new Vector3(0f, 0f, metres);
+    private static void Move(Engine.Objects.Transform transform, float metres) =>
+        transform.LocalPosition += new Vector3(0f, 0f, metres);
 
-    private static void Frame(PlayCounter counter, Action play)
+    // The ball's body takes a position set on it at the physics step, so each move is followed by a frame.
+    private static void Frame(HeadlessHost host, PlayCounter counter, Action play)
     {
         play();
+        host.RunFrame();
         counter.Sample();
     }
 }

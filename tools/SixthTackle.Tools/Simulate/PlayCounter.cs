@@ -77,13 +77,16 @@ public sealed class PlayCounter
             OnBallModeChanged(ball, mode);
         }
 
+        bool newSet = false;
         if (ball.PossessionPlayer is { Team: { } holders } && IsInPlay(_match.State) && (holders != _setTeam || _freshSetDue))
         {
             StartSet(holders);
+            newSet = true;
         }
 
+        // The ball moves from one side's hands to the other's at a change of possession; that gains nobody ground.
         var position = ball.EffectivePitchPosition;
-        if (_setTeam is not null && IsCarriedOrPassed(mode) && IsCarriedOrPassed(_lastMode)
+        if (!newSet && _setTeam is not null && IsCarriedOrPassed(mode) && IsCarriedOrPassed(_lastMode)
             && _match.State == Match.MatchState.OpenPlay && _lastState == Match.MatchState.OpenPlay)
         {
             Counts.MetresGained += (position.Y - _lastBall.Y) * _setTeam.TeamHeading.Y;
