@@ -37,6 +37,7 @@ public static class RulesTrees
             Repeat(EndPeriodIfPlayNeverDies(laws)),
             Repeat(TakeThePenalty(laws)),
             Repeat(ScrumForTheKnockOn(laws)),
+            Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(ReadMessages(laws)));
     }
 
@@ -111,6 +112,25 @@ public static class RulesTrees
                     StopPlay(laws),
                     Restart(laws, Match.MatchState.Scrum, knockOn.OtherSide, knockOn.Spot))))
             .Named("Scrum for the knock-on");
+    }
+
+    // The kick at goal is the scorers' to take and the laws' to judge; one that is never done would hold the match.
+    private static Node KickOffIfTheConversionIsNeverDone(Laws laws)
+    {
+        var conversion = laws.Conversion;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Conversion },
+            Compare(laws.RestartDue, false),
+            Selector(
+                Timeout(kPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Conversion }))),
+                Sequence(
+                    new ReportRescue { Match = laws.Match, WaitedFor = "the conversion to be kicked and judged" },
+                    new GetPossessionTeam { Match = laws.Match, Team = conversion.Side },
+                    new GetOpposingTeam { Match = laws.Match, Team = conversion.Side, OpposingTeam = conversion.OtherSide },
+                    Set(conversion.Spot, Vector2.Zero),
+                    StopPlay(laws),
+                    Restart(laws, Match.MatchState.KickOff, conversion.OtherSide, conversion.Spot))))
+            .Named("Kick off if the conversion is never done");
     }
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
@@ -217,6 +237,9 @@ public static class RulesTrees
 
         /// <summary>Cells of the knock-on being played, apart from the messages', since both run at once.</summary>
         public Cells KnockOn { get; } = new();
+
+        /// <summary>Cells of a conversion given up on.</summary>
+        public Cells Conversion { get; } = new();
     }
 
     /// <summary>A side, its opponents and a spot on the pitch.</summary>

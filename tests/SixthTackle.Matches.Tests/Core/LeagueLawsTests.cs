@@ -150,6 +150,27 @@ public sealed class LeagueLawsTests
         Assert.Equal(["the penalty kick"], rescues);
     }
 
+    [Fact]
+    public void AConversionNeverKickedIsARescueAndTheConcedersKickOff()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        Send(match.HomeTeam!, "ScoreTry");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 120));
+        fixture.Host.RunSeconds(25);
+        Assert.Equal(Match.MatchState.Conversion, match.State);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 60 * 10));
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        Assert.Equal(["the conversion to be kicked and judged"], rescues);
+        Assert.Equal(4, match.Rules!.GetScore(homeTeam: true));
+    }
+
     private static void Send(Team team, string name)
     {
         var player = team.ActivePlayerList[0];
