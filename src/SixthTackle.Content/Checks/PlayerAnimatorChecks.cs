@@ -33,6 +33,8 @@ public static class PlayerAnimatorChecks
         ("Standing Tackle Grab", "Standing Tackle Front Grab"),
         ("Standing Tackled Grabbed", null),
         ("Dive Tackle", "Dive Tackle Pre"),
+        ("Dive Tackled", null),
+        ("Tackle Get Up", null),
         ("Play The Ball", "Play The Ball"),
         ("Play The Ball Roll", "Play The Ball Roll"),
         ("Ruck Pickup Ball", "Ruck Pickup Ball"),

@@ -118,8 +118,9 @@ public class PlayerAnimatorControllerTests
         actor.Host.RunSeconds(3f);
         Assert.True(actor.Animator.IsInState("Tackled Down Lying"));
         Assert.True(PlayerActions.Find("Tackled Down")!.IsDowned);
+        Assert.Equal(0.7f, PlayerAnimatorController.Build().FindKeyTime("Tackled Down", PlayerActions.kEndTackle));
 
-        actor.Begin("Get Up");
+        actor.Begin("Tackle Get Up");
         actor.Host.RunSeconds(1.1f);
         Assert.True(actor.Animator.IsInState(PlayerAnimatorController.kLocomotion));
     }
