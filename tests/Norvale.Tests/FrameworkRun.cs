@@ -23,6 +23,7 @@ internal sealed class FrameworkRun : IDisposable
         // The first touch of the cloud services sets the framework up, so the reset of the runtime comes after it.
         CloudServices.ResetForTests();
         Modules.Economy.CurrencyCollection.ResetForTests();
+        Modules.Economy.InventoryCollection.ResetForTests();
         Modules.Cloud.LiveEvents.LiveEventManager.ResetForTests();
         Modules.Social.SocialServices.ResetForTests();
         Modules.Social.Services.FriendsService.ResetForTests();
