@@ -21,7 +21,7 @@ public static class WorldCheck
     {
         try
         {
-            return Problems(WorldData.Load(), TermTables.Languages.ToDictionary(l => l, TermTables.Load));
+            return [.. Problems(WorldData.Load(), TermTables.Languages.ToDictionary(l => l, TermTables.Load)), .. PlayerAnimatorChecks.ShippedProblems()];
         }
         catch (DataFileException e)
         {
