@@ -24,6 +24,8 @@ internal sealed class FrameworkRun : IDisposable
         CloudServices.ResetForTests();
         Modules.Economy.CurrencyCollection.ResetForTests();
         Modules.Cloud.LiveEvents.LiveEventManager.ResetForTests();
+        Modules.Social.SocialServices.ResetForTests();
+        Modules.Social.Services.FriendsService.ResetForTests();
         Norvalink.Library.Reset(files);
         FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder };
         Host = new HeadlessHost();
