@@ -34,7 +34,7 @@ public static class CheckContentVerb
             throw new ToolException($"{problems.Count} fault{(problems.Count == 1 ? "" : "s")} in the content.");
         }
 
-        ToolRun.Progress($"No faults in {WorldData.Shipped.Teams.Count} teams, {WorldData.Shipped.LeagueGroups.Sum(g => g.Leagues.Length)} leagues and {TermTables.Languages.Count} term tables and {PlayerActions.All.Count} player actions.");
+        ToolRun.Progress($"No faults in {WorldData.Shipped.Teams.Count} teams, {WorldData.Shipped.LeagueGroups.Sum(g => g.Leagues.Length)} leagues, {TermTables.Languages.Count} term tables and {PlayerActions.All.Count} player actions.");
         return 0;
     }
 
