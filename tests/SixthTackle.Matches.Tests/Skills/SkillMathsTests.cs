@@ -1,6 +1,8 @@
 using System.Numerics;
 using SixthTackle.Game.Matches.Skills.Catching;
 using SixthTackle.Game.Matches.Skills.Passing;
+using SixthTackle.Game.Matches.Skills.Touchdowns;
+using Grounding = SixthTackle.Game.Matches.BallPitch.TouchdownAction.Type;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
@@ -56,5 +58,25 @@ public class SkillMathsTests
 
         Assert.Equal(Vector3.Zero, Fumble.Velocity(new Vector3(10f, 0f, 0f), new Vector2(0f, 1f), Vector2.Zero));
         Assert.Equal(Vector3.Zero, Fumble.Velocity(new Vector3(0f, 0f, -3f), new Vector2(0f, 1f), new Vector2(0f, 5f)));
+    }
+
+    public static TheoryData<Grounding, float, float> Braking => new()
+    {
+        { Grounding.TryDive, 1f / 60f, 0.6f },
+        { Grounding.Touchdown, 1f / 60f, 0.99f },
+        { Grounding.None, 1f / 60f, 1f },
+
+        // Below 24 frames a second a dive's brake would reverse him, and below 12 throw him back faster.
+        { Grounding.TryDiveFlamboyant, 1f / 20f, 0f },
+        { Grounding.TryDive, 1f / 10f, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Braking))]
+    public void BrakingKeepsAShareOfHisVelocityThatNeverTurnsNegative(Grounding type, float frame, float kept)
+    {
+        var v = GroundingBrake.Brake(new Vector2(3f, -4f), type, frame);
+        Assert.Equal(3f * kept, v.X, 4);
+        Assert.Equal(-4f * kept, v.Y, 4);
     }
 }
