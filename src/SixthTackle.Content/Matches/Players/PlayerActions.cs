@@ -84,13 +84,14 @@ public static class PlayerActions
         new("Celebrate", 51, [Once("Celebrate", Pose.Celebrate, 2f)]),
     ];
 
+    /// <summary>The action of that name, or none; allocates nothing, so tasks may ask every frame.</summary>
     public static PlayerActionDefinition? Find(string name)
     {
-        foreach (var action in All)
+        for (int i = 0; i < All.Count; i++)
         {
-            if (action.Name == name)
+            if (All[i].Name == name)
             {
-                return action;
+                return All[i];
             }
         }
 

@@ -194,6 +194,31 @@ public class PlayerAnimatorControllerTests
         Assert.Equal(0f, actor.Object.Transform.Position.Z, 3);
     }
 
+    [Fact]
+    public void PlayingActionsAllocatesNothingOnceEachHasPlayed()
+    {
+        using var actor = new Actor();
+        string[] sequence = ["Pass", "Catch Pass", "Tackled Down", "Tackle Get Up", "Warmup"];
+        foreach (string action in sequence)
+        {
+            actor.Begin(action);
+            actor.Host.RunSeconds(1.2f);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string action in sequence)
+        {
+            actor.Begin(action);
+            for (int i = 0; i < 72; i++)
+            {
+                actor.Animator.Step(1f / 60f);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(actor.Triggers >= 4);
+    }
+
     /// <summary>A player's animator on the shipped controller in a windowless world, counting its triggers.</summary>
     private sealed class Actor : IDisposable
     {
