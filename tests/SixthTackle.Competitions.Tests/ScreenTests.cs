@@ -1,0 +1,97 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Screens;
+
+namespace SixthTackle.Competitions.Tests;
+
+/// <summary>What the fixture, standings and knockout screens show of a competition.</summary>
+public sealed class ScreenTests
+{
+    [Theory]
+    [InlineData(12, 5, 9, 7, 5)]
+    [InlineData(12, 6, 5, 3, 5)]
+    [InlineData(12, 5, 0, 0, 5)]
+    [InlineData(4, 5, 3, 0, 4)]
+    [InlineData(12, 0, 9, 0, 12)]
+    public void A_limited_table_shows_an_odd_window_around_the_user_inside_the_table(int rows, int maximum, int position, int first, int count) =>
+        Assert.Equal((first, count), StandingsWindow.Window(rows, maximum, position));
+
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(14, 2)]
+    [InlineData(20, 0)]
+    public void The_smallest_table_that_shows_every_row_is_chosen_and_the_unlimited_one_last(int rows, int expected) =>
+        Assert.Equal(expected, StandingsWindow.Choose([0, 8, 16], rows));
+
+    [Fact]
+    public void Without_a_table_large_enough_the_largest_is_chosen() => Assert.Equal(1, StandingsWindow.Choose([8, 16, 12], 20));
+
+    [Fact]
+    public void Fixture_rows_show_scores_once_played_and_pick_out_the_user()
+    {
+        using var run = new CompetitionRun();
+        var fixture = new Fixture { HomeTeamId = 1, AwayTeamId = 2 };
+        Assert.Equal(("V", "", false, true), Pick(FixtureRowText.Of(fixture, 2)));
+        (fixture.Status, fixture.YourTeam, fixture.HomeTeam.MatchPoints) = (Fixture.kPlayed, ChampConstants.YourTeamInMatch.First, 12);
+        Assert.Equal(("-", "12", true, false), Pick(FixtureRowText.Of(fixture, 2)));
+        fixture.SetPreEmpted();
+        var notNeeded = FixtureRowText.Of(fixture, 2);
+        Assert.Equal((FixtureRowText.kNotNeeded, FixtureRowText.kNotNeeded, ""), (notNeeded.Home, notNeeded.Away, notNeeded.HomeScore));
+    }
+
+    private static (string, string, bool, bool) Pick(FixtureRowText text) => (text.Separator, text.HomeScore, text.HomeHighlighted, text.AwayHighlighted);
+
+    [Fact]
+    public void The_screens_fill_from_the_active_competition()
+    {
+        using var run = new CompetitionRun();
+        var cup = (LeagueCup)CompetitionRun.LeagueCup(4, 2).CreateChampionship();
+        run.Manager.ActiveChampionship = cup;
+        cup.SetDefaults();
+        cup.SetChampMode(true);
+        cup.SetYourTeamId(3);
+        cup.SetupChampionship();
+        cup.MatchPrepare();
+        run.Manager.AdvanceTournament();
+
+        var fixtures = FixtureTable.Build();
+        fixtures.Object.SetActive(true);
+        fixtures.PopulateTable();
+        Assert.Equal(6 + 12, fixtures.Rows.Count);
+        Assert.Equal(12, fixtures.Rows.OfType<FixtureRow>().Count());
+
+        var selector = new EngineObject("standings").AddComponent<StandingsTableSelector>();
+        selector.StandingsTables.AddRange([StandingsTable.Build(0, true), StandingsTable.Build(3, false)]);
+        selector.SelectTable();
+        Assert.Same(selector.StandingsTables[0], selector.Chosen);
+        Assert.Equal(4, selector.Chosen!.Rows.Count);
+        Assert.Equal(1, selector.Chosen.Rows.Count(row => row.Plate!.Colour.A > 0f));
+        Assert.Equal(4, selector.Chosen.Rows.Sum(row => row.RowData!.Played));
+    }
+
+    [Fact]
+    public void A_bracket_of_fourteen_slots_shows_every_knockout_tie_of_the_world_cup()
+    {
+        using var run = new CompetitionRun();
+        var cup = new WorldCup(new WorldCupDefinition { Name = "World", SaveFileName = CompetitionRun.NewSaveName("World"), EligibleTeams = CompetitionRun.Teams(16) });
+        run.Manager.ActiveChampionship = cup;
+        cup.SetDefaults();
+        cup.SetChampMode(true);
+        cup.SetYourTeamId(16);
+        cup.SetupChampionship();
+        while (!cup.HasChampionshipEnded())
+        {
+            cup.MatchPrepare();
+            run.Manager.AdvanceTournament();
+        }
+
+        var tree = KnockoutTree.Build();
+        tree.Object.SetActive(true);
+        tree.PopulateTree();
+        Assert.Equal(KnockoutTree.kSlots, tree.TeamNames.Count);
+        Assert.All(tree.TeamNames, name => Assert.NotEqual("", name.Text));
+        Assert.All(tree.Scores, score => Assert.NotEqual("", score.Text));
+        Assert.Contains(ChampionshipManager.GetTeamName(cup.GetWinner()), new[] { tree.TeamNames[12].Text, tree.TeamNames[13].Text });
+    }
+}
