@@ -23,7 +23,7 @@ public class PlayerAnimatorControllerTests
         PlayerActionDefinition[] actions =
         [
             new("Pass", 1, [new PlayerActionState("Pass", "Pass", 0.6f)]),
-            new("Dodge", 1, [new PlayerActionState("Dodge Right", "Pass", 0.5f)]),
+            new("Dodge", 1, [new PlayerActionState("Dodge Right", "Pass", 0.5f) { Triggers = [0.7f], Next = "Pass" }]),
         ];
         var controller = new AnimatorController("Broken")
         {
@@ -35,6 +35,8 @@ public class PlayerAnimatorControllerTests
 
         Assert.Contains(problems, p => p.Contains("\"Dodge\": index 1 is not unique"));
         Assert.Contains(problems, p => p.Contains("state \"Pass\" has no trigger time"));
+        Assert.Contains(problems, p => p.Contains("\"Dodge Right\" has a trigger outside its 0.5 s clip"));
+        Assert.Contains(problems, p => p.Contains("followed by \"Pass\", which is not one of its states"));
         Assert.Contains(problems, p => p.Contains("ask for the action \"Catch Kick\", which it lacks"));
     }
 
