@@ -44,22 +44,22 @@ public static class PlayerActions
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
-        new(TouchdownAction.kActionName, 13, TouchdownStates()),
+        new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]) { IsStartOfTackle = true },
-        new("Standing Tackled Grabbed", 15, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]),
+        new("Standing Tackled Grabbed", 15, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Tackle Hold", 25, [Held("Tackle Hold", Pose.StandingTackle, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Grab Miss", 26, [Once("Grab Miss", Pose.StandingTackle, 0.6f)]),
         new("Shrugged Off", 27, [Once("Shrugged Off", Pose.StandingTackle, 0.6f)]),
-        new("Breakaway", 28, [Once("Breakaway", Pose.StandingTackled, 0.5f)]),
+        new("Breakaway", 28, [Once("Breakaway", Pose.StandingTackled, 0.5f) with { Calls = [new ClipEvent(0.4f, kEndTackle)] }]),
         Downed("Tackle Down", 29, Pose.StandingTackle),
-        Downed("Tackled Down", 30, Pose.StandingTackled),
+        Downed("Tackled Down", 30, Pose.StandingTackled, tackled: true),
         Downed("Dive Hit", 31, Pose.DiveTackle),
         Downed("Dive Miss", 32, Pose.DiveTackle),
-        Downed("Dive Tackled", 17, Pose.DiveTackled),
-        new("Dive Tackle", 16, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Real },
-        new("Tackle Get Up", 18, [Once("Tackle Get Up", Pose.GetUp, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Tackle Get Up Fast", 33, [Once("Tackle Get Up Fast", Pose.GetUp, 0.6f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        Downed("Dive Tackled", 17, Pose.DiveTackled, tackled: true),
+        new("Dive Tackle", 16, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Real },
+        new("Tackle Get Up", 18, [Once("Tackle Get Up", Pose.GetUp, 1f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
+        new("Tackle Get Up Fast", 33, [Once("Tackle Get Up Fast", Pose.GetUp, 0.6f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Play The Ball", 34, [Once("Play The Ball", Pose.PlayTheBall, 0.8f, 0.4f) with { Next = "Play The Ball Wait" }, Held("Play The Ball Wait", Pose.PlayTheBall, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Play The Ball Roll", 35, [Once("Play The Ball Roll", Pose.PlayTheBall, 0.6f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Ruck Pickup Ball", 36, [Once("Ruck Pickup Ball", Pose.Pickup, 0.9f, 0.55f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -78,19 +78,20 @@ public static class PlayerActions
         new("Lineout Throw", 48, [Held("Lineout Throw", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Lineout Release", 49, [Once("Release", Pose.Lineout, 0.7f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Lineout Jump", 50, [Once("Catch Left Real", Pose.Lineout, 1.4f, 0.5f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Real },
-        Ceremony("Haka", 7, Pose.Challenge, 2),
-        Ceremony("NationalAnthem", 8, Pose.Anthem, 2),
+        Ceremony("Haka", 7, Pose.Challenge, 2, PlayerActionRootMotion.Unchanged),
+        Ceremony("NationalAnthem", 8, Pose.Anthem, 2, PlayerActionRootMotion.Unchanged),
         Ceremony("Warmup", 9, Pose.Warmup, 8),
         new("Celebrate", 51, [Once("Celebrate", Pose.Celebrate, 2f)]),
     ];
 
+    /// <summary>The action of that name, or none; allocates nothing, so tasks may ask every frame.</summary>
     public static PlayerActionDefinition? Find(string name)
     {
-        foreach (var action in All)
+        for (int i = 0; i < All.Count; i++)
         {
-            if (action.Name == name)
+            if (All[i].Name == name)
             {
-                return action;
+                return All[i];
             }
         }
 
@@ -108,15 +109,17 @@ public static class PlayerActions
     private static AnimatorCondition When(string parameter, AnimatorConditionMode mode, float threshold) => new(parameter, mode, threshold);
 
     // Tackles knock him down, then he lies until a get-up replaces the action.
-    private static PlayerActionDefinition Downed(string name, int index, string clip) =>
+    // A carrier brought down is under the tackle from the first contact until he lands.
+    private static PlayerActionDefinition Downed(string name, int index, string clip, bool tackled = false) =>
         new(name, index, [Once(name, clip, 0.8f) with { Next = $"{name} Lying", Calls = [new ClipEvent(0.7f, kEndTackle)] }, Held($"{name} Lying", clip, 1f)])
         {
             IsDowned = true,
+            IsStartOfTackle = tackled,
             RootMotion = PlayerActionRootMotion.Real,
         };
 
     // Loops until the task writes the end value into "ActionInt"; the variant is chosen on entry.
-    private static PlayerActionDefinition Ceremony(string name, int index, string clip, int variants)
+    private static PlayerActionDefinition Ceremony(string name, int index, string clip, int variants, PlayerActionRootMotion motion = PlayerActionRootMotion.Fake)
     {
         var states = new PlayerActionState[variants];
         for (int v = 0; v < variants; v++)
@@ -128,7 +131,7 @@ public static class PlayerActions
             };
         }
 
-        return new(name, index, states) { RootMotion = PlayerActionRootMotion.Fake };
+        return new(name, index, states) { RootMotion = motion };
     }
 
     // The pass direction comes as "ActionX": -1 from the left, +1 from the right, 0 from in front.
