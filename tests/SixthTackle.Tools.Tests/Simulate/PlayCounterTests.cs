@@ -24,12 +24,12 @@ public sealed class PlayCounterTests
 
         var (carrier, receiver, kicker) = (home.ActivePlayerList[0], home.ActivePlayerList[1], away.ActivePlayerList[0]);
         match.TransitionToState(Match.MatchState.OpenPlay);
-        Frame(host, counter, () => carrier.Possession.PossessBall(ball));
+        Frame(host, counter, () => carrier.PlayerPossession.PossessBall(ball));
         Frame(host, counter, () => Move(carrier.Transform, 4f * forward));
         var release = carrier.Transform.LocalPosition + new Vector3(0f, 1.2f, 0f);
         Frame(host, counter, () =>
         {
-            carrier.Possession.DepossessBall();
+            carrier.PlayerPossession.DepossessBall();
             ball.Position = release;
             ball.ThrowBall(new Vector3(0f, 2f, 8f * forward), 0f, 0f, targeted: false, release);
         });
@@ -38,12 +38,12 @@ public sealed class PlayCounterTests
         Frame(host, counter, () =>
         {
             receiver.Transform.LocalPosition = caught with { Y = 0f };
-            receiver.Possession.PossessBall(ball);
+            receiver.PlayerPossession.PossessBall(ball);
         });
         Frame(host, counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
         Frame(host, counter, () => match.TransitionToState(Match.MatchState.OpenPlay));
-        Frame(host, counter, () => kicker.Possession.PossessBall(ball));
-        Frame(host, counter, () => kicker.Possession.DepossessBall());
+        Frame(host, counter, () => kicker.PlayerPossession.PossessBall(ball));
+        Frame(host, counter, () => kicker.PlayerPossession.DepossessBall());
         Frame(host, counter, () => ball.SetBallMode(Ball.Mode.Kicked));
         var counts = counter.Finish();
 
@@ -63,7 +63,7 @@ public sealed class PlayCounterTests
         var carrier = match.HomeTeam!.ActivePlayerList[0];
 
         match.TransitionToState(Match.MatchState.OpenPlay);
-        Frame(host, counter, () => carrier.Possession.PossessBall(match.Ball!));
+        Frame(host, counter, () => carrier.PlayerPossession.PossessBall(match.Ball!));
         Frame(host, counter, () => carrier.InvokeMessage(new BaseMessage("PlayTheBallTurnover") { ReferencePlayer = carrier }));
         var counts = counter.Finish();
 

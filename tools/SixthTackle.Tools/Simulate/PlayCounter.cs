@@ -240,5 +240,5 @@ public sealed class PlayCounter
     }
 
     private int ReadStat(PlayerStatsEventType type) =>
-        (_match.HomeTeam?.Stats?.GetEventCount(type) ?? 0) + (_match.AwayTeam?.Stats?.GetEventCount(type) ?? 0);
+        (_match.HomeTeam?.TeamStats?.GetEventCount(type) ?? 0) + (_match.AwayTeam?.TeamStats?.GetEventCount(type) ?? 0);
 }
