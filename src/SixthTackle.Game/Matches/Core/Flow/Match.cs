@@ -183,7 +183,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             return;
         }
 
-        Ball?.PossessionPlayer?.Possession.DepossessBall();
+        Ball?.PossessionPlayer?.PlayerPossession.DepossessBall();
         if (_possessionTeam is not null && possessionTeam is not null && _possessionTeam != possessionTeam)
         {
             ResetTackleCount();
@@ -213,7 +213,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
                 CurrentBreakdown = new PlayTheBall(this, referencePosition) { Active = true };
                 break;
             case MatchState.Penalty:
-                Ball?.PossessionPlayer?.Possession.DepossessBall();
+                Ball?.PossessionPlayer?.PlayerPossession.DepossessBall();
                 PlaceAndFreezeBall(referencePosition);
                 break;
             default:
@@ -359,7 +359,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
         ReleaseRulesTree();
     }
 
-    private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.AI is not null && team.AI.PlayerControl.ControlMode == mode;
+    private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.TeamAI is not null && team.TeamAI.PlayerControl.ControlMode == mode;
 
     private void ListenToBall()
     {
@@ -381,8 +381,8 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
                 Rules.TacklePhaseShift = 0;
             }
 
-            previous?.AI.ResetConsecutiveBreakdowns();
-            _possessionTeam?.AI.ResetConsecutiveBreakdowns();
+            previous?.TeamAI.ResetConsecutiveBreakdowns();
+            _possessionTeam?.TeamAI.ResetConsecutiveBreakdowns();
         }
 
         if (Rules?.CanMaul == true)
@@ -398,8 +398,8 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             Rules.TacklePhaseShift = 0;
         }
 
-        HomeTeam?.AI.ResetConsecutiveBreakdowns();
-        AwayTeam?.AI.ResetConsecutiveBreakdowns();
+        HomeTeam?.TeamAI.ResetConsecutiveBreakdowns();
+        AwayTeam?.TeamAI.ResetConsecutiveBreakdowns();
     }
 
     private void StartBreakdown(Breakdown? breakdown)

@@ -2,7 +2,7 @@ using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.Matches.Players;
 
-/// <summary>Condition (fatigue): how a player tires with the distance he runs, and what that costs his attributes.</summary>
+/// <summary>Condition (fatigue): how a player tires with the distance he runs, what that costs his attributes, and his reach for a free ball.</summary>
 public sealed class GeneralLimits
 {
     public byte InitialCondition = 100;
@@ -16,6 +16,9 @@ public sealed class GeneralLimits
 
     /// <summary>The factor on every current attribute, from condition 0 to condition 100.</summary>
     public MinMaxRangeFloat ConditionStatScaleRange = new(0.5f, 1f);
+
+    /// <summary>Metres: a loose or kicked ball is picked up only closer than this.</summary>
+    public float MaximumBallRetrieveRange = 1.5f;
 
     public byte GetCondition(PlayerData data, float distance)
     {
