@@ -38,7 +38,7 @@ public static class PlayerActions
         new("Catch Pass", 2, CatchPassStates()),
         new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
         new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]),
-        new("Kick", 19, KickStates()) { RootMotion = PlayerActionRootMotion.Real },
+        new("Kick", 19, KickStates()),
         new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -153,11 +153,11 @@ public static class PlayerActions
             {
                 int slot = ((int)kind * kKickVariants) + v;
 
-                // A placed kick begins with the run-up; a kick from the hands strikes in stride.
+                // A placed kick's run-up is in its clip; a kick from the hands strikes in stride, carried by his run.
                 states[slot] = (placed ? Once(KickStateName(kind, v), Pose.PlaceKick, 2f, 1.3f) : Once(KickStateName(kind, v), Pose.Punt, 0.8f, 0.35f)) with
                 {
                     EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, slot)],
-                    RootDisplacement = new Vector3(0f, 0f, placed ? 3f : 2.5f),
+                    RootDisplacement = placed ? new Vector3(0f, 0f, 3f) : Vector3.Zero,
                 };
             }
         }
