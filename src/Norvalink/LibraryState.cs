@@ -1,10 +1,13 @@
 using Norvalink.Analytics;
 using Norvalink.Cloud;
+using Norvalink.Community;
 using Norvalink.Economy;
+using Norvalink.Economy.Items;
 using Norvalink.LiveEvents;
 using Norvalink.Notifications;
 using Norvalink.Objects;
 using Norvalink.Saves;
+using Norvalink.Social;
 
 namespace Norvalink;
 
@@ -22,8 +25,11 @@ internal sealed class LibraryState : IDisposable
         Store = new GameStateStore(this);
         Account = new CloudAccount(this);
         Economy = new EconomyStore(this, CurrencyDefinition.Standard);
+        Items = new ItemStore(this);
         Analytics = new AnalyticsLog(this);
         LiveEvents = new LiveEventStore(this);
+        Social = new SocialStore(this);
+        Community = new CommunityStore(this);
     }
 
     public object Gate { get; } = new();
@@ -44,9 +50,15 @@ internal sealed class LibraryState : IDisposable
 
     public EconomyStore Economy { get; }
 
+    public ItemStore Items { get; }
+
     public AnalyticsLog Analytics { get; }
 
     public LiveEventStore LiveEvents { get; }
+
+    public SocialStore Social { get; }
+
+    public CommunityStore Community { get; }
 
     public NotificationSchedule Notifications { get; } = new();
 
@@ -103,8 +115,10 @@ internal sealed class LibraryState : IDisposable
         // Without a folder the account lives in memory only, so every query still has an answer.
         Account.Load(appBundleId ?? "");
         Economy.Load();
+        Items.Load();
         Analytics.Load();
         LiveEvents.Load(assetsFolder);
+        Social.Load();
     }
 
     /// <summary>Writes what is still unsaved, as the process may end without finalisers.</summary>
@@ -122,6 +136,7 @@ internal sealed class LibraryState : IDisposable
             Claim?.Dispose();
             Claim = null;
             Handles.ReleaseAll();
+            Community.Free();
             Buffers.FreeAll();
         }
     }

@@ -44,7 +44,7 @@ public sealed class BindingTests
 
         problems.AddRange(exports.Keys.Except(declarations.Select(d => d.Name)).Select(name => $"{name} is exported but not declared"));
         Assert.Empty(problems);
-        Assert.Equal(259, declarations.Count);
+        Assert.Equal(475, declarations.Count);
         Assert.Equal(declarations.Count, declarations.Select(d => d.Name).Distinct().Count());
     }
 
@@ -137,6 +137,7 @@ public sealed class BindingTests
             0x05 => "byte",
             0x08 => "int",
             0x0a => "long",
+            0x0b => "ulong",
             0x0c => "float",
             0x0d => "double",
             0x18 => "nint",
@@ -162,7 +163,7 @@ public sealed class BindingTests
             return TypeName(type.GetElementType()!) + "*";
         }
 
-        return type == typeof(void) ? "void" : type == typeof(byte) ? "byte" : type == typeof(int) ? "int" : type == typeof(long) ? "long"
+        return type == typeof(void) ? "void" : type == typeof(byte) ? "byte" : type == typeof(int) ? "int" : type == typeof(long) ? "long" : type == typeof(ulong) ? "ulong"
             : type == typeof(float) ? "float" : type == typeof(double) ? "double" : type == typeof(nint) ? "nint" : new StringBuilder("type ").Append(type.Name).ToString();
     }
 }

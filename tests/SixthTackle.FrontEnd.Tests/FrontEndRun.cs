@@ -5,11 +5,13 @@ using SixthTackle.Content;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.FrontEnd;
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Settings;
 
 namespace SixthTackle.FrontEnd.Tests;
@@ -40,7 +42,8 @@ public sealed class FrontEndRun : IDisposable
             DataFolder.UseForRun(s_folder.Folder);
         }
 
-        TermTables.StartTerms();
+        // The language is kept in the folder's preferences, so each run starts from the reference language.
+        TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => QuitAsked = true);
         InputSystem.Current.Map = GameInputs.Create();
@@ -77,6 +80,17 @@ public sealed class FrontEndRun : IDisposable
 
     public void WaitForMenus(int maxFrames = 60 * 10) =>
         Assert.True(Host.RunUntil(() => InMenus, maxFrames), "the menus never settled");
+
+    /// <summary>Waits for the menus and, on a first run, picks the first favourite team as the player must.</summary>
+    public void ReadyInMenus()
+    {
+        WaitForMenus();
+        if (Navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
+        {
+            Click(favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
+            Host.RunSeconds(0.5f);
+        }
+    }
 
     /// <summary>The first live control of the type under the object whose text is the shown term.</summary>
     public T Find<T>(EngineObject under, string term)

@@ -22,6 +22,7 @@ internal static unsafe class Runtime
         }
 
         S.Economy.Tick();
+        S.Items.Tick();
         S.LiveEvents.Refresh();
         S.Notifications.DropDue(SecondsSince2001());
     }

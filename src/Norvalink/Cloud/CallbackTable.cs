@@ -12,7 +12,9 @@ internal sealed unsafe class CallbackTable
     private delegate*<int, int, void> _b;
     private delegate*<int, int, void> _i;
     private delegate*<int, nint, void> _p;
+    private delegate*<int, int, int, void> _ii;
     private delegate*<int, int, nint, void> _ip;
+    private delegate*<int, int, nint, int, void> _ipi;
     private delegate*<int, nint, long, void> _pl;
     private delegate*<int, nint, long, long, void> _pll;
     private delegate*<int, nint, nint, nint, void> _ppp;
@@ -23,7 +25,9 @@ internal sealed unsafe class CallbackTable
         delegate*<int, int, void> b,
         delegate*<int, int, void> i,
         delegate*<int, nint, void> p,
+        delegate*<int, int, int, void> ii,
         delegate*<int, int, nint, void> ip,
+        delegate*<int, int, nint, int, void> ipi,
         delegate*<int, nint, long, void> pl,
         delegate*<int, nint, long, long, void> pll,
         delegate*<int, nint, nint, nint, void> ppp)
@@ -32,7 +36,9 @@ internal sealed unsafe class CallbackTable
         _b = b;
         _i = i;
         _p = p;
+        _ii = ii;
         _ip = ip;
+        _ipi = ipi;
         _pl = pl;
         _pll = pll;
         _ppp = ppp;
@@ -112,17 +118,43 @@ internal sealed unsafe class CallbackTable
         }
     }
 
-    /// <summary>Event 11; the text must stay valid until the handler has run a frame later.</summary>
-    public void RaiseError(int code, nint text)
+    public void RaiseII(int eventId, int first, int second)
     {
-        foreach (var id in Registered(EventNumbers.Error))
+        foreach (var id in Registered(eventId))
         {
-            if (_ip != null)
+            if (_ii != null)
             {
-                _ip(id, code, text);
+                _ii(id, first, second);
             }
         }
     }
+
+    /// <summary>The pointer must stay valid until the handlers have run a frame later.</summary>
+    public void RaiseIP(int eventId, int value, nint pointer)
+    {
+        foreach (var id in Registered(eventId))
+        {
+            if (_ip != null)
+            {
+                _ip(id, value, pointer);
+            }
+        }
+    }
+
+    /// <summary>The pointer must stay valid until the handlers have run a frame later.</summary>
+    public void RaiseIPI(int eventId, int first, nint pointer, int second)
+    {
+        foreach (var id in Registered(eventId))
+        {
+            if (_ipi != null)
+            {
+                _ipi(id, first, pointer, second);
+            }
+        }
+    }
+
+    /// <summary>Event 11; the text must stay valid until the handler has run a frame later.</summary>
+    public void RaiseError(int code, nint text) => RaiseIP(EventNumbers.Error, code, text);
 
     /// <summary>Answers a one-shot request of no arguments.</summary>
     public void AnswerV(int callbackId)

@@ -45,10 +45,9 @@ public static unsafe partial class Exports
 
     public static int qvEconomyCurrency_getRushPrice(nint obj, int seconds) { lock (Gate) return EconomyCalls.RushPrice(obj, seconds); }
 
-    // No exchange offers are configured offline.
-    public static int qvEconomyCurrency_getCurrencyExchangeCount(nint obj) => 0;
+    public static int qvEconomyCurrency_getCurrencyExchangeCount(nint obj) { lock (Gate) return ItemCalls.Exchanges(obj).Count; }
 
-    public static nint qvEconomyCurrency_getCurrencyExchange(nint obj, int index) => 0;
+    public static nint qvEconomyCurrency_getCurrencyExchange(nint obj, int index) { lock (Gate) return ItemCalls.At(ItemCalls.Exchanges(obj), index); }
 
     public static int qvEconomyKeyValue_getKeyValueCount() { lock (Gate) return S.Economy.KeyValues.Count; }
 

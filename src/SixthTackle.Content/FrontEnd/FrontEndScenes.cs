@@ -86,7 +86,9 @@ public static class FrontEndScenes
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
         var navigation = new EngineObject("MenuNavigation", active: false);
         var navigator = navigation.AddComponent(new MenuNavigation());
-        var main = MainMenu.Build(teams, () => navigator.PopupShow(ExitPopupOf(navigator)));
+        var settings = SettingsPopup.Build();
+        var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
+        var main = MainMenu.Build(teams, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)));
         var selection = TeamSelectPlayNow.Build(teams);
         main.TeamSelection = selection.Object;
         var exit = ExitPopup(navigator, quit);
@@ -94,7 +96,8 @@ public static class FrontEndScenes
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object]);
-        navigator.Popups.Add(exit.Object);
+        navigator.InitialPopupMenu = favourite.Object;
+        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object]);
         navigation.SetActive(true);
     }
 
@@ -105,10 +108,9 @@ public static class FrontEndScenes
     {
         var question = Label(TermLabel.Shown("Exit/Question")).Term("Exit/Question");
         question.Wrap = true;
-        var popup = PopupFrame("ExitPopup", TermLabel.Shown("Exit/Heading"), question,
+        var popup = FrontEndWords.TermedPopup("ExitPopup", "Exit/Heading", question,
             PrimaryButton("Stay", () => navigator.PopupHideAll()).Termed("Exit/Stay"),
             SecondaryButton("Quit", quit).Termed("Exit/Quit"));
-        popup.GetComponentInChildren<UiText>(includeInactive: true)?.Term("Exit/Heading");
         popup.BackPressed.Add(navigator.PopupHideAll);
         return popup;
     }

@@ -95,7 +95,7 @@ public static class MatchTemplates
         obj.Layer = PlayerPossession.kPlayerLayer;
         obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build() });
+        var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build(PlayerActionBehaviours.For) });
         var possession = obj.AddComponent(new PlayerPossession());
         var areas = obj.AddComponent(new PitchAreaTriggers());
         var ai = obj.AddComponent(new PlayerAI());

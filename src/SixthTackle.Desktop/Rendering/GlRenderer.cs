@@ -132,6 +132,12 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
             _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
         }
 
+        // The window shows no alpha, but blending leaves it below one where shadows fall: a picture would show them see-through.
+        for (int i = 3; i < bottomUp.Length; i += 4)
+        {
+            bottomUp[i] = 255;
+        }
+
         return GlRenderTarget.FlipRows(bottomUp, width, height);
     }
 
@@ -426,6 +432,15 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
 
     private void SetMaterial(GlProgram program, Material material, PropertyBlock? block)
     {
+        // A texture's first use uploads it through unit 0, so every texture is made ready before any is bound.
+        foreach (var uniform in program.MaterialUniforms)
+        {
+            if (uniform.Type == UniformType.Sampler2D)
+            {
+                TextureName(block, material, uniform.Name);
+            }
+        }
+
         int unit = 0;
         foreach (var uniform in program.MaterialUniforms)
         {
@@ -439,10 +454,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
                     _gl.Uniform4(uniform.Location, v.X, v.Y, v.Z, v.W);
                     break;
                 case UniformType.Sampler2D:
-                    // A first use uploads the texture through unit 0, so the name is found before choosing the unit.
-                    uint texture = TextureName(block, material, uniform.Name);
                     _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-                    _gl.BindTexture(TextureTarget.Texture2D, texture);
+                    _gl.BindTexture(TextureTarget.Texture2D, TextureName(block, material, uniform.Name));
                     _gl.Uniform1(uniform.Location, unit);
                     unit++;
                     break;

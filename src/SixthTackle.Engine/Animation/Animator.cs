@@ -19,6 +19,7 @@ public sealed class Animator : Component, IPhysicsStepped
     private float[] _values = [];
     private bool[] _written = [];
     private bool[] _writtenBeforeStep = [];
+    private bool _stepping;
     private PoseLayerSample[] _samples = [];
     private Matrix4x4[] _bones = [];
 
@@ -70,13 +71,21 @@ public sealed class Animator : Component, IPhysicsStepped
         Array.Clear(_written);
         var displacement = Vector3.Zero;
         float turn = 0f;
-        for (int i = 0; i < _layers.Length; i++)
+        _stepping = true;
+        try
         {
-            var root = _layers[i].Step(deltaTime);
-            if (i == 0)
+            for (int i = 0; i < _layers.Length; i++)
             {
-                (displacement, turn) = root;
+                var root = _layers[i].Step(deltaTime);
+                if (i == 0)
+                {
+                    (displacement, turn) = root;
+                }
             }
+        }
+        finally
+        {
+            _stepping = false;
         }
 
         MoveRoot(displacement, turn);
@@ -130,6 +139,13 @@ public sealed class Animator : Component, IPhysicsStepped
     public void ClearTrigger(int hash) => Write(hash, AnimatorParameterType.Trigger, 0f);
 
     public void ClearTrigger(string name) => ClearTrigger(AnimatorHash.Of(name));
+
+    /// <summary>
+    /// The parameter was given a new value before the step now running (or, between steps, since the last one):
+    /// lets an action's exit tell its own index from the same index written anew to replay it.
+    /// </summary>
+    public bool WasWrittenForStep(int hash) =>
+        _graph is not null && _graph.ParameterIndex.TryGetValue(hash, out int i) && (_stepping ? _writtenBeforeStep[i] : _written[i]);
 
     public bool HasParameter(int hash) => _graph is not null && _graph.ParameterIndex.ContainsKey(hash);
 

@@ -18,7 +18,7 @@ public sealed class MainRoadTests
     public void AQuickMatchIsPickedPlayedAndItsResultShownOnTheMainMenu()
     {
         using var run = new FrontEndRun();
-        run.WaitForMenus();
+        run.ReadyInMenus();
         var main = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
         Assert.Equal("MenuNavigation", run.Navigation.Name);
         Assert.Equal("No match yet", main.LastMatchHeading!.ShownText, ignoreCase: true);
@@ -57,7 +57,7 @@ public sealed class MainRoadTests
     public void OnlyAFinishedMatchGoesIntoTheActiveCompetition(Director.EndCondition end, int resultsKept)
     {
         using var run = new FrontEndRun();
-        run.WaitForMenus();
+        run.ReadyInMenus();
         CompetitionAssets.Register();
         var teams = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Teams!;
         var (home, away) = MainMenu.QuickMatchTeams(teams);

@@ -11,7 +11,7 @@ public sealed class MatchLoadTests
     public void AMatchThatCannotLoadLeadsBackToTheMenuWhichSaysWhy()
     {
         using var run = new FrontEndRun();
-        run.WaitForMenus();
+        run.ReadyInMenus();
         run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;

@@ -12,7 +12,7 @@ public sealed class NavigationTests
     public void BackLeadsFromTeamSelectionToTheMenuThenAsksBeforeQuitting()
     {
         using var run = new FrontEndRun();
-        run.WaitForMenus();
+        run.ReadyInMenus();
         var nav = run.Navigation;
         var main = nav.CurrentMenu!;
         run.Click(main.GetComponent<MainMenu>()!.PlayButton!);
@@ -48,7 +48,7 @@ public sealed class NavigationTests
     public void ABackPressedDuringAFadeIsIgnored()
     {
         using var run = new FrontEndRun();
-        run.WaitForMenus();
+        run.ReadyInMenus();
         var nav = run.Navigation;
         run.Click(nav.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
         run.Tap(Key.Escape);
@@ -62,7 +62,7 @@ public sealed class NavigationTests
     public void ForwardsWithScreensBeneathComesBackThroughEachInTurn()
     {
         using var run = new FrontEndRun();
-        run.WaitForMenus();
+        run.ReadyInMenus();
         var nav = run.Navigation;
         var main = nav.CurrentMenu!;
         var selection = nav.Menus.Single(m => m != main);

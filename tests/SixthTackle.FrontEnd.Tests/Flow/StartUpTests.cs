@@ -30,7 +30,7 @@ public sealed class StartUpTests
         using var turn = FrontEndRun.TakeTurn();
         using (var first = new FrontEndRun())
         {
-            first.WaitForMenus();
+            first.ReadyInMenus();
             SettingsData.Instance.SoundOn = false;
             SettingsData.Save();
         }

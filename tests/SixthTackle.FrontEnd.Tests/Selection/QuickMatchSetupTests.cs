@@ -12,7 +12,7 @@ public sealed class QuickMatchSetupTests
     public void OneTeamOnBothSidesGivesTheAwaySideItsOwnCopyWithNoKitChosen()
     {
         using var run = new FrontEndRun();
-        run.WaitForMenus();
+        run.ReadyInMenus();
         var (team, _) = MainMenu.QuickMatchTeams(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Teams!);
         team!.ActiveKitMaterial = new Material(BuiltInShaders.Standard, "Left from the last match");
         var loader = BetterSceneLoader.Instance!;

@@ -23,7 +23,7 @@ public sealed class PlayerActionTests
         Assert.True(manager.IsActingSpecific("Pass"));
         fixture.Host.RunFrame();
         Assert.Same(pass, manager.CurrentAction);
-        Assert.Equal(0.3f, pass.GetAnimationTriggerEventTime("Pass Release"), 4);
+        Assert.Equal(0.2f, pass.GetAnimationTriggerEventTime("Pass"), 4);
 
         Assert.True(fixture.Host.RunUntil(() => PlayerFixture.Flag(player, "AnimationTrigger"), 60));
         Assert.True(fixture.Host.RunUntil(() => !manager.IsActing, 60));
@@ -87,10 +87,10 @@ public sealed class PlayerActionTests
     }
 
     [Theory]
-    // duration, expected speed, expected delay for a catch at 0.6 s into its clip (the forward catch).
-    [InlineData(0.3f, 2f, -0.3f)]
-    [InlineData(1.0f, 1f, 0.4f)]
-    [InlineData(0.6f, 1f, 0f)]
+    // duration, expected speed, expected delay for the authored forward catch, 0.25 s into its clip.
+    [InlineData(0.125f, 2f, -0.125f)]
+    [InlineData(0.5f, 1f, 0.25f)]
+    [InlineData(0.25f, 1f, 0f)]
     public void ACatchIsSpedUpWhenTheBallArrivesEarlierThanTheClipsCatch(float duration, float speed, float delay)
     {
         using var fixture = new PlayerFixture();
@@ -98,14 +98,12 @@ public sealed class PlayerActionTests
         fixture.Host.RunFrame();
         var catchPass = player.PlayerStateManager!.GetAction<CatchPassAction>("Catch Pass")!;
         catchPass.CatchDirection = CatchPassAction.Direction.Forward;
-        Assert.Equal(0.3f, catchPass.CatchTime, 4);
-
-        // The authored forward catch is at 0.3 s; the times in the table are doubled to match.
-        catchPass.Duration = duration / 2f;
+        Assert.Equal(0.25f, catchPass.CatchTime, 4);
+        catchPass.Duration = duration;
         catchPass.BeginAction();
         var animator = PlayerFixture.AnimatorOf(player);
         Assert.Equal(speed, animator.GetFloat("ActionSpeedMultiplier"), 4);
-        Assert.Equal(delay / 2f, catchPass.Delay, 4);
+        Assert.Equal(delay, catchPass.Delay, 4);
         Assert.Equal(0f, animator.GetFloat("ActionX"));
         Assert.Equal(1f, animator.GetFloat("ActionY"));
     }

@@ -37,22 +37,31 @@ public sealed class TackleActionTests
     }
 
     [Fact]
-    public void BeingTackledDecaysHisSpeedAndTheClipLetsHimRunAgain()
+    public void ATackledCarrierLiesDownUntilHeGetsUpAndATackleDecaysHisSpeed()
     {
         using var fixture = new PlayerFixture();
         var (_, carrier) = Pair(fixture, 1f, 0f, sameTeam: false);
-        carrier.PlayerMotion!.CurrentVelocity = new Vector2(0f, 6f);
+        var manager = carrier.PlayerStateManager!;
         fixture.Host.RunFrame();
-        var tackled = carrier.PlayerStateManager!.GetAction<DiveTackledAction>("Dive Tackled")!;
-        tackled.BeginAction();
-        fixture.Host.RunFrames(2);
-        Assert.True(carrier.PlayerMotion.IsUnderTackle);
+        manager.GetAction<DiveTackledAction>("Dive Tackled")!.BeginAction();
+        fixture.Host.RunSeconds(2f);
+        Assert.True(manager.IsActingSpecific("Dive Tackled"));
         Assert.True(carrier.PlayerAI!.IsDowned);
 
-        Assert.True(fixture.Host.RunUntil(() => !carrier.PlayerStateManager.IsActing, 120));
+        var getUp = manager.GetAction<TackleGetUpAction>("Tackle Get Up")!;
+        getUp.Struggle = true;
+        getUp.BeginAction();
+        Assert.Equal(1, PlayerFixture.AnimatorOf(carrier).GetInteger("ActionInt"));
+        Assert.True(fixture.Host.RunUntil(() => !manager.IsActing, 120));
         fixture.Host.RunFrame();
-        Assert.False(carrier.PlayerMotion.IsUnderTackle);
         Assert.False(carrier.PlayerAI.IsDowned);
+
+        carrier.PlayerMotion!.SkipNavigationUpdate = true;
+        carrier.PlayerMotion.CurrentVelocity = new Vector2(0f, 6f);
+        carrier.PlayerMotion.DesiredVelocity = new Vector2(0f, 6f);
+        carrier.PlayerMotion.StartTackle();
+        fixture.Host.RunSeconds(0.2f);
+        Assert.InRange(carrier.PlayerMotion.CurrentVelocity.Y, 1.5f, 2.5f);
     }
 
     private static (Player Tackler, Player Carrier) Pair(PlayerFixture fixture, float distance, float angle, bool sameTeam)

@@ -35,7 +35,7 @@ public sealed class CharacterBuildingTests
     }
 
     [Fact]
-    public void TheFinestLevelIsMadeWhenACloseUpFirstWantsItWithTheNextStandingIn()
+    public void TheFinestLevelIsMadeWhenACloseUpFirstWantsItWithAReadyLevelStandingIn()
     {
         using var fixture = new CharacterFixture();
         var player = fixture.Make();
@@ -48,7 +48,9 @@ public sealed class CharacterBuildingTests
         camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
         player.Object.SetActive(true);
         fixture.Host.RunFrame();
-        Assert.Equal(1, group.ForcedLevel);
+
+        // The next level is still to be made too, so the first level ready stands in.
+        Assert.Equal(PlayerGenerator.kFirstBuiltLevel, group.ForcedLevel);
 
         // The level is made on another thread, so frames are given real time to wait for it.
         for (int i = 0; i < 1000 && group.ForcedLevel != -1; i++)
@@ -89,6 +91,28 @@ public sealed class CharacterBuildingTests
         Assert.Empty(player.Object.GetComponentsInChildren<Renderer>(includeInactive: true));
         Assert.Equal(pooled, MeshPool.Count);
         Assert.Equal(0, new CharacterSourceModel(0f).MadeCount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRefereeAndTheBallAreMeshedOnlyOnceThereIsAWindow(bool window)
+    {
+        using var fixture = new CharacterFixture(window);
+        Engine.Assets.AssetRegistry.Register("Test/Back", () => CharacterFixture.Back);
+        var referee = new EngineObject("Referee", active: false);
+        referee.AddComponent<LodGroup>();
+        referee.AddComponent(new RefereeLook { SourceModelName = "Test/Back", KitMaterial = new Material("Kit") });
+        var ball = new EngineObject("Ball", active: false);
+        ball.AddComponent(new PropLook { Kind = PropKind.Ball, Material = new Material("Ball") });
+        referee.SetActive(true);
+        ball.SetActive(true);
+
+        fixture.Host.RunFrames(2);
+
+        // Kit and skin at four levels, and the shadow's stand-in.
+        Assert.Equal(window ? 9 : 0, referee.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
+        Assert.Equal(window, ball.GetComponentInChildren<MeshRenderer>() is { Mesh.VertexCount: > 100 });
     }
 
     [Fact]

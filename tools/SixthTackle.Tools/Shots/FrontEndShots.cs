@@ -22,6 +22,17 @@ public static class FrontEndShots
             navigation.PopupShow(navigation.ExitAppPopupMenu!);
             stage.Host.RunSeconds(0.5f);
         }),
+        new("popup/settings", stage =>
+        {
+            var navigation = Open(stage);
+            navigation.PopupShow(navigation.Popups.Single(p => p.Name == "SettingsPopup"));
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/favourite-team", stage =>
+        {
+            Open(stage);
+            stage.Host.RunSeconds(0.5f);
+        }),
     ];
 
     private static MenuNavigation Open(ShotStage stage)

@@ -1,193 +1,133 @@
-using System.Numerics;
 using SixthTackle.Engine.Animation;
-using SixthTackle.Game.Matches.BallPitch;
-using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
-/// The player's animator: locomotion on the base layer, one sub-machine per action entered when "ActionIndex"
-/// is newly set to it, a ball-arm layer, and the clip events at the moments the skills wait for.
+/// Builds the player's animator controller from the action table: locomotion on the base layer, one
+/// sub-machine per action selected by "ActionIndex", the ball-arm and upper-body layers, and the parameters
+/// that the actions and the motion write.
 /// </summary>
 public static class PlayerAnimatorController
 {
-    private const string kTrigger = PlayerAction.kOnAnimationTriggerFunctionName;
+    public const string kName = "Player";
+    public const string kLocomotion = "Locomotion";
+    public const string kReset = "Reset";
 
-    public static AnimatorController Build()
+    /// <summary>The sub-machine of an action; named apart from its states, which may share the action's name.</summary>
+    public static string MachineName(string actionName) => $"{actionName} Action";
+
+    /// <summary>The controller with each action's behaviour made by <paramref name="behaviour"/>; by default one that only hands "ActionIndex" back.</summary>
+    public static AnimatorController Build(Func<PlayerActionDefinition, StateBehaviour>? behaviour = null)
     {
+        behaviour ??= action => new ActionIndexRelease(action.Index);
         var root = new AnimatorStateMachine("Base")
         {
-            DefaultState = "Locomotion",
-            States = { new AnimatorState("Locomotion", new AnimationClip("Run", 1f, loop: true)) { Behaviours = { () => new RandomPlayerIdle() } } },
-            Machines =
-            {
-                OneShot("Pass", PlayerActionIndex.Pass, "Pass Release", 0.8f, 0.3f),
-                OneShot("Maul Pass", PlayerActionIndex.MaulPass, "Maul Pass Release", 0.8f, 0.3f),
-                OneShot("Ruck Pass", PlayerActionIndex.RuckPass, "Ruck Pass Release", 0.9f, 0.4f),
-                OneShot("Scrum Pass", PlayerActionIndex.ScrumPass, "Scrum Pass Release", 0.9f, 0.4f),
-                CatchPass(),
-                OneShot("Kick Catching", PlayerActionIndex.CatchKick, "Catch Kick", 0.9f, 0.5f, () => new CatchKickAction { ActionName = "Catch Kick", ActionIndex = PlayerActionIndex.CatchKick }),
-                OneShot("Pickup Ball", PlayerActionIndex.PickupBall, "Pickup", 0.8f, 0.4f, () => new PickupBallAction { ActionName = "Pickup Ball", ActionIndex = PlayerActionIndex.PickupBall }),
-                Dodge(),
-                Touchdown(),
-                OneShot("Standing Tackle Grab", PlayerActionIndex.StandingTackleGrab, "Standing Tackle Front Grab", 1f, 0.35f, () => new StandingTackleGrabAction { ActionName = "Standing Tackle Grab", ActionIndex = PlayerActionIndex.StandingTackleGrab }),
-                Tackled("Standing Tackled Grabbed", PlayerActionIndex.StandingTackledGrabbed, () => new StandingTackledGrabbedAction { ActionName = "Standing Tackled Grabbed", ActionIndex = PlayerActionIndex.StandingTackledGrabbed, IsStartOfTackle = true }),
-                OneShot("Dive Tackle", PlayerActionIndex.DiveTackle, "Dive Tackle Pre", 1.4f, 0.3f, () => new DiveTackleAction { ActionName = "Dive Tackle", ActionIndex = PlayerActionIndex.DiveTackle, IsDowned = true }),
-                Tackled("Dive Tackled", PlayerActionIndex.DiveTackled, () => new DiveTackledAction { ActionName = "Dive Tackled", ActionIndex = PlayerActionIndex.DiveTackled, IsDowned = true, IsStartOfTackle = true }),
-                OneShot("Tackle Get Up", PlayerActionIndex.TackleGetUp, "Get Up", 1.2f, 0.9f, () => new TackleGetUpAction { ActionName = "Tackle Get Up", ActionIndex = PlayerActionIndex.TackleGetUp, IsDowned = true }),
-                Looping("Maul Engage", "Maul Push", () => new MaulAction { ActionName = "Maul Engage", ActionIndex = PlayerActionIndex.MaulEngage }),
-                Looping("Haka", "Haka Perform", () => new HakaAction { ActionName = "Haka", ActionIndex = PlayerActionIndex.Haka, ChangesRootMotionType = false }),
-                Looping("NationalAnthem", "Anthem Stand", () => new NationalAnthemAction { ActionName = "NationalAnthem", ActionIndex = PlayerActionIndex.NationalAnthem, ChangesRootMotionType = false }),
-                Looping("Warmup", "Warmup Jog", () => new WarmupAction { ActionName = "Warmup", ActionIndex = PlayerActionIndex.Warmup }),
-            },
+            States = { new AnimatorState(kLocomotion, new AnimationClip(kLocomotion, 1f, loop: true)) },
+            DefaultState = kLocomotion,
         };
-
-        // Reset wins but lets an action begun in the same tick through; "newly" lets an action ended and begun
-        // again between two steps replay.
-        root.AnyStateTransitions.Add(AnimatorTransition.To("Locomotion").When("Reset").When("ActionIndex", AnimatorConditionMode.Equals, 0));
-        foreach (var machine in root.Machines)
+        root.AnyStateTransitions.AddRange(AnyStateTransitions());
+        foreach (var action in PlayerActions.All)
         {
-            root.AnyStateTransitions.Add(AnimatorTransition.To(machine.Name).When("ActionIndex", AnimatorConditionMode.NewlyEquals, IndexOf(machine.Name)).AllowSelf());
+            root.Machines.Add(ActionMachine(action, behaviour));
         }
 
-        root.AnyStateTransitions.Add(AnimatorTransition.To("Locomotion").When("ActionIndex", AnimatorConditionMode.Equals, 0));
-        return new AnimatorController("Player")
-        {
-            Parameters =
-            {
-                AnimatorParameter.Int("ActionIndex"),
-                AnimatorParameter.Int("ActionInt"),
-                AnimatorParameter.Float("ActionX"),
-                AnimatorParameter.Float("ActionY"),
-                AnimatorParameter.Float("ActionSpeedMultiplier", 1f),
-                AnimatorParameter.Trigger("ActionTrigger"),
-                AnimatorParameter.Bool("Reset"),
-                AnimatorParameter.Float("Speed"),
-                AnimatorParameter.Float("SidestepSpeed"),
-                AnimatorParameter.Float("DesiredSpeed"),
-                AnimatorParameter.Float("DesiredSidestepSpeed"),
-                AnimatorParameter.Float("DesiredTurnDelta"),
-                AnimatorParameter.Float("IdleIntensity"),
-                AnimatorParameter.Bool("MaintainSpeed"),
-                AnimatorParameter.Bool("MaintainFacing"),
-                AnimatorParameter.Bool("LeftHanded"),
-                AnimatorParameter.Bool("Possession"),
-                AnimatorParameter.Int("AnimIdleId"),
-                AnimatorParameter.Int("AnimIdleSpotId"),
-            },
-            Layers =
-            {
-                new AnimatorLayer("Base", root),
-                new AnimatorLayer("BallArm", new AnimatorStateMachine("BallArm") { States = { new AnimatorState("Carry", new AnimationClip("Carry", 1f, loop: true)) } }) { DefaultWeight = 0f },
-                new AnimatorLayer("UpperBody", new AnimatorStateMachine("UpperBody") { States = { new AnimatorState("Empty") } }) { DefaultWeight = 0f },
-            },
-        };
+        var controller = new AnimatorController(kName);
+        controller.Parameters.AddRange(Parameters());
+        controller.Layers.Add(new AnimatorLayer("Base", root));
+        controller.Layers.Add(new AnimatorLayer("BallArm", new AnimatorStateMachine("BallArm") { States = { new AnimatorState("Carry") } }) { DefaultWeight = 0f });
+        controller.Layers.Add(new AnimatorLayer("UpperBody", new AnimatorStateMachine("UpperBody") { States = { new AnimatorState("Free") } }) { DefaultWeight = 0f });
+        return controller;
     }
 
-    // Machines are named for their actions, but for the kick catch and the grounding, whose states bear the actions' names.
-    private static int IndexOf(string machineName) => machineName switch
-    {
-        "Pass" => PlayerActionIndex.Pass,
-        "Maul Pass" => PlayerActionIndex.MaulPass,
-        "Ruck Pass" => PlayerActionIndex.RuckPass,
-        "Scrum Pass" => PlayerActionIndex.ScrumPass,
-        "Catch Pass" => PlayerActionIndex.CatchPass,
-        "Kick Catching" => PlayerActionIndex.CatchKick,
-        "Pickup Ball" => PlayerActionIndex.PickupBall,
-        "Dodge" => PlayerActionIndex.Dodge,
-        "Grounding" => PlayerActionIndex.Touchdown,
-        "Standing Tackle Grab" => PlayerActionIndex.StandingTackleGrab,
-        "Standing Tackled Grabbed" => PlayerActionIndex.StandingTackledGrabbed,
-        "Dive Tackle" => PlayerActionIndex.DiveTackle,
-        "Dive Tackled" => PlayerActionIndex.DiveTackled,
-        "Tackle Get Up" => PlayerActionIndex.TackleGetUp,
-        "Maul Engage" => PlayerActionIndex.MaulEngage,
-        "Haka" => PlayerActionIndex.Haka,
-        "NationalAnthem" => PlayerActionIndex.NationalAnthem,
-        "Warmup" => PlayerActionIndex.Warmup,
-        _ => throw new ArgumentOutOfRangeException(nameof(machineName), machineName, "No such player action."),
-    };
+    private static IEnumerable<AnimatorParameter> Parameters() =>
+    [
+        AnimatorParameter.Int(PlayerActions.kActionIndex),
+        AnimatorParameter.Int(PlayerActions.kActionInt),
+        AnimatorParameter.Float(PlayerActions.kActionX),
+        AnimatorParameter.Float("ActionY"),
+        AnimatorParameter.Float("ActionSpeedMultiplier", 1f),
+        AnimatorParameter.Trigger(PlayerActions.kActionTrigger),
+        AnimatorParameter.Bool(kReset),
+        AnimatorParameter.Float("Speed"),
+        AnimatorParameter.Float("SidestepSpeed"),
+        AnimatorParameter.Float("DesiredSpeed"),
+        AnimatorParameter.Float("DesiredSidestepSpeed"),
+        AnimatorParameter.Float("DesiredTurnDelta"),
+        AnimatorParameter.Float("IdleIntensity"),
+        AnimatorParameter.Bool("MaintainSpeed"),
+        AnimatorParameter.Bool("MaintainFacing"),
+        AnimatorParameter.Bool("LeftHanded"),
+        AnimatorParameter.Bool("Possession"),
+        AnimatorParameter.Int("AnimIdleId"),
+        AnimatorParameter.Int("AnimIdleSpotId"),
+    ];
 
-    /// <summary>A single clip that leaves by itself at its end, with its ball moment at <paramref name="triggerTime"/> seconds.</summary>
-    private static AnimatorStateMachine OneShot(string name, int index, string stateName, float length, float triggerTime, Func<StateBehaviour>? action = null) => new(name)
+    // Order matters: a reset wins but lets an action begun in the same step through; an action written anew
+    // replays even when it is the one playing; only then does an unchanged index hold its action or locomotion.
+    private static IEnumerable<AnimatorTransition> AnyStateTransitions()
     {
-        States = { Timed(stateName, length, triggerTime) },
-        Behaviours = { action ?? (() => new PassAction { ActionName = name, ActionIndex = index }) },
-    };
+        yield return AnimatorTransition.To(kLocomotion).When(kReset).When(PlayerActions.kActionIndex, AnimatorConditionMode.Equals, 0);
+        foreach (var action in PlayerActions.All)
+        {
+            yield return AnimatorTransition.To(MachineName(action.Name)).When(PlayerActions.kActionIndex, AnimatorConditionMode.NewlyEquals, action.Index).AllowSelf();
+        }
 
-    /// <summary>A loop that plays until "ActionIndex" returns to 0 or "ActionInt" reads −1.</summary>
-    private static AnimatorStateMachine Looping(string name, string stateName, Func<StateBehaviour> action) => new(name)
-    {
-        States =
+        foreach (var action in PlayerActions.All)
         {
-            new AnimatorState(stateName, new AnimationClip(stateName, 2f, loop: true)) { SpeedParameter = "ActionSpeedMultiplier", Transitions = { AnimatorTransition.ToExit().When("ActionInt", AnimatorConditionMode.Equals, -1) } },
-        },
-        Behaviours = { action },
-    };
+            yield return AnimatorTransition.To(MachineName(action.Name)).When(PlayerActions.kActionIndex, AnimatorConditionMode.Equals, action.Index);
+        }
 
-    private static AnimatorStateMachine CatchPass() => new("Catch Pass")
-    {
-        DefaultState = "From Forward",
-        States = { Timed("From Left", 0.7f, 0.35f), Timed("From Forward", 0.6f, 0.3f), Timed("From Right", 0.7f, 0.35f) },
-        EntryTransitions =
-        {
-            AnimatorTransition.To("From Left").When("ActionX", AnimatorConditionMode.Less, -0.5f),
-            AnimatorTransition.To("From Right").When("ActionX", AnimatorConditionMode.Greater, 0.5f),
-        },
-        Behaviours = { () => new CatchPassAction { ActionName = "Catch Pass", ActionIndex = PlayerActionIndex.CatchPass } },
-    };
+        yield return AnimatorTransition.To(kLocomotion).When(PlayerActions.kActionIndex, AnimatorConditionMode.Equals, 0).Fade(0.2f);
+    }
 
-    // The clips carry the sidestep, 1.6 m across in 0.6 s, so the dodge runs on real root motion.
-    private static AnimatorStateMachine Dodge() => new("Dodge")
+    // The default is the first state that needs no entry condition, so that unmatched variants fall back to it.
+    private static AnimatorStateMachine ActionMachine(PlayerActionDefinition action, Func<PlayerActionDefinition, StateBehaviour> behaviour)
     {
-        DefaultState = "Dodge Right",
-        States =
+        var fallback = Array.Find(action.States, s => s.EnterWhen.Length == 0) ?? action.States[0];
+        var machine = new AnimatorStateMachine(MachineName(action.Name)) { DefaultState = fallback.Name, Behaviours = { () => behaviour(action) } };
+        foreach (var state in action.States)
         {
-            new AnimatorState("Dodge Left", new AnimationClip("Dodge Left", 0.6f) { RootDisplacement = new Vector3(-1.6f, 0f, 3f) }) { Transitions = { AnimatorTransition.ToExit().AfterExitTime(1f) } },
-            new AnimatorState("Dodge Right", new AnimationClip("Dodge Right", 0.6f) { RootDisplacement = new Vector3(1.6f, 0f, 3f) }) { Transitions = { AnimatorTransition.ToExit().AfterExitTime(1f) } },
-        },
-        EntryTransitions = { AnimatorTransition.To("Dodge Left").When("ActionX", AnimatorConditionMode.Less, 0f) },
-        Behaviours = { () => new DodgeAction { ActionName = "Dodge", ActionIndex = PlayerActionIndex.Dodge, UseRealRootMotion = true } },
-    };
-
-    // One state per grounding, named as its kind and chosen by "ActionInt"; the trigger is the ball touching down.
-    private static AnimatorStateMachine Touchdown() => new("Grounding")
-    {
-        DefaultState = nameof(TouchdownAction.Type.Touchdown),
-        States =
-        {
-            Timed(nameof(TouchdownAction.Type.TryDiveFlamboyant), 2.4f, 1.6f),
-            Timed(nameof(TouchdownAction.Type.TryTouchdown), 2.4f, 1.8f),
-            Timed(nameof(TouchdownAction.Type.TryDive), 2.6f, 2f),
-            Timed(nameof(TouchdownAction.Type.Touchdown), 1.6f, 1f),
-        },
-        EntryTransitions =
-        {
-            AnimatorTransition.To(nameof(TouchdownAction.Type.TryDiveFlamboyant)).When("ActionInt", AnimatorConditionMode.Equals, (int)TouchdownAction.Type.TryDiveFlamboyant),
-            AnimatorTransition.To(nameof(TouchdownAction.Type.TryTouchdown)).When("ActionInt", AnimatorConditionMode.Equals, (int)TouchdownAction.Type.TryTouchdown),
-            AnimatorTransition.To(nameof(TouchdownAction.Type.TryDive)).When("ActionInt", AnimatorConditionMode.Equals, (int)TouchdownAction.Type.TryDive),
-        },
-        Behaviours = { () => new TouchdownAction { ActionName = TouchdownAction.kActionName, ActionIndex = PlayerActionIndex.Touchdown, IsDowned = true } },
-    };
-
-    // The tackled player's clip ends his tackle near its end, so that he can run again once he is up.
-    private static AnimatorStateMachine Tackled(string name, int index, Func<StateBehaviour> action) => new(name)
-    {
-        States =
-        {
-            new AnimatorState(name + " Fall", new AnimationClip(name, 1.2f) { Events = { new ClipEvent(0.3f, kTrigger), new ClipEvent(1.1f, nameof(PlayerMotion.EndTackle)) } })
+            if (state.EnterWhen.Length > 0)
             {
-                SpeedParameter = "ActionSpeedMultiplier",
-                Transitions = { AnimatorTransition.ToExit().AfterExitTime(1f) },
-            },
-        },
-        Behaviours = { action },
-    };
+                var entry = AnimatorTransition.To(state.Name);
+                entry.Conditions.AddRange(state.EnterWhen);
+                machine.EntryTransitions.Add(entry);
+            }
 
-    private static AnimatorState Timed(string stateName, float length, float triggerTime) =>
-        new(stateName, new AnimationClip(stateName, length) { Events = { new ClipEvent(triggerTime, kTrigger) } })
+            machine.States.Add(State(state));
+        }
+
+        return machine;
+    }
+
+    private static AnimatorState State(PlayerActionState definition)
+    {
+        var clip = new AnimationClip(definition.Clip, definition.Length, definition.Loop) { RootDisplacement = definition.RootDisplacement };
+        foreach (float time in definition.Triggers)
         {
-            SpeedParameter = "ActionSpeedMultiplier",
-            Transitions = { AnimatorTransition.ToExit().AfterExitTime(1f) },
-        };
+            clip.Events.Add(new ClipEvent(time, "OnAnimationTrigger"));
+        }
+
+        clip.Events.AddRange(definition.Calls);
+
+        var state = new AnimatorState(definition.Name, clip) { SpeedParameter = "ActionSpeedMultiplier" };
+        if (definition.EndWhen.Length > 0)
+        {
+            var end = AnimatorTransition.ToExit();
+            end.Conditions.AddRange(definition.EndWhen);
+            state.Transitions.Add(end);
+        }
+
+        var onward = definition.Next is { } next ? AnimatorTransition.To(next) : AnimatorTransition.ToExit();
+        if (definition.AdvancesOnTrigger)
+        {
+            state.Transitions.Add(onward.When(PlayerActions.kActionTrigger));
+        }
+        else if (!definition.Loop)
+        {
+            state.Transitions.Add(onward.AfterExitTime(1f));
+        }
+
+        return state;
+    }
 }

@@ -62,7 +62,9 @@ internal static class PlayerShaderSource
         #ifdef PAINTED
             return t.rgb * t.rgb * 0.78;
         #else
-            return mix(mainColour(), trimColour(), sat(t.r));
+            // The mask is coarse; cutting its filtered value at one half gives a clean edge a pixel wide.
+            float edge = sat((t.r - 0.5) / max(fwidth(t.r), 0.001) + 0.5);
+            return mix(mainColour(), trimColour(), edge);
         #endif
         }
         // Numbers: red is the figure, green its outline; zero outside the cell so nothing streaks.
@@ -142,7 +144,7 @@ internal static class PlayerShaderSource
             else if (kind == 4) { c = boot(v_Bind, x); skinLight = 0.0; gloss = 0.35; }
             else if (kind == 5) { c = face(skin, v_Bind, x, skinLight); gloss = mix(0.035, 0.16, skinLight); }
             else if (kind == 6) { c = hairColour(v_Palette.x) * (0.6 + 0.5 * ao); skinLight = 0.0; gloss = 0.04; }
-            else if (kind == 7) { c = v_Palette.x > 0.5 ? lin(_ShortsColour) : vec3(0.62, 0.6, 0.55); skinLight = 0.0; gloss = 0.02; }
+            else if (kind == 7) { c = v_Palette.x > 0.5 ? trimColour() * 0.8 : vec3(0.62, 0.6, 0.55); skinLight = 0.0; gloss = 0.02; }
             else { float s = st(x.z); skinLight = 1.0 - s; c = mix(skin, vec3(0.62, 0.6, 0.55), s); }
 
             vec3 sunColour = u_LightColour * 1.85;

@@ -16,6 +16,10 @@ public static class FrontEndWords
         return control;
     }
 
+    /// <summary>A popup frame whose heading is a term, following the language as it changes.</summary>
+    public static PopupLayer TermedPopup(string name, string headingTerm, Component content, params Button[] buttons) =>
+        Widgets.PopupFrame(name, TermLabel.Shown(headingTerm), content, buttons).Termed(headingTerm);
+
     public static void ShowTeam(this TeamPlate plate, TeamData team)
     {
         plate.TeamName?.Text = team.GetFullTeamName();

@@ -55,7 +55,7 @@ public sealed class CharacterRig : Component, ILateUpdatable
         _deferred.Clear();
     }
 
-    // While a wanted level is still being made, the next coarser one stands in for it.
+    // While a wanted level is still being made, the nearest coarser level that is ready stands in for it.
     private void FillWantedLevels()
     {
         if (_deferred.Count == 0 || Object.GetComponent<LodGroup>() is not { } group || RenderScene.Current.ActiveCamera is not { } camera)
@@ -72,14 +72,17 @@ public sealed class CharacterRig : Component, ILateUpdatable
         group.ForcedLevel = -1;
         _standingIn = false;
         int wanted = group.SelectLevel(camera);
-        foreach (var level in _deferred)
+        if (_deferred.Find(d => d.Level == wanted) is { } level && !level.TryFinish())
         {
-            if (level.Level == wanted && !level.TryFinish())
+            level.Start();
+            int standIn = wanted + 1;
+            while (_deferred.Exists(d => d.Level == standIn && !d.TryFinish()))
             {
-                level.Start();
-                group.ForcedLevel = wanted + 1;
-                _standingIn = true;
+                standIn++;
             }
+
+            group.ForcedLevel = standIn;
+            _standingIn = true;
         }
 
         _deferred.RemoveAll(d => d.IsDone);

@@ -49,10 +49,6 @@ public sealed class CharacterShadow
         PerformanceLow = 2,
     }
 
-    public Mesh? BlobShadowMesh => _blobShadowMesh;
-
-    public Mesh? NightShadowMesh => _nightShadowMesh;
-
     public void AddCharacterShadow(EngineObject character, DevicePerformance performance, bool isDay, Template? blobTemplate, Template? nightTemplate)
     {
         if (performance == DevicePerformance.PerformanceLow)

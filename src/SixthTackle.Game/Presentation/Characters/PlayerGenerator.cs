@@ -32,10 +32,10 @@ public sealed partial class PlayerGenerator : Generator<Player>
     public Func<PlayerData.PlayerBuild, PlayerLimits>? LimitsForBuild { get; set; }
 
     /// <summary>
-    /// Levels finer than this are made only when a close-up first wants them: the finest level costs more
-    /// than all the others together and is seen on a player or two at a time.
+    /// Levels finer than this are made only when a close-up first wants them: from the game camera every
+    /// player is at the two coarsest, and the finer ones cost many times more than those together.
     /// </summary>
-    public const int kFirstBuiltLevel = 1;
+    public const int kFirstBuiltLevel = 2;
 
     private readonly Dictionary<string, Material> _cachedSkinTones = new(StringComparer.Ordinal);
     private CharacterSourceModel? _loadedForwardModel;
@@ -188,6 +188,12 @@ public sealed partial class PlayerGenerator : Generator<Player>
     {
         // Players differ by up to 3% in height; the record's height is a percentage of the build's.
         player.Transform.LocalScale = new Vector3(Math.Clamp(data.Height / 100f, 0.97f, 1.03f));
+        if (player.Object.GetComponent<CharacterRig>() is { } rig)
+        {
+            // A squad at rest should not stand in step.
+            rig.Evaluator.IdleStyle = (int)((uint)data.PlayerId % 3);
+        }
+
         bool day = !isNight || (NightShadowPrefab is null && BlobShadowPrefab is null);
         shadows.AddCharacterShadow(player.Object, CharacterShadow.DevicePerformance.PerformanceHigh, day, BlobShadowPrefab, NightShadowPrefab);
         if (HeroMarkerPrefab is not null && IsHeroPlayer(player))

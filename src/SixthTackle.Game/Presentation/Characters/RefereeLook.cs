@@ -49,5 +49,6 @@ public sealed class RefereeLook : Component, ILateUpdatable
         block.SetColor(PlayerLooks.BootColour, PlayerLooks.Hex(0x111214));
         definition.PropertyBlock = block;
         CharacterBuilding.BuildCharacter(source, Object, definition, PlayerGenerator.kLODSettings);
+        new CharacterShadow().SetShadowsForHighPerformance(Transform);
     }
 }

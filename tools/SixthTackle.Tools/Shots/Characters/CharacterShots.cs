@@ -25,6 +25,9 @@ public static class CharacterShots
         yield return new Shot("players/lineup", LineUp);
         yield return new Shot("players/faces", Faces);
         yield return new Shot("players/levels", Levels);
+        yield return new Shot("players/accessories", Accessories);
+        yield return new Shot("players/match", stage => Match(stage, night: false));
+        yield return new Shot("players/night", stage => Match(stage, night: true));
         yield return new Shot("action/run", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 8.5f, BallSide: 1), 1.5f, stride: true));
         yield return new Shot("action/jog", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 3.5f), 1.2f, stride: true));
         yield return new Shot("action/sidestep", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 2f, Sidestep: 3f, BallSide: 1), 1.3f, stride: true));
@@ -65,6 +68,21 @@ public static class CharacterShots
         shot.Host.RunFrames(1);
     }
 
+    private static void Accessories(ShotStage shot)
+    {
+        var stage = new CharacterStage(shot);
+        stage.LookFrom(new Vector3(0, 1.6f, 3.2f), new Vector3(0, 1.45f, 0), 26);
+        PlayerData.Accessory[] worn = [PlayerData.Accessory.ScrumCap, PlayerData.Accessory.Headband, PlayerData.Accessory.WristStrapLeft | PlayerData.Accessory.LegStrapRight];
+        for (int i = 0; i < worn.Length; i++)
+        {
+            var data = Sample.Prop();
+            data.Accessories = worn[i];
+            stage.Add(data, home: i != 1, new Vector3((1 - i) * 0.9f, 0, 0), 0, new PoseRequest(null, 0), level: 0);
+        }
+
+        shot.Host.RunFrames(1);
+    }
+
     private static void Levels(ShotStage shot)
     {
         var stage = new CharacterStage(shot);
@@ -77,12 +95,30 @@ public static class CharacterShots
         shot.Host.RunFrames(1);
     }
 
+    // Two squads spread over a patch of pitch, seen from the game camera: 8 m up, 15 m back, 16 degrees down.
+    private static void Match(ShotStage shot, bool night)
+    {
+        var stage = new CharacterStage(shot, night);
+        stage.LookFrom(new Vector3(0, 8, -15), new Vector3(0, 8 - (15 * MathF.Tan(16 * MathF.PI / 180)), 0), 44);
+        var squad = Sample.Faces().Concat([Sample.Prop(), Sample.LockWithHeadband(), Sample.Wing()]).ToList();
+        for (int i = 0; i < 26; i++)
+        {
+            var data = squad[i % squad.Count];
+            data.BodyType = i % 13 < 6 ? PlayerData.PlayerBuild.Forward : PlayerData.PlayerBuild.Back;
+            float x = ((i % 13) - 6) * 2.4f, z = (i < 13 ? -2 : 3) + ((i * 7 % 5) - 2);
+            var pose = i % 3 == 0 ? new PoseRequest(null, 0, Speed: 5 + (i % 4)) : new PoseRequest(null, 0);
+            stage.Add(data, home: i < 13, new Vector3(x, 0, z), i < 13 ? 0 : 180, pose, stridePhase: i * 0.37f % 1);
+        }
+
+        shot.Host.RunFrames(1);
+    }
+
     // Eight frames side by side, seen from the player's right; running strips step through one stride.
     private static void Strip(ShotStage shot, Func<float, PoseRequest> pose, float spacing, bool stride)
     {
         var stage = new CharacterStage(shot);
         float width = spacing * (kFrames - 1);
-        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.8f) - 2.4f), new Vector3(0, 0.85f, 0), 34);
+        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.95f) - 2.5f), new Vector3(0, 0.85f, 0), 34);
         for (int i = 0; i < kFrames; i++)
         {
             float t = i / (float)(kFrames - 1);
@@ -92,7 +128,7 @@ public static class CharacterShots
             stage.Add(data, home: true, at, 90, pose(t), stridePhase: stride ? i / (float)kFrames : 0);
             if (pose(t).Clip == PoseClips.PlaceKick)
             {
-                stage.AddTee(at + new Vector3(0.62f, 0, -0.05f));
+                stage.AddTee(at + new Vector3(0.2f, 0, 0));
             }
         }
 
@@ -105,7 +141,7 @@ public static class CharacterShots
         var stage = new CharacterStage(shot);
         const float spacing = 2.3f;
         float width = spacing * (kFrames - 1);
-        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.8f) - 2.4f), new Vector3(0, 0.85f, 0), 34);
+        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.95f) - 2.5f), new Vector3(0, 0.85f, 0), 34);
         var turn = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
         for (int i = 0; i < kFrames; i++)
         {

@@ -19,15 +19,17 @@ public sealed class CharacterStage
     private readonly CharacterShadow _shadows;
     private readonly Material _home;
     private readonly Material _away;
+    private readonly bool _night;
     private int _nextId = 1;
 
-    public CharacterStage(ShotStage stage)
+    public CharacterStage(ShotStage stage, bool night = false)
     {
+        _night = night;
         Stage = stage;
         CharacterAssets.Register();
         KitPatterns.Register();
         stage.Interface = null;
-        AddSun();
+        AddSun(night);
         AddGrass();
         Camera = AddCamera();
         var root = new EngineObject("Character Stage");
@@ -38,6 +40,8 @@ public sealed class CharacterStage
             PlayerForwardPrefab = PlayerTemplate,
             PlayerBackPrefab = PlayerTemplate,
             BaseSkinMaterials = CharacterAssets.BaseSkins(),
+            BlobShadowPrefab = CharacterAssets.BlobShadow,
+            NightShadowPrefab = CharacterAssets.NightShadow,
         });
         _generator.PrepareForwardSourceModel();
         _generator.PrepareBackSourceModel();
@@ -71,7 +75,7 @@ public sealed class CharacterStage
         data.PlayerId = data.PlayerId != 0 ? data.PlayerId : _nextId++;
         data.FirstName ??= "Sample";
         data.LastName ??= data.PlayerId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var player = _generator.GeneratePlayerWithSkinner(data, _shadows, home ? _home : _away, isNight: false)
+        var player = _generator.GeneratePlayerWithSkinner(data, _shadows, home ? _home : _away, _night)
             ?? throw new ToolException("The stage's player template makes no player.");
         player.Transform.Position = at;
         player.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0, 0);
@@ -131,11 +135,12 @@ public sealed class CharacterStage
         return new Colour(c.X, c.Y, c.Z, 1f);
     }
 
-    private static void AddSun()
+    // At night the floodlights light from high above and cast no sun shadow.
+    private static void AddSun(bool night)
     {
         var sun = new EngineObject("Directional Light", active: false);
-        sun.Transform.Rotation = MathsX.LookRotation(new Vector3(0.6f, -0.62f, 0.5f), Vector3.UnitY);
-        sun.AddComponent(new Light { Colour = new Vector3(1f, 0.9f, 0.74f), Intensity = 1.1f });
+        sun.Transform.Rotation = MathsX.LookRotation(night ? new Vector3(0.1f, -1f, 0.2f) : new Vector3(0.6f, -0.62f, 0.5f), Vector3.UnitY);
+        sun.AddComponent(new Light { Colour = night ? new Vector3(0.85f, 0.9f, 1f) : new Vector3(1f, 0.9f, 0.74f), Intensity = night ? 0.8f : 1.1f, CastsShadows = !night });
         sun.SetActive(true);
     }
 

@@ -26,10 +26,10 @@ public class PlayerAction : StateBehaviour
     public List<AnimationKey> AnimationKeyEventTimes { get; } = [];
 
     /// <summary>The key by which tasks find the action.</summary>
-    public string ActionName { get; init; } = "";
+    public string ActionName { get; set; } = "";
 
     /// <summary>The "ActionIndex" that selects this action; unique and non-zero.</summary>
-    public int ActionIndex { get; init; }
+    public int ActionIndex { get; set; }
 
     public int ActionInt { get; set; }
 
@@ -37,17 +37,17 @@ public class PlayerAction : StateBehaviour
 
     public float ActionY { get; set; }
 
-    public bool UseFakeRootMotion { get; init; }
+    public bool UseFakeRootMotion { get; set; }
 
-    public bool UseRealRootMotion { get; init; }
+    public bool UseRealRootMotion { get; set; }
 
-    public bool ChangesRootMotionType { get; init; } = true;
+    public bool ChangesRootMotionType { get; set; } = true;
 
     /// <summary>He is on the ground while it plays.</summary>
-    public bool IsDowned { get; init; }
+    public bool IsDowned { get; set; }
 
     /// <summary>Entering it starts a tackle in his motion.</summary>
-    public bool IsStartOfTackle { get; init; }
+    public bool IsStartOfTackle { get; set; }
 
     public Player? Player => _player;
 
@@ -142,7 +142,12 @@ public class PlayerAction : StateBehaviour
             manager.CurrentAction = null;
         }
 
-        EndAction();
+        // An index written anew for this step is the next action's, or this one replayed: it must survive.
+        if (!animator.WasWrittenForStep(kActionIndexParameterID))
+        {
+            EndAction();
+        }
+
         var motion = _player?.PlayerMotion;
         if (ChangesRootMotionType && motion is not null)
         {

@@ -60,7 +60,7 @@ public sealed class CharacterSourceModel
             PartKind.Kit => _body.Kit(part.Level),
             PartKind.Head => MakeHead(face, part),
             PartKind.Hair => MakeHair(face, part),
-            PartKind.ScrumCap => _heads.ScrumCap(part.Level),
+            PartKind.ScrumCap => _heads.ScrumCap(part.Level).Painted(new Vector2(1, 0)),
             PartKind.Headband => _heads.Headband(part.Level),
             PartKind.WristStrap => LimbStrap.Wrist(Skeleton, part.Left),
             PartKind.LegStrap => LimbStrap.Thigh(Skeleton, part.Left),

@@ -63,7 +63,8 @@ public sealed class HeadParts(BodyShape body)
         float Keep(Vector3 p)
         {
             var l = HeadShape.Local(p);
-            return MathF.Min(l.Y - 0.012f + (0.06f * SmoothStep(0.4f, -0.6f, l.Z / 0.1f)), 0.09f - MathF.Abs(l.X - 0.0f) + 0.2f);
+            // Lower at the back and over the ears than across the brow.
+            return l.Y - 0.012f + (0.06f * SmoothStep(0.4f, -0.6f, l.Z / 0.1f));
         }
 
         return Worn(Field, Keep, level, 0.01f);

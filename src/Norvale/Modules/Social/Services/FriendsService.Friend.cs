@@ -1,0 +1,73 @@
+using Norvale.Core.Helpers;
+using Norvale.Core.Types;
+using NativeFriend = Norvale.Native.Social.Services.FriendsService.Friend;
+
+namespace Norvale.Modules.Social.Services;
+
+/// <summary>Friends of the player.</summary>
+public sealed partial class FriendsService
+{
+    /// <summary>A friend of the player, shared by every platform service; read from the library on every access.</summary>
+    public sealed class Friend : KRObject
+    {
+        private readonly ObjectDictionaryCache<ServiceType, FriendMapping> MappingCache = new();
+
+        internal Friend(nint ptr)
+            : base(ptr, false)
+        {
+        }
+
+        public string? UserID => NativeUTF8String.ConvertFromNativeUTF8(NativeFriend.krSocialFriend_getUserID(this), false);
+
+        public string? UserName => NativeUTF8String.ConvertFromNativeUTF8(NativeFriend.krSocialFriend_getUserName(this), false);
+
+        public KRKeyedDataBlob? SummaryStatus => new KRKeyedDataBlob(NativeFriend.krSocialFriend_getSummaryStatus(this), false).SafeNull();
+
+        public bool IsGameFriend => NativeFriend.krSocialFriend_isGameFriend(this) != 0;
+
+        public int MappingCount => NativeFriend.krSocialFriend_getMappingCount(this);
+
+        public IEnumerable<FriendMapping> Mappings
+        {
+            get
+            {
+                int count = MappingCount;
+                for (int index = 0; index < count; index++)
+                {
+                    yield return GetFriendMapping(index);
+                }
+            }
+        }
+
+        public FriendMapping this[ServiceType serviceType] => GetFriendMapping(serviceType);
+
+        public FriendMapping this[int bindingIndex] => GetFriendMapping(bindingIndex);
+
+        public FriendMapping GetFriendMapping(ServiceType serviceType) => Filed(NativeFriend.krSocialFriend_getFriendMappingByService(this, (int)serviceType));
+
+        public FriendMapping GetFriendMapping(int mappingIndex) => Filed(NativeFriend.krSocialFriend_getFriendMappingByIndex(this, mappingIndex));
+
+        /// <summary>An account once seen keeps its wrapper, filed under the type it reports.</summary>
+        private FriendMapping Filed(nint ptr) =>
+            MappingCache.GetCachedObject(ptr) ?? MappingCache.SetCachedObject(new FriendMapping(ptr), static m => m.ServiceType);
+    }
+
+    /// <summary>A friend as one platform service sees them: the friend and their account of that type.</summary>
+    public sealed class ServiceFriend
+    {
+        private readonly FriendMapping _friendMapping;
+
+        internal ServiceFriend(ServiceType serviceType, Friend baseFriend)
+        {
+            ServiceType = serviceType;
+            BaseFriend = baseFriend;
+            _friendMapping = baseFriend.GetFriendMapping(serviceType);
+        }
+
+        public ServiceType ServiceType { get; }
+
+        public Friend BaseFriend { get; }
+
+        public FriendMapping FriendMapping => _friendMapping;
+    }
+}

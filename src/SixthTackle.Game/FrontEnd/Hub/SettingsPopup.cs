@@ -1,0 +1,131 @@
+using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.Matches.Core.Settings;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Hub;
+
+/// <summary>The settings popup: sound and statistics on one tab, match length, difficulty, day or night and language on the other.</summary>
+public sealed class SettingsPopup : Component
+{
+    /// <summary>Units given to a setting's name before its choices.</summary>
+    private const float kNameWidth = 150f;
+
+    private int _initialTab;
+
+    public ToggleGroup? TabGroup { get; set; }
+
+    public EngineObject? GeneralPanel { get; set; }
+
+    public EngineObject? GameplayPanel { get; set; }
+
+    public Toggle? Sound { get; set; }
+
+    public Toggle? SendStats { get; set; }
+
+    public ToggleGroup? MatchTime { get; set; }
+
+    public ToggleGroup? Difficulty { get; set; }
+
+    public ToggleGroup? DayNight { get; set; }
+
+    public ToggleGroup? Languages { get; set; }
+
+    public static SettingsPopup Build()
+    {
+        var popup = new SettingsPopup();
+        var general = ListColumn(
+            Row(
+                (popup.Sound = Switch("Sound", on: true, popup.ToggleSound).Termed("Settings/Sound")).Grow(),
+                (popup.SendStats = Switch("Share statistics", on: true, popup.ToggleSendStats).Termed("Settings/SendStats")).Grow()),
+            Choice("Settings/Language", popup.Languages = Tabs(["English", "Français", "Italiano", "Español"], 0, popup.ToggleLanguage)));
+        var gameplay = ListColumn(
+            Choice("Settings/MatchTime", popup.MatchTime = Termed(Tabs(["Short", "Mid", "Long"], 0, popup.ToggleMatchTime), "Settings/MatchShort", "Settings/MatchMid", "Settings/MatchLong")),
+            Choice("Settings/Difficulty", popup.Difficulty = Termed(Tabs(["Easy", "Medium", "Hard"], 0, popup.ToggleDifficulty), "Settings/Easy", "Settings/Medium", "Settings/Hard")),
+            Choice("Settings/DayNight", popup.DayNight = Termed(Tabs(["Day", "Night", "Random"], 0, popup.ToggleDayNight), "Settings/Day", "Settings/Night", "Settings/Random")));
+        popup.GeneralPanel = general.Object;
+        popup.GameplayPanel = gameplay.Object;
+        popup.TabGroup = Termed(Tabs(["General", "Gameplay"], 0, popup.ShowTab), "Settings/General", "Settings/Gameplay");
+        var layer = FrontEndWords.TermedPopup("SettingsPopup", "Settings/Heading", Column(popup.TabGroup, general, gameplay),
+            PrimaryButton("Save", popup.SaveOptions).Termed("Settings/Save"));
+        layer.BackPressed.Add(popup.SaveOptions);
+        layer.Object.AddComponent(popup);
+        return popup;
+    }
+
+    /// <summary>Chooses the tab the popup opens on: 0 general, 1 gameplay.</summary>
+    public void SetInitialSelectTab(int index) => _initialTab = Math.Clamp(index, 0, 1);
+
+    public void ToggleSound(bool on)
+    {
+        SettingsData.Instance.SoundOn = on;
+        MixerController.Instance?.Muted = !on;
+    }
+
+    public void ToggleSendStats(bool on) => SettingsData.Instance.SendStats = on;
+
+    public void ToggleMatchTime(int index) => SettingsData.Instance.MatchTime = index;
+
+    public void ToggleDifficulty(int index) => SettingsData.Instance.Difficulty = index;
+
+    public void ToggleDayNight(int index) => SettingsData.Instance.DayNight = index;
+
+    public void ToggleLanguage(int index)
+    {
+        var language = LanguageCodes.All[Math.Clamp(index, 0, LanguageCodes.All.Count - 1)];
+        if (Terms.Current.Language != language)
+        {
+            Terms.Current.SetLanguage(language);
+        }
+    }
+
+    /// <summary>Writes the settings and closes the popup.</summary>
+    public void SaveOptions()
+    {
+        SettingsData.Save();
+        MenuNavigation.Instance?.PopupHideAll();
+    }
+
+    protected override void OnEnable()
+    {
+        var settings = SettingsData.Instance;
+        Choose(Languages, LanguageCodes.All.ToList().IndexOf(Terms.Current.Language));
+        Choose(TabGroup, _initialTab);
+        ShowTab(_initialTab);
+        Sound?.IsOn = settings.SoundOn;
+        SendStats?.IsOn = settings.SendStats;
+        Choose(MatchTime, settings.MatchTime);
+        Choose(Difficulty, settings.Difficulty);
+        Choose(DayNight, settings.DayNight);
+    }
+
+    /// <summary>A setting's name beside its row of choices.</summary>
+    private static Stack Choice(string term, ToggleGroup choices) => Row(Quiet().Term(term).Width(kNameWidth), choices.Grow());
+
+    private static ToggleGroup Termed(ToggleGroup tabs, params string[] terms)
+    {
+        for (int i = 0; i < terms.Length && i < tabs.Toggles.Count; i++)
+        {
+            tabs.Toggles[i].Termed(terms[i]);
+        }
+
+        return tabs;
+    }
+
+    private static void Choose(ToggleGroup? group, int index)
+    {
+        if (group is not null && index >= 0 && index < group.Toggles.Count)
+        {
+            group.Toggles[index].IsOn = true;
+        }
+    }
+
+    private void ShowTab(int index)
+    {
+        GeneralPanel?.SetActive(index == 0);
+        GameplayPanel?.SetActive(index == 1);
+    }
+}
