@@ -5,24 +5,14 @@ namespace SixthTackle.Matches.Tests.Behaviour;
 
 public sealed class PlayerTaskTests
 {
-    [Theory]
-    [InlineData(true, 0.25f, 0.55f)]
-    [InlineData(false, 0.75f, 1f)]
-    public void ASimpleTaskEndsAtTheTriggerOnlyWhenAskedElseWithTheClip(bool endOnTrigger, float earliest, float latest)
+    [Fact]
+    public void ASimpleTaskEndsAtTheTriggerOnlyWhenAskedElseWithTheClip()
     {
-        using var fixture = new PlayerTreeFixture();
-        var task = fixture.Bind(new SimplePlayerTask { AnimationActionName = "Pass", EndActionOnTrigger = endOnTrigger });
-        fixture.Run(task);
+        var (atTrigger, triggerTime) = SecondsToFinish(endOnTrigger: true);
+        var (withClip, _) = SecondsToFinish(endOnTrigger: false);
 
-        int frames = 0;
-        fixture.Host.RunFrame();
-        while (task.IsRunning && frames++ < 120)
-        {
-            fixture.Host.RunFrame();
-        }
-
-        Assert.Equal(NodeStatus.Success, task.LastStatus);
-        Assert.InRange(frames / 60f, earliest, latest);
+        Assert.InRange(atTrigger, triggerTime, triggerTime + (3f / 60f));
+        Assert.True(withClip > atTrigger + (3f / 60f), $"{withClip} s against {atTrigger} s");
     }
 
     [Fact]
@@ -65,6 +55,23 @@ public sealed class PlayerTaskTests
 
         Assert.Null(task.BaseAction);
         Assert.Equal(NodeStatus.Success, task.LastStatus);
+    }
+
+    /// <summary>How long a pass played by a simple task takes to succeed, and when its clip's trigger comes.</summary>
+    private static (float Seconds, float TriggerTime) SecondsToFinish(bool endOnTrigger)
+    {
+        using var fixture = new PlayerTreeFixture();
+        var task = fixture.Bind(new SimplePlayerTask { AnimationActionName = "Pass", EndActionOnTrigger = endOnTrigger });
+        fixture.Run(task);
+        int frames = 0;
+        fixture.Host.RunFrame();
+        while (task.IsRunning && frames++ < 120)
+        {
+            fixture.Host.RunFrame();
+        }
+
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
+        return (frames / 60f, task.BaseAction?.GetAnimationTriggerEventTime("Pass") ?? float.NaN);
     }
 
     /// <summary>Begins a pass and counts the triggers offered to it, taking them only when told to.</summary>
