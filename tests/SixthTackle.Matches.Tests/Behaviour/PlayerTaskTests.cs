@@ -1,3 +1,4 @@
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 
@@ -5,11 +6,14 @@ namespace SixthTackle.Matches.Tests.Behaviour;
 
 public sealed class PlayerTaskTests
 {
+    // The pass's own timings decide when it ends: at its trigger when asked, else with its clip.
     [Theory]
-    [InlineData(true, 0.25f, 0.55f)]
-    [InlineData(false, 0.75f, 1f)]
-    public void ASimpleTaskEndsAtTheTriggerOnlyWhenAskedElseWithTheClip(bool endOnTrigger, float earliest, float latest)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASimpleTaskEndsAtTheTriggerOnlyWhenAskedElseWithTheClip(bool endOnTrigger)
     {
+        var pass = PlayerActions.Find("Pass")!.States[0];
+        float expected = endOnTrigger ? pass.Triggers[0] : pass.Length;
         using var fixture = new PlayerTreeFixture();
         var task = fixture.Bind(new SimplePlayerTask { AnimationActionName = "Pass", EndActionOnTrigger = endOnTrigger });
         fixture.Run(task);
@@ -22,7 +26,7 @@ public sealed class PlayerTaskTests
         }
 
         Assert.Equal(NodeStatus.Success, task.LastStatus);
-        Assert.InRange(frames / 60f, earliest, latest);
+        Assert.InRange(frames / 60f, expected - (2 / 60f), expected + (3 / 60f));
     }
 
     [Fact]
