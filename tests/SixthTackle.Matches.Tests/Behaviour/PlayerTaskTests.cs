@@ -1,3 +1,4 @@
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 
@@ -5,14 +6,27 @@ namespace SixthTackle.Matches.Tests.Behaviour;
 
 public sealed class PlayerTaskTests
 {
-    [Fact]
-    public void ASimpleTaskEndsAtTheTriggerOnlyWhenAskedElseWithTheClip()
+    // The pass's own timings decide when it ends: at its trigger when asked, else with its clip.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASimpleTaskEndsAtTheTriggerOnlyWhenAskedElseWithTheClip(bool endOnTrigger)
     {
-        var (atTrigger, triggerTime) = SecondsToFinish(endOnTrigger: true);
-        var (withClip, _) = SecondsToFinish(endOnTrigger: false);
+        var pass = PlayerActions.Find("Pass")!.States[0];
+        float expected = endOnTrigger ? pass.Triggers[0] : pass.Length;
+        using var fixture = new PlayerTreeFixture();
+        var task = fixture.Bind(new SimplePlayerTask { AnimationActionName = "Pass", EndActionOnTrigger = endOnTrigger });
+        fixture.Run(task);
 
-        Assert.InRange(atTrigger, triggerTime, triggerTime + (3f / 60f));
-        Assert.True(withClip > atTrigger + (3f / 60f), $"{withClip} s against {atTrigger} s");
+        int frames = 0;
+        fixture.Host.RunFrame();
+        while (task.IsRunning && frames++ < 120)
+        {
+            fixture.Host.RunFrame();
+        }
+
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
+        Assert.InRange(frames / 60f, expected - (2 / 60f), expected + (3 / 60f));
     }
 
     [Fact]
@@ -55,23 +69,6 @@ public sealed class PlayerTaskTests
 
         Assert.Null(task.BaseAction);
         Assert.Equal(NodeStatus.Success, task.LastStatus);
-    }
-
-    /// <summary>How long a pass played by a simple task takes to succeed, and when its clip's trigger comes.</summary>
-    private static (float Seconds, float TriggerTime) SecondsToFinish(bool endOnTrigger)
-    {
-        using var fixture = new PlayerTreeFixture();
-        var task = fixture.Bind(new SimplePlayerTask { AnimationActionName = "Pass", EndActionOnTrigger = endOnTrigger });
-        fixture.Run(task);
-        int frames = 0;
-        fixture.Host.RunFrame();
-        while (task.IsRunning && frames++ < 120)
-        {
-            fixture.Host.RunFrame();
-        }
-
-        Assert.Equal(NodeStatus.Success, task.LastStatus);
-        return (frames / 60f, task.BaseAction?.GetAnimationTriggerEventTime("Pass") ?? float.NaN);
     }
 
     /// <summary>Begins a pass and counts the triggers offered to it, taking them only when told to.</summary>
