@@ -87,6 +87,9 @@ public sealed class RuntimeTests
     {
         using var run = new FrameworkRun(setUp: false);
         Parallel.For(0, 8, _ => PluginInterface.EnsureSetup());
+
+        // The game's main thread touches the framework every frame; only there can the pump be made.
+        PluginInterface.EnsureSetup();
         Assert.True(PluginInterface.IsSetUp);
 
         run.Host.Dispose();

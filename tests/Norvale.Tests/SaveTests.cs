@@ -135,6 +135,20 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void The_same_process_shares_its_claim_however_the_folder_is_written()
+    {
+        var folder = Directory.CreateTempSubdirectory("norvale-").FullName;
+        using (var claim = FolderClaim.TryClaim(folder))
+        using (var again = FolderClaim.TryClaim(folder + Path.DirectorySeparatorChar))
+        {
+            Assert.True(claim.IsHeld);
+            Assert.True(again.IsHeld);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_is_told_so_and_writes_nothing()
     {
         var folder = Directory.CreateTempSubdirectory("norvale-").FullName;

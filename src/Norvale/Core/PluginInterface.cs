@@ -44,6 +44,11 @@ public static unsafe partial class PluginInterface
             {
                 DoSetup();
             }
+            else if (World.CurrentOrNull is not null)
+            {
+                // Set-up that began on a thread with no world made no pump; the first call from the main thread does.
+                ThreadGameObject.EnsureInstance();
+            }
         }
     }
 

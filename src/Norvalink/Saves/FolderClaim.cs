@@ -25,7 +25,8 @@ public sealed class FolderClaim : IDisposable
     /// <summary>Claims the folder; the claim is not held when another process holds it already.</summary>
     public static FolderClaim TryClaim(string folder)
     {
-        var full = Path.GetFullPath(folder);
+        // One folder may be named with or without a closing separator; both are the same claim.
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         lock (s_held)
         {
             if (s_held.Contains(full))
