@@ -38,7 +38,7 @@ public static class PlayerActions
         new("Catch Pass", 2, CatchPassStates()),
         new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
         new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]),
-        new("Kick", 19, KickStates()) { RootMotion = PlayerActionRootMotion.Real },
+        new("Kick", 19, KickStates()),
         new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -78,9 +78,9 @@ public static class PlayerActions
         new("Lineout Throw", 48, [Held("Lineout Throw", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Lineout Release", 49, [Once("Release", Pose.Lineout, 0.7f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Lineout Jump", 50, [Once("Catch Left Real", Pose.Lineout, 1.4f, 0.5f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Real },
-        Ceremony("Haka", 7, Pose.Challenge, 2, PlayerActionRootMotion.Unchanged),
-        Ceremony("NationalAnthem", 8, Pose.Anthem, 2, PlayerActionRootMotion.Unchanged),
-        Ceremony("Warmup", 9, Pose.Warmup, 8),
+        Ceremony("Haka", 7, Pose.Challenge, ["Haka Lead", "Haka Follow"], PlayerActionRootMotion.Unchanged),
+        Ceremony("NationalAnthem", 8, Pose.Anthem, ["ArmsBySide", "ArmsBehindBack"], PlayerActionRootMotion.Unchanged),
+        Ceremony("Warmup", 9, Pose.Warmup, ["KneesUp", "SwingArmsBentOver", "SwingArmsUpright", "AnkleToArse", "TouchToes", "RollShoulders", "SideSkip", "PowerJog"]),
         new("Celebrate", 51, [Once("Celebrate", Pose.Celebrate, 2f)]),
     ];
 
@@ -118,13 +118,13 @@ public static class PlayerActions
             RootMotion = PlayerActionRootMotion.Real,
         };
 
-    // Loops until the task writes the end value into "ActionInt"; the variant is chosen on entry.
-    private static PlayerActionDefinition Ceremony(string name, int index, string clip, int variants, PlayerActionRootMotion motion = PlayerActionRootMotion.Fake)
+    // Loops until the task writes the end value into "ActionInt"; the variant, by its place in the list, is chosen on entry.
+    private static PlayerActionDefinition Ceremony(string name, int index, string clip, string[] variants, PlayerActionRootMotion motion = PlayerActionRootMotion.Fake)
     {
-        var states = new PlayerActionState[variants];
-        for (int v = 0; v < variants; v++)
+        var states = new PlayerActionState[variants.Length];
+        for (int v = 0; v < variants.Length; v++)
         {
-            states[v] = Held($"{name} {v}", clip, 4f) with
+            states[v] = Held(variants[v], clip, 4f) with
             {
                 EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, v)],
                 EndWhen = [When(kActionInt, AnimatorConditionMode.Equals, kEndLoop)],
@@ -153,11 +153,11 @@ public static class PlayerActions
             {
                 int slot = ((int)kind * kKickVariants) + v;
 
-                // A placed kick begins with the run-up; a kick from the hands strikes in stride.
+                // A placed kick's run-up is in its clip; a kick from the hands strikes in stride, carried by his run.
                 states[slot] = (placed ? Once(KickStateName(kind, v), Pose.PlaceKick, 2f, 1.3f) : Once(KickStateName(kind, v), Pose.Punt, 0.8f, 0.35f)) with
                 {
                     EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, slot)],
-                    RootDisplacement = new Vector3(0f, 0f, placed ? 3f : 2.5f),
+                    RootDisplacement = placed ? new Vector3(0f, 0f, 3f) : Vector3.Zero,
                 };
             }
         }

@@ -74,7 +74,8 @@ public class PlayerAnimatorControllerTests
         { "Kick Setup", 1, 0f, "Kick Setup Placed" },
         { "Kick Setup", 0, 0f, "Kick Setup Held" },
         { "Dodge", 0, -1f, "Dodge Left" },
-        { "Warmup", 5, 0f, "Warmup 5" },
+        { "Warmup", 5, 0f, "RollShoulders" },
+        { "NationalAnthem", 1, 0f, "ArmsBehindBack" },
     };
 
     [Theory]
@@ -134,7 +135,7 @@ public class PlayerAnimatorControllerTests
         actor.Animator.SetInteger(PlayerActions.kActionInt, 1);
         actor.Begin("Haka");
         actor.Host.RunSeconds(10f);
-        Assert.True(actor.Animator.IsInState("Haka 1"));
+        Assert.True(actor.Animator.IsInState("Haka Follow"));
 
         actor.Animator.SetInteger(PlayerActions.kActionInt, PlayerActions.kEndLoop);
         actor.Host.RunFrames(2);
