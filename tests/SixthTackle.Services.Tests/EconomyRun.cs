@@ -1,6 +1,7 @@
 using Norvale.Core;
 using Norvale.Core.Cloud;
 using Norvalink;
+using SixthTackle.Content;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Services.Economy;
@@ -14,6 +15,8 @@ namespace SixthTackle.Services.Tests;
 /// </summary>
 internal sealed class EconomyRun : IDisposable
 {
+    private const string kCurrencies = "Services/currencies.json";
+
     private static readonly DateTime s_start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly Func<DateTime> _previousClock;
@@ -26,6 +29,8 @@ internal sealed class EconomyRun : IDisposable
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
         Folder = folder ?? Directory.CreateTempSubdirectory("economy-").FullName;
         OwnsFolder = folder is null;
+        // The program finds the game's currencies beside it; here the folder stands for both.
+        File.WriteAllText(Path.Combine(Folder, Norvalink.Economy.CurrencyDefinition.kFileName), DataFiles.ReadText(kCurrencies));
         CloudServices.ResetForTests();
         Norvale.Modules.Economy.CurrencyCollection.ResetForTests();
         Library.Reset();

@@ -16,6 +16,8 @@ public sealed class PlayCurrencyTests
         {
             var energy = EconomyRun.Energy;
             Assert.True(energy.FullyCharged);
+            Assert.Equal((9, TimeSpan.FromSeconds(120)), (energy.CurrentBalance, energy.SingleUnitRegenerationTime));
+            Assert.Equal(100, EconomyRun.Tickets.CurrentBalance);
             int start = energy.CurrentBalance;
             int matches = 0;
             while (energy.CanPlayGame())
