@@ -94,4 +94,48 @@ public sealed class ScreenTests
         Assert.All(tree.Scores, score => Assert.NotEqual("", score.Text));
         Assert.Contains(ChampionshipManager.GetTeamName(cup.GetWinner()), new[] { tree.TeamNames[12].Text, tree.TeamNames[13].Text });
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, 1f, 0f, "-", "-")]
+    [InlineData(4, 3, 1, 0, 0.75f, 1f, "75%", "0%")]
+    [InlineData(3, 1, 1, 1, 1f / 3f, 2f / 3f, "33%", "33%")]
+    public void History_figures_fill_the_won_ring_and_the_lost_ring_behind_it(int played, int won, int lost, int drawn, float wonFill, float lostFill, string wonPercent, string drawnPercent)
+    {
+        var figures = HistoryFigures.Of(played, won, lost, drawn);
+        Assert.Equal((wonFill, lostFill, wonPercent, drawnPercent), (figures.WonFill, figures.LostFill, figures.WonPercent, figures.DrawnPercent), new FiguresComparer());
+    }
+
+    private sealed class FiguresComparer : IEqualityComparer<(float, float, string, string)>
+    {
+        public bool Equals((float, float, string, string) x, (float, float, string, string) y) =>
+            MathF.Abs(x.Item1 - y.Item1) < 1e-5f && MathF.Abs(x.Item2 - y.Item2) < 1e-5f && x.Item3 == y.Item3 && x.Item4 == y.Item4;
+
+        public int GetHashCode((float, float, string, string) obj) => 0;
+    }
+
+    [Fact]
+    public void The_full_history_shows_the_quick_match_record_with_its_biggest_win_and_no_defeat()
+    {
+        using var run = new CompetitionRun();
+        var playNow = new PlayNow(new PlayNowDefinition { Name = "Quick", SaveFileName = CompetitionRun.NewSaveName("PlayNow"), EligibleTeams = CompetitionRun.Teams(4) });
+        run.Manager.ActiveChampionship = playNow;
+        playNow.SetDefaults();
+        playNow.SetChampMode(true);
+        playNow.SetYourTeamId(1);
+        playNow.SetupChampionship();
+        playNow.MatchPrepare();
+        var win = new MatchYourResult();
+        win.Your.Tries = 3;
+        playNow.GetMyFixture()!.SetYourMatchResult(win);
+        run.Manager.AdvanceTournament();
+
+        var screen = HistoryFullScreen.Build(CompetitionRun.Teams(4));
+        screen.Object.SetActive(true);
+        var panel = screen.PlayNowHistory!;
+        Assert.True(panel.Object.ActiveSelf);
+        Assert.False(screen.StateSeriesHistory!.Object.ActiveSelf);
+        Assert.Equal(("12 - 0", "Team 2", "Team 1"), (panel.BiggestWinScore!.Text, panel.BiggestWinTeamName!.Text, panel.UserTeamName!.Text));
+        Assert.Equal((true, false, false, true), (panel.BiggestWin!.ActiveSelf, panel.NoBiggestWin!.ActiveSelf, panel.BiggestLoss!.ActiveSelf, panel.NoBiggestLoss!.ActiveSelf));
+        Assert.Equal("100%", panel.Rings!.WonPercent!.Text);
+    }
 }

@@ -5,6 +5,7 @@ using SixthTackle.Engine.Animation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Content.Tests.Matches.Players;
 
@@ -23,7 +24,7 @@ public class PlayerAnimatorControllerTests
         PlayerActionDefinition[] actions =
         [
             new("Pass", 1, [new PlayerActionState("Pass", "Pass", 0.6f)]),
-            new("Dodge", 1, [new PlayerActionState("Dodge Right", "Pass", 0.5f)]),
+            new("Dodge", 1, [new PlayerActionState("Dodge Right", "Pass", 0.5f) { Triggers = [0.7f], Next = "Pass" }]),
         ];
         var controller = new AnimatorController("Broken")
         {
@@ -35,6 +36,8 @@ public class PlayerAnimatorControllerTests
 
         Assert.Contains(problems, p => p.Contains("\"Dodge\": index 1 is not unique"));
         Assert.Contains(problems, p => p.Contains("state \"Pass\" has no trigger time"));
+        Assert.Contains(problems, p => p.Contains("\"Dodge Right\" has a trigger outside its 0.5 s clip"));
+        Assert.Contains(problems, p => p.Contains("followed by \"Pass\", which is not one of its states"));
         Assert.Contains(problems, p => p.Contains("ask for the action \"Catch Kick\", which it lacks"));
     }
 
@@ -72,7 +75,8 @@ public class PlayerAnimatorControllerTests
         { "Kick Setup", 1, 0f, "Kick Setup Placed" },
         { "Kick Setup", 0, 0f, "Kick Setup Held" },
         { "Dodge", 0, -1f, "Dodge Left" },
-        { "Warmup", 5, 0f, "Warmup 5" },
+        { "Warmup", 5, 0f, "RollShoulders" },
+        { "NationalAnthem", 1, 0f, "ArmsBehindBack" },
     };
 
     [Theory]
@@ -132,7 +136,7 @@ public class PlayerAnimatorControllerTests
         actor.Animator.SetInteger(PlayerActions.kActionInt, 1);
         actor.Begin("Haka");
         actor.Host.RunSeconds(10f);
-        Assert.True(actor.Animator.IsInState("Haka 1"));
+        Assert.True(actor.Animator.IsInState("Haka Follow"));
 
         actor.Animator.SetInteger(PlayerActions.kActionInt, PlayerActions.kEndLoop);
         actor.Host.RunFrames(2);
@@ -192,6 +196,50 @@ public class PlayerAnimatorControllerTests
         Assert.True(actor.Animator.IsInState(PlayerAnimatorController.kLocomotion));
         Assert.Equal(-PlayerActions.kDodgeDisplacement, actor.Object.Transform.Position.X, 2);
         Assert.Equal(0f, actor.Object.Transform.Position.Z, 3);
+    }
+
+    [Fact]
+    public void PlayingActionsAllocatesNothingOnceEachHasPlayed()
+    {
+        using var actor = new Actor();
+        string[] sequence = ["Pass", "Catch Pass", "Tackled Down", "Tackle Get Up", "Warmup"];
+        foreach (string action in sequence)
+        {
+            actor.Begin(action);
+            actor.Host.RunSeconds(1.2f);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string action in sequence)
+        {
+            actor.Begin(action);
+            for (int i = 0; i < 72; i++)
+            {
+                actor.Animator.Step(1f / 60f);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(actor.Triggers >= 4);
+    }
+
+    [Fact]
+    public void EachActionIsPlayedByTheGamesOwnActionCarryingTheTablesFlags()
+    {
+        using var host = new HeadlessHost();
+        var obj = new EngineObject("Player", active: false);
+        var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build(PlayerActionBehaviours.For) });
+        obj.SetActive(true);
+        var actions = animator.GetBehaviours<PlayerAction>();
+
+        Assert.Equal(PlayerActions.All.Select(a => (a.Name, a.Index)), actions.Select(a => (a.ActionName, a.ActionIndex)));
+        Assert.IsType<CatchPassAction>(actions.Single(a => a.ActionName == "Catch Pass"));
+        Assert.IsType<TackleGetUpAction>(actions.Single(a => a.ActionName == "Tackle Get Up Fast"));
+
+        var tackled = actions.Single(a => a.ActionName == "Dive Tackled");
+        Assert.True(tackled.IsDowned && tackled.IsStartOfTackle && tackled.UseRealRootMotion && tackled.ChangesRootMotionType);
+        var haka = actions.Single(a => a.ActionName == "Haka");
+        Assert.False(haka.ChangesRootMotionType);
     }
 
     /// <summary>A player's animator on the shipped controller in a windowless world, counting its triggers.</summary>

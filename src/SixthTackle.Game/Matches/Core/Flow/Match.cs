@@ -104,6 +104,9 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
 
     public TeamsLeavePitchEvent OnTeamsLeavePitch { get; } = new();
 
+    /// <summary>Raised when a safety time-out moved play on because a hand-shake failed, with what was waited for.</summary>
+    public MatchRescueEvent OnRescued { get; } = new();
+
     /// <summary>Pitch-absolute reference position of the last restart set up.</summary>
     public Vector2 LastRestartOfPlayOrigin { get; set; }
 
@@ -272,6 +275,16 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
     }
 
     public void EndPeriod() => IsInControl = false;
+
+    /// <summary>
+    /// A wait ran out and play was moved on by force. Play goes on, but each rescue is a hand-shake that failed,
+    /// so it is logged and counted as a fault to find.
+    /// </summary>
+    public void ReportRescue(string waitedFor)
+    {
+        Log.Warning($"Rescue in {_state}: {waitedFor}", Object);
+        OnRescued.Invoke(waitedFor);
+    }
 
     public void ChangeEnds()
     {
