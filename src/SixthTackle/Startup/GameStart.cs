@@ -6,6 +6,7 @@ using Norvalink.Saves;
 using SixthTackle.Content;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.FrontEnd;
+using SixthTackle.Content.MatchUi;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
 using SixthTackle.Desktop.Hosting;
@@ -38,6 +39,7 @@ public static class GameStart
         DataFolder.UseForProgram(options.DataDirectory);
         string dataFolder = DataFolder.ForProgram.Path;
         TestPitchScene.Register();
+        TestMenuScene.Register();
         FrontEndScenes.Register(() => s_host?.Quit());
         TeamAssets.Register(WorldData.Shipped);
         if (!SceneManager.IsRegistered(options.Scene))
