@@ -1,3 +1,4 @@
+using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
@@ -154,6 +155,7 @@ public static class MatchTemplates
             MatchGenerator = matches,
             StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
             GameControlsGenerator = obj.AddComponent(new ControlsGenerator()),
+            ResponderPrefabs = [BroadcastCameras.Rig],
         });
         obj.AddComponent(new RootGenerator
         {

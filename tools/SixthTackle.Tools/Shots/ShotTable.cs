@@ -17,5 +17,6 @@ public static class ShotTable
         .. TeamSheets.All(),
         .. CharacterShots.All(),
         .. FrontEndShots.All(),
+        .. BroadcastShots.All(),
     ];
 }

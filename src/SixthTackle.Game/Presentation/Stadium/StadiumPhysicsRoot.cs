@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
@@ -19,6 +20,9 @@ public sealed class StadiumPhysicsRoot : Component
     public Pitch? Pitch { get; set; }
 
     public Director? Director { get; set; }
+
+    /// <summary>The scene's own camera, shown before the broadcast cameras take over.</summary>
+    public Camera? MainCamera { get; set; }
 
     /// <summary>The most recently enabled stadium root; absent once destroyed.</summary>
     public static StadiumPhysicsRoot? Instance => s_instance.Value.OrNull();
