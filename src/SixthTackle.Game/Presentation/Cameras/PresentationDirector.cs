@@ -25,7 +25,7 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
     /// <summary>Indexed by <see cref="CameraType"/>; an empty entry means no camera of that type.</summary>
     public Template?[] Prefabs { get; set; } = new Template?[Enum.GetValues<CameraType>().Length];
 
-    /// <summary>The camera type shown once the rig is built.</summary>
+    /// <summary>The camera type shown whenever the director has none, as after each of its resets.</summary>
     public CameraType FirstCamera { get; set; } = CameraType.GameplayFollowBehind;
 
     public static PresentationDirector? GetPresentationDirectorInstance() => s_instance.Value.OrNull();
@@ -94,7 +94,11 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
         if (!_setUp)
         {
             SetUp();
-            SetActiveCamera(FirstCamera);
+        }
+
+        if (Target is { } director && director.GetActiveCamera() is null)
+        {
+            SetActiveCamera(FirstCamera, forceReset: true);
         }
 
         EnsureGameplayCameraHeightIsCorrect(false);
