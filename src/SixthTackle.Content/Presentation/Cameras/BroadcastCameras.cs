@@ -29,11 +29,20 @@ public static class BroadcastCameras
         return obj;
     });
 
+    public static readonly Template SideOn = new("CameraSideOn", parent =>
+    {
+        var obj = new EngineObject("Camera GameplayFollowSideOn", parent, active: false);
+        obj.AddComponent(new Camera { FieldOfView = 45f, ClearColour = StadiumArt.SkyColour(night: false) });
+        obj.AddComponent(new CameraSideOn());
+        return obj;
+    });
+
     public static readonly Template Rig = new("PresentationDirector", parent =>
     {
         var obj = new EngineObject("PresentationDirector", parent, active: false);
         var prefabs = new Template?[Enum.GetValues<CameraType>().Length];
         prefabs[(int)CameraType.GameplayFollowBehind] = Follow;
+        prefabs[(int)CameraType.GameplayFollowSideOn] = SideOn;
         obj.AddComponent(new PresentationDirector { Prefabs = prefabs });
         return obj;
     });

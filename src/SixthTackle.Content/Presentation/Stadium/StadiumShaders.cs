@@ -92,7 +92,8 @@ public static class StadiumShaders
                 c = mix(c, skin, head);
             }
             c *= 0.9 + 0.2 * v_Colour.r;
-            o_Colour = vec4(haze(c * EngineLight(facing()) * 0.95), 1.0);
+            // A crowd under its roof is lit mostly by the open sky, a little by the sun.
+            o_Colour = vec4(haze(c * (u_Ambient * 2.1 + u_LightColour * 0.35 * max(dot(facing(), u_LightDirection), 0.0) + 0.12)), 1.0);
         }
         """;
 
