@@ -37,12 +37,30 @@ public static class BroadcastCameras
         return obj;
     });
 
+    public static readonly Template Conversion = new("CameraConversion", parent =>
+    {
+        var obj = new EngineObject("Camera Conversion", parent, active: false);
+        obj.AddComponent(new Camera { FieldOfView = 45f, ClearColour = StadiumArt.SkyColour(night: false) });
+        obj.AddComponent(new CameraConversion());
+        return obj;
+    });
+
+    public static readonly Template ConversionOpposition = new("CameraConversionOpposition", parent =>
+    {
+        var obj = new EngineObject("Camera ConversionOpposition", parent, active: false);
+        obj.AddComponent(new Camera { FieldOfView = 30f, ClearColour = StadiumArt.SkyColour(night: false) });
+        obj.AddComponent(new CameraConversionOpposition());
+        return obj;
+    });
+
     public static readonly Template Rig = new("PresentationDirector", parent =>
     {
         var obj = new EngineObject("PresentationDirector", parent, active: false);
         var prefabs = new Template?[Enum.GetValues<CameraType>().Length];
         prefabs[(int)CameraType.GameplayFollowBehind] = Follow;
         prefabs[(int)CameraType.GameplayFollowSideOn] = SideOn;
+        prefabs[(int)CameraType.Conversion] = Conversion;
+        prefabs[(int)CameraType.ConversionOpposition] = ConversionOpposition;
         obj.AddComponent(new PresentationDirector { Prefabs = prefabs });
         return obj;
     });
