@@ -235,7 +235,7 @@ public static class StadiumArt
         var direction = night ? new Vector3(0.2f, -1f, 0.3f) : new Vector3(0.6f, -0.62f, 0.5f);
         sun.Transform.Rotation = MathsX.LookRotation(direction, Vector3.UnitY);
         sun.AddComponent(night
-            ? new Light { Colour = new Vector3(0.85f, 0.9f, 1f), Intensity = 1.05f }
+            ? new Light { Colour = new Vector3(0.85f, 0.9f, 1f), Intensity = 0.85f }
             : new Light { Colour = new Vector3(1f, 0.9f, 0.74f), Intensity = 1.35f });
         RenderScene.Current.Ambient = night ? new Vector3(0.18f, 0.2f, 0.26f) : new Vector3(0.36f, 0.42f, 0.55f);
     }

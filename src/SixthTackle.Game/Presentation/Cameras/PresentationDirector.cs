@@ -143,6 +143,12 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
         foreach (var camera in _cameras)
         {
             EnsureDirectorCamera(camera);
+
+            // Every camera shows the stadium's own sky, by day or by night.
+            if (camera is not null && stadium?.MainCamera is { } main)
+            {
+                camera.ClearColour = main.ClearColour;
+            }
         }
 
         DisableAllCameras();
