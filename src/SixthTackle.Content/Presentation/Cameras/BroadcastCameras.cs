@@ -21,35 +21,48 @@ public static class BroadcastCameras
         new(new Vector3(0f, 13f, -20f), new Vector3(0f, 15f, -25f), new Vector3(0f, 1f, 6f), 6f, 5f, 2f),
     ];
 
-    public static readonly Template Follow = new("CameraFollow", parent =>
-    {
-        var obj = new EngineObject("Camera GameplayFollowBehind", parent, active: false);
-        obj.AddComponent(new Camera { FieldOfView = 45f, ClearColour = StadiumArt.SkyColour(night: false) });
-        obj.AddComponent(new CameraFollow { HeightSetups = FollowHeights });
-        return obj;
-    });
+    public static readonly Template Follow = Make(CameraType.GameplayFollowBehind, 45f, () => new CameraFollow { HeightSetups = FollowHeights });
 
-    public static readonly Template SideOn = new("CameraSideOn", parent =>
-    {
-        var obj = new EngineObject("Camera GameplayFollowSideOn", parent, active: false);
-        obj.AddComponent(new Camera { FieldOfView = 45f, ClearColour = StadiumArt.SkyColour(night: false) });
-        obj.AddComponent(new CameraSideOn());
-        return obj;
-    });
+    public static readonly Template SideOn = Make(CameraType.GameplayFollowSideOn, 45f, () => new CameraSideOn());
 
-    public static readonly Template Conversion = new("CameraConversion", parent =>
-    {
-        var obj = new EngineObject("Camera Conversion", parent, active: false);
-        obj.AddComponent(new Camera { FieldOfView = 45f, ClearColour = StadiumArt.SkyColour(night: false) });
-        obj.AddComponent(new CameraConversion());
-        return obj;
-    });
+    public static readonly Template Conversion = Make(CameraType.Conversion, 45f, () => new CameraConversion());
 
-    public static readonly Template ConversionOpposition = new("CameraConversionOpposition", parent =>
+    public static readonly Template ConversionOpposition = Make(CameraType.ConversionOpposition, 30f, () => new CameraConversionOpposition());
+
+    /// <summary>
+    /// The television cameras, metres: side-line cameras that pan level with the ball, gantry, corner, try-line and
+    /// high TV cameras at fixed places, one behind each goal, and the wire over the pitch. All keep outside the
+    /// hoardings and in front of the stands.
+    /// </summary>
+    private static readonly (CameraType Type, Func<Component> Make)[] s_television =
+    [
+        (CameraType.SideLineLeft, () => new CameraSideLine { FixedXOffset = -40f }),
+        (CameraType.SideLineRight, () => new CameraSideLine { FixedXOffset = 40f }),
+        (CameraType.SideLineMiddleLeft, () => new CameraSideLine { FixedXOffset = -40f, FixedYOffset = 12f }),
+        (CameraType.SideLineMiddleRight, () => new CameraSideLine { FixedXOffset = 40f, FixedYOffset = 12f }),
+        (CameraType.CornerLeftBack, () => Fixed(-38f, 6f, -60f)),
+        (CameraType.CornerRightBack, () => Fixed(38f, 6f, -60f)),
+        (CameraType.CornerLeftFront, () => Fixed(-38f, 6f, 60f)),
+        (CameraType.CornerRightFront, () => Fixed(38f, 6f, 60f)),
+        (CameraType.TrylineLeftBack, () => Fixed(-37f, 2f, -50f)),
+        (CameraType.TrylineRightBack, () => Fixed(37f, 2f, -50f)),
+        (CameraType.TrylineLeftFront, () => Fixed(-37f, 2f, 50f)),
+        (CameraType.TrylineRightFront, () => Fixed(37f, 2f, 50f)),
+        (CameraType.TVLeft, () => Fixed(-40f, 20f, 0f, narrowest: 12f)),
+        (CameraType.TVRight, () => Fixed(40f, 20f, 0f, narrowest: 12f)),
+        (CameraType.GoalFixedLeft, () => new CameraGoalFixed { FixedZOffset = -60f }),
+        (CameraType.GoalFixedRight, () => new CameraGoalFixed { FixedZOffset = 60f }),
+        (CameraType.Wire, () => new CameraWire()),
+    ];
+
+    private static CameraSideLine Fixed(float x, float y, float z, float narrowest = 15f) =>
+        new() { FixedXOffset = x, FixedYOffset = y, FixedZ = z, UseFixedZ = true, FOV_Minimum = narrowest };
+
+    private static Template Make(CameraType type, float fieldOfView, Func<Component> behaviour) => new($"Camera {type}", parent =>
     {
-        var obj = new EngineObject("Camera ConversionOpposition", parent, active: false);
-        obj.AddComponent(new Camera { FieldOfView = 30f, ClearColour = StadiumArt.SkyColour(night: false) });
-        obj.AddComponent(new CameraConversionOpposition());
+        var obj = new EngineObject($"Camera {type}", parent, active: false);
+        obj.AddComponent(new Camera { FieldOfView = fieldOfView, ClearColour = StadiumArt.SkyColour(night: false) });
+        obj.AddComponent(behaviour());
         return obj;
     });
 
@@ -61,6 +74,10 @@ public static class BroadcastCameras
         prefabs[(int)CameraType.GameplayFollowSideOn] = SideOn;
         prefabs[(int)CameraType.Conversion] = Conversion;
         prefabs[(int)CameraType.ConversionOpposition] = ConversionOpposition;
+        foreach (var (type, behaviour) in s_television)
+        {
+            prefabs[(int)type] = Make(type, 45f, behaviour);
+        }
         obj.AddComponent(new PresentationDirector { Prefabs = prefabs });
         return obj;
     });
