@@ -14,6 +14,13 @@ public static class HudLayout
 {
     public const int kSortOrder = 10;
 
+    /// <summary>
+    /// The clock's box, units: room for "120:00" in bold body type. Fixed, so that the clock changing every match
+    /// second never has the layout measure it again during play.
+    /// </summary>
+    private const float kClockWidth = 64f;
+    private const float kClockHeight = 24f;
+
     public static GameMatchUIHud Build(EngineObject parent)
     {
         var hud = new GameMatchUIHud();
@@ -48,7 +55,7 @@ public static class HudLayout
         var advantage = Chip("A", Theme.Notice);
         hud.AdvantageMark = advantage.Object;
         return Plate(
-            hud.ClockText = Number("00:00", bold: true),
+            (hud.ClockText = Number("00:00", bold: true)).Sized(kClockWidth, kClockHeight),
             hud.HomeTeamImage,
             hud.HomeTeamText = Label("", bold: true),
             hud.HomeScoreText = Number("0", bold: true),

@@ -142,6 +142,11 @@ public sealed class InputSystem : IStageRunner
         WheelThisFrame = Vector2.Zero;
         TextThisFrame = "";
         _backTaken = false;
+        if (PadCount == 0)
+        {
+            return;
+        }
+
         foreach (var pad in _pads.Values)
         {
             pad.BeginFrame();
