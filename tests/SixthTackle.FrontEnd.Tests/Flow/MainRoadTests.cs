@@ -69,7 +69,7 @@ public sealed class MainRoadTests
         playNow.MatchPrepare();
         ChampionshipManager.Instance!.SetActiveChampionship(playNow);
 
-        SceneLoader.Instance()!.GameTransition(QuickMatchSetup.GoIntoGame(BetterSceneLoader.Instance!, home, away));
+        run.Host.World.FindObjectOfType<TournamentRunner>()!.GoIntoGame();
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         RootGenerator.Instance!.CurrentDirector!.EndDirector(end);
         run.WaitForMenus();
