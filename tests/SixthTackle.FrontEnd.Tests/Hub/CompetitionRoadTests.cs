@@ -40,10 +40,9 @@ public sealed class CompetitionRoadTests
             run.Click(Current<MatchPreview>(run).PlayButton!, times: 2);
             Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
             RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
-            run.WaitForMenus();
 
-            // Back on the hub of the same cup, its first round played and the next one ready.
-            Current<CompetitionHub>(run);
+            // Back on the hub of the same cup, its first round played and the next one ready; the hub follows the main menu once the cover has gone.
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the hub never came back");
             Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
             Assert.Equal(1, ChampionshipManager.Instance.ActiveChampionship.GetRound());
         }
@@ -85,11 +84,14 @@ public sealed class CompetitionRoadTests
         Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
 
         run.Click(panel.RestartButton!);
+        run.Host.RunSeconds(0.5f);
         run.Click(panel.Confirmation!.KeepButton!);
+        run.Host.RunSeconds(0.5f);
         Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
         Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.FileExists());
 
         run.Click(panel.RestartButton!);
+        run.Host.RunSeconds(0.5f);
         run.Click(panel.Confirmation.RestartButton!);
         Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State);
         Assert.Null(panel.Runner!.Cached(panel.Mode!));
@@ -107,6 +109,7 @@ public sealed class CompetitionRoadTests
         if (panel.State != CompetitionPanel.PanelState.NotStarted)
         {
             run.Click(panel.RestartButton!);
+            run.Host.RunSeconds(0.5f);
             run.Click(panel.Confirmation!.RestartButton!);
         }
     }
