@@ -1,4 +1,5 @@
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
@@ -62,6 +63,7 @@ public static class FrontEndScenes
         obj.AddComponent(new SceneLoader());
         obj.SetActive(true);
         ChampionshipManager.Ensure();
+        PlayEconomy.BuildControllers();
     }
 
     /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>
@@ -94,7 +96,9 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         var panels = CompetitionPanels(runner, restart);
-        var main = MainMenu.Build(teams, runner, panels, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)));
+        var economy = PlayEconomy.BuildWidgets();
+        runner.EnergyShopPopup = economy.Shop.Object;
+        var main = MainMenu.Build(teams, runner, panels, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
@@ -110,7 +114,7 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, .. tables]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object]);
         runner.Object.SetActive(true);
         navigation.SetActive(true);
     }
@@ -122,6 +126,7 @@ public static class FrontEndScenes
         var obj = new EngineObject("TournamentRunner", active: false);
         var runner = obj.AddComponent(new TournamentRunner());
         CompetitionAssets.ConfigureRunner(runner);
+        // Matches are free until the energy and ticket controllers answer for a front end made this way.
         var currency = new FreePlay();
         (runner.FrontEndNavigation, runner.MatchLauncher, runner.Energy, runner.Tickets) = (navigator, SceneLoader.Instance(), currency, currency);
         obj.AddComponent(new CompetitionLink { Runner = runner });

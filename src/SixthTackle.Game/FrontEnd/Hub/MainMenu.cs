@@ -32,8 +32,8 @@ public sealed class MainMenu : Component
 
     public List<CompetitionPanel> Competitions { get; } = [];
 
-    /// <summary>Builds the screen; the pills open the settings and ask to quit.</summary>
-    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, Action settings, Action quit)
+    /// <summary>Builds the screen; the pills open the settings and ask to quit, after the play currencies' widgets.</summary>
+    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, Action settings, Action quit, params UiRect[] currencies)
     {
         var menu = new MainMenu { Teams = teams, Runner = runner };
         menu.Competitions.AddRange(competitions);
@@ -50,7 +50,7 @@ public sealed class MainMenu : Component
                 Space()).Grow()).Grow());
         cards.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
-            TopBar(Title("Sixth Tackle"), back: null, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")),
+            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Height(kCardsHeight),
             Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Grow())]).Grow(),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
