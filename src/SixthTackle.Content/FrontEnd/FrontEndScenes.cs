@@ -126,9 +126,8 @@ public static class FrontEndScenes
         var obj = new EngineObject("TournamentRunner", active: false);
         var runner = obj.AddComponent(new TournamentRunner());
         CompetitionAssets.ConfigureRunner(runner);
-        // Matches are free until the energy and ticket controllers answer for a front end made this way.
-        var currency = new FreePlay();
-        (runner.FrontEndNavigation, runner.MatchLauncher, runner.Energy, runner.Tickets) = (navigator, SceneLoader.Instance(), currency, currency);
+        (runner.FrontEndNavigation, runner.MatchLauncher) = (navigator, SceneLoader.Instance());
+        PlayEconomy.PayWith(runner);
         obj.AddComponent(new CompetitionLink { Runner = runner });
         return runner;
     }

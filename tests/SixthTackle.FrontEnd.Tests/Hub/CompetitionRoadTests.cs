@@ -5,6 +5,7 @@ using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
 
@@ -37,8 +38,10 @@ public sealed class CompetitionRoadTests
             SettingsData.Instance.MatchTime = 0;
             run.Click(hub.PlayButton!);
             run.WaitForMenus();
+            int tickets = TicketController.Instance!.CurrentBalance;
             run.Click(Current<MatchPreview>(run).PlayButton!, times: 2);
             Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+            Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
             RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
 
             // Back on the hub of the same cup, its first round played and the next one ready; the hub follows the main menu once the cover has gone.
