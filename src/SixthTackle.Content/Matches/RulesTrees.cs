@@ -26,6 +26,9 @@ public static class RulesTrees
     // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
     private const float kPatienceSeconds = 30f;
 
+    // Seconds after a tackle before the laws read the count, which the teams keep in their own update.
+    private const float kTackleCountSeconds = 0.25f;
+
     // Seconds a kick at goal may fly before it is judged missed.
     private const float kGoalKickFlightSeconds = 4f;
 
@@ -161,13 +164,16 @@ public static class RulesTrees
                     Restart(laws, Match.MatchState.KickOff, laws.Conversion.OtherSide, laws.Conversion.Spot))))
             .Named("Judge the kick at goal");
 
-    // A held carrier is tackled: play stops for the play-the-ball, which is over once a team-mate has the ball.
+    // A held carrier is tackled: play stops for the play-the-ball, which is over once someone else has the
+    // ball, a team-mate or, after the sixth tackle, an opponent.
     private static Node TackleTheCarrier(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new IsCarrierHeld { Match = laws.Match },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            Wait(kTackleCountSeconds),
+            Succeed(Sequence(new IsLastTackle { Match = laws.Match }, new HandOverTheBall { Match = laws.Match })),
             Selector(
                 Timeout(kPatienceSeconds, WaitUntil(Selector(
                     new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled },

@@ -48,12 +48,15 @@ public static class TeamTrees
             new KickFromTheSpot { Team = side.Team, AtGoal = atGoal })
             .Named($"Kick the {state}");
 
-    // The tackled side plays the ball back to its dummy half.
+    // The side with the ball plays it back to its dummy half; the possession is read again after the pause,
+    // since the sixth tackle hands it over.
     private static Node PlayTheBall(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall },
+            new HoldTheTackled { Team = side.Team },
             new HasPossession { Team = side.Team },
             Wait(kPlayTheBallSeconds),
+            new HasPossession { Team = side.Team },
             Succeed(Timeout(kDummyHalfSeconds, new PlayTheBallToDummyHalf { Team = side.Team })))
             .Named("Play the ball");
 

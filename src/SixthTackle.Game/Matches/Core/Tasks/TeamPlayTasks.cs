@@ -166,7 +166,24 @@ public sealed class ChaseTheCarrier : TeamTask
     }
 }
 
-/// <summary>After a tackle, the tackled player's nearest team-mate comes to the ball and takes it from the ground.</summary>
+/// <summary>The tackled player stops where he was held.</summary>
+public sealed class HoldTheTackled : TeamTask
+{
+    protected override NodeStatus Act(Team team, Match match, Ball ball)
+    {
+        if (ball.PossessionPlayer is { } tackled)
+        {
+            Legs(tackled)?.GoToIdle();
+        }
+
+        return NodeStatus.Success;
+    }
+}
+
+/// <summary>
+/// After a tackle the side with the ball sends its player nearest it, other than the tackled player, to stand
+/// behind it and take it from the ground; after the sixth tackle that is an opponent.
+/// </summary>
 public sealed class PlayTheBallToDummyHalf : TeamTask
 {
     // Metres from the ball within which the dummy half picks it up.
@@ -174,7 +191,7 @@ public sealed class PlayTheBallToDummyHalf : TeamTask
 
     protected override NodeStatus Act(Team team, Match match, Ball ball)
     {
-        if (ball.PossessionPlayer is not { } tackled || tackled.Team != team || NearestTo(team, ball.EffectivePitchPosition, tackled) is not { } dummyHalf || Legs(dummyHalf) is not { } legs)
+        if (ball.PossessionPlayer is not { } tackled || NearestTo(team, ball.EffectivePitchPosition, tackled) is not { } dummyHalf || Legs(dummyHalf) is not { } legs)
         {
             return NodeStatus.Failure;
         }
