@@ -80,6 +80,13 @@ public sealed class BringKickerToBall : TeamTask
 /// <summary>The side's kicker kicks the ball where it lies: at the posts, or deep up-field.</summary>
 public sealed class KickFromTheSpot : TeamTask
 {
+    // Degrees either side of the aim.
+    private const float kGoalKickStrayDegrees = 6f;
+    private const float kFieldKickSpreadDegrees = 25f;
+
+    // Fraction either side of the kick's speed.
+    private const float kSpeedSpread = 0.15f;
+
     public bool AtGoal { get; set; }
 
     /// <summary>Degrees above the ground.</summary>
@@ -95,10 +102,13 @@ public sealed class KickFromTheSpot : TeamTask
             return NodeStatus.Failure;
         }
 
+        // No two kicks fly alike: a kick at goal strays a little, a kick down-field is put where the kicker chooses.
+        var random = World.Random;
         float angle = AtGoal
-            ? Kick.GetAngleToGoal(match, kicker)
-            : MathF.Atan2(team.TeamHeading.Y, team.TeamHeading.X) * MathsX.kRadiansToDegrees;
-        Kick.ExecuteAimed(kicker, KickEvent.KickType.Placed, angle, Elevation, Speed);
+            ? Kick.GetAngleToGoal(match, kicker) + random.Range(-kGoalKickStrayDegrees, kGoalKickStrayDegrees)
+            : (MathF.Atan2(team.TeamHeading.Y, team.TeamHeading.X) * MathsX.kRadiansToDegrees) + random.Range(-kFieldKickSpreadDegrees, kFieldKickSpreadDegrees);
+        float speed = Speed * random.Range(1f - kSpeedSpread, 1f + kSpeedSpread);
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.Placed, angle, Elevation, speed);
         return NodeStatus.Success;
     }
 }
@@ -112,7 +122,9 @@ public sealed class ChaseTheBall : TeamTask
 
     protected override NodeStatus Act(Team team, Match match, Ball ball)
     {
-        if (ball.PossessionPlayer is not null || NearestTo(team, ball.EffectivePitchPosition) is not { } chaser || Legs(chaser) is not { } legs)
+        // Whoever has just kicked or thrown the ball cannot take it back out of the air.
+        var releaser = ball.BallMode is Ball.Mode.Kicked or Ball.Mode.Thrown ? ball.PreviousPossessionPlayer : null;
+        if (ball.PossessionPlayer is not null || NearestTo(team, ball.EffectivePitchPosition, releaser) is not { } chaser || Legs(chaser) is not { } legs)
         {
             return NodeStatus.Failure;
         }
