@@ -7,7 +7,7 @@ namespace SixthTackle.Matches.Tests.Core;
 public sealed class TeamTreeTests
 {
     [Fact]
-    public void TheKickOffIsTakenAndTheSetIsTackledOutToTheHandover()
+    public void TheKickOffIsTakenAndTheSixthTackleHandsTheBallOver()
     {
         using var fixture = new MatchFixture();
         var setup = MatchFixture.MakeSetup();
@@ -24,11 +24,17 @@ public sealed class TeamTreeTests
             team.OnTeamMessage.Add(message => Record(message));
         }
 
-        Assert.True(fixture.Host.RunUntil(() => handovers.Count > 0, 60 * 90), Why());
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 30), Why());
+        Assert.Equal(Match.MatchState.OpenPlay, states[states.IndexOf(Match.MatchState.KickOff) + 1]);
+
+        // Five tackles already made, so the next one is the last of the set.
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 10), Why());
+        var attackers = match.PossessionTeam!;
+        attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
+        Assert.True(fixture.Host.RunUntil(() => handovers.Count > 0 || match.PossessionTeam != attackers, 60 * 30), Why());
 
         Assert.Empty(rescues);
-        Assert.Equal(Match.MatchState.OpenPlay, states[states.IndexOf(Match.MatchState.KickOff) + 1]);
-        Assert.True(states.Count(s => s == Match.MatchState.PlayTheBall) >= 6, Why());
+        Assert.Single(handovers);
         var (to, holding) = handovers[0];
         Assert.Same(to, holding);
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionTeam == to, 60 * 10), Why());
