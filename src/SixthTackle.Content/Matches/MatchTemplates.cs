@@ -167,7 +167,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI],
+            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

@@ -1,0 +1,39 @@
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.MatchUi;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Content.MatchUi;
+
+/// <summary>The penalty panel: a card low on the screen, clear of the play, with a button for each option.</summary>
+public static class PenaltyLayout
+{
+    public const int kSortOrder = 20;
+
+    public static readonly Template PenaltyUI = new("PenaltyUI", parent =>
+    {
+        var obj = new EngineObject("PenaltyUI", parent, active: false);
+        var penalty = new PenaltyUI();
+        var buttons = new[]
+        {
+            Option(PrimaryButton("Tap and go", () => penalty.SelectPenalty(Match.PenaltyOption.TapAndGo)).Termed("Penalty/TapAndGo"), Match.PenaltyOption.TapAndGo),
+            Option(SecondaryButton("Kick to touch", () => penalty.SelectPenalty(Match.PenaltyOption.KickToTouch)).Termed("Penalty/KickToTouch"), Match.PenaltyOption.KickToTouch),
+            Option(SecondaryButton("Kick at goal", () => penalty.SelectPenalty(Match.PenaltyOption.KickToGoal)).Termed("Penalty/KickToGoal"), Match.PenaltyOption.KickToGoal),
+        };
+        var canvas = Overlay("Penalty", Column(
+            Space(),
+            Row(Space(), Card(Column(Heading().Term("Penalty/Heading"), Row([.. buttons.Select(b => b.Button!)]))), Space())), kSortOrder);
+        canvas.Object.SetParent(obj, keepWorldPose: false);
+        penalty.PenaltyButtons = buttons;
+        penalty.Panel = canvas.Object;
+        obj.AddComponent(penalty);
+        return obj;
+    });
+
+    private static PenaltyUIPenaltyButton Option(Button button, Match.PenaltyOption option) =>
+        button.Object.AddComponent(new PenaltyUIPenaltyButton { Option = option, Button = button });
+}

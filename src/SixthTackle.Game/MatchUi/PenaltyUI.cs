@@ -1,0 +1,60 @@
+using System.Collections;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Routines;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Generation;
+
+namespace SixthTackle.Game.MatchUi;
+
+/// <summary>The penalty options offered while the user's side holds a penalty; the rules tree carries the choice out.</summary>
+public sealed class PenaltyUI : MatchResponder
+{
+    /// <summary>Seconds of match time the panel stays up after a choice.</summary>
+    public const float kHideDelay = 1f;
+
+    private readonly Action<Match.MatchState> _onMatchStateChanged;
+    private Routine? _hiding;
+
+    public PenaltyUI() => _onMatchStateChanged = OnMatchStateChanged;
+
+    public PenaltyUIPenaltyButton[] PenaltyButtons { get; set; } = [];
+
+    /// <summary>The panel shown and hidden; the component stays on an active object so that its hiding can run.</summary>
+    public EngineObject? Panel { get; set; }
+
+    public override void Initialize() => Target?.OnMatchStateChanged.Add(_onMatchStateChanged);
+
+    public void SelectPenalty(Match.PenaltyOption penaltyOption)
+    {
+        Target?.RequestPenaltyOption(Target.UserTeam, penaltyOption);
+        Finish();
+    }
+
+    /// <summary>Hides the panel after the same delay without choosing anything.</summary>
+    public void Finish()
+    {
+        StopRoutine(_hiding);
+        _hiding = StartRoutine(HideAfterDelay());
+    }
+
+    protected override void OnDestroy() => Target?.OnMatchStateChanged.Remove(_onMatchStateChanged);
+
+    private void OnMatchStateChanged(Match.MatchState state)
+    {
+        StopRoutine(_hiding);
+        _hiding = null;
+        bool shown = state == Match.MatchState.Penalty && Target is { } match && match.PossessionTeam is { } side && side == match.UserTeam;
+        Panel?.SetActive(shown);
+        if (shown)
+        {
+            UiSystem.Current.Focus(PenaltyButtons.Length > 0 ? PenaltyButtons[0].Button : null);
+        }
+    }
+
+    private IEnumerator HideAfterDelay()
+    {
+        yield return Wait.Seconds(kHideDelay);
+        Panel?.SetActive(false);
+    }
+}
