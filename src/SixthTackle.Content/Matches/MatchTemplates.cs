@@ -1,3 +1,4 @@
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
@@ -153,7 +154,7 @@ public static class MatchTemplates
             DirectorPrefab = Director,
             MatchGenerator = matches,
             StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
-            GameControlsGenerator = obj.AddComponent(new ControlsGenerator()),
+            GameControlsGenerator = obj.AddComponent(new ControlsGenerator { GameControlsTemplate = ControlsTemplates.Controls }),
         });
         obj.AddComponent(new RootGenerator
         {
