@@ -81,12 +81,14 @@ public sealed class AimPowerSwipe : Component, IUpdatable
     {
         var screen = ControlsScreen.Size;
         float radians = aimDegrees * MathF.PI / 180f;
+
+        // The aim is a direction on the screen; the length and speed are measured in the square swipe space.
         var direction = new Vector2(MathF.Sin(radians), MathF.Cos(radians));
+        var scaledDirection = new Vector2(direction.X * 1024f / screen.X, direction.Y * 1024f / screen.Y);
+        var pixelStep = direction * (kSwipeLength / kSwipeSteps / scaledDirection.Length());
 
         // Starts below the horizon, in the lower middle of the screen, and runs up the screen.
         var start = new Vector2(screen.X * 0.5f, screen.Y * 0.15f);
-        var scaledStep = direction * (kSwipeLength / kSwipeSteps);
-        var pixelStep = new Vector2(scaledStep.X * screen.X / 1024f, scaledStep.Y * screen.Y / 1024f);
         float speed = kSlowestSpeed + ((kFullPowerSpeed - kSlowestSpeed) * Math.Clamp(power, 0f, 1f));
         float stepMs = kSwipeLength / kSwipeSteps / speed;
         long now = TouchLibrary.NowMs();
