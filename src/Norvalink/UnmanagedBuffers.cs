@@ -47,6 +47,17 @@ internal sealed unsafe class UnmanagedBuffers
         return (nint)block;
     }
 
+    /// <summary>A copy of some handles that the caller owns, its count written out; null when there are none.</summary>
+    public unsafe nint GiveHandles(IReadOnlyCollection<nint> handles, int* length)
+    {
+        if (length != null)
+        {
+            *length = handles.Count;
+        }
+
+        return handles.Count == 0 ? 0 : GiveBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes<nint>(handles.ToArray()));
+    }
+
     /// <summary>A UTF-8 text that stays valid for the rest of the run (event and account texts).</summary>
     public nint Keep(string? text)
     {

@@ -31,7 +31,13 @@ public sealed class EconomyTests
         Assert.Equal(5, energy.Balance);
         Assert.Equal(TimeSpan.FromSeconds(250), energy.NextRegenerateTime);
 
+        var refills = new List<long>();
+        energy.OnRegenerate += refills.Add;
         now += TimeSpan.FromHours(5);
+        Norvalink.Exports.eventManager_coreUpdate(1f);
+        second.Frame();
+        // The refill found at start-up is announced in the first frame, as is the one found now.
+        Assert.Equal([5L, 9L], refills);
         Assert.Equal(9, energy.Balance);
         Assert.Equal(TimeSpan.Zero, energy.NextRegenerateTime);
     }

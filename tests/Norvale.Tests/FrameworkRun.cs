@@ -23,6 +23,13 @@ internal sealed class FrameworkRun : IDisposable
         // The first touch of the cloud services sets the framework up, so the reset of the runtime comes after it.
         CloudServices.ResetForTests();
         Modules.Economy.CurrencyCollection.ResetForTests();
+        Modules.Economy.InventoryCollection.ResetForTests();
+        Modules.Economy.XPManager.ResetForTests();
+        Modules.Economy.RewardCollection.ResetForTests();
+        Modules.Economy.FlashSaleInfoCollection.ResetForTests();
+        Modules.Cloud.UserMessaging.UserMessagingManager.ResetForTests();
+        Modules.Cloud.Gifts.GiftManager.ResetForTests();
+        Modules.Cloud.Friends.FriendsManager.ResetForTests();
         Modules.Cloud.LiveEvents.LiveEventManager.ResetForTests();
         Modules.Social.SocialServices.ResetForTests();
         Modules.Social.Services.FriendsService.ResetForTests();

@@ -137,6 +137,43 @@ public sealed unsafe class ItemEconomyTests
         Assert.Equal(0, library.Buffers.OutstandingCount);
     }
 
+    [Fact]
+    public void The_wrappers_keep_one_object_per_item_and_answer_by_definition_as_by_id()
+    {
+        var now = s_start;
+        using var clock = FrameworkRun.Clock(() => now);
+        using var run = new FrameworkRun();
+        Catalogue();
+        var root = Modules.Economy.InventoryCollection.Root!;
+        Assert.Same(root, Modules.Economy.InventoryCollection.Root);
+        var boots = Modules.Economy.VirtualItemInfoCollection.GetVirtualItemInfo("Boots");
+        Assert.Same(boots, Modules.Economy.VirtualItemInfoCollection.GetVirtualItemInfoGroup("Kit").GetVirtualItemInfo(0));
+        Assert.Equal(("Tickets", 2L), (boots.PurchaseCurrency.Currency?.ID, boots.PurchaseCurrency.Amount));
+        Assert.Null(boots.GamePerformanceData);
+        Assert.Throws<ArgumentException>(() => Modules.Economy.VirtualItemInfoCollection.GetVirtualItemInfo("Helmet"));
+
+        var delivered = new List<string>();
+        Assert.True(boots.Buy(out var item, root, overwrite: false, autoEquip: false));
+        item!.OnDelivered += () => delivered.Add("own");
+        Assert.Same(item, root.Items.GetVirtualItem(boots));
+        Assert.Equal(new Modules.Economy.Currency.CurrencyPair(boots.RushCurrency, 1).ToString(), item.RushCurrency?.ToString());
+
+        now += TimeSpan.FromSeconds(60);
+        Norvalink.Exports.eventManager_coreUpdate(1f);
+        run.Frame();
+        Assert.Equal(["own"], delivered);
+
+        var slot = root.Slots["Feet"];
+        Assert.Same(slot, root.Slots[0]);
+        Assert.True(slot.EquipItem(item));
+        Assert.Same(item, slot.CurrentItem);
+        Assert.True(root.HasItemEquippedInSlot(boots, "Feet"));
+        Assert.False(root.HasItemEquippedInSlot(boots, "Hands"));
+        Assert.Equal(slot, root["Kit"].Slots[0]);
+        Assert.True(slot.BurnItem());
+        Assert.False(root.HasItem(boots));
+    }
+
     /// <summary>Boots of the group "Kit", one ticket each, a minute's delivery and two matches' life, and a slot for them.</summary>
     private static (nint Boots, nint Slot) Catalogue()
     {

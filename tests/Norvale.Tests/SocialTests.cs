@@ -129,6 +129,31 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public unsafe void Identifiers_are_laid_out_by_service_type_and_a_later_mapping_wins()
+    {
+        using var run = new FrameworkRun();
+        var seen = new List<string?>();
+        int count = 0;
+        SocialServices.Register(
+            [
+                ("careerwins", []),
+                ("winworldcup", [(SocialService.ServiceType.Local, "old"), (SocialService.ServiceType.Local, "wc"), (SocialService.ServiceType.GameCenter, "gc")]),
+                ("winstate", []),
+            ],
+            (n, names, ids) =>
+            {
+                count = n;
+                seen.AddRange(new ReadOnlySpan<nint>((void*)ids, n * 8).ToArray().Select(Native.PluginHelpers.MarshalFromUTF8Bytes));
+            });
+
+        Assert.Equal(3, count);
+        Assert.Equal(24, seen.Count);
+        Assert.Equal("wc", seen[1 + (3 * 7)]);
+        Assert.Equal("gc", seen[1 + 3]);
+        Assert.Equal(22, seen.Count(id => id is null));
+    }
+
+    [Fact]
     public void Posting_and_invitations_say_they_cannot_be_sent()
     {
         using var run = new FrameworkRun();

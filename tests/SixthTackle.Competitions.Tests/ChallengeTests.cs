@@ -117,4 +117,52 @@ public sealed class ChallengeTests
         });
         Assert.All(TermTables.Languages, language => Assert.Empty(english.Keys.Except(TermTables.Load(language).Keys)));
     }
+
+    [Fact]
+    public void The_content_check_finds_a_missing_team_a_side_nobody_plays_and_a_challenge_already_won()
+    {
+        static ChallengeEntry Entry(int home, UserTeamSelection user, int homeTries, string type) => new()
+        {
+            Home = home,
+            Away = 2,
+            User = user,
+            HomeScore = new ScoreEntry { Tries = homeTries },
+            AwayScore = new ScoreEntry { Tries = 1 },
+            HomeInPossession = true,
+            Type = type,
+            Description = "Challenges/Northern1/1",
+            StartMinute = 70,
+            SecondsLeft = 60,
+            Position = [0.5f, 0.5f],
+            State = SixthTackle.Game.Matches.Core.Flow.Match.MatchState.PlayTheBall,
+            Difficulty = ChallengeData.DifficultyType.Amateur,
+            MapLocation = [0.5f, 0.5f],
+        };
+        var file = new ChallengesFile
+        {
+            Maps =
+            [
+                new ChallengeMapEntry
+                {
+                    Name = "Challenges/Map/Northern",
+                    Groups =
+                    [
+                        new ChallengeGroupEntry
+                        {
+                            Title = "Challenges/Group/Pennines", ButtonMap = ChallengeStructure.SmallMapType.England, SelectionMap = ChallengeStructure.LargeMapType.England,
+                            Challenges = [Entry(999, UserTeamSelection.Home, 0, "Challenges/Type/Comeback"), Entry(1, UserTeamSelection.Neither, 0, "Challenges/Type/Comeback"), Entry(1, UserTeamSelection.Home, 2, "Challenges/Type/Comeback")],
+                        },
+                    ],
+                },
+            ],
+            Introduction = Entry(1, UserTeamSelection.Away, 1, "Challenges/Type/HoldOn"),
+        };
+        var problems = SixthTackle.Content.Checks.ChallengeChecks.Problems(file, WorldData.Shipped, TermTables.Load(TermTables.kReferenceLanguage)).ToList();
+        Assert.Equal(6, problems.Count);
+        Assert.Contains(problems, p => p.EndsWith("a group holds 4 challenges", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.EndsWith("there is no team 999", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.EndsWith("the user plays one of the sides", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.EndsWith("is already winning", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.EndsWith("must lead to hold on", StringComparison.Ordinal));
+    }
 }

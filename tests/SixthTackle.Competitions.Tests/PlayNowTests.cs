@@ -3,13 +3,13 @@ using SixthTackle.Game.Competitions.Modes;
 
 namespace SixthTackle.Competitions.Tests;
 
-/// <summary>The quick match's run of matches and the history it keeps across sessions.</summary>
+/// <summary>The quick match's run of matches and the history it keeps from one visit to the next.</summary>
 public sealed class PlayNowTests
 {
     private static PlayNowDefinition Definition() =>
         new() { Name = "Quick match", SaveFileName = CompetitionRun.NewSaveName("PlayNow"), EligibleTeams = CompetitionRun.Teams(4) };
 
-    private static PlayNow Session(CompetitionRun run, PlayNowDefinition definition, int team, int opponent)
+    private static PlayNow Visit(CompetitionRun run, PlayNowDefinition definition, int team, int opponent)
     {
         var playNow = (PlayNow)definition.CreateChampionship();
         run.Manager.ActiveChampionship = playNow;
@@ -29,11 +29,11 @@ public sealed class PlayNowTests
     }
 
     [Fact]
-    public void Seven_matches_keep_the_last_six_and_count_all_seven_across_sessions()
+    public void Seven_matches_keep_the_last_six_and_count_all_seven_across_visits()
     {
         using var run = new CompetitionRun();
         var definition = Definition();
-        var playNow = Session(run, definition, team: 2, opponent: 3);
+        var playNow = Visit(run, definition, team: 2, opponent: 3);
         Assert.Equal([2, 3], new[] { playNow.GetTeamId(0), playNow.GetTeamId(1) });
         Assert.Equal(Enumerable.Range(0, 30), playNow.SaveData.Teams[1].Lineup);
         Fixture? first = null;
@@ -41,7 +41,7 @@ public sealed class PlayNowTests
         {
             if (match == 4)
             {
-                playNow = Session(run, definition, team: 2, opponent: 4);
+                playNow = Visit(run, definition, team: 2, opponent: 4);
             }
 
             var fixture = playNow.GetMyFixture()!;

@@ -23,7 +23,7 @@ public sealed class RunnerTests
 
         public void NavigateForward(EngineObject menu) => Move("forward", menu);
 
-        public void NavigateForwardNoFade(EngineObject menu, params EngineObject[] beneath) => Move("nofade", menu);
+        public void NavigateForwardNoFade(EngineObject nextMenu, bool doFadeOut, params EngineObject[] extraStackMenus) => Move("nofade", nextMenu);
 
         public void NavigateSideways(EngineObject menu, bool asNewMenu) => Move("sideways", menu);
 
@@ -65,7 +65,7 @@ public sealed class RunnerTests
         public T CreateInstanceForGame<T>()
             where T : class, new() => new();
 
-        public void GameTransition(DirectorData setUp) => Started.Add(setUp);
+        public void GameTransition(DirectorData setUp, Action? finishAction) => Started.Add(setUp);
     }
 
     private sealed record Rig(TournamentRunner Runner, Navigation Navigation, Wallet Tickets, Wallet Energy, Launcher Launcher);

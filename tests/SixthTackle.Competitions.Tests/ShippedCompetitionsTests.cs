@@ -3,7 +3,9 @@ using SixthTackle.Content.Competitions;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Runner;
 
 namespace SixthTackle.Competitions.Tests;
@@ -20,11 +22,17 @@ public sealed class ShippedCompetitionsTests
         Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"competitions-{Guid.NewGuid():N}.json")), language => TermTables.Load(language.Code()));
         var runner = new EngineObject("menu", active: false).AddComponent<TournamentRunner>();
         CompetitionAssets.ConfigureRunner(runner);
-        ButtonSettings[] modes = [runner.PlayNowMode, runner.PacificCupMode, runner.StateOfOriginMode, runner.FourNationsMode, runner.WorldCupMode];
-        var definitions = modes.Select(mode => Assert.IsAssignableFrom<RuderChampionshipData>(mode.TournamentData)).ToList();
+        ButtonSettings[] modes = [runner.PlayNowMode, runner.PacificCupMode, runner.StateOfOriginMode, runner.FourNationsMode, runner.WorldCupMode, runner.ChallengeMode];
+        var singleLeague = Assert.IsType<PassThroughDefinition>(runner.SingleLeagueMode.TournamentData);
+        Assert.Equal(3, singleLeague.Championships.Count);
+        var definitions = modes.Select(mode => Assert.IsAssignableFrom<RuderChampionshipData>(mode.TournamentData))
+            .Concat(singleLeague.Championships)
+            .Append(Resources.Load<SixNationsDefinition>(CompetitionAssets.kSixNations)!)
+            .Append(Resources.Load<MatchSeriesDefinition>(CompetitionAssets.kAutumnSeries)!)
+            .ToList();
         Assert.All(definitions, definition => Assert.True(definition.Validate(), definition.Name));
         Assert.Equal(definitions.Count, definitions.Select(d => d.SaveFileName).Distinct().Count());
         Assert.All(definitions, definition => Assert.NotEqual(definition.DisplayName, definition.GetDisplayName()));
-        Assert.All(definitions, definition => Assert.All(definition.EligibleTeams!.Teams, team => Assert.NotNull(team)));
+        Assert.All(definitions.Where(d => d is not Game.Competitions.Modes.Challenges.ChallengeModeDefinition), definition => Assert.All(definition.EligibleTeams!.Teams, team => Assert.NotNull(team)));
     }
 }

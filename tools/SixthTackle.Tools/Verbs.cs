@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SixthTackle.Tools.Checks;
 using SixthTackle.Tools.Shots;
+using SixthTackle.Tools.Simulate;
 
 namespace SixthTackle.Tools;
 
@@ -11,5 +12,6 @@ public static class Verbs
     [
         ShotsVerb.Create(),
         CheckContentVerb.Create(),
+        SimulateVerb.Create(),
     ];
 }

@@ -24,16 +24,7 @@ internal static unsafe class ScoreCalls
     public static nint MyRow(nint table) => Table(table)?.MyRow ?? 0;
 
     /// <summary>An array of row handles the caller gives back through freeUnmanagedArray.</summary>
-    public static nint Rows(nint table, int* length)
-    {
-        var rows = Table(table)?.GlobalRows() ?? [];
-        if (length != null)
-        {
-            *length = rows.Count;
-        }
-
-        return rows.Count == 0 ? 0 : S.Buffers.GiveBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes<nint>(rows.ToArray()));
-    }
+    public static nint Rows(nint table, int* length) => S.Buffers.GiveHandles(Table(table)?.GlobalRows() ?? [], length);
 
     /// <summary>No friends can be had offline.</summary>
     public static nint NoRows(int* length)

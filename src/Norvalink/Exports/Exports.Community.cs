@@ -129,14 +129,5 @@ public static unsafe partial class Exports
 
     private static List<nint> OfType(string? type) => [.. S.Community.Messages.Where(h => Message(h) is { } m && Calls.Values.Text(m.MessageType) == type)];
 
-    /// <summary>A copy of the list the caller owns and gives back through freeUnmanagedArray; null when empty.</summary>
-    private static nint Owned(List<nint> handles, int* length)
-    {
-        if (length != null)
-        {
-            *length = handles.Count;
-        }
-
-        return handles.Count == 0 ? 0 : S.Buffers.GiveBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes<nint>(handles.ToArray()));
-    }
+    private static nint Owned(List<nint> handles, int* length) => S.Buffers.GiveHandles(handles, length);
 }

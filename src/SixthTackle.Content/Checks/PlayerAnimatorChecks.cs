@@ -33,6 +33,8 @@ public static class PlayerAnimatorChecks
         ("Standing Tackle Grab", "Standing Tackle Front Grab"),
         ("Standing Tackled Grabbed", null),
         ("Dive Tackle", "Dive Tackle Pre"),
+        ("Dive Tackled", null),
+        ("Tackle Get Up", null),
         ("Play The Ball", "Play The Ball"),
         ("Play The Ball Roll", "Play The Ball Roll"),
         ("Ruck Pickup Ball", "Ruck Pickup Ball"),
@@ -59,6 +61,11 @@ public static class PlayerAnimatorChecks
             {
                 yield return $"animator {controller.Name}, action \"{action.Name}\": index {action.Index} is not unique and above 0";
             }
+
+            foreach (string problem in StateProblems(action))
+            {
+                yield return $"animator {controller.Name}, action \"{action.Name}\": {problem}";
+            }
         }
 
         foreach (var (name, state) in lookups)
@@ -70,6 +77,23 @@ public static class PlayerAnimatorChecks
             else if (state is not null && !float.IsFinite(controller.FindKeyTime(state, "OnAnimationTrigger")))
             {
                 yield return $"animator {controller.Name}, action \"{name}\": state \"{state}\" has no trigger time";
+            }
+        }
+    }
+
+    // A trigger past the clip's end never fires, and a following state of another action would leave this one unended.
+    private static IEnumerable<string> StateProblems(PlayerActionDefinition action)
+    {
+        foreach (var state in action.States)
+        {
+            if (state.Triggers.Any(t => t <= 0f || t >= state.Length))
+            {
+                yield return $"state \"{state.Name}\" has a trigger outside its {state.Length} s clip";
+            }
+
+            if (state.Next is { } next && !action.States.Any(s => s.Name == next))
+            {
+                yield return $"state \"{state.Name}\" is followed by \"{next}\", which is not one of its states";
             }
         }
     }

@@ -1,3 +1,5 @@
+using SixthTackle.Content.Competitions;
+
 namespace SixthTackle.Content.Checks;
 
 /// <summary>Every check of the authored world and its words, as lines naming the file and the entry at fault.</summary>
@@ -21,7 +23,14 @@ public static class WorldCheck
     {
         try
         {
-            return [.. Problems(WorldData.Load(), TermTables.Languages.ToDictionary(l => l, TermTables.Load)), .. PlayerAnimatorChecks.ShippedProblems()];
+            var world = WorldData.Load();
+            var terms = TermTables.Languages.ToDictionary(l => l, TermTables.Load);
+            return
+            [
+                .. Problems(world, terms),
+                .. PlayerAnimatorChecks.ShippedProblems(),
+                .. ChallengeChecks.Problems(DataFiles.Read<ChallengesFile>(ChallengeAssets.kChallengesFile), world, terms[TermTables.kReferenceLanguage]),
+            ];
         }
         catch (DataFileException e)
         {

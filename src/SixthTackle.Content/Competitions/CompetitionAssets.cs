@@ -15,6 +15,12 @@ public static class CompetitionAssets
     public const string kStateSeries = "Competitions/StateSeries";
     public const string kFourNations = "Competitions/FourNations";
     public const string kWorldCup = "Competitions/WorldCup";
+    public const string kSingleLeague = "Competitions/SingleLeague";
+    public const string kSixNations = "Competitions/SixNations";
+    public const string kAutumnSeries = "Competitions/AutumnSeries";
+
+    /// <summary>A top league of the world as a league cup, by its name term.</summary>
+    public static string LeagueName(string league) => $"Competitions/{league}";
 
     /// <summary>Needs the teams and team lists registered first.</summary>
     public static void Register()
@@ -50,6 +56,7 @@ public static class CompetitionAssets
             GoldenPoint = true,
         });
         RegisterInternationals();
+        RegisterLeagues(WorldData.Shipped);
         ChallengeAssets.Register();
     }
 
@@ -72,6 +79,48 @@ public static class CompetitionAssets
             NumberOfSeeds = 8,
             NumberAlwaysQualify = 0,
         });
+        AssetRegistry.Register(kSixNations, () => new SixNationsDefinition
+        {
+            Name = kSixNations,
+            SaveFileName = "SixNations",
+            DisplayName = "Tournaments/SixNations",
+            EligibleTeams = Teams(TeamAssets.ListName("InternationalTeamList")),
+        });
+        AssetRegistry.Register(kAutumnSeries, () => new MatchSeriesDefinition
+        {
+            Name = kAutumnSeries,
+            SaveFileName = "AutumnSeries",
+            DisplayName = "Tournaments/AutumnSeries",
+            EligibleTeams = Teams(TeamAssets.ListName("InternationalTeamList")),
+            HistoryName = "AutumnSeries",
+        });
+    }
+
+    /// <summary>Each country's top league, to be played on its own through the single-league choice.</summary>
+    private static void RegisterLeagues(WorldData world)
+    {
+        var tops = world.LeagueGroups.Select(group => group.Leagues[0]).ToList();
+        foreach (var league in tops)
+        {
+            AssetRegistry.Register(LeagueName(league.Name), () => new LeagueCupDefinition
+            {
+                Name = LeagueName(league.Name),
+                SaveFileName = $"SingleLeague{league.Name.Replace("Leagues/", "", StringComparison.Ordinal)}",
+                DisplayName = league.Name,
+                EligibleTeams = new TeamList { Teams = [.. league.Teams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id)))] },
+                NumberOfTeams = league.Teams.Length,
+                TimesToPlay = league.TimesToPlay,
+                StandingsType = RuderChampionshipBase.StandingsType.League,
+            });
+        }
+
+        AssetRegistry.Register(kSingleLeague, () => new PassThroughDefinition
+        {
+            Name = kSingleLeague,
+            SaveFileName = "SingleLeague",
+            DisplayName = "Tournaments/SingleLeague",
+            Championships = [.. tops.Select(league => Resources.Load<LeagueCupDefinition>(LeagueName(league.Name))).OfType<RuderChampionshipData>()],
+        });
     }
 
     /// <summary>Gives the runner the shipped competitions and the list of every team.</summary>
@@ -83,6 +132,7 @@ public static class CompetitionAssets
         runner.StateOfOriginMode.TournamentData = Resources.Load<LeagueCupDefinition>(kStateSeries);
         runner.FourNationsMode.TournamentData = Resources.Load<FourNationsDefinition>(kFourNations);
         runner.WorldCupMode.TournamentData = Resources.Load<WorldCupDefinition>(kWorldCup);
+        runner.SingleLeagueMode.TournamentData = Resources.Load<PassThroughDefinition>(kSingleLeague);
         runner.ChallengeMode.TournamentData = Resources.Load<ChallengeModeDefinition>(ChallengeAssets.kChallengeMode);
     }
 

@@ -9,7 +9,10 @@ namespace SixthTackle.Content.Matches;
 /// <summary>The director's trees: what happens around play, from the loading screen to the final whistle.</summary>
 public static class DirectorTrees
 {
-    /// <summary>Once loaded, the periods are played one after another, swapping ends and the kick-off, until the match is over.</summary>
+    /// <summary>
+    /// Once loaded, the visitors kick off, the scores of a match joined part-way are credited, and the periods
+    /// are played one after another, swapping ends and the kick-off, until the match is over.
+    /// </summary>
     public static readonly TreeAsset Standard = new("Director", variables =>
     {
         var match = variables.Declare<SharedMatch>("Match");
@@ -19,7 +22,11 @@ public static class DirectorTrees
 
         return Sequence(
             WaitUntil(Compare(loaded, true)).Named("Wait for the loading screen"),
+            new SetKickoffTeam { Match = match, TeamToKickOff = SetKickoffTeam.KickOffTeam.AwayTeam },
             new SetInitialState { Match = match },
+
+            // The scores credited above go through the players' messages too; read by the laws, they would award tries.
+            new ClearQueuedMessages { Match = match },
             new PlayPeriod { Match = match, PeriodToPlay = period, InitialPeriod = true, SkipPlayerPositions = false },
             Succeed(RepeatUntilFailure(
                 Sequence(

@@ -1,4 +1,5 @@
 using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
@@ -6,6 +7,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -72,9 +74,18 @@ public static class MatchTemplates
     public static readonly Template Team = new("Team", parent =>
     {
         var obj = Inactive("Team", parent);
-        var ai = obj.AddComponent(new TeamAI { BehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.Team)) });
+        var control = obj.AddComponent(new TeamPlayerControl());
+        var ai = obj.AddComponent(new TeamAI
+        {
+            BehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.Team)),
+            PlayerControl = control,
+            PlayerPositionData = PlayerPositionSetups.Standard,
+            MatchFormationPairs = TeamFormations.PairsByMatchState(),
+        });
+        control.TeamAI = ai;
+        ai.FormationController = obj.AddComponent(new TeamFormationController());
         var stats = obj.AddComponent(new TeamStats());
-        obj.AddComponent(new Team { AI = ai, Stats = stats });
+        obj.AddComponent(new Team { TeamAI = ai, TeamStats = stats });
         return obj;
     });
 
@@ -82,23 +93,30 @@ public static class MatchTemplates
     {
         var obj = Inactive("Player", parent);
         obj.Tag = "Player";
-        obj.Layer = 31;
+        obj.Layer = PlayerPossession.kPlayerLayer;
         obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        obj.AddComponent(new PlayerAI());
-        obj.AddComponent(new PlayerMotion());
-        obj.AddComponent(new PlayerAnimatorManager());
+        var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build(PlayerActionBehaviours.For) });
         var possession = obj.AddComponent(new PlayerPossession());
         var areas = obj.AddComponent(new PitchAreaTriggers());
+        var ai = obj.AddComponent(new PlayerAI());
+        var motion = obj.AddComponent(new PlayerMotion());
+        obj.AddComponent(new PlayerMovementController());
+        var actions = obj.AddComponent(new PlayerAnimatorManager { Animator = animator });
         var player = obj.AddComponent(new Player
         {
-            Possession = possession,
+            PlayerPossession = possession,
             PitchAreaTriggers = areas,
-            Limits = new PlayerLimits(),
-            LogicBehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.PlayerLogic)),
+            PlayerAI = ai,
+            PlayerMotion = motion,
+            PlayerStateManager = actions,
+            LogicBehaviorTree = PlayerLogicTree.AddTo(obj),
+            PlayerKeyTransforms = [HandAnchor(obj, PlayerKeyTransform.KeyTransformType.LeftHandBall, -0.3f), HandAnchor(obj, PlayerKeyTransform.KeyTransformType.RightHandBall, 0.3f)],
         });
         possession.Player = player;
-        player.Stats = obj.AddComponent(new PlayerStats());
+        possession.OnBallPossessed.Add(motion.OnBallPossess);
+        possession.OnBallDepossessed.Add(motion.OnBallDepossess);
+        player.PlayerStats = obj.AddComponent(new PlayerStats());
         obj.AddComponent<LodGroup>();
         return obj;
     });
@@ -128,6 +146,7 @@ public static class MatchTemplates
             PlayerForwardModelName = CharacterAssets.ForwardModel,
             PlayerBackModelName = CharacterAssets.BackModel,
             PlayerForwardPrefab = Player,
+            LimitsForBuild = PlayerLimitsAssets.For,
             PlayerBackPrefab = Player,
             BaseSkinMaterials = CharacterAssets.BaseSkins(),
             BlobShadowPrefab = CharacterAssets.BlobShadow,
@@ -165,6 +184,14 @@ public static class MatchTemplates
     });
 
     private static EngineObject Inactive(string name, EngineObject? parent) => new(name, parent, active: false);
+
+    // Carried at the hip, ahead of the body, on each side (metres).
+    private static PlayerKeyTransform HandAnchor(EngineObject player, PlayerKeyTransform.KeyTransformType type, float side)
+    {
+        var anchor = new EngineObject(type.ToString(), player);
+        anchor.Transform.LocalPosition = new System.Numerics.Vector3(side, 1.05f, 0.25f);
+        return anchor.AddComponent(new PlayerKeyTransform { TransformType = type });
+    }
 
     /// <summary>A tree component with its tasks built on the owner's variables; the director's reset enables it.</summary>
     private static BehaviourTree Tree(TreeKind kind, TreeAsset asset)

@@ -122,7 +122,8 @@ internal sealed class ActorFixture : IDisposable
         public override void OnStateMachineExit(Animator animator, int machineNameHash)
         {
             log.Add(_end);
-            if (animator.GetInteger("ActionIndex") == index)
+            // An index written anew for this step belongs to the next action, or to this one replayed.
+            if (animator.GetInteger("ActionIndex") == index && !animator.WasWrittenForStep(AnimatorHash.Of("ActionIndex")))
             {
                 animator.SetInteger("ActionIndex", 0);
             }

@@ -81,6 +81,12 @@ public sealed class StateMachineTests
 
         Assert.Equal(["end Pass", "begin Pass"], actor.Log);
         Assert.True(actor.Animator.CurrentState(0).NormalizedTime < 0.1f);
+
+        // The old run's exit leaves the new run its index, so it plays on.
+        Assert.False(actor.Animator.WasWrittenForStep(AnimatorHash.Of("ActionIndex")));
+        actor.Host.RunFrames(3);
+        Assert.Equal(ActorFixture.kPass, actor.Animator.GetInteger("ActionIndex"));
+        Assert.True(actor.Animator.IsInState("PassRelease"));
     }
 
     [Fact]

@@ -92,15 +92,15 @@ public sealed class BallFlightTests
         var catcher = f.Home.ActivePlayerList[1];
         ball.Position = new Vector3(0f, 0.1f, 0f);
         ball.KickBallWithVelocity(KickEvent.KickType.Box, new Vector3(0f, 8f, 4f));
-        catcher.Possession.PossessBall(ball);
+        catcher.PlayerPossession.PossessBall(ball);
         Assert.True(ball.IsHeldOnTheFull());
         Assert.Equal(Ball.Mode.Held, ball.BallMode);
 
-        catcher.Possession.PossessBall(ball);
+        catcher.PlayerPossession.PossessBall(ball);
         Assert.Null(ball.PreviousPossessionPlayer);
-        kicker.Possession.PossessBall(ball);
+        kicker.PlayerPossession.PossessBall(ball);
         Assert.Same(catcher, ball.PreviousPossessionPlayer);
-        kicker.Possession.DepossessBall();
+        kicker.PlayerPossession.DepossessBall();
         Assert.Null(ball.PossessionPlayer);
         Assert.Same(f.Home, ball.PossessionTeam);
         Assert.Equal(Ball.Mode.Loose, ball.BallMode);

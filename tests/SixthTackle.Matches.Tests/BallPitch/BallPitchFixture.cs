@@ -19,6 +19,21 @@ public sealed class BallPitchFixture : IDisposable
             Place(Home.ActivePlayerList[i], -30f, -40f + i);
             Place(Away.ActivePlayerList[i], 30f, 40f - i);
         }
+
+        // The players stand exactly where the tests put them: their legs and their sides' formations are off.
+        foreach (var team in new[] { Home, Away })
+        {
+            team.TeamAI.Enabled = false;
+            team.TeamAI.FormationController!.Enabled = false;
+            foreach (var player in team.Players)
+            {
+                if (player is not null)
+                {
+                    player.PlayerMotion!.Enabled = false;
+                    player.GetComponent<PlayerMovementController>()!.Enabled = false;
+                }
+            }
+        }
     }
 
     public MatchFixture Match { get; }

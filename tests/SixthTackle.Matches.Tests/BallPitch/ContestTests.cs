@@ -76,7 +76,7 @@ public sealed class ContestTests
     public void AStruggleWithDefaultLimitsGoesToTheSideInPossessionUntilTheTacklesMount(int consecutive, float defenderWeight, bool possessionWins)
     {
         using var f = BallPitchFixture.AtBall(new Vector2(0f, 10f));
-        f.Home.AI.ConsecutiveBreakdownCount = consecutive;
+        f.Home.TeamAI.ConsecutiveBreakdownCount = consecutive;
         var ruck = new Ruck(f.Game);
         Engage(ruck, f.Home.ActivePlayerList[1]);
         Engage(ruck, f.Away.ActivePlayerList[0]);
@@ -121,13 +121,13 @@ public sealed class ContestTests
         using var f = BallPitchFixture.AtBall(new Vector2(0f, 10f));
         var carrier = f.Home.ActivePlayerList[5];
         BallPitchFixture.Place(carrier, 0f, 10f);
-        carrier.Possession.PossessBall(f.Ball);
+        carrier.PlayerPossession.PossessBall(f.Ball);
         var own = f.Home.ActivePlayerList[6];
         carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall", ReferencePlayer = own });
         var nearest = f.Away.ActivePlayerList[3];
         BallPitchFixture.Place(nearest, 1f, 12f);
         f.Run(1);
-        f.Home.AI.ConsecutiveBreakdownCount = 5;
+        f.Home.TeamAI.ConsecutiveBreakdownCount = 5;
         f.Messages.Clear();
 
         var ptb = new PlayTheBall(f.Game);
@@ -204,7 +204,7 @@ public sealed class ContestTests
         var halfBack = f.Home.ActivePlayerList[9];
         scrum.AllocateHalfBack(halfBack);
         Assert.Equal(-3.36f, (scrum.GetPlayerPosition(halfBack) - scrum.CurrentPosition).Y, 4);
-        halfBack.Possession.PossessBall(f.Ball);
+        halfBack.PlayerPossession.PossessBall(f.Ball);
         Assert.Equal(new Vector2(-2f, -0.3f), scrum.GetPlayerPosition(halfBack) - scrum.CurrentPosition);
         scrum.SignalTeamReady(f.Away, Scrum.Phase.Stand);
         Assert.Equal(-3.36f, (scrum.GetPlayerPosition(halfBack) - scrum.CurrentPosition).Y, 4);

@@ -85,12 +85,17 @@ public sealed class GoalsAndAreasTests
         Assert.True(float.IsNaN(ball.TimeToProjectileStandingCatchHeight));
         Assert.True(float.IsNaN(ball.TimeToProjectileJumpingCatchHeight));
 
+        // The kick is read at once, even though the players read the flight earlier in the frame.
         ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, 10f));
-        Assert.Equal(MathF.Sqrt(0.2f / 9.81f), ball.TimeToProjectileBounce, 4);
+        Assert.Equal(2f * 15f / 9.81f, ball.TimeToProjectileBounce, 1);
+        Assert.Equal(ball.GetFutureProjectilePosition(ball.TimeToProjectileBounce), ball.NextBouncePosition);
+
+        // Later in the frame the flight has moved on, but the prediction stays as it was first worked out.
+        float first = ball.TimeToProjectileBounce;
         f.Run(1);
         Assert.True(ball.TimeToProjectileBounce > ball.TimeToProjectileStandingCatchHeight);
         Assert.True(ball.TimeToProjectileStandingCatchHeight > ball.TimeToProjectileJumpingCatchHeight);
-        Assert.Equal(ball.GetFutureProjectilePosition(ball.TimeToProjectileBounce), ball.NextBouncePosition);
+        Assert.InRange(ball.TimeToProjectileBounce, first - (1f / 60f) - 0.001f, first + 0.001f);
         Assert.Equal(0f, ball.NextBouncePosition.Y, 3);
     }
 

@@ -48,13 +48,13 @@ public sealed class KickTests
         var kicker = f.Home.ActivePlayerList[0];
         kicker.PlayerData!.Kicking = kicking;
         BallPitchFixture.Place(kicker, 0f, 10f);
-        kicker.Possession.PossessBall(f.Ball);
+        kicker.PlayerPossession.PossessBall(f.Ball);
         f.Messages.Clear();
 
         Kick.ExecuteAimed(kicker, KickEvent.KickType.RunningHeld, 90f, 45f, 40f);
 
         Assert.Equal(Ball.Mode.Kicked, f.Ball.BallMode);
-        Assert.Null(kicker.Possession.Ball);
+        Assert.Null(kicker.PlayerPossession.PossessionBall);
         Assert.Equal(maximum, f.Ball.Body!.Velocity.Length(), 3);
         Assert.Equal("Kick", f.Messages[0]);
     }
@@ -65,7 +65,7 @@ public sealed class KickTests
         using var f = new BallPitchFixture();
         var kicker = f.Home.ActivePlayerList[0];
         kicker.PlayerData!.Kicking = 100;
-        kicker.Possession.PossessBall(f.Ball);
+        kicker.PlayerPossession.PossessBall(f.Ball);
         kicker.PlayerMotion!.CurrentFacing = new Vector2(1f, 0f);
         Kick.ExecuteGrubber(kicker);
         var v = f.Ball.Body!.Velocity;
@@ -84,7 +84,7 @@ public sealed class KickTests
     {
         using var f = new BallPitchFixture();
         var player = f.Home.ActivePlayerList[0];
-        var stats = player.Stats!;
+        var stats = player.PlayerStats!;
         player.PlayerData!.Kicking = 100;
         var limits = new KickLimits { MaximumKickSpeedRangeFromHand = new(20f, 30f), MaximumDefensiveKickSpeedRangeFromHand = new(10f, 12f), MaximumKickSpeedRangeFromTee = new(1f, 5f) };
         f.Game.TransitionToState(Match.MatchState.OpenPlay);

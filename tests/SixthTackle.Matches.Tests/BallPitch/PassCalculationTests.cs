@@ -35,13 +35,13 @@ public sealed class PassCalculationTests
         var (f, passer, receiver) = Setup(angle, distance);
         using (f)
         {
-            var cell = passer.Possession.PassCalculation[side, length];
+            var cell = passer.PlayerPossession.PassCalculation[side, length];
             Assert.Same(receiver, cell.Player);
             Assert.Equal(score, cell.Score, 2);
-            Assert.Same(receiver, passer.Possession.PassCalculation.BestScoreResult.Player);
+            Assert.Same(receiver, passer.PlayerPossession.PassCalculation.BestScoreResult.Player);
             foreach (var any in Enum.GetValues<PassAction.PassLength>())
             {
-                Assert.Null(passer.Possession.PassCalculation[PassAction.Direction.Forward, any].Player);
+                Assert.Null(passer.PlayerPossession.PassCalculation[PassAction.Direction.Forward, any].Player);
             }
         }
     }
@@ -55,7 +55,7 @@ public sealed class PassCalculationTests
         var (f, passer, _) = Setup(angle, distance);
         using (f)
         {
-            Assert.Null(passer.Possession.PassCalculation.BestScoreResult.Player);
+            Assert.Null(passer.PlayerPossession.PassCalculation.BestScoreResult.Player);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class PassCalculationTests
             // Facing −x, the receiver at 115° right of the attack is 155° from where he looks.
             passer.Transform.Forward = new Vector3(-1f, 0f, 0f);
             f.Run(1);
-            Assert.Null(passer.Possession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Short].Player);
+            Assert.Null(passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Short].Player);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class PassCalculationTests
             var near = f.Home.ActivePlayerList[2];
             Stand(near, 110f, 3f);
             f.Run(1);
-            var calculation = passer.Possession.PassCalculation;
+            var calculation = passer.PlayerPossession.PassCalculation;
             Assert.Same(near, calculation[PassAction.Direction.Right, PassAction.PassLength.Short].Player);
             Assert.Null(calculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player);
 
@@ -100,7 +100,7 @@ public sealed class PassCalculationTests
         var (f, passer, receiver) = Setup(115f, 0.1f);
         using (f)
         {
-            var calculation = passer.Possession.PassCalculation;
+            var calculation = passer.PlayerPossession.PassCalculation;
             Assert.Equal(new PassResult(receiver, 1f, 1f), calculation.BestOffloadResult);
 
             calculation.Lock = true;
@@ -119,7 +119,7 @@ public sealed class PassCalculationTests
         var (f, passer, _) = Setup(115f, 2f);
         using (f)
         {
-            var calculation = passer.Possession.PassCalculation;
+            var calculation = passer.PlayerPossession.PassCalculation;
             var ball = f.Ball;
             for (int i = 0; i < 3; i++)
             {
@@ -153,7 +153,7 @@ public sealed class PassCalculationTests
         using var f = new BallPitchFixture();
         var player = f.Home.ActivePlayerList[0];
         player.PlayerData!.Technique = technique;
-        var stats = player.Stats!;
+        var stats = player.PlayerStats!;
         var pass = new PassLimits();
         var offload = new OffloadLimits();
         Assert.Equal(lateral, pass.GetPitchLateralSpeed(distance, stats), 4);

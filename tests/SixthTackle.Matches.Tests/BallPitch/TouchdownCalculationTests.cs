@@ -12,14 +12,13 @@ public sealed class TouchdownCalculationTests
     {
         var carrier = f.Home.ActivePlayerList[0];
         BallPitchFixture.Place(carrier, x, y);
-        carrier.Possession.PossessBall(f.Ball);
+        carrier.PlayerPossession.PossessBall(f.Ball);
         carrier.PlayerMotion!.CurrentPitchVelocity = running;
-        var action = new TouchdownAction();
+        var action = carrier.PlayerStateManager!.GetAction<TouchdownAction>(TouchdownAction.kActionName)!;
         action.SetGroundBallTime(Type.TryDiveFlamboyant, 1.6f);
         action.SetGroundBallTime(Type.TryTouchdown, 1.8f);
         action.SetGroundBallTime(Type.TryDive, 2f);
         action.SetGroundBallTime(Type.Touchdown, 1f);
-        carrier.PlayerStateManager!.AddAction(TouchdownAction.kActionName, action);
         f.Run(1);
         return carrier;
     }
@@ -28,7 +27,7 @@ public sealed class TouchdownCalculationTests
     public void BetweenThePostsWithNobodyCloseEveryTryGroundingWorksAndTheFlamboyantOneIsBest()
     {
         using var f = new BallPitchFixture();
-        var calculation = Carrier(f, 0f, 47f, new Vector2(0f, 7f)).Possession.TouchdownCalculation;
+        var calculation = Carrier(f, 0f, 47f, new Vector2(0f, 7f)).PlayerPossession.TouchdownCalculation;
         Assert.Equal([false, true, true, true, false], Enum.GetValues<Type>().Select(t => calculation[t].IsPossible));
         Assert.Equal(Type.TryDiveFlamboyant, calculation.BestResult!.Value.TouchdownType);
         Assert.Equal(new Vector2(0f, 51f), calculation[Type.TryDiveFlamboyant].PlayerPosition);
@@ -42,7 +41,7 @@ public sealed class TouchdownCalculationTests
         var carrier = Carrier(f, 0f, 47f, new Vector2(0f, 7f));
         BallPitchFixture.Place(f.Away.ActivePlayerList[0], 0f, 43f);
         f.Run(1);
-        var calculation = carrier.Possession.TouchdownCalculation;
+        var calculation = carrier.PlayerPossession.TouchdownCalculation;
         Assert.Equal(Type.TryDive, calculation.BestResult!.Value.TouchdownType);
         Assert.False(calculation[Type.TryTouchdown].IsPossible);
 
@@ -56,7 +55,7 @@ public sealed class TouchdownCalculationTests
     public void RunningAcrossTheLineItTriesFortyFiveDegreesToEachSide()
     {
         using var f = new BallPitchFixture();
-        var calculation = Carrier(f, 0f, 47f, new Vector2(3f, 0f)).Possession.TouchdownCalculation;
+        var calculation = Carrier(f, 0f, 47f, new Vector2(3f, 0f)).PlayerPossession.TouchdownCalculation;
         Assert.Equal(Type.TryDive, calculation.BestResult!.Value.TouchdownType);
         Assert.True(calculation[Type.TryDive].BallPosition.X > 4f);
         Assert.False(calculation[Type.TryTouchdown].IsPossible);
@@ -66,7 +65,7 @@ public sealed class TouchdownCalculationTests
     public void OnlyADefensiveTouchdownIsPossibleInTheOwnInGoal()
     {
         using var f = new BallPitchFixture();
-        var calculation = Carrier(f, 5f, -52f, new Vector2(0f, -3f)).Possession.TouchdownCalculation;
+        var calculation = Carrier(f, 5f, -52f, new Vector2(0f, -3f)).PlayerPossession.TouchdownCalculation;
         Assert.Equal(Type.Touchdown, calculation.BestResult!.Value.TouchdownType);
         Assert.True(calculation.BestResult.Value.TouchdownType.ForDefenseTouchdown());
         Assert.False(calculation[Type.TryDive].IsPossible);

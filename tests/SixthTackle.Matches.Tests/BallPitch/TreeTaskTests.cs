@@ -42,28 +42,30 @@ public sealed class TreeTaskTests
         var thrower = f.Home.ActivePlayerList[0];
         var mate = f.Home.ActivePlayerList[1];
         var opponent = f.Away.ActivePlayerList[0];
-        thrower.Possession.PossessBall(ball);
+        thrower.PlayerPossession.PossessBall(ball);
         ball.Position = new Vector3(0f, 1f, 0f);
-        thrower.Possession.DepossessBall();
+        thrower.PlayerPossession.DepossessBall();
         ball.ThrowBall(new Vector3(0f, 0f, 5f), 0f, 0f, false, Vector3.Zero);
         ball.Position = new Vector3(0f, 1f, 2f);
 
-        mate.Possession.PossessBall(ball);
+        // He catches it where it is: the ball goes to his hand.
+        BallPitchFixture.Place(mate, 0f, 2f);
+        mate.PlayerPossession.PossessBall(ball);
         var forward = new CompareLastThrowForward { Ball = ball, ForwardThreshold = 0.5f };
         Assert.True(Passes(f, forward));
 
         // Caught by an opponent it is an interception, not a forward pass.
-        mate.Possession.DepossessBall();
+        mate.PlayerPossession.DepossessBall();
         ball.ThrowBall(new Vector3(0f, 0f, 5f), 0f, 0f, false, Vector3.Zero);
         ball.Position = new Vector3(0f, 1f, 4f);
-        opponent.Possession.PossessBall(ball);
+        opponent.PlayerPossession.PossessBall(ball);
         Assert.False(Passes(f, new CompareLastThrowForward { Ball = ball }));
         Assert.True(Passes(f, new CompareLastThrowForward { Ball = ball, Compare = false }));
 
         // Kicks clear the throw.
-        opponent.Possession.DepossessBall();
+        opponent.PlayerPossession.DepossessBall();
         ball.KickBallWithVelocity(KickEvent.KickType.Grubber, Vector3.UnitZ);
-        mate.Possession.PossessBall(ball);
+        mate.PlayerPossession.PossessBall(ball);
         Assert.False(Passes(f, new CompareLastThrowForward { Ball = ball }));
     }
 

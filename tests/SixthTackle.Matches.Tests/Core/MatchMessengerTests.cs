@@ -66,11 +66,11 @@ public sealed class MatchMessengerTests
         first.InvokeMessage("LineoutThrow");
         match.HomeTeam.InvokeMessage("ScoreTry");
 
-        Assert.Equal(2, first.Stats!.GetEventCount(PlayerStatsEventType.ScoreTry));
-        Assert.Equal(3, match.HomeTeam.Stats!.GetEventCount(PlayerStatsEventType.ScoreTry));
-        Assert.Same(third, match.HomeTeam.Stats.GetEventMessage(PlayerStatsEventType.ScoreTry, 2));
-        Assert.Null(match.HomeTeam.Stats.GetEventMessage(PlayerStatsEventType.ScoreTry, 3));
-        Assert.Equal(1, match.HomeTeam.Stats.GetEventCount(TeamStatsEventType.LineoutThrow));
+        Assert.Equal(2, first.PlayerStats!.GetEventCount(PlayerStatsEventType.ScoreTry));
+        Assert.Equal(3, match.HomeTeam.TeamStats!.GetEventCount(PlayerStatsEventType.ScoreTry));
+        Assert.Same(third, match.HomeTeam.TeamStats.GetEventMessage(PlayerStatsEventType.ScoreTry, 2));
+        Assert.Null(match.HomeTeam.TeamStats.GetEventMessage(PlayerStatsEventType.ScoreTry, 3));
+        Assert.Equal(1, match.HomeTeam.TeamStats.GetEventCount(TeamStatsEventType.LineoutThrow));
         Assert.Equal(12, rules.GetScore(homeTeam: true));
 
         Assert.Equal(4, rules.QueuedMessageCount);

@@ -98,7 +98,7 @@ public sealed class MatchRulesTests
         var match = Start(fixture);
         Assert.Equal(0, match.Rules!.TacklePhase);
         match.PossessionTeam = match.HomeTeam;
-        match.HomeTeam!.AI.ConsecutiveBreakdownCount = 3;
+        match.HomeTeam!.TeamAI.ConsecutiveBreakdownCount = 3;
         match.Rules.TacklePhaseShift = -1;
         Assert.Equal(2, match.Rules.TacklePhase);
     }

@@ -171,7 +171,7 @@ public sealed class MatchStateTests
             var match = union.StartMatch(MatchFixture.MakeSetup()).Match!;
             var carrier = match.HomeTeam!.ActivePlayerList[0];
             match.Rules!.TacklePhaseShift = 3;
-            carrier.Possession.PossessBall(match.Ball!);
+            carrier.PlayerPossession.PossessBall(match.Ball!);
             Assert.Same(match.HomeTeam, match.PossessionTeam);
             Assert.Equal(0, match.Rules.TacklePhaseShift);
             Assert.IsType<Maul>(match.PotentialFutureBreakdown);
@@ -179,7 +179,7 @@ public sealed class MatchStateTests
 
         using var league = new MatchFixture();
         var leagueMatch = league.StartMatch(MatchFixture.MakeSetup()).Match!;
-        leagueMatch.HomeTeam!.ActivePlayerList[0].Possession.PossessBall(leagueMatch.Ball!);
+        leagueMatch.HomeTeam!.ActivePlayerList[0].PlayerPossession.PossessBall(leagueMatch.Ball!);
         Assert.Null(leagueMatch.PotentialFutureBreakdown);
     }
 }

@@ -23,7 +23,7 @@ public sealed class OffsideTaskTests
             team.ActivePlayerList[i].Transform.LocalPosition = new Vector3(i, 0f, -40f * team.TeamHeading.Y);
         }
 
-        team.Blackboard.Resample();
+        team.ActiveBlackboard.Resample();
     }
 
     private static BehaviourTree Run(Match match, UpdateOffside task)
@@ -45,7 +45,7 @@ public sealed class OffsideTaskTests
         var holder = home.ActivePlayerList[0];
         var ahead = home.ActivePlayerList[1];
         var level = home.ActivePlayerList[2];
-        holder.Possession.PossessBall(match.Ball!);
+        holder.PlayerPossession.PossessBall(match.Ball!);
         Run(match, new UpdateLeagueOffside());
 
         Stand(home, 0f, 1f, 0f);
@@ -66,14 +66,14 @@ public sealed class OffsideTaskTests
         var kicker = home.ActivePlayerList[0];
         var ahead = home.ActivePlayerList[1];
         var behind = home.ActivePlayerList[2];
-        kicker.Possession.PossessBall(match.Ball!);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
         Run(match, new UpdateLeagueOffside());
         Stand(home, 0f, 5f, -5f);
         behind.Onside = false;
         fixture.Host.RunFrame();
         Assert.False(ahead.Onside);
 
-        kicker.Possession.DepossessBall();
+        kicker.PlayerPossession.DepossessBall();
         fixture.Host.RunFrame();
 
         Assert.True(kicker.Onside);
@@ -115,7 +115,7 @@ public sealed class OffsideTaskTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
         match.TransitionToState(Match.MatchState.OpenPlay);
         var passer = match.HomeTeam!.ActivePlayerList[0];
-        passer.Possession.PossessBall(match.Ball!);
+        passer.PlayerPossession.PossessBall(match.Ball!);
         Run(match, new UpdateUnionOffside());
         fixture.Host.RunFrame();
         foreach (var defender in match.AwayTeam!.Players)
@@ -137,8 +137,8 @@ public sealed class OffsideTaskTests
         match.TransitionToState(Match.MatchState.OpenPlay);
         var home = match.HomeTeam!;
         var carrier = home.ActivePlayerList[0];
-        carrier.Possession.PossessBall(match.Ball!);
-        carrier.Possession.DepossessBall();
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        carrier.PlayerPossession.DepossessBall();
         Stand(home, 0f, 20f, 10f, 5f);
         var farAhead = home.ActivePlayerList[1];
         var onsideMate = home.ActivePlayerList[2];

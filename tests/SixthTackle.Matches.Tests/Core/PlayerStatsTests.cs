@@ -15,16 +15,16 @@ public sealed class PlayerStatsTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
         match.TransitionToState(Match.MatchState.OpenPlay);
         var carrier = match.AwayTeam!.ActivePlayerList[0];
-        var stats = carrier.Stats!;
+        var stats = carrier.PlayerStats!;
 
         carrier.Transform.LocalPosition = new Vector3(0f, 0f, -from);
-        carrier.Possession.PossessBall(match.Ball!);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
         fixture.Host.RunFrame();
         carrier.Transform.LocalPosition = new Vector3(0f, 0f, -to);
         fixture.Host.RunFrame();
         Assert.Equal(0f, stats.CarryDistanceForward);
 
-        carrier.Possession.DepossessBall();
+        carrier.PlayerPossession.DepossessBall();
         fixture.Host.RunFrame();
         Assert.Equal(gained, stats.CarryDistanceForward, 3);
     }
@@ -39,16 +39,16 @@ public sealed class PlayerStatsTests
         fixture.Host.RunFrame();
         runner.Transform.LocalPosition = new Vector3(3f, 0f, 4f);
         fixture.Host.RunFrame();
-        Assert.Equal(0f, runner.Stats!.FullDistanceTravelled);
+        Assert.Equal(0f, runner.PlayerStats!.FullDistanceTravelled);
 
         match.BeginMatch(0, match.AwayTeam, Match.MatchState.KickOff, Vector2.Zero);
         match.TransitionToState(Match.MatchState.OpenPlay);
         match.Clock!.ResumeTime();
         runner.Transform.LocalPosition = Vector3.Zero;
         fixture.Host.RunFrame();
-        Assert.Equal(5f, runner.Stats.FullDistanceTravelled, 3);
-        Assert.True(runner.Stats.ConditionDistanceTimeTravelled > 100f);
-        Assert.True(runner.Stats.MatchTimePlayed > 0f);
+        Assert.Equal(5f, runner.PlayerStats.FullDistanceTravelled, 3);
+        Assert.True(runner.PlayerStats.ConditionDistanceTimeTravelled > 100f);
+        Assert.True(runner.PlayerStats.MatchTimePlayed > 0f);
     }
 
     [Fact]
@@ -60,15 +60,20 @@ public sealed class PlayerStatsTests
         var ball = match.Ball!;
         fixture.Host.RunFrame();
         ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
-        kicker.Possession.PossessBall(ball);
-        kicker.Possession.DepossessBall();
+
+        // The ball is in his hand when he kicks it.
+        kicker.Transform.LocalPosition = ball.Transform.LocalPosition;
+        kicker.PlayerPossession.PossessBall(ball);
+        kicker.PlayerPossession.DepossessBall();
         ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
         ball.Transform.LocalPosition = new Vector3(34f, 0f, 10f);
 
         match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectOutside22" });
-        Assert.Equal(0f, kicker.Stats!.KickToTouchGain);
+        Assert.Equal(0f, kicker.PlayerStats!.KickToTouchGain);
         match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
-        Assert.Equal(40f, kicker.Stats.KickToTouchGain, 3);
+        // From the hand he kicked it from, a step ahead of him, to touch at 10 m.
+        Assert.InRange(ball.BallModeStartPosition.Z, -30f, -29.7f);
+        Assert.Equal(10f - ball.BallModeStartPosition.Z, kicker.PlayerStats.KickToTouchGain, 3);
     }
 
     [Fact]
@@ -78,15 +83,17 @@ public sealed class PlayerStatsTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
         var player = match.HomeTeam!.ActivePlayerList[0];
         player.PlayerData!.Power = 0;
-        Assert.Equal(100, player.Stats!.Condition);
-        Assert.Equal(100, player.Stats.CurrentKicking);
-        Assert.Equal(50f, player.Stats.CurrentWeightPower);
+        Assert.Equal(100, player.PlayerStats!.Condition);
+        Assert.Equal(100, player.PlayerStats.CurrentKicking);
+        Assert.Equal(50f, player.PlayerStats.CurrentWeightPower);
 
-        player.Limits!.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
-        player.Limits.Other.ConditionWeightMultiplier = 0.01f;
-        player.Stats.ConditionDistanceTimeTravelled = 100_000f;
-        Assert.Equal(0, player.Stats.Condition);
-        Assert.Equal(50, player.Stats.CurrentKicking);
+        // Limits of his own: the authored ones are shared by every player of his build.
+        player.PlayerLimits = new SixthTackle.Game.Matches.Players.PlayerLimits();
+        player.PlayerLimits.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
+        player.PlayerLimits.Other.ConditionWeightMultiplier = 0.01f;
+        player.PlayerStats.ConditionDistanceTimeTravelled = 100_000f;
+        Assert.Equal(0, player.PlayerStats.Condition);
+        Assert.Equal(50, player.PlayerStats.CurrentKicking);
     }
 
     [Fact]
@@ -96,7 +103,7 @@ public sealed class PlayerStatsTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
         match.BeginMatch(0, match.AwayTeam, Match.MatchState.KickOff, Vector2.Zero);
         var runner = match.HomeTeam!.ActivePlayerList[0];
-        var stats = runner.Stats!;
+        var stats = runner.PlayerStats!;
         runner.Transform.LocalPosition = Vector3.Zero;
         fixture.Host.RunFrame();
 

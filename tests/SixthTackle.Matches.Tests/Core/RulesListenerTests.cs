@@ -25,8 +25,9 @@ public sealed class RulesListenerTests
         // A still ball picked up beyond the try line counts as the picker's side entering that in-goal.
         // Held, the ball is where its holder is.
         ball.Transform.LocalPosition = new Vector3(3f, 0f, -52f);
-        match.AwayTeam!.ActivePlayerList[0].Transform.LocalPosition = new Vector3(3f, 0f, -52f);
-        match.AwayTeam.ActivePlayerList[0].Possession.PossessBall(ball);
+        var picker = match.AwayTeam!.ActivePlayerList[0];
+        picker.Transform.LocalPosition = ball.Transform.LocalPosition;
+        picker.PlayerPossession.PossessBall(ball);
         Assert.Same(match.AwayTeam, rules.PossessionTeamEnteringInGoal);
     }
 
@@ -38,11 +39,11 @@ public sealed class RulesListenerTests
         var rules = Assert.IsType<MatchLeagueRules>(match.Rules);
         var kicker = match.HomeTeam!.ActivePlayerList[0];
         var catcher = match.AwayTeam!.ActivePlayerList[0];
-        kicker.Possession.PossessBall(match.Ball!);
-        kicker.Possession.DepossessBall();
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        kicker.PlayerPossession.DepossessBall();
 
-        // High in the air, so that a frame later the kick has not yet come down.
-        match.Ball!.Position = new Vector3(0f, 20f, 0f);
+        // Kicked high, clear of every player.
+        match.Ball!.Transform.Position = new Vector3(0f, 20f, 0f);
         match.Ball.SetBallMode(Ball.Mode.Kicked);
         fixture.Host.RunFrame();
 
@@ -63,9 +64,9 @@ public sealed class RulesListenerTests
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
-        match.HomeTeam!.AI.ConsecutiveBreakdownCount = 4;
-        match.AwayTeam!.AI.ConsecutiveBreakdownCount = 2;
+        match.HomeTeam!.TeamAI.ConsecutiveBreakdownCount = 4;
+        match.AwayTeam!.TeamAI.ConsecutiveBreakdownCount = 2;
         match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, match.HomeTeam);
-        Assert.Equal((0, 0), (match.HomeTeam.AI.ConsecutiveBreakdownCount, match.AwayTeam.AI.ConsecutiveBreakdownCount));
+        Assert.Equal((0, 0), (match.HomeTeam.TeamAI.ConsecutiveBreakdownCount, match.AwayTeam.TeamAI.ConsecutiveBreakdownCount));
     }
 }

@@ -10,7 +10,7 @@ public sealed class TeamStatsTests
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
-        var home = match.HomeTeam!.Stats!;
+        var home = match.HomeTeam!.TeamStats!;
         Assert.Equal(50f, home.PossessionPercentage);
 
         match.BeginMatch(60, match.HomeTeam, Match.MatchState.KickOff, Vector2.Zero);
@@ -19,6 +19,6 @@ public sealed class TeamStatsTests
 
         Assert.InRange(home.MatchTimeInPossession, 20f, 30f);
         Assert.Equal(100f, home.PossessionPercentage);
-        Assert.Equal(0f, match.AwayTeam!.Stats!.PossessionPercentage);
+        Assert.Equal(0f, match.AwayTeam!.TeamStats!.PossessionPercentage);
     }
 }

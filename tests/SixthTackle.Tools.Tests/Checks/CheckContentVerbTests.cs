@@ -3,6 +3,7 @@ using SixthTackle.Content;
 
 namespace SixthTackle.Tools.Tests.Checks;
 
+[Collection(ConsoleCollection.kName)]
 public class CheckContentVerbTests
 {
     [Fact]

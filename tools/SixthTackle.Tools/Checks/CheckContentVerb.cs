@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using SixthTackle.Content;
 using SixthTackle.Content.Checks;
+using SixthTackle.Content.Matches.Players;
 
 namespace SixthTackle.Tools.Checks;
 
@@ -12,7 +13,7 @@ public static class CheckContentVerb
     public static Command Create()
     {
         var listTeams = new Option<bool>("--list-teams") { Description = "Print each team as a JSON line with id, name, type and rank" };
-        var command = new Command("check-content", "Check the authored teams, rosters, leagues, lists and terms.") { listTeams };
+        var command = new Command("check-content", "Check the authored teams, rosters, leagues, lists, terms and the player's animator.") { listTeams };
         command.SetAction(result => result.GetValue(listTeams) ? ListTeams() : Check());
         return command;
     }
@@ -33,7 +34,7 @@ public static class CheckContentVerb
             throw new ToolException($"{problems.Count} fault{(problems.Count == 1 ? "" : "s")} in the content.");
         }
 
-        ToolRun.Progress($"No faults in {WorldData.Shipped.Teams.Count} teams, {WorldData.Shipped.LeagueGroups.Sum(g => g.Leagues.Length)} leagues and {TermTables.Languages.Count} term tables.");
+        ToolRun.Progress($"No faults in {WorldData.Shipped.Teams.Count} teams, {WorldData.Shipped.LeagueGroups.Sum(g => g.Leagues.Length)} leagues, {TermTables.Languages.Count} term tables and {PlayerActions.All.Count} player actions.");
         return 0;
     }
 

@@ -15,6 +15,7 @@ public static class ShotTable
             stage.Host.RunFrames(30);
         }),
         .. TeamSheets.All(),
+        .. CompetitionShots.All(),
         .. CharacterShots.All(),
         .. FrontEndShots.All(),
     ];

@@ -10,6 +10,7 @@ public sealed partial class Currency : KRObject
     private string? _id;
     private CurrencyType? _type;
     private bool? _regenerates;
+    private readonly ObjectListCache<CurrencyExchange> CurrencyExchangeCache = new();
 
     internal Currency(nint ptr, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
@@ -57,8 +58,31 @@ public sealed partial class Currency : KRObject
 
     public float CurrentMultiplier => NativeCurrency.qvEconomyCurrency_getCurrentMultiplier(this);
 
-    /// <summary>No exchange offers are configured, so a currency lists none.</summary>
-    public int CurrencyExchangeCount => NativeCurrency.qvEconomyCurrency_getCurrencyExchangeCount(this);
+    /// <summary>Read once and kept; a count of 0 is read again.</summary>
+    public int CurrencyExchangeCount
+    {
+        get
+        {
+            if (CurrencyExchangeCache.Capacity == 0)
+            {
+                CurrencyExchangeCache.Reserve(NativeCurrency.qvEconomyCurrency_getCurrencyExchangeCount(this));
+            }
+
+            return CurrencyExchangeCache.Capacity;
+        }
+    }
+
+    public IEnumerable<CurrencyExchange?> CurrencyExchanges
+    {
+        get
+        {
+            int count = CurrencyExchangeCount;
+            for (int index = 0; index < count; index++)
+            {
+                yield return GetCurrencyExchange(index);
+            }
+        }
+    }
 
     public long AwardCurrency(long amount, bool applyMultiplier) => NativeCurrency.qvEconomyCurrency_awardCurrency(this, amount, applyMultiplier ? 1 : 0);
 
@@ -67,6 +91,12 @@ public sealed partial class Currency : KRObject
     public long AddCurrencyEscrow(long amount) => NativeCurrency.qvEconomyCurrency_addCurrencyEscrow(this, amount);
 
     public long RemoveCurrencyEscrow(long amount) => NativeCurrency.qvEconomyCurrency_removeCurrencyEscrow(this, amount);
+
+    public CurrencyExchange? GetCurrencyExchange(int index)
+    {
+        Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, CurrencyExchangeCount - 1));
+        return CurrencyExchangeCache.GetOrSetCachedObject(index, i => new CurrencyExchange(NativeCurrency.qvEconomyCurrency_getCurrencyExchange(this, i), this, false).SafeNull());
+    }
 
     /// <summary>The price of skipping the wait, in whole seconds toward zero.</summary>
     public int GetRushPrice(TimeSpan duration) => NativeCurrency.qvEconomyCurrency_getRushPrice(this, (int)duration.TotalSeconds);

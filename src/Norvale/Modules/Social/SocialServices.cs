@@ -93,7 +93,7 @@ public static unsafe class SocialServices
     }
 
     /// <summary>Identifiers are laid out by service type first: slot i + count × type; a later mapping of one type wins.</summary>
-    private static void Register(IEnumerable<(string Name, IEnumerable<(SocialService.ServiceType Type, string ID)> Platforms)> entries, Action<int, nint, nint> setup)
+    internal static void Register(IEnumerable<(string Name, IEnumerable<(SocialService.ServiceType Type, string ID)> Platforms)> entries, Action<int, nint, nint> setup)
     {
         var list = entries.ToList();
         int count = list.Count;

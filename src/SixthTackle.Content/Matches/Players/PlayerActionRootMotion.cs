@@ -11,4 +11,7 @@ public enum PlayerActionRootMotion
 
     /// <summary>The clips' own root displacement moves him.</summary>
     Real,
+
+    /// <summary>The action leaves his motion's mode as it was, for ceremonies that begin where he stands.</summary>
+    Unchanged,
 }

@@ -14,6 +14,9 @@ public sealed record PlayerActionState(string Name, string Clip, float Length)
     /// <summary>Seconds from the state's start at which the clip calls "OnAnimationTrigger", in order.</summary>
     public float[] Triggers { get; init; } = [];
 
+    /// <summary>Other calls the clip makes to the player's components, such as the end of a tackle.</summary>
+    public ClipEvent[] Calls { get; init; } = [];
+
     /// <summary>Metres the root moves over one play, in the player's own frame (x right, z forward).</summary>
     public Vector3 RootDisplacement { get; init; }
 

@@ -26,68 +26,72 @@ public static class PlayerActions
     /// <summary>"ActionInt" that ends a ceremony loop.</summary>
     public const int kEndLoop = -1;
 
+    /// <summary>The clip call that ends the tackle in his motion, once he is down and can be held no more.</summary>
+    public const string kEndTackle = "EndTackle";
+
     public static IReadOnlyList<PlayerActionDefinition> All { get; } =
     [
         new("Pass", 1, [Once("Pass", Pose.Pass, 0.6f, 0.2f)]),
-        new("Ruck Pass", 2, [Once("Ruck Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Scrum Pass", 3, [Once("Scrum Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Maul Pass", 4, [Once("Maul Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Catch Pass", 5, CatchPassStates()),
-        new("Catch Kick", 6, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
-        new("Pickup Ball", 7, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]),
-        new("Kick", 8, KickStates()) { RootMotion = PlayerActionRootMotion.Real },
-        new("Ruck Kick", 9, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Scrum Kick", 10, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Maul Kick", 11, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Kick Setup", 12, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Dodge", 13, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
-        new(TouchdownAction.kActionName, 14, TouchdownStates()),
-        new("Breakdown Touchdown", 15, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Standing Tackle Grab", 16, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]) { IsStartOfTackle = true },
-        new("Standing Tackled Grabbed", 17, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Tackle Hold", 18, [Held("Tackle Hold", Pose.StandingTackle, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Grab Miss", 19, [Once("Grab Miss", Pose.StandingTackle, 0.6f)]),
-        new("Shrugged Off", 20, [Once("Shrugged Off", Pose.StandingTackle, 0.6f)]),
-        new("Breakaway", 21, [Once("Breakaway", Pose.StandingTackled, 0.5f)]),
-        Downed("Tackle Down", 22, Pose.StandingTackle),
-        Downed("Tackled Down", 23, Pose.StandingTackled),
-        Downed("Dive Hit", 24, Pose.DiveTackle),
-        Downed("Dive Miss", 25, Pose.DiveTackle),
-        Downed("Dive Tackled", 26, Pose.DiveTackled),
-        new("Dive Tackle", 27, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Real },
-        new("Get Up", 28, [Once("Get Up", Pose.GetUp, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Get Up Fast", 29, [Once("Get Up Fast", Pose.GetUp, 0.6f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Play The Ball", 30, [Once("Play The Ball", Pose.PlayTheBall, 0.8f, 0.4f) with { Next = "Play The Ball Wait" }, Held("Play The Ball Wait", Pose.PlayTheBall, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Play The Ball Roll", 31, [Once("Play The Ball Roll", Pose.PlayTheBall, 0.6f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Ruck Pickup Ball", 32, [Once("Ruck Pickup Ball", Pose.Pickup, 0.9f, 0.55f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Scrum Half-Back", 33, [Once("Scrum Put In", Pose.Pickup, 1.2f, 0.4f, 1f) with { Next = "Scrum Half-Back Wait" }, Held("Scrum Half-Back Wait", Pose.Scrum, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Scrum Collect", 34, [Once("Scrum Collect", Pose.Pickup, 0.7f, 0.4f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Maul Collect", 35, [Once("Maul Collect", Pose.Pickup, 0.7f, 0.4f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Scrum Bind", 36, [Held("Scrum Bind", Pose.Scrum, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Scrum Stand", 37, [Once("Scrum Stand", Pose.Scrum, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Scrum Collapse", 38, [Once("Scrum Collapse", Pose.Scrum, 1.2f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
-        new("Ruck Engage", 39, [Held("Ruck Engage", Pose.Ruck, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Ruck Disengage", 40, [Once("Ruck Disengage", Pose.Ruck, 0.6f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Ruck Cleared", 41, [Once("Ruck Cleared", Pose.Ruck, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Maul Engage", 42, [Held("Maul Engage", Pose.Maul, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Maul Disengage", 43, [Once("Maul Disengage", Pose.Maul, 0.6f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Lineout", 44, [Held("Lineout", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Lineout Throw", 45, [Held("Lineout Throw", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Lineout Release", 46, [Once("Release", Pose.Lineout, 0.7f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Lineout Jump", 47, [Once("Catch Left Real", Pose.Lineout, 1.4f, 0.5f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Real },
-        Ceremony("Haka", 48, Pose.Challenge, 2),
-        Ceremony("NationalAnthem", 49, Pose.Anthem, 2),
-        Ceremony("Warmup", 50, Pose.Warmup, 8),
+        new("Ruck Pass", 11, [Once("Ruck Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Scrum Pass", 12, [Once("Scrum Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Maul Pass", 10, [Once("Maul Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Catch Pass", 2, CatchPassStates()),
+        new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
+        new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]),
+        new("Kick", 19, KickStates()),
+        new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
+        new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true },
+        new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]),
+        new("Standing Tackled Grabbed", 15, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Fake },
+        new("Tackle Hold", 25, [Held("Tackle Hold", Pose.StandingTackle, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Grab Miss", 26, [Once("Grab Miss", Pose.StandingTackle, 0.6f)]),
+        new("Shrugged Off", 27, [Once("Shrugged Off", Pose.StandingTackle, 0.6f)]),
+        new("Breakaway", 28, [Once("Breakaway", Pose.StandingTackled, 0.5f) with { Calls = [new ClipEvent(0.4f, kEndTackle)] }]),
+        Downed("Tackle Down", 29, Pose.StandingTackle),
+        Downed("Tackled Down", 30, Pose.StandingTackled, tackled: true),
+        Downed("Dive Hit", 31, Pose.DiveTackle),
+        Downed("Dive Miss", 32, Pose.DiveTackle),
+        Downed("Dive Tackled", 17, Pose.DiveTackled, tackled: true),
+        new("Dive Tackle", 16, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Real },
+        new("Tackle Get Up", 18, [Once("Tackle Get Up", Pose.GetUp, 1f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
+        new("Tackle Get Up Fast", 33, [Once("Tackle Get Up Fast", Pose.GetUp, 0.6f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
+        new("Play The Ball", 34, [Once("Play The Ball", Pose.PlayTheBall, 0.8f, 0.4f) with { Next = "Play The Ball Wait" }, Held("Play The Ball Wait", Pose.PlayTheBall, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Play The Ball Roll", 35, [Once("Play The Ball Roll", Pose.PlayTheBall, 0.6f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Ruck Pickup Ball", 36, [Once("Ruck Pickup Ball", Pose.Pickup, 0.9f, 0.55f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Scrum Half-Back", 37, [Once("Scrum Put In", Pose.Pickup, 1.2f, 0.4f, 1f) with { Next = "Scrum Half-Back Wait" }, Held("Scrum Half-Back Wait", Pose.Scrum, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Scrum Collect", 38, [Once("Scrum Collect", Pose.Pickup, 0.7f, 0.4f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Maul Collect", 39, [Once("Maul Collect", Pose.Pickup, 0.7f, 0.4f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Scrum Bind", 40, [Held("Scrum Bind", Pose.Scrum, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Scrum Stand", 41, [Once("Scrum Stand", Pose.Scrum, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Scrum Collapse", 42, [Once("Scrum Collapse", Pose.Scrum, 1.2f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
+        new("Ruck Engage", 43, [Held("Ruck Engage", Pose.Ruck, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Ruck Disengage", 44, [Once("Ruck Disengage", Pose.Ruck, 0.6f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Ruck Cleared", 45, [Once("Ruck Cleared", Pose.Ruck, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Maul Engage", 6, [Held("Maul Engage", Pose.Maul, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Maul Disengage", 46, [Once("Maul Disengage", Pose.Maul, 0.6f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Lineout", 47, [Held("Lineout", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Lineout Throw", 48, [Held("Lineout Throw", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Lineout Release", 49, [Once("Release", Pose.Lineout, 0.7f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Lineout Jump", 50, [Once("Catch Left Real", Pose.Lineout, 1.4f, 0.5f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Real },
+        Ceremony("Haka", 7, Pose.Challenge, ["Haka Lead", "Haka Follow"], PlayerActionRootMotion.Unchanged),
+        Ceremony("NationalAnthem", 8, Pose.Anthem, ["ArmsBySide", "ArmsBehindBack"], PlayerActionRootMotion.Unchanged),
+        Ceremony("Warmup", 9, Pose.Warmup, ["KneesUp", "SwingArmsBentOver", "SwingArmsUpright", "AnkleToArse", "TouchToes", "RollShoulders", "SideSkip", "PowerJog"]),
         new("Celebrate", 51, [Once("Celebrate", Pose.Celebrate, 2f)]),
     ];
 
+    /// <summary>The action of that name, or none; allocates nothing, so tasks may ask every frame.</summary>
     public static PlayerActionDefinition? Find(string name)
     {
-        foreach (var action in All)
+        for (int i = 0; i < All.Count; i++)
         {
-            if (action.Name == name)
+            if (All[i].Name == name)
             {
-                return action;
+                return All[i];
             }
         }
 
@@ -105,27 +109,29 @@ public static class PlayerActions
     private static AnimatorCondition When(string parameter, AnimatorConditionMode mode, float threshold) => new(parameter, mode, threshold);
 
     // Tackles knock him down, then he lies until a get-up replaces the action.
-    private static PlayerActionDefinition Downed(string name, int index, string clip) =>
-        new(name, index, [Once(name, clip, 0.8f) with { Next = $"{name} Lying" }, Held($"{name} Lying", clip, 1f)])
+    // A carrier brought down is under the tackle from the first contact until he lands.
+    private static PlayerActionDefinition Downed(string name, int index, string clip, bool tackled = false) =>
+        new(name, index, [Once(name, clip, 0.8f) with { Next = $"{name} Lying", Calls = [new ClipEvent(0.7f, kEndTackle)] }, Held($"{name} Lying", clip, 1f)])
         {
             IsDowned = true,
+            IsStartOfTackle = tackled,
             RootMotion = PlayerActionRootMotion.Real,
         };
 
-    // Loops until the task writes the end value into "ActionInt"; the variant is chosen on entry.
-    private static PlayerActionDefinition Ceremony(string name, int index, string clip, int variants)
+    // Loops until the task writes the end value into "ActionInt"; the variant, by its place in the list, is chosen on entry.
+    private static PlayerActionDefinition Ceremony(string name, int index, string clip, string[] variants, PlayerActionRootMotion motion = PlayerActionRootMotion.Fake)
     {
-        var states = new PlayerActionState[variants];
-        for (int v = 0; v < variants; v++)
+        var states = new PlayerActionState[variants.Length];
+        for (int v = 0; v < variants.Length; v++)
         {
-            states[v] = Held($"{name} {v}", clip, 4f) with
+            states[v] = Held(variants[v], clip, 4f) with
             {
                 EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, v)],
                 EndWhen = [When(kActionInt, AnimatorConditionMode.Equals, kEndLoop)],
             };
         }
 
-        return new(name, index, states) { RootMotion = PlayerActionRootMotion.Fake };
+        return new(name, index, states) { RootMotion = motion };
     }
 
     // The pass direction comes as "ActionX": -1 from the left, +1 from the right, 0 from in front.
@@ -147,11 +153,11 @@ public static class PlayerActions
             {
                 int slot = ((int)kind * kKickVariants) + v;
 
-                // A placed kick begins with the run-up; a kick from the hands strikes in stride.
+                // A placed kick's run-up is in its clip; a kick from the hands strikes in stride, carried by his run.
                 states[slot] = (placed ? Once(KickStateName(kind, v), Pose.PlaceKick, 2f, 1.3f) : Once(KickStateName(kind, v), Pose.Punt, 0.8f, 0.35f)) with
                 {
                     EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, slot)],
-                    RootDisplacement = new Vector3(0f, 0f, placed ? 3f : 2.5f),
+                    RootDisplacement = placed ? new Vector3(0f, 0f, 3f) : Vector3.Zero,
                 };
             }
         }

@@ -108,6 +108,8 @@ public static class PlayerAnimatorController
             clip.Events.Add(new ClipEvent(time, "OnAnimationTrigger"));
         }
 
+        clip.Events.AddRange(definition.Calls);
+
         var state = new AnimatorState(definition.Name, clip) { SpeedParameter = "ActionSpeedMultiplier" };
         if (definition.EndWhen.Length > 0)
         {

@@ -78,7 +78,7 @@ public abstract class RuderChampionshipBase : ChampionshipBase
 
     private static YourResultTeam ResultOf(Team? team, Team? opponent)
     {
-        var stats = team?.Stats;
+        var stats = team?.TeamStats;
         return new YourResultTeam
         {
             Tries = Count(stats, PlayerStatsEventType.ScoreTry),
@@ -89,7 +89,7 @@ public abstract class RuderChampionshipBase : ChampionshipBase
             LineoutsWon = Count(stats, PlayerStatsEventType.LineoutSuccessfulCatch),
             Possession = stats is null ? 0 : (int)MathF.Round(stats.PossessionPercentage, MidpointRounding.ToEven),
             // Penalties conceded are the penalty kicks the other side took.
-            Penalties = Count(opponent?.Stats, PlayerStatsEventType.TakePenaltyKick),
+            Penalties = Count(opponent?.TeamStats, PlayerStatsEventType.TakePenaltyKick),
         };
     }
 

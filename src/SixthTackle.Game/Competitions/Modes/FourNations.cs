@@ -112,15 +112,7 @@ public class FourNations : TournamentMode<FourNations.ProgressData>
         return position > 1 ? position : DidWin() ? 0 : 1;
     }
 
-    public override void Reset(bool partial)
-    {
-        if (!partial)
-        {
-            SaveData.League.Reset();
-        }
-
-        InitChampionship(partial ? ChampConstants.PART_RESET : ChampConstants.FULL_RESET);
-    }
+    public override void Reset(bool partial) => ResetWithLeague(SaveData.League, partial);
 
     public override int GetNumberOfFixturesForRound(int round) =>
         round < kKnockoutFirstRound ? kFixturesPerRound : SaveData.Final.GetFixturesForRound(round - kKnockoutFirstRound);

@@ -88,15 +88,7 @@ public class LeagueCup : TournamentMode<LeagueCup.ProgressData>
 
     public History GetHistory() => HistoryStats;
 
-    public override void Reset(bool partial)
-    {
-        if (!partial)
-        {
-            SaveData.League.Reset();
-        }
-
-        InitChampionship(partial ? ChampConstants.PART_RESET : ChampConstants.FULL_RESET);
-    }
+    public override void Reset(bool partial) => ResetWithLeague(SaveData.League, partial);
 
     public override StandingsType GetStandingsType() => (ChampionshipSettings as LeagueCupDefinition)?.StandingsType ?? StandingsType.League;
 

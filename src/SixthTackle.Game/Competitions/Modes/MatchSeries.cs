@@ -81,15 +81,7 @@ public class MatchSeries : TournamentMode<MatchSeries.ProgressData>
 
     public override bool DidWin() => false;
 
-    public override void Reset(bool partial)
-    {
-        if (!partial)
-        {
-            SaveData.League.Reset();
-        }
-
-        InitChampionship(partial ? ChampConstants.PART_RESET : ChampConstants.FULL_RESET);
-    }
+    public override void Reset(bool partial) => ResetWithLeague(SaveData.League, partial);
 
     public override int GetNumberOfFixturesForRound(int round) => SaveData.League.GetFixturesForRound(round);
 

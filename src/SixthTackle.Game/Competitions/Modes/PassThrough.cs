@@ -6,15 +6,14 @@ namespace SixthTackle.Game.Competitions.Modes;
 /// A choice among several competitions that, once one is picked, answers for it. Its own save holds only
 /// the pick; the picked competition keeps its own save.
 /// </summary>
-public class PassThrough : RuderChampionshipBase
+public class PassThrough : SavedChampionship<PassThrough.ProgressData>
 {
-    private readonly ChampionshipSave<ProgressData> _save;
     private RuderChampionshipBase? _selectedTournament;
 
     public PassThrough(PassThroughDefinition definition)
-        : base(definition) => _save = new ChampionshipSave<ProgressData>(CompetitionSaveTypes.Serialiser, () => ChampionshipSettings);
-
-    public ProgressData SaveData { get; private set; } = new();
+        : base(definition, new ProgressData())
+    {
+    }
 
     private IChampionship? Selected => GetSelectedTournament();
 
@@ -69,17 +68,9 @@ public class PassThrough : RuderChampionshipBase
     {
     }
 
-    public override bool FileExists(string? filename = null) => _save.FileExists(filename);
 
-    public override bool Load(string? filename = null) => _save.LoadInto(filename, progress =>
-    {
-        SaveData = progress;
-        OnLoaded();
-    });
 
-    public override bool Save(string? filename = null) => _save.Save(filename, SaveData);
 
-    public override bool Delete(string? filename = null) => _save.Delete(filename);
 
     /// <summary>Which entry was picked.</summary>
     public class ProgressData

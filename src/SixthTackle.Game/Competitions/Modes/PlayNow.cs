@@ -82,7 +82,7 @@ public class PlayNow : TournamentMode<PlayNow.ProgressData>
 
     protected override Fixture? RoundFixture(int round, int index) => index == 0 ? SaveData.CurrentMatch : null;
 
-    /// <summary>The history carries over from one session to the next.</summary>
+    /// <summary>The history carries over from one visit to the quick match to the next.</summary>
     protected override void ResetStages()
     {
     }

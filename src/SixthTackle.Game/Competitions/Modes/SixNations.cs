@@ -67,15 +67,7 @@ public class SixNations : TournamentMode<SixNations.ProgressData>
         return GetWinner() == GetHumanTeamId();
     }
 
-    public override void Reset(bool partial)
-    {
-        if (!partial)
-        {
-            SaveData.League.Reset();
-        }
-
-        InitChampionship(partial ? ChampConstants.PART_RESET : ChampConstants.FULL_RESET);
-    }
+    public override void Reset(bool partial) => ResetWithLeague(SaveData.League, partial);
 
     public override int GetNumberOfFixturesForRound(int round) => SaveData.League.GetFixturesForRound(round);
 

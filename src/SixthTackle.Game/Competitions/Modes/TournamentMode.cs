@@ -7,21 +7,11 @@ namespace SixthTackle.Game.Competitions.Modes;
 /// The shape the modes share: team slots with the user's in slot 0, the round's fixtures prepared and
 /// told apart (the user's and the others), opponents drawn from the eligible teams, and the saved progress.
 /// </summary>
-public abstract class TournamentMode<TProgress> : RuderChampionshipBase
+public abstract class TournamentMode<TProgress> : SavedChampionship<TProgress>
     where TProgress : TournamentProgress
 {
-    private readonly ChampionshipSave<TProgress> _save;
-
     protected TournamentMode(ChampionshipData? settings, TProgress progress, int otherMatches)
-        : base(settings)
-    {
-        SaveData = progress;
-        MatchOther = new int[otherMatches];
-        _save = new ChampionshipSave<TProgress>(CompetitionSaveTypes.Serialiser, () => ChampionshipSettings);
-    }
-
-    /// <summary>Everything that must outlive the run; another owner may put a record in its place and call <see cref="OnLoaded"/>.</summary>
-    public TProgress SaveData { get; set; }
+        : base(settings, progress) => MatchOther = new int[otherMatches];
 
     /// <summary>Fixtures prepared for the current round.</summary>
     protected int MatchCount { get; set; }
@@ -105,6 +95,17 @@ public abstract class TournamentMode<TProgress> : RuderChampionshipBase
         SaveData.ChampStatus = 1;
         ResetPlayerSetupsForChampionship();
         ResetStages();
+    }
+
+    /// <summary>A full reset clears the league first; a partial one keeps the match speed.</summary>
+    protected void ResetWithLeague(IStage league, bool partial)
+    {
+        if (!partial)
+        {
+            league.Reset();
+        }
+
+        InitChampionship(partial ? ChampConstants.PART_RESET : ChampConstants.FULL_RESET);
     }
 
     public void ResetPlayerSetupsForChampionship()
@@ -279,17 +280,9 @@ public abstract class TournamentMode<TProgress> : RuderChampionshipBase
         }
     }
 
-    public override bool FileExists(string? filename = null) => _save.FileExists(filename);
 
-    public override bool Load(string? filename = null) => _save.LoadInto(filename, progress =>
-    {
-        SaveData = progress;
-        OnLoaded();
-    });
 
-    public override bool Save(string? filename = null) => _save.Save(filename, SaveData);
 
-    public override bool Delete(string? filename = null) => _save.Delete(filename);
 
     private Fixture? OtherFixture(int round, int entry) => entry < MatchOther.Length ? RoundFixture(round, MatchOther[entry]) : null;
 }

@@ -20,5 +20,6 @@ public interface IMatchLauncher
     T CreateInstanceForGame<T>()
         where T : class, new();
 
-    void GameTransition(DirectorData setUp);
+    /// <summary>Moves to the stadium; the finishing action runs when the match is over.</summary>
+    void GameTransition(DirectorData setUp, Action? finishAction);
 }

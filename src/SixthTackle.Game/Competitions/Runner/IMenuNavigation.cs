@@ -11,10 +11,10 @@ public interface IMenuNavigation
 
     void NavigateForward(EngineObject menu);
 
-    /// <summary>Opens the menu at once, with the given screens placed beneath it on the stack.</summary>
-    void NavigateForwardNoFade(EngineObject menu, params EngineObject[] beneath);
+    /// <summary>Opens the menu, without fading the last one out unless asked, with the given screens placed beneath it on the stack.</summary>
+    void NavigateForwardNoFade(EngineObject nextMenu, bool doFadeOut, params EngineObject[] extraStackMenus);
 
-    void NavigateSideways(EngineObject menu, bool asNewMenu);
+    void NavigateSideways(EngineObject nextMenu, bool newMenu);
 
     void NavigateBack();
 

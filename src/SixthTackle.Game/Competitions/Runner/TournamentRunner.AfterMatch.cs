@@ -39,7 +39,7 @@ public sealed partial class TournamentRunner
     {
         if (Manager.ActiveChampionship is not ChallengeMode challenges)
         {
-            navigation.NavigateForwardNoFade(hub);
+            navigation.NavigateForwardNoFade(hub, false);
             return;
         }
 
@@ -48,7 +48,7 @@ public sealed partial class TournamentRunner
         {
             if (navigation.HomeMenu is { } home)
             {
-                navigation.NavigateForwardNoFade(home);
+                navigation.NavigateForwardNoFade(home, false);
             }
         }
         else if (challenges.GetCurrentChallengeId() is { } id && ChallengeMapMenu is { } map
@@ -59,11 +59,11 @@ public sealed partial class TournamentRunner
                 (component as IChallengeMap)?.SetChallengeGroup(this, id.Mode, id.Group, id.Difficulty);
             }
 
-            navigation.NavigateForwardNoFade(map, challengeHub);
+            navigation.NavigateForwardNoFade(map, false, challengeHub);
         }
         else
         {
-            navigation.NavigateForwardNoFade(challengeHub);
+            navigation.NavigateForwardNoFade(challengeHub, false);
         }
     }
 

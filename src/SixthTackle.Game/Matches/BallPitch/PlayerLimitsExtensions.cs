@@ -8,5 +8,5 @@ internal static class PlayerLimitsExtensions
     // Read only: nothing writes to the defaults.
     private static readonly PlayerLimits s_defaults = new();
 
-    public static PlayerLimits LimitsOrDefault(this Player player) => player.Limits ?? s_defaults;
+    public static PlayerLimits LimitsOrDefault(this Player player) => player.PlayerLimits ?? s_defaults;
 }

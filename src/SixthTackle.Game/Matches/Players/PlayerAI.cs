@@ -1,36 +1,217 @@
+using System.Collections;
+using System.Numerics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Variables;
 
 namespace SixthTackle.Game.Matches.Players;
 
-/// <summary>A player's event slots and whether he can take part in play.</summary>
-public sealed class PlayerAI : Component
+/// <summary>
+/// A player's link to his logic tree: who controls him, whether he is down, his formation slot, and the current,
+/// sub- and next event slots through which the game tells his tree what to do.
+/// </summary>
+public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 {
-    public SharedBaseEvent PlayerEvent { get; set; } = new();
+    private PlayerAnimatorManager? _animatorManager;
+    private SharedTeam? _team;
+    private SharedBool? _possession;
+    private SharedBool? _userControlled;
+    private SharedBool? _aiControlled;
+    private SharedBool? _aiScoreTry;
+    private SharedBaseEvent? _playerEvent;
+    private SharedBaseEvent? _playerSubEvent;
+    private SharedBaseEvent? _nextPlayerEvent;
 
-    public SharedBaseEvent PlayerSubEvent { get; set; } = new();
+    public Player? Player { get; private set; }
 
-    /// <summary>The player is on the ground.</summary>
+    public ControlMode PlayerControlMode { get; set; } = ControlMode.Autonomous;
+
+    /// <summary>On the ground: a downed action or a tackle put him there.</summary>
     public bool IsDowned { get; set; }
 
-    /// <summary>He is up and on the pitch.</summary>
-    public bool CanInteract => !IsDowned && Object.ActiveInHierarchy;
+    public bool InFormation { get; set; } = true;
 
-    /// <summary>Replaces whatever the current-event slot held.</summary>
-    public void FireEvent(BaseEvent baseEvent) => PlayerEvent.Value = baseEvent;
+    /// <summary>Pitch-absolute place his formation gives him.</summary>
+    public Vector2 FormationPosition { get; set; }
 
-    public void FireSubEvent(BaseEvent baseEvent) => PlayerSubEvent.Value = baseEvent;
+    public bool IsUserControl => PlayerControlMode == ControlMode.UserControl;
 
-    /// <summary>Empties the sub-event slot only when it holds an event of that name.</summary>
-    public void ClearSubEvent(string eventName)
+    public bool IsAIControl => PlayerControlMode == ControlMode.AIControl;
+
+    /// <summary>Free to start something: no action playing and his tree not busy with an event.</summary>
+    public bool CanAct => _animatorManager is not null && !_animatorManager.IsActing && !_animatorManager.ProcessingEvent;
+
+    public bool CanInteract => CanAct && !IsDowned && Object.ActiveInHierarchy;
+
+    private BehaviourTree? Tree => Player?.LogicBehaviorTree;
+
+    public void FireEvent(BaseEvent playerEvent) => Store(_playerEvent, playerEvent);
+
+    public void FireSubEvent(BaseEvent playerEvent) => Store(_playerSubEvent, playerEvent);
+
+    public void FireNextEvent(BaseEvent playerEvent) => Store(_nextPlayerEvent, playerEvent);
+
+    public void ClearEvent(string eventName) => ClearIfNamed(_playerEvent, eventName);
+
+    public void ClearSubEvent(string eventName) => ClearIfNamed(_playerSubEvent, eventName);
+
+    public void ClearNextEvent(string eventName) => ClearIfNamed(_nextPlayerEvent, eventName);
+
+    /// <summary>Empties the current slot only: the sub-event and a prepared next event stay.</summary>
+    public void ClearAllEvents()
     {
-        if (PlayerSubEvent.Value?.EventName == eventName)
+        if (_playerEvent is not null)
         {
-            PlayerSubEvent.Value = null;
+            _playerEvent.Value = null;
         }
     }
 
-    public bool IsEventActive(string eventName) => PlayerEvent.Value?.EventName == eventName;
+    public bool IsEventActive(string eventName) => Named(_playerEvent?.Value, eventName);
 
-    public BaseEvent? GetCurrentEventData() => PlayerEvent.Value;
+    public bool IsNextEventPrepared(string eventName) => Named(_nextPlayerEvent?.Value, eventName);
+
+    public string? GetCurrentEvent() => _playerEvent?.Value?.EventName;
+
+    public string? GetCurrentSubEvent() => _playerSubEvent?.Value?.EventName;
+
+    public BaseEvent? GetCurrentEventData() => _playerEvent?.Value;
+
+    public BaseEvent? GetCurrentSubEventData() => _playerSubEvent?.Value;
+
+    public BaseEvent? GetNextEventData() => _nextPlayerEvent?.Value;
+
+    public void OnBallPossess(Ball ball) => SetPossession(true);
+
+    public void OnBallDepossess(Ball ball) => SetPossession(false);
+
+    /// <summary>Up, autonomous, not going for a try; the event slots are left alone.</summary>
+    public void Reset()
+    {
+        IsDowned = false;
+        PlayerControlMode = ControlMode.Autonomous;
+        if (_aiScoreTry is not null)
+        {
+            _aiScoreTry.Value = false;
+        }
+    }
+
+    public IEnumerator DirectorReset()
+    {
+        if (Object.ActiveInHierarchy)
+        {
+            Bind();
+        }
+
+        yield break;
+    }
+
+    public void OnUpdate()
+    {
+        if (_team is not null)
+        {
+            _team.Value = Player?.Team;
+        }
+
+        SetPossession(Player?.PlayerInPossession() ?? false);
+        if (_userControlled is not null)
+        {
+            _userControlled.Value = IsUserControl;
+        }
+
+        if (_aiControlled is not null)
+        {
+            _aiControlled.Value = IsAIControl;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Player = GetComponent<Player>();
+        _animatorManager = GetComponent<PlayerAnimatorManager>();
+    }
+
+    protected override void OnEnable() => Bind();
+
+    protected override void OnDestroy()
+    {
+        _team?.Value = null;
+        _possession?.Value = false;
+        _userControlled?.Value = false;
+        _aiControlled?.Value = false;
+        _aiScoreTry?.Value = false;
+        _playerEvent?.Value = null;
+        _playerSubEvent?.Value = null;
+        _nextPlayerEvent?.Value = null;
+        (_team, _possession, _userControlled, _aiControlled, _aiScoreTry) = (null, null, null, null, null);
+        (_playerEvent, _playerSubEvent, _nextPlayerEvent) = (null, null, null);
+    }
+
+    private static bool Named(BaseEvent? playerEvent, string eventName) =>
+        playerEvent is not null && string.Equals(playerEvent.EventName, eventName, StringComparison.Ordinal);
+
+    private static void Store(SharedBaseEvent? slot, BaseEvent playerEvent)
+    {
+        if (slot is not null)
+        {
+            slot.Value = playerEvent;
+        }
+    }
+
+    private static void ClearIfNamed(SharedBaseEvent? slot, string eventName)
+    {
+        // A nameless event is never cleared by name, so a late task cannot clear a newer event.
+        if (slot?.Value is { EventName: { Length: > 0 } } && Named(slot.Value, eventName))
+        {
+            slot.Value = null;
+        }
+    }
+
+    private void SetPossession(bool value)
+    {
+        if (_possession is not null)
+        {
+            _possession.Value = value;
+        }
+    }
+
+    private void Bind()
+    {
+        if (Tree is not { } tree)
+        {
+            return;
+        }
+
+        try
+        {
+            _team = Lookup<SharedTeam>(tree, "Team");
+            _possession = Lookup<SharedBool>(tree, "Possession");
+            _userControlled = Lookup<SharedBool>(tree, "UserControlled");
+            _aiControlled = Lookup<SharedBool>(tree, "AIControlled");
+            _aiScoreTry = Lookup<SharedBool>(tree, "AIScoreTry");
+            _playerEvent = Lookup<SharedBaseEvent>(tree, "PlayerEvent");
+            _playerSubEvent = Lookup<SharedBaseEvent>(tree, "PlayerSubEvent");
+            _nextPlayerEvent = Lookup<SharedBaseEvent>(tree, "NextPlayerEvent");
+        }
+        catch (InvalidCastException error)
+        {
+            Log.Error(error.Message);
+        }
+    }
+
+    /// <summary>The tree's variable of that name; none when it has none, an authoring error when it holds another type.</summary>
+    private static T? Lookup<T>(BehaviourTree tree, string name)
+        where T : SharedVariable
+    {
+        var variable = tree.GetVariable(name);
+        return variable switch
+        {
+            null => null,
+            T typed => typed,
+            _ => throw new InvalidCastException($"The logic tree's variable \"{name}\" holds {variable.ValueType.Name}, not what {typeof(T).Name} holds."),
+        };
+    }
 }

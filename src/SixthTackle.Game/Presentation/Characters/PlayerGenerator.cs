@@ -28,6 +28,9 @@ public sealed partial class PlayerGenerator : Generator<Player>
     /// <summary>Screen-height thresholds of the detail levels; their count is the number of levels built.</summary>
     public static readonly float[] kLODSettings = [0.73f, 0.45f, 0.21f, 0.01f];
 
+    /// <summary>The ability limits each build plays to; without it, the template's stay.</summary>
+    public Func<PlayerData.PlayerBuild, PlayerLimits>? LimitsForBuild { get; set; }
+
     /// <summary>
     /// Levels finer than this are made only when a close-up first wants them: from the game camera every
     /// player is at the two coarsest, and the finer ones cost many times more than those together.
@@ -126,6 +129,11 @@ public sealed partial class PlayerGenerator : Generator<Player>
         }
 
         player.PlayerData = data;
+        if (LimitsForBuild is { } limits)
+        {
+            player.PlayerLimits = limits(data.BodyType);
+        }
+
         player.Object.Name = data.FullName;
         if (source is null)
         {

@@ -23,7 +23,7 @@ public class PlayerAnimatorControllerTests
         PlayerActionDefinition[] actions =
         [
             new("Pass", 1, [new PlayerActionState("Pass", "Pass", 0.6f)]),
-            new("Dodge", 1, [new PlayerActionState("Dodge Right", "Pass", 0.5f)]),
+            new("Dodge", 1, [new PlayerActionState("Dodge Right", "Pass", 0.5f) { Triggers = [0.7f], Next = "Pass" }]),
         ];
         var controller = new AnimatorController("Broken")
         {
@@ -35,6 +35,8 @@ public class PlayerAnimatorControllerTests
 
         Assert.Contains(problems, p => p.Contains("\"Dodge\": index 1 is not unique"));
         Assert.Contains(problems, p => p.Contains("state \"Pass\" has no trigger time"));
+        Assert.Contains(problems, p => p.Contains("\"Dodge Right\" has a trigger outside its 0.5 s clip"));
+        Assert.Contains(problems, p => p.Contains("followed by \"Pass\", which is not one of its states"));
         Assert.Contains(problems, p => p.Contains("ask for the action \"Catch Kick\", which it lacks"));
     }
 
@@ -72,7 +74,8 @@ public class PlayerAnimatorControllerTests
         { "Kick Setup", 1, 0f, "Kick Setup Placed" },
         { "Kick Setup", 0, 0f, "Kick Setup Held" },
         { "Dodge", 0, -1f, "Dodge Left" },
-        { "Warmup", 5, 0f, "Warmup 5" },
+        { "Warmup", 5, 0f, "RollShoulders" },
+        { "NationalAnthem", 1, 0f, "ArmsBehindBack" },
     };
 
     [Theory]
@@ -118,8 +121,9 @@ public class PlayerAnimatorControllerTests
         actor.Host.RunSeconds(3f);
         Assert.True(actor.Animator.IsInState("Tackled Down Lying"));
         Assert.True(PlayerActions.Find("Tackled Down")!.IsDowned);
+        Assert.Equal(0.7f, PlayerAnimatorController.Build().FindKeyTime("Tackled Down", PlayerActions.kEndTackle));
 
-        actor.Begin("Get Up");
+        actor.Begin("Tackle Get Up");
         actor.Host.RunSeconds(1.1f);
         Assert.True(actor.Animator.IsInState(PlayerAnimatorController.kLocomotion));
     }
@@ -131,7 +135,7 @@ public class PlayerAnimatorControllerTests
         actor.Animator.SetInteger(PlayerActions.kActionInt, 1);
         actor.Begin("Haka");
         actor.Host.RunSeconds(10f);
-        Assert.True(actor.Animator.IsInState("Haka 1"));
+        Assert.True(actor.Animator.IsInState("Haka Follow"));
 
         actor.Animator.SetInteger(PlayerActions.kActionInt, PlayerActions.kEndLoop);
         actor.Host.RunFrames(2);
@@ -191,6 +195,31 @@ public class PlayerAnimatorControllerTests
         Assert.True(actor.Animator.IsInState(PlayerAnimatorController.kLocomotion));
         Assert.Equal(-PlayerActions.kDodgeDisplacement, actor.Object.Transform.Position.X, 2);
         Assert.Equal(0f, actor.Object.Transform.Position.Z, 3);
+    }
+
+    [Fact]
+    public void PlayingActionsAllocatesNothingOnceEachHasPlayed()
+    {
+        using var actor = new Actor();
+        string[] sequence = ["Pass", "Catch Pass", "Tackled Down", "Tackle Get Up", "Warmup"];
+        foreach (string action in sequence)
+        {
+            actor.Begin(action);
+            actor.Host.RunSeconds(1.2f);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string action in sequence)
+        {
+            actor.Begin(action);
+            for (int i = 0; i < 72; i++)
+            {
+                actor.Animator.Step(1f / 60f);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(actor.Triggers >= 4);
     }
 
     /// <summary>A player's animator on the shipped controller in a windowless world, counting its triggers.</summary>

@@ -70,17 +70,9 @@ public partial class ChallengeMode
     {
     }
 
-    public override bool FileExists(string? filename = null) => _save.FileExists(filename);
 
-    public override bool Load(string? filename = null) => _save.LoadInto(filename, progress =>
-    {
-        SaveData = progress;
-        OnLoaded();
-    });
 
-    public override bool Save(string? filename = null) => _save.Save(filename, SaveData);
 
-    public override bool Delete(string? filename = null) => _save.Delete(filename);
 
     /// <summary>The saved progress on both maps.</summary>
     public class ProgressData

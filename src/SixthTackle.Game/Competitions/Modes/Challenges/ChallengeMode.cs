@@ -8,15 +8,16 @@ namespace SixthTackle.Game.Competitions.Modes.Challenges;
 /// The authored scenario matches, grouped on two maps at three difficulties. A won challenge is marked at
 /// its difficulty; a group completed at a difficulty may award a ticket and opens the next group.
 /// </summary>
-public partial class ChallengeMode : RuderChampionshipBase, IConsumesEnergy
+public partial class ChallengeMode : SavedChampionship<ChallengeMode.ProgressData>, IConsumesEnergy
 {
-    private readonly ChampionshipSave<ProgressData> _save;
     private ChallengeId? _currentChallenge;
     private int _playedStage;
     private bool _introStage;
 
     public ChallengeMode(ChallengeModeDefinition definition)
-        : base(definition) => _save = new ChampionshipSave<ProgressData>(CompetitionSaveTypes.Serialiser, () => ChampionshipSettings);
+        : base(definition, new ProgressData())
+    {
+    }
 
     /// <summary>The difficulties at which a challenge or a group is complete.</summary>
     [Flags]
@@ -27,8 +28,6 @@ public partial class ChallengeMode : RuderChampionshipBase, IConsumesEnergy
         SemiPro = 2,
         Pro = 4,
     }
-
-    public ProgressData SaveData { get; private set; } = new();
 
     /// <summary>Where a completed group's ticket goes; none, no ticket.</summary>
     public IPlayCurrency? Tickets { get; set; }

@@ -63,9 +63,9 @@ public sealed class BreakdownTeam
             float power = 0f;
             foreach (var player in _nearPlayers)
             {
-                if (!player.Possession.HasBall)
+                if (!player.PlayerPossession.HasPossession)
                 {
-                    power += player.Stats?.CurrentWeightPower ?? 0f;
+                    power += player.PlayerStats?.CurrentWeightPower ?? 0f;
                 }
             }
 
@@ -316,7 +316,7 @@ public sealed class BreakdownTeam
 
     private Vector2 HalfBackOffset(Player halfBack)
     {
-        bool holdsBall = halfBack.Possession.HasBall;
+        bool holdsBall = halfBack.PlayerPossession.HasPossession;
         bool teamHasBall = halfBack.Team?.HasPossession ?? false;
         if (holdsBall && _breakdown.PossessionHalfBackOffset is { } own)
         {

@@ -73,7 +73,7 @@ public class PlayTheBall : Breakdown
     {
         WinningTeam = Match.NonPossessionTeam;
         var named = carrier?.PlayerAI?.GetCurrentEventData()?.ReferencePlayer;
-        var taker = named is not null && named.Team == WinningTeam ? named : WinningTeam?.Blackboard.GetPlayerByBallDistanceOrder(0);
+        var taker = named is not null && named.Team == WinningTeam ? named : WinningTeam?.ActiveBlackboard.GetPlayerByBallDistanceOrder(0);
         if (taker is not null)
         {
             Give(taker, mark: null);
@@ -113,7 +113,7 @@ public class PlayTheBall : Breakdown
         EnsureEngagingPlayer(player);
         if (Match.Ball is { } ball)
         {
-            player.Possession.PossessBall(ball);
+            player.PlayerPossession.PossessBall(ball);
         }
     }
 }

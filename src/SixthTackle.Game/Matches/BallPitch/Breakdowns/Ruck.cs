@@ -126,7 +126,7 @@ public class Ruck : Breakdown
             return;
         }
 
-        int consecutive = Match.PossessionTeam?.AI.ConsecutiveBreakdownCount ?? 0;
+        int consecutive = Match.PossessionTeam?.TeamAI.ConsecutiveBreakdownCount ?? 0;
         float threshold = limits.PossessionInitialRuckWinThreshold + (consecutive * limits.ConsecutiveRuckThresholdOffset);
         if (_resolveByPowerScore >= threshold)
         {

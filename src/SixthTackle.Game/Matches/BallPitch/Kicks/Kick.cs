@@ -70,7 +70,7 @@ public static class Kick
     public static void ExecuteAimed(Player player, KickEvent.KickType kickType, float pitchAngle, float projectileAngle, float velocity)
     {
         var ball = player.Team?.Match?.Ball;
-        player.Possession.DepossessBall();
+        player.PlayerPossession.DepossessBall();
         if (ball is null)
         {
             return;
@@ -85,12 +85,12 @@ public static class Kick
     /// <summary>A low kick along the ground the way the carrier faces.</summary>
     public static void ExecuteGrubber(Player player)
     {
-        if (player.Possession.Ball is not { } ball)
+        if (player.PlayerPossession.PossessionBall is not { } ball)
         {
             return;
         }
 
-        player.Possession.DepossessBall();
+        player.PlayerPossession.DepossessBall();
         var facing = player.PlayerMotion?.CurrentFacing ?? new Vector2(0f, player.Team?.TeamHeading.Y ?? 1f);
         var launch = ProjectileHelpers.GetProjectileDirection(facing, kGrubberAngle) * kGrubberVelocity;
         float maximum = MaximumKickSpeed(player);
@@ -103,7 +103,7 @@ public static class Kick
         SendKick(player, ball);
     }
 
-    private static float MaximumKickSpeed(Player player) => player.Stats is { } stats
+    private static float MaximumKickSpeed(Player player) => player.PlayerStats is { } stats
         ? player.LimitsOrDefault().Kicking.GetMaximumKickSpeed(stats, player.RelativePitchPosition.Y)
         : float.PositiveInfinity;
 

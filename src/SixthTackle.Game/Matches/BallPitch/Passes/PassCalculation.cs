@@ -111,7 +111,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
         var heading = new Vector3(team.TeamHeading.X, 0f, team.TeamHeading.Y);
         var passerPosition = passer.Transform.LocalPosition;
         var facing = passer.Transform.Forward;
-        var blackboard = team.Blackboard;
+        var blackboard = team.ActiveBlackboard;
         int count = blackboard.BallDistancePlayerCount;
         for (int i = 0; i < count; i++)
         {
@@ -161,7 +161,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
         var limits = passer.LimitsOrDefault().Passing;
         float rating = AngleFactor(angle, limits.LateralAngleRange, limits.IdealAngleRange)
             * MathsX.InverseLerp(limits.LongRange.MaximumValue, limits.ShortRange.MinimumValue, distance);
-        float quality = rating * (passer.Stats is { } stats ? limits.GetQualityFactor(stats) : 1f);
+        float quality = rating * (passer.PlayerStats is { } stats ? limits.GetQualityFactor(stats) : 1f);
         float score = rating * Math.Clamp((NearestOpponentDistance(receiver) - 0.5f) * 0.5f, 0f, 1f);
         Offer(lateral, length, receiver, score, quality);
     }
@@ -176,7 +176,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 
         float score = AngleFactor(angle, limits.LateralAngleRange, limits.IdealAngleRange)
             * MathsX.InverseLerp(limits.Range.MaximumValue, limits.Range.MinimumValue, distance);
-        float quality = score * (passer.Stats is { } stats ? limits.GetQualityFactor(stats) : 1f);
+        float quality = score * (passer.PlayerStats is { } stats ? limits.GetQualityFactor(stats) : 1f);
         Offer(direction, PassAction.PassLength.Offload, receiver, score, quality);
     }
 
@@ -188,7 +188,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
             return false;
         }
 
-        var blackboard = team.Blackboard;
+        var blackboard = team.ActiveBlackboard;
         float blockedAngle = passer.LimitsOrDefault().Passing.MaximumBlockedAngle;
         for (int j = order - 1; j >= 0; j--)
         {

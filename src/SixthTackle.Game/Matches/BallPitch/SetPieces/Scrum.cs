@@ -51,7 +51,7 @@ public class Scrum : Breakdown
 
     /// <summary>Both half-backs stand 2 m to the possession team's left while the packs form.</summary>
     public override Vector2? PossessionHalfBackOffset =>
-        IsForming || (CurrentPhase == Phase.Set && PossessionSide.AllocatedHalfBack is { } halfBack && halfBack.Possession.HasBall)
+        IsForming || (CurrentPhase == Phase.Set && PossessionSide.AllocatedHalfBack is { } halfBack && halfBack.PlayerPossession.HasPossession)
             ? new Vector2(-2f, -0.3f)
             : null;
 

@@ -102,11 +102,11 @@ public sealed class SetBallPossession : BallTask
     {
         if (Player.Value is { } player)
         {
-            player.Possession.PossessBall(ball);
+            player.PlayerPossession.PossessBall(ball);
         }
         else
         {
-            ball.PossessionPlayer?.Possession.DepossessBall();
+            ball.PossessionPlayer?.PlayerPossession.DepossessBall();
         }
     }
 }

@@ -9,7 +9,7 @@ namespace SixthTackle.Game.Matches.BallPitch;
 /// The carrier's grounding of the ball: which of four animations he plays, and for each when the ball touches the
 /// ground and where it lies relative to him.
 /// </summary>
-public sealed class TouchdownAction
+public sealed class TouchdownAction : PlayerAction
 {
     public const string kActionName = "Touchdown";
 
@@ -54,8 +54,9 @@ public sealed class TouchdownAction
     }
 
     /// <summary>Reads, for each grounding, the time into its animation state (named as the type) at which the ball is grounded.</summary>
-    public void Initialise(Player player, Animator animator)
+    public override void Initialise(Player player, Animator animator)
     {
+        base.Initialise(player, animator);
         for (int i = 1; i < kTypeCount; i++)
         {
             _animationTriggerTimes[i] = animator.FindKeyTime(((Type)i).ToString(), kAnimationTriggerFunctionName);

@@ -81,7 +81,7 @@ public sealed class TouchdownCalculation : Calculation<OutcomeData[]>
 
     protected override void Calculate()
     {
-        if (_possessionPlayer is not { } carrier || !carrier.Possession.HasBall || carrier.PlayerAI is not { IsActiveAndEnabled: true } || Pitch is not { } pitch)
+        if (_possessionPlayer is not { } carrier || !carrier.PlayerPossession.HasPossession || carrier.PlayerAI is not { IsActiveAndEnabled: true } || Pitch is not { } pitch)
         {
             return;
         }
@@ -146,7 +146,7 @@ public sealed class TouchdownCalculation : Calculation<OutcomeData[]>
     /// <summary>The opponents' player nearest the ball is within five metres of the carrier.</summary>
     private static bool IsUnderPressure(Player carrier)
     {
-        var blackboard = carrier.Team?.OpposingTeam?.Blackboard;
+        var blackboard = carrier.Team?.OpposingTeam?.ActiveBlackboard;
         return blackboard is { BallDistancePlayerCount: > 0 }
             && Vector2.Distance(blackboard.GetPlayerByBallDistanceOrder(0).PitchPosition, carrier.PitchPosition) < kPressureDistance;
     }

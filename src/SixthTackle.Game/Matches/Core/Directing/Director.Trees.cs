@@ -80,8 +80,8 @@ public sealed partial class Director
         }
 
         yield return () => Enable(Match?.RulesBehavior);
-        yield return () => Enable(Match?.HomeTeam?.AI.BehaviorTree);
-        yield return () => Enable(Match?.AwayTeam?.AI.BehaviorTree);
+        yield return () => Enable(Match?.HomeTeam?.TeamAI.BehaviorTree);
+        yield return () => Enable(Match?.AwayTeam?.TeamAI.BehaviorTree);
     }
 
     private static void EnablePlayerTree(Player player)

@@ -104,6 +104,9 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
 
     public TeamsLeavePitchEvent OnTeamsLeavePitch { get; } = new();
 
+    /// <summary>Raised when a safety time-out moved play on because a hand-shake failed, with what was waited for.</summary>
+    public MatchRescueEvent OnRescued { get; } = new();
+
     /// <summary>Pitch-absolute reference position of the last restart set up.</summary>
     public Vector2 LastRestartOfPlayOrigin { get; set; }
 
@@ -183,7 +186,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             return;
         }
 
-        Ball?.PossessionPlayer?.Possession.DepossessBall();
+        Ball?.PossessionPlayer?.PlayerPossession.DepossessBall();
         if (_possessionTeam is not null && possessionTeam is not null && _possessionTeam != possessionTeam)
         {
             ResetTackleCount();
@@ -213,7 +216,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
                 CurrentBreakdown = new PlayTheBall(this, referencePosition) { Active = true };
                 break;
             case MatchState.Penalty:
-                Ball?.PossessionPlayer?.Possession.DepossessBall();
+                Ball?.PossessionPlayer?.PlayerPossession.DepossessBall();
                 PlaceAndFreezeBall(referencePosition);
                 break;
             default:
@@ -272,6 +275,16 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
     }
 
     public void EndPeriod() => IsInControl = false;
+
+    /// <summary>
+    /// A wait ran out and play was moved on by force. Play goes on, but each rescue is a hand-shake that failed,
+    /// so it is logged and counted as a fault to find.
+    /// </summary>
+    public void ReportRescue(string waitedFor)
+    {
+        Log.Warning($"Rescue in {_state}: {waitedFor}", Object);
+        OnRescued.Invoke(waitedFor);
+    }
 
     public void ChangeEnds()
     {
@@ -359,7 +372,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
         ReleaseRulesTree();
     }
 
-    private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.AI is not null && team.AI.PlayerControl.ControlMode == mode;
+    private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.TeamAI is not null && team.TeamAI.PlayerControl.ControlMode == mode;
 
     private void ListenToBall()
     {
@@ -381,8 +394,8 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
                 Rules.TacklePhaseShift = 0;
             }
 
-            previous?.AI.ResetConsecutiveBreakdowns();
-            _possessionTeam?.AI.ResetConsecutiveBreakdowns();
+            previous?.TeamAI.ResetConsecutiveBreakdowns();
+            _possessionTeam?.TeamAI.ResetConsecutiveBreakdowns();
         }
 
         if (Rules?.CanMaul == true)
@@ -398,8 +411,8 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             Rules.TacklePhaseShift = 0;
         }
 
-        HomeTeam?.AI.ResetConsecutiveBreakdowns();
-        AwayTeam?.AI.ResetConsecutiveBreakdowns();
+        HomeTeam?.TeamAI.ResetConsecutiveBreakdowns();
+        AwayTeam?.TeamAI.ResetConsecutiveBreakdowns();
     }
 
     private void StartBreakdown(Breakdown? breakdown)

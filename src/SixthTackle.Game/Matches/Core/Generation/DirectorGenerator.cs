@@ -114,8 +114,8 @@ public sealed class DirectorGenerator : Generator<Director>
             }
 
             recorders.AdditionalBehaviours.Add(team);
-            AddIfPresent(recorders.AdditionalBehaviours, team.Stats);
-            AddIfPresent(recorders.AdditionalBehaviours, team.AI);
+            AddIfPresent(recorders.AdditionalBehaviours, team.TeamStats);
+            AddIfPresent(recorders.AdditionalBehaviours, team.TeamAI);
             AddIfPresent(recorders.AdditionalBehaviours, team.GetComponent<SixthTackle.Engine.Trees.BehaviourTree>());
         }
     }

@@ -134,7 +134,7 @@ public sealed class MatchGenerator : Generator<Match>
         team.TeamHeading = heading;
         team.Match = match;
         team.Object.SetParent(match.Object, keepWorldPose: false);
-        team.AI.PlayerControl.ControlMode = userControlled ? ControlMode.UserControl : ControlMode.AIControl;
+        team.TeamAI.PlayerControl.ControlMode = userControlled ? ControlMode.UserControl : ControlMode.AIControl;
 
         // Active in itself, it stays inactive under the inactive match until the director activates everything.
         team.Object.SetActive(true);

@@ -42,7 +42,7 @@ public abstract class MatchRules : Component
     public abstract int FinalTacklePhaseCount { get; }
 
     /// <summary>The tackle count the players and the match interface see.</summary>
-    public int TacklePhase => Match?.PossessionTeam is { } team ? team.AI.ConsecutiveBreakdownCount + TacklePhaseShift : 0;
+    public int TacklePhase => Match?.PossessionTeam is { } team ? team.TeamAI.ConsecutiveBreakdownCount + TacklePhaseShift : 0;
 
     public bool HasQueuedMessages => _messages.Count > 0;
 
@@ -60,7 +60,7 @@ public abstract class MatchRules : Component
 
     public virtual int GetScore(Team? team)
     {
-        var stats = team?.Stats;
+        var stats = team?.TeamStats;
         if (stats is null)
         {
             return 0;
@@ -130,8 +130,8 @@ public abstract class MatchRules : Component
     {
         if (MatchExtensions.IsRestartOfPlayState(state, Match.MatchState.OpenPlay))
         {
-            Match?.HomeTeam?.AI.ResetConsecutiveBreakdowns();
-            Match?.AwayTeam?.AI.ResetConsecutiveBreakdowns();
+            Match?.HomeTeam?.TeamAI.ResetConsecutiveBreakdowns();
+            Match?.AwayTeam?.TeamAI.ResetConsecutiveBreakdowns();
         }
     }
 

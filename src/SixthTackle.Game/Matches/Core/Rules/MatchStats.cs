@@ -17,6 +17,6 @@ public sealed class MatchStats : Component
     {
         _match ??= GetComponent<Match>();
         var team = homeTeam ? _match?.HomeTeam : _match?.AwayTeam;
-        return team?.Stats?.GetEventCount(eventType) ?? 0;
+        return team?.TeamStats?.GetEventCount(eventType) ?? 0;
     }
 }

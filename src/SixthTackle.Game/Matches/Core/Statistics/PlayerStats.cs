@@ -68,7 +68,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private GeneralLimits GeneralLimits => _player?.Limits?.Other ?? s_defaultLimits;
+    private GeneralLimits GeneralLimits => _player?.PlayerLimits.Other ?? s_defaultLimits;
 
     protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
 
@@ -193,7 +193,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         while (true)
         {
             yield return null;
-            if (MatchExtensions.IsLivePlayState(match.State) && player.Possession.HasBall)
+            if (MatchExtensions.IsLivePlayState(match.State) && player.PlayerPossession.HasPossession)
             {
                 initial ??= player.RelativePitchPosition;
                 current = player.RelativePitchPosition;

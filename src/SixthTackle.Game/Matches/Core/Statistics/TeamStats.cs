@@ -20,7 +20,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
     {
         get
         {
-            float other = _team?.OpposingTeam?.Stats?.MatchTimeInPossession ?? 0f;
+            float other = _team?.OpposingTeam?.TeamStats?.MatchTimeInPossession ?? 0f;
             float total = MatchTimeInPossession + other;
             return total > 0f ? MatchTimeInPossession * 100f / total : 50f;
         }
@@ -31,7 +31,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
         int count = 0;
         foreach (var player in _team?.Players ?? [])
         {
-            count += player?.Stats?.GetEventCount(eventType) ?? 0;
+            count += player?.PlayerStats?.GetEventCount(eventType) ?? 0;
         }
 
         return count;
@@ -47,7 +47,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
 
         foreach (var player in _team.Players)
         {
-            if (player?.Stats is not { } stats)
+            if (player?.PlayerStats is not { } stats)
             {
                 continue;
             }

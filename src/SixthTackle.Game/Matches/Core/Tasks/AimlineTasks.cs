@@ -51,7 +51,7 @@ public sealed class Aimline : MatchTask
 
     /// <summary>The kicker's hardest kick from where he stands.</summary>
     public static float MaximumKickSpeed(Player kicker) =>
-        kicker.Limits is { } limits && kicker.Stats is { } stats
+        kicker.PlayerLimits is { } limits && kicker.PlayerStats is { } stats
             ? limits.Kicking.GetMaximumKickSpeed(stats, kicker.RelativePitchPosition.Y)
             : kMinimumForce;
 

@@ -57,7 +57,7 @@ public class UpdateOffside : MatchTask
         }
 
         float line = breakdown.GetOffsideLine(team) * team.TeamHeading.Y;
-        var order = team.Blackboard;
+        var order = team.ActiveBlackboard;
         for (int i = 0; i < order.PitchProgressPlayerCount; i++)
         {
             var player = order.GetPlayerByPitchProgressOrder(i);
@@ -78,7 +78,7 @@ public class UpdateOffside : MatchTask
             return false;
         }
 
-        var order = team.Blackboard;
+        var order = team.ActiveBlackboard;
         for (int i = 0; i < order.PitchProgressPlayerCount; i++)
         {
             var player = order.GetPlayerByPitchProgressOrder(i);
@@ -131,7 +131,7 @@ public sealed class UpdateLeagueOffside : UpdateOffside
 
         var holder = side.PossessionPlayer;
         var reference = holder ?? side.PreviousPossessionPlayer;
-        var order = side.Blackboard;
+        var order = side.ActiveBlackboard;
         bool reached = false;
         for (int i = 0; i < order.PitchProgressPlayerCount; i++)
         {
@@ -147,7 +147,7 @@ public sealed class UpdateLeagueOffside : UpdateOffside
             }
         }
 
-        if (holder is not null && holder.Possession.PossessionDistance >= kDefenderRunToOnside)
+        if (holder is not null && holder.PlayerPossession.PossessionDistance >= kDefenderRunToOnside)
         {
             ResetTeam(match.NonPossessionTeam, resetInPlay: false);
         }
@@ -242,7 +242,7 @@ public sealed class UpdateUnionOffside : UpdateOffside
         PutPlayersAheadOfHolderOffside(side);
         var holder = side.PossessionPlayer;
         var reference = holder ?? side.PreviousPossessionPlayer;
-        var order = side.Blackboard;
+        var order = side.ActiveBlackboard;
         bool anchored = false;
         for (int i = 0; i < order.PitchProgressPlayerCount; i++)
         {
@@ -254,7 +254,7 @@ public sealed class UpdateUnionOffside : UpdateOffside
             }
         }
 
-        if (holder is not null && holder.Possession.PossessionDistance >= kDefenderRunToOnside)
+        if (holder is not null && holder.PlayerPossession.PossessionDistance >= kDefenderRunToOnside)
         {
             ResetTeam(match.NonPossessionTeam, resetInPlay: true);
         }

@@ -1,6 +1,8 @@
+using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Core.Tasks;
 
@@ -43,5 +45,43 @@ public sealed class DoPreparedSubstitutions : MatchTask
     {
         match.DoPreparedSubstitutions(InactivePlayersBecomeSubs.Value);
         return NodeStatus.Success;
+    }
+}
+
+/// <summary>
+/// The computer's choice at its own penalty: a shot at goal from within range of the posts it attacks, unless
+/// it trails by more than a converted try and needs tries, else a tap. A penalty to the user's side waits for
+/// the user's choice instead, so the task runs until an option is chosen.
+/// </summary>
+public sealed class ChoosePenaltyOption : MatchTask
+{
+    /// <summary>Metres from the middle of the posts.</summary>
+    public float GoalRange { get; set; } = 35f;
+
+    /// <summary>Points behind past which a side taps for tries rather than kicking for two.</summary>
+    public int TrailingForTries { get; set; } = 6;
+
+    protected override NodeStatus Act(Match match)
+    {
+        if (match.SelectedPenaltyOption.HasValue)
+        {
+            return NodeStatus.Success;
+        }
+
+        if (match.PossessionTeam is not { } team || team == match.UserTeam)
+        {
+            return NodeStatus.Running;
+        }
+
+        match.RequestPenaltyOption(team, Choose(match, team));
+        return NodeStatus.Success;
+    }
+
+    private Match.PenaltyOption Choose(Match match, Team team)
+    {
+        var posts = team.TeamHeading * (match.Director?.Pitch?.TryLineOffset ?? 0f);
+        bool inRange = Vector2.Distance(match.LastRestartOfPlayOrigin, posts) <= GoalRange;
+        int behind = (match.Rules?.GetScore(team.OpposingTeam) ?? 0) - (match.Rules?.GetScore(team) ?? 0);
+        return inRange && behind <= TrailingForTries ? Flow.Match.PenaltyOption.KickToGoal : Flow.Match.PenaltyOption.TapAndGo;
     }
 }

@@ -1,0 +1,146 @@
+using Norvale.Core.Helpers;
+using Norvale.Core.Types;
+using NativeInventory = Norvale.Native.Economy.Inventory;
+
+namespace Norvale.Modules.Economy;
+
+/// <summary>The views of an inventory's items and slots.</summary>
+public sealed partial class Inventory
+{
+    /// <summary>The items of an inventory, read live, all or by definition.</summary>
+    public sealed class VirtualItemCollection(Inventory parentInventory)
+    {
+        public Inventory ParentInventory { get; } = parentInventory;
+
+        public int ItemCount => NativeInventory.qvEconomyInventory_getVirtualItemCount(ParentInventory);
+
+        public VirtualItem? GetVirtualItem(int index)
+        {
+            Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, ItemCount - 1));
+            return VirtualItem.GetOrAddVirtualItem(NativeInventory.qvEconomyInventory_getVirtualItemByIndex(ParentInventory, index));
+        }
+
+        public VirtualItem? GetVirtualItem(string? itemID) => VirtualItemInfo.WithText(itemID, id => VirtualItem.GetOrAddVirtualItem(NativeInventory.qvEconomyInventory_getVirtualItemByID(ParentInventory, id)));
+
+        public VirtualItem? GetVirtualItem(VirtualItemInfo? info) => info is null ? null : GetVirtualItem(info.ID);
+
+        public int GetVirtualItemCount(string? itemID) => VirtualItemInfo.WithText(itemID, id => NativeInventory.qvEconomyInventory_getVirtualItemCountByItemID(ParentInventory, id));
+
+        public int GetVirtualItemCount(VirtualItemInfo info) => GetVirtualItemCount(info.ID);
+
+        public VirtualItem? GetVirtualItem(string? itemID, int index)
+        {
+            Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, GetVirtualItemCount(itemID) - 1));
+            return VirtualItemInfo.WithText(itemID, id => VirtualItem.GetOrAddVirtualItem(NativeInventory.qvEconomyInventory_getVirtualItemByIDAndIndex(ParentInventory, id, index)));
+        }
+
+        public VirtualItem? GetVirtualItem(VirtualItemInfo info, int index) => GetVirtualItem(info.ID, index);
+
+        public IEnumerable<VirtualItem?> GetEnumerator(string? itemID)
+        {
+            int count = GetVirtualItemCount(itemID);
+            for (int index = 0; index < count; index++)
+            {
+                yield return GetVirtualItem(itemID, index);
+            }
+        }
+
+        public IEnumerable<VirtualItem?> GetEnumerator(VirtualItemInfo info) => GetEnumerator(info.ID);
+    }
+
+    /// <summary>The items of one group in an inventory, read live.</summary>
+    public sealed class VirtualItemGroupCollection(Inventory parentInventory, string groupID)
+    {
+        public string GroupID { get; } = groupID;
+
+        public Inventory ParentInventory { get; } = parentInventory;
+
+        public int ItemCount => VirtualItemInfo.WithText(GroupID, id => NativeInventory.qvEconomyInventory_getVirtualItemCountByGroup(ParentInventory, id));
+
+        public VirtualItem? this[int index] => GetVirtualItem(index);
+
+        public VirtualItem? GetVirtualItem(int index)
+        {
+            Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, ItemCount - 1));
+            return VirtualItemInfo.WithText(GroupID, id => VirtualItem.GetOrAddVirtualItem(NativeInventory.qvEconomyInventory_getVirtualItemByGroupAndIndex(ParentInventory, id, index)));
+        }
+    }
+
+    /// <summary>The slots of an inventory, by index and by slot ID; the same slot object either way.</summary>
+    public sealed class InventorySlotCollection(Inventory parentInventory)
+    {
+        private readonly ObjectListCache<InventorySlot> InventorySlotListCache = new();
+        private readonly ObjectStringDictionaryCache<InventorySlot> InventorySlotDictionaryCache = new();
+
+        public Inventory ParentInventory { get; } = parentInventory;
+
+        public int SlotCount
+        {
+            get
+            {
+                if (InventorySlotListCache.Capacity == 0)
+                {
+                    InventorySlotListCache.Reserve(NativeInventory.qvEconomyInventory_getInventorySlotCount(ParentInventory));
+                }
+
+                return InventorySlotListCache.Capacity;
+            }
+        }
+
+        public InventorySlot? this[int index] => GetInventorySlot(index);
+
+        public InventorySlot this[string slotID] => GetInventorySlot(slotID);
+
+        public InventorySlot? GetInventorySlot(int index)
+        {
+            Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, SlotCount - 1));
+            return InventorySlotListCache.GetOrSetCachedObject(index, i => Filed(NativeInventory.qvEconomyInventory_getInventorySlotByIndex(ParentInventory, i)));
+        }
+
+        public InventorySlot GetInventorySlot(string slotID)
+        {
+            var slot = InventorySlotDictionaryCache.GetOrSetCachedObject(slotID, (NativeUTF8String id) => Filed(NativeInventory.qvEconomyInventory_getInventorySlotByID(ParentInventory, id)));
+            if (slot is null)
+            {
+                InventorySlotDictionaryCache.RemoveCachedObject(slotID);
+                Exceptions.CreateThrowBadIDExceptionAction(nameof(slotID), slotID)();
+            }
+
+            // The not-found action above has thrown for a null slot.
+            return slot!;
+        }
+
+        private InventorySlot? Filed(nint ptr) => ptr == 0 ? null : InventorySlotDictionaryCache.GetOrSetCachedObject(ptr, static p => new InventorySlot(p), static s => s.ID ?? "");
+    }
+
+    /// <summary>The slots of one group in an inventory; new wrappers, equal to the inventory's own.</summary>
+    public sealed class InventorySlotGroupCollection(Inventory parentInventory, string groupID)
+    {
+        private readonly ObjectListCache<InventorySlot> InventorySlotCache = new();
+
+        public string GroupID { get; } = groupID;
+
+        public Inventory ParentInventory { get; } = parentInventory;
+
+        public int SlotCount
+        {
+            get
+            {
+                if (InventorySlotCache.Capacity == 0)
+                {
+                    InventorySlotCache.Reserve(VirtualItemInfo.WithText(GroupID, id => NativeInventory.qvEconomyInventory_getInventorySlotCountByGroup(ParentInventory, id)));
+                }
+
+                return InventorySlotCache.Capacity;
+            }
+        }
+
+        public InventorySlot? this[int index] => GetInventorySlot(index);
+
+        public InventorySlot? GetInventorySlot(int index)
+        {
+            Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, SlotCount - 1));
+            return InventorySlotCache.GetOrSetCachedObject(index, i => new InventorySlot(VirtualItemInfo.WithText(GroupID, id => NativeInventory.qvEconomyInventory_getInventorySlotByGroupAndIndex(ParentInventory, id, i))).SafeNull());
+        }
+    }
+}

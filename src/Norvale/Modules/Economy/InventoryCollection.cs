@@ -1,0 +1,87 @@
+using Norvale.Core;
+using Norvale.Core.Helpers;
+using Norvale.Core.Types;
+using NativeCollection = Norvale.Native.Economy.InventoryCollection;
+
+namespace Norvale.Modules.Economy;
+
+/// <summary>The root inventory and the additional ones, one wrapper per inventory.</summary>
+public static class InventoryCollection
+{
+    private static ObjectListCache<Inventory> ListCache = new();
+    private static ObjectStringDictionaryCache<Inventory> DictionaryCache = new();
+    private static Inventory? _root;
+
+    static InventoryCollection()
+    {
+        PluginInterface.EnsureSetup();
+        VirtualItem.Events.EnsureRegistered();
+        EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnInventoryConsume, static ptr =>
+        {
+            if (GetOrSetInventory(ptr) is { } inventory)
+            {
+                inventory.RaiseConsume();
+                Inventory.Events.Raise(inventory);
+            }
+        });
+    }
+
+    public static Inventory? Root => _root ??= new Inventory(NativeCollection.qvEconomyInventory_getRootInventory()).SafeNull();
+
+    public static int AdditionalInventoryCount
+    {
+        get
+        {
+            if (ListCache.Capacity == 0)
+            {
+                ListCache.Reserve(NativeCollection.qvEconomyInventory_getInventoryCount());
+            }
+
+            return ListCache.Capacity;
+        }
+    }
+
+    public static IEnumerable<Inventory?> AdditionalInventories
+    {
+        get
+        {
+            int count = AdditionalInventoryCount;
+            for (int index = 0; index < count; index++)
+            {
+                yield return GetInventory(index);
+            }
+        }
+    }
+
+    public static Inventory? GetInventory(int index)
+    {
+        Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, AdditionalInventoryCount - 1));
+        return ListCache.GetOrSetCachedObject(index, static i => GetOrSetInventory(NativeCollection.qvEconomyInventory_getInventoryByIndex(i)));
+    }
+
+    public static Inventory GetInventory(string id)
+    {
+        var inventory = DictionaryCache.GetOrSetCachedObject(id, static (NativeUTF8String nativeId) => GetOrSetInventory(NativeCollection.qvEconomyInventory_getInventoryByID(nativeId)));
+        if (inventory is null)
+        {
+            DictionaryCache.RemoveCachedObject(id);
+            Exceptions.CreateThrowBadIDExceptionAction(nameof(id), id)();
+        }
+
+        // The not-found action above has thrown for a null inventory.
+        return inventory!;
+    }
+
+    public static Inventory? GetOrSetInventory(nint ptr) =>
+        ptr == 0 ? null : DictionaryCache.GetOrSetCachedObject(ptr, static p => new Inventory(p), static i => i.ID ?? "");
+
+    /// <summary>A fresh library state has fresh handles.</summary>
+    internal static void ResetForTests()
+    {
+        ListCache = new();
+        DictionaryCache = new();
+        _root = null;
+        VirtualItem.ResetForTests();
+        VirtualItemInfoCollection.ResetForTests();
+    }
+}

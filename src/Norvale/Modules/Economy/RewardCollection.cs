@@ -1,0 +1,90 @@
+using Norvale.Core;
+using Norvale.Core.Helpers;
+using Norvale.Core.Types;
+using NativeRewards = Norvale.Native.Economy.RewardCollection;
+
+namespace Norvale.Modules.Economy;
+
+/// <summary>The economy's rewards by index and by ID, one wrapper per reward.</summary>
+public static unsafe class RewardCollection
+{
+    private static ObjectStringDictionaryCache<Reward> DictionaryCache = new();
+    private static ObjectListCache<Reward> ListCache = new();
+
+    static RewardCollection() => PluginInterface.EnsureSetup();
+
+    /// <summary>The kinds of reward, as the library numbers them.</summary>
+    public enum RewardType
+    {
+        Unknown = 0,
+        Currency = 1,
+        Item = 2,
+    }
+
+    public static int RewardCount
+    {
+        get
+        {
+            if (ListCache.Capacity == 0)
+            {
+                ListCache.Reserve(NativeRewards.qvEconomyReward_getRewardCount());
+            }
+
+            return ListCache.Capacity;
+        }
+    }
+
+    public static IEnumerable<Reward?> Rewards
+    {
+        get
+        {
+            int count = RewardCount;
+            for (int index = 0; index < count; index++)
+            {
+                yield return GetReward(index);
+            }
+        }
+    }
+
+    public static Reward? GetReward(int index)
+    {
+        Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, RewardCount - 1));
+        return ListCache.GetOrSetCachedObject(index, static i =>
+        {
+            int type = 0;
+            return Filed(NativeRewards.qvEconomyReward_getRewardByIndex(i, &type), type);
+        });
+    }
+
+    /// <summary>An ID the economy does not know raises the not-found error, and is asked again next time; one of neither kind is null.</summary>
+    public static Reward? GetReward(string id)
+    {
+        int type = 0;
+        nint ptr;
+        using (var nativeId = new NativeUTF8String(id))
+        {
+            ptr = NativeRewards.qvEconomyReward_getRewardByID(nativeId, &type);
+        }
+
+        if (ptr == 0)
+        {
+            Exceptions.CreateThrowBadIDExceptionAction(nameof(id), id)();
+        }
+
+        return Filed(ptr, type);
+    }
+
+    internal static void ResetForTests()
+    {
+        DictionaryCache = new();
+        ListCache = new();
+    }
+
+    private static Reward? Filed(nint ptr, int type) =>
+        ptr == 0 ? null : DictionaryCache.GetCachedObject(ptr) ?? (RewardType)type switch
+        {
+            RewardType.Currency => DictionaryCache.SetCachedObject(new CurrencyReward(ptr), static r => r.ID ?? ""),
+            RewardType.Item => DictionaryCache.SetCachedObject(new VirtualItemReward(ptr), static r => r.ID ?? ""),
+            _ => null,
+        };
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core;
+
+namespace SixthTackle.Game.Matches.Skills.Passing;
+
+/// <summary>
+/// Where a ball thrown flat at a given speed meets a team-mate running on, and when: the catch point of passes,
+/// offloads and lineout throws.
+/// </summary>
+public static class ThrowAim
+{
+    /// <summary>The catch height, in metres, at which a thrown ball is aimed.</summary>
+    public const float kCatchHeight = 1.3f;
+
+    /// <summary>
+    /// The catch point on the pitch and the flight time in seconds. A receiver who outruns the throw has no meeting
+    /// point, so the ball goes to where he is now, over his distance at the throw's speed: never NaN, which would
+    /// corrupt the ball.
+    /// </summary>
+    public static (Vector2 Point, float Time) Aim(Vector2 receiver, Vector2 receiverVelocity, Vector2 ball, float lateralSpeed)
+    {
+        var point = MathfExtensions.GetMovingIntersectionPoint(receiver, receiverVelocity, ball, lateralSpeed, out _, out float time);
+        if (float.IsFinite(time) && float.IsFinite(point.X) && float.IsFinite(point.Y))
+        {
+            return (point, time);
+        }
+
+        return (receiver, lateralSpeed > 0f ? Vector2.Distance(receiver, ball) / lateralSpeed : 0f);
+    }
+
+    /// <summary>The local 3D target of the throw: the catch point at the catch height.</summary>
+    public static Vector3 Target(Vector2 catchPoint) => new(catchPoint.X, kCatchHeight, catchPoint.Y);
+}

@@ -1,0 +1,113 @@
+using Norvale.Modules.Cloud.Friends;
+using Norvale.Modules.Cloud.Gifts;
+using Norvale.Modules.Cloud.UserMessaging;
+using Norvale.Modules.Economy;
+using Norvalink.Economy.Items;
+using Norvalink.Objects;
+
+namespace Norvale.Tests;
+
+/// <summary>The framework's faces of messages, gifts, friend requests, levels, rewards and bundles.</summary>
+public sealed class PlayerExchangeTests
+{
+    [Fact]
+    public void A_message_without_a_reward_has_no_bundle_and_one_with_a_reward_lists_its_entries()
+    {
+        using var run = new FrameworkRun();
+        var library = FrameworkRun.Library;
+        var tickets = library.Economy.CurrencyByID("Tickets");
+        var bundle = library.Items.Add(new BundleObject("Welcome", [
+            library.Items.Add(new BundleEntryObject(ClassType.BundleCurrencyEntry, tickets, 5_000_000_000, 0)),
+            library.Items.Add(new BundleEntryObject(ClassType.BundleXPEntry, 0, 40, 0)),
+            library.Items.Add(new BundleEntryObject(ClassType.String, 0, 0, 0))]));
+        library.Community.ReceiveMessage("plain", "News", "u1", "Fullback", """{"Mode":"Cup","Matches":3}""");
+        library.Community.ReceiveMessage("reward", "Gift", "u1", "Fullback", "{}", bundle);
+
+        var messages = UserMessagingManager.GetMessages(null).ToList();
+        Assert.Equal(["plain", "reward"], messages.Select(m => m!.ID));
+        Assert.Null(messages[0]!.RewardBundle);
+        Assert.Equal(3, messages[0]!.GetPayload<Reminder>()!.Matches);
+        var entries = messages[1]!.RewardBundle!.Entries.ToList();
+        Assert.Equal(5_000_000_000, Assert.IsType<BundleCurrencyEntry>(entries[0]).GivenCurrency.Amount);
+        Assert.Equal(40, Assert.IsType<BundleXPEntry>(entries[1]).GivenAmount);
+        Assert.Null(entries[2]);
+        Assert.Single(UserMessagingManager.GetMessages("Gift"));
+        Assert.Equal(0, library.Buffers.OutstandingCount);
+    }
+
+    [Fact]
+    public void A_request_listing_left_early_gives_its_array_back_and_keeps_the_cache()
+    {
+        using var run = new FrameworkRun();
+        var library = FrameworkRun.Library;
+        library.Community.ReceiveFriendRequest("u1", "Prop");
+        library.Community.ReceiveFriendRequest("u2", "Lock");
+        var first = FriendsManager.ReceivedRequests.First();
+        Assert.Equal(0, library.Buffers.OutstandingCount);
+        Assert.Same(first, FriendsManager.ReceivedRequests.First());
+
+        Assert.True(first!.Accept());
+        Assert.False(first.Accept());
+        Assert.Equal("Prop", Assert.Single(FriendsManager.Friends)!.UserName);
+        Assert.Equal(0, library.Buffers.OutstandingCount);
+    }
+
+    [Fact]
+    public void A_gift_is_collected_once_and_says_so()
+    {
+        using var run = new FrameworkRun();
+        var heard = new List<string>();
+        GiftReceived.Events.GiftReceivedEventDelegate accepted = gift => heard.Add($"accepted {gift.ID}");
+        GiftReceived.Events.OnAccepted += accepted;
+        try
+        {
+            FrameworkRun.Library.Community.ReceiveGift("g1", "u1", "Hooker", "Tickets", 2);
+            var gift = Assert.Single(GiftManager.ReceivedGifts)!;
+            gift.OnActioned += () => heard.Add("own actioned");
+            Assert.True(GiftManager.AnyUncollectedGifts);
+            Assert.True(gift.Collect());
+            Assert.False(gift.Collect());
+            run.Frame();
+            Assert.Equal(["own actioned", "accepted g1"], heard);
+            Assert.Equal(5, CurrencyCollection.GetCurrency("Tickets").Balance);
+            Assert.False(GiftManager.SendGift("u1", "Tickets", 1));
+        }
+        finally
+        {
+            GiftReceived.Events.OnAccepted -= accepted;
+        }
+    }
+
+    [Fact]
+    public void Levels_read_their_range_inclusively_and_rewards_are_one_wrapper_by_index_or_id()
+    {
+        using var run = new FrameworkRun();
+        var items = FrameworkRun.Library.Items;
+        var tickets = FrameworkRun.Library.Economy.CurrencyByID("Tickets");
+        items.Levels.Add(items.Add(new LevelObject(1, "Rookie", 100, 250, [items.Add(new LevelBonusObject(1, tickets, 2, 0)), items.Add(new LevelBonusObject(2, 0, 30, 0))])));
+        items.Rewards.Add(items.Add(new RewardObject("Starter", 1, tickets, 4, 0)));
+
+        var level = XPManager.GetLevel(0)!;
+        Assert.Equal((100, 249), (level.XPRange.Minimum, level.XPRange.Maximum));
+        Assert.Equal("2 Tickets", Assert.IsType<CurrencyLevelBonus>(level.GetBonus(0)).GivenCurrency.ToString());
+        Assert.Equal(30, Assert.IsType<XPLevelBonus>(level.GetBonus(1)).GivenXP);
+        Assert.Null(level.GetBonus(2));
+        Assert.Null(level.GetBonus(-1));
+
+        var reward = RewardCollection.GetReward("Starter");
+        Assert.Same(reward, RewardCollection.GetReward(0));
+        Assert.True(reward!.Award());
+        Assert.Equal(7, CurrencyCollection.GetCurrency("Tickets").Balance);
+        Assert.Throws<ArgumentException>(() => RewardCollection.GetReward("Missing"));
+    }
+
+    [System.Runtime.Serialization.DataContract]
+    private sealed class Reminder
+    {
+        [System.Runtime.Serialization.DataMember]
+        public string? Mode { get; set; }
+
+        [System.Runtime.Serialization.DataMember]
+        public int Matches { get; set; }
+    }
+}

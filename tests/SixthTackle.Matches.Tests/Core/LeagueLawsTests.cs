@@ -1,0 +1,179 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class LeagueLawsTests
+{
+    // League scoring: a try is 4 and its conversion 2.
+    [Fact]
+    public void ATryIsConvertedByTheScorersAndTheConcedersKickOffAfterIt()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+
+        Send(away, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+        Send(home, "ScoreTry");
+        fixture.Host.RunFrames(2);
+        Assert.Equal(Match.MatchState.Stopped, match.State);
+        Assert.False(match.Clock!.IsRunning);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 120));
+        Assert.Same(home, match.PossessionTeam);
+        Send(home, "Kick");
+        fixture.Host.RunFrames(30);
+        Assert.Equal(Match.MatchState.Conversion, match.State);
+
+        Send(home, "ScoreConversion");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 120));
+        Assert.Same(away, match.PossessionTeam);
+        Assert.Equal(Vector2.Zero, match.LastRestartOfPlayOrigin);
+        Assert.Equal((6, 0), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
+    }
+
+    // Nobody gathers the ball in this match, so the knock-on always comes to the other side's scrum.
+    [Fact]
+    public void AKnockOnNotPlayedOnIsTheOtherSidesScrumWhereItHappened()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = new Vector2(12f, -20f) });
+        fixture.Host.RunSeconds(2.5f);
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.NotNull(match.CurrentKnockOn);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 180));
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        Assert.Equal(new Vector2(12f, -20f), match.LastRestartOfPlayOrigin);
+        Assert.Null(match.CurrentKnockOn);
+    }
+
+    // The hooter does not end a period while the ball is in hand, nor before a try is converted.
+    [Fact]
+    public void TimeUpInPlayWaitsForTheBallToBeDeadAndTheConversionToBeTaken()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 4;
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+
+        Send(match.AwayTeam!, "Kick");
+        fixture.Host.RunSeconds(3);
+        Assert.True(match.CanEndPeriod());
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.True(match.IsInControl);
+
+        Send(match.HomeTeam!, "ScoreTry");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 120));
+        fixture.Host.RunSeconds(1);
+        Assert.Equal((true, Match.MatchPeriod.FirstHalf), (match.IsInControl, match.Clock!.CurrentPeriod));
+        Send(match.HomeTeam!, "ScoreConversion");
+        Assert.True(fixture.Host.RunUntil(() => match.Clock.CurrentPeriod == Match.MatchPeriod.SecondHalf, 240));
+        Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    // The scores of a match joined part-way reach the teams as the players' messages; the laws must not award
+    // them again. The penalty is the user's, so it waits for the user's choice.
+    [Fact]
+    public void AMatchJoinedPartWayKeepsItsRestartAndAwardsNoTry()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup(UserTeamSelection.Home);
+        setup.Match!.Timekeeping = MatchTimekeepingData.CreateBasedOnMatchTimeRemaining(60, 45f);
+        setup.Match.InitialState = new MatchInitialState
+        {
+            State = Match.MatchState.Penalty,
+            HomeTeamPossession = true,
+            HomeTeamInitialState = new TeamInitialState { TryCount = 2 },
+        };
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 10));
+        fixture.Host.RunSeconds(3);
+        Assert.Equal(Match.MatchState.Penalty, match.State);
+        Assert.Equal(8, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    // The home side attacks +z in the first half; its posts are 50 m out, so 0.7 of the way is 15 m from them.
+    [Theory]
+    [InlineData(0.7f, 0, Match.PenaltyOption.KickToGoal)]
+    [InlineData(-0.5f, 0, Match.PenaltyOption.TapAndGo)]
+    [InlineData(0.7f, 2, Match.PenaltyOption.TapAndGo)]
+    public void TheComputerKicksAtGoalInRangeUnlessItNeedsTries(float towardsPosts, int triesBehind, Match.PenaltyOption expected)
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData();
+        setup.Match.InitialState = new MatchInitialState
+        {
+            State = Match.MatchState.Penalty,
+            NormalisedPitchPosition = new Vector2(0f, towardsPosts),
+            HomeTeamPossession = true,
+            AwayTeamInitialState = new TeamInitialState { TryCount = triesBehind },
+        };
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State is Match.MatchState.Penalty or Match.MatchState.OpenPlay && match.SelectedPenaltyOption is not null, 60));
+        Assert.Equal(expected, match.SelectedPenaltyOption);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(expected == Match.PenaltyOption.TapAndGo ? Match.MatchState.OpenPlay : Match.MatchState.Penalty, match.State);
+        Assert.Empty(rescues);
+    }
+
+    // Nobody kicks yet, so a kick at goal that is never taken is moved on by force and counted.
+    [Fact]
+    public void APenaltyKickNeverTakenIsARescueAndPlayGoesOn()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData();
+        setup.Match.InitialState = new MatchInitialState { State = Match.MatchState.Penalty, NormalisedPitchPosition = new Vector2(0f, 0.7f), HomeTeamPossession = true };
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 60 * 35));
+        Assert.Equal(["the penalty kick"], rescues);
+    }
+
+    [Fact]
+    public void AConversionNeverKickedIsARescueAndTheConcedersKickOff()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        Send(match.HomeTeam!, "ScoreTry");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 120));
+        fixture.Host.RunSeconds(25);
+        Assert.Equal(Match.MatchState.Conversion, match.State);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 60 * 10));
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        Assert.Equal(["the conversion to be kicked and judged"], rescues);
+        Assert.Equal(4, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    private static void Send(Team team, string name)
+    {
+        var player = team.ActivePlayerList[0];
+        player.InvokeMessage(new BaseMessage(name) { ReferencePlayer = player });
+    }
+}

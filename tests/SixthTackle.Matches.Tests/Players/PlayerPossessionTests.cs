@@ -1,0 +1,79 @@
+using System.Numerics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Players;
+
+public sealed class PlayerPossessionTests
+{
+    [Fact]
+    public void AHandoverReleasesTheOldCarrierCompletelyBeforeTheNewOneHolds()
+    {
+        using var fixture = new PlayerFixture();
+        var a = fixture.Add(PlayerFixture.Data());
+        var b = fixture.Add(PlayerFixture.Data(), new Vector2(2f, 0f));
+        var ball = new EngineObject("Ball", fixture.Pitch).AddComponent(new Ball());
+        var order = new List<string>();
+        a.PlayerPossession.OnBallDepossessed.Add(_ => order.Add($"A lets go, B holds {b.PlayerPossession.HasPossession}, ball with {ball.PossessionPlayer?.Name ?? "nobody"}"));
+        b.PlayerPossession.OnBallPossessed.Add(_ => order.Add($"B holds, duration {b.PlayerPossession.PossessionDuration}"));
+        a.PlayerPossession.PossessBall(ball);
+        fixture.Host.RunSeconds(0.5f);
+        Assert.True(a.PlayerPossession.PossessionDuration > 0.4f);
+
+        b.PlayerPossession.PossessBall(ball);
+        Assert.Equal(["A lets go, B holds False, ball with nobody", "B holds, duration 0"], order);
+        Assert.Same(b, ball.PossessionPlayer);
+        Assert.Equal(0f, b.PlayerPossession.PossessionDuration);
+        Assert.Equal(PlayerPossession.kHandlerLayer, b.Object.Layer);
+
+        // The ball sits in the carrier's ball hand, the right one unless he is left-handed.
+        Assert.Equal(PlayerKeyTransform.KeyTransformType.RightHandBall, ball.Transform.Parent!.Object.GetComponent<PlayerKeyTransform>()!.TransformType);
+        Assert.Equal(Vector3.Zero, ball.Transform.LocalPosition);
+
+        Assert.Equal(PlayerPossession.kHandlerLayer, a.Object.Layer);
+        fixture.Host.RunSeconds(1.05f);
+        Assert.Equal(PlayerPossession.kPlayerLayer, a.Object.Layer);
+    }
+
+    [Fact]
+    public void TakingTheBallBackWithinASecondKeepsTheHandlerLayerAndRetakingTheSameBallIsRefused()
+    {
+        using var fixture = new PlayerFixture();
+        var a = fixture.Add(PlayerFixture.Data());
+        var ball = new EngineObject("Ball", fixture.Pitch).AddComponent(new Ball());
+        int takes = 0;
+        a.PlayerPossession.OnBallPossessed.Add(_ => takes++);
+        a.PlayerPossession.PossessBall(ball);
+        a.PlayerPossession.DepossessBall();
+        Assert.Null(ball.Transform.Parent);
+        fixture.Host.RunSeconds(0.5f);
+        a.PlayerPossession.PossessBall(ball);
+        a.PlayerPossession.PossessBall(ball);
+        fixture.Host.RunSeconds(1.5f);
+
+        Assert.Equal(PlayerPossession.kHandlerLayer, a.Object.Layer);
+        Assert.Equal(2, takes);
+        Assert.Single(fixture.Log, entry => entry.Line.Contains("Attempted to repossess", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void DistanceCountsOnlyTheGroundCoveredWithTheBall()
+    {
+        using var fixture = new PlayerFixture();
+        var carrier = fixture.Add(PlayerFixture.Data());
+        carrier.FullReset(Vector2.Zero, new Vector2(1f, 0f));
+        var ball = new EngineObject("Ball", fixture.Pitch).AddComponent(new Ball());
+        carrier.PlayerPossession.PossessBall(ball);
+        fixture.Host.RunSeconds(1f);
+        Assert.Equal(0f, carrier.PlayerPossession.PossessionDistance);
+
+        PlayerFixture.Controller(carrier).GoInDirection(new Vector2(1f, 0f), 0.5f);
+        fixture.Host.RunSeconds(2f);
+        float covered = carrier.PitchPosition.X;
+        Assert.Equal(covered, carrier.PlayerPossession.PossessionDistance, 3);
+        carrier.PlayerPossession.DepossessBall();
+        fixture.Host.RunSeconds(1f);
+        Assert.Equal(0f, carrier.PlayerPossession.PossessionDistance);
+    }
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Players;
+
+public sealed class TeamTests
+{
+    [Fact]
+    public void InOpenPlayEverySideStandsInItsFormationAndTheCarrierIsControlled()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        var carrier = home.GetActivePlayer(PlayerPosition.Position.StandOff, PlayerPosition.Side.Middle)!;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(10);
+
+        Assert.Same(carrier.PlayerAI, home.TeamAI.PlayerControl.ControlledPlayer);
+        Assert.Same(home.TeamAI.AttackingFormation, home.TeamAI.CurrentFormation);
+        Assert.Same(match.AwayTeam!.TeamAI.DefensiveFormation, match.AwayTeam.TeamAI.CurrentFormation);
+
+        // Each side has copies of its own, and every player in formation has a spot of his own.
+        Assert.NotSame(home.TeamAI.CurrentFormation, match.AwayTeam.TeamAI.AttackingFormation);
+        foreach (var team in new[] { home, match.AwayTeam })
+        {
+            var spots = team.ActivePlayerList.Select(p => p.PlayerAI!.FormationPosition).ToList();
+            Assert.Equal(13, spots.Distinct().Count());
+        }
+
+        // The attacking line drops back over the carrier's first seconds with the ball.
+        fixture.Host.RunSeconds(1f);
+        Assert.InRange(home.TeamAI.OffsetFromFormationRoot.Y, -2f, -1f);
+    }
+
+    [Fact]
+    public void AtAPenaltyTheSideWithTheBallStandsFiveMetresBackAndTheOtherTen()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        match.SetupRestartOfPlayState(Match.MatchState.Penalty, new Vector2(0f, 10f), match.AwayTeam);
+        fixture.Host.RunFrames(2);
+
+        Assert.Equal(new Vector2(0f, -5f), match.AwayTeam!.TeamAI.OffsetFromFormationRoot);
+        Assert.Equal(new Vector2(0f, -10f), match.HomeTeam!.TeamAI.OffsetFromFormationRoot);
+        Assert.Same(match.AwayTeam.TeamAI.AttackingFormation, match.AwayTeam.TeamAI.CurrentFormation);
+    }
+
+    [Fact]
+    public void RankingsPutTheNearestToTheBallAndTheMostAdvancedFirst()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var away = match.AwayTeam!;
+        var nearest = away.ActivePlayerList[4];
+        var deepest = away.ActivePlayerList[7];
+        for (int i = 0; i < away.ActivePlayerList.Count; i++)
+        {
+            away.ActivePlayerList[i].Transform.LocalPosition = new Vector3(i, 0f, 10f);
+        }
+
+        nearest.Transform.LocalPosition = new Vector3(0.5f, 0f, 0.5f);
+        deepest.Transform.LocalPosition = new Vector3(3f, 0f, -20f);
+        match.Ball!.Transform.LocalPosition = new Vector3(0f, 0.1f, 0f);
+        fixture.Host.RunFrame();
+        var board = away.ActiveBlackboard;
+
+        Assert.Equal(13, board.BallDistancePlayerCount);
+        Assert.Same(nearest, board.GetPlayerByBallDistanceOrder(0));
+
+        // The away side attacks toward −y: the smallest pitch y is the most advanced.
+        Assert.Same(deepest, board.GetPlayerByPitchProgressOrder(0));
+        Assert.Same(deepest, board.GetPlayerByReverseBallDistanceOrder(0));
+    }
+
+    [Fact]
+    public void ASubstituteComesOnInThePlaceAtTheSubstitutionPointAndTheReplacedPlayerWalksOff()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        var off = home.GetActivePlayer(PlayerPosition.Position.Prop, PlayerPosition.Side.Left)!;
+        var on = home.SubPlayers[0];
+        int remaining = home.RemainingSubstitutionCount;
+        home.PreparedSubstitutions.Add((off, on));
+        Assert.Equal(remaining - 1, home.RemainingSubstitutionCount);
+
+        home.DoPreparedSubstitutions(inactivePlayersBecomeSubs: false);
+        var point = match.Director!.Pitch!.SubstitutionPoint;
+        Assert.Same(on, home.GetActivePlayer(PlayerPosition.Position.Prop, PlayerPosition.Side.Left));
+        Assert.Same(on, home.ActivePlayerList[^1]);
+        Assert.True(on.Object.ActiveSelf);
+        Assert.Equal(point, on.PitchPosition);
+        Assert.True(off.PlayerAI!.IsNextEventPrepared("SubOff"));
+        Assert.Contains(off, home.DisabledPlayers);
+        Assert.Equal(1, home.SubstitutionCount);
+        Assert.Equal(remaining - 1, home.RemainingSubstitutionCount);
+
+        // Two on the pitch exchange places without a substitution.
+        var wing = home.GetActivePlayer(PlayerPosition.Position.Wing, PlayerPosition.Side.Left)!;
+        home.SwapPlayerPositions(on, wing, inactivePlayerBecomesSub: true);
+        Assert.Same(wing, home.GetActivePlayer(PlayerPosition.Position.Prop, PlayerPosition.Side.Left));
+        Assert.Same(on, home.GetActivePlayer(PlayerPosition.Position.Wing, PlayerPosition.Side.Left));
+        Assert.Equal(1, home.SubstitutionCount);
+    }
+
+    [Fact]
+    public void SkipPositionsPutPlayersInPlaceAndRemovingTheLastOneKeepsTheStoreMarked()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        var player = home.ActivePlayerList[0];
+        home.SetPlayerSkipPosition(player, new Vector2(5f, -5f), new Vector2(1f, 0f));
+        home.SetPlayerSkipPosition(player, new Vector2(6f, -6f), new Vector2(1f, 0f));
+        Assert.True(home.CanSkipPositions);
+
+        home.SetTeamToSkipPositions(andClearPositions: false, andClearEvents: true);
+        Assert.Equal(new Vector2(6f, -6f), player.PitchPosition);
+        Assert.Equal(new Vector2(1f, 0f), player.PlayerMotion!.CurrentFacing, new VectorTolerance());
+
+        home.UnsetPlayerSkipPosition(player);
+        Assert.True(home.CanSkipPositions);
+        home.ClearSkipPositions();
+        Assert.False(home.CanSkipPositions);
+    }
+
+    [Fact]
+    public void AFixedSetUpPutsTheKickerBehindTheBallAndEveryoneElseOnTheirSpots()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        match.PeriodKickoffTeam = home;
+        Assert.Equal("KickoffOption_01", home.GetKickOffPredefinedPosition());
+        Assert.Equal("ReceiveKickoff_01", match.AwayTeam!.GetKickOffPredefinedPosition());
+
+        match.Ball!.Transform.LocalPosition = new Vector3(0f, 0.1f, -3f);
+        home.TeamAI.SetFixedFormation("KickoffOption_01", moveKickerToBall: true);
+        var kicker = home.GetPreferredKicker(fallback: true)!;
+        Assert.Equal(new Vector2(0f, -3.75f), kicker.PlayerAI!.FormationPosition);
+        var spots = home.PlayerPositionsFromPredefinedPositionData("KickoffOption_01")!;
+        var wing = home.GetActivePlayer(PlayerPosition.Position.Wing, PlayerPosition.Side.Left)!;
+        Assert.Equal(spots[home.ActivePlayerList.IndexOf(wing)], wing.PlayerAI!.FormationPosition);
+        Assert.Null(home.PlayerPositionsFromPredefinedPositionData("NoSuchSetUp"));
+
+        // The players walk to their spots and the side reports itself in place.
+        Assert.False(home.TeamAI.FormationController!.IsAtFormationPositions());
+        foreach (var player in home.ActivePlayerList)
+        {
+            player.FullReset(player.PlayerAI!.FormationPosition * home.TeamHeading.Y, home.TeamHeading);
+        }
+
+        Assert.True(home.TeamAI.FormationController.IsAtFormationPositions());
+    }
+
+    private sealed class VectorTolerance : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) < 1e-4f;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Tools.Simulate;
+
+namespace SixthTackle.Tools.Tests.Simulate;
+
+public sealed class PlayCounterTests
+{
+    // A set by each side, moved by hand: the home side carries 4 m and passes on, is tackled, and loses the ball;
+    // the away side kicks it away, which completes their set.
+    [Fact]
+    public void SetsPassesMetresTacklesAndKicksAreCountedFromPlay()
+    {
+        using var host = new HeadlessHost();
+        var match = StartByHand(host);
+        var ball = match.Ball!;
+        var counter = new PlayCounter(match);
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        float forward = home.TeamHeading.Y;
+
+        var (carrier, receiver, kicker) = (home.ActivePlayerList[0], home.ActivePlayerList[1], away.ActivePlayerList[0]);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        Frame(host, counter, () => carrier.PlayerPossession.PossessBall(ball));
+        Frame(host, counter, () => Move(carrier.Transform, 4f * forward));
+        var release = carrier.Transform.LocalPosition + new Vector3(0f, 1.2f, 0f);
+        Frame(host, counter, () =>
+        {
+            carrier.PlayerPossession.DepossessBall();
+            ball.Position = release;
+            ball.ThrowBall(new Vector3(0f, 2f, 8f * forward), 0f, 0f, targeted: false, release);
+        });
+        Frame(host, counter, () => { });
+        var caught = ball.EffectivePosition;
+        Frame(host, counter, () =>
+        {
+            receiver.Transform.LocalPosition = caught with { Y = 0f };
+            receiver.PlayerPossession.PossessBall(ball);
+        });
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.OpenPlay));
+        Frame(host, counter, () => kicker.PlayerPossession.PossessBall(ball));
+        Frame(host, counter, () => kicker.PlayerPossession.DepossessBall());
+        Frame(host, counter, () => ball.SetBallMode(Ball.Mode.Kicked));
+        var counts = counter.Finish();
+
+        Assert.Equal((2, 1), (counts.Sets, counts.CompletedSets));
+        Assert.Equal((1, 1, 1), (counts.Passes, counts.PlayTheBalls, counts.Kicks));
+        Assert.True((caught.Z - release.Z) * forward > 0.1f, "the pass went nowhere");
+        Assert.Equal(4f + ((caught.Z - release.Z) * forward), counts.MetresGained, 0.01f);
+    }
+
+    // A player's message is heard twice by the match; it still counts once.
+    [Fact]
+    public void AHandoverIsCountedOnceAndCompletesTheSet()
+    {
+        using var host = new HeadlessHost();
+        var match = StartByHand(host);
+        var counter = new PlayCounter(match);
+        var carrier = match.HomeTeam!.ActivePlayerList[0];
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        Frame(host, counter, () => carrier.PlayerPossession.PossessBall(match.Ball!));
+        Frame(host, counter, () => carrier.InvokeMessage(new BaseMessage("PlayTheBallTurnover") { ReferencePlayer = carrier }));
+        var counts = counter.Finish();
+
+        Assert.Equal((1, 1, 1), (counts.Handovers, counts.Sets, counts.CompletedSets));
+    }
+
+    private static Match StartByHand(HeadlessHost host)
+    {
+        var director = new MatchSimulation(1, new SimulateSettings()).Start(host);
+        Assert.NotNull(director?.Match);
+        director.BehaviorTree?.DisableBehaviour();
+        director.Match.RulesBehavior?.DisableBehaviour();
+        return director.Match;
+    }
+
+    private static void Move(Engine.Objects.Transform transform, float metres) =>
+        transform.LocalPosition += new Vector3(0f, 0f, metres);
+
+    // The ball's body takes a position set on it at the physics step, so each move is followed by a frame.
+    private static void Frame(HeadlessHost host, PlayCounter counter, Action play)
+    {
+        play();
+        host.RunFrame();
+        counter.Sample();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text.Json;
+
+namespace SixthTackle.Tools.Tests.Simulate;
+
+[Collection(ConsoleCollection.kName)]
+public sealed class SimulateVerbTests
+{
+    private static readonly string[] s_fields =
+        ["seed", "homePoints", "awayPoints", "finished", "errors", "stalls", "rescues", "frames", "wallSeconds", "allocatedBytes", "hash", "counts"];
+
+    private static readonly string[] s_counts =
+    [
+        "tries", "conversionAttempts", "conversions", "penaltyGoals", "dropGoals", "sets", "completedSets", "metresGained",
+        "playTheBalls", "passes", "offloads", "kicks", "errors", "tackles", "missedTackles", "scrums", "dropouts", "penalties",
+        "handovers", "fortyTwenties", "rucks", "mauls", "lineouts",
+    ];
+
+    [Fact]
+    public void EachMatchIsAJsonLineWithEveryFieldAndItsSeedReplaysIt()
+    {
+        var (exit, lines, _) = ToolOutput.Run("simulate", "--matches", "2", "--seed", "3", "--length", "12", "--json");
+
+        Assert.Equal(0, exit);
+        Assert.Equal(2, lines.Length);
+        using var first = JsonDocument.Parse(lines[0]);
+        var match = first.RootElement;
+        Assert.Equal(s_fields, match.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(s_counts, match.GetProperty("counts").EnumerateObject().Select(p => p.Name));
+        Assert.Equal((3UL, true, 0), (match.GetProperty("seed").GetUInt64(), match.GetProperty("finished").GetBoolean(), match.GetProperty("errors").GetInt32()));
+        Assert.True(match.GetProperty("frames").GetInt64() >= 12 * 60);
+        Assert.Matches("^[0-9a-f]{16}$", match.GetProperty("hash").GetString());
+
+        var (_, replay, _) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "4", "--length", "12", "--json");
+        Assert.Equal(Hash(lines[1]), Hash(replay[0]));
+    }
+
+    [Fact]
+    public void JobsPlayTheSameMatchesAsOneProcess()
+    {
+        string[] args = ["simulate", "--matches", "3", "--seed", "10", "--length", "8", "--json"];
+        var (_, alone, _) = ToolOutput.Run(args);
+        var (exit, spread, _) = ToolOutput.Run([.. args, "--jobs", "2"]);
+
+        Assert.Equal(0, exit);
+        Assert.Equal(alone.Select(Seed), spread.Select(Seed));
+        Assert.Equal(alone.Select(Hash), spread.Select(Hash));
+    }
+
+    // Nothing moves play on from a kick-off yet that nobody takes, so a half longer than 20 s is a stall.
+    [Fact]
+    public void AMatchThatStopsMovingIsAStallThatShowsTheTreesAndFails()
+    {
+        var (exit, table, errors) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "1", "--length", "50");
+
+        Assert.Equal(ToolRun.kFault, exit);
+        Assert.Contains(table, l => l.StartsWith("1 matches, 1 finished, 0 errors, 2 stalls", StringComparison.Ordinal));
+        Assert.Contains(table, l => l.StartsWith("points a match", StringComparison.Ordinal));
+        Assert.Contains("Stall in match 1", errors, StringComparison.Ordinal);
+        Assert.Contains("PopQueuedMessage [Running]", errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--seed", "1", "--matches", "0")]
+    [InlineData("--seed", "1", "--matches", "1", "--code", "sevens")]
+    [InlineData("--seed", "1", "--matches", "1", "--difficulty", "3")]
+    [InlineData("--seed", "1", "--matches", "1", "--user", "person")]
+    [InlineData("--seed", "1", "--matches", "1", "--jobs", "0")]
+    [InlineData("--matches", "1")]
+    public void ABadArgumentIsOneLineAndExitTwo(params string[] args)
+    {
+        var (exit, lines, errors) = ToolOutput.Run(["simulate", .. args]);
+
+        Assert.Equal(ToolRun.kBadArgument, exit);
+        Assert.Empty(lines);
+        Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void AnUnknownTeamIsAFault()
+    {
+        var (exit, _, errors) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "1", "--home", "999999");
+
+        Assert.Equal(ToolRun.kFault, exit);
+        Assert.Contains("999999", errors, StringComparison.Ordinal);
+    }
+
+    private static string Hash(string line) => JsonDocument.Parse(line).RootElement.GetProperty("hash").GetString() ?? "";
+
+    private static ulong Seed(string line) => JsonDocument.Parse(line).RootElement.GetProperty("seed").GetUInt64();
+}

@@ -1,0 +1,33 @@
+namespace SixthTackle.Tools.Simulate;
+
+/// <summary>One simulated match as <c>simulate --json</c> prints it, a line each.</summary>
+public sealed class MatchReport
+{
+    public ulong Seed { get; set; }
+
+    public int HomePoints { get; set; }
+
+    public int AwayPoints { get; set; }
+
+    /// <summary>Full time was reached.</summary>
+    public bool Finished { get; set; }
+
+    /// <summary>Exceptions and logged errors.</summary>
+    public int Errors { get; set; }
+
+    public int Stalls { get; set; }
+
+    public int Rescues { get; set; }
+
+    /// <summary>Frames from the first kick-off to full time.</summary>
+    public long Frames { get; set; }
+
+    public double WallSeconds { get; set; }
+
+    public long AllocatedBytes { get; set; }
+
+    /// <summary>Of the ball's and players' positions, the state and the score, over every frame, in hexadecimal.</summary>
+    public string Hash { get; set; } = "";
+
+    public PlayCounts Counts { get; set; } = new();
+}

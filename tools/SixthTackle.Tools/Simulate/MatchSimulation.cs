@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using SixthTackle.Content.Controls;
+using SixthTackle.Content.Matches;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Tools.Simulate;
+
+/// <summary>
+/// Plays one whole match with no window, through the real builder, templates and trees, on a run of its own
+/// seeded with the match's seed, and reports what happened from the first kick-off to full time.
+/// </summary>
+public sealed class MatchSimulation
+{
+    private const int kLoadFrameLimit = 600;
+
+    // Play stops for scores and restarts, so a match gets four times its length of frames before it is given up.
+    private const int kPlayTimeAllowance = 4;
+
+    private readonly ulong _seed;
+    private readonly SimulateSettings _settings;
+    private readonly MatchReport _report;
+
+    public MatchSimulation(ulong seed, SimulateSettings settings)
+    {
+        _seed = seed;
+        _settings = settings;
+        _report = new MatchReport { Seed = seed };
+    }
+
+    public MatchReport Play()
+    {
+        using var host = new HeadlessHost(_seed, failOnFault: false);
+        host.World.Logged.Add(OnLogged);
+        var director = Start(host);
+        if (director?.Match is { } match)
+        {
+            PlayToFullTime(host, director, match);
+        }
+
+        return _report;
+    }
+
+    /// <summary>Builds the match on the host's run and resets it, as the scene loader does; null if it never came.</summary>
+    public Director? Start(HeadlessHost host)
+    {
+        StadiumScenes.Register();
+        SettingsData.Instance.Difficulty = _settings.Difficulty;
+        InputSystem.Current.Map = GameInputs.Create();
+        var template = MatchTemplates.RootGenerator(_settings.Union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch);
+        var obj = template.Instantiate();
+        EngineObject.DontDestroyOnLoad(obj);
+        var root = obj.GetComponent<RootGenerator>() ?? throw new ToolException("The match builder has no root generator.");
+        root.LoadMatch(Setup());
+        if (!host.RunUntil(() => root.CurrentDirector is not null || root.LoadFailed, kLoadFrameLimit) || root.CurrentDirector is not { } director)
+        {
+            _report.Errors++;
+            return null;
+        }
+
+        var reset = host.World.Routines.Start(director.DirectorReset());
+        if (!host.RunUntil(() => !reset.IsRunning, kLoadFrameLimit))
+        {
+            _report.Errors++;
+            return null;
+        }
+
+        return director;
+    }
+
+    private DirectorData Setup()
+    {
+        int middling = SimulatedTeams.MiddlingTeamId();
+        var home = SimulatedTeams.Build(_settings.HomeId ?? middling);
+        var away = SimulatedTeams.Build(_settings.AwayId ?? middling);
+        var timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = _settings.LengthSeconds };
+        var user = _settings.UserBot ? UserTeamSelection.Home : UserTeamSelection.Neither;
+        MatchData match = _settings.Union
+            ? new MatchData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = new MatchProgressionData() }
+            : new MatchLeagueData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = new MatchProgressionData() };
+        return new DirectorData { Match = match, SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium } };
+    }
+
+    private void PlayToFullTime(HeadlessHost host, Director director, Match match)
+    {
+        bool ended = false;
+        director.OnDirectorEnded.Add(end => ended |= end == Director.EndCondition.MatchFinish);
+        match.OnRescued.Add(_ => _report.Rescues++);
+        if (!host.RunUntil(() => match.State == Match.MatchState.KickOff || ended, kLoadFrameLimit))
+        {
+            _report.Errors++;
+            return;
+        }
+
+        Watch(match);
+        var counter = new PlayCounter(match);
+        var stalls = new StallWatch(match);
+        var hash = new PlayHash();
+        var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
+        long frameLimit = (long)_settings.LengthSeconds * 60 * kPlayTimeAllowance;
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        while (!ended && _report.Frames < frameLimit)
+        {
+            bot?.Press(match);
+            host.RunFrame();
+            _report.Frames++;
+            hash.AddFrame(match);
+            counter.Sample();
+            if (stalls.Sample())
+            {
+                ToolRun.Progress($"Stall in match {_seed} at {match.Clock?.CurrentOfficialTimeRaw:0} s, {match.State}:\n{TreePrinter.PrintAll(host.World)}");
+            }
+        }
+
+        _report.WallSeconds = clock.Elapsed.TotalSeconds;
+        _report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        _report.Finished = ended;
+        _report.Stalls = stalls.Stalls;
+        _report.Hash = hash.Text;
+        _report.Counts = counter.Finish();
+        _report.HomePoints = match.Rules?.GetScore(homeTeam: true) ?? 0;
+        _report.AwayPoints = match.Rules?.GetScore(homeTeam: false) ?? 0;
+    }
+
+    private void OnLogged(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+        {
+            _report.Errors++;
+        }
+
+        if (_settings.Trace || level == LogLevel.Error)
+        {
+            ToolRun.Progress($"[{_seed} {level}] {line}");
+        }
+    }
+
+    // The match log of --trace: every change of state and every message, with the official time.
+    private void Watch(Match match)
+    {
+        if (!_settings.Trace)
+        {
+            return;
+        }
+
+        match.OnMatchStateChanged.Add(state => Trace(match, $"state {state}, {match.PossessionTeam?.TeamData?.ShortTeamName ?? "nobody"} in possession"));
+        match.Messenger?.OnPlayerMessage.Add((player, message) => Trace(match, $"{message.MessageName} from {player?.FullName ?? "nobody"}"));
+        match.Messenger?.OnTeamMessage.Add((team, message) => TraceTeamMessage(match, team, message));
+    }
+
+    private void TraceTeamMessage(Match match, Game.Matches.Players.Team? team, BaseMessage message)
+    {
+        // A player's message also goes through his team, and is traced once, as his.
+        if (message.ReferencePlayer is null)
+        {
+            Trace(match, $"{message.MessageName} to {team?.TeamData?.ShortTeamName ?? "nobody"}");
+        }
+    }
+
+    private void Trace(Match match, string what) =>
+        ToolRun.Progress($"[{_seed} {match.Clock?.CurrentOfficialTimeRaw ?? 0f,7:0.0} s] {what}");
+}

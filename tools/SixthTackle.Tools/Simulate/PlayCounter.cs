@@ -1,0 +1,244 @@
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Statistics;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Tools.Simulate;
+
+/// <summary>
+/// Counts what happens in a match from play itself: the ball's changes of mode and holder, the states the match
+/// passes through, the messages the laws send and what the teams' statistics credit, never the score alone.
+/// </summary>
+public sealed class PlayCounter
+{
+    private readonly Match _match;
+    private readonly HashSet<BaseMessage> _heardThisFrame = new(ReferenceEqualityComparer.Instance);
+    private readonly int[] _statsAtStart;
+    private Ball.Mode _lastMode;
+    private System.Numerics.Vector2 _lastBall;
+    private Match.MatchState _lastState;
+    private Team? _setTeam;
+    private bool _setCompleted;
+    private bool _freshSetDue;
+    private bool _knockOnRunning;
+    private int _triesSeen;
+
+    public PlayCounter(Match match)
+    {
+        _match = match;
+        _statsAtStart = ReadStats();
+        _triesSeen = _statsAtStart[(int)PlayerStatsEventType.ScoreTry];
+        _lastState = match.State;
+        match.OnMatchStateChanged.Add(OnStateChanged);
+
+        // A player's message reaches the match listeners twice, so each instance is heard once a frame.
+        match.Messenger?.OnMatchMessage.Add(OnMessage);
+    }
+
+    public PlayCounts Counts { get; } = new();
+
+    /// <summary>Called after each frame of play.</summary>
+    public void Sample()
+    {
+        _heardThisFrame.Clear();
+        if (_match.Ball is not { } ball)
+        {
+            return;
+        }
+
+        SampleBall(ball);
+        SampleKnockOn();
+        SampleTries();
+        _lastState = _match.State;
+    }
+
+    /// <summary>Closes the last set and takes the credited events; the counts are final after this.</summary>
+    public PlayCounts Finish()
+    {
+        CloseSet();
+        var now = ReadStats();
+        int Gained(PlayerStatsEventType type) => now[(int)type] - _statsAtStart[(int)type];
+        Counts.Tries = Gained(PlayerStatsEventType.ScoreTry);
+        Counts.Conversions = Gained(PlayerStatsEventType.ScoreConversion);
+        Counts.PenaltyGoals = Gained(PlayerStatsEventType.ScorePenalty);
+        Counts.DropGoals = Gained(PlayerStatsEventType.ScoreDropGoal);
+        Counts.Offloads = Gained(PlayerStatsEventType.SuccessfulOffload);
+        Counts.Tackles = Gained(PlayerStatsEventType.StandingTackleSuccess) + Gained(PlayerStatsEventType.DiveTackleSuccess);
+        Counts.MissedTackles += Gained(PlayerStatsEventType.TackleBreakaway);
+        return Counts;
+    }
+
+    private void SampleBall(Ball ball)
+    {
+        var mode = ball.BallMode;
+        if (mode != _lastMode)
+        {
+            OnBallModeChanged(ball, mode);
+        }
+
+        bool newSet = false;
+        if (ball.PossessionPlayer is { Team: { } holders } && IsInPlay(_match.State) && (holders != _setTeam || _freshSetDue))
+        {
+            StartSet(holders);
+            newSet = true;
+        }
+
+        // The ball moves from one side's hands to the other's at a change of possession; that gains nobody ground.
+        var position = ball.EffectivePitchPosition;
+        if (!newSet && _setTeam is not null && IsCarriedOrPassed(mode) && IsCarriedOrPassed(_lastMode)
+            && _match.State == Match.MatchState.OpenPlay && _lastState == Match.MatchState.OpenPlay)
+        {
+            Counts.MetresGained += (position.Y - _lastBall.Y) * _setTeam.TeamHeading.Y;
+        }
+
+        _lastBall = position;
+        _lastMode = mode;
+    }
+
+    private void OnBallModeChanged(Ball ball, Ball.Mode mode)
+    {
+        if (mode == Ball.Mode.Thrown && _lastMode == Ball.Mode.Held)
+        {
+            Counts.Passes++;
+        }
+
+        if (mode != Ball.Mode.Kicked)
+        {
+            return;
+        }
+
+        switch (ball.LastKickMatchState)
+        {
+            case Match.MatchState.OpenPlay:
+                Counts.Kicks++;
+                if (ball.PreviousPossessionPlayer?.Team == _setTeam)
+                {
+                    _setCompleted = true;
+                }
+
+                break;
+            case Match.MatchState.Conversion:
+                Counts.ConversionAttempts++;
+                break;
+        }
+    }
+
+    private void SampleKnockOn()
+    {
+        bool running = _match.CurrentKnockOn is not null;
+        if (running && !_knockOnRunning)
+        {
+            Counts.Errors++;
+        }
+
+        _knockOnRunning = running;
+    }
+
+    private void SampleTries()
+    {
+        int tries = ReadStat(PlayerStatsEventType.ScoreTry);
+        if (tries > _triesSeen)
+        {
+            _setCompleted = true;
+        }
+
+        _triesSeen = tries;
+    }
+
+    private void OnStateChanged(Match.MatchState state)
+    {
+        switch (state)
+        {
+            case Match.MatchState.PlayTheBall:
+                Counts.PlayTheBalls++;
+                break;
+            case Match.MatchState.Scrum:
+                Counts.Scrums++;
+                break;
+            case Match.MatchState.Dropout:
+                Counts.Dropouts++;
+                _freshSetDue = true;
+                break;
+            case Match.MatchState.Penalty:
+                Counts.Penalties++;
+                _freshSetDue = true;
+                break;
+            case Match.MatchState.RestartKick:
+                _freshSetDue = true;
+                break;
+            case Match.MatchState.Ruck:
+                Counts.Rucks++;
+                break;
+            case Match.MatchState.Maul:
+                Counts.Mauls++;
+                break;
+            case Match.MatchState.Lineout:
+                Counts.Lineouts++;
+                break;
+        }
+    }
+
+    private void OnMessage(BaseMessage message)
+    {
+        if (!_heardThisFrame.Add(message))
+        {
+            return;
+        }
+
+        switch (message.MessageName)
+        {
+            case "ForwardPass":
+                Counts.Errors++;
+                break;
+            case "PlayTheBallTurnover":
+                Counts.Handovers++;
+                _setCompleted = true;
+                break;
+            case "KickIntoTouchIndirect40/20":
+                Counts.FortyTwenties++;
+                break;
+            case "DiveTackleFail":
+                Counts.MissedTackles++;
+                break;
+        }
+    }
+
+    private void StartSet(Team team)
+    {
+        CloseSet();
+        _setTeam = team;
+        _freshSetDue = false;
+        Counts.Sets++;
+    }
+
+    private void CloseSet()
+    {
+        if (_setTeam is not null && _setCompleted)
+        {
+            Counts.CompletedSets++;
+        }
+
+        _setCompleted = false;
+    }
+
+    // A restart's kicker or tapper holds the ball before play is live; his side's set begins only in play.
+    private static bool IsInPlay(Match.MatchState state) =>
+        state is Match.MatchState.OpenPlay or Match.MatchState.PlayTheBall or Match.MatchState.Ruck or Match.MatchState.Maul;
+
+    private static bool IsCarriedOrPassed(Ball.Mode mode) => mode is Ball.Mode.Held or Ball.Mode.Thrown;
+
+    private int[] ReadStats()
+    {
+        var counts = new int[Enum.GetValues<PlayerStatsEventType>().Length];
+        for (int i = 0; i < counts.Length; i++)
+        {
+            counts[i] = ReadStat((PlayerStatsEventType)i);
+        }
+
+        return counts;
+    }
+
+    private int ReadStat(PlayerStatsEventType type) =>
+        (_match.HomeTeam?.TeamStats?.GetEventCount(type) ?? 0) + (_match.AwayTeam?.TeamStats?.GetEventCount(type) ?? 0);
+}

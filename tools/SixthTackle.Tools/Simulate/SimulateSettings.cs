@@ -1,0 +1,50 @@
+namespace SixthTackle.Tools.Simulate;
+
+/// <summary>What every match of one <c>simulate</c> run shares: the code, the length, the sides and who plays them.</summary>
+public sealed record SimulateSettings
+{
+    public bool Union { get; init; }
+
+    /// <summary>Seconds of play, both halves together.</summary>
+    public int LengthSeconds { get; init; } = 360;
+
+    public int Difficulty { get; init; } = 1;
+
+    public int? HomeId { get; init; }
+
+    public int? AwayId { get; init; }
+
+    /// <summary>The home side is played through key presses by <see cref="UserBot"/>.</summary>
+    public bool UserBot { get; init; }
+
+    public bool Trace { get; init; }
+
+    /// <summary>The same options again, for a job that plays a share of the matches in a process of its own.</summary>
+    public IEnumerable<string> ToArguments()
+    {
+        yield return "--code";
+        yield return Union ? "union" : "league";
+        yield return "--length";
+        yield return LengthSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        yield return "--difficulty";
+        yield return Difficulty.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (HomeId is { } home)
+        {
+            yield return "--home";
+            yield return home.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        if (AwayId is { } away)
+        {
+            yield return "--away";
+            yield return away.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        yield return "--user";
+        yield return UserBot ? "bot" : "none";
+        if (Trace)
+        {
+            yield return "--trace";
+        }
+    }
+}
