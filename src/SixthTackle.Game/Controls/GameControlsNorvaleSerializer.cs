@@ -1,3 +1,4 @@
+using Norvale.Core;
 using Norvale.Core.Cloud;
 using Norvale.Core.Types;
 
@@ -68,5 +69,7 @@ public sealed class GameControlsNorvaleSerializer : GameControlsAbstractSerializ
 
     private static string TutorialKey(string panelName, string tutorialName) => panelName + "." + tutorialName + ".shown";
 
-    private static KRKeyedDataBlob? Blob() => CloudServices.AccessGameStateData(kTutorialCountFilename);
+    // A run with no service framework (a tool, a test of something else) has no store: the counts start from 0.
+    private static KRKeyedDataBlob? Blob() =>
+        FrameworkEnvironment.Current is null ? null : CloudServices.AccessGameStateData(kTutorialCountFilename);
 }
