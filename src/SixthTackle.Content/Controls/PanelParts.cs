@@ -145,14 +145,20 @@ public static class PanelParts
         });
     }
 
-    public static void TintWhen(VirtualButton button, string property) =>
-        button.Object.AddComponent(new ImagePropertyColor
+    /// <summary>A ring around the button, tinted by the property; the button's own image shows its press.</summary>
+    public static void TintWhen(VirtualButton button, string property)
+    {
+        var ring = new EngineObject("Indicator", button.Object);
+        ring.AddComponent(new UiRect().Fill(-6f, -6f, -6f, -6f));
+        var image = ring.AddComponent(new UiImage { Shape = ImageShape.Ring, RingThickness = 4f, CatchesPointer = false });
+        ring.AddComponent(new ImagePropertyColor
         {
             PropertyName = property,
-            Image = button.GetComponent<UiImage>(),
+            Image = image,
             ColorWhenTrue = Theme.Action,
-            ColorWhenFalse = Theme.Raised,
+            ColorWhenFalse = Theme.CardEdge,
         });
+    }
 
     /// <summary>A mark that the scrum was won; its watcher stays on the panel so it notices when to show again.</summary>
     public static void ScrumWonMark(ActionButtonPanel panel)
