@@ -69,24 +69,27 @@ public sealed class TutorialAndPropertyTests
     [Fact]
     public void CountsAreSavedWhenTheControlsGoAndLoadedByTheNextOnes()
     {
-        int usesBefore;
+        int uses;
         using (var first = new ControlsFixture())
         {
-            usesBefore = first.Controls.FindPanel(kOpenPlayDefense)!.CurrentUsageCount;
+            var defence = first.Controls.FindPanel(kOpenPlayDefense)!;
+            int before = defence.CurrentUsageCount;
             for (int i = 0; i < 3; i++)
             {
                 first.Controls.EnableButtonPanel(kOpenPlayDefense);
                 first.Controls.EnableButtonPanel(kOpenPlayAttack);
             }
 
+            uses = defence.CurrentUsageCount;
+            Assert.Equal(before + 3, uses);
             Engine.Objects.EngineObject.DestroyImmediate(first.Controls.Object);
             var blob = CloudServices.AccessGameStateData(GameControlsNorvaleSerializer.kTutorialCountFilename);
-            Assert.Equal(usesBefore + 3, blob.GetItem(kOpenPlayDefense + ".shown", 0));
+            Assert.Equal(uses, blob.GetItem(kOpenPlayDefense + ".shown", 0));
             Assert.Equal(1, blob.GetItem(kOpenPlayDefense + ".TutorialTackling.shown", 0));
         }
 
         using var second = new ControlsFixture();
-        Assert.Equal(usesBefore + 3, second.Controls.FindPanel(kOpenPlayDefense)!.CurrentUsageCount);
+        Assert.Equal(uses, second.Controls.FindPanel(kOpenPlayDefense)!.CurrentUsageCount);
         Assert.Equal(1, TutorialOf(second, kOpenPlayDefense, "TutorialTackling").ShownCount);
     }
 
