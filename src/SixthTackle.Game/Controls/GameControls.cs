@@ -4,6 +4,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Game.Controls.Debugging;
 using SixthTackle.Game.Controls.Touch;
 
 namespace SixthTackle.Game.Controls;
@@ -65,6 +66,8 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
     public IReadOnlyList<ActionHeld> ActionHolds { get; set; } = [];
 
     public UiText? DebugOutputUI { get; set; }
+
+    public DebugVisualiseTouches? DebugVisualiseTouchesComp { get; set; }
 
     /// <summary>This frame's samples that no panel and no joypad took, in arrival order.</summary>
     public List<TouchUpdate> UnprocessedTouches { get; } = new(kCapacityEventsPerFrame);
@@ -375,6 +378,7 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
         for (int i = 0; i < TouchManager.TouchUpdateCount; i++)
         {
             TouchManager.GetTouchUpdate(i, out var sample);
+            DebugVisualiseTouchesComp?.ProcessTouch(sample);
             TouchUpdateAction.Invoke(sample);
             if (ProcessButtonPanelTouch(sample) || ProcessJoypadTouch(sample))
             {
