@@ -11,14 +11,17 @@ using SixthTackle.Game.Controls;
 
 namespace SixthTackle.MatchUi.Tests.Controls;
 
-/// <summary>The match controls from the game's own template, running with no window; the store is one per process, hence the lock.</summary>
+/// <summary>
+/// The match controls from the game's own template, running with no window. The store is one per process, so
+/// fixtures take turns; a semaphore, because tests may share a thread while they wait.
+/// </summary>
 public sealed class ControlsFixture : IDisposable
 {
-    private static readonly object s_storeLock = new();
+    private static readonly SemaphoreSlim s_store = new(1, 1);
 
     public ControlsFixture()
     {
-        Monitor.Enter(s_storeLock);
+        s_store.Wait();
         EnsureStore();
         Host = new HeadlessHost();
         PluginInterface.EnsureSetup();
@@ -39,7 +42,7 @@ public sealed class ControlsFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Monitor.Exit(s_storeLock);
+        s_store.Release();
     }
 
     public void Frames(int count = 1) => Host.RunFrames(count);
