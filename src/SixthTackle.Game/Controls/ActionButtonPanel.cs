@@ -23,13 +23,13 @@ public sealed class ActionButtonPanel : Component, IUpdatable
     /// <summary>Panels of one non-empty group exclude each other.</summary>
     public string ExclusivityGroup { get; set; } = "";
 
-    public IReadOnlyList<PhysicalButton> PhysicalButtons { get; set; } = [];
+    public PhysicalButton[] PhysicalButtons { get; set; } = [];
 
-    public IReadOnlyList<VirtualButton> VirtualButtons { get; set; } = [];
+    public VirtualButton[] VirtualButtons { get; set; } = [];
 
-    public IReadOnlyList<VirtualGesture> TouchGestures { get; set; } = [];
+    public VirtualGesture[] TouchGestures { get; set; } = [];
 
-    public IReadOnlyList<ActionButtonPanelTutorial> TutorialCanvases { get; set; } = [];
+    public ActionButtonPanelTutorial[] TutorialCanvases { get; set; } = [];
 
     /// <summary>Takes input; hides the component's own switch, which follows it.</summary>
     public new bool Enabled { get; private set; }
@@ -149,7 +149,7 @@ public sealed class ActionButtonPanel : Component, IUpdatable
             ClearAnyTutorials(true);
         }
 
-        bool hasGestures = TouchGestures.Count > 0;
+        bool hasGestures = TouchGestures.Length > 0;
         foreach (var button in VirtualButtons)
         {
             if (button.ProcessTouch(touchUpdate, this, actionHandler, hasGestures, out bool triggered))
@@ -185,7 +185,18 @@ public sealed class ActionButtonPanel : Component, IUpdatable
         return fired;
     }
 
-    public bool DoGesturesIncludeSwipes() => TouchGestures.Any(g => g.IsGestureASwipe());
+    public bool DoGesturesIncludeSwipes()
+    {
+        foreach (var gesture in TouchGestures)
+        {
+            if (gesture.IsGestureASwipe())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public bool IsActionAvailable(string actionName) =>
         Enabled

@@ -15,9 +15,10 @@ public sealed class ButtonKeyCaption : Component, IUpdatable
 
     void IUpdatable.OnUpdate()
     {
-        if (Text is { } text)
+        string shown = InputSystem.Current.LastDevice == InputDevice.Pad ? PadButton : KeyboardKey;
+        if (Text is { } text && !ReferenceEquals(text.Text, shown))
         {
-            text.Text = InputSystem.Current.LastDevice == InputDevice.Pad ? PadButton : KeyboardKey;
+            text.Text = shown;
         }
     }
 }

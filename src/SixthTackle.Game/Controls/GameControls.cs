@@ -63,7 +63,7 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
 
     public Material? SwipeLineMaterial { get; set; }
 
-    public IReadOnlyList<ActionHeld> ActionHolds { get; set; } = [];
+    public ActionHeld[] ActionHolds { get; set; } = [];
 
     public UiText? DebugOutputUI { get; set; }
 
@@ -85,10 +85,20 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
 
     private static readonly PerRun<ListenerList<TouchUpdate>> s_touchUpdateAction = new();
 
-    public bool IsActionTriggered(string actionName) => _eventsThisFrame.Contains(actionName, StringComparer.Ordinal);
+    public bool IsActionTriggered(string actionName) => _eventsThisFrame.Contains(actionName);
 
-    public bool IsHoldActionActive(string holdActionName) =>
-        ActionHolds.FirstOrDefault(h => string.Equals(h.HeldActionIdentifier, holdActionName, StringComparison.Ordinal))?.CurrentlyHeld ?? false;
+    public bool IsHoldActionActive(string holdActionName)
+    {
+        foreach (var hold in ActionHolds)
+        {
+            if (string.Equals(hold.HeldActionIdentifier, holdActionName, StringComparison.Ordinal))
+            {
+                return hold.CurrentlyHeld;
+            }
+        }
+
+        return false;
+    }
 
     public bool IsActionAvailable(string actionName) => ButtonPanels.Any(p => p.IsActionAvailable(actionName));
 
@@ -483,7 +493,14 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
         return least;
     }
 
-    private void CheckActivePanelsForSwipes() => _activePanelsHaveSwipeGestures = ButtonPanels.Any(p => p.Enabled && p.DoGesturesIncludeSwipes());
+    private void CheckActivePanelsForSwipes()
+    {
+        _activePanelsHaveSwipeGestures = false;
+        foreach (var panel in ButtonPanels)
+        {
+            _activePanelsHaveSwipeGestures |= panel.Enabled && panel.DoGesturesIncludeSwipes();
+        }
+    }
 
     private void ReleaseHolds()
     {

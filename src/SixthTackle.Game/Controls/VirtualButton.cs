@@ -63,7 +63,7 @@ public sealed class VirtualButton : Component
 
     public Colour PressedColor { get; set; } = Colour.White;
 
-    public IReadOnlyList<Action> ButtonActions { get; set; } = [];
+    public Action[] ButtonActions { get; set; } = [];
 
     public State CurrentState => _currentState;
 

@@ -106,9 +106,10 @@ public static class TouchLibrary
 
             LastFrameTaken = Time.FrameCount;
             long now = NowMs();
-            foreach (var input in InputSystem.Current.FrameEvents)
+            var events = InputSystem.Current.FrameEvents;
+            for (int i = 0; i < events.Count; i++)
             {
-                if (Sample(input, now) is { } update && Delivering)
+                if (Sample(events[i], now) is { } update && Delivering)
                 {
                     Pending.Add(update);
                 }
