@@ -29,8 +29,8 @@ public static class GameInputs
         .Axis(new AxisBinding(kVertical, [Key.Down], [Key.Up], PadAxis.LeftY))
         .Axis(new AxisBinding(kSprint, [], [Key.LeftShift, Key.RightShift], PadAxis.RightTrigger))
 
-        // The right stick steps and picks and goes, as Z and C do.
-        .Axis(new AxisBinding(kDodge, [Key.Z], [Key.C], PadAxis.RightX, DeadZone: 0.5f))
+        // The right stick steps and picks and goes, as Z and C and the d-pad do.
+        .Axis(new AxisBinding(kDodge, [], [], PadAxis.RightX, DeadZone: 0.5f))
         .Button(kStepLeft, [Key.Z], PadButton.DPadLeft)
         .Button(kLongPassLeft, [Key.Q], PadButton.West)
         .Button(kPassLeft, [Key.A], PadButton.LeftShoulder)

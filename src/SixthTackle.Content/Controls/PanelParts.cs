@@ -55,9 +55,11 @@ public static class PanelParts
         Down(kPassRightLong, GameInputs.kLongPassRight),
     ];
 
-    /// <summary>Z and C, or the right stick pushed left or right.</summary>
+    /// <summary>Z and C, the d-pad, or the right stick pushed left or right.</summary>
     public static PhysicalButton[] Dodges(string left, string right) =>
     [
+        Down(left, GameInputs.kStepLeft),
+        Down(right, GameInputs.kStepRight),
         new() { ActionIdentifier = left, InputName = GameInputs.kDodge, ActionTrigger = PhysicalButton.Trigger.ButtonDown, ActionInputType = PhysicalButton.InputType.NegativeAxis, IgnoreCarryOver = true },
         new() { ActionIdentifier = right, InputName = GameInputs.kDodge, ActionTrigger = PhysicalButton.Trigger.ButtonDown, ActionInputType = PhysicalButton.InputType.PositiveAxis, IgnoreCarryOver = true },
     ];
