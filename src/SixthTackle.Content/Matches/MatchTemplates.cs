@@ -1,4 +1,5 @@
 using SixthTackle.Content.Controls;
+using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
@@ -174,6 +175,7 @@ public static class MatchTemplates
             MatchGenerator = matches,
             StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
             GameControlsGenerator = obj.AddComponent(new ControlsGenerator { GameControlsTemplate = ControlsTemplates.Controls }),
+            ResponderPrefabs = [BroadcastCameras.Rig],
         });
         obj.AddComponent(new RootGenerator
         {
