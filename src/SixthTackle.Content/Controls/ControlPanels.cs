@@ -56,7 +56,7 @@ public static class ControlPanels
         panel.VirtualButtons =
         [
             Button(panel, "Tackle", Slot.Main, "Controls/Tackle", "Space", "A", DownAction(kTackleBegin), UpAction(kTackleEnd)),
-            Button(panel, "Dive", Slot.Second, "Controls/Dive", "S", "Y", DownAction(kTackleDiveBegin), UpAction(kTackleDiveEnd)),
+            Button(panel, "Dive", Slot.Second, "Controls/Dive", "S", "D-pad down", DownAction(kTackleDiveBegin), UpAction(kTackleDiveEnd)),
         ];
         panel.TutorialCanvases = [Tutorial(panel, "TutorialTackling", "Controls/TutorialTackling")];
         return panel;
