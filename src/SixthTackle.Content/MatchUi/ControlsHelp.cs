@@ -23,19 +23,19 @@ public static class ControlsHelp
     {
         var rows = new List<Component>
         {
-            Row(Quiet().Term("Controls/Action").Grow(), Quiet().Term("Controls/Keyboard").Width(kKeyWidth), Quiet().Term("Controls/Pad").Width(kKeyWidth)),
-            Line("Controls/Move", Axis(map, GameInputs.kVertical, GameInputs.kHorizontal), PadName(null)),
+            Row(Quiet().Term("PauseHelp/Action").Grow(), Quiet().Term("PauseHelp/Keyboard").Width(kKeyWidth), Quiet().Term("PauseHelp/Pad").Width(kKeyWidth)),
+            Line("PauseHelp/Move", Axis(map, GameInputs.kVertical, GameInputs.kHorizontal), PadName(null)),
         };
         if (map.FindAxis(GameInputs.kSprint) is { } sprint)
         {
-            rows.Add(Line("Controls/Sprint", string.Join(" / ", sprint.Positive.Select(KeyName)), PadAxisName(sprint.PadAxis)));
+            rows.Add(Line("PauseHelp/Sprint", string.Join(" / ", sprint.Positive.Select(KeyName)), PadAxisName(sprint.PadAxis)));
         }
 
         foreach (string name in s_buttons)
         {
             if (map.FindButton(name) is { } binding)
             {
-                rows.Add(Line("Controls/" + name, string.Join(" / ", binding.Keys.Select(KeyName)), string.Join(" / ", binding.PadButtons.Select(b => PadName(b)))));
+                rows.Add(Line("PauseHelp/" + name, string.Join(" / ", binding.Keys.Select(KeyName)), string.Join(" / ", binding.PadButtons.Select(b => PadName(b)))));
             }
         }
 
@@ -46,7 +46,7 @@ public static class ControlsHelp
     {
         var rows = s_gestures.Select(term =>
         {
-            var text = Label().Term("Controls/" + term);
+            var text = Label().Term("PauseHelp/" + term);
             text.Wrap = true;
             return (Component)text;
         });

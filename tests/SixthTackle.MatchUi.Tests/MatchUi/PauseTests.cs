@@ -20,7 +20,7 @@ public sealed class PauseTests
         run.Press(Key.Escape);
         Assert.True(run.PauseShown);
         Assert.Equal(0f, Time.TimeScale);
-        Assert.True(run.Director.GameControls!.IsPaused);
+        Assert.True(run.Director.GameControls!.Paused);
 
         run.Pause.OnViewControls();
         run.Press(Key.Escape);
@@ -31,7 +31,7 @@ public sealed class PauseTests
         Assert.False(run.PauseShown);
         Assert.False(TimescaleStack.IsHeld(OverlayKeys.kPauseTimescale));
         Assert.NotEqual(0f, Time.TimeScale);
-        Assert.False(run.Director.GameControls.IsPaused);
+        Assert.False(run.Director.GameControls.Paused);
     }
 
     [Fact]
