@@ -37,6 +37,12 @@ public static class FrontEndShots
             OpenCup(stage).OnTournamentPlayClicked();
             stage.Host.RunSeconds(1f);
         }),
+        new("menu/competition-fixtures", stage =>
+        {
+            OpenCup(stage);
+            MenuNavigation.Instance!.CurrentMenu!.GetComponent<CompetitionHub>()!.FixturesButton!.Clicked.Invoke();
+            stage.Host.RunSeconds(1f);
+        }),
         new("popup/restart", stage =>
         {
             OpenCup(stage);
