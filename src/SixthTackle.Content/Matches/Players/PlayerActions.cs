@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Players;
 using Pose = SixthTackle.Game.Presentation.Characters.Posing.PoseClips;
 
 namespace SixthTackle.Content.Matches.Players;
@@ -18,7 +19,7 @@ public static class PlayerActions
     public const string kActionTrigger = "ActionTrigger";
 
     /// <summary>Kick states are slotted by kind and variant: "ActionInt" = kind × this + variant.</summary>
-    public const int kKickVariants = 3;
+    public const int kKickVariants = KickAction.kVariantsPerKind;
 
     /// <summary>Metres a dodge carries him sideways over its half second.</summary>
     public const float kDodgeDisplacement = 1.5f;
