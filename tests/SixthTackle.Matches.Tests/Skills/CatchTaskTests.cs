@@ -22,16 +22,16 @@ public sealed class CatchTaskTests
         var passer = f.HomePlayer(0);
         var receiver = f.HomePlayer(1);
         SkillFixture.Place(passer, 0f, 0f);
-        SkillFixture.Place(receiver, 8f, -2f);
+        SkillFixture.Place(receiver, 8f, -12f);
         var motion = Running(receiver, new Vector2(0f, 5f));
         f.Hold(passer);
-        f.Match.Run(1);
+        var pace = RunOn(f, receiver);
 
-        var pass = Throw(f, passer, receiver);
+        var pass = Throw(f, passer, receiver, pace);
         var task = f.Run(receiver, new CatchPassTask(), pass);
         f.RunUntilDone(task);
 
-        Assert.True(f.Ball.PossessionPlayer == receiver, string.Join("\n", f.Match.Match.Log.Select(l => l.Line).Where(l => l.Contains("atch"))) + $" rec {receiver.PitchPosition} ball {f.Ball.PitchPosition} {pass.ReferencePosition} {pass.ReferenceTime}");
+        Assert.Same(receiver, f.Ball.PossessionPlayer);
         Assert.Contains("SuccessfulCatch", f.Match.Messages);
         Assert.Contains("SuccessfulPass", f.Match.Messages);
         Assert.True(receiver.PitchPosition.Y > 0f, "he caught it on the run");
@@ -46,13 +46,13 @@ public sealed class CatchTaskTests
         var passer = f.HomePlayer(0);
         var receiver = f.HomePlayer(1);
         SkillFixture.Place(passer, 0f, 0f);
-        SkillFixture.Place(receiver, 8f, -2f);
+        SkillFixture.Place(receiver, 8f, -12f);
         Running(receiver, new Vector2(0f, 5f));
         receiver.PlayerLimits.Catching.FumbleChance = new MinMaxRangeFloat(1f, 1f);
         f.Hold(passer);
-        f.Match.Run(1);
+        var pace = RunOn(f, receiver);
 
-        var pass = Throw(f, passer, receiver);
+        var pass = Throw(f, passer, receiver, pace);
         pass.PassQuality = -10f;
         var task = f.Run(receiver, new CatchPassTask(), pass);
         f.RunUntilDone(task);
@@ -138,10 +138,30 @@ public sealed class CatchTaskTests
         return motion;
     }
 
-    /// <summary>The passer lets the ball go at where the receiver will be, and tells the receiver, as a pass does.</summary>
-    private static CatchPassEvent Throw(SkillFixture f, Player passer, Player receiver)
+    /// <summary>Half a second of steady running upfield before the pass.</summary>
+    private static Vector2 RunOn(SkillFixture f, Player player)
     {
-        var (point, _) = ThrowAim.Aim(receiver.PitchPosition, receiver.PlayerMotion!.CurrentPitchVelocity, f.Ball.PitchPosition, kLateralSpeed);
+        var controller = player.GetComponent<PlayerMovementController>()!;
+        var before = player.PitchPosition;
+        for (int i = 0; i < 90; i++)
+        {
+            if (i == 80)
+            {
+                before = player.PitchPosition;
+            }
+
+            controller.GoToTargetRough(player.PitchPosition + new Vector2(0f, 20f), 0f, 0.6f, stopAtTarget: false, slowFactor: 1f);
+            f.Match.Run(1);
+        }
+
+        // The pace he really covers the ground at, which the passer leads him by.
+        return (player.PitchPosition - before) * 6f;
+    }
+
+    /// <summary>The passer lets the ball go at where the receiver will be, and tells the receiver, as a pass does.</summary>
+    private static CatchPassEvent Throw(SkillFixture f, Player passer, Player receiver, Vector2 pace)
+    {
+        var (point, _) = ThrowAim.Aim(receiver.PitchPosition, pace, f.Ball.PitchPosition, kLateralSpeed);
         passer.PlayerPossession.DepossessBall();
         float time = f.Ball.ThrowBallToTarget(ThrowAim.Target(point), kLateralSpeed, 30f, targeted: true);
         return new CatchPassEvent

@@ -36,7 +36,7 @@ public static class PlayerActions
         new("Ruck Pass", 11, [Once("Ruck Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Pass", 12, [Once("Scrum Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Pass", 10, [Once("Maul Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Catch Pass", 2, CatchPassStates()),
+        new("Catch Pass", 2, CatchPassStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
         new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]),
         new("Kick", 19, KickStates()),
