@@ -1,3 +1,4 @@
+using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
@@ -173,6 +174,7 @@ public static class MatchTemplates
             MatchGenerator = matches,
             StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
             GameControlsGenerator = obj.AddComponent(new ControlsGenerator()),
+            ResponderPrefabs = [BroadcastCameras.Rig],
         });
         obj.AddComponent(new RootGenerator
         {
