@@ -38,7 +38,7 @@ public static class PlayerActions
         new("Maul Pass", 10, [Once("Maul Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Catch Pass", 2, CatchPassStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
-        new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]),
+        new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Kick", 19, KickStates()),
         new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
