@@ -45,7 +45,7 @@ public static class PlayerActions
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
-        new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true },
+        new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]),
         new("Standing Tackled Grabbed", 15, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Fake },
