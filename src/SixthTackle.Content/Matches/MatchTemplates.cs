@@ -77,7 +77,7 @@ public static class MatchTemplates
         var control = obj.AddComponent(new TeamPlayerControl());
         var ai = obj.AddComponent(new TeamAI
         {
-            BehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.Team)),
+            BehaviorTree = obj.AddComponent(Tree(TreeKind.Team, TeamTrees.Standard)),
             PlayerControl = control,
             PlayerPositionData = PlayerPositionSetups.Standard,
             MatchFormationPairs = TeamFormations.PairsByMatchState(),
@@ -139,7 +139,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
-        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard] });
         CharacterAssets.Register();
         var players = obj.AddComponent(new PlayerGenerator
         {
