@@ -2,7 +2,7 @@ using Norvale.Core;
 using Norvale.Core.Cloud;
 using Norvalink;
 using SixthTackle.Content;
-using SixthTackle.Engine.Objects;
+using SixthTackle.Content.Services;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Services.Economy;
 using NativeBinding = Norvale.Native.NativeBinding;
@@ -11,7 +11,7 @@ namespace SixthTackle.Services.Tests;
 
 /// <summary>
 /// A start of the game's economy over a fresh library on a data folder of its own, with the calendar
-/// in the test's hands: the three play controllers are made as the base scene makes them.
+/// in the test's hands: the play controllers and the adverts are made as the base scene makes them.
 /// </summary>
 internal sealed class EconomyRun : IDisposable
 {
@@ -21,9 +21,12 @@ internal sealed class EconomyRun : IDisposable
 
     private readonly Func<DateTime> _previousClock;
 
+    /// <summary>The calendar at the run's first frame; it then moves with the frames and with <see cref="Now"/> set on.</summary>
+    private DateTime _origin;
+
     public EconomyRun(string? folder = null, DateTime? now = null)
     {
-        Now = now ?? s_start;
+        _origin = now ?? s_start;
         _previousClock = Library.UtcClock;
         Library.UtcClock = () => Now;
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
@@ -38,15 +41,16 @@ internal sealed class EconomyRun : IDisposable
         Host = new HeadlessHost();
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
-        var obj = new EngineObject("PlayEconomy", active: false);
-        obj.AddComponent(new EnergyController());
-        obj.AddComponent(new TicketController());
-        obj.AddComponent(new FreeTicketController());
-        obj.SetActive(true);
+        PlayEconomy.BuildControllers();
         Frame();
     }
 
-    public DateTime Now { get; set; }
+    /// <summary>The framework's calendar: it follows the frames, and setting it skips time the frames do not see, as a closed game would.</summary>
+    public DateTime Now
+    {
+        get => _origin + TimeSpan.FromSeconds(Host?.Clock.Seconds ?? 0);
+        set => _origin += value - Now;
+    }
 
     public string Folder { get; }
 
@@ -60,16 +64,8 @@ internal sealed class EconomyRun : IDisposable
 
     public void Frame() => Host.RunFrame();
 
-    /// <summary>Moves the calendar and the frame clock on together, a frame a second.</summary>
-    public void Wait(double seconds)
-    {
-        for (int i = 0; i < (int)seconds; i++)
-        {
-            Now += TimeSpan.FromSeconds(1);
-            Host.Clock.Advance(1.0);
-            Frame();
-        }
-    }
+    /// <summary>Plays on for the seconds: frames, real time and the calendar move together.</summary>
+    public void Wait(double seconds) => Host.RunSeconds((float)seconds);
 
     /// <summary>Quits, and starts again on the same folder.</summary>
     public EconomyRun Restart()

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.Content.Services;
@@ -8,14 +9,56 @@ namespace SixthTackle.Content.Services;
 /// <summary>The play economy's lasting controllers and the widgets the menus show of it.</summary>
 public static class PlayEconomy
 {
+    public const string kEnergyPlacement = "Energy";
+    public const string kTicketsPlacement = "Tickets";
+
     /// <summary>Made once with the base scene; they last for the run.</summary>
     public static void BuildControllers()
     {
+        BuildAdverts();
         var obj = new EngineObject("PlayEconomy", active: false);
-        obj.AddComponent(new EnergyController());
-        obj.AddComponent(new TicketController());
+        obj.AddComponent(new EnergyController { AdPlacementName = kEnergyPlacement });
+        obj.AddComponent(new TicketController { AdPlacementName = kTicketsPlacement });
         obj.AddComponent(new FreeTicketController());
         obj.SetActive(true);
+    }
+
+    /// <summary>
+    /// The house adverts and their placements. Nobody pays for this game, so an advert is a short card and
+    /// the limits only keep it from coming back too often: a refill of energy or a ticket every half minute,
+    /// ten a day, and one more every ten minutes after that.
+    /// </summary>
+    private static void BuildAdverts()
+    {
+        var obj = new EngineObject("Adverts", active: false);
+        var service = obj.AddComponent(new HouseAdverts());
+
+        // There is no consent to wait for: the house adverts collect nothing.
+        obj.AddComponent(new AdProviderMediation { Service = service, WaitForGdprBeforeInitialising = false });
+        Rewarded(obj, kEnergyPlacement, EnergyController.kCurrencyId, EnergyController.kBottleCount * EnergyController.kBottleCapacity);
+        Rewarded(obj, kTicketsPlacement, TicketController.kCurrencyId, 1);
+        obj.AddComponent(new AdvertisementController());
+        obj.SetActive(true);
+    }
+
+    private static void Rewarded(EngineObject obj, string name, string currency, int amount)
+    {
+        var limiter = obj.AddComponent(new AdWatchLimiterRewarded
+        {
+            Identifier = name,
+            MinSecondsBetweenWatches = 30f,
+            DailyWatchLimit = 10,
+            ReallowAfterSeconds = 600,
+        });
+        obj.AddComponent(new AdvertisementPlacement
+        {
+            PlacementName = name,
+            IsRewarded = true,
+            RewardType = AdvertisementPlacement.AdRewardType.EconomyCurrency,
+            RewardIdentifier = currency,
+            RewardAmount = amount,
+            RewardedAdWatchLimiter = limiter,
+        });
     }
 
     /// <summary>The runner pays for matches with the lasting controllers.</summary>
