@@ -24,7 +24,7 @@ internal sealed class EconomyRun : IDisposable
     /// <summary>The calendar at the run's first frame; it then moves with the frames and with <see cref="Now"/> set on.</summary>
     private DateTime _origin;
 
-    public EconomyRun(string? folder = null, DateTime? now = null)
+    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true)
     {
         _origin = now ?? s_start;
         _previousClock = Library.UtcClock;
@@ -41,8 +41,11 @@ internal sealed class EconomyRun : IDisposable
         Host = new HeadlessHost();
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
-        PlayEconomy.BuildControllers();
-        Frame();
+        if (buildEconomy)
+        {
+            PlayEconomy.BuildControllers();
+            Frame();
+        }
     }
 
     /// <summary>The framework's calendar: it follows the frames, and setting it skips time the frames do not see, as a closed game would.</summary>
