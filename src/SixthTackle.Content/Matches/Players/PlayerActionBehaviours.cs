@@ -16,6 +16,7 @@ public static class PlayerActionBehaviours
         action.IsStartOfTackle = definition.IsStartOfTackle;
         action.UseFakeRootMotion = definition.RootMotion == PlayerActionRootMotion.Fake;
         action.UseRealRootMotion = definition.RootMotion == PlayerActionRootMotion.Real;
+        action.ChangesRootMotionType = definition.RootMotion != PlayerActionRootMotion.Unchanged;
         return action;
     }
 

@@ -23,11 +23,8 @@ public sealed record PlayerActionState(string Name, string Clip, float Length)
     /// <summary>A variant state: entered instead of the first state when all these hold.</summary>
     public AnimatorCondition[] EnterWhen { get; init; } = [];
 
-    /// <summary>The state that follows when the clip ends (or on "ActionTrigger"); none leaves the action, unless it loops.</summary>
+    /// <summary>The state that follows when a one-shot clip ends; none leaves the action.</summary>
     public string? Next { get; init; }
-
-    /// <summary>Moves on to <see cref="Next"/> on "ActionTrigger" rather than when the clip ends.</summary>
-    public bool AdvancesOnTrigger { get; init; }
 
     /// <summary>Leaves the action at once when all these hold, whatever the clip's time.</summary>
     public AnimatorCondition[] EndWhen { get; init; } = [];

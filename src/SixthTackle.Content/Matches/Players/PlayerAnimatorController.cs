@@ -118,13 +118,9 @@ public static class PlayerAnimatorController
             state.Transitions.Add(end);
         }
 
-        var onward = definition.Next is { } next ? AnimatorTransition.To(next) : AnimatorTransition.ToExit();
-        if (definition.AdvancesOnTrigger)
+        if (!definition.Loop)
         {
-            state.Transitions.Add(onward.When(PlayerActions.kActionTrigger));
-        }
-        else if (!definition.Loop)
-        {
+            var onward = definition.Next is { } next ? AnimatorTransition.To(next) : AnimatorTransition.ToExit();
             state.Transitions.Add(onward.AfterExitTime(1f));
         }
 

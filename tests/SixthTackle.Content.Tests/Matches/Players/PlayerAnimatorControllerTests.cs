@@ -5,6 +5,7 @@ using SixthTackle.Engine.Animation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Content.Tests.Matches.Players;
 
@@ -220,6 +221,25 @@ public class PlayerAnimatorControllerTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(actor.Triggers >= 4);
+    }
+
+    [Fact]
+    public void EachActionIsPlayedByTheGamesOwnActionCarryingTheTablesFlags()
+    {
+        using var host = new HeadlessHost();
+        var obj = new EngineObject("Player", active: false);
+        var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build(PlayerActionBehaviours.For) });
+        obj.SetActive(true);
+        var actions = animator.GetBehaviours<PlayerAction>();
+
+        Assert.Equal(PlayerActions.All.Select(a => (a.Name, a.Index)), actions.Select(a => (a.ActionName, a.ActionIndex)));
+        Assert.IsType<CatchPassAction>(actions.Single(a => a.ActionName == "Catch Pass"));
+        Assert.IsType<TackleGetUpAction>(actions.Single(a => a.ActionName == "Tackle Get Up Fast"));
+
+        var tackled = actions.Single(a => a.ActionName == "Dive Tackled");
+        Assert.True(tackled.IsDowned && tackled.IsStartOfTackle && tackled.UseRealRootMotion && tackled.ChangesRootMotionType);
+        var haka = actions.Single(a => a.ActionName == "Haka");
+        Assert.False(haka.ChangesRootMotionType);
     }
 
     /// <summary>A player's animator on the shipped controller in a windowless world, counting its triggers.</summary>

@@ -1,0 +1,60 @@
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Behaviour.Utility;
+
+// Scorers of a defender's tackles on the player his event names. They score 0, never minus infinity, when he
+// cannot tackle, so that a baseline decides.
+
+/// <summary>A standing grab on the target: as good as the grab would be now.</summary>
+public sealed class StandingTackleUtility : PlayerUtility
+{
+    private StandingTackleGrabAction? _grab;
+
+    public override float GetUtility()
+    {
+        if (Player.Value is not { } player || TackleTarget.Of(player) is not { } target)
+        {
+            return 0f;
+        }
+
+        _grab = TackleTarget.ActionOf(player, _grab, "Standing Tackle Grab");
+        return _grab is null ? 0f : _grab.GetGrabQuality(target, calculateImmediate: true, displayLogs: false) + RandomAddend;
+    }
+}
+
+/// <summary>A dive at the target, unless someone already holds him standing.</summary>
+public sealed class DiveTackleUtility : PlayerUtility
+{
+    private DiveTackleAction? _dive;
+
+    public override float GetUtility()
+    {
+        if (Player.Value is not { } player || TackleTarget.Of(player) is not { } target || target.PlayerAI?.IsEventActive("StandingTackled") == true)
+        {
+            return 0f;
+        }
+
+        _dive = TackleTarget.ActionOf(player, _dive, "Dive Tackle");
+        return _dive is null ? 0f : _dive.GetTackleQuality(target, calculateImmediate: false, displayLogs: false) + RandomAddend;
+    }
+}
+
+/// <summary>The target of a tackle and the tackler's action for it.</summary>
+internal static class TackleTarget
+{
+    /// <summary>The upright player his event names, outside breakdowns; else null.</summary>
+    public static Player? Of(Player player)
+    {
+        if (player.Team?.Match is { } match && MatchExtensions.IsBreakdownState(match.State))
+        {
+            return null;
+        }
+
+        return player.PlayerAI?.GetCurrentEventData()?.ReferencePlayer is { } target && target.PlayerAI is not { IsDowned: true } ? target : null;
+    }
+
+    /// <summary>The cached action while it is still this player's, else his own found by name.</summary>
+    public static T? ActionOf<T>(Player player, T? cached, string actionName)
+        where T : PlayerAction => cached is not null && cached.Player == player ? cached : player.PlayerStateManager?.GetAction<T>(actionName);
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.TeamTasks;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+public sealed class BreakdownTaskTests
+{
+    [Fact]
+    public void AScrumSideIsFilledOnceEachWithNobodyTwiceAndAHalfBackApart()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var team = match.HomeTeam!;
+        foreach (var player in team.ActivePlayerList.ToArray())
+        {
+            MatchPlayers.WithEventSlots(player);
+        }
+
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, team);
+        var breakdown = match.CurrentBreakdown!;
+        var side = team == breakdown.PossessionTeam ? breakdown.PossessionSide : breakdown.NonPossessionSide;
+
+        // The same place twice: the first answer was once taken for a second slot.
+        var forward = team.ActivePlayerList.First(p => p.PlayerPosition.IsForwardPosition());
+        var typical = new PlayerPosition(forward.PlayerPosition, forward.PlayerSide);
+        AddToBreakdownSpecific Fill() => new()
+        {
+            Match = match,
+            Team = team,
+            Event = new BaseEvent { EventName = "EnterScrum" },
+            HalfBackEvent = new BaseEvent { EventName = "ScrumHalf" },
+            TypicalPositions = [typical, typical],
+        };
+        TaskRunner.Tick(fixture.Host, Fill());
+
+        var allocated = side.Players.ToArray();
+        var halfBack = side.AllocatedHalfBack!;
+        Assert.Equal(allocated.Length, allocated.Distinct().Count());
+        Assert.True(side.IsFull());
+        Assert.Equal(side.EntryPointCount + 1, allocated.Length);
+        Assert.All(allocated.Where(p => p != halfBack), p => Assert.True(p.PlayerAI!.IsNextEventPrepared("EnterScrum")));
+        Assert.True(halfBack.PlayerAI!.IsNextEventPrepared("ScrumHalf"));
+
+        TaskRunner.Tick(fixture.Host, Fill());
+        Assert.Equal(allocated, side.Players);
+    }
+
+    [Fact]
+    public void OnlyOneSideIsClearedAndAnExcludedPlayerKeepsHisEventButLosesHisNextOne()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        var away = match.AwayTeam!;
+        foreach (var player in home.ActivePlayerList.Concat(away.ActivePlayerList).ToArray())
+        {
+            MatchPlayers.WithEventSlots(player);
+        }
+
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, home);
+        foreach (var team in new[] { home, away })
+        {
+            TaskRunner.Tick(fixture.Host, new AddToBreakdownSpecific { Match = match, Team = team, Event = new BaseEvent { EventName = "EnterScrum" } });
+        }
+
+        var clear = new BaseEvent { EventName = "ClearFromScrum" };
+        Assert.Equal(Engine.Trees.NodeStatus.Success, TaskRunner.Tick(fixture.Host, new ClearBreakdowns { Team = home, ClearEvent = clear, ExitEvent = clear }));
+        Assert.Equal(Engine.Trees.NodeStatus.Failure, TaskRunner.Tick(fixture.Host, new ClearBreakdowns { Team = away, ClearEvent = clear, ExitEvent = clear }));
+        Assert.All(away.ActivePlayerList, p => Assert.False(p.PlayerAI!.IsEventActive("ClearFromScrum")));
+
+        var busy = away.ActivePlayerList.First(match.CurrentBreakdown!.IsPlayerInvolvedInBreakdown);
+        busy.PlayerAI!.FireEvent(new BaseEvent { EventName = "ScrumCollect" });
+        TaskRunner.Tick(fixture.Host, new EndBreakdowns
+        {
+            Team = away,
+            Event = new BaseEvent { EventName = "ExitBreakdown" },
+            ExcludeEvents = ["ScrumCollect"],
+            NextEventsToDepromote = ["EnterScrum"],
+        });
+
+        Assert.True(busy.PlayerAI.IsEventActive("ScrumCollect"));
+        Assert.False(busy.PlayerAI.IsNextEventPrepared("EnterScrum"));
+        var others = away.ActivePlayerList.Where(p => p != busy && match.CurrentBreakdown.IsPlayerInvolvedInBreakdown(p)).ToArray();
+        Assert.NotEmpty(others);
+        Assert.All(others, p => Assert.True(p.PlayerAI!.IsEventActive("ExitBreakdown")));
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Matches.Tests.Players;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+public sealed class MovementTaskTests
+{
+    private static readonly Vector2[] s_route = [new(0f, 8f), new(6f, 8f), new(6f, 2f)];
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void AWalkTakesEachWaypointInTurnAndEndsAtTheLastFacingTheFinalDirection(float waypointRange)
+    {
+        using var fixture = new PlayerTreeFixture();
+        var walk = new MoveViaWaypointsEvent
+        {
+            EventName = "MoveViaWaypoints",
+            ReferencePosition = s_route[^1],
+            WayPoints = s_route,
+            HasFinalFacingDirection = true,
+            FinalFacingDirection = new Vector2(-1f, 0f),
+            Destination = DirectorPlayerDestination.PreKickOffWarmup,
+        };
+        var slot = new SharedBaseEvent { Value = walk };
+
+        // A waypoint range wider than the range once carried the walk past its last point, and it never ended.
+        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true, WaypointRange = waypointRange });
+        fixture.Run(Nodes.Sequence(task, new ReachedWaypointsDestination { Player = fixture.Variables.Get<Game.Matches.Core.Variables.SharedPlayer>("Player")!, Event = slot }));
+
+        var taken = new List<int>();
+        bool done = fixture.Host.RunUntil(
+            () =>
+            {
+                if (taken.Count == 0 || taken[^1] != task.CurrentWayPoint)
+                {
+                    taken.Add(task.CurrentWayPoint);
+                }
+
+                return !fixture.Tree.IsBehaviourEnabled;
+            },
+            60 * 30);
+
+        Assert.True(done);
+        Assert.Equal([0, 1, 2], taken);
+        Assert.True(Vector2.Distance(fixture.Player.PitchPosition, s_route[^1]) < 1f);
+        Assert.Equal(new Vector2(-1f, 0f), PlayerFixture.Controller(fixture.Player).TargetFacing);
+        Assert.Equal(DirectorPlayerDestination.PreKickOffWarmup, fixture.Player.DestinationReached);
+    }
+
+    [Fact]
+    public void AWalkWithoutWaypointsHeadsForTheReferenceAndNeverEndsByItself()
+    {
+        using var fixture = new PlayerTreeFixture();
+        var slot = new SharedBaseEvent { Value = new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", ReferencePosition = new Vector2(0f, 3f) } };
+        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true });
+        fixture.Run(task);
+        fixture.Host.RunSeconds(4f);
+
+        Assert.True(task.IsRunning);
+        Assert.False(PlayerFixture.Controller(fixture.Player).StopAtTarget);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkFailsWithoutAWaypointEventOrAReferencePosition(bool plainEvent)
+    {
+        using var fixture = new PlayerTreeFixture();
+        BaseEvent given = plainEvent
+            ? new BaseEvent { EventName = "MoveViaWaypoints", ReferencePosition = Vector2.One }
+            : new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", WayPoints = s_route };
+        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = new SharedBaseEvent { Value = given } });
+        fixture.Run(task);
+        fixture.Host.RunFrame();
+
+        Assert.Equal(NodeStatus.Failure, task.LastStatus);
+    }
+
+    [Fact]
+    public void GoingToALocationStopsShortByTheOffsetFacingTheAim()
+    {
+        using var fixture = new PlayerTreeFixture();
+        var slot = new SharedBaseEvent { Value = new BaseEvent { EventName = "ResetPlayer", ReferencePosition = new Vector2(0f, 10f) } };
+        var task = fixture.BindMovement(new GoToLocation { Event = slot, Offset = 2f, CompleteInRange = true });
+        fixture.Run(task);
+        fixture.Host.RunFrame();
+        var controller = PlayerFixture.Controller(fixture.Player);
+        Assert.Equal(new Vector2(0f, 8f), controller.TargetPosition);
+        Assert.Equal(new Vector2(0f, 2f), controller.TargetFacing);
+
+        Assert.True(fixture.Host.RunUntil(() => !task.IsRunning, 60 * 10));
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
+        Assert.InRange(fixture.Player.PitchPosition.Y, 6.9f, 9f);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Behaviour.TeamTasks;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+public sealed class RoleSelectionTests : IDisposable
+{
+    private readonly MatchFixture _fixture = new();
+    private readonly Match _match;
+    private readonly Team _team;
+
+    public RoleSelectionTests()
+    {
+        _match = _fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        _team = _match.HomeTeam!;
+        _match.Ball!.Transform.LocalPosition = Vector3.Zero;
+        foreach (var player in _team.ActivePlayerList)
+        {
+            Place(player, 30f, 0f);
+        }
+    }
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Theory]
+    [InlineData(5f, true)]
+    [InlineData(5.5f, false)]
+    public void AForwardWithinFiveMetresRespondsBeforeANearerBack(float forwardDistance, bool forwardChosen)
+    {
+        var forward = _team.ActivePlayerList.First(p => p.PlayerPosition.IsForwardPosition());
+        var back = _team.ActivePlayerList.First(p => p.PlayerPosition.IsBackPosition());
+        Place(forward, forwardDistance, 0f);
+        Place(back, 2f, 0f);
+        _fixture.Host.RunFrame();
+
+        var responder = new SharedPlayer();
+        TaskRunner.Tick(_fixture.Host, new GetBestBreakdownResponder { Team = _team, Responder = responder });
+
+        Assert.Same(forwardChosen ? forward : back, responder.Value);
+    }
+
+    [Theory]
+    [InlineData(2f, true)]
+    [InlineData(10f, true)]
+    [InlineData(1.99f, false)]
+    [InlineData(10.01f, false)]
+    public void ATrackerStandsTwoToTenMetresBehindTheBall(float behind, bool tracks)
+    {
+        var player = _team.ActivePlayerList[5];
+        Place(player, 0.5f, -behind);
+        _fixture.Host.RunFrame();
+
+        var tracker = new SharedPlayer();
+        TaskRunner.Tick(_fixture.Host, new GetBestTracker { Team = _team, Ball = _match.Ball!, Tracker = tracker });
+
+        Assert.Equal(tracks, tracker.Value == player);
+    }
+
+    [Theory]
+    [InlineData(false, true, IsPotentialChaserBetter.Comparison.EstimatedTimeToBallIntercept, false)]
+    [InlineData(false, false, IsPotentialChaserBetter.Comparison.EstimatedTimeToBallIntercept, true)]
+    [InlineData(true, false, IsPotentialChaserBetter.Comparison.DistanceToBallBounce, false)]
+    public void ANewChaserTakesOverOnlyFromNobodyOrByAMeasurableMargin(bool noCandidate, bool withCurrent, IsPotentialChaserBetter.Comparison comparer, bool expected)
+    {
+        _fixture.Host.RunFrame();
+        var better = new IsPotentialChaserBetter
+        {
+            Team = _team,
+            CurrentChaser = withCurrent ? _team.ActivePlayerList[1] : new SharedPlayer(),
+            PotentialChaser = noCandidate ? new SharedPlayer() : _team.ActivePlayerList[2],
+            Comparer = comparer,
+        };
+
+        Assert.Equal(expected ? Engine.Trees.NodeStatus.Success : Engine.Trees.NodeStatus.Failure, TaskRunner.Tick(_fixture.Host, better));
+    }
+
+    /// <summary>Puts the player at a team-relative spot: x across, y toward the try line his side attacks.</summary>
+    private void Place(Player player, float x, float y)
+    {
+        float heading = _team.TeamHeading.Y;
+        player.Transform.LocalPosition = new Vector3(x * heading, 0f, y * heading);
+    }
+}

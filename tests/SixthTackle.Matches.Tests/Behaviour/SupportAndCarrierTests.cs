@@ -1,0 +1,91 @@
+using System.Numerics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
+using SixthTackle.Matches.Tests.Players;
+using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+public sealed class SupportAndCarrierTests : IDisposable
+{
+    private readonly MatchFixture _fixture = new();
+    private readonly Match _match;
+    private readonly Player _player;
+
+    public SupportAndCarrierTests()
+    {
+        _match = _fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        _player = _match.HomeTeam!.ActivePlayerList[0];
+    }
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Theory]
+    [InlineData(2.9f, 3f)]
+    [InlineData(3.1f, 1f)]
+    public void ASupporterEasesInOnlyOnceCloseToHisSpot(float distance, float slowFactor)
+    {
+        var heading = _player.Team!.TeamHeading;
+        _match.Ball!.Transform.LocalPosition = Vector3.Zero;
+        _player.Transform.LocalPosition = new Vector3(4f, 0f, (-3f - distance) * heading.Y);
+        var support = new SupportPlayer
+        {
+            Player = _player,
+            MovementController = PlayerFixture.Controller(_player),
+            Event = new BaseEvent { EventName = "SupportPlayer", ReferenceBall = _match.Ball, ReferenceDirection = new Vector2(4f, -3f) },
+        };
+        TaskRunner.Tick(_fixture.Host, support);
+
+        var controller = PlayerFixture.Controller(_player);
+        Assert.Equal(new Vector2(4f, -3f * heading.Y), controller.TargetPosition);
+        Assert.Equal(slowFactor, controller.SlowFactor);
+    }
+
+    [Theory]
+    [InlineData(40f, 6f)]
+    [InlineData(29f, 0f)]
+    [InlineData(-31.5f, 4.5f)]
+    public void TheTouchLinePushGrowsToItsFullStrengthAtTheLine(float x, float push)
+    {
+        _player.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        _player.PlayerMotion!.CurrentPitchVelocity = Vector2.Zero;
+
+        var vector = TaskExtensions.GetTouchAvoidanceVector(_player, 6f, 1f, 5f);
+
+        Assert.Equal(-MathF.Sign(x) * push, vector.X, 4);
+    }
+
+    [Fact]
+    public void TheCarrierDecidesEveryThinkTimeAndEasesHisInputBetween()
+    {
+        var avoidance = new SharedVector2();
+        var target = new SharedVector2();
+        var input = new SharedVector2();
+        var ai = new OpenPlayPossessionMovementAI { ControlledPlayer = _player, Avoidance = avoidance, TargetInputAxes = target, InputAxes = input, ThinkTime = 0.5f };
+        var tree = new EngineObject("CarrierTree").AddComponent(new BehaviourTree(TreeKind.PlayerLogic) { RestartWhenComplete = true });
+        tree.SetRoot(Nodes.Repeat(ai));
+        tree.EnableBehaviour();
+        _fixture.Host.RunFrame();
+        var first = target.Value;
+
+        avoidance.Value = new Vector2(2f, 0f);
+        for (int frame = 0; frame < 25; frame++)
+        {
+            _fixture.Host.RunFrame();
+            Assert.Equal(first, target.Value);
+        }
+
+        Assert.True(_fixture.Host.RunUntil(() => target.Value != first, 6));
+        var decided = Vector2.Normalize(target.Value);
+        _fixture.Host.RunFrame();
+        Assert.True(Vector2.Distance(decided, input.Value) > 0.05f, "the input eases toward a new decision");
+
+        _fixture.Host.RunFrames(20);
+        Assert.True(Vector2.Distance(decided, input.Value) < 1e-3f, "and reaches it");
+    }
+}

@@ -1,0 +1,73 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+public sealed class UserControlDisplayTests : IDisposable
+{
+    private const string kJoypad = UserControlAimLine.kDirectionalJoypad;
+    private readonly MatchFixture _fixture = new();
+    private readonly Match _match;
+
+    public UserControlDisplayTests()
+    {
+        _match = _fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        _match.SetupRestartOfPlayState(Match.MatchState.KickOff, System.Numerics.Vector2.Zero, _match.HomeTeam);
+        _match.TransitionToState(Match.MatchState.OpenPlay);
+
+        // As in play: the match has loaded and hands control to the user.
+        _match.Director!.Loaded = true;
+        _match.IsInControl = true;
+        var player = _match.HomeTeam!.ActivePlayerList[0];
+        var tree = new EngineObject("ControlTree").AddComponent(new BehaviourTree(TreeKind.Control));
+        tree.SetRoot(new UserControlDisplay { Player = player, Match = _match });
+        tree.EnableBehaviour();
+    }
+
+    public void Dispose() => _fixture.Dispose();
+
+    private GameControls Controls => _match.Director!.GameControls!;
+
+    [Theory]
+    [InlineData(Ball.Mode.Loose, "OpenPlayDefense")]
+    [InlineData(Ball.Mode.Kicked, null)]
+    public void InOpenPlayALooseBallShowsDefenceAndAKickedOneNoPanelButTheJoypad(Ball.Mode mode, string? panel)
+    {
+        _match.PossessionTeam = _match.HomeTeam;
+        _match.Ball!.SetBallMode(mode);
+        _fixture.Host.RunFrame();
+
+        Assert.True(Controls.IsJoypadEnabled(kJoypad));
+        Assert.False(Controls.IsButtonPanelEnabled("OpenPlayAttack"));
+        Assert.Equal(panel is not null, Controls.IsButtonPanelEnabled("OpenPlayDefense"));
+    }
+
+    [Fact]
+    public void NothingIsShownWhileTheMatchIsOutOfControl()
+    {
+        _match.Ball!.SetBallMode(Ball.Mode.Loose);
+        _fixture.Host.RunFrame();
+        Assert.True(Controls.IsJoypadEnabled(kJoypad));
+
+        _match.IsInControl = false;
+        _fixture.Host.RunFrame();
+        Assert.False(Controls.IsJoypadEnabled(kJoypad));
+        Assert.False(Controls.IsButtonPanelEnabled("OpenPlayDefense"));
+    }
+
+    [Fact]
+    public void PausedControlsAreLeftAsTheyWere()
+    {
+        _match.HomeTeam!.ActivePlayerList[0].SetActionAvailable(Game.Matches.Players.Player.InputActions.BoxKick);
+        Controls.Pause();
+        _fixture.Host.RunFrame();
+
+        Assert.False(Controls.IsJoypadEnabled(kJoypad));
+        Assert.False(Controls.GetPropertyValue(UserControlDisplay.kBoxKickProperty));
+    }
+}

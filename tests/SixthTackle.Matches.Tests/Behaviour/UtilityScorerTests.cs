@@ -1,0 +1,87 @@
+using System.Numerics;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour.Utility;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+public sealed class UtilityScorerTests : IDisposable
+{
+    private readonly MatchFixture _fixture = new();
+    private readonly Player _carrier;
+
+    public UtilityScorerTests()
+    {
+        var match = _fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        _carrier = match.HomeTeam!.ActivePlayerList[0];
+        _carrier.SetActionAvailable(Player.InputActions.Dodge);
+    }
+
+    public void Dispose() => _fixture.Dispose();
+
+    /// <summary>The touch line is 34 m out; the threat on the far side is 0.5 above a floor of 0.2, doubled.</summary>
+    [Theory]
+    [InlineData("left 5 m from the left touch line", -1, -29f, 6f, 0f, float.NegativeInfinity)]
+    [InlineData("right from the same spot", 1, -29f, 6f, 0f, 0.6f)]
+    [InlineData("running too slowly", -1, 0f, 1.9f, 0f, float.NegativeInfinity)]
+    [InlineData("the side stepped toward just clear", -1, 0f, 6f, 0.1f, 0.6f)]
+    [InlineData("the side stepped toward not clear", -1, 0f, 6f, 0.11f, float.NegativeInfinity)]
+    public void ADodgeIsWorthTheThreatItStepsAwayFrom(string situation, int direction, float x, float speed, float threatToward, float expected)
+    {
+        var heading = _carrier.Team!.TeamHeading;
+        _carrier.Transform.LocalPosition = new Vector3(x * heading.Y, 0f, 0f);
+        _carrier.PlayerMotion!.CurrentPitchVelocity = heading * speed;
+        var dodge = new DodgeUtility
+        {
+            Player = _carrier,
+            DodgeDirection = direction,
+            ThreatValue = 0f,
+            MinimumThreat = 0.2f,
+            ThreatMultiplier = 2f,
+            ThreatLefthandSide = direction < 0 ? threatToward : 0.5f,
+            ThreatRighthandSide = direction < 0 ? 0.5f : threatToward,
+        };
+
+        float actual = dodge.GetUtility();
+        bool same = float.IsNegativeInfinity(expected) ? float.IsNegativeInfinity(actual) : MathF.Abs(expected - actual) < 1e-5f;
+        Assert.True(same, $"{situation}: {actual}");
+    }
+
+    [Fact]
+    public void CloseDefenceCountsOnlyInTheOwnTwentyTwo()
+    {
+        var scorer = new CloseDefenseUtility { Player = _carrier };
+        _carrier.Transform.LocalPosition = new Vector3(0f, 0f, -30f * _carrier.Team!.TeamHeading.Y);
+        Assert.Equal(float.NegativeInfinity, scorer.GetUtility());
+
+        _carrier.PitchAreaTriggers!.EnterLocation(Game.Matches.BallPitch.PitchLocation.TwentyTwo, processGoalScore: false);
+        _carrier.Team.TeamAI.ConsecutiveBreakdownCount = 5;
+        Assert.Equal(2f, scorer.GetUtility());
+    }
+
+    [Fact]
+    public void ASelectorTakesTheBaselineWhenNoOptionBeatsIt()
+    {
+        using var fixture = new BehaviourFixture();
+        var dodge = fixture.Probe("dodge", NodeStatus.Success);
+        var stay = fixture.Probe("stay", NodeStatus.Success);
+        fixture.Run(Nodes.UtilitySelector(
+            Nodes.Sequence(new DodgeUtility { Player = _carrier, CheckDodgeAvailability = false }, dodge),
+            Nodes.Sequence(new BaselineUtility { BaselineUtilityValue = 0.6f }, stay)));
+
+        Assert.Equal(["stay start", "stay end"], fixture.Take());
+    }
+
+    [Fact]
+    public void NoTackleIsScoredOnADownedTargetNorAGroundingWithoutOne()
+    {
+        var tackler = MatchPlayers.WithEventSlots(_carrier.Team!.OpposingTeam!.ActivePlayerList[0]);
+        tackler.PlayerAI!.FireEvent(new Game.Matches.Behaviour.BaseEvent { EventName = "ChasePlayer", ReferencePlayer = _carrier });
+        _carrier.PlayerAI!.IsDowned = true;
+
+        Assert.Equal(0f, new StandingTackleUtility { Player = tackler }.GetUtility());
+        Assert.Equal(0f, new DiveTackleUtility { Player = tackler }.GetUtility());
+        Assert.Equal(float.NegativeInfinity, new TouchdownUtility { Player = _carrier, ScoreTry = true }.GetUtility());
+    }
+}
