@@ -100,7 +100,7 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, economy.Shop.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         navigation.SetActive(true);
     }
 

@@ -12,6 +12,9 @@ public static class PlayEconomy
     public const string kEnergyPlacement = "Energy";
     public const string kTicketsPlacement = "Tickets";
 
+    /// <summary>What the daily offer's advert pays.</summary>
+    public const int kDailyOfferTickets = 25;
+
     /// <summary>Made once with the base scene; they last for the run.</summary>
     public static void BuildControllers()
     {
@@ -25,7 +28,7 @@ public static class PlayEconomy
 
     /// <summary>
     /// The house adverts and their placements. Nobody pays for this game, so an advert is a short card and
-    /// the limits only keep it from coming back too often: a refill of energy or a ticket every half minute,
+    /// the limits only keep it from coming back too often: a refill of energy or the daily tickets every half minute,
     /// ten a day, and one more every ten minutes after that.
     /// </summary>
     private static void BuildAdverts()
@@ -36,7 +39,7 @@ public static class PlayEconomy
         // There is no consent to wait for: the house adverts collect nothing.
         obj.AddComponent(new AdProviderMediation { Service = service, WaitForGdprBeforeInitialising = false });
         Rewarded(obj, kEnergyPlacement, EnergyController.kCurrencyId, EnergyController.kBottleCount * EnergyController.kBottleCapacity);
-        Rewarded(obj, kTicketsPlacement, TicketController.kCurrencyId, 1);
+        Rewarded(obj, kTicketsPlacement, TicketController.kCurrencyId, kDailyOfferTickets);
         obj.AddComponent(new AdvertisementController());
         obj.SetActive(true);
     }
@@ -68,13 +71,13 @@ public static class PlayEconomy
         runner.Tickets = TicketController.Instance;
     }
 
-    /// <summary>The energy display and ticket count for a top bar, and the shop popup the energy opens.</summary>
-    public static (UiRect Energy, UiRect Tickets, PopupLayer Shop) BuildWidgets()
+    /// <summary>The energy display and ticket count for a top bar, the shop popup the energy opens, and the daily offer.</summary>
+    public static (UiRect Energy, UiRect Tickets, PopupLayer Shop, PopupLayer FreeTickets) BuildWidgets()
     {
         var shop = EnergyShopPopup.Build();
         var energy = EnergyDisplay.Build(shop.Object);
         var tickets = TicketDisplay.Build();
-        return (Rect(energy), Rect(tickets), shop);
+        return (Rect(energy), Rect(tickets), shop, FreeTicketPopup.Build());
     }
 
     private static UiRect Rect(Component widget) =>

@@ -4,6 +4,7 @@ using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Economy;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
@@ -73,6 +74,8 @@ public sealed class MainMenu : Component
         {
             UiSystem.Current.Focus(PlayButton);
         }
+
+        FreeTicketPopup.OfferIfDue();
     }
 
     private void ShowQuickMatchTeams()
