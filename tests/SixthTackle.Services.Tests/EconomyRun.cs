@@ -4,6 +4,7 @@ using Norvalink;
 using SixthTackle.Content;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Services.Economy;
 using NativeBinding = Norvale.Native.NativeBinding;
 
@@ -24,9 +25,9 @@ internal sealed class EconomyRun : IDisposable
     /// <summary>The calendar at the run's first frame; it then moves with the frames and with <see cref="Now"/> set on.</summary>
     private DateTime _origin;
 
-    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true)
+    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true, string version = "1.0", double engineSeconds = 0)
     {
-        _origin = now ?? s_start;
+        _origin = (now ?? s_start) - TimeSpan.FromSeconds(engineSeconds);
         _previousClock = Library.UtcClock;
         Library.UtcClock = () => Now;
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
@@ -37,8 +38,12 @@ internal sealed class EconomyRun : IDisposable
         CloudServices.ResetForTests();
         Norvale.Modules.Economy.CurrencyCollection.ResetForTests();
         Library.Reset();
-        FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder };
+        FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder, Version = version };
         Host = new HeadlessHost();
+
+        // A restart carries the engine's calendar on; its real time since start begins again only in the game.
+        Host.Clock.Advance(engineSeconds);
+        DataFolder.UseForRun(new DataFolder(Folder));
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
         if (buildEconomy)
@@ -63,19 +68,21 @@ internal sealed class EconomyRun : IDisposable
 
     public static TicketController Tickets => TicketController.Instance ?? throw new InvalidOperationException("No ticket controller.");
 
-    private bool OwnsFolder { get; }
+    /// <summary>A restart takes the folder over, to remove it at the end.</summary>
+    private bool OwnsFolder { get; init; }
 
     public void Frame() => Host.RunFrame();
 
     /// <summary>Plays on for the seconds: frames, real time and the calendar move together.</summary>
     public void Wait(double seconds) => Host.RunSeconds((float)seconds);
 
-    /// <summary>Quits, and starts again on the same folder.</summary>
-    public EconomyRun Restart()
+    /// <summary>Quits, and starts again on the same folder, perhaps as a new version of the game.</summary>
+    public EconomyRun Restart(string version = "1.0")
     {
+        var (now, seconds) = (Now, Host.Clock.Seconds);
         Host.Dispose();
         Library.UtcClock = _previousClock;
-        return new EconomyRun(Folder, Now);
+        return new EconomyRun(Folder, now, version: version, engineSeconds: seconds) { OwnsFolder = OwnsFolder };
     }
 
     public void Dispose()

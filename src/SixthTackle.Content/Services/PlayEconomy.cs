@@ -3,6 +3,8 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
+using SixthTackle.Game.Services.Prompts;
+using Norvale.Core;
 
 namespace SixthTackle.Content.Services;
 
@@ -23,6 +25,9 @@ public static class PlayEconomy
         obj.AddComponent(new EnergyController { AdPlacementName = kEnergyPlacement });
         obj.AddComponent(new TicketController { AdPlacementName = kTicketsPlacement });
         obj.AddComponent(new FreeTicketController());
+
+        // No store page ships, so the prompt offers only "not now" until one is set.
+        obj.AddComponent(new RateAndShareManager { Version = FrameworkEnvironment.Current?.Version ?? "1.0" });
         obj.SetActive(true);
     }
 
