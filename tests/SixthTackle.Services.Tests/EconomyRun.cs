@@ -3,6 +3,7 @@ using Norvale.Core.Cloud;
 using Norvalink;
 using SixthTackle.Content;
 using SixthTackle.Content.Services;
+using SixthTackle.Game.Services.Cloud;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Services.Economy;
@@ -46,6 +47,8 @@ internal sealed class EconomyRun : IDisposable
         DataFolder.UseForRun(new DataFolder(Folder));
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
+        // Outside the EU unless a test says otherwise, so adverts need no consent.
+        ServiceHosts.SystemRegion = static () => "AU";
         if (buildEconomy)
         {
             PlayEconomy.BuildControllers();

@@ -38,11 +38,12 @@ public static class PlayEconomy
     /// </summary>
     private static void BuildAdverts()
     {
+        var consent = new EngineObject("Consent", active: false);
+        consent.AddComponent(new GDPRConsentController { PopupTemplate = GDPRConsentPopup.Build });
+        consent.SetActive(true);
         var obj = new EngineObject("Adverts", active: false);
         var service = obj.AddComponent(new HouseAdverts());
-
-        // There is no consent to wait for: the house adverts collect nothing.
-        obj.AddComponent(new AdProviderMediation { Service = service, WaitForGdprBeforeInitialising = false });
+        obj.AddComponent(new AdProviderMediation { Service = service });
         Rewarded(obj, kEnergyPlacement, EnergyController.kCurrencyId, EnergyController.kBottleCount * EnergyController.kBottleCapacity);
         Rewarded(obj, kTicketsPlacement, TicketController.kCurrencyId, kDailyOfferTickets);
         obj.AddComponent(new AdvertisementController());

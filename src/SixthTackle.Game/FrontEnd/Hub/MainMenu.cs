@@ -4,6 +4,8 @@ using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Adverts;
+using SixthTackle.Game.Services.Cloud;
 using SixthTackle.Game.Services.Economy;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
@@ -75,6 +77,8 @@ public sealed class MainMenu : Component
             UiSystem.Current.Focus(PlayButton);
         }
 
+        // Consent is asked only of someone who has played a match.
+        GDPRConsentController.instance?.SetGDPRPromptAllowed(CloudInterface.GetLifetimeStats().AllGamesPlayed > 0);
         FreeTicketPopup.OfferIfDue();
     }
 

@@ -87,6 +87,7 @@ public sealed class AdProviderMediation : AdProvider
         EngineObject.DontDestroyOnLoad(Object);
         _currentSecondsBetweenRewardedFetches = _currentSecondsBetweenInterstitialFetches = MinSecondsBetweenFetches;
         InitialiseState = AdInitialiseState.kWaitingForGDPRConsent;
+        GDPRConsentController.ConsentChangedEvent += OnConsentStatus;
     }
 
     protected override void OnStart()
@@ -99,9 +100,19 @@ public sealed class AdProviderMediation : AdProvider
 
     protected override void OnDestroy()
     {
+        GDPRConsentController.ConsentChangedEvent -= OnConsentStatus;
         if (s_instance.Value == this)
         {
             s_instance.Value = null;
+        }
+    }
+
+    /// <summary>The event is static, so only the running instance answers it.</summary>
+    private void OnConsentStatus(GDPRConsentController.ConsentStatus status)
+    {
+        if (Instance == this)
+        {
+            Initialise();
         }
     }
 

@@ -35,18 +35,32 @@ public sealed class AdvertisementController : Component
 
     public bool HasReachedAdWatchLimit(string placementName) => Placement(placementName)?.HasReachedAdWatchLimit() ?? false;
 
-    public bool ShouldShowAd(string placementName) =>
-        Placement(placementName) is { } placement && _adProvider is { } provider && placement.ShouldShowAd(provider);
+    /// <summary>While consent is still to be asked, an advert counts as on offer: asking comes first.</summary>
+    public bool ShouldShowAd(string placementName, bool gdprPromptAllowed) =>
+        Placement(placementName) is { } placement && _adProvider is { } provider
+        && ((gdprPromptAllowed && ConsentFirst(provider)) || placement.ShouldShowAd(provider));
 
-    /// <summary>True when an advert started; an unknown name or a missing provider starts none.</summary>
-    public bool ShowAd(string placementName, string location) =>
-        Placement(placementName) is { } placement && _adProvider is { } provider && placement.ShowAdvert(provider, location);
+    /// <summary>True when an advert started, or the consent popup opened with the advert to follow it.</summary>
+    public bool ShowAd(string placementName, string location, bool gdprPromptAllowed)
+    {
+        if (Placement(placementName) is not { } placement || _adProvider is not { } provider)
+        {
+            return false;
+        }
+
+        return gdprPromptAllowed && ConsentFirst(provider) && GDPRConsentController.instance is { } consent
+            ? consent.ShowPromptForConsentThenWatchAd(provider, placement, location)
+            : placement.ShowAdvert(provider, location);
+    }
 
     /// <summary>The wait before a rewarded placement's advert may come again; 0 for any other.</summary>
     public float SecondsUntilAdCanBeShown(string placementName) =>
         Placement(placementName) is { IsRewarded: true, RewardedAdWatchLimiter: { } limiter } ? limiter.SecondsUntilAdCanBeShown() : 0f;
 
     public AdvertisementPlacement? Placement(string placementName) => _adPlacementList.GetValueOrDefault(placementName);
+
+    private static bool ConsentFirst(AdProvider provider) =>
+        provider.IsWaitingForGDPRConsent && (GDPRConsentController.instance?.NeedToPromptForConsent() ?? false);
 
     protected override void OnCreate()
     {

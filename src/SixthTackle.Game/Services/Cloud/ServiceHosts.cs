@@ -1,3 +1,4 @@
+using System.Globalization;
 using Norvale.Core.Networking;
 
 namespace SixthTackle.Game.Services.Cloud;
@@ -7,6 +8,12 @@ public static class ServiceHosts
 {
     /// <summary>The user-location service's host; empty for none.</summary>
     public static string LocationHost { get; set; } = "";
+
+    /// <summary>The user-location service's key; a setting, never shipped.</summary>
+    public static string LocationAccessKey { get; set; } = "";
+
+    /// <summary>The system's two-letter region, which answers the location question when no host is set.</summary>
+    public static Func<string> SystemRegion { get; set; } = static () => RegionInfo.CurrentRegion.TwoLetterISORegionName;
 
     /// <summary>With no host to reach, the house services need no network, so the internet counts as reachable.</summary>
     public static bool IsInternetReachable => string.IsNullOrEmpty(LocationHost) || Reachability.IsReachable;

@@ -31,7 +31,7 @@ public abstract class PlayCurrencyController<T> : Component, IPlayCurrency
         {
             var adverts = AdvertisementController.Instance;
             adverts?.EvaluateAdAvailable(AdPlacementName);
-            bool shown = adverts?.ShouldShowAd(AdPlacementName) ?? false;
+            bool shown = adverts?.ShouldShowAd(AdPlacementName, gdprPromptAllowed: true) ?? false;
             return shown && ServiceHosts.IsInternetReachable;
         }
     }
@@ -50,7 +50,7 @@ public abstract class PlayCurrencyController<T> : Component, IPlayCurrency
     public void Award(int amount) => Currency.AwardCurrency(amount, applyMultiplier: false);
 
     /// <summary>The reward itself is paid by the placement when the advert ends.</summary>
-    public void ShowRewardedAd(string location) => AdvertisementController.Instance?.ShowAd(AdPlacementName, location);
+    public void ShowRewardedAd(string location) => AdvertisementController.Instance?.ShowAd(AdPlacementName, location, gdprPromptAllowed: true);
 
     protected override void OnCreate()
     {
