@@ -26,7 +26,7 @@ internal sealed class EconomyRun : IDisposable
     /// <summary>The calendar at the run's first frame; it then moves with the frames and with <see cref="Now"/> set on.</summary>
     private DateTime _origin;
 
-    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true, string version = "1.0", double engineSeconds = 0)
+    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true, string version = "1.0", double engineSeconds = 0, string region = "AU")
     {
         _origin = (now ?? s_start) - TimeSpan.FromSeconds(engineSeconds);
         _previousClock = Library.UtcClock;
@@ -48,7 +48,7 @@ internal sealed class EconomyRun : IDisposable
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
         // Outside the EU unless a test says otherwise, so adverts need no consent.
-        ServiceHosts.SystemRegion = static () => "AU";
+        ServiceHosts.SystemRegion = () => region;
         if (buildEconomy)
         {
             PlayEconomy.BuildControllers();
@@ -79,13 +79,25 @@ internal sealed class EconomyRun : IDisposable
     /// <summary>Plays on for the seconds: frames, real time and the calendar move together.</summary>
     public void Wait(double seconds) => Host.RunSeconds((float)seconds);
 
+    /// <summary>Runs frames, resting between them, until a reply from outside the game has come: false if none within five seconds.</summary>
+    public bool FramesUntil(Func<bool> condition)
+    {
+        for (int i = 0; i < 500 && !condition(); i++)
+        {
+            Thread.Sleep(10);
+            Frame();
+        }
+
+        return condition();
+    }
+
     /// <summary>Quits, and starts again on the same folder, perhaps as a new version of the game.</summary>
-    public EconomyRun Restart(string version = "1.0")
+    public EconomyRun Restart(string version = "1.0", string region = "AU")
     {
         var (now, seconds) = (Now, Host.Clock.Seconds);
         Host.Dispose();
         Library.UtcClock = _previousClock;
-        return new EconomyRun(Folder, now, version: version, engineSeconds: seconds) { OwnsFolder = OwnsFolder };
+        return new EconomyRun(Folder, now, version: version, engineSeconds: seconds, region: region) { OwnsFolder = OwnsFolder };
     }
 
     public void Dispose()
