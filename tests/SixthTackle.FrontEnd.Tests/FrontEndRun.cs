@@ -12,6 +12,7 @@ using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Services.Economy;
 using SixthTackle.Game.Matches.Core.Settings;
 
 namespace SixthTackle.FrontEnd.Tests;
@@ -24,6 +25,9 @@ public sealed class FrontEndRun : IDisposable
 {
     private static readonly object s_storeLock = new();
     private static TemporaryDataFolder? s_folder;
+
+    /// <summary>Units of each currency a test is given: far more than any test plays matches.</summary>
+    private const int kPurse = 300;
 
     public FrontEndRun(bool emptyStore = true)
     {
@@ -81,10 +85,18 @@ public sealed class FrontEndRun : IDisposable
     public void WaitForMenus(int maxFrames = 60 * 10) =>
         Assert.True(Host.RunUntil(() => InMenus, maxFrames), "the menus never settled");
 
-    /// <summary>Waits for the menus and, on a first run, picks the first favourite team as the player must.</summary>
+    /// <summary>Gives the player energy and tickets for every match a test plays, whatever earlier runs in the process spent.</summary>
+    public void FillPurses()
+    {
+        EnergyController.Instance?.Award(kPurse);
+        TicketController.Instance?.Award(kPurse);
+    }
+
+    /// <summary>Waits for the menus with full purses and, on a first run, picks the first favourite team as the player must.</summary>
     public void ReadyInMenus()
     {
         WaitForMenus();
+        FillPurses();
         if (Navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
         {
             Click(favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);

@@ -6,6 +6,9 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Content.Competitions;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -88,20 +91,65 @@ public static class FrontEndScenes
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
         var navigation = new EngineObject("MenuNavigation", active: false);
         var navigator = navigation.AddComponent(new MenuNavigation());
+        var runner = Runner(navigator);
         var settings = SettingsPopup.Build();
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
+        var restart = RestartConfirmation.Build(navigator);
+        var panels = CompetitionPanels(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
-        var main = MainMenu.Build(teams, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
-        var selection = TeamSelectPlayNow.Build(teams);
-        main.TeamSelection = selection.Object;
+        runner.EnergyShopPopup = economy.Shop.Object;
+        var main = MainMenu.Build(teams, runner, panels, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        var selection = TeamSelectPlayNow.Build(teams, runner);
+        var tournamentSelection = TeamSelectTournament.Build(runner);
+        var preview = MatchPreview.Build(runner);
+        EngineObject[] tables = [StandingsScreen(), FixtureTable.Build().Object, KnockoutTree.Build().Object];
+        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);
+        runner.PlayNowMode.TeamSelectionMenu = selection.Object;
+        runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
+        runner.ChampionshipHub = hub.Object;
+        runner.KitSelectMenu = preview.Object;
         var exit = ExitPopup(navigator, quit);
         navigator.StartMenu = main.Object;
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
-        navigator.Menus.AddRange([main.Object, selection.Object]);
+        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, .. tables]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        runner.Object.SetActive(true);
         navigation.SetActive(true);
+    }
+
+    /// <summary>The competitions' controller, wired to the navigator and the scene flow, left inactive for the screens to be hung on it.</summary>
+    private static TournamentRunner Runner(MenuNavigation navigator)
+    {
+        CompetitionAssets.Register();
+        var obj = new EngineObject("TournamentRunner", active: false);
+        var runner = obj.AddComponent(new TournamentRunner());
+        CompetitionAssets.ConfigureRunner(runner);
+        (runner.FrontEndNavigation, runner.MatchLauncher) = (navigator, SceneLoader.Instance());
+        PlayEconomy.PayWith(runner);
+        obj.AddComponent(new CompetitionLink { Runner = runner });
+        return runner;
+    }
+
+    /// <summary>One panel for each competition the menu offers, in the order they are shown.</summary>
+    private static List<CompetitionPanel> CompetitionPanels(TournamentRunner runner, RestartConfirmation restart) =>
+    [
+        CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart),
+        CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart),
+        CompetitionPanel.Build(runner, runner.FourNationsMode, "Tournaments/FourNations", runner.OnStartFourClicked, restart),
+        CompetitionPanel.Build(runner, runner.WorldCupMode, "Tournaments/WorldCup", runner.OnStartWorldClicked, restart),
+    ];
+
+    /// <summary>The full standings, of the size that fits the competition's league.</summary>
+    private static EngineObject StandingsScreen()
+    {
+        var selector = new StandingsTableSelector();
+        var table = StandingsTable.Build(0, full: true);
+        selector.StandingsTables.Add(table);
+        var canvas = Screen("Standings", Column(table));
+        canvas.Object.AddComponent(selector);
+        return canvas.Object;
     }
 
     private static EngineObject ExitPopupOf(MenuNavigation navigator) =>

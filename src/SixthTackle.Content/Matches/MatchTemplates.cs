@@ -1,3 +1,4 @@
+using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
@@ -76,7 +77,7 @@ public static class MatchTemplates
         var control = obj.AddComponent(new TeamPlayerControl());
         var ai = obj.AddComponent(new TeamAI
         {
-            BehaviorTree = obj.AddComponent(new BehaviourTree(TreeKind.Team)),
+            BehaviorTree = obj.AddComponent(Tree(TreeKind.Team, TeamTrees.Standard)),
             PlayerControl = control,
             PlayerPositionData = PlayerPositionSetups.Standard,
             MatchFormationPairs = TeamFormations.PairsByMatchState(),
@@ -138,7 +139,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
-        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union] });
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard] });
         CharacterAssets.Register();
         var players = obj.AddComponent(new PlayerGenerator
         {
@@ -173,6 +174,7 @@ public static class MatchTemplates
             MatchGenerator = matches,
             StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
             GameControlsGenerator = obj.AddComponent(new ControlsGenerator()),
+            ResponderPrefabs = [BroadcastCameras.Rig],
         });
         obj.AddComponent(new RootGenerator
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -25,6 +26,12 @@ public static class RulesTrees
     // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
     private const float kPatienceSeconds = 30f;
 
+    // Seconds after a tackle before the laws read the count, which the teams keep in their own update.
+    private const float kTackleCountSeconds = 0.25f;
+
+    // Seconds a kick at goal may fly before it is judged missed.
+    private const float kGoalKickFlightSeconds = 4f;
+
     private static Node Build(VariableSet variables, UpdateOffside offside)
     {
         var laws = new Laws(variables);
@@ -38,6 +45,8 @@ public static class RulesTrees
             Repeat(TakeThePenalty(laws)),
             Repeat(ScrumForTheKnockOn(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
+            Repeat(JudgeTheKickAtGoal(laws)),
+            Repeat(TackleTheCarrier(laws)),
             Repeat(ReadMessages(laws)));
     }
 
@@ -133,6 +142,47 @@ public static class RulesTrees
             .Named("Kick off if the conversion is never done");
     }
 
+    // The kick is good if the ball passes over the bar before it falls back to earth; either way the
+    // conceding side kicks off.
+    private static Node JudgeTheKickAtGoal(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Conversion },
+            Compare(laws.RestartDue, false),
+            WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
+            Selector(
+                Sequence(
+                    Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
+                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                        Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
+                    new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                    new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreConversion" }),
+                Sequence(
+                    new GetPossessionTeam { Match = laws.Match, Team = laws.Conversion.Side },
+                    new GetOpposingTeam { Match = laws.Match, Team = laws.Conversion.Side, OpposingTeam = laws.Conversion.OtherSide },
+                    Set(laws.Conversion.Spot, Vector2.Zero),
+                    StopPlay(laws),
+                    Restart(laws, Match.MatchState.KickOff, laws.Conversion.OtherSide, laws.Conversion.Spot))))
+            .Named("Judge the kick at goal");
+
+    // A held carrier is tackled: play stops for the play-the-ball, which is over once someone else has the
+    // ball, a team-mate or, after the sixth tackle, an opponent.
+    private static Node TackleTheCarrier(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new IsCarrierHeld { Match = laws.Match },
+            new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            Wait(kTackleCountSeconds),
+            Succeed(Sequence(new IsLastTackle { Match = laws.Match }, new HandOverTheBall { Match = laws.Match })),
+            Selector(
+                Timeout(kPatienceSeconds, WaitUntil(Selector(
+                    new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled },
+                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
+                new ReportRescue { Match = laws.Match, WaitedFor = "the play-the-ball to be played" }),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })
+            .Named("Tackle the carrier");
+
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
     private static Node NotIn(Laws laws, params Match.MatchState[] states) =>
@@ -167,6 +217,7 @@ public static class RulesTrees
     private static Node AwardTry(Laws laws) =>
         Sequence(
             new GetReferenceTeam { Message = laws.Message, Team = laws.Read.Side },
+            new GetBallPosition { Ball = laws.Ball, Position = laws.Read.Spot },
             new SetConversionPosition { Match = laws.Match, NextPossessionTeam = laws.Read.Side, ReferencePosition = laws.Read.Spot },
             StopPlay(laws),
             Restart(laws, Match.MatchState.Conversion, laws.Read.Side))
@@ -218,7 +269,7 @@ public static class RulesTrees
         public Laws(VariableSet variables)
         {
             Match = variables.Declare<SharedMatch>("Match");
-            variables.Declare<SharedBall>("Ball");
+            Ball = variables.Declare<SharedBall>("Ball");
             variables.Declare<SharedTeam>("HomeTeam");
             variables.Declare<SharedTeam>("AwayTeam");
             variables.Declare<SharedString>("DebugEventName");
@@ -226,6 +277,11 @@ public static class RulesTrees
         }
 
         public SharedMatch Match { get; }
+
+        public SharedBall Ball { get; }
+
+        /// <summary>The carrier held in the last tackle.</summary>
+        public SharedPlayer Tackled { get; } = new();
 
         /// <summary>Play has been whistled and its restart is not yet set up.</summary>
         public SharedBool RestartDue { get; }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using SixthTackle.Content.Presentation.Stadium;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Scenes;
@@ -36,11 +39,11 @@ public static class StadiumScenes
     /// <summary>Registers a team's ground under its name, by day and, with "_night" after it, by night.</summary>
     public static void RegisterGround(string name)
     {
-        SceneManager.Register(name, _ => BuildStadium());
-        SceneManager.Register(name + "_night", _ => BuildStadium());
+        SceneManager.Register(name, _ => BuildStadium(night: false));
+        SceneManager.Register(name + "_night", _ => BuildStadium(night: true));
     }
 
-    private static void BuildStadium()
+    private static void BuildStadium(bool night)
     {
         var physics = PhysicsWorld.Of(World.Current);
 
@@ -72,7 +75,21 @@ public static class StadiumScenes
             Area(root, "Touch", "Touch", new Vector3(side * (kTouchLine + (kSurround / 2f)), 0f, 0f), new Vector2(kSurround, 2f * kTryLine));
         }
 
-        root.AddComponent(new StadiumPhysicsRoot { PhysicsScale = 1f, Pitch = pitch });
+        var mainCamera = StadiumArt.Build(root, night);
+        AddTunnel(root);
+        root.AddComponent(new StadiumPhysicsRoot { PhysicsScale = 1f, Pitch = pitch, MainCamera = mainCamera });
+    }
+
+    /// <summary>The tunnel beside halfway, with the camera that watches the teams come out of it.</summary>
+    private static void AddTunnel(EngineObject root)
+    {
+        var tunnelObject = new EngineObject("Tunnel", root);
+        var tunnel = tunnelObject.AddComponent(new TunnelController());
+        tunnel.InitWithDefaultSettings();
+        var cameraObject = new EngineObject("Tunnel Camera", tunnelObject);
+        cameraObject.Transform.LocalPosition = new Vector3(0f, 2.2f, -4f);
+        cameraObject.Transform.LocalRotation = MathsX.LookRotation(new Vector3(0f, -0.12f, 1f), Vector3.UnitY);
+        tunnel.TunnelCamera = cameraObject.AddComponent(new Camera { FieldOfView = 55f, ClearColour = StadiumArt.SkyColour(night: false) });
     }
 
     private static Transform Marker(EngineObject pitch, string name, float x, float z)

@@ -9,6 +9,7 @@ using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.FrontEnd.Tests.Flow;
 
@@ -34,8 +35,11 @@ public sealed class MainRoadTests
         SettingsData.Instance.MatchTime = 0;
         int transitions = 0;
         BetterSceneLoader.Instance!.OnFrontEndLoaded.Add(_ => transitions++);
+        // The quick match is a competition of its own, so it is paid with a ticket, once however often play is pressed.
+        int tickets = TicketController.Instance!.CurrentBalance;
         run.Click(selection.PlayButton!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
         var director = RootGenerator.Instance!.CurrentDirector!;
         Assert.Same(home, director.Match!.HomeTeam!.TeamData);
         Assert.Equal((home.TeamId, away.TeamId), (SettingsData.Instance.PlayNowSelectedId, SettingsData.Instance.PlayNowOpponentId));
@@ -69,7 +73,7 @@ public sealed class MainRoadTests
         playNow.MatchPrepare();
         ChampionshipManager.Instance!.SetActiveChampionship(playNow);
 
-        SceneLoader.Instance()!.GameTransition(QuickMatchSetup.GoIntoGame(BetterSceneLoader.Instance!, home, away));
+        run.Host.World.FindObjectOfType<TournamentRunner>()!.GoIntoGame();
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         RootGenerator.Instance!.CurrentDirector!.EndDirector(end);
         run.WaitForMenus();

@@ -65,7 +65,7 @@ public sealed class NavigationTests
         run.ReadyInMenus();
         var nav = run.Navigation;
         var main = nav.CurrentMenu!;
-        var selection = nav.Menus.Single(m => m != main);
+        var selection = nav.Menus.Single(m => m.GetComponent<TeamSelectPlayNow>() is not null);
         nav.NavigateForwardNoFade(selection, doFadeOut: false, main, selection);
         run.WaitForMenus();
         var seen = new List<string>();

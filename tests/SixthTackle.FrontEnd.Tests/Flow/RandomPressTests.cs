@@ -20,6 +20,7 @@ public sealed class RandomPressTests
     {
         using var run = new FrontEndRun();
         run.WaitForMenus();
+        run.FillPurses();
         var random = new RandomSource(seed);
         var input = InputSystem.Current;
         int matches = 0;

@@ -81,9 +81,10 @@ public sealed class MatchFixture : IDisposable
 
     /// <summary>
     /// Loads a match and runs the director's reset to its end, as the scene loader does. Unless the trees are to
-    /// play it, the director and rules trees are switched off again so that a test moves the match by hand.
+    /// play it, the director and rules trees are switched off again so that a test moves the match by hand; the
+    /// teams' trees play only when <paramref name="teamsPlay"/> is set too, so a law can be driven by hand.
     /// </summary>
-    public Director StartMatch(DirectorData setup, bool playByTrees = false)
+    public Director StartMatch(DirectorData setup, bool playByTrees = false, bool teamsPlay = false)
     {
         Root.LoadMatch(setup);
         Assert.True(Host.RunUntil(() => Root.CurrentDirector is not null, 600), "the director never came");
@@ -94,6 +95,12 @@ public sealed class MatchFixture : IDisposable
         {
             director.BehaviorTree?.DisableBehaviour();
             director.Match?.RulesBehavior?.DisableBehaviour();
+        }
+
+        if (!playByTrees || !teamsPlay)
+        {
+            director.Match?.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+            director.Match?.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
         }
 
         return director;

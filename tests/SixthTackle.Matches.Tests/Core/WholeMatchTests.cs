@@ -12,7 +12,7 @@ public sealed class WholeMatchTests
         using var fixture = new MatchFixture();
         var setup = MatchFixture.MakeSetup();
         setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 4;
-        var director = fixture.StartMatch(setup, playByTrees: true);
+        var director = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true);
         var match = director.Match!;
         var ends = new List<Director.EndCondition>();
         director.OnDirectorEnded.Add(ends.Add);

@@ -76,6 +76,8 @@ public sealed class PlayCounterTests
         Assert.NotNull(director?.Match);
         director.BehaviorTree?.DisableBehaviour();
         director.Match.RulesBehavior?.DisableBehaviour();
+        director.Match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        director.Match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
         return director.Match;
     }
 

@@ -46,19 +46,6 @@ public sealed class SimulateVerbTests
         Assert.Equal(alone.Select(Hash), spread.Select(Hash));
     }
 
-    // Nothing moves play on from a kick-off yet that nobody takes, so a half longer than 20 s is a stall.
-    [Fact]
-    public void AMatchThatStopsMovingIsAStallThatShowsTheTreesAndFails()
-    {
-        var (exit, table, errors) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "1", "--length", "50");
-
-        Assert.Equal(ToolRun.kFault, exit);
-        Assert.Contains(table, l => l.StartsWith("1 matches, 1 finished, 0 errors, 2 stalls", StringComparison.Ordinal));
-        Assert.Contains(table, l => l.StartsWith("points a match", StringComparison.Ordinal));
-        Assert.Contains("Stall in match 1", errors, StringComparison.Ordinal);
-        Assert.Contains("PopQueuedMessage [Running]", errors, StringComparison.Ordinal);
-    }
-
     [Theory]
     [InlineData("--seed", "1", "--matches", "0")]
     [InlineData("--seed", "1", "--matches", "1", "--code", "sevens")]

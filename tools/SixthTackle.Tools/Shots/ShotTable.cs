@@ -18,5 +18,6 @@ public static class ShotTable
         .. CompetitionShots.All(),
         .. CharacterShots.All(),
         .. FrontEndShots.All(),
+        .. BroadcastShots.All(),
     ];
 }

@@ -105,6 +105,14 @@ public sealed partial class TournamentRunner
         match.UserTeam = UserTeamSelection.Home;
         match.HomeTeam = MasterTeamList?.FindTeamById(first.TeamId);
         match.AwayTeam = MasterTeamList?.FindTeamById(second.TeamId);
+        if (match.HomeTeam is { } home && ReferenceEquals(home, match.AwayTeam))
+        {
+            // One team on both sides: the away side gets a copy of its own, so that each wears its own kit and takes its own limits.
+            match.AwayTeam = home.CopyForOtherSide();
+            home.ActiveKitMaterial = null;
+            home.ActiveKit = null;
+        }
+
         match.AwayTeam?.ApplyChampionshipLineup(second);
         match.HomeTeam?.ApplyChampionshipLineup(first);
     }

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
@@ -11,7 +12,7 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
 
-/// <summary>The main menu: the quick match with the last two teams picked, and how the last match went.</summary>
+/// <summary>The main menu: the quick match with the last two teams picked, how the last match went, and a panel for each competition.</summary>
 public sealed class MainMenu : Component
 {
     /// <summary>The height of the row of cards, units; the key hints keep to the foot of the screen beneath.</summary>
@@ -29,13 +30,16 @@ public sealed class MainMenu : Component
 
     public TeamList? Teams { get; set; }
 
-    /// <summary>Where the quick match's play button leads.</summary>
-    public EngineObject? TeamSelection { get; set; }
+    /// <summary>Starts the quick match and the competitions.</summary>
+    public TournamentRunner? Runner { get; set; }
+
+    public List<CompetitionPanel> Competitions { get; } = [];
 
     /// <summary>Builds the screen; the pills open the settings and ask to quit, after the play currencies' widgets.</summary>
-    public static MainMenu Build(TeamList teams, Action settings, Action quit, params UiRect[] currencies)
+    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, Action settings, Action quit, params UiRect[] currencies)
     {
-        var menu = new MainMenu { Teams = teams };
+        var menu = new MainMenu { Teams = teams, Runner = runner };
+        menu.Competitions.AddRange(competitions);
         var cards = Row(
             TeamCard(Theme.Loss, Theme.Raised, Column(
                 Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
@@ -51,7 +55,7 @@ public sealed class MainMenu : Component
         var canvas = Screen("MainMenu", Column(
             TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Height(kCardsHeight),
-            Space(),
+            Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Grow())]).Grow(),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
         menu.LastMatchLine.Wrap = true;
         canvas.Object.AddComponent(new GroupAlpha());
@@ -121,11 +125,5 @@ public sealed class MainMenu : Component
         }
     }
 
-    private void OnQuickMatchClicked()
-    {
-        if (TeamSelection is not null)
-        {
-            MenuNavigation.Instance?.NavigateForward(TeamSelection);
-        }
-    }
+    private void OnQuickMatchClicked() => Runner?.OnPlayNowClicked();
 }

@@ -1,6 +1,9 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
@@ -14,6 +17,8 @@ public sealed class TeamSelectPlayNow : Component
 {
     private readonly List<TeamData> _teams = [];
     private bool _starting;
+
+    public TournamentRunner? Runner { get; set; }
 
     public TeamPlate? Home { get; set; }
 
@@ -29,9 +34,9 @@ public sealed class TeamSelectPlayNow : Component
 
     public TeamData? AwayTeam => Pick(AwayChoice);
 
-    public static TeamSelectPlayNow Build(TeamList teams)
+    public static TeamSelectPlayNow Build(TeamList teams, TournamentRunner runner)
     {
-        var screen = new TeamSelectPlayNow();
+        var screen = new TeamSelectPlayNow { Runner = runner };
         screen._teams.AddRange(teams.Teams.OfType<TeamData>());
         string[] names = [.. screen._teams.Select(t => t.GetFullTeamName())];
         var sides = Row(
@@ -55,12 +60,11 @@ public sealed class TeamSelectPlayNow : Component
         return screen;
     }
 
-    /// <summary>Starts the match between the two teams shown; a second press while it starts does nothing.</summary>
+    /// <summary>Sets the quick match up for the two teams shown and starts it; a second press while it starts does nothing.</summary>
     public void OnPlayPressed()
     {
-        var loader = BetterSceneLoader.Instance;
-        var flow = SceneLoader.Instance();
-        if (_starting || loader is null || flow is null || HomeTeam is not { } home || AwayTeam is not { } away)
+        if (_starting || Runner is null || ChampionshipManager.Instance?.ActiveChampionship is not PlayNow playNow
+            || HomeTeam is not { } home || AwayTeam is not { } away)
         {
             return;
         }
@@ -70,7 +74,11 @@ public sealed class TeamSelectPlayNow : Component
         settings.PlayNowSelectedId = home.TeamId;
         settings.PlayNowOpponentId = away.TeamId;
         SettingsData.Save();
-        flow.GameTransition(QuickMatchSetup.GoIntoGame(loader, home, away), null);
+        playNow.SetYourTeamId(home.TeamId);
+        playNow.SetPlayNowOpponentTeamId(away.TeamId);
+        playNow.SetupChampionship();
+        playNow.MatchPrepare();
+        Runner.OnTournamentPlayClicked();
     }
 
     protected override void OnEnable()

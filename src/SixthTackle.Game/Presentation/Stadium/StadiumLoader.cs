@@ -16,14 +16,15 @@ public sealed class StadiumLoader : Component
     public bool IsBusy => _busy;
 
     /// <summary>
-    /// Loads the scene and calls back with success and the stadium root. A busy loader logs an error and never
-    /// calls back.
+    /// Loads the scene and calls back with success and the stadium root. A busy loader logs an error and calls
+    /// back with failure at once; so does a scene that cannot be built or has no single stadium root.
     /// </summary>
     public void LoadStadium(string sceneName, Action<bool, Transform?> onComplete)
     {
         if (_busy)
         {
             Log.Error(kBusyError, Object);
+            onComplete(false, null);
             return;
         }
 
@@ -36,6 +37,7 @@ public sealed class StadiumLoader : Component
         if (_busy)
         {
             Log.Error(kBusyError, Object);
+            onComplete(false);
             return;
         }
 
@@ -58,19 +60,37 @@ public sealed class StadiumLoader : Component
             yield break;
         }
 
-        var scene = scenes.LoadAdditive(sceneName);
-        scenes.ActiveScene = scene;
-        _loadedScene = sceneName;
-        var root = FindRoot(scene);
-        if (root is not null)
+        var scene = TryLoad(scenes, sceneName);
+        var root = scene is null ? null : FindRoot(scene);
+        if (scene is not null)
         {
-            root.Activate();
-            root.Object.SetActive(true);
+            scenes.ActiveScene = scene;
+            _loadedScene = sceneName;
+            if (root is null)
+            {
+                Log.Error($"The stadium scene \"{sceneName}\" has no single stadium root.", Object);
+            }
         }
 
+        root?.Activate();
+        root?.Object.SetActive(true);
         GarbageCollection.Request();
         _busy = false;
-        onComplete(true, root?.Transform);
+        onComplete(root is not null, root?.Transform);
+    }
+
+    /// <summary>A scene whose builder fails is reported, and the loader carries on free.</summary>
+    private Scene? TryLoad(SceneManager scenes, string sceneName)
+    {
+        try
+        {
+            return scenes.LoadAdditive(sceneName);
+        }
+        catch (Exception exception) when (exception is not FaultException)
+        {
+            Log.Error($"The stadium scene \"{sceneName}\" could not be built: {exception.Message}", Object);
+            return null;
+        }
     }
 
     private IEnumerator Unload(Action<bool> onComplete)

@@ -1,4 +1,6 @@
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Physics;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 
@@ -14,11 +16,17 @@ public sealed class StadiumPhysicsRoot : Component
 
     private bool _activated;
 
+    /// <summary>The scale and gravity applied at the last enable, undone by the next disable; none when unscaled.</summary>
+    private float? _appliedScale;
+
     public float PhysicsScale { get; set; } = 1f;
 
     public Pitch? Pitch { get; set; }
 
     public Director? Director { get; set; }
+
+    /// <summary>The scene's own camera, shown before the broadcast cameras take over.</summary>
+    public Camera? MainCamera { get; set; }
 
     /// <summary>The most recently enabled stadium root; absent once destroyed.</summary>
     public static StadiumPhysicsRoot? Instance => s_instance.Value.OrNull();
@@ -35,17 +43,24 @@ public sealed class StadiumPhysicsRoot : Component
     protected override void OnEnable()
     {
         s_instance.Value = this;
-        if (_activated)
+        if (_activated && _appliedScale is null)
         {
+            _appliedScale = PhysicsScale;
             Transform.LocalScale = new System.Numerics.Vector3(PhysicsScale);
+            Physics.Gravity *= PhysicsScale;
         }
     }
 
+    // Only what enabling applied is undone, so a root enabled before the loader found it leaves gravity alone.
     protected override void OnDisable()
     {
-        if (_activated)
+        if (_appliedScale is { } scale)
         {
+            _appliedScale = null;
             Transform.LocalScale = System.Numerics.Vector3.One;
+            Physics.Gravity /= scale;
         }
     }
+
+    private PhysicsWorld Physics => PhysicsWorld.Of(Object.World);
 }

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Graphics;
 using System.Numerics;
 using SixthTackle.Engine.Objects;
 
@@ -11,6 +12,9 @@ public sealed class TunnelController : Component
     public float GapBetweenPlayers { get; set; } = 0.5f;
 
     public float StraightForwardDistance { get; set; } = 4f;
+
+    /// <summary>The camera that watches the teams come out, when the tunnel has one.</summary>
+    public Camera? TunnelCamera { get; set; }
 
     public EngineObject? FrontGate { get; set; }
 

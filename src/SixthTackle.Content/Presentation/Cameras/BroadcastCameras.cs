@@ -1,0 +1,84 @@
+using System.Numerics;
+using SixthTackle.Content.Presentation.Stadium;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Presentation.Cameras;
+
+namespace SixthTackle.Content.Presentation.Cameras;
+
+/// <summary>The camera templates of the broadcast rig and the rig itself.</summary>
+public static class BroadcastCameras
+{
+    /// <summary>
+    /// Low, medium and high: closer and lower with the ball, further back and higher when defending, looking a
+    /// little ahead of the play. The end allowances stop short of the end stands.
+    /// </summary>
+    public static CameraFollow.CameraHeightSetup[] FollowHeights { get; } =
+    [
+        new(new Vector3(0f, 5f, -11f), new Vector3(0f, 6.5f, -14f), new Vector3(0f, 1f, 4f), 6f, 5f, 2f),
+        new(new Vector3(0f, 8f, -15f), new Vector3(0f, 10f, -19f), new Vector3(0f, 1f, 5f), 6f, 5f, 2f),
+        new(new Vector3(0f, 13f, -20f), new Vector3(0f, 15f, -25f), new Vector3(0f, 1f, 6f), 6f, 5f, 2f),
+    ];
+
+    public static readonly Template Follow = Make(CameraType.GameplayFollowBehind, 45f, () => new CameraFollow { HeightSetups = FollowHeights });
+
+    public static readonly Template SideOn = Make(CameraType.GameplayFollowSideOn, 45f, () => new CameraSideOn());
+
+    public static readonly Template Conversion = Make(CameraType.Conversion, 45f, () => new CameraConversion());
+
+    public static readonly Template ConversionOpposition = Make(CameraType.ConversionOpposition, 30f, () => new CameraConversionOpposition());
+
+    /// <summary>
+    /// The television cameras, metres: side-line cameras that pan level with the ball, gantry, corner, try-line and
+    /// high TV cameras at fixed places, one behind each goal, and the wire over the pitch. All keep outside the
+    /// hoardings and in front of the stands.
+    /// </summary>
+    private static readonly (CameraType Type, Func<Component> Make)[] s_television =
+    [
+        (CameraType.SideLineLeft, () => new CameraSideLine { FixedXOffset = -40f }),
+        (CameraType.SideLineRight, () => new CameraSideLine { FixedXOffset = 40f }),
+        (CameraType.SideLineMiddleLeft, () => new CameraSideLine { FixedXOffset = -40f, FixedYOffset = 12f }),
+        (CameraType.SideLineMiddleRight, () => new CameraSideLine { FixedXOffset = 40f, FixedYOffset = 12f }),
+        (CameraType.CornerLeftBack, () => Fixed(-38f, 6f, -60f)),
+        (CameraType.CornerRightBack, () => Fixed(38f, 6f, -60f)),
+        (CameraType.CornerLeftFront, () => Fixed(-38f, 6f, 60f)),
+        (CameraType.CornerRightFront, () => Fixed(38f, 6f, 60f)),
+        (CameraType.TrylineLeftBack, () => Fixed(-37f, 2f, -50f)),
+        (CameraType.TrylineRightBack, () => Fixed(37f, 2f, -50f)),
+        (CameraType.TrylineLeftFront, () => Fixed(-37f, 2f, 50f)),
+        (CameraType.TrylineRightFront, () => Fixed(37f, 2f, 50f)),
+        (CameraType.TVLeft, () => Fixed(-40f, 20f, 0f, narrowest: 12f)),
+        (CameraType.TVRight, () => Fixed(40f, 20f, 0f, narrowest: 12f)),
+        (CameraType.GoalFixedLeft, () => new CameraGoalFixed { FixedZOffset = -60f }),
+        (CameraType.GoalFixedRight, () => new CameraGoalFixed { FixedZOffset = 60f }),
+        (CameraType.Wire, () => new CameraWire()),
+    ];
+
+    private static CameraSideLine Fixed(float x, float y, float z, float narrowest = 15f) =>
+        new() { FixedXOffset = x, FixedYOffset = y, FixedZ = z, UseFixedZ = true, FOV_Minimum = narrowest };
+
+    private static Template Make(CameraType type, float fieldOfView, Func<Component> behaviour) => new($"Camera {type}", parent =>
+    {
+        var obj = new EngineObject($"Camera {type}", parent, active: false);
+        obj.AddComponent(new Camera { FieldOfView = fieldOfView, ClearColour = StadiumArt.SkyColour(night: false) });
+        obj.AddComponent(behaviour());
+        return obj;
+    });
+
+    public static readonly Template Rig = new("PresentationDirector", parent =>
+    {
+        var obj = new EngineObject("PresentationDirector", parent, active: false);
+        var prefabs = new Template?[Enum.GetValues<CameraType>().Length];
+        prefabs[(int)CameraType.GameplayFollowBehind] = Follow;
+        prefabs[(int)CameraType.GameplayFollowSideOn] = SideOn;
+        prefabs[(int)CameraType.Conversion] = Conversion;
+        prefabs[(int)CameraType.ConversionOpposition] = ConversionOpposition;
+        foreach (var (type, behaviour) in s_television)
+        {
+            prefabs[(int)type] = Make(type, 45f, behaviour);
+        }
+        obj.AddComponent(new PresentationDirector { Prefabs = prefabs });
+        return obj;
+    });
+}

@@ -1,0 +1,253 @@
+using System.Numerics;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Objects;
+
+namespace SixthTackle.Content.Presentation.Stadium;
+
+/// <summary>
+/// What a stadium looks like: the marked ground, padded posts and flags, hoardings, two-tier stands full of both
+/// teams' supporters under their roofs, floodlights, the sky and the sun (or the lamps by night).
+/// </summary>
+public static class StadiumArt
+{
+    // Metres. The stands keep clear of the touch-line cameras at x = ±40 and the end cameras at z = ±60.
+    private const float kSideFront = 41f;
+    private const float kEndFront = 66f;
+    private const float kRowDepth = 0.8f;
+    private const float kHoardingSide = 38.5f;
+    private const float kHoardingEnd = 63f;
+    private const float kHoardingHeight = 1.1f;
+
+    private static readonly Vector4 s_white = new(0.95f, 0.95f, 0.94f, 1f);
+    private static readonly Vector4 s_padRed = new(0.72f, 0.11f, 0.19f, 1f);
+    private static readonly Vector4 s_padGold = new(1f, 0.76f, 0.2f, 1f);
+    private static readonly Vector4 s_concrete = new(0.5f, 0.5f, 0.49f, 1f);
+    private static readonly Vector4 s_dark = new(0.16f, 0.18f, 0.22f, 1f);
+    private static readonly Vector4 s_steel = new(0.85f, 0.87f, 0.9f, 1f);
+
+    /// <summary>The supporters' colours: home everywhere but the away end.</summary>
+    public static Vector4 HomeColour { get; set; } = new(0.69f, 0.13f, 0.2f, 1f);
+
+    public static Vector4 AwayColour { get; set; } = new(0.14f, 0.34f, 0.66f, 1f);
+
+    /// <summary>Builds the look of a stadium under its root and returns the scene's main camera.</summary>
+    public static Camera Build(EngineObject root, bool night)
+    {
+        StadiumShaders.Register();
+        var look = new EngineObject("Stadium Art", root);
+        Add(look, "Ground", Ground(), Material(StadiumShaders.Ground, Vector4.One));
+        Add(look, "Posts", Posts(), Material(StadiumShaders.Solid, Vector4.One));
+        var boards = Material(StadiumShaders.Hoarding, Vector4.One);
+        boards.SetFloat("_Scroll", 1.5f);
+        Add(look, "Hoardings", Hoardings(), boards);
+        var concrete = new MeshBuilder();
+        var seats = new MeshBuilder();
+        var awaySeats = new MeshBuilder();
+        Stands(concrete, seats, awaySeats);
+        Floodlights(concrete);
+        Add(look, "Stands", concrete.Build("Stands"), Material(StadiumShaders.Solid, Vector4.One));
+        Add(look, "Crowd", seats.Build("Crowd"), CrowdMaterial(0.1f));
+        Add(look, "Away Crowd", awaySeats.Build("Away Crowd"), CrowdMaterial(0.85f));
+        Add(look, "Lamps", Lamps(), Material(StadiumShaders.Glow, night ? new Vector4(3f, 2.9f, 2.6f, 1f) : new Vector4(0.8f, 0.8f, 0.78f, 1f)));
+        AddSun(root, night);
+        return AddMainCamera(root, night);
+    }
+
+    private static Material Material(string shader, Vector4 colour)
+    {
+        var material = new Material(shader, shader);
+        material.SetColor(ShaderInputs.Colour, colour);
+        return material;
+    }
+
+    private static Material CrowdMaterial(float awayShare)
+    {
+        var material = new Material(StadiumShaders.Crowd, StadiumShaders.Crowd);
+        material.SetColor("_HomeColour", HomeColour);
+        material.SetColor("_AwayColour", AwayColour);
+        material.SetFloat("_AwayShare", awayShare);
+        material.SetFloat("_Excitement", 0.4f);
+        return material;
+    }
+
+    private static void Add(EngineObject parent, string name, Mesh mesh, Material material)
+    {
+        var obj = new EngineObject(name, parent);
+        obj.AddComponent<ResourceOwner>().Own(mesh);
+        obj.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+    }
+
+    /// <summary>Grass out to the hoardings and a little beyond, in a grid fine enough to keep its haze smooth.</summary>
+    private static Mesh Ground()
+    {
+        var ground = new MeshBuilder();
+        const float step = 8f;
+        for (float x = -48f; x < 48f; x += step)
+        {
+            for (float z = -72f; z < 72f; z += step)
+            {
+                ground.Quad(new(x, 0, z), new(x + step, 0, z), new(x + step, 0, z + step), new(x, 0, z + step), Vector4.One);
+            }
+        }
+
+        return ground.Build("Ground");
+    }
+
+    /// <summary>The goal posts with their pads and bands, and the corner and dead-ball flags.</summary>
+    private static Mesh Posts()
+    {
+        var posts = new MeshBuilder();
+        foreach (float end in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                var foot = new Vector3(side * 2.75f, 0f, end * 50f);
+                posts.Post(foot, 0.075f, 16f, s_white, 8);
+                posts.Post(foot, 0.27f, 2f, s_padRed, 12);
+                posts.Post(foot + (Vector3.UnitY * 1.28f), 0.275f, 0.07f, s_padGold, 12);
+                posts.Post(foot + (Vector3.UnitY * 1.45f), 0.275f, 0.25f, s_padGold, 12);
+                foreach (float line in (ReadOnlySpan<float>)[50f, 58f])
+                {
+                    var flag = new Vector3(side * 34f, 0f, end * line);
+                    posts.Post(flag, 0.045f, 1.25f, s_white, 6);
+                    posts.Post(flag + (Vector3.UnitY * 0.85f), 0.06f, 0.42f, s_padRed, 6);
+                }
+            }
+
+            posts.Box(new(-2.75f, 2.93f, (end * 50f) - 0.065f), new(2.75f, 3.07f, (end * 50f) + 0.065f), s_white);
+        }
+
+        return posts.Build("Posts");
+    }
+
+    /// <summary>Boards along both touch lines and across both ends; u runs in metres along them for the scroll.</summary>
+    private static Mesh Hoardings()
+    {
+        var boards = new MeshBuilder();
+        var up = Vector3.UnitY * kHoardingHeight;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var a = new Vector3(side * kHoardingSide, 0f, -60f);
+            var b = new Vector3(side * kHoardingSide, 0f, 60f);
+            boards.Quad(a, b, b + up, a + up, Vector4.One, new(0f, 0f), new(120f, 1f));
+            var c = new Vector3(-36f, 0f, side * kHoardingEnd);
+            var d = new Vector3(36f, 0f, side * kHoardingEnd);
+            boards.Quad(c, d, d + up, c + up, Vector4.One, new(0f, 0f), new(72f, 1f));
+        }
+
+        return boards.Build("Hoardings");
+    }
+
+    /// <summary>
+    /// Four stands, each a lower and an upper tier of rows, a roof on steel, a back wall and a front wall. The side
+    /// stands run on past the ends so the corners are closed. One end holds the away supporters.
+    /// </summary>
+    private static void Stands(MeshBuilder concrete, MeshBuilder seats, MeshBuilder awaySeats)
+    {
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            // Across is the direction away from the pitch, along is the direction the rows run.
+            Stand(concrete, seats, new Vector3(side * kSideFront, 0f, 0f), new Vector3(side, 0f, 0f), Vector3.UnitZ, 92f);
+            Stand(concrete, side > 0f ? awaySeats : seats, new Vector3(0f, 0f, side * kEndFront), new Vector3(0f, 0f, side), Vector3.UnitX, kSideFront);
+        }
+
+        // The tunnel mouth, in the middle of the stand beside the tunnel.
+        concrete.Box(new(kSideFront - 0.5f, 0f, -2.2f), new(kSideFront + 3f, 3.2f, 2.2f), s_dark * 0.4f);
+    }
+
+    private static void Stand(MeshBuilder concrete, MeshBuilder seats, Vector3 front, Vector3 across, Vector3 along, float halfLength)
+    {
+        Vector3 At(float outward, float height, float t) => front + (across * outward) + (Vector3.UnitY * height) + (along * t);
+        void Strip(MeshBuilder m, float o0, float y0, float o1, float y1, Vector4 colour, float rowV = -1f)
+        {
+            var uvMin = new Vector2(0f, rowV);
+            var uvMax = new Vector2(2f * halfLength, rowV + 1f);
+            m.Quad(At(o0, y0, -halfLength), At(o0, y0, halfLength), At(o1, y1, halfLength), At(o1, y1, -halfLength), colour, uvMin, uvMax);
+        }
+
+        Strip(concrete, 0f, 0f, 0f, 1.5f, s_dark);
+        (float Outward, float Height, int Rows, float Rise)[] tiers = [(0.3f, 1.5f, 18, 0.42f), (17.5f, 12.6f, 14, 0.58f)];
+        int row = 0;
+        foreach (var (outward, height, rows, rise) in tiers)
+        {
+            for (int j = 0; j < rows; j++, row++)
+            {
+                float o = outward + (j * kRowDepth), y = height + (j * rise);
+                float shade = 1.1f - (0.35f * j / rows);
+                Strip(concrete, o, y, o + kRowDepth, y, s_concrete * shade);
+                Strip(concrete, o + kRowDepth, y, o + kRowDepth, y + rise, s_concrete * 0.45f);
+                Strip(seats, o + 0.25f, y, o + 0.35f, y + 1.5f, new Vector4(shade), row);
+            }
+
+            float back = outward + (rows * kRowDepth);
+            Strip(concrete, outward, height - rise, back + kRowDepth, height + (rows * rise) - 0.05f, s_dark * 0.8f);
+        }
+
+        // The concourse between the tiers, its fascia, the upper tier's back wall and the roof.
+        Strip(concrete, 14.7f, 9.2f, 14.7f, 12.6f, s_dark * 0.6f);
+        Strip(concrete, 14.7f, 12.6f, 17.8f, 12.6f, s_concrete * 0.7f);
+        Strip(concrete, 29.5f, 0f, 29.5f, 26.5f, s_dark * 0.7f);
+        Strip(concrete, 9f, 24f, 30f, 26.5f, new Vector4(0.64f, 0.68f, 0.78f, 1f));
+        Strip(concrete, 9f, 24f, 9f, 24.9f, s_padRed);
+        Strip(concrete, 9f, 24.9f, 9f, 25.4f, s_steel);
+        for (float t = -halfLength; t <= halfLength; t += 14f)
+        {
+            concrete.Box(At(27.5f, 0f, t) - new Vector3(0.3f), At(28.1f, 26.4f, t) + new Vector3(0.3f, 0f, 0.3f), s_steel * 0.8f);
+        }
+    }
+
+    /// <summary>A pylon in each corner, tall enough to throw light over the roofs.</summary>
+    private static void Floodlights(MeshBuilder concrete)
+    {
+        foreach (var corner in Corners())
+        {
+            concrete.Post(corner, 0.7f, 44f, s_steel * 0.75f, 8);
+            concrete.Box(corner + new Vector3(-4f, 43f, -0.6f), corner + new Vector3(4f, 49f, 0.6f), s_dark);
+        }
+    }
+
+    private static Mesh Lamps()
+    {
+        var lamps = new MeshBuilder();
+        foreach (var corner in Corners())
+        {
+            var face = Vector3.Normalize(-corner with { Y = 0f });
+            for (int i = 0; i < 4; i++)
+            {
+                for (int j = 0; j < 3; j++)
+                {
+                    var centre = corner + new Vector3(-3f + (i * 2f), 44f + (j * 2f), 0f) + (face * 0.7f);
+                    lamps.Box(centre - new Vector3(0.75f), centre + new Vector3(0.75f), Vector4.One);
+                }
+            }
+        }
+
+        return lamps.Build("Lamps");
+    }
+
+    private static Vector3[] Corners() => [new(-72f, 0f, -98f), new(72f, 0f, -98f), new(-72f, 0f, 98f), new(72f, 0f, 98f)];
+
+    /// <summary>The afternoon sun from behind the left-hand stand, or the floodlights' cooler light from high above.</summary>
+    private static void AddSun(EngineObject root, bool night)
+    {
+        var sun = new EngineObject("Directional Light", root);
+        var direction = night ? new Vector3(0.2f, -1f, 0.3f) : new Vector3(0.6f, -0.62f, 0.5f);
+        sun.Transform.Rotation = MathsX.LookRotation(direction, Vector3.UnitY);
+        sun.AddComponent(night
+            ? new Light { Colour = new Vector3(0.85f, 0.9f, 1f), Intensity = 0.85f }
+            : new Light { Colour = new Vector3(1f, 0.9f, 0.74f), Intensity = 1.35f });
+        RenderScene.Current.Ambient = night ? new Vector3(0.18f, 0.2f, 0.26f) : new Vector3(0.36f, 0.42f, 0.55f);
+    }
+
+    /// <summary>The scene's own camera takes in the whole ground from high on the left-hand side.</summary>
+    private static Camera AddMainCamera(EngineObject root, bool night)
+    {
+        var obj = new EngineObject("Main Camera", root);
+        obj.Transform.Position = new Vector3(-38f, 24f, -30f);
+        obj.Transform.Rotation = MathsX.LookRotation(new Vector3(0f, 0f, 5f) - obj.Transform.Position, Vector3.UnitY);
+        return obj.AddComponent(new Camera { FieldOfView = 50f, ClearColour = SkyColour(night) });
+    }
+
+    public static Vector4 SkyColour(bool night) => night ? new Vector4(0.02f, 0.03f, 0.07f, 1f) : new Vector4(0.45f, 0.63f, 0.92f, 1f);
+}

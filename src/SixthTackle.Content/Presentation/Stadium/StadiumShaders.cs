@@ -1,0 +1,141 @@
+using SixthTackle.Engine.Graphics;
+
+namespace SixthTackle.Content.Presentation.Stadium;
+
+/// <summary>The stadium's own shaders: the mown, marked ground, the seated crowd, the hoardings and the sky.</summary>
+public static class StadiumShaders
+{
+    public const string Ground = "Stadium/Ground";
+    public const string Crowd = "Stadium/Crowd";
+    public const string Hoarding = "Stadium/Hoarding";
+    public const string Glow = "Stadium/Glow";
+    public const string Solid = "Stadium/Solid";
+
+    private static readonly Lazy<bool> s_registered = new(RegisterAll);
+
+    private const string WorldVertex = """
+        out vec3 v_Normal;
+        out vec2 v_Uv;
+        out vec4 v_Colour;
+        out vec3 v_World;
+        void main() {
+            v_World = EngineWorldPosition();
+            v_Normal = EngineWorldNormal();
+            v_Uv = a_Uv;
+            v_Colour = a_Colour;
+            gl_Position = u_ViewProj * vec4(v_World, 1.0);
+        }
+        """;
+
+    private const string Inputs = """
+        in vec3 v_Normal;
+        in vec2 v_Uv;
+        in vec4 v_Colour;
+        in vec3 v_World;
+        float sat(float x) { return clamp(x, 0.0, 1.0); }
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        float noise(vec2 p) {
+            vec2 i = floor(p), f = fract(p);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1, 0)), f.x), mix(hash(i + vec2(0, 1)), hash(i + vec2(1, 1)), f.x), f.y);
+        }
+        vec3 facing() { vec3 n = normalize(v_Normal); return gl_FrontFacing ? n : -n; }
+        // Distant things fade towards the sky's haze, metres.
+        vec3 haze(vec3 c) { return mix(c, vec3(0.55, 0.64, 0.78) * u_Ambient * 2.2, sat((distance(v_World, u_CameraPosition) - 40.0) * 0.0016)); }
+
+        """;
+
+    // Metres: touch lines at ±34, try lines at ±50, dead-ball lines at ±58. Lines are drawn by their distance in
+    // screen-space widths, so they stay crisp and unbroken at any range.
+    private const string GroundFragment = Inputs + """
+        uniform vec4 _Color;
+        float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
+        void main() {
+            vec2 p = v_World.xz, a = abs(p), w = fwidth(p) + 0.008;
+            float mown = clamp((abs(fract(p.y * 0.1 + 0.25) - 0.5) - 0.25) * 10.0 / (w.y + 0.12), -0.5, 0.5);
+            float grain = noise(p * 0.9) * 0.5 + noise(p * 3.7) * 0.3 + noise(p * 17.0) * 0.2;
+            vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * (1.0 + mown * 0.28) * _Color.rgb;
+            float inside = sat((34.0 - a.x) / w.x + 0.5) * sat((58.0 - a.y) / w.y + 0.5);
+            c *= mix(vec3(0.72, 0.78, 0.9), vec3(1.0), inside);
+            float k = min(floor(a.y * 0.1 + 0.5), 5.0), hw = k == 5.0 ? 0.1 : 0.075;
+            float across = max(line(a.y - k * 10.0, hw, w.y), line(a.y - 58.0, 0.075, w.y)) * step(a.x, 34.0);
+            float along = line(a.x - 34.0, 0.075, w.x) * step(a.y, 58.07)
+                + line(abs(a.x - 19.0) - 5.0, 0.05, w.x) * step(a.y, 46.0) * line(abs(fract(a.y * 0.1 + 0.5) - 0.5) * 10.0, 0.8, w.y) * 0.8;
+            c = mix(c, vec3(0.85), sat(along) * 0.92);
+            c = mix(c, k == 1.0 ? vec3(0.7, 0.03, 0.035) : vec3(0.85), across * 0.92);
+            o_Colour = vec4(haze(c * EngineLight(vec3(0, 1, 0)) * 1.1), 1.0);
+        }
+        """;
+
+    // Each seat is a cell of the strip's texture space (u metres along, v rows up). The seat's occupant wears a
+    // home or away colour or plain clothes by the stand's mix, and bobs on its own phase.
+    private const string CrowdFragment = Inputs + """
+        uniform vec4 _HomeColour;
+        uniform vec4 _AwayColour;
+        uniform float _AwayShare;
+        uniform float _Excitement;
+        void main() {
+            vec2 seat = vec2(v_Uv.x / 0.55, v_Uv.y);
+            vec2 cell = floor(seat), f = fract(seat);
+            float h = hash(cell), h2 = hash(cell + 17.3), h3 = hash(cell + 41.9);
+            vec3 c = vec3(0.16, 0.06, 0.07);
+            if (h3 > 0.07) {
+                float bob = sin(u_Time * (5.0 + h * 4.0) + h2 * 40.0) * 0.06 * _Excitement;
+                vec3 team = h2 < _AwayShare ? _AwayColour.rgb : _HomeColour.rgb;
+                vec3 plain = mix(vec3(0.14, 0.16, 0.2), vec3(0.75, 0.73, 0.68), hash(cell + 3.1));
+                vec3 shirt = h < 0.55 ? team : plain;
+                vec3 skin = mix(vec3(0.85, 0.62, 0.48), vec3(0.42, 0.27, 0.17), hash(cell + 9.7));
+                vec2 q = f - vec2(0.5 + (h - 0.5) * 0.12, bob);
+                float body = step(abs(q.x), 0.34) * step(q.y, 0.52) * step(0.05, q.y);
+                float head = step(length((q - vec2(0.0, 0.68)) * vec2(1.0, 1.3)), 0.17);
+                c = mix(c, shirt * (0.75 + 0.25 * f.y), body);
+                c = mix(c, skin, head);
+            }
+            c *= 0.9 + 0.2 * v_Colour.r;
+            // A crowd under its roof is lit mostly by the open sky, a little by the sun.
+            o_Colour = vec4(haze(c * (u_Ambient * 2.1 + u_LightColour * 0.35 * max(dot(facing(), u_LightDirection), 0.0) + 0.12)), 1.0);
+        }
+        """;
+
+    // The boards' panels scroll sideways, metres per second; each panel's colours come from its row in the list.
+    private const string HoardingFragment = Inputs + """
+        const vec3 panels[8] = vec3[8](vec3(0.70, 0.09, 0.17), vec3(0.06, 0.09, 0.15), vec3(0.94, 0.94, 0.92), vec3(0.08, 0.19, 0.42),
+            vec3(0.96, 0.71, 0.09), vec3(0.03, 0.48, 0.47), vec3(0.07, 0.10, 0.16), vec3(0.56, 0.08, 0.14));
+        const vec3 inks[8] = vec3[8](vec3(1.0), vec3(1.0, 0.76, 0.2), vec3(0.07, 0.29, 0.66), vec3(1.0),
+            vec3(0.13, 0.08, 0.05), vec3(1.0), vec3(1.0), vec3(1.0, 0.76, 0.2));
+        uniform float _Scroll;
+        void main() {
+            float u = v_Uv.x + u_Time * _Scroll;
+            int i = int(mod(floor(u / 6.0), 8.0));
+            vec2 f = vec2(fract(u / 6.0) * 6.0, v_Uv.y);
+            float bar = step(0.7, f.x) * step(f.x, 5.3) * step(abs(f.y - 0.5), 0.16 + 0.06 * step(mod(float(i), 3.0), 0.5));
+            float mark = step(length(f - vec2(0.45, 0.5)), 0.25);
+            vec3 c = mix(panels[i], inks[i], max(bar * step(0.5, fract(f.x * 1.7 + f.y * 0.3)) * 0.9 + bar * 0.1, mark));
+            o_Colour = vec4(haze(c * 1.15), 1.0);
+        }
+        """;
+
+    // Lamps and lit windows shine by themselves.
+    private const string GlowFragment = Inputs + """
+        uniform vec4 _Color;
+        void main() { o_Colour = vec4(_Color.rgb * v_Colour.rgb, 1.0); }
+        """;
+
+    // Concrete, steel and paint, coloured per vertex and lit from whichever side faces the eye.
+    private const string SolidFragment = Inputs + """
+        uniform vec4 _Color;
+        void main() { o_Colour = vec4(haze(_Color.rgb * v_Colour.rgb * EngineLight(facing())), 1.0); }
+        """;
+
+    public static void Register() => _ = s_registered.Value;
+
+    private static bool RegisterAll()
+    {
+        Shader.Register(new Shader(Ground, WorldVertex, GroundFragment) { TwoSided = true });
+        Shader.Register(new Shader(Crowd, WorldVertex, CrowdFragment) { TwoSided = true });
+        Shader.Register(new Shader(Hoarding, WorldVertex, HoardingFragment) { TwoSided = true });
+        Shader.Register(new Shader(Glow, WorldVertex, GlowFragment) { TwoSided = true });
+        Shader.Register(new Shader(Solid, WorldVertex, SolidFragment) { TwoSided = true });
+        return true;
+    }
+}

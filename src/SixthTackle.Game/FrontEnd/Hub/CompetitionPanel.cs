@@ -1,0 +1,87 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Flow;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Hub;
+
+/// <summary>A competition's card on the main menu: not started, running or ended, with start or continue, and a restart that asks first.</summary>
+public sealed class CompetitionPanel : Component
+{
+    public enum PanelState
+    {
+        NotStarted,
+        Running,
+        Ended,
+    }
+
+    private Action _start = () => { };
+
+    public TournamentRunner? Runner { get; set; }
+
+    public ButtonSettings? Mode { get; set; }
+
+    /// <summary>Asks before a restart deletes the competition's save.</summary>
+    public RestartConfirmation? Confirmation { get; set; }
+
+    public UiText? StateLine { get; set; }
+
+    public Button? PlayButton { get; set; }
+
+    public Button? RestartButton { get; set; }
+
+    public PanelState State { get; private set; }
+
+    /// <summary>The card of one mode; <paramref name="start"/> is the runner's start of that mode.</summary>
+    public static CompetitionPanel Build(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation)
+    {
+        var panel = new CompetitionPanel { Runner = runner, Mode = mode, Confirmation = confirmation, _start = start };
+        var card = Card(Column(
+            Heading().Term(nameTerm),
+            panel.StateLine = Quiet(),
+            Space(),
+            panel.PlayButton = PrimaryButton("Start", panel.OnPlayClicked),
+            panel.RestartButton = SecondaryButton("Restart", panel.OnRestartClicked).Termed("Competition/Restart")).Grow());
+        card.Object.AddComponent(panel);
+        return panel;
+    }
+
+    /// <summary>Reads the mode's saved competition again and shows where it stands.</summary>
+    public void Refresh()
+    {
+        var saved = Runner is not null && Mode is not null ? Runner.Cached(Mode) : null;
+        State = saved is null || !saved.HasChampionshipStarted() ? PanelState.NotStarted
+            : saved.HasChampionshipEnded() ? PanelState.Ended
+            : PanelState.Running;
+        StateLine?.Term(State switch
+        {
+            PanelState.NotStarted => "Competition/NotStarted",
+            PanelState.Running => "Competition/Running",
+            _ => "Competition/Ended",
+        });
+        PlayButton?.Termed(State == PanelState.NotStarted ? "Competition/Start" : "Competition/Continue");
+        RestartButton?.Object.SetActive(State != PanelState.NotStarted);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    private void OnPlayClicked() => _start();
+
+    private void OnRestartClicked() => Confirmation?.Ask(this);
+
+    /// <summary>The confirmed restart: the mode's save is deleted and the card shows it not started.</summary>
+    public void Restart()
+    {
+        if (Runner is null || Mode is null || Runner.Cached(Mode) is not { } saved || ChampionshipManager.Instance is not { } manager)
+        {
+            return;
+        }
+
+        manager.ActiveChampionship = saved;
+        Runner.OnQuitClick();
+        Refresh();
+    }
+}

@@ -1,0 +1,84 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Selection;
+
+/// <summary>A competition's team selection: the user's team stepped through the competition's eligible teams, then on to its hub.</summary>
+public sealed class TeamSelectTournament : Component, ITeamSelectTournament
+{
+    private readonly List<TeamData> _teams = [];
+    private bool _confirmed;
+
+    public TournamentRunner? Runner { get; set; }
+
+    public TeamPlate? Team { get; set; }
+
+    public Dropdown? TeamChoice { get; set; }
+
+    public Button? ConfirmButton { get; set; }
+
+    public TeamData? ChosenTeam => TeamChoice is { } choice && choice.Value >= 0 && choice.Value < _teams.Count ? _teams[choice.Value] : null;
+
+    public static TeamSelectTournament Build(TournamentRunner runner)
+    {
+        var screen = new TeamSelectTournament { Runner = runner };
+        var card = Card(Column(
+            Eyebrow().Term("TeamSelect/YourTeam"),
+            (screen.Team = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+            screen.TeamChoice = Stepper([""], 0, _ => screen.ShowTeam())).Grow());
+        var canvas = Screen("TeamSelectTournament", Column(
+            TopBar(Heading().Term("TeamSelect/Competition"), back: () => MenuNavigation.Instance?.NavigateBack()),
+            card.Grow(),
+            (screen.ConfirmButton = PrimaryButton("Confirm", screen.OnConfirmPressed).Termed("TeamSelect/Confirm")).Centred(),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"), new KeyHint("Change", "← →", "D-pad"))));
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(screen);
+        return screen;
+    }
+
+    /// <summary>Offers the competition's eligible teams, the first of them chosen.</summary>
+    public void SetTeamList(RuderChampionshipData? settings)
+    {
+        _teams.Clear();
+        _teams.AddRange(settings?.EligibleTeams?.Teams.OfType<TeamData>() ?? []);
+        TeamChoice?.SetOptions(_teams.Select(t => t.GetFullTeamName()));
+        TeamChoice?.Value = 0;
+        ShowTeam();
+    }
+
+    /// <summary>Sets the competition up for the team shown; a second press while it goes does nothing.</summary>
+    public void OnConfirmPressed()
+    {
+        if (_confirmed || Runner is null || ChosenTeam is not { } team)
+        {
+            return;
+        }
+
+        _confirmed = true;
+        Runner.SetTeamSelected(team.TeamId, -1);
+    }
+
+    protected override void OnEnable()
+    {
+        _confirmed = false;
+        if (ConfirmButton is not null)
+        {
+            UiSystem.Current.Focus(ConfirmButton);
+        }
+    }
+
+    private void ShowTeam()
+    {
+        if (ChosenTeam is { } team)
+        {
+            Team?.ShowTeam(team);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.FrontEnd.Selection;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Economy;
+
+namespace SixthTackle.FrontEnd.Tests.Hub;
+
+public sealed class CompetitionRoadTests
+{
+    [Fact]
+    public void ACupsFirstRoundIsPlayedFromTheMenuAndFoundAgainAfterAStartAgain()
+    {
+        using var turn = FrontEndRun.TakeTurn();
+        int teamId;
+        using (var run = new FrontEndRun())
+        {
+            run.ReadyInMenus();
+            var panel = Cup(run);
+            RestartIfSaved(run, panel);
+            Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State);
+            Assert.False(panel.RestartButton!.Object.ActiveSelf);
+
+            run.Click(panel.PlayButton!);
+            run.WaitForMenus();
+            var selection = Current<TeamSelectTournament>(run);
+            run.Click(selection.ConfirmButton!, times: 2);
+            run.WaitForMenus();
+            teamId = selection.ChosenTeam!.TeamId;
+            var hub = Current<CompetitionHub>(run);
+            var championship = ChampionshipManager.Instance!.ActiveChampionship!;
+            Assert.Equal(0, championship.GetRound());
+            Assert.Contains(" v ", hub.NextFixture!.Text, StringComparison.Ordinal);
+
+            SettingsData.Instance.MatchTime = 0;
+            run.Click(hub.PlayButton!);
+            run.WaitForMenus();
+            int tickets = TicketController.Instance!.CurrentBalance;
+            run.Click(Current<MatchPreview>(run).PlayButton!, times: 2);
+            Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+            Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
+            RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
+
+            // Back on the hub of the same cup, its first round played and the next one ready; the hub follows the main menu once the cover has gone.
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the hub never came back");
+            Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
+            Assert.Equal(1, ChampionshipManager.Instance.ActiveChampionship.GetRound());
+        }
+
+        using (var again = new FrontEndRun(emptyStore: false))
+        {
+            again.ReadyInMenus();
+            var panel = Cup(again);
+            Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
+            again.Click(panel.PlayButton!);
+            again.WaitForMenus();
+            Current<CompetitionHub>(again);
+            var championship = ChampionshipManager.Instance!.ActiveChampionship!;
+            Assert.Equal(teamId, championship.GetYourTeamId());
+            Assert.True(championship.HasRoundBeenPlayed(0));
+            Assert.Equal(1, championship.GetRound());
+        }
+    }
+
+    [Fact]
+    public void ARestartAsksFirstAndOnlyAConfirmedOneThrowsTheCupAway()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var panel = Cup(run);
+        RestartIfSaved(run, panel);
+        run.Click(panel.PlayButton!);
+        run.WaitForMenus();
+        run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
+        run.WaitForMenus();
+        run.Click(Current<CompetitionHub>(run).PlayButton!);
+        run.WaitForMenus();
+        Current<MatchPreview>(run);
+        run.Tap(Engine.Input.Key.Escape);
+        run.WaitForMenus();
+        run.Tap(Engine.Input.Key.Escape);
+        run.WaitForMenus();
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<MainMenu>());
+        Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
+
+        run.Click(panel.RestartButton!);
+        run.Host.RunSeconds(0.5f);
+        run.Click(panel.Confirmation!.KeepButton!);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
+        Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.FileExists());
+
+        run.Click(panel.RestartButton!);
+        run.Host.RunSeconds(0.5f);
+        run.Click(panel.Confirmation.RestartButton!);
+        Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State);
+        Assert.Null(panel.Runner!.Cached(panel.Mode!));
+    }
+
+    private static CompetitionPanel Cup(FrontEndRun run) => run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions[0];
+
+    private static T Current<T>(FrontEndRun run)
+        where T : Component =>
+        run.Navigation.CurrentMenu!.GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"{run.Navigation.CurrentMenuName} is shown, not {typeof(T).Name}");
+
+    /// <summary>The store lives as long as the test process, so an earlier test may have left the cup saved.</summary>
+    private static void RestartIfSaved(FrontEndRun run, CompetitionPanel panel)
+    {
+        if (panel.State != CompetitionPanel.PanelState.NotStarted)
+        {
+            run.Click(panel.RestartButton!);
+            run.Host.RunSeconds(0.5f);
+            run.Click(panel.Confirmation!.RestartButton!);
+        }
+    }
+}

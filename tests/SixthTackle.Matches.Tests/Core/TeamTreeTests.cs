@@ -1,0 +1,53 @@
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class TeamTreeTests
+{
+    [Fact]
+    public void TheKickOffIsTakenAndTheSixthTackleHandsTheBallOver()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 120;
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        var states = new List<Match.MatchState>();
+        match.OnMatchStateChanged.Add(states.Add);
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+        var handovers = new List<(Team? To, Team? Holding)>();
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+        {
+            team.OnTeamMessage.Add(message => Record(message));
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 30), Why());
+        Assert.Equal(Match.MatchState.OpenPlay, states[states.IndexOf(Match.MatchState.KickOff) + 1]);
+
+        // Five tackles already made, so the next one is the last of the set.
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 10), Why());
+        var attackers = match.PossessionTeam!;
+        attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
+        Assert.True(fixture.Host.RunUntil(() => handovers.Count > 0 || match.PossessionTeam != attackers, 60 * 30), Why());
+
+        Assert.Empty(rescues);
+        Assert.Single(handovers);
+        var (to, holding) = handovers[0];
+        Assert.Same(to, holding);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionTeam == to, 60 * 10), Why());
+        Assert.True(match.Clock!.CurrentOfficialTimeRaw > 0f, "the clock runs from the kick-off");
+
+        void Record(BaseMessage message)
+        {
+            if (message.MessageName == "PlayTheBallTurnover")
+            {
+                handovers.Add((message.ReferenceTeam, match.PossessionTeam));
+            }
+        }
+
+        string Why() => $"{match.State}: {string.Join(", ", states)}\n{Engine.Trees.TreePrinter.Print(match.RulesBehavior!)}";
+    }
+}

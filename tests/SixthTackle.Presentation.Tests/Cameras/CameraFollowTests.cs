@@ -1,0 +1,136 @@
+using System.Numerics;
+using SixthTackle.Content.Presentation.Cameras;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Cameras;
+
+namespace SixthTackle.Presentation.Tests.Cameras;
+
+public sealed class CameraFollowTests
+{
+    private const float kTolerance = 0.02f;
+
+    [Fact]
+    public void A_loaded_match_is_watched_through_the_follow_camera_with_the_ball_in_view()
+    {
+        using var fixture = new BroadcastFixture();
+        var rig = PresentationDirector.GetPresentationDirectorInstance();
+        Assert.NotNull(rig);
+        var follow = rig.GetCamera(CameraType.GameplayFollowBehind);
+        Assert.NotNull(follow);
+        Assert.Same(follow, RenderScene.Current.ActiveCamera);
+        Assert.Same(follow, fixture.Director.GetActiveCamera());
+        Assert.NotNull(rig.GetCamera(CameraType.MainScene));
+        Assert.NotNull(rig.GetCamera(CameraType.Tunnel));
+        Assert.False(rig.GetCamera(CameraType.MainScene)!.Object.ActiveSelf);
+
+        fixture.Host.RunSeconds(1f);
+        var screen = follow.WorldToScreenPoint(fixture.Director.Match!.Ball!.EffectivePosition);
+        Assert.InRange(screen.X, 0f, follow.PixelSize.X);
+        Assert.InRange(screen.Y, 0f, follow.PixelSize.Y);
+        Assert.True(screen.Z > 0f, "the ball is behind the camera");
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(1f, false)]
+    [InlineData(-1f, true)]
+    [InlineData(-1f, false)]
+    public void The_camera_snaps_behind_the_play_with_the_offset_turned_to_the_user_teams_heading(float heading, bool userHasBall)
+    {
+        using var fixture = new BroadcastFixture();
+        var match = fixture.Director.Match!;
+        var user = match.UserTeam!;
+        user.TeamHeading = new Vector2(0f, heading);
+        match.PossessionTeam = userHasBall ? user : match.GetOpposingTeam(user);
+        match.Ball!.Position = new Vector3(5f, 0.2f, 3f);
+        var (camera, follow) = Snapped(fixture);
+
+        var setup = BroadcastCameras.FollowHeights[(int)follow.Height];
+        var offset = userHasBall ? setup.PositionOffset : setup.PositionOffsetDefending;
+        var focus = match.Ball.EffectivePosition;
+        AssertNear(focus + (offset with { Z = offset.Z * heading }), camera.Transform.Position);
+        var look = focus + (setup.LookAtOffset with { Z = setup.LookAtOffset.Z * heading });
+        AssertNear(Vector3.Normalize(look - camera.Transform.Position), camera.Transform.Forward);
+    }
+
+    [Fact]
+    public void Past_the_touch_line_allowance_the_camera_is_held_but_keeps_looking_along_its_unclamped_line()
+    {
+        using var fixture = new BroadcastFixture();
+        var match = fixture.Director.Match!;
+        match.PossessionTeam = match.UserTeam;
+        match.Ball!.Position = new Vector3(48f, 0.2f, 0f);
+        var (camera, follow) = Snapped(fixture);
+
+        var setup = follow.CurrentHeightSetup;
+        var focus = match.Ball.EffectivePosition;
+        Assert.Equal(follow.TouchLineMaximum, camera.Transform.Position.X, kTolerance);
+        Assert.Equal(34f + setup.TouchLineClampOffset, follow.TouchLineMaximum, kTolerance);
+        var unclamped = focus + setup.PositionOffset;
+        AssertNear(Vector3.Normalize(focus + setup.LookAtOffset - unclamped), camera.Transform.Forward);
+    }
+
+    [Fact]
+    public void The_dead_line_allowances_swap_with_the_user_teams_heading()
+    {
+        using var fixture = new BroadcastFixture();
+        var follow = Follow(fixture);
+        var setup = follow.CurrentHeightSetup;
+        fixture.Director.Match!.UserTeam!.TeamHeading = new Vector2(0f, 1f);
+        Assert.Equal((-(58f + setup.DefensiveDeadLineClampOffset), 58f + setup.OffensiveDeadLineClampOffset), (follow.DeadLineMinimum, follow.DeadLineMaximum));
+        fixture.Director.Match.UserTeam.TeamHeading = new Vector2(0f, -1f);
+        Assert.Equal((-(58f + setup.OffensiveDeadLineClampOffset), 58f + setup.DefensiveDeadLineClampOffset), (follow.DeadLineMinimum, follow.DeadLineMaximum));
+    }
+
+    [Fact]
+    public void Switching_to_the_shown_camera_glides_unless_forced_to_restart()
+    {
+        using var fixture = new BroadcastFixture();
+        var rig = PresentationDirector.GetPresentationDirectorInstance()!;
+        var camera = rig.GetCamera(CameraType.GameplayFollowBehind)!;
+        fixture.Host.RunFrame();
+        var settled = camera.Transform.Position;
+        var away = settled + new Vector3(0f, 30f, 0f);
+
+        camera.Transform.Position = away;
+        rig.SetActiveCamera(CameraType.GameplayFollowBehind);
+        fixture.Host.RunFrame();
+        Assert.True(Vector3.Distance(camera.Transform.Position, settled) > 20f, "an unforced switch restarted the camera");
+
+        camera.Transform.Position = away;
+        rig.SetActiveCamera(CameraType.GameplayFollowBehind, forceReset: true);
+        fixture.Host.RunFrame();
+        Assert.True(Vector3.Distance(camera.Transform.Position, settled) < 1f, "a forced switch did not snap");
+        Assert.True(camera.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_empty_slot_changes_nothing_and_the_height_option_reaches_the_shown_camera()
+    {
+        using var fixture = new BroadcastFixture();
+        var rig = PresentationDirector.GetPresentationDirectorInstance()!;
+        var shown = rig.GetActiveCamera();
+        rig.SetActiveCamera(CameraType.DroneCamera);
+        Assert.Same(shown, rig.GetActiveCamera());
+
+        fixture.Director.DirectorData!.GameplayOptions.CameraHeight = CameraHeight.High;
+        fixture.Host.RunFrame();
+        Assert.Equal(CameraHeight.High, Follow(fixture).Height);
+    }
+
+    private static CameraFollow Follow(BroadcastFixture fixture) =>
+        PresentationDirector.GetPresentationDirectorInstance()!.GetCamera(CameraType.GameplayFollowBehind)!.GetComponent<CameraFollow>()!;
+
+    /// <summary>Restarts the follow camera so that its next frame jumps straight to its target, and runs that frame.</summary>
+    private static (Camera Camera, CameraFollow Follow) Snapped(BroadcastFixture fixture)
+    {
+        PresentationDirector.GetPresentationDirectorInstance()!.SetActiveCamera(CameraType.GameplayFollowBehind, forceReset: true);
+        fixture.Host.RunFrame();
+        var follow = Follow(fixture);
+        return (follow.GetComponent<Camera>()!, follow);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < kTolerance, $"expected {expected}, got {actual}");
+}

@@ -1,0 +1,64 @@
+using SixthTackle.Content;
+using SixthTackle.Content.Matches;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Tools.Shots;
+
+/// <summary>The stadium on its own, by day and night, and a match as the broadcast shows it.</summary>
+public static class BroadcastShots
+{
+    public static IEnumerable<Shot> All() =>
+    [
+        new("stadium/day", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium)),
+        new("stadium/night", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night")),
+        new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
+        new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
+        new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
+    ];
+
+    private static void OpenStadium(ShotStage stage, string scene)
+    {
+        StadiumScenes.Register();
+        // The match's loader wakes the stadium; alone, the shot does.
+        foreach (var obj in stage.World.Scenes.LoadSingle(scene).RootObjects)
+        {
+            obj.SetActive(true);
+        }
+
+        stage.Host.RunFrames(10);
+    }
+
+    /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
+    private static void PlayMatch(ShotStage stage, bool night, float seconds)
+    {
+        var world = WorldData.Shipped;
+        TeamAssets.Register(world);
+        StadiumScenes.Register();
+        var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
+        EngineObject.DontDestroyOnLoad(obj);
+        var root = obj.GetComponent<RootGenerator>() ?? throw new InvalidOperationException("The match builder has no root generator.");
+        var setup = new DirectorData
+        {
+            Match = new MatchLeagueData
+            {
+                HomeTeam = world.BuildTeam(world.Teams[0].Team),
+                AwayTeam = world.BuildTeam(world.Teams[1].Team),
+                UserTeam = UserTeamSelection.Home,
+                Timekeeping = new MatchTimekeepingData(),
+                Progression = new MatchProgressionData(),
+            },
+            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium + (night ? "_night" : ""), IsNight = night },
+        };
+        root.LoadMatch(setup);
+        if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
+        {
+            throw new InvalidOperationException("The match did not load.");
+        }
+
+        var reset = stage.World.Routines.Start(director.DirectorReset());
+        stage.Host.RunUntil(() => !reset.IsRunning, 600);
+        stage.Host.RunSeconds(seconds);
+    }
+}
