@@ -115,7 +115,7 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, .. tables]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         runner.Object.SetActive(true);
         navigation.SetActive(true);
     }
