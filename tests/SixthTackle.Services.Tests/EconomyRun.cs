@@ -2,8 +2,10 @@ using Norvale.Core;
 using Norvale.Core.Cloud;
 using Norvalink;
 using SixthTackle.Content;
-using SixthTackle.Engine.Objects;
+using SixthTackle.Content.Services;
+using SixthTackle.Game.Services.Cloud;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Services.Economy;
 using NativeBinding = Norvale.Native.NativeBinding;
 
@@ -11,7 +13,7 @@ namespace SixthTackle.Services.Tests;
 
 /// <summary>
 /// A start of the game's economy over a fresh library on a data folder of its own, with the calendar
-/// in the test's hands: the three play controllers are made as the base scene makes them.
+/// in the test's hands: the play controllers and the adverts are made as the base scene makes them.
 /// </summary>
 internal sealed class EconomyRun : IDisposable
 {
@@ -21,9 +23,12 @@ internal sealed class EconomyRun : IDisposable
 
     private readonly Func<DateTime> _previousClock;
 
-    public EconomyRun(string? folder = null, DateTime? now = null)
+    /// <summary>The calendar at the run's first frame; it then moves with the frames and with <see cref="Now"/> set on.</summary>
+    private DateTime _origin;
+
+    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true, string version = "1.0", double engineSeconds = 0, string region = "AU")
     {
-        Now = now ?? s_start;
+        _origin = (now ?? s_start) - TimeSpan.FromSeconds(engineSeconds);
         _previousClock = Library.UtcClock;
         Library.UtcClock = () => Now;
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
@@ -34,19 +39,29 @@ internal sealed class EconomyRun : IDisposable
         CloudServices.ResetForTests();
         Norvale.Modules.Economy.CurrencyCollection.ResetForTests();
         Library.Reset();
-        FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder };
+        FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder, Version = version };
         Host = new HeadlessHost();
+
+        // A restart carries the engine's calendar on; its real time since start begins again only in the game.
+        Host.Clock.Advance(engineSeconds);
+        DataFolder.UseForRun(new DataFolder(Folder));
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
-        var obj = new EngineObject("PlayEconomy", active: false);
-        obj.AddComponent(new EnergyController());
-        obj.AddComponent(new TicketController());
-        obj.AddComponent(new FreeTicketController());
-        obj.SetActive(true);
-        Frame();
+        // Outside the EU unless a test says otherwise, so adverts need no consent.
+        ServiceHosts.SystemRegion = () => region;
+        if (buildEconomy)
+        {
+            PlayEconomy.BuildControllers();
+            Frame();
+        }
     }
 
-    public DateTime Now { get; set; }
+    /// <summary>The framework's calendar: it follows the frames, and setting it skips time the frames do not see, as a closed game would.</summary>
+    public DateTime Now
+    {
+        get => _origin + TimeSpan.FromSeconds(Host?.Clock.Seconds ?? 0);
+        set => _origin += value - Now;
+    }
 
     public string Folder { get; }
 
@@ -56,27 +71,33 @@ internal sealed class EconomyRun : IDisposable
 
     public static TicketController Tickets => TicketController.Instance ?? throw new InvalidOperationException("No ticket controller.");
 
-    private bool OwnsFolder { get; }
+    /// <summary>A restart takes the folder over, to remove it at the end.</summary>
+    private bool OwnsFolder { get; init; }
 
     public void Frame() => Host.RunFrame();
 
-    /// <summary>Moves the calendar and the frame clock on together, a frame a second.</summary>
-    public void Wait(double seconds)
+    /// <summary>Plays on for the seconds: frames, real time and the calendar move together.</summary>
+    public void Wait(double seconds) => Host.RunSeconds((float)seconds);
+
+    /// <summary>Runs frames, resting between them, until a reply from outside the game has come: false if none within five seconds.</summary>
+    public bool FramesUntil(Func<bool> condition)
     {
-        for (int i = 0; i < (int)seconds; i++)
+        for (int i = 0; i < 500 && !condition(); i++)
         {
-            Now += TimeSpan.FromSeconds(1);
-            Host.Clock.Advance(1.0);
+            Thread.Sleep(10);
             Frame();
         }
+
+        return condition();
     }
 
-    /// <summary>Quits, and starts again on the same folder.</summary>
-    public EconomyRun Restart()
+    /// <summary>Quits, and starts again on the same folder, perhaps as a new version of the game.</summary>
+    public EconomyRun Restart(string version = "1.0", string region = "AU")
     {
+        var (now, seconds) = (Now, Host.Clock.Seconds);
         Host.Dispose();
         Library.UtcClock = _previousClock;
-        return new EconomyRun(Folder, Now);
+        return new EconomyRun(Folder, now, version: version, engineSeconds: seconds, region: region) { OwnsFolder = OwnsFolder };
     }
 
     public void Dispose()

@@ -1,21 +1,73 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
+using SixthTackle.Game.Services.Prompts;
+using Norvale.Core;
 
 namespace SixthTackle.Content.Services;
 
 /// <summary>The play economy's lasting controllers and the widgets the menus show of it.</summary>
 public static class PlayEconomy
 {
+    public const string kEnergyPlacement = "Energy";
+    public const string kTicketsPlacement = "Tickets";
+
+    /// <summary>What the daily offer's advert pays.</summary>
+    public const int kDailyOfferTickets = 25;
+
     /// <summary>Made once with the base scene; they last for the run.</summary>
     public static void BuildControllers()
     {
+        BuildAdverts();
         var obj = new EngineObject("PlayEconomy", active: false);
-        obj.AddComponent(new EnergyController());
-        obj.AddComponent(new TicketController());
+        obj.AddComponent(new EnergyController { AdPlacementName = kEnergyPlacement });
+        obj.AddComponent(new TicketController { AdPlacementName = kTicketsPlacement });
         obj.AddComponent(new FreeTicketController());
+
+        // No store page ships, so the prompt offers only "not now" until one is set.
+        obj.AddComponent(new RateAndShareManager { Version = FrameworkEnvironment.Current?.Version ?? "1.0" });
         obj.SetActive(true);
+    }
+
+    /// <summary>
+    /// The house adverts and their placements. Nobody pays for this game, so an advert is a short card and
+    /// the limits only keep it from coming back too often: a refill of energy or the daily tickets every half minute,
+    /// ten a day, and one more every ten minutes after that.
+    /// </summary>
+    private static void BuildAdverts()
+    {
+        var consent = new EngineObject("Consent", active: false);
+        consent.AddComponent(new GDPRConsentController { PopupTemplate = GDPRConsentPopup.Build });
+        consent.SetActive(true);
+        var obj = new EngineObject("Adverts", active: false);
+        var service = obj.AddComponent(new HouseAdverts());
+        obj.AddComponent(new AdProviderMediation { Service = service });
+        Rewarded(obj, kEnergyPlacement, EnergyController.kCurrencyId, EnergyController.kBottleCount * EnergyController.kBottleCapacity);
+        Rewarded(obj, kTicketsPlacement, TicketController.kCurrencyId, kDailyOfferTickets);
+        obj.AddComponent(new AdvertisementController());
+        obj.SetActive(true);
+    }
+
+    private static void Rewarded(EngineObject obj, string name, string currency, int amount)
+    {
+        var limiter = obj.AddComponent(new AdWatchLimiterRewarded
+        {
+            Identifier = name,
+            MinSecondsBetweenWatches = 30f,
+            DailyWatchLimit = 10,
+            ReallowAfterSeconds = 600,
+        });
+        obj.AddComponent(new AdvertisementPlacement
+        {
+            PlacementName = name,
+            IsRewarded = true,
+            RewardType = AdvertisementPlacement.AdRewardType.EconomyCurrency,
+            RewardIdentifier = currency,
+            RewardAmount = amount,
+            RewardedAdWatchLimiter = limiter,
+        });
     }
 
     /// <summary>The runner pays for matches with the lasting controllers.</summary>
@@ -25,13 +77,13 @@ public static class PlayEconomy
         runner.Tickets = TicketController.Instance;
     }
 
-    /// <summary>The energy display and ticket count for a top bar, and the shop popup the energy opens.</summary>
-    public static (UiRect Energy, UiRect Tickets, PopupLayer Shop) BuildWidgets()
+    /// <summary>The energy display and ticket count for a top bar, the shop popup the energy opens, and the daily offer.</summary>
+    public static (UiRect Energy, UiRect Tickets, PopupLayer Shop, PopupLayer FreeTickets) BuildWidgets()
     {
         var shop = EnergyShopPopup.Build();
         var energy = EnergyDisplay.Build(shop.Object);
         var tickets = TicketDisplay.Build();
-        return (Rect(energy), Rect(tickets), shop);
+        return (Rect(energy), Rect(tickets), shop, FreeTicketPopup.Build());
     }
 
     private static UiRect Rect(Component widget) =>

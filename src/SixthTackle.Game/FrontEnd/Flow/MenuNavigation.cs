@@ -7,6 +7,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Prompts;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
 
@@ -233,6 +234,12 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     public void OnUpdate()
     {
         HandleBackKey();
+
+        // A prompt must not open over a popup the user just asked for.
+        if (LastOperation < NavigationType.Popup)
+        {
+            RateAndShareManager.Instance?.AllowShowPromptThisFrame();
+        }
 
         // Collecting is only a hint here; the engine does it behind the next cover.
         if (Time.FrameCount % 32 == 0)

@@ -5,6 +5,9 @@ using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Adverts;
+using SixthTackle.Game.Services.Cloud;
+using SixthTackle.Game.Services.Economy;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
@@ -13,7 +16,7 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 public sealed class MainMenu : Component
 {
     /// <summary>The height of the row of cards, units; the key hints keep to the foot of the screen beneath.</summary>
-    private const float kCardsHeight = 420f;
+    private const float kCardsHeight = 320f;
 
     public TeamPlate? Home { get; set; }
 
@@ -77,6 +80,10 @@ public sealed class MainMenu : Component
         {
             UiSystem.Current.Focus(PlayButton);
         }
+
+        // Consent is asked only of someone who has played a match.
+        GDPRConsentController.instance?.SetGDPRPromptAllowed(CloudInterface.GetLifetimeStats().AllGamesPlayed > 0);
+        FreeTicketPopup.OfferIfDue();
     }
 
     private void ShowQuickMatchTeams()

@@ -6,9 +6,18 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.Services.Economy;
 
-/// <summary>The energy shop: how long until the next match can be afforded, opened from the energy display or a locked play button.</summary>
+/// <summary>The energy shop: how long until the next match can be afforded, and an advert that refills the energy.</summary>
 public sealed class EnergyShopPopup : RefreshedEverySecond
 {
+    public const string kAdLocation = "EnergyShopPopup";
+
+    /// <summary>How a video button that cannot be pressed is dimmed.</summary>
+    private const float kDimmedAlpha = 0.4f;
+
+    public Button? VideoButton { get; set; }
+
+    public GroupAlpha? VideoCanvasGroup { get; set; }
+
     public UiRect? TimerPanel { get; set; }
 
     public UiText? RefillsInTimerText { get; set; }
@@ -20,8 +29,11 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
         line.Wrap = true;
         var timer = Row(Quiet().Term("Energy/RefillsIn"), popup.RefillsInTimerText);
         popup.TimerPanel = timer.Object.GetComponent<UiRect>();
+        popup.VideoButton = PrimaryButton("Watch", popup.OnVideoPressed).Termed("Energy/WatchToRefill");
+        popup.VideoCanvasGroup = popup.VideoButton.Object.AddComponent(new GroupAlpha());
         var layer = FrontEndWords.TermedPopup("EnergyShopPopup", "Energy/ShopHeading", Column(line, timer),
-            PrimaryButton("Close", () => MenuNavigation.Instance?.PopupHideAll()).Termed("Energy/Close"));
+            popup.VideoButton,
+            SecondaryButton("Close", () => MenuNavigation.Instance?.PopupHideAll()).Termed("Energy/Close"));
         layer.BackPressed.Add(() => MenuNavigation.Instance?.PopupHideAll());
         layer.Object.AddComponent(popup);
         return layer;
@@ -40,5 +52,17 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
         }
 
         TimerPanel?.Object.SetActive(!energy.CanPlayGame());
+        bool canWatch = energy.CurrentBalance < energy.RegenerationMaximum && energy.IsAdAvailable;
+        VideoButton?.Interactable = canWatch;
+        VideoCanvasGroup?.Alpha = canWatch ? 1f : kDimmedAlpha;
+    }
+
+    /// <summary>The advert is asked for again at the press, as it may have gone since the last refresh.</summary>
+    public void OnVideoPressed()
+    {
+        if (EnergyController.Instance is { IsAdAvailable: true } energy)
+        {
+            energy.ShowRewardedAd(kAdLocation);
+        }
     }
 }

@@ -1,6 +1,8 @@
 using Norvale.Modules.Economy;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Services.Adverts;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Services.Economy;
 
@@ -19,6 +21,21 @@ public abstract class PlayCurrencyController<T> : Component, IPlayCurrency
 
     public int CurrentBalance => (int)Currency.Balance;
 
+    /// <summary>The rewarded placement whose advert pays in this currency.</summary>
+    public string AdPlacementName { get; set; } = "";
+
+    /// <summary>Both placement questions are asked whatever the network, so the limiter's evaluation always runs.</summary>
+    public bool IsAdAvailable
+    {
+        get
+        {
+            var adverts = AdvertisementController.Instance;
+            adverts?.EvaluateAdAvailable(AdPlacementName);
+            bool shown = adverts?.ShouldShowAd(AdPlacementName, gdprPromptAllowed: true) ?? false;
+            return shown && ServiceHosts.IsInternetReachable;
+        }
+    }
+
     /// <summary>What one match costs, in units of the currency.</summary>
     public abstract int CostToPlay { get; }
 
@@ -31,6 +48,9 @@ public abstract class PlayCurrencyController<T> : Component, IPlayCurrency
 
     /// <summary>A reward is paid without the currency's multiplier.</summary>
     public void Award(int amount) => Currency.AwardCurrency(amount, applyMultiplier: false);
+
+    /// <summary>The reward itself is paid by the placement when the advert ends.</summary>
+    public void ShowRewardedAd(string location) => AdvertisementController.Instance?.ShowAd(AdPlacementName, location, gdprPromptAllowed: true);
 
     protected override void OnCreate()
     {

@@ -1,0 +1,282 @@
+using System.Collections;
+using Norvale.Core.Cloud;
+using Norvale.Modules.Analytics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Routines;
+using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Game.Services.Cloud;
+using static SixthTackle.Game.Services.Adverts.GDPRData;
+
+namespace SixthTackle.Game.Services.Adverts;
+
+/// <summary>Finds out whether the user must be asked before adverts are served, asks, remembers, and tells the advert provider.</summary>
+public sealed class GDPRConsentController : Component, IUpdatable
+{
+    public const string kPersistentFileName = "GDPRSave";
+
+    /// <summary>Real seconds between the popup closing and the advert that waited for it.</summary>
+    public const float kAdvertDelayAfterConsent = 2f;
+
+    private static readonly PerRun<GDPRConsentController> s_instance = new();
+    private static readonly SaveSerialiser s_serialiser = new([typeof(GDPRData)]);
+
+    private GDPRData? _persistentData;
+    private EngineObject? _popup;
+    private float _timeLastEURefresh;
+    private float _timeLastEUAttempt;
+    private bool _euRefreshInProgress;
+    private bool _gdprPromptAllowed;
+    private GDPRConsentStatus _previousConsentStatus;
+    private (AdProvider Provider, AdvertisementPlacement Placement, string Location)? _postConsentAdWatch;
+
+    public enum ConsentStatus
+    {
+        kNotRequired = 0,
+        kGiven = 1,
+        kNotGiven = 2,
+    }
+
+    public enum InEUStatus
+    {
+        kUnknown = 0,
+        kInEU = 1,
+        kNotInEU = 2,
+    }
+
+    public static event Action<ConsentStatus>? ConsentChangedEvent;
+
+    public static GDPRConsentController? instance => s_instance.Value.OrNull();
+
+    public int SecondsBetweenEuRefresh { get; set; } = 86400;
+
+    public int SecondsBetweenEuAttempts { get; set; } = 3600;
+
+    /// <summary>Opens the consent popup; the content builds it.</summary>
+    public Func<GDPRConsentController, EngineObject>? PopupTemplate { get; set; }
+
+    public GDPRData? Data => _persistentData;
+
+    public bool IsPromptActive => _popup is not null;
+
+    private static float Now => (float)Time.RealtimeSinceStartup;
+
+    public void SetGDPRPromptAllowed(bool allowed) => _gdprPromptAllowed = allowed;
+
+    public InEUStatus InEU() => _persistentData?.LastInEU switch
+    {
+        GDPRInEUStatus.kInEU => InEUStatus.kInEU,
+        GDPRInEUStatus.kNotInEU => InEUStatus.kNotInEU,
+        _ => InEUStatus.kUnknown,
+    };
+
+    public bool NeedToPromptForConsent() =>
+        _persistentData is { LastInEU: GDPRInEUStatus.kInEU, ConsentStatus: GDPRConsentStatus.kConsentUnknown or GDPRConsentStatus.kConsentNotRequired };
+
+    public void ShowPromptForConsent()
+    {
+        if (_popup is null)
+        {
+            _postConsentAdWatch = null;
+            OpenPopup();
+        }
+    }
+
+    /// <summary>False when a popup is already open; otherwise the advert is shown after the answer.</summary>
+    public bool ShowPromptForConsentThenWatchAd(AdProvider provider, AdvertisementPlacement placement, string location)
+    {
+        if (_popup is not null)
+        {
+            return false;
+        }
+
+        _postConsentAdWatch = (provider, placement, location);
+        OpenPopup();
+        return true;
+    }
+
+    /// <summary>Either answer switches analytics on; a waiting advert follows a moment later.</summary>
+    public void HidePromptForConsent(bool consentGiven)
+    {
+        if (_popup is { } popup)
+        {
+            if (_persistentData is { } data)
+            {
+                data.ConsentStatus = consentGiven ? GDPRConsentStatus.kConsentGiven : GDPRConsentStatus.kConsentNotGiven;
+                Tellwatch.Enabled = true;
+                SaveData();
+            }
+
+            EngineObject.Destroy(popup);
+            _popup = null;
+            CommunicateChange();
+            if (_postConsentAdWatch is { } waiting && waiting.Provider.IsAlive() && waiting.Placement.IsAlive())
+            {
+                StartRoutine(ShowAfterConsent(waiting.Provider, waiting.Placement, waiting.Location));
+            }
+
+            _postConsentAdWatch = null;
+        }
+
+        _popup = null;
+    }
+
+    public void OnUpdate()
+    {
+        if (Now - _timeLastEURefresh >= SecondsBetweenEuRefresh && Now - _timeLastEUAttempt >= SecondsBetweenEuAttempts && !_euRefreshInProgress)
+        {
+            _timeLastEUAttempt = Now;
+            _euRefreshInProgress = true;
+            StartRoutine(QueryLocation());
+        }
+
+        ProcessStatus();
+        CommunicateChange();
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance is not null && instance != this)
+        {
+            EngineObject.Destroy(Object);
+            return;
+        }
+
+        s_instance.Value = this;
+        EngineObject.DontDestroyOnLoad(Object);
+
+        // A query is due at once.
+        _timeLastEURefresh = Now - SecondsBetweenEuRefresh;
+        _timeLastEUAttempt = Now - SecondsBetweenEuAttempts;
+        _persistentData = LoadData() ?? new GDPRData();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance.Value == this)
+        {
+            s_instance.Value = null;
+        }
+    }
+
+    private void OpenPopup()
+    {
+        if (PopupTemplate is { } template)
+        {
+            _popup = template(this);
+        }
+    }
+
+    private IEnumerator ShowAfterConsent(AdProvider provider, AdvertisementPlacement placement, string location)
+    {
+        yield return Wait.RealSeconds(kAdvertDelayAfterConsent);
+        placement.ShowAdvert(provider, location);
+    }
+
+    /// <summary>A failed or unreadable reply leaves the refresh time alone, so the next attempt comes an attempt's interval later.</summary>
+    private IEnumerator QueryLocation()
+    {
+        var query = LocationQuery.Start(ServiceHosts.LocationHost, ServiceHosts.LocationAccessKey);
+        while (!query.IsDone)
+        {
+            yield return null;
+        }
+
+        if (query.InEU is { } inEU)
+        {
+            if (_persistentData is { } data)
+            {
+                if (inEU)
+                {
+                    data.SetInEU();
+                }
+                else
+                {
+                    data.SetNotInEU();
+                }
+
+                SaveData();
+            }
+
+            _timeLastEURefresh = Now;
+        }
+
+        _euRefreshInProgress = false;
+    }
+
+    private void ProcessStatus()
+    {
+        if (_persistentData is not { ConsentStatus: not (GDPRConsentStatus.kConsentGiven or GDPRConsentStatus.kConsentNotGiven) } data)
+        {
+            return;
+        }
+
+        if (data.LastInEU == GDPRInEUStatus.kNotInEU)
+        {
+            if (data.ConsentStatus != GDPRConsentStatus.kConsentNotRequired)
+            {
+                data.ConsentStatus = GDPRConsentStatus.kConsentNotRequired;
+                SaveData();
+            }
+        }
+        else if (data.LastInEU == GDPRInEUStatus.kInEU && _gdprPromptAllowed && _popup is null)
+        {
+            ShowPromptForConsent();
+        }
+    }
+
+    /// <summary>The stored answer is announced once per run, in the first frame, and on every change after.</summary>
+    private void CommunicateChange()
+    {
+        if (_persistentData is not { } data || data.ConsentStatus == GDPRConsentStatus.kConsentUnknown || data.ConsentStatus == _previousConsentStatus)
+        {
+            return;
+        }
+
+        ConsentChangedEvent?.Invoke(data.ConsentStatus switch
+        {
+            GDPRConsentStatus.kConsentGiven => ConsentStatus.kGiven,
+            GDPRConsentStatus.kConsentNotGiven => ConsentStatus.kNotGiven,
+            _ => ConsentStatus.kNotRequired,
+        });
+        _previousConsentStatus = data.ConsentStatus;
+    }
+
+    private GDPRData? LoadData()
+    {
+        var blob = CloudServices.AccessGameStateData(kPersistentFileName);
+        if (!blob.GetItemExists(kPersistentFileName))
+        {
+            return null;
+        }
+
+        var read = s_serialiser.Read<GDPRData>(blob.GetItem(kPersistentFileName, (byte[]?)null) ?? []);
+        if (read.Record is null)
+        {
+            Log.Warning("The consent record could not be read; it starts afresh.", Object);
+        }
+
+        return read.Record;
+    }
+
+    private void SaveData()
+    {
+        if (_persistentData is null)
+        {
+            return;
+        }
+
+        var blob = CloudServices.AccessGameStateData(kPersistentFileName);
+        blob.EnableModify();
+        try
+        {
+            blob.PutItem(kPersistentFileName, s_serialiser.Write(_persistentData));
+        }
+        finally
+        {
+            blob.DisableModify();
+        }
+    }
+
+}

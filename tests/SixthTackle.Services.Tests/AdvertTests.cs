@@ -1,0 +1,92 @@
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.Services.Adverts;
+using SixthTackle.Game.Services.Economy;
+
+namespace SixthTackle.Services.Tests;
+
+/// <summary>Rewarded adverts through the energy shop: the house card pays when watched, and the watch limits bite and lift.</summary>
+public sealed class AdvertTests
+{
+    [Fact]
+    public void An_advert_watched_in_the_shop_refills_the_energy_and_the_limits_space_the_next()
+    {
+        using var run = new EconomyRun();
+        var energy = EconomyRun.Energy;
+        energy.PlayGame();
+        energy.PlayGame();
+        energy.PlayGame();
+        var shop = EnergyShopPopup.Build();
+        shop.Object.SetActive(true);
+        var popup = shop.Object.GetComponent<EnergyShopPopup>()!;
+        run.Wait(1);
+        popup.Refresh();
+        Assert.True(popup.VideoButton?.Interactable);
+
+        popup.OnVideoPressed();
+        var house = HouseCard();
+        Assert.NotNull(house.Card);
+        run.Wait(HouseAdverts.kAdvertSeconds + 1);
+        house.Close(AdvertKind.Rewarded);
+        run.Wait(0.1);
+        Assert.Equal(energy.RegenerationMaximum, energy.CurrentBalance);
+
+        // Full energy dims the button; spent again, the spacing keeps it dimmed for half a minute.
+        popup.Refresh();
+        Assert.False(popup.VideoButton?.Interactable);
+        Assert.Equal(0.4f, popup.VideoCanvasGroup?.Alpha);
+        energy.PlayGame();
+        popup.Refresh();
+        Assert.False(popup.VideoButton?.Interactable);
+        run.Wait(30);
+        popup.Refresh();
+        Assert.True(popup.VideoButton?.Interactable);
+    }
+
+    [Fact]
+    public void A_card_closed_before_its_countdown_ends_pays_nothing()
+    {
+        using var run = new EconomyRun();
+        var energy = EconomyRun.Energy;
+        energy.PlayGame();
+        run.Wait(1);
+        Assert.True(energy.IsAdAvailable);
+        energy.ShowRewardedAd(EnergyShopPopup.kAdLocation);
+        run.Wait(1);
+        HouseCard().Close(AdvertKind.Rewarded);
+        run.Wait(0.1);
+        Assert.Equal(energy.RegenerationMaximum - energy.CostToPlay, energy.CurrentBalance);
+        Assert.False(AdvertisementController.Instance?.IsAdShowing());
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(4, 4)]
+    [InlineData(0, 1)]
+    public void The_daily_limit_allows_exactly_its_watches_and_comes_back_one_at_a_time(int limit, int allowed)
+    {
+        using var run = new EconomyRun();
+        var limiter = AdvertisementController.Instance?.Placement("Energy")?.RewardedAdWatchLimiter ?? throw new InvalidOperationException("No energy limiter.");
+        limiter.DailyWatchLimit = limit;
+        limiter.MinSecondsBetweenWatches = 0f;
+        run.Frame();
+        int watches = 0;
+        while (limiter.EvaluateAvailability() && watches < 10)
+        {
+            limiter.AdWatched();
+            run.Wait(1);
+            watches++;
+        }
+
+        Assert.Equal(allowed, watches);
+        Assert.True(limiter.HasReachedWatchLimit());
+
+        // The re-allowance gives back one watch, not more.
+        run.Wait(limiter.ReallowAfterSeconds + 1);
+        Assert.True(limiter.EvaluateAvailability());
+        limiter.AdWatched();
+        Assert.False(limiter.EvaluateAvailability());
+    }
+
+    private static HouseAdverts HouseCard() =>
+        AdvertisementController.Instance?.GetComponent<HouseAdverts>() ?? throw new InvalidOperationException("No house adverts.");
+}

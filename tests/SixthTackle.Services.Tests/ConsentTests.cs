@@ -1,0 +1,107 @@
+using SixthTackle.Game.Services.Adverts;
+using SixthTackle.Game.Services.Cloud;
+using SixthTackle.Game.Services.Economy;
+using static SixthTackle.Game.Services.Adverts.GDPRData;
+
+namespace SixthTackle.Services.Tests;
+
+/// <summary>Consent as the game asks it: the location from a real request or the system's region, the popup, and the answer kept.</summary>
+public sealed class ConsentTests
+{
+    private static GDPRConsentController Consent => GDPRConsentController.instance ?? throw new InvalidOperationException("No consent controller.");
+
+    [Fact]
+    public void A_reply_from_outside_the_EU_needs_no_consent_and_says_so_in_the_same_frame()
+    {
+        using var server = new LocationServer("""{"Success": true, "is_eu": false}""");
+        using var hosts = new HostScope(server.Host, "0123");
+        var heard = new List<GDPRConsentController.ConsentStatus>();
+        void Heard(GDPRConsentController.ConsentStatus status) => heard.Add(status);
+        GDPRConsentController.ConsentChangedEvent += Heard;
+        try
+        {
+            using var run = new EconomyRun();
+            Assert.True(run.FramesUntil(() => heard.Count > 0));
+            Assert.Equal([GDPRConsentController.ConsentStatus.kNotRequired], heard);
+            Assert.Equal((GDPRInEUStatus.kNotInEU, GDPRConsentStatus.kConsentNotRequired), (Consent.Data?.LastInEU, Consent.Data?.ConsentStatus));
+            Assert.Equal("/userlocation?access_key=0123&data=is_eu", Assert.Single(server.Queries));
+        }
+        finally
+        {
+            GDPRConsentController.ConsentChangedEvent -= Heard;
+        }
+    }
+
+    [Fact]
+    public void An_unreadable_reply_is_a_failed_attempt_and_the_query_runs_again_an_hour_later()
+    {
+        using var server = new LocationServer("not json");
+        using var hosts = new HostScope(server.Host, "0123");
+        using var run = new EconomyRun();
+        Assert.True(run.FramesUntil(() => server.Queries.Count == 1));
+        run.FramesUntil(() => false);
+        Assert.Equal(GDPRConsentController.InEUStatus.kUnknown, Consent.InEU());
+        Assert.False(EconomyRun.Energy.IsAdAvailable);
+
+        server.Body = """{"Success": true, "is_eu": false}""";
+        run.Wait(3600);
+        Assert.True(run.FramesUntil(() => Consent.InEU() == GDPRConsentController.InEUStatus.kNotInEU));
+        Assert.Equal(2, server.Queries.Count);
+    }
+
+    [Fact]
+    public void In_the_EU_the_first_advert_asks_first_and_follows_the_answer_which_is_kept_over_a_restart()
+    {
+        ServiceHosts.LocationHost = "";
+        var run = new EconomyRun(region: "FR");
+        try
+        {
+            run.Wait(1);
+            Assert.Equal(GDPRConsentController.InEUStatus.kInEU, Consent.InEU());
+            Assert.False(Consent.IsPromptActive);
+
+            // The shop offers the advert; pressing it asks for consent, and the advert comes after the answer.
+            var energy = EconomyRun.Energy;
+            energy.PlayGame();
+            Assert.True(energy.IsAdAvailable);
+            energy.ShowRewardedAd(EnergyShopPopup.kAdLocation);
+            Assert.True(Consent.IsPromptActive);
+            Consent.HidePromptForConsent(false);
+            Assert.Equal(GDPRConsentStatus.kConsentNotGiven, Consent.Data?.ConsentStatus);
+            run.Wait(1);
+            Assert.Null(HouseCard().Card);
+            run.Wait(2);
+            Assert.NotNull(HouseCard().Card);
+
+            run = run.Restart(region: "FR");
+            Assert.Equal(GDPRConsentStatus.kConsentNotGiven, Consent.Data?.ConsentStatus);
+            Assert.False(Consent.NeedToPromptForConsent());
+        }
+        finally
+        {
+            run.Dispose();
+        }
+    }
+
+    [Fact]
+    public void In_the_EU_the_popup_opens_by_itself_only_once_allowed()
+    {
+        using var run = new EconomyRun(region: "IE");
+        run.Wait(1);
+        Assert.False(Consent.IsPromptActive);
+        Consent.SetGDPRPromptAllowed(true);
+        run.Frame();
+        Assert.True(Consent.IsPromptActive);
+    }
+
+    private static HouseAdverts HouseCard() =>
+        AdvertisementController.Instance?.GetComponent<HouseAdverts>() ?? throw new InvalidOperationException("No house adverts.");
+
+    /// <summary>Sets the location service for one test.</summary>
+    private sealed class HostScope : IDisposable
+    {
+        public HostScope(string host, string key) => (ServiceHosts.LocationHost, ServiceHosts.LocationAccessKey) = (host, key);
+
+        public void Dispose() => (ServiceHosts.LocationHost, ServiceHosts.LocationAccessKey) = ("", "");
+    }
+}
