@@ -52,7 +52,6 @@ public static class PauseLayout
         return Row(
             ListColumn(
                 resume,
-                SecondaryButton("Team management", pause.OnTeamManagementClicked).Termed("Pause/TeamManagement"),
                 SecondaryButton("Controls", pause.OnViewControls).Termed("Pause/Controls"),
                 SecondaryButton("Quit match", pause.OnQuitMatchButtonClicked).Termed("Pause/Quit"),
                 Space()).Width(kButtonsWidth),
