@@ -26,6 +26,7 @@ public static class PlayerActionBehaviours
         "Catch Pass" => new CatchPassAction(),
         "Catch Kick" => new CatchKickAction(),
         "Pickup Ball" => new PickupBallAction(),
+        "Kick" or "Ruck Kick" or "Scrum Kick" or "Maul Kick" => new KickAction(),
         "Dodge" => new DodgeAction(),
         "Maul Engage" => new MaulAction(),
         "Haka" => new HakaAction(),

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Players;
 using Pose = SixthTackle.Game.Presentation.Characters.Posing.PoseClips;
 
 namespace SixthTackle.Content.Matches.Players;
@@ -18,7 +19,7 @@ public static class PlayerActions
     public const string kActionTrigger = "ActionTrigger";
 
     /// <summary>Kick states are slotted by kind and variant: "ActionInt" = kind × this + variant.</summary>
-    public const int kKickVariants = 3;
+    public const int kKickVariants = KickAction.kVariantsPerKind;
 
     /// <summary>Metres a dodge carries him sideways over its half second.</summary>
     public const float kDodgeDisplacement = 1.5f;
@@ -35,16 +36,16 @@ public static class PlayerActions
         new("Ruck Pass", 11, [Once("Ruck Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Pass", 12, [Once("Scrum Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Pass", 10, [Once("Maul Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Catch Pass", 2, CatchPassStates()),
+        new("Catch Pass", 2, CatchPassStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
-        new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]),
+        new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Kick", 19, KickStates()),
         new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
-        new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true },
+        new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]),
         new("Standing Tackled Grabbed", 15, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Fake },

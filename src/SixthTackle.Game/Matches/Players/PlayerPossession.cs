@@ -100,6 +100,17 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
         PossessionDistance = 0f;
     }
 
+    /// <summary>A catch given up without the ball: he leaves the handler's layer after the usual moment.</summary>
+    public void RevertHandlerLayer()
+    {
+        if (HasPossession || Object.Layer != kHandlerLayer || _revertCoroutine is not null || !Object.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        _revertCoroutine = StartRoutine(RevertLayer());
+    }
+
     public void OnUpdate()
     {
         if (HasPossession)

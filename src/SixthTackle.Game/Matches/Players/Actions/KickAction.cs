@@ -1,0 +1,24 @@
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+
+namespace SixthTackle.Game.Matches.Players;
+
+/// <summary>A kick of a given kind and variant: the kind picks the clip slot and whether the clip carries the kicker.</summary>
+public sealed class KickAction : PlayerAction
+{
+    /// <summary>Clip slots per kind of kick; the slot is kind × this + variant.</summary>
+    public const int kVariantsPerKind = 3;
+
+    public KickEvent.KickType KickType { get; set; }
+
+    public int KickVariant { get; set; }
+
+    public override void BeginAction()
+    {
+        ActionInt = ((int)KickType * kVariantsPerKind) + (((KickVariant % kVariantsPerKind) + kVariantsPerKind) % kVariantsPerKind);
+        bool rootMotion = Kick.IsRootMotionKick(KickType);
+        UseRealRootMotion = rootMotion;
+        UseFakeRootMotion = !rootMotion;
+        base.BeginAction();
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Skills.Touchdowns;
+
+/// <summary>
+/// Grounds the ball over a line the way the carrier's touchdown calculation found best: runs or dives at the
+/// spot, lets the ball go at the grounding of a try, then brakes. Scoring is left to the tree.
+/// </summary>
+public sealed class TouchdownTask : PlayerTask<TouchdownAction>
+{
+    /// <summary>Metres per second above which he carries his run speed into the grounding.</summary>
+    public const float kHoldSpeed = 2.5f;
+
+    private Vector2 _touchdownPlayerPosition;
+    private Vector2 _touchdownFacingDirection;
+    private TouchdownAction.Type _touchdownType;
+    private bool _touchdownStopPlayer;
+
+    public SharedPlayerMovementController MovementController { get; set; } = new();
+
+    public override string ActionName => TouchdownAction.kActionName;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _touchdownType = TouchdownAction.Type.None;
+        if (Player.Value is not { } player || Action is not { } action)
+        {
+            return;
+        }
+
+        // With nowhere to ground it, nothing is begun: replaying the last grounding could score a false try.
+        if (player.PlayerPossession.TouchdownCalculation.BestResult is not { } best)
+        {
+            return;
+        }
+
+        action.TouchdownType = best.TouchdownType;
+        action.TargetPosition = best.PlayerPosition;
+        action.BeginAction();
+        _touchdownType = best.TouchdownType;
+        _touchdownPlayerPosition = best.PlayerPosition;
+        var toSpot = _touchdownPlayerPosition - player.PitchPosition;
+        _touchdownFacingDirection = toSpot.LengthSquared() > 0f ? Vector2.Normalize(toSpot) : player.Team?.TeamHeading ?? new Vector2(0f, 1f);
+        _touchdownStopPlayer = false;
+        Log.Info($"<color=#8888ff>Touchdown/Try started</color>: <b>{player.Object.Name}</b> begins {_touchdownType}.", player.Object);
+    }
+
+    protected override NodeStatus OnTick()
+    {
+        if (_touchdownType == TouchdownAction.Type.None)
+        {
+            return NodeStatus.Failure;
+        }
+
+        if (Player.Value is { } player)
+        {
+            if (_touchdownStopPlayer)
+            {
+                Brake(player);
+            }
+            else
+            {
+                RunIn(player);
+            }
+        }
+
+        return base.OnTick();
+    }
+
+    protected override bool OnAnimationTrigger()
+    {
+        if (Player.Value is { } player && _touchdownType != TouchdownAction.Type.Touchdown)
+        {
+            Log.Info($"<color=#8888ff>Touchdown ball released</color>: <b>{player.Object.Name}</b> releases ball.", player.Object);
+            player.PlayerPossession.DepossessBall();
+        }
+
+        _touchdownStopPlayer = true;
+        return true;
+    }
+
+    private void RunIn(Player player)
+    {
+        if (MovementController.Value is not { } controller)
+        {
+            return;
+        }
+
+        controller.GoInDirectionWithContinuousFacing(_touchdownFacingDirection, _touchdownFacingDirection, 0.5f, 0f);
+        if (player.PlayerMotion is { } motion && motion.CurrentPitchVelocity.Length() > kHoldSpeed)
+        {
+            controller.MaintainCurrentVelocity = true;
+        }
+    }
+
+    private void Brake(Player player)
+    {
+        if (player.PlayerMotion is { } motion)
+        {
+            motion.CurrentVelocity = GroundingBrake.Brake(motion.CurrentVelocity, _touchdownType, Time.DeltaTime);
+        }
+    }
+}

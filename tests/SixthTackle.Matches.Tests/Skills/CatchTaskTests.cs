@@ -1,0 +1,177 @@
+using System.Numerics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Catching;
+using SixthTackle.Game.Matches.Skills.Kicking;
+using SixthTackle.Game.Matches.Skills.Passing;
+
+namespace SixthTackle.Matches.Tests.Skills;
+
+public sealed class CatchTaskTests
+{
+    private const float kLateralSpeed = 12f;
+
+    [Fact]
+    public void APassIsCaughtOnTheRunAndTheReceiverSetsOffUpfield()
+    {
+        using var f = new SkillFixture();
+        var passer = f.HomePlayer(0);
+        var receiver = f.HomePlayer(1);
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(receiver, 8f, -12f);
+        var motion = Running(receiver, new Vector2(0f, 5f));
+        f.Hold(passer);
+        var pace = RunOn(f, receiver);
+
+        var pass = Throw(f, passer, receiver, pace);
+        var task = f.Run(receiver, new CatchPassTask(), pass);
+        f.RunUntilDone(task);
+
+        Assert.Same(receiver, f.Ball.PossessionPlayer);
+        Assert.Contains("SuccessfulCatch", f.Match.Messages);
+        Assert.Contains("SuccessfulPass", f.Match.Messages);
+        Assert.True(receiver.PitchPosition.Y > 0f, "he caught it on the run");
+        Assert.False(motion.MaintainCurrentVelocity);
+        Assert.True(motion.CurrentFacing.Y > 0.9f);
+    }
+
+    [Fact]
+    public void AFumbledCatchLoosensTheBallAndLeavesTheHandlersLayerAfterAMoment()
+    {
+        using var f = new SkillFixture();
+        var passer = f.HomePlayer(0);
+        var receiver = f.HomePlayer(1);
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(receiver, 8f, -12f);
+        Running(receiver, new Vector2(0f, 5f));
+        receiver.PlayerLimits.Catching.FumbleChance = new MinMaxRangeFloat(1f, 1f);
+        f.Hold(passer);
+        var pace = RunOn(f, receiver);
+
+        var pass = Throw(f, passer, receiver, pace);
+        pass.PassQuality = -10f;
+        var task = f.Run(receiver, new CatchPassTask(), pass);
+        f.RunUntilDone(task);
+
+        Assert.True(task.WillFumble);
+        Assert.Null(f.Ball.PossessionPlayer);
+        Assert.Contains("FumbleBall", f.Match.Messages);
+        Assert.Equal(PlayerPossession.kHandlerLayer, receiver.Object.Layer);
+        f.Match.Run(70);
+        Assert.Equal(PlayerPossession.kPlayerLayer, receiver.Object.Layer);
+    }
+
+    // Quality at the low mark catches without a draw; nothing at all never does while a low pass can fail.
+    [Theory]
+    [InlineData(0.3f, 0f, true, false)]
+    [InlineData(0f, 1f, false, true)]
+    [InlineData(0f, 0f, false, false)]
+    public void TheCatchDecisionFollowsThePassQuality(float quality, float fumbleChance, bool catches, bool fumbles)
+    {
+        var limits = new PassLimits();
+        var random = new RandomSource(7);
+        for (int i = 0; i < 20; i++)
+        {
+            Assert.Equal((catches, fumbles), CatchPassTask.Decision(quality, limits, fumbleChance, random));
+        }
+    }
+
+    [Fact]
+    public void AKickIsChasedAndCaughtOutOfTheAir()
+    {
+        using var f = new SkillFixture();
+        var kicker = f.HomePlayer(0);
+        var catcher = f.HomePlayer(1);
+        SkillFixture.Place(kicker, 0f, -20f);
+        f.Hold(kicker);
+        var kick = f.Run(kicker, new KickTask(), SkillFixture.KickEvent(f.Ball, KickEvent.KickType.RunningHeld, velocity: 22f));
+        int frames = 0;
+        while (f.Ball.BallMode != Ball.Mode.Kicked && frames++ < 60)
+        {
+            f.Match.Run(1);
+        }
+
+        // The ball comes down about 34 m from the kicker; the catcher starts some 8 m away from there.
+        SkillFixture.Place(catcher, 3f, 21f);
+        var controller = catcher.GetComponent<PlayerMovementController>()!;
+        Running(catcher, Vector2.Zero);
+        f.Run(catcher, new CatchKickTask(), new BaseEvent { EventName = "ChaseBall", ReferenceBall = f.Ball });
+        for (int i = 0; i < 300 && f.Ball.PossessionPlayer is null; i++)
+        {
+            // He runs to where the ball will drop through jumping height, as the chase does.
+            var drop = f.Ball.GetFutureProjectilePosition(f.Ball.TimeToProjectileJumpingCatchHeight);
+            controller.GoToTargetRough(new Vector2(drop.X, drop.Z), 0f, 1f, stopAtTarget: true, slowFactor: 2f);
+            f.Match.Run(1);
+        }
+
+        Assert.Same(catcher, f.Ball.PossessionPlayer);
+        Assert.Contains("SuccessfulCatchKick", f.Match.Messages);
+        Assert.Equal(NodeStatus.Success, kick.LastStatus);
+    }
+
+    [Fact]
+    public void AKickCaughtByAnotherPlayerEndsTheChase()
+    {
+        using var f = new SkillFixture();
+        var catcher = f.AwayPlayer(0);
+        f.Ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, 15f));
+        var task = f.Run(catcher, new CatchKickTask(), new BaseEvent { EventName = "ChaseBall", ReferenceBall = f.Ball });
+        f.Match.Run(3);
+        Assert.True(task.IsRunning);
+
+        f.Hold(f.AwayPlayer(1));
+        f.Match.Run(2);
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
+    }
+
+    private static PlayerMotion Running(Player player, Vector2 velocity)
+    {
+        var motion = player.PlayerMotion!;
+        motion.Enabled = true;
+        player.GetComponent<PlayerMovementController>()!.Enabled = true;
+        motion.CurrentFacing = motion.DesiredFacing = new Vector2(0f, 1f);
+        motion.CurrentPitchVelocity = motion.DesiredPitchVelocity = velocity;
+        return motion;
+    }
+
+    /// <summary>Half a second of steady running upfield before the pass.</summary>
+    private static Vector2 RunOn(SkillFixture f, Player player)
+    {
+        var controller = player.GetComponent<PlayerMovementController>()!;
+        var before = player.PitchPosition;
+        for (int i = 0; i < 90; i++)
+        {
+            if (i == 80)
+            {
+                before = player.PitchPosition;
+            }
+
+            controller.GoToTargetRough(player.PitchPosition + new Vector2(0f, 20f), 0f, 0.6f, stopAtTarget: false, slowFactor: 1f);
+            f.Match.Run(1);
+        }
+
+        // The pace he really covers the ground at, which the passer leads him by.
+        return (player.PitchPosition - before) * 6f;
+    }
+
+    /// <summary>The passer lets the ball go at where the receiver will be, and tells the receiver, as a pass does.</summary>
+    private static CatchPassEvent Throw(SkillFixture f, Player passer, Player receiver, Vector2 pace)
+    {
+        var (point, _) = ThrowAim.Aim(receiver.PitchPosition, pace, f.Ball.PitchPosition, kLateralSpeed);
+        passer.PlayerPossession.DepossessBall();
+        float time = f.Ball.ThrowBallToTarget(ThrowAim.Target(point), kLateralSpeed, 30f, targeted: true);
+        return new CatchPassEvent
+        {
+            EventName = "CatchPass",
+            ReferenceBall = f.Ball,
+            ReferencePlayer = passer,
+            ReferencePosition = point,
+            ReferenceTime = time,
+            PassQuality = 1f,
+        };
+    }
+}

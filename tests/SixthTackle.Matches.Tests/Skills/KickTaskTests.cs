@@ -1,0 +1,122 @@
+using SixthTackle.Content.Matches.Players;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Skills.Kicking;
+
+namespace SixthTackle.Matches.Tests.Skills;
+
+public sealed class KickTaskTests
+{
+    // The kick-off is a placed kick of the ball where it lies; kicks from the hands strike in stride.
+    [Theory]
+    [InlineData(KickEvent.KickType.Placed, false)]
+    [InlineData(KickEvent.KickType.RunningHeld, true)]
+    [InlineData(KickEvent.KickType.Tap, true)]
+    public void TheBallLeavesAtTheClipsStrikeAlongTheAim(KickEvent.KickType type, bool held)
+    {
+        using var f = new SkillFixture();
+        var kicker = f.HomePlayer(0);
+        SkillFixture.Place(kicker, 0f, -1f);
+        f.Ball.FreezeBall(new System.Numerics.Vector3(0f, 0.1f, 0f), System.Numerics.Quaternion.Identity, resetForces: true);
+        if (held)
+        {
+            f.Hold(kicker);
+        }
+
+        float strike = PlayerActions.Find("Kick")!.States[(int)type * PlayerActions.kKickVariants].Triggers[0];
+        var task = f.Run(kicker, new KickTask(), SkillFixture.KickEvent(f.Ball, type));
+        int framesToStrike = 0;
+        f.Match.Run(1);
+        while (f.Ball.BallMode != Ball.Mode.Kicked && framesToStrike++ < 300)
+        {
+            f.Match.Run(1);
+        }
+
+        Assert.InRange(framesToStrike / 60f, strike - (3 / 60f), strike + (3 / 60f));
+        Assert.Contains("Kick", f.Match.Messages);
+        Assert.False(kicker.PlayerPossession.HasPossession);
+        var flight = f.Ball.EffectiveVelocity;
+        Assert.True(flight.Z > 5f && MathF.Abs(flight.X) < 0.5f, $"kicked along {flight}");
+
+        f.RunUntilDone(task);
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
+    }
+
+    [Fact]
+    public void ARunningKickHoldsTheKickersRunUntilTheStrikeAndAPlacedKickLeavesItToTheClip()
+    {
+        using var f = new SkillFixture();
+        var kicker = f.HomePlayer(0);
+        f.Hold(kicker);
+        var motion = kicker.PlayerMotion!;
+        f.Run(kicker, new KickTask(), SkillFixture.KickEvent(f.Ball, KickEvent.KickType.RunningHeld));
+        f.Match.Run(3);
+        Assert.True(motion.MaintainCurrentVelocity && motion.MaintainCurrentFacing);
+
+        f.Match.Run(30);
+        Assert.Contains("Kick", f.Match.Messages);
+        Assert.False(motion.MaintainCurrentVelocity || motion.MaintainCurrentFacing);
+
+        using var g = new SkillFixture();
+        var placer = g.HomePlayer(0);
+        g.Run(placer, new KickTask(), SkillFixture.KickEvent(g.Ball, KickEvent.KickType.Placed));
+        g.Match.Run(3);
+        Assert.False(placer.PlayerMotion!.MaintainCurrentVelocity);
+    }
+
+    [Fact]
+    public void AKickerWhoLostTheBallDoesNotKickItOutOfAnotherPlayersHands()
+    {
+        using var f = new SkillFixture();
+        var kicker = f.HomePlayer(0);
+        var thief = f.AwayPlayer(0);
+        f.Hold(kicker);
+        var task = f.Run(kicker, new KickTask(), SkillFixture.KickEvent(f.Ball, KickEvent.KickType.RunningHeld));
+        f.Match.Run(3);
+        f.Hold(thief);
+        f.RunUntilDone(task);
+
+        Assert.Equal(Ball.Mode.Held, f.Ball.BallMode);
+        Assert.Same(thief, f.Ball.PossessionPlayer);
+        Assert.DoesNotContain("Kick", f.Match.Messages);
+    }
+
+    [Fact]
+    public void ABoxKickFromARuckTakesTheBallAtOneTriggerAndKicksItAtTheNext()
+    {
+        using var f = new SkillFixture();
+        var kicker = f.HomePlayer(0);
+        SkillFixture.Place(kicker, 0f, -0.5f);
+        f.Ball.FreezeBall(new System.Numerics.Vector3(0f, 0.1f, 0f), System.Numerics.Quaternion.Identity, resetForces: true);
+        var ruckKick = PlayerActions.Find("Ruck Kick")!.States[0];
+        var task = f.Run(kicker, new KickFromRuckTask(), SkillFixture.KickEvent(f.Ball, KickEvent.KickType.Box));
+
+        f.Match.Run((int)((ruckKick.Triggers[0] + ruckKick.Triggers[1]) * 30f));
+        Assert.True(kicker.PlayerPossession.HasPossession);
+
+        f.RunUntilDone(task);
+        Assert.Equal(Ball.Mode.Kicked, f.Ball.BallMode);
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
+    }
+
+    [Fact]
+    public void AStandingKickerTurnsToHisAimTheShortWayRoundInHalfASecond()
+    {
+        using var f = new SkillFixture();
+        var kicker = f.HomePlayer(0);
+        f.Hold(kicker);
+        var motion = kicker.PlayerMotion!;
+        motion.CurrentFacing = motion.DesiredFacing = new(0f, 1f);
+
+        // From 90 degrees to 260 the short way passes through 180, facing -x half way.
+        f.Run(kicker, new KickTask(), SkillFixture.KickEvent(f.Ball, KickEvent.KickType.StandingHeld, pitchAngle: 260f));
+        f.Match.Run(16);
+        Assert.True(motion.CurrentFacing.X < -0.9f, $"half way at {motion.CurrentFacing}");
+
+        f.Match.Run(20);
+        float angle = motion.CurrentFacing.AngleFromVector2();
+        Assert.InRange(MathF.Abs(Engine.Maths.MathsX.DeltaAngle(angle, 260f)), 0f, 1.5f);
+    }
+}
