@@ -102,7 +102,8 @@ public static class FrontEndScenes
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
-        EngineObject[] tables = [StandingsScreen(), FixtureTable.Build().Object, KnockoutTree.Build().Object];
+        Action back = () => navigator.NavigateBack();
+        EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object];
         var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
@@ -142,12 +143,12 @@ public static class FrontEndScenes
     ];
 
     /// <summary>The full standings, of the size that fits the competition's league.</summary>
-    private static EngineObject StandingsScreen()
+    private static EngineObject StandingsScreen(Action back)
     {
         var selector = new StandingsTableSelector();
         var table = StandingsTable.Build(0, full: true);
         selector.StandingsTables.Add(table);
-        var canvas = Screen("Standings", Column(table));
+        var canvas = Screen("Standings", Column(TopBar(Heading().Term("Hub/Standings"), back), table.Grow()));
         canvas.Object.AddComponent(selector);
         return canvas.Object;
     }

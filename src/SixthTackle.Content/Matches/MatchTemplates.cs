@@ -1,3 +1,4 @@
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
@@ -173,7 +174,7 @@ public static class MatchTemplates
             DirectorPrefab = Director,
             MatchGenerator = matches,
             StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
-            GameControlsGenerator = obj.AddComponent(new ControlsGenerator()),
+            GameControlsGenerator = obj.AddComponent(new ControlsGenerator { GameControlsTemplate = ControlsTemplates.Controls }),
             ResponderPrefabs = [BroadcastCameras.Rig],
         });
         obj.AddComponent(new RootGenerator

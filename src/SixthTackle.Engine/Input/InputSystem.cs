@@ -24,6 +24,9 @@ public sealed class InputSystem : IStageRunner
     private readonly HashSet<int> _fingersSeen = [];
     private readonly List<Touch> _touches = [];
     private readonly SortedDictionary<int, Gamepad> _pads = [];
+
+    // The pads in id order again, walked every frame: a sorted dictionary's enumerator allocates.
+    private readonly List<Gamepad> _padList = [];
     private readonly HashSet<string> _unknownNames = [];
     private bool _backTaken;
 
@@ -80,11 +83,12 @@ public sealed class InputSystem : IStageRunner
 
     public bool GetMouseButtonUp(MouseButton button) => _mouseUp[(int)button];
 
-    public bool GetButton(string name) => Binding(name) is { } b && (b.Keys.Any(GetKey) || b.PadButtons.Any(p => AnyPad(pad => pad.IsHeld(p))));
+    // The match controls ask these every frame, so they loop rather than allocate delegates.
+    public bool GetButton(string name) => Binding(name) is { } b && (AnyKey(b.Keys, _held) || AnyPadButton(b.PadButtons, PadTest.Held));
 
-    public bool GetButtonDown(string name) => Binding(name) is { } b && (b.Keys.Any(GetKeyDown) || b.PadButtons.Any(p => AnyPad(pad => pad.WentDown(p))));
+    public bool GetButtonDown(string name) => Binding(name) is { } b && (AnyKey(b.Keys, _down) || AnyPadButton(b.PadButtons, PadTest.WentDown));
 
-    public bool GetButtonUp(string name) => Binding(name) is { } b && (b.Keys.Any(GetKeyUp) || b.PadButtons.Any(p => AnyPad(pad => pad.WentUp(p))));
+    public bool GetButtonUp(string name) => Binding(name) is { } b && (AnyKey(b.Keys, _up) || AnyPadButton(b.PadButtons, PadTest.WentUp));
 
     /// <summary>The named axis from -1 to 1; 0 for a name the map lacks, which is logged once.</summary>
     public float GetAxis(string name)
@@ -96,14 +100,14 @@ public sealed class InputSystem : IStageRunner
             return 0f;
         }
 
-        float keys = (axis.Positive.Any(GetKey) ? 1f : 0f) - (axis.Negative.Any(GetKey) ? 1f : 0f);
+        float keys = (AnyKey(axis.Positive, _held) ? 1f : 0f) - (AnyKey(axis.Negative, _held) ? 1f : 0f);
         if (keys != 0f || axis.PadAxis is not PadAxis padAxis)
         {
             return keys;
         }
 
         float best = 0f;
-        foreach (var pad in _pads.Values)
+        foreach (var pad in _padList)
         {
             float value = pad.Axis(padAxis);
             if (MathF.Abs(value) > MathF.Abs(best))
@@ -139,7 +143,7 @@ public sealed class InputSystem : IStageRunner
         WheelThisFrame = Vector2.Zero;
         TextThisFrame = "";
         _backTaken = false;
-        foreach (var pad in _pads.Values)
+        foreach (var pad in _padList)
         {
             pad.BeginFrame();
         }
@@ -239,6 +243,7 @@ public sealed class InputSystem : IStageRunner
         {
             if (_pads.Remove(input.Pad, out var gone))
             {
+                _padList.Remove(gone);
                 PadRemoved.Invoke(gone);
             }
 
@@ -273,6 +278,8 @@ public sealed class InputSystem : IStageRunner
         {
             pad = new Gamepad(id, name ?? $"Pad {id}");
             _pads[id] = pad;
+            _padList.Clear();
+            _padList.AddRange(_pads.Values);
             PadAdded.Invoke(pad);
         }
 
@@ -281,11 +288,46 @@ public sealed class InputSystem : IStageRunner
 
     private bool AnyPad(Func<Gamepad, bool> test)
     {
-        foreach (var pad in _pads.Values)
+        foreach (var pad in _padList)
         {
             if (test(pad))
             {
                 return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool AnyKey(IReadOnlyList<Key> keys, HashSet<Key> set)
+    {
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (set.Contains(keys[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool AnyPadButton(IReadOnlyList<PadButton> buttons, PadTest test)
+    {
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            foreach (var pad in _padList)
+            {
+                bool hit = test switch
+                {
+                    PadTest.Held => pad.IsHeld(buttons[i]),
+                    PadTest.WentDown => pad.WentDown(buttons[i]),
+                    _ => pad.WentUp(buttons[i]),
+                };
+                if (hit)
+                {
+                    return true;
+                }
             }
         }
 
@@ -309,5 +351,13 @@ public sealed class InputSystem : IStageRunner
         {
             Log.Warning($"No input is named \"{name}\".");
         }
+    }
+
+    /// <summary>What is asked of a pad button.</summary>
+    private enum PadTest
+    {
+        Held,
+        WentDown,
+        WentUp,
     }
 }

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
@@ -76,7 +77,19 @@ public sealed class CompetitionRoadTests
         run.WaitForMenus();
         run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
         run.WaitForMenus();
-        run.Click(Current<CompetitionHub>(run).PlayButton!);
+        var hub = Current<CompetitionHub>(run);
+        foreach (var table in new[] { hub.StandingsButton!, hub.FixturesButton!, hub.KnockoutButton! })
+        {
+            // Each table screen is left by its own back button, by mouse alone.
+            run.Click(table);
+            run.WaitForMenus();
+            Assert.NotSame(hub.Object, run.Navigation.CurrentMenu);
+            run.Click(run.Navigation.CurrentMenu!.GetComponentsInChildren<Button>().First());
+            run.WaitForMenus();
+            Current<CompetitionHub>(run);
+        }
+
+        run.Click(hub.PlayButton!);
         run.WaitForMenus();
         Current<MatchPreview>(run);
         run.Tap(Engine.Input.Key.Escape);

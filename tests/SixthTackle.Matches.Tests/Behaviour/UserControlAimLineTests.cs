@@ -1,4 +1,6 @@
 using System.Numerics;
+using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
@@ -32,7 +34,7 @@ public sealed class UserControlAimLineTests : IDisposable
     public void AKickOffAimHeldLeftStopsFortyFiveDegreesOffTheTouchLine(bool home, float expected)
     {
         var aim = StartAiming(home ? _match.HomeTeam! : _match.AwayTeam!, Match.MatchState.KickOff);
-        Controls.SetJoypad(UserControlAimLine.kDirectionalJoypad, new Vector2(-1f, 0f));
+        Hold(Key.Left);
         _fixture.Host.RunSeconds(4f);
 
         Assert.Equal(expected, aim.AimingKickAngle.Value, 3);
@@ -44,8 +46,13 @@ public sealed class UserControlAimLineTests : IDisposable
         var kicker = MatchPlayers.WithEventSlots(_match.HomeTeam!.ActivePlayerList[0]);
         var aim = StartAiming(_match.HomeTeam!, Match.MatchState.OpenPlay);
         aim.AimingKickAngle.Value = 100f;
-        Controls.TriggerAction(UserControlAimLine.kKickLongEnd);
+        Controls.EnableButtonPanel(ControlNames.kRestartKickPossession);
+        Hold(Key.Space);
         _fixture.Host.RunFrame();
+        InputSystem.Current.Post(InputEvent.KeyUp(Key.Space));
+
+        // The release is read in the frame after the controls raise it.
+        _fixture.Host.RunFrames(2);
 
         var kick = Assert.IsType<KickEvent>(kicker.PlayerAI!.GetCurrentEventData());
         Assert.Equal(("Kick", 100f, 15f), (kick.EventName, kick.PitchAngle.Value, kick.Velocity.Value));
@@ -58,7 +65,7 @@ public sealed class UserControlAimLineTests : IDisposable
     {
         var kicker = _match.HomeTeam!.ActivePlayerList[0];
         var aim = StartAiming(_match.HomeTeam!, Match.MatchState.OpenPlay);
-        Controls.SetJoypad(UserControlAimLine.kDirectionalJoypad, new Vector2(0f, 1f));
+        Hold(Key.Up);
         _fixture.Host.RunSeconds(6f);
 
         float maximum = MathF.Min(Aimline.MaximumKickSpeed(kicker), _match.Rules!.GetDefaultKickForceRange(Match.MatchState.OpenPlay).MaximumValue);
@@ -91,6 +98,13 @@ public sealed class UserControlAimLineTests : IDisposable
     }
 
     private Game.Controls.GameControls Controls => _match.Director!.GameControls!;
+
+    private void Hold(Key key)
+    {
+        InputSystem.Current.Map = GameInputs.Create();
+        Controls.EnableJoypad(ControlNames.kJoypad);
+        InputSystem.Current.Post(InputEvent.KeyDown(key));
+    }
 
     /// <summary>As the start of a long kick does: the aim straight upfield at force 15, the game slowed.</summary>
     private UserControlAimLine StartAiming(Team team, Match.MatchState state)

@@ -42,9 +42,9 @@ public sealed class UserControlDisplayTests : IDisposable
         _match.Ball!.SetBallMode(mode);
         _fixture.Host.RunFrame();
 
-        Assert.True(Controls.IsJoypadEnabled(kJoypad));
-        Assert.False(Controls.IsButtonPanelEnabled("OpenPlayAttack"));
-        Assert.Equal(panel is not null, Controls.IsButtonPanelEnabled("OpenPlayDefense"));
+        Assert.True(Controls.FindJoypad(kJoypad)!.Enabled);
+        Assert.False(Controls.FindPanel("OpenPlayAttack")!.Enabled);
+        Assert.Equal(panel is not null, Controls.FindPanel("OpenPlayDefense")!.Enabled);
     }
 
     [Fact]
@@ -52,12 +52,12 @@ public sealed class UserControlDisplayTests : IDisposable
     {
         _match.Ball!.SetBallMode(Ball.Mode.Loose);
         _fixture.Host.RunFrame();
-        Assert.True(Controls.IsJoypadEnabled(kJoypad));
+        Assert.True(Controls.FindJoypad(kJoypad)!.Enabled);
 
         _match.IsInControl = false;
         _fixture.Host.RunFrame();
-        Assert.False(Controls.IsJoypadEnabled(kJoypad));
-        Assert.False(Controls.IsButtonPanelEnabled("OpenPlayDefense"));
+        Assert.False(Controls.FindJoypad(kJoypad)!.Enabled);
+        Assert.False(Controls.FindPanel("OpenPlayDefense")!.Enabled);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class UserControlDisplayTests : IDisposable
         Controls.Pause();
         _fixture.Host.RunFrame();
 
-        Assert.False(Controls.IsJoypadEnabled(kJoypad));
-        Assert.False(Controls.GetPropertyValue(UserControlDisplay.kBoxKickProperty));
+        Assert.False(Controls.FindJoypad(kJoypad)!.Enabled);
+        Assert.False(Controls.GetPropertyValue(UserControlDisplay.kBoxKickProperty, false));
     }
 }

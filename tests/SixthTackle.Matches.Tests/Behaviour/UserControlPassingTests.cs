@@ -1,3 +1,5 @@
+using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
@@ -24,8 +26,13 @@ public sealed class UserControlPassingTests
         tree.EnableBehaviour();
         fixture.Host.RunFrame();
 
-        match.Director!.GameControls!.TriggerAction("PassLeftShort");
+        InputSystem.Current.Map = GameInputs.Create();
+        match.Director!.GameControls!.EnableButtonPanel(ControlNames.kOpenPlayAttack);
         fixture.Host.RunFrame();
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.A));
+
+        // The controls raise the pass at the end of the frame; the control tree reads it in the next.
+        fixture.Host.RunFrames(2);
 
         Assert.Equal(current, carrier.PlayerAI!.GetCurrentEvent());
         Assert.Equal(sub, carrier.PlayerAI.GetCurrentSubEvent());

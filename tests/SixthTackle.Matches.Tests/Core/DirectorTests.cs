@@ -36,7 +36,7 @@ public sealed class DirectorTests
         director.EndDirector(Director.EndCondition.ManualExit);
         Assert.Equal([Director.EndCondition.MatchFinish], ends);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.True(director.GameControls!.IsPaused);
+        Assert.True(director.GameControls!.Paused);
 
         var reset = fixture.Host.World.Routines.Start(director.DirectorReset());
         fixture.Host.RunUntil(() => !reset.IsRunning);
@@ -120,7 +120,7 @@ public sealed class DirectorTests
         Assert.Equal(420, recorder.BufferFrameCount);
         Assert.NotNull(director.TunnelController);
         Assert.Equal(new System.Numerics.Vector3(21f, 0f, 0f), director.AnthemController!.Transform.LocalPosition);
-        Assert.False(director.GameControls!.IsPaused);
+        Assert.False(director.GameControls!.Paused);
     }
 
     [Fact]

@@ -1,6 +1,12 @@
+using Norvale.Core;
+using SixthTackle.Engine.Platform;
+using Norvalink;
 using SixthTackle.Content;
 using SixthTackle.Content.FrontEnd;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.FrontEnd.Selection;
 
 namespace SixthTackle.Tools.Shots;
 
@@ -15,6 +21,37 @@ public static class FrontEndShots
             var navigation = Open(stage);
             navigation.NavigateForward(navigation.Menus[1]);
             stage.Host.RunSeconds(1f);
+        }),
+        new("menu/competition-team", stage =>
+        {
+            Open(stage).PopupHideAll();
+            Runner(stage).OnStartPacificClicked();
+            stage.Host.RunSeconds(1f);
+        }),
+        new("menu/competition-hub", stage =>
+        {
+            OpenCup(stage);
+        }),
+        new("menu/match-preview", stage =>
+        {
+            OpenCup(stage).OnTournamentPlayClicked();
+            stage.Host.RunSeconds(1f);
+        }),
+        new("menu/competition-fixtures", stage =>
+        {
+            OpenCup(stage);
+            MenuNavigation.Instance!.CurrentMenu!.GetComponent<CompetitionHub>()!.FixturesButton!.Clicked.Invoke();
+            stage.Host.RunSeconds(1f);
+        }),
+        new("popup/restart", stage =>
+        {
+            OpenCup(stage);
+            var navigation = MenuNavigation.Instance!; // the cup's hub is up
+            navigation.NavigateHome();
+            stage.Host.RunSeconds(1f);
+            var cup = navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions[0];
+            cup.Confirmation!.Ask(cup);
+            stage.Host.RunSeconds(0.5f);
         }),
         new("popup/exit", stage =>
         {
@@ -35,8 +72,44 @@ public static class FrontEndShots
         }),
     ];
 
+    private static TournamentRunner Runner(ShotStage stage) =>
+        stage.World.FindObjectOfType<TournamentRunner>() ?? throw new InvalidOperationException("The front end has no runner.");
+
+    /// <summary>The cup's hub over the favourite-team question: a saved cup is continued, else one is begun with its first eligible team.</summary>
+    private static TournamentRunner OpenCup(ShotStage stage)
+    {
+        var navigation = Open(stage);
+        navigation.PopupHideAll();
+        var runner = Runner(stage);
+        runner.OnStartPacificClicked();
+        stage.Host.RunSeconds(1f);
+        if (navigation.CurrentMenu?.GetComponent<TeamSelectTournament>() is { } selection)
+        {
+            selection.OnConfirmPressed();
+        }
+
+        stage.Host.RunSeconds(1f);
+        return runner;
+    }
+
+    /// <summary>The service library over a data folder of the pictures' own, so that no player's saves are read or changed.</summary>
+    private static void StartServices()
+    {
+        if (FrameworkEnvironment.Current is not null)
+        {
+            return;
+        }
+
+        string folder = Path.Combine(Path.GetTempPath(), $"shots-data-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
+        FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = folder, PersistentDataPath = folder };
+        PluginInterface.EnsureSetup();
+    }
+
     private static MenuNavigation Open(ShotStage stage)
     {
+        StartServices();
         TermTables.StartTerms();
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => { });

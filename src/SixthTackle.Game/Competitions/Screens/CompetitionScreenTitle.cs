@@ -1,3 +1,6 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Framework;
 
 namespace SixthTackle.Game.Competitions.Screens;
@@ -6,6 +9,9 @@ namespace SixthTackle.Game.Competitions.Screens;
 public static class CompetitionScreenTitle
 {
     public static IChampionship? Active => ChampionshipManager.Instance?.ActiveChampionship;
+
+    /// <summary>The title alone, or in a top bar with a back button when there is somewhere to go back to.</summary>
+    public static Component Bar(UiText title, Action? back) => back is null ? title : Widgets.TopBar(title, back);
 
     public static string Of(IChampionship championship) => championship.GetSettings()?.GetDisplayName() ?? "";
 }

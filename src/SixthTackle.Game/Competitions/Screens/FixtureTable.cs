@@ -24,7 +24,8 @@ public sealed class FixtureTable : Component, IUpdatable
 
     public IReadOnlyList<Component> Rows => TableParent is null ? [] : [.. TableParent.Transform.Children.SelectMany(child => child.Object.Components).Where(c => c is FixtureRow or HeaderRow)];
 
-    public static FixtureTable Build()
+    /// <summary>With <paramref name="back"/> the title carries a back button, for a screen reached from a hub.</summary>
+    public static FixtureTable Build(Action? back = null)
     {
         var table = new FixtureTable();
         var rows = UiBuild.Element("Fixtures");
@@ -33,7 +34,7 @@ public sealed class FixtureTable : Component, IUpdatable
         var scroll = list.With(new ScrollView { Content = rows });
         UiBuild.Adopt(list, rows);
         var canvas = Screen("FixtureTable", Card(Column(
-            table.GameModeTitle = Heading(),
+            CompetitionScreenTitle.Bar(table.GameModeTitle = Heading(), back),
             list.Grow()).Grow()));
         (table.TableParent, table.ScrollAdjuster) = (rows, scroll);
         canvas.Object.AddComponent(table);

@@ -23,12 +23,13 @@ public sealed class KnockoutTree : Component
     public List<UiImage> ScoreButtons { get; } = [];
 
     /// <summary>Quarter-finals, semi-finals and the final side by side.</summary>
-    public static KnockoutTree Build()
+    /// <summary>With <paramref name="back"/> the title carries a back button, for a screen reached from a hub.</summary>
+    public static KnockoutTree Build(Action? back = null)
     {
         var tree = new KnockoutTree();
         int[] ties = [4, 2, 1];
         var rounds = ties.Select(count => (Component)Column([.. Enumerable.Range(0, count).Select(_ => tree.Tie())]).Grow()).ToArray();
-        var canvas = Screen("KnockoutTree", Card(Column(tree.GameModeTitle = Heading(), Row(rounds).Grow()).Grow()));
+        var canvas = Screen("KnockoutTree", Card(Column(CompetitionScreenTitle.Bar(tree.GameModeTitle = Heading(), back), Row(rounds).Grow()).Grow()));
         canvas.Object.AddComponent(tree);
         return tree;
     }

@@ -13,7 +13,7 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 public sealed class MainMenu : Component
 {
     /// <summary>The height of the row of cards, units; the key hints keep to the foot of the screen beneath.</summary>
-    private const float kCardsHeight = 420f;
+    private const float kCardsHeight = 320f;
 
     public TeamPlate? Home { get; set; }
 

@@ -44,7 +44,7 @@ public sealed class UserControlDisplay : Leaf
             return NodeStatus.Running;
         }
 
-        if (controls.IsPaused)
+        if (controls.Paused)
         {
             return NodeStatus.Running;
         }

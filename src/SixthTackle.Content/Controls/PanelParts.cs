@@ -1,0 +1,224 @@
+using System.Numerics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Controls;
+using static SixthTackle.Content.Controls.ControlNames;
+
+namespace SixthTackle.Content.Controls;
+
+/// <summary>The pieces the panels are made of: device buttons, on-screen buttons with their key captions, swipes and tutorials.</summary>
+public static class PanelParts
+{
+    private const float kButtonSize = 96f;
+    private const float kSmallButtonSize = 76f;
+
+    /// <summary>Where an on-screen button sits in the cluster at the bottom right.</summary>
+    public enum Slot
+    {
+        Main,
+        Second,
+        PassLeft,
+        PassRight,
+        LongLeft,
+        LongRight,
+        StepLeft,
+        StepRight,
+        Tactic,
+    }
+
+    public static ActionButtonPanel Panel(EngineObject root, string name, string group)
+    {
+        var obj = new EngineObject(name, root);
+        obj.AddComponent(new UiRect().Fill());
+        obj.AddComponent(new Canvas());
+        obj.AddComponent(new GroupAlpha());
+        return obj.AddComponent(new ActionButtonPanel { ExclusivityGroup = group });
+    }
+
+    public static PhysicalButton Down(string action, string input) =>
+        new() { ActionIdentifier = action, InputName = input, ActionTrigger = PhysicalButton.Trigger.ButtonDown, IgnoreCarryOver = true };
+
+    public static PhysicalButton Up(string action, string input) =>
+        new() { ActionIdentifier = action, InputName = input, ActionTrigger = PhysicalButton.Trigger.ButtonUp };
+
+    /// <summary>Raised every frame the input is held, so a hold cleared by a panel change begins again at once.</summary>
+    public static PhysicalButton Held(string action, string input) =>
+        new() { ActionIdentifier = action, InputName = input, ActionTrigger = PhysicalButton.Trigger.ButtonHeldContinuous };
+
+    public static PhysicalButton[] Passes() =>
+    [
+        Down(kPassLeftShort, GameInputs.kPassLeft),
+        Down(kPassRightShort, GameInputs.kPassRight),
+        Down(kPassLeftLong, GameInputs.kLongPassLeft),
+        Down(kPassRightLong, GameInputs.kLongPassRight),
+    ];
+
+    /// <summary>Z and C, the d-pad, or the right stick pushed left or right.</summary>
+    public static PhysicalButton[] Dodges(string left, string right) =>
+    [
+        Down(left, GameInputs.kStepLeft),
+        Down(right, GameInputs.kStepRight),
+        new() { ActionIdentifier = left, InputName = GameInputs.kDodge, ActionTrigger = PhysicalButton.Trigger.ButtonDown, ActionInputType = PhysicalButton.InputType.NegativeAxis, IgnoreCarryOver = true },
+        new() { ActionIdentifier = right, InputName = GameInputs.kDodge, ActionTrigger = PhysicalButton.Trigger.ButtonDown, ActionInputType = PhysicalButton.InputType.PositiveAxis, IgnoreCarryOver = true },
+    ];
+
+    public static PhysicalButton[] LongKick() => [Down(kKickLongStart, GameInputs.kKick), Up(kKickLongEnd, GameInputs.kKick)];
+
+    public static VirtualButton.Action DownAction(string action) => new(action, VirtualButton.Action.Trigger.ButtonDown);
+
+    public static VirtualButton.Action UpAction(string action) => new(action, VirtualButton.Action.Trigger.ButtonUp);
+
+    public static VirtualButton[] PassButtons(ActionButtonPanel panel) =>
+    [
+        Button(panel, "PassLeft", Slot.PassLeft, "Controls/Pass", "A", "LB", DownAction(kPassLeftShort)),
+        Button(panel, "PassRight", Slot.PassRight, "Controls/Pass", "D", "RB", DownAction(kPassRightShort)),
+        Button(panel, "LongPassLeft", Slot.LongLeft, "Controls/LongPass", "Q", "X", DownAction(kPassLeftLong)),
+        Button(panel, "LongPassRight", Slot.LongRight, "Controls/LongPass", "E", "Y", DownAction(kPassRightLong)),
+    ];
+
+    public static VirtualButton[] DodgeButtons(ActionButtonPanel panel, string left, string right, string term) =>
+    [
+        Button(panel, left, Slot.StepLeft, term, "Z", "R ◀", DownAction(left)),
+        Button(panel, right, Slot.StepRight, term, "C", "R ▶", DownAction(right)),
+    ];
+
+    public static VirtualButton GrubberButton(ActionButtonPanel panel) =>
+        Button(panel, "Grubber", Slot.Second, "Controls/Grubber", "S", "D-pad down", DownAction(kKickGrubber));
+
+    public static VirtualButton LongKickButton(ActionButtonPanel panel) =>
+        Button(panel, "Kick", Slot.Main, "Controls/Kick", "Space", "A", DownAction(kKickLongStart), UpAction(kKickLongEnd));
+
+    /// <summary>A swipe up the screen, judged once the finger lifts; straight down is outside its window.</summary>
+    public static VirtualGesture LongSwipe(string action) => new()
+    {
+        ActionIdentifier = action,
+        Type = VirtualGesture.GestureType.WorldspaceSwipe,
+        WaitForTouchEnd = true,
+        MinimumLength = 60f,
+        MaximumLength = 0f,
+        MinimumAngle = -80f,
+        MaximumAngle = 80f,
+    };
+
+    public static VirtualButton Button(ActionButtonPanel panel, string name, Slot slot, string term, string key, string pad, params VirtualButton.Action[] actions)
+    {
+        float size = slot is Slot.Main ? kButtonSize : kSmallButtonSize;
+        var obj = new EngineObject(name, panel.Object);
+        obj.AddComponent(new UiRect().Place(new Vector2(1f, 0f), new Vector2(size, size), Position(slot)));
+        obj.AddComponent(new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Raised, Outline = Theme.CardEdge });
+        var button = obj.AddComponent(new VirtualButton { NormalColor = Theme.Raised, PressedColor = Theme.Action, ButtonActions = actions });
+        Caption(obj, term, key, pad);
+        return button;
+    }
+
+    public static VirtualButton FullScreenButton(ActionButtonPanel panel, string action, string term)
+    {
+        var obj = new EngineObject("TapScreen", panel.Object);
+        obj.AddComponent(new UiRect().Fill());
+        obj.AddComponent(new UiImage { Colour = new Colour(0f, 0f, 0f, 0f) });
+        var button = obj.AddComponent(new VirtualButton { NormalColor = new Colour(0f, 0f, 0f, 0f), PressedColor = new Colour(1f, 1f, 1f, 0.05f), ButtonActions = [DownAction(action)] });
+        var hint = new EngineObject("Hint", obj);
+        hint.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(420f, 40f), new Vector2(0f, Theme.Margin)));
+        TermLabel.Attach(hint.AddComponent(new UiText { Size = (float)TextSize.Body, Bold = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        return button;
+    }
+
+    /// <summary>The stick turns the aim, Space or A held fills the power, and letting go swipes.</summary>
+    public static AimPowerSwipe AimAndPower(ActionButtonPanel panel)
+    {
+        var line = new EngineObject("AimLine", panel.Object);
+        var lineRect = line.AddComponent(new UiRect().Place(new Vector2(0.5f, 0.15f), new Vector2(8f, 260f)));
+
+        // Turns about its foot, where the made swipe starts.
+        lineRect.Pivot = new Vector2(0.5f, 0f);
+        line.AddComponent(new UiImage { Colour = Theme.Action, CornerRadius = 4f, CatchesPointer = false });
+        var bar = new EngineObject("PowerBar", panel.Object);
+        bar.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(320f, 16f), new Vector2(0f, Theme.Margin)));
+        var fill = bar.AddComponent(new UiImage { Colour = Theme.Notice, CornerRadius = 8f, Fill = ImageFill.Horizontal, CatchesPointer = false });
+        Caption(bar, "Controls/AimAndPower", "← → Space", "L stick, A");
+        return panel.Object.AddComponent(new AimPowerSwipe
+        {
+            AimAxis = GameInputs.kHorizontal,
+            PowerButton = GameInputs.kKick,
+            AimLine = lineRect,
+            PowerBar = fill,
+        });
+    }
+
+    /// <summary>A ring around the button, tinted by the property; the button's own image shows its press.</summary>
+    public static void TintWhen(VirtualButton button, string property)
+    {
+        var ring = new EngineObject("Indicator", button.Object);
+        ring.AddComponent(new UiRect().Fill(-6f, -6f, -6f, -6f));
+        var image = ring.AddComponent(new UiImage { Shape = ImageShape.Ring, RingThickness = 4f, CatchesPointer = false });
+        ring.AddComponent(new ImagePropertyColor
+        {
+            PropertyName = property,
+            Image = image,
+            ColorWhenTrue = Theme.Action,
+            ColorWhenFalse = Theme.CardEdge,
+        });
+    }
+
+    /// <summary>A mark that the scrum was won; its watcher stays on the panel so it notices when to show again.</summary>
+    public static void ScrumWonMark(ActionButtonPanel panel)
+    {
+        var watcher = new EngineObject("ScrumWinWatcher", panel.Object);
+        watcher.AddComponent(new UiRect().Fill());
+        var mark = new EngineObject("ScrumWin", watcher);
+        mark.AddComponent(new UiRect().Place(new Vector2(1f, 1f), new Vector2(220f, 40f), new Vector2(-Theme.Margin, -Theme.Margin)));
+        mark.AddComponent(new UiImage { Colour = Theme.Win, CornerRadius = Theme.ButtonCorner, CatchesPointer = false });
+        var text = new EngineObject("Text", mark);
+        text.AddComponent(new UiRect().Fill());
+        TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Small, Bold = true, Colour = Theme.OnAction, Align = TextAlign.Middle }), "Controls/ScrumWon");
+        watcher.AddComponent(new PropertyVisibility { PropertyName = kScrumWinProperty, Target = mark });
+    }
+
+    /// <summary>A card over the play; it shows on the panel's first use, or when play sends its event, and never again.</summary>
+    public static ActionButtonPanelTutorial Tutorial(ActionButtonPanel panel, string name, string term, string? triggerEvent = null)
+    {
+        var obj = new EngineObject(name, panel.Object);
+        obj.AddComponent(new UiRect().Place(new Vector2(0.5f, 1f), new Vector2(560f, 96f), new Vector2(0f, -Theme.Margin * 2f)));
+        obj.AddComponent(new UiImage { Colour = Theme.Card, CornerRadius = Theme.Corner, Outline = Theme.CardEdge, CatchesPointer = false });
+        var text = new EngineObject("Text", obj);
+        text.AddComponent(new UiRect().Fill(Theme.CardPadding, Theme.CardPadding, Theme.CardPadding, Theme.CardPadding));
+        TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Body, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        return obj.AddComponent(new ActionButtonPanelTutorial
+        {
+            TriggerEvent = triggerEvent,
+            ShouldDisplay = true,
+            // Untriggered ones show on the first enable only; play sends the others when the moment comes.
+            MinUsesToTrigger = 1,
+            MaxUsesToTrigger = triggerEvent is null ? 1 : int.MaxValue,
+            MaxTimesToShow = 1,
+            DisplayTime = 6f,
+        });
+    }
+
+    private static void Caption(EngineObject button, string term, string key, string pad)
+    {
+        var label = new EngineObject("Label", button);
+        label.AddComponent(new UiRect().Fill(0f, 0f, 0f, 0f));
+        TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        var keyObj = new EngineObject("Key", button);
+        keyObj.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(120f, 20f), new Vector2(0f, -22f)));
+        var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, Colour = Theme.Action, Align = TextAlign.Middle, Text = key });
+        keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
+    }
+
+    // Offsets from the bottom-right corner, in canvas units; the big kick or tackle button sits in the corner.
+    private static Vector2 Position(Slot slot) => slot switch
+    {
+        Slot.Main => new Vector2(-90f, 110f),
+        Slot.Second => new Vector2(-210f, 80f),
+        Slot.PassLeft => new Vector2(-330f, 160f),
+        Slot.PassRight => new Vector2(-90f, 250f),
+        Slot.LongLeft => new Vector2(-430f, 240f),
+        Slot.LongRight => new Vector2(-190f, 330f),
+        Slot.StepLeft => new Vector2(-330f, 60f),
+        Slot.StepRight => new Vector2(-210f, 200f),
+        _ => new Vector2(-90f, 620f),
+    };
+}

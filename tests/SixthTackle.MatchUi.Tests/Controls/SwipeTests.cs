@@ -1,0 +1,157 @@
+using System.Numerics;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Controls.Touch;
+using static SixthTackle.Content.Controls.ControlNames;
+
+namespace SixthTackle.MatchUi.Tests.Controls;
+
+public sealed class SwipeTests
+{
+    [Fact]
+    public void AMouseDragUpTheScreenIsAGoalKickSwipeAndADragDownIsNot()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kConversionKickSwipe);
+        fixture.Frames();
+        fixture.Drag(new Vector2(640f, 100f), new Vector2(700f, 500f));
+        Assert.Equal([1], fixture.FramesListing(kKickConversionSwipe));
+        var swipe = fixture.Controls.GetMostRecetSwipeEvent();
+        Assert.True(swipe.Valid);
+        Assert.True(swipe.ScreenDirection.Y > 0.9f && swipe.ScreenDirection.X > 0f);
+        Assert.Equal(new Vector2(640f, 100f), swipe.ScreenPositionStart);
+
+        fixture.Drag(new Vector2(640f, 500f), new Vector2(640f, 100f));
+        Assert.Empty(fixture.FramesListing(kKickConversionSwipe));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1.5f, 1f)]
+    public void HoldingSpaceFillsThePowerAndLettingGoSwipesAtThatSpeed(float holdSeconds, float power)
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kConversionKickSwipe);
+        fixture.Frames();
+        fixture.Input.Post(InputEvent.KeyDown(Key.Right));
+        fixture.Frames(30);
+        fixture.Input.Post(InputEvent.KeyUp(Key.Right));
+        fixture.Input.Post(InputEvent.KeyDown(Key.Space));
+        fixture.Host.RunSeconds(holdSeconds);
+        fixture.Input.Post(InputEvent.KeyUp(Key.Space));
+        Assert.Equal([1], fixture.FramesListing(kKickConversionSwipe));
+
+        var swipe = fixture.Controls.GetMostRecetSwipeEvent();
+        float aimed = MathF.Atan2(swipe.ScreenDirection.X, swipe.ScreenDirection.Y) * 180f / MathF.PI;
+        Assert.InRange(aimed, 25f, 35f);
+        Assert.InRange(swipe.Speed, (0.4f + (7.6f * power)) * 0.85f, (0.4f + (7.6f * power)) * 1.15f);
+    }
+
+    [Fact]
+    public void SpeedHoldsWhenTheTouchClockIsPastWhatAFloatCounts()
+    {
+        using var host = new HeadlessHost();
+        UiSystem.Current.ScreenSize = new Vector2(1024f, 1024f);
+        float Speed(long start)
+        {
+            var swipe = new TouchSwipe(1024f);
+            swipe.ProcessTouchNewSwipe(new TouchUpdate(start, 1, TouchManager.kTouchDown, 100f, 100f), true);
+            for (int i = 1; i <= 4; i++)
+            {
+                swipe.ProcessTouch(new TouchUpdate(start + (i * 7), 1, TouchManager.kTouchMove, 100f, 100f + (i * 50f)));
+            }
+
+            return swipe.GetScaledSpeed();
+        }
+
+        // 2^24 ms is under five hours; a float steps by 4 ms past 2^26.
+        Assert.Equal(Speed(0), Speed((1L << 26) + 3), 3);
+        Assert.Equal(50f / 7f, Speed(0), 3);
+    }
+
+    [Fact]
+    public void ASwipeNobodyConsumesIsFreeAfterTwoUpdatesAndAFifthFingerIsLeftOver()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kRuckMaulNoPassing);
+        fixture.Frames();
+        for (int finger = 0; finger < 5; finger++)
+        {
+            fixture.Input.Post(InputEvent.TouchDown(finger, new Vector2(900f, 100f + (finger * 100f))));
+        }
+
+        fixture.Frames();
+        Assert.All(fixture.Controls.Swipes, s => Assert.True(s.IsInUse()));
+        Assert.Equal(5, fixture.Controls.UnprocessedTouches.Count);
+
+        for (int finger = 0; finger < 5; finger++)
+        {
+            fixture.Input.Post(InputEvent.TouchUp(finger, new Vector2(900f, 100f + (finger * 100f))));
+        }
+
+        fixture.Frames();
+        Assert.All(fixture.Controls.Swipes, s => Assert.True(s.HasEnded()));
+        fixture.Frames();
+        Assert.All(fixture.Controls.Swipes, s => Assert.False(s.IsInUse()));
+    }
+
+    [Fact]
+    public void TapsMadeWhilePausedNeverBecomeMatchInput()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kGenericTapScreenToSkip);
+        fixture.Frames();
+        fixture.Controls.Pause();
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, new Vector2(640f, 360f)));
+        fixture.Frames();
+        fixture.Input.Post(InputEvent.MouseUp(MouseButton.Left, new Vector2(640f, 360f)));
+        fixture.Frames();
+        fixture.Controls.Resume();
+        Assert.Empty(fixture.FramesListing(kSkip));
+
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, new Vector2(640f, 360f)));
+        Assert.Equal([1], fixture.FramesListing(kSkip));
+    }
+
+    [Fact]
+    public void AClickOnAButtonOfAGesturePanelPressesItAfterTheShortPrePress()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kOpenPlayAttack);
+        fixture.Frames();
+        var centre = fixture.CentreOf(kOpenPlayAttack, "PassLeft");
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, centre));
+
+        // 66 ms of game time: the press lands in the fifth frame of 1/60 s.
+        Assert.Equal([5], fixture.FramesListing(kPassLeftShort, frames: 8));
+    }
+
+    [Fact]
+    public void TheStickFollowsAFingerAndSprintsBeyondTwiceTheKnobTravel()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kOpenPlayAttack);
+        fixture.Frames();
+        var joypad = fixture.Controls.FindJoypad(kJoypad)!;
+        fixture.Input.Post(InputEvent.TouchDown(0, new Vector2(250f, 250f)));
+
+        // The knob travels 54 units (half the ring less half the knob), so 60 is full deflection.
+        fixture.Input.Post(InputEvent.TouchMove(0, new Vector2(250f, 310f)));
+        fixture.Frames();
+        Assert.Equal(JoypadPanel.State.Pressed, joypad.CurrentState);
+        var value = fixture.Controls.ReadJoypad(kJoypad);
+        Assert.Equal(0f, value.X, 3);
+        Assert.Equal(1f, value.Y, 3);
+        Assert.Equal(0f, fixture.Controls.ReadJoypadSprint(kJoypad));
+
+        fixture.Input.Post(InputEvent.TouchMove(0, new Vector2(250f, 400f)));
+        fixture.Frames();
+        Assert.Equal(1f, fixture.Controls.ReadJoypadSprint(kJoypad));
+
+        fixture.Input.Post(InputEvent.TouchUp(0, new Vector2(250f, 400f)));
+        fixture.Frames();
+        Assert.Equal(Vector2.Zero, fixture.Controls.ReadJoypad(kJoypad));
+    }
+}

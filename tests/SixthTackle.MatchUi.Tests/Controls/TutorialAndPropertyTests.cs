@@ -1,0 +1,131 @@
+using Norvale.Core.Cloud;
+using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.Core.Services;
+using static SixthTackle.Content.Controls.ControlNames;
+
+namespace SixthTackle.MatchUi.Tests.Controls;
+
+public sealed class TutorialAndPropertyTests
+{
+    private static ActionButtonPanelTutorial TutorialOf(ControlsFixture fixture, string panel, string name) =>
+        fixture.Controls.FindPanel(panel)!.TutorialCanvases.Single(t => t.Name == name);
+
+    [Fact]
+    public void TheFirstUseOfAPanelTeachesItOnceAndATapOnThePanelHidesIt()
+    {
+        using var fixture = new ControlsFixture();
+        var passing = TutorialOf(fixture, kOpenPlayAttack, "TutorialPassing");
+        fixture.Controls.ResetPanelUsageCounts();
+        passing.ShownCount = 0;
+
+        fixture.Show(kOpenPlayAttack);
+        Assert.True(passing.IsActivated());
+        Assert.True(passing.Object.ActiveSelf);
+        fixture.Frames();
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, fixture.CentreOf(kOpenPlayAttack, "PassRight")));
+        fixture.Frames();
+        Assert.False(passing.IsActivated());
+
+        fixture.Controls.EnableButtonPanel(kOpenPlayDefense);
+        fixture.Controls.EnableButtonPanel(kOpenPlayAttack);
+        Assert.False(passing.IsActivated());
+    }
+
+    [Fact]
+    public void ATriggeredTutorialWaitsForItsEventAndHidesByItselfInRealTime()
+    {
+        using var fixture = new ControlsFixture();
+        var dodge = TutorialOf(fixture, kOpenPlayAttack, kTutorialDodge);
+        dodge.ShownCount = 0;
+        fixture.Show(kOpenPlayAttack);
+        Assert.False(dodge.IsActivated());
+        Assert.Null(fixture.Controls.RecieveTutorialTriggerEvent("NoSuchEvent"));
+
+        Assert.Same(dodge, fixture.Controls.RecieveTutorialTriggerEvent(kTutorialDodge));
+        Assert.Equal(1f, Time.TimeScale);
+        fixture.Host.RunSeconds(dodge.DisplayTime + 0.5f);
+        Assert.False(dodge.IsActivated());
+        Assert.Null(fixture.Controls.RecieveTutorialTriggerEvent(kTutorialDodge));
+    }
+
+    [Fact]
+    public void APausingTutorialLiftsItsPauseWhenItsPanelIsDisabled()
+    {
+        using var fixture = new ControlsFixture();
+        var tutorial = TutorialOf(fixture, kRestartKickPossession, kTutorialKick);
+        tutorial.ShownCount = 0;
+        tutorial.PauseWhenDisplayed = true;
+        fixture.Show(kRestartKickPossession);
+        fixture.Controls.RecieveTutorialTriggerEvent(kTutorialKick);
+        Assert.True(TimescaleStack.IsHeld(tutorial.Name));
+
+        fixture.Controls.DisableAllButtonPanels();
+        Assert.False(TimescaleStack.IsHeld(tutorial.Name));
+    }
+
+    [Fact]
+    public void CountsAreSavedWhenTheControlsGoAndLoadedByTheNextOnes()
+    {
+        int uses;
+        using (var first = new ControlsFixture())
+        {
+            var defence = first.Controls.FindPanel(kOpenPlayDefense)!;
+            int before = defence.CurrentUsageCount;
+            for (int i = 0; i < 3; i++)
+            {
+                first.Controls.EnableButtonPanel(kOpenPlayDefense);
+                first.Controls.EnableButtonPanel(kOpenPlayAttack);
+            }
+
+            uses = defence.CurrentUsageCount;
+            Assert.Equal(before + 3, uses);
+            Engine.Objects.EngineObject.DestroyImmediate(first.Controls.Object);
+            var blob = CloudServices.AccessGameStateData(GameControlsNorvaleSerializer.kTutorialCountFilename);
+            Assert.Equal(uses, blob.GetItem(kOpenPlayDefense + ".shown", 0));
+            Assert.Equal(1, blob.GetItem(kOpenPlayDefense + ".TutorialTackling.shown", 0));
+        }
+
+        using var second = new ControlsFixture();
+        Assert.Equal(uses, second.Controls.FindPanel(kOpenPlayDefense)!.CurrentUsageCount);
+        Assert.Equal(1, TutorialOf(second, kOpenPlayDefense, "TutorialTackling").ShownCount);
+    }
+
+    [Fact]
+    public void TheScrumWonMarkShowsAgainAfterBeingHiddenAndTheBoxKickToggleIsTinted()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Controls.EnableButtonPanel(kTacticsOptions);
+        fixture.Frames();
+        var mark = fixture.Controls.FindPanel(kTacticsOptions)!.Object.Find("ScrumWinWatcher/ScrumWin")!;
+        var toggle = fixture.Controls.FindPanel(kTacticsOptions)!.Object.Find("BoxKickToggle/Indicator")!.GetComponent<ImagePropertyColor>()!;
+        Assert.False(mark.ActiveSelf);
+
+        fixture.Controls.SetPropertyValue(kScrumWinProperty, true);
+        fixture.Controls.SetPropertyValue(kBoxKickProperty, true);
+        fixture.Frames();
+        Assert.True(mark.ActiveSelf);
+        Assert.Equal(toggle.ColorWhenTrue, toggle.Image!.Colour);
+
+        fixture.Controls.SetPropertyValue(kScrumWinProperty, false);
+        fixture.Frames();
+        Assert.False(mark.ActiveSelf);
+        fixture.Controls.SetPropertyValue(kScrumWinProperty, true);
+        fixture.Frames();
+        Assert.True(mark.ActiveSelf);
+    }
+
+    [Fact]
+    public void EveryPanelAndTutorialHasAUniqueNameAndTheSkipPanelComesLast()
+    {
+        using var fixture = new ControlsFixture();
+        var panels = fixture.Controls.ButtonPanels.Select(p => p.Name).ToList();
+        Assert.Equal(panels.Distinct().Count(), panels.Count);
+        Assert.Equal(kGenericTapScreenToSkip, panels[^1]);
+        var tutorials = fixture.Controls.ButtonPanels.SelectMany(p => p.TutorialCanvases).Select(t => t.Name).ToList();
+        Assert.Equal(tutorials.Distinct().Count(), tutorials.Count);
+        Assert.All(fixture.Controls.ButtonPanels.SelectMany(p => p.TutorialCanvases), t => Assert.False(t.MustManuallyHide && t.PauseWhenDisplayed));
+    }
+}
