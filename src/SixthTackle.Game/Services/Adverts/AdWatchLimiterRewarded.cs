@@ -3,7 +3,7 @@ using Norvale.Core.Device;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
-using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Services.Cloud;
 using FrameworkKeyValues = Norvale.Modules.Economy.KeyValues;
 
 namespace SixthTackle.Game.Services.Adverts;
@@ -22,7 +22,6 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
     /// <summary>Real seconds between two readings of the remote values.</summary>
     public const double kRemoteSettingsRefreshInterval = 60.0;
 
-    private static readonly SaveSerialiser s_serialiser = new([typeof(AdvertisementWatchLimiterData)]);
 
     private string _saveDataFilename = "";
     private AdvertisementWatchLimiterData? _persistentData;
@@ -189,19 +188,7 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
 
     private AdvertisementWatchLimiterData? Load()
     {
-        var blob = CloudServices.AccessGameStateData(_saveDataFilename);
-        if (!blob.GetItemExists(_saveDataFilename))
-        {
-            return null;
-        }
-
-        var read = s_serialiser.Read<AdvertisementWatchLimiterData>(blob.GetItem(_saveDataFilename, (byte[]?)null) ?? []);
-        if (read.Record is null)
-        {
-            Log.Warning("Failed to deserialize AdvertisementWatchLimiterData", Object);
-        }
-
-        return read.Record;
+        return GameStateRecord.Load<AdvertisementWatchLimiterData>(_saveDataFilename, "Failed to deserialize AdvertisementWatchLimiterData", Object);
     }
 
     private void Save()
@@ -211,15 +198,6 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
             return;
         }
 
-        var blob = CloudServices.AccessGameStateData(_saveDataFilename);
-        blob.EnableModify();
-        try
-        {
-            blob.PutItem(_saveDataFilename, s_serialiser.Write(_persistentData));
-        }
-        finally
-        {
-            blob.DisableModify();
-        }
+        GameStateRecord.Save(_saveDataFilename, _persistentData);
     }
 }

@@ -1,10 +1,8 @@
 using System.Collections;
-using Norvale.Core.Cloud;
 using Norvale.Modules.Analytics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Routines;
-using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Game.Services.Cloud;
 using static SixthTackle.Game.Services.Adverts.GDPRData;
@@ -20,7 +18,6 @@ public sealed class GDPRConsentController : Component, IUpdatable
     public const float kAdvertDelayAfterConsent = 2f;
 
     private static readonly PerRun<GDPRConsentController> s_instance = new();
-    private static readonly SaveSerialiser s_serialiser = new([typeof(GDPRData)]);
 
     private GDPRData? _persistentData;
     private EngineObject? _popup;
@@ -245,19 +242,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
 
     private GDPRData? LoadData()
     {
-        var blob = CloudServices.AccessGameStateData(kPersistentFileName);
-        if (!blob.GetItemExists(kPersistentFileName))
-        {
-            return null;
-        }
-
-        var read = s_serialiser.Read<GDPRData>(blob.GetItem(kPersistentFileName, (byte[]?)null) ?? []);
-        if (read.Record is null)
-        {
-            Log.Warning("The consent record could not be read; it starts afresh.", Object);
-        }
-
-        return read.Record;
+        return GameStateRecord.Load<GDPRData>(kPersistentFileName, "The consent record could not be read; it starts afresh.", Object);
     }
 
     private void SaveData()
@@ -267,16 +252,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
             return;
         }
 
-        var blob = CloudServices.AccessGameStateData(kPersistentFileName);
-        blob.EnableModify();
-        try
-        {
-            blob.PutItem(kPersistentFileName, s_serialiser.Write(_persistentData));
-        }
-        finally
-        {
-            blob.DisableModify();
-        }
+        GameStateRecord.Save(kPersistentFileName, _persistentData);
     }
 
 }
