@@ -116,6 +116,9 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     protected override void OnDestroy()
     {
+        // A match may end while paused: its pause must not outlive it, or the menus would run at time scale 0.
+        HideAllOverlays();
+        TimescaleStack.UnsetTimescale(OverlayKeys.kPauseTimescale);
         if (Match is { } match)
         {
             match.OnMatchStateChanged.Remove(_onMatchStateChanged);

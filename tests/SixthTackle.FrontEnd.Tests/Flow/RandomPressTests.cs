@@ -40,7 +40,8 @@ public sealed class RandomPressTests
             }
         }
 
-        Assert.True(run.Host.RunUntil(() => EndAnyMatchShown() && run.InMenus, 60 * 60), "the menus never settled");
+        bool settled = run.Host.RunUntil(() => EndAnyMatchShown() && run.InMenus, 60 * 60);
+        Assert.True(settled, $"the menus never settled: scale {run.Host.World.Clock.TimeScale}, fading {MenuNavigation.Instance?.IsFading}, loading {BetterSceneLoader.Instance?.IsLoading}, splash {BetterSceneLoader.Instance?.SplashScreen is not null}, input {SixthTackle.Engine.Ui.UiSystem.Current.InputEnabled}, director {RootGenerator.Instance?.CurrentDirector is not null}, scenes {string.Join(",", run.Host.World.Scenes.Loaded.Select(x => x.Name))}");
         Assert.NotNull(run.Navigation.CurrentMenu);
         Assert.True(matches > 0, "no match was started by the presses");
     }

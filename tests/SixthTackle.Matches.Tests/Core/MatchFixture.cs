@@ -1,3 +1,4 @@
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Content.Matches;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
@@ -33,6 +34,7 @@ public sealed class MatchFixture : IDisposable
     public MatchFixture(bool union = false)
     {
         StadiumScenes.Register();
+        EmblemDrawings.Register();
         Host = new HeadlessHost(failOnFault: true);
         Host.World.Logged.Add((level, line) => Log.Add((level, line)));
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();

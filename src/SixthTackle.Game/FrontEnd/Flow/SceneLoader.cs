@@ -118,19 +118,32 @@ public sealed class SceneLoader : Component, IMatchLauncher
             failed = true;
             LastLoadFailure = reason;
         });
+        // The match can end in the very frame it is marked loaded, before the transition's last step: listen from the
+        // moment the director exists, or that end would be lost and the match would never leave.
         while (steps.MoveNext())
         {
+            ListenToDirector();
             yield return steps.Current;
         }
 
-        if (failed || RootGenerator.Instance?.CurrentDirector is not { } director)
+        if (failed || RootGenerator.Instance?.CurrentDirector is null)
         {
+            _listenedDirector?.OnDirectorEnded.Remove(OnGameDirectorEnded);
+            _listenedDirector = null;
             StartRoutine(TransitionBack(0));
             yield break;
         }
 
-        _listenedDirector = director;
-        director.OnDirectorEnded.Add(OnGameDirectorEnded);
+        ListenToDirector();
+    }
+
+    private void ListenToDirector()
+    {
+        if (_listenedDirector is null && RootGenerator.Instance?.CurrentDirector is { } director)
+        {
+            _listenedDirector = director;
+            director.OnDirectorEnded.Add(OnGameDirectorEnded);
+        }
     }
 
     private void OnGameDirectorEnded(Director.EndCondition endCondition)
