@@ -1,5 +1,5 @@
-using SixthTackle.Content.Matches.Core;
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
