@@ -98,6 +98,11 @@ internal sealed class LibraryState : IDisposable
             Log.Write(LogLevelCode.Warning, $"The key values could not be read: {failure}");
         }
 
+        if (Economy.Configure(assetsFolder) is { } unread)
+        {
+            Log.Write(LogLevelCode.Warning, $"The currencies could not be read; the standard ones are used: {unread}");
+        }
+
         if (string.IsNullOrEmpty(dataFolder))
         {
             Log.Write(LogLevelCode.Error, "No data folder was given; progress is not being saved.");

@@ -11,9 +11,16 @@ internal sealed class CurrencyAccount(CurrencyDefinition definition) : NativeObj
 {
     public override ClassType Type => ClassType.Currency;
 
-    public CurrencyDefinition Definition { get; } = definition;
+    public CurrencyDefinition Definition { get; private set; } = definition;
 
     public long Balance { get; private set; } = definition.StartingBalance;
+
+    /// <summary>Takes the game's own set-up of this currency; a saved balance, read later, still wins over its start.</summary>
+    public void Configure(CurrencyDefinition configured)
+    {
+        Definition = configured;
+        Balance = configured.StartingBalance;
+    }
 
     /// <summary>Seconds since 2001 at which the unit now regenerating began.</summary>
     public long Anchor { get; private set; }

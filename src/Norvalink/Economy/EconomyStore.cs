@@ -71,6 +71,18 @@ internal sealed class EconomyStore
         return account.Balance;
     }
 
+    /// <summary>Applies the game's currency file from the assets folder; the reason it could not, or null.</summary>
+    public string? Configure(string? assetsFolder)
+    {
+        var (definitions, failure) = CurrencyDefinition.Load(assetsFolder);
+        foreach (var definition in definitions)
+        {
+            Account(CurrencyByID(definition.ID))?.Configure(definition);
+        }
+
+        return failure;
+    }
+
     public int SecondsToNextStep(CurrencyAccount account) => account.SecondsToNextStep(Now);
 
     public void Load()

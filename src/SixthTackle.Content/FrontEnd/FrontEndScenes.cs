@@ -1,4 +1,5 @@
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
@@ -59,6 +60,7 @@ public static class FrontEndScenes
         obj.AddComponent(new SceneLoader());
         obj.SetActive(true);
         ChampionshipManager.Ensure();
+        PlayEconomy.BuildControllers();
     }
 
     /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>
@@ -88,7 +90,8 @@ public static class FrontEndScenes
         var navigator = navigation.AddComponent(new MenuNavigation());
         var settings = SettingsPopup.Build();
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
-        var main = MainMenu.Build(teams, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)));
+        var economy = PlayEconomy.BuildWidgets();
+        var main = MainMenu.Build(teams, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         var selection = TeamSelectPlayNow.Build(teams);
         main.TeamSelection = selection.Object;
         var exit = ExitPopup(navigator, quit);
@@ -97,7 +100,7 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, economy.Shop.Object]);
         navigation.SetActive(true);
     }
 

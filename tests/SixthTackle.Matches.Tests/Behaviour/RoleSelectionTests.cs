@@ -61,6 +61,24 @@ public sealed class RoleSelectionTests : IDisposable
         Assert.Equal(tracks, tracker.Value == player);
     }
 
+    [Theory]
+    [InlineData(false, true, IsPotentialChaserBetter.Comparison.EstimatedTimeToBallIntercept, false)]
+    [InlineData(false, false, IsPotentialChaserBetter.Comparison.EstimatedTimeToBallIntercept, true)]
+    [InlineData(true, false, IsPotentialChaserBetter.Comparison.DistanceToBallBounce, false)]
+    public void ANewChaserTakesOverOnlyFromNobodyOrByAMeasurableMargin(bool noCandidate, bool withCurrent, IsPotentialChaserBetter.Comparison comparer, bool expected)
+    {
+        _fixture.Host.RunFrame();
+        var better = new IsPotentialChaserBetter
+        {
+            Team = _team,
+            CurrentChaser = withCurrent ? _team.ActivePlayerList[1] : new SharedPlayer(),
+            PotentialChaser = noCandidate ? new SharedPlayer() : _team.ActivePlayerList[2],
+            Comparer = comparer,
+        };
+
+        Assert.Equal(expected ? Engine.Trees.NodeStatus.Success : Engine.Trees.NodeStatus.Failure, TaskRunner.Tick(_fixture.Host, better));
+    }
+
     /// <summary>Puts the player at a team-relative spot: x across, y toward the try line his side attacks.</summary>
     private void Place(Player player, float x, float y)
     {

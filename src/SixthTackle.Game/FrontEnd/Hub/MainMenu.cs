@@ -29,8 +29,8 @@ public sealed class MainMenu : Component
     /// <summary>Where the quick match's play button leads.</summary>
     public EngineObject? TeamSelection { get; set; }
 
-    /// <summary>Builds the screen; the pills open the settings and ask to quit.</summary>
-    public static MainMenu Build(TeamList teams, Action settings, Action quit)
+    /// <summary>Builds the screen; the pills open the settings and ask to quit, after the play currencies' widgets.</summary>
+    public static MainMenu Build(TeamList teams, Action settings, Action quit, params UiRect[] currencies)
     {
         var menu = new MainMenu { Teams = teams };
         var cards = Row(
@@ -46,7 +46,7 @@ public sealed class MainMenu : Component
                 Space()).Grow()).Grow());
         cards.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
-            TopBar(Title("Sixth Tackle"), back: null, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")),
+            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Height(kCardsHeight),
             Space(),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));

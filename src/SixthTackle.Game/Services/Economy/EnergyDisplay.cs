@@ -1,0 +1,58 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Flow;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.Services.Economy;
+
+/// <summary>The menus' energy: three bottles, the wait for the next match when none is affordable, and a way into the shop.</summary>
+public sealed class EnergyDisplay : RefreshedEverySecond
+{
+    /// <summary>Width of one bottle, units.</summary>
+    private const float kBottleWidth = 28f;
+
+    public EngineObject? EnergyShopPopup { get; set; }
+
+    public List<Slider> BottleImages { get; } = [];
+
+    public UiText? TimerText { get; set; }
+
+    public Button? OpenShopButton { get; set; }
+
+    /// <summary>A card button of bottles and timer that opens <paramref name="shopPopup"/>.</summary>
+    public static EnergyDisplay Build(EngineObject shopPopup)
+    {
+        var display = new EnergyDisplay { EnergyShopPopup = shopPopup };
+        var bottles = Enumerable.Range(0, EnergyController.kBottleCount)
+            .Select(_ => (Component)Bar(1f, Theme.Win).Width(kBottleWidth))
+            .ToArray();
+        display.BottleImages.AddRange(bottles.Cast<Slider>());
+        display.TimerText = Quiet("", TextSize.Small);
+        display.OpenShopButton = CardButton(Row(Label().Term("Energy/Label"), Row(bottles), display.TimerText), display.OpenShop);
+        display.OpenShopButton.Object.AddComponent(display);
+        return display;
+    }
+
+    public override void Refresh()
+    {
+        if (EnergyController.Instance is not { } energy)
+        {
+            return;
+        }
+
+        energy.RefreshBottleDisplay(BottleImages);
+        if (TimerText is not null)
+        {
+            energy.RefreshTimerDisplay(TimerText);
+        }
+    }
+
+    public void OpenShop()
+    {
+        if (EnergyShopPopup is not null)
+        {
+            MenuNavigation.Instance?.PopupShow(EnergyShopPopup);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Norvale.Modules.Economy;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Competitions.Runner;
+
+namespace SixthTackle.Game.Services.Economy;
+
+/// <summary>The shared part of the two play currencies: one lasting instance over one framework currency.</summary>
+public abstract class PlayCurrencyController<T> : Component, IPlayCurrency
+    where T : PlayCurrencyController<T>
+{
+    private static readonly PerRun<T> s_instance = new();
+
+    private Currency? _currency;
+
+    public static T? Instance => s_instance.Value.OrNull();
+
+    /// <summary>The framework currency, looked up on first use and then kept.</summary>
+    public Currency Currency => _currency ??= CurrencyCollection.GetCurrency(CurrencyId);
+
+    public int CurrentBalance => (int)Currency.Balance;
+
+    /// <summary>What one match costs, in units of the currency.</summary>
+    public abstract int CostToPlay { get; }
+
+    protected abstract string CurrencyId { get; }
+
+    /// <summary>Callers ask first: spending does not test the balance.</summary>
+    public abstract bool CanPlayGame();
+
+    public void PlayGame() => Currency.DeductCurrency(CostToPlay);
+
+    /// <summary>A reward is paid without the currency's multiplier.</summary>
+    public void Award(int amount) => Currency.AwardCurrency(amount, applyMultiplier: false);
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null && Instance != this)
+        {
+            EngineObject.Destroy(Object);
+            return;
+        }
+
+        s_instance.Value = (T)this;
+        EngineObject.DontDestroyOnLoad(Object);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance.Value == this)
+        {
+            s_instance.Value = null;
+        }
+    }
+}
