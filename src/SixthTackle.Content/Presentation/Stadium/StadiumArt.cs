@@ -26,10 +26,9 @@ public static class StadiumArt
     private static readonly Vector4 s_dark = new(0.16f, 0.18f, 0.22f, 1f);
     private static readonly Vector4 s_steel = new(0.85f, 0.87f, 0.9f, 1f);
 
-    /// <summary>The supporters' colours: home everywhere but the away end.</summary>
-    public static Vector4 HomeColour { get; set; } = new(0.69f, 0.13f, 0.2f, 1f);
-
-    public static Vector4 AwayColour { get; set; } = new(0.14f, 0.34f, 0.66f, 1f);
+    // The supporters' colours: home everywhere but the away end.
+    private static readonly Vector4 s_homeColour = new(0.69f, 0.13f, 0.2f, 1f);
+    private static readonly Vector4 s_awayColour = new(0.14f, 0.34f, 0.66f, 1f);
 
     /// <summary>Builds the look of a stadium under its root and returns the scene's main camera.</summary>
     public static Camera Build(EngineObject root, StadiumLayout layout, bool night)
@@ -64,8 +63,8 @@ public static class StadiumArt
     private static Material CrowdMaterial(float awayShare)
     {
         var material = new Material(StadiumShaders.Crowd, StadiumShaders.Crowd);
-        material.SetColor("_HomeColour", HomeColour);
-        material.SetColor("_AwayColour", AwayColour);
+        material.SetColor("_HomeColour", s_homeColour);
+        material.SetColor("_AwayColour", s_awayColour);
         material.SetFloat("_AwayShare", awayShare);
         material.SetFloat("_Excitement", 0.4f);
         return material;
