@@ -36,14 +36,18 @@ public static class StadiumScenes
     /// <summary>Registers every stadium scene, day and night.</summary>
     public static void Register() => RegisterGround(kDefaultStadium);
 
-    /// <summary>Registers a team's ground under its name, by day and, with "_night" after it, by night.</summary>
-    public static void RegisterGround(string name)
+    /// <summary>
+    /// Registers a team's ground under its name, by day and, with "_night" after it, by night; its layout is the
+    /// one given, or else the one its name picks.
+    /// </summary>
+    public static void RegisterGround(string name, StadiumLayout? shape = null)
     {
-        SceneManager.Register(name, _ => BuildStadium(night: false));
-        SceneManager.Register(name + "_night", _ => BuildStadium(night: true));
+        var layout = shape ?? (name == kDefaultStadium ? StadiumLayout.Bowl : StadiumLayout.ForGround(name));
+        SceneManager.Register(name, _ => BuildStadium(layout, night: false));
+        SceneManager.Register(name + "_night", _ => BuildStadium(layout, night: true));
     }
 
-    private static void BuildStadium(bool night)
+    private static void BuildStadium(StadiumLayout layout, bool night)
     {
         var physics = PhysicsWorld.Of(World.Current);
 
@@ -75,7 +79,7 @@ public static class StadiumScenes
             Area(root, "Touch", "Touch", new Vector3(side * (kTouchLine + (kSurround / 2f)), 0f, 0f), new Vector2(kSurround, 2f * kTryLine));
         }
 
-        var mainCamera = StadiumArt.Build(root, night);
+        var mainCamera = StadiumArt.Build(root, layout, night);
         AddTunnel(root);
         root.AddComponent(new StadiumPhysicsRoot { PhysicsScale = 1f, Pitch = pitch, MainCamera = mainCamera });
     }

@@ -1,5 +1,6 @@
 using SixthTackle.Content;
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -13,10 +14,18 @@ public static class BroadcastShots
     [
         new("stadium/day", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium)),
         new("stadium/night", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night")),
+        new("stadium/oval", stage => OpenGround(stage, "Oval Ground", StadiumLayout.Oval)),
+        new("stadium/terraces", stage => OpenGround(stage, "Terraced Ground", StadiumLayout.Terraces)),
         new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
         new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
     ];
+
+    private static void OpenGround(ShotStage stage, string name, StadiumLayout layout)
+    {
+        StadiumScenes.RegisterGround(name, layout);
+        OpenStadium(stage, name);
+    }
 
     private static void OpenStadium(ShotStage stage, string scene)
     {

@@ -26,13 +26,12 @@ public static class StadiumArt
     private static readonly Vector4 s_dark = new(0.16f, 0.18f, 0.22f, 1f);
     private static readonly Vector4 s_steel = new(0.85f, 0.87f, 0.9f, 1f);
 
-    /// <summary>The supporters' colours: home everywhere but the away end.</summary>
-    public static Vector4 HomeColour { get; set; } = new(0.69f, 0.13f, 0.2f, 1f);
-
-    public static Vector4 AwayColour { get; set; } = new(0.14f, 0.34f, 0.66f, 1f);
+    // The supporters' colours: home everywhere but the away end.
+    private static readonly Vector4 s_homeColour = new(0.69f, 0.13f, 0.2f, 1f);
+    private static readonly Vector4 s_awayColour = new(0.14f, 0.34f, 0.66f, 1f);
 
     /// <summary>Builds the look of a stadium under its root and returns the scene's main camera.</summary>
-    public static Camera Build(EngineObject root, bool night)
+    public static Camera Build(EngineObject root, StadiumLayout layout, bool night)
     {
         StadiumShaders.Register();
         var look = new EngineObject("Stadium Art", root);
@@ -44,7 +43,7 @@ public static class StadiumArt
         var concrete = new MeshBuilder();
         var seats = new MeshBuilder();
         var awaySeats = new MeshBuilder();
-        Stands(concrete, seats, awaySeats);
+        Stands(layout, concrete, seats, awaySeats);
         Floodlights(concrete);
         Add(look, "Stands", concrete.Build("Stands"), Material(StadiumShaders.Solid, Vector4.One));
         Add(look, "Crowd", seats.Build("Crowd"), CrowdMaterial(0.1f));
@@ -64,8 +63,8 @@ public static class StadiumArt
     private static Material CrowdMaterial(float awayShare)
     {
         var material = new Material(StadiumShaders.Crowd, StadiumShaders.Crowd);
-        material.SetColor("_HomeColour", HomeColour);
-        material.SetColor("_AwayColour", AwayColour);
+        material.SetColor("_HomeColour", s_homeColour);
+        material.SetColor("_AwayColour", s_awayColour);
         material.SetFloat("_AwayShare", awayShare);
         material.SetFloat("_Excitement", 0.4f);
         return material;
@@ -140,23 +139,23 @@ public static class StadiumArt
     }
 
     /// <summary>
-    /// Four stands, each a lower and an upper tier of rows, a roof on steel, a back wall and a front wall. The side
-    /// stands run on past the ends so the corners are closed. One end holds the away supporters.
+    /// Four stands, each one or two tiers of rows with a back wall and a front wall, roofed on steel or open to the
+    /// sky. The side stands run on past the ends so the corners are closed. One end holds the away supporters.
     /// </summary>
-    private static void Stands(MeshBuilder concrete, MeshBuilder seats, MeshBuilder awaySeats)
+    private static void Stands(StadiumLayout layout, MeshBuilder concrete, MeshBuilder seats, MeshBuilder awaySeats)
     {
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             // Across is the direction away from the pitch, along is the direction the rows run.
-            Stand(concrete, seats, new Vector3(side * kSideFront, 0f, 0f), new Vector3(side, 0f, 0f), Vector3.UnitZ, 92f);
-            Stand(concrete, side > 0f ? awaySeats : seats, new Vector3(0f, 0f, side * kEndFront), new Vector3(0f, 0f, side), Vector3.UnitX, kSideFront);
+            Stand(layout.Sides, concrete, seats, new Vector3(side * kSideFront, 0f, 0f), new Vector3(side, 0f, 0f), Vector3.UnitZ, 92f);
+            Stand(layout.Ends, concrete, side > 0f ? awaySeats : seats, new Vector3(0f, 0f, side * kEndFront), new Vector3(0f, 0f, side), Vector3.UnitX, kSideFront);
         }
 
         // The tunnel mouth, in the middle of the stand beside the tunnel.
         concrete.Box(new(kSideFront - 0.5f, 0f, -2.2f), new(kSideFront + 3f, 3.2f, 2.2f), s_dark * 0.4f);
     }
 
-    private static void Stand(MeshBuilder concrete, MeshBuilder seats, Vector3 front, Vector3 across, Vector3 along, float halfLength)
+    private static void Stand(StadiumLayout.Stand shape, MeshBuilder concrete, MeshBuilder seats, Vector3 front, Vector3 across, Vector3 along, float halfLength)
     {
         Vector3 At(float outward, float height, float t) => front + (across * outward) + (Vector3.UnitY * height) + (along * t);
         void Strip(MeshBuilder m, float o0, float y0, float o1, float y1, Vector4 colour, float rowV = -1f)
@@ -167,8 +166,11 @@ public static class StadiumArt
         }
 
         Strip(concrete, 0f, 0f, 0f, 1.5f, s_dark);
-        (float Outward, float Height, int Rows, float Rise)[] tiers = [(0.3f, 1.5f, 18, 0.42f), (17.5f, 12.6f, 14, 0.58f)];
+        (float Outward, float Height, int Rows, float Rise)[] tiers = shape.UpperTier
+            ? [(0.3f, 1.5f, 18, 0.42f), (17.5f, 12.6f, 14, 0.58f)]
+            : [(0.3f, 1.5f, shape.Rows, 0.42f)];
         int row = 0;
+        float top = 0f, back = 0f;
         foreach (var (outward, height, rows, rise) in tiers)
         {
             for (int j = 0; j < rows; j++, row++)
@@ -180,20 +182,32 @@ public static class StadiumArt
                 Strip(seats, o + 0.25f, y, o + 0.35f, y + 1.5f, new Vector4(shade), row);
             }
 
-            float back = outward + (rows * kRowDepth);
-            Strip(concrete, outward, height - rise, back + kRowDepth, height + (rows * rise) - 0.05f, s_dark * 0.8f);
+            back = outward + (rows * kRowDepth);
+            top = height + (rows * rise);
+            Strip(concrete, outward, height - rise, back + kRowDepth, top - 0.05f, s_dark * 0.8f);
         }
 
-        // The concourse between the tiers, its fascia, the upper tier's back wall and the roof.
-        Strip(concrete, 14.7f, 9.2f, 14.7f, 12.6f, s_dark * 0.6f);
-        Strip(concrete, 14.7f, 12.6f, 17.8f, 12.6f, s_concrete * 0.7f);
-        Strip(concrete, 29.5f, 0f, 29.5f, 26.5f, s_dark * 0.7f);
-        Strip(concrete, 9f, 24f, 30f, 26.5f, new Vector4(0.64f, 0.68f, 0.78f, 1f));
-        Strip(concrete, 9f, 24f, 9f, 24.9f, s_padRed);
-        Strip(concrete, 9f, 24.9f, 9f, 25.4f, s_steel);
+        if (shape.UpperTier)
+        {
+            // The concourse between the tiers and its fascia.
+            Strip(concrete, 14.7f, 9.2f, 14.7f, 12.6f, s_dark * 0.6f);
+            Strip(concrete, 14.7f, 12.6f, 17.8f, 12.6f, s_concrete * 0.7f);
+        }
+
+        float wall = back + 0.8f, roofHeight = top + 3.5f;
+        Strip(concrete, wall, 0f, wall, shape.Roof ? roofHeight + 2.5f : top + 1.2f, s_dark * 0.7f);
+        if (!shape.Roof)
+        {
+            return;
+        }
+
+        float eave = back * 0.3f;
+        Strip(concrete, eave, roofHeight, wall + 0.5f, roofHeight + 2.5f, new Vector4(0.64f, 0.68f, 0.78f, 1f));
+        Strip(concrete, eave, roofHeight, eave, roofHeight + 0.9f, s_padRed);
+        Strip(concrete, eave, roofHeight + 0.9f, eave, roofHeight + 1.4f, s_steel);
         for (float t = -halfLength; t <= halfLength; t += 14f)
         {
-            concrete.Box(At(27.5f, 0f, t) - new Vector3(0.3f), At(28.1f, 26.4f, t) + new Vector3(0.3f, 0f, 0.3f), s_steel * 0.8f);
+            concrete.Box(At(wall - 2f, 0f, t) - new Vector3(0.3f), At(wall - 1.4f, roofHeight + 2.4f, t) + new Vector3(0.3f, 0f, 0.3f), s_steel * 0.8f);
         }
     }
 
