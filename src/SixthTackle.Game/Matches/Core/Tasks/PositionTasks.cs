@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Core.Tasks;
 
@@ -69,8 +70,8 @@ public sealed class ClampLineoutPosition : MatchTask
     }
 }
 
-/// <summary>The drop-out spot of the side taking it, moved toward its opponents by the offset.</summary>
-public sealed class SetDropoutPosition : MatchTask
+/// <summary>A restart spot worked out for the side taking it, moved toward its opponents by the offset.</summary>
+public abstract class TeamRestartSpotTask : MatchTask
 {
     public SharedTeam NextPossessionTeam { get; set; } = new();
 
@@ -85,30 +86,23 @@ public sealed class SetDropoutPosition : MatchTask
             return NodeStatus.Failure;
         }
 
-        ReferencePosition.Value = MatchTaskExtensions.GetDropoutPosition(match, team, Offset.Value);
+        ReferencePosition.Value = Spot(match, team, Offset.Value);
         return NodeStatus.Success;
     }
+
+    protected abstract Vector2 Spot(Match match, Team team, float offset);
+}
+
+/// <summary>The drop-out spot of the side taking it, moved toward its opponents by the offset.</summary>
+public sealed class SetDropoutPosition : TeamRestartSpotTask
+{
+    protected override Vector2 Spot(Match match, Team team, float offset) => MatchTaskExtensions.GetDropoutPosition(match, team, offset);
 }
 
 /// <summary>The middle of the side's own try line, moved toward its opponents by the offset.</summary>
-public sealed class SetCenteredRestartKickPosition : MatchTask
+public sealed class SetCenteredRestartKickPosition : TeamRestartSpotTask
 {
-    public SharedTeam NextPossessionTeam { get; set; } = new();
-
-    public SharedVariable<float> Offset { get; set; } = 0f;
-
-    public SharedVariable<Vector2> ReferencePosition { get; set; } = new();
-
-    protected override NodeStatus Act(Match match)
-    {
-        if (NextPossessionTeam.Value is not { } team)
-        {
-            return NodeStatus.Failure;
-        }
-
-        ReferencePosition.Value = MatchTaskExtensions.GetCenteredRestartKickPosition(match, team, Offset.Value);
-        return NodeStatus.Success;
-    }
+    protected override Vector2 Spot(Match match, Team team, float offset) => MatchTaskExtensions.GetCenteredRestartKickPosition(match, team, offset);
 }
 
 /// <summary>In line with where the try was grounded, and no nearer the posts than the 22-metre line in front of them.</summary>
