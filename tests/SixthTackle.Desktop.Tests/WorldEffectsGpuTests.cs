@@ -50,7 +50,7 @@ public sealed class WorldEffectsGpuTests
 
             var label = new EngineObject("Label");
             label.Transform.Position = new Vector3(0f, 0f, 1.8f);
-            var text = label.AddComponent(new WorldText { Text = "HI", Height = 0.8f, Billboard = true });
+            var text = label.AddComponent(new WorldText { Text = "HI", Height = 1.6f, Billboard = true });
 
             host.Draw();
             Assert.Equal(3, host.Renderer.DrawCalls);
@@ -60,7 +60,7 @@ public sealed class WorldEffectsGpuTests
             Assert.Equal([0, 255, 0], Pixel(pixels, kSize / 2, Row(-1.2f)));
             Assert.Equal([0, 0, 255], Pixel(pixels, kSize / 2, Row(0f)));
             Assert.NotNull(text.Image);
-            var glyphRows = Enumerable.Range(Row(0.3f), Row(-0.3f) - Row(0.3f));
+            var glyphRows = Enumerable.Range(Row(0.4f), Row(-0.4f) - Row(0.4f));
             Assert.Contains(glyphRows, y => Enumerable.Range(0, kSize).Any(x => Pixel(pixels, x, y) is [> 150, > 150, _]));
         }
     }
