@@ -1,9 +1,12 @@
 using SixthTackle.Content;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Stadium;
+using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Tools.Shots;
 
@@ -16,9 +19,14 @@ public static class BroadcastShots
         new("stadium/night", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night")),
         new("stadium/oval", stage => OpenGround(stage, "Oval Ground", StadiumLayout.Oval)),
         new("stadium/terraces", stage => OpenGround(stage, "Terraced Ground", StadiumLayout.Terraces)),
+        new("stadium/rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(1))),
+        new("stadium/snow", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(2))),
+        new("stadium/night-rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night", Weather(1))),
         new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
         new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
+        new("match/rain", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(1))),
+        new("match/snow", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(2))),
     ];
 
     private static void OpenGround(ShotStage stage, string name, StadiumLayout layout)
@@ -27,7 +35,10 @@ public static class BroadcastShots
         OpenStadium(stage, name);
     }
 
-    private static void OpenStadium(ShotStage stage, string scene)
+    /// <summary>A weather of the middle difficulty: 0 dry, 1 rain, 2 snow.</summary>
+    private static StadiumWeatherProfile Weather(int kind) => WeatherProfiles.All()[MatchSetUp.kWeathersPerDifficulty + kind];
+
+    private static void OpenStadium(ShotStage stage, string scene, StadiumWeatherProfile? weather = null)
     {
         StadiumScenes.Register();
         // The match's loader wakes the stadium; alone, the shot does.
@@ -36,11 +47,16 @@ public static class BroadcastShots
             obj.SetActive(true);
         }
 
+        if (weather is not null)
+        {
+            StadiumWeatherSettings.Instance?.OnProfileLoaded(weather);
+        }
+
         stage.Host.RunFrames(10);
     }
 
     /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
-    private static void PlayMatch(ShotStage stage, bool night, float seconds)
+    private static void PlayMatch(ShotStage stage, bool night, float seconds, StadiumWeatherProfile? weather = null)
     {
         var world = WorldData.Shipped;
         TeamAssets.Register(world);
@@ -59,6 +75,7 @@ public static class BroadcastShots
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium + (night ? "_night" : ""), IsNight = night },
+            WeatherProfile = weather,
         };
         root.LoadMatch(setup);
         if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)

@@ -10,6 +10,7 @@ public static class StadiumShaders
     public const string Hoarding = "Stadium/Hoarding";
     public const string Glow = "Stadium/Glow";
     public const string Solid = "Stadium/Solid";
+    public const string Sky = "Stadium/Sky";
 
     private static readonly Lazy<bool> s_registered = new(RegisterAll);
 
@@ -49,12 +50,16 @@ public static class StadiumShaders
     // screen-space widths, so they stay crisp and unbroken at any range.
     private const string GroundFragment = Inputs + """
         uniform vec4 _Color;
+        uniform sampler2D _MainTex;
         float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
         void main() {
             vec2 p = v_World.xz, a = abs(p), w = fwidth(p) + 0.008;
             float mown = clamp((abs(fract(p.y * 0.1 + 0.25) - 0.5) - 0.25) * 10.0 / (w.y + 0.12), -0.5, 0.5);
             float grain = noise(p * 0.9) * 0.5 + noise(p * 3.7) * 0.3 + noise(p * 17.0) * 0.2;
             vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * (1.0 + mown * 0.28) * _Color.rgb;
+            // The weather's cover (mud, snow) over the whole ground, under the painted lines.
+            vec4 cover = texture(_MainTex, p * vec2(1.0 / 96.0, 1.0 / 144.0) + 0.5);
+            c = mix(c, cover.rgb * (0.85 + 0.3 * grain), cover.a);
             float inside = sat((34.0 - a.x) / w.x + 0.5) * sat((58.0 - a.y) / w.y + 0.5);
             c *= mix(vec3(0.72, 0.78, 0.9), vec3(1.0), inside);
             float k = min(floor(a.y * 0.1 + 0.5), 5.0), hw = k == 5.0 ? 0.1 : 0.075;
@@ -115,6 +120,28 @@ public static class StadiumShaders
         }
         """;
 
+    // Seen from inside, a dome of sky: the horizon's haze up to the zenith, clouds drifting on a plane above the
+    // ground, and by night a scatter of stars where the clouds are thin.
+    private const string SkyFragment = Inputs + """
+        uniform vec4 _Zenith;
+        uniform vec4 _Horizon;
+        uniform vec4 _CloudColour;
+        uniform float _Cloudiness;
+        uniform float _Stars;
+        void main() {
+            vec3 d = normalize(v_World - u_CameraPosition);
+            float h = sat(d.y);
+            vec3 c = mix(_Horizon.rgb, _Zenith.rgb, sqrt(h));
+            vec2 q = d.xz / (d.y + 0.15) * 1.6 + vec2(u_Time * 0.004, u_Time * 0.002);
+            float n = noise(q) * 0.6 + noise(q * 2.9 + 7.0) * 0.4;
+            float cloud = smoothstep(1.0 - _Cloudiness, 1.25 - _Cloudiness * 0.5, n) * smoothstep(-0.02, 0.2, d.y);
+            c = mix(c, _CloudColour.rgb * (0.8 + 0.3 * n), cloud);
+            float star = step(0.9975, hash(floor(d.xz / (d.y + 0.3) * 260.0)));
+            c += star * _Stars * (1.0 - cloud) * smoothstep(0.1, 0.4, d.y);
+            o_Colour = vec4(c, 1.0);
+        }
+        """;
+
     // Lamps and lit windows shine by themselves.
     private const string GlowFragment = Inputs + """
         uniform vec4 _Color;
@@ -136,6 +163,9 @@ public static class StadiumShaders
         Shader.Register(new Shader(Hoarding, WorldVertex, HoardingFragment) { TwoSided = true });
         Shader.Register(new Shader(Glow, WorldVertex, GlowFragment) { TwoSided = true });
         Shader.Register(new Shader(Solid, WorldVertex, SolidFragment) { TwoSided = true });
+
+        // Drawn after everything solid, so it shades only the pixels that nothing else covered.
+        Shader.Register(new Shader(Sky, WorldVertex, SkyFragment) { TwoSided = true, DepthWrite = false, Queue = 1000 });
         return true;
     }
 }
