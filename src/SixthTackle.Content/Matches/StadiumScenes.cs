@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Content.Presentation.Crowd;
 using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Engine.Graphics;
@@ -86,6 +87,7 @@ public static class StadiumScenes
 
         var look = StadiumArt.Build(root, layout, night);
         StadiumWeatherArt.Build(root, look, night);
+        StadiumSoundArt.Build(root, look);
         AddTunnel(root);
         root.AddComponent(new StadiumPhysicsRoot { PhysicsScale = 1f, Pitch = pitch, MainCamera = look.MainCamera });
     }

@@ -6,6 +6,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Crowd;
 using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Tools.Shots;
@@ -81,6 +82,11 @@ public static class BroadcastShots
         if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
         {
             throw new InvalidOperationException("The match did not load.");
+        }
+
+        if (director.Match is { } match)
+        {
+            Crowd.Instance?.OnMatchCreated(match);
         }
 
         var reset = stage.World.Routines.Start(director.DirectorReset());

@@ -1,3 +1,4 @@
+using SixthTackle.Content.Presentation.Hoardings;
 using SixthTackle.Content.Presentation.Weather;
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
@@ -39,9 +40,11 @@ public static class StadiumArt
         var ground = Add(look, "Ground", Ground(), Material(StadiumShaders.Ground, Vector4.One));
         ground.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, ground.Object.GetComponent<ResourceOwner>()!.Own(PitchCovers.Bare()));
         Add(look, "Posts", Posts(), Material(StadiumShaders.Solid, Vector4.One));
-        var boards = Material(StadiumShaders.Hoarding, Vector4.One);
-        boards.SetFloat("_Scroll", 1.5f);
-        var hoardings = Add(look, "Hoardings", Hoardings(), boards);
+        var hoardings = Add(look, "Hoardings", Hoardings(ends: false), Material(StadiumShaders.Hoarding, Vector4.One));
+        var endHoardings = Add(look, "End Hoardings", Hoardings(ends: true), Material(StadiumShaders.Hoarding, Vector4.One));
+        var adverts = hoardings.Object.GetComponent<ResourceOwner>()!.Own(HoardingAdverts.Atlas());
+        hoardings.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, adverts);
+        endHoardings.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, adverts);
         var concrete = new MeshBuilder();
         var seats = new MeshBuilder();
         var awaySeats = new MeshBuilder();
@@ -52,7 +55,7 @@ public static class StadiumArt
         var awayCrowd = Add(look, "Away Crowd", awaySeats.Build("Away Crowd"), CrowdMaterial(0.85f));
         Add(look, "Lamps", Lamps(), Material(StadiumShaders.Glow, night ? new Vector4(3f, 2.9f, 2.6f, 1f) : new Vector4(0.8f, 0.8f, 0.78f, 1f)));
         var sun = AddSun(root, night);
-        return new StadiumLook(AddMainCamera(root, night), ground, sun, hoardings, [crowd, awayCrowd]);
+        return new StadiumLook(AddMainCamera(root, night), ground, sun, hoardings, endHoardings, [crowd, awayCrowd]);
     }
 
     private static Material Material(string shader, Vector4 colour)
@@ -68,7 +71,6 @@ public static class StadiumArt
         material.SetColor("_HomeColour", s_homeColour);
         material.SetColor("_AwayColour", s_awayColour);
         material.SetFloat("_AwayShare", awayShare);
-        material.SetFloat("_Excitement", 0.4f);
         return material;
     }
 
@@ -122,22 +124,21 @@ public static class StadiumArt
         return posts.Build("Posts");
     }
 
-    /// <summary>Boards along both touch lines and across both ends; u runs in metres along them for the scroll.</summary>
-    private static Mesh Hoardings()
+    /// <summary>Boards along both touch lines, or across both ends; u runs in metres along them for the scroll.</summary>
+    private static Mesh Hoardings(bool ends)
     {
         var boards = new MeshBuilder();
         var up = Vector3.UnitY * kHoardingHeight;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var a = new Vector3(side * kHoardingSide, 0f, -60f);
-            var b = new Vector3(side * kHoardingSide, 0f, 60f);
-            boards.Quad(a, b, b + up, a + up, Vector4.One, new(0f, 0f), new(120f, 1f));
-            var c = new Vector3(-36f, 0f, side * kHoardingEnd);
-            var d = new Vector3(36f, 0f, side * kHoardingEnd);
-            boards.Quad(c, d, d + up, c + up, Vector4.One, new(0f, 0f), new(72f, 1f));
+            // Both ends of a board read left to right from the pitch.
+            var (a, b, length) = ends
+                ? (new Vector3(-side * 36f, 0f, side * kHoardingEnd), new Vector3(side * 36f, 0f, side * kHoardingEnd), 72f)
+                : (new Vector3(side * kHoardingSide, 0f, side * 60f), new Vector3(side * kHoardingSide, 0f, -side * 60f), 120f);
+            boards.Quad(a, b, b + up, a + up, Vector4.One, new(0f, 0f), new(length, 1f));
         }
 
-        return boards.Build("Hoardings");
+        return boards.Build(ends ? "End Hoardings" : "Hoardings");
     }
 
     /// <summary>
