@@ -1,7 +1,10 @@
+using System.Numerics;
 using SixthTackle.Content;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Content.Presentation.Weather;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Competitions.Runner;
@@ -23,6 +26,8 @@ public static class BroadcastShots
         new("stadium/rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(1))),
         new("stadium/snow", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(2))),
         new("stadium/night-rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night", Weather(1))),
+        new("stadium/night-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium + "_night")),
+        new("stadium/day-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium)),
         new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
         new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
@@ -53,6 +58,25 @@ public static class BroadcastShots
             StadiumWeatherSettings.Instance?.OnProfileLoaded(weather);
         }
 
+        stage.Host.RunFrames(10);
+    }
+
+    /// <summary>The main stand from the touch line, its supporters on their feet in two sides' colours.</summary>
+    private static void WatchCrowd(ShotStage stage, string scene)
+    {
+        OpenStadium(stage, scene);
+        if (Crowd.Instance is not { } crowd)
+        {
+            throw new InvalidOperationException("The stadium has no crowd.");
+        }
+
+        crowd.Properties?.SetColor("_HomeColour", new Vector4(0.1f, 0.45f, 0.85f, 1f));
+        crowd.Properties?.SetColor("_AwayColour", new Vector4(0.95f, 0.75f, 0.1f, 1f));
+        crowd.SetSequence(Crowd.ExcitementLevel.Ecstatic, force: true, 0f);
+        var eye = new EngineObject("Crowd Camera");
+        eye.Transform.Position = new Vector3(20f, 3f, -20f);
+        eye.Transform.Rotation = MathsX.LookRotation(new Vector3(45f, 9f, -2f) - eye.Transform.Position, Vector3.UnitY);
+        eye.AddComponent(new Camera { FieldOfView = 40f }).MakeActive();
         stage.Host.RunFrames(10);
     }
 

@@ -120,13 +120,13 @@ public static class StadiumShaders
         """;
 
     // The boards light themselves. They show a row of the advert atlas, four panels of 6 m each to a row, slid sideways and stepped between
-    // rows by the scroller: row r sits at r x 1/16 of the atlas, its top at the board's top.
+    // rows by the scroller: row r sits at r x 1/16 of the atlas.
     private const string HoardingFragment = Inputs + """
         uniform sampler2D _MainTex;
         uniform float _HorizontalScrollingPosition;
         uniform float _VerticalScrollingPosition;
         void main() {
-            vec2 uv = vec2(fract(v_Uv.x / 24.0 + _HorizontalScrollingPosition), (1.0 - v_Uv.y) * 0.0625 - _VerticalScrollingPosition);
+            vec2 uv = vec2(fract(v_Uv.x / 24.0 + _HorizontalScrollingPosition), v_Uv.y * 0.0625 - _VerticalScrollingPosition);
             vec3 c = texture(_MainTex, uv).rgb;
             o_Colour = vec4(haze(c * 1.05), 1.0);
         }
