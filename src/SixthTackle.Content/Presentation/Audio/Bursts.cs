@@ -7,7 +7,7 @@ public static class Bursts
     public static float[] Clap(ref SoundRandom random, int rate = SoundBuffers.kCrowdRate)
     {
         var samples = new float[(int)(0.06f * rate)];
-        var ring = Biquad.BandPass(random.Range(800f, 2400f), random.Range(1.2f, 2.5f), rate);
+        var ring = Biquad.BandPass(random.Range(700f, 2000f), random.Range(1.2f, 2.5f), rate);
         float decay = MathF.Exp(-1f / (random.Range(0.005f, 0.011f) * rate));
         float env = 1f;
         for (int i = 0; i < samples.Length; i++)

@@ -150,7 +150,7 @@ public static class CrowdSounds
             mix.Shape(shape);
             mix.Echo(0.25f);
             var mono = mix.Mono();
-            SoundBuffers.FadeEnds(mono, 1, kRate / 40);
+            SoundBuffers.FadeEnds(mono, 1, kRate / 40, kRate / 10);
             SoundBuffers.Normalise(mono, peak);
             return mono;
         }, kRate);

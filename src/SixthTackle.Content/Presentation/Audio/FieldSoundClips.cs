@@ -53,7 +53,7 @@ public static class FieldSoundClips
         {
             var samples = new float[frames];
             recipe(samples, SoundRandom.For(name));
-            SoundBuffers.FadeEnds(samples, 1, kRate / 500);
+            SoundBuffers.FadeEnds(samples, 1, kRate / 500, kRate / 20);
             SoundBuffers.Normalise(samples, peak);
             return samples;
         }, kRate);

@@ -53,7 +53,7 @@ public static class MatchMusic
         {
             var track = new float[frames];
             recipe(track, SoundRandom.For(name));
-            SoundBuffers.FadeEnds(track, 1, kRate / 100);
+            SoundBuffers.FadeEnds(track, 1, kRate / 100, kRate / 2);
             SoundBuffers.Normalise(track, peak);
             return track;
         }, kRate);

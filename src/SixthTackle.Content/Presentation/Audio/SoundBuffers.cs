@@ -56,18 +56,30 @@ public static class SoundBuffers
         return loop;
     }
 
-    /// <summary>Fades the first and last frames in and out so that a one-shot starts and ends on silence.</summary>
-    public static void FadeEnds(Span<float> samples, int channels, int fadeFrames)
+    /// <summary>
+    /// Fades the first frames in and the last out, so that a one-shot starts and ends on silence: a short fade in
+    /// keeps an attack sharp, a longer fade out lets a ringing tail die rather than stop.
+    /// </summary>
+    public static void FadeEnds(Span<float> samples, int channels, int fadeInFrames, int fadeOutFrames)
     {
         int frames = samples.Length / channels;
-        fadeFrames = Math.Min(fadeFrames, frames / 2);
-        for (int f = 0; f < fadeFrames; f++)
+        fadeInFrames = Math.Min(fadeInFrames, frames / 2);
+        fadeOutFrames = Math.Min(fadeOutFrames, frames / 2);
+        for (int f = 0; f < fadeInFrames; f++)
         {
-            float g = (float)f / fadeFrames;
             for (int c = 0; c < channels; c++)
             {
-                samples[(f * channels) + c] *= g;
-                samples[((frames - 1 - f) * channels) + c] *= g;
+                samples[(f * channels) + c] *= (float)f / fadeInFrames;
+            }
+        }
+
+        for (int f = 0; f < fadeOutFrames; f++)
+        {
+            // Squared, so the tail fades as a sound does, quickly at first.
+            float g = (float)f / fadeOutFrames;
+            for (int c = 0; c < channels; c++)
+            {
+                samples[((frames - 1 - f) * channels) + c] *= g * g;
             }
         }
     }
