@@ -8,6 +8,7 @@ using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Meshes;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
 
@@ -242,6 +243,7 @@ public sealed class BetterSceneLoader : Component
 
         _activeSceneNames.Clear();
         ResourceCache<Texture2D>.UncacheAll();
+        MeshPool.DestroyPooledMeshes();
         GarbageCollection.Request();
     }
 
