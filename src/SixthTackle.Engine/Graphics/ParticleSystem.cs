@@ -95,19 +95,7 @@ public sealed class ParticleSystem : Renderer, ILateUpdatable
     public void Simulate(float seconds)
     {
         EnsureCapacity();
-        Age(seconds);
-        if (IsEmitting && seconds > 0f)
-        {
-            _owed += EmissionRate * seconds;
-            while (_owed >= 1f && _count < _particles.Length)
-            {
-                _particles[_count++] = Spawn(Random.Value * seconds);
-                _owed -= 1f;
-            }
-
-            _owed = Math.Min(_owed, 1f);
-        }
-
+        Step(seconds);
         BuildMesh();
     }
 
@@ -146,27 +134,38 @@ public sealed class ParticleSystem : Renderer, ILateUpdatable
         _count = 0;
     }
 
-    // Each particle is born at a random age up to its life's end, as a system that had always run would hold.
+    // Runs a lifetime of steps at once, so the system holds what it would had it always been running.
     private void PrewarmNow()
     {
         EnsureCapacity();
         _count = 0;
-        float mean = (Lifetime.X + Lifetime.Y) * 0.5f;
-        int target = Math.Min(_particles.Length, (int)(EmissionRate * mean));
-        for (int i = 0; i < target; i++)
+        const float step = 0.1f;
+        for (float t = 0f; t < Lifetime.Y; t += step)
         {
-            var p = Spawn(0f);
-            float age = Random.Value * p.Life;
-            p.Position += (p.Velocity * age) + (0.5f * age * age * Gravity);
-            p.Velocity += Gravity * age;
-            p.Age = age;
-            if (p.Position.Y >= FloorHeight)
-            {
-                _particles[_count++] = p;
-            }
+            Step(step);
         }
 
         BuildMesh();
+    }
+
+    private void Step(float seconds)
+    {
+        Age(seconds);
+        if (!IsEmitting || seconds <= 0f)
+        {
+            return;
+        }
+
+        _owed += EmissionRate * seconds;
+        while (_owed >= 1f && _count < _particles.Length)
+        {
+            var p = Spawn(Random.Value * seconds);
+            p.Velocity += Gravity * p.Age;
+            _particles[_count++] = p;
+            _owed -= 1f;
+        }
+
+        _owed = Math.Min(_owed, 1f);
     }
 
     private Particle Spawn(float age)
