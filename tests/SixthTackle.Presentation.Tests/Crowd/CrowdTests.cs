@@ -94,4 +94,16 @@ public sealed class CrowdTests
         clock.OnPeriodTimeEnded.Invoke(Game.Matches.Core.Flow.Match.MatchPeriod.FirstHalf, clock);
         Assert.True(stage.Crowd.AudioSystem!.PeriodHooter!.IsPlaying);
     }
+
+    [Fact]
+    public void The_mood_cycle_moves_to_another_mood_every_three_seconds()
+    {
+        using var stage = new CrowdStage();
+        var crowd = stage.Crowd;
+        crowd.SetSequence(Level.Idle, force: true, 0f);
+        crowd.StartRoutine(crowd.CycleMoods());
+        stage.Host.RunSeconds(3.05f);
+        Assert.NotEqual(Level.None, crowd.NextExcitement);
+        Assert.NotEqual(Level.Idle, crowd.NextExcitement);
+    }
 }

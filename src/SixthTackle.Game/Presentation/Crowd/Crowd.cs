@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Routines;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -183,6 +185,17 @@ public sealed partial class Crowd : Component, IUpdatable
         _sequenceChangeType = ChangeType.None;
         _sequenceChangeTimer = 0f;
         _sequenceChangeElapsed = 0f;
+    }
+
+    /// <summary>For looking at the moods: every 3 s the crowd blends over 1 s to another of the four, at random.</summary>
+    public IEnumerator CycleMoods()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(kWaitTime);
+            var next = (ExcitementLevel)(((int)Excitement + Object.World.CosmeticRandom.Range(1, kExcitementLevels)) % kExcitementLevels);
+            SetSequence(next, force: false, kBlendTime);
+        }
     }
 
     /// <summary>The crowd is not recorded, so a replay leaves it as it is.</summary>
