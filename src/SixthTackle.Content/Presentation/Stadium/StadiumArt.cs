@@ -1,6 +1,6 @@
+using System.Numerics;
 using SixthTackle.Content.Presentation.Hoardings;
 using SixthTackle.Content.Presentation.Weather;
-using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
