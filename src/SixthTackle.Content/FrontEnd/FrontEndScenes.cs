@@ -1,4 +1,3 @@
-using SixthTackle.Content.Competitions;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Services;
@@ -8,9 +7,10 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Content.Competitions;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Competitions.Screens;
+using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
