@@ -4,8 +4,8 @@ namespace SixthTackle.Content.Presentation.Audio;
 
 /// <summary>
 /// Every sound of the crowd, synthesised from many voices, hands and whistles. Each is made once for the whole
-/// program on first use. The beds sit below the reactions, so a cheer rises over the murmur. They loop without a seam; each reaction is a little shorter than the envelope it
-/// plays under and ends in silence, so no stop is heard.
+/// program on first use. The beds sit below the reactions, so a cheer rises over the murmur, and loop without a
+/// seam; each reaction is a little shorter than the envelope it plays under and ends in silence, so no stop is heard.
 /// </summary>
 public static class CrowdSounds
 {
