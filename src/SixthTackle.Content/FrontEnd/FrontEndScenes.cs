@@ -64,6 +64,7 @@ public static class FrontEndScenes
         obj.SetActive(true);
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
+        SaveNoticeLayout.Build();
     }
 
     /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>
