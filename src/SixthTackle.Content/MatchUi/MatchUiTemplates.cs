@@ -13,7 +13,8 @@ public static class MatchUiTemplates
         var obj = new EngineObject("GameMatchUI", parent, active: false);
         var hud = HudLayout.Build(obj);
         var pause = PauseLayout.Build(obj, GameInputs.Create());
-        obj.AddComponent(new GameMatchUI { UiHud = hud, UiPause = pause });
+        var teamManagement = TeamManagementLayout.Build(obj);
+        obj.AddComponent(new GameMatchUI { UiHud = hud, UiPause = pause, UiTeamManagement = teamManagement });
         return obj;
     });
 }

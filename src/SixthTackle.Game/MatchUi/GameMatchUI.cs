@@ -47,6 +47,8 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     public GameMatchUIPause? UiPause { get; set; }
 
+    public GameMatchUITeamManagement? UiTeamManagement { get; set; }
+
     /// <summary>Frames counted in the last complete second of live play, 0 until one completes.</summary>
     public float Fps => _fps;
 
@@ -68,6 +70,12 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
             case OverlayKeys.kPause:
                 UiPause?.SetVisibility(visibility);
                 break;
+            case OverlayKeys.kTeamManagement when visibility:
+                UiTeamManagement?.PopulateWithTeam();
+                break;
+            case OverlayKeys.kTeamManagement:
+                UiTeamManagement?.SetVisibility(false);
+                break;
         }
     }
 
@@ -86,6 +94,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
     public void HideAllOverlays()
     {
         UiHud?.SetVisibility(false);
+        UiTeamManagement?.SetVisibility(false);
         UiPause?.SetVisibility(false);
     }
 
@@ -108,6 +117,8 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         UiHud?.SetTeamAbbreviations(match.HomeTeam?.TeamData?.GetShortTeamName() ?? "", match.AwayTeam?.TeamData?.GetShortTeamName() ?? "");
         UiHud?.SetTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
         UiPause?.MatchUI = this;
+        UiTeamManagement?.Team = match.UserTeam;
+        UiTeamManagement?.MatchUI = this;
         HideAllOverlays();
         match.OnMatchStateChanged.Add(_onMatchStateChanged);
         match.Messenger?.OnMatchMessage.Add(_onMatchMessage);
@@ -148,6 +159,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         _hookedDirector = director;
         UiHud?.Director = director;
         UiPause?.Director = director;
+        UiTeamManagement?.Director = director;
     }
 
     private void RefreshHud()
@@ -195,6 +207,10 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         {
             PauseGame();
             ShowHideOverlay(OverlayKeys.kPause, true);
+        }
+        else if (UiTeamManagement is { IsVisible: true } teamManagement)
+        {
+            teamManagement.OnBackButtonClicked();
         }
     }
 
