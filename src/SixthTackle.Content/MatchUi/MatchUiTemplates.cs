@@ -14,7 +14,9 @@ public static class MatchUiTemplates
         var hud = HudLayout.Build(obj);
         var pause = PauseLayout.Build(obj, GameInputs.Create());
         var teamManagement = TeamManagementLayout.Build(obj);
-        obj.AddComponent(new GameMatchUI { UiHud = hud, UiPause = pause, UiTeamManagement = teamManagement });
+        var interval = ResultCardLayouts.Interval(obj);
+        var fulltime = ResultCardLayouts.Fulltime(obj);
+        obj.AddComponent(new GameMatchUI { UiHud = hud, UiPause = pause, UiTeamManagement = teamManagement, UiInterval = interval, UiFulltime = fulltime });
         return obj;
     });
 }

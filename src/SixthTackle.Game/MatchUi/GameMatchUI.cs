@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Rules;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
@@ -49,6 +50,11 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     public GameMatchUITeamManagement? UiTeamManagement { get; set; }
 
+    /// <summary>The card between periods, on this object itself.</summary>
+    public MatchUIInterval? UiInterval { get; set; }
+
+    public GameMatchUIFulltime? UiFulltime { get; set; }
+
     /// <summary>Frames counted in the last complete second of live play, 0 until one completes.</summary>
     public float Fps => _fps;
 
@@ -69,6 +75,20 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         {
             case OverlayKeys.kPause:
                 UiPause?.SetVisibility(visibility);
+                break;
+            case OverlayKeys.kHalfTime when visibility:
+                FillInterval();
+                UiInterval?.SetVisibility(true);
+                break;
+            case OverlayKeys.kHalfTime:
+                UiInterval?.SetVisibility(false);
+                break;
+            case OverlayKeys.kFullTime when visibility:
+                FillFulltime();
+                UiFulltime?.SetVisibility(true);
+                break;
+            case OverlayKeys.kFullTime:
+                UiFulltime?.SetVisibility(false);
                 break;
             case OverlayKeys.kTeamManagement when visibility:
                 UiTeamManagement?.PopulateWithTeam();
@@ -94,8 +114,39 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
     public void HideAllOverlays()
     {
         UiHud?.SetVisibility(false);
+        UiInterval?.SetVisibility(false);
+        UiFulltime?.SetVisibility(false);
         UiTeamManagement?.SetVisibility(false);
         UiPause?.SetVisibility(false);
+    }
+
+    /// <summary>The interval card names its sides as their data stores them, and shows lineouts and rucks only where the code has them.</summary>
+    private void FillInterval()
+    {
+        if (UiInterval is not { } interval || Match is not { } match)
+        {
+            return;
+        }
+
+        interval.SetHeader(match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf);
+        interval.PopulateTeamNames(match.HomeTeam?.TeamData?.FullTeamName ?? "", match.AwayTeam?.TeamData?.FullTeamName ?? "");
+        interval.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        interval.SetTeamScores(Score(match, home: true), Score(match, home: false));
+        interval.ShowUnionRows(match.Rules is not MatchLeagueRules);
+        interval.PopulateTeamStats(match.HomeTeam?.TeamStats, match.AwayTeam?.TeamStats);
+    }
+
+    private void FillFulltime()
+    {
+        if (UiFulltime is not { } fulltime || Match is not { } match)
+        {
+            return;
+        }
+
+        fulltime.PopulateTeamNames(match.HomeTeam?.TeamData?.GetFullTeamName() ?? "", match.AwayTeam?.TeamData?.GetFullTeamName() ?? "");
+        fulltime.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        fulltime.SetTeamScores(Score(match, home: true), Score(match, home: false));
+        fulltime.PopulateTeamStats(match.HomeTeam, match.AwayTeam);
     }
 
     void IUpdatable.OnUpdate()

@@ -2,6 +2,7 @@ using SixthTackle.Content;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
 
@@ -40,7 +41,7 @@ public static class BroadcastShots
     }
 
     /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
-    private static void PlayMatch(ShotStage stage, bool night, float seconds)
+    internal static Director PlayMatch(ShotStage stage, bool night, float seconds)
     {
         var world = WorldData.Shipped;
         TeamAssets.Register(world);
@@ -69,5 +70,6 @@ public static class BroadcastShots
         var reset = stage.World.Routines.Start(director.DirectorReset());
         stage.Host.RunUntil(() => !reset.IsRunning, 600);
         stage.Host.RunSeconds(seconds);
+        return director;
     }
 }
