@@ -11,6 +11,7 @@ using SixthTackle.Game.Matches.Core.Rules;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.Game.MatchUi;
 
@@ -324,7 +325,11 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
             endOfMatch);
     }
 
-    private void ReportFrameRate(bool endOfMatch) => Log.Info(FrameRateReport(endOfMatch).ToString());
+    private void ReportFrameRate(bool endOfMatch)
+    {
+        var report = FrameRateReport(endOfMatch);
+        Metrics.MatchFrameRate(report.Fps, report.UserScore, report.OpponentScore, report.UserPossession, report.EndOfMatch);
+    }
 
     private void OnDirectorStateChanged(DirectorState.HighLevelState state)
     {

@@ -5,6 +5,8 @@ using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 
+using SixthTackle.Game.Services.Metrics;
+
 namespace SixthTackle.Game.Competitions.Runner;
 
 /// <summary>The hub's play button: the currency gate, and the quick match's set-up.</summary>
@@ -93,6 +95,9 @@ public sealed partial class TournamentRunner
 
         setUp.WeatherProfile = MatchSetUp.PickWeather(home, launcher.WeatherProfiles, settings.Difficulty);
         MatchSetUp.ApplySettings(setUp, settings, tiesAllowed, home);
+
+        // The report carries the settings' own name, not its translation.
+        Metrics.StartGame(championship.GetSettings()?.DisplayName ?? "", settings.Difficulty);
         launcher.GameTransition(setUp, null);
         Currency()?.PlayGame();
     }
