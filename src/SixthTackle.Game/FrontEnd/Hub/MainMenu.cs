@@ -40,12 +40,15 @@ public sealed class MainMenu : Component
     {
         var menu = new MainMenu { Teams = teams, Runner = runner };
         menu.Competitions.AddRange(competitions);
+        menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play");
+        var (locked, lockedGroup) = LockedButton.For(menu.PlayButton);
         var cards = Row(
             TeamCard(Theme.Loss, Theme.Raised, Column(
                 Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
                 Title().Term("MainMenu/QuickMatch"),
                 Row(Space(), menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
-                (menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play")).Centred()).Grow()).Grow(1.6f),
+                menu.PlayButton.Centred(),
+                lockedGroup.Centred()).Grow()).Grow(1.6f),
             Card(Column(
                 Eyebrow().Term("MainMenu/LastMatchEyebrow"),
                 menu.LastMatchHeading = Heading(),
@@ -60,6 +63,7 @@ public sealed class MainMenu : Component
         menu.LastMatchLine.Wrap = true;
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);
+        canvas.Object.AddComponent(locked);
         return menu;
     }
 
