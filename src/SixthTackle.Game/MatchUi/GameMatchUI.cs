@@ -21,6 +21,10 @@ namespace SixthTackle.Game.MatchUi;
 /// </summary>
 public sealed class GameMatchUI : MatchResponder, IUpdatable
 {
+    private const string kTurnoverMessage = "PlayTheBallTurnover";
+    private const string kRestartKickMessage = "RestartKick";
+    private const string kFortyTwentyInfringement = "KickIntoTouchIndirect40/20";
+
     /// <summary>Seconds of one frame-rate sampling window.</summary>
     private const float kTimedInterval = 1f;
 
@@ -56,6 +60,22 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     public GameMatchUIFulltime? UiFulltime { get; set; }
 
+    public GameMatchUITeamVersus? UiIntroTeamVersus { get; set; }
+
+    public GameMatchUITeamLineup? UiTeamLineup { get; set; }
+
+    public GameMatchUIAnthem? UiAnthem { get; set; }
+
+    public GameMatchUIHaka? UiHaka { get; set; }
+
+    public GameMatchUIPointsScored? UiPointsScored { get; set; }
+
+    public GameMatchUITeamVTeamScore? UiTeamVTeamScore { get; set; }
+
+    public GameMatchUITurnover? UiTurnover { get; set; }
+
+    public GameMatchUI4020? Ui4020 { get; set; }
+
     /// <summary>Frames counted in the last complete second of live play, 0 until one completes.</summary>
     public float Fps => _fps;
 
@@ -76,6 +96,36 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         {
             case OverlayKeys.kPause:
                 UiPause?.SetVisibility(visibility);
+                break;
+            case OverlayKeys.kIntroTeamVersus when visibility:
+                FillVersus();
+                UiIntroTeamVersus?.SetVisibility(true);
+                break;
+            case OverlayKeys.kIntroTeamVersus:
+                UiIntroTeamVersus?.SetVisibility(false);
+                break;
+            case OverlayKeys.kIntroAnthemHome or OverlayKeys.kIntroAnthemAway:
+                ShowCaption(UiAnthem, home: overlayToShow == OverlayKeys.kIntroAnthemHome, visibility);
+                break;
+            case OverlayKeys.kIntroHakaHome or OverlayKeys.kIntroHakaAway:
+                ShowCaption(UiHaka, home: overlayToShow == OverlayKeys.kIntroHakaHome, visibility);
+                break;
+            case OverlayKeys.kTeamLineup when visibility:
+                FillLineup();
+                UiTeamLineup?.SetVisibility(true, animateOut: true);
+                break;
+            case OverlayKeys.kTeamLineup:
+                UiTeamLineup?.SetVisibility(false, animateOut: true);
+                break;
+            case OverlayKeys.kTeamVTeamScore when visibility:
+                FillScoreCard();
+                UiTeamVTeamScore?.SetVisibility(true);
+                break;
+            case OverlayKeys.kTeamVTeamScore:
+                UiTeamVTeamScore?.SetVisibility(false);
+                break;
+            case OverlayKeys.kPointsScored:
+                UiPointsScored?.SetVisibility(visibility);
                 break;
             case OverlayKeys.kHalfTime when visibility:
                 FillInterval();
@@ -112,14 +162,77 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         Match?.Director?.GameControls?.Resume();
     }
 
+    /// <summary>The turnover and 40/20 captions end themselves, and are left to.</summary>
     public void HideAllOverlays()
     {
         UiHud?.SetVisibility(false);
+        UiIntroTeamVersus?.SetVisibility(false);
+        UiTeamLineup?.SetVisibility(false, animateOut: false);
         UiInterval?.SetVisibility(false);
         UiFulltime?.SetVisibility(false);
         UiTeamManagement?.SetVisibility(false);
         UiPause?.SetVisibility(false);
+        UiAnthem?.SetVisibility(false);
+        UiHaka?.SetVisibility(false);
+        UiPointsScored?.SetVisibility(false);
+        UiTeamVTeamScore?.SetVisibility(false);
     }
+
+    private void FillVersus()
+    {
+        if (UiIntroTeamVersus is not { } versus || Match is not { } match)
+        {
+            return;
+        }
+
+        versus.PopulateTournamentName(match.MatchData?.TournamentName, match.MatchData?.MatchName);
+        versus.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        versus.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+    }
+
+    private void ShowCaption(GameMatchUIAnthem? caption, bool home, bool visibility)
+    {
+        if (caption is null || Match is not { } match)
+        {
+            return;
+        }
+
+        if (visibility)
+        {
+            var side = home ? match.HomeTeam : match.AwayTeam;
+            caption.PopulateTeamNameAndLogo(FullName(side), side?.TeamData);
+        }
+
+        caption.SetVisibility(visibility);
+    }
+
+    private void FillLineup()
+    {
+        if (UiTeamLineup is not { } lineup || Match is not { } match)
+        {
+            return;
+        }
+
+        lineup.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        lineup.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        lineup.PopulatePlayerNames(match.HomeTeam, match.AwayTeam);
+        lineup.PopulateTeamRatings(match.HomeTeam?.TeamData?.GetOverallRating() ?? 0f, match.AwayTeam?.TeamData?.GetOverallRating() ?? 0f);
+    }
+
+    private void FillScoreCard()
+    {
+        if (UiTeamVTeamScore is not { } card || Match is not { } match)
+        {
+            return;
+        }
+
+        card.PopulateHeader(match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf);
+        card.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        card.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        card.PopulateTeamScores(Score(match, home: true), Score(match, home: false));
+    }
+
+    private static string FullName(Team? team) => team?.TeamData?.GetFullTeamName() ?? "";
 
     /// <summary>The interval card names its sides as their data stores them, and shows lineouts and rucks only where the code has them.</summary>
     private void FillInterval()
@@ -144,7 +257,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
             return;
         }
 
-        fulltime.PopulateTeamNames(match.HomeTeam?.TeamData?.GetFullTeamName() ?? "", match.AwayTeam?.TeamData?.GetFullTeamName() ?? "");
+        fulltime.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
         fulltime.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
         fulltime.SetTeamScores(Score(match, home: true), Score(match, home: false));
         fulltime.PopulateTeamStats(match.HomeTeam, match.AwayTeam);
@@ -384,9 +497,34 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         }
     }
 
-    private void OnMatchMessage(BaseMessage message) => UiHud?.OnMatchMessage(message);
+    /// <summary>A turnover or a 40/20 restarts its caption, hiding it first so that it plays again from the start.</summary>
+    private void OnMatchMessage(BaseMessage message)
+    {
+        UiHud?.OnMatchMessage(message);
+        if (message.MessageName == kTurnoverMessage)
+        {
+            Restart(UiTurnover);
+        }
+        else if (message is InfringementMessage { MessageName: kRestartKickMessage, InfringementType: kFortyTwentyInfringement })
+        {
+            Restart(Ui4020);
+        }
+    }
 
-    private void OnPlayerMessage(Player? target, BaseMessage message) => UiHud?.OnPlayerMessage(target, message);
+    private static void Restart(SelfEndingPopup? popup)
+    {
+        popup?.SetVisibility(false);
+        popup?.SetVisibility(true);
+    }
+
+    private void OnPlayerMessage(Player? target, BaseMessage message)
+    {
+        UiHud?.OnPlayerMessage(target, message);
+        if (UiPointsScored?.OnMessage(target, message) == true)
+        {
+            ShowHideOverlay(OverlayKeys.kPointsScored, true);
+        }
+    }
 
     private static string Score(Match match, bool home) => HudTexts.Number(match.Rules?.GetScore(home) ?? 0);
 }

@@ -33,29 +33,9 @@ public abstract class MatchResultCard : Component
         }
     }
 
-    public void PopulateTeamNames(string homeTeamName, string awayTeamName)
-    {
-        HomeTeamName?.Text = homeTeamName;
-        AwayTeamName?.Text = awayTeamName;
-    }
+    public void PopulateTeamNames(string homeTeamName, string awayTeamName) => CardFill.Names(HomeTeamName, AwayTeamName, homeTeamName, awayTeamName);
 
-    /// <summary>A side with no team data keeps the badge it showed.</summary>
-    public void PopulateTeamBadges(TeamData? homeTeam, TeamData? awayTeam)
-    {
-        if (homeTeam is not null && HomeTeamBadge is not null)
-        {
-            homeTeam.SetBadgeImage(HomeTeamBadge);
-        }
+    public void PopulateTeamBadges(TeamData? homeTeam, TeamData? awayTeam) => CardFill.Badges(HomeTeamBadge, AwayTeamBadge, homeTeam, awayTeam);
 
-        if (awayTeam is not null && AwayTeamBadge is not null)
-        {
-            awayTeam.SetBadgeImage(AwayTeamBadge);
-        }
-    }
-
-    public void SetTeamScores(string homeScore, string awayScore)
-    {
-        HomeScoreText?.Text = homeScore;
-        AwayScoreText?.Text = awayScore;
-    }
+    public void SetTeamScores(string homeScore, string awayScore) => CardFill.Names(HomeScoreText, AwayScoreText, homeScore, awayScore);
 }

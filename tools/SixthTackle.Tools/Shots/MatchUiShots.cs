@@ -32,6 +32,24 @@ public static class MatchUiShots
             }),
             new Shot($"overlay/half-time/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.HalfTime, OverlayKeys.kHalfTime)),
             new Shot($"overlay/full-time/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.FullTime, OverlayKeys.kFullTime)),
+            new Shot($"overlay/versus/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.PreMatchIntro, OverlayKeys.kIntroTeamVersus)),
+            new Shot($"overlay/anthem/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.NationalAnthem, OverlayKeys.kIntroAnthemHome)),
+            new Shot($"overlay/haka/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.PreMatchPerformHaka, OverlayKeys.kIntroHakaAway)),
+            new Shot($"overlay/lineup/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.PreMatchPlayersRunOut, OverlayKeys.kTeamLineup)),
+            new Shot($"overlay/score-card/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.HalfTime, OverlayKeys.kTeamVTeamScore)),
+            new Shot($"overlay/points-scored/{language.Code()}", stage =>
+            {
+                var ui = InPlay(stage, language);
+                var match = ui.GetComponentInParent<Game.Matches.Core.Flow.Match>() ?? throw new InvalidOperationException("The interface has no match.");
+                var scorer = match.HomeTeam?.Players[3];
+                match.Messenger?.OnPlayerMessage.Invoke(scorer, new BaseMessage("ScoreTry") { ReferenceTeam = match.HomeTeam, MatchTime = 754f });
+                stage.Host.RunFrames(2);
+            }),
+            new Shot($"overlay/turnover/{language.Code()}", stage =>
+            {
+                InPlay(stage, language).UiTurnover?.SetVisibility(true);
+                stage.Host.RunFrames(2);
+            }),
         });
 
     private static GameMatchUI InPlay(ShotStage stage, Language language)
@@ -64,7 +82,9 @@ public static class MatchUiShots
         Score(match.AwayTeam, (3, PlayerStatsEventType.ScoreTry), (6, PlayerStatsEventType.ScoreDropGoal), (6, PlayerStatsEventType.ScorePenalty));
         match.Director?.HighLevelState = state;
         match.Director?.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
-        stage.Host.RunFrames(2);
+
+        // The cards before kick-off wait half a second before they show.
+        stage.Host.RunSeconds(DelayedCard.kPreWait + 0.1f);
     }
 
     private static void Score(Team? team, params (int Slot, PlayerStatsEventType Type)[] events)
