@@ -33,7 +33,13 @@ public static class FrontEndShots
         }),
         new("menu/match-preview", stage =>
         {
-            OpenCup(stage).OnTournamentPlayClicked();
+            // Straight to the kit screen: the pictures have no purse to pay for the match with.
+            var runner = OpenCup(stage);
+            if (runner.KitSelectMenu is { } kits)
+            {
+                MenuNavigation.Instance?.NavigateForward(kits);
+            }
+
             stage.Host.RunSeconds(1f);
         }),
         new("menu/competition-fixtures", stage =>

@@ -132,9 +132,9 @@ public static partial class Widgets
 
     /// <summary>
     /// A list row that is chosen and unchosen, such as a player in a squad: a ring in the action colour marks it
-    /// while it is on. At most one row of its group is on, and none need be.
+    /// while it is on. At most one row of its group is on; a row may join its group later.
     /// </summary>
-    public static Toggle ToggleRow(ToggleGroup group, params Component[] children)
+    public static Toggle ToggleRow(ToggleGroup? group, params Component[] children)
     {
         var rect = UiBuild.Element("Toggle row").Height(Theme.RowHeight);
         var background = rect.With(new UiImage { Colour = Theme.Raised, CornerRadius = Theme.ButtonCorner });

@@ -114,8 +114,13 @@ public sealed partial class TournamentRunner
         {
             // One team on both sides: the away side gets a copy of its own, so that each wears its own kit and takes its own limits.
             match.AwayTeam = home.CopyForOtherSide();
-            home.ActiveKitMaterial = null;
-            home.ActiveKit = null;
+        }
+
+        // The quick match has no kit screen: kits worn in an earlier match are forgotten, so the pair that does not clash is worn.
+        foreach (var team in new[] { match.HomeTeam, match.AwayTeam })
+        {
+            team?.ActiveKitMaterial = null;
+            team?.ActiveKit = null;
         }
 
         match.AwayTeam?.ApplyChampionshipLineup(second);
