@@ -2,6 +2,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.FrontEnd.Tests.Challenges;
@@ -48,5 +49,8 @@ public sealed class ChallengeTests
 
         director.EndDirector(Director.EndCondition.ManualExit);
         Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<MenuChallengeSelect>() is not null, 60 * 10), "the map never came back");
+
+        // Challenges cost energy, and a match of the energy modes is followed by the house card.
+        Assert.True(run.Host.RunUntil(() => AdvertisementController.Instance!.WatchingInterstitialAd(), 60), "no card after the challenge");
     }
 }

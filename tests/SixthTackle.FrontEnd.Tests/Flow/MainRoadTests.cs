@@ -55,6 +55,10 @@ public sealed class MainRoadTests
         Assert.Equal(BetterSceneLoader.Instance!.ActiveSceneNames, [Initialiser.kFrontEndScene]);
         Assert.Equal(0, BetterSceneLoader.Instance.ObjectsToDestroyOnEndGame);
         Assert.Equal(1, transitions);
+
+        // A quick match costs a ticket, not energy, so no advert follows it.
+        run.Host.RunSeconds(0.5f);
+        Assert.False(SixthTackle.Game.Services.Adverts.AdvertisementController.Instance!.WatchingInterstitialAd());
     }
 
     [Theory]
