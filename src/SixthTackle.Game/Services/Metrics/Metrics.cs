@@ -1,3 +1,4 @@
+using Norvale.Core;
 using Norvale.Modules.Analytics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Framework;
@@ -132,7 +133,8 @@ public static class Metrics
 
     private static void Send(CustomEventType type, Action<CustomEvent> fill)
     {
-        if (!SendStats)
+        // With no service library started (a bare match run) there is nowhere to send it.
+        if (!SendStats || FrameworkEnvironment.Current is null)
         {
             return;
         }
