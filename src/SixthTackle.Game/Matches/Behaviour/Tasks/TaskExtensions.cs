@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -41,6 +42,51 @@ public static class TaskExtensions
         var chasePoint = float.IsNaN(meeting.X) || float.IsNaN(meeting.Y) ? targetPosition : meeting + (velocity * time);
         controller.GoToTargetRough(chasePoint, 0f, urgency, stopAtTarget, kChaseSlowFactor);
         return Vector2.Distance(position, chasePoint);
+    }
+
+    /// <summary>Urgency below which a run to the ball looks like a stroll.</summary>
+    public const float kMinimumBallUrgency = 0.3f;
+
+    /// <summary>
+    /// Runs to where the ball can be taken: where it is when still or in hand, else where its flight comes down to
+    /// a jumping catch, a standing catch or the ground; returns the distance from that point to the player.
+    /// </summary>
+    public static float GoToBall(Player player, PlayerMovementController controller, Ball ball, bool setSkipPosition, bool teamFacing, float urgency, bool stopAtTarget)
+    {
+        var position = player.PitchPosition;
+        var chasePoint = GetBallChasePoint(ball);
+        if (setSkipPosition)
+        {
+            player.Team?.SetPlayerSkipPosition(player, chasePoint);
+        }
+
+        float toBall = player.PlayerBlackboard?.DistanceToBall ?? Vector2.Distance(position, ball.EffectivePitchPosition);
+        float effort = MathF.Max(Math.Clamp(toBall * urgency * 0.5f, 0f, 1f), kMinimumBallUrgency);
+        if (teamFacing)
+        {
+            controller.GoToTargetRoughWithContinuousFacing(chasePoint, player.Team?.TeamHeading ?? new Vector2(0f, 1f), 0f, effort, 0f, stopAtTarget, kChaseSlowFactor);
+        }
+        else
+        {
+            controller.GoToTargetRough(chasePoint, 0f, effort, stopAtTarget, kChaseSlowFactor);
+        }
+
+        return Vector2.Distance(chasePoint, position);
+    }
+
+    /// <summary>The pitch point at which the ball can be met, by its height and mode.</summary>
+    public static Vector2 GetBallChasePoint(Ball ball)
+    {
+        if (ball.BallMode is not (Ball.Mode.Loose or Ball.Mode.Kicked))
+        {
+            return ball.EffectivePitchPosition;
+        }
+
+        float height = ball.Position.Y;
+        float time = height > Ball.kJumpCatchHeight ? ball.TimeToProjectileJumpingCatchHeight
+            : height > Ball.kStandingCatchHeight ? ball.TimeToProjectileStandingCatchHeight
+            : ball.TimeToProjectileBounce;
+        return ball.GetFutureProjectilePosition(time).GetAbsolutePitchPosition();
     }
 
     /// <summary>Takes up the other player's motion; returns this player's world position less the other's.</summary>
