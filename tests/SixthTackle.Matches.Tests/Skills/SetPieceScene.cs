@@ -51,6 +51,19 @@ internal sealed class SetPieceScene : IDisposable
         return v;
     }
 
+    /// <summary>Runs one leaf as the player's whole tree, bound to his cells, and lets him move.</summary>
+    public T RunLeaf<T>(Player player, T leaf)
+        where T : Node
+    {
+        var tree = player.LogicBehaviorTree!;
+        tree.SetRoot(leaf);
+        tree.RestartWhenComplete = false;
+        tree.Restart();
+        player.PlayerMotion!.Enabled = true;
+        player.GetComponent<PlayerMovementController>()!.Enabled = true;
+        return leaf;
+    }
+
     public static void Fire(Player player, string eventName, Vector2? position = null, Ball? ball = null) =>
         player.PlayerAI!.FireEvent(new BaseEvent { EventName = eventName, ReferencePosition = position, ReferenceBall = ball });
 

@@ -43,7 +43,7 @@ public static class PlayerActions
         new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake, StopsNavigation = true },
+        new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Real, StopsNavigation = true },
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
         new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -166,15 +166,26 @@ public static class PlayerActions
         return states;
     }
 
-    // A placed ball's slots (put on the tee, then the kicker steps back) follow every held kind's; a tap ("ActionX" 1) skips it.
+    // A placed ball's slots follow every held kind's: he puts it on the tee, then steps back to his mark, which the
+    // variant's set-up geometry gives. Any other slot lifts the ball. A tap ("ActionX" 1) skips either.
     private static PlayerActionState[] KickSetupStates()
     {
         AnimatorCondition[] skip = [When(kActionX, AnimatorConditionMode.Greater, 0.5f)];
-        return
-        [
-            Once("Kick Setup Placed", Pose.PlaceKick, 2.4f, 1f, 2.1f) with { EnterWhen = [When(kActionInt, AnimatorConditionMode.Greater, ((int)KickEvent.KickType.Placed * kKickVariants) - 0.5f)], EndWhen = skip },
-            Once("Kick Setup Held", Pose.Pickup, 1.2f, 0.5f) with { EndWhen = skip },
-        ];
+        var states = new PlayerActionState[kKickVariants + 1];
+        for (int v = 0; v < kKickVariants; v++)
+        {
+            var mark = Kick.GetKickPositioning(KickEvent.KickType.Placed, v);
+            states[v] = Once($"Kick Setup Placed {v}", Pose.PlaceKick, 2.4f, 1f, 2.1f) with
+            {
+                EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, ((int)KickEvent.KickType.Placed * kKickVariants) + v)],
+                EndWhen = skip,
+                RootDisplacement = mark.PlayerReadyPosition,
+                RootTurn = mark.PlayerReadyRotation,
+            };
+        }
+
+        states[kKickVariants] = Once("Kick Setup Held", Pose.Pickup, 1.2f, 0.5f) with { EndWhen = skip };
+        return states;
     }
 
     // "ActionX" -1 dodges to the left, +1 to the right.

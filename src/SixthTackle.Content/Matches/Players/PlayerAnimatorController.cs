@@ -108,7 +108,7 @@ public static class PlayerAnimatorController
 
     private static AnimatorState State(PlayerActionState definition)
     {
-        var clip = new AnimationClip(definition.Clip, definition.Length, definition.Loop) { RootDisplacement = definition.RootDisplacement };
+        var clip = new AnimationClip(definition.Clip, definition.Length, definition.Loop) { RootDisplacement = definition.RootDisplacement, RootTurn = definition.RootTurn };
         foreach (float time in definition.Triggers)
         {
             clip.Events.Add(new ClipEvent(time, "OnAnimationTrigger"));
