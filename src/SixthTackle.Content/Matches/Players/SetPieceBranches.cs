@@ -101,27 +101,29 @@ public static class SetPieceBranches
 
     /// <summary>
     /// The half-back of the side putting in takes the ball to the mark, feeds the scrum once it is set and waits at
-    /// its back; the other side's half-back shadows the scrum.
+    /// its back; the other side's half-back shadows the scrum. Each keeps to his place as the scrum gives it.
     /// </summary>
     public static Node ScrumHalf(PlayerTreeVariables v)
     {
         var ball = new SharedBall();
-        return Selector(
-            Sequence(
-                new GetTeam { Player = v.Player, Team = v.Team },
-                new ComparePossession { Team = v.Team, Compare = true },
-                new GetBall { Match = v.Match, Ball = ball },
-                new SetBallPossession { Ball = ball, Player = v.Player },
-                new PutInScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
-                new ScrumPutInTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, PutInRelativeVelocity = kPutInVelocity, PutInRelativeAngularSpeed = kPutInSpin },
-                FirstToFinish(
-                    new ScrumCollectTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
-                    new ScrumCollectEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController, AndFreezeBall = true }))
-                .Named("Feed the scrum"),
-            Sequence(
-                new TrackScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
-                Idle(v))
-                .Named("Shadow the scrum"));
+        return FirstToFinish(
+            new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
+            Selector(
+                Sequence(
+                    new GetTeam { Player = v.Player, Team = v.Team },
+                    new ComparePossession { Team = v.Team, Compare = true },
+                    new GetBall { Match = v.Match, Ball = ball },
+                    new SetBallPossession { Ball = ball, Player = v.Player },
+                    new PutInScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
+                    new ScrumPutInTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, PutInRelativeVelocity = kPutInVelocity, PutInRelativeAngularSpeed = kPutInSpin },
+                    FirstToFinish(
+                        new ScrumCollectTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
+                        new ScrumCollectEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController, AndFreezeBall = true }))
+                    .Named("Feed the scrum"),
+                Sequence(
+                    new TrackScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
+                    Idle(v))
+                    .Named("Shadow the scrum")));
     }
 
     /// <summary>The half-back collects the ball from the back of the scrum.</summary>
