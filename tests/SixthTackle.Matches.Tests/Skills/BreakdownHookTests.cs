@@ -1,0 +1,75 @@
+using System.Numerics;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
+
+namespace SixthTackle.Matches.Tests.Skills;
+
+public sealed class BreakdownHookTests
+{
+    // Not yet his, the forming breakdown leaves him alone; once he is allocated he is pulled onto its movement over
+    // a second; when the match moves on to another breakdown he is let go.
+    [Fact]
+    public void AHookBindsToTheBreakdownOnceHeIsInItMovesWithItAndLetsGoWhenItIsReplaced()
+    {
+        using var s = new SetPieceScene();
+        var player = s.Skill.HomePlayer(0);
+        var motion = player.PlayerMotion!;
+        var maul = new Maul(s.Game) { CurrentSpeed = 2f };
+        s.Game.PotentialFutureBreakdown = maul;
+        var hook = Hook(player, s);
+        s.Match.Run(10);
+        Assert.Equal(Vector2.Zero, motion.CurrentPitchVelocity);
+
+        maul.AllocatePlayerToBreakdown(player);
+        s.Match.Run(5);
+        Assert.InRange(motion.CurrentPitchVelocity.Y, 0.1f, 1.5f);
+        s.Match.Run(60);
+        Assert.InRange(motion.CurrentPitchVelocity.Y, 1.99f, 2.01f);
+        Assert.True(motion.MaintainCurrentVelocity);
+
+        s.Game.TransitionToState(Match.MatchState.Stopped);
+        s.Game.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, s.Match.Home);
+        s.Match.Run(1);
+        Assert.False(motion.MaintainCurrentVelocity);
+        Assert.True(hook.IsRunning);
+    }
+
+    [Fact]
+    public void APositionHookedPlayerIsOnHisSpotAfterASecondAndItsEndFreesHisMotion()
+    {
+        using var s = new SetPieceScene();
+        var player = s.Skill.HomePlayer(0);
+        SkillFixture.Place(player, 4f, -6f);
+        s.Game.TransitionToState(Match.MatchState.Stopped);
+        s.Game.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, s.Match.Home);
+        var scrum = s.Game.CurrentBreakdown!;
+        scrum.AllocatePlayerToBreakdown(player);
+        var hook = Hook(player, s, positionHooked: true);
+        s.Match.Run(62);
+
+        Assert.InRange(Vector2.Distance(player.PitchPosition, scrum.GetPlayerPosition(player)), 0f, 0.01f);
+        player.LogicBehaviorTree!.DisableBehaviour();
+        Assert.False(hook.IsRunning);
+        Assert.False(player.PlayerMotion!.MaintainCurrentVelocity);
+    }
+
+    private static HookOntoBreakdown Hook(Player player, SetPieceScene s, bool positionHooked = false)
+    {
+        var hook = new HookOntoBreakdown
+        {
+            Player = new SharedPlayer { Value = player },
+            MovementController = new SharedPlayerMovementController { Value = player.GetComponent<PlayerMovementController>() },
+            Match = new SharedMatch { Value = s.Game },
+            PositionHooked = positionHooked,
+        };
+        var tree = player.LogicBehaviorTree!;
+        tree.SetRoot(hook);
+        tree.RestartWhenComplete = false;
+        tree.Restart();
+        return hook;
+    }
+}
