@@ -29,6 +29,26 @@ public sealed class SetPieceActionTests
         Assert.Equal(15, action.ActionInt);
     }
 
+    // The placed kick's run-up is in its clip: the rest of the game sees him run at the clip's pace.
+    [Fact]
+    public void APlacedKicksRunUpIsSeenAsTheKickersVelocity()
+    {
+        using var s = new SetPieceScene();
+        var kicker = s.Skill.HomePlayer(0);
+        SkillFixture.Place(kicker, 0f, -2f);
+        s.Ball.FreezeBall(new Vector3(0f, 0.1f, 0f), Quaternion.Identity, resetForces: true);
+        kicker.PlayerMotion!.CurrentFacing = new Vector2(0f, 1f);
+        s.Skill.Run(kicker, new Game.Matches.Skills.Kicking.KickTask(), SkillFixture.KickEvent(s.Ball, KickEvent.KickType.Placed));
+        kicker.PlayerMotion.Enabled = true;
+        s.Match.Run(30);
+
+        var runUp = Content.Matches.Players.PlayerActions.Find("Kick")!.States[(int)KickEvent.KickType.Placed * KickAction.kVariantsPerKind];
+        float pace = runUp.RootDisplacement.Z / runUp.Length;
+        var velocity = kicker.PlayerMotion.CurrentPitchVelocity;
+        Assert.InRange(velocity.Y, pace * 0.8f, pace * 1.2f);
+        Assert.InRange(MathF.Abs(velocity.X), 0f, 0.1f);
+    }
+
     // A bound forward's pose is his slot, and the clip runs at the scrum's drive in his side's direction.
     [Fact]
     public void ABoundForwardPlaysHisSlotAtTheScrumsPaceInHisSidesDirection()
