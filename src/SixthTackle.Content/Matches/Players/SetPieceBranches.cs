@@ -34,7 +34,7 @@ public static class SetPieceBranches
     public const string kKickReady = "KickReady";
     public const string kPenaltyPickup = "PenaltyPickup";
 
-    // Seconds a player is given to walk to his place before he is snapped onto it: exact arrivals can be missed by a hair.
+    // Seconds a player is given to walk to his place at a breakdown: exact arrivals can be missed by a hair.
     private const float kWalkSeconds = 4f;
 
     // Effort, 0 to 1.
@@ -66,9 +66,7 @@ public static class SetPieceBranches
     /// </summary>
     public static Node DummyHalf(PlayerTreeVariables v) =>
         Sequence(
-            FirstToFinish(
-                new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
-                WalkToPlace(v)),
+            FollowToPlace(v),
             new PlayTheBallEngageHalfBackTask { Match = v.Match, Player = v.Player },
             new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = true },
             Idle(v))
@@ -77,9 +75,7 @@ public static class SetPieceBranches
     /// <summary>A marker stands at his place in front of the ball.</summary>
     public static Node Marker(PlayerTreeVariables v) =>
         Sequence(
-            FirstToFinish(
-                new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
-                WalkToPlace(v)),
+            FollowToPlace(v),
             Idle(v))
             .Named("Marker");
 
@@ -91,9 +87,7 @@ public static class SetPieceBranches
     /// <summary>A forward walks to his slot, is pulled onto it, and stays bound with the scrum.</summary>
     public static Node EnterScrum(PlayerTreeVariables v) =>
         Sequence(
-            Succeed(Timeout(kWalkSeconds, FirstToFinish(
-                new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
-                WalkToPlace(v)))),
+            FollowToPlace(v),
             Parallel(
                 new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
                 new ScrumBindTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }))
@@ -162,6 +156,12 @@ public static class SetPieceBranches
 
     private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped) =>
         new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped };
+
+    // He walks to his place at the breakdown as it moves; a walk that has not arrived in time goes on regardless.
+    private static Node FollowToPlace(PlayerTreeVariables v) =>
+        Succeed(Timeout(kWalkSeconds, FirstToFinish(
+            new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
+            WalkToPlace(v))));
 
     private static Node WalkToPlace(PlayerTreeVariables v) =>
         new GoToLocationWithFacing
