@@ -57,6 +57,39 @@ public sealed class BreakdownHookTests
         Assert.False(player.PlayerMotion!.MaintainCurrentVelocity);
     }
 
+    // Hooked onto a running player he takes up his velocity; held at their offset he keeps it exactly.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHookOntoAPlayerRunsWithHimAndHeldAtTheOffsetKeepsIt(bool positionHooked)
+    {
+        using var s = new SetPieceScene();
+        var player = s.Skill.HomePlayer(0);
+        var other = s.Skill.AwayPlayer(0);
+        SkillFixture.Place(player, 0f, 0f);
+        SkillFixture.Place(other, 1f, 2f);
+        other.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, 3f);
+        var hook = new HookOntoPlayer
+        {
+            Player = new SharedPlayer { Value = player },
+            Event = new Game.Matches.Behaviour.SharedBaseEvent { Value = new Game.Matches.Behaviour.BaseEvent { EventName = "Maul", ReferencePlayer = other } },
+            PositionHooked = positionHooked,
+        };
+        var tree = player.LogicBehaviorTree!;
+        tree.SetRoot(hook);
+        tree.Restart();
+        s.Match.Run(2);
+        SkillFixture.Place(other, 4f, 6f);
+        s.Match.Run(1);
+
+        Assert.InRange(Vector2.Distance(player.PlayerMotion!.CurrentPitchVelocity, new Vector2(0f, 3f)), 0f, 0.01f);
+        Assert.True(player.PlayerMotion.MaintainCurrentVelocity && player.PlayerMotion.MaintainCurrentFacing);
+        Assert.Equal(positionHooked, Vector2.Distance(player.PitchPosition, new Vector2(3f, 4f)) < 0.01f);
+        tree.DisableBehaviour();
+        Assert.False(player.PlayerMotion.MaintainCurrentVelocity || player.PlayerMotion.MaintainCurrentFacing);
+        Assert.False(hook.IsRunning);
+    }
+
     private static HookOntoBreakdown Hook(Player player, SetPieceScene s, bool positionHooked = false)
     {
         var hook = new HookOntoBreakdown

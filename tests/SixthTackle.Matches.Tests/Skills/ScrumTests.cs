@@ -46,6 +46,10 @@ public sealed class ScrumTests
         Assert.InRange(bound, 1, 400);
         int binding = s.RunUntil(() => s.Skill.HomePlayer(0).PlayerStateManager!.IsActingSpecific(ScrumBindTask.kActionName), 400);
         Assert.True(binding is > 0 and < 30, $"bound after {bound}, binding after {binding} more");
+        // At the mark with the ball, the half-back waits for the packs to be set.
+        s.Match.Run(60);
+        Assert.Equal(0, s.PlayerMessagesSent(ScrumPutInTask.kPutInMessage));
+        Assert.Same(feeder, s.Ball.PossessionPlayer);
         foreach (var phase in new[] { Scrum.Phase.Bind, Scrum.Phase.Set })
         {
             scrum.SignalTeamReady(s.Match.Home, phase);
