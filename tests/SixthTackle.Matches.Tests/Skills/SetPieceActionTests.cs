@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Animation;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -27,6 +28,39 @@ public sealed class SetPieceActionTests
         action.SetActionValues();
         Assert.Equal(0f, action.ActionX);
         Assert.Equal(15, action.ActionInt);
+    }
+
+    // The first man onto the front-centre slot has his own pose; the other slots pose by their side.
+    [Theory]
+    [InlineData(Ruck.Role.Left, false, -1f, 0f)]
+    [InlineData(Ruck.Role.Right, false, 1f, 0f)]
+    [InlineData(Ruck.Role.FrontCenter, true, 0f, 1f)]
+    [InlineData(Ruck.Role.FrontCenter, false, 0f, 0f)]
+    public void ARuckBindingPosesBySlot(Ruck.Role role, bool first, float x, float y)
+    {
+        var action = new RuckAction { RuckRole = role, FirstFrontCenterIntoRuck = first };
+        action.BeginAction();
+        Assert.Equal((x, y), (action.ActionX, action.ActionY));
+    }
+
+    // A lineout's jump and throw know when their catch and release come, from the clips.
+    [Fact]
+    public void TheLineoutActionsReadTheirCatchAndReleaseTimesAndPoseByJobSideAndGroup()
+    {
+        using var s = new SetPieceScene();
+        var player = s.Skill.AwayPlayer(0);
+        var manager = player.PlayerStateManager!;
+        var jump = manager.GetAction<LineoutGroupAction>("Lineout Jump")!;
+        var release = manager.GetAction<LineoutThrowAction>("Lineout Release")!;
+        Assert.Equal(Content.Matches.Players.PlayerActions.Find("Lineout Jump")!.TriggerTime(LineoutGroupAction.kCatchState), jump.CatchTime);
+        Assert.Equal(Content.Matches.Players.PlayerActions.Find("Lineout Release")!.TriggerTime(LineoutThrowAction.kReleaseState), release.ThrowTime);
+
+        Assert.True(jump.CatchTime > 0f && release.ThrowTime > 0f);
+
+        jump.LineoutRole = Lineout.Role.Catcher | Lineout.Role.Real;
+        jump.Winner = true;
+        jump.BeginAction();
+        Assert.Equal((17, player.Team!.TeamHeading.Y, 1f), (jump.ActionInt, jump.ActionX, jump.ActionY));
     }
 
     // The placed kick's run-up is in its clip: the rest of the game sees him run at the clip's pace.
