@@ -63,7 +63,8 @@ public sealed class SetPieceActionTests
         Assert.Equal((17, player.Team!.TeamHeading.Y, 1f), (jump.ActionInt, jump.ActionX, jump.ActionY));
     }
 
-    // The placed kick's run-up is in its clip: the rest of the game sees him run at the clip's pace.
+    // The placed kick's run-up is in its clip: the rest of the game sees him run at the clip's pace, and his
+    // steering is left out until the kick is over.
     [Fact]
     public void APlacedKicksRunUpIsSeenAsTheKickersVelocity()
     {
@@ -72,7 +73,7 @@ public sealed class SetPieceActionTests
         SkillFixture.Place(kicker, 0f, -2f);
         s.Ball.FreezeBall(new Vector3(0f, 0.1f, 0f), Quaternion.Identity, resetForces: true);
         kicker.PlayerMotion!.CurrentFacing = new Vector2(0f, 1f);
-        s.Skill.Run(kicker, new Game.Matches.Skills.Kicking.KickTask(), SkillFixture.KickEvent(s.Ball, KickEvent.KickType.Placed));
+        var kick = s.Skill.Run(kicker, new Game.Matches.Skills.Kicking.KickTask(), SkillFixture.KickEvent(s.Ball, KickEvent.KickType.Placed));
         kicker.PlayerMotion.Enabled = true;
         s.Match.Run(30);
 
@@ -81,6 +82,11 @@ public sealed class SetPieceActionTests
         var velocity = kicker.PlayerMotion.CurrentPitchVelocity;
         Assert.InRange(velocity.Y, pace * 0.8f, pace * 1.2f);
         Assert.InRange(MathF.Abs(velocity.X), 0f, 0.1f);
+        Assert.True(kicker.PlayerMotion.SkipNavigationUpdate);
+
+        s.Skill.RunUntilDone(kick);
+        s.Match.Run(1);
+        Assert.False(kicker.PlayerMotion.SkipNavigationUpdate);
     }
 
     // A bound forward's pose is his slot, and the clip runs at the scrum's drive in his side's direction.
