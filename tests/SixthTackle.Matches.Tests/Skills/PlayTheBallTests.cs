@@ -53,6 +53,25 @@ public sealed class PlayTheBallTests
         Assert.Null(carrier.PlayerAI!.GetCurrentEvent());
     }
 
+    [Fact]
+    public void AMarkerTakesHisPlaceAtTheBallAndStaysThere()
+    {
+        using var s = new SetPieceScene();
+        TackledAt(s, new Vector2(5f, -10f));
+        var marker = s.Skill.AwayPlayer(0);
+        SkillFixture.Place(marker, 9f, -3f);
+        var ptb = s.Game.CurrentBreakdown!;
+        Assert.True(ptb.AllocatePlayerToBreakdown(marker));
+        s.Serve(marker, (SetPieceBranches.kMarker, SetPieceBranches.Marker));
+        SetPieceScene.Fire(marker, SetPieceBranches.kMarker);
+
+        int arrived = s.RunUntil(() => Vector2.Distance(marker.PitchPosition, ptb.GetPlayerPosition(marker)) < 0.3f, 300);
+        Assert.InRange(arrived, 1, 300);
+        s.Match.Run(60);
+        Assert.InRange(Vector2.Distance(marker.PitchPosition, ptb.GetPlayerPosition(marker)), 0f, 0.3f);
+        Assert.Equal(SetPieceBranches.kMarker, marker.PlayerAI!.GetCurrentEvent());
+    }
+
     // Home attacks toward +y, away toward -y: each rolls the ball toward his own line.
     [Theory]
     [InlineData(true)]
