@@ -54,7 +54,7 @@ public sealed class PlayTheBallTests
     }
 
     [Fact]
-    public void AMarkerTakesHisPlaceAtTheBallAndStaysThere()
+    public void AMarkerTakesHisPlaceAtTheBallAndStaysThereUntilHisRoleIsTakenAway()
     {
         using var s = new SetPieceScene();
         TackledAt(s, new Vector2(5f, -10f));
@@ -70,6 +70,12 @@ public sealed class PlayTheBallTests
         s.Match.Run(60);
         Assert.InRange(Vector2.Distance(marker.PitchPosition, ptb.GetPlayerPosition(marker)), 0f, 0.3f);
         Assert.Equal(SetPieceBranches.kMarker, marker.PlayerAI!.GetCurrentEvent());
+        Assert.True(s.Branch(marker, SetPieceBranches.kMarker).IsRunning);
+
+        // His side ends the breakdown's roles by clearing them; the waiting branch must not hold him on.
+        marker.PlayerAI.ClearEvent(SetPieceBranches.kMarker);
+        s.Match.Run(2);
+        Assert.False(s.Branch(marker, SetPieceBranches.kMarker).IsRunning);
     }
 
     // Home attacks toward +y, away toward -y: each rolls the ball toward his own line.

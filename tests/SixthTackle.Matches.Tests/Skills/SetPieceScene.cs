@@ -18,6 +18,8 @@ namespace SixthTackle.Matches.Tests.Skills;
 /// </summary>
 internal sealed class SetPieceScene : IDisposable
 {
+    private readonly Dictionary<(Player, string), Node> _branches = [];
+
     public SetPieceScene() => Skill = new SkillFixture();
 
     public SkillFixture Skill { get; }
@@ -41,6 +43,7 @@ internal sealed class SetPieceScene : IDisposable
         for (int i = 0; i < branches.Length; i++)
         {
             children[i] = new EventAction(new ServedOnce(branches[i].Body(v)) { Event = v.PlayerEvent }) { EventName = branches[i].EventName };
+            _branches[(player, branches[i].EventName)] = children[i];
         }
 
         tree.SetRoot(Repeat(Selector(new EventSelector(children) { Event = v.PlayerEvent }, new GoToIdle { Player = v.Player, MovementController = v.MovementController })));
@@ -50,6 +53,9 @@ internal sealed class SetPieceScene : IDisposable
         player.GetComponent<PlayerMovementController>()!.Enabled = true;
         return v;
     }
+
+    /// <summary>The branch serving that event in the player's tree.</summary>
+    public Node Branch(Player player, string eventName) => _branches[(player, eventName)];
 
     /// <summary>Runs one leaf as the player's whole tree, bound to his cells, and lets him move.</summary>
     public T RunLeaf<T>(Player player, T leaf)

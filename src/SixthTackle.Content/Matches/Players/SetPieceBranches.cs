@@ -50,9 +50,9 @@ public static class SetPieceBranches
 
     /// <summary>The tackled carrier readies himself over the ball, then waits, keeping his event, for the call to roll.</summary>
     public static Node PlayTheBall(PlayerTreeVariables v) =>
-        Sequence(
+        WhileServing(v, kPlayTheBall, Sequence(
             new PlayTheBallPrepareTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
-            Idle(v))
+            Idle(v)))
             .Named("Get up over the ball");
 
     /// <summary>The carrier rolls the ball back when his dummy half calls for it.</summary>
@@ -65,18 +65,16 @@ public static class SetPieceBranches
     /// does with the ball is his control's call.
     /// </summary>
     public static Node DummyHalf(PlayerTreeVariables v) =>
-        Sequence(
+        WhileServing(v, kDummyHalf, Sequence(
             FollowToPlace(v),
             new PlayTheBallEngageHalfBackTask { Match = v.Match, Player = v.Player },
             new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = true },
-            Idle(v))
+            Idle(v)))
             .Named("Dummy half");
 
     /// <summary>A marker stands at his place in front of the ball.</summary>
     public static Node Marker(PlayerTreeVariables v) =>
-        Sequence(
-            FollowToPlace(v),
-            Idle(v))
+        WhileServing(v, kMarker, Sequence(FollowToPlace(v), Idle(v)))
             .Named("Marker");
 
     /// <summary>The dummy half picks the ball up from the play-the-ball and runs with it.</summary>
@@ -86,11 +84,11 @@ public static class SetPieceBranches
 
     /// <summary>A forward walks to his slot, is pulled onto it, and stays bound with the scrum.</summary>
     public static Node EnterScrum(PlayerTreeVariables v) =>
-        Sequence(
+        WhileServing(v, kEnterScrum, Sequence(
             FollowToPlace(v),
             Parallel(
                 new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
-                new ScrumBindTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }))
+                new ScrumBindTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))
             .Named("Bind in the scrum");
 
     /// <summary>
@@ -101,6 +99,7 @@ public static class SetPieceBranches
     {
         var ball = new SharedBall();
         return FirstToFinish(
+            WhileServingGuard(v, kScrumHalf),
             new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
             Selector(
                 Sequence(
@@ -141,18 +140,24 @@ public static class SetPieceBranches
                     new CompareMatchState { Match = v.Match, State = MatchState.Penalty },
                     new ComparePenaltyOption { Match = v.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                     FirstToFinish(new KickToGoalEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip }, FullSetup(v, skipped))),
-                new KickQuickSetup { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Match = v.Match }),
+                WhileServing(v, kKickSetup, new KickQuickSetup { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Match = v.Match })),
             new FireBaseEvent { EventValues = new BaseEvent { EventName = kKickReady }, ResultEvent = v.PlayerEvent })
             .Named("Set the kick up");
     }
 
     /// <summary>Set, the kicker waits for his control to kick, keeping the event.</summary>
-    public static Node KickReady(PlayerTreeVariables v) => Idle(v).Named("Ready to kick");
+    public static Node KickReady(PlayerTreeVariables v) => WhileServing(v, kKickReady, Idle(v)).Named("Ready to kick");
 
     /// <summary>A player goes to the ball at the mark of a penalty and stands over it until he is given another role.</summary>
     public static Node PenaltyPickup(PlayerTreeVariables v) =>
         new PenaltyPickupEventHandler { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, PenaltyPickupEventName = kPenaltyPickup }
             .Named("Go to the mark");
+
+    // Taking his event away interrupts nothing by itself: a waiting body fails once his event is no longer the one it serves.
+    private static Node WhileServing(PlayerTreeVariables v, string eventName, Node body) => FirstToFinish(WhileServingGuard(v, eventName), body);
+
+    private static Node WhileServingGuard(PlayerTreeVariables v, string eventName) =>
+        RepeatUntilFailure(new CompareEventName { Event = v.PlayerEvent, Compare = eventName });
 
     private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped) =>
         new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped };
