@@ -132,6 +132,22 @@ public sealed class PlayTheBallTests
         Assert.Equal(NodeStatus.Success, pickup.LastStatus);
     }
 
+    // Handed the ball at the play-the-ball already (the last tackle's handover gives it to a player), the dummy half
+    // does not wait on himself.
+    [Fact]
+    public void ADummyHalfAlreadyHoldingTheBallGoesOnAtOnce()
+    {
+        using var s = new SetPieceScene();
+        var half = s.Skill.HomePlayer(1);
+        s.Match.GivePossession(s.Match.Home);
+        s.Skill.Hold(half);
+        var pickup = s.Skill.Run(half, new PlayTheBallPickupBallTask(), new BaseEvent { EventName = kPickAndGo, ReferenceBall = s.Ball });
+        s.Skill.RunUntilDone(pickup, 120);
+
+        Assert.Equal(NodeStatus.Success, pickup.LastStatus);
+        Assert.Same(half, s.Ball.PossessionPlayer);
+    }
+
     // An aborted pick-up must not have its wait begin the pick-up later, when the carrier gets round to rolling.
     [Fact]
     public void AnAbortedPickupIsNotBegunByTheCarriersLaterRoll()

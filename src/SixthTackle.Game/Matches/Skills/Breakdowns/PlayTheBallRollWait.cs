@@ -32,7 +32,9 @@ public sealed class PlayTheBallRollWait
     {
         Stop();
         _waiter = waiter;
-        _playTheBallPlayer = waiter.Team?.PossessionPlayer;
+        // Handed the ball already, he has nobody to wait for.
+        var holder = waiter.Team?.PossessionPlayer;
+        _playTheBallPlayer = holder == waiter ? null : holder;
         Ended = false;
     }
 
