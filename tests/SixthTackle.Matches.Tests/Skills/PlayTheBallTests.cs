@@ -194,6 +194,21 @@ public sealed class PlayTheBallTests
         Assert.Equal(1, rolls);
     }
 
+    // A carrier who never plays the ball must not hold the dummy half for ever: he goes in for it after a while.
+    [Fact]
+    public void ARollThatNeverComesIsNotWaitedForBeyondTheGiveUp()
+    {
+        using var s = new SetPieceScene();
+        var (carrier, half) = TackledAt(s, new Vector2(0f, 0f));
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "TackleGetUp" });
+        var pickup = s.Skill.Run(half, new PlayTheBallPickupBallTask(), new BaseEvent { EventName = kPickAndGo, ReferenceBall = s.Ball });
+        s.Match.Run((int)(PlayTheBallRollWait.kGiveUpSeconds * 60f) - 10);
+        Assert.False(pickup.Action!.IsActionActive());
+
+        s.Skill.RunUntilDone(pickup, 120);
+        Assert.Same(half, s.Ball.PossessionPlayer);
+    }
+
     // The carrier is brought down with the ball at the spot; his dummy half stands a few metres behind.
     private static (Player Carrier, Player Half) TackledAt(SetPieceScene s, Vector2 spot)
     {
