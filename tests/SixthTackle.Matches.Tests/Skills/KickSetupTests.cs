@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Content.Controls;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
@@ -47,6 +48,34 @@ public sealed class KickSetupTests
         }
 
         Assert.True(scored, $"the ball went to {s.Ball.PitchPosition}");
+    }
+
+    // The kicker's branch: the full set-up with its skip watch at a conversion, a tap that cuts it short, and the
+    // word that he is ready.
+    [Fact]
+    public void AConversionSetUpCutShortByATapLeavesTheKickerReadyWithTheBallOnTheTee()
+    {
+        using var s = new SetPieceScene();
+        var kicker = s.Skill.HomePlayer(0);
+        AwardConversion(s);
+        s.Serve(
+            kicker,
+            (SetPieceBranches.kKickSetup, SetPieceBranches.KickSetup),
+            (SetPieceBranches.kKickReady, SetPieceBranches.KickReady));
+        kicker.PlayerAI!.FireEvent(SetupEvent(s.Ball, KickEvent.KickType.Placed));
+        s.Match.Run(30);
+        var controls = s.Game.Director!.GameControls!;
+        var panel = controls.FindPanel(KickSetupTask.kSkipPanel)!;
+        Assert.True(panel.Enabled);
+        Assert.Same(kicker, s.Ball.PossessionPlayer);
+
+        controls.RaiseAction(panel, ControlNames.kSkip);
+        Assert.InRange(s.RunUntil(() => kicker.PlayerAI.IsEventActive(SetPieceBranches.kKickReady), 10), 1, 10);
+        Assert.False(panel.Enabled);
+        Assert.Equal(Ball.Mode.Frozen, s.Ball.BallMode);
+        Assert.InRange(Vector2.Distance(s.Ball.PitchPosition, kConversionSpot), 0f, 0.01f);
+        s.Match.Run(30);
+        Assert.True(kicker.PlayerAI.IsEventActive(SetPieceBranches.kKickReady));
     }
 
     // Skipped before the ball is down, the set-up still puts it on the tee and the kicker on his mark.

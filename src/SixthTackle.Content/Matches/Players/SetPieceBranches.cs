@@ -72,7 +72,7 @@ public static class SetPieceBranches
             Idle(v)))
             .Named("Dummy half");
 
-    /// <summary>A marker stands at his place in front of the ball.</summary>
+    /// <summary>A marker stands at his place at the play-the-ball.</summary>
     public static Node Marker(PlayerTreeVariables v) =>
         WhileServing(v, kMarker, Sequence(FollowToPlace(v), Idle(v)))
             .Named("Marker");
@@ -132,7 +132,7 @@ public static class SetPieceBranches
     {
         var skipped = new SharedBool();
         return Sequence(
-            Selector(
+            WhileServing(v, kKickSetup, Selector(
                 Sequence(
                     new CompareMatchState { Match = v.Match, State = MatchState.Conversion },
                     FirstToFinish(new ConversionKickEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip }, FullSetup(v, skipped))),
@@ -140,7 +140,7 @@ public static class SetPieceBranches
                     new CompareMatchState { Match = v.Match, State = MatchState.Penalty },
                     new ComparePenaltyOption { Match = v.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                     FirstToFinish(new KickToGoalEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip }, FullSetup(v, skipped))),
-                WhileServing(v, kKickSetup, new KickQuickSetup { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Match = v.Match })),
+                new KickQuickSetup { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Match = v.Match })),
             new FireBaseEvent { EventValues = new BaseEvent { EventName = kKickReady }, ResultEvent = v.PlayerEvent })
             .Named("Set the kick up");
     }
