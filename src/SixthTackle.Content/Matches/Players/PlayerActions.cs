@@ -39,11 +39,11 @@ public static class PlayerActions
         new("Catch Pass", 2, CatchPassStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
         new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Kick", 19, KickStates()),
+        new("Kick", 19, KickStates()) { StopsNavigation = true },
         new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Real, StopsNavigation = true },
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
         new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -166,15 +166,26 @@ public static class PlayerActions
         return states;
     }
 
-    // "ActionInt" 1 is a placed ball (put on the tee, then the kicker steps back); a tap ("ActionX" 1) skips it.
+    // A placed ball's slots follow every held kind's: he puts it on the tee, then steps back to his mark, which the
+    // variant's set-up geometry gives. Any other slot lifts the ball. A tap ("ActionX" 1) skips either.
     private static PlayerActionState[] KickSetupStates()
     {
         AnimatorCondition[] skip = [When(kActionX, AnimatorConditionMode.Greater, 0.5f)];
-        return
-        [
-            Once("Kick Setup Placed", Pose.PlaceKick, 2.4f, 1f, 2.1f) with { EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, 1)], EndWhen = skip },
-            Once("Kick Setup Held", Pose.Pickup, 1.2f, 0.5f) with { EndWhen = skip },
-        ];
+        var states = new PlayerActionState[kKickVariants + 1];
+        for (int v = 0; v < kKickVariants; v++)
+        {
+            var mark = Kick.GetKickPositioning(KickEvent.KickType.Placed, v);
+            states[v] = Once($"Kick Setup Placed {v}", Pose.PlaceKick, 2.4f, 1f, 2.1f) with
+            {
+                EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, ((int)KickEvent.KickType.Placed * kKickVariants) + v)],
+                EndWhen = skip,
+                RootDisplacement = mark.PlayerReadyPosition,
+                RootTurn = mark.PlayerReadyRotation,
+            };
+        }
+
+        states[kKickVariants] = Once("Kick Setup Held", Pose.Pickup, 1.2f, 0.5f) with { EndWhen = skip };
+        return states;
     }
 
     // "ActionX" -1 dodges to the left, +1 to the right.
