@@ -1,0 +1,112 @@
+using System.Numerics;
+using SixthTackle.Content.Matches.Players;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Events;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Skills;
+
+/// <summary>
+/// A started match in which a home carrier with the ball faces away tacklers, each running the tackle branches
+/// of the player tree under an event selector, in the order the player tree ranks them.
+/// </summary>
+internal sealed class TackleScene : IDisposable
+{
+    private readonly SkillFixture _f = new();
+
+    public TackleScene(int tacklers = 1)
+    {
+        Carrier = _f.HomePlayer(0);
+        Tacklers = new Player[tacklers];
+        for (int i = 0; i < tacklers; i++)
+        {
+            Tacklers[i] = _f.AwayPlayer(i);
+        }
+
+        Stand(Carrier, Vector2.Zero, new Vector2(0f, 1f));
+        _f.Hold(Carrier);
+        GiveTree(Carrier);
+        foreach (var tackler in Tacklers)
+        {
+            Stand(tackler, new Vector2(0f, 20f), new Vector2(0f, -1f));
+            GiveTree(tackler);
+        }
+
+        _f.Match.Run(1);
+    }
+
+    public SkillFixture Fixture => _f;
+
+    public Player Carrier { get; }
+
+    public Player[] Tacklers { get; }
+
+    public Player Tackler => Tacklers[0];
+
+    public List<string> Messages => _f.Match.Messages;
+
+    /// <summary>Puts the player on the spot, facing that way, standing still and free to move.</summary>
+    public static void Stand(Player player, Vector2 spot, Vector2 facing)
+    {
+        SkillFixture.Place(player, spot.X, spot.Y);
+        var motion = player.PlayerMotion!;
+        motion.Enabled = true;
+        player.GetComponent<PlayerMovementController>()!.Enabled = true;
+        motion.CurrentFacing = motion.DesiredFacing = facing;
+        motion.CurrentPitchVelocity = motion.DesiredPitchVelocity = Vector2.Zero;
+    }
+
+    /// <summary>The tackler standing that far in front of the carrier, facing him.</summary>
+    public void Face(Player tackler, float distance) => Stand(tackler, Carrier.PitchPosition + (Carrier.PlayerMotion!.CurrentFacing * distance), -Carrier.PlayerMotion.CurrentFacing);
+
+    public void Fire(Player tackler, string eventName) =>
+        tackler.PlayerAI!.FireEvent(new BaseEvent { EventName = eventName, ReferencePlayer = Carrier, ReferenceBall = _f.Ball });
+
+    public void Run(int frames) => _f.Match.Run(frames);
+
+    /// <summary>Runs frames until the condition holds, at most the limit; returns the frames run, or -1.</summary>
+    public int RunUntil(Func<bool> condition, int limit = 600)
+    {
+        for (int frame = 0; frame < limit; frame++)
+        {
+            if (condition())
+            {
+                return frame;
+            }
+
+            _f.Match.Run(1);
+        }
+
+        return condition() ? limit : -1;
+    }
+
+    /// <summary>Frames until the player is seen playing the action, at most the limit, or -1.</summary>
+    public int UntilActing(Player player, string action, int limit = 600) => RunUntil(() => player.PlayerStateManager!.IsActingSpecific(action), limit);
+
+    public static bool IsDowned(Player player) => player.PlayerAI!.IsDowned;
+
+    public static string? EventOf(Player player) => player.PlayerAI!.GetCurrentEvent();
+
+    public void Dispose() => _f.Dispose();
+
+    private static void GiveTree(Player player)
+    {
+        var tree = player.LogicBehaviorTree!;
+        var v = tree.Variables;
+        var root = new EventSelector(
+            TacklingBranches.DiveTackled(v),
+            TacklingBranches.StandingTackled(v),
+            TacklingBranches.StandingTackle(v),
+            TacklingBranches.DiveTackle(v),
+            TacklingBranches.StandingTackleSuccess(v),
+            TacklingBranches.StandingTackleFail(v),
+            TacklingBranches.TackleGetUp(v),
+            TacklingBranches.ExitBreakdown(v))
+        {
+            Event = v.Get<SharedBaseEvent>("PlayerEvent")!,
+        };
+        tree.SetRoot(root);
+        tree.RestartWhenComplete = true;
+        tree.Restart();
+    }
+}
