@@ -1,4 +1,4 @@
-using SixthTackle.Engine.Trees;
+using System.Numerics;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Players;
 using static SixthTackle.Matches.Tests.Skills.TackleScene;
@@ -81,6 +81,74 @@ public sealed class TackleSceneTests
         Assert.DoesNotContain("DiveTackleSuccess", s.Messages);
         Assert.Null(EventOf(s.Carrier));
         Assert.True(s.RunUntil(() => !IsDowned(s.Tackler) && EventOf(s.Tackler) is null, 120) >= 0);
+    }
+
+    [Fact]
+    public void ASecondTacklerJoiningTheHoldPutsTheCarrierDownAtOnceAndBothCompleteTheTackle()
+    {
+        using var s = new TackleScene(tacklers: 2);
+        Certain(s, breakaway: true);
+        s.Carrier.PlayerLimits.StandingTackling.StruggleRange = new MinMaxRangeFloat(2f, 2f);
+        s.Carrier.PlayerLimits.StandingTackling.ImmediateDownPlayerCount = 2;
+        s.Face(s.Tackler, 0.6f);
+        s.Fire(s.Tackler, "StandingTackle");
+        Assert.True(s.UntilActing(s.Carrier, "Standing Tackled Grabbed", 30) >= 0);
+        s.Run(10);
+
+        var second = s.Tacklers[1];
+        Stand(second, s.Carrier.PitchPosition + new Vector2(0.6f, 0f), new Vector2(-1f, 0f));
+        s.Fire(second, "StandingTackle");
+
+        Assert.InRange(s.RunUntil(() => IsDowned(s.Carrier), 60), 0, 30);
+        Assert.True(s.RunUntil(() => s.Tacklers.All(t => t.PlayerStateManager!.IsActingSpecific("Tackle Down")), 10) >= 0, "both tacklers complete the tackle");
+        Assert.True(s.RunUntil(() => s.Tacklers.All(t => EventOf(t) is null && !IsDowned(t)), 180) >= 0);
+    }
+
+    // Only the later of two grabs in one frame is listed by the carrier; the other tackler lets go by himself
+    // once the carrier is down, so neither is left holding.
+    [Fact]
+    public void OfTwoGrabsInOneFrameTheUnlistedTacklerFreesHimselfWhenTheCarrierGoesDown()
+    {
+        using var s = new TackleScene(tacklers: 2);
+        Certain(s, breakaway: false);
+        s.Face(s.Tackler, 0.6f);
+        Stand(s.Tacklers[1], s.Carrier.PitchPosition + new Vector2(0.6f, 0f), new Vector2(-1f, 0f));
+        s.Fire(s.Tacklers[0], "StandingTackle");
+        s.Fire(s.Tacklers[1], "StandingTackle");
+
+        Assert.True(s.RunUntil(() => IsDowned(s.Carrier), 120) >= 0);
+        Assert.True(s.RunUntil(() => s.Tacklers.Count(t => t.PlayerStateManager!.IsActingSpecific("Tackle Down")) == 1 && s.Tacklers.Count(t => t.PlayerStateManager!.IsActingSpecific("Shrugged Off")) == 1, 10) >= 0);
+        Assert.True(s.RunUntil(() => s.Tacklers.All(t => EventOf(t) is null && !t.PlayerMotion!.MaintainCurrentVelocity), 180) >= 0, "neither is left holding");
+    }
+
+    // The hold and the lying after a dive tick every frame for as long as they last.
+    [Fact]
+    public void HoldingAndLyingAllocateNothing()
+    {
+        using var s = new TackleScene(tacklers: 2);
+        Certain(s, breakaway: true);
+        s.Carrier.PlayerLimits.StandingTackling.StruggleRange = new MinMaxRangeFloat(2f, 2f);
+        s.Face(s.Tackler, 0.6f);
+        s.Fire(s.Tackler, "StandingTackle");
+        Assert.True(s.UntilActing(s.Carrier, "Standing Tackled Grabbed", 30) >= 0);
+        s.Run(5);
+        Assert.Equal(0, Allocated(s, 40));
+        Assert.Equal("StandingTackled", EventOf(s.Carrier));
+
+        Assert.True(s.RunUntil(() => EventOf(s.Carrier) is null && EventOf(s.Tackler) is null, 300) >= 0);
+        Stand(s.Tacklers[1], s.Carrier.PitchPosition + (s.Carrier.PlayerMotion!.CurrentFacing * 0.7f), -s.Carrier.PlayerMotion.CurrentFacing);
+        s.Fire(s.Tacklers[1], "DiveTackle");
+        Assert.True(s.UntilActing(s.Carrier, "Dive Tackled", 40) >= 0);
+        s.Run(2);
+        Assert.Equal(0, Allocated(s, 20));
+        Assert.True(IsDowned(s.Carrier));
+    }
+
+    private static long Allocated(TackleScene s, int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        s.Run(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     // Makes the grab and the dive certain at close range and the struggle's outcome certain either way.
