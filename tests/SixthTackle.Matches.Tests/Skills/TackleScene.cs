@@ -26,10 +26,12 @@ internal sealed class TackleScene : IDisposable
         Stand(Carrier, Vector2.Zero, new Vector2(0f, 1f));
         _f.Hold(Carrier);
         GiveTree(Carrier);
+        OwnTackleLimits(Carrier);
         foreach (var tackler in Tacklers)
         {
             Stand(tackler, new Vector2(0f, 20f), new Vector2(0f, -1f));
             GiveTree(tackler);
+            OwnTackleLimits(tackler);
         }
 
         _f.Match.Run(1);
@@ -88,6 +90,44 @@ internal sealed class TackleScene : IDisposable
     public static string? EventOf(Player player) => player.PlayerAI!.GetCurrentEvent();
 
     public void Dispose() => _f.Dispose();
+
+    // A side's limits are shared by every match, so a test tunes copies of the tackle limits of its own.
+    private static void OwnTackleLimits(Player player)
+    {
+        var shared = player.PlayerLimits;
+        var standing = shared.StandingTackling;
+        var dive = shared.DiveTackling;
+        player.PlayerLimits = new PlayerLimits
+        {
+            SpeedProfile = shared.SpeedProfile,
+            Passing = shared.Passing,
+            Offloading = shared.Offloading,
+            Catching = shared.Catching,
+            Breakdowns = shared.Breakdowns,
+            Kicking = shared.Kicking,
+            AI = shared.AI,
+            Other = shared.Other,
+            StandingTackling = new StandingTackleLimits
+            {
+                MaximumPerfectGrabRange = standing.MaximumPerfectGrabRange,
+                MaximumGrabRange = standing.MaximumGrabRange,
+                AbilityFactor = standing.AbilityFactor,
+                StruggleRange = standing.StruggleRange,
+                StruggleBreakawaySuccess = standing.StruggleBreakawaySuccess,
+                GuaranteedBreakawayWeightPowerDifference = standing.GuaranteedBreakawayWeightPowerDifference,
+                GuaranteedDownWeightPowerDifference = standing.GuaranteedDownWeightPowerDifference,
+                ImmediateDownPlayerCount = standing.ImmediateDownPlayerCount,
+                DodgeDirectionFactor = standing.DodgeDirectionFactor,
+            },
+            DiveTackling = new DiveTackleLimits
+            {
+                MaximumPerfectRange = dive.MaximumPerfectRange,
+                MaximumRange = dive.MaximumRange,
+                AbilityFactor = dive.AbilityFactor,
+                DodgeDirectionFactor = dive.DodgeDirectionFactor,
+            },
+        };
+    }
 
     private static void GiveTree(Player player)
     {
