@@ -1,8 +1,10 @@
 using System.Numerics;
 using SixthTackle.Content.Matches.Players;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Players;
+using static SixthTackle.Engine.Trees.Nodes;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
@@ -129,24 +131,29 @@ internal sealed class TackleScene : IDisposable
         };
     }
 
+    // Each body under its event's branch, ranked as the player tree ranks them; the event is cleared after it
+    // while it is still the one served, as the player tree's branches do.
     private static void GiveTree(Player player)
     {
         var tree = player.LogicBehaviorTree!;
-        var v = tree.Variables;
+        var v = new PlayerTreeVariables(tree.Variables);
         var root = new EventSelector(
-            TacklingBranches.DiveTackled(v),
-            TacklingBranches.StandingTackled(v),
-            TacklingBranches.StandingTackle(v),
-            TacklingBranches.DiveTackle(v),
-            TacklingBranches.StandingTackleSuccess(v),
-            TacklingBranches.StandingTackleFail(v),
-            TacklingBranches.TackleGetUp(v),
-            TacklingBranches.ExitBreakdown(v))
+            Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
+            Branch(v, TacklingBranches.kStandingTackledEvent, TacklingBranches.StandingTackled(v)),
+            Branch(v, TacklingBranches.kStandingTackleEvent, TacklingBranches.StandingTackle(v)),
+            Branch(v, TacklingBranches.kDiveTackleEvent, TacklingBranches.DiveTackle(v)),
+            Branch(v, TacklingBranches.kStandingTackleSuccessEvent, TacklingBranches.StandingTackleSuccess(v)),
+            Branch(v, TacklingBranches.kStandingTackleFailEvent, TacklingBranches.StandingTackleFail(v)),
+            Branch(v, TacklingBranches.kTackleGetUpEvent, TacklingBranches.TackleGetUp(v)),
+            Branch(v, TacklingBranches.kExitBreakdownEvent, TacklingBranches.ExitBreakdown(v)))
         {
-            Event = v.Get<SharedBaseEvent>("PlayerEvent")!,
+            Event = v.PlayerEvent,
         };
         tree.SetRoot(root);
         tree.RestartWhenComplete = true;
         tree.Restart();
     }
+
+    private static EventAction Branch(PlayerTreeVariables v, string eventName, Node body) =>
+        new(Succeed(body), new ClearEventOnPlayer { Player = v.Player, CompareEventName = eventName }) { EventName = eventName };
 }
