@@ -1,22 +1,21 @@
 using SixthTackle.Engine.Platform;
-using SixthTackle.Engine.Trees;
-using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>Plays the dive at the carrier up to contact, or until the tackle would be perfect; it notes the ball he carries.</summary>
-public sealed class DiveTackleTask : PlayerTask<DiveTackleAction>
+/// <summary>Plays the dive at the carrier up to contact, noting the ball he carries.</summary>
+public sealed class DiveTackleTask : TackleContactTask<DiveTackleAction>
 {
-    private bool _framePassed;
-
     public override string ActionName => TackleOutcome.kDiveAction;
 
     protected override void OnStart()
     {
         base.OnStart();
-        Action?.BeginAction();
-        _framePassed = false;
+        if (Action is { } action)
+        {
+            BeginContact(action);
+        }
+
         if (Player.Value is not { } tackler || Event.Value is not { } dive)
         {
             return;
@@ -36,22 +35,5 @@ public sealed class DiveTackleTask : PlayerTask<DiveTackleAction>
         dive.ReferenceBall = target.PlayerPossession.PossessionBall;
     }
 
-    protected override NodeStatus OnTick()
-    {
-        // The first tick is never judged, so the dive always shows for a moment.
-        if (_framePassed && Action is { } dive && dive.GetTackleQuality(Event.Value?.ReferencePlayer, true, false) >= 1f)
-        {
-            dive.EndAction();
-            return NodeStatus.Success;
-        }
-
-        _framePassed = true;
-        return base.OnTick();
-    }
-
-    protected override bool OnAnimationTrigger()
-    {
-        Action?.EndAction();
-        return true;
-    }
+    protected override float ImmediateQuality(DiveTackleAction action) => action.GetTackleQuality(Event.Value?.ReferencePlayer, true, false);
 }

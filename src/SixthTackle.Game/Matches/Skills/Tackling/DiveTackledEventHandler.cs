@@ -4,15 +4,10 @@ using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>
-/// Owns the carrier brought down by a dive: he goes to ground with the tackler, may offload until the breakdown
-/// around him is engaged, and gets up when he may.
-/// </summary>
-public sealed class DiveTackledEventHandler : GetUpHandler
+/// <summary>Owns the carrier brought down by a dive: he goes to ground with the tackler, then gets up when he may.</summary>
+public sealed class DiveTackledEventHandler : TackledHandler
 {
     private Player? _referencePlayer;
-
-    protected override bool LiesFirst => true;
 
     protected override void OnAwake()
     {
@@ -44,27 +39,11 @@ public sealed class DiveTackledEventHandler : GetUpHandler
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is { } carrier)
+        if (Player.Value is { } carrier && _referencePlayer is { } tackler)
         {
-            if (_referencePlayer is { } tackler)
-            {
-                TaskExtensions.UpdateHookOntoPlayer(carrier, tackler);
-            }
-
-            TackleOutcome.WithdrawOffloadOnceEngaged(carrier, Match.Value);
+            TaskExtensions.UpdateHookOntoPlayer(carrier, tackler);
         }
 
         return base.OnTick();
-    }
-
-    protected override void OnEnd()
-    {
-        if (Player.Value is { } carrier)
-        {
-            TaskExtensions.EndHookOntoPlayer(carrier);
-            carrier.SetActionUnavailable(Players.Player.InputActions.Offload);
-        }
-
-        base.OnEnd();
     }
 }
