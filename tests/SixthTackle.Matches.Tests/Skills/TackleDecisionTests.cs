@@ -1,8 +1,10 @@
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Tackling;
+using SixthTackle.Matches.Tests.BallPitch;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
@@ -79,5 +81,21 @@ public sealed class TackleDecisionTests
         f.RunUntilDone(f.Run(tackler, task, new() { EventName = "Tackled", ReferencePlayer = f.HomePlayer(0) }), 5);
 
         Assert.Same(mateHolds ? holder : tackler, f.Ball.PossessionPlayer);
+    }
+
+    // A tackle's outcome starts a pending maul afresh, but only where the laws have mauls.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOutcomeRenewsAPendingMaulOnlyUnderRulesWithMauls(bool union)
+    {
+        using var f = new BallPitchFixture(union);
+        var pending = new Maul(f.Game);
+        f.Game.PotentialFutureBreakdown = pending;
+
+        TackleOutcome.RenewPendingMaul(f.Game);
+
+        Assert.IsType<Maul>(f.Game.PotentialFutureBreakdown);
+        Assert.Equal(union, f.Game.PotentialFutureBreakdown != pending);
     }
 }

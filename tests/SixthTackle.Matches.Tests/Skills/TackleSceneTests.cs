@@ -60,10 +60,13 @@ public sealed class TackleSceneTests
         Assert.True(s.UntilActing(s.Carrier, "Dive Tackled", 40) >= 0);
         Assert.True(IsDowned(s.Carrier));
         Assert.Contains("DiveTackleSuccess", s.Messages);
+        Assert.True(s.Carrier.IsActionAvailable(Player.InputActions.Offload), "down with the ball in open play, he may still offload");
+        Assert.False(s.Carrier.IsActionAvailable(Player.InputActions.Pass));
         Assert.True(s.UntilActing(s.Tackler, "Dive Hit", 5) >= 0);
 
         int lying = s.UntilActing(s.Carrier, "Tackle Get Up", 120);
         Assert.InRange(lying, 40, 44);
+        Assert.False(s.Carrier.IsActionAvailable(Player.InputActions.Offload));
         Assert.True(s.RunUntil(() => !IsDowned(s.Carrier) && !IsDowned(s.Tackler) && EventOf(s.Carrier) is null && EventOf(s.Tackler) is null, 120) >= 0);
     }
 
