@@ -44,8 +44,6 @@ public sealed class AutoGetUp
     /// <summary>The wait has run out: he may get up by himself.</summary>
     public bool Ready { get; private set; }
 
-    public bool IsRunning => _step != Step.Stopped;
-
     /// <param name="firstLook">A tackled player lies a moment before the first look; anyone else is looked at now.</param>
     /// <param name="copyReferencePlayer">The fast get-up names the player his current event names.</param>
     public void Start(Player player, Match? match, string getUpEventName, float breakdownRange, bool firstLook, bool copyReferencePlayer)

@@ -25,9 +25,6 @@ public abstract class GetUpHandler : Leaf
     /// <summary>Metres from a ruck or maul within which he stays down.</summary>
     public float TackleGetUpBreakdownRange { get; init; }
 
-    /// <summary>Whether his wait has run out.</summary>
-    public bool AutoGetUp => _wait.Ready;
-
     /// <summary>A tackled player lies a moment before he is first looked at.</summary>
     protected abstract bool LiesFirst { get; }
 

@@ -39,9 +39,6 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
 
     public string EnterMaulEventName { get; init; } = "";
 
-    /// <summary>The grab was made and the carrier is, or was, held.</summary>
-    public bool Grabbed => _success;
-
     /// <summary>A downed carrier is never grabbed and nobody is drawn for; otherwise the grab ability must beat the draw.</summary>
     public static bool DecideGrab(StandingTackleGrabAction? grab, Player? carrier, Func<float> draw)
     {
