@@ -90,6 +90,25 @@ public sealed class TackleLeafTests
         Assert.True(s.Tackler.PlayerStateManager!.IsActingSpecific("Dive Hit"));
     }
 
+    [Fact]
+    public void TheSplitGrabsGateStandsUntilAMaulTakesTheTackleOver()
+    {
+        using var f = new SkillFixture();
+        var tackler = f.AwayPlayer(0);
+        var tree = tackler.LogicBehaviorTree!;
+        var gate = new StandingTackleGrabEventHandler { Event = tree.Variables.Get<SharedBaseEvent>("PlayerEvent")!, EnterMaulEventName = "EnterMaul" };
+        gate.Event.Value = new BaseEvent { EventName = "StandingTackle", ReferencePlayer = f.HomePlayer(0) };
+        tree.SetRoot(gate);
+        tree.RestartWhenComplete = false;
+        tree.Restart();
+        f.Match.Run(10);
+        Assert.True(gate.IsRunning);
+
+        tackler.PlayerAI!.FireEvent(new BaseEvent { EventName = "EnterMaul" });
+        f.Match.Run(1);
+        Assert.Equal(Engine.Trees.NodeStatus.Success, gate.LastStatus);
+    }
+
     // A maul taking the tackle over ends the carrier's hold without a fall, and leaves the holding tackler as he
     // is: he neither completes nor loses the tackle.
     [Fact]
