@@ -59,13 +59,14 @@ public sealed class TackleDecisionTests
     }
 
     // After a handover the tackler's side wins the play-the-ball; he takes the ball from the tackled opponent
-    // but never from the team-mate who holds it to play it.
+    // but never from the team-mate who holds it to play it, and a play-the-ball his side did not win is left alone.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void ASuccessfulTacklerTakesTheBallAtAWonPlayTheBallButNeverFromATeamMate(bool dive, bool mateHolds)
+    [InlineData(false, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    public void ASuccessfulTacklerTakesTheBallAtAWonPlayTheBallButNeverFromATeamMate(bool dive, bool mateHolds, bool won)
     {
         using var f = new SkillFixture();
         var tackler = f.AwayPlayer(0);
@@ -73,14 +74,14 @@ public sealed class TackleDecisionTests
         var match = f.Match.Game;
         match.TransitionToState(Match.MatchState.OpenPlay);
         match.TransitionToState(Match.MatchState.PlayTheBall);
-        match.CurrentBreakdown!.WinningTeam = f.Match.Away;
+        match.CurrentBreakdown!.WinningTeam = won ? f.Match.Away : f.Match.Home;
         f.Hold(holder);
 
         var shared = tackler.LogicBehaviorTree!.Variables.Get<SharedMatch>("Match")!;
         PlayerTask task = dive ? new DiveTackleSuccessTask { Match = shared } : new StandingTackleSuccessTask { Match = shared };
         f.RunUntilDone(f.Run(tackler, task, new() { EventName = "Tackled", ReferencePlayer = f.HomePlayer(0) }), 5);
 
-        Assert.Same(mateHolds ? holder : tackler, f.Ball.PossessionPlayer);
+        Assert.Same(mateHolds || !won ? holder : tackler, f.Ball.PossessionPlayer);
     }
 
     // A tackle's outcome starts a pending maul afresh, but only where the laws have mauls.
