@@ -125,7 +125,8 @@ public sealed class TackleLeafTests
 
         s.Tackler.PlayerAI!.FireEvent(new BaseEvent { EventName = "EnterMaul" });
         s.Carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "EnterMaul" });
-        Assert.Equal(-1, s.RunUntil(() => IsDowned(s.Carrier), 60));
+        Assert.Equal(-1, s.RunUntil(() => IsDowned(s.Carrier) || s.Carrier.PlayerStateManager!.IsActing, 60));
+        Assert.Equal("EnterMaul", EventOf(s.Carrier));
         Assert.True(s.Tackler.PlayerStateManager!.IsActingSpecific("Tackle Hold"));
         Assert.DoesNotContain("StandingTackleSuccess", s.Messages);
     }

@@ -42,7 +42,8 @@ public static class TacklingBranches
 
     /// <summary>
     /// "StandingTackled": the carrier held on his feet struggles; he breaks away and frees his tacklers, or goes
-    /// down, completes their tackles and gets up. A maul taking the tackle over ends the hold down the quiet way.
+    /// down, completes their tackles and gets up. A maul taking the tackle over ends the hold with him on his feet,
+    /// its event left for the maul.
     /// </summary>
     public static Node StandingTackled(PlayerTreeVariables v) =>
         Body(v, [kTackledDownEvent, kBreakawayEvent, kTackleGetUpEvent],
@@ -55,6 +56,7 @@ public static class TacklingBranches
                         Bind(v, new StandingTackledGrabbedTask())),
                     new StandingTackledBreakawayEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, BreakawayEvent = new BaseEvent { EventName = kBreakawayEvent } },
                     Bind(v, new StandingTackledBreakawayTask { AnimationActionName = "Breakaway" })),
+                new CompareEventName { Event = v.PlayerEvent, Compare = kEnterMaulEvent },
                 Sequence(
                     FirstToFinish(
                         Bind(v, new StandingTackledDownTask { AnimationActionName = "Tackled Down" }),
