@@ -24,6 +24,9 @@ public static class PlayerActions
     /// <summary>Metres a dodge carries him sideways over its half second.</summary>
     public const float kDodgeDisplacement = 1.5f;
 
+    /// <summary>Metres a dive carries the tackler forward, about his running pace over the half second it lasts.</summary>
+    public const float kDiveReach = 2.5f;
+
     /// <summary>"ActionInt" that ends a ceremony loop.</summary>
     public const int kEndLoop = -1;
 
@@ -58,7 +61,7 @@ public static class PlayerActions
         Downed("Dive Hit", 31, Pose.DiveTackle),
         Downed("Dive Miss", 32, Pose.DiveTackle),
         Downed("Dive Tackled", 17, Pose.DiveTackled, tackled: true),
-        new("Dive Tackle", 16, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Real },
+        new("Dive Tackle", 16, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f) with { RootDisplacement = new Vector3(0f, 0f, kDiveReach) }]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Real },
         new("Tackle Get Up", 18, [Once("Tackle Get Up", Pose.GetUp, 1f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Tackle Get Up Fast", 33, [Once("Tackle Get Up Fast", Pose.GetUp, 0.6f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Play The Ball", 34, [Once("Play The Ball", Pose.PlayTheBall, 0.8f, 0.4f) with { Next = "Play The Ball Wait" }, Held("Play The Ball Wait", Pose.PlayTheBall, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
