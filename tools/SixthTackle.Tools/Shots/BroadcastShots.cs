@@ -7,6 +7,7 @@ using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Presentation.Crowd;
@@ -81,7 +82,7 @@ public static class BroadcastShots
     }
 
     /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
-    private static void PlayMatch(ShotStage stage, bool night, float seconds, StadiumWeatherProfile? weather = null)
+    internal static Director PlayMatch(ShotStage stage, bool night, float seconds, StadiumWeatherProfile? weather = null)
     {
         var root = MatchSetups.Builder();
         var setup = MatchSetups.FirstTwoShippedTeams(night);
@@ -100,5 +101,6 @@ public static class BroadcastShots
         var reset = stage.World.Routines.Start(director.DirectorReset());
         stage.Host.RunUntil(() => !reset.IsRunning, 600);
         stage.Host.RunSeconds(seconds);
+        return director;
     }
 }
