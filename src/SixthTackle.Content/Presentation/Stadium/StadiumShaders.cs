@@ -86,6 +86,7 @@ public static class StadiumShaders
         uniform float _StateFrom;
         uniform float _StateTo;
         uniform float _Timer;
+        uniform float _Floodlight;
         // x: how far up out of the seat, y: bounce, z: arms raised; all in seat heights.
         vec3 mood(float m, float ph, float h) {
             if (m < 0.5) return vec3(0.0, 0.006 * sin(ph + h * 6.283), 0.0);
@@ -117,7 +118,7 @@ public static class StadiumShaders
             }
             c *= 0.9 + 0.2 * v_Colour.r;
             // A crowd under its roof is lit mostly by the open sky, a little by the sun.
-            o_Colour = vec4(haze(c * (u_Ambient * 2.1 + u_LightColour * 0.35 * max(dot(facing(), u_LightDirection), 0.0) + 0.12)), 1.0);
+            o_Colour = vec4(haze(c * (u_Ambient * 2.1 + u_LightColour * 0.35 * max(dot(facing(), u_LightDirection), 0.0) + 0.12 + _Floodlight)), 1.0);
         }
         """;
 
