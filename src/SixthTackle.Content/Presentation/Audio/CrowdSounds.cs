@@ -350,7 +350,8 @@ public static class CrowdSounds
     private static void Trophy(CrowdMix mix, ref SoundRandom random)
     {
         Victory(mix, ref random);
-        mix.AddBurst(MatchMusic.Fanfare.Samples, 0.5f, 0f, 0.4f);
+        var fanfare = MatchMusic.Fanfare;
+        mix.AddVoice(fanfare.Samples, 0.5f, 0f, 0.4f, (float)fanfare.SampleRate / kRate, 0f, wrap: false);
     }
 
     private static void Lone(CrowdMix mix, VoiceStyle style, ref SoundRandom random)
