@@ -6,7 +6,6 @@ using SixthTackle.Engine.Routines;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
-using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Stadium;
 
