@@ -50,7 +50,9 @@ public sealed class CareerSimulation
         var career = (Career)_definition.CreateChampionship();
         Career = career;
         ChampionshipManager.Ensure().ActiveChampionship = career;
-        career.FileExists();
+        // A new career takes the place of any before it, as restarting from the menu does.
+        career.Delete();
+        career.Load();
         career.SetDefaults();
         var player = career.GetEditPlayer(reset: true);
         CareerPositions.Apply(player.CustomData, positionIndex);

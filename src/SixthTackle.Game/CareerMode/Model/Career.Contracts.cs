@@ -25,13 +25,17 @@ public sealed partial class Career
     /// <summary>A new array of the pending offers; null when there are none.</summary>
     public ClubContract[]? GetContractOffers() => SaveData.AvailableOffers is { Count: > 0 } offers ? [.. offers] : null;
 
-    /// <summary>The offer search, one step a frame after a wait, saved once it is complete.</summary>
+    /// <summary>The offer search, one step a frame after a wait, saved once it is complete. It counts as running from the call.</summary>
     public IEnumerator ContractSearchAsync()
     {
         _searchRunning = true;
-        SaveData.AvailableOffers = new List<ClubContract>(kNumberOfOffers);
+        var offers = SaveData.AvailableOffers = new List<ClubContract>(kNumberOfOffers);
+        return SearchSteps(offers);
+    }
+
+    private IEnumerator SearchSteps(List<ClubContract> offers)
+    {
         yield return Wait.Seconds(kSearchDelaySeconds);
-        var offers = SaveData.AvailableOffers;
         var search = NewSearch();
         yield return Wait.Frame;
         foreach (var step in OfferSteps(search, offers, direct: false))
