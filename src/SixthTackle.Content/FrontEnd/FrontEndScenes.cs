@@ -96,6 +96,7 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         var panels = CompetitionPanels(runner, restart);
+        panels.Add(CareerMode.CareerScreens.Build(navigator, runner, restart));
         var economy = PlayEconomy.BuildWidgets();
         runner.EnergyShopPopup = economy.Shop.Object;
         var main = MainMenu.Build(teams, runner, panels, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);

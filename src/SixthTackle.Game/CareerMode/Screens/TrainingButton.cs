@@ -26,7 +26,7 @@ public sealed class TrainingButton : Component
     public static TrainingButton Build(CareerPlayer.TrainingType type)
     {
         var button = new TrainingButton { Type = type };
-        var upgrade = Chip(TermLabel.Shown("Career/Upgraded"), Theme.Win);
+        var upgrade = Label("", TextSize.Small, bold: true, Theme.Win).Term("Career/Upgraded");
         upgrade.Object.SetActive(false);
         var line = Row(
             (button.Control = SecondaryButton(type.ToString(), button.OnButtonClick).Termed($"Career/Attribute{type}")).Width(200f),
