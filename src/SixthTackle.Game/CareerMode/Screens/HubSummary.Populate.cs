@@ -221,7 +221,7 @@ public sealed partial class HubSummary
             return;
         }
 
-        int position = career.CurrentChampionship?.GetFinalPosition() ?? career.GetFinalPosition();
+        int position = FinalPosition(career);
         if (career.GetYourInternationalTeamId() == career.GetYourTeamId())
         {
             CareerMetrics.EndOfTournament(career.SaveData.InternationalData.TournamentType.ToString(), position);
@@ -231,6 +231,9 @@ public sealed partial class HubSummary
             CareerMetrics.EndOfLeagueSeason(career.GetCurrentLeagueDefinition()?.DisplayName ?? "", position);
         }
     }
+
+    /// <summary>Where the user finished the club season or tournament in play; a career itself never ends, so never its own.</summary>
+    public static int FinalPosition(Career career) => career.CurrentChampionship?.GetFinalPosition() ?? -1;
 
     public static void CheckTournamentAchievements(RuderChampionshipBase champ)
     {
