@@ -205,11 +205,11 @@ public static class CareerScreens
             var shirt = Chip((place + 1).ToString(), Theme.Loss);
             var name = Label("", TextSize.Tiny);
             name.Align = TextAlign.Middle;
-            var stars = Stars(0, 5);
+            var stars = Bar(0f, Theme.Notice);
             hub.PlayerShirtImage.Add(shirt);
             hub.PlayerName.Add(name);
             hub.Stars.Add(stars);
-            var column = Column(shirt.Centred(), name, UiBuild.RectOf(stars).Centred());
+            var column = Column(shirt.Centred(), name, UiBuild.RectOf(stars));
             column.Gap = 2f;
             places.Add(column.Width(0f).Grow());
         }
@@ -322,7 +322,11 @@ public static class CareerScreens
     /// <summary>The editor lets the 3D figure show through its middle, between the cards of choices.</summary>
     private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality)
     {
-        var editor = new CareerEditPlayer { TournamentRunner = runner };
+        var editor = new CareerEditPlayer
+        {
+            TournamentRunner = runner,
+            FallbackKitTeam = WorldData.Shipped.Nations.Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))).FirstOrDefault(),
+        };
         var confirm = BuildConfirm(navigator, runner);
         var positions = new PositionSelector();
         positions.Positions = Choice([.. CareerPositions.All.Select(p => TermLabel.Shown(p.Term))], 0, positions.OnPositionSelected);
@@ -375,7 +379,7 @@ public static class CareerScreens
         var card = Card(Column(
             Eyebrow().Term("Career/Head"), looks.HeadSelector,
             Eyebrow().Term("Career/SkinTone"), UiBuild.RectOf(looks.SkinColours),
-            Eyebrow().Term("Career/Hair"), looks.HairSelector, UiBuild.RectOf(looks.HairColours),
+            Eyebrow().Term("Career/Hair"), Row(looks.HairSelector.Grow(), UiBuild.RectOf(looks.HairColours).Width(180f)),
             Eyebrow().Term("Career/FacialHair"), looks.BeardSelector,
             Eyebrow().Term("Career/WristStraps"), UiBuild.RectOf(straps.ArmsGroup),
             Eyebrow().Term("Career/LegStraps"), UiBuild.RectOf(straps.LegsGroup)));
@@ -419,8 +423,8 @@ public static class CareerScreens
         KitPatterns.Register();
         var stage = new EngineObject("CareerPreview", editorObject, active: false);
         var camera = new EngineObject("PreviewCamera", stage, active: false);
-        camera.Transform.Position = new Vector3(0f, 1.05f, -4.6f);
-        camera.Transform.Rotation = MathsX.LookRotation(new Vector3(0f, -0.08f, 1f), Vector3.UnitY);
+        camera.Transform.Position = new Vector3(0f, 1.1f, -7.2f);
+        camera.Transform.Rotation = MathsX.LookRotation(new Vector3(0f, 0.95f, 0f) - new Vector3(0f, 1.1f, -7.2f), Vector3.UnitY);
         editor.PlayerCam = camera.AddComponent(new Camera { FieldOfView = 30f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) });
         var light = new EngineObject("PreviewLight", stage);
         light.Transform.Rotation = MathsX.LookRotation(new Vector3(0.4f, -0.6f, 0.7f), Vector3.UnitY);

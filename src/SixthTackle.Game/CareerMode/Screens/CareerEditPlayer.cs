@@ -50,6 +50,9 @@ public sealed class CareerEditPlayer : Component, IUpdatable
     /// <summary>The state sides, in the order of the state toggles.</summary>
     public List<TeamData> StateTeams { get; } = [];
 
+    /// <summary>The kit the figure wears while the player has no nation.</summary>
+    public TeamData? FallbackKitTeam { get; set; }
+
     public CareerPlayer? EditedPlayer => _editedPlayer;
 
     public void OnUpdate()
@@ -83,14 +86,18 @@ public sealed class CareerEditPlayer : Component, IUpdatable
 
             Nationality?.Text = nation.GetFullTeamName();
         }
+        else
+        {
+            Nationality?.Term("Career/NoNationality");
+        }
 
         NationalityButton?.Interactable = !copy.Locked;
         Log.Info($"Set up State: Nat: {copy.Nationality}, Id: {copy.StateTeamId} Locked: {copy.Locked}");
         SetUpStatePicker(copy.Nationality, copy.StateTeamId, copy.Locked);
         SetUpPositionDisplayUpdater(copy.Nationality);
-        if (nation is not null)
+        if ((nation ?? FallbackKitTeam) is { } kit)
         {
-            PlayerViewer?.SetKitFromTeam(nation);
+            PlayerViewer?.SetKitFromTeam(kit);
         }
 
         PlayerViewer?.SetFromPlayerData(copy.CustomData);

@@ -31,6 +31,7 @@ public sealed class CareerInternationalPopup : Component
                 popup.Body = Label()),
             PrimaryButton("Join the squad", popup.OnConfirm).Termed("Career/JoinSquad"));
         popup.Body.Wrap = true;
+        layer.Sized(600f, 360f);
         popup.Title = layer.GetComponentInChildren<UiText>(includeInactive: true);
         layer.Object.AddComponent(popup);
         return popup;

@@ -71,7 +71,8 @@ public sealed class CareerPlayerDevelopment : Component, IUpdatable
     /// <summary>The popup; back works as continue, so the XP is always claimed.</summary>
     public static CareerPlayerDevelopment Build(MenuNavigation navigator, EditPlayerButton? profile)
     {
-        var development = new CareerPlayerDevelopment { MenuSystem = navigator, EditProfileButton = profile };
+        // The gauge counts a match's points in about two seconds.
+        var development = new CareerPlayerDevelopment { MenuSystem = navigator, EditProfileButton = profile, PointsPerSecond = 12f };
         var rating = PlayerPerformancePanel.Build();
         var xp = PlayerXPPanel.Build();
         var training = Screens.TrainingPointsPanel.Build(development.OnContinueClick);
@@ -79,6 +80,7 @@ public sealed class CareerPlayerDevelopment : Component, IUpdatable
             Column(UiBuild.RectOf(rating), UiBuild.RectOf(xp), UiBuild.RectOf(training)),
             PrimaryButton("Continue", development.OnContinueClick).Termed("Career/Continue"));
         (development.RatingPanel, development.XPBarPanel, development.TrainingPointsPanel) = (rating, xp, training.Object);
+        layer.Sized(680f, 640f);
         layer.BackPressed.Add(development.OnContinueClick);
         navigator.CustomBackMenus.Add(layer.Object);
         layer.Object.AddComponent(development);

@@ -37,7 +37,7 @@ public sealed class ContractOfferRow : Component
             Column(row.TeamName = Label(bold: true), row.LeagueName = Quiet(size: TextSize.Small)).Grow(),
             row.TeamRating = Rating(0, Theme.RingSize * 0.6f),
             row.AcceptButton = SecondaryButton("Sign", row.OnAccept).Termed("Career/Sign"));
-        var plate = Plate(line);
+        var plate = Card(line);
         plate.Object.AddComponent(row);
         return row;
     }

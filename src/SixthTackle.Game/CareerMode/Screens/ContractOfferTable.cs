@@ -36,7 +36,7 @@ public sealed class ContractOfferTable : Component, IUpdatable
         var busy = Quiet().Term("Career/SeekingOffers");
         var intro = Label().Term("Career/ContractOffers_Message");
         intro.Wrap = true;
-        var layer = FrontEndWords.TermedPopup("CareerContractOffersPopup", "Career/ContractOffers", Column(intro, rows, busy));
+        var layer = FrontEndWords.TermedPopup("CareerContractOffersPopup", "Career/ContractOffers", Column(intro, rows, busy)).Sized(760f, 600f);
         (table.TableParent, table.BusyIndicator) = (rows, busy.Object);
         layer.Object.AddComponent(table);
         return table;

@@ -38,6 +38,7 @@ public sealed class ContractWarningPopup : Component
                 Row(popup.NationalFlag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.BadgeSize * 0.6f), popup.NationalityText = Label().Grow())),
             SecondaryButton("Back", popup.OnCancel).Termed("Career/Back"),
             PrimaryButton("Sign", popup.OnAccept).Termed("Career/SignAnyway"));
+        layer.Sized(640f, 400f);
         layer.BackPressed.Add(popup.OnCancel);
         layer.Object.AddComponent(popup);
         return popup;

@@ -113,7 +113,7 @@ public sealed partial class HubSummary
             if (place < Stars.Count)
             {
                 Stars[place].Object.SetActive(career is not null);
-                Stars[place].Count = career is not null && player is not null ? (int)MathF.Round(player.GetStarRating(career.GetCurrentChampionshipDefinition())) : 0;
+                Stars[place].Value = career is not null && player is not null ? player.GetNormalizedStarRating(career.GetCurrentChampionshipDefinition()) : 0f;
             }
         }
     }
@@ -355,7 +355,8 @@ public sealed partial class HubSummary
     private void Show(EngineObject? panel, UiText? messageText, string message, string? title = null, string? body = null)
     {
         ShowSummaryPanel(panel);
-        messageText?.Term(message);
+        // The lost panel's body may already say what the message would.
+        messageText?.Term(body == message ? "" : message);
         if (title is not null)
         {
             Stages.EndTournamentTitleText?.Term(title);

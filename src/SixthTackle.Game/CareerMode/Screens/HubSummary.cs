@@ -112,7 +112,8 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public List<UiImage> PlayerShirtImage { get; } = [];
 
-    public List<StarRating> Stars { get; } = [];
+    /// <summary>Filled to each starter's star rating out of five.</summary>
+    public List<Slider> Stars { get; } = [];
 
     public EditPlayerButton? EditProfileButton { get; set; }
 

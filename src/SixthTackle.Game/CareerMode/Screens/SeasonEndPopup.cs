@@ -61,11 +61,12 @@ public sealed class SeasonEndPopup : Component
     {
         var popup = new SeasonEndPopup { Navigation = navigator };
         var figures = Row(
-            Figure("Career/Played", popup.GamesPlayed = Number("0", bold: true), null),
+            Figure("Career/Played", popup.GamesPlayed = Number("0", bold: true), Quiet()),
             Figure("Career/Won", popup.Won = Number("0", bold: true), popup.WonPercent = Quiet()),
             Figure("Career/Lost", popup.Lost = Number("0", bold: true), popup.LostPercent = Quiet()),
             Figure("Career/Drawn", popup.Drawn = Number("0", bold: true), popup.DrawnPercent = Quiet()));
         var bars = Column(popup.WonRadial = Bar(0f, Theme.Win), popup.LostRadial = Bar(0f, Theme.Loss));
+        bars.Gap = 4f;
         Stack[] outcomes =
         [
             Outcome("Career/SeasonPromotedChampions", popup.PromotionLeagueName),
@@ -84,6 +85,7 @@ public sealed class SeasonEndPopup : Component
         var panels = Column([.. outcomes]);
         var layer = FrontEndWords.TermedPopup("CareerSeasonEndPopup", "Career/SeasonEndedHeader", Column(figures, bars, panels),
             PrimaryButton("Continue", popup.OnConfirmClick).Termed("Career/Continue"));
+        layer.Sized(640f, 440f);
         layer.Object.AddComponent(popup);
         return popup;
     }
@@ -186,17 +188,22 @@ public sealed class SeasonEndPopup : Component
 
     protected override void OnEnable() => PopulateInfo();
 
-    private static Stack Figure(string term, UiText count, UiText? share) =>
-        share is null ? Column(Eyebrow().Term(term), count).Grow() : Column(Eyebrow().Term(term), count, share).Grow();
+    private static Stack Figure(string term, UiText count, UiText share)
+    {
+        var figure = Column(Eyebrow().Term(term), Row(count, share));
+        figure.Gap = 2f;
+        return figure.Width(0f).Grow();
+    }
 
     /// <summary>A result line and the league it names, inactive until chosen.</summary>
     private static Stack Outcome(string term, List<UiText> names)
     {
-        var name = Heading();
+        var name = Label(bold: true);
         names.Add(name);
         var message = Label().Term(term);
         message.Wrap = true;
         var panel = Column(message, name);
+        panel.Gap = 2f;
         panel.Object.SetActive(false);
         return panel;
     }
