@@ -69,9 +69,21 @@ internal sealed class CareerRun : IDisposable
         return loaded;
     }
 
+    /// <summary>Holds the store for a caller that builds its own world, as a test of the whole front end does.</summary>
+    public static IDisposable TakeTurn()
+    {
+        Monitor.Enter(s_storeLock);
+        return new Turn();
+    }
+
     public void Dispose()
     {
         Host.Dispose();
         Monitor.Exit(s_storeLock);
+    }
+
+    private sealed class Turn : IDisposable
+    {
+        public void Dispose() => Monitor.Exit(s_storeLock);
     }
 }

@@ -25,12 +25,10 @@ namespace SixthTackle.CareerMode.Tests;
 /// <summary>A new user's career through the real front end with no window, by clicks, and the game started again.</summary>
 public sealed class JourneyTests
 {
-    private static readonly object s_storeLock = new();
-
     [Fact]
     public void Make_a_player_sign_for_a_club_claim_XP_quit_and_find_it_all_there()
     {
-        lock (s_storeLock)
+        using (CareerRun.TakeTurn())
         {
             int signedFor;
             int claimedXp;
