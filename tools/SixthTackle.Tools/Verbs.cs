@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SixthTackle.Tools.Bench;
 using SixthTackle.Tools.CareerRuns;
 using SixthTackle.Tools.Checks;
 using SixthTackle.Tools.Shots;
@@ -15,5 +16,6 @@ public static class Verbs
         CheckContentVerb.Create(),
         SimulateVerb.Create(),
         CareerVerb.Create(),
+        BenchVerb.Create(),
     ];
 }
