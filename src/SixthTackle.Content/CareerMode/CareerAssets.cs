@@ -1,5 +1,8 @@
 using SixthTackle.Content.Competitions;
+using System.Numerics;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
@@ -38,6 +41,23 @@ public static class CareerAssets
         (Kind.InternationalBSeries, "CareerMode/InternationalBSeries"),
         (Kind.StateOfOriginSeries, "CareerMode/StateSeries"),
     ];
+
+    /// <summary>
+    /// Marks the career player on the pitch: a small diamond in the action colour above his head, unlit so that
+    /// it reads the same by day and under floodlights. It only draws, so it changes nothing in the match.
+    /// </summary>
+    public static Template PlayerMarker { get; } = new("Career Player Marker", parent =>
+    {
+        var marker = new EngineObject("CareerPlayerMarker", parent, active: false);
+        marker.Transform.LocalPosition = new Vector3(0f, 2.45f, 0f);
+        marker.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 4f, 0f, MathF.PI / 4f);
+        var material = new Material(BuiltInShaders.Unlit, "Career Player Marker");
+        material.SetColor(ShaderInputs.Colour, new Vector4(0.784f, 0.941f, 0.235f, 1f));
+        var mesh = marker.AddComponent<ResourceOwner>().Own(MeshShapes.Box(new Vector3(0.2f, 0.2f, 0.2f), "Career Player Marker"));
+        marker.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        marker.SetActive(true);
+        return marker;
+    });
 
     /// <summary>Needs the teams, team lists and competitions registered first.</summary>
     public static void Register(WorldData world)

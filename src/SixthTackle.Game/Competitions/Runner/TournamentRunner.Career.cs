@@ -8,6 +8,9 @@ namespace SixthTackle.Game.Competitions.Runner;
 /// <summary>The career player's editor: reached from the profile on any menu, it edits the career's pending copy of him.</summary>
 public sealed partial class TournamentRunner
 {
+    /// <summary>The index of the middle match length.</summary>
+    private const int kCareerMatchTime = 1;
+
     /// <summary>The competition that was active when the editor was opened from outside the career.</summary>
     private IChampionship? _beforeEditing;
 
@@ -87,6 +90,15 @@ public sealed partial class TournamentRunner
 
         _beforeEditing = null;
         FrontEndNavigation?.NavigateBack();
+    }
+
+    /// <summary>A career match always lasts the middle length (360 s), whatever the settings say.</summary>
+    private static void ApplyCareerMatchLength(RuderChampionshipBase championship, Matches.Core.Setup.MatchData match)
+    {
+        if (championship is Career)
+        {
+            MatchSetUp.SetTimekeeping(match, kCareerMatchTime);
+        }
     }
 
     /// <summary>The hub a competition comes back to after a match: its mode's own, else the shared one.</summary>

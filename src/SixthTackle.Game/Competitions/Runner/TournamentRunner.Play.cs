@@ -93,6 +93,7 @@ public sealed partial class TournamentRunner
 
         setUp.WeatherProfile = MatchSetUp.PickWeather(home, launcher.WeatherProfiles, settings.Difficulty);
         MatchSetUp.ApplySettings(setUp, settings, tiesAllowed, home);
+        ApplyCareerMatchLength(championship, match);
         launcher.GameTransition(setUp, null);
         Currency()?.PlayGame();
     }
