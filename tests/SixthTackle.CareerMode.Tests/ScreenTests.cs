@@ -39,6 +39,7 @@ public sealed class ScreenTests
 
         table.Rows[1].OnAcceptConfirmed();
         var signed = career.SaveData.CurrentContract.TeamId;
+        Assert.Equal(ChampionshipManager.GetTeamName(signed), table.Rows[1].CheckStats(career));
         Assert.Equal((CareerStatus.SeasonReady, table.Rows[1].RowData!.TeamId), (career.SaveData.Status, signed));
         int round = career.GetRound();
         table.Rows[1].OnAcceptConfirmed();

@@ -94,14 +94,14 @@ public sealed class ContractOfferRow : Component
         }
     }
 
-    /// <summary>Sent on every signing; it names the club just signed for.</summary>
-    public void CheckStats(Career career)
+    /// <summary>Sent on every signing; it names the club just signed for, not the one of the season before. Gives that name.</summary>
+    public string CheckStats(Career career)
     {
         CareerAchievements.Complete(CareerAchievements.kFirstContract);
         var player = career.GetCareerPlayer().CustomData;
-        CareerMetrics.ContractSigned(
-            ChampionshipManager.GetTeamName(_rowData?.TeamId ?? career.GetYourClubTeamId()),
-            player.RosterIndexRating(PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide)));
+        string signedFor = ChampionshipManager.GetTeamName(_rowData?.TeamId ?? career.GetYourClubTeamId());
+        CareerMetrics.ContractSigned(signedFor, player.RosterIndexRating(PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide)));
+        return signedFor;
     }
 
     private static bool NeedsWarning(Career.ClubContract contract) =>

@@ -14,6 +14,7 @@ namespace SixthTackle.Game.CareerMode.Screens;
 public sealed class CustomPlayer : Component
 {
     private TeamData? _currentTeam;
+    private PlayerData.PlayerBuild _builtBuild;
 
     /// <summary>The figure shown; made by the first <see cref="SetFromPlayerData"/>.</summary>
     public EngineObject? Subject { get; private set; }
@@ -66,8 +67,6 @@ public sealed class CustomPlayer : Component
             Rebuild(shown);
         }
     }
-
-    private PlayerData.PlayerBuild _builtBuild;
 
     private void Rebuild(PlayerData data)
     {
