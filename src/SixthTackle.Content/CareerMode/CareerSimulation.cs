@@ -219,7 +219,8 @@ public sealed class CareerSimulation
     /// <summary>Quitting and starting again must lose nothing: the reloaded career stands exactly where this one did.</summary>
     private void Reload()
     {
-        var before = Fingerprint(Career!); // a career is started before it is reloaded
+        var current = Career!; // a career is started before it is reloaded
+        var before = Fingerprint(current);
         Save();
         // Making the career is part of loading it: the world is built before the save is read over it.
         Career loaded = null!; // set by the measured action, which always runs
@@ -231,7 +232,7 @@ public sealed class CareerSimulation
         });
         if (!read)
         {
-            Faults.Add($"the career did not load after {Career!.SaveData.SeasonsPlayed} seasons");
+            Faults.Add($"the career did not load after {current.SaveData.SeasonsPlayed} seasons");
             return;
         }
 

@@ -144,17 +144,19 @@ public sealed class SeasonEndPopup : Component
     /// <summary>The first panel that applies, by place (0 is first), table size and what the league promises.</summary>
     public EngineObject? PanelFor(int position, int rows, CareerLeagueDefinition? league)
     {
-        bool promotes = league is { PromotedClubs: > 0 };
-        bool relegates = league is { RelegatedClubs: > 0 };
+        int promoted = league?.PromotedClubs ?? 0;
+        int relegated = league?.RelegatedClubs ?? 0;
+        bool promotes = promoted > 0;
+        bool relegates = relegated > 0;
         return position switch
         {
             0 when promotes => PromotedChampionsPanel,
             0 => HighestChampionsPanel,
             1 when !promotes => HighestRunnersUpPanel,
-            _ when promotes && position < league!.PromotedClubs => PromotedPanel, // promotes means there is a league
+            _ when promotes && position < promoted => PromotedPanel,
             _ when position == rows - 1 && relegates => RelegatedBottomPanel,
             _ when position == rows - 1 => LowestBottomPanel,
-            _ when relegates && position >= rows - league!.RelegatedClubs => RelegatedPanel, // relegates means there is a league
+            _ when relegates && position >= rows - relegated => RelegatedPanel,
             _ => MidTablePanel,
         };
     }
