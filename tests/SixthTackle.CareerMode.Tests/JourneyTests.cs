@@ -69,7 +69,14 @@ public sealed class JourneyTests
                 signedFor = career.GetYourClubTeamId();
                 Assert.Equal((table.Rows[2].RowData!.TeamId, Career.CareerStatus.SeasonReady), (signedFor, career.SaveData.Status));
                 Assert.Equal(("Tāwhiri-Llewellyn", 12), (career.GetCareerPlayer().CustomData.LastName, career.GetCareerPlayer().CustomData.ShirtNumber));
-                Assert.NotNull(navigation.CurrentMenu!.GetComponent<HubSummary>());
+                var hub = navigation.CurrentMenu!;
+                Assert.NotNull(hub.GetComponent<HubSummary>());
+                Click(first, Find<Button>(hub, "Hub/Standings"));
+                first.RunSeconds(1f);
+                Assert.Equal("Standings", navigation.CurrentMenu!.Name);
+                Tap(first, Key.Escape);
+                first.RunSeconds(1f);
+                Assert.Same(hub, navigation.CurrentMenu);
 
                 // After a match the development popup comes up; the back key claims its XP.
                 career.GetCareerPlayer().SetMatchRatingPoints(12, CareerProgression.FixtureResult.Won);
