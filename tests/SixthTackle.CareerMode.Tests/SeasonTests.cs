@@ -10,7 +10,7 @@ namespace SixthTackle.CareerMode.Tests;
 public sealed class SeasonTests
 {
     /// <summary>Two English leagues of four, one club going up and down, and teams 1-8 with squads (a lower id is stronger).</summary>
-    private static CareerDefinition Pyramid(string saveName)
+    internal static CareerDefinition Pyramid(string saveName)
     {
         var teams = new TeamList { Teams = [.. Enumerable.Range(1, 8).Select(Team)] };
         var upper = new CareerLeagueDefinition { Name = "Upper", DisplayName = "Upper", Country = Region.England, Tier = 0, RelegatedClubs = 1, EligibleTeams = teams, StartingTeams = new TeamList { Teams = [.. teams.Teams.Take(4)] } };
