@@ -20,5 +20,6 @@ public static class ShotTable
         .. FrontEndShots.All(),
         .. CareerShots.All(),
         .. BroadcastShots.All(),
+        .. MatchUiShots.All(),
     ];
 }
