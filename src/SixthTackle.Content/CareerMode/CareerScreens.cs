@@ -71,7 +71,7 @@ public static class CareerScreens
         navigator.Menus.AddRange([hub.Object, squad.Object, editor.Object, nationality.Object]);
         navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
-        var panel = CompetitionPanel.Build(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart);
+        var panel = CompetitionPanel.Build(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, paysTickets: false);
         runner.CareerMode.MainMenuPanel = panel.Object;
         runner.CareerPlayerChanged = () => ShowProfile(runner, profile);
         return panel;

@@ -103,7 +103,7 @@ public class CareerPlayer
             OnAttributeTrained();
         }
 
-        CareerMetrics.TrainingPointsSpent(trainingType.ToString(), Attribute(trainingType));
+        Services.Metrics.Metrics.CareerTrainingPointsSpent(trainingType.ToString(), Attribute(trainingType));
         return true;
     }
 

@@ -55,9 +55,10 @@ public sealed class CareerEditPlayer : Component, IUpdatable
 
     public CareerPlayer? EditedPlayer => _editedPlayer;
 
+    /// <summary>The back key leaves the editor; not while screens change, when no input reaches the menus.</summary>
     public void OnUpdate()
     {
-        if (InputSystem.Current.BackPressed && UiSystem.Current.TopPopup is null)
+        if (UiSystem.Current.InputEnabled && InputSystem.Current.BackPressed && UiSystem.Current.TopPopup is null)
         {
             TournamentRunner?.EditPlayerCancel();
         }

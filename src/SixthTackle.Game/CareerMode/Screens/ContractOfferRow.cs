@@ -100,7 +100,7 @@ public sealed class ContractOfferRow : Component
         CareerAchievements.Complete(CareerAchievements.kFirstContract);
         var player = career.GetCareerPlayer().CustomData;
         string signedFor = ChampionshipManager.GetTeamName(_rowData?.TeamId ?? career.GetYourClubTeamId());
-        CareerMetrics.ContractSigned(signedFor, player.RosterIndexRating(PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide)));
+        Services.Metrics.Metrics.ContractSigned(signedFor, player.RosterIndexRating(PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide)));
         return signedFor;
     }
 

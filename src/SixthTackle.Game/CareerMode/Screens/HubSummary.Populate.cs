@@ -224,11 +224,11 @@ public sealed partial class HubSummary
         int position = FinalPosition(career);
         if (career.GetYourInternationalTeamId() == career.GetYourTeamId())
         {
-            CareerMetrics.EndOfTournament(career.SaveData.InternationalData.TournamentType.ToString(), position);
+            Services.Metrics.Metrics.CareerEndOfTournament(career.SaveData.InternationalData.TournamentType.ToString(), position);
         }
         else
         {
-            CareerMetrics.EndOfLeagueSeason(career.GetCurrentLeagueDefinition()?.DisplayName ?? "", position);
+            Services.Metrics.Metrics.CareerEndOfLeagueSeason(career.GetCurrentLeagueDefinition()?.DisplayName ?? "", position);
         }
     }
 
