@@ -49,11 +49,11 @@ public static class CareerAssets
     public static Template PlayerMarker { get; } = new("Career Player Marker", parent =>
     {
         var marker = new EngineObject("CareerPlayerMarker", parent, active: false);
-        marker.Transform.LocalPosition = new Vector3(0f, 2.45f, 0f);
+        marker.Transform.LocalPosition = new Vector3(0f, 2.3f, 0f);
         marker.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 4f, 0f, MathF.PI / 4f);
         var material = new Material(BuiltInShaders.Unlit, "Career Player Marker");
         material.SetColor(ShaderInputs.Colour, new Vector4(0.784f, 0.941f, 0.235f, 1f));
-        var mesh = marker.AddComponent<ResourceOwner>().Own(MeshShapes.Box(new Vector3(0.2f, 0.2f, 0.2f), "Career Player Marker"));
+        var mesh = marker.AddComponent<ResourceOwner>().Own(MeshShapes.Box(new Vector3(0.32f, 0.32f, 0.32f), "Career Player Marker"));
         marker.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
         marker.SetActive(true);
         return marker;

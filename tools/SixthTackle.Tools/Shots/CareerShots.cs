@@ -30,7 +30,28 @@ public static class CareerShots
         new($"popup/career-training/{language.Code()}", stage => Development(stage, language, training: true)),
         new($"popup/career-callup/{language.Code()}", stage => CallUp(stage, language)),
         new($"popup/career-season-end/{language.Code()}", stage => SeasonEnd(stage, language)),
-    });
+    }).Append(new Shot("match/career-player", MarkedOnThePitch));
+
+    /// <summary>A match in which the home side's right wing is the career player, marked above his head.</summary>
+    private static void MarkedOnThePitch(ShotStage stage)
+    {
+        var root = MatchSetups.Builder();
+        var setup = MatchSetups.FirstTwoShippedTeams(night: false);
+        if (setup.Match?.HomeTeam?.Roster?[1] is { } wing)
+        {
+            wing.PlayerId = CareerPlayer.kCareerPlayerId;
+        }
+
+        root.LoadMatch(setup);
+        if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
+        {
+            throw new InvalidOperationException("The match did not load.");
+        }
+
+        var reset = stage.World.Routines.Start(director.DirectorReset());
+        stage.Host.RunUntil(() => !reset.IsRunning, 600);
+        stage.Host.RunSeconds(6f);
+    }
 
     /// <summary>A new career's editor, any career saved before thrown away.</summary>
     private static MenuNavigation Editor(ShotStage stage, Language language)
