@@ -99,6 +99,7 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         var panels = CompetitionPanels(runner, restart);
+        panels.Add(CareerMode.CareerScreens.Build(navigator, runner, restart));
         var economy = PlayEconomy.BuildWidgets();
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
