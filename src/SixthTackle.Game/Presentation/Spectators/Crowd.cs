@@ -9,7 +9,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Stadium;
 
-namespace SixthTackle.Game.Presentation.Crowd;
+namespace SixthTackle.Game.Presentation.Spectators;
 
 /// <summary>
 /// The stadium's spectators: sprite sheets in both sides' colours that blend between four moods, an excitement
