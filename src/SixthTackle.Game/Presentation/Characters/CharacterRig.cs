@@ -19,6 +19,13 @@ public sealed class CharacterRig : Component, ILateUpdatable
     private bool _standingIn;
     private Vector3 _lastPosition;
     private bool _hasLastPosition;
+    private LodGroup? _group;
+
+    // Metres: a standing player's height, a little over, for the quick test of how large he is on screen.
+    private const float kRoughHeight = 2.1f;
+
+    // The quick test errs towards looking closer, as a diving or stretching player is wider than he stands.
+    private const float kRoughMargin = 0.7f;
 
     public required CharacterPoseEvaluator Evaluator { get; init; }
 
@@ -58,13 +65,21 @@ public sealed class CharacterRig : Component, ILateUpdatable
     // While a wanted level is still being made, the nearest coarser level that is ready stands in for it.
     private void FillWantedLevels()
     {
-        if (_deferred.Count == 0 || Object.GetComponent<LodGroup>() is not { } group || RenderScene.Current.ActiveCamera is not { } camera)
+        if (_deferred.Count == 0 || RenderScene.Current.ActiveCamera is not { } camera)
         {
             return;
         }
 
-        // A level forced by someone else is theirs to choose.
-        if (group.ForcedLevel >= 0 && !_standingIn)
+        _group ??= Object.GetComponent<LodGroup>();
+        if (_group is not { } group || (group.ForcedLevel >= 0 && !_standingIn))
+        {
+            // A level forced by someone else is theirs to choose.
+            return;
+        }
+
+        // Almost every frame the player is too small on screen for any deferred level, which a box of his
+        // height tells without gathering the bounds of all his meshes.
+        if (!_standingIn && LodGroup.ScreenHeightFraction(camera, RoughBounds()) < CoarsestDeferredThreshold() * kRoughMargin)
         {
             return;
         }
@@ -72,11 +87,11 @@ public sealed class CharacterRig : Component, ILateUpdatable
         group.ForcedLevel = -1;
         _standingIn = false;
         int wanted = group.SelectLevel(camera);
-        if (_deferred.Find(d => d.Level == wanted) is { } level && !level.TryFinish())
+        if (DeferredAt(wanted) is { } level && !level.TryFinish())
         {
             level.Start();
             int standIn = wanted + 1;
-            while (_deferred.Exists(d => d.Level == standIn && !d.TryFinish()))
+            while (DeferredAt(standIn) is { } coarser && !coarser.TryFinish())
             {
                 standIn++;
             }
@@ -86,6 +101,36 @@ public sealed class CharacterRig : Component, ILateUpdatable
         }
 
         _deferred.RemoveAll(d => d.IsDone);
+    }
+
+    private DeferredLevel? DeferredAt(int level)
+    {
+        foreach (var deferred in _deferred)
+        {
+            if (deferred.Level == level)
+            {
+                return deferred;
+            }
+        }
+
+        return null;
+    }
+
+    private float CoarsestDeferredThreshold()
+    {
+        float threshold = float.MaxValue;
+        foreach (var deferred in _deferred)
+        {
+            threshold = MathF.Min(threshold, deferred.Threshold);
+        }
+
+        return threshold;
+    }
+
+    private Bounds RoughBounds()
+    {
+        var root = Transform.Position;
+        return new Bounds(root + new Vector3(-0.5f, 0, -0.5f), root + new Vector3(0.5f, kRoughHeight, 0.5f));
     }
 
     /// <summary>Works out the pose now and writes the bones.</summary>

@@ -7,11 +7,14 @@ namespace SixthTackle.Game.Presentation.Characters;
 /// A detail level left empty at build time: its parts are made off the main thread the first time the level
 /// is wanted, and handed to its renderers' meshes on the main thread once ready.
 /// </summary>
-public sealed class DeferredLevel(CharacterSourceModel source, int level, string[] kitNames, string[] skinNames, SkinnedMeshRenderer kit, SkinnedMeshRenderer skin)
+public sealed class DeferredLevel(CharacterSourceModel source, int level, float threshold, string[] kitNames, string[] skinNames, SkinnedMeshRenderer kit, SkinnedMeshRenderer skin)
 {
     private Task<(PartMesh Kit, PartMesh Skin)>? _making;
 
     public int Level { get; } = level;
+
+    /// <summary>The share of the screen's height from which this level is drawn.</summary>
+    public float Threshold { get; } = threshold;
 
     public bool IsStarted => _making is not null;
 
