@@ -20,6 +20,10 @@ public sealed class CharacterRig : Component, ILateUpdatable
     private Vector3 _lastPosition;
     private bool _hasLastPosition;
     private LodGroup? _group;
+    private int _wantingFrames;
+
+    // Frames a finer level must be wanted in a row before it is made.
+    private const int kSettleFrames = 12;
 
     // Metres: a standing player's height, a little over, for the quick test of how large he is on screen.
     private const float kRoughHeight = 2.1f;
@@ -81,15 +85,22 @@ public sealed class CharacterRig : Component, ILateUpdatable
         // height tells without gathering the bounds of all his meshes.
         if (!_standingIn && LodGroup.ScreenHeightFraction(camera, RoughBounds()) < CoarsestDeferredThreshold() * kRoughMargin)
         {
+            _wantingFrames = 0;
             return;
         }
 
         group.ForcedLevel = -1;
         _standingIn = false;
         int wanted = group.SelectLevel(camera);
+        _wantingFrames = DeferredAt(wanted) is { IsDone: false } ? _wantingFrames + 1 : 0;
         if (DeferredAt(wanted) is { } level && !level.TryFinish())
         {
-            level.Start();
+            // A close look that lasts only a moment, as when the camera sweeps past, makes nothing.
+            if (_wantingFrames >= kSettleFrames)
+            {
+                level.TryStart();
+            }
+
             int standIn = wanted + 1;
             while (DeferredAt(standIn) is { } coarser && !coarser.TryFinish())
             {
