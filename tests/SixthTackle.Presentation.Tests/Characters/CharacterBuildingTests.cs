@@ -65,6 +65,27 @@ public sealed class CharacterBuildingTests
     }
 
     [Fact]
+    public void OnlyTwoFineLevelsAreMadeAtOnceAndAFinishedOneFreesItsTurn()
+    {
+        using var fixture = new CharacterFixture();
+        var kit = new SkinnedMeshRenderer { Mesh = new Mesh() };
+        DeferredLevel Level() => new(CharacterFixture.Back, 1, 0.45f, ["accessories_strapping/strap_back_wrist_l"], [], kit, new SkinnedMeshRenderer { Mesh = new Mesh() });
+        var (first, second, third) = (Level(), Level(), Level());
+
+        Assert.True(first.TryStart());
+        Assert.True(second.TryStart());
+        Assert.False(third.TryStart());
+
+        // The second is handed over; the first never is, as when its player is gone before it is ready,
+        // and its turn is freed all the same once it is made.
+        second.FinishNow();
+        Assert.True(second.IsDone);
+        Assert.True(kit.Mesh.VertexCount > 0);
+        Assert.True(SpinWait.SpinUntil(third.TryStart, TimeSpan.FromSeconds(10)));
+        Assert.False(first.IsDone);
+    }
+
+    [Fact]
     public void MissingPartsAreSkippedAndOneThresholdLeavesTheGroupAlone()
     {
         using var fixture = new CharacterFixture();

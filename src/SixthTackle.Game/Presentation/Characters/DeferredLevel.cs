@@ -73,6 +73,7 @@ public sealed class DeferredLevel(CharacterSourceModel source, int level, float 
     public void FinishNow()
     {
         _making ??= Task.FromResult((CharacterBuilding.Combine(source, kitNames, Level), CharacterBuilding.Combine(source, skinNames, Level)));
+        _making.Wait();
         TryFinish();
     }
 }
