@@ -153,6 +153,26 @@ public sealed class CharacterBuildingTests
     }
 
     [Fact]
+    public void AFarPlayerIsPosedAndItsLevelsLookedAfterWithoutAllocating()
+    {
+        using var fixture = new CharacterFixture();
+        var player = fixture.Make();
+        var camera = new EngineObject("Camera").AddComponent(new Camera { FieldOfView = 30 });
+        camera.Transform.Position = new Vector3(0, 10, -40);
+        player.Object.SetActive(true);
+        fixture.Host.RunFrames(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            player.Transform.Position += new Vector3(0, 0, 0.1f);
+            player.Object.GetComponent<CharacterRig>()!.OnLateUpdate();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheHeroGetsOneMarkerAndNobodyElseDoes()
     {
         using var fixture = new CharacterFixture();
