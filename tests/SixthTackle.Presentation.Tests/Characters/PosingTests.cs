@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Game.Presentation.Characters;
 using SixthTackle.Game.Presentation.Characters.Modelling;
 using SixthTackle.Game.Presentation.Characters.Posing;
 
@@ -141,6 +142,41 @@ public sealed class PosingTests
         Assert.Equal(fresh.Positions, reused.Positions);
         Assert.Equal(fresh.Rotations, reused.Rotations);
         Assert.Equal(fresh.Ball, reused.Ball);
+    }
+
+    [Theory]
+    [InlineData(6f, 0f)]
+    [InlineData(2f, 2f)]
+    [InlineData(-2.5f, 0f)]
+    public void APlayerMovingOnTheGroundKeepsHisPlantedFootWhereItLanded(float forward, float sideways)
+    {
+        using var fixture = new CharacterFixture();
+        var player = fixture.Make();
+        player.Object.SetActive(true);
+        var rig = player.Object.GetComponent<CharacterRig>()!;
+        float planted = Locomotion.Planted(Locomotion.Effort(forward, sideways));
+        var velocity = new Vector3(sideways, 0, forward) / 60f;
+        var drifts = new List<float>();
+        Vector3? landed = null;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            player.Transform.Position += velocity;
+            fixture.Host.RunFrame();
+            float phase = rig.Evaluator.StridePhase, u = forward < 0 ? 1 - phase : phase;
+            var ankle = player.Transform.Position + rig.Current!.Positions[Skeleton.Foot];
+            if (frame > 2 && u < planted)
+            {
+                landed ??= ankle;
+                drifts.Add(Vector3.Distance(ankle with { Y = 0 }, landed.Value with { Y = 0 }));
+            }
+            else
+            {
+                landed = null;
+            }
+        }
+
+        Assert.NotEmpty(drifts);
+        Assert.True(drifts.Max() < 0.025f, $"the planted foot slides {drifts.Max():0.000} m");
     }
 
     private static PosePool NewPool() => new(s_skeleton);

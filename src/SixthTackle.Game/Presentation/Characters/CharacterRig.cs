@@ -14,6 +14,9 @@ namespace SixthTackle.Game.Presentation.Characters;
 /// </summary>
 public sealed class CharacterRig : Component, ILateUpdatable
 {
+    private static readonly int s_speed = AnimatorHash.Of("Speed");
+    private static readonly int s_sidestep = AnimatorHash.Of("SidestepSpeed");
+
     private readonly Matrix4x4[] _bones = new Matrix4x4[Modelling.Skeleton.Count];
     private readonly List<DeferredLevel> _deferred = [];
     private bool _standingIn;
@@ -153,14 +156,14 @@ public sealed class CharacterRig : Component, ILateUpdatable
         if (Held is null && animator is { Controller: not null })
         {
             animator.PoseEvaluator = Evaluator;
-            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), animator.GetFloat("Speed"));
+            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), animator.GetFloat(s_speed), animator.GetFloat(s_sidestep));
             animator.EvaluatePose().CopyTo(_bones);
             Current = null;
         }
         else
         {
             var request = Held ?? FromMotion(moved);
-            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), request.Speed);
+            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), request.Speed, request.Sidestep);
             Current = Evaluator.Evaluate(request);
             Current.Write(_bones);
         }
@@ -168,9 +171,9 @@ public sealed class CharacterRig : Component, ILateUpdatable
         WriteBones();
     }
 
-    private static float Advance(float phase, float metres, float speed)
+    private static float Advance(float phase, float metres, float forward, float sideways)
     {
-        float stride = Locomotion.StrideLength(Locomotion.Effort(MathF.Abs(speed)));
+        float stride = Locomotion.StrideLength(Locomotion.Effort(forward, sideways));
         phase += metres / stride;
         return phase - MathF.Floor(phase);
     }

@@ -92,9 +92,10 @@ public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
         }
 
         float effort = Locomotion.Effort(speed);
-        float sideways = Math.Clamp(request.Sidestep / MathF.Max(speed, 0.01f), -1, 1) * (request.Speed < 0 ? -1 : 1);
+        // The stride turns with the way he moves, up to 45 degrees either side; sideways is that turn over 45.
+        float sideways = Math.Clamp(MathF.Atan2(request.Sidestep, MathF.Abs(request.Speed)) / (MathF.PI / 4), -1, 1) * (request.Speed < 0 ? -1 : 1);
         float lean = Math.Clamp(request.Turn * 0.12f, -14, 14) * effort;
-        var pose = Locomotion.Run(_pool, request.Speed < 0 ? 1 - StridePhase : StridePhase, request.Speed < 0 ? 0.4f : effort, request.BallSide, 0, lean, sideways);
+        var pose = Locomotion.Run(_pool, request.Speed < 0 ? 1 - StridePhase : StridePhase, Locomotion.Effort(request.Speed, request.Sidestep), request.BallSide, 0, lean, sideways);
         if (speed < 1.6f)
         {
             // Walking into a run: the stride grows out of the standing pose.

@@ -34,6 +34,13 @@ public static class Locomotion
     /// <summary>Effort 0.4 (a jog) to 1 (a sprint) for a speed; slower than a jog walks on the jog's shape.</summary>
     public static float Effort(float speed) => Math.Clamp(0.35f + (0.65f * (speed / kSprintSpeed)), 0.4f, 1f);
 
+    /// <summary>
+    /// The effort the stride is posed at for a speed forward and sideways (m/s): backwards is always a
+    /// careful jog. The rig advances the stride by the same, so the planted foot stays where it landed.
+    /// </summary>
+    public static float Effort(float forward, float sideways) =>
+        forward < 0 ? 0.4f : Effort(MathF.Sqrt((forward * forward) + (sideways * sideways)));
+
     /// <summary>Stride length at an effort: short quick steps when jogging, long ones in a sprint.</summary>
     public static float StrideLength(float effort) => kStrideLength * float.Lerp(0.55f, 1f, (effort - 0.4f) / 0.6f);
 
