@@ -101,6 +101,20 @@ public sealed class CharacterBuildingTests
         Assert.Equal(0, target.GetComponent<LodGroup>()!.LevelCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithAWindowTheCommonPartsAreMadeInTheBackgroundFromTheStart(bool window)
+    {
+        using var fixture = new CharacterFixture(window);
+        fixture.Host.RunFrame();
+
+        Assert.Equal(window, fixture.Generator.WarmUpTask is not null);
+        Assert.True(fixture.Generator.WarmUpTask?.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken) ?? true);
+        // Without a window nothing is made; the fixture's models are shared, so only the window's count is told.
+        Assert.True(!window || fixture.Generator.MadePartCount(PlayerData.PlayerBuild.Forward) > 100);
+    }
+
     [Fact]
     public void AWindowlessMatchBuildsNoGeometry()
     {

@@ -70,7 +70,7 @@ public sealed partial class PlayerGenerator : Generator<Player>
 
     /// <summary>How many parts the build's source model holds made.</summary>
     public int MadePartCount(PlayerData.PlayerBuild build) =>
-        (build == PlayerData.PlayerBuild.Forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel)?.MadeCount ?? 0;
+        (build == PlayerData.PlayerBuild.Forward ? ForwardModel : BackModel)?.MadeCount ?? 0;
 
     /// <summary>The background making of the common parts, while it runs; null without a window.</summary>
     public Task? WarmUpTask { get; private set; }
@@ -78,22 +78,22 @@ public sealed partial class PlayerGenerator : Generator<Player>
     public void PrepareForwardSourceModel()
     {
         LoadSourceModels();
-        PrepareSharedParts(PlayerForwardModelPrefab ?? _loadedForwardModel, kBodyForward, kKitForward);
+        PrepareSharedParts(ForwardModel, kBodyForward, kKitForward);
     }
 
     public void PrepareBackSourceModel()
     {
         LoadSourceModels();
-        PrepareSharedParts(PlayerBackModelPrefab ?? _loadedBackModel, kBodyBack, kKitBack);
+        PrepareSharedParts(BackModel, kBodyBack, kKitBack);
     }
 
     /// <summary>
     /// The build's players are made. Its parts at the levels built up front stay for the run, so the next
     /// match only combines them; the finer ones, made for close-ups, are many times larger and are let go.
     /// </summary>
-    public void PutAwayForwardSourceModel() => (PlayerForwardModelPrefab ?? _loadedForwardModel)?.LetGoFinerThan(kFirstBuiltLevel);
+    public void PutAwayForwardSourceModel() => ForwardModel?.LetGoFinerThan(kFirstBuiltLevel);
 
-    public void PutAwayBackSourceModel() => (PlayerBackModelPrefab ?? _loadedBackModel)?.LetGoFinerThan(kFirstBuiltLevel);
+    public void PutAwayBackSourceModel() => BackModel?.LetGoFinerThan(kFirstBuiltLevel);
 
     // Every player of a build wears its body and kit, so those are made up front, all levels side by side.
     private static void PrepareSharedParts(CharacterSourceModel? source, string body, string kit)
@@ -114,11 +114,14 @@ public sealed partial class PlayerGenerator : Generator<Player>
         if (BuildsGeometry)
         {
             LoadSourceModels();
-            var models = new[] { PlayerForwardModelPrefab ?? _loadedForwardModel, PlayerBackModelPrefab ?? _loadedBackModel };
-            var names = models.Select(m => (Model: m, Names: WarmUpParts(m == models[0]))).ToArray();
-            WarmUpTask = Task.Factory.StartNew(() => WarmUp(names), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            (CharacterSourceModel? Model, List<string> Names)[] builds = [(ForwardModel, WarmUpParts(forward: true)), (BackModel, WarmUpParts(forward: false))];
+            WarmUpTask = Task.Factory.StartNew(() => WarmUp(builds), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
     }
+
+    private CharacterSourceModel? ForwardModel => PlayerForwardModelPrefab ?? _loadedForwardModel;
+
+    private CharacterSourceModel? BackModel => PlayerBackModelPrefab ?? _loadedBackModel;
 
     private void LoadSourceModels()
     {
@@ -181,7 +184,7 @@ public sealed partial class PlayerGenerator : Generator<Player>
     {
         bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
         var template = forward ? PlayerForwardPrefab : PlayerBackPrefab;
-        var source = forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel;
+        var source = forward ? ForwardModel : BackModel;
         var player = template is null ? null : GenerateInstance(template);
         if (player is null)
         {
@@ -226,7 +229,7 @@ public sealed partial class PlayerGenerator : Generator<Player>
         foreach (var data in players)
         {
             bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
-            if ((forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel) is not { } source)
+            if ((forward ? ForwardModel : BackModel) is not { } source)
             {
                 continue;
             }
