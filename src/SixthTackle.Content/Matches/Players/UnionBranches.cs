@@ -54,7 +54,7 @@ public static class UnionBranches
                     new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
                     new EnterRuckEventHandler { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, ExitRuckEventName = kExitBreakdown, ClearFromRuckEventName = kClearFromRuck }),
                 FirstToFinish(
-                    WhileState(v, MatchState.Ruck),
+                    Succeed(WhileState(v, MatchState.Ruck)),
                     new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
                     new RuckEngageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match }),
                 new RuckDisengageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })
@@ -160,7 +160,7 @@ public static class UnionBranches
 
     private static Node Bound(PlayerTreeVariables v) =>
         FirstToFinish(
-            WhileState(v, MatchState.Maul, orForming: true),
+            Succeed(WhileState(v, MatchState.Maul, orForming: true)),
             new MaulEngageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match });
 
     private static Node Disengage(PlayerTreeVariables v) =>
@@ -169,7 +169,7 @@ public static class UnionBranches
     // Holds until the condition does, then succeeds.
     private static Node WaitFor(Node condition) => Invert(RepeatUntilFailure(Invert(condition)));
 
-    // A maul may be bound into while it is still forming, before play is in it.
+    // Fails once play has left the state, which ends the bind; a maul may be bound into while it is still forming.
     private static Node WhileState(PlayerTreeVariables v, MatchState state, bool orForming = false) =>
         RepeatUntilFailure(orForming
             ? Selector(new CompareMatchState { Match = v.Match, State = state }, new CompareMatchState { Match = v.Match, State = MatchState.OpenPlay })
