@@ -160,7 +160,7 @@ public static class UnionBranches
 
     private static Node Bound(PlayerTreeVariables v) =>
         FirstToFinish(
-            Succeed(WhileState(v, MatchState.Maul, orForming: true)),
+            Succeed(RepeatUntilFailure(new MaulIsInPlayOrForming { Match = v.Match, Player = v.Player })),
             new MaulEngageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match });
 
     private static Node Disengage(PlayerTreeVariables v) =>
@@ -169,9 +169,7 @@ public static class UnionBranches
     // Holds until the condition does, then succeeds.
     private static Node WaitFor(Node condition) => Invert(RepeatUntilFailure(Invert(condition)));
 
-    // Fails once play has left the state, which ends the bind; a maul may be bound into while it is still forming.
-    private static Node WhileState(PlayerTreeVariables v, MatchState state, bool orForming = false) =>
-        RepeatUntilFailure(orForming
-            ? Selector(new CompareMatchState { Match = v.Match, State = state }, new CompareMatchState { Match = v.Match, State = MatchState.OpenPlay })
-            : new CompareMatchState { Match = v.Match, State = state });
+    // Fails once play has left the state, which ends the bind.
+    private static Node WhileState(PlayerTreeVariables v, MatchState state) =>
+        RepeatUntilFailure(new CompareMatchState { Match = v.Match, State = state });
 }
