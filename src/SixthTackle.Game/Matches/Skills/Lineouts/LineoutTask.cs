@@ -108,7 +108,12 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
 
         if (!player.PlayerPossession.HasPossession)
         {
-            Catch(lineout, player);
+            // Every jump and lift plays the same clip: only the real catcher of the side thrown to takes the ball,
+            // and never out of another player's hands.
+            if (IsWinningCatcher() && lineout.Match.Ball is { PossessionPlayer: null })
+            {
+                Catch(lineout, player);
+            }
         }
         else if (IsPassEvent(player.PlayerAI?.GetCurrentEvent()))
         {
@@ -170,6 +175,11 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
             PassQuality = 1f,
         });
     }
+
+    private bool IsWinningCatcher() =>
+        Action is { Winner: true } action
+        && (action.LineoutRole & Lineout.Role.JobMask) == Lineout.Role.Catcher
+        && (action.LineoutRole & Lineout.Role.Real) != 0;
 
     private bool IsPassEvent(string? eventName)
     {
