@@ -204,9 +204,10 @@ public sealed class CharacterRig : Component, ILateUpdatable
     {
         for (int i = 0; i < Bones.Length && i < _bones.Length; i++)
         {
-            Matrix4x4.Decompose(_bones[i], out _, out var rotation, out var position);
-            Bones[i].LocalRotation = rotation;
-            Bones[i].LocalPosition = position;
+            // A pose's bone matrix is a turn and a shift, never a scale, so it is read without decomposing.
+            var bone = _bones[i];
+            Bones[i].LocalRotation = Quaternion.CreateFromRotationMatrix(bone);
+            Bones[i].LocalPosition = bone.Translation;
         }
     }
 }
