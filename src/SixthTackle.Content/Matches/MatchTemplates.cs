@@ -76,7 +76,7 @@ public static class MatchTemplates
     public static readonly Template Team = new("Team", parent =>
     {
         var obj = Inactive("Team", parent);
-        var control = obj.AddComponent(new TeamPlayerControl());
+        var control = obj.AddComponent(new TeamPlayerControl { BehaviorTree = obj.AddComponent(Tree(TreeKind.Control, ControlTrees.Standard)) });
         var ai = obj.AddComponent(new TeamAI
         {
             BehaviorTree = obj.AddComponent(Tree(TreeKind.Team, TeamTrees.Standard)),
@@ -141,7 +141,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
-        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard] });
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard, ControlTrees.Standard, PlayerLogicTree.Standard] });
         CharacterAssets.Register();
         var players = obj.AddComponent(new PlayerGenerator
         {

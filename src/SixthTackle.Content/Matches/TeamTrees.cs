@@ -1,9 +1,16 @@
+using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Conditions;
+using SixthTackle.Game.Matches.Behaviour.Events;
+using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using static SixthTackle.Engine.Trees.Nodes;
+using CompareBallMode = SixthTackle.Game.Matches.BallPitch.CompareBallMode;
+using GetBallPossession = SixthTackle.Game.Matches.BallPitch.GetBallPossession;
 
 namespace SixthTackle.Content.Matches;
 
@@ -11,6 +18,9 @@ namespace SixthTackle.Content.Matches;
 public static class TeamTrees
 {
     public static readonly TreeAsset Standard = new("Team", Build);
+
+    // Seconds between a side's looks at who should chase, tackle, track and support.
+    private const float kRoleReviewSeconds = 0.2f;
 
     // Seconds the kicker is given to reach the ball before he kicks from where he stands.
     private const float kKickerWalkSeconds = 8f;
@@ -21,8 +31,24 @@ public static class TeamTrees
     // Seconds the tackled player lies on the ball before it is played.
     private const float kPlayTheBallSeconds = 1.5f;
 
-    // Seconds the dummy half is given to reach the ball.
-    private const float kDummyHalfSeconds = 5f;
+    // Seconds a play-the-ball may last before the side stops waiting on it; the laws rescue it after that.
+    private const float kPlayTheBallPatienceSeconds = 8f;
+
+    // Metres from the play-the-ball within which the side's preferred half-back is sent to dummy half.
+    private const float kHalfBackReach = 15f;
+
+    // How much better, as dive-tackle ability from 0 to 1, a new first tackler must be to take over.
+    private const float kTacklerMargin = 0.1f;
+
+    // How much cheaper, in the blackboard's intercept cost, a new ball chaser must be to take over.
+    private const float kBallChaserMargin = 0.5f;
+
+    // Seconds sooner a new tracker must reach the ball to take over.
+    private const float kTrackerMargin = 0.5f;
+
+    // Team-relative metres from the carrier at which the two supporters run: out to each side and behind.
+    private static readonly Vector2 s_supportLeft = new(-4f, -3f);
+    private static readonly Vector2 s_supportRight = new(4f, -3f);
 
     private static Node Build(VariableSet variables)
     {
@@ -33,14 +59,15 @@ public static class TeamTrees
             KickTheRestart(side, Match.MatchState.RestartKick, atGoal: false),
             KickTheRestart(side, Match.MatchState.Conversion, atGoal: true),
             PlayTheBall(side),
-            OpenPlay(side)));
+            OpenPlay(side),
+            Stopped(side)));
     }
 
     // The side with the ball at a restart walks its kicker up and kicks, long down-field or at the posts.
     private static Node KickTheRestart(Side side, Match.MatchState state, bool atGoal) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = state },
-            new HasPossession { Team = side.Team },
+            new ComparePossession { Team = side.Team, Compare = true },
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
             Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
             Wait(kKickerSettleSeconds),
@@ -48,27 +75,139 @@ public static class TeamTrees
             new KickFromTheSpot { Team = side.Team, AtGoal = atGoal })
             .Named($"Kick the {state}");
 
-    // The side with the ball plays it back to its dummy half; the possession is read again after the pause,
-    // since the sixth tackle hands it over.
+    // The tackled player keeps the ball until it is played; his side's dummy half comes round for it, and after
+    // the sixth tackle that is the other side's, since the laws hand the ball over.
     private static Node PlayTheBall(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall },
-            new HoldTheTackled { Team = side.Team },
-            new HasPossession { Team = side.Team },
+            new GetBallPossession { Ball = side.Ball, Target = side.Tackled },
+            Succeed(Sequence(
+                new GetTeamFromPlayer { Player = side.Tackled, TargetVariable = side.TackledSide },
+                new CompareSharedTeam { Variable = side.TackledSide, Value = side.Team },
+                new FireBaseEventOnPlayer { TargetPlayer = side.Tackled, EventValues = new BaseEvent { EventName = "PlayTheBall" } })),
             Wait(kPlayTheBallSeconds),
-            new HasPossession { Team = side.Team },
-            Succeed(Timeout(kDummyHalfSeconds, new PlayTheBallToDummyHalf { Team = side.Team })))
+            Succeed(Sequence(
+                new ComparePossession { Team = side.Team, Compare = true },
+                new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
+                new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = "DummyHalf" } })),
+            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))))
             .Named("Play the ball");
 
-    // A loose ball is chased by both sides; the carrier runs at the line and the defenders run at him.
+    // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
+    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack.
     private static Node OpenPlay(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.OpenPlay },
-            Selector(
-                new ChaseTheBall { Team = side.Team }.Named("Chase the loose ball"),
-                new RunItUp { Team = side.Team }.Named("Run it up"),
-                new ChaseTheCarrier { Team = side.Team }.Named("Close down the carrier")))
+            Succeed(EndRolesOnChangeOfHands(side)),
+            Succeed(ChaseTheLooseBall(side)),
+            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
+            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
+            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, SupportTheCarrier(side))),
+            Wait(kRoleReviewSeconds))
             .Named("Open play");
+
+    private static Node EndRolesOnChangeOfHands(Side side) =>
+        Sequence(
+            Compare(side.StopChaserTracker, true),
+            EndRole(side, "ChaseBall"),
+            EndRole(side, "ChasePlayer"),
+            EndRole(side, "TrackPlayer"),
+            EndRole(side, "SupportPlayer"),
+            new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.Nobody },
+            Set(side.StopChaserTracker, false))
+            .Named("End the roles of the last possession");
+
+    // A nameless event in place of the role is no event at all, so the role's branch gives way.
+    private static Node EndRole(Side side, string eventName) =>
+        new EndEvent { Team = side.Team, EventName = eventName, ExitEvent = new SharedBaseEvent { Value = new BaseEvent() } };
+
+    // The player best placed to reach a loose or kicked ball goes for it; another takes over only when clearly
+    // better placed, so two never swap back and forth.
+    private static Node ChaseTheLooseBall(Side side) =>
+        Sequence(
+            new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true },
+            Succeed(Sequence(
+                Invert(new CompareEventNameOnPlayer { Player = side.CurrentChaser, Compare = "ChaseBall" }),
+                new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody })),
+            new GetBestBallChaser { Team = side.Team, Chaser = side.PotentialChaser },
+            new IsPotentialChaserBetter
+            {
+                Team = side.Team,
+                CurrentChaser = side.CurrentChaser,
+                PotentialChaser = side.PotentialChaser,
+                Comparer = IsPotentialChaserBetter.Comparison.EstimatedCostToBallIntercept,
+                NearerRangeDelta = kBallChaserMargin,
+            },
+            new ClearEventOnPlayer { Player = side.CurrentChaser, CompareEventName = "ChaseBall" },
+            new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.PotentialChaser },
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.CurrentChaser, EventValues = new BaseEvent { EventName = "ChaseBall" } })
+            .Named("Chase the loose ball");
+
+    // Two defenders go at the carrier: the better tackler leads and is the one the side's control follows.
+    private static Node CloseDownTheCarrier(Side side) =>
+        Sequence(
+            new GetBestTackleChasers { Team = side.Team, ChaserA = side.PotentialChaser, ChaserB = side.SecondChaser },
+            Succeed(Sequence(
+                Invert(new CompareEventNameOnPlayer { Player = side.CurrentChaser, Compare = "ChasePlayer" }),
+                new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody })),
+            Succeed(Sequence(
+                new IsPotentialChaserBetter
+                {
+                    Team = side.Team,
+                    CurrentChaser = side.CurrentChaser,
+                    PotentialChaser = side.PotentialChaser,
+                    Comparer = IsPotentialChaserBetter.Comparison.DiveTackleFarFutureAbility,
+                    NearerRangeDelta = kTacklerMargin,
+                },
+                new ClearEventOnPlayer { Player = side.CurrentChaser, CompareEventName = "ChasePlayer" },
+                new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.PotentialChaser },
+                new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.CurrentChaser, EventValues = new BaseEvent { EventName = "ChasePlayer" } })),
+            Succeed(Sequence(
+                Invert(new CompareSharedPlayer { Variable = side.SecondChaser, Value = side.CurrentChaser }),
+                Invert(new CompareEventNameOnPlayer { Player = side.SecondChaser, Compare = "ChasePlayer" }),
+                new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.SecondChaser, EventValues = new BaseEvent { EventName = "ChasePlayer" } })))
+            .Named("Close down the carrier");
+
+    // One defender behind the line follows the ball across, to cover a break.
+    private static Node TrackTheBall(Side side) =>
+        Sequence(
+            Succeed(Sequence(
+                Invert(new CompareEventNameOnPlayer { Player = side.CurrentTracker, Compare = "TrackPlayer" }),
+                new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.Nobody })),
+            new GetBestTracker { Ball = side.Ball, Team = side.Team, Tracker = side.PotentialTracker },
+            new IsPotentialTrackerBetter { Team = side.Team, Ball = side.Ball, CurrentTracker = side.CurrentTracker, PotentialTracker = side.PotentialTracker, NearerDelta = kTrackerMargin },
+            new ClearEventOnPlayer { Player = side.CurrentTracker, CompareEventName = "TrackPlayer" },
+            new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.PotentialTracker },
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.CurrentTracker, EventValues = new BaseEvent { EventName = "TrackPlayer" } })
+            .Named("Track the ball");
+
+    // Two team-mates run off the carrier's shoulders, one each side and a little behind, for the pass.
+    private static Node SupportTheCarrier(Side side) =>
+        Sequence(
+            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.SupporterA, SupporterB = side.SupporterB },
+            Support(side, side.SupporterA, s_supportLeft),
+            Support(side, side.SupporterB, s_supportRight))
+            .Named("Support the carrier");
+
+    private static Node Support(Side side, SharedPlayer supporter, Vector2 offset) =>
+        Succeed(Sequence(
+            Invert(new CompareEventNameOnPlayer { Player = supporter, Compare = "SupportPlayer" }),
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = supporter, EventValues = new BaseEvent { EventName = "SupportPlayer", ReferenceDirection = offset } }));
+
+    // Whatever was being done in play is over; players on the ground get up.
+    private static Node Stopped(Side side) =>
+        Sequence(
+            new CompareMatchState { Match = side.Match, State = Match.MatchState.Stopped },
+            new EndDowned { Team = side.Team, Event = new SharedBaseEvent { Value = new BaseEvent { EventName = "TackleGetUp" } } },
+            EndRole(side, "ChaseBall"),
+            EndRole(side, "ChasePlayer"),
+            EndRole(side, "TrackPlayer"),
+            EndRole(side, "SupportPlayer"),
+            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Stopped })))))
+            .Named("Play is stopped");
+
+    private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
     /// <summary>The cells the side's branches share, bound by the names the team's code sets.</summary>
     private sealed class Side(VariableSet variables)
@@ -78,5 +217,34 @@ public static class TeamTrees
         public SharedMatch Match { get; } = variables.Declare<SharedMatch>("Match");
 
         public SharedBall Ball { get; } = variables.Declare<SharedBall>("Ball");
+
+        public SharedTeam OpposingTeam { get; } = variables.Declare<SharedTeam>("OpposingTeam");
+
+        /// <summary>The player chasing the loose ball or leading the tackle, whom the side's control follows.</summary>
+        public SharedPlayer CurrentChaser { get; } = variables.Declare<SharedPlayer>("CurrentChaser");
+
+        public SharedPlayer PotentialChaser { get; } = variables.Declare<SharedPlayer>("PotentialChaser");
+
+        public SharedPlayer CurrentTracker { get; } = variables.Declare<SharedPlayer>("CurrentTracker");
+
+        /// <summary>Raised by the side's code when the ball changes hands.</summary>
+        public SharedBool StopChaserTracker { get; } = variables.Declare<SharedBool>("StopChaserTracker");
+
+        public SharedPlayer SecondChaser { get; } = new();
+
+        public SharedPlayer PotentialTracker { get; } = new();
+
+        public SharedPlayer SupporterA { get; } = new();
+
+        public SharedPlayer SupporterB { get; } = new();
+
+        public SharedPlayer Tackled { get; } = new();
+
+        public SharedTeam TackledSide { get; } = new();
+
+        public SharedPlayer HalfBack { get; } = new();
+
+        /// <summary>Always empty: what a role cell is set to when nobody holds the role.</summary>
+        public SharedPlayer Nobody { get; } = new();
     }
 }

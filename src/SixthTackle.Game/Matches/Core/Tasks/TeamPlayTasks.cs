@@ -3,6 +3,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -44,12 +45,6 @@ public abstract class TeamTask : Leaf
     }
 
     protected static PlayerMovementController? Legs(Player player) => player.GetComponent<PlayerMovementController>();
-}
-
-/// <summary>The side has the ball, or the restart is theirs.</summary>
-public sealed class HasPossession : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball) => team.HasPossession ? NodeStatus.Success : NodeStatus.Failure;
 }
 
 /// <summary>Walks the side's kicker up to the ball at a restart; Running until he stands beside it.</summary>
@@ -113,106 +108,32 @@ public sealed class KickFromTheSpot : TeamTask
     }
 }
 
-/// <summary>While nobody holds the ball, the side's nearest player runs to it and gathers it once in reach.</summary>
-public sealed class ChaseTheBall : TeamTask
-{
-    // Metres from the ball, and above the ground, within which a chaser takes it.
-    private const float kReach = 1f;
-    private const float kReachHeight = 2f;
-
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        // Whoever has just kicked or thrown the ball cannot take it back out of the air.
-        var releaser = ball.BallMode is Ball.Mode.Kicked or Ball.Mode.Thrown ? ball.PreviousPossessionPlayer : null;
-        if (ball.PossessionPlayer is not null || NearestTo(team, ball.EffectivePitchPosition, releaser) is not { } chaser || Legs(chaser) is not { } legs)
-        {
-            return NodeStatus.Failure;
-        }
-
-        var spot = ball.EffectivePitchPosition;
-        if (Vector2.Distance(chaser.PitchPosition, spot) <= kReach && ball.EffectivePosition.Y <= kReachHeight)
-        {
-            chaser.PlayerPossession.PossessBall(ball);
-            return NodeStatus.Success;
-        }
-
-        legs.GoToTargetRough(spot, 0f, kFullUrgency, false, 0f);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>The side's carrier runs straight at the opponents' line and grounds the ball once over it.</summary>
-public sealed class RunItUp : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (team.PossessionPlayer is not { } carrier || Legs(carrier) is not { } legs)
-        {
-            return NodeStatus.Failure;
-        }
-
-        if (match.Director?.Pitch is { } pitch && pitch.IsInOpponentGoalArea(carrier.RelativePitchPosition))
-        {
-            legs.GoToIdle();
-            carrier.InvokeMessage(new BaseMessage("ScoreTry") { ReferencePlayer = carrier, ReferenceTeam = team, ReferenceBall = ball });
-            return NodeStatus.Success;
-        }
-
-        legs.GoInDirection(team.TeamHeading, kFullUrgency);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>The side's nearest player runs at the opponents' carrier.</summary>
-public sealed class ChaseTheCarrier : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (ball.PossessionPlayer is not { } carrier || carrier.Team == team || NearestTo(team, carrier.PitchPosition) is not { } chaser || Legs(chaser) is not { } legs)
-        {
-            return NodeStatus.Failure;
-        }
-
-        legs.GoToTargetRough(carrier.PitchPosition, 0f, kFullUrgency, false, 0f);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>The tackled player stops where he was held.</summary>
-public sealed class HoldTheTackled : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (ball.PossessionPlayer is { } tackled)
-        {
-            Legs(tackled)?.GoToIdle();
-        }
-
-        return NodeStatus.Success;
-    }
-}
-
 /// <summary>
-/// After a tackle the side with the ball sends its player nearest it, other than the tackled player, to stand
-/// behind it and take it from the ground; after the sixth tackle that is an opponent.
+/// The dummy half's part at a play-the-ball until the roles of the play-the-ball are played out: he comes round
+/// behind the ball and takes it from the tackled player's hands; Running until he has it.
 /// </summary>
-public sealed class PlayTheBallToDummyHalf : TeamTask
+public sealed class TakeThePlayTheBall : PlayerMovementTask
 {
-    // Metres from the ball within which the dummy half picks it up.
+    // Metres from his spot behind the ball within which he takes it.
     private const float kReach = 1.2f;
 
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
+    protected override NodeStatus OnTick()
     {
-        if (ball.PossessionPlayer is not { } tackled || NearestTo(team, ball.EffectivePitchPosition, tackled) is not { } dummyHalf || Legs(dummyHalf) is not { } legs)
+        if (Player.Value is not { Team: { Match.Ball: { } ball } team } dummyHalf || MovementController.Value is not { } legs)
         {
             return NodeStatus.Failure;
+        }
+
+        if (ball.PossessionPlayer is not { } tackled || tackled == dummyHalf)
+        {
+            return NodeStatus.Success;
         }
 
         // He stands behind the ball, on his own side of it.
         var spot = ball.EffectivePitchPosition - team.TeamHeading;
         if (Vector2.Distance(dummyHalf.PitchPosition, spot) > kReach)
         {
-            legs.GoToTargetExactWithFinalLookAt(spot, ball.EffectivePitchPosition, kFullUrgency, true, 1f);
+            legs.GoToTargetExactWithFinalLookAt(spot, ball.EffectivePitchPosition, Urgency.Value, true, 1f);
             return NodeStatus.Running;
         }
 

@@ -1,0 +1,240 @@
+using System.Numerics;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Builders;
+using SixthTackle.Game.Matches.Behaviour.Conditions;
+using SixthTackle.Game.Matches.Behaviour.Events;
+using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.Utility;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Tasks;
+using SixthTackle.Game.Matches.Core.Variables;
+using static SixthTackle.Engine.Trees.Nodes;
+
+namespace SixthTackle.Content.Matches;
+
+/// <summary>
+/// The control tree of a side: it drives the one player the side controls, the ball carrier or the lead
+/// tackler, by the user's inputs or, for the computer, by weighing his options a few times a second.
+/// </summary>
+public static class ControlTrees
+{
+    public static readonly TreeAsset Standard = new("Control", Build);
+
+    // Seconds of straight running the carrier looks ahead for tacklers, and metres around him he looks.
+    private const float kThreatLookaheadSeconds = 0.6f;
+    private const float kThreatRange = 12f;
+
+    // How hard the carrier swerves away from tacklers, against his run straight up-field (which counts 2).
+    private const float kAvoidanceIntensity = 1.2f;
+
+    // The score an option must beat: below it the carrier simply runs on.
+    private const float kRunOnUtility = 0.6f;
+
+    // Metres either side of the posts over which a try near them is preferred.
+    private const float kTryMidRange = 20f;
+
+    // Metres short of the try line over which passing loses its value.
+    private const float kPassTryLineIgnoreOffset = 8f;
+
+    // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area.
+    private const float kLastTackleKickNear = 25f;
+    private const float kLastTackleKickFar = 40f;
+
+    // Metres in from the touch lines the last-tackle kick is kept.
+    private const float kLastTackleKickTouchMargin = 10f;
+
+    // Degrees above the ground of the computer's kicks down-field.
+    private const float kBombElevation = 42f;
+
+    private static Node Build(VariableSet variables)
+    {
+        var c = new Controlled(variables);
+        return Repeat(Sequence(
+            new GetBall { Match = c.Match, Ball = c.Ball },
+            Selector(
+            Sequence(Compare(c.UserControlled, true), Wait(1f)),
+            Sequence(Compare(c.AIControlled, true), Computer(c)))));
+    }
+
+    // The carrier runs and, every think time, decides; a defender is left to his own chase.
+    private static Node Computer(Controlled c) =>
+        Sequence(
+            IsFreeCarrier(c),
+            new GetAILimits { Player = c.Player, ActionThinkTime = c.ThinkTime, MovementThinkTime = c.MovementThinkTime, PassDelayTime = c.PassDelay },
+            FirstToFinish(
+                WaitUntil(Invert(IsFreeCarrier(c))),
+                Parallel(
+                    Repeat(ReadTheDefence(c)),
+                    Repeat(new OpenPlayPossessionMovementAI
+                    {
+                        ControlledPlayer = c.Player,
+                        Avoidance = c.Avoidance,
+                        TargetInputAxes = c.TargetInputAxes,
+                        InputAxes = c.InputAxes,
+                        OldInputAxes = c.OldInputAxes,
+                        InterpolatedInputAxes = c.InterpolatedInputAxes,
+                        InputIntensity = c.InputIntensity,
+                        ThinkTime = c.MovementThinkTime,
+                    }),
+                    new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity },
+                    Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
+            .Named("Carry the ball");
+
+    // A carrier in open play, on his feet, free to act and with nothing else to do.
+    private static Node IsFreeCarrier(Controlled c) =>
+        Sequence(
+            Compare(c.Possession, true),
+            new CompareMatchState { Match = c.Match, State = Match.MatchState.OpenPlay },
+            new PlayerCanAct { Player = c.Player },
+            Invert(new PlayerIsDowned { Player = c.Player }),
+            Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
+
+    private static Node ReadTheDefence(Controlled c) =>
+        new GetPlayerAvoidanceVector
+        {
+            Player = c.Player,
+            Intensity = kAvoidanceIntensity,
+            LookaheadTime = kThreatLookaheadSeconds,
+            Range = kThreatRange,
+            Threat = c.Threat,
+            ThreatLefthandSide = c.ThreatLeft,
+            ThreatRighthandSide = c.ThreatRight,
+            ThreatDirectlyAhead = c.ThreatAhead,
+            ThreatHighestIndividual = c.ThreatHighest,
+            AvoidanceVector = c.Avoidance,
+        };
+
+    // Ground it when over the line; pass when pressed; kick when the set is running out; otherwise run on.
+    private static Node ChooseAnOption(Controlled c)
+    {
+        var pass = new PassUtility
+        {
+            Player = c.Player,
+            PlayerAnimatorManager = c.AnimatorManager,
+            ThreatValue = c.Threat,
+            MinimumThreat = 0.2f,
+            ThreatMultiplier = 1.5f,
+            ThreatHighestIndividual = c.ThreatHighest,
+            ThreatHighestMultiplier = 1.5f,
+            TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
+            UtilityVariableRange = new MinMaxRangeFloat(0f, 0.3f),
+        };
+        return UtilitySelector(
+            new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
+            Sequence(
+                new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
+                Hand(c, new BaseEvent { EventName = "Touchdown" })),
+            Sequence(
+                new TacklesRemainingUtility
+                {
+                    Player = c.Player,
+                    PlayerAnimatorManager = c.AnimatorManager,
+                    ThreatValue = c.Threat,
+                    ThreatMultiplier = 1f,
+                    OffsetFromTryLine = new MinMaxRangeFloat(10f, 120f),
+                    UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
+                },
+                KickDownField(c)),
+            Sequence(
+                new DropGoalKickUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Match = c.Match },
+                new FireAIKickToGoalEventOnPlayer
+                {
+                    TargetPlayer = c.Player,
+                    EventValues = new KickEvent { EventName = "Kick" },
+                    Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
+                }),
+            Sequence(pass, new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = "Pass" }, ResultEvent = c.Option }, Hand(c, c.Option)))
+            .Named("Choose an option");
+    }
+
+    // A high kick into the opponents' half for the chasers, kept in from the touch lines.
+    private static Node KickDownField(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
+            MinimumX = kLastTackleKickTouchMargin,
+            MinimumXMode = FireAIKickToAreaEventOnPlayer.OffsetMode.NegativePitchLineOffset,
+            MaximumX = -kLastTackleKickTouchMargin,
+            MaximumXMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PitchLineOffset,
+            MinimumY = kLastTackleKickNear,
+            MinimumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
+            MaximumY = kLastTackleKickFar,
+            MaximumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
+        }.Named("Kick down-field");
+
+    private static Node Hand(Controlled c, BaseEvent playerEvent) => new FireBaseEventOnPlayer { TargetPlayer = c.Player, EventValues = playerEvent };
+
+    private static Node Hand(Controlled c, SharedBaseEvent built) => new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = built };
+
+    private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
+
+    /// <summary>The cells of the control tree: those its side binds by name, and the working cells of its branches.</summary>
+    private sealed class Controlled
+    {
+        public Controlled(VariableSet variables)
+        {
+            Player = variables.Declare<SharedPlayer>("Player");
+            AnimatorManager = variables.Declare<SharedPlayerAnimatorManager>("AnimatorManager");
+            MovementController = variables.Declare<SharedPlayerMovementController>("MovementController");
+            Possession = variables.Declare<SharedBool>("Possession");
+            UserControlled = variables.Declare<SharedBool>("UserControlled");
+            AIControlled = variables.Declare<SharedBool>("AIControlled");
+            Match = variables.Declare<SharedMatch>("Match");
+            Team = variables.Declare<SharedTeam>("Team");
+        }
+
+        public SharedPlayer Player { get; }
+
+        public SharedPlayerAnimatorManager AnimatorManager { get; }
+
+        public SharedPlayerMovementController MovementController { get; }
+
+        public SharedBool Possession { get; }
+
+        public SharedBool UserControlled { get; }
+
+        public SharedBool AIControlled { get; }
+
+        public SharedMatch Match { get; }
+
+        public SharedTeam Team { get; }
+
+        public SharedBall Ball { get; } = new();
+
+        /// <summary>Seconds between the carrier's decisions, and between his changes of running line.</summary>
+        public SharedFloat ThinkTime { get; } = new();
+
+        public SharedFloat MovementThinkTime { get; } = new();
+
+        public SharedFloat PassDelay { get; } = new();
+
+        public SharedFloat Threat { get; } = new();
+
+        public SharedFloat ThreatLeft { get; } = new();
+
+        public SharedFloat ThreatRight { get; } = new();
+
+        public SharedFloat ThreatAhead { get; } = new();
+
+        public SharedFloat ThreatHighest { get; } = new();
+
+        public SharedVector2 Avoidance { get; } = new();
+
+        public SharedVector2 TargetInputAxes { get; } = new();
+
+        public SharedVector2 InputAxes { get; } = new();
+
+        public SharedVector2 OldInputAxes { get; } = new();
+
+        public SharedVector2 InterpolatedInputAxes { get; } = new();
+
+        public SharedFloat InputIntensity { get; } = new();
+
+        /// <summary>The event an option's builder made, before it is handed to the carrier.</summary>
+        public SharedBaseEvent Option { get; } = new();
+    }
+}
