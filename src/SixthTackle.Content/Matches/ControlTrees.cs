@@ -106,22 +106,9 @@ public static class ControlTrees
             AvoidanceVector = c.Avoidance,
         };
 
-    // Ground it when over the line; pass when pressed; kick when the set is running out; otherwise run on.
-    private static Node ChooseAnOption(Controlled c)
-    {
-        var pass = new PassUtility
-        {
-            Player = c.Player,
-            PlayerAnimatorManager = c.AnimatorManager,
-            ThreatValue = c.Threat,
-            MinimumThreat = 0.2f,
-            ThreatMultiplier = 1.5f,
-            ThreatHighestIndividual = c.ThreatHighest,
-            ThreatHighestMultiplier = 1.5f,
-            TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
-            UtilityVariableRange = new MinMaxRangeFloat(0f, 0.3f),
-        };
-        return UtilitySelector(
+    // Ground it when over the line; kick when the set is running out or a drop goal would win it; otherwise run on.
+    private static Node ChooseAnOption(Controlled c) =>
+        UtilitySelector(
             new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
             Sequence(
                 new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
@@ -144,10 +131,8 @@ public static class ControlTrees
                     TargetPlayer = c.Player,
                     EventValues = new KickEvent { EventName = "Kick" },
                     Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
-                }),
-            Sequence(pass, new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = "Pass" }, ResultEvent = c.Option }, Hand(c, c.Option)))
+                }))
             .Named("Choose an option");
-    }
 
     // A high kick into the opponents' half for the chasers, kept in from the touch lines.
     private static Node KickDownField(Controlled c) =>
@@ -155,7 +140,7 @@ public static class ControlTrees
         {
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
             MinimumX = kLastTackleKickTouchMargin,
             MinimumXMode = FireAIKickToAreaEventOnPlayer.OffsetMode.NegativePitchLineOffset,
             MaximumX = -kLastTackleKickTouchMargin,
@@ -167,8 +152,6 @@ public static class ControlTrees
         }.Named("Kick down-field");
 
     private static Node Hand(Controlled c, BaseEvent playerEvent) => new FireBaseEventOnPlayer { TargetPlayer = c.Player, EventValues = playerEvent };
-
-    private static Node Hand(Controlled c, SharedBaseEvent built) => new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = built };
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
@@ -233,8 +216,5 @@ public static class ControlTrees
         public SharedVector2 InterpolatedInputAxes { get; } = new();
 
         public SharedFloat InputIntensity { get; } = new();
-
-        /// <summary>The event an option's builder made, before it is handed to the carrier.</summary>
-        public SharedBaseEvent Option { get; } = new();
     }
 }

@@ -114,7 +114,10 @@ public static class TeamTrees
             EndRole(side, "TrackPlayer"),
             EndRole(side, "SupportPlayer"),
             new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.SecondChaser, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.SupporterLeft, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.SupporterRight, TargetValue = side.Nobody },
             Set(side.StopChaserTracker, false))
             .Named("End the roles of the last possession");
 
@@ -127,73 +130,84 @@ public static class TeamTrees
     private static Node ChaseTheLooseBall(Side side) =>
         Sequence(
             new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true },
-            Succeed(Sequence(
-                Invert(new CompareEventNameOnPlayer { Player = side.CurrentChaser, Compare = "ChaseBall" }),
-                new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody })),
             new GetBestBallChaser { Team = side.Team, Chaser = side.PotentialChaser },
-            new IsPotentialChaserBetter
+            HandOverRole(side, side.CurrentChaser, side.PotentialChaser, "ChaseBall", new IsPotentialChaserBetter
             {
                 Team = side.Team,
                 CurrentChaser = side.CurrentChaser,
                 PotentialChaser = side.PotentialChaser,
                 Comparer = IsPotentialChaserBetter.Comparison.EstimatedCostToBallIntercept,
                 NearerRangeDelta = kBallChaserMargin,
-            },
-            new ClearEventOnPlayer { Player = side.CurrentChaser, CompareEventName = "ChaseBall" },
-            new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.PotentialChaser },
-            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.CurrentChaser, EventValues = new BaseEvent { EventName = "ChaseBall" } })
+            }))
             .Named("Chase the loose ball");
 
-    // Two defenders go at the carrier: the better tackler leads and is the one the side's control follows.
+    // Two defenders go at the carrier: the better tackler leads and is the one the side's control follows; the
+    // second keeps his chase until he loses it.
     private static Node CloseDownTheCarrier(Side side) =>
         Sequence(
-            new GetBestTackleChasers { Team = side.Team, ChaserA = side.PotentialChaser, ChaserB = side.SecondChaser },
+            new GetBestTackleChasers { Team = side.Team, ChaserA = side.PotentialChaser, ChaserB = side.PotentialSecondChaser },
+            HandOverRole(side, side.CurrentChaser, side.PotentialChaser, "ChasePlayer", new IsPotentialChaserBetter
+            {
+                Team = side.Team,
+                CurrentChaser = side.CurrentChaser,
+                PotentialChaser = side.PotentialChaser,
+                Comparer = IsPotentialChaserBetter.Comparison.DiveTackleFarFutureAbility,
+                NearerRangeDelta = kTacklerMargin,
+            }),
             Succeed(Sequence(
-                Invert(new CompareEventNameOnPlayer { Player = side.CurrentChaser, Compare = "ChasePlayer" }),
-                new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody })),
-            Succeed(Sequence(
-                new IsPotentialChaserBetter
-                {
-                    Team = side.Team,
-                    CurrentChaser = side.CurrentChaser,
-                    PotentialChaser = side.PotentialChaser,
-                    Comparer = IsPotentialChaserBetter.Comparison.DiveTackleFarFutureAbility,
-                    NearerRangeDelta = kTacklerMargin,
-                },
-                new ClearEventOnPlayer { Player = side.CurrentChaser, CompareEventName = "ChasePlayer" },
-                new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.PotentialChaser },
-                new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.CurrentChaser, EventValues = new BaseEvent { EventName = "ChasePlayer" } })),
-            Succeed(Sequence(
-                Invert(new CompareSharedPlayer { Variable = side.SecondChaser, Value = side.CurrentChaser }),
-                Invert(new CompareEventNameOnPlayer { Player = side.SecondChaser, Compare = "ChasePlayer" }),
-                new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.SecondChaser, EventValues = new BaseEvent { EventName = "ChasePlayer" } })))
+                new CompareSharedPlayer { Variable = side.SecondChaser, Value = side.CurrentChaser },
+                new SetSharedPlayer { TargetVariable = side.SecondChaser, TargetValue = side.Nobody })),
+            Invert(new CompareSharedPlayer { Variable = side.PotentialSecondChaser, Value = side.CurrentChaser }),
+            HandOverRole(side, side.SecondChaser, side.PotentialSecondChaser, "ChasePlayer", IsVacant(side.SecondChaser, side)))
             .Named("Close down the carrier");
 
     // One defender behind the line follows the ball across, to cover a break.
     private static Node TrackTheBall(Side side) =>
         Sequence(
-            Succeed(Sequence(
-                Invert(new CompareEventNameOnPlayer { Player = side.CurrentTracker, Compare = "TrackPlayer" }),
-                new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.Nobody })),
             new GetBestTracker { Ball = side.Ball, Team = side.Team, Tracker = side.PotentialTracker },
-            new IsPotentialTrackerBetter { Team = side.Team, Ball = side.Ball, CurrentTracker = side.CurrentTracker, PotentialTracker = side.PotentialTracker, NearerDelta = kTrackerMargin },
-            new ClearEventOnPlayer { Player = side.CurrentTracker, CompareEventName = "TrackPlayer" },
-            new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.PotentialTracker },
-            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.CurrentTracker, EventValues = new BaseEvent { EventName = "TrackPlayer" } })
+            HandOverRole(side, side.CurrentTracker, side.PotentialTracker, "TrackPlayer", new IsPotentialTrackerBetter
+            {
+                Team = side.Team,
+                Ball = side.Ball,
+                CurrentTracker = side.CurrentTracker,
+                PotentialTracker = side.PotentialTracker,
+                NearerDelta = kTrackerMargin,
+            }))
             .Named("Track the ball");
 
-    // Two team-mates run off the carrier's shoulders, one each side and a little behind, for the pass.
+    // Two team-mates run off the carrier's shoulders, one each side and a little behind, for the pass; each
+    // keeps his place until the ball changes hands.
     private static Node SupportTheCarrier(Side side) =>
         Sequence(
-            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.SupporterA, SupporterB = side.SupporterB },
-            Support(side, side.SupporterA, s_supportLeft),
-            Support(side, side.SupporterB, s_supportRight))
+            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.PotentialSupporterA, SupporterB = side.PotentialSupporterB },
+            Succeed(Support(side, side.SupporterLeft, side.SupporterRight, s_supportLeft)),
+            Succeed(Support(side, side.SupporterRight, side.SupporterLeft, s_supportRight)))
             .Named("Support the carrier");
 
-    private static Node Support(Side side, SharedPlayer supporter, Vector2 offset) =>
-        Succeed(Sequence(
-            Invert(new CompareEventNameOnPlayer { Player = supporter, Compare = "SupportPlayer" }),
-            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = supporter, EventValues = new BaseEvent { EventName = "SupportPlayer", ReferenceDirection = offset } }));
+    private static Node Support(Side side, SharedPlayer role, SharedPlayer otherRole, Vector2 offset) =>
+        Sequence(
+            Succeed(Sequence(
+                new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole },
+                new SetSharedPlayer { TargetVariable = side.PotentialSupporterA, TargetValue = side.PotentialSupporterB })),
+            Invert(new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole }),
+            HandOverRole(side, role, side.PotentialSupporterA, "SupportPlayer", IsVacant(role, side), new BaseEvent { EventName = "SupportPlayer", ReferenceDirection = offset }));
+
+    /// <summary>
+    /// A role held by one player at a time: a holder who has lost the role's event holds it no more, and the
+    /// candidate takes it when <paramref name="takesOver"/> says so, the old holder's event ending.
+    /// </summary>
+    private static Node HandOverRole(Side side, SharedPlayer holder, SharedPlayer candidate, string eventName, Node takesOver, BaseEvent? roleEvent = null) =>
+        Sequence(
+            Succeed(Sequence(
+                Invert(new CompareEventNameOnPlayer { Player = holder, Compare = eventName }),
+                new SetSharedPlayer { TargetVariable = holder, TargetValue = side.Nobody })),
+            Invert(new CompareSharedPlayer { Variable = candidate, Value = side.Nobody }),
+            takesOver,
+            new ClearEventOnPlayer { Player = holder, CompareEventName = eventName },
+            new SetSharedPlayer { TargetVariable = holder, TargetValue = candidate },
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = holder, EventValues = roleEvent ?? new BaseEvent { EventName = eventName } });
+
+    private static Node IsVacant(SharedPlayer role, Side side) => new CompareSharedPlayer { Variable = role, Value = side.Nobody };
 
     // Whatever was being done in play is over; players on the ground get up.
     private static Node Stopped(Side side) =>
@@ -232,11 +246,17 @@ public static class TeamTrees
 
         public SharedPlayer SecondChaser { get; } = new();
 
+        public SharedPlayer PotentialSecondChaser { get; } = new();
+
         public SharedPlayer PotentialTracker { get; } = new();
 
-        public SharedPlayer SupporterA { get; } = new();
+        public SharedPlayer SupporterLeft { get; } = new();
 
-        public SharedPlayer SupporterB { get; } = new();
+        public SharedPlayer SupporterRight { get; } = new();
+
+        public SharedPlayer PotentialSupporterA { get; } = new();
+
+        public SharedPlayer PotentialSupporterB { get; } = new();
 
         public SharedPlayer Tackled { get; } = new();
 

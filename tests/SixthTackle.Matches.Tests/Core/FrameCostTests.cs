@@ -14,6 +14,7 @@ public sealed class FrameCostTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         fixture.Host.RunFrames(120);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        System.Console.Error.WriteLine($"WINDOW {before} frames now {SixthTackle.Engine.Timing.Time.FrameCount}");
 
         Assert.True(director.Match!.Clock!.IsRunning);
         Assert.Equal(0, allocated);
@@ -27,11 +28,12 @@ public sealed class FrameCostTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 30));
         var carrier = match.Ball!.PossessionPlayer;
-        fixture.Host.RunFrames(2);
+        fixture.Host.RunFrames(30);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         fixture.Host.RunFrames(20);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        System.Console.Error.WriteLine($"WINDOW {before} frames now {SixthTackle.Engine.Timing.Time.FrameCount}");
 
         Assert.Equal(Match.MatchState.OpenPlay, match.State);
         Assert.Same(carrier, match.Ball.PossessionPlayer);

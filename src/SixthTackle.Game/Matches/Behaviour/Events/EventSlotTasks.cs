@@ -81,21 +81,3 @@ public sealed class GetPlayerEventCount : Leaf
         return NodeStatus.Success;
     }
 }
-
-/// <summary>Hands the event a variable holds to a player as his event, for trees that build events they do not serve.</summary>
-public sealed class FireEventFromVariableOnPlayer : Leaf
-{
-    public SharedBaseEvent Event { get; set; } = new();
-
-    public SharedPlayer TargetPlayer { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        if (TargetPlayer.Value?.PlayerAI is { } brain && Event.Value is { IsDefined: true } playerEvent)
-        {
-            brain.FireEvent(playerEvent);
-        }
-
-        return NodeStatus.Success;
-    }
-}
