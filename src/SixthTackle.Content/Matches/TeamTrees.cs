@@ -31,6 +31,9 @@ public static class TeamTrees
     // Seconds the tackled player lies on the ball before it is played.
     private const float kPlayTheBallSeconds = 1.5f;
 
+    // Seconds the packs are given to form and push before the ball comes out.
+    private const float kScrumSeconds = 3f;
+
     // Seconds a play-the-ball may last before the side stops waiting on it; the laws rescue it after that.
     private const float kPlayTheBallPatienceSeconds = 8f;
 
@@ -58,6 +61,10 @@ public static class TeamTrees
             KickTheRestart(side, Match.MatchState.Dropout, atGoal: false),
             KickTheRestart(side, Match.MatchState.RestartKick, atGoal: false),
             KickTheRestart(side, Match.MatchState.Conversion, atGoal: true),
+            Sequence(
+                new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
+                KickTheRestart(side, Match.MatchState.Penalty, atGoal: true)),
+            Scrum(side),
             PlayTheBall(side),
             OpenPlay(side),
             Stopped(side)));
@@ -92,6 +99,17 @@ public static class TeamTrees
                 new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = "DummyHalf" } })),
             Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))))
             .Named("Play the ball");
+
+    // The side that has the scrum sends its half-back to take the ball from the back of it.
+    private static Node Scrum(Side side) =>
+        Sequence(
+            new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum },
+            new ComparePossession { Team = side.Team, Compare = true },
+            Wait(kScrumSeconds),
+            new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = "DummyHalf" } },
+            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum })))))
+            .Named("Win the scrum");
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
     // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack.

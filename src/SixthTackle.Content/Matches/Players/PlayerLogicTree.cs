@@ -90,7 +90,7 @@ public static class PlayerLogicTree
             Branch(v, "CatchPass", CatchPass(v)),
             Branch(v, "Kick", Kick(v)),
             Branch(v, "PlayTheBall", HoldTheBallForThePlayTheBall(v)),
-            Branch(v, "DummyHalf", new TakeThePlayTheBall { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency }),
+            Branch(v, "DummyHalf", new TakeTheBallAtTheBreakdown { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency }),
             Branch(v, "ChaseBall", ChaseBall(v), busy: false, abortSelf: true),
             Branch(v, "ChasePlayer", ChasePlayer(v), busy: false, abortSelf: true),
             Branch(v, "SupportPlayer", SupportPlayer(v), busy: false, abortSelf: true),

@@ -109,10 +109,10 @@ public sealed class KickFromTheSpot : TeamTask
 }
 
 /// <summary>
-/// The dummy half's part at a play-the-ball until the roles of the play-the-ball are played out: he comes round
-/// behind the ball and takes it from the tackled player's hands; Running until he has it.
+/// The half-back's part at a play-the-ball or scrum until the roles of the breakdowns are played out: he comes
+/// round behind the ball and takes it, from the tackled player's hands or off the ground; Running until he has it.
 /// </summary>
-public sealed class TakeThePlayTheBall : PlayerMovementTask
+public sealed class TakeTheBallAtTheBreakdown : PlayerMovementTask
 {
     // Metres from his spot behind the ball within which he takes it.
     private const float kReach = 1.2f;
@@ -124,7 +124,8 @@ public sealed class TakeThePlayTheBall : PlayerMovementTask
             return NodeStatus.Failure;
         }
 
-        if (ball.PossessionPlayer is not { } tackled || tackled == dummyHalf)
+        var holder = ball.PossessionPlayer;
+        if (holder == dummyHalf || ball.BallMode is Ball.Mode.Kicked or Ball.Mode.Thrown)
         {
             return NodeStatus.Success;
         }
@@ -138,7 +139,7 @@ public sealed class TakeThePlayTheBall : PlayerMovementTask
         }
 
         legs.GoToIdle();
-        tackled.PlayerPossession.DepossessBall();
+        holder?.PlayerPossession.DepossessBall();
         dummyHalf.PlayerPossession.PossessBall(ball);
         return NodeStatus.Success;
     }
