@@ -5,6 +5,7 @@ using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -45,6 +46,9 @@ public static class ControlTrees
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
 
+    // Seconds between looks at whether the user's carrier can ground the ball.
+    private const float kUserGroundingCheckSeconds = 0.1f;
+
     // Degrees above the ground of the computer's kicks down-field.
     private const float kBombElevation = 42f;
 
@@ -54,9 +58,53 @@ public static class ControlTrees
         return Repeat(Sequence(
             new GetBall { Match = c.Match, Ball = c.Ball },
             Selector(
-            Sequence(Compare(c.UserControlled, true), Wait(1f)),
+            Sequence(Compare(c.UserControlled, true), User(c)),
             Sequence(Compare(c.AIControlled, true), Computer(c)))));
     }
+
+    // The user steers with the stick, passes and kicks with the buttons, and sees the buttons that fit; a carrier
+    // over the line grounds the ball by himself, as no button does it.
+    private static Node User(Controlled c) =>
+        Parallel(
+            new UserControlDisplay { Player = c.Player, Match = c.Match },
+            new UserControlPassing { Player = c.Player, Match = c.Match, AimlineMode = c.AimlineMode },
+            new UserControlAimLine { Player = c.Player, Match = c.Match, AimlineMode = c.AimlineMode, AimingKickAngle = c.AimingKickAngle, AimingKickForce = c.AimingKickForce },
+            Repeat(Sequence(
+                IsFreeToRun(c),
+                FirstToFinish(
+                    WaitUntil(Invert(IsFreeToRun(c))),
+                    new UserControlMovement
+                    {
+                        Player = c.Player,
+                        Match = c.Match,
+                        InputAxes = c.InputAxes,
+                        InputSprint = c.InputSprint,
+                        Intensity = c.InputIntensity,
+                        InterpolatedInputAxes = c.InterpolatedInputAxes,
+                        AvoidanceVector = c.Avoidance,
+                        Threat = c.Threat,
+                        ThreatDirectlyAhead = c.ThreatAhead,
+                        ThreatLefthandSide = c.ThreatLeft,
+                        ThreatRighthandSide = c.ThreatRight,
+                        LookaheadTime = kThreatLookaheadSeconds,
+                        Range = kThreatRange,
+                    },
+                    new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity }))),
+            Repeat(Sequence(
+                IsFreeCarrier(c),
+                Wait(kUserGroundingCheckSeconds),
+                Succeed(UtilitySelector(Sequence(
+                    new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange },
+                    Hand(c, new BaseEvent { EventName = "Touchdown" })))))))
+            .Named("The user's player");
+
+    // In open play, on his feet and not in the middle of an action or an event of his own.
+    private static Node IsFreeToRun(Controlled c) =>
+        Sequence(
+            new CompareMatchState { Match = c.Match, State = Match.MatchState.OpenPlay },
+            new PlayerCanAct { Player = c.Player },
+            Invert(new PlayerIsDowned { Player = c.Player }),
+            Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
 
     // The carrier runs and, every think time, decides; a defender is left to his own chase.
     private static Node Computer(Controlled c) =>
@@ -83,13 +131,7 @@ public static class ControlTrees
             .Named("Carry the ball");
 
     // A carrier in open play, on his feet, free to act and with nothing else to do.
-    private static Node IsFreeCarrier(Controlled c) =>
-        Sequence(
-            Compare(c.Possession, true),
-            new CompareMatchState { Match = c.Match, State = Match.MatchState.OpenPlay },
-            new PlayerCanAct { Player = c.Player },
-            Invert(new PlayerIsDowned { Player = c.Player }),
-            Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
+    private static Node IsFreeCarrier(Controlled c) => Sequence(Compare(c.Possession, true), IsFreeToRun(c));
 
     private static Node ReadTheDefence(Controlled c) =>
         new GetPlayerAvoidanceVector
@@ -216,5 +258,15 @@ public static class ControlTrees
         public SharedVector2 InterpolatedInputAxes { get; } = new();
 
         public SharedFloat InputIntensity { get; } = new();
+
+        /// <summary>0.5 jogging, 1 sprinting.</summary>
+        public SharedFloat InputSprint { get; } = new();
+
+        public SharedAimlineMode AimlineMode { get; } = new();
+
+        /// <summary>Pitch degrees and metres a second of the kick the user is aiming.</summary>
+        public SharedFloat AimingKickAngle { get; } = new();
+
+        public SharedFloat AimingKickForce { get; } = new();
     }
 }
