@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
@@ -24,6 +25,9 @@ public static class TeamTrees
 
     // Seconds the kicker is given to reach the ball before he kicks from where he stands.
     private const float kKickerWalkSeconds = 8f;
+
+    // Seconds the side without the ball waits in its set-up for the restart to be taken.
+    private const float kRestartPatienceSeconds = 15f;
 
     // Seconds the side waits with its kicker at the ball, so the chasers are set.
     private const float kKickerSettleSeconds = 0.5f;
@@ -57,30 +61,45 @@ public static class TeamTrees
     {
         var side = new Side(variables);
         return Repeat(Selector(
-            KickTheRestart(side, Match.MatchState.KickOff, atGoal: false),
-            KickTheRestart(side, Match.MatchState.Dropout, atGoal: false),
-            KickTheRestart(side, Match.MatchState.RestartKick, atGoal: false),
-            KickTheRestart(side, Match.MatchState.Conversion, atGoal: true),
+            TakeTheRestart(side, Match.MatchState.KickOff, atGoal: false, FormUp(side, PlayerPositionSetups.KickOffKicking, PlayerPositionSetups.KickOffReceiving)),
+            TakeTheRestart(side, Match.MatchState.Dropout, atGoal: false, Selector(
+                Sequence(new CompareGoalLineRestart { Match = side.Match, Compare = true }, FormUp(side, PlayerPositionSetups.DropoutKicking, PlayerPositionSetups.DropoutReceiving)),
+                FormUp(side, PlayerPositionSetups.TwentyMetreKicking, PlayerPositionSetups.TwentyMetreReceiving))),
+            TakeTheRestart(side, Match.MatchState.RestartKick, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team })),
+            TakeTheRestart(side, Match.MatchState.Conversion, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending)),
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
-                KickTheRestart(side, Match.MatchState.Penalty, atGoal: true)),
+                TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
             Scrum(side),
             PlayTheBall(side),
             OpenPlay(side),
             Stopped(side)));
     }
 
+    // Both sides take up their set-up for the restart; the side with the ball kicks it, and everyone goes back to
+    // the moving formation as the ball is struck, or as play moves on without it.
+    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp) =>
+        Sequence(
+            new CompareMatchState { Match = side.Match, State = state },
+            formUp,
+            Succeed(Selector(
+                KickTheRestart(side, state, atGoal),
+                Timeout(kRestartPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = state }))))),
+            new StopFixedFormationPositions { Team = side.Team })
+            .Named($"Take the {state}");
+
+    private static Node FormUp(Side side, string kicking, string receiving) =>
+        new MoveToFixedFormationPositions { Match = side.Match, Team = side.Team, FormationNamePossession = kicking, FormationNameNonPossession = receiving };
+
     // The side with the ball at a restart walks its kicker up and kicks, long down-field or at the posts.
     private static Node KickTheRestart(Side side, Match.MatchState state, bool atGoal) =>
         Sequence(
-            new CompareMatchState { Match = side.Match, State = state },
             new ComparePossession { Team = side.Team, Compare = true },
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
             Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
             Wait(kKickerSettleSeconds),
             new CompareMatchState { Match = side.Match, State = state },
-            new KickFromTheSpot { Team = side.Team, AtGoal = atGoal })
-            .Named($"Kick the {state}");
+            new KickFromTheSpot { Team = side.Team, AtGoal = atGoal });
 
     // The tackled player keeps the ball until it is played; his side's dummy half comes round for it, and after
     // the sixth tackle that is the other side's, since the laws hand the ball over.
