@@ -58,4 +58,38 @@ public sealed class TeamTreeTests
 
         string Why() => $"{match.State}: {string.Join(", ", states)}\n{Engine.Trees.TreePrinter.Print(match.RulesBehavior!)}";
     }
+
+    // Nobody swarms: in play each role is held by as many players as it has places, whatever happens to the ball.
+    [Fact]
+    public void EachRoleInPlayIsHeldByNoMorePlayersThanItHasPlaces()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var most = new Dictionary<string, int>();
+        int carriedFrames = 0;
+        for (int frame = 0; frame < 60 * 40; frame += 5)
+        {
+            fixture.Host.RunFrames(5);
+            if (match.State != Match.MatchState.OpenPlay)
+            {
+                continue;
+            }
+
+            carriedFrames += match.Ball!.PossessionPlayer is null ? 0 : 5;
+            foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+            {
+                foreach (var role in new[] { "ChaseBall", "ChasePlayer", "SupportPlayer", "TrackPlayer" })
+                {
+                    int holders = team.ActivePlayerList.Count(p => p.PlayerAI!.IsEventActive(role));
+                    most[role] = Math.Max(most.GetValueOrDefault(role), holders);
+                }
+            }
+        }
+
+        Assert.True(carriedFrames > 60 * 5, "the ball was carried in open play");
+        Assert.Equal(1, most["ChaseBall"]);
+        Assert.Equal(2, most["ChasePlayer"]);
+        Assert.Equal(2, most["SupportPlayer"]);
+        Assert.Equal(1, most["TrackPlayer"]);
+    }
 }
