@@ -16,6 +16,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Rules;
+using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Characters;
@@ -157,6 +158,7 @@ public static class MatchTemplates
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
+            LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, SettingsData.Instance.Difficulty, build),
             TeamConstruction = TeamConstructions.Standard(),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {
