@@ -72,13 +72,18 @@ public static class RulesTrees
     }
 
     // Time up, or golden point scored: the period ends once the ball is dead. Play in hand goes on to the
-    // tackle, and a try's conversion, a penalty or a restart already whistled is taken first.
+    // tackle, and a try's conversion, a penalty or a restart already whistled is taken first, except that the
+    // golden point ends the match with the score itself.
     private static Node EndPeriodWhenDue(Laws laws) =>
         Sequence(
             new IsMatchInControl { Match = laws.Match, InControl = true },
             new CompareCanEndPeriod { Match = laws.Match, Compare = true },
             Compare(laws.RestartDue, false),
-            NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul, Match.MatchState.Conversion, Match.MatchState.Penalty),
+            Selector(
+                NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul, Match.MatchState.Conversion, Match.MatchState.Penalty),
+                Sequence(
+                    new ComparePeriodCanEndAnytime { Match = laws.Match, Compare = true },
+                    NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul))),
             new PauseClock { Match = laws.Match },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
             new EndPeriod { Match = laws.Match })
