@@ -3,6 +3,7 @@ using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
@@ -31,6 +32,18 @@ public static class TeamTrees
 
     // Seconds the side waits with its kicker at the ball, so the chasers are set.
     private const float kKickerSettleSeconds = 0.5f;
+
+    // Seconds the kicker is given to strike the ball once he is told to.
+    private const float kKickSeconds = 3f;
+
+    // Degrees above the ground of a kick at goal and of a restart kick down-field.
+    private const float kGoalKickElevation = 35f;
+    private const float kRestartKickElevation = 42f;
+
+    // Team-relative metres of the area a restart is kicked to: across from the middle, and beyond the kicker.
+    private const float kRestartKickHalfWidth = 20f;
+    private const float kRestartKickNear = 30f;
+    private const float kRestartKickFar = 45f;
 
     // Seconds the tackled player lies on the ball before it is played.
     private const float kPlayTheBallSeconds = 1.5f;
@@ -91,7 +104,8 @@ public static class TeamTrees
     private static Node FormUp(Side side, string kicking, string receiving) =>
         new MoveToFixedFormationPositions { Match = side.Match, Team = side.Team, FormationNamePossession = kicking, FormationNameNonPossession = receiving };
 
-    // The side with the ball at a restart walks its kicker up and kicks, long down-field or at the posts.
+    // The side with the ball at a restart walks its kicker up and kicks: at the posts, or deep into the other
+    // half for its chasers.
     private static Node KickTheRestart(Side side, Match.MatchState state, bool atGoal) =>
         Sequence(
             new ComparePossession { Team = side.Team, Compare = true },
@@ -99,7 +113,39 @@ public static class TeamTrees
             Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
             Wait(kKickerSettleSeconds),
             new CompareMatchState { Match = side.Match, State = state },
-            new KickFromTheSpot { Team = side.Team, AtGoal = atGoal });
+            new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
+            atGoal ? KickAtGoal(side) : KickDeep(side),
+            Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))));
+
+    // With the kicker's full strength, off the tee; how true it flies is his skill.
+    private static Node KickAtGoal(Side side) =>
+        new FireAIKickToGoalEventOnPlayer
+        {
+            TargetPlayer = side.Kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick
+            {
+                Ball = side.Ball,
+                Type = new SharedKickType { Value = KickEvent.KickType.Placed },
+                KickToExecute = AimedKick.KickType.ConversionKick,
+                ProjectileAngle = kGoalKickElevation,
+                Inaccurate = true,
+            },
+        };
+
+    private static Node KickDeep(Side side) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = side.Kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Placed }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
+            MinimumX = -kRestartKickHalfWidth,
+            MaximumX = kRestartKickHalfWidth,
+            MinimumY = kRestartKickNear,
+            MinimumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
+            MaximumY = kRestartKickFar,
+            MaximumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
+        };
 
     // The tackled player keeps the ball until it is played; his side's dummy half comes round for it, and after
     // the sixth tackle that is the other side's, since the laws hand the ball over.
@@ -255,6 +301,8 @@ public static class TeamTrees
             EndRole(side, "ChasePlayer"),
             EndRole(side, "TrackPlayer"),
             EndRole(side, "SupportPlayer"),
+            EndRole(side, "PlayTheBall"),
+            EndRole(side, "DummyHalf"),
             Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Stopped })))))
             .Named("Play is stopped");
 
@@ -300,6 +348,8 @@ public static class TeamTrees
         public SharedTeam TackledSide { get; } = new();
 
         public SharedPlayer HalfBack { get; } = new();
+
+        public SharedPlayer Kicker { get; } = new();
 
         /// <summary>Always empty: what a role cell is set to when nobody holds the role.</summary>
         public SharedPlayer Nobody { get; } = new();

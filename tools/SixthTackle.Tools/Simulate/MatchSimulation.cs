@@ -117,7 +117,7 @@ public sealed class MatchSimulation
             counter.Sample();
             if (stalls.Sample())
             {
-                ToolRun.Progress($"Stall in match {_seed} at {match.Clock?.CurrentOfficialTimeRaw:0} s, {match.State}:\n{TreePrinter.PrintAll(host.World)}");
+                ToolRun.Progress($"Stall in match {_seed} at {match.Clock?.CurrentOfficialTimeRaw:0} s, {match.State}, ball {match.Ball?.BallMode} at {match.Ball?.PitchPosition} held by {match.Ball?.PossessionPlayer?.Object.Name ?? "nobody"}:\n{TreePrinter.PrintAll(host.World)}");
             }
         }
 

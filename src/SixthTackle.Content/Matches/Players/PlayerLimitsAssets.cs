@@ -85,6 +85,13 @@ public static class PlayerLimitsAssets
         limits.Passing.MaximumSpeed = new MinMaxRangeFloat(14f, 19.5f);
         limits.Passing.LowQuality = 0.5f;
         limits.Passing.LowQualitySuccess = 0.35f + (0.3f * sharpness);
+        // Metres a second off the boot: a good goal-kicker clears the bar from forty metres, a punt travels fifty.
+        limits.Kicking.MaximumKickSpeedRangeFromTee = new MinMaxRangeFloat(23f, 29f);
+        limits.Kicking.MaximumKickSpeedRangeFromHand = new MinMaxRangeFloat(21f, 27f);
+        limits.Kicking.MaximumDefensiveKickSpeedRangeFromHand = new MinMaxRangeFloat(22f, 28f);
+
+        // Degrees either side of the aim at the least skill.
+        limits.Kicking.InaccurateKickAngleVariance = 2f + (2f * dull);
         limits.Name = name;
         return limits;
     }

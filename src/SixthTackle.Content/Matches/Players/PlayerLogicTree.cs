@@ -106,7 +106,7 @@ public static class PlayerLogicTree
     private static EventAction Branch(PlayerTreeVariables v, string eventName, Node body, bool busy = true, bool abortSelf = false)
     {
         var served = abortSelf ? FirstToFinish(WaitUntil(Invert(new CompareEventName { Event = v.PlayerEvent, Compare = eventName })), body) : body;
-        return new EventAction(new ServeEvent(served) { Event = v.PlayerEvent, ProcessingEvent = v.ProcessingEvent, MarksBusy = busy })
+        return new EventAction(new ServeEvent(served) { Event = v.PlayerEvent, AnimatorManager = v.AnimatorManager, ProcessingEvent = v.ProcessingEvent, MarksBusy = busy })
         {
             EventName = eventName,
             AbortSelf = abortSelf,

@@ -72,42 +72,6 @@ public sealed class BringKickerToBall : TeamTask
     }
 }
 
-/// <summary>The side's kicker kicks the ball where it lies: at the posts, or deep up-field.</summary>
-public sealed class KickFromTheSpot : TeamTask
-{
-    // Degrees either side of the aim.
-    private const float kGoalKickStrayDegrees = 6f;
-    private const float kFieldKickSpreadDegrees = 25f;
-
-    // Fraction either side of the kick's speed.
-    private const float kSpeedSpread = 0.15f;
-
-    public bool AtGoal { get; set; }
-
-    /// <summary>Degrees above the ground.</summary>
-    public float Elevation { get; set; } = 40f;
-
-    /// <summary>Metres a second off the boot, before the kicker's own limit.</summary>
-    public float Speed { get; set; } = 20f;
-
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (ball.BallMode == Ball.Mode.Kicked || team.GetPreferredKicker(true) is not { } kicker)
-        {
-            return NodeStatus.Failure;
-        }
-
-        // No two kicks fly alike: a kick at goal strays a little, a kick down-field is put where the kicker chooses.
-        var random = World.Random;
-        float angle = AtGoal
-            ? Kick.GetAngleToGoal(match, kicker) + random.Range(-kGoalKickStrayDegrees, kGoalKickStrayDegrees)
-            : (MathF.Atan2(team.TeamHeading.Y, team.TeamHeading.X) * MathsX.kRadiansToDegrees) + random.Range(-kFieldKickSpreadDegrees, kFieldKickSpreadDegrees);
-        float speed = Speed * random.Range(1f - kSpeedSpread, 1f + kSpeedSpread);
-        Kick.ExecuteAimed(kicker, KickEvent.KickType.Placed, angle, Elevation, speed);
-        return NodeStatus.Success;
-    }
-}
-
 /// <summary>
 /// The half-back's part at a play-the-ball or scrum until the roles of the breakdowns are played out: he comes
 /// round behind the ball and takes it, from the tackled player's hands or off the ground; Running until he has it.
@@ -119,7 +83,9 @@ public sealed class TakeTheBallAtTheBreakdown : PlayerMovementTask
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is not { Team: { Match.Ball: { } ball } team } dummyHalf || MovementController.Value is not { } legs)
+        // Once play has moved on there is no breakdown to take the ball from.
+        if (Player.Value is not { Team: { Match: { Ball: { } ball } match } team } dummyHalf || MovementController.Value is not { } legs
+            || match.State is not (Match.MatchState.PlayTheBall or Match.MatchState.Scrum))
         {
             return NodeStatus.Failure;
         }
