@@ -27,6 +27,9 @@ public static class TeamTrees
     // Seconds the kicker is given to reach the ball before he kicks from where he stands.
     private const float kKickerWalkSeconds = 8f;
 
+    // Seconds the side with the restart lets both sides walk to their places before they are put there.
+    private const float kFormUpSeconds = 6f;
+
     // Seconds the side without the ball waits in its set-up for the restart to be taken.
     private const float kRestartPatienceSeconds = 15f;
 
@@ -89,15 +92,22 @@ public static class TeamTrees
             Stopped(side)));
     }
 
-    // Both sides take up their set-up for the restart; the side with the ball kicks it, and everyone goes back to
-    // the moving formation as the ball is struck, or as play moves on without it.
+    // Both sides take up their set-up for the restart; once they have, or have had long enough, the side with the
+    // ball puts everyone in place and kicks it, and everyone goes back to the moving formation as the ball is
+    // struck, or as play moves on without it.
     private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = state },
             formUp,
+            new UpdateTeamSkipPositions { Match = side.Match, Team = side.Team },
             Succeed(Selector(
-                KickTheRestart(side, state, atGoal),
+                Sequence(
+                    new ComparePossession { Team = side.Team, Compare = true },
+                    Succeed(Timeout(kFormUpSeconds, new IsAtFormationPositions { Team = side.Team })),
+                    new SkipToPosition { Match = side.Match },
+                    KickTheRestart(side, state, atGoal)),
                 Timeout(kRestartPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = state }))))),
+            new ClearTeamSkipPositions { Team = side.Team },
             new StopFixedFormationPositions { Team = side.Team })
             .Named($"Take the {state}");
 
@@ -108,7 +118,6 @@ public static class TeamTrees
     // half for its chasers.
     private static Node KickTheRestart(Side side, Match.MatchState state, bool atGoal) =>
         Sequence(
-            new ComparePossession { Team = side.Team, Compare = true },
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
             Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
             Wait(kKickerSettleSeconds),

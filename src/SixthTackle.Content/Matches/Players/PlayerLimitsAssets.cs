@@ -91,7 +91,7 @@ public static class PlayerLimitsAssets
         limits.Kicking.MaximumDefensiveKickSpeedRangeFromHand = new MinMaxRangeFloat(22f, 28f);
 
         // Degrees either side of the aim at the least skill.
-        limits.Kicking.InaccurateKickAngleVariance = 2f + (2f * dull);
+        limits.Kicking.InaccurateKickAngleVariance = 6f + (4f * dull);
         limits.Name = name;
         return limits;
     }
