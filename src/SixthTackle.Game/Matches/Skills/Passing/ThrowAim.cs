@@ -28,6 +28,16 @@ public static class ThrowAim
         return (receiver, lateralSpeed > 0f ? Vector2.Distance(receiver, ball) / lateralSpeed : 0f);
     }
 
+    /// <summary>
+    /// A pitch direction turned about the vertical by degrees, positive toward the side a pass to the right goes:
+    /// the way throws into space are aimed off the team's heading.
+    /// </summary>
+    public static Vector2 Turned(Vector2 direction, float degrees)
+    {
+        var turned = Vector3.Transform(new Vector3(direction.X, 0f, direction.Y), Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * (MathF.PI / 180f)));
+        return new Vector2(turned.X, turned.Z);
+    }
+
     /// <summary>The local 3D target of the throw: the catch point at the catch height.</summary>
     public static Vector3 Target(Vector2 catchPoint) => new(catchPoint.X, kCatchHeight, catchPoint.Y);
 }
