@@ -25,6 +25,18 @@ public sealed class DodgeToDirectionTask : PlayerTask<DodgeAction>
         {
             action.DodgeDirection = dodge.Direction;
             action.BeginAction();
+            HoldFacing(true);
+        }
+    }
+
+    protected override void OnEnd() => HoldFacing(false);
+
+    // The clip steps him sideways from his body: turned to the new line mid-step, he would curve back onto it.
+    private void HoldFacing(bool hold)
+    {
+        if (Player.Value?.PlayerMotion is { } motion)
+        {
+            motion.MaintainCurrentFacing = hold;
         }
     }
 }
