@@ -3,7 +3,9 @@ using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Events;
+using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
@@ -142,6 +144,40 @@ public sealed class PassTaskTests
         Assert.True(Vector2.Dot(flight, side) > 0.75f, $"thrown along {flight}, asked for {side}");
         Assert.True(Vector2.Dot(flight, heading) < 0.2f, "never forward");
         Assert.Contains("Pass", f.Match.Messages);
+    }
+
+    // The computer's pass: the scorer finds the receiver, the builder names him in the pass it fires on the carrier.
+    [Fact]
+    public void TheComputersPassGoesToTheReceiverItsScorerFound()
+    {
+        using var f = new SkillFixture();
+        var (carrier, receiver) = (f.HomePlayer(0), f.HomePlayer(1));
+        var heading = f.Match.Home.TeamHeading;
+        SkillFixture.Place(carrier, 0f, 0f);
+        var spot = ThrowAim.Turned(heading, 120f) * 6f;
+        SkillFixture.Place(receiver, spot.X, spot.Y);
+        PassingTree.Running(carrier, Vector2.Zero);
+        f.Hold(carrier);
+        f.Match.GivePossession(f.Match.Home);
+        f.Match.Game.TransitionToState(Match.MatchState.OpenPlay);
+        PassingTree.Give(carrier);
+        PassingTree.Give(receiver);
+        f.Match.Run(2);
+
+        var scorer = new PassUtility { Player = carrier, ThreatValue = 1f, ThreatMultiplier = 1f };
+        Assert.True(scorer.GetUtility() > 0f);
+        var builder = new FireAIPassToPlayerEventOnPlayer
+        {
+            Match = f.Match.Game,
+            PassUtility = scorer,
+            TargetPlayer = carrier,
+            EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent },
+        };
+        Behaviour.MatchPlayers.Tick(f.Match.Match, builder);
+
+        f.Match.Run(150);
+        Assert.Same(receiver, f.Ball.PossessionPlayer);
+        Assert.Contains("SuccessfulPass", f.Match.Messages);
     }
 
     [Fact]
