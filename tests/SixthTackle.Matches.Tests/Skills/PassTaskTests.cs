@@ -57,13 +57,17 @@ public sealed class PassTaskTests
         f.Match.Run(20);
         Assert.False(dummyHalf.PlayerStateManager!.IsActingSpecific("Ruck Pass"), "no pass before the roll is asked for");
 
+        var run = f.Match.Home.TeamHeading * 4f;
+        PassingTree.Running(runner, run);
         dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
-        f.Match.Run(3);
+        RunWhileSteering(f, runner, run, () => false, limit: 3);
         Assert.True(marker.PlayerStateManager!.IsActingSpecific(PlayTheBallRollWait.kRollAction));
         Assert.True(dummyHalf.PlayerStateManager.IsActingSpecific("Ruck Pass"));
 
-        f.Match.Run(150);
+        float startY = runner.RelativePitchPosition.Y;
+        RunWhileSteering(f, runner, run, () => f.Ball.PossessionPlayer == runner, limit: 150);
         Assert.Same(runner, f.Ball.PossessionPlayer);
+        Assert.True(runner.RelativePitchPosition.Y > startY + 2f, "he took it on the run");
         Assert.Contains("SuccessfulPass", f.Match.Messages);
         Assert.Equal(1, roll.Rolls);
     }
@@ -232,7 +236,7 @@ public sealed class PassTaskTests
         float back = -f.Match.Home.TeamHeading.Y;
         SkillFixture.Place(marker, 0f, 0f);
         SkillFixture.Place(dummyHalf, 0f, back);
-        SkillFixture.Place(runner, 5f, 5f * back);
+        SkillFixture.Place(runner, 5f, 8f * back);
         PassingTree.Running(dummyHalf, Vector2.Zero);
         f.Match.GivePossession(f.Match.Home);
         f.Hold(marker);
