@@ -42,24 +42,8 @@ public static class BroadcastShots
     /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
     private static void PlayMatch(ShotStage stage, bool night, float seconds)
     {
-        var world = WorldData.Shipped;
-        TeamAssets.Register(world);
-        StadiumScenes.Register();
-        var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
-        EngineObject.DontDestroyOnLoad(obj);
-        var root = obj.GetComponent<RootGenerator>() ?? throw new InvalidOperationException("The match builder has no root generator.");
-        var setup = new DirectorData
-        {
-            Match = new MatchLeagueData
-            {
-                HomeTeam = world.BuildTeam(world.Teams[0].Team),
-                AwayTeam = world.BuildTeam(world.Teams[1].Team),
-                UserTeam = UserTeamSelection.Home,
-                Timekeeping = new MatchTimekeepingData(),
-                Progression = new MatchProgressionData(),
-            },
-            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium + (night ? "_night" : ""), IsNight = night },
-        };
+        var root = MatchSetups.Builder();
+        var setup = MatchSetups.FirstTwoShippedTeams(night);
         root.LoadMatch(setup);
         if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
         {
