@@ -4,7 +4,6 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Builders;
-using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -249,8 +248,8 @@ public sealed class PassTaskTests
         }
 
         var roll = new RollBack(f.Ball, new Vector3(0f, 0.1f, back)) { Player = marker.LogicBehaviorTree!.Variables.Declare<SharedPlayer>("Player") };
-        var rollBranch = new EventAction(roll, new ClearEventOnPlayer { Player = roll.Player, CompareEventName = PlayTheBallRollWait.kRollEvent }) { EventName = PlayTheBallRollWait.kRollEvent };
-        PassingTree.Give(marker, rolls ? [rollBranch] : []);
+        var v = new PlayerTreeVariables(marker.LogicBehaviorTree.Variables);
+        PassingTree.Give(marker, rolls ? [PassingTree.Serve(v, PlayTheBallRollWait.kRollEvent, roll)] : []);
         PassingTree.Give(dummyHalf);
         PassingTree.Give(runner);
         return (marker, dummyHalf, runner, roll);

@@ -3,7 +3,6 @@ using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Events;
-using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Catching;
 using static SixthTackle.Engine.Trees.Nodes;
@@ -19,23 +18,30 @@ internal static class PassingTree
     public static BehaviourTree Give(Player player, params EventAction[] more)
     {
         var tree = player.LogicBehaviorTree!;
-        var v = tree.Variables;
+        var v = new PlayerTreeVariables(tree.Variables);
         var branches = new List<Node>
         {
-            PassingBranches.PassToPlayer(v),
-            PassingBranches.PassDirection(v),
-            PassingBranches.DodgeDirection(v),
-            CatchPass(v),
+            Serve(v, "CatchPass", CatchPass(v)),
+            Serve(v, PassingBranches.kPassToPlayerEvent, PassingBranches.PassToPlayer(v)),
+            Serve(v, PassingBranches.kPassDirectionEvent, PassingBranches.PassDirection(v)),
+            Serve(v, PassingBranches.kDodgeDirectionEvent, PassingBranches.DodgeDirection(v)),
         };
         branches.AddRange(more);
         tree.SetRoot(Parallel(
-            PassingBranches.OffloadLoop(v),
+            Repeat(Sequence(
+                new CompareEventName { Event = v.PlayerSubEvent, Compare = PassingBranches.kOffloadEvent },
+                PassingBranches.Offload(v),
+                new ClearEvent { Event = v.PlayerSubEvent })),
             PassingBranches.Availability(v),
-            Repeat(new EventSelector([.. branches]) { Event = v.Declare<SharedBaseEvent>("PlayerEvent") })));
+            Repeat(new EventSelector([.. branches]) { Event = v.PlayerEvent })));
         tree.RestartWhenComplete = false;
         tree.Restart();
         return tree;
     }
+
+    /// <summary>A body served under its event's name, the event cleared after it, as the player tree wraps it.</summary>
+    public static EventAction Serve(PlayerTreeVariables v, string eventName, Node body) =>
+        new(body, new ClearEventOnPlayer { Player = v.Player, CompareEventName = eventName }) { EventName = eventName };
 
     /// <summary>Lets the player run under his own motion, facing and moving as given.</summary>
     public static PlayerMotion Running(Player player, Vector2 velocity, Vector2? facing = null)
@@ -53,16 +59,11 @@ internal static class PassingTree
     public static PassToDirectionEvent Offload(SkillFixture f, PassAction.Direction side) =>
         new() { EventName = PassingBranches.kOffloadEvent, Direction = side, Length = PassAction.PassLength.Offload, ReferenceBall = f.Ball };
 
-    private static EventAction CatchPass(VariableSet v)
+    private static CatchPassTask CatchPass(PlayerTreeVariables v) => new()
     {
-        var player = v.Declare<SharedPlayer>("Player");
-        var task = new CatchPassTask
-        {
-            Player = player,
-            PlayerAnimatorManager = v.Declare<SharedPlayerAnimatorManager>("AnimatorManager"),
-            AnimationTrigger = v.Declare<SharedBool>("AnimationTrigger"),
-            Event = v.Declare<SharedBaseEvent>("PlayerEvent"),
-        };
-        return new EventAction(task, new ClearEventOnPlayer { Player = player, CompareEventName = "CatchPass" }) { EventName = "CatchPass" };
-    }
+        Player = v.Player,
+        PlayerAnimatorManager = v.AnimatorManager,
+        AnimationTrigger = v.AnimationTrigger,
+        Event = v.PlayerEvent,
+    };
 }
