@@ -2,6 +2,8 @@ using System.Numerics;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Builders;
+using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Passing;
@@ -26,6 +28,30 @@ public sealed class OffloadAndDodgeTests
         f.Match.Run(90);
         Assert.Same(supporter, f.Ball.PossessionPlayer);
         Assert.Contains("SuccessfulOffload", f.Match.Messages);
+    }
+
+    // The computer's offload: its scorer finds the supporter, the builder names his side, and it is fired as a sub-event.
+    [Fact]
+    public void TheComputersOffloadGoesToTheSupporterItsScorerFound()
+    {
+        using var f = new SkillFixture();
+        var (carrier, supporter) = TackleScene(f, successChance: 1f);
+        var scorer = new OffloadUtility { Player = carrier };
+        Assert.False(float.IsNegativeInfinity(scorer.GetUtility()));
+        var builder = new FireAIOffloadToPlayerEventOnPlayer
+        {
+            Match = f.Match.Game,
+            OffloadUtility = scorer,
+            TargetPlayer = carrier,
+            SubEvent = true,
+            EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent, Direction = PassAction.Direction.Left },
+        };
+        Behaviour.MatchPlayers.Tick(f.Match.Match, builder);
+        Assert.Equal(PassAction.Direction.Right, builder.EventValues.Direction);
+
+        f.Match.Run(90);
+        Assert.Same(supporter, f.Ball.PossessionPlayer);
+        Assert.False(float.IsFinite(scorer.GetUtility()), "nothing left to offload");
     }
 
     [Fact]

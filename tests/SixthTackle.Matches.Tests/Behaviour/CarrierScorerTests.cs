@@ -7,12 +7,12 @@ using SixthTackle.Matches.Tests.BallPitch;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
 
-public sealed class KickScorerTests : IDisposable
+public sealed class CarrierScorerTests : IDisposable
 {
     private readonly BallPitchFixture _f = new();
     private readonly Player _carrier;
 
-    public KickScorerTests()
+    public CarrierScorerTests()
     {
         _carrier = _f.Home.ActivePlayerList[0];
         _f.GivePossession(_f.Home);
@@ -23,6 +23,22 @@ public sealed class KickScorerTests : IDisposable
     private float Heading => _f.Home.TeamHeading.Y;
 
     private float TryLine => _f.Pitch.TryLineOffset;
+
+    // Far out a pass is worth its quality times the pressure; on the opponents' line the same pass counts against itself.
+    [Fact]
+    public void APassLosesItsWorthApproachingTheTryLine()
+    {
+        var receiver = _f.Home.ActivePlayerList[1];
+        var pass = new PassUtility { Player = _carrier, ThreatValue = 1f, ThreatMultiplier = 1f, TryLineIgnoreOffset = 10f };
+        _carrier.SetActionAvailable(Player.InputActions.Pass);
+        float far = ScoreWithReceiverBehind(pass, receiver, shortOfLine: 30f);
+        float near = ScoreWithReceiverBehind(pass, receiver, shortOfLine: 0f);
+
+        Assert.True(far > 0f, $"far out {far}");
+        Assert.Equal(-far, near, 3);
+        _carrier.SetActionUnavailable(Player.InputActions.Pass);
+        Assert.Equal(float.NegativeInfinity, pass.GetUtility());
+    }
 
     // A grubber is worth its closeness to the line plus the tackles past three, times the threat.
     [Theory]
@@ -131,6 +147,18 @@ public sealed class KickScorerTests : IDisposable
     {
         bool same = float.IsNegativeInfinity(expected) ? float.IsNegativeInfinity(actual) : MathF.Abs(expected - actual) < 1e-4f;
         Assert.True(same, $"{situation}: expected {expected}, scored {actual}");
+    }
+
+    private float ScoreWithReceiverBehind(PassUtility pass, Player receiver, float shortOfLine)
+    {
+        StandShortOfTryLine(shortOfLine, x: 0f);
+        var behind = _carrier.PitchPosition + (Game.Matches.Skills.Passing.ThrowAim.Turned(_f.Home.TeamHeading, 120f) * 4f);
+        BallPitchFixture.Place(receiver, behind.X, behind.Y);
+        _carrier.Transform.Forward = new Vector3(0f, 0f, Heading);
+        _carrier.PlayerPossession.PossessBall(_f.Ball);
+        _f.Run(1);
+        _carrier.PlayerPossession.PassCalculation.Recalculate();
+        return pass.GetUtility();
     }
 
     private void StandShortOfTryLine(float metres, float x) =>
