@@ -2,7 +2,6 @@ using System.Numerics;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
-using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Messages;
@@ -146,16 +145,7 @@ public class PassToPlayerTask : PlayerTask<PassAction>
         float lateralSpeed = limits.GetPitchLateralSpeed(distance, stats);
         var (point, time) = ThrowAim.Aim(receiverPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, ballPosition, lateralSpeed);
         ball.ThrowBallToTarget(ThrowAim.Target(point), lateralSpeed, limits.GetSpeed(distance, stats), targeted: true);
-        receiver.PlayerAI?.FireEvent(new CatchPassEvent
-        {
-            EventName = "CatchPass",
-            ReferencePlayer = passer,
-            ReferenceBall = ball,
-            ReferencePosition = point,
-            ReferenceTime = time,
-            PassQuality = _passQuality,
-            FromOffload = false,
-        });
+        ThrowAim.TellReceiver(receiver, passer, ball, (point, time), _passQuality, fromOffload: false);
         passer.InvokeMessage(new BaseMessage("Pass") { ReferencePlayer = passer, ReferenceBall = ball });
     }
 }

@@ -1,5 +1,8 @@
 using System.Numerics;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Passing;
 
@@ -40,4 +43,17 @@ public static class ThrowAim
 
     /// <summary>The local 3D target of the throw: the catch point at the catch height.</summary>
     public static Vector3 Target(Vector2 catchPoint) => new(catchPoint.X, kCatchHeight, catchPoint.Y);
+
+    /// <summary>Tells the receiver where and when the ball thrown at him will arrive, and how good the throw is.</summary>
+    public static void TellReceiver(Player receiver, Player thrower, Ball ball, (Vector2 Point, float Time) aim, float quality, bool fromOffload) =>
+        receiver.PlayerAI?.FireEvent(new CatchPassEvent
+        {
+            EventName = "CatchPass",
+            ReferencePlayer = thrower,
+            ReferenceBall = ball,
+            ReferencePosition = aim.Point,
+            ReferenceTime = aim.Time,
+            PassQuality = quality,
+            FromOffload = fromOffload,
+        });
 }
