@@ -165,7 +165,7 @@ public sealed class OffloadAndDodgeTests
         PassingTree.Running(carrier, Vector2.Zero);
         carrier.PlayerMotion!.StartTackle();
         f.Hold(carrier);
-        carrier.PlayerLimits.Offloading.SuccessChance = successChance;
+        PassingTree.OwnOffloadChance(carrier, successChance);
         carrier.SetActionAvailable(Player.InputActions.Offload);
         PassingTree.Give(carrier);
         PassingTree.Give(supporter);

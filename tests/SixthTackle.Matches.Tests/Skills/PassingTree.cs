@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Players;
@@ -54,6 +55,38 @@ internal static class PassingTree
         player.Transform.Forward = new Vector3(face.X, 0f, face.Y);
         motion.CurrentPitchVelocity = motion.DesiredPitchVelocity = velocity;
         return motion;
+    }
+
+    /// <summary>
+    /// Gives the player offload limits of his own with that chance of the offload coming off: a started match hands
+    /// every player its shared asset, which a test must not change for the matches after it.
+    /// </summary>
+    public static void OwnOffloadChance(Player player, float successChance)
+    {
+        var shared = player.PlayerLimits;
+        var offloading = shared.Offloading;
+        player.PlayerLimits = new PlayerLimits
+        {
+            SpeedProfile = shared.SpeedProfile,
+            Passing = shared.Passing,
+            Catching = shared.Catching,
+            DiveTackling = shared.DiveTackling,
+            StandingTackling = shared.StandingTackling,
+            Breakdowns = shared.Breakdowns,
+            Kicking = shared.Kicking,
+            AI = shared.AI,
+            Other = shared.Other,
+            Offloading = new OffloadLimits
+            {
+                PitchLateralSpeed = offloading.PitchLateralSpeed,
+                Speed = offloading.Speed,
+                Range = offloading.Range,
+                LateralAngleRange = offloading.LateralAngleRange,
+                IdealAngleRange = offloading.IdealAngleRange,
+                QualityScaleRange = offloading.QualityScaleRange,
+                SuccessChance = successChance,
+            },
+        };
     }
 
     public static PassToDirectionEvent Offload(SkillFixture f, PassAction.Direction side) =>
