@@ -183,14 +183,17 @@ public static class ControlTrees
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
             Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
-            MinimumX = kLastTackleKickTouchMargin,
-            MinimumXMode = FireAIKickToAreaEventOnPlayer.OffsetMode.NegativePitchLineOffset,
-            MaximumX = -kLastTackleKickTouchMargin,
-            MaximumXMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PitchLineOffset,
-            MinimumY = kLastTackleKickNear,
-            MinimumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
-            MaximumY = kLastTackleKickFar,
-            MaximumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
+            Area = new KickArea
+            {
+                MinimumX = kLastTackleKickTouchMargin,
+                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
+                MaximumX = -kLastTackleKickTouchMargin,
+                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
+                MinimumY = kLastTackleKickNear,
+                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumY = kLastTackleKickFar,
+                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
+            },
         }.Named("Kick down-field");
 
     private static Node Hand(Controlled c, BaseEvent playerEvent) => new FireBaseEventOnPlayer { TargetPlayer = c.Player, EventValues = playerEvent };

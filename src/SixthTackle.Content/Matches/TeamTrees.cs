@@ -148,12 +148,15 @@ public static class TeamTrees
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Placed }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
-            MinimumX = -kRestartKickHalfWidth,
-            MaximumX = kRestartKickHalfWidth,
-            MinimumY = kRestartKickNear,
-            MinimumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
-            MaximumY = kRestartKickFar,
-            MaximumYMode = FireAIKickToAreaEventOnPlayer.OffsetMode.PlayerOffset,
+            Area = new KickArea
+            {
+                MinimumX = -kRestartKickHalfWidth,
+                MaximumX = kRestartKickHalfWidth,
+                MinimumY = kRestartKickNear,
+                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumY = kRestartKickFar,
+                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
+            },
         };
 
     // The tackled player keeps the ball until it is played; his side's dummy half comes round for it, and after

@@ -6,12 +6,12 @@ using SixthTackle.Game.Matches.Players;
 namespace SixthTackle.Game.Matches.Behaviour.Builders;
 
 /// <summary>
-/// A kick to a random point of a rectangle given for a side attacking +y: across from the touch line or the kicker,
-/// along from the try line or the kicker, turned for the kicker's side.
+/// A rectangle of the pitch for a side attacking +y, each edge a number measured from nothing, the kicker, or a
+/// pitch line; a kick at it lands on a random spot inside, turned for the kicker's side.
 /// </summary>
-public sealed class FireAIKickToAreaEventOnPlayer : FireAIBaseKickEventOnPlayer
+public sealed class KickArea
 {
-    /// <summary>How a bound of a kick's target area is measured: as it stands, from the kicker, or from a pitch line.</summary>
+    /// <summary>What an edge's number is measured from.</summary>
     public enum OffsetMode
     {
         NoOffset = 0,
@@ -36,18 +36,18 @@ public sealed class FireAIKickToAreaEventOnPlayer : FireAIBaseKickEventOnPlayer
 
     public OffsetMode MaximumYMode { get; init; }
 
-    protected override Vector2 TargetFor(Player kicker)
+    public Vector2 PickTarget(Player kicker)
     {
         var pitch = kicker.Team?.Match?.Director?.Pitch;
         float touchLine = pitch?.TouchLineOffset ?? 0f;
         float tryLine = pitch?.TryLineOffset ?? 0f;
         var relative = kicker.RelativePitchPosition;
-        float x = GameRandom.Range(Bound(MinimumX.Value, MinimumXMode, relative.X, touchLine), Bound(MaximumX.Value, MaximumXMode, relative.X, touchLine));
-        float y = GameRandom.Range(Bound(MinimumY.Value, MinimumYMode, relative.Y, tryLine), Bound(MaximumY.Value, MaximumYMode, relative.Y, tryLine));
+        float x = GameRandom.Range(Edge(MinimumX.Value, MinimumXMode, relative.X, touchLine), Edge(MaximumX.Value, MaximumXMode, relative.X, touchLine));
+        float y = GameRandom.Range(Edge(MinimumY.Value, MinimumYMode, relative.Y, tryLine), Edge(MaximumY.Value, MaximumYMode, relative.Y, tryLine));
         return new Vector2(x, y) * (kicker.Team?.TeamHeading.Y ?? 1f);
     }
 
-    private static float Bound(float value, OffsetMode mode, float kicker, float line) => mode switch
+    private static float Edge(float value, OffsetMode mode, float kicker, float line) => mode switch
     {
         OffsetMode.PlayerOffset => kicker + value,
         OffsetMode.PitchLineOffset => line + value,
