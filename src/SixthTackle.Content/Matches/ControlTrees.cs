@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Builders;
@@ -35,6 +36,16 @@ public static class ControlTrees
 
     // Metres either side of the posts over which a try near them is preferred.
     private const float kTryMidRange = 20f;
+
+    // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
+    // grows with the pressure, and how much it varies from one look to the next.
+    private const float kPassMinimumThreat = 0.2f;
+    private const float kPassThreatMultiplier = 1.5f;
+    private const float kPassVariety = 0.3f;
+
+    // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
+    private const float kOffloadLookSeconds = 0.3f;
+    private const float kHoldOnUtility = 0.75f;
 
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 8f;
@@ -106,8 +117,12 @@ public static class ControlTrees
             Invert(new PlayerIsDowned { Player = c.Player }),
             Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
 
-    // The carrier runs and, every think time, decides; a defender is left to his own chase.
+    // The carrier runs and, every think time, decides; held in a tackle he may offload once. A defender is left to
+    // his own chase.
     private static Node Computer(Controlled c) =>
+        Parallel(Repeat(CarryTheBall(c)), Repeat(OffloadInTheTackle(c)));
+
+    private static Node CarryTheBall(Controlled c) =>
         Sequence(
             IsFreeCarrier(c),
             new GetAILimits { Player = c.Player, ActionThinkTime = c.ThinkTime, MovementThinkTime = c.MovementThinkTime, PassDelayTime = c.PassDelay },
@@ -130,6 +145,23 @@ public static class ControlTrees
                     Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
             .Named("Carry the ball");
 
+    private static Node OffloadInTheTackle(Controlled c)
+    {
+        var offload = new OffloadUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, UtilityVariableRange = new MinMaxRangeFloat(0f, 1f) };
+        return Sequence(
+            Compare(c.Possession, true),
+            new PlayerIsUnderTackle { Player = c.Player },
+            Wait(kOffloadLookSeconds),
+            Succeed(UtilitySelector(
+                new BaselineUtility { BaselineUtilityValue = kHoldOnUtility },
+                Sequence(
+                    offload,
+                    new FireAIOffloadToPlayerEvent { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, ResultEvent = c.Option },
+                    new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option, SubEvent = true }))),
+            WaitUntil(Invert(new PlayerIsUnderTackle { Player = c.Player })))
+            .Named("Offload in the tackle");
+    }
+
     // A carrier in open play, on his feet, free to act and with nothing else to do.
     private static Node IsFreeCarrier(Controlled c) => Sequence(Compare(c.Possession, true), IsFreeToRun(c));
 
@@ -149,8 +181,25 @@ public static class ControlTrees
         };
 
     // Ground it when over the line; kick when the set is running out or a drop goal would win it; otherwise run on.
-    private static Node ChooseAnOption(Controlled c) =>
-        UtilitySelector(
+    private static Node ChooseAnOption(Controlled c)
+    {
+        var pass = new PassUtility
+        {
+            Player = c.Player,
+            PlayerAnimatorManager = c.AnimatorManager,
+            ThreatValue = c.Threat,
+            MinimumThreat = kPassMinimumThreat,
+            ThreatMultiplier = kPassThreatMultiplier,
+            ThreatHighestIndividual = c.ThreatHighest,
+            ThreatHighestMultiplier = kPassThreatMultiplier,
+            TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
+            UtilityVariableRange = new MinMaxRangeFloat(0f, kPassVariety),
+        };
+        return UtilitySelector(
+            Sequence(
+                pass,
+                new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
+                new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option }),
             new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
             Sequence(
                 new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
@@ -175,6 +224,7 @@ public static class ControlTrees
                     Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
                 }))
             .Named("Choose an option");
+    }
 
     // A high kick into the opponents' half for the chasers, kept in from the touch lines.
     private static Node KickDownField(Controlled c) =>
@@ -261,6 +311,9 @@ public static class ControlTrees
         public SharedVector2 InterpolatedInputAxes { get; } = new();
 
         public SharedFloat InputIntensity { get; } = new();
+
+        /// <summary>The event an option's builder made, before it is handed to the carrier.</summary>
+        public SharedBaseEvent Option { get; } = new();
 
         /// <summary>0.5 jogging, 1 sprinting.</summary>
         public SharedFloat InputSprint { get; } = new();

@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using static SixthTackle.Engine.Trees.Nodes;
 using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
+using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
 using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
 using FireInfringementMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireInfringementMessageOnTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
@@ -71,9 +72,10 @@ public static class RulesTrees
             Repeat(ReadMessages(laws)));
     }
 
-    // Time up, or golden point scored: the period ends once the ball is dead. Play in hand goes on to the
-    // tackle, and a try's conversion, a penalty or a restart already whistled is taken first, except that the
-    // golden point ends the match with the score itself.
+    // Time up, or golden point scored: the period ends once the ball is dead, and out of the hands of whoever held
+    // it, so that nobody carries it into the next period. Play in hand goes on to the tackle, and a try's
+    // conversion, a penalty or a restart already whistled is taken first, except that the golden point ends the
+    // match with the score itself.
     private static Node EndPeriodWhenDue(Laws laws) =>
         Sequence(
             new IsMatchInControl { Match = laws.Match, InControl = true },
@@ -86,6 +88,7 @@ public static class RulesTrees
                     NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul))),
             new PauseClock { Match = laws.Match },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
             new EndPeriod { Match = laws.Match })
             .Named("Whistle for the end of the period");
 
@@ -99,6 +102,7 @@ public static class RulesTrees
                     new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
                     new PauseClock { Match = laws.Match },
                     new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+                    new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
                     new EndPeriod { Match = laws.Match })))
             .Named("End the period when play never stops");
 
@@ -210,13 +214,14 @@ public static class RulesTrees
                     new ResumeClock { Match = laws.Match })))
             .Named("Judge the penalty goal");
 
-    // A held carrier is tackled: play stops for the play-the-ball, which is over once someone else has the
-    // ball, a team-mate or, after the sixth tackle, an opponent.
+    // A carrier brought to the ground, or held where he stands, is tackled: play stops for the play-the-ball,
+    // which is over once someone else has the ball, a team-mate or, after the sixth tackle, an opponent.
     private static Node TackleTheCarrier(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-            new IsCarrierHeld { Match = laws.Match },
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
+            Selector(new PlayerIsDowned { Player = laws.Tackled }, new IsCarrierHeld { Match = laws.Match }),
             Selector(TackledInHisOwnInGoal(laws), PlayTheBallAfterTheTackle(laws)))
             .Named("Tackle the carrier");
 
@@ -481,6 +486,9 @@ public static class RulesTrees
         public SharedMatch Match { get; }
 
         public SharedBall Ball { get; }
+
+        /// <summary>Always empty: the ball is given to nobody when it is taken out of a player's hands.</summary>
+        public SharedPlayer Nobody { get; } = new();
 
         /// <summary>The carrier held in the last tackle.</summary>
         public SharedPlayer Tackled { get; } = new();

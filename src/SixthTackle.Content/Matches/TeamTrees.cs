@@ -315,6 +315,8 @@ public static class TeamTrees
             EndRole(side, "SupportPlayer"),
             EndRole(side, "PlayTheBall"),
             EndRole(side, "DummyHalf"),
+            EndRole(side, PassingBranches.kPassToPlayerEvent),
+            EndRole(side, PassingBranches.kDodgeDirectionEvent),
             Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Stopped })))))
             .Named("Play is stopped");
 

@@ -1,8 +1,10 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Players;
@@ -29,6 +31,11 @@ public static class PlayerLogicTree
     private const float kFormationUrgency = 0.7f;
     private const float kFacingUrgency = 0.5f;
 
+    // Seconds between a chaser's looks at whether to tackle, and the score a tackle must beat (grab or dive
+    // quality, 0 to 1).
+    private const float kTackleLookSeconds = 0.1f;
+    private const float kCloseInUtility = 0.6f;
+
     // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
     private const float kIdleReviewSeconds = 0.25f;
 
@@ -49,30 +56,19 @@ public static class PlayerLogicTree
         // Promotion runs before the events are read, so a prepared event is served in the tick it is promoted.
         return Parallel(
             Repeat(new FormationControlLoop { Match = v.Match, Player = v.Player }),
-            Repeat(OfferTheCarriersOptions(v)),
+            PassingBranches.Availability(v),
+            Repeat(ServeTheSubEvent(v)),
             Repeat(PromoteTheNextEvent(v)),
             Repeat(Selector(ServeTheEvent(v), Idle(v))));
     }
 
-    // An untackled carrier in open play may pass and step; the options go once he no longer is one.
-    private static Node OfferTheCarriersOptions(PlayerTreeVariables v) =>
+    // The offload is served beside whatever else he is doing, and spent once thrown.
+    private static Node ServeTheSubEvent(PlayerTreeVariables v) =>
         Sequence(
-            WaitUntil(IsFreeCarrier(v)),
-            Offer(v, available: true),
-            WaitUntil(Invert(IsFreeCarrier(v))),
-            Offer(v, available: false))
-            .Named("Offer the carrier his options");
-
-    private static Node IsFreeCarrier(PlayerTreeVariables v) =>
-        Sequence(
-            Compare(v.Possession, true),
-            new CompareMatchState { Match = v.Match, State = Match.MatchState.OpenPlay },
-            Invert(new PlayerIsDowned { Player = v.Player }));
-
-    private static Node Offer(PlayerTreeVariables v, bool available) =>
-        Sequence(
-            new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = available },
-            new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Dodge, Available = available });
+            new CompareEventName { Event = v.PlayerSubEvent, Compare = PassingBranches.kOffloadEvent },
+            Succeed(PassingBranches.Offload(v)),
+            new ClearEvent { Event = v.PlayerSubEvent })
+            .Named("Offload");
 
     // An event prepared for later becomes his event once he has none.
     private static Node PromoteTheNextEvent(PlayerTreeVariables v) =>
@@ -87,8 +83,19 @@ public static class PlayerLogicTree
     private static Node ServeTheEvent(PlayerTreeVariables v) =>
         new EventSelector(
             Branch(v, "Touchdown", Touchdown(v)),
+            Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
+            Branch(v, TacklingBranches.kStandingTackledEvent, TacklingBranches.StandingTackled(v)),
             Branch(v, "CatchPass", CatchPass(v)),
+            Branch(v, PassingBranches.kPassToPlayerEvent, PassingBranches.PassToPlayer(v)),
+            Branch(v, PassingBranches.kPassDirectionEvent, PassingBranches.PassDirection(v)),
             Branch(v, "Kick", Kick(v)),
+            Branch(v, PassingBranches.kDodgeDirectionEvent, PassingBranches.DodgeDirection(v)),
+            Branch(v, TacklingBranches.kStandingTackleEvent, TacklingBranches.StandingTackle(v)),
+            Branch(v, TacklingBranches.kDiveTackleEvent, TacklingBranches.DiveTackle(v)),
+            Branch(v, TacklingBranches.kStandingTackleSuccessEvent, TacklingBranches.StandingTackleSuccess(v)),
+            Branch(v, TacklingBranches.kStandingTackleFailEvent, TacklingBranches.StandingTackleFail(v)),
+            Branch(v, TacklingBranches.kTackleGetUpEvent, TacklingBranches.TackleGetUp(v)),
+            Branch(v, TacklingBranches.kExitBreakdownEvent, TacklingBranches.ExitBreakdown(v)),
             Branch(v, "PlayTheBall", HoldTheBallForThePlayTheBall(v)),
             Branch(v, "DummyHalf", new TakeTheBallAtTheBreakdown { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency }),
             Branch(v, "ChaseBall", ChaseBall(v), busy: false, abortSelf: true),
@@ -152,8 +159,22 @@ public static class PlayerLogicTree
                 new CatchKickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
                 new PickupBallTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match, Possession = v.Possession }));
 
+    // He runs at the carrier and, unless the user steers him, goes for the tackle once it is worth more than
+    // closing in further: held standing, or a dive.
     private static Node ChasePlayer(PlayerTreeVariables v) =>
-        new GoToPlayer { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency };
+        Parallel(
+            new GoToPlayer { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency },
+            Repeat(Sequence(
+                Wait(kTackleLookSeconds),
+                Invert(Compare(v.UserControlled, true)),
+                Succeed(UtilitySelector(
+                    new BaselineUtility { BaselineUtilityValue = kCloseInUtility },
+                    Sequence(
+                        new StandingTackleUtility { Player = v.Player, PlayerAnimatorManager = v.AnimatorManager },
+                        new FirePossessionBaseEvent { Match = v.Match, EventValues = new BaseEvent { EventName = TacklingBranches.kStandingTackleEvent }, ResultEvent = v.PlayerEvent }),
+                    Sequence(
+                        new DiveTackleUtility { Player = v.Player, PlayerAnimatorManager = v.AnimatorManager },
+                        new FirePossessionBaseEvent { Match = v.Match, EventValues = new BaseEvent { EventName = TacklingBranches.kDiveTackleEvent }, ResultEvent = v.PlayerEvent }))))));
 
     private static Node SupportPlayer(PlayerTreeVariables v) =>
         new Game.Matches.Behaviour.Movement.SupportPlayer
