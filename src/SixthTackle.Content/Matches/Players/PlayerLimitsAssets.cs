@@ -8,7 +8,8 @@ namespace SixthTackle.Content.Matches.Players;
 /// The authored ability limits: six assets, the user's side and the computer's at each of the three
 /// difficulties, each in a back's and a forward's build. The fastest back (Speed 99) tops out at 10.5 m/s and the
 /// fastest forward (Speed 94) at 9; a match's running costs an average player about a quarter of his condition.
-/// The easier the game, the surer the user's hands and tackles and the slower the computer's thinking.
+/// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking; tackling is
+/// the same at every level, tuned for how often a tackle holds.
 /// </summary>
 public static class PlayerLimitsAssets
 {
@@ -77,8 +78,6 @@ public static class PlayerLimitsAssets
                 AbilityFactor = new MinMaxRangeFloat(0.75f + (0.15f * sharpness), 0.9f + (0.1f * sharpness)),
                 FumbleChance = new MinMaxRangeFloat(0f, 0.06f + (0.1f * dull)),
             },
-            DiveTackling = new DiveTackleLimits { AbilityFactor = new MinMaxRangeFloat(0.75f + (0.15f * sharpness), 0.9f + (0.1f * sharpness)) },
-            StandingTackling = new StandingTackleLimits { AbilityFactor = new MinMaxRangeFloat(0.75f + (0.15f * sharpness), 0.9f + (0.1f * sharpness)) },
         };
 
         // A long pass must reach the catch before the receiver runs past it, and a poor one is sometimes dropped.
