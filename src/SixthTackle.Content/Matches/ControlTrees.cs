@@ -39,8 +39,9 @@ public static class ControlTrees
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
-    private const float kPassMinimumThreat = 0.2f;
-    private const float kPassThreatMultiplier = 1.5f;
+    private const float kPassMinimumThreat = 1.5f;
+    private const float kPassThreatMultiplier = 0.5f;
+    private const float kPassNearestThreatMultiplier = 0.9f;
     private const float kPassVariety = 0.3f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
@@ -191,7 +192,7 @@ public static class ControlTrees
             MinimumThreat = kPassMinimumThreat,
             ThreatMultiplier = kPassThreatMultiplier,
             ThreatHighestIndividual = c.ThreatHighest,
-            ThreatHighestMultiplier = kPassThreatMultiplier,
+            ThreatHighestMultiplier = kPassNearestThreatMultiplier,
             TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
             UtilityVariableRange = new MinMaxRangeFloat(0f, kPassVariety),
         };

@@ -69,6 +69,7 @@ public static class RulesTrees
             Repeat(BallOutOfPlay(laws)),
             Repeat(DropGoal(laws)),
             Repeat(PlayOnFromTheScrum(laws)),
+            Repeat(TheKickOffIsFromTheMiddle(laws)),
             Repeat(ReadMessages(laws)));
     }
 
@@ -266,7 +267,8 @@ public static class RulesTrees
             Selector(
                 new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
                 new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoalTouch },
-                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Dead }),
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Dead },
+                BeyondADeadLine(laws)),
             new GetBallPossession { Ball = laws.Ball, Target = o.Player },
             Succeed(Sequence(
                 new CompareSharedPlayer { Variable = o.Player, Value = o.Nobody },
@@ -279,6 +281,12 @@ public static class RulesTrees
                 IntoDeadBall(laws)))
             .Named("The ball is out of play");
     }
+
+    // Past the dead-ball line the stadium has no area to report it, so the ball is measured there.
+    private static Node BeyondADeadLine(Laws laws) =>
+        Sequence(
+            new GetLineOffset { Match = laws.Match, Line = Pitch.LineType.DeadLine, Value = laws.Out.DeadLine },
+            new CompareBallXY { Ball = laws.Ball, CompareX = false, CompareAbsolute = true, IsGreaterThan = true, CompareValue = laws.Out.DeadLine });
 
     // Kicked out on the full from a kick-off or drop-out, the receivers have a penalty at the middle; kicked out on
     // the full in play, the scrum is where it was kicked; a kick from inside the kicker's own forty that bounces
@@ -358,6 +366,18 @@ public static class RulesTrees
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new ResumeClock { Match = laws.Match })
             .Named("Play on from the scrum");
+
+    // A kick-off is taken from the tee: a ball still in somebody's hands as a period begins is put back there.
+    private static Node TheKickOffIsFromTheMiddle(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff },
+            Compare(laws.RestartDue, false),
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+            new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Out.Cells.Spot },
+            new SetBallPosition { Ball = laws.Ball, Position = laws.Out.Cells.Spot },
+            new FreezeBall { Ball = laws.Ball })
+            .Named("The kick-off is from the middle");
 
     // Whistled: play stops, the message tells who infringed or what happened, and the side named restarts.
     private static Node Whistle(Laws laws, string infringement, SharedTeam awarded) =>
@@ -530,6 +550,9 @@ public static class RulesTrees
         public SharedVector2 WentOut { get; } = new();
 
         public SharedInt TackleShift { get; } = new();
+
+        /// <summary>Metres from halfway to either dead-ball line.</summary>
+        public SharedFloat DeadLine { get; } = new();
     }
 
     /// <summary>A side, its opponents and a spot on the pitch.</summary>

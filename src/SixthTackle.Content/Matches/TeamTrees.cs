@@ -98,6 +98,7 @@ public static class TeamTrees
     private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = state },
+            EndPlay(side),
             formUp,
             new UpdateTeamSkipPositions { Match = side.Match, Team = side.Team },
             Succeed(Selector(
@@ -304,11 +305,20 @@ public static class TeamTrees
 
     private static Node IsVacant(SharedPlayer role, Side side) => new CompareSharedPlayer { Variable = role, Value = side.Nobody };
 
-    // Whatever was being done in play is over; players on the ground get up.
+    // Play is stopped until the restart is set up.
     private static Node Stopped(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.Stopped },
-            new EndDowned { Team = side.Team, Event = new SharedBaseEvent { Value = new BaseEvent { EventName = "TackleGetUp" } } },
+            EndPlay(side),
+            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Stopped })))))
+            .Named("Play is stopped");
+
+    // Whatever was being done in play is over, a pass or kick in flight too, so nobody gathers the ball once the
+    // restart has been set up; players on the ground get up. A stoppage too short for the side to see it is
+    // ended again at the restart.
+    private static Node EndPlay(Side side) =>
+        Sequence(
+            new EndDowned { Team = side.Team, Event = new SharedBaseEvent { Value = new BaseEvent { EventName = TacklingBranches.kTackleGetUpEvent } } },
             EndRole(side, "ChaseBall"),
             EndRole(side, "ChasePlayer"),
             EndRole(side, "TrackPlayer"),
@@ -316,9 +326,10 @@ public static class TeamTrees
             EndRole(side, "PlayTheBall"),
             EndRole(side, "DummyHalf"),
             EndRole(side, PassingBranches.kPassToPlayerEvent),
+            EndRole(side, PassingBranches.kPassDirectionEvent),
             EndRole(side, PassingBranches.kDodgeDirectionEvent),
-            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Stopped })))))
-            .Named("Play is stopped");
+            EndRole(side, "CatchPass"),
+            EndRole(side, "Kick"));
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
