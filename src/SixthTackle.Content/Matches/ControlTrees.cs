@@ -39,9 +39,9 @@ public static class ControlTrees
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
-    private const float kPassMinimumThreat = 1.5f;
+    private const float kPassMinimumThreat = 2.5f;
     private const float kPassThreatMultiplier = 0.5f;
-    private const float kPassNearestThreatMultiplier = 0.9f;
+    private const float kPassNearestThreatMultiplier = 0.7f;
     private const float kPassVariety = 0.3f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
