@@ -1,12 +1,10 @@
 using System.Numerics;
 using SixthTackle.Content.Matches.Players;
-using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
-using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Breakdowns;
 using SixthTackle.Game.Matches.Skills.Passing;
@@ -51,7 +49,7 @@ public sealed class PassTaskTests
     public void TheDummyHalfPassesOnceTheBallIsRolledBackAndTheRunnerTakesIt()
     {
         using var f = new SkillFixture();
-        var (marker, dummyHalf, runner, roll) = PlayTheBallScene(f, withHolder: true);
+        var (marker, dummyHalf, runner) = PlayTheBallScene(f, withHolder: true);
         marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
         f.Match.Run(20);
         Assert.False(dummyHalf.PlayerStateManager!.IsActingSpecific("Ruck Pass"), "no pass before the roll is asked for");
@@ -68,7 +66,6 @@ public sealed class PassTaskTests
         Assert.Same(runner, f.Ball.PossessionPlayer);
         Assert.True(runner.RelativePitchPosition.Y > startY + 2f, "he took it on the run");
         Assert.Contains("SuccessfulPass", f.Match.Messages);
-        Assert.Equal(1, roll.Rolls);
     }
 
     // With nobody on the ball there is nobody to wait for: the pass begins at once instead of hanging.
@@ -76,7 +73,7 @@ public sealed class PassTaskTests
     public void APlayTheBallPassWithNobodyOnTheBallBeginsAtOnce()
     {
         using var f = new SkillFixture();
-        var (_, dummyHalf, runner, _) = PlayTheBallScene(f, withHolder: false);
+        var (_, dummyHalf, runner) = PlayTheBallScene(f, withHolder: false);
         dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
         f.Match.Run(2);
         Assert.True(dummyHalf.PlayerStateManager!.IsActingSpecific("Ruck Pass"));
@@ -90,7 +87,7 @@ public sealed class PassTaskTests
     public void AnAbortedPlayTheBallPassIsNotBegunByTheLateRoll()
     {
         using var f = new SkillFixture();
-        var (marker, dummyHalf, runner, _) = PlayTheBallScene(f, withHolder: true, rolls: false);
+        var (marker, dummyHalf, runner) = PlayTheBallScene(f, withHolder: true, rolls: false);
         marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
         dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
         f.Match.Run(5);
@@ -227,9 +224,10 @@ public sealed class PassTaskTests
 
     /// <summary>
     /// A play-the-ball on halfway: the tackled player on the ball, a dummy-half a metre behind him and a runner
-    /// coming onto the pass from deep. The tackled player rolls the ball back when asked, unless told not to.
+    /// coming onto the pass from deep. The tackled player rolls the ball back when asked, as the game's roll does,
+    /// unless told not to.
     /// </summary>
-    private static (Player Marker, Player DummyHalf, Player Runner, RollBack Roll) PlayTheBallScene(SkillFixture f, bool withHolder, bool rolls = true)
+    private static (Player Marker, Player DummyHalf, Player Runner) PlayTheBallScene(SkillFixture f, bool withHolder, bool rolls = true)
     {
         var (marker, dummyHalf, runner) = (f.HomePlayer(0), f.HomePlayer(2), f.HomePlayer(1));
         float back = -f.Match.Home.TeamHeading.Y;
@@ -247,31 +245,10 @@ public sealed class PassTaskTests
             f.Ball.FreezeBall(new Vector3(0f, 0.1f, back), Quaternion.Identity, resetForces: true);
         }
 
-        var roll = new RollBack(f.Ball, new Vector3(0f, 0.1f, back)) { Player = marker.LogicBehaviorTree!.Variables.Declare<SharedPlayer>("Player") };
-        var v = new PlayerTreeVariables(marker.LogicBehaviorTree.Variables);
-        PassingTree.Give(marker, rolls ? [PassingTree.Serve(v, PlayTheBallRollWait.kRollEvent, roll)] : []);
+        var v = new PlayerTreeVariables(marker.LogicBehaviorTree!.Variables);
+        PassingTree.Give(marker, rolls ? [PassingTree.Serve(v, SetPieceBranches.kPlayTheBallRoll, SetPieceBranches.PlayTheBallRoll(v))] : []);
         PassingTree.Give(dummyHalf);
         PassingTree.Give(runner);
-        return (marker, dummyHalf, runner, roll);
-    }
-
-    /// <summary>The tackled player's roll as the play-the-ball plays it: the roll clip, and the ball left at the dummy-half's feet.</summary>
-    private sealed class RollBack(Ball ball, Vector3 feet) : Leaf
-    {
-        public SharedPlayer Player { get; set; } = new();
-
-        public int Rolls { get; private set; }
-
-        protected override void OnStart()
-        {
-            Rolls++;
-            var player = Player.Value!;
-            player.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollWait.kRollAction)!.BeginAction();
-            player.PlayerPossession.DepossessBall();
-            ball.FreezeBall(feet, Quaternion.Identity, resetForces: true);
-        }
-
-        protected override NodeStatus OnTick() =>
-            Player.Value!.PlayerStateManager!.IsActingSpecific(PlayTheBallRollWait.kRollAction) ? NodeStatus.Running : NodeStatus.Success;
+        return (marker, dummyHalf, runner);
     }
 }

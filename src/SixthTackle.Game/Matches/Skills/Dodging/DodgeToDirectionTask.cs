@@ -13,6 +13,8 @@ public sealed class DodgeToDirectionTask : PlayerTask<DodgeAction>
 {
     public const string kActionName = "Dodge";
 
+    private bool _holdingFacing;
+
     /// <summary>Bound in the tree; the clip moves him, not the controller.</summary>
     public SharedPlayerMovementController MovementController { get; set; } = new();
 
@@ -29,11 +31,18 @@ public sealed class DodgeToDirectionTask : PlayerTask<DodgeAction>
         }
     }
 
-    protected override void OnEnd() => HoldFacing(false);
+    protected override void OnEnd()
+    {
+        if (_holdingFacing)
+        {
+            HoldFacing(false);
+        }
+    }
 
     // The clip steps him sideways from his body: turned to the new line mid-step, he would curve back onto it.
     private void HoldFacing(bool hold)
     {
+        _holdingFacing = hold;
         if (Player.Value?.PlayerMotion is { } motion)
         {
             motion.MaintainCurrentFacing = hold;
