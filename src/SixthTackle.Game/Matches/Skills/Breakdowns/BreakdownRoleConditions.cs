@@ -1,7 +1,6 @@
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
-using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
 
 namespace SixthTackle.Game.Matches.Skills.Breakdowns;
@@ -20,7 +19,7 @@ public abstract class BreakdownRoleCondition : Condition
             return NodeStatus.Failure;
         }
 
-        var breakdown = MatchExtensions.IsBreakdownState(match.State) ? match.CurrentBreakdown : match.PotentialFutureBreakdown;
+        var breakdown = Mauls.MaulSearch.BreakdownInQuestion(match);
         return breakdown is not null && Test(breakdown, player) ? NodeStatus.Success : NodeStatus.Failure;
     }
 

@@ -1,5 +1,5 @@
-using SixthTackle.Engine.Objects;
 using System.Numerics;
+using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Variables;

@@ -3,7 +3,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 
 namespace SixthTackle.Game.Matches.Skills.Mauls;
 
-/// <summary>The breakdown a maul leaf works on: the current one once play is in it, else the one being formed.</summary>
+/// <summary>The breakdown a role works on: the current one once play is in it, else the one being formed.</summary>
 internal static class MaulSearch
 {
     public static Maul? MaulInQuestion(Match? match) =>
