@@ -1,25 +1,13 @@
-using SixthTackle.Engine.Platform;
-using SixthTackle.Game.Matches.Behaviour.Tasks;
-using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
 
 namespace SixthTackle.Game.Matches.Skills.Rucks;
 
 /// <summary>A player is driven off the ruck by the side that won it.</summary>
-public sealed class RuckClearedTask : PlayerTask<PlayerAction>
+public sealed class RuckClearedTask : BreakdownStepTask
 {
     public const string kActionName = "Ruck Cleared";
 
     public override string ActionName => kActionName;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        if (Player.Value is not { } player)
-        {
-            return;
-        }
-
-        Action?.BeginAction();
-        Log.Info($"<color=#ff8888>Ruck cleared out</color>: <b>{player.Object.Name}</b> was cleared out from ruck.", player.Object);
-    }
+    protected override string StartLine(string playerName) => $"<color=#ff8888>Ruck cleared out</color>: <b>{playerName}</b> was cleared out from ruck.";
 }

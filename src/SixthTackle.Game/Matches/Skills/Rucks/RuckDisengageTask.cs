@@ -1,34 +1,15 @@
-using SixthTackle.Engine.Objects;
-using SixthTackle.Engine.Platform;
-using SixthTackle.Game.Matches.Behaviour.Tasks;
-using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
 
 namespace SixthTackle.Game.Matches.Skills.Rucks;
 
 /// <summary>A player unbinds and steps out of the ruck.</summary>
-public sealed class RuckDisengageTask : PlayerTask<PlayerAction>
+public sealed class RuckDisengageTask : BreakdownStepTask
 {
     public const string kActionName = "Ruck Disengage";
 
     public override string ActionName => kActionName;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        if (Player.Value is not { } player)
-        {
-            return;
-        }
+    protected override string StartLine(string playerName) => $"<color=#222288>Ruck disengage started</color>: <b>{playerName}</b> begins disengage from ruck.";
 
-        Action?.BeginAction();
-        Log.Info($"<color=#222288>Ruck disengage started</color>: <b>{player.Object.Name}</b> begins disengage from ruck.", player.Object);
-    }
-
-    protected override void OnEnd()
-    {
-        if (Player.Value is { } player && player.IsAlive())
-        {
-            Log.Info($"<color=#118811>Ruck disengage ended</color>: <b>{player.Object.Name}</b> ends disengage from ruck.", player.Object);
-        }
-    }
+    protected override string? EndLine(string playerName) => $"<color=#118811>Ruck disengage ended</color>: <b>{playerName}</b> ends disengage from ruck.";
 }
