@@ -104,6 +104,8 @@ public static class FrontEndScenes
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
+        challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
+        favourite.Challenges = challenges;
         var main = MainMenu.Build(teams, runner, panels, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);

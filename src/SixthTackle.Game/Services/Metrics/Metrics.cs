@@ -1,3 +1,4 @@
+using Norvale.Core;
 using Norvale.Modules.Analytics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Framework;
@@ -94,7 +95,13 @@ public static class Metrics
     }
 
     /// <summary>Goals are counted whether or not the player shares statistics.</summary>
-    public static void LogUsageGoal(UsageGoal usageGoal) => Tellwatch.LogUsageGoal(usageGoal.ToString());
+    public static void LogUsageGoal(UsageGoal usageGoal)
+    {
+        if (ServicesRunning)
+        {
+            Tellwatch.LogUsageGoal(usageGoal.ToString());
+        }
+    }
 
     /// <summary>The end-of-match goal for a lifetime count of finished matches: each of the first ten, then 20, 50 and 100.</summary>
     public static UsageGoal? EndMatchGoal(int matchesPlayed) => matchesPlayed switch
@@ -106,7 +113,10 @@ public static class Metrics
         _ => null,
     };
 
-    private static bool SendStats => SettingsData.Instance.SendStats;
+    private static bool SendStats => ServicesRunning && SettingsData.Instance.SendStats;
+
+    /// <summary>A match played by a tool or a test may run without the service framework; its reports have nowhere to go.</summary>
+    private static bool ServicesRunning => FrameworkEnvironment.Current is not null;
 
     private static bool InIntroChallenge => ChampionshipManager.Instance?.GetActiveChampionship() is ChallengeMode challenges && challenges.IsIntro();
 
