@@ -1,6 +1,7 @@
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
@@ -48,8 +49,14 @@ public static class FrontEndScenes
     private static void BuildInitialiser()
     {
         var mixer = new EngineObject("MixerController", active: false);
-        mixer.AddComponent(new MixerController());
+        var music = mixer.AddComponent(new AudioSource { Clip = MenuSounds.Tune(), Loop = true, Group = MixerController.kMusicGroup });
+        mixer.AddComponent(new MixerController { MenuMusicSource = music });
         mixer.SetActive(true);
+        var sounds = new EngineObject("MenuSoundController", active: false);
+        EngineObject.DontDestroyOnLoad(sounds);
+        sounds.AddComponent(new AudioSource { Clip = MenuSounds.Click(), Group = MixerController.kEffectsGroup });
+        sounds.AddComponent(new MenuSoundController());
+        sounds.SetActive(true);
         var obj = new EngineObject("Initialiser", active: false);
         obj.AddComponent(new Initialiser { RootGeneratorPrefab = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch) });
         obj.SetActive(true);
@@ -124,6 +131,11 @@ public static class FrontEndScenes
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        foreach (var screen in navigator.Menus.Concat(navigator.Popups))
+        {
+            ButtonClickSound.AddToEvery(screen);
+        }
+
         runner.Object.SetActive(true);
         navigation.SetActive(true);
     }
