@@ -1,3 +1,4 @@
+using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
@@ -68,7 +69,7 @@ public static class FrontEndScenes
         var loading = Cover("LoadingScreen", "Loading/Loading");
         var obj = new EngineObject("SceneLoader", active: false);
         obj.AddComponent(new BetterSceneLoader { SplashScreen = splash.Object, LoadingScreen = loading.Object });
-        obj.AddComponent(new SceneLoader());
+        obj.AddComponent(new SceneLoader()).WeatherProfiles.AddRange(WeatherProfiles.All());
         obj.SetActive(true);
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();

@@ -1,13 +1,16 @@
 using SixthTackle.Content.Controls;
+using SixthTackle.Content.Presentation.Audio;
 using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Content.MatchUi;
 using SixthTackle.Game.Matches.BallPitch;
@@ -59,6 +62,9 @@ public static class MatchTemplates
         obj.AddComponent(new BallGoalScoreCollisionDetection { LayerMask = CollisionLayers.Mask(BallGoalScoreCollisionDetection.kGoalScoreLayer) });
         var areas = obj.AddComponent(new PitchAreaTriggers());
         obj.AddComponent(new Ball { PitchAreaTriggers = areas });
+
+        // The boot on the ball, heard from where it is kicked.
+        obj.AddComponent(new AudioSource { Clip = FieldSoundClips.Boot, Positional = true, MinDistance = 30f, MaxDistance = 400f, Group = MixerController.kMatchGroup });
         new EngineObject("Trail", obj).AddComponent(new BallTrail());
         obj.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
         return obj;

@@ -1,10 +1,17 @@
+using System.Numerics;
 using SixthTackle.Content;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Stadium;
+using SixthTackle.Content.Presentation.Weather;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Tools.Shots;
 
@@ -17,9 +24,16 @@ public static class BroadcastShots
         new("stadium/night", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night")),
         new("stadium/oval", stage => OpenGround(stage, "Oval Ground", StadiumLayout.Oval)),
         new("stadium/terraces", stage => OpenGround(stage, "Terraced Ground", StadiumLayout.Terraces)),
+        new("stadium/rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(1))),
+        new("stadium/snow", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(2))),
+        new("stadium/night-rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night", Weather(1))),
+        new("stadium/night-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium + "_night")),
+        new("stadium/day-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium)),
         new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
         new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
+        new("match/rain", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(1))),
+        new("match/snow", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(2))),
     ];
 
     private static void OpenGround(ShotStage stage, string name, StadiumLayout layout)
@@ -28,7 +42,10 @@ public static class BroadcastShots
         OpenStadium(stage, name);
     }
 
-    private static void OpenStadium(ShotStage stage, string scene)
+    /// <summary>A weather of the middle difficulty: 0 dry, 1 rain, 2 snow.</summary>
+    private static StadiumWeatherProfile Weather(int kind) => WeatherProfiles.All()[MatchSetUp.kWeathersPerDifficulty + kind];
+
+    private static void OpenStadium(ShotStage stage, string scene, StadiumWeatherProfile? weather = null)
     {
         StadiumScenes.Register();
         // The match's loader wakes the stadium; alone, the shot does.
@@ -37,18 +54,48 @@ public static class BroadcastShots
             obj.SetActive(true);
         }
 
+        if (weather is not null)
+        {
+            StadiumWeatherSettings.Instance?.OnProfileLoaded(weather);
+        }
+
+        stage.Host.RunFrames(10);
+    }
+
+    /// <summary>The main stand from the touch line, its supporters on their feet in two sides' colours.</summary>
+    private static void WatchCrowd(ShotStage stage, string scene)
+    {
+        OpenStadium(stage, scene);
+        if (Crowd.Instance is not { } crowd)
+        {
+            throw new InvalidOperationException("The stadium has no crowd.");
+        }
+
+        crowd.Properties?.SetColor("_HomeColour", new Vector4(0.1f, 0.45f, 0.85f, 1f));
+        crowd.Properties?.SetColor("_AwayColour", new Vector4(0.95f, 0.75f, 0.1f, 1f));
+        crowd.SetSequence(Crowd.ExcitementLevel.Ecstatic, force: true, 0f);
+        var eye = new EngineObject("Crowd Camera");
+        eye.Transform.Position = new Vector3(20f, 3f, -20f);
+        eye.Transform.Rotation = MathsX.LookRotation(new Vector3(45f, 9f, -2f) - eye.Transform.Position, Vector3.UnitY);
+        eye.AddComponent(new Camera { FieldOfView = 40f }).MakeActive();
         stage.Host.RunFrames(10);
     }
 
     /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
-    internal static Director PlayMatch(ShotStage stage, bool night, float seconds)
+    internal static Director PlayMatch(ShotStage stage, bool night, float seconds, StadiumWeatherProfile? weather = null)
     {
         var root = MatchSetups.Builder();
         var setup = MatchSetups.FirstTwoShippedTeams(night);
+        setup.WeatherProfile = weather;
         root.LoadMatch(setup);
         if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
         {
             throw new InvalidOperationException("The match did not load.");
+        }
+
+        if (director.Match is { } match)
+        {
+            Crowd.Instance?.OnMatchCreated(match);
         }
 
         var reset = stage.World.Routines.Start(director.DirectorReset());

@@ -142,7 +142,8 @@ public static class Metrics
 
     private static void Send(CustomEventType type, Action<CustomEvent> fill)
     {
-        if (!SendStats)
+        // With no service library started (a bare match run) there is nowhere to send it.
+        if (!SendStats || FrameworkEnvironment.Current is null)
         {
             return;
         }
