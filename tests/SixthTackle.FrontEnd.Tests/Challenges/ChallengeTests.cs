@@ -42,6 +42,9 @@ public sealed class ChallengeTests
         var id = map.ChallengeIds[1];
         var challenge = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!.GetChallengeData(id)!;
         int energy = EnergyController.Instance!.CurrentBalance;
+
+        // A line-up left by an earlier competition is not the challenge's.
+        challenge.HomeTeam!.InitialLineup = [];
         run.Click(map.AdvanceButtonControl!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         Assert.Equal(energy - EnergyController.Instance.CostToPlay, EnergyController.Instance.CurrentBalance);
@@ -49,6 +52,7 @@ public sealed class ChallengeTests
         run.Host.RunSeconds(1f);
         var match = director.Match!;
         Assert.Same(challenge.HomeTeam, match.HomeTeam!.TeamData);
+        Assert.Null(challenge.HomeTeam.InitialLineup);
         Assert.Equal((challenge.HomeScore, challenge.AwayScore), (match.Rules!.GetScore(true), match.Rules.GetScore(false)));
         Assert.True(match.Clock!.CurrentOfficialTimeClamped >= challenge.StartTime * 60f, "the clock did not start at the challenge's minute");
 
@@ -86,5 +90,9 @@ public sealed class ChallengeTests
         Assert.NotEqual(0f, Time.TimeScale);
         director.EndDirector(Director.EndCondition.MatchFinish);
         Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu == run.Navigation.HomeMenu, 60 * 10), "the first match did not end on the main menu");
+
+        // The first match cost nothing, and no advert follows it.
+        run.Host.RunSeconds(0.5f);
+        Assert.False(AdvertisementController.Instance!.WatchingInterstitialAd());
     }
 }
