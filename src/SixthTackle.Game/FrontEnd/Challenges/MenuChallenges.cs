@@ -62,7 +62,7 @@ public sealed class MenuChallenges : Component, IUpdatable
         var canvas = Screen("Challenges", Column(
             TopBar(Heading().Term("Challenges/Title"), back: () => MenuNavigation.Instance?.NavigateBack()),
             maps.Grow(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);
         return menu;

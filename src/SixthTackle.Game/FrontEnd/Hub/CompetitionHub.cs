@@ -59,7 +59,7 @@ public sealed class CompetitionHub : Component
                 hub.StandingsButton = SecondaryButton("Table", () => hub.Open(hub.Standings)).Termed("Hub/Standings"),
                 hub.FixturesButton = SecondaryButton("Fixtures", () => hub.Open(hub.Fixtures)).Termed("Hub/Fixtures"),
                 hub.KnockoutButton = SecondaryButton("Knockout", () => hub.Open(hub.Knockout)).Termed("Hub/Knockout")).Centred(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         table.Object.AddComponent(summary);
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(hub);
