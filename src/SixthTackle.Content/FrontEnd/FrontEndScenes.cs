@@ -17,6 +17,7 @@ using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Services.Metrics;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Content.FrontEnd;
@@ -74,6 +75,10 @@ public static class FrontEndScenes
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
         SaveNoticeLayout.Build();
+        var tracking = new EngineObject("InstallTracking", active: false);
+        var tracker = tracking.AddComponent(new LocalInstallTracker());
+        tracking.AddComponent(new InstallTracking { Tracker = tracker });
+        tracking.SetActive(true);
     }
 
     /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>
