@@ -25,7 +25,14 @@ public static class FrontEndShots
 
     private static IEnumerable<Shot> Screens() =>
     [
-        new("menu/main", stage => Open(stage).PopupHideAll()),
+        new("menu/main", stage =>
+        {
+            // The favourite-team question comes up over the first menu; the picture is of the menu.
+            var navigation = Open(stage);
+            stage.Host.RunSeconds(0.5f);
+            navigation.PopupHideAll();
+            stage.Host.RunSeconds(0.5f);
+        }),
         new("menu/quick-match", stage =>
         {
             var navigation = Open(stage);
