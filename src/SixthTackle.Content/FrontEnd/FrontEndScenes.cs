@@ -1,5 +1,5 @@
-using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
