@@ -118,7 +118,17 @@ public sealed class JourneyTests
             again.RunSeconds(1f);
             var resumed = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
             Assert.Equal((signedFor, claimedXp, "Ngā"), (resumed.GetYourClubTeamId(), resumed.GetCareerPlayer().ExperiencePointsTotal, resumed.GetCareerPlayer().CustomData.FirstName));
-            Assert.NotNull(MenuNavigation.Instance!.CurrentMenu!.GetComponent<HubSummary>());
+            var resumedHub = MenuNavigation.Instance!.CurrentMenu!;
+            Assert.NotNull(resumedHub.GetComponent<HubSummary>());
+
+            // Restarting from the hub asks first, then the career is gone and the main menu offers a new one.
+            Click(again, Find<Button>(resumedHub, "Competition/Restart"));
+            again.RunSeconds(0.5f);
+            Click(again, MenuNavigation.Instance.Popups.Single(p => p.Name == "RestartPopup").GetComponent<RestartConfirmation>()!.RestartButton!);
+            again.RunSeconds(2f);
+            WaitForMenus(again);
+            Assert.NotNull(MenuNavigation.Instance.CurrentMenu!.GetComponent<MainMenu>());
+            Assert.Equal(CompetitionPanel.PanelState.NotStarted, CareerPanel(again).State);
         }
     }
 
