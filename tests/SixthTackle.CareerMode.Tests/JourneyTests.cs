@@ -49,6 +49,9 @@ public sealed class JourneyTests
                 {
                     Click(first, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
                     first.RunSeconds(0.5f);
+                    LeaveTheFirstMatch(first);
+                    navigation = MenuNavigation.Instance!; // the front end was loaded again
+                    first.RunSeconds(1f);
                 }
 
                 Click(first, CareerPanel(first).PlayButton!);
@@ -162,6 +165,19 @@ public sealed class JourneyTests
         Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 600));
         EnergyController.Instance?.Award(50);
         return host;
+    }
+
+    // The first choice of a team on a new store starts the introduction match, which is left at once.
+    private static void LeaveTheFirstMatch(HeadlessHost host)
+    {
+        if (BetterSceneLoader.Instance is not { IsLoading: true })
+        {
+            return;
+        }
+
+        Assert.True(host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
+        RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.ManualExit);
+        WaitForMenus(host);
     }
 
     private static void WaitForMenus(HeadlessHost host) =>

@@ -142,8 +142,7 @@ public static class Metrics
 
     private static void Send(CustomEventType type, Action<CustomEvent> fill)
     {
-        // With no service library started (a bare match run) there is nowhere to send it.
-        if (!SendStats || FrameworkEnvironment.Current is null)
+        if (!SendStats)
         {
             return;
         }
