@@ -27,4 +27,7 @@ public sealed class GameplayOptions
 
     /// <summary>Seconds of play kept for replays.</summary>
     public int TimeToRecordForReplays = 7;
+
+    /// <summary>The run-out, anthems, haka and breaks are shown; without them a match goes straight to its kick-off.</summary>
+    public bool ShowCeremonies;
 }
