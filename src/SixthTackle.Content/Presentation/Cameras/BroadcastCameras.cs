@@ -3,6 +3,8 @@ using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Content.Presentation.Directing;
 using SixthTackle.Game.Presentation.Cameras;
 
 namespace SixthTackle.Content.Presentation.Cameras;
@@ -66,6 +68,18 @@ public static class BroadcastCameras
         return obj;
     });
 
+    /// <summary>The drone: it plays the authored moves of the ceremonies and otherwise hangs high over halfway.</summary>
+    public static readonly Template Drone = new($"Camera {CameraType.DroneCamera}", parent =>
+    {
+        var obj = new EngineObject($"Camera {CameraType.DroneCamera}", parent, active: false);
+        obj.Transform.Position = new Vector3(-30f, 20f, -40f);
+        obj.Transform.Rotation = SixthTackle.Engine.Maths.MathsX.LookRotation(-obj.Transform.Position, Vector3.UnitY);
+        obj.AddComponent(new Camera { FieldOfView = 40f, ClearColour = StadiumArt.SkyColour(night: false) });
+        var moves = obj.AddComponent(new CameraMovementList { MovementData = DroneMoves.Drone() });
+        obj.AddComponent(new CameraDrone { PredefinedMovements = moves });
+        return obj;
+    });
+
     public static readonly Template Rig = new("PresentationDirector", parent =>
     {
         var obj = new EngineObject("PresentationDirector", parent, active: false);
@@ -74,11 +88,14 @@ public static class BroadcastCameras
         prefabs[(int)CameraType.GameplayFollowSideOn] = SideOn;
         prefabs[(int)CameraType.Conversion] = Conversion;
         prefabs[(int)CameraType.ConversionOpposition] = ConversionOpposition;
+        prefabs[(int)CameraType.DroneCamera] = Drone;
         foreach (var (type, behaviour) in s_television)
         {
             prefabs[(int)type] = Make(type, 45f, behaviour);
         }
-        obj.AddComponent(new PresentationDirector { Prefabs = prefabs });
+        var tree = obj.AddComponent(new BehaviourTree(TreeKind.Presentation));
+        tree.Load(PresentationTrees.Standard);
+        obj.AddComponent(new PresentationDirector { Prefabs = prefabs, PresentationTree = tree });
         return obj;
     });
 }

@@ -104,7 +104,7 @@ public sealed class CanSkipPositions : Condition
 /// <summary>Consumes a skip press: succeeds once per press.</summary>
 public sealed class TestAndClearSkipPressed : Leaf
 {
-    public SharedBool SkipStatus { get; set; } = new();
+    public SharedVariable<bool> SkipStatus { get; set; } = new SharedBool();
 
     protected override NodeStatus OnTick()
     {
@@ -200,7 +200,7 @@ public sealed class WatchSkipPress : Leaf
 {
     public SharedDirector Director { get; set; } = new();
 
-    public SharedBool SkipStatus { get; set; } = new();
+    public SharedVariable<bool> SkipStatus { get; set; } = new SharedBool();
 
     public string PanelName { get; set; } = string.Empty;
 

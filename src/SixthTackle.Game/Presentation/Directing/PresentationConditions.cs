@@ -31,7 +31,7 @@ public sealed class CompareReplayPlaying : Condition
 {
     public SharedMatch Match { get; set; } = new();
 
-    public SharedBool Compare { get; set; } = new();
+    public SharedVariable<bool> Compare { get; set; } = new SharedBool();
 
     protected override NodeStatus OnTick()
     {
@@ -45,7 +45,7 @@ public sealed class CompareReplayRestart : Condition
 {
     public SharedPresentationDirector PresentationDirectorInstance { get; set; } = new();
 
-    public SharedBool Compare { get; set; } = new();
+    public SharedVariable<bool> Compare { get; set; } = new SharedBool();
 
     protected override NodeStatus OnTick() =>
         (PresentationDirectorInstance.Value?.Target?.ReplayRestart ?? false) == Compare.Value ? NodeStatus.Success : NodeStatus.Failure;

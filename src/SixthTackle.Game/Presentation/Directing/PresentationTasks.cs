@@ -49,11 +49,11 @@ public sealed class SwitchToReplayCamera : Leaf
 
     public CameraType[] CamerasToSwitchTo { get; set; } = [];
 
-    public SharedBool ForceReset { get; set; } = new();
+    public SharedVariable<bool> ForceReset { get; set; } = new SharedBool();
 
-    public SharedBool ManualSelect { get; set; } = new();
+    public SharedVariable<bool> ManualSelect { get; set; } = new SharedBool();
 
-    public SharedInt ManualCameraIndex { get; set; } = new();
+    public SharedVariable<int> ManualCameraIndex { get; set; } = new SharedInt();
 
     protected override void OnAwake()
     {
@@ -122,7 +122,7 @@ public sealed class DroneCameraPredefinedMovement : Leaf
 {
     public SharedPresentationDirector PresentationDirectorInstance { get; set; } = new();
 
-    public SharedString MovementName { get; set; } = new();
+    public SharedVariable<string> MovementName { get; set; } = new SharedString();
 
     protected override NodeStatus OnTick() =>
         DroneCameras.Play(PresentationDirectorInstance.Value, CameraType.DroneCamera, drone => drone.PlayPredefinedMovement(MovementName.Value ?? string.Empty));
@@ -133,7 +133,7 @@ public sealed class TunnelCameraPredefinedMovement : Leaf
 {
     public SharedPresentationDirector PresentationDirectorInstance { get; set; } = new();
 
-    public SharedString MovementName { get; set; } = new();
+    public SharedVariable<string> MovementName { get; set; } = new SharedString();
 
     protected override NodeStatus OnTick() =>
         DroneCameras.Play(PresentationDirectorInstance.Value, CameraType.Tunnel, drone => drone.PlayPredefinedMovement(MovementName.Value ?? string.Empty));
@@ -145,13 +145,13 @@ public sealed class DroneCameraShowAnthem : Leaf
     public SharedPresentationDirector PresentationDirectorInstance { get; set; } = new();
 
     /// <summary>Seconds.</summary>
-    public SharedFloat MovementTime { get; set; } = new();
+    public SharedVariable<float> MovementTime { get; set; } = new SharedFloat();
 
     /// <summary>Metres in front of the line.</summary>
-    public SharedFloat CameraDistance { get; set; } = new();
+    public SharedVariable<float> CameraDistance { get; set; } = new SharedFloat();
 
     /// <summary>Metres above the ground.</summary>
-    public SharedFloat CameraHeight { get; set; } = new();
+    public SharedVariable<float> CameraHeight { get; set; } = new SharedFloat();
 
     protected override NodeStatus OnTick()
     {
@@ -216,7 +216,7 @@ public sealed class ShowUIOverlay : Leaf
 {
     public SharedPresentationDirector PresentationDirectorInstance { get; set; } = new();
 
-    public SharedString OverlayToShow { get; set; } = new();
+    public SharedVariable<string> OverlayToShow { get; set; } = new SharedString();
 
     protected override NodeStatus OnTick()
     {
@@ -230,7 +230,7 @@ public sealed class HideUIOverlay : Leaf
 {
     public SharedPresentationDirector PresentationDirectorInstance { get; set; } = new();
 
-    public SharedString OverlayToShow { get; set; } = new();
+    public SharedVariable<string> OverlayToShow { get; set; } = new SharedString();
 
     protected override NodeStatus OnTick()
     {
