@@ -12,18 +12,21 @@ namespace SixthTackle.Content.Matches.Players;
 /// <summary>
 /// The player tree's branches for the ceremonies before kick-off and at the breaks. Each waits its turn, walks
 /// to its spot, reports the arrival to the director and then holds its pose until the director sends another
-/// event; a new event takes over at once, which is how a skip cuts a walk short.
+/// event or clears this one; a new event takes over at once, which is how a skip cuts a walk short.
 /// </summary>
 public static class CeremonyBranches
 {
     // Metres from the last spot at which a walk counts as arrived.
     private const float kArrivalRange = 0.5f;
 
-    /// <summary>All four, in the order the selector should offer them.</summary>
+    // A jog: brisk enough to fill a television break, never a sprint.
+    private const float kJogUrgency = 0.5f;
+
+    /// <summary>All four, in the order the ceremonies follow one another, which the selector should keep.</summary>
     public static Node[] All(VariableSet variables)
     {
         var v = new Cells(variables);
-        return [RunOutAndWarmUp(v), WalkToSpot(v), LineUpForAnthem(v), PerformHaka(v)];
+        return [RunOutAndWarmUp(v), LineUpForAnthem(v), WalkToSpot(v), PerformHaka(v)];
     }
 
     // Out of the tunnel one after another, to the waiting spots or the kick-off set-up, then warm up until told.
@@ -32,7 +35,7 @@ public static class CeremonyBranches
             StartDelay(v),
             Walk(v),
             new ReachedWaypointsDestination { Player = v.Player, Event = v.Event },
-            Repeat(new WarmupTask { Player = v.Player, Event = v.Event, PlayerAnimatorManager = v.Animator, AnimationTrigger = v.AnimationTrigger }))
+            Hold(v, new WarmupTask { Player = v.Player, Event = v.Event, PlayerAnimatorManager = v.Animator, AnimationTrigger = v.AnimationTrigger }))
         { EventName = "MoveViaWaypointsAndWarmup", AbortSelf = true };
 
     // To the haka set-up or back into the tunnel, then stand there.
@@ -41,21 +44,21 @@ public static class CeremonyBranches
             StartDelay(v),
             Walk(v),
             new ReachedWaypointsDestination { Player = v.Player, Event = v.Event },
-            Stand())
+            new UntilEventChanges { Event = v.Event })
         { EventName = "MoveViaWaypoints", AbortSelf = true };
 
     // The event carries no destination, so the branch reports the anthem line-up itself.
     private static EventAction LineUpForAnthem(Cells v) =>
         new(
-            new GoToLocationWithFacing { Player = v.Player, MovementController = v.Movement, Event = v.Event, Range = kArrivalRange, CompleteInRange = true },
+            new GoToLocationWithFacing { Player = v.Player, MovementController = v.Movement, Event = v.Event, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f },
             new ReachedDirectorDestination { Player = v.Player, Destination = DirectorPlayerDestination.AnthemLineup },
-            Repeat(new NationalAnthemTask { Player = v.Player, Event = v.Event, PlayerAnimatorManager = v.Animator, AnimationTrigger = v.AnimationTrigger }))
+            Hold(v, new NationalAnthemTask { Player = v.Player, Event = v.Event, PlayerAnimatorManager = v.Animator, AnimationTrigger = v.AnimationTrigger }))
         { EventName = "LineupForAnthem", AbortSelf = true };
 
     private static EventAction PerformHaka(Cells v) =>
         new(
             StartDelay(v),
-            Repeat(new HakaTask { Player = v.Player, Event = v.Event, PlayerAnimatorManager = v.Animator, AnimationTrigger = v.AnimationTrigger, Animation = HakaTask.HakaAnimation.Follow }))
+            Hold(v, new HakaTask { Player = v.Player, Event = v.Event, PlayerAnimatorManager = v.Animator, AnimationTrigger = v.AnimationTrigger, Animation = HakaTask.HakaAnimation.Follow }))
         { EventName = "PerformHaka", AbortSelf = true };
 
     // The event's reference time staggers the side, so they do not all set off at once.
@@ -66,9 +69,10 @@ public static class CeremonyBranches
             Wait(v.Delay));
 
     private static GoToLocationViaWaypoints Walk(Cells v) =>
-        new() { Player = v.Player, MovementController = v.Movement, Event = v.Event, Range = kArrivalRange, CompleteInRange = true };
+        new() { Player = v.Player, MovementController = v.Movement, Event = v.Event, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f };
 
-    private static Node Stand() => Repeat(Wait(1f));
+    // The ceremony plays again and again until the director sends the next event or clears this one.
+    private static Node Hold(Cells v, Node ceremony) => FirstToFinish(Repeat(ceremony), new UntilEventChanges { Event = v.Event });
 
     /// <summary>The player tree's cells these branches bind, by the names the player's code sets.</summary>
     private sealed class Cells(VariableSet variables)

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -88,7 +89,7 @@ public sealed class WaitPlayersAtDestination : Leaf
             return NodeStatus.Success;
         }
 
-        _elapsedTime += Engine.Timing.Time.DeltaTime;
+        _elapsedTime += Time.DeltaTime;
         return _elapsedTime > Timeout ? NodeStatus.Failure : NodeStatus.Running;
     }
 }
@@ -194,10 +195,13 @@ public sealed class ShowsCeremonies : Condition
 
 /// <summary>
 /// Offers the skip button and notes a press in <see cref="SkipStatus"/> for the ceremony that is showing; it runs
-/// for as long as the branch beside it.
+/// for as long as the branch beside it. A press in the frame it starts belongs to the step that just gave way, so
+/// one press never skips two steps.
 /// </summary>
 public sealed class WatchSkipPress : Leaf
 {
+    private int _startFrame;
+
     public SharedDirector Director { get; set; } = new();
 
     public SharedVariable<bool> SkipStatus { get; set; } = new SharedBool();
@@ -206,14 +210,18 @@ public sealed class WatchSkipPress : Leaf
 
     public string ActionName { get; set; } = string.Empty;
 
-    protected override void OnStart() => SkipStatus.Value = false;
+    protected override void OnStart()
+    {
+        SkipStatus.Value = false;
+        _startFrame = Time.FrameCount;
+    }
 
     protected override NodeStatus OnTick()
     {
         if (Director.Value?.GameControls is { } controls)
         {
             controls.EnableButtonPanel(PanelName);
-            if (controls.IsActionTriggered(ActionName))
+            if (Time.FrameCount != _startFrame && controls.IsActionTriggered(ActionName))
             {
                 SkipStatus.Value = true;
             }

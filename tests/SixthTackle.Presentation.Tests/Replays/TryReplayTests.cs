@@ -1,0 +1,130 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Statistics;
+using SixthTackle.Game.Presentation.Cameras;
+using SixthTackle.Game.Presentation.Replays;
+using SixthTackle.Presentation.Tests.Cameras;
+
+namespace SixthTackle.Presentation.Tests.Replays;
+
+/// <summary>A played match: every try is replayed twice, from beside the pitch and from behind the line, and play carries on.</summary>
+public sealed class TryReplayTests
+{
+    private static readonly CameraType[] s_sideAngles =
+        [CameraType.SideLineLeft, CameraType.SideLineRight, CameraType.SideLineMiddleLeft, CameraType.SideLineMiddleRight, CameraType.TVLeft, CameraType.TVRight];
+
+    private static readonly CameraType[] s_endAngles =
+        [CameraType.TrylineLeftBack, CameraType.TrylineRightBack, CameraType.TrylineLeftFront, CameraType.TrylineRightFront, CameraType.GoalFixedLeft, CameraType.GoalFixedRight];
+
+    [Fact]
+    public void A_try_is_replayed_from_two_angles_in_the_poses_of_play_and_play_carries_on()
+    {
+        using var fixture = new BroadcastFixture(play: true);
+        var director = fixture.Director;
+        var match = director.Match!;
+        var rig = PresentationDirector.GetPresentationDirectorInstance()!;
+        var ball = match.Ball!;
+        var player = match.AwayTeam!.ActivePlayerList[0];
+        var recorded = new List<Vector3>();
+        var recordedPlayer = new List<Vector3>();
+        Assert.True(
+            fixture.Host.RunUntil(
+                () =>
+                {
+                    recorded.Add(ball.Transform.Position);
+                    recordedPlayer.Add(player.Transform.Position);
+                    return director.HighLevelState == DirectorState.HighLevelState.Replay;
+                },
+                60 * 60 * 6),
+            "no try was replayed");
+        Assert.Equal(1, Tries(match));
+        var stateBefore = match.State;
+        var ballBefore = recorded[^2];
+
+        var shown = new List<CameraType>();
+        float furthest = 0f, furthestPlayer = 0f;
+        bool playerMoved = false;
+        Assert.True(
+            fixture.Host.RunUntil(
+                () =>
+                {
+                    if (Shown(rig) is { } type && (shown.Count == 0 || shown[^1] != type))
+                    {
+                        shown.Add(type);
+                    }
+
+                    furthest = Math.Max(furthest, Nearest(recorded, ball.Transform.Position));
+                    furthestPlayer = Math.Max(furthestPlayer, Nearest(recordedPlayer, player.Transform.Position));
+                    playerMoved |= Vector3.Distance(player.Transform.Position, recordedPlayer[^1]) > 0.5f;
+                    return director.HighLevelState != DirectorState.HighLevelState.Replay;
+                },
+                60 * 30),
+            "the replay never ended");
+
+        Assert.Equal(2, shown.Count);
+        Assert.Contains(shown[0], s_sideAngles);
+        Assert.Contains(shown[1], s_endAngles);
+        Assert.True(furthest < 0.05f, $"the replayed ball strayed {furthest} m from anywhere it went in play");
+        Assert.True(furthestPlayer < 0.05f, $"the replayed player strayed {furthestPlayer} m from anywhere he went in play");
+        Assert.True(playerMoved, "the player stood still through the replay");
+
+        Assert.Equal(RecorderManager.Mode.Record, director.RecorderManager!.RecordMode);
+        Assert.True(match.Enabled && match.RulesBehavior!.IsTicking);
+        Assert.Equal(stateBefore, match.State);
+        Assert.True(Vector3.Distance(ballBefore, ball.Transform.Position) < 0.01f, "the ball did not go back to where play left it");
+        Assert.True(Vector3.Distance(recordedPlayer[^2], player.Transform.Position) < 0.01f, "the player did not go back to where play left him");
+        fixture.Host.RunFrames(2);
+        Assert.Equal(CameraType.GameplayFollowBehind, Shown(rig));
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 60 * 20), "the conversion never came after the replay");
+    }
+
+    [Fact]
+    public void The_skip_button_ends_a_replay_at_once()
+    {
+        using var fixture = new BroadcastFixture(play: true);
+        var director = fixture.Director;
+        Assert.True(fixture.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6), "no try was replayed");
+        fixture.Host.RunFrames(30);
+
+        Press(director, "Skip");
+        Assert.True(
+            fixture.Host.RunUntil(() => director.HighLevelState != DirectorState.HighLevelState.Replay, 6),
+            "the replay carried on after the skip");
+    }
+
+    internal static void Press(Director director, string action)
+    {
+        var controls = director.GameControls!;
+        var panel = Array.Find(controls.ButtonPanels, p => p.IsActionAvailable(action));
+        Assert.NotNull(panel);
+        controls.RaiseAction(panel, action);
+    }
+
+    private static int Tries(Match match) =>
+        match.HomeTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScoreTry) + match.AwayTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScoreTry);
+
+    private static CameraType? Shown(PresentationDirector rig)
+    {
+        foreach (var type in Enum.GetValues<CameraType>())
+        {
+            if (rig.GetCamera(type) is { } camera && camera == rig.GetActiveCamera())
+            {
+                return type;
+            }
+        }
+
+        return null;
+    }
+
+    private static float Nearest(List<Vector3> positions, Vector3 position)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (var p in positions)
+        {
+            nearest = Math.Min(nearest, Vector3.Distance(p, position));
+        }
+
+        return nearest;
+    }
+}
