@@ -124,7 +124,7 @@ public static class DirectorTrees
             WaitUntil(new TestAndClearSkipPressed { SkipStatus = v.SkipStatus })));
 
     private static Node IfCeremonies(Cells v, Node ceremony) =>
-        Succeed(Sequence(new ShowsCeremonies { Director = v.Director }, ceremony));
+        Succeed(Sequence(new ShowsBroadcast { Director = v.Director }, ceremony));
 
     private static Node InPlay(Cells v) => State(v, HighLevelState.MatchInPlay);
 

@@ -10,12 +10,12 @@ using SixthTackle.Game.Matches.Core.Setup;
 namespace SixthTackle.Presentation.Tests.Cameras;
 
 /// <summary>
-/// A windowless match between the first two shipped teams, the user at home. Unless it is to be played, its
-/// director and rules trees are stopped so a test moves play by hand.
+/// A windowless match between the first two shipped teams, the user at home, with or without the broadcast around
+/// play. Unless it is to be played, its director and rules trees are stopped so a test moves play by hand.
 /// </summary>
 public sealed class BroadcastFixture : IDisposable
 {
-    public BroadcastFixture(bool play = false, bool ceremonies = false, ulong seed = 1, Action<DirectorData>? adjust = null)
+    public BroadcastFixture(bool play = false, bool broadcast = false, ulong seed = 1, Action<DirectorData>? adjust = null)
     {
         Host = new HeadlessHost(seed, failOnFault: true);
         EmblemDrawings.Register();
@@ -36,7 +36,7 @@ public sealed class BroadcastFixture : IDisposable
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
-            GameplayOptions = new GameplayOptions { ShowCeremonies = ceremonies },
+            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast },
         };
         adjust?.Invoke(setup);
         root.LoadMatch(setup);
@@ -56,6 +56,25 @@ public sealed class BroadcastFixture : IDisposable
     public HeadlessHost Host { get; }
 
     public Director Director { get; }
+
+    /// <summary>Presses the skip button through every ceremony until play starts.</summary>
+    public void SkipToKickOff()
+    {
+        var controls = Director.GameControls!;
+        Assert.True(
+            Host.RunUntil(
+                () =>
+                {
+                    if (Array.Find(controls.ButtonPanels, p => p.IsActionAvailable("Skip")) is { } panel)
+                    {
+                        controls.RaiseAction(panel, "Skip");
+                    }
+
+                    return Director.HighLevelState == DirectorState.HighLevelState.MatchInPlay;
+                },
+                60 * 30),
+            "the ceremonies would not be skipped");
+    }
 
     public void Dispose() => Host.Dispose();
 }

@@ -21,7 +21,7 @@ public sealed class CeremonyTests
     [Fact]
     public void Before_a_match_between_nations_the_sides_run_out_line_up_for_the_anthems_and_watch_the_haka()
     {
-        using var fixture = new BroadcastFixture(play: true, ceremonies: true, adjust: BetweenNationsWithAHaka);
+        using var fixture = new BroadcastFixture(play: true, broadcast: true, adjust: BetweenNationsWithAHaka);
         var director = fixture.Director;
         GiveCeremonyBranches(director.Match!);
         var rig = PresentationDirector.GetPresentationDirectorInstance()!;
@@ -58,7 +58,7 @@ public sealed class CeremonyTests
     [Fact]
     public void Each_ceremony_gives_way_at_once_to_the_skip_button_and_a_skipped_walk_puts_the_players_on_their_spots()
     {
-        using var fixture = new BroadcastFixture(play: true, ceremonies: true, adjust: BetweenNationsWithAHaka);
+        using var fixture = new BroadcastFixture(play: true, broadcast: true, adjust: BetweenNationsWithAHaka);
         var director = fixture.Director;
         var match = director.Match!;
         GiveCeremonyBranches(match);
@@ -90,7 +90,7 @@ public sealed class CeremonyTests
     [Fact]
     public void Half_time_and_full_time_come_between_and_after_the_halves_and_a_match_without_ceremonies_starts_at_its_kick_off()
     {
-        using var fixture = new BroadcastFixture(play: true, ceremonies: true, adjust: ShortHalves);
+        using var fixture = new BroadcastFixture(play: true, broadcast: true, adjust: ShortHalves);
         var director = fixture.Director;
         GiveCeremonyBranches(director.Match!);
         var stages = new List<(HighLevelState State, float At)> { (director.HighLevelState, 0f) };

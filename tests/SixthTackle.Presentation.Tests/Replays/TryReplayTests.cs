@@ -20,20 +20,25 @@ public sealed class TryReplayTests
     [Fact]
     public void A_try_is_replayed_from_two_angles_in_the_poses_of_play_and_play_carries_on()
     {
-        using var fixture = new BroadcastFixture(play: true);
+        using var fixture = new BroadcastFixture(play: true, broadcast: true);
+        fixture.SkipToKickOff();
         var director = fixture.Director;
         var match = director.Match!;
         var rig = PresentationDirector.GetPresentationDirectorInstance()!;
         var ball = match.Ball!;
-        var player = match.AwayTeam!.ActivePlayerList[0];
+        var players = match.HomeTeam!.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList).ToArray();
         var recorded = new List<Vector3>();
-        var recordedPlayer = new List<Vector3>();
+        var recordedPlayers = Array.ConvertAll(players, _ => new List<Vector3>());
         Assert.True(
             fixture.Host.RunUntil(
                 () =>
                 {
                     recorded.Add(ball.Transform.Position);
-                    recordedPlayer.Add(player.Transform.Position);
+                    for (int i = 0; i < players.Length; i++)
+                    {
+                        recordedPlayers[i].Add(players[i].Transform.Position);
+                    }
+
                     return director.HighLevelState == DirectorState.HighLevelState.Replay;
                 },
                 60 * 60 * 6),
@@ -55,8 +60,12 @@ public sealed class TryReplayTests
                     }
 
                     furthest = Math.Max(furthest, Nearest(recorded, ball.Transform.Position));
-                    furthestPlayer = Math.Max(furthestPlayer, Nearest(recordedPlayer, player.Transform.Position));
-                    playerMoved |= Vector3.Distance(player.Transform.Position, recordedPlayer[^1]) > 0.5f;
+                    for (int i = 0; i < players.Length; i++)
+                    {
+                        furthestPlayer = Math.Max(furthestPlayer, Nearest(recordedPlayers[i], players[i].Transform.Position));
+                        playerMoved |= Vector3.Distance(players[i].Transform.Position, recordedPlayers[i][^1]) > 0.5f;
+                    }
+
                     return director.HighLevelState != DirectorState.HighLevelState.Replay;
                 },
                 60 * 30),
@@ -66,23 +75,39 @@ public sealed class TryReplayTests
         Assert.Contains(shown[0], s_sideAngles);
         Assert.Contains(shown[1], s_endAngles);
         Assert.True(furthest < 0.05f, $"the replayed ball strayed {furthest} m from anywhere it went in play");
-        Assert.True(furthestPlayer < 0.05f, $"the replayed player strayed {furthestPlayer} m from anywhere he went in play");
-        Assert.True(playerMoved, "the player stood still through the replay");
+        Assert.True(furthestPlayer < 0.05f, $"a replayed player strayed {furthestPlayer} m from anywhere he went in play");
+        Assert.True(playerMoved, "the players stood still through the replay");
 
         Assert.Equal(RecorderManager.Mode.Record, director.RecorderManager!.RecordMode);
         Assert.True(match.Enabled && match.RulesBehavior!.IsTicking);
         Assert.Equal(stateBefore, match.State);
         Assert.True(Vector3.Distance(ballBefore, ball.Transform.Position) < 0.01f, "the ball did not go back to where play left it");
-        Assert.True(Vector3.Distance(recordedPlayer[^2], player.Transform.Position) < 0.01f, "the player did not go back to where play left him");
+        for (int i = 0; i < players.Length; i++)
+        {
+            Assert.True(Vector3.Distance(recordedPlayers[i][^2], players[i].Transform.Position) < 0.01f, $"{players[i].Object.Name} did not go back to where play left him");
+        }
         fixture.Host.RunFrames(2);
         Assert.Equal(CameraType.GameplayFollowBehind, Shown(rig));
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 60 * 20), "the conversion never came after the replay");
     }
 
     [Fact]
-    public void The_skip_button_ends_a_replay_at_once()
+    public void A_match_played_without_the_broadcast_replays_nothing()
     {
         using var fixture = new BroadcastFixture(play: true);
+        var director = fixture.Director;
+        bool replayed = false;
+        director.OnDirectorStateChanged.Add(state => replayed |= state == DirectorState.HighLevelState.Replay);
+        Assert.True(fixture.Host.RunUntil(() => Tries(director.Match!) > 0, 60 * 60 * 6), "no try was scored");
+        fixture.Host.RunSeconds(3f);
+        Assert.False(replayed);
+    }
+
+    [Fact]
+    public void The_skip_button_ends_a_replay_at_once()
+    {
+        using var fixture = new BroadcastFixture(play: true, broadcast: true);
+        fixture.SkipToKickOff();
         var director = fixture.Director;
         Assert.True(fixture.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6), "no try was replayed");
         fixture.Host.RunFrames(30);

@@ -79,6 +79,7 @@ public static class PresentationTrees
     // Two passes, one from each angle, or until the skip button; then play carries on from where it stood.
     private static Node ReplayTheTry(Cells v) =>
         Sequence(
+            new ShowsBroadcast { Director = v.Director },
             new WaitForTry { Match = v.Match },
             Wait(kReplayDelay),
             new StartReplay { Match = v.Match },

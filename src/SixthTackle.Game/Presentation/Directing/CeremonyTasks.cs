@@ -184,13 +184,13 @@ public sealed class TestMatchType : Condition
         Director.Value?.DirectorData?.Match?.MatchType == TypeToCompare ? NodeStatus.Success : NodeStatus.Failure;
 }
 
-/// <summary>Whether the match's options ask for its ceremonies to be shown.</summary>
-public sealed class ShowsCeremonies : Condition
+/// <summary>Whether the match's options ask for the broadcast around play: ceremonies, breaks and replays.</summary>
+public sealed class ShowsBroadcast : Condition
 {
     public SharedDirector Director { get; set; } = new();
 
     protected override NodeStatus OnTick() =>
-        Director.Value?.DirectorData?.GameplayOptions.ShowCeremonies == true ? NodeStatus.Success : NodeStatus.Failure;
+        Director.Value?.DirectorData?.GameplayOptions.ShowBroadcast == true ? NodeStatus.Success : NodeStatus.Failure;
 }
 
 /// <summary>
