@@ -1,5 +1,6 @@
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Presentation.Cameras;
+using SixthTackle.Content.Presentation.Markers;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
@@ -172,7 +173,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI],
+            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {
