@@ -1,13 +1,17 @@
 using SixthTackle.Content;
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
 
 namespace SixthTackle.Tools.Shots;
 
-/// <summary>The stadium on its own, by day and night, and a match as the broadcast shows it.</summary>
+/// <summary>The stadium on its own, by day and night, and a match as the broadcast shows it: its ceremonies, play and replays.</summary>
 public static class BroadcastShots
 {
     public static IEnumerable<Shot> All() =>
@@ -19,6 +23,11 @@ public static class BroadcastShots
         new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
         new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
+        new("match/fly-in", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchIntro, seconds: 3f)),
+        new("match/run-out", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchPlayersRunOut, seconds: 4f)),
+        new("match/anthem", stage => Ceremony(stage, DirectorState.HighLevelState.NationalAnthem, seconds: 12f)),
+        new("match/haka", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchPerformHaka, seconds: 4f)),
+        new("match/replay", Replay),
     ];
 
     private static void OpenGround(ShotStage stage, string name, StadiumLayout layout)
@@ -39,11 +48,69 @@ public static class BroadcastShots
         stage.Host.RunFrames(10);
     }
 
-    /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
     private static void PlayMatch(ShotStage stage, bool night, float seconds)
+    {
+        StartMatch(stage, night, broadcast: false);
+        stage.Host.RunSeconds(seconds);
+    }
+
+    // A match between nations with a haka, every earlier ceremony skipped at a press.
+    private static void Ceremony(ShotStage stage, DirectorState.HighLevelState ceremony, float seconds)
+    {
+        var director = StartMatch(stage, night: false, broadcast: true, betweenNations: true);
+        SkipUntil(stage, director, () => director.HighLevelState == ceremony);
+        stage.Host.RunSeconds(seconds);
+    }
+
+    // The second pass of the first try's replay, from behind the line.
+    private static void Replay(ShotStage stage)
+    {
+        var director = StartMatch(stage, night: false, broadcast: true);
+        SkipUntil(stage, director, () => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay);
+        if (!stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6))
+        {
+            throw new InvalidOperationException("No try was replayed.");
+        }
+
+        stage.Host.RunSeconds(8.5f);
+    }
+
+    private static void SkipUntil(ShotStage stage, Director director, Func<bool> reached)
+    {
+        var controls = director.GameControls ?? throw new InvalidOperationException("The match has no controls.");
+        bool found = stage.Host.RunUntil(
+            () =>
+            {
+                if (reached())
+                {
+                    return true;
+                }
+
+                if (Array.Find(controls.ButtonPanels, p => p.IsActionAvailable(ControlNames.kSkip)) is { } panel)
+                {
+                    controls.RaiseAction(panel, ControlNames.kSkip);
+                }
+
+                return false;
+            },
+            60 * 120);
+        if (!found)
+        {
+            throw new InvalidOperationException("The ceremony never came.");
+        }
+    }
+
+    /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
+    private static Director StartMatch(ShotStage stage, bool night, bool broadcast, bool betweenNations = false)
     {
         var world = WorldData.Shipped;
         TeamAssets.Register(world);
+        if (broadcast)
+        {
+            // The ceremonies offer the skip button, whose caption is a term.
+            TermTables.StartTerms();
+        }
+
         StadiumScenes.Register();
         var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
@@ -59,7 +126,14 @@ public static class BroadcastShots
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium + (night ? "_night" : ""), IsNight = night },
+            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast },
         };
+        if (betweenNations && setup.Match is { HomeTeam: { } home, AwayTeam: { } away })
+        {
+            home.TeamType = away.TeamType = (int)GameConstants.TeamType.International;
+            home.TeamId = TeamData.kHakaTeamId;
+        }
+
         root.LoadMatch(setup);
         if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
         {
@@ -68,6 +142,6 @@ public static class BroadcastShots
 
         var reset = stage.World.Routines.Start(director.DirectorReset());
         stage.Host.RunUntil(() => !reset.IsRunning, 600);
-        stage.Host.RunSeconds(seconds);
+        return director;
     }
 }

@@ -42,9 +42,10 @@ public static class PresentationTrees
                 Selector(new TunnelCameraPredefinedMovement { PresentationDirectorInstance = v.Rig, MovementName = DroneMoves.kRunOut }, Drone(v, DroneMoves.kRunOut)))),
             Stage(v, HighLevelState.NationalAnthem, Sequence(
                 new HideAllUIOverlays { PresentationDirectorInstance = v.Rig },
+                Overlay(v, "introanthemhome"),
                 new DroneCameraShowAnthem { PresentationDirectorInstance = v.Rig, MovementTime = kAnthemSweepSeconds, CameraDistance = kAnthemSweepDistance, CameraHeight = kAnthemSweepHeight })),
-            Stage(v, HighLevelState.PreMatchPreHaka, Sequence(new HideAllUIOverlays { PresentationDirectorInstance = v.Rig }, Drone(v, DroneMoves.kHaka))),
-            Stage(v, HighLevelState.PreMatchPerformHaka, Drone(v, DroneMoves.kHaka)),
+            Stage(v, HighLevelState.PreMatchPreHaka, Sequence(new HideAllUIOverlays { PresentationDirectorInstance = v.Rig }, HakaAnnounced(v), HakaShot(v))),
+            Stage(v, HighLevelState.PreMatchPerformHaka, HakaShot(v)),
             Stage(v, HighLevelState.HalfTime, Sequence(Overlay(v, "halftime"), Drone(v, DroneMoves.kBreakOrbit))),
             Stage(v, HighLevelState.HalfTimeRestart, Sequence(new HideAllUIOverlays { PresentationDirectorInstance = v.Rig }, Drone(v, DroneMoves.kRunOut))),
             Stage(v, HighLevelState.FullTime, Sequence(Overlay(v, "fulltime"), Drone(v, DroneMoves.kBreakOrbit))),
@@ -101,6 +102,19 @@ public static class PresentationTrees
             WaitUntil(new CompareReplayRestart { PresentationDirectorInstance = v.Rig, Compare = true }),
             new SwitchToReplayCamera { PresentationDirectorInstance = v.Rig, CamerasToSwitchTo = angles, ForceReset = true },
             WaitUntil(new CompareReplayRestart { PresentationDirectorInstance = v.Rig, Compare = false }));
+
+    // The side that performs stands in its own half, the home side at the start towards −y; the home side goes first.
+    private static Node HakaShot(Cells v) =>
+        Selector(
+            Sequence(HomePerforms(v), Drone(v, DroneMoves.kHakaHome)),
+            Drone(v, DroneMoves.kHakaAway));
+
+    private static Node HakaAnnounced(Cells v) =>
+        Selector(
+            Sequence(HomePerforms(v), Overlay(v, "introhakahome")),
+            Overlay(v, "introhakaaway"));
+
+    private static WillTeamPerformHaka HomePerforms(Cells v) => new() { PresentationDirector = v.Rig, TeamToCheck = HakaTeam.HomeTeam };
 
     private static Node Stage(Cells v, HighLevelState state, Node shot) =>
         Sequence(
