@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SixthTackle.Tools.Bench;
 using SixthTackle.Tools.Checks;
 using SixthTackle.Tools.Shots;
 using SixthTackle.Tools.Simulate;
@@ -13,5 +14,6 @@ public static class Verbs
         ShotsVerb.Create(),
         CheckContentVerb.Create(),
         SimulateVerb.Create(),
+        BenchVerb.Create(),
     ];
 }

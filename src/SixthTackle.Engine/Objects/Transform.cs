@@ -4,12 +4,26 @@ namespace SixthTackle.Engine.Objects;
 
 /// <summary>
 /// Position, rotation and scale of an object relative to its parent. Left-handed: x right, y up, z forward,
-/// and a positive turn about y goes to the right.
+/// and a positive turn about y goes to the right. The world pose is kept until this transform or one above it
+/// moves, so that reading a bone deep in a skeleton costs a walk up the chain, not a product at every link.
 /// </summary>
 public sealed class Transform
 {
     private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+
+    // Bumped by every change of the local pose, and by every new world pose worked out; a child's cache holds
+    // the numbers it was worked out from.
+    private int _localVersion;
+    private int _worldVersion;
+    private int _cachedLocalVersion = -1;
+    private int _cachedParentVersion;
+    private Transform? _cachedParent;
+    private Vector3 _worldPosition;
+    private Quaternion _worldRotation = Quaternion.Identity;
+    private Vector3 _worldScale = Vector3.One;
 
     internal Transform(EngineObject owner) => Object = owner;
 
@@ -21,30 +35,67 @@ public sealed class Transform
 
     public int ChildCount => _children.Count;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            _localVersion++;
+        }
+    }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            _localVersion++;
+        }
+    }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            _localVersion++;
+        }
     }
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        get
+        {
+            RefreshWorldPose();
+            return _worldPosition;
+        }
+
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Quaternion.Normalize(Parent.Rotation * LocalRotation);
+        get
+        {
+            RefreshWorldPose();
+            return _worldRotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     /// <summary>The product of the scales up the chain, ignoring any skew.</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            RefreshWorldPose();
+            return _worldScale;
+        }
+    }
 
     public Vector3 Forward
     {
@@ -181,4 +232,33 @@ public sealed class Transform
     }
 
     private static float Divide(float value, float by) => by == 0f ? 0f : value / by;
+
+    // The world pose from the parent's, by the same sums as always, worked out again only when something changed.
+    private void RefreshWorldPose()
+    {
+        var parent = Parent;
+        parent?.RefreshWorldPose();
+        if (_cachedLocalVersion == _localVersion && _cachedParent == parent && (parent is null || _cachedParentVersion == parent._worldVersion))
+        {
+            return;
+        }
+
+        if (parent is null)
+        {
+            _worldPosition = _localPosition;
+            _worldRotation = _localRotation;
+            _worldScale = _localScale;
+        }
+        else
+        {
+            _worldPosition = parent._worldPosition + Vector3.Transform(_localPosition * parent._worldScale, parent._worldRotation);
+            _worldRotation = Quaternion.Normalize(parent._worldRotation * _localRotation);
+            _worldScale = parent._worldScale * _localScale;
+            _cachedParentVersion = parent._worldVersion;
+        }
+
+        _cachedParent = parent;
+        _cachedLocalVersion = _localVersion;
+        _worldVersion++;
+    }
 }

@@ -5,6 +5,9 @@ namespace SixthTackle.Engine.Physics;
 /// <summary>A box turned with its object: a crossbar, a pitch area, or with no depth the goal's scoring plane.</summary>
 public sealed class BoxCollider : Collider
 {
+    // The world centre and inverse rotation held still while the triggers are tested; null between passes.
+    private (Vector3 Centre, Quaternion Inverse)? _passPose;
+
     public Vector3 Center { get; set; }
 
     /// <summary>Full extents along the local axes, in metres; an extent may be 0.</summary>
@@ -76,5 +79,25 @@ public sealed class BoxCollider : Collider
 
     internal override float TriggerDistance(Vector3 a, Vector3 b) => Geometry.SegmentToBox(ToLocal(a), ToLocal(b), HalfSize);
 
-    private Vector3 ToLocal(Vector3 point) => Vector3.Transform(point - WorldCentre, Quaternion.Inverse(Transform.Rotation));
+    internal override bool BeginTriggerPass(out Vector3 min, out Vector3 max)
+    {
+        var rotation = Transform.Rotation;
+        var centre = WorldCentre;
+        _passPose = (centre, Quaternion.Inverse(rotation));
+        var half = HalfSize;
+        var reach = Vector3.Abs(Vector3.Transform(new Vector3(half.X, 0f, 0f), rotation))
+            + Vector3.Abs(Vector3.Transform(new Vector3(0f, half.Y, 0f), rotation))
+            + Vector3.Abs(Vector3.Transform(new Vector3(0f, 0f, half.Z), rotation));
+        min = centre - reach;
+        max = centre + reach;
+        return true;
+    }
+
+    internal override void EndTriggerPass() => _passPose = null;
+
+    private Vector3 ToLocal(Vector3 point)
+    {
+        var (centre, inverse) = _passPose ?? (WorldCentre, Quaternion.Inverse(Transform.Rotation));
+        return Vector3.Transform(point - centre, inverse);
+    }
 }

@@ -64,6 +64,21 @@ public abstract class Collider : Component
     /// <summary>How far a segment lies outside this shape, as a trigger; infinite for shapes that cannot be triggers.</summary>
     internal virtual float TriggerDistance(Vector3 a, Vector3 b) => float.PositiveInfinity;
 
+    /// <summary>
+    /// Fixes the shape's world pose for one pass over the triggers and gives a world box around it, so that the
+    /// pass tests only sensors near it; false for shapes that cannot be triggers.
+    /// </summary>
+    internal virtual bool BeginTriggerPass(out Vector3 min, out Vector3 max)
+    {
+        min = max = default;
+        return false;
+    }
+
+    /// <summary>Forgets the pose fixed for the trigger pass, so that queries between passes see the object move.</summary>
+    internal virtual void EndTriggerPass()
+    {
+    }
+
     internal void TrackMotion(float deltaTime)
     {
         var centre = WorldCentre;

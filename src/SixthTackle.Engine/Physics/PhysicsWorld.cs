@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SixthTackle.Engine.Objects;
 
 namespace SixthTackle.Engine.Physics;
@@ -28,7 +29,7 @@ public sealed class PhysicsWorld : IStageRunner
 
     private readonly List<Rigidbody?> _bodies = [];
     private readonly List<Collider?> _colliders = [];
-    private readonly List<Collider> _sensors = [];
+    private readonly List<Sensor> _sensors = [];
     private readonly List<Contact> _touching = [];
     private readonly List<Contact> _started = [];
     private readonly List<Contact> _ended = [];
@@ -377,44 +378,62 @@ public sealed class PhysicsWorld : IStageRunner
 
     private void UpdateTriggers()
     {
-        _sensors.Clear();
-        foreach (var collider in _colliders)
-        {
-            if (collider is { IsTrigger: false } && collider.GetComponent<Rigidbody>() is not null && collider.TryGetCore(out _, out _, out _))
-            {
-                _sensors.Add(collider);
-            }
-        }
-
+        GatherSensors();
         for (int i = 0; i < _colliders.Count; i++)
         {
-            if (_colliders[i] is not { IsTrigger: true } trigger)
+            if (_colliders[i] is not { IsTrigger: true } trigger || !trigger.BeginTriggerPass(out var min, out var max))
             {
                 continue;
             }
 
-            foreach (var sensor in _sensors)
+            try
             {
-                // A listener may have switched either off during this pass; it has been told it left.
-                if (!sensor.IsActiveAndEnabled || !trigger.IsActiveAndEnabled)
+                foreach (ref readonly var sensor in CollectionsMarshal.AsSpan(_sensors))
                 {
-                    continue;
-                }
+                    // A listener may have switched either off during this pass; it has been told it left.
+                    if (!sensor.Collider.IsActiveAndEnabled || !trigger.IsActiveAndEnabled)
+                    {
+                        continue;
+                    }
 
-                sensor.TryGetCore(out var a, out var b, out float radius);
-                bool overlapping = Layers.Collide(trigger.Layer, sensor.Layer) && trigger.TriggerDistance(a, b) <= radius;
-                bool was = sensor.Overlapping.Contains(trigger);
-                if (overlapping && !was)
-                {
-                    sensor.Overlapping.Add(trigger);
-                    trigger.TriggerEntered.Invoke(sensor);
-                    sensor.TriggerEntered.Invoke(trigger);
-                }
-                else if (!overlapping && was)
-                {
-                    EndOverlap(trigger, sensor);
+                    bool overlapping = Layers.Collide(trigger.Layer, sensor.Collider.Layer)
+                        && sensor.Reaches(min, max)
+                        && trigger.TriggerDistance(sensor.A, sensor.B) <= sensor.Radius;
+                    UpdateOverlap(trigger, sensor.Collider, overlapping);
                 }
             }
+            finally
+            {
+                trigger.EndTriggerPass();
+            }
+        }
+    }
+
+    // The bodies' shapes that can set off triggers, with their cores taken once for the whole pass.
+    private void GatherSensors()
+    {
+        _sensors.Clear();
+        foreach (var collider in _colliders)
+        {
+            if (collider is { IsTrigger: false } && collider.GetComponent<Rigidbody>() is not null && collider.TryGetCore(out var a, out var b, out float radius))
+            {
+                _sensors.Add(new Sensor(collider, a, b, radius));
+            }
+        }
+    }
+
+    private static void UpdateOverlap(Collider trigger, Collider sensor, bool overlapping)
+    {
+        bool was = sensor.Overlapping.Contains(trigger);
+        if (overlapping && !was)
+        {
+            sensor.Overlapping.Add(trigger);
+            trigger.TriggerEntered.Invoke(sensor);
+            sensor.TriggerEntered.Invoke(trigger);
+        }
+        else if (!overlapping && was)
+        {
+            EndOverlap(trigger, sensor);
         }
     }
 
@@ -427,5 +446,16 @@ public sealed class PhysicsWorld : IStageRunner
 
         trigger.TriggerExited.Invoke(sensor);
         sensor.TriggerExited.Invoke(trigger);
+    }
+
+    /// <summary>A body's shape as the trigger pass sees it: its core segment and radius, and a world box around them.</summary>
+    private readonly record struct Sensor(Collider Collider, Vector3 A, Vector3 B, float Radius)
+    {
+        public bool Reaches(Vector3 min, Vector3 max)
+        {
+            var low = Vector3.Min(A, B) - new Vector3(Radius);
+            var high = Vector3.Max(A, B) + new Vector3(Radius);
+            return low.X <= max.X && high.X >= min.X && low.Y <= max.Y && high.Y >= min.Y && low.Z <= max.Z && high.Z >= min.Z;
+        }
     }
 }

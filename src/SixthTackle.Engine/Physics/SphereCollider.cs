@@ -40,8 +40,20 @@ public sealed class SphereCollider : Collider
         return true;
     }
 
-    internal override float TriggerDistance(Vector3 a, Vector3 b) =>
-        Vector3.Distance(Geometry.ClosestOnSegment(a, b, WorldCentre), WorldCentre) - Radius;
+    internal override float TriggerDistance(Vector3 a, Vector3 b)
+    {
+        var centre = WorldCentre;
+        return Vector3.Distance(Geometry.ClosestOnSegment(a, b, centre), centre) - Radius;
+    }
+
+    internal override bool BeginTriggerPass(out Vector3 min, out Vector3 max)
+    {
+        var centre = WorldCentre;
+        var reach = new Vector3(Radius);
+        min = centre - reach;
+        max = centre + reach;
+        return true;
+    }
 
     /// <summary>The point of the ball that touches a surface with this normal, relative to its centre.</summary>
     internal Vector3 ContactLever(Vector3 normal)

@@ -2,6 +2,7 @@ using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Presentation.Meshes;
 
 namespace SixthTackle.FrontEnd.Tests.Flow;
 
@@ -33,5 +34,20 @@ public sealed class MatchLoadTests
         var main = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
         Assert.Equal("Match not started", main.LastMatchHeading!.ShownText, ignoreCase: true);
         Assert.Contains("stadium", main.LastMatchLine!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void LeavingTheScenesFreesTheMeshesMadeForThem()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        // With a window the players and pitch markings are built this way: every match used to keep its own.
+        MeshPool.CreatePooledMesh();
+        MeshPool.CreatePooledMesh();
+
+        BetterSceneLoader.Instance!.LoadIntoFrontEnd(Initialiser.kFrontEndScene, 0);
+        run.WaitForMenus();
+
+        Assert.Equal(0, MeshPool.Count);
     }
 }

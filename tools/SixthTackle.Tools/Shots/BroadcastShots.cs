@@ -103,31 +103,15 @@ public static class BroadcastShots
     /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
     private static Director StartMatch(ShotStage stage, bool night, bool broadcast, bool betweenNations = false)
     {
-        var world = WorldData.Shipped;
-        TeamAssets.Register(world);
         if (broadcast)
         {
             // The ceremonies offer the skip button, whose caption is a term.
             TermTables.StartTerms();
         }
 
-        StadiumScenes.Register();
-        var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
-        EngineObject.DontDestroyOnLoad(obj);
-        var root = obj.GetComponent<RootGenerator>() ?? throw new InvalidOperationException("The match builder has no root generator.");
-        var setup = new DirectorData
-        {
-            Match = new MatchLeagueData
-            {
-                HomeTeam = world.BuildTeam(world.Teams[0].Team),
-                AwayTeam = world.BuildTeam(world.Teams[1].Team),
-                UserTeam = UserTeamSelection.Home,
-                Timekeeping = new MatchTimekeepingData(),
-                Progression = new MatchProgressionData(),
-            },
-            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium + (night ? "_night" : ""), IsNight = night },
-            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast },
-        };
+        var root = MatchSetups.Builder();
+        var setup = MatchSetups.FirstTwoShippedTeams(night);
+        setup.GameplayOptions.ShowBroadcast = broadcast;
         if (betweenNations && setup.Match is { HomeTeam: { } home, AwayTeam: { } away })
         {
             home.TeamType = away.TeamType = (int)GameConstants.TeamType.International;

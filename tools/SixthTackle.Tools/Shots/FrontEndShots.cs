@@ -1,6 +1,5 @@
-using Norvale.Core;
 using SixthTackle.Engine.Platform;
-using Norvalink;
+using SixthTackle.Engine.Storage;
 using SixthTackle.Content;
 using SixthTackle.Content.FrontEnd;
 using SixthTackle.Game.Competitions.Runner;
@@ -92,24 +91,9 @@ public static class FrontEndShots
         return runner;
     }
 
-    /// <summary>The service library over a data folder of the pictures' own, so that no player's saves are read or changed.</summary>
-    private static void StartServices()
-    {
-        if (FrameworkEnvironment.Current is not null)
-        {
-            return;
-        }
-
-        string folder = Path.Combine(Path.GetTempPath(), $"shots-data-{Guid.NewGuid():N}");
-        Directory.CreateDirectory(folder);
-        LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
-        FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = folder, PersistentDataPath = folder };
-        PluginInterface.EnsureSetup();
-    }
-
     private static MenuNavigation Open(ShotStage stage)
     {
-        StartServices();
+        ToolServices.Start(DataFolder.ForProgram.Path);
         TermTables.StartTerms();
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => { });

@@ -7,6 +7,7 @@ using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Meshes;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
 
@@ -231,6 +232,7 @@ public sealed class BetterSceneLoader : Component
 
         _activeSceneNames.Clear();
         ResourceCache<Texture2D>.UncacheAll();
+        MeshPool.DestroyPooledMeshes();
         GarbageCollection.Request();
     }
 

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using SixthTackle.Content;
+using SixthTackle.Content.FrontEnd;
+using SixthTackle.Desktop.Hosting;
+using SixthTackle.Desktop.Ui;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
+using SixthTackle.Game.FrontEnd.Flow;
+
+namespace SixthTackle.Tools.Bench;
+
+/// <summary>
+/// One benchmark run in the real window: the game starts as a player's does and reaches the main menu, then
+/// plays the seeded match from it, drawing every frame, and goes there and back nine more times to see what
+/// memory stays behind.
+/// </summary>
+public sealed class BenchRun(GameWindow window)
+{
+    // Frames of play drawn and timed: twenty seconds of the match.
+    private const int kTimedFrames = 1200;
+
+    // Frames the later matches are played for before they are unloaded.
+    private const int kShortMatchFrames = 120;
+
+    private const int kMatches = 10;
+
+    // Seconds the game may take to reach a state before the benchmark gives up.
+    private const double kPatienceSeconds = 60;
+
+    public BenchFigures Measure()
+    {
+        ToolServices.Start(DataFolder.ForProgram.Path);
+        TeamAssets.Register(WorldData.Shipped);
+        FrontEndScenes.Register(() => { });
+        using var world = new World(new WorldOptions { Seed = 1, LogSinks = [new ConsoleLogSink()] });
+        TermTables.StartTerms();
+        using var host = new DesktopHost(world, window);
+        host.Interface = new InterfacePainter(world);
+        double startToMenu = ReachMainMenu(host);
+        double load = LoadMatch(host);
+        var timing = TimeFrames(host, kTimedFrames);
+        BackToMenu(host);
+        double afterSecond = 0;
+        for (int match = 2; match <= kMatches; match++)
+        {
+            LoadMatch(host);
+            TimeFrames(host, kShortMatchFrames);
+            BackToMenu(host);
+            if (match == 2)
+            {
+                afterSecond = ManagedMegabytes();
+            }
+        }
+
+        return new BenchFigures
+        {
+            FrameMsMedian = timing.FrameMedian,
+            FrameMsP99 = timing.FrameP99,
+            UpdateMsMedian = timing.UpdateMedian,
+            DrawCalls = timing.DrawCallsMedian,
+            StartToMenuSeconds = startToMenu,
+            MatchLoadSeconds = load,
+            PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
+            MemoryGrowthMb = ManagedMegabytes() - afterSecond,
+            Renderer = host.Renderer.Device,
+        };
+    }
+
+    /// <summary>Seconds from the start of the process to the first drawing of the main menu, paced as the game is.</summary>
+    private static double ReachMainMenu(DesktopHost host)
+    {
+        host.World.Scenes.LoadSingle(FrontEndScenes.kFirstScene);
+        RunUntil(host, MenuIsShown, "The game never reached the main menu.");
+        host.Draw();
+        host.Window.Gl.Finish();
+        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    }
+
+    private static bool MenuIsShown() =>
+        MenuNavigation.Instance is { IsFading: false, StartMenu: { } start } navigation && navigation.CurrentMenu == start;
+
+    /// <summary>Seconds from asking for the match on the menu to its reveal, through the game's own loading road.</summary>
+    private static double LoadMatch(DesktopHost host)
+    {
+        var loader = BetterSceneLoader.Instance ?? throw new ToolException("The game has no scene loader.");
+        long start = Stopwatch.GetTimestamp();
+        bool revealed = false;
+        loader.LoadIntoGame(MatchSetups.FirstTwoShippedTeams(night: false), () => revealed = true);
+        RunUntil(host, () => revealed, "The match did not load.");
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static void BackToMenu(DesktopHost host)
+    {
+        var loader = BetterSceneLoader.Instance ?? throw new ToolException("The game has no scene loader.");
+        loader.LoadIntoFrontEnd(Initialiser.kFrontEndScene, 0);
+        RunUntil(host, () => !loader.IsLoading && MenuIsShown(), "The game did not come back to the menu.");
+    }
+
+    /// <summary>Runs the game paced by the clock, as a player's window does, until it reaches a state.</summary>
+    private static void RunUntil(DesktopHost host, Func<bool> done, string failure)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (!done())
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > kPatienceSeconds)
+            {
+                throw new ToolException(failure);
+            }
+
+            host.RunOnce();
+        }
+    }
+
+    /// <summary>One frame of the game and one drawing, the GPU's work finished, timed as a whole and the update alone.</summary>
+    private static (double Update, double Frame) StepAndDraw(DesktopHost host)
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.World.Step();
+        host.Renderer.CaptureMotion(host.World.Service<RenderScene>());
+        double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        host.Draw();
+        host.Window.Gl.Finish();
+        return (update, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    private static FrameTiming TimeFrames(DesktopHost host, int frames)
+    {
+        var updates = new double[frames];
+        var totals = new double[frames];
+        var drawCalls = new int[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            (updates[i], totals[i]) = StepAndDraw(host);
+            drawCalls[i] = host.Renderer.DrawCalls;
+        }
+
+        Array.Sort(updates);
+        Array.Sort(totals);
+        Array.Sort(drawCalls);
+        return new FrameTiming(Percentile(totals, 0.5), Percentile(totals, 0.99), Percentile(updates, 0.5), drawCalls[frames / 2]);
+    }
+
+    private static double Percentile(double[] sorted, double share) => sorted[(int)Math.Min(sorted.Length - 1, Math.Floor(share * sorted.Length))];
+
+    // What the run holds once everything unreachable is gone; the benchmark may force that, the game never does.
+    private static double ManagedMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+
+    private readonly record struct FrameTiming(double FrameMedian, double FrameP99, double UpdateMedian, int DrawCallsMedian);
+}

@@ -1,0 +1,43 @@
+using SixthTackle.Content;
+using SixthTackle.Content.Matches;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Tools;
+
+/// <summary>The seeded match the pictures and the benchmark show: the first two shipped teams, the user at home.</summary>
+public static class MatchSetups
+{
+    public static DirectorData FirstTwoShippedTeams(bool night)
+    {
+        var world = WorldData.Shipped;
+        return new DirectorData
+        {
+            Match = new MatchLeagueData
+            {
+                HomeTeam = world.BuildTeam(world.Teams[0].Team),
+                AwayTeam = world.BuildTeam(world.Teams[1].Team),
+                UserTeam = UserTeamSelection.Home,
+                Timekeeping = new MatchTimekeepingData(),
+                Progression = new MatchProgressionData(),
+            },
+            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium + (night ? "_night" : ""), IsNight = night },
+        };
+    }
+
+    /// <summary>The run's match builder: the one the front end made, or a new one that outlives scene loads.</summary>
+    public static RootGenerator Builder()
+    {
+        if (RootGenerator.Instance is { } existing)
+        {
+            return existing;
+        }
+
+        TeamAssets.Register(WorldData.Shipped);
+        StadiumScenes.Register();
+        var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
+        EngineObject.DontDestroyOnLoad(obj);
+        return obj.GetComponent<RootGenerator>() ?? throw new InvalidOperationException("The match builder has no root generator.");
+    }
+}
