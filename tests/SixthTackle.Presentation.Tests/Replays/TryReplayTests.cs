@@ -15,7 +15,7 @@ public sealed class TryReplayTests
         [CameraType.SideLineLeft, CameraType.SideLineRight, CameraType.SideLineMiddleLeft, CameraType.SideLineMiddleRight, CameraType.TVLeft, CameraType.TVRight];
 
     private static readonly CameraType[] s_endAngles =
-        [CameraType.TrylineLeftBack, CameraType.TrylineRightBack, CameraType.TrylineLeftFront, CameraType.TrylineRightFront, CameraType.GoalFixedLeft, CameraType.GoalFixedRight];
+        [CameraType.CornerLeftBack, CameraType.CornerRightBack, CameraType.CornerLeftFront, CameraType.CornerRightFront];
 
     [Fact]
     public void A_try_is_replayed_from_two_angles_in_the_poses_of_play_and_play_carries_on()

@@ -72,7 +72,9 @@ public static class BroadcastShots
             throw new InvalidOperationException("No try was replayed.");
         }
 
-        stage.Host.RunSeconds(8.5f);
+        // The first pass has begun by now; the recording starts again for the second.
+        stage.Host.RunUntil(() => director.ReplayRestart || director.HighLevelState != DirectorState.HighLevelState.Replay, 60 * 20);
+        stage.Host.RunSeconds(1.5f);
     }
 
     private static void SkipUntil(ShotStage stage, Director director, Func<bool> reached)

@@ -25,12 +25,13 @@ public static class PresentationTrees
     private const float kAnthemSweepDistance = 5f;
     private const float kAnthemSweepHeight = 1.7f;
 
-    // The first pass of a replay is seen from beside the pitch, the second from behind the try line.
+    // The first pass of a replay is seen from beside the pitch, the second from high in a corner; the cameras on
+    // the try lines and behind the goals are left out, since a post stands in their view of a try.
     private static readonly CameraType[] s_sideAngles =
         [CameraType.SideLineLeft, CameraType.SideLineRight, CameraType.SideLineMiddleLeft, CameraType.SideLineMiddleRight, CameraType.TVLeft, CameraType.TVRight];
 
     private static readonly CameraType[] s_endAngles =
-        [CameraType.TrylineLeftBack, CameraType.TrylineRightBack, CameraType.TrylineLeftFront, CameraType.TrylineRightFront, CameraType.GoalFixedLeft, CameraType.GoalFixedRight];
+        [CameraType.CornerLeftBack, CameraType.CornerRightBack, CameraType.CornerLeftFront, CameraType.CornerRightFront];
 
     public static readonly TreeAsset Standard = new("Presentation", variables =>
     {
