@@ -92,6 +92,12 @@ public sealed class TryReplayTests
     }
 
     [Fact]
+    public void A_seed_plays_the_same_match_through_its_ceremonies_and_replays_every_time()
+    {
+        Assert.Equal(PlayedHash(seed: 7), PlayedHash(seed: 7));
+    }
+
+    [Fact]
     public void A_match_played_without_the_broadcast_replays_nothing()
     {
         using var fixture = new BroadcastFixture(play: true);
@@ -116,6 +122,43 @@ public sealed class TryReplayTests
         Assert.True(
             fixture.Host.RunUntil(() => director.HighLevelState != DirectorState.HighLevelState.Replay, 6),
             "the replay carried on after the skip");
+    }
+
+    // Positions of the ball and every player on the pitch, frame by frame, until the first replay has ended.
+    private static ulong PlayedHash(ulong seed)
+    {
+        using var fixture = new BroadcastFixture(play: true, broadcast: true, seed: seed);
+        fixture.SkipToKickOff();
+        var director = fixture.Director;
+        var match = director.Match!;
+        ulong hash = 14695981039346656037UL;
+        void Add(Vector3 v)
+        {
+            foreach (float f in (ReadOnlySpan<float>)[v.X, v.Y, v.Z])
+            {
+                hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(f)) * 1099511628211UL;
+            }
+        }
+
+        bool replayed = false;
+        Assert.True(
+            fixture.Host.RunUntil(
+                () =>
+                {
+                    Add(match.Ball!.Transform.Position);
+                    foreach (var player in match.HomeTeam!.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList))
+                    {
+                        Add(player.Transform.Position);
+                    }
+
+                    replayed |= director.HighLevelState == DirectorState.HighLevelState.Replay;
+                    return replayed && director.HighLevelState == DirectorState.HighLevelState.MatchInPlay;
+                },
+                60 * 60 * 6),
+            "no try was replayed");
+        fixture.Host.RunSeconds(5f);
+        Add(match.Ball!.Transform.Position);
+        return hash;
     }
 
     internal static void Press(Director director, string action)
