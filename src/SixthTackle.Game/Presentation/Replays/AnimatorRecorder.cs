@@ -1,6 +1,5 @@
 using SixthTackle.Engine.Animation;
 using SixthTackle.Engine.Objects;
-using SixthTackle.Engine.Physics;
 
 namespace SixthTackle.Game.Presentation.Replays;
 
@@ -8,42 +7,13 @@ namespace SixthTackle.Game.Presentation.Replays;
 /// Records a player's animator for the replays and plays it back, through the animator's own recorder. Every
 /// player carries one.
 /// </summary>
-public sealed class AnimatorRecorder : Component, IUpdatable, IReplayRecorder
+public sealed class AnimatorRecorder : ReplayRecorder, IUpdatable
 {
     private Animator? _animator;
-    private Rigidbody? _rigidbody;
-    private RecorderManager.Mode _recordMode = RecorderManager.Mode.Record;
     private int _bufferFrameCount;
-    private bool? _wasKinematic;
     private bool? _wasRootMotion;
 
-    /// <summary>Switched off for the whole of a playback.</summary>
-    public Component[] AdditionalBehaviours { get; set; } = [];
-
-    /// <summary>An inactive player keeps his mode, so a bench player is never switched to playback.</summary>
-    public RecorderManager.Mode Mode
-    {
-        get => _recordMode;
-        set
-        {
-            if (value == _recordMode || !Object.ActiveInHierarchy)
-            {
-                return;
-            }
-
-            _recordMode = value;
-            if (value == RecorderManager.Mode.Play)
-            {
-                StartPlaying();
-            }
-            else
-            {
-                StartRecording();
-            }
-        }
-    }
-
-    public int BufferFrameCount
+    public override int BufferFrameCount
     {
         get => _bufferFrameCount;
         set
@@ -53,16 +23,16 @@ public sealed class AnimatorRecorder : Component, IUpdatable, IReplayRecorder
         }
     }
 
-    public float Duration => _animator is null ? 0f : _animator.Recorder.StopTime - _animator.Recorder.StartTime;
+    public override float Duration => _animator is null ? 0f : _animator.Recorder.StopTime - _animator.Recorder.StartTime;
 
-    public float PlaybackTime
+    public override float PlaybackTime
     {
-        get => _recordMode == RecorderManager.Mode.Play && _animator is not null
+        get => Mode == RecorderManager.Mode.Play && _animator is not null
             ? _animator.Recorder.PlaybackTime - _animator.Recorder.StartTime
             : 0f;
         set
         {
-            if (_recordMode == RecorderManager.Mode.Play && _animator is not null)
+            if (Mode == RecorderManager.Mode.Play && _animator is not null)
             {
                 var recorder = _animator.Recorder;
                 recorder.PlaybackTime = Math.Clamp(recorder.StartTime + value, recorder.StartTime, recorder.StopTime);
@@ -70,9 +40,12 @@ public sealed class AnimatorRecorder : Component, IUpdatable, IReplayRecorder
         }
     }
 
-    public void ResetRecording()
+    /// <summary>An inactive player keeps his mode, so a bench player is never switched to playback.</summary>
+    protected override bool CanChangeMode => Object.ActiveInHierarchy;
+
+    public override void ResetRecording()
     {
-        if (_recordMode != RecorderManager.Mode.Record || !Object.ActiveInHierarchy || _bufferFrameCount == 0 || _animator is null)
+        if (Mode != RecorderManager.Mode.Record || !Object.ActiveInHierarchy || _bufferFrameCount == 0 || _animator is null)
         {
             return;
         }
@@ -91,35 +64,15 @@ public sealed class AnimatorRecorder : Component, IUpdatable, IReplayRecorder
         }
     }
 
-    protected override void OnCreate() => _rigidbody = GetComponent<Rigidbody>();
-
     protected override void OnEnable() => ResetRecording();
 
     protected override void OnDisable() => LeaveRecorderIdle();
 
     protected override void OnDestroy() => LeaveRecorderIdle();
 
-    private void LeaveRecorderIdle()
+    protected override void StartPlaying()
     {
-        if (_animator is null)
-        {
-            return;
-        }
-
-        _animator.Recorder.StopRecording();
-        _animator.Recorder.StartPlayback();
-        _animator.Recorder.StopPlayback();
-    }
-
-    private void StartPlaying()
-    {
-        SetBehavioursEnabled(false);
-        if (_rigidbody is not null)
-        {
-            _wasKinematic = _rigidbody.IsKinematic;
-            _rigidbody.IsKinematic = true;
-        }
-
+        Freeze();
         if (_animator is not null)
         {
             _wasRootMotion = _animator.ApplyRootMotion;
@@ -131,14 +84,9 @@ public sealed class AnimatorRecorder : Component, IUpdatable, IReplayRecorder
         PlaybackTime = 0f;
     }
 
-    private void StartRecording()
+    protected override void StartRecording()
     {
-        if (_wasKinematic is { } wasKinematic && _rigidbody is not null)
-        {
-            _rigidbody.IsKinematic = wasKinematic;
-            _wasKinematic = null;
-        }
-
+        GiveBackPhysics();
         if (_animator is not null)
         {
             if (_wasRootMotion is { } wasRootMotion)
@@ -151,17 +99,18 @@ public sealed class AnimatorRecorder : Component, IUpdatable, IReplayRecorder
         }
 
         ResetRecording();
-        SetBehavioursEnabled(true);
+        ResumeBehaviours();
     }
 
-    private void SetBehavioursEnabled(bool enabled)
+    private void LeaveRecorderIdle()
     {
-        foreach (var behaviour in AdditionalBehaviours)
+        if (_animator is null)
         {
-            if (behaviour.IsAlive())
-            {
-                behaviour.Enabled = enabled;
-            }
+            return;
         }
+
+        _animator.Recorder.StopRecording();
+        _animator.Recorder.StartPlayback();
+        _animator.Recorder.StopPlayback();
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SixthTackle.Engine.Objects;
-using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Timing;
 
 namespace SixthTackle.Game.Presentation.Replays;
@@ -9,46 +8,18 @@ namespace SixthTackle.Game.Presentation.Replays;
 /// Records an object's world pose late in every frame and, in playback, poses it between the two recorded frames
 /// around the asked time. The ball carries one.
 /// </summary>
-public sealed class TransformRecorder : Component, ILateUpdatable, IReplayRecorder
+public sealed class TransformRecorder : ReplayRecorder, ILateUpdatable
 {
     private Transform? _parentTransform;
     private ReplayTransform _localTransform;
-    private Rigidbody? _rigidbody;
-    private RecorderManager.Mode _recordMode = RecorderManager.Mode.Record;
     private CyclicalArray<ReplayTransform>? _replayBuffer;
     private float _playbackTime;
-    private bool? _wasKinematic;
 
     /// <summary>One recorded frame: world position, world rotation and the game time in seconds.</summary>
     public readonly record struct ReplayTransform(Vector3 Position, Quaternion Rotation, float Time);
 
-    /// <summary>Switched off for the whole of a playback.</summary>
-    public Component[] AdditionalBehaviours { get; set; } = [];
-
-    public RecorderManager.Mode Mode
-    {
-        get => _recordMode;
-        set
-        {
-            if (value == _recordMode)
-            {
-                return;
-            }
-
-            _recordMode = value;
-            if (value == RecorderManager.Mode.Play)
-            {
-                StartPlaying();
-            }
-            else
-            {
-                StartRecording();
-            }
-        }
-    }
-
     /// <summary>A count of 0 keeps the buffer there is; any other replaces it with an empty one.</summary>
-    public int BufferFrameCount
+    public override int BufferFrameCount
     {
         get => _replayBuffer?.Capacity ?? 0;
         set
@@ -63,14 +34,14 @@ public sealed class TransformRecorder : Component, ILateUpdatable, IReplayRecord
         }
     }
 
-    public float Duration => _replayBuffer is { Count: > 0 } buffer ? buffer.Last.Time - buffer.First.Time : 0f;
+    public override float Duration => _replayBuffer is { Count: > 0 } buffer ? buffer.Last.Time - buffer.First.Time : 0f;
 
-    public float PlaybackTime
+    public override float PlaybackTime
     {
-        get => _recordMode == RecorderManager.Mode.Play ? _playbackTime : 0f;
+        get => Mode == RecorderManager.Mode.Play ? _playbackTime : 0f;
         set
         {
-            if (_recordMode != RecorderManager.Mode.Play)
+            if (Mode != RecorderManager.Mode.Play)
             {
                 return;
             }
@@ -85,7 +56,7 @@ public sealed class TransformRecorder : Component, ILateUpdatable, IReplayRecord
     }
 
     /// <summary>Starts afresh from the pose of this moment, so a reset recording always holds one frame.</summary>
-    public void ResetRecording()
+    public override void ResetRecording()
     {
         if (_replayBuffer is null)
         {
@@ -98,7 +69,7 @@ public sealed class TransformRecorder : Component, ILateUpdatable, IReplayRecord
 
     public void OnLateUpdate()
     {
-        if (_recordMode == RecorderManager.Mode.Record && _replayBuffer is not null)
+        if (Mode == RecorderManager.Mode.Record && _replayBuffer is not null)
         {
             AddCurrentPose();
         }
@@ -106,11 +77,36 @@ public sealed class TransformRecorder : Component, ILateUpdatable, IReplayRecord
 
     protected override void OnCreate()
     {
-        _rigidbody = GetComponent<Rigidbody>();
+        base.OnCreate();
         ResetRecording();
     }
 
     protected override void OnEnable() => ResetRecording();
+
+    protected override void StartPlaying()
+    {
+        Freeze();
+        _parentTransform = Transform.Parent;
+        _localTransform = new ReplayTransform(Transform.LocalPosition, Transform.LocalRotation, 0f);
+        Transform.SetParent(null, keepWorldPose: true);
+        PlaybackTime = 0f;
+    }
+
+    // Without a saved parent the object stays where the playback last put it: the newest frame.
+    protected override void StartRecording()
+    {
+        if (_parentTransform is { } parent)
+        {
+            Transform.SetParent(parent, keepWorldPose: true);
+            _parentTransform = null;
+            Transform.LocalPosition = _localTransform.Position;
+            Transform.LocalRotation = _localTransform.Rotation;
+        }
+
+        GiveBackPhysics();
+        ResetRecording();
+        ResumeBehaviours();
+    }
 
     private void AddCurrentPose() => _replayBuffer?.Add(new ReplayTransform(Transform.Position, Transform.Rotation, Time.TimeSinceStart));
 
@@ -143,52 +139,5 @@ public sealed class TransformRecorder : Component, ILateUpdatable, IReplayRecord
         Transform.SetPositionAndRotation(
             Vector3.Lerp(a.Position, b.Position, t),
             Quaternion.Normalize(Quaternion.Lerp(a.Rotation, b.Rotation, t)));
-    }
-
-    private void StartPlaying()
-    {
-        SetBehavioursEnabled(false);
-        if (_rigidbody is not null)
-        {
-            _wasKinematic = _rigidbody.IsKinematic;
-            _rigidbody.IsKinematic = true;
-        }
-
-        _parentTransform = Transform.Parent;
-        _localTransform = new ReplayTransform(Transform.LocalPosition, Transform.LocalRotation, 0f);
-        Transform.SetParent(null, keepWorldPose: true);
-        PlaybackTime = 0f;
-    }
-
-    // Without a saved parent the object stays where the playback last put it: the newest frame.
-    private void StartRecording()
-    {
-        if (_parentTransform is { } parent)
-        {
-            Transform.SetParent(parent, keepWorldPose: true);
-            _parentTransform = null;
-            Transform.LocalPosition = _localTransform.Position;
-            Transform.LocalRotation = _localTransform.Rotation;
-        }
-
-        if (_wasKinematic is { } wasKinematic && _rigidbody is not null)
-        {
-            _rigidbody.IsKinematic = wasKinematic;
-            _wasKinematic = null;
-        }
-
-        ResetRecording();
-        SetBehavioursEnabled(true);
-    }
-
-    private void SetBehavioursEnabled(bool enabled)
-    {
-        foreach (var behaviour in AdditionalBehaviours)
-        {
-            if (behaviour.IsAlive())
-            {
-                behaviour.Enabled = enabled;
-            }
-        }
     }
 }
