@@ -1,3 +1,4 @@
+using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
@@ -10,6 +11,7 @@ using SixthTackle.Content.Competitions;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
@@ -60,10 +62,11 @@ public static class FrontEndScenes
         var loading = Cover("LoadingScreen", "Loading/Loading");
         var obj = new EngineObject("SceneLoader", active: false);
         obj.AddComponent(new BetterSceneLoader { SplashScreen = splash.Object, LoadingScreen = loading.Object });
-        obj.AddComponent(new SceneLoader());
+        obj.AddComponent(new SceneLoader()).WeatherProfiles.AddRange(WeatherProfiles.All());
         obj.SetActive(true);
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
+        SaveNoticeLayout.Build();
     }
 
     /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>
@@ -98,7 +101,11 @@ public static class FrontEndScenes
         var panels = CompetitionPanels(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         runner.EnergyShopPopup = economy.Shop.Object;
-        var main = MainMenu.Build(teams, runner, panels, () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        var challenges = MenuChallenges.Build(runner);
+        var challengeMap = MenuChallengeSelect.Build(runner, challenges);
+        runner.ChallengeMode.HubMenu = challenges.Object;
+        runner.ChallengeMapMenu = challengeMap.Object;
+        var main = MainMenu.Build(teams, runner, panels, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
@@ -113,7 +120,7 @@ public static class FrontEndScenes
         navigator.StartMenu = main.Object;
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
-        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, .. tables]);
+        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         runner.Object.SetActive(true);

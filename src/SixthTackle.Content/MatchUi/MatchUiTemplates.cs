@@ -13,7 +13,25 @@ public static class MatchUiTemplates
         var obj = new EngineObject("GameMatchUI", parent, active: false);
         var hud = HudLayout.Build(obj);
         var pause = PauseLayout.Build(obj, GameInputs.Create());
-        obj.AddComponent(new GameMatchUI { UiHud = hud, UiPause = pause });
+        var teamManagement = TeamManagementLayout.Build(obj);
+        var interval = ResultCardLayouts.Interval(obj);
+        var fulltime = ResultCardLayouts.Fulltime(obj);
+        obj.AddComponent(new GameMatchUI
+        {
+            UiHud = hud,
+            UiPause = pause,
+            UiTeamManagement = teamManagement,
+            UiInterval = interval,
+            UiFulltime = fulltime,
+            UiIntroTeamVersus = BroadcastCardLayouts.VersusCard(obj),
+            UiAnthem = BroadcastCardLayouts.Anthem(obj),
+            UiHaka = BroadcastCardLayouts.Haka(obj),
+            UiTeamLineup = BroadcastCardLayouts.Lineup(obj),
+            UiTeamVTeamScore = BroadcastCardLayouts.ScoreCard(obj),
+            UiPointsScored = BroadcastCardLayouts.PointsScored(obj),
+            UiTurnover = BroadcastCardLayouts.Turnover(obj),
+            Ui4020 = BroadcastCardLayouts.FortyTwenty(obj),
+        });
         return obj;
     });
 }

@@ -42,6 +42,8 @@ public static class PauseLayout
     {
         var resume = PrimaryButton("Resume", pause.OnResumeButtonClicked).Termed("Pause/Resume");
         pause.ResumeButton = resume;
+        var teamManagement = SecondaryButton("Team management", pause.OnTeamManagementClicked).Termed("Pause/TeamManagement");
+        pause.TeamManagementButton = teamManagement.Object;
         var camera = Tabs(["Low", "Medium", "High"], 1, index => ChooseCamera(pause, index));
         pause.CameraLow = camera.Toggles[0].Termed("Pause/CameraLow");
         pause.CameraMedium = camera.Toggles[1].Termed("Pause/CameraMedium");
@@ -52,6 +54,7 @@ public static class PauseLayout
         return Row(
             ListColumn(
                 resume,
+                teamManagement,
                 SecondaryButton("Controls", pause.OnViewControls).Termed("Pause/Controls"),
                 SecondaryButton("Quit match", pause.OnQuitMatchButtonClicked).Termed("Pause/Quit"),
                 Space()).Width(kButtonsWidth),

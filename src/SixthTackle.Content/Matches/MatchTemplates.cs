@@ -1,14 +1,17 @@
 using SixthTackle.Content.Controls;
+using SixthTackle.Content.Presentation.Audio;
 using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Content.Presentation.Markers;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Content.MatchUi;
 using SixthTackle.Game.Matches.BallPitch;
@@ -61,6 +64,9 @@ public static class MatchTemplates
         var areas = obj.AddComponent(new PitchAreaTriggers());
         var ball = obj.AddComponent(new Ball { PitchAreaTriggers = areas });
         obj.AddComponent(new TransformRecorder { AdditionalBehaviours = [ball, drag, sweep, areas] });
+
+        // The boot on the ball, heard from where it is kicked.
+        obj.AddComponent(new AudioSource { Clip = FieldSoundClips.Boot, Positional = true, MinDistance = 30f, MaxDistance = 400f, Group = MixerController.kMatchGroup });
         new EngineObject("Trail", obj).AddComponent(new BallTrail());
         obj.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() });
         return obj;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using SixthTackle.Content.Presentation.Cameras;
+using SixthTackle.Content.Presentation.Crowd;
 using SixthTackle.Content.Presentation.Stadium;
+using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
@@ -36,7 +38,11 @@ public static class StadiumScenes
     private const float kSurround = 15f;
 
     /// <summary>Registers every stadium scene, day and night.</summary>
-    public static void Register() => RegisterGround(kDefaultStadium);
+    public static void Register()
+    {
+        PitchCovers.Register();
+        RegisterGround(kDefaultStadium);
+    }
 
     /// <summary>
     /// Registers a team's ground under its name, by day and, with "_night" after it, by night; its layout is the
@@ -81,9 +87,11 @@ public static class StadiumScenes
             Area(root, "Touch", "Touch", new Vector3(side * (kTouchLine + (kSurround / 2f)), 0f, 0f), new Vector2(kSurround, 2f * kTryLine));
         }
 
-        var mainCamera = StadiumArt.Build(root, layout, night);
+        var look = StadiumArt.Build(root, layout, night);
+        StadiumWeatherArt.Build(root, look, night);
+        StadiumSoundArt.Build(root, look);
         AddTunnel(root);
-        root.AddComponent(new StadiumPhysicsRoot { PhysicsScale = 1f, Pitch = pitch, MainCamera = mainCamera });
+        root.AddComponent(new StadiumPhysicsRoot { PhysicsScale = 1f, Pitch = pitch, MainCamera = look.MainCamera });
     }
 
     /// <summary>The tunnel beside halfway, with the camera that watches the teams come out of it.</summary>

@@ -46,6 +46,9 @@ public static class PlayEconomy
         obj.AddComponent(new AdProviderMediation { Service = service });
         Rewarded(obj, kEnergyPlacement, EnergyController.kCurrencyId, EnergyController.kBottleCount * EnergyController.kBottleCapacity);
         Rewarded(obj, kTicketsPlacement, TicketController.kCurrencyId, kDailyOfferTickets);
+
+        // The house card after a match of the energy modes grants nothing and can be closed at once.
+        obj.AddComponent(new AdvertisementPlacement { PlacementName = TournamentRunner.kInterstitialPlacement, IsRewarded = false });
         obj.AddComponent(new AdvertisementController());
         obj.SetActive(true);
     }

@@ -29,6 +29,7 @@ public sealed class DesktopHost : IDisposable
         // Multisampling on a software driver costs more than the whole frame is worth.
         Renderer = new GlRenderer(window.Gl, multisample: !GlRenderer.IsSoftwareDriver(device));
         world.Service<RenderScene>().Device = Renderer;
+        TextRasteriser.Install(new SkiaTextRasteriser());
     }
 
     public World World { get; }

@@ -15,6 +15,9 @@ internal sealed unsafe class GlMesh : IGpuHandle
     private uint _vertices;
     private uint _indices;
 
+    // Kept for dynamic meshes, which upload every frame and would otherwise allocate each time.
+    private float[] _data = [];
+
     private GlMesh(GlResourceQueue queue) => _queue = queue;
 
     public int Version { get; private set; } = -1;
@@ -71,7 +74,7 @@ internal sealed unsafe class GlMesh : IGpuHandle
     private void Upload(GL gl, Mesh mesh)
     {
         int count = mesh.VertexCount;
-        var data = new float[count * kFloatsPerVertex];
+        var data = mesh.IsDynamic ? Reuse(count * kFloatsPerVertex) : new float[count * kFloatsPerVertex];
         for (int i = 0; i < count; i++)
         {
             var span = data.AsSpan(i * kFloatsPerVertex, kFloatsPerVertex);
@@ -88,12 +91,22 @@ internal sealed unsafe class GlMesh : IGpuHandle
         var usage = mesh.IsDynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
         gl.BindVertexArray(_vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data, usage);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, count * kFloatsPerVertex), usage);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         gl.BindVertexArray(0);
         IndexCount = mesh.Indices.Length;
         Version = mesh.Version;
+    }
+
+    private float[] Reuse(int floats)
+    {
+        if (_data.Length < floats)
+        {
+            _data = new float[floats];
+        }
+
+        return _data;
     }
 
     private static void Write(Span<float> span, int at, Vector3 v)

@@ -29,6 +29,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
     private RenderScene? _scene;
     private float _time;
     private float _alpha = 1f;
+    private Vector3 _cameraRight = Vector3.UnitX;
+    private Vector3 _cameraUp = Vector3.UnitY;
 
     public GlRenderer(GL gl, bool multisample)
     {
@@ -192,7 +194,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         Clear(target, camera.ClearColour);
         ResetState();
         var (eye, rotation) = _motion.CameraPose(camera, _alpha);
-        var view = Matrix4x4.CreateLookAtLeftHanded(eye, eye + Vector3.Transform(Vector3.UnitZ, rotation), Vector3.Transform(Vector3.UnitY, rotation));
+        _cameraRight = Vector3.Transform(Vector3.UnitX, rotation);
+        _cameraUp = Vector3.Transform(Vector3.UnitY, rotation);
+        var view = Matrix4x4.CreateLookAtLeftHanded(eye, eye + Vector3.Transform(Vector3.UnitZ, rotation), _cameraUp);
         var viewProjection = view * camera.ProjectionMatrix;
         Collect(scene, camera, new Frustum(viewProjection), eye);
 
@@ -386,6 +390,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         SetMatrix(program, "u_Model", model);
         SetMatrix(program, "u_ViewProj", viewProjection);
         SetVector3(program, "u_CameraPosition", eye);
+        SetVector3(program, "u_CameraRight", _cameraRight);
+        SetVector3(program, "u_CameraUp", _cameraUp);
         SetFloat(program, "u_Time", _time);
         int skinned = 0;
         if (item.Renderer is SkinnedMeshRenderer skin && item.Mesh.IsSkinned)

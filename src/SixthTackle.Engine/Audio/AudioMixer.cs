@@ -15,6 +15,11 @@ public sealed class AudioMixer : IStageRunner
     private readonly Dictionary<string, (float From, float To)> _blend = new(StringComparer.Ordinal);
     private readonly List<AudioSource> _playing = [];
     private readonly List<OneShot> _oneShots = [];
+    private readonly Limiter _limiter = new();
+    private readonly List<Tail> _tails = [];
+
+    // Seconds over which a stopped sound fades, short enough to be heard as a stop.
+    private const float kTailSeconds = 0.012f;
     private float[] _buffer = [];
     private float _blendSeconds;
     private float _blendElapsed;
@@ -101,6 +106,7 @@ public sealed class AudioMixer : IStageRunner
             var stereo = _buffer.AsSpan(0, frames * 2);
             stereo.Clear();
             MixInto(stereo, frames);
+            _limiter.Apply(stereo, SampleRate);
             output.Submit(stereo);
         }
         else
@@ -124,6 +130,16 @@ public sealed class AudioMixer : IStageRunner
         if (source.IsActiveAndEnabled)
         {
             _oneShots.Add(new OneShot(source, clip, Math.Clamp(volume, 0f, 1f)));
+        }
+    }
+
+    /// <summary>Lets what a source was playing run on for a moment, fading, so its stop makes no click.</summary>
+    internal void FadeOut(AudioSource source, AudioClip clip, double position, bool loop)
+    {
+        var (left, right) = source.Gains(this);
+        if (left > 0f || right > 0f)
+        {
+            _tails.Add(new Tail(clip, position, left, right, loop, Math.Max(1, (int)(kTailSeconds * SampleRate))));
         }
     }
 
@@ -168,6 +184,14 @@ public sealed class AudioMixer : IStageRunner
             }
         }
 
+        for (int i = _tails.Count - 1; i >= 0; i--)
+        {
+            if (stereo.IsEmpty || !RenderTail(_tails[i], stereo, frames))
+            {
+                _tails.RemoveAt(i);
+            }
+        }
+
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
             var shot = _oneShots[i];
@@ -209,9 +233,14 @@ public sealed class AudioMixer : IStageRunner
                 position %= length;
             }
 
-            var (l, r) = clip.Frame((int)position);
-            stereo[f * 2] += l * gain.Left;
-            stereo[(f * 2) + 1] += r * gain.Right;
+            // Between two frames of the clip, so a clip at another rate plays without a buzz of steps.
+            int at = (int)position;
+            float frac = (float)(position - at);
+            int next = at + 1 < length ? at + 1 : loop ? 0 : at;
+            var (l0, r0) = clip.Frame(at);
+            var (l1, r1) = clip.Frame(next);
+            stereo[f * 2] += (l0 + ((l1 - l0) * frac)) * gain.Left;
+            stereo[(f * 2) + 1] += (r0 + ((r1 - r0) * frac)) * gain.Right;
             position += step;
         }
 
@@ -219,6 +248,52 @@ public sealed class AudioMixer : IStageRunner
         {
             position %= length;
         }
+    }
+
+    // True while the tail has more to play.
+    private bool RenderTail(Tail tail, Span<float> stereo, int frames)
+    {
+        double step = (double)tail.Clip.SampleRate / SampleRate;
+        int length = tail.Clip.FrameCount;
+        for (int f = 0; f < frames && tail.Left > 0; f++)
+        {
+            if (tail.Position >= length)
+            {
+                if (!tail.Loop || length == 0)
+                {
+                    return false;
+                }
+
+                tail.Position %= length;
+            }
+
+            float fade = (float)tail.Left / tail.Frames;
+            var (l, r) = tail.Clip.Frame((int)tail.Position);
+            stereo[f * 2] += l * tail.GainLeft * fade;
+            stereo[(f * 2) + 1] += r * tail.GainRight * fade;
+            tail.Position += step;
+            tail.Left--;
+        }
+
+        return tail.Left > 0;
+    }
+
+    /// <summary>The last moment of a stopped sound, fading to nothing.</summary>
+    private sealed class Tail(AudioClip clip, double position, float gainLeft, float gainRight, bool loop, int frames)
+    {
+        public AudioClip Clip { get; } = clip;
+
+        public double Position { get; set; } = position;
+
+        public float GainLeft { get; } = gainLeft;
+
+        public float GainRight { get; } = gainRight;
+
+        public bool Loop { get; } = loop;
+
+        public int Frames { get; } = frames;
+
+        public int Left { get; set; } = frames;
     }
 
     /// <summary>A clip played once over a source, at the source's place.</summary>

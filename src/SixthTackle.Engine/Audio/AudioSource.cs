@@ -58,6 +58,7 @@ public sealed class AudioSource : Component
             return;
         }
 
+        FadeOutWhatPlays();
         Position = 0;
         IsPlaying = true;
         IsPaused = false;
@@ -86,6 +87,7 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
+        FadeOutWhatPlays();
         IsPlaying = false;
         IsPaused = false;
         Position = 0;
@@ -113,6 +115,15 @@ public sealed class AudioSource : Component
         // Equal-power panning keeps a sound as loud crossing from side to side.
         float angle = (pan + 1f) * MathF.PI / 4f;
         return (gain * MathF.Cos(angle) * MathF.Sqrt(2f), gain * MathF.Sin(angle) * MathF.Sqrt(2f));
+    }
+
+    // A sound cut off mid-wave clicks: what was playing fades out over a few milliseconds on its own.
+    private void FadeOutWhatPlays()
+    {
+        if (IsPlaying && Clip is { } clip && AudioMixer.For(Object.World) is { Output: not null } mixer)
+        {
+            mixer.FadeOut(this, clip, Position, Loop);
+        }
     }
 
     /// <summary>The clip reached its end: a loop goes round, anything else stops.</summary>

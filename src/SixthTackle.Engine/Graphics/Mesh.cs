@@ -38,8 +38,11 @@ public sealed class Mesh : GpuResource
 
     public bool IsSkinned => BoneWeights.Length == Positions.Length && BoneWeights.Length > 0 && BindPoses.Length > 0;
 
-    /// <summary>Replaces the geometry; normals are worked out when none are given.</summary>
-    public void SetGeometry(Vector3[] positions, int[] indices, Vector3[]? normals = null, Vector2[]? uvs = null, Vector4[]? colours = null)
+    /// <summary>
+    /// Replaces the geometry; normals are worked out when none are given. Geometry that the shader moves, such
+    /// as quads that face the eye, passes the bounds it can reach.
+    /// </summary>
+    public void SetGeometry(Vector3[] positions, int[] indices, Vector3[]? normals = null, Vector2[]? uvs = null, Vector4[]? colours = null, Bounds? bounds = null)
     {
         if (indices.Length % 3 != 0)
         {
@@ -59,7 +62,7 @@ public sealed class Mesh : GpuResource
         Uvs = Matching(uvs, positions.Length, nameof(uvs));
         Colours = Matching(colours, positions.Length, nameof(colours));
         Normals = normals is null ? ComputeNormals(positions, indices) : Matching(normals, positions.Length, nameof(normals));
-        Bounds = Bounds.FromPoints(positions);
+        Bounds = bounds ?? Bounds.FromPoints(positions);
         MarkChanged();
     }
 

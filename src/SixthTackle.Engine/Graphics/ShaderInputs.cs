@@ -24,6 +24,8 @@ public static class ShaderInputs
         uniform mat4 u_Model;
         uniform mat4 u_ViewProj;
         uniform vec3 u_CameraPosition;
+        uniform vec3 u_CameraRight;
+        uniform vec3 u_CameraUp;
         uniform int u_Skinned;
         uniform mat4 u_Bones[64];
         uniform float u_Time;
@@ -38,6 +40,15 @@ public static class ShaderInputs
         mat4 EngineObjectToWorld() { return u_Skinned == 0 ? u_Model : EngineSkin(); }
         vec3 EngineWorldPosition() { return (EngineObjectToWorld() * vec4(a_Position, 1.0)).xyz; }
         vec3 EngineWorldNormal() { return normalize(mat3(EngineObjectToWorld()) * a_Normal); }
+
+        // A quad corner that faces the eye: offset.x metres along the camera's right, offset.y along its up.
+        vec3 EngineBillboard(vec3 centre, vec2 offset) { return centre + u_CameraRight * offset.x + u_CameraUp * offset.y; }
+
+        // Across a ribbon running along a direction at a point, turned to face the eye as far as it can.
+        vec3 EngineRibbonSide(vec3 point, vec3 along) {
+            vec3 side = cross(along, point - u_CameraPosition);
+            return dot(side, side) < 1e-10 ? u_CameraRight : normalize(side);
+        }
 
         """;
 

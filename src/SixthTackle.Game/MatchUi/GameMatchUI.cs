@@ -7,9 +7,11 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Rules;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.Game.MatchUi;
 
@@ -19,6 +21,10 @@ namespace SixthTackle.Game.MatchUi;
 /// </summary>
 public sealed class GameMatchUI : MatchResponder, IUpdatable
 {
+    private const string kTurnoverMessage = "PlayTheBallTurnover";
+    private const string kRestartKickMessage = "RestartKick";
+    private const string kFortyTwentyInfringement = "KickIntoTouchIndirect40/20";
+
     /// <summary>Seconds of one frame-rate sampling window.</summary>
     private const float kTimedInterval = 1f;
 
@@ -47,6 +53,29 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     public GameMatchUIPause? UiPause { get; set; }
 
+    public GameMatchUITeamManagement? UiTeamManagement { get; set; }
+
+    /// <summary>The card between periods, on this object itself.</summary>
+    public MatchUIInterval? UiInterval { get; set; }
+
+    public GameMatchUIFulltime? UiFulltime { get; set; }
+
+    public GameMatchUITeamVersus? UiIntroTeamVersus { get; set; }
+
+    public GameMatchUITeamLineup? UiTeamLineup { get; set; }
+
+    public GameMatchUIAnthem? UiAnthem { get; set; }
+
+    public GameMatchUIHaka? UiHaka { get; set; }
+
+    public GameMatchUIPointsScored? UiPointsScored { get; set; }
+
+    public GameMatchUITeamVTeamScore? UiTeamVTeamScore { get; set; }
+
+    public GameMatchUITurnover? UiTurnover { get; set; }
+
+    public GameMatchUI4020? Ui4020 { get; set; }
+
     /// <summary>Frames counted in the last complete second of live play, 0 until one completes.</summary>
     public float Fps => _fps;
 
@@ -68,6 +97,56 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
             case OverlayKeys.kPause:
                 UiPause?.SetVisibility(visibility);
                 break;
+            case OverlayKeys.kIntroTeamVersus when visibility:
+                FillVersus();
+                UiIntroTeamVersus?.SetVisibility(true);
+                break;
+            case OverlayKeys.kIntroTeamVersus:
+                UiIntroTeamVersus?.SetVisibility(false);
+                break;
+            case OverlayKeys.kIntroAnthemHome or OverlayKeys.kIntroAnthemAway:
+                ShowCaption(UiAnthem, home: overlayToShow == OverlayKeys.kIntroAnthemHome, visibility);
+                break;
+            case OverlayKeys.kIntroHakaHome or OverlayKeys.kIntroHakaAway:
+                ShowCaption(UiHaka, home: overlayToShow == OverlayKeys.kIntroHakaHome, visibility);
+                break;
+            case OverlayKeys.kTeamLineup when visibility:
+                FillLineup();
+                UiTeamLineup?.SetVisibility(true, animateOut: true);
+                break;
+            case OverlayKeys.kTeamLineup:
+                UiTeamLineup?.SetVisibility(false, animateOut: true);
+                break;
+            case OverlayKeys.kTeamVTeamScore when visibility:
+                FillScoreCard();
+                UiTeamVTeamScore?.SetVisibility(true);
+                break;
+            case OverlayKeys.kTeamVTeamScore:
+                UiTeamVTeamScore?.SetVisibility(false);
+                break;
+            case OverlayKeys.kPointsScored:
+                UiPointsScored?.SetVisibility(visibility);
+                break;
+            case OverlayKeys.kHalfTime when visibility:
+                FillInterval();
+                UiInterval?.SetVisibility(true);
+                break;
+            case OverlayKeys.kHalfTime:
+                UiInterval?.SetVisibility(false);
+                break;
+            case OverlayKeys.kFullTime when visibility:
+                FillFulltime();
+                UiFulltime?.SetVisibility(true);
+                break;
+            case OverlayKeys.kFullTime:
+                UiFulltime?.SetVisibility(false);
+                break;
+            case OverlayKeys.kTeamManagement when visibility:
+                UiTeamManagement?.PopulateWithTeam();
+                break;
+            case OverlayKeys.kTeamManagement:
+                UiTeamManagement?.SetVisibility(false);
+                break;
         }
     }
 
@@ -83,10 +162,105 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         Match?.Director?.GameControls?.Resume();
     }
 
+    /// <summary>The turnover and 40/20 captions end themselves, and are left to.</summary>
     public void HideAllOverlays()
     {
         UiHud?.SetVisibility(false);
+        UiIntroTeamVersus?.SetVisibility(false);
+        UiTeamLineup?.SetVisibility(false, animateOut: false);
+        UiInterval?.SetVisibility(false);
+        UiFulltime?.SetVisibility(false);
+        UiTeamManagement?.SetVisibility(false);
         UiPause?.SetVisibility(false);
+        UiAnthem?.SetVisibility(false);
+        UiHaka?.SetVisibility(false);
+        UiPointsScored?.SetVisibility(false);
+        UiTeamVTeamScore?.SetVisibility(false);
+    }
+
+    private void FillVersus()
+    {
+        if (UiIntroTeamVersus is not { } versus || Match is not { } match)
+        {
+            return;
+        }
+
+        versus.PopulateTournamentName(match.MatchData?.TournamentName, match.MatchData?.MatchName);
+        versus.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        versus.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+    }
+
+    private void ShowCaption(GameMatchUIAnthem? caption, bool home, bool visibility)
+    {
+        if (caption is null || Match is not { } match)
+        {
+            return;
+        }
+
+        if (visibility)
+        {
+            var side = home ? match.HomeTeam : match.AwayTeam;
+            caption.PopulateTeamNameAndLogo(FullName(side), side?.TeamData);
+        }
+
+        caption.SetVisibility(visibility);
+    }
+
+    private void FillLineup()
+    {
+        if (UiTeamLineup is not { } lineup || Match is not { } match)
+        {
+            return;
+        }
+
+        lineup.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        lineup.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        lineup.PopulatePlayerNames(match.HomeTeam, match.AwayTeam);
+        lineup.PopulateTeamRatings(match.HomeTeam?.TeamData?.GetOverallRating() ?? 0f, match.AwayTeam?.TeamData?.GetOverallRating() ?? 0f);
+    }
+
+    private void FillScoreCard()
+    {
+        if (UiTeamVTeamScore is not { } card || Match is not { } match)
+        {
+            return;
+        }
+
+        card.PopulateHeader(match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf);
+        card.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        card.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        card.PopulateTeamScores(Score(match, home: true), Score(match, home: false));
+    }
+
+    private static string FullName(Team? team) => team?.TeamData?.GetFullTeamName() ?? "";
+
+    /// <summary>The interval card names its sides as their data stores them, and shows lineouts and rucks only where the code has them.</summary>
+    private void FillInterval()
+    {
+        if (UiInterval is not { } interval || Match is not { } match)
+        {
+            return;
+        }
+
+        interval.SetHeader(match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf);
+        interval.PopulateTeamNames(match.HomeTeam?.TeamData?.FullTeamName ?? "", match.AwayTeam?.TeamData?.FullTeamName ?? "");
+        interval.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        interval.SetTeamScores(Score(match, home: true), Score(match, home: false));
+        interval.ShowUnionRows(match.Rules is not MatchLeagueRules);
+        interval.PopulateTeamStats(match.HomeTeam?.TeamStats, match.AwayTeam?.TeamStats);
+    }
+
+    private void FillFulltime()
+    {
+        if (UiFulltime is not { } fulltime || Match is not { } match)
+        {
+            return;
+        }
+
+        fulltime.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        fulltime.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        fulltime.SetTeamScores(Score(match, home: true), Score(match, home: false));
+        fulltime.PopulateTeamStats(match.HomeTeam, match.AwayTeam);
     }
 
     void IUpdatable.OnUpdate()
@@ -108,6 +282,8 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         UiHud?.SetTeamAbbreviations(match.HomeTeam?.TeamData?.GetShortTeamName() ?? "", match.AwayTeam?.TeamData?.GetShortTeamName() ?? "");
         UiHud?.SetTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
         UiPause?.MatchUI = this;
+        UiTeamManagement?.Team = match.UserTeam;
+        UiTeamManagement?.MatchUI = this;
         HideAllOverlays();
         match.OnMatchStateChanged.Add(_onMatchStateChanged);
         match.Messenger?.OnMatchMessage.Add(_onMatchMessage);
@@ -148,6 +324,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         _hookedDirector = director;
         UiHud?.Director = director;
         UiPause?.Director = director;
+        UiTeamManagement?.Director = director;
     }
 
     private void RefreshHud()
@@ -195,6 +372,10 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         {
             PauseGame();
             ShowHideOverlay(OverlayKeys.kPause, true);
+        }
+        else if (UiTeamManagement is { IsVisible: true } teamManagement)
+        {
+            teamManagement.OnBackButtonClicked();
         }
     }
 
@@ -257,7 +438,11 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
             endOfMatch);
     }
 
-    private void ReportFrameRate(bool endOfMatch) => Log.Info(FrameRateReport(endOfMatch).ToString());
+    private void ReportFrameRate(bool endOfMatch)
+    {
+        var report = FrameRateReport(endOfMatch);
+        Metrics.MatchFrameRate(report.Fps, report.UserScore, report.OpponentScore, report.UserPossession, report.EndOfMatch);
+    }
 
     private void OnDirectorStateChanged(DirectorState.HighLevelState state)
     {
@@ -312,9 +497,34 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         }
     }
 
-    private void OnMatchMessage(BaseMessage message) => UiHud?.OnMatchMessage(message);
+    /// <summary>A turnover or a 40/20 restarts its caption, hiding it first so that it plays again from the start.</summary>
+    private void OnMatchMessage(BaseMessage message)
+    {
+        UiHud?.OnMatchMessage(message);
+        if (message.MessageName == kTurnoverMessage)
+        {
+            Restart(UiTurnover);
+        }
+        else if (message is InfringementMessage { MessageName: kRestartKickMessage, InfringementType: kFortyTwentyInfringement })
+        {
+            Restart(Ui4020);
+        }
+    }
 
-    private void OnPlayerMessage(Player? target, BaseMessage message) => UiHud?.OnPlayerMessage(target, message);
+    private static void Restart(SelfEndingPopup? popup)
+    {
+        popup?.SetVisibility(false);
+        popup?.SetVisibility(true);
+    }
+
+    private void OnPlayerMessage(Player? target, BaseMessage message)
+    {
+        UiHud?.OnPlayerMessage(target, message);
+        if (UiPointsScored?.OnMessage(target, message) == true)
+        {
+            ShowHideOverlay(OverlayKeys.kPointsScored, true);
+        }
+    }
 
     private static string Score(Match match, bool home) => HudTexts.Number(match.Rules?.GetScore(home) ?? 0);
 }

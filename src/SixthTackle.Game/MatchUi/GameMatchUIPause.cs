@@ -35,6 +35,9 @@ public sealed class GameMatchUIPause : Component
 
     public EngineObject? SwipeControlScroller { get; set; }
 
+    /// <summary>Shown only when the match has a user side to manage.</summary>
+    public EngineObject? TeamManagementButton { get; set; }
+
     /// <summary>Focused when the main page opens: the screen's main action.</summary>
     public Selectable? ResumeButton { get; set; }
 
@@ -48,6 +51,8 @@ public sealed class GameMatchUIPause : Component
     /// <summary>True while the controls page shows instead of the main page.</summary>
     public bool ControlsPageActive => ControlsCanvas is { ActiveSelf: true };
 
+    private bool CanManageTeam => Director?.Match?.UserTeam is not null && MatchUI?.UiTeamManagement is not null;
+
     private GameplayOptions? Options => Director?.DirectorData?.GameplayOptions;
 
     public void SetVisibility(bool visible)
@@ -56,6 +61,7 @@ public sealed class GameMatchUIPause : Component
         {
             MainSettingsCanvas?.SetActive(true);
             ControlsCanvas?.SetActive(false);
+            TeamManagementButton?.SetActive(CanManageTeam);
             SetOptions();
         }
 
@@ -150,8 +156,14 @@ public sealed class GameMatchUIPause : Component
         Focus(ResumeButton);
     }
 
+    /// <summary>With no side to manage the pause stays up, so the match is never left paused with nothing showing.</summary>
     public void OnTeamManagementClicked()
     {
+        if (!CanManageTeam)
+        {
+            return;
+        }
+
         MatchUI?.ShowHideOverlay(OverlayKeys.kPause, false);
         MatchUI?.ShowHideOverlay(OverlayKeys.kTeamManagement, true);
     }

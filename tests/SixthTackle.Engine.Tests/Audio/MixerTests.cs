@@ -93,6 +93,9 @@ public sealed class MixerTests
         Assert.Equal(0.25f, output.Samples[0], 4);
         crowd.Stop();
 
+        // The stopped tone fades out within a frame.
+        host.RunFrame();
+
         var right = Source(Tone(1f));
         right.Positional = true;
         right.Transform.Position = new Vector3(1.5f, 0, 0);
@@ -126,5 +129,69 @@ public sealed class MixerTests
         Assert.False(music.IsPlaying);
         music.Play();
         Assert.False(music.IsPlaying, "an inactive source does not start");
+    }
+
+    [Fact]
+    public void AStopFadesRatherThanClicksAndALoudMixIsHeldBelowFullScale()
+    {
+        using var host = new HeadlessHost();
+        var mixer = AudioMixer.For(host.World);
+        var output = new CapturingOutput();
+        mixer.Output = output;
+        var tone = Source(Tone(1f, 0.8f));
+        tone.Play();
+        host.RunFrame();
+        tone.Stop();
+        output.Samples.Clear();
+        host.RunFrame();
+        var left = output.Samples.Where((_, i) => i % 2 == 0).ToArray();
+        Assert.InRange(left[0], 0.7f, 0.81f);
+        Assert.True(left.Zip(left.Skip(1)).All(p => MathF.Abs(p.First - p.Second) < 0.2f), "the fade has no step");
+        Assert.Equal(0f, left[^1]);
+
+        // Three full-scale tones together would reach 2.4: the mix stays under 1 and keeps no step of its own.
+        foreach (var loud in new[] { Source(Tone(1f, 0.8f)), Source(Tone(1f, 0.8f)), Source(Tone(1f, 0.8f)) })
+        {
+            loud.Play();
+        }
+
+        output.Samples.Clear();
+        host.RunFrames(3);
+        Assert.All(output.Samples, v => Assert.InRange(v, -0.96f, 0.96f));
+        Assert.True(output.Samples.Max() > 0.9f, "the limiter keeps the level up");
+    }
+
+    [Fact]
+    public void AClipAtAnotherRateIsReadBetweenItsSamples()
+    {
+        using var host = new HeadlessHost();
+        var mixer = AudioMixer.For(host.World);
+        var output = new CapturingOutput();
+        mixer.Output = output;
+        var ramp = new AudioClip("ramp", [.. Enumerable.Range(0, 2400).Select(i => i / 2400f)], sampleRate: 24000);
+        Source(ramp).Play();
+        host.RunFrame();
+        var left = output.Samples.Where((_, i) => i % 2 == 0).Take(200).ToArray();
+        Assert.True(left.Zip(left.Skip(1)).All(p => p.Second - p.First is > 0f and < 1e-3f), "every output frame moves on from the last");
+    }
+
+    [Fact]
+    public void AClipMadeOnDemandKeepsTimeWithoutBeingMade()
+    {
+        using var host = new HeadlessHost();
+        bool made = false;
+        var clip = new AudioClip("later", 4800, () =>
+        {
+            made = true;
+            return new float[10];
+        });
+        var source = Source(clip);
+        source.Play();
+        host.RunFrames(5);
+        Assert.True(source.IsPlaying);
+        host.RunFrames(2);
+        Assert.False(source.IsPlaying);
+        Assert.False(made, "with no device nothing asks for the samples");
+        Assert.Equal(4800, clip.Samples.Length);
     }
 }

@@ -1,6 +1,7 @@
 using SixthTackle.Content.Competitions;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Records;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
@@ -9,6 +10,7 @@ using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Cloud;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.FrontEnd.Tests.Flow;
@@ -53,12 +55,16 @@ public sealed class MainRoadTests
         Assert.Equal(BetterSceneLoader.Instance!.ActiveSceneNames, [Initialiser.kFrontEndScene]);
         Assert.Equal(0, BetterSceneLoader.Instance.ObjectsToDestroyOnEndGame);
         Assert.Equal(1, transitions);
+
+        // A quick match costs a ticket, not energy, so no advert follows it.
+        run.Host.RunSeconds(0.5f);
+        Assert.False(SixthTackle.Game.Services.Adverts.AdvertisementController.Instance!.WatchingInterstitialAd());
     }
 
     [Theory]
     [InlineData(Director.EndCondition.MatchFinish, 1)]
     [InlineData(Director.EndCondition.ManualExit, 0)]
-    public void OnlyAFinishedMatchGoesIntoTheActiveCompetition(Director.EndCondition end, int resultsKept)
+    public void OnlyAFinishedMatchGoesIntoTheActiveCompetitionAndTheLifetimeCount(Director.EndCondition end, int resultsKept)
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
@@ -73,6 +79,7 @@ public sealed class MainRoadTests
         playNow.MatchPrepare();
         ChampionshipManager.Instance!.SetActiveChampionship(playNow);
 
+        int played = CloudInterface.GetLifetimeStats().AllGamesPlayed;
         run.Host.World.FindObjectOfType<TournamentRunner>()!.GoIntoGame();
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         RootGenerator.Instance!.CurrentDirector!.EndDirector(end);
@@ -80,5 +87,10 @@ public sealed class MainRoadTests
 
         Assert.Equal(resultsKept, playNow.GetNumberOfFixturesForRound(0));
         Assert.Equal(end == Director.EndCondition.ManualExit, SceneLoader.Instance()!.LastOutcome!.Quit);
+
+        // The count is kept, as the free ticket and the consent read it at the next start.
+        var stored = new LifetimeStats();
+        stored.Load();
+        Assert.Equal((played + resultsKept, played + resultsKept), (CloudInterface.GetLifetimeStats().AllGamesPlayed, stored.AllGamesPlayed));
     }
 }

@@ -3,6 +3,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
@@ -111,6 +112,45 @@ public sealed class CompetitionRoadTests
         run.Click(panel.Confirmation.RestartButton!);
         Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State);
         Assert.Null(panel.Runner!.Cached(panel.Mode!));
+    }
+
+    [Fact]
+    public void The_kit_screen_starts_from_kits_that_do_not_clash_and_the_match_is_played_in_the_kits_chosen()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var panel = Cup(run);
+        RestartIfSaved(run, panel);
+        run.Click(panel.PlayButton!);
+        run.WaitForMenus();
+        run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
+        run.WaitForMenus();
+        run.Click(Current<CompetitionHub>(run).PlayButton!);
+        run.WaitForMenus();
+
+        var kits = Current<MatchPreview>(run);
+        var fixture = ((RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!).GetMyFixture()!;
+        bool userAway = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second;
+        Assert.Equal((!userAway, userAway), (kits.Home.UserTeamIcon!.ActiveSelf, kits.Away.UserTeamIcon!.ActiveSelf));
+        var championship = (RuderChampionshipBase)ChampionshipManager.Instance.ActiveChampionship!;
+        var (home, away) = (championship.GetTeamData(fixture.HomeTeamId)!, championship.GetTeamData(fixture.AwayTeamId)!);
+        Assert.False(KitClash.Clashes(home.ActiveKit!.ClashGroup, away.ActiveKit!.ClashGroup));
+        Assert.Equal((home.GetFullTeamName(), away.GetFullTeamName()), (kits.Home.Plate!.TeamName!.Text, kits.Away.Plate!.TeamName!.Text));
+
+        // Whatever was resolved, the user's side changes kit by a click, and the match dresses it so.
+        var side = userAway ? kits.Away : kits.Home;
+        bool wasSecond = userAway ? kits.AwayKitAway : kits.HomeKitAway;
+        run.Click(wasSecond ? side.HomeShirtToggle! : side.AwayShirtToggle!);
+        Assert.Equal(!wasSecond, userAway ? kits.AwayKitAway : kits.HomeKitAway);
+
+        SettingsData.Instance.MatchTime = 0;
+        run.Click(kits.PlayButton!);
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        var match = RootGenerator.Instance!.CurrentDirector!.Match!;
+        var userData = match.UserTeam!.TeamData!;
+        Assert.Same(wasSecond ? userData.HomeKit : userData.AwayKit, userData.ActiveKit);
+        RootGenerator.Instance.CurrentDirector.EndDirector(Director.EndCondition.ManualExit);
+        run.WaitForMenus();
     }
 
     private static CompetitionPanel Cup(FrontEndRun run) => run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions[0];

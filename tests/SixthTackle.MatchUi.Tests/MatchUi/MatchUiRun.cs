@@ -72,5 +72,17 @@ public sealed class MatchUiRun : IDisposable
         Host.RunFrame();
     }
 
+    /// <summary>Moves the mouse to the control's middle, presses and lets go, as a person clicks.</summary>
+    public void Click(Component control)
+    {
+        // A screen shown this frame is laid out by the next.
+        Host.RunFrame();
+        var at = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(control).ScreenBounds().Centre;
+        InputSystem.Current.Post(InputEvent.MouseMove(at));
+        InputSystem.Current.Post(InputEvent.MouseDown(MouseButton.Left, at));
+        InputSystem.Current.Post(InputEvent.MouseUp(MouseButton.Left, at));
+        Host.RunFrame();
+    }
+
     public void Dispose() => Host.Dispose();
 }

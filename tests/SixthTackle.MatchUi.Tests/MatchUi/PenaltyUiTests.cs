@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Input;
 using System.Numerics;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.MatchUi;
@@ -30,5 +31,35 @@ public sealed class PenaltyUiTests
         Assert.True(penalty.Panel.ActiveSelf);
         run.Host.RunSeconds(0.6f);
         Assert.False(penalty.Panel.ActiveSelf);
+    }
+
+    /// <summary>Keys or pad alone: focus starts on tap and go and moves along the options; select takes the focused one.</summary>
+    [Theory]
+    [InlineData(false, 1, Match.PenaltyOption.KickToTouch)]
+    [InlineData(true, 2, Match.PenaltyOption.KickToGoal)]
+    public void The_penalty_options_are_chosen_by_keyboard_or_pad_alone(bool pad, int steps, Match.PenaltyOption chosen)
+    {
+        using var run = new MatchUiRun();
+        var match = run.Director.Match!;
+        run.Director.BehaviorTree?.DisableBehaviour();
+        match.RulesBehavior?.DisableBehaviour();
+        var penalty = match.GetComponentInChildren<PenaltyUI>(includeInactive: true)!;
+        match.SetupRestartOfPlayState(Match.MatchState.Penalty, Vector2.Zero, match.HomeTeam);
+        run.Host.RunFrame();
+
+        for (int i = 0; i < steps; i++)
+        {
+            Press(run, pad ? InputEvent.PadDown(0, PadButton.DPadRight) : InputEvent.KeyDown(Key.Right), pad ? InputEvent.PadUp(0, PadButton.DPadRight) : InputEvent.KeyUp(Key.Right));
+        }
+
+        Press(run, pad ? InputEvent.PadDown(0, PadButton.South) : InputEvent.KeyDown(Key.Enter), pad ? InputEvent.PadUp(0, PadButton.South) : InputEvent.KeyUp(Key.Enter));
+        Assert.Equal(chosen, match.SelectedPenaltyOption);
+    }
+
+    private static void Press(MatchUiRun run, InputEvent down, InputEvent up)
+    {
+        InputSystem.Current.Post(down);
+        InputSystem.Current.Post(up);
+        run.Host.RunFrame();
     }
 }

@@ -1,17 +1,24 @@
+using System.Numerics;
 using SixthTackle.Content;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Stadium;
+using SixthTackle.Content.Presentation.Weather;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Tools.Shots;
 
-/// <summary>The stadium on its own, by day and night, and a match as the broadcast shows it: its ceremonies, play and replays.</summary>
+/// <summary>The stadium on its own, by day and night, and a match as the broadcast shows it.</summary>
 public static class BroadcastShots
 {
     public static IEnumerable<Shot> All() =>
@@ -20,9 +27,16 @@ public static class BroadcastShots
         new("stadium/night", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night")),
         new("stadium/oval", stage => OpenGround(stage, "Oval Ground", StadiumLayout.Oval)),
         new("stadium/terraces", stage => OpenGround(stage, "Terraced Ground", StadiumLayout.Terraces)),
+        new("stadium/rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(1))),
+        new("stadium/snow", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium, Weather(2))),
+        new("stadium/night-rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night", Weather(1))),
+        new("stadium/night-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium + "_night")),
+        new("stadium/day-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium)),
         new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
         new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
+        new("match/rain", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(1))),
+        new("match/snow", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(2))),
         new("match/fly-in", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchIntro, seconds: 3f)),
         new("match/run-out", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchPlayersRunOut, seconds: 4f)),
         new("match/anthem", stage => Ceremony(stage, DirectorState.HighLevelState.NationalAnthem, seconds: 12f)),
@@ -36,7 +50,10 @@ public static class BroadcastShots
         OpenStadium(stage, name);
     }
 
-    private static void OpenStadium(ShotStage stage, string scene)
+    /// <summary>A weather of the middle difficulty: 0 dry, 1 rain, 2 snow.</summary>
+    private static StadiumWeatherProfile Weather(int kind) => WeatherProfiles.All()[MatchSetUp.kWeathersPerDifficulty + kind];
+
+    private static void OpenStadium(ShotStage stage, string scene, StadiumWeatherProfile? weather = null)
     {
         StadiumScenes.Register();
         // The match's loader wakes the stadium; alone, the shot does.
@@ -45,27 +62,69 @@ public static class BroadcastShots
             obj.SetActive(true);
         }
 
+        if (weather is not null)
+        {
+            StadiumWeatherSettings.Instance?.OnProfileLoaded(weather);
+        }
+
         stage.Host.RunFrames(10);
     }
 
-    private static void PlayMatch(ShotStage stage, bool night, float seconds)
+    /// <summary>The main stand from the touch line, its supporters on their feet in two sides' colours.</summary>
+    private static void WatchCrowd(ShotStage stage, string scene)
     {
-        StartMatch(stage, night, broadcast: false);
-        stage.Host.RunSeconds(seconds);
+        OpenStadium(stage, scene);
+        if (Crowd.Instance is not { } crowd)
+        {
+            throw new InvalidOperationException("The stadium has no crowd.");
+        }
+
+        crowd.Properties?.SetColor("_HomeColour", new Vector4(0.1f, 0.45f, 0.85f, 1f));
+        crowd.Properties?.SetColor("_AwayColour", new Vector4(0.95f, 0.75f, 0.1f, 1f));
+        crowd.SetSequence(Crowd.ExcitementLevel.Ecstatic, force: true, 0f);
+        var eye = new EngineObject("Crowd Camera");
+        eye.Transform.Position = new Vector3(20f, 3f, -20f);
+        eye.Transform.Rotation = MathsX.LookRotation(new Vector3(45f, 9f, -2f) - eye.Transform.Position, Vector3.UnitY);
+        eye.AddComponent(new Camera { FieldOfView = 40f }).MakeActive();
+        stage.Host.RunFrames(10);
     }
 
-    // A match between nations with a haka, every earlier ceremony skipped at a press.
+    /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
+    internal static Director PlayMatch(ShotStage stage, bool night, float seconds, StadiumWeatherProfile? weather = null, Action<DirectorData>? adjust = null)
+    {
+        var root = MatchSetups.Builder();
+        var setup = MatchSetups.FirstTwoShippedTeams(night);
+        setup.WeatherProfile = weather;
+        adjust?.Invoke(setup);
+        root.LoadMatch(setup);
+        if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
+        {
+            throw new InvalidOperationException("The match did not load.");
+        }
+
+        if (director.Match is { } match)
+        {
+            Crowd.Instance?.OnMatchCreated(match);
+        }
+
+        var reset = stage.World.Routines.Start(director.DirectorReset());
+        stage.Host.RunUntil(() => !reset.IsRunning, 600);
+        stage.Host.RunSeconds(seconds);
+        return director;
+    }
+
+    // A match between nations with a haka, with the broadcast around play, every earlier ceremony skipped at a press.
     private static void Ceremony(ShotStage stage, DirectorState.HighLevelState ceremony, float seconds)
     {
-        var director = StartMatch(stage, night: false, broadcast: true, betweenNations: true);
+        var director = PlayBroadcast(stage, betweenNations: true);
         SkipUntil(stage, director, () => director.HighLevelState == ceremony);
         stage.Host.RunSeconds(seconds);
     }
 
-    // The second pass of the first try's replay, from behind the line.
+    // The second pass of the first try's replay, from a corner.
     private static void Replay(ShotStage stage)
     {
-        var director = StartMatch(stage, night: false, broadcast: true);
+        var director = PlayBroadcast(stage, betweenNations: false);
         SkipUntil(stage, director, () => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay);
         if (!stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6))
         {
@@ -75,6 +134,21 @@ public static class BroadcastShots
         // The first pass has begun by now; the recording starts again for the second.
         stage.Host.RunUntil(() => director.ReplayRestart || director.HighLevelState != DirectorState.HighLevelState.Replay, 60 * 20);
         stage.Host.RunSeconds(1.5f);
+    }
+
+    private static Director PlayBroadcast(ShotStage stage, bool betweenNations)
+    {
+        // The ceremonies offer the skip button, whose caption is a term.
+        TermTables.StartTerms();
+        return PlayMatch(stage, night: false, seconds: 0f, adjust: setup =>
+        {
+            setup.GameplayOptions.ShowBroadcast = true;
+            if (betweenNations && setup.Match is { HomeTeam: { } home, AwayTeam: { } away })
+            {
+                home.TeamType = away.TeamType = (int)GameConstants.TeamType.International;
+                home.TeamId = TeamData.kHakaTeamId;
+            }
+        });
     }
 
     private static void SkipUntil(ShotStage stage, Director director, Func<bool> reached)
@@ -100,34 +174,5 @@ public static class BroadcastShots
         {
             throw new InvalidOperationException("The ceremony never came.");
         }
-    }
-
-    /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
-    private static Director StartMatch(ShotStage stage, bool night, bool broadcast, bool betweenNations = false)
-    {
-        if (broadcast)
-        {
-            // The ceremonies offer the skip button, whose caption is a term.
-            TermTables.StartTerms();
-        }
-
-        var root = MatchSetups.Builder();
-        var setup = MatchSetups.FirstTwoShippedTeams(night);
-        setup.GameplayOptions.ShowBroadcast = broadcast;
-        if (betweenNations && setup.Match is { HomeTeam: { } home, AwayTeam: { } away })
-        {
-            home.TeamType = away.TeamType = (int)GameConstants.TeamType.International;
-            home.TeamId = TeamData.kHakaTeamId;
-        }
-
-        root.LoadMatch(setup);
-        if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
-        {
-            throw new InvalidOperationException("The match did not load.");
-        }
-
-        var reset = stage.World.Routines.Start(director.DirectorReset());
-        stage.Host.RunUntil(() => !reset.IsRunning, 600);
-        return director;
     }
 }

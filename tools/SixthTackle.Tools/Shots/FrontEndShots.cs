@@ -14,7 +14,7 @@ public static class FrontEndShots
 {
     public static IEnumerable<Shot> All() =>
     [
-        new("menu/main", stage => Open(stage)),
+        new("menu/main", stage => Open(stage).PopupHideAll()),
         new("menu/quick-match", stage =>
         {
             var navigation = Open(stage);
@@ -33,7 +33,38 @@ public static class FrontEndShots
         }),
         new("menu/match-preview", stage =>
         {
-            OpenCup(stage).OnTournamentPlayClicked();
+            // Straight to the kit screen: the pictures have no purse to pay for the match with.
+            var runner = OpenCup(stage);
+            if (runner.KitSelectMenu is { } kits)
+            {
+                MenuNavigation.Instance?.NavigateForward(kits);
+            }
+
+            stage.Host.RunSeconds(1f);
+        }),
+        new("menu/challenges", stage =>
+        {
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            if (Runner(stage).ChallengeMode.HubMenu is { } challenges)
+            {
+                navigation.NavigateForward(challenges);
+            }
+
+            stage.Host.RunSeconds(1f);
+        }),
+        new("menu/challenge-select", stage =>
+        {
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            var runner = Runner(stage);
+            if (runner.ChallengeMode.HubMenu?.GetComponent<Game.FrontEnd.Challenges.MenuChallenges>() is { } challenges)
+            {
+                navigation.NavigateForward(challenges.Object);
+                stage.Host.RunSeconds(1f);
+                challenges.OpenGroup(0, 0);
+            }
+
             stage.Host.RunSeconds(1f);
         }),
         new("menu/competition-fixtures", stage =>

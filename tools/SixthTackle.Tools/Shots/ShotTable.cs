@@ -19,5 +19,6 @@ public static class ShotTable
         .. CharacterShots.All(),
         .. FrontEndShots.All(),
         .. BroadcastShots.All(),
+        .. MatchUiShots.All(),
     ];
 }

@@ -4,6 +4,7 @@ using SixthTackle.Content.Matches;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -52,6 +53,8 @@ public sealed class MatchSimulation
     /// <summary>Builds the match on the host's run and resets it, as the scene loader does; null if it never came.</summary>
     public Director? Start(HeadlessHost host)
     {
+        // The match reports to the game's services as it would in the game, so they must be there.
+        ToolServices.Start(DataFolder.ForProgram.Path);
         StadiumScenes.Register();
         SettingsData.Instance.Difficulty = _settings.Difficulty;
         InputSystem.Current.Map = GameInputs.Create();

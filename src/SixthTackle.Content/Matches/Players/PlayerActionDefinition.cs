@@ -14,6 +14,9 @@ public sealed record PlayerActionDefinition(string Name, int Index, PlayerAction
 
     public PlayerActionRootMotion RootMotion { get; init; }
 
+    /// <summary>Only the clip moves him while it plays: his steering is skipped.</summary>
+    public bool StopsNavigation { get; init; }
+
     /// <summary>Seconds into the named state of the first trigger, NaN when the state or its trigger is missing.</summary>
     public float TriggerTime(string stateName, int trigger = 0)
     {

@@ -20,6 +20,9 @@ public sealed record PlayerActionState(string Name, string Clip, float Length)
     /// <summary>Metres the root moves over one play, in the player's own frame (x right, z forward).</summary>
     public Vector3 RootDisplacement { get; init; }
 
+    /// <summary>Degrees the root turns about the vertical over one play.</summary>
+    public float RootTurn { get; init; }
+
     /// <summary>A variant state: entered instead of the first state when all these hold.</summary>
     public AnimatorCondition[] EnterWhen { get; init; } = [];
 

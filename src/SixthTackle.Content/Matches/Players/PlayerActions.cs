@@ -24,6 +24,9 @@ public static class PlayerActions
     /// <summary>Metres a dodge carries him sideways over its half second.</summary>
     public const float kDodgeDisplacement = 1.5f;
 
+    /// <summary>Metres a dive carries the tackler forward, about his running pace over the half second it lasts.</summary>
+    public const float kDiveReach = 2.5f;
+
     /// <summary>"ActionInt" that ends a ceremony loop.</summary>
     public const int kEndLoop = -1;
 
@@ -39,11 +42,11 @@ public static class PlayerActions
         new("Catch Pass", 2, CatchPassStates()) { RootMotion = PlayerActionRootMotion.Fake },
         new("Catch Kick", 3, [Once("Catch Kick", Pose.CatchKick, 1f, 0.6f)]),
         new("Pickup Ball", 4, [Once("Pickup", Pose.Pickup, 0.8f, 0.35f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Kick", 19, KickStates()),
+        new("Kick", 19, KickStates()) { StopsNavigation = true },
         new("Ruck Kick", 20, [Once("Ruck Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Kick", 21, [Once("Scrum Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Kick", 22, [Once("Maul Kick", Pose.Punt, 1.2f, 0.55f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Fake },
+        new("Kick Setup", 23, KickSetupStates()) { RootMotion = PlayerActionRootMotion.Real, StopsNavigation = true },
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
         new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -58,7 +61,7 @@ public static class PlayerActions
         Downed("Dive Hit", 31, Pose.DiveTackle),
         Downed("Dive Miss", 32, Pose.DiveTackle),
         Downed("Dive Tackled", 17, Pose.DiveTackled, tackled: true),
-        new("Dive Tackle", 16, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Real },
+        new("Dive Tackle", 16, [Once("Dive Tackle Pre", Pose.DiveTackle, 0.5f, 0.3f) with { RootDisplacement = new Vector3(0f, 0f, kDiveReach) }]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Real },
         new("Tackle Get Up", 18, [Once("Tackle Get Up", Pose.GetUp, 1f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Tackle Get Up Fast", 33, [Once("Tackle Get Up Fast", Pose.GetUp, 0.6f)]) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Play The Ball", 34, [Once("Play The Ball", Pose.PlayTheBall, 0.8f, 0.4f) with { Next = "Play The Ball Wait" }, Held("Play The Ball Wait", Pose.PlayTheBall, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -166,15 +169,26 @@ public static class PlayerActions
         return states;
     }
 
-    // "ActionInt" 1 is a placed ball (put on the tee, then the kicker steps back); a tap ("ActionX" 1) skips it.
+    // A placed ball's slots follow every held kind's: he puts it on the tee, then steps back to his mark, which the
+    // variant's set-up geometry gives. Any other slot lifts the ball. A tap ("ActionX" 1) skips either.
     private static PlayerActionState[] KickSetupStates()
     {
         AnimatorCondition[] skip = [When(kActionX, AnimatorConditionMode.Greater, 0.5f)];
-        return
-        [
-            Once("Kick Setup Placed", Pose.PlaceKick, 2.4f, 1f, 2.1f) with { EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, 1)], EndWhen = skip },
-            Once("Kick Setup Held", Pose.Pickup, 1.2f, 0.5f) with { EndWhen = skip },
-        ];
+        var states = new PlayerActionState[kKickVariants + 1];
+        for (int v = 0; v < kKickVariants; v++)
+        {
+            var mark = Kick.GetKickPositioning(KickEvent.KickType.Placed, v);
+            states[v] = Once($"Kick Setup Placed {v}", Pose.PlaceKick, 2.4f, 1f, 2.1f) with
+            {
+                EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, ((int)KickEvent.KickType.Placed * kKickVariants) + v)],
+                EndWhen = skip,
+                RootDisplacement = mark.PlayerReadyPosition,
+                RootTurn = mark.PlayerReadyRotation,
+            };
+        }
+
+        states[kKickVariants] = Once("Kick Setup Held", Pose.Pickup, 1.2f, 0.5f) with { EndWhen = skip };
+        return states;
     }
 
     // "ActionX" -1 dodges to the left, +1 to the right.

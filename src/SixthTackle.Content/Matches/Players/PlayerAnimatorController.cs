@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Animation;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Content.Matches.Players;
 
@@ -85,6 +86,11 @@ public static class PlayerAnimatorController
     {
         var fallback = Array.Find(action.States, s => s.EnterWhen.Length == 0) ?? action.States[0];
         var machine = new AnimatorStateMachine(MachineName(action.Name)) { DefaultState = fallback.Name, Behaviours = { () => behaviour(action) } };
+        if (action.StopsNavigation)
+        {
+            machine.Behaviours.Add(() => new KickStateChangeAction());
+        }
+
         foreach (var state in action.States)
         {
             if (state.EnterWhen.Length > 0)
@@ -102,7 +108,7 @@ public static class PlayerAnimatorController
 
     private static AnimatorState State(PlayerActionState definition)
     {
-        var clip = new AnimationClip(definition.Clip, definition.Length, definition.Loop) { RootDisplacement = definition.RootDisplacement };
+        var clip = new AnimationClip(definition.Clip, definition.Length, definition.Loop) { RootDisplacement = definition.RootDisplacement, RootTurn = definition.RootTurn };
         foreach (float time in definition.Triggers)
         {
             clip.Events.Add(new ClipEvent(time, "OnAnimationTrigger"));

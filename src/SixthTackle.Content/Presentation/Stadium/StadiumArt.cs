@@ -1,3 +1,5 @@
+using SixthTackle.Content.Presentation.Hoardings;
+using SixthTackle.Content.Presentation.Weather;
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
@@ -30,27 +32,30 @@ public static class StadiumArt
     private static readonly Vector4 s_homeColour = new(0.69f, 0.13f, 0.2f, 1f);
     private static readonly Vector4 s_awayColour = new(0.14f, 0.34f, 0.66f, 1f);
 
-    /// <summary>Builds the look of a stadium under its root and returns the scene's main camera.</summary>
-    public static Camera Build(EngineObject root, StadiumLayout layout, bool night)
+    /// <summary>Builds the look of a stadium under its root: the parts that the weather and the crowd change.</summary>
+    public static StadiumLook Build(EngineObject root, StadiumLayout layout, bool night)
     {
         StadiumShaders.Register();
         var look = new EngineObject("Stadium Art", root);
-        Add(look, "Ground", Ground(), Material(StadiumShaders.Ground, Vector4.One));
+        var ground = Add(look, "Ground", Ground(), Material(StadiumShaders.Ground, Vector4.One));
+        ground.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, ground.Object.GetComponent<ResourceOwner>()!.Own(PitchCovers.Bare()));
         Add(look, "Posts", Posts(), Material(StadiumShaders.Solid, Vector4.One));
-        var boards = Material(StadiumShaders.Hoarding, Vector4.One);
-        boards.SetFloat("_Scroll", 1.5f);
-        Add(look, "Hoardings", Hoardings(), boards);
+        var hoardings = Add(look, "Hoardings", Hoardings(ends: false), Material(StadiumShaders.Hoarding, Vector4.One));
+        var endHoardings = Add(look, "End Hoardings", Hoardings(ends: true), Material(StadiumShaders.Hoarding, Vector4.One));
+        var adverts = hoardings.Object.GetComponent<ResourceOwner>()!.Own(HoardingAdverts.Atlas());
+        hoardings.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, adverts);
+        endHoardings.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, adverts);
         var concrete = new MeshBuilder();
         var seats = new MeshBuilder();
         var awaySeats = new MeshBuilder();
         Stands(layout, concrete, seats, awaySeats);
         Floodlights(concrete);
         Add(look, "Stands", concrete.Build("Stands"), Material(StadiumShaders.Solid, Vector4.One));
-        Add(look, "Crowd", seats.Build("Crowd"), CrowdMaterial(0.1f));
-        Add(look, "Away Crowd", awaySeats.Build("Away Crowd"), CrowdMaterial(0.85f));
+        var crowd = Add(look, "Crowd", seats.Build("Crowd"), CrowdMaterial(0.1f));
+        var awayCrowd = Add(look, "Away Crowd", awaySeats.Build("Away Crowd"), CrowdMaterial(0.85f));
         Add(look, "Lamps", Lamps(), Material(StadiumShaders.Glow, night ? new Vector4(3f, 2.9f, 2.6f, 1f) : new Vector4(0.8f, 0.8f, 0.78f, 1f)));
-        AddSun(root, night);
-        return AddMainCamera(root, night);
+        var sun = AddSun(root, night);
+        return new StadiumLook(AddMainCamera(root, night), ground, sun, hoardings, endHoardings, [crowd, awayCrowd]);
     }
 
     private static Material Material(string shader, Vector4 colour)
@@ -66,15 +71,14 @@ public static class StadiumArt
         material.SetColor("_HomeColour", s_homeColour);
         material.SetColor("_AwayColour", s_awayColour);
         material.SetFloat("_AwayShare", awayShare);
-        material.SetFloat("_Excitement", 0.4f);
         return material;
     }
 
-    private static void Add(EngineObject parent, string name, Mesh mesh, Material material)
+    private static MeshRenderer Add(EngineObject parent, string name, Mesh mesh, Material material)
     {
         var obj = new EngineObject(name, parent);
         obj.AddComponent<ResourceOwner>().Own(mesh);
-        obj.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        return obj.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
     }
 
     /// <summary>Grass out to the hoardings and a little beyond, in a grid fine enough to keep its haze smooth.</summary>
@@ -120,22 +124,21 @@ public static class StadiumArt
         return posts.Build("Posts");
     }
 
-    /// <summary>Boards along both touch lines and across both ends; u runs in metres along them for the scroll.</summary>
-    private static Mesh Hoardings()
+    /// <summary>Boards along both touch lines, or across both ends; u runs in metres along them for the scroll.</summary>
+    private static Mesh Hoardings(bool ends)
     {
         var boards = new MeshBuilder();
         var up = Vector3.UnitY * kHoardingHeight;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var a = new Vector3(side * kHoardingSide, 0f, -60f);
-            var b = new Vector3(side * kHoardingSide, 0f, 60f);
-            boards.Quad(a, b, b + up, a + up, Vector4.One, new(0f, 0f), new(120f, 1f));
-            var c = new Vector3(-36f, 0f, side * kHoardingEnd);
-            var d = new Vector3(36f, 0f, side * kHoardingEnd);
-            boards.Quad(c, d, d + up, c + up, Vector4.One, new(0f, 0f), new(72f, 1f));
+            // Both ends of a board read left to right from the pitch.
+            var (a, b, length) = ends
+                ? (new Vector3(-side * 36f, 0f, side * kHoardingEnd), new Vector3(side * 36f, 0f, side * kHoardingEnd), 72f)
+                : (new Vector3(side * kHoardingSide, 0f, side * 60f), new Vector3(side * kHoardingSide, 0f, -side * 60f), 120f);
+            boards.Quad(a, b, b + up, a + up, Vector4.One, new(0f, 0f), new(length, 1f));
         }
 
-        return boards.Build("Hoardings");
+        return boards.Build(ends ? "End Hoardings" : "Hoardings");
     }
 
     /// <summary>
@@ -243,15 +246,16 @@ public static class StadiumArt
     private static Vector3[] Corners() => [new(-72f, 0f, -98f), new(72f, 0f, -98f), new(-72f, 0f, 98f), new(72f, 0f, 98f)];
 
     /// <summary>The afternoon sun from behind the left-hand stand, or the floodlights' cooler light from high above.</summary>
-    private static void AddSun(EngineObject root, bool night)
+    private static Light AddSun(EngineObject root, bool night)
     {
         var sun = new EngineObject("Directional Light", root);
         var direction = night ? new Vector3(0.2f, -1f, 0.3f) : new Vector3(0.6f, -0.62f, 0.5f);
         sun.Transform.Rotation = MathsX.LookRotation(direction, Vector3.UnitY);
-        sun.AddComponent(night
+        var light = sun.AddComponent(night
             ? new Light { Colour = new Vector3(0.85f, 0.9f, 1f), Intensity = 0.85f }
             : new Light { Colour = new Vector3(1f, 0.9f, 0.74f), Intensity = 1.35f });
         RenderScene.Current.Ambient = night ? new Vector3(0.18f, 0.2f, 0.26f) : new Vector3(0.36f, 0.42f, 0.55f);
+        return light;
     }
 
     /// <summary>The scene's own camera takes in the whole ground from high on the left-hand side.</summary>

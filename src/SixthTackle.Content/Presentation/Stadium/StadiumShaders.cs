@@ -10,6 +10,7 @@ public static class StadiumShaders
     public const string Hoarding = "Stadium/Hoarding";
     public const string Glow = "Stadium/Glow";
     public const string Solid = "Stadium/Solid";
+    public const string Sky = "Stadium/Sky";
 
     private static readonly Lazy<bool> s_registered = new(RegisterAll);
 
@@ -49,12 +50,16 @@ public static class StadiumShaders
     // screen-space widths, so they stay crisp and unbroken at any range.
     private const string GroundFragment = Inputs + """
         uniform vec4 _Color;
+        uniform sampler2D _MainTex;
         float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
         void main() {
             vec2 p = v_World.xz, a = abs(p), w = fwidth(p) + 0.008;
             float mown = clamp((abs(fract(p.y * 0.1 + 0.25) - 0.5) - 0.25) * 10.0 / (w.y + 0.12), -0.5, 0.5);
             float grain = noise(p * 0.9) * 0.5 + noise(p * 3.7) * 0.3 + noise(p * 17.0) * 0.2;
             vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * (1.0 + mown * 0.28) * _Color.rgb;
+            // The weather's cover (mud, snow) over the whole ground, under the painted lines.
+            vec4 cover = texture(_MainTex, p * vec2(1.0 / 96.0, 1.0 / 144.0) + 0.5);
+            c = mix(c, cover.rgb * (0.85 + 0.3 * grain), cover.a);
             float inside = sat((34.0 - a.x) / w.x + 0.5) * sat((58.0 - a.y) / w.y + 0.5);
             c *= mix(vec3(0.72, 0.78, 0.9), vec3(1.0), inside);
             float k = min(floor(a.y * 0.1 + 0.5), 5.0), hw = k == 5.0 ? 0.1 : 0.075;
@@ -67,28 +72,45 @@ public static class StadiumShaders
         }
         """;
 
-    // Each seat is a cell of the strip's texture space (u metres along, v rows up). The seat's occupant wears a
-    // home or away colour or plain clothes by the stand's mix, and bobs on its own phase.
+    // Each seat is a cell of the strip's texture space (u metres along, v rows up). Its occupant wears a home or
+    // away colour or plain clothes by the stand's mix. The crowd's sheet is drawn here rather than read: its row
+    // (_MainTex_ST.w, 32 rows) is the frame of the loop, its eight columns eight kinds of supporter, and the mood
+    // blends from _StateFrom to _StateTo by _Timer: seated and still, shifting, on their feet, jumping with arms up.
     private const string CrowdFragment = Inputs + """
         uniform vec4 _HomeColour;
         uniform vec4 _AwayColour;
         uniform float _AwayShare;
-        uniform float _Excitement;
+        uniform vec4 _MainTex_ST;
+        uniform float _StateFrom;
+        uniform float _StateTo;
+        uniform float _Timer;
+        // x: how far up out of the seat, y: bounce, z: arms raised; all in seat heights.
+        vec3 mood(float m, float ph, float h) {
+            if (m < 0.5) return vec3(0.0, 0.006 * sin(ph + h * 6.283), 0.0);
+            if (m < 1.5) return vec3(step(0.75, h) * 0.1, 0.015 * sin(ph + h * 6.283), step(0.93, h) * 0.6);
+            if (m < 2.5) return vec3(0.1 + 0.02 * h, 0.03 * sin(2.0 * ph + h * 6.283), step(0.45, h) * 0.8);
+            return vec3(0.12, 0.06 * abs(sin(2.0 * ph + h * 6.283)), 1.0);
+        }
         void main() {
             vec2 seat = vec2(v_Uv.x / 0.55, v_Uv.y);
             vec2 cell = floor(seat), f = fract(seat);
             float h = hash(cell), h2 = hash(cell + 17.3), h3 = hash(cell + 41.9);
             vec3 c = vec3(0.16, 0.06, 0.07);
             if (h3 > 0.07) {
-                float bob = sin(u_Time * (5.0 + h * 4.0) + h2 * 40.0) * 0.06 * _Excitement;
+                float kind = floor(h * 8.0);
+                float ph = _MainTex_ST.w * 6.283 + kind;
+                vec3 m = mix(mood(_StateFrom, ph, h2), mood(_StateTo, ph, h2), clamp(_Timer, 0.0, 1.0));
                 vec3 team = h2 < _AwayShare ? _AwayColour.rgb : _HomeColour.rgb;
                 vec3 plain = mix(vec3(0.14, 0.16, 0.2), vec3(0.75, 0.73, 0.68), hash(cell + 3.1));
                 vec3 shirt = h < 0.55 ? team : plain;
                 vec3 skin = mix(vec3(0.85, 0.62, 0.48), vec3(0.42, 0.27, 0.17), hash(cell + 9.7));
-                vec2 q = f - vec2(0.5 + (h - 0.5) * 0.12, bob);
-                float body = step(abs(q.x), 0.34) * step(q.y, 0.52) * step(0.05, q.y);
-                float head = step(length((q - vec2(0.0, 0.68)) * vec2(1.0, 1.3)), 0.17);
-                c = mix(c, shirt * (0.75 + 0.25 * f.y), body);
+                float lift = m.x + m.y;
+                vec2 q = f - vec2(0.5 + (h - 0.5) * 0.12, lift);
+                float body = step(abs(q.x), 0.3 + 0.04 * mod(kind, 2.0)) * step(q.y, 0.52 + m.x) * step(0.05 - m.x, q.y);
+                float head = step(length((q - vec2(0.0, 0.68 + m.x * 0.2)) * vec2(1.0, 1.3)), 0.17);
+                float armUp = m.z * step(0.5, fract(h * 13.0) + m.z * 0.5);
+                float arms = step(abs(abs(q.x) - 0.33), 0.06) * step(0.4, q.y) * step(q.y, 0.4 + 0.45 * armUp) * step(0.05, armUp);
+                c = mix(c, shirt * (0.75 + 0.25 * f.y), max(body, arms));
                 c = mix(c, skin, head);
             }
             c *= 0.9 + 0.2 * v_Colour.r;
@@ -97,21 +119,38 @@ public static class StadiumShaders
         }
         """;
 
-    // The boards' panels scroll sideways, metres per second; each panel's colours come from its row in the list.
+    // The boards light themselves. They show a row of the advert atlas, four panels of 6 m each to a row, slid sideways and stepped between
+    // rows by the scroller: row r sits at r x 1/16 of the atlas.
     private const string HoardingFragment = Inputs + """
-        const vec3 panels[8] = vec3[8](vec3(0.70, 0.09, 0.17), vec3(0.06, 0.09, 0.15), vec3(0.94, 0.94, 0.92), vec3(0.08, 0.19, 0.42),
-            vec3(0.96, 0.71, 0.09), vec3(0.03, 0.48, 0.47), vec3(0.07, 0.10, 0.16), vec3(0.56, 0.08, 0.14));
-        const vec3 inks[8] = vec3[8](vec3(1.0), vec3(1.0, 0.76, 0.2), vec3(0.07, 0.29, 0.66), vec3(1.0),
-            vec3(0.13, 0.08, 0.05), vec3(1.0), vec3(1.0), vec3(1.0, 0.76, 0.2));
-        uniform float _Scroll;
+        uniform sampler2D _MainTex;
+        uniform float _HorizontalScrollingPosition;
+        uniform float _VerticalScrollingPosition;
         void main() {
-            float u = v_Uv.x + u_Time * _Scroll;
-            int i = int(mod(floor(u / 6.0), 8.0));
-            vec2 f = vec2(fract(u / 6.0) * 6.0, v_Uv.y);
-            float bar = step(0.7, f.x) * step(f.x, 5.3) * step(abs(f.y - 0.5), 0.16 + 0.06 * step(mod(float(i), 3.0), 0.5));
-            float mark = step(length(f - vec2(0.45, 0.5)), 0.25);
-            vec3 c = mix(panels[i], inks[i], max(bar * step(0.5, fract(f.x * 1.7 + f.y * 0.3)) * 0.9 + bar * 0.1, mark));
-            o_Colour = vec4(haze(c * 1.15), 1.0);
+            vec2 uv = vec2(fract(v_Uv.x / 24.0 + _HorizontalScrollingPosition), v_Uv.y * 0.0625 - _VerticalScrollingPosition);
+            vec3 c = texture(_MainTex, uv).rgb;
+            o_Colour = vec4(haze(c * 1.05), 1.0);
+        }
+        """;
+
+    // Seen from inside, a dome of sky: the horizon's haze up to the zenith, clouds drifting on a plane above the
+    // ground, and by night a scatter of stars where the clouds are thin.
+    private const string SkyFragment = Inputs + """
+        uniform vec4 _Zenith;
+        uniform vec4 _Horizon;
+        uniform vec4 _CloudColour;
+        uniform float _Cloudiness;
+        uniform float _Stars;
+        void main() {
+            vec3 d = normalize(v_World - u_CameraPosition);
+            float h = sat(d.y);
+            vec3 c = mix(_Horizon.rgb, _Zenith.rgb, sqrt(h));
+            vec2 q = d.xz / (d.y + 0.15) * 1.6 + vec2(u_Time * 0.004, u_Time * 0.002);
+            float n = noise(q) * 0.6 + noise(q * 2.9 + 7.0) * 0.4;
+            float cloud = smoothstep(1.0 - _Cloudiness, 1.25 - _Cloudiness * 0.5, n) * smoothstep(-0.02, 0.2, d.y);
+            c = mix(c, _CloudColour.rgb * (0.8 + 0.3 * n), cloud);
+            float star = step(0.9975, hash(floor(d.xz / (d.y + 0.3) * 260.0)));
+            c += star * _Stars * (1.0 - cloud) * smoothstep(0.1, 0.4, d.y);
+            o_Colour = vec4(c, 1.0);
         }
         """;
 
@@ -136,6 +175,9 @@ public static class StadiumShaders
         Shader.Register(new Shader(Hoarding, WorldVertex, HoardingFragment) { TwoSided = true });
         Shader.Register(new Shader(Glow, WorldVertex, GlowFragment) { TwoSided = true });
         Shader.Register(new Shader(Solid, WorldVertex, SolidFragment) { TwoSided = true });
+
+        // Drawn after everything solid, so it shades only the pixels that nothing else covered.
+        Shader.Register(new Shader(Sky, WorldVertex, SkyFragment) { TwoSided = true, DepthWrite = false, Queue = 1000 });
         return true;
     }
 }

@@ -130,6 +130,24 @@ public static partial class Widgets
         return rect.With(new UiImage { Sprite = new Sprite("Icon", drawing), Primary = colour, Secondary = colour, KeepAspect = true, CatchesPointer = false });
     }
 
+    /// <summary>
+    /// A list row that is chosen and unchosen, such as a player in a squad: a ring in the action colour marks it
+    /// while it is on. At most one row of its group is on; a row may join its group later.
+    /// </summary>
+    public static Toggle ToggleRow(ToggleGroup? group, params Component[] children)
+    {
+        var rect = UiBuild.Element("Toggle row").Height(Theme.RowHeight);
+        var background = rect.With(new UiImage { Colour = Theme.Raised, CornerRadius = Theme.ButtonCorner });
+        rect.With(new Stack { Axis = StackAxis.Horizontal, Gap = Theme.ListGap, Align = StackAlign.Centre, Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f) });
+        var chosen = UiBuild.Element("Chosen").Fill();
+        chosen.Item().Ignore = true;
+        chosen.With(new UiImage { Colour = Colour.Clear, Outline = Theme.Action, OutlineWidth = 2f, CornerRadius = Theme.ButtonCorner, CatchesPointer = false });
+        var toggle = rect.With(new Toggle { Background = background, Colours = Theme.RaisedStates, Checkmark = chosen.Object });
+        toggle.Group = group;
+        UiBuild.Adopt(rect, [.. children, chosen]);
+        return toggle;
+    }
+
     private static Toggle Tab(string name, int index, ToggleGroup group, bool on, Action<int> chosen)
     {
         var rect = UiBuild.Element(name).Grow().Height(Theme.SmallButtonHeight);

@@ -1,6 +1,10 @@
+using System.Collections;
+using SixthTackle.Engine.Routines;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Modes.Challenges;
+using SixthTackle.Game.Services.Adverts;
+using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.Game.Competitions.Runner;
 
@@ -11,6 +15,13 @@ public sealed partial class TournamentRunner
     public const int kExitTokenWin = 1;
     public const int kExitTokenLoss = 2;
     public const int kExitTokenDraw = 3;
+
+    /// <summary>The advert offered after a match of the modes that cost energy, and where.</summary>
+    public const string kInterstitialPlacement = "Interstitial";
+    public const string kInterstitialLocation = "PostMatch";
+
+    /// <summary>Seconds between the menus coming back and the advert, so that the screen after the match shows first.</summary>
+    private const float kInterstitialDelay = 0.25f;
 
     /// <summary>The scene loader's menu-entered event; a real match's result was applied before it.</summary>
     public void OnSceneLoadedEvent(int exitCode)
@@ -28,9 +39,26 @@ public sealed partial class TournamentRunner
                 break;
         }
 
+        Metrics.LogUsageGoal(UsageGoal.ReturnedToMainMenu);
         if (Manager.ActiveChampionship is { } and not PlayNow && FrontEndNavigation is { } navigation && ChampionshipHub is { } hub)
         {
             ShowScreenAfterMatch(navigation, hub);
+        }
+
+        StartRoutine(ShowInterstitialIfPossible(kInterstitialDelay));
+    }
+
+    /// <summary>Only the modes that cost energy offer an advert after a match; it never asks for consent first.</summary>
+    public IEnumerator ShowInterstitialIfPossible(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (IsEnergyConsumingGameMode() && AdvertisementController.Instance is { } adverts)
+        {
+            adverts.EvaluateAdAvailable(kInterstitialPlacement);
+            if (adverts.ShouldShowAd(kInterstitialPlacement, gdprPromptAllowed: false))
+            {
+                adverts.ShowAd(kInterstitialPlacement, kInterstitialLocation, gdprPromptAllowed: false);
+            }
         }
     }
 

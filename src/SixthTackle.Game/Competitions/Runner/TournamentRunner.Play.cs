@@ -5,6 +5,8 @@ using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 
+using SixthTackle.Game.Services.Metrics;
+
 namespace SixthTackle.Game.Competitions.Runner;
 
 /// <summary>The hub's play button: the currency gate, and the quick match's set-up.</summary>
@@ -93,6 +95,9 @@ public sealed partial class TournamentRunner
 
         setUp.WeatherProfile = MatchSetUp.PickWeather(home, launcher.WeatherProfiles, settings.Difficulty);
         MatchSetUp.ApplySettings(setUp, settings, tiesAllowed, home);
+
+        // The report carries the settings' own name, not its translation.
+        Metrics.StartGame(championship.GetSettings()?.DisplayName ?? "", settings.Difficulty);
         launcher.GameTransition(setUp, null);
         Currency()?.PlayGame();
     }
@@ -109,8 +114,13 @@ public sealed partial class TournamentRunner
         {
             // One team on both sides: the away side gets a copy of its own, so that each wears its own kit and takes its own limits.
             match.AwayTeam = home.CopyForOtherSide();
-            home.ActiveKitMaterial = null;
-            home.ActiveKit = null;
+        }
+
+        // The quick match has no kit screen: kits worn in an earlier match are forgotten, so the pair that does not clash is worn.
+        foreach (var team in new[] { match.HomeTeam, match.AwayTeam })
+        {
+            team?.ActiveKitMaterial = null;
+            team?.ActiveKit = null;
         }
 
         match.AwayTeam?.ApplyChampionshipLineup(second);

@@ -7,6 +7,7 @@ using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Crowd;
 using SixthTackle.Game.Presentation.Meshes;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
@@ -19,6 +20,9 @@ public sealed class BetterSceneLoader : Component
 {
     /// <summary>The wait between a match being ready and the loading cover going, seconds.</summary>
     public const float kRevealDelay = 0.5f;
+
+    /// <summary>Frames a loaded match waits for its stadium's crowd before going on without it.</summary>
+    public const int kCrowdWaitFrames = 120;
 
     private static readonly PerRun<BetterSceneLoader> s_instance = new();
 
@@ -117,6 +121,13 @@ public sealed class BetterSceneLoader : Component
         }
 
         root?.OnLoadFailed.Remove(OnFailed);
+
+        // A stadium holds its crowd; one that never comes (a scene without) is waited for only a moment.
+        for (int frame = 0; failure is null && Crowd.Instance is null && frame < kCrowdWaitFrames; frame++)
+        {
+            yield return null;
+        }
+
         if (failure is not null || root?.CurrentDirector is not { } director)
         {
             // The stadium may have half loaded; leaving it as after a match takes down whatever came.

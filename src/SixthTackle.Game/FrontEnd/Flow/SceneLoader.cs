@@ -7,7 +7,13 @@ using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Crowd;
 using SixthTackle.Game.Presentation.Weather;
+using SixthTackle.Game.Competitions.Modes.Challenges;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Services.Cloud;
+using SixthTackle.Game.Services.Metrics;
+using SixthTackle.Game.Services.Prompts;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
 
@@ -143,6 +149,10 @@ public sealed class SceneLoader : Component, IMatchLauncher
         {
             _listenedDirector = director;
             director.OnDirectorEnded.Add(OnGameDirectorEnded);
+            if (director.Match is { } match)
+            {
+                Crowd.Instance?.OnMatchCreated(match);
+            }
         }
     }
 
@@ -170,9 +180,44 @@ public sealed class SceneLoader : Component, IMatchLauncher
                 data?.UserTeam != UserTeamSelection.Away,
                 endCondition == Director.EndCondition.ManualExit);
             MatchEnded.Invoke(LastOutcome);
+            ReportMatchEnd(match, endCondition);
         }
 
         StartRoutine(TransitionBack(0));
+    }
+
+    /// <summary>The end goes to the reports; a win counts towards the rate prompt, a draw does not.</summary>
+    private static void ReportMatchEnd(Match match, Director.EndCondition endCondition)
+    {
+        int mine = match.UserTeam is { } user ? match.Rules?.GetScore(user == match.HomeTeam) ?? 0 : 0;
+        int theirs = match.AITeam is { } opponent ? match.Rules?.GetScore(opponent == match.HomeTeam) ?? 0 : 0;
+        Metrics.EndGame(mine, theirs, mine > theirs, endCondition == Director.EndCondition.ManualExit);
+        if (mine > theirs)
+        {
+            RateAndShareManager.Instance?.IncrementCustomEvent();
+        }
+
+        if (endCondition == Director.EndCondition.MatchFinish && SettingsData.Instance.UsageGoalUser)
+        {
+            CheckEndMatchUsageGoals();
+        }
+    }
+
+    /// <summary>Every finished match but the challenges' introduction raises the lifetime count, which adverts and the free ticket measure progress by.</summary>
+    private static void CheckEndMatchUsageGoals()
+    {
+        if (ChampionshipManager.Instance?.GetActiveChampionship() is ChallengeMode challenges && challenges.IsIntro())
+        {
+            return;
+        }
+
+        var lifetime = CloudInterface.GetLifetimeStats();
+        lifetime.AllGamesPlayed++;
+        lifetime.Save();
+        if (Metrics.EndMatchGoal(lifetime.AllGamesPlayed) is { } goal)
+        {
+            Metrics.LogUsageGoal(goal);
+        }
     }
 
     private IEnumerator TransitionBack(int exitCode)

@@ -39,13 +39,17 @@ public sealed class CompetitionPanel : Component
     public static CompetitionPanel Build(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation)
     {
         var panel = new CompetitionPanel { Runner = runner, Mode = mode, Confirmation = confirmation, _start = start };
+        panel.PlayButton = PrimaryButton("Start", panel.OnPlayClicked);
+        var (locked, lockedGroup) = LockedButton.For(panel.PlayButton);
         var card = Card(Column(
             Heading().Term(nameTerm),
             panel.StateLine = Quiet(),
             Space(),
-            panel.PlayButton = PrimaryButton("Start", panel.OnPlayClicked),
+            panel.PlayButton,
+            lockedGroup,
             panel.RestartButton = SecondaryButton("Restart", panel.OnRestartClicked).Termed("Competition/Restart")).Grow());
         card.Object.AddComponent(panel);
+        card.Object.AddComponent(locked);
         return panel;
     }
 

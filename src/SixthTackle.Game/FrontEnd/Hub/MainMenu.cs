@@ -18,6 +18,9 @@ public sealed class MainMenu : Component
     /// <summary>The height of the row of cards, units; the key hints keep to the foot of the screen beneath.</summary>
     private const float kCardsHeight = 320f;
 
+    /// <summary>Units given to the challenges' card between the quick match and the last result.</summary>
+    private const float kChallengesWidth = 260f;
+
     public TeamPlate? Home { get; set; }
 
     public TeamPlate? Away { get; set; }
@@ -36,16 +39,20 @@ public sealed class MainMenu : Component
     public List<CompetitionPanel> Competitions { get; } = [];
 
     /// <summary>Builds the screen; the pills open the settings and ask to quit, after the play currencies' widgets.</summary>
-    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, Action settings, Action quit, params UiRect[] currencies)
+    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, Action challenges, Action settings, Action quit, params UiRect[] currencies)
     {
         var menu = new MainMenu { Teams = teams, Runner = runner };
         menu.Competitions.AddRange(competitions);
+        menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play");
+        var (locked, lockedGroup) = LockedButton.For(menu.PlayButton);
         var cards = Row(
             TeamCard(Theme.Loss, Theme.Raised, Column(
                 Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
                 Title().Term("MainMenu/QuickMatch"),
                 Row(Space(), menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
-                (menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play")).Centred()).Grow()).Grow(1.6f),
+                menu.PlayButton.Centred(),
+                lockedGroup.Centred()).Grow()).Grow(1.6f),
+            ChallengesCard(challenges).Width(kChallengesWidth),
             Card(Column(
                 Eyebrow().Term("MainMenu/LastMatchEyebrow"),
                 menu.LastMatchHeading = Heading(),
@@ -60,7 +67,21 @@ public sealed class MainMenu : Component
         menu.LastMatchLine.Wrap = true;
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);
+        canvas.Object.AddComponent(locked);
         return menu;
+    }
+
+    /// <summary>The way into the challenges; the quick match keeps the screen's one main action.</summary>
+    private static Stack ChallengesCard(Action open)
+    {
+        var line = Quiet().Term("MainMenu/ChallengesLine");
+        line.Wrap = true;
+        return Card(Column(
+            Eyebrow().Term("MainMenu/ChallengesEyebrow"),
+            Heading().Term("Challenges/Title"),
+            line,
+            Space(),
+            SecondaryButton("Open", open).Termed("MainMenu/OpenChallenges")));
     }
 
     /// <summary>The home team and the opponent the quick match will offer: the last picked, else the first two teams.</summary>

@@ -5,30 +5,41 @@ using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Selection;
 
-/// <summary>The last screen before a competition match: the two sides of the user's fixture, and the kick-off.</summary>
+/// <summary>
+/// The last screen before a competition match, the kit screen: the two sides of the user's fixture with their
+/// ratings, the kits they will wear (chosen so that they do not clash, and open to change), and the kick-off.
+/// </summary>
 public sealed class MatchPreview : Component
 {
     private bool _starting;
+    private TeamData? _homeTeam;
+    private TeamData? _awayTeam;
 
     public TournamentRunner? Runner { get; set; }
 
-    public TeamPlate? Home { get; set; }
+    public MatchPreviewSide Home { get; } = new();
 
-    public TeamPlate? Away { get; set; }
+    public MatchPreviewSide Away { get; } = new();
 
     public Button? PlayButton { get; set; }
+
+    /// <summary>The kits each side will wear, for as long as the screen is up.</summary>
+    public bool HomeKitAway { get; private set; }
+
+    public bool AwayKitAway { get; private set; } = true;
 
     public static MatchPreview Build(TournamentRunner runner)
     {
         var screen = new MatchPreview { Runner = runner };
         var sides = Row(
-            Card(Column(screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow()).Grow(),
+            screen.Home.Build(away => screen.SetHomeKit(away ? 1 : 0)).Grow(),
             Versus(),
-            Card(Column(screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow()).Grow());
+            screen.Away.Build(away => screen.SetAwayKit(away ? 1 : 0)).Grow());
         sides.Align = StackAlign.Stretch;
         var canvas = Screen("MatchPreview", Column(
             TopBar(Heading().Term("Hub/NextFixture"), back: () => MenuNavigation.Instance?.NavigateBack()),
@@ -52,13 +63,23 @@ public sealed class MatchPreview : Component
         Runner.GoIntoGame();
     }
 
+    /// <summary>1 dresses the home side in its second kit, anything else in its first.</summary>
+    public void SetHomeKit(int away) => HomeKitAway = Dress(_homeTeam, away == 1);
+
+    public void SetAwayKit(int away) => AwayKitAway = Dress(_awayTeam, away == 1);
+
     protected override void OnEnable()
     {
         _starting = false;
+        (_homeTeam, _awayTeam) = (null, null);
         if (ChampionshipManager.Instance?.ActiveChampionship is RuderChampionshipBase championship && championship.GetMyFixture() is { } fixture)
         {
-            ShowSide(Home, championship, fixture.HomeTeamId);
-            ShowSide(Away, championship, fixture.AwayTeamId);
+            _homeTeam = championship.GetTeamData(fixture.HomeTeamId);
+            _awayTeam = championship.GetTeamData(fixture.AwayTeamId);
+            bool userAway = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second;
+            Home.Show(_homeTeam, user: !userAway);
+            Away.Show(_awayTeam, user: userAway);
+            DressWithoutClash();
         }
 
         if (PlayButton is not null)
@@ -67,11 +88,32 @@ public sealed class MatchPreview : Component
         }
     }
 
-    private static void ShowSide(TeamPlate? plate, RuderChampionshipBase championship, int teamId)
+    /// <summary>Starts from the pair of kits that do not clash; a side with one kit wears it as its home kit.</summary>
+    private void DressWithoutClash()
     {
-        if (plate is not null && championship.GetTeamData(teamId) is { } team)
+        if (_homeTeam is not { } home || _awayTeam is not { } away)
         {
-            plate.ShowTeam(team);
+            return;
         }
+
+        KitClash.ResolveKits(home, away, out var homeKit, out var awayKit);
+        bool homeInSecond = home.Kits.Length > 1 && homeKit is not null && ReferenceEquals(homeKit, home.Kits[1]);
+        bool awayInSecond = away.Kits.Length > 1 && awayKit is not null && ReferenceEquals(awayKit, away.Kits[1]);
+        Home.ChooseKit(homeInSecond);
+        Away.ChooseKit(awayInSecond);
+        SetHomeKit(homeInSecond ? 1 : 0);
+        SetAwayKit(awayInSecond ? 1 : 0);
+    }
+
+    /// <summary>The side's kit for the match; its material is made afresh from it when the match dresses the players.</summary>
+    private static bool Dress(TeamData? team, bool secondKit)
+    {
+        if (team is not null)
+        {
+            team.ActiveKit = secondKit ? team.AwayKit : team.HomeKit;
+            team.ActiveKitMaterial = null;
+        }
+
+        return secondKit;
     }
 }

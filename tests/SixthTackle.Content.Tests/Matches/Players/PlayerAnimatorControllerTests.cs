@@ -72,8 +72,9 @@ public class PlayerAnimatorControllerTests
         { "Touchdown", 3, 0f, "TryDive" },
         { "Touchdown", 4, 0f, "Touchdown" },
         { "Kick", ((int)KickEvent.KickType.Box * PlayerActions.kKickVariants) + 2, 0f, PlayerActions.KickStateName(KickEvent.KickType.Box, 2) },
-        { "Kick Setup", 1, 0f, "Kick Setup Placed" },
-        { "Kick Setup", 0, 0f, "Kick Setup Held" },
+        { "Kick Setup", (int)KickEvent.KickType.Placed * PlayerActions.kKickVariants, 0f, "Kick Setup Placed 0" },
+        { "Kick Setup", ((int)KickEvent.KickType.Placed * PlayerActions.kKickVariants) + 2, 0f, "Kick Setup Placed 2" },
+        { "Kick Setup", (int)KickEvent.KickType.Tap * PlayerActions.kKickVariants, 0f, "Kick Setup Held" },
         { "Dodge", 0, -1f, "Dodge Left" },
         { "Warmup", 5, 0f, "RollShoulders" },
         { "NationalAnthem", 1, 0f, "ArmsBehindBack" },
@@ -148,7 +149,7 @@ public class PlayerAnimatorControllerTests
     public void ATapSkipsTheKickSetUp()
     {
         using var actor = new Actor();
-        actor.Animator.SetInteger(PlayerActions.kActionInt, 1);
+        actor.Animator.SetInteger(PlayerActions.kActionInt, (int)KickEvent.KickType.Placed * PlayerActions.kKickVariants);
         actor.Begin("Kick Setup");
         actor.Host.RunSeconds(0.5f);
         actor.Animator.SetFloat(PlayerActions.kActionX, 1f);

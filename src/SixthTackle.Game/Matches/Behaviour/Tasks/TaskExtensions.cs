@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -15,6 +16,13 @@ public static class TaskExtensions
     public const float kChaseSpeedFactor = 1.5f;
 
     public const float kChaseSlowFactor = 2f;
+
+    /// <summary>The least effort a ball chaser runs with, 0 to 1.</summary>
+    public const float kMinimumBallUrgency = 0.3f;
+
+    /// <summary>Metres above the ground above which a falling ball is met at jumping-catch height, and standing-catch height.</summary>
+    public const float kJumpingCatchHeight = 2f;
+    public const float kStandingCatchHeight = 1.3f;
 
     /// <summary>
     /// Steers the player short of the target along his approach, and further back along the heading; returns
@@ -41,6 +49,56 @@ public static class TaskExtensions
         var chasePoint = float.IsNaN(meeting.X) || float.IsNaN(meeting.Y) ? targetPosition : meeting + (velocity * time);
         controller.GoToTargetRough(chasePoint, 0f, urgency, stopAtTarget, kChaseSlowFactor);
         return Vector2.Distance(position, chasePoint);
+    }
+
+    /// <summary>
+    /// Runs the player to where he can take the ball: where it is while held, thrown or frozen, else where a kick
+    /// comes down to catching height or next bounces. Returns the distance from him to that point.
+    /// </summary>
+    public static float GoToBall(Player player, PlayerMovementController controller, Ball ball, bool setSkipPosition, bool teamFacing, float urgency, bool stopAtTarget)
+    {
+        var position = player.PitchPosition;
+        var chasePoint = BallChasePoint(ball);
+        if (setSkipPosition)
+        {
+            player.Team?.SetPlayerSkipPosition(player, chasePoint);
+        }
+
+        // However near the ball, he never strolls after it.
+        float distanceToBall = player.PlayerBlackboard?.DistanceToBall ?? Vector2.Distance(position, ball.EffectivePitchPosition);
+        float pace = MathF.Max(Math.Clamp(distanceToBall * urgency * 0.5f, 0f, 1f), kMinimumBallUrgency);
+        if (teamFacing && player.Team is { } team)
+        {
+            controller.GoToTargetRoughWithContinuousFacing(chasePoint, team.TeamHeading, 0f, pace, 0f, stopAtTarget, kChaseSlowFactor);
+        }
+        else
+        {
+            controller.GoToTargetRough(chasePoint, 0f, pace, stopAtTarget, kChaseSlowFactor);
+        }
+
+        return Vector2.Distance(chasePoint, position);
+    }
+
+    /// <summary>Where a chaser should meet the ball, on the pitch plane.</summary>
+    public static Vector2 BallChasePoint(Ball ball)
+    {
+        if (ball.BallMode is not (Ball.Mode.Loose or Ball.Mode.Kicked))
+        {
+            return ball.EffectivePitchPosition;
+        }
+
+        float height = ball.EffectivePosition.Y;
+        float time = height > kJumpingCatchHeight ? ball.TimeToProjectileJumpingCatchHeight
+            : height > kStandingCatchHeight ? ball.TimeToProjectileStandingCatchHeight
+            : ball.TimeToProjectileBounce;
+        if (float.IsNaN(time) || time <= 0f)
+        {
+            var bounce = ball.NextBouncePosition;
+            return float.IsNaN(bounce.X) ? ball.EffectivePitchPosition : new Vector2(bounce.X, bounce.Z);
+        }
+
+        var future = ball.GetFutureProjectilePosition(time);
+        return new Vector2(future.X, future.Z);
     }
 
     /// <summary>Takes up the other player's motion; returns this player's world position less the other's.</summary>

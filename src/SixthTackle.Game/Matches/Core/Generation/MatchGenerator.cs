@@ -56,9 +56,13 @@ public sealed class MatchGenerator : Generator<Match>
 
         yield return null;
 
-        var homeKit = matchData.HomeTeam.HomeKit;
-        var awayKit = matchData.AwayTeam.AwayKit;
-        if (matchData.HomeTeam.ActiveKit is null || matchData.AwayTeam.ActiveKit is null)
+        // Kits chosen before the match are worn as chosen; otherwise the pair that does not clash.
+        KitData? homeKit, awayKit;
+        if (matchData.HomeTeam.ActiveKit is { } chosenHome && matchData.AwayTeam.ActiveKit is { } chosenAway)
+        {
+            (homeKit, awayKit) = (chosenHome, chosenAway);
+        }
+        else
         {
             KitClash.ResolveKits(matchData.HomeTeam, matchData.AwayTeam, out homeKit, out awayKit);
         }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using SixthTackle.Engine.Animation;
-using SixthTackle.Engine.Timing;
 
 namespace SixthTackle.Game.Matches.Players;
 
@@ -9,8 +7,7 @@ public sealed class DodgeAction : PlayerAction
 {
     public static readonly int kDirectionCount = Enum.GetValues<Direction>().Length;
 
-    private Vector2 _lastPosition;
-    private Vector2 _velocity;
+    private RootMotionVelocity _rootVelocity;
 
     /// <summary>Which way he steps.</summary>
     public enum Direction
@@ -26,26 +23,12 @@ public sealed class DodgeAction : PlayerAction
         ActionX = DodgeDirection == Direction.Right ? 1f : -1f;
         ActionY = 0f;
         base.BeginAction();
-        _lastPosition = Player?.PitchPosition ?? Vector2.Zero;
-        _velocity = Vector2.Zero;
+        _rootVelocity.Begin(Player);
     }
 
     public override void OnStateUpdate(Animator animator, LayerState state, int layer)
     {
         base.OnStateUpdate(animator, state, layer);
-        float delta = Time.DeltaTime;
-        if (delta <= 0f || Player is not { } player)
-        {
-            return;
-        }
-
-        var position = player.PitchPosition;
-        _velocity = (_velocity + ((position - _lastPosition) / delta)) * 0.5f;
-        _lastPosition = position;
-        if (player.PlayerMotion is { } motion)
-        {
-            motion.DesiredPitchVelocity = _velocity;
-            motion.CurrentPitchVelocity = _velocity;
-        }
+        _rootVelocity.Update(Player);
     }
 }

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Animation;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 
@@ -8,6 +9,8 @@ public sealed class KickAction : PlayerAction
 {
     /// <summary>Clip slots per kind of kick; the slot is kind × this + variant.</summary>
     public const int kVariantsPerKind = 3;
+
+    private RootMotionVelocity _rootVelocity;
 
     public KickEvent.KickType KickType { get; set; }
 
@@ -20,5 +23,16 @@ public sealed class KickAction : PlayerAction
         UseRealRootMotion = rootMotion;
         UseFakeRootMotion = !rootMotion;
         base.BeginAction();
+        _rootVelocity.Begin(Player);
+    }
+
+    // A kick carried by its clip shows the rest of the game the speed the clip moves the kicker at.
+    public override void OnStateUpdate(Animator animator, LayerState state, int layer)
+    {
+        base.OnStateUpdate(animator, state, layer);
+        if (UseRealRootMotion)
+        {
+            _rootVelocity.Update(Player);
+        }
     }
 }

@@ -181,6 +181,11 @@ public sealed class PlayerAnimatorManager : Component, IUpdatable, IDirectorRese
             audio.Player = player;
         }
 
+        foreach (var kickStateChange in animator.GetBehaviours<KickStateChangeAction>())
+        {
+            kickStateChange.Initialise(player);
+        }
+
         foreach (var idleTurn in animator.GetBehaviours<IdleTurnAction>())
         {
             idleTurn.Initialise(player);

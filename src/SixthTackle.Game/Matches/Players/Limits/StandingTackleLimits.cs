@@ -17,8 +17,11 @@ public sealed class StandingTackleLimits
     /// <summary>Seconds a held carrier struggles, drawn at random.</summary>
     public MinMaxRangeFloat StruggleRange = new(0.5f, 2f);
 
-    /// <summary>Chance of a break-away when neither weight-power rule decides.</summary>
-    public float StruggleBreakawaySuccess = 0.3f;
+    /// <summary>
+    /// Chance of a break-away when neither weight-power rule decides. Between equal players about one tackle in
+    /// six should fail, misses included, as in the real game.
+    /// </summary>
+    public float StruggleBreakawaySuccess = 0.15f;
 
     public float GuaranteedBreakawayWeightPowerDifference = 30f;
 

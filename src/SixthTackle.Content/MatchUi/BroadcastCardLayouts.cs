@@ -1,0 +1,159 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.MatchUi;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Content.MatchUi;
+
+/// <summary>
+/// The television cards as they look: the versus card and the captions low on the screen, the line-up in the middle
+/// of the stopped play, the score card and the points card under the scoreboard, the turnover and 40/20 beneath them.
+/// </summary>
+public static class BroadcastCardLayouts
+{
+    /// <summary>Above the head-up display, beneath the half-time cards and the pause.</summary>
+    private const int kSortOrder = 30;
+
+    /// <summary>Line-up rows: the thirteen and a bench of four.</summary>
+    private const int kLineupRows = 17;
+
+    /// <summary>Units: the line-up's card, and the tighter gap of its name rows.</summary>
+    private const float kLineupWidth = 880f;
+    private const float kLineupRowGap = 2f;
+
+    public static GameMatchUITeamVersus VersusCard(EngineObject parent)
+    {
+        var card = new GameMatchUITeamVersus();
+        var header = Eyebrow();
+        header.Align = TextAlign.Middle;
+        card.TournamentName = header;
+        var content = Card(Column(header, Row(
+            card.HomeTeamBadge = SmallBadge(), card.HomeTeamName = Heading(),
+            Versus(),
+            card.AwayTeamName = Heading(), card.AwayTeamBadge = SmallBadge())));
+        card.VersusCanvas = Low("MatchVersus", content, parent);
+        card.VersusCanvas.Object.AddComponent(card);
+        return card;
+    }
+
+    public static GameMatchUIAnthem Anthem(EngineObject parent)
+    {
+        var caption = new GameMatchUIAnthem();
+        caption.AnthemCanvas = Low("MatchAnthem", Plate(caption.TeamBadge = SmallBadge(), caption.TeamName = Label(bold: true)), parent);
+        caption.AnthemCanvas.Object.AddComponent(caption);
+        return caption;
+    }
+
+    public static GameMatchUIHaka Haka(EngineObject parent)
+    {
+        var caption = new GameMatchUIHaka();
+        caption.HakaCanvas = Low("MatchHaka", Plate(caption.TeamBadge = SmallBadge(), caption.TeamName = Label(bold: true)), parent);
+        caption.HakaCanvas.Object.AddComponent(caption);
+        return caption;
+    }
+
+    public static GameMatchUITeamLineup Lineup(EngineObject parent)
+    {
+        var card = new GameMatchUITeamLineup();
+        card.HomeTeamPlayerNames = new UiText?[kLineupRows];
+        card.AwayTeamPlayerNames = new UiText?[kLineupRows];
+        var header = Row(
+            card.HomeTeamBadge = SmallBadge(), card.HomeTeamName = Heading(), card.HomeTeamRating = Rating(0, Theme.PillHeight),
+            Space(),
+            card.AwayTeamRating = Rating(0, Theme.PillHeight), card.AwayTeamName = Heading(), card.AwayTeamBadge = SmallBadge());
+        var names = Row(Names(card.HomeTeamPlayerNames, TextAlign.MiddleLeft).Grow(), Names(card.AwayTeamPlayerNames, TextAlign.MiddleRight).Grow());
+        names.Align = StackAlign.Start;
+        var canvas = Overlay("MatchLineup", Column(Space(), Row(Space(), Card(Column(header, names)).Width(kLineupWidth), Space()), Space()), kSortOrder, dimmed: true);
+        canvas.Object.SetParent(parent, keepWorldPose: false);
+        card.LineupCanvas = canvas;
+        var fade = canvas.Object.AddComponent(new GroupAlpha());
+        var animator = new UiAnimator { UsesRealTime = false }
+            .Add(new UiAnimationState(GameMatchUITeamLineup.kAnimateIn, Theme.MotionSeconds, [new FadeTrack(fade, 0f, 1f, 0f, Theme.MotionSeconds)]))
+            .Add(new UiAnimationState(GameMatchUITeamLineup.kAnimateOut, Theme.MotionSeconds, [new FadeTrack(fade, 1f, 0f, 0f, Theme.MotionSeconds)]) { EndValue = 0 });
+
+        // Only the exit reports its end.
+        animator.Ended.Add(card.OnAnimateOutCompleted);
+        card.TransitionAnimator = canvas.Object.AddComponent(animator);
+        canvas.Object.AddComponent(card);
+        return card;
+    }
+
+    public static GameMatchUITeamVTeamScore ScoreCard(EngineObject parent)
+    {
+        var card = new GameMatchUITeamVTeamScore();
+        var header = Eyebrow();
+        header.Align = TextAlign.Middle;
+        card.TournamentNameText = header;
+        var content = Card(Column(header, Row(
+            card.HomeTeamBadge = SmallBadge(), card.HomeTeamText = Label(bold: true), card.HomeScoreText = Heading("0"),
+            Quiet("–"),
+            card.AwayScoreText = Heading("0"), card.AwayTeamText = Label(bold: true), card.AwayTeamBadge = SmallBadge())));
+        card.TVTScoreCanvas = High("MatchScoreCard", content, parent);
+        card.TVTScoreCanvas.Object.AddComponent(card);
+        return card;
+    }
+
+    public static GameMatchUIPointsScored PointsScored(EngineObject parent)
+    {
+        var card = new GameMatchUIPointsScored();
+        var kind = card.PointsText = Label(bold: true, colour: Theme.Action);
+        kind.UpperCase = true;
+        kind.Slanted = true;
+        var plate = Plate(
+            card.TeamBadgeImage = SmallBadge(),
+            card.ShortTeamNameText = Label(bold: true),
+            kind,
+            card.PlayerNumberText = Number("0", bold: true),
+            card.PlayerNameText = Label(),
+            card.TimeText = Quiet());
+        card.PointsScoredCanvas = Low("MatchPointsScored", plate, parent);
+        card.PointsScoredCanvas.Object.AddComponent(card);
+        return card;
+    }
+
+    public static GameMatchUITurnover Turnover(EngineObject parent) => Caption(new GameMatchUITurnover(), "MatchTurnover", "HUD/Turnover", parent);
+
+    public static GameMatchUI4020 FortyTwenty(EngineObject parent) => Caption(new GameMatchUI4020(), "Match4020", "HUD/FortyTwenty", parent);
+
+    private static T Caption<T>(T popup, string name, string term, EngineObject parent)
+        where T : SelfEndingPopup
+    {
+        var text = Heading(colour: Theme.Notice).Term(term);
+        popup.PopupCanvas = High(name, Plate(text), parent);
+        popup.PopupCanvas.Object.AddComponent(popup);
+        return popup;
+    }
+
+    private static Stack Names(UiText?[] texts, TextAlign align)
+    {
+        var column = ListColumn();
+        column.Gap = kLineupRowGap;
+        for (int i = 0; i < texts.Length; i++)
+        {
+            var name = Label(size: TextSize.Small);
+            name.Align = align;
+            texts[i] = name;
+            UiBuild.Adopt(UiBuild.RectOf(column), name);
+        }
+
+        return column;
+    }
+
+    private static TeamBadge SmallBadge() => Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 8f);
+
+    /// <summary>Low and centred, clear of the scoreboard, as a television caption sits.</summary>
+    private static Canvas Low(string name, Component content, EngineObject parent) =>
+        Placed(name, Column(Space(), Row(Space(), content, Space())), parent);
+
+    /// <summary>Centred under the scoreboard's row.</summary>
+    private static Canvas High(string name, Component content, EngineObject parent) =>
+        Placed(name, Column(Space(0f).Height(Theme.PillHeight), Row(Space(), content, Space()), Space()), parent);
+
+    private static Canvas Placed(string name, Component content, EngineObject parent)
+    {
+        var canvas = Overlay(name, content, kSortOrder);
+        canvas.Object.SetParent(parent, keepWorldPose: false);
+        return canvas;
+    }
+}

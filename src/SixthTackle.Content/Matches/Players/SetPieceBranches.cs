@@ -1,0 +1,185 @@
+using System.Numerics;
+using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Conditions;
+using SixthTackle.Game.Matches.Behaviour.Events;
+using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.TeamTasks;
+using SixthTackle.Game.Matches.Core.Tasks;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
+using SixthTackle.Game.Matches.Skills.SetPieces;
+using static SixthTackle.Engine.Trees.Nodes;
+using Match = SixthTackle.Game.Matches.Core.Flow.Match;
+using MatchState = SixthTackle.Game.Matches.Core.Flow.Match.MatchState;
+
+namespace SixthTackle.Content.Matches.Players;
+
+/// <summary>
+/// The bodies of the player's branches for the set pieces: the play-the-ball and its dummy half and markers, the
+/// scrum's forwards and half-backs, and the set-up of a kick at a restart.
+/// </summary>
+public static class SetPieceBranches
+{
+    public const string kPlayTheBall = "PlayTheBall";
+    public const string kPlayTheBallRoll = PlayTheBallRollWait.kRollEvent;
+    public const string kDummyHalf = "DummyHalf";
+    public const string kMarker = "Marker";
+    public const string kEnterScrum = "EnterScrum";
+    public const string kScrumHalf = "ScrumHalf";
+    public const string kKickSetup = "KickSetup";
+    public const string kKickReady = "KickReady";
+    public const string kPenaltyPickup = "PenaltyPickup";
+
+    // Seconds a player is given to walk to his place at a breakdown: exact arrivals can be missed by a hair.
+    private const float kWalkSeconds = 4f;
+
+    // Effort, 0 to 1.
+    private const float kWalkUrgency = 0.7f;
+    private const float kFacingUrgency = 1f;
+
+    // Metres from his place at which a player has arrived at a breakdown.
+    private const float kBreakdownArrival = 0.3f;
+
+    // The put-in: metres per second across the tunnel for a side attacking toward +y, and degrees per second of spin.
+    private static readonly Vector3 kPutInVelocity = new(1.5f, 0f, 0f);
+    private const float kPutInSpin = 90f;
+
+    /// <summary>The tackled carrier readies himself over the ball, then waits, keeping his event, for the call to roll.</summary>
+    public static Node PlayTheBall(PlayerTreeVariables v) =>
+        WhileServing(v, kPlayTheBall, Sequence(
+            new PlayTheBallPrepareTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
+            Idle(v)))
+            .Named("Get up over the ball");
+
+    /// <summary>The carrier rolls the ball back when his dummy half calls for it.</summary>
+    public static Node PlayTheBallRoll(PlayerTreeVariables v) =>
+        new PlayTheBallRollTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }
+            .Named("Roll the ball back");
+
+    /// <summary>
+    /// The dummy half goes to his place behind the ball, following it, looks up, and has the pass offered; what he
+    /// does with the ball is his control's call.
+    /// </summary>
+    public static Node DummyHalf(PlayerTreeVariables v) =>
+        WhileServing(v, kDummyHalf, Sequence(
+            FollowToPlace(v),
+            new PlayTheBallEngageHalfBackTask { Match = v.Match, Player = v.Player },
+            new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = true },
+            Idle(v)))
+            .Named("Dummy half");
+
+    /// <summary>A marker stands at his place at the play-the-ball.</summary>
+    public static Node Marker(PlayerTreeVariables v) =>
+        WhileServing(v, kMarker, Sequence(FollowToPlace(v), Idle(v)))
+            .Named("Marker");
+
+    /// <summary>The dummy half picks the ball up from the play-the-ball and runs with it.</summary>
+    public static Node PickAndGoFromPlayTheBall(PlayerTreeVariables v) =>
+        new PlayTheBallPickupBallTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Possession = v.Possession }
+            .Named("Pick up from the play-the-ball");
+
+    /// <summary>A forward walks to his slot, is pulled onto it, and stays bound with the scrum.</summary>
+    public static Node EnterScrum(PlayerTreeVariables v) =>
+        WhileServing(v, kEnterScrum, Sequence(
+            FollowToPlace(v),
+            Parallel(
+                new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
+                new ScrumBindTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))
+            .Named("Bind in the scrum");
+
+    /// <summary>
+    /// The half-back of the side putting in takes the ball to the mark, feeds the scrum once it is set and waits at
+    /// its back; the other side's half-back shadows the scrum. Each keeps to his place as the scrum gives it.
+    /// </summary>
+    public static Node ScrumHalf(PlayerTreeVariables v)
+    {
+        var ball = new SharedBall();
+        return FirstToFinish(
+            WhileServingGuard(v, kScrumHalf),
+            new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
+            Selector(
+                Sequence(
+                    new GetTeam { Player = v.Player, Team = v.Team },
+                    new ComparePossession { Team = v.Team, Compare = true },
+                    new GetBall { Match = v.Match, Ball = ball },
+                    new SetBallPossession { Ball = ball, Player = v.Player },
+                    new PutInScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
+                    new ScrumPutInTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, PutInRelativeVelocity = kPutInVelocity, PutInRelativeAngularSpeed = kPutInSpin },
+                    FirstToFinish(
+                        new ScrumCollectTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
+                        new ScrumCollectEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController, AndFreezeBall = true }))
+                    .Named("Feed the scrum"),
+                Sequence(
+                    new TrackScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
+                    Idle(v))
+                    .Named("Shadow the scrum")));
+    }
+
+    /// <summary>The half-back collects the ball from the back of the scrum.</summary>
+    public static Node PickAndGoFromScrum(PlayerTreeVariables v) =>
+        new ScrumPickupBallTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Possession = v.Possession }
+            .Named("Collect from the scrum");
+
+    /// <summary>
+    /// The kicker sets the kick up, in full with a skip offered for a kick at goal, else in short, and then says he
+    /// is ready.
+    /// </summary>
+    public static Node KickSetup(PlayerTreeVariables v)
+    {
+        var skipped = new SharedBool();
+        return Sequence(
+            WhileServing(v, kKickSetup, Selector(
+                Sequence(
+                    new CompareMatchState { Match = v.Match, State = MatchState.Conversion },
+                    FirstToFinish(new ConversionKickEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip }, FullSetup(v, skipped))),
+                Sequence(
+                    new CompareMatchState { Match = v.Match, State = MatchState.Penalty },
+                    new ComparePenaltyOption { Match = v.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
+                    FirstToFinish(new KickToGoalEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip }, FullSetup(v, skipped))),
+                new KickQuickSetup { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Match = v.Match })),
+            new FireBaseEvent { EventValues = new BaseEvent { EventName = kKickReady }, ResultEvent = v.PlayerEvent })
+            .Named("Set the kick up");
+    }
+
+    /// <summary>Set, the kicker waits for his control to kick, keeping the event.</summary>
+    public static Node KickReady(PlayerTreeVariables v) => WhileServing(v, kKickReady, Idle(v)).Named("Ready to kick");
+
+    /// <summary>A player goes to the ball at the mark of a penalty and stands over it until he is given another role.</summary>
+    public static Node PenaltyPickup(PlayerTreeVariables v) =>
+        new PenaltyPickupEventHandler { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, PenaltyPickupEventName = kPenaltyPickup }
+            .Named("Go to the mark");
+
+    // Taking his event away interrupts nothing by itself: a waiting body fails once his event is no longer the one it serves.
+    private static Node WhileServing(PlayerTreeVariables v, string eventName, Node body) => FirstToFinish(WhileServingGuard(v, eventName), body);
+
+    private static Node WhileServingGuard(PlayerTreeVariables v, string eventName) =>
+        RepeatUntilFailure(new CompareEventName { Event = v.PlayerEvent, Compare = eventName });
+
+    private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped) =>
+        new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped };
+
+    // He walks to his place at the breakdown as it moves; a walk that has not arrived in time goes on regardless.
+    private static Node FollowToPlace(PlayerTreeVariables v) =>
+        Succeed(Timeout(kWalkSeconds, FirstToFinish(
+            new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
+            WalkToPlace(v))));
+
+    private static Node WalkToPlace(PlayerTreeVariables v) =>
+        new GoToLocationWithFacing
+        {
+            Event = v.PlayerEvent,
+            Player = v.Player,
+            MovementController = v.MovementController,
+            Urgency = kWalkUrgency,
+            FacingUrgency = kFacingUrgency,
+            Range = kBreakdownArrival,
+            CompleteInRange = true,
+            ContinuousFacing = true,
+        };
+
+    private static Node Idle(PlayerTreeVariables v) => new GoToIdle { Player = v.Player, MovementController = v.MovementController };
+}

@@ -1,0 +1,94 @@
+using SixthTackle.Content.Presentation.Audio;
+using SixthTackle.Content.Presentation.Stadium;
+using SixthTackle.Engine.Audio;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Presentation.Audio;
+using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Hoardings;
+
+namespace SixthTackle.Content.Presentation.Crowd;
+
+/// <summary>
+/// The stadium's living parts: the crowd on its seats with all its sounds, the sounds of the pitch, and the
+/// hoardings' scrolling. Everything heard goes through the mixer's match group.
+/// </summary>
+public static class StadiumSoundArt
+{
+    // Metres within which a sound of the pitch is heard at full strength: the broadcast cameras are about this far off.
+    private const float kFieldHearing = 30f;
+
+    public static Game.Presentation.Crowd.Crowd Build(EngineObject root, StadiumLook look)
+    {
+        if (AudioMixer.For(World.Current).Output is not null)
+        {
+            // Made on worker threads while the match loads, so that no sound is made the moment it is wanted.
+            CrowdSounds.PrepareInBackground();
+        }
+
+        var obj = new EngineObject("Crowd", root);
+        var audio = obj.AddComponent(CrowdAudio(obj));
+        var crowd = obj.AddComponent(new Game.Presentation.Crowd.Crowd { CrowdRenderers = [.. look.CrowdRenderers], AudioSystem = audio });
+        obj.AddComponent(new CrowdReactions { Crowd = crowd });
+        AddFieldSounds(root);
+        look.Hoardings.Object.AddComponent(new ScrollingAdBoards { gatewayObject = look.EndHoardings.Object });
+        return crowd;
+    }
+
+    private static CrowdAudio CrowdAudio(EngineObject crowd) => new()
+    {
+        Ambient = Source(crowd, CrowdSounds.Ambient, loop: true),
+        AmbientLoud = Source(crowd, CrowdSounds.AmbientLoud, loop: true),
+        AmbientLoudest = Source(crowd, CrowdSounds.AmbientLoudest, loop: true),
+        Incidental = [.. CrowdSounds.Incidentals.Select(clip => Source(crowd, clip, loop: false, volume: 0.6f))],
+        Welcome = Source(crowd, CrowdSounds.Welcome, loop: true),
+        Cheer = Source(crowd, CrowdSounds.Cheer),
+        CheerTry = Source(crowd, CrowdSounds.CheerTry),
+        CheerSmall = Source(crowd, CrowdSounds.CheerSmall),
+        StadiumMusic = Source(crowd, MatchMusic.StadiumMusic),
+        Disappointed = Source(crowd, CrowdSounds.Disappointed),
+        Boo = Source(crowd, CrowdSounds.Boo),
+        ClappingQuiet = Source(crowd, CrowdSounds.ClappingQuiet, loop: true),
+        ClappingLoud = Source(crowd, CrowdSounds.ClappingLoud),
+        RoarQuiet = Source(crowd, CrowdSounds.RoarQuiet),
+        RuckVoices = Source(crowd, CrowdSounds.RuckVoices, loop: true),
+        TackleReaction = Source(crowd, CrowdSounds.TackleReaction),
+        ConversionBuildUp = Source(crowd, CrowdSounds.ConversionBuildUp),
+        Jeer = Source(crowd, CrowdSounds.Jeer),
+        WinMatch = Source(crowd, CrowdSounds.WinMatch),
+        WinTournament = Source(crowd, CrowdSounds.WinTournament),
+        PeriodHooter = Source(crowd, FieldSoundClips.Hooter, volume: 0.8f),
+    };
+
+    private static AudioSource Source(EngineObject parent, AudioClip clip, bool loop = false, float volume = 1f)
+    {
+        var obj = new EngineObject(clip.Name, parent);
+        return obj.AddComponent(new AudioSource { Clip = clip, Loop = loop, Volume = volume, Group = MixerController.kMatchGroup });
+    }
+
+    private static void AddFieldSounds(EngineObject root)
+    {
+        var obj = new EngineObject("Field Sounds", root);
+        var voices = new AudioSource[4];
+        for (int i = 0; i < voices.Length; i++)
+        {
+            voices[i] = new EngineObject($"Field Voice {i}", obj).AddComponent(new AudioSource
+            {
+                Group = MixerController.kMatchGroup,
+                Positional = true,
+                MinDistance = kFieldHearing,
+                MaxDistance = 400f,
+            });
+        }
+
+        obj.AddComponent(new FieldSounds
+        {
+            Voices = voices,
+            Whistle = FieldSoundClips.Whistle,
+            LongWhistle = FieldSoundClips.LongWhistle,
+            EndWhistle = FieldSoundClips.EndWhistle,
+            Impacts = [.. FieldSoundClips.Impacts],
+            LightImpact = FieldSoundClips.LightImpact,
+        });
+    }
+}

@@ -1,0 +1,220 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Modes.Challenges;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Services.Economy;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Challenges;
+
+/// <summary>
+/// One group of challenges at one difficulty: its challenges in order, the completed ones marked, and the chosen
+/// one's sides, score and story, with the kick-off. A challenge needs energy; without it the energy shop opens.
+/// </summary>
+public sealed class MenuChallengeSelect : Component, IChallengeMap
+{
+    /// <summary>Pins a group can show; the authored groups hold four.</summary>
+    public const int kPins = 4;
+
+    private readonly List<ChallengeId> _challengeIds = [];
+    private int _selectedIndex;
+    private bool _starting;
+
+    public MenuChallenges? MenuChallenges { get; set; }
+
+    public TournamentRunner? TournamentRunner { get; set; }
+
+    public UiText? Title { get; set; }
+
+    public UiText? HomeTeamName { get; set; }
+
+    public UiText? HomeScore { get; set; }
+
+    public UiText? AwayTeamName { get; set; }
+
+    public UiText? AwayScore { get; set; }
+
+    public UiText? Description { get; set; }
+
+    public UiText? Difficulty { get; set; }
+
+    public UiText? Situation { get; set; }
+
+    public ToggleGroup? ChallengeToggleGroup { get; set; }
+
+    /// <summary>The pins in order, each with its number, type and completed mark.</summary>
+    public List<Toggle> ChallengeButtons { get; } = [];
+
+    public List<UiText> ButtonLabels { get; } = [];
+
+    public List<EngineObject> CompletedMarks { get; } = [];
+
+    public Button? AdvanceButtonControl { get; set; }
+
+    public int SelectedIndex => _selectedIndex;
+
+    public IReadOnlyList<ChallengeId> ChallengeIds => _challengeIds;
+
+    public static MenuChallengeSelect Build(TournamentRunner runner, MenuChallenges menu)
+    {
+        var screen = new MenuChallengeSelect { TournamentRunner = runner, MenuChallenges = menu };
+        var pins = ListColumn();
+        screen.ChallengeToggleGroup = pins.Object.AddComponent(new ToggleGroup { AllowAllOff = false });
+        for (int i = 0; i < kPins; i++)
+        {
+            int index = i;
+            var label = Label(bold: true);
+            var done = Chip("✓", Theme.Win);
+            var pin = ToggleRow(screen.ChallengeToggleGroup, Number(HudTextsNumber(i + 1), bold: true).Width(24f), label.Grow(), done);
+            pin.Changed.Add(on =>
+            {
+                if (on)
+                {
+                    screen.SetSelectedIndex(index);
+                }
+            });
+            UiBuild.Adopt(UiBuild.RectOf(pins), pin);
+            screen.ChallengeButtons.Add(pin);
+            screen.ButtonLabels.Add(label);
+            screen.CompletedMarks.Add(done.Object);
+        }
+
+        var description = screen.Description = Label();
+        description.Wrap = true;
+        var details = Card(Column(
+            screen.Difficulty = Eyebrow(),
+            Row((screen.HomeTeamName = Heading()).Grow(), screen.HomeScore = Title("0")),
+            Row((screen.AwayTeamName = Heading()).Grow(), screen.AwayScore = Title("0")),
+            screen.Situation = Quiet(),
+            description,
+            Space(),
+            (screen.AdvanceButtonControl = PrimaryButton("Play", screen.AdvanceButton).Termed("Challenges/Play")).Centred()));
+        var body = Row(Card(Column(pins, Space())).Width(400f), details.Grow());
+        body.Align = StackAlign.Stretch;
+        var canvas = Screen("ChallengeSelect", Column(
+            TopBar(screen.Title = Heading(), back: () => MenuNavigation.Instance?.NavigateBack()),
+            body.Grow(),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(screen);
+        menu.ChallengeSelectionMenu = screen;
+        return screen;
+    }
+
+    /// <summary>Fills the screen for a group and difficulty; the first challenge not yet completed is chosen, and a shorter group never keeps a choice past its end.</summary>
+    public void SetChallengeGroup(TournamentRunner runner, int mode, int group, int difficulty)
+    {
+        TournamentRunner = runner;
+        var challenges = runner.GetChallengeMode();
+        var data = challenges?.GetChallengeStructure()?.GetGroupData(mode, group);
+        _challengeIds.Clear();
+        Title?.Term(data?.Title ?? "Challenges/Title");
+        Difficulty?.Term(ChallengeGroupButton.DifficultyTerm(difficulty));
+        int count = Math.Min(data?.Challenges.Count ?? 0, kPins);
+        int firstOpen = -1;
+        for (int i = 0; i < ChallengeButtons.Count; i++)
+        {
+            ChallengeButtons[i].Object.SetActive(i < count);
+            if (i >= count || data is null)
+            {
+                continue;
+            }
+
+            var id = new ChallengeId(mode, group, i, difficulty);
+            _challengeIds.Add(id);
+            bool completed = challenges?.IsChallengeCompleted(id) ?? false;
+            CompletedMarks[i].SetActive(completed);
+            ButtonLabels[i].Term(data.Challenges[i].TypeKey);
+            if (!completed && firstOpen < 0)
+            {
+                firstOpen = i;
+            }
+        }
+
+        if (_selectedIndex >= count || _selectedIndex < 0)
+        {
+            _selectedIndex = 0;
+        }
+
+        SelectPin(firstOpen >= 0 ? firstOpen : _selectedIndex);
+    }
+
+    public void SetSelectedIndex(int index)
+    {
+        if (index < 0 || index >= _challengeIds.Count)
+        {
+            return;
+        }
+
+        _selectedIndex = index;
+        UpdateChallengeInfo();
+    }
+
+    /// <summary>Starts the chosen challenge, once however often it is pressed, or opens the energy shop when there is not the energy for it.</summary>
+    public void AdvanceButton()
+    {
+        if (_starting || _selectedIndex >= _challengeIds.Count)
+        {
+            return;
+        }
+
+        if (!(EnergyController.Instance?.CanPlayGame() ?? false))
+        {
+            if (TournamentRunner?.EnergyShopPopup is { } shop)
+            {
+                MenuNavigation.Instance?.PopupShow(shop);
+            }
+
+            return;
+        }
+
+        _starting = true;
+        MenuChallenges?.GoIntoGame(_challengeIds[_selectedIndex]);
+    }
+
+    protected override void OnEnable()
+    {
+        _starting = false;
+        UiSystem.Current.Focus(AdvanceButtonControl);
+    }
+
+    private void SelectPin(int index)
+    {
+        if (index < 0 || index >= _challengeIds.Count)
+        {
+            return;
+        }
+
+        ChallengeButtons[index].SetIsOnWithoutNotify(true);
+        ChallengeToggleGroup?.Toggles.ForEach(t =>
+        {
+            if (t != ChallengeButtons[index])
+            {
+                t.SetIsOnWithoutNotify(false);
+            }
+        });
+        SetSelectedIndex(index);
+    }
+
+    private void UpdateChallengeInfo()
+    {
+        var id = _challengeIds[_selectedIndex];
+        if (TournamentRunner?.GetChallengeMode()?.GetChallengeStructure()?.GetChallengeData(id) is not { } challenge)
+        {
+            return;
+        }
+
+        HomeTeamName?.Text = challenge.HomeTeam?.GetFullTeamName() ?? "";
+        AwayTeamName?.Text = challenge.AwayTeam?.GetFullTeamName() ?? "";
+        HomeScore?.Text = HudTextsNumber(challenge.HomeScore);
+        AwayScore?.Text = HudTextsNumber(challenge.AwayScore);
+        Description?.Term(challenge.DescriptionKey);
+        Situation?.Term("Challenges/Situation", challenge.StartTime, challenge.UserTeam == Matches.Core.Setup.UserTeamSelection.Away ? challenge.AwayTeam?.GetFullTeamName() ?? "" : challenge.HomeTeam?.GetFullTeamName() ?? "");
+    }
+
+    private static string HudTextsNumber(int value) => MatchUi.HudTexts.Number(value);
+}

@@ -1,0 +1,155 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes.Challenges;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Services.Economy;
+using SixthTackle.Game.Services.Metrics;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Challenges;
+
+/// <summary>
+/// The challenges screen: the groups of both maps, each completed, open or locked, and the start of a challenge
+/// match. Groups open one after another as each is completed once.
+/// </summary>
+public sealed class MenuChallenges : Component, IUpdatable
+{
+    /// <summary>Seconds between offers of the day's free tickets.</summary>
+    private const float kRefreshSeconds = 1f;
+
+    private static readonly string[] s_modeTerms = ["Challenges/Map/Northern", "Challenges/Map/Southern"];
+
+    private float _untilRefresh;
+
+    public TournamentRunner? TournamentRunner { get; set; }
+
+    /// <summary>The map of one group.</summary>
+    public MenuChallengeSelect? ChallengeSelectionMenu { get; set; }
+
+    /// <summary>One list of group buttons a map, in the order of the maps.</summary>
+    public List<Stack> ButtonParentContainer { get; } = [];
+
+    public List<List<ChallengeGroupButton>> Buttons { get; } = [];
+
+    private ChallengeMode? Challenges => TournamentRunner?.GetChallengeMode();
+
+    private ChallengeStructure? ChallengesList => Challenges?.GetChallengeStructure();
+
+    public static MenuChallenges Build(TournamentRunner runner)
+    {
+        var menu = new MenuChallenges { TournamentRunner = runner };
+        var maps = Row();
+        maps.Align = StackAlign.Stretch;
+        foreach (var term in s_modeTerms)
+        {
+            var groups = ListColumn();
+            menu.ButtonParentContainer.Add(groups);
+            menu.Buttons.Add([]);
+            UiBuild.Adopt(UiBuild.RectOf(maps), Card(Column(Heading().Term(term), groups, Space())).Grow());
+        }
+
+        var canvas = Screen("Challenges", Column(
+            TopBar(Heading().Term("Challenges/Title"), back: () => MenuNavigation.Instance?.NavigateBack()),
+            maps.Grow(),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(menu);
+        return menu;
+    }
+
+    /// <summary>Starts challenge <paramref name="challengeDataIndex"/> of the first map, counted across its groups of four, at the easiest difficulty.</summary>
+    public void GoIntoGame(int challengeDataIndex) => GoIntoGame(new ChallengeId(0, challengeDataIndex / 4, challengeDataIndex % 4, 0));
+
+    /// <summary>Starts a challenge; the callers have checked the energy.</summary>
+    public void GoIntoGame(ChallengeId challengeId)
+    {
+        if (Challenges is not { } challenges || ChampionshipManager.Instance is not { } manager
+            || TournamentRunner?.MatchLauncher is not { } launcher || ChallengesList?.GetChallengeData(challengeId) is not { } challenge)
+        {
+            return;
+        }
+
+        manager.SetActiveChampionship(challenges);
+        challenges.SetCurrentChallengeId(challengeId);
+        var setUp = SetupChallengeGame(launcher, challenge, challengeId.Difficulty);
+        Metrics.StartGameChallenge(challenges.GetSettings()?.GetDisplayName() ?? "", challengeId.GetPackedId());
+        launcher.GameTransition(setUp, null);
+        EnergyController.Instance?.PlayGame();
+    }
+
+    public DirectorData SetupChallengeGame(IMatchLauncher launcher, ChallengeData challengeData, int difficulty) =>
+        ChallengeSetUp.Build(launcher, challengeData, difficulty, Challenges?.GetSettings()?.GetDisplayName() ?? "");
+
+    /// <summary>Opens a group's map at the first difficulty the group has not been completed at.</summary>
+    public void OpenGroup(int mode, int group)
+    {
+        if (ChallengeSelectionMenu is not { } map || TournamentRunner is not { } runner || Challenges is not { } challenges)
+        {
+            return;
+        }
+
+        map.SetChallengeGroup(runner, mode, group, Math.Min(challenges.GetCurrentDifficultyForGroup(mode, group), 2));
+        MenuNavigation.Instance?.NavigateForward(map.Object);
+    }
+
+    protected override void OnEnable()
+    {
+        PopulateChallenges();
+        _untilRefresh = kRefreshSeconds;
+        var first = Buttons.SelectMany(list => list).FirstOrDefault(b => b.GroupState == ChallengeGroupButton.State.Unlocked);
+        UiSystem.Current.Focus(first?.Button);
+    }
+
+    void IUpdatable.OnUpdate()
+    {
+        _untilRefresh -= Time.UnscaledDeltaTime;
+        if (_untilRefresh <= 0f)
+        {
+            _untilRefresh = kRefreshSeconds;
+            FreeTicketPopup.OfferIfDue();
+        }
+    }
+
+    /// <summary>Rebuilds every group button from the saved progress; a map without a list, or a list without a map, gets none.</summary>
+    private void PopulateChallenges()
+    {
+        for (int mode = 0; mode < ButtonParentContainer.Count; mode++)
+        {
+            foreach (var button in Buttons[mode])
+            {
+                EngineObject.Destroy(button.Object);
+            }
+
+            Buttons[mode].Clear();
+            var groups = ChallengesList?.GetModeData(mode)?.Groups ?? [];
+            for (int group = 0; group < groups.Count; group++)
+            {
+                AddGroupButton(groups[group], mode, group);
+            }
+        }
+    }
+
+    /// <summary>Groups before the one to play next are completed; those after it are locked.</summary>
+    private void AddGroupButton(ChallengeStructure.ChallengeGroupData challengeGroupData, int modeIndex, int groupIndex)
+    {
+        int unlocked = Challenges?.GetUnlockedModeStage(modeIndex) ?? 0;
+        var state = groupIndex < unlocked ? ChallengeGroupButton.State.Completed
+            : groupIndex == unlocked ? ChallengeGroupButton.State.Unlocked
+            : ChallengeGroupButton.State.Locked;
+        var button = ChallengeGroupButton.Build(this);
+        button.PopulateData(challengeGroupData, modeIndex, groupIndex, state, Challenges?.GetCurrentDifficultyForGroup(modeIndex, groupIndex) ?? 0);
+        if (button.Button is { } control)
+        {
+            UiBuild.Adopt(UiBuild.RectOf(ButtonParentContainer[modeIndex]), control);
+            control.Object.SetActive(true);
+        }
+
+        Buttons[modeIndex].Add(button);
+    }
+}

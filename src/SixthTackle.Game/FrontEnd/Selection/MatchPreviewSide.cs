@@ -1,0 +1,109 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Selection;
+
+/// <summary>One side on the kit screen: the team, the mark of the user's side, its three ratings and its two kits.</summary>
+public sealed class MatchPreviewSide
+{
+    /// <summary>Units kept for the user's mark on both sides, so that the two cards line up.</summary>
+    private const float kMarkRowHeight = 20f;
+
+    public TeamPlate? Plate { get; private set; }
+
+    /// <summary>The mark and its caption, shown only on the user's side.</summary>
+    public EngineObject? UserTeamIcon { get; private set; }
+
+    public RatingRing? BackRating { get; private set; }
+
+    public RatingRing? ForwardRating { get; private set; }
+
+    public RatingRing? OverallRating { get; private set; }
+
+    /// <summary>The first kit, then the second.</summary>
+    public Toggle? HomeShirtToggle { get; private set; }
+
+    public Toggle? AwayShirtToggle { get; private set; }
+
+    public UiImage? HomeShirt { get; private set; }
+
+    public UiImage? AwayShirt { get; private set; }
+
+    /// <summary>Builds the side's card; <paramref name="kitChosen"/> hears true for the second kit, false for the first.</summary>
+    public Stack Build(Action<bool> kitChosen)
+    {
+        var you = Row(Chip("", Theme.Action).Sized(12f, 12f), Eyebrow().Term("Kit/YourTeam"));
+        UserTeamIcon = you.Object;
+        var kits = Row(Kit(isSecond: false, kitChosen), Kit(isSecond: true, kitChosen));
+        var group = kits.Object.AddComponent(new ToggleGroup { AllowAllOff = false });
+        HomeShirtToggle?.Group = group;
+        AwayShirtToggle?.Group = group;
+        var card = Card(Column(
+            Row(you).Height(kMarkRowHeight),
+            Plate = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
+            Row(Space(), RatingWithName("Kit/Backs", out var backs), RatingWithName("Kit/Forwards", out var forwards), RatingWithName("Kit/Overall", out var overall), Space()),
+            Space(),
+            kits).Grow());
+        (BackRating, ForwardRating, OverallRating) = (backs, forwards, overall);
+        return card;
+    }
+
+    public void Show(TeamData? team, bool user)
+    {
+        UserTeamIcon?.SetActive(user);
+        if (team is null)
+        {
+            return;
+        }
+
+        Plate?.ShowTeam(team);
+        BackRating?.Value = (int)team.GetBacksRating();
+        ForwardRating?.Value = (int)team.GetForwardsRating();
+        OverallRating?.Value = (int)team.GetOverallRating();
+        HomeShirt?.Colour = team.HomeColour;
+        AwayShirt?.Colour = team.AwayColour;
+        AwayShirtToggle?.Object.SetActive(team.Kits.Length > 1);
+    }
+
+    /// <summary>Sets the kit toggles without choosing: the screen dresses the side itself.</summary>
+    public void ChooseKit(bool second)
+    {
+        HomeShirtToggle?.SetIsOnWithoutNotify(!second);
+        AwayShirtToggle?.SetIsOnWithoutNotify(second);
+    }
+
+    private Toggle Kit(bool isSecond, Action<bool> kitChosen)
+    {
+        var shirt = Icon(Icons.Shirt(), Theme.Text, Theme.PillHeight);
+        var row = ToggleRow(null, shirt, Label(bold: true).Term(isSecond ? "Kit/Away" : "Kit/Home"));
+        row.Changed.Add(on =>
+        {
+            if (on)
+            {
+                kitChosen(isSecond);
+            }
+        });
+        if (isSecond)
+        {
+            (AwayShirtToggle, AwayShirt) = (row, shirt);
+        }
+        else
+        {
+            (HomeShirtToggle, HomeShirt) = (row, shirt);
+        }
+
+        return row.Grow();
+    }
+
+    private static Stack RatingWithName(string term, out RatingRing ring)
+    {
+        ring = Rating(0);
+        var name = Quiet(size: TextSize.Small).Term(term);
+        name.Align = TextAlign.Middle;
+        return Column(ring.Centred(), name);
+    }
+}

@@ -1,0 +1,6 @@
+namespace SixthTackle.Game.MatchUi;
+
+/// <summary>"40/20": a kick from behind the kicker's own forty that found touch inside the other side's twenty.</summary>
+public sealed class GameMatchUI4020 : SelfEndingPopup
+{
+}

@@ -1,0 +1,6 @@
+namespace SixthTackle.Game.MatchUi;
+
+/// <summary>"Turnover": the ball has gone to the other side at the play-the-ball.</summary>
+public sealed class GameMatchUITurnover : SelfEndingPopup
+{
+}

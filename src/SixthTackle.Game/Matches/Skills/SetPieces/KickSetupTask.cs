@@ -1,0 +1,145 @@
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Skills.SetPieces;
+
+/// <summary>
+/// The full set-up of a set-piece kick: the kicker is put at the set-up's start, carries the ball to the tee and
+/// steps back, or lifts it for a kick from the hands. A skip jumps to the end with the ball in place.
+/// </summary>
+public sealed class KickSetupTask : PlayerTask<KickSetupAction>
+{
+    public const string kActionName = "Kick Setup";
+
+    /// <summary>The button panel that offers the skip.</summary>
+    public const string kSkipPanel = "GenericTapScreenToSkip";
+
+    private KickEvent.KickType _kickType;
+    private int _kickVariant;
+    private KickSetupGeometry _geometry;
+    private bool _waitForEndTrigger;
+    private bool _canFinish;
+    private bool _started;
+
+    /// <summary>Bound in the tree; the set-up does not steer.</summary>
+    public SharedPlayerMovementController MovementController { get; set; } = new();
+
+    public SharedMatch Match { get; set; } = new();
+
+    /// <summary>Raised by the skip watch when the user asks to skip.</summary>
+    public SharedVariable<bool> Skipped { get; set; } = new SharedBool();
+
+    public override string ActionName => kActionName;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _waitForEndTrigger = false;
+        _canFinish = false;
+        _started = false;
+        if (Player.Value is not { } player || Event.Value is not KickEvent kick || (Match.Value ?? player.Team?.Match) is not { Ball: { } ball } match)
+        {
+            return;
+        }
+
+        _started = true;
+        _kickType = kick.Type;
+        _kickVariant = kick.Variant;
+
+        // He carries the ball to the tee.
+        if (!Kick.IsHeldKick(_kickType) && player.PlayerPossession.PossessionBall != ball)
+        {
+            player.PlayerPossession.PossessBall(ball);
+        }
+
+        _geometry = KickSetupGeometry.Find(match, player, kick);
+        _geometry.GetPlayerInitialPosition(out var start, out var facing);
+        player.FullReset(start, facing);
+        if (player.PlayerMotion is { } motion)
+        {
+            // The clip alone moves him; the action gives his steering back when it is left.
+            motion.SkipNavigationUpdate = true;
+        }
+
+        ball.KickingTeePosition = _geometry.BallReadyPitchPosition();
+        if (Action is { } action)
+        {
+            action.KickType = _kickType;
+            action.KickVariant = _kickVariant;
+            action.BeginAction();
+        }
+
+        Log.Info($"<color=#8888ff>Kick setup started</color>: <b>{player.Object.Name}</b> begins setup of kick of type {_kickType} (variant {_kickVariant}).", player.Object);
+        player.Team?.UnsetPlayerSkipPosition(player);
+        match.Director?.GameControls?.EnableButtonPanel(kSkipPanel);
+    }
+
+    protected override NodeStatus OnTick()
+    {
+        if (!_started)
+        {
+            return NodeStatus.Failure;
+        }
+
+        if (Skipped.Value)
+        {
+            Skip();
+            return NodeStatus.Success;
+        }
+
+        return _canFinish ? NodeStatus.Success : base.OnTick();
+    }
+
+    // A placed kick needs two: the ball goes on the tee, then the kicker has stepped back. A held kick ends at its first.
+    protected override bool OnAnimationTrigger()
+    {
+        if (!_waitForEndTrigger)
+        {
+            SetBall();
+            _waitForEndTrigger = true;
+        }
+        else
+        {
+            _canFinish = true;
+        }
+
+        return true;
+    }
+
+    private void SetBall()
+    {
+        if (Player.Value is not { } player || (Match.Value ?? player.Team?.Match)?.Ball is not { } ball)
+        {
+            return;
+        }
+
+        _geometry.SetBall(player, _kickType, ball);
+        if (Kick.IsHeldKick(_kickType))
+        {
+            _canFinish = true;
+        }
+    }
+
+    // Skipped before the first trigger, the ball is still set, so a skipped place kick always has it on the tee.
+    private void Skip()
+    {
+        SetBall();
+        if (Player.Value is { } player)
+        {
+            _geometry.GetPlayerReadyPosition(out var ready, out var facing);
+            player.Transform.Position = ready.GetLocalPosition();
+            if (player.PlayerMotion is { } motion)
+            {
+                motion.CurrentFacing = facing;
+                motion.DesiredFacing = facing;
+            }
+        }
+
+        Action?.Skip();
+    }
+}

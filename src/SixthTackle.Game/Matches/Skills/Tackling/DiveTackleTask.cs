@@ -1,0 +1,39 @@
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Skills.Tackling;
+
+/// <summary>Plays the dive at the carrier up to contact, noting the ball he carries.</summary>
+public sealed class DiveTackleTask : TackleContactTask<DiveTackleAction>
+{
+    public override string ActionName => TackleOutcome.kDiveAction;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (Action is { } action)
+        {
+            BeginContact(action);
+        }
+
+        if (Player.Value is not { } tackler || Event.Value is not { } dive)
+        {
+            return;
+        }
+
+        var target = dive.ReferencePlayer;
+        float quality = Action?.GetTackleQuality(target, false, true) ?? float.NegativeInfinity;
+        float ability = Action?.GetTackleAbility(target, false) ?? float.NegativeInfinity;
+        if (target is null)
+        {
+            Log.Info($"<color=#8888ff>Dive tackle started</color>: <b>{tackler.FullName}</b> begins tackle of player <b>NULL</b>; tackle quality estimated at <i>{quality:0.00}</i>; tackle ability estimated at <i>{ability:P2}</i>.", tackler.Object);
+            dive.ReferenceBall = null;
+            return;
+        }
+
+        Log.Info($"<color=#8888ff>Dive tackle started</color>: <b>{tackler.FullName}</b> begins tackle of player <b>{target.FullName}</b>; tackle quality estimated at <i>{quality:0.00}</i>; tackle ability estimated at <i>{ability:P2}</i>.", tackler.Object);
+        dive.ReferenceBall = target.PlayerPossession.PossessionBall;
+    }
+
+    protected override float ImmediateQuality(DiveTackleAction action) => action.GetTackleQuality(Event.Value?.ReferencePlayer, true, false);
+}

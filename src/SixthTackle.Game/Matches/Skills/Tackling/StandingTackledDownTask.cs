@@ -1,0 +1,43 @@
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Skills.Tackling;
+
+/// <summary>Plays the carrier going down and completes the tackle of every tackler who held him; a maul taking over does neither.</summary>
+public sealed class StandingTackledDownTask : SimplePlayerTask
+{
+    /// <summary>The event with which a maul takes a tackle over.</summary>
+    public const string kEnterMaulEvent = "EnterMaul";
+
+    private StandingTackledGrabbedAction? _grabbedAction;
+    private bool _skipped;
+
+    protected override void OnStart()
+    {
+        _skipped = TackleOutcome.IsNamed(Event.Value, kEnterMaulEvent);
+        if (_skipped)
+        {
+            return;
+        }
+
+        base.OnStart();
+        _grabbedAction ??= GetPlayerAction<StandingTackledGrabbedAction>(TackleOutcome.kGrabbedAction);
+        if (Player.Value is not { } carrier)
+        {
+            return;
+        }
+
+        Log.Info($"<color=#ff8888>Standing tackled down</color>: <b>{carrier.FullName}</b> will go down from a standing tackle.", carrier.Object);
+        if (_grabbedAction is { } grabbed)
+        {
+            foreach (var tackler in grabbed.GrabbingPlayers)
+            {
+                TackleOutcome.Fire(tackler, TackleOutcome.kStandingTackleSuccessEvent, carrier);
+            }
+        }
+    }
+
+    protected override NodeStatus OnTick() => _skipped ? NodeStatus.Success : base.OnTick();
+}

@@ -1,0 +1,35 @@
+namespace SixthTackle.Game.Services.Metrics;
+
+/// <summary>The first-time and early-play milestones, reported by name.</summary>
+public enum UsageGoal
+{
+    AppStarted = 0,
+    SelectedTeam = 1,
+    TutorialMatchLoaded = 2,
+    TutorialContinueTapped = 3,
+    TutorialMatchComplete = 4,
+    ReturnedToMainMenu = 5,
+    StartMatch1 = 6,
+    EndMatch1 = 7,
+    StartMatch2 = 8,
+    EndMatch2 = 9,
+    StartMatch3 = 10,
+    EndMatch3 = 11,
+    StartMatch4 = 12,
+    EndMatch4 = 13,
+    StartMatch5 = 14,
+    EndMatch5 = 15,
+    StartMatch6 = 16,
+    EndMatch6 = 17,
+    StartMatch7 = 18,
+    EndMatch7 = 19,
+    StartMatch8 = 20,
+    EndMatch8 = 21,
+    StartMatch9 = 22,
+    EndMatch9 = 23,
+    StartMatch10 = 24,
+    EndMatch10 = 25,
+    EndMatch20 = 26,
+    EndMatch50 = 27,
+    EndMatch100 = 28,
+}

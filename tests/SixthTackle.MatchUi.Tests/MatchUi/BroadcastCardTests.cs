@@ -1,0 +1,107 @@
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.MatchUi;
+
+namespace SixthTackle.MatchUi.Tests.MatchUi;
+
+public sealed class BroadcastCardTests
+{
+    [Theory]
+    [InlineData("Pacific Cup", "Final", "Pacific Cup - Final")]
+    [InlineData("Pacific Cup", "", "Pacific Cup")]
+    [InlineData("", "Final", "Final")]
+    [InlineData(null, null, "")]
+    public void The_versus_card_heads_itself_with_the_competition_and_the_match(string? tournament, string? match, string header)
+    {
+        var card = new GameMatchUITeamVersus { TournamentName = new UiText() };
+        card.PopulateTournamentName(tournament, match);
+        Assert.Equal(header, card.TournamentName.Text);
+    }
+
+    [Fact]
+    public void The_cards_before_kick_off_wait_half_a_second_and_a_hide_in_the_wait_cancels_them()
+    {
+        using var run = new MatchUiRun();
+
+        // The director would move on to play and take every card down.
+        run.Director.BehaviorTree?.DisableBehaviour();
+        var versus = run.Ui.UiIntroTeamVersus!;
+        Show(run, OverlayKeys.kIntroTeamVersus);
+        Assert.False(versus.IsVisible);
+        run.Host.RunSeconds(0.6f);
+        Assert.True(versus.IsVisible);
+        Assert.Equal(run.Director.Match!.HomeTeam!.TeamData!.GetFullTeamName(), versus.HomeTeamName!.Text);
+
+        var haka = run.Ui.UiHaka!;
+        Show(run, OverlayKeys.kIntroHakaAway);
+        run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kHideOverlay, OverlayKeys.kIntroHakaAway));
+        run.Host.RunSeconds(0.6f);
+        Assert.False(haka.IsVisible);
+        Assert.Equal($"{run.Director.Match.AwayTeam!.TeamData!.GetFullTeamName()} - HAKA", haka.TeamName!.Text);
+    }
+
+    [Fact]
+    public void The_line_up_names_both_squads_and_leaves_by_its_exit()
+    {
+        using var run = new MatchUiRun();
+        run.Director.BehaviorTree?.DisableBehaviour();
+        var lineup = run.Ui.UiTeamLineup!;
+        var home = run.Director.Match!.HomeTeam!;
+        Show(run, OverlayKeys.kTeamLineup);
+        Assert.True(lineup.IsVisible);
+        var named = Math.Min(lineup.HomeTeamPlayerNames.Length, home.Players.Length);
+        Assert.Equal(home.Players.Take(named).Select(p => p!.PlayerData!.FullName), lineup.HomeTeamPlayerNames.Take(named).Select(t => t!.Text));
+        Assert.Equal((int)MathF.Floor(home.TeamData!.GetOverallRating()), lineup.HomeTeamRating!.Value);
+
+        run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kHideOverlay, OverlayKeys.kTeamLineup));
+        Assert.True(lineup.IsVisible);
+        run.Host.RunSeconds(0.5f);
+        Assert.False(lineup.IsVisible);
+    }
+
+    [Fact]
+    public void A_score_puts_up_its_card_for_five_seconds_and_a_turnover_or_a_40_20_its_caption()
+    {
+        using var run = new MatchUiRun();
+        run.PlayUntilInPlay();
+        var match = run.Director.Match!;
+        var scorer = match.HomeTeam!.ActivePlayerList[2];
+        var card = run.Ui.UiPointsScored!;
+
+        match.Messenger!.OnPlayerMessage.Invoke(scorer, new BaseMessage("SuccessfulPass"));
+        Assert.False(card.IsVisible);
+        match.Messenger.OnPlayerMessage.Invoke(scorer, new BaseMessage("ScoreTry") { ReferenceTeam = match.HomeTeam, MatchTime = 750f });
+        Assert.True(card.IsVisible);
+        Assert.Equal(("13'", scorer.FullName, "Try"), (card.TimeText!.Text, card.PlayerNameText!.Text, card.PointsText!.Text));
+        run.Host.RunSeconds(4.5f);
+        Assert.True(card.IsVisible);
+        run.Host.RunSeconds(0.6f);
+        Assert.False(card.IsVisible);
+
+        match.Messenger.OnMatchMessage.Invoke(new InfringementMessage { MessageName = "RestartKick", InfringementType = "KnockOn" });
+        Assert.False(run.Ui.Ui4020!.IsVisible);
+        match.Messenger.OnMatchMessage.Invoke(new InfringementMessage { MessageName = "RestartKick", InfringementType = "KickIntoTouchIndirect40/20" });
+        match.Messenger.OnMatchMessage.Invoke(new BaseMessage("PlayTheBallTurnover"));
+        Assert.True(run.Ui.Ui4020.IsVisible && run.Ui.UiTurnover!.IsVisible);
+        run.Host.RunSeconds(SelfEndingPopup.kShownSeconds + 0.1f);
+        Assert.False(run.Ui.Ui4020.IsVisible || run.Ui.UiTurnover.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(Match.MatchPeriod.FirstHalf, "Half time")]
+    [InlineData(Match.MatchPeriod.SecondHalf, "Full time")]
+    [InlineData(Match.MatchPeriod.KickingCompetition, "")]
+    public void The_score_card_names_the_break_after_the_period(Match.MatchPeriod period, string header)
+    {
+        using var run = new MatchUiRun();
+        var card = run.Ui.UiTeamVTeamScore!;
+        card.PopulateHeader(period);
+        Assert.Equal(header, card.TournamentNameText!.Text);
+    }
+
+    private static void Show(MatchUiRun run, string overlay) =>
+        run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
+}

@@ -1,0 +1,79 @@
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Statistics;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.MatchUi;
+
+namespace SixthTackle.MatchUi.Tests.MatchUi;
+
+public sealed class ResultCardTests
+{
+    [Fact]
+    public void The_full_time_screen_names_each_sides_scorers_in_roster_order()
+    {
+        using var run = new MatchUiRun();
+        run.PlayUntilInPlay();
+        var home = run.Director.Match!.HomeTeam!;
+        var squad = home.Players.OfType<Player>().ToArray();
+        Record(squad[5], PlayerStatsEventType.ScoreTry, 2);
+        Record(squad[1], PlayerStatsEventType.ScoreTry, 1);
+        Record(squad[6], PlayerStatsEventType.ScoreConversion, 3);
+        Record(squad[2], PlayerStatsEventType.SentOffRedCard, 1);
+        Record(squad[3], PlayerStatsEventType.SentOffYellowCard, 1);
+
+        Show(run, OverlayKeys.kFullTime);
+        var card = run.Ui.UiFulltime!;
+        Assert.True(card.IsVisible);
+        Assert.Equal(
+            [$"{squad[1]}, {squad[5]} (2)", $"{squad[6]} (3)", "", "", $"{squad[3]}"],
+            card.HomeTeamStats.Select(t => t!.Text));
+        Assert.All(card.AwayTeamStats, line => Assert.Equal("", line!.Text));
+        Assert.Equal(home.TeamData!.GetFullTeamName(), card.HomeTeamName!.Text);
+
+        // Play resuming takes every card down.
+        run.Director.HighLevelState = DirectorState.HighLevelState.FullTime;
+        Assert.True(card.IsVisible);
+        run.Director.HighLevelState = DirectorState.HighLevelState.MatchInPlay;
+        Assert.False(card.IsVisible);
+    }
+
+    [Fact]
+    public void The_half_time_card_counts_each_sides_scores_and_hides_what_league_has_no_use_for()
+    {
+        using var run = new MatchUiRun();
+        run.PlayUntilInPlay();
+        var away = run.Director.Match!.AwayTeam!;
+        var squad = away.Players.OfType<Player>().ToArray();
+        Record(squad[0], PlayerStatsEventType.ScoreTry, 1);
+        Record(squad[4], PlayerStatsEventType.ScoreTry, 2);
+        Record(squad[5], PlayerStatsEventType.ScoreDropGoal, 1);
+
+        Show(run, OverlayKeys.kHalfTime);
+        var card = run.Ui.UiInterval!;
+        Assert.True(card.IsVisible);
+        Assert.Equal("Half time", card.Header!.Text);
+        Assert.Equal(["3", "0", "1", "0", "0", "0"], card.AwayTeamStats.Take(6).Select(t => t!.Text));
+        Assert.Equal(["0", "0", "0", "0"], card.HomeTeamStats.Take(4).Select(t => t!.Text));
+        Assert.InRange(int.Parse(card.HomeTeamStats[6]!.Text) + int.Parse(card.AwayTeamStats[6]!.Text), 99, 101);
+        Assert.All(card.UnionOnlyRows, row => Assert.False(row.ActiveSelf));
+
+        run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kHideOverlay, OverlayKeys.kHalfTime));
+        Assert.False(card.IsVisible);
+
+        // Names are matched exactly.
+        run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, "HalfTime"));
+        Assert.False(card.IsVisible);
+    }
+
+    private static void Show(MatchUiRun run, string overlay) =>
+        run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
+
+    private static void Record(Player player, PlayerStatsEventType type, int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            player.PlayerStats!.HandleMessage(new BaseMessage(type.ToString()));
+        }
+    }
+}

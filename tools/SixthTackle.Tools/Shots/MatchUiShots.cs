@@ -1,0 +1,97 @@
+using SixthTackle.Content;
+using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Statistics;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.MatchUi;
+
+namespace SixthTackle.Tools.Shots;
+
+/// <summary>The match interface over a seeded match: the head-up display, the pause and its pages, and the cards between periods.</summary>
+public static class MatchUiShots
+{
+    public static IEnumerable<Shot> All() =>
+        LanguageCodes.All.SelectMany(language => new[]
+        {
+            new Shot($"overlay/hud/{language.Code()}", stage => InPlay(stage, language)),
+            new Shot($"overlay/pause/{language.Code()}", stage => Paused(stage, language)),
+            new Shot($"overlay/pause-controls/{language.Code()}", stage =>
+            {
+                Paused(stage, language).UiPause?.OnViewControls();
+                stage.Host.RunFrames(2);
+            }),
+            new Shot($"overlay/team-management/{language.Code()}", stage =>
+            {
+                var ui = Paused(stage, language);
+                ui.UiPause?.OnTeamManagementClicked();
+                ui.UiTeamManagement?.SelectPlayer(GameMatchUITeamManagement.kFirstForwardRow + 1);
+                ui.UiTeamManagement?.SelectPlayer(GameMatchUITeamManagement.kFirstBenchRow);
+                stage.Host.RunFrames(2);
+            }),
+            new Shot($"overlay/half-time/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.HalfTime, OverlayKeys.kHalfTime)),
+            new Shot($"overlay/full-time/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.FullTime, OverlayKeys.kFullTime)),
+            new Shot($"overlay/versus/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.PreMatchIntro, OverlayKeys.kIntroTeamVersus)),
+            new Shot($"overlay/anthem/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.NationalAnthem, OverlayKeys.kIntroAnthemHome)),
+            new Shot($"overlay/haka/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.PreMatchPerformHaka, OverlayKeys.kIntroHakaAway)),
+            new Shot($"overlay/lineup/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.PreMatchPlayersRunOut, OverlayKeys.kTeamLineup)),
+            new Shot($"overlay/score-card/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.HalfTime, OverlayKeys.kTeamVTeamScore)),
+            new Shot($"overlay/points-scored/{language.Code()}", stage =>
+            {
+                var ui = InPlay(stage, language);
+                var match = ui.GetComponentInParent<Game.Matches.Core.Flow.Match>() ?? throw new InvalidOperationException("The interface has no match.");
+                var scorer = match.HomeTeam?.Players[3];
+                match.Messenger?.OnPlayerMessage.Invoke(scorer, new BaseMessage("ScoreTry") { ReferenceTeam = match.HomeTeam, MatchTime = 754f });
+                stage.Host.RunFrames(2);
+            }),
+            new Shot($"overlay/turnover/{language.Code()}", stage =>
+            {
+                InPlay(stage, language).UiTurnover?.SetVisibility(true);
+                stage.Host.RunFrames(2);
+            }),
+        });
+
+    private static GameMatchUI InPlay(ShotStage stage, Language language)
+    {
+        // A preferences file of the shot's own, so the player's language is never changed.
+        Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));
+        Terms.Current.SetLanguage(language);
+        var director = BroadcastShots.PlayMatch(stage, night: false, seconds: 0f);
+        director.SignalLoaded();
+        stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay, 60 * 120);
+        stage.Host.RunSeconds(3f);
+        return director.Match?.GetComponentInChildren<GameMatchUI>(includeInactive: true) ?? throw new InvalidOperationException("The match has no interface.");
+    }
+
+    private static GameMatchUI Paused(ShotStage stage, Language language)
+    {
+        var ui = InPlay(stage, language);
+        ui.PauseGame();
+        ui.ShowHideOverlay(OverlayKeys.kPause, true);
+        stage.Host.RunFrames(2);
+        return ui;
+    }
+
+    /// <summary>A card as the director shows it, after a few scores on each side so that its lines have names in them.</summary>
+    private static void Card(ShotStage stage, Language language, DirectorState.HighLevelState state, string overlay)
+    {
+        var ui = InPlay(stage, language);
+        var match = ui.GetComponentInParent<Game.Matches.Core.Flow.Match>() ?? throw new InvalidOperationException("The interface has no match.");
+        Score(match.HomeTeam, (1, PlayerStatsEventType.ScoreTry), (4, PlayerStatsEventType.ScoreTry), (4, PlayerStatsEventType.ScoreTry), (5, PlayerStatsEventType.ScoreConversion), (9, PlayerStatsEventType.SentOffYellowCard));
+        Score(match.AwayTeam, (3, PlayerStatsEventType.ScoreTry), (6, PlayerStatsEventType.ScoreDropGoal), (6, PlayerStatsEventType.ScorePenalty));
+        match.Director?.HighLevelState = state;
+        match.Director?.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
+
+        // The cards before kick-off wait half a second before they show.
+        stage.Host.RunSeconds(DelayedCard.kPreWait + 0.1f);
+    }
+
+    private static void Score(Team? team, params (int Slot, PlayerStatsEventType Type)[] events)
+    {
+        foreach (var (slot, type) in events)
+        {
+            team?.Players[slot]?.PlayerStats?.HandleMessage(new BaseMessage(type.ToString()));
+        }
+    }
+}
