@@ -32,6 +32,21 @@ public sealed class SmallCameraBehaviourTests
     }
 
     [Fact]
+    public void A_face_on_sign_turns_its_back_to_the_shown_camera()
+    {
+        using var host = new HeadlessHost();
+        var camera = new EngineObject("Camera").AddComponent(new Camera());
+        camera.Transform.Position = new Vector3(0f, 5f, -10f);
+        camera.MakeActive();
+        var sign = new EngineObject("Sign");
+        sign.Transform.Position = new Vector3(3f, 0f, 4f);
+        sign.AddComponent(new FaceCamera());
+        host.RunFrame();
+        var fromCamera = Vector3.Normalize(sign.Transform.Position - camera.Transform.Position);
+        Assert.True(Vector3.Dot(fromCamera, sign.Transform.Forward) > 0.999f);
+    }
+
+    [Fact]
     public void A_hand_held_camera_sways_by_at_most_its_amounts_about_where_it_was_placed()
     {
         using var host = new HeadlessHost();

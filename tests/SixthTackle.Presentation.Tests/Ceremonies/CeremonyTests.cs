@@ -107,9 +107,9 @@ public sealed class CeremonyTests
                 stages.Add((state, (float)fixture.Host.World.Clock.TimeSinceStart));
             }
         });
-        Assert.True(
-            fixture.Host.RunUntil(() => director.HighLevelState == HighLevelState.FullTime, 60 * 60 * 6),
-            $"full time never came: {string.Join(", ", stages)}");
+        bool ended = false;
+        director.OnDirectorEnded.Add(_ => ended = true);
+        Assert.True(fixture.Host.RunUntil(() => ended, 60 * 60 * 6), $"the match never ended: {string.Join(", ", stages)}");
         Assert.Equal(
             [HighLevelState.PreMatchIntro, HighLevelState.PreMatchPlayersRunOut, HighLevelState.MatchInPlay, HighLevelState.HalfTime, HighLevelState.HalfTimeRestart, HighLevelState.MatchInPlay, HighLevelState.FullTime],
             stages.ConvertAll(s => s.State));

@@ -94,8 +94,14 @@ public static class Metrics
         LogUsageGoal(UsageGoal.AppStarted);
     }
 
-    /// <summary>Goals are counted whether or not the player shares statistics.</summary>
-    public static void LogUsageGoal(UsageGoal usageGoal) => Tellwatch.LogUsageGoal(usageGoal.ToString());
+    /// <summary>Goals are counted whether or not the player shares statistics, but not without a service library to count them.</summary>
+    public static void LogUsageGoal(UsageGoal usageGoal)
+    {
+        if (FrameworkEnvironment.Current is not null)
+        {
+            Tellwatch.LogUsageGoal(usageGoal.ToString());
+        }
+    }
 
     /// <summary>The end-of-match goal for a lifetime count of finished matches: each of the first ten, then 20, 50 and 100.</summary>
     public static UsageGoal? EndMatchGoal(int matchesPlayed) => matchesPlayed switch
