@@ -63,6 +63,7 @@ public static class DirectorTrees
             new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.LineupInTunnel },
             State(v, HighLevelState.PreMatchPlayersRunOut),
             new StadiumCommand { Director = v.Director, Command = StadiumCommand.DirectorStadiumCommand.OpenTunnelGate },
+            Teams(v, MatchCommand.CommandType.NotifyTeamsEnterPitch),
             Selector(
                 Sequence(
                     new TestMatchType { Director = v.Director, TypeToCompare = (int)GameConstants.TeamType.International },
@@ -86,6 +87,7 @@ public static class DirectorTrees
         Sequence(
             State(v, HighLevelState.HalfTime),
             new StadiumCommand { Director = v.Director, Command = StadiumCommand.DirectorStadiumCommand.OpenTunnelGate },
+            Teams(v, MatchCommand.CommandType.NotifyTeamsLeavePitch),
             WalkTo(v, DirectorPlayerDestination.ReturnToTunnel),
             Skippable(v, Wait(kHalfTimeSeconds)))
             .Named("Half time");
@@ -94,6 +96,7 @@ public static class DirectorTrees
         Sequence(
             State(v, HighLevelState.HalfTimeRestart),
             new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.LineupInTunnel },
+            Teams(v, MatchCommand.CommandType.NotifyTeamsEnterPitch),
             WalkTo(v, DirectorPlayerDestination.PreKickOffWarmup),
             new StadiumCommand { Director = v.Director, Command = StadiumCommand.DirectorStadiumCommand.CloseTunnelGate },
             new ResetAllPlayers { MatchDirector = v.Director })
@@ -122,6 +125,9 @@ public static class DirectorTrees
             step,
             new WatchSkipPress { Director = v.Director, SkipStatus = v.SkipStatus, PanelName = ControlNames.kGenericTapScreenToSkip, ActionName = ControlNames.kSkip },
             WaitUntil(new TestAndClearSkipPressed { SkipStatus = v.SkipStatus })));
+
+    // The crowd greets the sides as they come out and as they go in.
+    private static Node Teams(Cells v, MatchCommand.CommandType command) => new MatchCommand { Match = v.Match, Command = command };
 
     private static Node IfCeremonies(Cells v, Node ceremony) =>
         Succeed(Sequence(new ShowsBroadcast { Director = v.Director }, ceremony));
