@@ -54,11 +54,11 @@ public static class PresentationTrees
     });
 
     // Play is followed by the user's camera, kicks at goal from behind the kicker or beside the pitch, and every
-    // try is replayed. A replay is a stage of its own to the director, so this branch holds through it.
+    // try is replayed. A replay is a stage of its own to the director, so this branch holds through it. The match
+    // interface clears the ceremonies' overlays and shows its own at the start of play, so none is hidden here.
     private static Node InPlay(Cells v) =>
         Sequence(
             InPlayOrReplay(v),
-            new HideAllUIOverlays { PresentationDirectorInstance = v.Rig },
             new SwitchToGameplayCamera { PresentationDirectorInstance = v.Rig },
             FirstToFinish(
                 WaitWhile(InPlayOrReplay(v)),
