@@ -69,6 +69,9 @@ public sealed class ProgramWindowTests(TestDisplay display)
     private Process Start(string dll, string arguments, bool noDisplay = false)
     {
         var start = new ProcessStartInfo("dotnet", $"\"{dll}\" {arguments}") { RedirectStandardError = true, RedirectStandardOutput = true };
+
+        // A data folder of its own, so a copy of the game running elsewhere on the machine is never the one it meets.
+        start.Environment["SIXTHTACKLE_DATA_DIR"] = Directory.CreateTempSubdirectory("sixthtackle-program").FullName;
         if (noDisplay)
         {
             start.Environment.Remove("DISPLAY");

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SixthTackle.Tools.Bench;
+using SixthTackle.Tools.CareerRuns;
 using SixthTackle.Tools.Checks;
 using SixthTackle.Tools.Shots;
 using SixthTackle.Tools.Simulate;
@@ -14,6 +15,7 @@ public static class Verbs
         ShotsVerb.Create(),
         CheckContentVerb.Create(),
         SimulateVerb.Create(),
+        CareerVerb.Create(),
         BenchVerb.Create(),
     ];
 }

@@ -1,3 +1,4 @@
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 
 namespace SixthTackle.Content.CareerMode;
@@ -15,4 +16,7 @@ public sealed class NationEntry
     public LeagueConstants.Region HomeLeague { get; set; }
 
     public bool MustPlayInHomeCountry { get; set; }
+
+    /// <summary>What the elite side plays between seasons outside World Cup years.</summary>
+    public CareerInternational.InternationalType OffSeason { get; set; } = CareerInternational.InternationalType.FourNations;
 }

@@ -1,5 +1,5 @@
-using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
@@ -99,6 +99,7 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         var panels = CompetitionPanels(runner, restart);
+        panels.Add(CareerMode.CareerScreens.Build(navigator, runner, restart));
         var economy = PlayEconomy.BuildWidgets();
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);

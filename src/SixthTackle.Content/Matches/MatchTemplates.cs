@@ -164,6 +164,8 @@ public static class MatchTemplates
             BaseSkinMaterials = CharacterAssets.BaseSkins(),
             BlobShadowPrefab = CharacterAssets.BlobShadow,
             NightShadowPrefab = CharacterAssets.NightShadow,
+            HeroPlayerId = Game.CareerMode.Model.CareerPlayer.kCareerPlayerId,
+            HeroMarkerPrefab = CareerMode.CareerAssets.PlayerMarker,
         });
         var matches = obj.AddComponent(new MatchGenerator
         {

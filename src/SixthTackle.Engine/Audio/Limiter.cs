@@ -1,12 +1,17 @@
 namespace SixthTackle.Engine.Audio;
 
 /// <summary>
-/// Keeps the mix below full scale: when a block would clip, its gain drops at once to fit and then recovers
-/// smoothly, so a roar over the music ducks rather than cracks.
+/// Keeps the mix below full scale without a click: when a block would go over, the gain glides down across it to
+/// fit, then recovers smoothly; what still peaks while the gain is on its way is rounded off by a soft knee, so
+/// nothing reaches full scale and no sample steps.
 /// </summary>
 internal sealed class Limiter
 {
-    private const float kCeiling = 0.95f;
+    private const float kCeiling = 0.9f;
+
+    // The soft knee starts at kKnee and approaches kTop only as the input grows without bound.
+    private const float kKnee = 0.9f;
+    private const float kTop = 0.99f;
 
     // Seconds for the gain to climb back to one after a peak.
     private const float kReleaseSeconds = 0.25f;
@@ -25,20 +30,25 @@ internal sealed class Limiter
         int frames = stereo.Length / 2;
         float start = Gain;
         float end = target < start ? target : MathF.Min(target, start + (frames / (kReleaseSeconds * sampleRate)));
-
-        // A drop takes effect from the first frame, so no frame of the block clips; a recovery glides across it.
-        if (end < start)
-        {
-            start = end;
-        }
-
         for (int f = 0; f < frames; f++)
         {
             float g = start + ((end - start) * (f + 1) / frames);
-            stereo[f * 2] *= g;
-            stereo[(f * 2) + 1] *= g;
+            stereo[f * 2] = Knee(stereo[f * 2] * g);
+            stereo[(f * 2) + 1] = Knee(stereo[(f * 2) + 1] * g);
         }
 
         Gain = end;
+    }
+
+    private static float Knee(float x)
+    {
+        float a = MathF.Abs(x);
+        if (a <= kKnee)
+        {
+            return x;
+        }
+
+        float over = (a - kKnee) / (kTop - kKnee);
+        return MathF.CopySign(kKnee + ((kTop - kKnee) * MathF.Tanh(over)), x);
     }
 }

@@ -149,7 +149,8 @@ public sealed class MixerTests
         Assert.True(left.Zip(left.Skip(1)).All(p => MathF.Abs(p.First - p.Second) < 0.2f), "the fade has no step");
         Assert.Equal(0f, left[^1]);
 
-        // Three full-scale tones together would reach 2.4: the mix stays under 1 and keeps no step of its own.
+        // Three loud tones together would reach 2.4: the mix never reaches full scale, glides rather than steps, and
+        // settles under the ceiling with its level kept up.
         foreach (var loud in new[] { Source(Tone(1f, 0.8f)), Source(Tone(1f, 0.8f)), Source(Tone(1f, 0.8f)) })
         {
             loud.Play();
@@ -157,8 +158,10 @@ public sealed class MixerTests
 
         output.Samples.Clear();
         host.RunFrames(3);
-        Assert.All(output.Samples, v => Assert.InRange(v, -0.96f, 0.96f));
-        Assert.True(output.Samples.Max() > 0.9f, "the limiter keeps the level up");
+        var mix = output.Samples.Where((_, i) => i % 2 == 0).ToArray();
+        Assert.All(mix, v => Assert.True(v < 1f));
+        Assert.True(mix.Zip(mix.Skip(1)).All(p => MathF.Abs(p.First - p.Second) < 0.05f), "the limiter glides");
+        Assert.InRange(mix[^1], 0.85f, 0.91f);
     }
 
     [Fact]

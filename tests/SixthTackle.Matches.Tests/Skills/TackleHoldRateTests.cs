@@ -10,7 +10,7 @@ public sealed class TackleHoldRateTests(ITestOutputHelper output)
     // Grab quality at which the chaser goes for the standing tackle, as his utility's bar puts it.
     private const float kTackleBar = 0.6f;
 
-    private const int kTrials = 40;
+    private const int kTrials = 60;
 
     // Equal players meet in open play: the carrier runs at the tackler, who chases and grabs or dives when the
     // tackle is good enough; it holds when the carrier goes to ground. Rows: the tackle skill and power of both.

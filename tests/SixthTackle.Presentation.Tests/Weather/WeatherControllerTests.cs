@@ -166,4 +166,23 @@ public sealed class WeatherControllerTests
         Assert.Equal(3f, controller.CurrentWindSpeed);
         Assert.True(host.World.ErrorCount > 0);
     }
+
+    [Fact]
+    public void Rain_falls_round_the_directors_camera_at_its_own_height_and_is_already_falling()
+    {
+        using var stage = new Crowd.CrowdStage();
+        var director = new EngineObject("Director").AddComponent(new Game.Matches.Core.Directing.Director { Match = stage.Match });
+        Game.Presentation.Stadium.StadiumPhysicsRoot.Instance!.Director = director;
+        var eye = new EngineObject("Eye").AddComponent(new Camera());
+        eye.Transform.Position = new System.Numerics.Vector3(30f, 12f, -40f);
+        director.SetActiveCamera(eye);
+        var settings = StadiumWeatherSettings.Instance!;
+        settings.OnProfileLoaded(new StadiumWeatherProfile { PrecipitationType = ParticleType.Rain });
+        var rain = settings.RainParticleSystem!;
+        float height = rain.Transform.Position.Y;
+        Assert.True(rain.GetComponent<ParticleSystem>()!.ParticleCount > 1000);
+
+        stage.Host.RunFrame();
+        Assert.Equal(new System.Numerics.Vector3(30f, height, -40f), rain.Transform.Position);
+    }
 }

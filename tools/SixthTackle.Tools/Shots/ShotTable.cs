@@ -18,6 +18,7 @@ public static class ShotTable
         .. CompetitionShots.All(),
         .. CharacterShots.All(),
         .. FrontEndShots.All(),
+        .. CareerShots.All(),
         .. BroadcastShots.All(),
         .. MatchUiShots.All(),
     ];

@@ -29,7 +29,7 @@ public sealed class CrowdMix
     public void AddVoice(float[] voice, float gain, float pan, float at, float pitch, float distance, bool wrap)
     {
         var (gl, gr) = Pan(pan, gain);
-        float smoothing = 1f - MathF.Exp(-2f * MathF.PI * float.Lerp(6000f, 900f, distance) / Rate);
+        float smoothing = 1f - MathF.Exp(-2f * MathF.PI * float.Lerp(7000f, 1400f, distance) / Rate);
         float dulled = 0f;
         int start = (int)(at * Rate);
         double read = 0;

@@ -4,8 +4,8 @@ namespace SixthTackle.Content.Presentation.Audio;
 
 /// <summary>
 /// Every sound of the crowd, synthesised from many voices, hands and whistles. Each is made once for the whole
-/// program on first use. The beds loop without a seam; each reaction is a little shorter than the envelope it
-/// plays under and ends in silence, so no stop is heard.
+/// program on first use. The beds sit below the reactions, so a cheer rises over the murmur, and loop without a
+/// seam; each reaction is a little shorter than the envelope it plays under and ends in silence, so no stop is heard.
 /// </summary>
 public static class CrowdSounds
 {
@@ -15,9 +15,9 @@ public static class CrowdSounds
     private const float kPreroll = 1f;
     private const float kOverlap = 1.5f;
 
-    private static readonly Lazy<AudioClip> s_ambient = new(() => Loop("Crowd Ambient", 10f, 0.42f, Murmur));
-    private static readonly Lazy<AudioClip> s_ambientLoud = new(() => Loop("Crowd Ambient Loud", 10f, 0.55f, Buzz));
-    private static readonly Lazy<AudioClip> s_ambientLoudest = new(() => Loop("Crowd Ambient Loudest", 10f, 0.6f, Roaring));
+    private static readonly Lazy<AudioClip> s_ambient = new(() => Loop("Crowd Ambient", 10f, 0.32f, Murmur));
+    private static readonly Lazy<AudioClip> s_ambientLoud = new(() => Loop("Crowd Ambient Loud", 10f, 0.42f, Buzz));
+    private static readonly Lazy<AudioClip> s_ambientLoudest = new(() => Loop("Crowd Ambient Loudest", 10f, 0.48f, Roaring));
     private static readonly Lazy<AudioClip> s_welcome = new(() => Loop("Crowd Welcome", 10f, 0.7f, Welcoming));
     private static readonly Lazy<AudioClip> s_clappingQuiet = new(() => Loop("Crowd Clapping Quiet", 8f, 0.55f, (CrowdMix m, ref SoundRandom r) => Clapping(m, 60, 0f, m.Frames / (float)kRate, 0.5f, ref r)));
     private static readonly Lazy<AudioClip> s_ruckVoices = new(() => Loop("Ruck Voices", 4f, 0.6f, Grunts));
@@ -350,7 +350,8 @@ public static class CrowdSounds
     private static void Trophy(CrowdMix mix, ref SoundRandom random)
     {
         Victory(mix, ref random);
-        mix.AddBurst(MatchMusic.Fanfare.Samples, 0.5f, 0f, 0.4f);
+        var fanfare = MatchMusic.Fanfare;
+        mix.AddVoice(fanfare.Samples, 0.5f, 0f, 0.4f, (float)fanfare.SampleRate / kRate, 0f, wrap: false);
     }
 
     private static void Lone(CrowdMix mix, VoiceStyle style, ref SoundRandom random)

@@ -8,13 +8,14 @@ namespace SixthTackle.Content.Presentation.Audio;
 /// </summary>
 public static class MatchMusic
 {
-    private const int kRate = SoundBuffers.kCrowdRate;
+    // The drums' cymbals reach past what the crowd's rate could carry.
+    private const int kRate = SoundBuffers.kFieldRate;
 
     // Beats per minute.
     private const float kStadiumTempo = 128f;
     private const float kAnthemTempo = 66f;
 
-    private static readonly Lazy<AudioClip> s_stadium = new(() => Make("Stadium Music", 16.5f, 0.8f, Riff));
+    private static readonly Lazy<AudioClip> s_stadium = new(() => Make("Stadium Music", 16.5f, 0.55f, Riff));
     private static readonly Lazy<AudioClip> s_fanfare = new(() => Make("Fanfare", 4.5f, 0.8f, Trumpets));
     // Each hymn: its melody as (MIDI note, beats) and a chord every two beats as (root, minor).
     private static readonly Hymn[] s_hymns =

@@ -18,7 +18,7 @@ public static class Voice
         // Higher voices come from smaller throats: their formants sit higher too.
         float throat = 0.9f + (0.3f * (basePitch - 90f) / 330f);
         float breath = 0.35f * (1f - (style.Effort * 0.7f));
-        float tilt = 1f - MathF.Exp(-2f * MathF.PI * (900f + (3200f * style.Effort)) / rate);
+        float tilt = 1f - MathF.Exp(-2f * MathF.PI * (1300f + (3000f * style.Effort)) / rate);
         var state = new VoiceState(rate);
         int i = 0;
         while (i < n)
@@ -28,6 +28,11 @@ public static class Voice
             var to = style.Vowels[random.Below(style.Vowels.Length)];
             var syllable = new Syllable(basePitch * random.Range(0.9f, 1.1f), style.Glide * random.Range(0.5f, 1.5f), from, to, random.Range(3f, 6f));
             Speak(output, i, length, syllable, style, throat, breath, tilt, ref state, ref random);
+            if (random.Next() < 0.5f)
+            {
+                Consonant(output, i, rate, ref random);
+            }
+
             i += length + (int)(random.Range(style.GapMin, style.GapMax) * rate);
         }
 
@@ -63,6 +68,19 @@ public static class Voice
             v.Tilt += (source - v.Tilt) * tilt;
             float y = v.F1.Process(v.Tilt) + (0.55f * v.F2.Process(v.Tilt)) + (0.25f * v.F3.Process(v.Tilt));
             output[start + k] += y * Envelope(t);
+        }
+    }
+
+    // A hiss or a tap of the tongue before the vowel ("s", "t", "ch"), which is what makes babble sound like words.
+    private static void Consonant(float[] output, int at, int rate, ref SoundRandom random)
+    {
+        int length = (int)(random.Range(0.02f, 0.06f) * rate);
+        var hiss = Biquad.BandPass(random.Range(2500f, 5500f), 1.5f, rate);
+        float level = random.Range(0.15f, 0.35f);
+        for (int k = 0; k < length && at + k < output.Length; k++)
+        {
+            float t = (float)k / length;
+            output[at + k] += hiss.Process(random.Signed()) * level * MathF.Sin(t * MathF.PI);
         }
     }
 

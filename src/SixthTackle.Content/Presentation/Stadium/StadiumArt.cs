@@ -1,6 +1,6 @@
+using System.Numerics;
 using SixthTackle.Content.Presentation.Hoardings;
 using SixthTackle.Content.Presentation.Weather;
-using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
@@ -51,8 +51,8 @@ public static class StadiumArt
         Stands(layout, concrete, seats, awaySeats);
         Floodlights(concrete);
         Add(look, "Stands", concrete.Build("Stands"), Material(StadiumShaders.Solid, Vector4.One));
-        var crowd = Add(look, "Crowd", seats.Build("Crowd"), CrowdMaterial(0.1f));
-        var awayCrowd = Add(look, "Away Crowd", awaySeats.Build("Away Crowd"), CrowdMaterial(0.85f));
+        var crowd = Add(look, "Crowd", seats.Build("Crowd"), CrowdMaterial(0.1f, night));
+        var awayCrowd = Add(look, "Away Crowd", awaySeats.Build("Away Crowd"), CrowdMaterial(0.85f, night));
         Add(look, "Lamps", Lamps(), Material(StadiumShaders.Glow, night ? new Vector4(3f, 2.9f, 2.6f, 1f) : new Vector4(0.8f, 0.8f, 0.78f, 1f)));
         var sun = AddSun(root, night);
         return new StadiumLook(AddMainCamera(root, night), ground, sun, hoardings, endHoardings, [crowd, awayCrowd]);
@@ -65,12 +65,15 @@ public static class StadiumArt
         return material;
     }
 
-    private static Material CrowdMaterial(float awayShare)
+    private static Material CrowdMaterial(float awayShare, bool night)
     {
         var material = new Material(StadiumShaders.Crowd, StadiumShaders.Crowd);
         material.SetColor("_HomeColour", s_homeColour);
         material.SetColor("_AwayColour", s_awayColour);
         material.SetFloat("_AwayShare", awayShare);
+
+        // By night the floodlights fall on the stands too.
+        material.SetFloat("_Floodlight", night ? 0.35f : 0f);
         return material;
     }
 

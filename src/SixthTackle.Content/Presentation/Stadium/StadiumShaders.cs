@@ -66,8 +66,10 @@ public static class StadiumShaders
             float across = max(line(a.y - k * 10.0, hw, w.y), line(a.y - 58.0, 0.075, w.y)) * step(a.x, 34.0);
             float along = line(a.x - 34.0, 0.075, w.x) * step(a.y, 58.07)
                 + line(abs(a.x - 19.0) - 5.0, 0.05, w.x) * step(a.y, 46.0) * line(abs(fract(a.y * 0.1 + 0.5) - 0.5) * 10.0, 0.8, w.y) * 0.8;
-            c = mix(c, vec3(0.85), sat(along) * 0.92);
-            c = mix(c, k == 1.0 ? vec3(0.7, 0.03, 0.035) : vec3(0.85), across * 0.92);
+            // White lines would vanish on snow, so on a white cover they are painted blue.
+            vec3 paint = mix(vec3(0.85), vec3(0.1, 0.22, 0.65), cover.a * step(0.8, cover.r));
+            c = mix(c, paint, sat(along) * 0.92);
+            c = mix(c, k == 1.0 ? vec3(0.7, 0.03, 0.035) : paint, across * 0.92);
             o_Colour = vec4(haze(c * EngineLight(vec3(0, 1, 0)) * 1.1), 1.0);
         }
         """;
@@ -84,6 +86,7 @@ public static class StadiumShaders
         uniform float _StateFrom;
         uniform float _StateTo;
         uniform float _Timer;
+        uniform float _Floodlight;
         // x: how far up out of the seat, y: bounce, z: arms raised; all in seat heights.
         vec3 mood(float m, float ph, float h) {
             if (m < 0.5) return vec3(0.0, 0.006 * sin(ph + h * 6.283), 0.0);
@@ -115,7 +118,7 @@ public static class StadiumShaders
             }
             c *= 0.9 + 0.2 * v_Colour.r;
             // A crowd under its roof is lit mostly by the open sky, a little by the sun.
-            o_Colour = vec4(haze(c * (u_Ambient * 2.1 + u_LightColour * 0.35 * max(dot(facing(), u_LightDirection), 0.0) + 0.12)), 1.0);
+            o_Colour = vec4(haze(c * (u_Ambient * 2.1 + u_LightColour * 0.35 * max(dot(facing(), u_LightDirection), 0.0) + 0.12 + _Floodlight)), 1.0);
         }
         """;
 

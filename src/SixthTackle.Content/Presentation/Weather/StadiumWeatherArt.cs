@@ -7,8 +7,8 @@ using SixthTackle.Game.Presentation.Weather;
 namespace SixthTackle.Content.Presentation.Weather;
 
 /// <summary>
-/// The weather's side of a stadium: three skies, rain and snow that fall around the camera, drops and flakes on
-/// the lens, and the pitch covers, all handed to the stadium's weather settings.
+/// The weather's side of a stadium: three skies, rain and snow that fall around the camera, rain splashing on the
+/// grass, drops and flakes on the lens, and the pitch covers, all handed to the stadium's weather settings.
 /// </summary>
 public static class StadiumWeatherArt
 {
@@ -79,8 +79,31 @@ public static class StadiumWeatherArt
             FloorHeight = -kRainHeight,
             Prewarm = true,
         });
+        AddSplashes(obj);
         obj.SetActive(false);
         return obj;
+    }
+
+    // Drops bursting on the grass around the camera: flat white flecks that last a moment.
+    private static void AddSplashes(EngineObject rain)
+    {
+        var obj = new EngineObject("Rain Splashes", rain);
+        obj.Transform.LocalPosition = new Vector3(0f, 0.04f - kRainHeight, 0f);
+        var splashes = obj.AddComponent(new ParticleSystem
+        {
+            MaxParticles = 300,
+            EmissionRate = 1500f,
+            EmitterSize = new Vector3(40f, 0f, 40f),
+            Lifetime = new Vector2(0.1f, 0.2f),
+            StartVelocityMin = new Vector3(0f, 0.2f, 0f),
+            StartVelocityMax = new Vector3(0f, 0.5f, 0f),
+            StartSize = new Vector2(0.05f, 0.09f),
+            EndSizeFactor = 1.8f,
+            StartColour = new Vector4(0.85f, 0.9f, 1f, 0.45f),
+            EndColour = new Vector4(0.85f, 0.9f, 1f, 0f),
+            Prewarm = true,
+        });
+        splashes.SharedMaterial!.SetFloat("_Round", 1f);
     }
 
     // Flakes drifting down at a metre or so a second, swaying as they go.

@@ -40,5 +40,6 @@ public static class CompetitionSaveTypes
         typeof(ChallengeMode.ProgressData),
         typeof(ChallengeMode.ChallengeModeData),
         typeof(ChallengeMode.ChallengeGroupData),
+        typeof(CareerMode.Model.CareerLeague.ProgressData),
     ]);
 }

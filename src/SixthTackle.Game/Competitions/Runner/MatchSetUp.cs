@@ -45,7 +45,7 @@ public static class MatchSetUp
     }
 
     /// <summary>Extra time is a quarter of normal time; sudden death never runs out.</summary>
-    private static void SetTimekeeping(MatchData match, int matchTime)
+    public static void SetTimekeeping(MatchData match, int matchTime)
     {
         var timekeeping = match.Timekeeping ??= new MatchTimekeepingData();
         int seconds = GameConstants.kMatchLengths[Math.Clamp(matchTime, 0, GameConstants.kMatchLengths.Length - 1)];

@@ -67,7 +67,7 @@ public sealed partial class TournamentRunner
     {
         if (Manager.ActiveChampionship is not ChallengeMode challenges)
         {
-            navigation.NavigateForwardNoFade(hub, false);
+            navigation.NavigateForwardNoFade(HubFor(Manager.ActiveChampionship) ?? hub, false);
             return;
         }
 

@@ -95,6 +95,7 @@ public sealed partial class TournamentRunner
 
         setUp.WeatherProfile = MatchSetUp.PickWeather(home, launcher.WeatherProfiles, settings.Difficulty);
         MatchSetUp.ApplySettings(setUp, settings, tiesAllowed, home);
+        ApplyCareerMatchLength(championship, match);
 
         // The report carries the settings' own name, not its translation.
         Metrics.StartGame(championship.GetSettings()?.DisplayName ?? "", settings.Difficulty);

@@ -35,8 +35,11 @@ public sealed class CompetitionPanel : Component
 
     public PanelState State { get; private set; }
 
-    /// <summary>The card of one mode; <paramref name="start"/> is the runner's start of that mode.</summary>
-    public static CompetitionPanel Build(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation)
+    /// <summary>
+    /// The card of one mode; <paramref name="start"/> is the runner's start of that mode. A mode whose matches
+    /// cost energy (<paramref name="paysTickets"/> false) is never locked for want of a ticket.
+    /// </summary>
+    public static CompetitionPanel Build(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, bool paysTickets = true)
     {
         var panel = new CompetitionPanel { Runner = runner, Mode = mode, Confirmation = confirmation, _start = start };
         panel.PlayButton = PrimaryButton("Start", panel.OnPlayClicked);
@@ -49,7 +52,11 @@ public sealed class CompetitionPanel : Component
             lockedGroup,
             panel.RestartButton = SecondaryButton("Restart", panel.OnRestartClicked).Termed("Competition/Restart")).Grow());
         card.Object.AddComponent(panel);
-        card.Object.AddComponent(locked);
+        if (paysTickets)
+        {
+            card.Object.AddComponent(locked);
+        }
+
         return panel;
     }
 

@@ -14,6 +14,9 @@ namespace SixthTackle.Game.Presentation.Audio;
 /// </summary>
 public sealed class FieldSounds : MatchWatcher
 {
+    // The whistle carries over the crowd without drowning it.
+    private const float kWhistleVolume = 0.55f;
+
     private int _nextVoice;
     private int _nextImpact;
 
@@ -51,13 +54,13 @@ public sealed class FieldSounds : MatchWatcher
         switch (message.MessageName)
         {
             case "StandingTackleSuccess" or "DiveTackleSuccess" when Impacts.Length > 0:
-                PlayAt(Impacts[_nextImpact++ % Impacts.Length], Where(message.ReferencePlayer ?? player), 1f);
+                PlayAt(Impacts[_nextImpact++ % Impacts.Length], Where(message.ReferencePlayer ?? player), 0.8f);
                 break;
             case "TackleBreakaway":
-                PlayAt(LightImpact, Where(player), 0.8f);
+                PlayAt(LightImpact, Where(player), 0.6f);
                 break;
             case "ScoreTry":
-                PlayAt(LongWhistle, RefereePosition, 1f);
+                PlayAt(LongWhistle, RefereePosition, kWhistleVolume);
                 break;
         }
     }
@@ -66,7 +69,7 @@ public sealed class FieldSounds : MatchWatcher
     {
         if (state is Match.MatchState.Stopped or Match.MatchState.Penalty)
         {
-            PlayAt(state == Match.MatchState.Penalty ? LongWhistle : Whistle, RefereePosition, 1f);
+            PlayAt(state == Match.MatchState.Penalty ? LongWhistle : Whistle, RefereePosition, kWhistleVolume);
         }
     }
 
@@ -74,7 +77,7 @@ public sealed class FieldSounds : MatchWatcher
     {
         if (state is DirectorState.HighLevelState.HalfTime or DirectorState.HighLevelState.FullTime)
         {
-            PlayAt(EndWhistle, RefereePosition, 1f);
+            PlayAt(EndWhistle, RefereePosition, kWhistleVolume);
         }
     }
 

@@ -1,7 +1,7 @@
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
-using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Presentation.Crowd;

@@ -19,9 +19,9 @@ public sealed class StandingTackleLimits
 
     /// <summary>
     /// Chance of a break-away when neither weight-power rule decides. Between equal players about one tackle in
-    /// six should fail, misses included, as in the real game.
+    /// seven should fail, misses included, as in the real game.
     /// </summary>
-    public float StruggleBreakawaySuccess = 0.15f;
+    public float StruggleBreakawaySuccess = 0.1f;
 
     public float GuaranteedBreakawayWeightPowerDifference = 30f;
 

@@ -1,0 +1,232 @@
+using System.Numerics;
+using SixthTackle.Content.Matches.Core;
+using SixthTackle.Content.Presentation.Characters;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Competitions.Screens;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Characters;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Content.CareerMode;
+
+/// <summary>The player editor, its nationality screen and its confirmation, with the 3D figure between the cards.</summary>
+public static partial class CareerScreens
+{
+    /// <summary>Head varieties the editor offers: both face groups, bare-headed, in a scrum cap and in a headband.</summary>
+    private static readonly (string Term, PlayerData.ModelGroup Face, int Head, PlayerData.Accessory Worn)[] s_heads =
+    [
+        ("Career/HeadA", PlayerData.ModelGroup.WhiteOrAsian, 0, 0),
+        ("Career/HeadB", PlayerData.ModelGroup.WhiteOrAsian, 1, 0),
+        ("Career/HeadC", PlayerData.ModelGroup.WhiteOrAsian, 2, 0),
+        ("Career/HeadD", PlayerData.ModelGroup.WhiteOrAsian, 3, 0),
+        ("Career/HeadE", PlayerData.ModelGroup.WhiteOrAsian, 4, 0),
+        ("Career/HeadF", PlayerData.ModelGroup.BlackOrPacific, 0, 0),
+        ("Career/HeadG", PlayerData.ModelGroup.BlackOrPacific, 1, 0),
+        ("Career/HeadH", PlayerData.ModelGroup.BlackOrPacific, 2, 0),
+        ("Career/HeadI", PlayerData.ModelGroup.BlackOrPacific, 3, 0),
+        ("Career/HeadJ", PlayerData.ModelGroup.BlackOrPacific, 4, 0),
+        ("Career/HeadScrumCap", PlayerData.ModelGroup.WhiteOrAsian, 0, PlayerData.Accessory.ScrumCap),
+        ("Career/HeadHeadband", PlayerData.ModelGroup.WhiteOrAsian, 0, PlayerData.Accessory.Headband),
+        ("Career/HeadScrumCapDark", PlayerData.ModelGroup.BlackOrPacific, 0, PlayerData.Accessory.ScrumCap),
+    ];
+
+    private static readonly string[] s_hairStyles = ["Career/HairNone", "Career/HairShort", "Career/HairCropped", "Career/HairLong"];
+    private static readonly string[] s_beards = ["Career/BeardNone", "Career/BeardShort", "Career/BeardLong"];
+    private static readonly string[] s_skins = ["1", "2", "3", "4", "5", "6", "7", "8"];
+    private static readonly string[] s_straps = ["Career/StrapNone", "Career/StrapRight", "Career/StrapLeft", "Career/StrapBoth"];
+    private static readonly int[] s_stateTeams = [51, 52];
+
+    private static Canvas BuildNationality(MenuNavigation navigator)
+    {
+        var screen = new CareerSelectNationality();
+        var nations = WorldData.Shipped.Nations;
+        var rows = new List<Component>();
+        for (int first = 0; first < nations.Count; first += 4)
+        {
+            var names = nations.Skip(first).Take(4).Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))?.GetFullTeamName() ?? n.Country.ToString()).ToList();
+            int offset = first;
+            var tabs = Tabs(names, -1, index => { screen.OnButtonClick(offset + index); screen.Populate(); });
+            for (int i = 0; i < tabs.Toggles.Count; i++)
+            {
+                screen.ButtonLinks.Add(new CareerSelectNationality.Lookup { Button = tabs.Toggles[i], Country = nations[first + i].Country });
+            }
+
+            rows.Add(UiBuild.RectOf(tabs));
+        }
+
+        var note = Label().Term("Career/NationalityNote");
+        note.Wrap = true;
+        var canvas = Screen("CareerNationality", Column(
+            TopBar(Heading().Term("Career/Nationality"), back: () => navigator.NavigateBack()),
+            Card(Column([note, .. rows])),
+            Space(),
+            PrimaryButton("Done", () => navigator.NavigateBack()).Termed("Career/Done").Centred(),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(screen);
+        return canvas;
+    }
+
+    /// <summary>The editor lets the 3D figure show through its middle, between the cards of choices.</summary>
+    private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality)
+    {
+        var editor = new CareerEditPlayer
+        {
+            TournamentRunner = runner,
+            FallbackKitTeam = WorldData.Shipped.Nations.Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))).FirstOrDefault(),
+        };
+        var confirm = BuildConfirm(navigator, runner);
+        var positions = new PositionSelector();
+        positions.Positions = Choice([.. CareerPositions.All.Select(p => TermLabel.Shown(p.Term))], 0, positions.OnPositionSelected);
+        positions.Positions.Object.AddComponent(positions);
+        (editor.FirstName, editor.LastName) = (TextInput(TermLabel.Shown("Career/FirstName"), 16), TextInput(TermLabel.Shown("Career/LastName"), 20));
+        editor.FirstName.Changed.Add(editor.OnFirstNameChanged);
+        editor.LastName.Changed.Add(editor.OnLastNameChanged);
+        editor.NationalityButton = SecondaryButton("Nation", () => navigator.NavigateForward(nationality)).Termed("Career/ChooseNationality");
+        editor.PositionPicker = positions;
+        var states = Tabs([.. s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))?.GetFullTeamName() ?? id.ToString())], -1, index => editor.OnTogglePressed(index, true));
+        (editor.StateButtons, editor.StateTeams.Capacity) = (states, s_stateTeams.Length);
+        editor.StateTeams.AddRange(s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))).OfType<TeamData>());
+        var statePanel = Column(Eyebrow().Term("Career/State"), UiBuild.RectOf(states));
+        editor.StatePicker = statePanel.Object;
+        var identity = Card(Column(
+            Eyebrow().Term("Career/Name"), editor.FirstName, editor.LastName,
+            Eyebrow().Term("Career/Nationality"), Row(editor.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), editor.Nationality = Label().Grow()), editor.NationalityButton,
+            statePanel,
+            Eyebrow().Term("Career/Position"), UiBuild.RectOf(positions.Positions)));
+        var looks = Looks(editor);
+        var cards = Row(identity.Width(380f), Space(), looks.Width(420f));
+        cards.Align = StackAlign.Stretch;
+        var canvas = Overlay("CareerEditPlayer", Column(
+            TopBar(Heading().Term("Career/EditPlayer"), back: runner.EditPlayerCancel),
+            cards.Grow(),
+            Row(Space(), SecondaryButton("Cancel", runner.EditPlayerCancel).Termed("Career/Cancel"), PrimaryButton("Confirm", () => navigator.PopupShow(confirm.Object)).Termed("Career/Confirm")),
+            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+        AddPreview(canvas.Object, editor);
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(editor);
+        return (canvas, confirm);
+    }
+
+    private static Stack Looks(CareerEditPlayer editor)
+    {
+        var looks = new EditPlayerAppearanceTab();
+        looks.HeadVarieties.AddRange(s_heads.Select(h => new EditPlayerAppearanceTab.HeadVariety { NameKey = h.Term, HeadType = h.Face, HeadIndex = h.Head, Accessory = h.Worn }));
+        looks.HairNameKeys.AddRange(s_hairStyles);
+        looks.BeardNameKeys.AddRange(s_beards);
+        looks.HeadSelector = Selector([.. s_heads.Select(h => TermLabel.Shown(h.Term))], looks.OnSelectorChanged);
+        looks.HairSelector = Selector([.. s_hairStyles.Select(TermLabel.Shown)], looks.OnSelectorChanged);
+        looks.BeardSelector = Selector([.. s_beards.Select(TermLabel.Shown)], looks.OnSelectorChanged);
+        looks.SkinColours = Toggles(s_skins, looks.OnTogglePressed);
+        looks.HairColours = Toggles(["1", "2", "3", "4"], looks.OnTogglePressed);
+        var straps = new EditPlayerExtrasTab();
+        var strapNames = s_straps.Select(TermLabel.Shown).ToList();
+        straps.ArmsGroup = Toggles(strapNames, straps.OnTogglePressed);
+        straps.LegsGroup = Toggles(strapNames, straps.OnTogglePressed);
+        (editor.AppearanceEditor, editor.AccessoriesEditor) = (looks, straps);
+        var card = Card(Column(
+            Eyebrow().Term("Career/Head"), looks.HeadSelector,
+            Eyebrow().Term("Career/SkinTone"), UiBuild.RectOf(looks.SkinColours),
+            Eyebrow().Term("Career/Hair"), Row(looks.HairSelector.Grow(), UiBuild.RectOf(looks.HairColours).Width(180f)),
+            Eyebrow().Term("Career/FacialHair"), looks.BeardSelector,
+            Eyebrow().Term("Career/WristStraps"), UiBuild.RectOf(straps.ArmsGroup),
+            Eyebrow().Term("Career/LegStraps"), UiBuild.RectOf(straps.LegsGroup)));
+        card.Object.AddComponent(looks);
+        card.Object.AddComponent(straps);
+        return card;
+    }
+
+    /// <summary>A stepper that tells its handler which control changed.</summary>
+    private static Dropdown Selector(IReadOnlyList<string> options, Action<Dropdown, int> changed)
+    {
+        Dropdown? made = null;
+        made = Stepper(options, 0, value =>
+        {
+            if (made is not null)
+            {
+                changed(made, value);
+            }
+        });
+        return made;
+    }
+
+    /// <summary>A row of toggles that tells its handler which group the chosen one is in.</summary>
+    private static ToggleGroup Toggles(IReadOnlyList<string> names, Action<ToggleGroup, int> chosen)
+    {
+        ToggleGroup? made = null;
+        made = Tabs(names, 0, index =>
+        {
+            if (made is not null)
+            {
+                chosen(made, index);
+            }
+        });
+        return made;
+    }
+
+    /// <summary>A camera, a light and the figure, standing where the editor's cards leave the screen open.</summary>
+    private static void AddPreview(EngineObject editorObject, CareerEditPlayer editor)
+    {
+        CharacterAssets.Register();
+        KitPatterns.Register();
+        var stage = new EngineObject("CareerPreview", editorObject, active: false);
+        var camera = new EngineObject("PreviewCamera", stage, active: false);
+        camera.Transform.Position = new Vector3(0f, 1.1f, -7.2f);
+        camera.Transform.Rotation = MathsX.LookRotation(new Vector3(0f, 0.95f, 0f) - new Vector3(0f, 1.1f, -7.2f), Vector3.UnitY);
+        editor.PlayerCam = camera.AddComponent(new Camera { FieldOfView = 30f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) });
+        var light = new EngineObject("PreviewLight", stage);
+        light.Transform.Rotation = MathsX.LookRotation(new Vector3(0.4f, -0.6f, 0.7f), Vector3.UnitY);
+        light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
+        var generator = stage.AddComponent(new PlayerGenerator
+        {
+            PlayerForwardModelName = CharacterAssets.ForwardModel,
+            PlayerBackModelName = CharacterAssets.BackModel,
+            PlayerForwardPrefab = s_previewPlayer,
+            PlayerBackPrefab = s_previewPlayer,
+            BaseSkinMaterials = CharacterAssets.BaseSkins(),
+        });
+        editor.PlayerViewer = stage.AddComponent(new CustomPlayer
+        {
+            Generator = generator,
+            BaseKitMaterial = CharacterAssets.KitBase(),
+            ColourisedShader = PlayerShaders.ColourisedKit,
+            NonColourisedShader = PlayerShaders.PaintedKit,
+            Yaw = 160f,
+        });
+        stage.SetActive(true);
+        generator.PrepareForwardSourceModel();
+        generator.PrepareBackSourceModel();
+    }
+
+    private static readonly Template s_previewPlayer = new("Preview Player", parent =>
+    {
+        var obj = new EngineObject("Player", parent, active: false);
+        obj.AddComponent(new Player());
+        obj.AddComponent<LodGroup>();
+        return obj;
+    });
+
+    private static PopupLayer BuildConfirm(MenuNavigation navigator, TournamentRunner runner)
+    {
+        var confirm = new CareerEditConfirmPopup();
+        var layer = FrontEndWords.TermedPopup("CareerEditConfirmPopup", "Career/ConfirmPlayer", Column(
+                Row(confirm.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), Column(confirm.PlayerName = Heading(), confirm.TeamName = Quiet()).Grow()),
+                Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.ShirtNumber = Number(bold: true))),
+            SecondaryButton("Back", () => navigator.PopupHideAll()).Termed("Career/Back"),
+            PrimaryButton("Confirm", () => { navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
+        layer.BackPressed.Add(navigator.PopupHideAll);
+        layer.Object.AddComponent(confirm);
+        return layer;
+    }
+}

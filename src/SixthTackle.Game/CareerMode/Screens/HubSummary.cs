@@ -1,0 +1,228 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Routines;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Modes.Challenges;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Competitions.Screens;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Services.Economy;
+
+namespace SixthTackle.Game.CareerMode.Screens;
+
+/// <summary>
+/// The competition hub's summary: the next fixture or how the stage ended, the user's thirteen, his form,
+/// the standings that suit the competition, and at most one career popup, in a fixed order of precedence.
+/// </summary>
+public sealed partial class HubSummary : Component, IUpdatable
+{
+    public const string kTournamentLostTitle = "HUB/TournamentLosersGenericHeader";
+    public const string kTournamentEndSeasonTitle = "Career/SeasonEndedHeader";
+    public const string kTournamentEndSeriesTitle = "HUB/InternationalsEnded";
+    public const string kTournamentLostDefault = "HUB/TournamentLosersGenericMessage";
+    public const string kTournamentEndedSeason = "HUB/TournamentEndCareer_Message";
+    public const string kTournamentEndedAutumn = "HUB/TournamentEndCareer_Message";
+    public const string kTournamentEnd = "HUB/TournamentEnd_Message";
+
+    /// <summary>The most recent results the form shows.</summary>
+    public const int kFormMarkers = 6;
+    public const int kLineupPlaces = 13;
+
+    private bool _init;
+    private bool _showingPopup;
+    private Routine? _refresh;
+
+    public MenuNavigation? MenuNavigation { get; set; }
+
+    public FreeTicketPopup? FreeTicketPopup { get; set; }
+
+    public UiText? GameModeTitle { get; set; }
+
+    public TeamBadge? HomeTeamLogo { get; set; }
+
+    public TeamBadge? AwayTeamLogo { get; set; }
+
+    public UiText? HomeTeamName { get; set; }
+
+    public UiText? AwayTeamName { get; set; }
+
+    public RatingRing? HomeTeamRating { get; set; }
+
+    public RatingRing? AwayTeamRating { get; set; }
+
+    public EngineObject? EnergyCostFooter { get; set; }
+
+    public EngineObject? TicketCostFooter { get; set; }
+
+    public MenuNavigation? MenuNavigator { get; set; }
+
+    public EngineObject? LeagueTableMenu { get; set; }
+
+    public EngineObject? KnockoutTreeMenu { get; set; }
+
+    public EngineObject? HistoryMenu { get; set; }
+
+    public EngineObject? LeaguePanel { get; set; }
+
+    public EngineObject? KnockoutPanel { get; set; }
+
+    public EngineObject? HistoryPanel { get; set; }
+
+    public EngineObject? StateSeriesPanel { get; set; }
+
+    public EngineObject? NoGamesPlayedPanel { get; set; }
+
+    public EngineObject? FormLastGamePanel { get; set; }
+
+    public UiRect? FormGroup { get; set; }
+
+    public UiText? LastHomeTeam { get; set; }
+
+    public UiText? LastHomeTeamScore { get; set; }
+
+    public UiText? LastAwayTeam { get; set; }
+
+    public UiText? LastAwayTeamScore { get; set; }
+
+    public EngineObject? PlayNext { get; set; }
+
+    public StagePanels Stages { get; } = new();
+
+    public List<UiText> YourTeamName { get; } = [];
+
+    public List<TeamBadge> YourTeamLogo { get; } = [];
+
+    public EngineObject? PlayerDevelopmentPopup { get; set; }
+
+    public EngineObject? ContractOffersPopup { get; set; }
+
+    public EngineObject? InternationalCallUpPopup { get; set; }
+
+    public EngineObject? EndOfSeasonPopup { get; set; }
+
+    public TeamManagement? TeamManagement { get; set; }
+
+    public ToggleGroup? ForwardsBacks { get; set; }
+
+    public List<UiText> PlayerName { get; } = [];
+
+    public List<UiImage> PlayerShirtImage { get; } = [];
+
+    /// <summary>Filled to each starter's star rating out of five.</summary>
+    public List<Slider> Stars { get; } = [];
+
+    public EditPlayerButton? EditProfileButton { get; set; }
+
+    public Button? PlayButton { get; set; }
+
+    /// <summary>The season-end popup is shown once per load of the menus.</summary>
+    public bool SeasonEndSeen { get; private set; }
+
+    /// <summary>The end-of-stage panels and their messages.</summary>
+    public sealed class StagePanels
+    {
+        public EngineObject? WonCup;
+        public EngineObject? LostFinal;
+        public EngineObject? LostSemiFinal;
+        public EngineObject? LostQuarterFinal;
+        public EngineObject? KnockedOutGroupStage;
+        public EngineObject? WonTournament;
+        public EngineObject? LostTournament;
+        public UiText? WinnerFinalMessage;
+        public UiText? KnockedOutFinalMessage;
+        public UiText? KnockedOutSemiFinalMessage;
+        public UiText? KnockedOutQuarterFinalMessage;
+        public UiText? KnockedOutGroupMessage;
+        public UiText? WonTournamentMessage;
+        public UiText? LostTournamentMessage;
+        public UiText? EndTournamentTitleText;
+        public UiText? EndTournamentBodyText;
+    }
+
+    public void OnUpdate()
+    {
+        if (!_init)
+        {
+            return;
+        }
+
+        _init = false;
+        PopulateSummary();
+    }
+
+    /// <summary>Every second: what the next match costs, and the daily free ticket while no popup is open.</summary>
+    public void Refresh()
+    {
+        bool energy = TournamentRunner.IsEnergyConsumingGameMode();
+        EnergyCostFooter?.SetActive(energy);
+        TicketCostFooter?.SetActive(!energy);
+        if (!_showingPopup && !_init)
+        {
+            CheckForDailyFreeTicketPopup();
+        }
+    }
+
+    public void ShowStandings()
+    {
+        if (MenuNavigator is null || ChampionshipManager.Instance?.ActiveChampionship is not RuderChampionshipBase championship)
+        {
+            return;
+        }
+
+        var menu = championship.GetStandingsType() switch
+        {
+            RuderChampionshipBase.StandingsType.League or RuderChampionshipBase.StandingsType.Group => LeagueTableMenu,
+            RuderChampionshipBase.StandingsType.Knockout => KnockoutTreeMenu,
+            RuderChampionshipBase.StandingsType.History or RuderChampionshipBase.StandingsType.StateSeries => HistoryMenu,
+            _ => null,
+        };
+        if (menu is not null)
+        {
+            MenuNavigator.NavigateForward(menu);
+        }
+    }
+
+    /// <summary>The squad screen opens on the tab the toggles show.</summary>
+    public void PassThroughForwardsBacksSelected(int tab) => TeamManagement?.ForceTabSelected(tab == 1);
+
+    public void OnPopupShow() => _showingPopup = true;
+
+    public void OnPopupHideAll() => _showingPopup = false;
+
+    protected override void OnEnable()
+    {
+        _init = true;
+        _showingPopup = false;
+        MenuNavigation?.OnPopupHideAll.Add(OnPopupHideAll);
+        MenuNavigation?.OnPopupShow.Add(OnPopupShow);
+        _refresh = StartRoutine(RefreshEverySecond());
+    }
+
+    protected override void OnDisable()
+    {
+        MenuNavigation?.OnPopupHideAll.Remove(OnPopupHideAll);
+        MenuNavigation?.OnPopupShow.Remove(OnPopupShow);
+        StopRoutine(_refresh);
+    }
+
+    private System.Collections.IEnumerator RefreshEverySecond()
+    {
+        while (true)
+        {
+            Refresh();
+            yield return Wait.RealSeconds(1f);
+        }
+    }
+
+    private void CheckForDailyFreeTicketPopup()
+    {
+        if ((FreeTicketPopup ?? Services.Economy.FreeTicketPopup.Shown) is { } popup && Services.Economy.FreeTicketPopup.ShouldShow && MenuNavigation is not null)
+        {
+            MenuNavigation.PopupShow(popup.Object);
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Norvale.Core;
+using Norvale.Core.Cloud;
+using Norvalink;
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
+using SixthTackle.Content.FrontEnd;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Economy;
+
+namespace SixthTackle.CareerMode.Tests;
+
+/// <summary>A new user's career through the real front end with no window, by clicks, and the game started again.</summary>
+public sealed class JourneyTests
+{
+    [Fact]
+    public void Make_a_player_sign_for_a_club_claim_XP_quit_and_find_it_all_there()
+    {
+        using (CareerRun.TakeTurn())
+        {
+            int signedFor;
+            int claimedXp;
+            var errors = new List<string>();
+            using (var first = Start(emptyStore: true))
+            {
+                first.World.Logged.Add((level, text) =>
+                {
+                    if (level == LogLevel.Error)
+                    {
+                        errors.Add(text);
+                    }
+                });
+                var navigation = MenuNavigation.Instance!; // the front end is loaded
+                if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
+                {
+                    Click(first, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
+                    first.RunSeconds(0.5f);
+                }
+
+                Click(first, CareerPanel(first).PlayButton!);
+                first.RunSeconds(1f);
+                var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
+                editor.FirstName!.Text = "Ngā";
+                editor.LastName!.Text = "Tāwhiri-Llewellyn";
+                editor.PositionPicker!.Positions!.Value = 11;
+                Click(first, Find<Button>(navigation.CurrentMenu!, "Career/Confirm"));
+                first.RunSeconds(0.5f);
+                Click(first, Find<Button>(navigation.Popups.Single(p => p.Name == "CareerEditConfirmPopup"), "Career/Confirm"));
+                first.RunSeconds(3f);
+
+                var table = navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<ContractOfferTable>()!;
+                Assert.True(table.Object.ActiveSelf);
+                Assert.Equal(4, table.Rows.Count);
+                Click(first, table.Rows[2].AcceptButton!);
+                first.RunSeconds(1f);
+                var career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
+                signedFor = career.GetYourClubTeamId();
+                Assert.Equal((table.Rows[2].RowData!.TeamId, Career.CareerStatus.SeasonReady), (signedFor, career.SaveData.Status));
+                Assert.Equal(("Tāwhiri-Llewellyn", 12), (career.GetCareerPlayer().CustomData.LastName, career.GetCareerPlayer().CustomData.ShirtNumber));
+                var hub = navigation.CurrentMenu!;
+                Assert.NotNull(hub.GetComponent<HubSummary>());
+                Click(first, Find<Button>(hub, "Hub/Standings"));
+                first.RunSeconds(1f);
+                Assert.Equal("Standings", navigation.CurrentMenu!.Name);
+                Tap(first, Key.Escape);
+                first.RunSeconds(1f);
+                Assert.Same(hub, navigation.CurrentMenu);
+
+                // After a match the development popup comes up; the back key claims its XP.
+                career.GetCareerPlayer().SetMatchRatingPoints(12, CareerProgression.FixtureResult.Won);
+                career.Save();
+                navigation.RefreshCurrentMenu();
+                first.RunSeconds(0.5f);
+                Assert.True(navigation.Popups.Single(p => p.Name == "CareerDevelopmentPopup").ActiveSelf);
+                for (int press = 0; press < 3 && career.GetCareerPlayer().UnclaimedXP > 0; press++)
+                {
+                    Tap(first, Key.Escape);
+                }
+
+                claimedXp = career.GetCareerPlayer().ExperiencePointsTotal;
+                Assert.Equal(18, claimedXp);
+                Tap(first, Key.Escape);
+                first.RunSeconds(1f);
+                Assert.Empty(errors);
+            }
+
+            using var again = Start(emptyStore: false);
+            Click(again, CareerPanel(again).PlayButton!);
+            again.RunSeconds(1f);
+            var resumed = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
+            Assert.Equal((signedFor, claimedXp, "Ngā"), (resumed.GetYourClubTeamId(), resumed.GetCareerPlayer().ExperiencePointsTotal, resumed.GetCareerPlayer().CustomData.FirstName));
+            Assert.NotNull(MenuNavigation.Instance!.CurrentMenu!.GetComponent<HubSummary>());
+        }
+    }
+
+    private static HeadlessHost Start(bool emptyStore)
+    {
+        if (FrameworkEnvironment.Current is null)
+        {
+            var folder = DataFolder.CreateTemporary();
+            LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
+            FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = folder.Path, PersistentDataPath = folder.Path };
+        }
+
+        var host = new HeadlessHost(failOnFault: false);
+        TermTables.StartTerms().SetLanguage(Language.English);
+        TeamAssets.Register(WorldData.Shipped);
+        FrontEndScenes.Register(() => { });
+        InputSystem.Current.Map = GameInputs.Create();
+        PluginInterface.EnsureSetup();
+        if (emptyStore)
+        {
+            foreach (string item in new[] { SettingsData.kItemName, "Career" })
+            {
+                var blob = CloudServices.AccessGameStateData(item);
+                blob.EnableModify();
+                blob.PutItem(item, Array.Empty<byte>());
+                blob.DisableModify();
+            }
+        }
+
+        host.World.Scenes.LoadSingle(FrontEndScenes.kFirstScene);
+        Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 600));
+        EnergyController.Instance?.Award(50);
+        return host;
+    }
+
+    private static CompetitionPanel CareerPanel(HeadlessHost host) =>
+        MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == host.World.FindObjectOfType<TournamentRunner>()!.CareerMode);
+
+    private static T Find<T>(EngineObject under, string term)
+        where T : Selectable =>
+        under.GetComponentsInChildren<T>().First(c => c.GetComponentInChildren<TermLabel>(includeInactive: true)?.Term == term);
+
+    private static void Click(HeadlessHost host, Component control)
+    {
+        host.RunFrame();
+        var at = UiBuild.RectOf(control).ScreenBounds().Centre;
+        var input = InputSystem.Current;
+        input.Post(InputEvent.MouseMove(at));
+        input.Post(InputEvent.MouseDown(MouseButton.Left, at));
+        input.Post(InputEvent.MouseUp(MouseButton.Left, at));
+        host.RunFrame();
+    }
+
+    private static void Tap(HeadlessHost host, Key key)
+    {
+        InputSystem.Current.Post(InputEvent.KeyDown(key));
+        InputSystem.Current.Post(InputEvent.KeyUp(key));
+        host.RunFrame();
+    }
+}

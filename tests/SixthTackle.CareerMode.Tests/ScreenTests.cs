@@ -1,0 +1,265 @@
+using SixthTackle.Content.CareerMode;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.FrontEnd.Flow;
+using static SixthTackle.Game.CareerMode.Model.Career;
+using Region = SixthTackle.Game.Competitions.Framework.LeagueConstants.Region;
+
+namespace SixthTackle.CareerMode.Tests;
+
+/// <summary>The career's screens and popups, driven without a window.</summary>
+public sealed class ScreenTests
+{
+    /// <summary>A navigator for popups to be shown and hidden through.</summary>
+    private static MenuNavigation Navigator()
+    {
+        var obj = new EngineObject("MenuNavigation", active: false);
+        var navigator = obj.AddComponent(new MenuNavigation { StartMenu = new EngineObject("Start", active: false) });
+        obj.SetActive(true);
+        return navigator;
+    }
+
+    [Fact]
+    public void Offers_appear_row_by_row_and_a_second_signing_press_while_the_popup_closes_does_nothing()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        career.SaveData.AvailableOffers = null;
+        var navigator = Navigator();
+        var table = ContractOfferTable.Build(navigator, ContractWarningPopup.Build(navigator));
+        navigator.Popups.Add(table.Object);
+        navigator.PopupShow(table.Object);
+        Assert.True(table.BusyIndicator!.ActiveSelf);
+        run.Host.RunFrames(90);
+        Assert.Equal(4, table.Rows.Count);
+        Assert.False(table.IsWaiting);
+        Assert.False(table.BusyIndicator.ActiveSelf);
+
+        table.Rows[1].OnAcceptConfirmed();
+        var signed = career.SaveData.CurrentContract.TeamId;
+        Assert.Equal(ChampionshipManager.GetTeamName(signed), table.Rows[1].CheckStats(career));
+        Assert.Equal((CareerStatus.SeasonReady, table.Rows[1].RowData!.TeamId), (career.SaveData.Status, signed));
+        int round = career.GetRound();
+        table.Rows[1].OnAcceptConfirmed();
+        table.Rows[2].OnAcceptConfirmed();
+        Assert.Equal((CareerStatus.SeasonReady, signed, round), (career.SaveData.Status, career.SaveData.CurrentContract.TeamId, career.GetRound()));
+    }
+
+    [Fact]
+    public void Hiding_the_offers_mid_search_drops_the_partial_list_and_a_search_that_finds_too_few_stops_waiting()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        career.SaveData.AvailableOffers = null;
+        var navigator = Navigator();
+        var table = ContractOfferTable.Build(navigator, ContractWarningPopup.Build(navigator));
+        navigator.Popups.Add(table.Object);
+        navigator.PopupShow(table.Object);
+        run.Host.RunFrames(62);
+        table.Object.SetActive(false);
+        Assert.Null(career.SaveData.AvailableOffers);
+        Assert.False(career.IsSearchingForOffers);
+
+        // Only two clubs in the world can be offered: the search ends short.
+        var clubs = career.SaveData.Database.Teams.Where(team => team.LeagueCountry != Region.International)
+            .OrderByDescending(team => career.GetTeamData(team.TeamId)!.Rank).ToList();
+        foreach (var team in clubs.Skip(2))
+        {
+            team.LeagueCountry = Region.International;
+        }
+
+        table.Object.SetActive(true);
+        run.Host.RunFrames(90);
+        Assert.Equal(2, table.Rows.Count);
+        Assert.False(table.IsWaiting);
+        Assert.False(table.BusyIndicator!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_development_popup_claims_the_XP_as_continue_does()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        career.GetCareerPlayer().SetMatchRatingPoints(30, CareerProgression.FixtureResult.Won);
+        var navigator = Navigator();
+        var development = CareerPlayerDevelopment.Build(navigator, null);
+        navigator.Popups.Add(development.Object);
+        navigator.PopupShow(development.Object);
+        Assert.Contains(development.Object, navigator.CustomBackMenus);
+        var layer = development.Object.GetComponent<Engine.Ui.PopupLayer>()!;
+        layer.BackPressed.Invoke();
+        Assert.True(development.IsFinished);
+        layer.BackPressed.Invoke();
+        Assert.Equal((0, 26), (career.GetCareerPlayer().UnclaimedXP, career.GetCareerPlayer().ExperiencePointsTotal));
+        Assert.Equal(CareerPlayerDevelopment.MenuStage.TrainingPoints, development.Stage);
+        layer.BackPressed.Invoke();
+        run.Host.RunFrames(30);
+        Assert.False(development.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(10f, 6f)]
+    [InlineData(0.3f, 0.6f)]
+    [InlineData(2f, 2f)]
+    public void The_XP_bar_runs_within_its_limits_of_levels_a_second(float xpPerSecond, float xpPerSecondUsed)
+    {
+        using var run = new CareerRun();
+        run.NewCareer().GetCareerPlayer().UnclaimedXP = 10;
+        var development = CareerPlayerDevelopment.Build(Navigator(), null);
+        development.XPPerSecond = xpPerSecond;
+        development.Object.SetActive(true);
+        // The first level spans 3 XP, and the bar keeps between 0.2 and 2 levels a second.
+        Assert.Equal(xpPerSecondUsed, development.AdjustedFillRate, 3);
+    }
+
+    [Fact]
+    public void The_hub_opens_development_before_offers_and_a_won_call_up_opens_no_season_end()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer(nation: Region.Australia, state: 51);
+        var hub = new HubSummary
+        {
+            PlayerDevelopmentPopup = new EngineObject("Development", active: false),
+            ContractOffersPopup = new EngineObject("Offers", active: false),
+            InternationalCallUpPopup = new EngineObject("CallUp", active: false),
+            EndOfSeasonPopup = new EngineObject("SeasonEnd", active: false),
+        };
+        career.GetCareerPlayer().UnclaimedXP = 5;
+        Assert.Same(hub.PlayerDevelopmentPopup, hub.PopupToShow(career));
+        career.GetCareerPlayer().UnclaimedXP = 0;
+        Assert.Same(hub.ContractOffersPopup, hub.PopupToShow(career));
+
+        career.AcceptContract(career.GetContractOffersDirect()[0]);
+        career.OnRoundComplete();
+        career.SaveData.SeasonsPlayed = 1;
+        career.SaveData.Status = CareerStatus.SeasonInProgress;
+        var data = career.GetCareerPlayer().CustomData;
+        data.TackleSkill = data.Speed = data.Stamina = data.Technique = data.Kicking = data.Power = data.Mental = 100;
+        Assert.True(career.CheckForInternationalCallUp(midseason: true));
+        Assert.Same(hub.InternationalCallUpPopup, hub.PopupToShow(career));
+        career.ConfirmCallUp();
+        var won = new MatchYourResult();
+        won.Your.Tries = 20;
+        while (career.SaveData.Status != CareerStatus.InternationalEnded)
+        {
+            career.GetMyFixture()?.SetYourMatchResult(won);
+            career.OnRoundComplete();
+        }
+
+        Assert.Equal(RuderChampionshipBase.RoundType.ChampionshipWon, career.GetCurrentRoundType());
+        Assert.Null(hub.PopupToShow(career));
+        Assert.Equal(0, HubSummary.FinalPosition(career));
+    }
+
+    [Theory]
+    [InlineData(0, 10, 0, 0, "HighestChampions")]
+    [InlineData(1, 10, 0, 0, "HighestRunnersUp")]
+    [InlineData(0, 10, 2, 0, "PromotedChampions")]
+    [InlineData(1, 10, 2, 0, "Promoted")]
+    [InlineData(1, 10, 1, 2, "MidTable")]
+    [InlineData(9, 10, 1, 0, "LowestBottom")]
+    [InlineData(9, 10, 1, 2, "RelegatedBottom")]
+    [InlineData(8, 10, 1, 2, "Relegated")]
+    public void The_season_end_shows_the_panel_that_the_place_and_the_leagues_counts_call_for(int position, int rows, int promoted, int relegated, string panel)
+    {
+        using var run = new CareerRun();
+        var popup = SeasonEndPopup.Build(Navigator());
+        var league = new CareerLeagueDefinition { PromotedClubs = promoted, RelegatedClubs = relegated };
+        var expected = panel switch
+        {
+            "HighestChampions" => popup.HighestChampionsPanel,
+            "HighestRunnersUp" => popup.HighestRunnersUpPanel,
+            "PromotedChampions" => popup.PromotedChampionsPanel,
+            "Promoted" => popup.PromotedPanel,
+            "MidTable" => popup.MidTablePanel,
+            "LowestBottom" => popup.LowestBottomPanel,
+            "RelegatedBottom" => popup.RelegatedBottomPanel,
+            _ => popup.RelegatedPanel,
+        };
+        Assert.Same(expected, popup.PanelFor(position, rows, league));
+    }
+
+    [Fact]
+    public void Season_shares_are_truncated_apart_and_an_empty_season_shows_dashes()
+    {
+        using var run = new CareerRun();
+        var popup = SeasonEndPopup.Build(Navigator());
+        popup.PopulateStats(10, 7, 1, 2);
+        Assert.Equal(("70%", "10%", "20%", 0.7f, 0.8f), (popup.WonPercent!.Text, popup.LostPercent!.Text, popup.DrawnPercent!.Text, popup.WonRadial!.Value, popup.LostRadial!.Value));
+        popup.PopulateStats(3, 1, 1, 1);
+        Assert.Equal("33%", popup.WonPercent.Text);
+        popup.PopulateStats(0, 0, 0, 0);
+        Assert.Equal(("-", "-", "-", 1f, 0f), (popup.WonPercent.Text, popup.LostPercent.Text, popup.DrawnPercent.Text, popup.WonRadial.Value, popup.LostRadial.Value));
+    }
+
+    [Fact]
+    public void Choosing_another_nation_after_an_Australian_state_leaves_no_state()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer(nation: Region.Australia, state: 52);
+        var screen = new EngineObject("Nationality", active: false).AddComponent(new CareerSelectNationality());
+        var copy = career.GetEditPlayer(reset: true);
+        screen.SetSelectedNationality(Region.Australia);
+        Assert.Equal(52, copy.StateTeamId);
+        screen.SetSelectedNationality(Region.NewZealand);
+        Assert.Equal((Region.NewZealand, -1), (copy.Nationality, copy.StateTeamId));
+        screen.OnButtonClick(99);
+        Assert.Equal(Region.NewZealand, copy.Nationality);
+    }
+
+    [Fact]
+    public void A_swap_puts_the_bench_player_in_the_starters_place_and_a_tab_change_clears_the_choices()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        career.AcceptContract(career.GetContractOffersDirect()[0]);
+        career.OnRoundComplete();
+        var squad = new EngineObject("Squad", active: false).AddComponent(new TeamManagement());
+        squad.Object.SetActive(true);
+        run.Host.RunFrames(2);
+        var team = career.GetChampionshipTeamById(career.GetYourTeamId())!;
+        var (starter, sub) = (team.Lineup[3], team.Lineup[14]);
+        squad.SelectPlayer(3);
+        squad.SelectPlayer(14);
+        squad.SwapPlayers();
+        Assert.Equal((sub, starter, -1, -1), (team.Lineup[3], team.Lineup[14], squad.SelectedStarter, squad.SelectedSub));
+
+        squad.SelectPlayer(2);
+        squad.SelectPlayer(2);
+        Assert.Equal(-1, squad.SelectedStarter);
+        squad.SelectPlayer(2);
+        squad.ForwardsBackTabPressed(backs: false);
+        squad.SelectPlayer(15);
+        Assert.Equal((-1, 15), (squad.SelectedStarter, squad.SelectedSub));
+    }
+
+    [Fact]
+    public void The_editors_looks_follow_the_face_group_and_headgear_rules()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        var tab = new EngineObject("Looks", active: false).AddComponent(new EditPlayerAppearanceTab());
+        tab.HeadVarieties.AddRange([
+            new EditPlayerAppearanceTab.HeadVariety { HeadType = Game.Matches.Core.PlayerData.ModelGroup.WhiteOrAsian },
+            new EditPlayerAppearanceTab.HeadVariety { HeadType = Game.Matches.Core.PlayerData.ModelGroup.BlackOrPacific },
+            new EditPlayerAppearanceTab.HeadVariety { HeadType = Game.Matches.Core.PlayerData.ModelGroup.WhiteOrAsian, Accessory = Game.Matches.Core.PlayerData.Accessory.ScrumCap },
+        ]);
+        tab.HairNameKeys.AddRange(["a", "b", "c", "d"]);
+        var copy = career.GetEditPlayer(reset: true);
+        tab.SetEditPlayer(copy);
+        tab.Populate();
+        copy.CustomData.HairColour = 0;
+        tab.CycleHeads(1);
+        Assert.Equal(1, copy.CustomData.HairColour);
+        copy.CustomData.HairColour = 0;
+        tab.CycleHeads(-1);
+        Assert.Equal(3, copy.CustomData.HairColour);
+        copy.CustomData.HairStyle = 3;
+        tab.CycleHeads(2);
+        Assert.Equal((0, Game.Matches.Core.PlayerData.Accessory.ScrumCap), (copy.CustomData.HairStyle, copy.CustomData.Accessories));
+        tab.CycleHairStyles(-1);
+        Assert.Equal(2, copy.CustomData.HairStyle);
+    }
+}
