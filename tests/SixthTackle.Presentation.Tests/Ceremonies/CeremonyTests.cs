@@ -122,7 +122,7 @@ public sealed class CeremonyTests
         Assert.Equal(HighLevelState.MatchInPlay, plain.Director.HighLevelState);
     }
 
-    /// <summary>Gives every player a tree of the ceremony branches alone, as the player tree serves them.</summary>
+    /// <summary>Gives every player a tree of the ceremony branches alone, ranked as the player tree ranks them.</summary>
     internal static void GiveCeremonyBranches(Match match)
     {
         foreach (var team in (Game.Matches.Players.Team?[])[match.HomeTeam, match.AwayTeam])
@@ -134,8 +134,9 @@ public sealed class CeremonyTests
                     continue;
                 }
 
-                var variables = tree.Variables;
-                tree.SetRoot(Repeat(new EventSelector(CeremonyBranches.All(variables)) { Event = variables.Declare<SharedBaseEvent>("PlayerEvent") }));
+                var v = new PlayerTreeVariables(tree.Variables);
+                var branches = Array.ConvertAll(CeremonyBranches.All, served => (Node)new EventAction(served.Body(v)) { EventName = served.EventName });
+                tree.SetRoot(Repeat(new EventSelector(branches) { Event = v.PlayerEvent }));
                 if (team.ActivePlayerList.Contains(player))
                 {
                     tree.EnableBehaviour();
