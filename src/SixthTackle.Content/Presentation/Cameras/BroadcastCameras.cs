@@ -13,14 +13,15 @@ namespace SixthTackle.Content.Presentation.Cameras;
 public static class BroadcastCameras
 {
     /// <summary>
-    /// Low, medium and high: closer and lower with the ball, further back and higher when defending, looking a
-    /// little ahead of the play. The end allowances stop short of the end stands.
+    /// Low, medium and high: closer and lower with the ball, further back and higher when defending, looking ahead
+    /// of the play. The medium view, the default, stands high enough to show most of both lines and the posts
+    /// beyond them. The end allowances stop short of the end stands.
     /// </summary>
     public static CameraFollow.CameraHeightSetup[] FollowHeights { get; } =
     [
-        new(new Vector3(0f, 5f, -11f), new Vector3(0f, 6.5f, -14f), new Vector3(0f, 1f, 4f), 6f, 5f, 2f),
-        new(new Vector3(0f, 8f, -15f), new Vector3(0f, 10f, -19f), new Vector3(0f, 1f, 5f), 6f, 5f, 2f),
-        new(new Vector3(0f, 13f, -20f), new Vector3(0f, 15f, -25f), new Vector3(0f, 1f, 6f), 6f, 5f, 2f),
+        new(new Vector3(0f, 6f, -12f), new Vector3(0f, 7.5f, -15f), new Vector3(0f, 1f, 5f), 6f, 5f, 2f),
+        new(new Vector3(0f, 12f, -19f), new Vector3(0f, 14f, -23f), new Vector3(0f, 1f, 9f), 6f, 5f, 2f),
+        new(new Vector3(0f, 17f, -24f), new Vector3(0f, 19f, -28f), new Vector3(0f, 1f, 10f), 6f, 5f, 2f),
     ];
 
     public static readonly Template Follow = Make(CameraType.GameplayFollowBehind, 45f, () => new CameraFollow { HeightSetups = FollowHeights });

@@ -52,7 +52,7 @@ public static class MarkerArt
             [new(-x, -y, 0f), new(-x, y, 0f), new(x, y, 0f), new(x, -y, 0f)],
             [0, 1, 2, 0, 2, 3],
             [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
-            [new(1f, 0f), new(1f, 1f), new(0f, 1f), new(0f, 0f)]);
+            [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)]);
         return mesh;
     }
 

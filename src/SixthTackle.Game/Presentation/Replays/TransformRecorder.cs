@@ -5,10 +5,10 @@ using SixthTackle.Engine.Timing;
 namespace SixthTackle.Game.Presentation.Replays;
 
 /// <summary>
-/// Records an object's world pose late in every frame and, in playback, poses it between the two recorded frames
-/// around the asked time. The ball carries one.
+/// Records an object's world pose at the end of every frame and, in playback, poses it between the two recorded
+/// frames around the asked time. The ball carries one.
 /// </summary>
-public sealed class TransformRecorder : ReplayRecorder, ILateUpdatable
+public sealed class TransformRecorder : ReplayRecorder, IUpdatable
 {
     private Transform? _parentTransform;
     private ReplayTransform _localTransform;
@@ -67,7 +67,10 @@ public sealed class TransformRecorder : ReplayRecorder, ILateUpdatable
         AddCurrentPose();
     }
 
-    public void OnLateUpdate()
+    /// <summary>After the late updates, since a carrier's hand places a held ball in its own.</summary>
+    public override FrameStage UpdateStage => FrameStage.EndOfFrame;
+
+    public void OnUpdate()
     {
         if (Mode == RecorderManager.Mode.Record && _replayBuffer is not null)
         {
