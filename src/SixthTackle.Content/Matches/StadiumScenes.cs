@@ -1,6 +1,6 @@
 using System.Numerics;
 using SixthTackle.Content.Presentation.Cameras;
-using SixthTackle.Content.Presentation.Crowd;
+using SixthTackle.Content.Presentation.Spectators;
 using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Engine.Graphics;

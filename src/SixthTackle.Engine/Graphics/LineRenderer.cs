@@ -12,6 +12,7 @@ public sealed class LineRenderer : Renderer
     private readonly List<Vector3> _points = [];
     private readonly Func<float, float> _width;
     private readonly Func<float, Vector4> _colour;
+    private readonly PropertyBlock _block = new();
     private bool _dirty = true;
     private bool _flat;
 
@@ -20,7 +21,7 @@ public sealed class LineRenderer : Renderer
         _width = t => StartWidth + ((EndWidth - StartWidth) * t);
         _colour = t => Vector4.Lerp(StartColour, EndColour, t);
         SharedMaterial = new Material(BuiltInShaders.Line);
-        PropertyBlock = new PropertyBlock();
+        PropertyBlock = _block;
     }
 
     /// <summary>Metres at the first point.</summary>
@@ -42,7 +43,7 @@ public sealed class LineRenderer : Renderer
         set
         {
             _flat = value;
-            PropertyBlock!.SetFloat("_Flat", value ? 1f : 0f);
+            _block.SetFloat("_Flat", value ? 1f : 0f);
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class WorldText : Renderer
     private const float kEstimatedAspect = 0.55f;
 
     private readonly Mesh _mesh = new() { Name = "World Text" };
+    private readonly PropertyBlock _block = new();
     private Texture2D? _image;
     private string _text = "";
     private bool _bold;
@@ -25,7 +26,7 @@ public sealed class WorldText : Renderer
     public WorldText()
     {
         SharedMaterial = new Material(BuiltInShaders.Text);
-        PropertyBlock = new PropertyBlock();
+        PropertyBlock = _block;
     }
 
     public string Text
@@ -75,14 +76,14 @@ public sealed class WorldText : Renderer
 
     public Vector4 Colour
     {
-        get => PropertyBlock!.GetColor(ShaderInputs.Colour);
-        set => PropertyBlock!.SetColor(ShaderInputs.Colour, value);
+        get => _block.GetColor(ShaderInputs.Colour);
+        set => _block.SetColor(ShaderInputs.Colour, value);
     }
 
     public bool Billboard
     {
-        get => PropertyBlock!.GetFloat("_Billboard") > 0.5f;
-        set => PropertyBlock!.SetFloat("_Billboard", value ? 1f : 0f);
+        get => _block.GetFloat("_Billboard") > 0.5f;
+        set => _block.SetFloat("_Billboard", value ? 1f : 0f);
     }
 
     /// <summary>Metres across the text as drawn.</summary>
@@ -114,7 +115,7 @@ public sealed class WorldText : Renderer
         _dirty = false;
         _image?.Dispose();
         _image = _text.Length > 0 ? TextRasteriser.Installed?.Rasterise(_text, kPixelHeight, _bold) : null;
-        PropertyBlock!.SetTexture(ShaderInputs.MainTexture, _image);
+        _block.SetTexture(ShaderInputs.MainTexture, _image);
         float aspect = _image is { } image ? (float)image.Width / image.Height : Math.Max(1, _text.Length) * kEstimatedAspect;
         Width = Height * aspect;
         float left = -Pivot.X * Width, bottom = -Pivot.Y * Height;

@@ -43,8 +43,8 @@ public sealed class MatchGenerationTests
         Assert.Same(match.Clock!.TimekeepingData, director.DirectorData!.Match!.Timekeeping);
         Assert.DoesNotContain(fixture.Log, l => l.Level != LogLevel.Info);
         var players = fixture.Root.GetComponent<Game.Presentation.Characters.PlayerGenerator>()!;
-        Assert.False(players.IsSourceModelLoaded(Game.Matches.Core.PlayerData.PlayerBuild.Forward));
-        Assert.False(players.IsSourceModelLoaded(Game.Matches.Core.PlayerData.PlayerBuild.Back));
+        Assert.Equal(0, players.MadePartCount(Game.Matches.Core.PlayerData.PlayerBuild.Forward));
+        Assert.Equal(0, players.MadePartCount(Game.Matches.Core.PlayerData.PlayerBuild.Back));
     }
 
     [Fact]

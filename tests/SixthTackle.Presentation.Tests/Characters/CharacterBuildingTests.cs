@@ -65,6 +65,27 @@ public sealed class CharacterBuildingTests
     }
 
     [Fact]
+    public void OnlyTwoFineLevelsAreMadeAtOnceAndAFinishedOneFreesItsTurn()
+    {
+        using var fixture = new CharacterFixture();
+        var kit = new SkinnedMeshRenderer { Mesh = new Mesh() };
+        DeferredLevel Level() => new(CharacterFixture.Back, 1, 0.45f, ["accessories_strapping/strap_back_wrist_l"], [], kit, new SkinnedMeshRenderer { Mesh = new Mesh() });
+        var (first, second, third) = (Level(), Level(), Level());
+
+        Assert.True(first.TryStart());
+        Assert.True(second.TryStart());
+        Assert.False(third.TryStart());
+
+        // The second is handed over; the first never is, as when its player is gone before it is ready,
+        // and its turn is freed all the same once it is made.
+        second.FinishNow();
+        Assert.True(second.IsDone);
+        Assert.True(kit.Mesh.VertexCount > 0);
+        Assert.True(SpinWait.SpinUntil(third.TryStart, TimeSpan.FromSeconds(10)));
+        Assert.False(first.IsDone);
+    }
+
+    [Fact]
     public void MissingPartsAreSkippedAndOneThresholdLeavesTheGroupAlone()
     {
         using var fixture = new CharacterFixture();
@@ -78,6 +99,20 @@ public sealed class CharacterBuildingTests
         Assert.Equal(CharacterFixture.Back.Find("player_back_kit_LOD0")!.VertexCount, renderers[0, 0].Mesh!.VertexCount);
         Assert.Equal(0, renderers[0, 1].Mesh!.VertexCount);
         Assert.Equal(0, target.GetComponent<LodGroup>()!.LevelCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithAWindowTheCommonPartsAreMadeInTheBackgroundFromTheStart(bool window)
+    {
+        using var fixture = new CharacterFixture(window);
+        fixture.Host.RunFrame();
+
+        Assert.Equal(window, fixture.Generator.WarmUpTask is not null);
+        Assert.True(fixture.Generator.WarmUpTask?.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken) ?? true);
+        // Without a window nothing is made; the fixture's models are shared, so only the window's count is told.
+        Assert.True(!window || fixture.Generator.MadePartCount(PlayerData.PlayerBuild.Forward) > 100);
     }
 
     [Fact]
@@ -129,6 +164,26 @@ public sealed class CharacterBuildingTests
         var bind = CharacterFixture.Back.Skeleton.Joints[Skeleton.Hand];
         var moved = Vector3.Transform(bind, CharacterFixture.Back.BindPoses()[Skeleton.Hand] * hand.LocalToWorld);
         Assert.True(moved.Y > 1.9f, $"the hand is at {moved.Y:0.00} m");
+    }
+
+    [Fact]
+    public void AFarPlayerIsPosedAndItsLevelsLookedAfterWithoutAllocating()
+    {
+        using var fixture = new CharacterFixture();
+        var player = fixture.Make();
+        var camera = new EngineObject("Camera").AddComponent(new Camera { FieldOfView = 30 });
+        camera.Transform.Position = new Vector3(0, 10, -40);
+        player.Object.SetActive(true);
+        fixture.Host.RunFrames(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            player.Transform.Position += new Vector3(0, 0, 0.1f);
+            player.Object.GetComponent<CharacterRig>()!.OnLateUpdate();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Game.Presentation.Characters;
 using SixthTackle.Game.Presentation.Characters.Modelling;
 using SixthTackle.Game.Presentation.Characters.Posing;
 
@@ -18,7 +19,7 @@ public sealed class PosingTests
         for (float u = 0.01f; u < Locomotion.Planted(effort); u += 0.03f)
         {
             // The root has run u of a stride since the right foot landed.
-            var pose = Locomotion.Run(s_skeleton, u, effort);
+            var pose = Locomotion.Run(NewPool(), u, effort);
             float ankle = pose.Positions[Skeleton.Foot].Z + (u * stride);
             first ??= ankle;
             // The hips turn a little in the stride, which may move the ankle by a few millimetres.
@@ -34,7 +35,7 @@ public sealed class PosingTests
         {
             for (float t = 0; t <= 1f; t += 0.125f)
             {
-                var pose = ActionPoses.Find(clip)!(s_skeleton, t, new PoseRequest(clip, t));
+                var pose = ActionPoses.Find(clip)!(NewPool(), t, new PoseRequest(clip, t));
                 foreach (int foot in (int[])[Skeleton.Foot, Skeleton.Foot + Skeleton.LeftOffset])
                 {
                     Assert.True(pose.Positions[foot].Y > 0.02f, $"{clip} at {t}: ankle at {pose.Positions[foot].Y:0.000} m");
@@ -64,26 +65,26 @@ public sealed class PosingTests
     [InlineData(PoseClips.Punt, 0.55f, true)]
     public void TheBallIsInHandOrAtTheBootAroundItsMoment(string clip, float t, bool held)
     {
-        var pose = ActionPoses.Find(clip)!(s_skeleton, t, new PoseRequest(clip, t));
+        var pose = ActionPoses.Find(clip)!(NewPool(), t, new PoseRequest(clip, t));
         Assert.Equal(held, pose.Ball is not null);
     }
 
     [Fact]
     public void ACaughtBallLiesBetweenTheHandsAndAKickedOneAtTheBoot()
     {
-        var caught = ActionPoses.Find(PoseClips.CatchPass)!(s_skeleton, 0.6f, default);
+        var caught = ActionPoses.Find(PoseClips.CatchPass)!(NewPool(), 0.6f, default);
         Assert.True(Vector3.Distance(caught.Ball!.Value, caught.Positions[Skeleton.Hand]) < 0.2f);
         Assert.True(Vector3.Distance(caught.Ball!.Value, caught.Positions[Skeleton.Hand + Skeleton.LeftOffset]) < 0.2f);
 
-        var kicked = ActionPoses.Find(PoseClips.Punt)!(s_skeleton, 0.55f, default);
+        var kicked = ActionPoses.Find(PoseClips.Punt)!(NewPool(), 0.55f, default);
         Assert.True(Vector3.Distance(kicked.Ball!.Value, kicked.Positions[Skeleton.Toe]) < 0.15f);
     }
 
     [Fact]
     public void TheTacklerHoldsHisManAtContact()
     {
-        var carrier = TacklePoses.Carrier(s_skeleton, 0.5f, fromLeft: false);
-        var tackler = TacklePoses.Tackler(s_skeleton, 0.5f, fromLeft: false);
+        var carrier = TacklePoses.Carrier(NewPool(), 0.5f, fromLeft: false);
+        var tackler = TacklePoses.Tackler(NewPool(), 0.5f, fromLeft: false);
         var place = Quaternion.CreateFromYawPitchRoll(TacklePoses.TacklerYaw * MathF.PI / 180f, 0, 0);
         var wrist = TacklePoses.TacklerOffset + Vector3.Transform(tackler.Positions[Skeleton.Hand], place);
         var hip = carrier.On(Skeleton.Pelvis, new Vector3(-0.215f, 0.9f, 0));
@@ -93,8 +94,8 @@ public sealed class PosingTests
     [Fact]
     public void APassToTheOtherSideIsTheMirrorImage()
     {
-        var left = ActionPoses.Find(PoseClips.Pass)!(s_skeleton, 0.4f, new PoseRequest(PoseClips.Pass, 0.4f, Direction: -1));
-        var right = ActionPoses.Find(PoseClips.Pass)!(s_skeleton, 0.4f, new PoseRequest(PoseClips.Pass, 0.4f, Direction: 1));
+        var left = ActionPoses.Find(PoseClips.Pass)!(NewPool(), 0.4f, new PoseRequest(PoseClips.Pass, 0.4f, Direction: -1));
+        var right = ActionPoses.Find(PoseClips.Pass)!(NewPool(), 0.4f, new PoseRequest(PoseClips.Pass, 0.4f, Direction: 1));
         var hand = left.Positions[Skeleton.Hand];
         var mirrored = right.Positions[Skeleton.Hand + Skeleton.LeftOffset];
         Assert.Equal(hand.X, -mirrored.X, 3);
@@ -105,11 +106,78 @@ public sealed class PosingTests
     public void AFadeBlendsFromTheOldClipIntoTheNew()
     {
         var evaluator = new CharacterPoseEvaluator(s_skeleton);
-        var from = evaluator.Evaluate(new PoseRequest(PoseClips.GetUp, 0));
-        var to = evaluator.Evaluate(new PoseRequest(PoseClips.Celebrate, 0));
-        var half = evaluator.Evaluate(new PoseRequest(PoseClips.Celebrate, 0, PoseClips.GetUp, 0, Fade: 0.5f));
-        float pelvis = half.Positions[Skeleton.Pelvis].Y;
-        Assert.InRange(pelvis, from.Positions[Skeleton.Pelvis].Y + 0.05f, to.Positions[Skeleton.Pelvis].Y - 0.05f);
+        float from = evaluator.Evaluate(new PoseRequest(PoseClips.GetUp, 0)).Positions[Skeleton.Pelvis].Y;
+        float to = evaluator.Evaluate(new PoseRequest(PoseClips.Celebrate, 0)).Positions[Skeleton.Pelvis].Y;
+        float half = evaluator.Evaluate(new PoseRequest(PoseClips.Celebrate, 0, PoseClips.GetUp, 0, Fade: 0.5f)).Positions[Skeleton.Pelvis].Y;
+        Assert.InRange(half, from + 0.05f, to - 0.05f);
         Assert.Equal(Skeleton.Hand + Skeleton.LeftOffset, evaluator.FindBone("L_Hand"));
     }
+
+    // Requests that between them take every road through the evaluator: fades, mirrors, the tackle's
+    // frames, walking into a run and running backwards.
+    public static TheoryData<PoseRequest> s_requests = new(
+        new PoseRequest(null, 0, Speed: 0.2f),
+        new PoseRequest(null, 0, Speed: 1f, Sidestep: 0.3f, BallSide: 1),
+        new PoseRequest(null, 0, Speed: -3f, Turn: 40),
+        new PoseRequest(PoseClips.Pass, 0.45f, PoseClips.CatchPass, 0.9f, Fade: 0.3f, Direction: -1),
+        new PoseRequest(PoseClips.StandingTackle, 0.6f, PoseClips.StandingTackled, 0.2f, Fade: 0.5f, Direction: -1),
+        new PoseRequest(PoseClips.Challenge, 0.3f));
+
+    [Theory]
+    [MemberData(nameof(s_requests))]
+    public void AWarmEvaluatorPosesExactlyAsAFreshOneAndAllocatesNothing(PoseRequest request)
+    {
+        var warm = new CharacterPoseEvaluator(s_skeleton);
+        foreach (var other in s_requests)
+        {
+            warm.Evaluate(other.Data);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var reused = warm.Evaluate(request);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var fresh = new CharacterPoseEvaluator(s_skeleton).Evaluate(request);
+        Assert.Equal(0, allocated);
+        Assert.Equal(fresh.Positions, reused.Positions);
+        Assert.Equal(fresh.Rotations, reused.Rotations);
+        Assert.Equal(fresh.Ball, reused.Ball);
+    }
+
+    [Theory]
+    [InlineData(6f, 0f)]
+    [InlineData(2f, 2f)]
+    [InlineData(-2.5f, 0f)]
+    public void APlayerMovingOnTheGroundKeepsHisPlantedFootWhereItLanded(float forward, float sideways)
+    {
+        using var fixture = new CharacterFixture();
+        var player = fixture.Make();
+        player.Object.SetActive(true);
+        var rig = player.Object.GetComponent<CharacterRig>()!;
+        float planted = Locomotion.Planted(Locomotion.Effort(forward, sideways));
+        var velocity = new Vector3(sideways, 0, forward) / 60f;
+        var drifts = new List<float>();
+        Vector3? landed = null;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            player.Transform.Position += velocity;
+            fixture.Host.RunFrame();
+            float phase = rig.Evaluator.StridePhase, u = forward < 0 ? 1 - phase : phase;
+            var ankle = player.Transform.Position + rig.Current!.Positions[Skeleton.Foot];
+            if (frame > 2 && u < planted)
+            {
+                landed ??= ankle;
+                drifts.Add(Vector3.Distance(ankle with { Y = 0 }, landed.Value with { Y = 0 }));
+            }
+            else
+            {
+                landed = null;
+            }
+        }
+
+        Assert.NotEmpty(drifts);
+        Assert.True(drifts.Max() < 0.025f, $"the planted foot slides {drifts.Max():0.000} m");
+    }
+
+    private static PosePool NewPool() => new(s_skeleton);
 }

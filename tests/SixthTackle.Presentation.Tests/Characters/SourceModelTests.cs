@@ -47,6 +47,25 @@ public sealed class SourceModelTests
     }
 
     [Fact]
+    public void ColoursOfOneShapeDifferOnlyInPaintAndLettingGoOfFineLevelsKeepsTheCoarse()
+    {
+        var model = new CharacterSourceModel(0f);
+        // Hair 01 and 02 are one style in two colours.
+        var dark = model.Find("p01_back_a/p01_back_a_hair_01_LOD1")!;
+        var fair = model.Find("p01_back_a/p01_back_a_hair_02_LOD1")!;
+        Assert.Equal(dark.Positions, fair.Positions);
+        Assert.NotEqual(dark.Palette[0], fair.Palette[0]);
+
+        var coarse = model.Find("p01_back_a/p01_back_a_hair_01_LOD3");
+        model.LetGoFinerThan(2);
+
+        Assert.Equal(1, model.MadeCount);
+        Assert.Same(coarse, model.Find("p01_back_a/p01_back_a_hair_01_LOD3"));
+        Assert.NotSame(dark, model.Find("p01_back_a/p01_back_a_hair_01_LOD1"));
+        Assert.Equal(dark.Positions, model.Find("p01_back_a/p01_back_a_hair_01_LOD1")!.Positions);
+    }
+
+    [Fact]
     public void AHairlessHeadHasNoHairAndBeardsThickenTheJaw()
     {
         Assert.Equal(0, s_back.Find("p01_back_a/p01_back_a_hair_00_LOD3")!.VertexCount);

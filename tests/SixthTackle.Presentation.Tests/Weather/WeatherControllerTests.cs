@@ -170,7 +170,7 @@ public sealed class WeatherControllerTests
     [Fact]
     public void Rain_falls_round_the_directors_camera_at_its_own_height_and_is_already_falling()
     {
-        using var stage = new Crowd.CrowdStage();
+        using var stage = new Spectators.CrowdStage();
         var director = new EngineObject("Director").AddComponent(new Game.Matches.Core.Directing.Director { Match = stage.Match });
         Game.Presentation.Stadium.StadiumPhysicsRoot.Instance!.Director = director;
         var eye = new EngineObject("Eye").AddComponent(new Camera());

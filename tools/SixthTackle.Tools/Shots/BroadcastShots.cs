@@ -13,7 +13,7 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
-using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Spectators;
 using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Tools.Shots;

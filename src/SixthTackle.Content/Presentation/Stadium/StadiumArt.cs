@@ -37,14 +37,14 @@ public static class StadiumArt
     {
         StadiumShaders.Register();
         var look = new EngineObject("Stadium Art", root);
-        var ground = Add(look, "Ground", Ground(), Material(StadiumShaders.Ground, Vector4.One));
-        ground.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, ground.Object.GetComponent<ResourceOwner>()!.Own(PitchCovers.Bare()));
+        var grass = Material(StadiumShaders.Ground, Vector4.One);
+        var bare = PitchCovers.Bare();
+        grass.SetTexture(ShaderInputs.MainTexture, bare);
+        var ground = Add(look, "Ground", Ground(), grass, bare);
         Add(look, "Posts", Posts(), Material(StadiumShaders.Solid, Vector4.One));
-        var hoardings = Add(look, "Hoardings", Hoardings(ends: false), Material(StadiumShaders.Hoarding, Vector4.One));
-        var endHoardings = Add(look, "End Hoardings", Hoardings(ends: true), Material(StadiumShaders.Hoarding, Vector4.One));
-        var adverts = hoardings.Object.GetComponent<ResourceOwner>()!.Own(HoardingAdverts.Atlas());
-        hoardings.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, adverts);
-        endHoardings.SharedMaterial!.SetTexture(ShaderInputs.MainTexture, adverts);
+        var adverts = HoardingAdverts.Atlas();
+        var hoardings = Add(look, "Hoardings", Hoardings(ends: false), Boards(adverts), adverts);
+        var endHoardings = Add(look, "End Hoardings", Hoardings(ends: true), Boards(adverts));
         var concrete = new MeshBuilder();
         var seats = new MeshBuilder();
         var awaySeats = new MeshBuilder();
@@ -77,10 +77,24 @@ public static class StadiumArt
         return material;
     }
 
-    private static MeshRenderer Add(EngineObject parent, string name, Mesh mesh, Material material)
+    private static Material Boards(Texture2D adverts)
+    {
+        var boards = Material(StadiumShaders.Hoarding, Vector4.One);
+        boards.SetTexture(ShaderInputs.MainTexture, adverts);
+        return boards;
+    }
+
+    /// <summary>A part of the stadium that frees its mesh, and any texture given, with itself.</summary>
+    private static MeshRenderer Add(EngineObject parent, string name, Mesh mesh, Material material, Texture2D? texture = null)
     {
         var obj = new EngineObject(name, parent);
-        obj.AddComponent<ResourceOwner>().Own(mesh);
+        var owner = obj.AddComponent<ResourceOwner>();
+        owner.Own(mesh);
+        if (texture is not null)
+        {
+            owner.Own(texture);
+        }
+
         return obj.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
     }
 

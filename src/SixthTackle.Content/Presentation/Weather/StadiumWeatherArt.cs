@@ -59,6 +59,14 @@ public static class StadiumWeatherArt
         return sky;
     }
 
+    // Soft dots rather than strips: flakes, drops on the lens, splashes.
+    private static Material RoundParticles()
+    {
+        var material = new Material(BuiltInShaders.Particle, "Round Particles");
+        material.SetFloat("_Round", 1f);
+        return material;
+    }
+
     // Streaks of about 0.7 m falling at 13 to 16 m/s, dying at the ground.
     private static EngineObject Rain(EngineObject parent)
     {
@@ -89,8 +97,9 @@ public static class StadiumWeatherArt
     {
         var obj = new EngineObject("Rain Splashes", rain);
         obj.Transform.LocalPosition = new Vector3(0f, 0.04f - kRainHeight, 0f);
-        var splashes = obj.AddComponent(new ParticleSystem
+        obj.AddComponent(new ParticleSystem
         {
+            SharedMaterial = RoundParticles(),
             MaxParticles = 300,
             EmissionRate = 1500f,
             EmitterSize = new Vector3(40f, 0f, 40f),
@@ -103,7 +112,6 @@ public static class StadiumWeatherArt
             EndColour = new Vector4(0.85f, 0.9f, 1f, 0f),
             Prewarm = true,
         });
-        splashes.SharedMaterial!.SetFloat("_Round", 1f);
     }
 
     // Flakes drifting down at a metre or so a second, swaying as they go.
@@ -111,8 +119,9 @@ public static class StadiumWeatherArt
     {
         var obj = new EngineObject("Snow", parent);
         obj.Transform.LocalPosition = new Vector3(0f, kSnowHeight, 0f);
-        var snow = obj.AddComponent(new ParticleSystem
+        obj.AddComponent(new ParticleSystem
         {
+            SharedMaterial = RoundParticles(),
             MaxParticles = 2400,
             EmissionRate = 120f,
             EmitterSize = new Vector3(80f, 0f, 80f),
@@ -126,7 +135,6 @@ public static class StadiumWeatherArt
             FloorHeight = -kSnowHeight,
             Prewarm = true,
         });
-        snow.SharedMaterial!.SetFloat("_Round", 1f);
         obj.SetActive(false);
         return obj;
     }
@@ -135,8 +143,9 @@ public static class StadiumWeatherArt
     private static EngineObject LensDrops(EngineObject lens)
     {
         var obj = new EngineObject("Rain Splash", lens);
-        var drops = obj.AddComponent(new ParticleSystem
+        obj.AddComponent(new ParticleSystem
         {
+            SharedMaterial = RoundParticles(),
             MaxParticles = 24,
             EmissionRate = 5f,
             EmitterSize = new Vector3(0.8f, 0.45f, 0f),
@@ -148,7 +157,6 @@ public static class StadiumWeatherArt
             EndColour = new Vector4(0.85f, 0.9f, 1f, 0f),
             UnscaledTime = true,
         });
-        drops.SharedMaterial!.SetFloat("_Round", 1f);
         obj.SetActive(false);
         return obj;
     }
@@ -156,8 +164,9 @@ public static class StadiumWeatherArt
     private static EngineObject LensFlakes(EngineObject lens)
     {
         var obj = new EngineObject("Snow Splat", lens);
-        var flakes = obj.AddComponent(new ParticleSystem
+        obj.AddComponent(new ParticleSystem
         {
+            SharedMaterial = RoundParticles(),
             MaxParticles = 16,
             EmissionRate = 3f,
             EmitterSize = new Vector3(0.8f, 0.45f, 0f),
@@ -169,7 +178,6 @@ public static class StadiumWeatherArt
             EndColour = new Vector4(1f, 1f, 1f, 0f),
             UnscaledTime = true,
         });
-        flakes.SharedMaterial!.SetFloat("_Round", 1f);
         obj.SetActive(false);
         return obj;
     }

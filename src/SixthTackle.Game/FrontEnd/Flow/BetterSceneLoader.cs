@@ -7,7 +7,7 @@ using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
-using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Spectators;
 using SixthTackle.Game.Presentation.Meshes;
 
 namespace SixthTackle.Game.FrontEnd.Flow;

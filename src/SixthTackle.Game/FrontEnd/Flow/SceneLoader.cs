@@ -7,7 +7,7 @@ using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
-using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Spectators;
 using SixthTackle.Game.Presentation.Weather;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Matches.Core.Flow;

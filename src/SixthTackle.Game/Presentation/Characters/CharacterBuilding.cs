@@ -45,7 +45,7 @@ public static class CharacterBuilding
         var rig = AddRig(source, target, bones);
         for (int level = 0; level < Math.Min(firstBuiltLevel, levels); level++)
         {
-            rig.Defer(new DeferredLevel(source, level, [.. definition.KitObjectNames], [.. definition.SkinObjectNames], renderers[level, 0], renderers[level, 1]));
+            rig.Defer(new DeferredLevel(source, level, thresholds[level], [.. definition.KitObjectNames], [.. definition.SkinObjectNames], renderers[level, 0], renderers[level, 1]));
         }
 
         return renderers;

@@ -14,11 +14,25 @@ namespace SixthTackle.Game.Presentation.Characters;
 /// </summary>
 public sealed class CharacterRig : Component, ILateUpdatable
 {
+    private static readonly int s_speed = AnimatorHash.Of("Speed");
+    private static readonly int s_sidestep = AnimatorHash.Of("SidestepSpeed");
+
     private readonly Matrix4x4[] _bones = new Matrix4x4[Modelling.Skeleton.Count];
     private readonly List<DeferredLevel> _deferred = [];
     private bool _standingIn;
     private Vector3 _lastPosition;
     private bool _hasLastPosition;
+    private LodGroup? _group;
+    private int _wantingFrames;
+
+    // Frames a finer level must be wanted in a row before it is made.
+    private const int kSettleFrames = 12;
+
+    // Metres: a standing player's height, a little over, for the quick test of how large he is on screen.
+    private const float kRoughHeight = 2.1f;
+
+    // The quick test errs towards looking closer, as a diving or stretching player is wider than he stands.
+    private const float kRoughMargin = 0.7f;
 
     public required CharacterPoseEvaluator Evaluator { get; init; }
 
@@ -58,25 +72,40 @@ public sealed class CharacterRig : Component, ILateUpdatable
     // While a wanted level is still being made, the nearest coarser level that is ready stands in for it.
     private void FillWantedLevels()
     {
-        if (_deferred.Count == 0 || Object.GetComponent<LodGroup>() is not { } group || RenderScene.Current.ActiveCamera is not { } camera)
+        if (_deferred.Count == 0 || RenderScene.Current.ActiveCamera is not { } camera)
         {
             return;
         }
 
-        // A level forced by someone else is theirs to choose.
-        if (group.ForcedLevel >= 0 && !_standingIn)
+        _group ??= Object.GetComponent<LodGroup>();
+        if (_group is not { } group || (group.ForcedLevel >= 0 && !_standingIn))
         {
+            // A level forced by someone else is theirs to choose.
+            return;
+        }
+
+        // Almost every frame the player is too small on screen for any deferred level, which a box of his
+        // height tells without gathering the bounds of all his meshes.
+        if (!_standingIn && LodGroup.ScreenHeightFraction(camera, RoughBounds()) < CoarsestDeferredThreshold() * kRoughMargin)
+        {
+            _wantingFrames = 0;
             return;
         }
 
         group.ForcedLevel = -1;
         _standingIn = false;
         int wanted = group.SelectLevel(camera);
-        if (_deferred.Find(d => d.Level == wanted) is { } level && !level.TryFinish())
+        _wantingFrames = DeferredAt(wanted) is { IsDone: false } ? _wantingFrames + 1 : 0;
+        if (DeferredAt(wanted) is { } level && !level.TryFinish())
         {
-            level.Start();
+            // A close look that lasts only a moment, as when the camera sweeps past, makes nothing.
+            if (_wantingFrames >= kSettleFrames)
+            {
+                level.TryStart();
+            }
+
             int standIn = wanted + 1;
-            while (_deferred.Exists(d => d.Level == standIn && !d.TryFinish()))
+            while (DeferredAt(standIn) is { } coarser && !coarser.TryFinish())
             {
                 standIn++;
             }
@@ -88,6 +117,36 @@ public sealed class CharacterRig : Component, ILateUpdatable
         _deferred.RemoveAll(d => d.IsDone);
     }
 
+    private DeferredLevel? DeferredAt(int level)
+    {
+        foreach (var deferred in _deferred)
+        {
+            if (deferred.Level == level)
+            {
+                return deferred;
+            }
+        }
+
+        return null;
+    }
+
+    private float CoarsestDeferredThreshold()
+    {
+        float threshold = float.MaxValue;
+        foreach (var deferred in _deferred)
+        {
+            threshold = MathF.Min(threshold, deferred.Threshold);
+        }
+
+        return threshold;
+    }
+
+    private Bounds RoughBounds()
+    {
+        var root = Transform.Position;
+        return new Bounds(root + new Vector3(-0.5f, 0, -0.5f), root + new Vector3(0.5f, kRoughHeight, 0.5f));
+    }
+
     /// <summary>Works out the pose now and writes the bones.</summary>
     public void Pose()
     {
@@ -97,14 +156,14 @@ public sealed class CharacterRig : Component, ILateUpdatable
         if (Held is null && animator is { Controller: not null })
         {
             animator.PoseEvaluator = Evaluator;
-            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), animator.GetFloat("Speed"));
+            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), animator.GetFloat(s_speed), animator.GetFloat(s_sidestep));
             animator.EvaluatePose().CopyTo(_bones);
             Current = null;
         }
         else
         {
             var request = Held ?? FromMotion(moved);
-            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), request.Speed);
+            Evaluator.StridePhase = Advance(Evaluator.StridePhase, moved.Length(), request.Speed, request.Sidestep);
             Current = Evaluator.Evaluate(request);
             Current.Write(_bones);
         }
@@ -112,9 +171,9 @@ public sealed class CharacterRig : Component, ILateUpdatable
         WriteBones();
     }
 
-    private static float Advance(float phase, float metres, float speed)
+    private static float Advance(float phase, float metres, float forward, float sideways)
     {
-        float stride = Locomotion.StrideLength(Locomotion.Effort(MathF.Abs(speed)));
+        float stride = Locomotion.StrideLength(Locomotion.Effort(forward, sideways));
         phase += metres / stride;
         return phase - MathF.Floor(phase);
     }

@@ -12,8 +12,9 @@ namespace SixthTackle.Game.Presentation.Characters;
 
 /// <summary>
 /// Builds player objects and dresses them: the build's source model gives the parts, which are combined into
-/// a kit and a skin mesh per detail level. The source model of a build is loaded only while that build's
-/// players are made. With no window the players get no geometry at all, only their bones.
+/// a kit and a skin mesh per detail level. The source models are kept for the run, and with a window their
+/// common parts are made in the background from the start. With no window the players get no geometry at
+/// all, only their bones.
 /// </summary>
 public sealed partial class PlayerGenerator : Generator<Player>
 {
@@ -67,28 +68,32 @@ public sealed partial class PlayerGenerator : Generator<Player>
 
     public int HeroPlayerId { get; set; } = -1;
 
-    public bool IsSourceModelLoaded(PlayerData.PlayerBuild build) =>
-        (build == PlayerData.PlayerBuild.Forward ? _loadedForwardModel : _loadedBackModel) is not null;
+    /// <summary>How many parts the build's source model holds made.</summary>
+    public int MadePartCount(PlayerData.PlayerBuild build) =>
+        (build == PlayerData.PlayerBuild.Forward ? ForwardModel : BackModel)?.MadeCount ?? 0;
+
+    /// <summary>The background making of the common parts, while it runs; null without a window.</summary>
+    public Task? WarmUpTask { get; private set; }
 
     public void PrepareForwardSourceModel()
     {
-        if (PlayerForwardModelPrefab is null && _loadedForwardModel is null)
-        {
-            _loadedForwardModel = Resources.Load<CharacterSourceModel>(PlayerForwardModelName);
-        }
-
-        PrepareSharedParts(PlayerForwardModelPrefab ?? _loadedForwardModel, kBodyForward, kKitForward);
+        LoadSourceModels();
+        PrepareSharedParts(ForwardModel, kBodyForward, kKitForward);
     }
 
     public void PrepareBackSourceModel()
     {
-        if (PlayerBackModelPrefab is null && _loadedBackModel is null)
-        {
-            _loadedBackModel = Resources.Load<CharacterSourceModel>(PlayerBackModelName);
-        }
-
-        PrepareSharedParts(PlayerBackModelPrefab ?? _loadedBackModel, kBodyBack, kKitBack);
+        LoadSourceModels();
+        PrepareSharedParts(BackModel, kBodyBack, kKitBack);
     }
+
+    /// <summary>
+    /// The build's players are made. Its parts at the levels built up front stay for the run, so the next
+    /// match only combines them; the finer ones, made for close-ups, are many times larger and are let go.
+    /// </summary>
+    public void PutAwayForwardSourceModel() => ForwardModel?.LetGoFinerThan(kFirstBuiltLevel);
+
+    public void PutAwayBackSourceModel() => BackModel?.LetGoFinerThan(kFirstBuiltLevel);
 
     // Every player of a build wears its body and kit, so those are made up front, all levels side by side.
     private static void PrepareSharedParts(CharacterSourceModel? source, string body, string kit)
@@ -102,16 +107,74 @@ public sealed partial class PlayerGenerator : Generator<Player>
         Parallel.ForEach(names, name => source.Find(name));
     }
 
-    public void DestroyForwardSourceModel()
+    // With a window the parts every match wears are made in the background from the start, while the menus show.
+    protected override void OnStart()
     {
-        _loadedForwardModel = null;
-        Object.World.Assets.Unload<CharacterSourceModel>(PlayerForwardModelName);
+        base.OnStart();
+        if (BuildsGeometry)
+        {
+            LoadSourceModels();
+            (CharacterSourceModel? Model, List<string> Names)[] builds = [(ForwardModel, WarmUpParts(forward: true)), (BackModel, WarmUpParts(forward: false))];
+            WarmUpTask = Task.Factory.StartNew(() => WarmUp(builds), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
     }
 
-    public void DestroyBackSourceModel()
+    private CharacterSourceModel? ForwardModel => PlayerForwardModelPrefab ?? _loadedForwardModel;
+
+    private CharacterSourceModel? BackModel => PlayerBackModelPrefab ?? _loadedBackModel;
+
+    private void LoadSourceModels()
     {
-        _loadedBackModel = null;
-        Object.World.Assets.Unload<CharacterSourceModel>(PlayerBackModelName);
+        if (PlayerForwardModelPrefab is null)
+        {
+            _loadedForwardModel ??= Resources.Load<CharacterSourceModel>(PlayerForwardModelName);
+        }
+
+        if (PlayerBackModelPrefab is null)
+        {
+            _loadedBackModel ??= Resources.Load<CharacterSourceModel>(PlayerBackModelName);
+        }
+    }
+
+    // Coarsest first, as almost everyone in play is drawn at it; both builds' bodies before any head.
+    private static void WarmUp((CharacterSourceModel? Model, List<string> Names)[] builds)
+    {
+        for (int level = kLODSettings.Length - 1; level >= kFirstBuiltLevel; level--)
+        {
+            foreach (var (model, names) in builds)
+            {
+                foreach (string name in names)
+                {
+                    model?.Find(CharacterBuilding.CreateLODName(name, level));
+                }
+            }
+        }
+    }
+
+    // One player for every head shape and hair style of the build: colours share their shape's mesh.
+    private List<string> WarmUpParts(bool forward)
+    {
+        var names = new List<string> { forward ? kBodyForward : kBodyBack, forward ? kKitForward : kKitBack };
+        foreach (var group in (PlayerData.ModelGroup[])[PlayerData.ModelGroup.WhiteOrAsian, PlayerData.ModelGroup.BlackOrPacific])
+        {
+            for (int head = 0; head < 5; head++)
+            {
+                for (int style = 0; style < 5; style++)
+                {
+                    var look = new PlayerData
+                    {
+                        BodyType = forward ? PlayerData.PlayerBuild.Forward : PlayerData.PlayerBuild.Back,
+                        FaceType = group,
+                        Head = head,
+                        HairStyle = style,
+                        FacialHair = (PlayerData.FacialHairType)(style % 3),
+                    };
+                    names.AddRange(Define(look, null).SkinObjectNames.Skip(1));
+                }
+            }
+        }
+
+        return names;
     }
 
     public bool IsHeroPlayer(Player player) => player.PlayerData?.PlayerId == HeroPlayerId;
@@ -121,7 +184,7 @@ public sealed partial class PlayerGenerator : Generator<Player>
     {
         bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
         var template = forward ? PlayerForwardPrefab : PlayerBackPrefab;
-        var source = forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel;
+        var source = forward ? ForwardModel : BackModel;
         var player = template is null ? null : GenerateInstance(template);
         if (player is null)
         {
@@ -166,7 +229,7 @@ public sealed partial class PlayerGenerator : Generator<Player>
         foreach (var data in players)
         {
             bool forward = data.BodyType == PlayerData.PlayerBuild.Forward;
-            if ((forward ? PlayerForwardModelPrefab ?? _loadedForwardModel : PlayerBackModelPrefab ?? _loadedBackModel) is not { } source)
+            if ((forward ? ForwardModel : BackModel) is not { } source)
             {
                 continue;
             }

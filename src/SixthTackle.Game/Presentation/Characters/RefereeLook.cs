@@ -48,7 +48,7 @@ public sealed class RefereeLook : Component, ILateUpdatable
         block.SetColor(PlayerLooks.SkinColour, PlayerLooks.SkinTone(Look.SkinToneOverlay, Look.FaceType));
         block.SetColor(PlayerLooks.BootColour, PlayerLooks.Hex(0x111214));
         definition.PropertyBlock = block;
-        CharacterBuilding.BuildCharacter(source, Object, definition, PlayerGenerator.kLODSettings);
+        CharacterBuilding.BuildCharacter(source, Object, definition, PlayerGenerator.kLODSettings, PlayerGenerator.kFirstBuiltLevel);
         new CharacterShadow().SetShadowsForHighPerformance(Transform);
     }
 }

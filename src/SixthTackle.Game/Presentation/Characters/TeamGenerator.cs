@@ -92,8 +92,10 @@ public sealed class TeamGenerator : Generator<Team>
             player.Object.SetParent(team.Object, keepWorldPose: false);
             player.Object.SetActive(true);
             team.Players[i] = player;
-            GarbageCollection.Request();
-            yield return null;
         }
+
+        // The parts were made above, so the whole build combines within one frame.
+        GarbageCollection.Request();
+        yield return null;
     }
 }

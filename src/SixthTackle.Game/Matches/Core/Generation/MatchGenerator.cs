@@ -84,14 +84,14 @@ public sealed class MatchGenerator : Generator<Match>
         players?.PrepareForwardSourceModel();
         yield return null;
         yield return GeneratePlayersOfBoth(teams, match, shadows, isNight, forwards: true);
-        players?.DestroyForwardSourceModel();
+        players?.PutAwayForwardSourceModel();
         GarbageCollection.Request();
         yield return null;
 
         players?.PrepareBackSourceModel();
         yield return null;
         yield return GeneratePlayersOfBoth(teams, match, shadows, isNight, forwards: false);
-        players?.DestroyBackSourceModel();
+        players?.PutAwayBackSourceModel();
         GarbageCollection.Request();
         yield return null;
 

@@ -10,6 +10,9 @@ namespace SixthTackle.Game.Presentation.Characters.Modelling;
 public sealed class CharacterSourceModel
 {
     private readonly ConcurrentDictionary<string, Lazy<PartMesh?>> _parts = new(StringComparer.Ordinal);
+
+    // Heads and hair differ in colour only by their palette, so each shape is meshed once for all its colours.
+    private readonly ConcurrentDictionary<(PartKind Kind, FaceShape Face, float Shape, int Level), Lazy<PartMesh>> _shapes = new();
     private readonly BodyParts _body;
     private readonly HeadParts _heads;
 
@@ -33,6 +36,26 @@ public sealed class CharacterSourceModel
     /// <summary>The part at a path with its "_LOD" suffix, or null when no such part exists.</summary>
     public PartMesh? Find(string path) =>
         _parts.GetOrAdd(path, p => new Lazy<PartMesh?>(() => Make(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>Forgets the parts finer than a level; they are made again if asked for.</summary>
+    public void LetGoFinerThan(int level)
+    {
+        foreach (string path in _parts.Keys)
+        {
+            if (PartName.Parse(path) is { } part && part.Level < level)
+            {
+                _parts.TryRemove(path, out _);
+            }
+        }
+
+        foreach (var shape in _shapes.Keys)
+        {
+            if (shape.Level < level)
+            {
+                _shapes.TryRemove(shape, out _);
+            }
+        }
+    }
 
     /// <summary>From mesh space into each bone's space in the bind pose; the bind pose turns no bone.</summary>
     public Matrix4x4[] BindPoses()
@@ -72,12 +95,15 @@ public sealed class CharacterSourceModel
     private PartMesh MakeHead(FaceShape face, PartName part)
     {
         var (depth, colour) = HeadNumbers.Beard(part.FaceGroup, part.Number);
-        return _heads.Head(face, depth, part.Level).Painted(new Vector2(colour, depth > 0 ? 1 : 0));
+        return MeshedOnce(PartKind.Head, face, depth, part.Level, () => _heads.Head(face, depth, part.Level)).Painted(new Vector2(colour, depth > 0 ? 1 : 0));
     }
 
     private PartMesh MakeHair(FaceShape face, PartName part)
     {
         var (style, colour) = HeadNumbers.Hair(part.FaceGroup, part.Number);
-        return _heads.Hair(face, style, part.Level).Painted(new Vector2(colour, 1));
+        return MeshedOnce(PartKind.Hair, face, style, part.Level, () => _heads.Hair(face, style, part.Level)).Painted(new Vector2(colour, 1));
     }
+
+    private PartMesh MeshedOnce(PartKind kind, FaceShape face, float shape, int level, Func<PartMesh> make) =>
+        _shapes.GetOrAdd((kind, face, shape, level), _ => new Lazy<PartMesh>(make, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 }

@@ -1,5 +1,3 @@
-using SixthTackle.Game.Presentation.Characters.Modelling;
-
 namespace SixthTackle.Game.Presentation.Characters.Posing;
 
 /// <summary>
@@ -8,15 +6,15 @@ namespace SixthTackle.Game.Presentation.Characters.Posing;
 /// </summary>
 public static class ActionPoses
 {
-    public delegate CharacterPose Poser(Skeleton skeleton, float t, in PoseRequest request);
+    public delegate CharacterPose Poser(PosePool pool, float t, in PoseRequest request);
 
     private static readonly Dictionary<string, Poser> s_poses = new(StringComparer.Ordinal)
     {
         [PoseClips.Pass] = Sided(ActionKeys.Pass, rightward: false),
         [PoseClips.CatchPass] = Keyed(ActionKeys.Catch),
         [PoseClips.CatchKick] = Keyed(ActionKeys.CatchHigh),
-        [PoseClips.StandingTackle] = (s, t, in r) => TacklePoses.Tackler(s, t, r.Direction < 0),
-        [PoseClips.StandingTackled] = (s, t, in r) => TacklePoses.Carrier(s, t, r.Direction < 0),
+        [PoseClips.StandingTackle] = (pool, t, in r) => TacklePoses.Tackler(pool, t, r.Direction < 0),
+        [PoseClips.StandingTackled] = (pool, t, in r) => TacklePoses.Carrier(pool, t, r.Direction < 0),
         [PoseClips.DiveTackle] = Keyed(ActionKeys.DiveTackle),
         [PoseClips.DiveTackled] = Keyed(ActionKeys.DiveTackled),
         [PoseClips.GetUp] = Keyed(ActionKeys.GetUp),
@@ -39,9 +37,9 @@ public static class ActionPoses
 
     public static Poser? Find(string clip) => s_poses.GetValueOrDefault(clip);
 
-    private static Poser Keyed(KeyedAction action) => (s, t, in _) => action.Pose(s, t);
+    private static Poser Keyed(KeyedAction action) => (pool, t, in _) => action.Pose(pool, t);
 
     // Posed once one way; the other way is its mirror image.
     private static Poser Sided(KeyedAction action, bool rightward) =>
-        (s, t, in r) => (r.Direction > 0) == rightward || r.Direction == 0 ? action.Pose(s, t) : PoseMirror.Mirror(action.Pose(s, t));
+        (pool, t, in r) => (r.Direction > 0) == rightward || r.Direction == 0 ? action.Pose(pool, t) : PoseMirror.Mirror(pool, action.Pose(pool, t));
 }

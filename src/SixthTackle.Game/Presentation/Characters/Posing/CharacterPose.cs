@@ -23,6 +23,19 @@ public sealed class CharacterPose(Skeleton skeleton)
 
     public Quaternion BallRotation { get; set; } = Quaternion.Identity;
 
+    /// <summary>Back to the bind stance with no ball, as a new pose is.</summary>
+    public void Reset()
+    {
+        Array.Fill(Rotations, Quaternion.Identity);
+        for (int i = 0; i < Positions.Length; i++)
+        {
+            Positions[i] = Skeleton.Joints[i];
+        }
+
+        Ball = null;
+        BallRotation = Quaternion.Identity;
+    }
+
     /// <summary>A turn by pitch (leaning forward), yaw (turning right) and roll, in degrees.</summary>
     public static Quaternion Euler(float pitch, float yaw = 0, float roll = 0) => Quaternion.CreateFromYawPitchRoll(yaw * Deg, pitch * Deg, roll * Deg);
 

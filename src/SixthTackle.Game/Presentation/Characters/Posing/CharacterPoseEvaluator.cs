@@ -11,6 +11,8 @@ namespace SixthTackle.Game.Presentation.Characters.Posing;
 /// </summary>
 public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
 {
+    private readonly PosePool _pool = new(skeleton);
+
     private static readonly int s_speed = AnimatorHash.Of("Speed");
     private static readonly int s_sidestep = AnimatorHash.Of("SidestepSpeed");
     private static readonly int s_turn = AnimatorHash.Of("DesiredTurnDelta");
@@ -54,8 +56,10 @@ public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
         Evaluate(request).Write(bonesFromRoot);
     }
 
+    /// <summary>The pose for a request; it stays valid until the next evaluation, which reuses it.</summary>
     public CharacterPose Evaluate(in PoseRequest request)
     {
+        _pool.Restart();
         var current = PoseOf(request.Clip, request.Time, request);
         if (request.FadingClip is null || request.Fade >= 1f)
         {
@@ -63,7 +67,7 @@ public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
         }
 
         var fading = PoseOf(request.FadingClip, request.FadingTime, request);
-        return PoseBlend.Blend(fading, current, Modelling.Sdf.SmoothStep(0, 1, request.Fade));
+        return PoseBlend.Blend(_pool, fading, current, Modelling.Sdf.SmoothStep(0, 1, request.Fade));
     }
 
     private CharacterPose PoseOf(string? clip, float time, in PoseRequest request)
@@ -72,7 +76,7 @@ public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
         float t = time <= 1f ? MathF.Max(time, 0f) : time - MathF.Floor(time);
         if (clip is not null && ActionPoses.Find(clip) is { } action)
         {
-            return action(Skeleton, t, request);
+            return action(_pool, t, request);
         }
 
         return Moving(request);
@@ -84,18 +88,19 @@ public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
         float speed = MathF.Sqrt((request.Speed * request.Speed) + (request.Sidestep * request.Sidestep));
         if (speed < 0.4f)
         {
-            return Locomotion.Stand(Skeleton, IdleStyle, request.BallSide, MathF.Sin(IdleClock * 1.6f));
+            return Locomotion.Stand(_pool, IdleStyle, request.BallSide, MathF.Sin(IdleClock * 1.6f));
         }
 
         float effort = Locomotion.Effort(speed);
-        float sideways = Math.Clamp(request.Sidestep / MathF.Max(speed, 0.01f), -1, 1) * (request.Speed < 0 ? -1 : 1);
+        // The stride turns with the way he moves, up to 45 degrees either side; sideways is that turn over 45.
+        float sideways = Math.Clamp(MathF.Atan2(request.Sidestep, MathF.Abs(request.Speed)) / (MathF.PI / 4), -1, 1) * (request.Speed < 0 ? -1 : 1);
         float lean = Math.Clamp(request.Turn * 0.12f, -14, 14) * effort;
-        var pose = Locomotion.Run(Skeleton, request.Speed < 0 ? 1 - StridePhase : StridePhase, request.Speed < 0 ? 0.4f : effort, request.BallSide, 0, lean, sideways);
+        var pose = Locomotion.Run(_pool, request.Speed < 0 ? 1 - StridePhase : StridePhase, Locomotion.Effort(request.Speed, request.Sidestep), request.BallSide, 0, lean, sideways);
         if (speed < 1.6f)
         {
             // Walking into a run: the stride grows out of the standing pose.
-            var stand = Locomotion.Stand(Skeleton, IdleStyle, request.BallSide);
-            return PoseBlend.Blend(stand, pose, Modelling.Sdf.SmoothStep(0.4f, 1.6f, speed));
+            var stand = Locomotion.Stand(_pool, IdleStyle, request.BallSide);
+            return PoseBlend.Blend(_pool, stand, pose, Modelling.Sdf.SmoothStep(0.4f, 1.6f, speed));
         }
 
         return pose;

@@ -28,11 +28,11 @@ public sealed class KeyedAction(params ActionKey[] keys)
         return keys[^1];
     }
 
-    public CharacterPose Pose(Skeleton skeleton, float t) => Solve(skeleton, At(t));
+    public CharacterPose Pose(PosePool pool, float t) => Solve(pool, At(t));
 
-    public static CharacterPose Solve(Skeleton skeleton, in ActionKey k)
+    public static CharacterPose Solve(PosePool pool, in ActionKey k)
     {
-        var p = new CharacterPose(skeleton);
+        var p = pool.Rent();
         p.Trunk(k.Pelvis, Turn(k.Hips), Turn(k.Chest), Turn(k.Head));
         var hips = Turn(k.Hips);
         p.Leg(1, Ankle(k.RightAnkle), k.RightAnkle.W, 6, Vector3.Transform(new Vector3(0.1f, 0.05f, 1), hips));

@@ -26,10 +26,20 @@ public static class Locomotion
     // Degrees at phases 0, 1/8 ... 7/8 of the right leg's cycle: thigh forward of vertical, knee bend, foot down from level.
     private static readonly float[] s_thigh = [27, 2, -30, -24, 4, 46, 70, 52];
     private static readonly float[] s_knee = [24, 40, 14, 68, 120, 122, 88, 40];
+    // Right, then left.
+    private static readonly int[] s_sides = [1, -1];
+
     private static readonly float[] s_foot = [4, 16, 62, 118, 135, 80, 20, -8];
 
     /// <summary>Effort 0.4 (a jog) to 1 (a sprint) for a speed; slower than a jog walks on the jog's shape.</summary>
     public static float Effort(float speed) => Math.Clamp(0.35f + (0.65f * (speed / kSprintSpeed)), 0.4f, 1f);
+
+    /// <summary>
+    /// The effort the stride is posed at for a speed forward and sideways (m/s): backwards is always a
+    /// careful jog. The rig advances the stride by the same, so the planted foot stays where it landed.
+    /// </summary>
+    public static float Effort(float forward, float sideways) =>
+        forward < 0 ? 0.4f : Effort(MathF.Sqrt((forward * forward) + (sideways * sideways)));
 
     /// <summary>Stride length at an effort: short quick steps when jogging, long ones in a sprint.</summary>
     public static float StrideLength(float effort) => kStrideLength * float.Lerp(0.55f, 1f, (effort - 0.4f) / 0.6f);
@@ -38,15 +48,16 @@ public static class Locomotion
     /// A running pose. Phase is 0..1 of the right leg's cycle; ballSide 1 or -1 tucks the ball on that side;
     /// lean banks into a turn (degrees, positive to the right); sideways turns the legs and hips towards a sidestep.
     /// </summary>
-    public static CharacterPose Run(Skeleton skeleton, float phase, float effort, int ballSide = 0, float look = 0, float lean = 0, float sideways = 0)
+    public static CharacterPose Run(PosePool pool, float phase, float effort, int ballSide = 0, float look = 0, float lean = 0, float sideways = 0)
     {
-        var p = new CharacterPose(skeleton);
+        var p = pool.Rent();
+        var skeleton = pool.Skeleton;
         float e = effort, c = MathF.Cos(MathF.Tau * (phase - 0.75f));
         var pelvis = new Vector3(0, float.Lerp(0.975f, 0.945f, e) - (0.026f * MathF.Cos(2 * MathF.Tau * (phase - 0.12f))), 0);
         float hipYaw = (-9 * e * c) + (sideways * 35f);
         p.Trunk(pelvis, Euler(4 + (13 * e), hipYaw, lean), Euler(5 + (21 * e), (15 * e * c) + (sideways * 10f), lean), Euler(6, look - (sideways * 30f)));
         float planted = Planted(e);
-        foreach (int side in (ReadOnlySpan<int>)[1, -1])
+        foreach (int side in s_sides)
         {
             float u = phase + (side > 0 ? 0 : 0.5f);
             u -= MathF.Floor(u);
@@ -84,13 +95,14 @@ public static class Locomotion
     }
 
     /// <summary>Standing at ease; style picks one of a few weight shifts and what the hands do.</summary>
-    public static CharacterPose Stand(Skeleton skeleton, int style, int ballSide = 0, float breath = 0)
+    public static CharacterPose Stand(PosePool pool, int style, int ballSide = 0, float breath = 0)
     {
-        var p = new CharacterPose(skeleton);
+        var p = pool.Rent();
+        var skeleton = pool.Skeleton;
         float k = style % 2 == 0 ? 1 : -1;
         p.Trunk(new Vector3(0.025f * k, 0.992f + (0.004f * breath), 0), Euler(2, 4 * k, 3 * k), Euler(-2 - (1.5f * breath), -4 * k, -2 * k), Euler(2, 0, 0));
         p.Leg(1, new Vector3(0.17f, 0, -0.04f * k), 0, 13).Leg(-1, new Vector3(-0.17f, 0, 0.04f * k), 0, -13);
-        foreach (int side in (ReadOnlySpan<int>)[1, -1])
+        foreach (int side in s_sides)
         {
             if (side == ballSide)
             {
@@ -110,9 +122,10 @@ public static class Locomotion
     }
 
     /// <summary>On the toes, knees bent and hands up, ready to defend or receive.</summary>
-    public static CharacterPose Ready(Skeleton skeleton, float stagger, float look)
+    public static CharacterPose Ready(PosePool pool, float stagger, float look)
     {
-        var p = new CharacterPose(skeleton);
+        var p = pool.Rent();
+        var skeleton = pool.Skeleton;
         p.Trunk(new Vector3(0, 0.89f, -0.05f), Euler(22, 10 * stagger), Euler(26, -6 * stagger), Euler(0, look));
         p.Leg(1, new Vector3(0.25f, 0, -0.2f * stagger), stagger > 0 ? 25 : 0, 12).Leg(-1, new Vector3(-0.25f, 0, 0.2f * stagger), stagger < 0 ? 25 : 0, -12);
         return p.Swing(1, 22 + (12 * stagger), 70, 0.12f).Swing(-1, 22 - (12 * stagger), 70, 0.12f);

@@ -5,9 +5,9 @@ namespace SixthTackle.Game.Presentation.Characters.Posing;
 /// <summary>Blends two poses of one skeleton: rotations by slerp and joint places by lerp.</summary>
 public static class PoseBlend
 {
-    public static CharacterPose Blend(CharacterPose from, CharacterPose to, float t)
+    public static CharacterPose Blend(PosePool pool, CharacterPose from, CharacterPose to, float t)
     {
-        var result = new CharacterPose(to.Skeleton);
+        var result = pool.Rent();
         for (int i = 0; i < result.Rotations.Length; i++)
         {
             result.Rotations[i] = Quaternion.Slerp(from.Rotations[i], to.Rotations[i], t);

@@ -6,9 +6,9 @@ namespace SixthTackle.Game.Presentation.Characters.Posing;
 /// <summary>Reflects a pose across the body's middle, so an action posed to one side serves the other.</summary>
 public static class PoseMirror
 {
-    public static CharacterPose Mirror(CharacterPose pose)
+    public static CharacterPose Mirror(PosePool pool, CharacterPose pose)
     {
-        var result = new CharacterPose(pose.Skeleton);
+        var result = pool.Rent();
         for (int i = 0; i < Skeleton.Count; i++)
         {
             int other = Skeleton.Mirror(i);

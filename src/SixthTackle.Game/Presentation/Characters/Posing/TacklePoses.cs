@@ -16,33 +16,33 @@ public static class TacklePoses
 
     public const float TacklerYaw = 190f;
 
-    public static CharacterPose Carrier(Skeleton skeleton, float t, bool fromLeft)
+    public static CharacterPose Carrier(PosePool pool, float t, bool fromLeft)
     {
-        var pose = CarrierAt(skeleton, t);
-        return fromLeft ? PoseMirror.Mirror(pose) : pose;
+        var pose = CarrierAt(pool, t);
+        return fromLeft ? PoseMirror.Mirror(pool, pose) : pose;
     }
 
     /// <summary>The tackler in his own frame; the carrier is taken to have the same build as him.</summary>
-    public static CharacterPose Tackler(Skeleton skeleton, float t, bool fromLeft)
+    public static CharacterPose Tackler(PosePool pool, float t, bool fromLeft)
     {
-        var carrier = CarrierAt(skeleton, t);
-        var shared = TacklerAt(skeleton, carrier, t);
-        var own = ToTacklerFrame(shared);
-        return fromLeft ? PoseMirror.Mirror(own) : own;
+        var carrier = CarrierAt(pool, t);
+        var shared = TacklerAt(pool, carrier, t);
+        var own = ToTacklerFrame(pool, shared);
+        return fromLeft ? PoseMirror.Mirror(pool, own) : own;
     }
 
-    private static CharacterPose CarrierAt(Skeleton s, float t)
+    private static CharacterPose CarrierAt(PosePool pool, float t)
     {
-        var running = Locomotion.Run(s, 0.1f + (t * 0.8f), 0.9f, 1);
-        var contact = CarrierContact(s, 0);
-        var fallen = CarrierContact(s, 1);
-        return t < 0.4f ? PoseBlend.Blend(running, contact, Sdf.SmoothStep(0.15f, 0.4f, t)) : PoseBlend.Blend(contact, fallen, Sdf.SmoothStep(0.5f, 1f, t));
+        var running = Locomotion.Run(pool, 0.1f + (t * 0.8f), 0.9f, 1);
+        var contact = CarrierContact(pool, 0);
+        var fallen = CarrierContact(pool, 1);
+        return t < 0.4f ? PoseBlend.Blend(pool, running, contact, Sdf.SmoothStep(0.15f, 0.4f, t)) : PoseBlend.Blend(pool, contact, fallen, Sdf.SmoothStep(0.5f, 1f, t));
     }
 
     // Still driving with the ball tucked and the free arm out; sinking to his knees as the drive goes on.
-    private static CharacterPose CarrierContact(Skeleton s, float fall)
+    private static CharacterPose CarrierContact(PosePool pool, float fall)
     {
-        var p = new CharacterPose(s);
+        var p = pool.Rent();
         p.Trunk(new Vector3(0, float.Lerp(0.93f, 0.5f, fall), float.Lerp(0, -0.1f, fall)), Euler(float.Lerp(19, 30, fall), -6, -3), Euler(31, 12, -8), Euler(14, 24));
         p.Leg(1, new Vector3(0.15f, 0, float.Lerp(-0.62f, -0.5f, fall)), float.Lerp(58, 90, fall), 8);
         p.Leg(-1, new Vector3(-0.15f, float.Lerp(0.27f, 0.09f, fall), float.Lerp(0.1f, -0.35f, fall)), float.Lerp(38, 90, fall), -6, new Vector3(-0.1f, 0.4f - (fall * 0.6f), 1));
@@ -51,14 +51,14 @@ public static class TacklePoses
     }
 
     // Flat back, shoulder on the hip, head to the side, feet staggered; approaching from a crouch.
-    private static CharacterPose TacklerAt(Skeleton s, CharacterPose carrier, float t)
+    private static CharacterPose TacklerAt(PosePool pool, CharacterPose carrier, float t)
     {
         float drive = Sdf.SmoothStep(0.5f, 1f, t), approach = 1 - Sdf.SmoothStep(0.1f, 0.4f, t);
         var face = Euler(0, TacklerYaw);
         var at = new Vector3(0.36f, float.Lerp(0.72f, 0.48f, drive), float.Lerp(0.68f, 0.62f, drive));
         at += Vector3.Transform(new Vector3(0, 0.12f, 0.35f), face) * approach;
         Vector3 Ground(float x, float z) => new Vector3(TacklerOffset.X, 0, TacklerOffset.Z) + Vector3.Transform(new Vector3(x, 0, z), face);
-        var p = new CharacterPose(s);
+        var p = pool.Rent();
         float lean = float.Lerp(64, 45, approach);
         p.Trunk(at, Euler(lean, TacklerYaw), Euler(lean + 18, TacklerYaw - 2, -8), Euler(float.Lerp(44, 30, approach), TacklerYaw - 16));
         p.Leg(1, Ground(0.16f, float.Lerp(-0.68f, -0.8f, drive)), float.Lerp(55, 80, drive), TacklerYaw + 6, Vector3.Transform(new Vector3(0.1f, -0.5f, 1), face));
@@ -67,10 +67,10 @@ public static class TacklePoses
         return p.Arm(-1, carrier.On(Skeleton.Thigh, new Vector3(0.2f, 0.76f, -0.08f)), new Vector3(0.7f, -0.9f, 0), 40);
     }
 
-    private static CharacterPose ToTacklerFrame(CharacterPose shared)
+    private static CharacterPose ToTacklerFrame(PosePool pool, CharacterPose shared)
     {
         var turn = Quaternion.Inverse(Euler(0, TacklerYaw));
-        var own = new CharacterPose(shared.Skeleton);
+        var own = pool.Rent();
         for (int i = 0; i < Skeleton.Count; i++)
         {
             own.Positions[i] = Vector3.Transform(shared.Positions[i] - TacklerOffset, turn);

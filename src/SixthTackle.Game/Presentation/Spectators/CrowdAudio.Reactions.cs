@@ -1,4 +1,4 @@
-namespace SixthTackle.Game.Presentation.Crowd;
+namespace SixthTackle.Game.Presentation.Spectators;
 
 /// <summary>The reactions the crowd and the match ask for, each starting one envelope (a sounding one is left alone).</summary>
 public sealed partial class CrowdAudio

@@ -1,10 +1,10 @@
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
-using SixthTackle.Game.Presentation.Crowd;
-using State = SixthTackle.Game.Presentation.Crowd.CrowdAudioSourceRamp.RampState;
+using SixthTackle.Game.Presentation.Spectators;
+using State = SixthTackle.Game.Presentation.Spectators.CrowdAudioSourceRamp.RampState;
 
-namespace SixthTackle.Presentation.Tests.Crowd;
+namespace SixthTackle.Presentation.Tests.Spectators;
 
 /// <summary>The reactions' envelopes and the crowd's beds, on sources with silent clips.</summary>
 public sealed class CrowdAudioTests

@@ -1,6 +1,6 @@
 using SixthTackle.Engine.Audio;
 
-namespace SixthTackle.Game.Presentation.Crowd;
+namespace SixthTackle.Game.Presentation.Spectators;
 
 /// <summary>
 /// The volume envelope of one crowd reaction: up, held, down, off. It starts its source on the first frame the

@@ -6,8 +6,9 @@ using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Spectators;
 
-namespace SixthTackle.Presentation.Tests.Crowd;
+namespace SixthTackle.Presentation.Tests.Spectators;
 
 /// <summary>The real stadium with its crowd, and a bare match of two sides, a ball and a messenger, for the crowd to watch.</summary>
 internal sealed class CrowdStage : IDisposable
@@ -21,7 +22,7 @@ internal sealed class CrowdStage : IDisposable
             root.SetActive(true);
         }
 
-        Crowd = Game.Presentation.Crowd.Crowd.Instance ?? throw new InvalidOperationException("The stadium has no crowd.");
+        Crowd = Crowd.Instance ?? throw new InvalidOperationException("The stadium has no crowd.");
         var obj = new EngineObject("Match");
         Match = obj.AddComponent(new Match());
         Home = new EngineObject("Home", obj).AddComponent(new Team { Match = Match });
@@ -37,7 +38,7 @@ internal sealed class CrowdStage : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public Game.Presentation.Crowd.Crowd Crowd { get; }
+    public Crowd Crowd { get; }
 
     public Match Match { get; }
 

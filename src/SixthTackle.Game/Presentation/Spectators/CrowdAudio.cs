@@ -3,7 +3,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 
-namespace SixthTackle.Game.Presentation.Crowd;
+namespace SixthTackle.Game.Presentation.Spectators;
 
 /// <summary>
 /// The crowd's sound: a breathing ambient bed with now and then an incidental call, two louder beds that swell

@@ -4,7 +4,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
 
-namespace SixthTackle.Game.Presentation.Crowd;
+namespace SixthTackle.Game.Presentation.Spectators;
 
 /// <summary>The match events the crowd hears for itself, and the reactions that other parts of the game ask of it.</summary>
 public sealed partial class Crowd

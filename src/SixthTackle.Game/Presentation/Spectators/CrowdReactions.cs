@@ -4,7 +4,7 @@ using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Audio;
 
-namespace SixthTackle.Game.Presentation.Crowd;
+namespace SixthTackle.Game.Presentation.Spectators;
 
 /// <summary>
 /// Tells the crowd about the play it has no ear for itself: tackles and breaks, turnovers, knock-ons and missed

@@ -4,10 +4,10 @@ using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Presentation.Audio;
-using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Spectators;
 using SixthTackle.Game.Presentation.Hoardings;
 
-namespace SixthTackle.Content.Presentation.Crowd;
+namespace SixthTackle.Content.Presentation.Spectators;
 
 /// <summary>
 /// The stadium's living parts: the crowd on its seats with all its sounds, the sounds of the pitch, and the
@@ -18,7 +18,7 @@ public static class StadiumSoundArt
     // Metres within which a sound of the pitch is heard at full strength: the broadcast cameras are about this far off.
     private const float kFieldHearing = 30f;
 
-    public static Game.Presentation.Crowd.Crowd Build(EngineObject root, StadiumLook look)
+    public static Crowd Build(EngineObject root, StadiumLook look)
     {
         if (AudioMixer.For(World.Current).Output is not null)
         {
@@ -28,7 +28,7 @@ public static class StadiumSoundArt
 
         var obj = new EngineObject("Crowd", root);
         var audio = obj.AddComponent(CrowdAudio(obj));
-        var crowd = obj.AddComponent(new Game.Presentation.Crowd.Crowd { CrowdRenderers = [.. look.CrowdRenderers], AudioSystem = audio });
+        var crowd = obj.AddComponent(new Crowd { CrowdRenderers = [.. look.CrowdRenderers], AudioSystem = audio });
         obj.AddComponent(new CrowdReactions { Crowd = crowd });
         AddFieldSounds(root);
         look.Hoardings.Object.AddComponent(new ScrollingAdBoards { gatewayObject = look.EndHoardings.Object });

@@ -4,11 +4,11 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
-using SixthTackle.Game.Presentation.Crowd;
+using SixthTackle.Game.Presentation.Spectators;
 using SixthTackle.Game.Presentation.Stadium;
-using Source = SixthTackle.Game.Presentation.Crowd.CrowdAudio.RampingAudioSources;
+using Source = SixthTackle.Game.Presentation.Spectators.CrowdAudio.RampingAudioSources;
 
-namespace SixthTackle.Presentation.Tests.Crowd;
+namespace SixthTackle.Presentation.Tests.Spectators;
 
 /// <summary>The play the crowd hears through its reactions, and the sounds of the pitch, from the real stadium.</summary>
 public sealed class CrowdReactionsTests

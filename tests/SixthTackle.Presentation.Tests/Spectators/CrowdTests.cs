@@ -1,8 +1,8 @@
 using System.Numerics;
-using SixthTackle.Game.Presentation.Crowd;
-using Level = SixthTackle.Game.Presentation.Crowd.Crowd.ExcitementLevel;
+using SixthTackle.Game.Presentation.Spectators;
+using Level = SixthTackle.Game.Presentation.Spectators.Crowd.ExcitementLevel;
 
-namespace SixthTackle.Presentation.Tests.Crowd;
+namespace SixthTackle.Presentation.Tests.Spectators;
 
 /// <summary>The crowd's excitement, its moods and their blends, and the sheet's animation.</summary>
 public sealed class CrowdTests
@@ -73,9 +73,9 @@ public sealed class CrowdTests
         stage.Crowd.OnMatchCreated(stage.Match);
         // Half a frame on, so that the sum of frame times cannot fall just short of a row.
         stage.Host.RunFrames(61);
-        Assert.Equal(30 * Game.Presentation.Crowd.Crowd.kRowHeight, stage.Crowd.Properties!.GetVector("_MainTex_ST").W, 4);
+        Assert.Equal(30 * Crowd.kRowHeight, stage.Crowd.Properties!.GetVector("_MainTex_ST").W, 4);
         stage.Host.RunFrames(6);
-        Assert.Equal(1 * Game.Presentation.Crowd.Crowd.kRowHeight, stage.Crowd.Properties.GetVector("_MainTex_ST").W, 4);
+        Assert.Equal(1 * Crowd.kRowHeight, stage.Crowd.Properties.GetVector("_MainTex_ST").W, 4);
         Assert.All(stage.Crowd.CrowdRenderers, r => Assert.Same(stage.Crowd.Properties, r.PropertyBlock));
     }
 

@@ -6,11 +6,10 @@ using SixthTackle.Engine.Routines;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
-using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Stadium;
 
-namespace SixthTackle.Game.Presentation.Crowd;
+namespace SixthTackle.Game.Presentation.Spectators;
 
 /// <summary>
 /// The stadium's spectators: sprite sheets in both sides' colours that blend between four moods, an excitement
