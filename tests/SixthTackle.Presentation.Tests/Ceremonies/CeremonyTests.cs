@@ -1,8 +1,4 @@
 using System.Numerics;
-using SixthTackle.Content.Matches.Players;
-using SixthTackle.Engine.Trees;
-using SixthTackle.Game.Matches.Behaviour;
-using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Services;
@@ -10,7 +6,6 @@ using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Presentation.Cameras;
 using SixthTackle.Presentation.Tests.Cameras;
 using SixthTackle.Presentation.Tests.Replays;
-using static SixthTackle.Engine.Trees.Nodes;
 using HighLevelState = SixthTackle.Game.Matches.Core.Directing.DirectorState.HighLevelState;
 
 namespace SixthTackle.Presentation.Tests.Ceremonies;
@@ -23,7 +18,6 @@ public sealed class CeremonyTests
     {
         using var fixture = new BroadcastFixture(play: true, broadcast: true, adjust: BetweenNationsWithAHaka);
         var director = fixture.Director;
-        GiveCeremonyBranches(director.Match!);
         var rig = PresentationDirector.GetPresentationDirectorInstance()!;
         var stages = new List<(HighLevelState State, float At)> { (director.HighLevelState, 0f) };
         var cameras = new Dictionary<HighLevelState, CameraType?>();
@@ -61,7 +55,6 @@ public sealed class CeremonyTests
         using var fixture = new BroadcastFixture(play: true, broadcast: true, adjust: BetweenNationsWithAHaka);
         var director = fixture.Director;
         var match = director.Match!;
-        GiveCeremonyBranches(match);
         var anthem = director.AnthemController!;
 
         SkipFrom(fixture, HighLevelState.PreMatchIntro, HighLevelState.PreMatchPlayersRunOut);
@@ -92,7 +85,6 @@ public sealed class CeremonyTests
     {
         using var fixture = new BroadcastFixture(play: true, broadcast: true, adjust: ShortHalves);
         var director = fixture.Director;
-        GiveCeremonyBranches(director.Match!);
         var stages = new List<(HighLevelState State, float At)> { (director.HighLevelState, 0f) };
         bool inTunnelAtTheBreak = false;
         director.OnDirectorStateChanged.Add(state =>
@@ -120,29 +112,6 @@ public sealed class CeremonyTests
         using var plain = new BroadcastFixture(play: true);
         plain.Host.RunFrames(2);
         Assert.Equal(HighLevelState.MatchInPlay, plain.Director.HighLevelState);
-    }
-
-    /// <summary>Gives every player a tree of the ceremony branches alone, ranked as the player tree ranks them.</summary>
-    internal static void GiveCeremonyBranches(Match match)
-    {
-        foreach (var team in (Game.Matches.Players.Team?[])[match.HomeTeam, match.AwayTeam])
-        {
-            foreach (var player in team!.Players)
-            {
-                if (player?.LogicBehaviorTree is not { } tree)
-                {
-                    continue;
-                }
-
-                var v = new PlayerTreeVariables(tree.Variables);
-                var branches = Array.ConvertAll(CeremonyBranches.All, served => (Node)new EventAction(served.Body(v)) { EventName = served.EventName });
-                tree.SetRoot(Repeat(new EventSelector(branches) { Event = v.PlayerEvent }));
-                if (team.ActivePlayerList.Contains(player))
-                {
-                    tree.EnableBehaviour();
-                }
-            }
-        }
     }
 
     private static void BetweenNationsWithAHaka(DirectorData setup)
