@@ -19,6 +19,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Rules;
+using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Characters;
@@ -82,7 +83,7 @@ public static class MatchTemplates
     public static readonly Template Team = new("Team", parent =>
     {
         var obj = Inactive("Team", parent);
-        var control = obj.AddComponent(new TeamPlayerControl());
+        var control = obj.AddComponent(new TeamPlayerControl { BehaviorTree = obj.AddComponent(Tree(TreeKind.Control, ControlTrees.Standard)) });
         var ai = obj.AddComponent(new TeamAI
         {
             BehaviorTree = obj.AddComponent(Tree(TreeKind.Team, TeamTrees.Standard)),
@@ -147,7 +148,7 @@ public static class MatchTemplates
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
         var obj = Inactive("RootGenerator", parent);
-        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard] });
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard, ControlTrees.Standard, PlayerLogicTree.Standard] });
         CharacterAssets.Register();
         var players = obj.AddComponent(new PlayerGenerator
         {
@@ -165,6 +166,7 @@ public static class MatchTemplates
         var matches = obj.AddComponent(new MatchGenerator
         {
             MatchPrefab = matchTemplate,
+            LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, SettingsData.Instance.Difficulty, build),
             TeamConstruction = TeamConstructions.Standard(),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {

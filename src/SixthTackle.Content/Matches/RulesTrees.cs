@@ -1,10 +1,17 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using static SixthTackle.Engine.Trees.Nodes;
+using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
+using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
+using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
+using FireInfringementMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireInfringementMessageOnTeam;
+using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
+using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 
 namespace SixthTackle.Content.Matches;
 
@@ -32,6 +39,17 @@ public static class RulesTrees
     // Seconds a kick at goal may fly before it is judged missed.
     private const float kGoalKickFlightSeconds = 4f;
 
+    // Metres a scrum is packed in from the touch line and out from the try line.
+    private const float kScrumTouchLineMetres = 20f;
+    private const float kScrumTryLineMetres = 10f;
+
+    // Metres behind halfway a forty-twenty must be kicked from, and in from the try line it must go out.
+    private const float kFortyTwentyKickLine = 10f;
+    private const float kFortyTwentyTouchLine = 20f;
+
+    // Metres out from his own try line the defending side restarts after the attackers put the ball dead.
+    private const float kTwentyMetreRestartOffset = 20f;
+
     private static Node Build(VariableSet variables, UpdateOffside offside)
     {
         var laws = new Laws(variables);
@@ -46,20 +64,32 @@ public static class RulesTrees
             Repeat(ScrumForTheKnockOn(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
+            Repeat(JudgeThePenaltyGoal(laws)),
             Repeat(TackleTheCarrier(laws)),
+            Repeat(BallOutOfPlay(laws)),
+            Repeat(DropGoal(laws)),
+            Repeat(PlayOnFromTheScrum(laws)),
+            Repeat(TheKickOffIsFromTheMiddle(laws)),
             Repeat(ReadMessages(laws)));
     }
 
-    // Time up, or golden point scored: the period ends once the ball is dead. Play in hand goes on to the
-    // tackle, and a try's conversion, a penalty or a restart already whistled is taken first.
+    // Time up, or golden point scored: the period ends once the ball is dead, and out of the hands of whoever held
+    // it, so that nobody carries it into the next period. Play in hand goes on to the tackle, and a try's
+    // conversion, a penalty or a restart already whistled is taken first, except that the golden point ends the
+    // match with the score itself.
     private static Node EndPeriodWhenDue(Laws laws) =>
         Sequence(
             new IsMatchInControl { Match = laws.Match, InControl = true },
             new CompareCanEndPeriod { Match = laws.Match, Compare = true },
             Compare(laws.RestartDue, false),
-            NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul, Match.MatchState.Conversion, Match.MatchState.Penalty),
+            Selector(
+                NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul, Match.MatchState.Conversion, Match.MatchState.Penalty),
+                Sequence(
+                    new ComparePeriodCanEndAnytime { Match = laws.Match, Compare = true },
+                    NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul))),
             new PauseClock { Match = laws.Match },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
             new EndPeriod { Match = laws.Match })
             .Named("Whistle for the end of the period");
 
@@ -73,6 +103,7 @@ public static class RulesTrees
                     new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
                     new PauseClock { Match = laws.Match },
                     new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+                    new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
                     new EndPeriod { Match = laws.Match })))
             .Named("End the period when play never stops");
 
@@ -164,13 +195,55 @@ public static class RulesTrees
                     Restart(laws, Match.MatchState.KickOff, laws.Conversion.OtherSide, laws.Conversion.Spot))))
             .Named("Judge the kick at goal");
 
-    // A held carrier is tackled: play stops for the play-the-ball, which is over once someone else has the
-    // ball, a team-mate or, after the sixth tackle, an opponent.
+    // A penalty kicked at goal scores if it clears the bar before it lands; a miss is in play.
+    private static Node JudgeThePenaltyGoal(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
+            new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
+            Compare(laws.RestartDue, false),
+            WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
+            Selector(
+                Sequence(
+                    Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
+                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                        Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
+                    new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                    new FireMessageOnKicker { Match = laws.Match, MessageName = "ScorePenalty" },
+                    WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
+                Sequence(
+                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                    new ResumeClock { Match = laws.Match })))
+            .Named("Judge the penalty goal");
+
+    // A carrier brought to the ground, or held where he stands, is tackled: play stops for the play-the-ball,
+    // which is over once someone else has the ball, a team-mate or, after the sixth tackle, an opponent.
     private static Node TackleTheCarrier(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-            new IsCarrierHeld { Match = laws.Match },
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
+            Selector(new PlayerIsDowned { Player = laws.Tackled }, new IsCarrierHeld { Match = laws.Match }),
+            Selector(TackledInHisOwnInGoal(laws), PlayTheBallAfterTheTackle(laws)))
+            .Named("Tackle the carrier");
+
+    // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
+    private static Node TackledInHisOwnInGoal(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
+            new GetTeamFromPlayer { Player = laws.Tackled, TargetVariable = o.Cells.Side },
+            new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
+            new GetTeamFromPlayer { Player = laws.Tackled, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            Whistle(laws, "TackledInGoal", o.Cells.OtherSide),
+            DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f))
+            .Named("Tackled in his own in-goal");
+    }
+
+    private static Node PlayTheBallAfterTheTackle(Laws laws) =>
+        Sequence(
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
             Wait(kTackleCountSeconds),
             Succeed(Sequence(new IsLastTackle { Match = laws.Match }, new HandOverTheBall { Match = laws.Match })),
@@ -181,7 +254,157 @@ public static class RulesTrees
                 new ReportRescue { Match = laws.Match, WaitedFor = "the play-the-ball to be played" }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })
-            .Named("Tackle the carrier");
+            .Named("Play the ball");
+
+    // A ball that crosses a touch line or goes dead in open play is restarted by the side that did not put it
+    // there. The last to touch it is its holder, or whoever let it go.
+    private static Node BallOutOfPlay(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            Compare(laws.RestartDue, false),
+            Selector(
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoalTouch },
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Dead },
+                BeyondADeadLine(laws)),
+            new GetBallPossession { Ball = laws.Ball, Target = o.Player },
+            Succeed(Sequence(
+                new CompareSharedPlayer { Variable = o.Player, Value = o.Nobody },
+                new GetBallPreviousPossession { Ball = laws.Ball, Target = o.Player })),
+            new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Cells.Side },
+            new GetTeamFromPlayer { Player = o.Player, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            Selector(
+                Sequence(new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch }, IntoTouch(laws)),
+                IntoDeadBall(laws)))
+            .Named("The ball is out of play");
+    }
+
+    // Past the dead-ball line the stadium has no area to report it, so the ball is measured there.
+    private static Node BeyondADeadLine(Laws laws) =>
+        Sequence(
+            new GetLineOffset { Match = laws.Match, Line = Pitch.LineType.DeadLine, Value = laws.Out.DeadLine },
+            new CompareBallXY { Ball = laws.Ball, CompareX = false, CompareAbsolute = true, IsGreaterThan = true, CompareValue = laws.Out.DeadLine });
+
+    // Kicked out on the full from a kick-off or drop-out, the receivers have a penalty at the middle; kicked out on
+    // the full in play, the scrum is where it was kicked; a kick from inside the kicker's own forty that bounces
+    // out inside the opponents' twenty is a forty-twenty, his side's restart; anything else is the other side's scrum.
+    private static Node IntoTouch(Laws laws)
+    {
+        var o = laws.Out;
+        return Selector(
+            Sequence(
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+                Selector(
+                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff },
+                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }),
+                Set(o.Cells.Spot, Vector2.Zero),
+                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide),
+                Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot)),
+            Sequence(
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+                new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide),
+                ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
+            Sequence(
+                new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.OpenPlay },
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Loose },
+                new GetBallPreviousRelativePosition { Ball = laws.Ball, Team = o.Cells.Side, Position = o.KickedFrom },
+                new CompareAheadOfLine { Match = laws.Match, Line = Pitch.LineType.CentreLine, LineOffset = -kFortyTwentyKickLine, Position = o.KickedFrom, CompareAhead = false },
+                new GetBallRelativePosition { Ball = laws.Ball, Team = o.Cells.Side, Position = o.WentOut },
+                new CompareAheadOfLine { Match = laws.Match, Line = Pitch.LineType.TryLine, LineOffset = -kFortyTwentyTouchLine, Position = o.WentOut },
+                Whistle(laws, "KickIntoTouchIndirect40/20", o.Cells.Side),
+                new ClampRestartKickPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kFortyTwentyTouchLine, DistanceFromTryLine = kFortyTwentyTouchLine },
+                Restart(laws, Match.MatchState.RestartKick, o.Cells.Side, o.Cells.Spot)),
+            Sequence(
+                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide),
+                ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
+    }
+
+    // Put dead by the side attacking that end, the defenders restart from their twenty; put dead by the
+    // defenders themselves, they drop out from under their posts.
+    private static Node IntoDeadBall(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
+            Selector(
+                Sequence(
+                    new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
+                    Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide),
+                    DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f)),
+                Sequence(
+                    Whistle(laws, "IntoDeadOffensive", o.Defenders),
+                    TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))));
+    }
+
+    // A drop goal: a kick from the hand in open play that clears the bar.
+    private static Node DropGoal(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+            new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.OpenPlay },
+            new CompareBallLastKickType { Ball = laws.Ball, KickType = KickEvent.KickType.StandingHeld },
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+            new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreDropGoal" },
+            WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })))
+            .Named("Drop goal");
+
+    // The scrum is over once the side that won it has the ball in hand.
+    private static Node PlayOnFromTheScrum(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
+            Compare(laws.RestartDue, false),
+            Selector(
+                Timeout(kPatienceSeconds, WaitUntil(Selector(
+                    new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum })))),
+                new ReportRescue { Match = laws.Match, WaitedFor = "the scrum to be won" }),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResumeClock { Match = laws.Match })
+            .Named("Play on from the scrum");
+
+    // A kick-off is taken from the tee: a ball still in somebody's hands as a period begins is put back there.
+    private static Node TheKickOffIsFromTheMiddle(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff },
+            Compare(laws.RestartDue, false),
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+            new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Out.Cells.Spot },
+            new SetBallPosition { Ball = laws.Ball, Position = laws.Out.Cells.Spot },
+            new FreezeBall { Ball = laws.Ball })
+            .Named("The kick-off is from the middle");
+
+    // Whistled: play stops, the message tells who infringed or what happened, and the side named restarts.
+    private static Node Whistle(Laws laws, string infringement, SharedTeam awarded) =>
+        Sequence(
+            new FireInfringementMessageOnTeam { Match = laws.Match, Team = awarded, MessageName = "Infringement", InfringementType = infringement, AwardedTeam = awarded },
+            StopPlay(laws));
+
+    // The scrum is packed where the laws put it, off the touch and try lines, with the ball ready to be fed.
+    private static Node ScrumAt(Laws laws, SharedTeam side, SharedVector2 spot) =>
+        Sequence(
+            new ClampScrumPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kScrumTouchLineMetres, DistanceFromTryLine = kScrumTryLineMetres },
+            Restart(laws, Match.MatchState.Scrum, side, spot),
+            new SetBallPosition { Ball = laws.Ball, Position = spot },
+            new FreezeBall { Ball = laws.Ball });
+
+    private static Node DropOut(Laws laws, SharedTeam side, SharedVector2 spot, float offset) =>
+        Sequence(
+            new SetDropoutPosition { Match = laws.Match, NextPossessionTeam = side, Offset = offset, ReferencePosition = spot },
+            Restart(laws, Match.MatchState.Dropout, side, spot));
+
+    // The restart from the twenty counts its first tackle as the zero tackle.
+    private static Node TwentyMetreRestart(Laws laws, SharedTeam side, SharedVector2 spot) =>
+        Sequence(
+            new SetCenteredRestartKickPosition { Match = laws.Match, NextPossessionTeam = side, Offset = kTwentyMetreRestartOffset, ReferencePosition = spot },
+            Restart(laws, Match.MatchState.RestartKick, side, spot),
+            new GetTacklePhaseShiftForRestart { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift },
+            new SetTacklePhaseShift { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift });
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
@@ -233,10 +456,14 @@ public static class RulesTrees
             Restart(laws, Match.MatchState.KickOff, laws.Read.OtherSide))
             .Named("The conceding side kicks off");
 
-    // A kick at goal stays in its state until it is judged; any other restart kick puts the ball in play.
+    // A kick at goal, after a try or a penalty, stays in its state until it is judged; any other restart kick puts
+    // the ball in play.
     private static Node BallIsLiveFromTheRestart(Laws laws) =>
         Selector(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Conversion },
+            Sequence(
+                new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
+                new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToGoal }),
             Sequence(
                 new CompareMatchRestartOfPlay { Match = laws.Match, RestartOfPlay = true },
                 new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
@@ -280,6 +507,9 @@ public static class RulesTrees
 
         public SharedBall Ball { get; }
 
+        /// <summary>Always empty: the ball is given to nobody when it is taken out of a player's hands.</summary>
+        public SharedPlayer Nobody { get; } = new();
+
         /// <summary>The carrier held in the last tackle.</summary>
         public SharedPlayer Tackled { get; } = new();
 
@@ -296,6 +526,33 @@ public static class RulesTrees
 
         /// <summary>Cells of a conversion given up on.</summary>
         public Cells Conversion { get; } = new();
+
+        /// <summary>Cells of a ball gone out of play.</summary>
+        public OutCells Out { get; } = new();
+    }
+
+    /// <summary>Who put the ball out, where it went and from where it was kicked, as the laws of touch and dead ball read them.</summary>
+    private sealed class OutCells
+    {
+        /// <summary>The side that put it out, the other side, and where it went out.</summary>
+        public Cells Cells { get; } = new();
+
+        public SharedPlayer Player { get; } = new();
+
+        /// <summary>Always empty.</summary>
+        public SharedPlayer Nobody { get; } = new();
+
+        public SharedTeam Defenders { get; } = new();
+
+        /// <summary>Team-relative, for the side that put it out.</summary>
+        public SharedVector2 KickedFrom { get; } = new();
+
+        public SharedVector2 WentOut { get; } = new();
+
+        public SharedInt TackleShift { get; } = new();
+
+        /// <summary>Metres from halfway to either dead-ball line.</summary>
+        public SharedFloat DeadLine { get; } = new();
     }
 
     /// <summary>A side, its opponents and a spot on the pitch.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.BallPitch;
 
@@ -47,6 +48,7 @@ public sealed class KickTests
         using var f = new BallPitchFixture();
         var kicker = f.Home.ActivePlayerList[0];
         kicker.PlayerData!.Kicking = kicking;
+        kicker.PlayerLimits = new PlayerLimits();
         BallPitchFixture.Place(kicker, 0f, 10f);
         kicker.PlayerPossession.PossessBall(f.Ball);
         f.Messages.Clear();

@@ -47,6 +47,44 @@ public sealed class KickBuilderTests : IDisposable
         }
     }
 
+    // Edges from the kicker, the touch line and the try line, given for a side attacking +y and turned for his.
+    [Fact]
+    public void AnAreaKickLandsInsideItsRectangleTurnedForTheKickersSide()
+    {
+        float heading = _kicker.Team!.TeamHeading.Y;
+        var pitch = _match.Director!.Pitch!;
+        _kicker.Transform.LocalPosition = new Vector3(5f * heading, 0f, -10f * heading);
+        var area = new KickArea
+        {
+            MinimumX = -2f,
+            MinimumXMode = KickArea.OffsetMode.PlayerOffset,
+            MaximumX = -1f,
+            MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
+            MinimumY = -20f,
+            MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
+            MaximumY = -10f,
+            MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
+        };
+        for (int i = 0; i < 20; i++)
+        {
+            var relative = area.PickTarget(_kicker) * heading;
+            Assert.InRange(relative.X, 3f, pitch.TouchLineOffset - 1f);
+            Assert.InRange(relative.Y, pitch.TryLineOffset - 20f, pitch.TryLineOffset - 10f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, -1f)]
+    public void ACornerKickGoesToTheKickersCornerOrAcrossToTheFarOne(bool crossCorner, float sideOfKicker)
+    {
+        var pitch = _match.Director!.Pitch!;
+        float heading = _kicker.Team!.TeamHeading.Y;
+        _kicker.Transform.LocalPosition = new Vector3(-8f, 0f, 0f);
+        var target = AimedKick.Corner(_kicker, new Vector2(5f, 2f), new Vector2(5f, 2f), crossCorner);
+        Assert.Equal(new Vector2(-(pitch.TouchLineOffset - 5f) * sideOfKicker, (pitch.TryLineOffset - 2f) * heading), target);
+    }
+
     private KickEvent Fill(AimedKick aim, Vector2 target)
     {
         var kick = new KickEvent { EventName = "Kick" };

@@ -1,4 +1,6 @@
 using System.Numerics;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -169,6 +171,71 @@ public sealed class LeagueLawsTests
         Assert.Same(match.AwayTeam, match.PossessionTeam);
         Assert.Equal(["the conversion to be kicked and judged"], rescues);
         Assert.Equal(4, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    /// <summary>Where a home carrier takes the ball out of play in the tests of touch and dead ball.</summary>
+    public enum OutOfPlay
+    {
+        OverTheTouchLine,
+        OverTheDeadLineHeAttacks,
+        OverHisOwnDeadLine,
+    }
+
+    // Carried into touch, the other side has the scrum twenty metres in; carried dead at the end he attacks, the
+    // defenders restart from their twenty; carried dead behind his own line, his side drops out.
+    [Theory]
+    [InlineData(OutOfPlay.OverTheTouchLine, Match.MatchState.Scrum, false)]
+    [InlineData(OutOfPlay.OverTheDeadLineHeAttacks, Match.MatchState.RestartKick, false)]
+    [InlineData(OutOfPlay.OverHisOwnDeadLine, Match.MatchState.Dropout, true)]
+    public void ABallOutOfPlayIsRestartedByTheRightSide(OutOfPlay where, Match.MatchState restart, bool carriersRestart)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var carrier = match.HomeTeam!.ActivePlayerList[5];
+        float heading = match.HomeTeam.TeamHeading.Y;
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        var spot = where switch
+        {
+            OutOfPlay.OverTheTouchLine => new Vector2(36f, 10f * heading),
+            OutOfPlay.OverTheDeadLineHeAttacks => new Vector2(5f, 60f * heading),
+            _ => new Vector2(5f, -60f * heading),
+        };
+        carrier.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
+        Assert.Same(carriersRestart ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
+        if (where == OutOfPlay.OverTheTouchLine)
+        {
+            // Twenty metres in from the touch line, level with where the ball, in his hand, crossed it.
+            Assert.Equal(14f, match.LastRestartOfPlayOrigin.X);
+            Assert.InRange(match.LastRestartOfPlayOrigin.Y * heading, 9f, 11f);
+        }
+    }
+
+    // A drop kicked from the hand in open play over the bar is a point to the kicker's side, and the other side kicks off.
+    [Fact]
+    public void ADropGoalScoresAPointAndTheConcedersKickOff()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var kicker = match.HomeTeam!.ActivePlayerList[6];
+        float heading = match.HomeTeam.TeamHeading.Y;
+        kicker.Transform.LocalPosition = new Vector3(0f, 0f, 25f * heading);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.StandingHeld, heading > 0f ? 90f : 270f, 40f, 22f);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 60 * 8), $"state {match.State}");
+        Assert.Equal((1, 0), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
     }
 
     private static void Send(Team team, string name)

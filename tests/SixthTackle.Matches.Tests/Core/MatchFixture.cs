@@ -6,6 +6,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.Core;
 
@@ -101,11 +102,28 @@ public sealed class MatchFixture : IDisposable
 
         if (!playByTrees || !teamsPlay)
         {
-            director.Match?.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
-            director.Match?.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+            StopTheSide(director.Match?.HomeTeam);
+            StopTheSide(director.Match?.AwayTeam);
         }
 
         return director;
+    }
+
+    // The side's players stand still too: their own trees and the one its control would hand a player are off.
+    private static void StopTheSide(Team? team)
+    {
+        if (team is null)
+        {
+            return;
+        }
+
+        team.TeamAI.BehaviorTree?.DisableBehaviour();
+        team.TeamAI.PlayerControl.BehaviorTree?.DisableBehaviour();
+        team.TeamAI.PlayerControl.BehaviorTree = null;
+        foreach (var player in team.Players)
+        {
+            player?.LogicBehaviorTree?.DisableBehaviour();
+        }
     }
 
     public void UnloadMatch()

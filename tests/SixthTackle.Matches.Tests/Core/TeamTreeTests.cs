@@ -18,6 +18,7 @@ public sealed class TeamTreeTests
         var rescues = new List<string>();
         match.OnRescued.Add(rescues.Add);
         var handovers = new List<(Team? To, Team? Holding)>();
+        bool kicked = false;
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
         foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
         {
@@ -31,13 +32,20 @@ public sealed class TeamTreeTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 10), Why());
         var attackers = match.PossessionTeam!;
         attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
+        match.Messenger!.OnPlayerMessage.Add((player, message) => kicked |= message.MessageName == "Kick" && player?.Team == attackers);
         Assert.True(fixture.Host.RunUntil(() => handovers.Count > 0 || match.PossessionTeam != attackers, 60 * 30), Why());
 
+        // On the last tackle the side kicks the ball away, or is tackled and hands it over.
         Assert.Empty(rescues);
-        Assert.Single(handovers);
-        var (to, holding) = handovers[0];
-        Assert.Same(to, holding);
-        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionTeam == to, 60 * 10), Why());
+        Assert.True(handovers.Count == 1 || kicked, Why());
+        var to = attackers.OpposingTeam;
+        if (handovers.Count == 1)
+        {
+            Assert.Same(to, handovers[0].To);
+            Assert.Same(to, handovers[0].Holding);
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionTeam == to, 60 * 20), Why());
         Assert.True(match.Clock!.CurrentOfficialTimeRaw > 0f, "the clock runs from the kick-off");
 
         void Record(BaseMessage message)
@@ -49,5 +57,39 @@ public sealed class TeamTreeTests
         }
 
         string Why() => $"{match.State}: {string.Join(", ", states)}\n{Engine.Trees.TreePrinter.Print(match.RulesBehavior!)}";
+    }
+
+    // Nobody swarms: in play each role is held by as many players as it has places, whatever happens to the ball.
+    [Fact]
+    public void EachRoleInPlayIsHeldByNoMorePlayersThanItHasPlaces()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var most = new Dictionary<string, int>();
+        int carriedFrames = 0;
+        for (int frame = 0; frame < 60 * 40; frame += 5)
+        {
+            fixture.Host.RunFrames(5);
+            if (match.State != Match.MatchState.OpenPlay)
+            {
+                continue;
+            }
+
+            carriedFrames += match.Ball!.PossessionPlayer is null ? 0 : 5;
+            foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+            {
+                foreach (var role in new[] { "ChaseBall", "ChasePlayer", "SupportPlayer", "TrackPlayer" })
+                {
+                    int holders = team.ActivePlayerList.Count(p => p.PlayerAI!.IsEventActive(role));
+                    most[role] = Math.Max(most.GetValueOrDefault(role), holders);
+                }
+            }
+        }
+
+        Assert.True(carriedFrames > 60 * 5, "the ball was carried in open play");
+        Assert.Equal(1, most["ChaseBall"]);
+        Assert.Equal(2, most["ChasePlayer"]);
+        Assert.Equal(2, most["SupportPlayer"]);
+        Assert.Equal(1, most["TrackPlayer"]);
     }
 }

@@ -21,7 +21,8 @@ public sealed class WholeMatchTests
 
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10), Why());
         Assert.Same(match.AwayTeam, match.PossessionTeam);
-        Assert.True(fixture.Host.RunUntil(() => ends.Count > 0, 60 * 10), Why());
+        // Each restart waits for both sides to form up, so a four-second match takes longer than its clock.
+        Assert.True(fixture.Host.RunUntil(() => ends.Count > 0, 60 * 40), Why());
 
         Assert.Equal([Director.EndCondition.MatchFinish], ends);
         Assert.Equal([Match.MatchPeriod.FirstHalf, Match.MatchPeriod.SecondHalf], periodsEnded);

@@ -36,7 +36,7 @@ public sealed class PlayerLimitsTests
     {
         var data = PlayerFixture.Data(stamina: 60, weight: 100f);
         Assert.Equal(100, new GeneralLimits().GetCondition(data, 1e6f));
-        var authored = PlayerLimitsAssets.Backs.Other;
+        var authored = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).Other;
         Assert.InRange(authored.GetCondition(data, 6000f), 72, 80);
         Assert.Equal(authored.MinimumCondition, authored.GetCondition(data, 1e6f));
     }
@@ -56,5 +56,33 @@ public sealed class PlayerLimitsTests
         Assert.True(player.PlayerMotion.MaximumVelocity.Y < fresh - 0.4f);
         Assert.True(player.PlayerLimits.Catching.GetAbilityFactor(stats) < freshCatch);
         Assert.True(player.PlayerLimits.Catching.GetFumbleChance(stats) > new CatchLimits().FumbleChance.MinimumValue);
+    }
+
+    // The easier the game, the surer the user's side and the slower the computer's; forwards are never as quick as backs.
+    [Fact]
+    public void TheSixAuthoredAssetsFavourTheUserMoreTheEasierTheGame()
+    {
+        float Hands(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Back).Catching.AbilityFactor.MinimumValue;
+        float Thinking(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Back).AI.ActionThinkDurationRange.MaximumValue;
+
+        Assert.True(Hands(true, 0) > Hands(true, 1) && Hands(true, 1) > Hands(true, 2));
+        Assert.True(Hands(false, 0) < Hands(false, 1) && Hands(false, 1) < Hands(false, 2));
+        Assert.True(Thinking(false, 0) > Thinking(false, 2));
+        Assert.True(Hands(true, 2) >= Hands(false, 0), "hard for the user is never below the easiest computer");
+
+        var assets = new HashSet<PlayerLimits>();
+        foreach (bool user in new[] { true, false })
+        {
+            for (int difficulty = 0; difficulty < 3; difficulty++)
+            {
+                var back = PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Back);
+                var forward = PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Forward);
+                Assert.True(forward.SpeedProfile.MaximumForwardSpeed.MaximumValue < back.SpeedProfile.MaximumForwardSpeed.MaximumValue);
+                assets.Add(back);
+                assets.Add(forward);
+            }
+        }
+
+        Assert.Equal(12, assets.Count);
     }
 }

@@ -51,7 +51,7 @@ public sealed class PlayerMotionTests
             fastest = MathF.Max(fastest, carrier.PlayerMotion.CurrentVelocity.Y);
         }
 
-        float carrying = 10.5f * PlayerLimitsAssets.Backs.SpeedProfile.BallCarrierSpeedFactor;
+        float carrying = 10.5f * PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).SpeedProfile.BallCarrierSpeedFactor;
         Assert.InRange(fastest, carrying - 1.5f, carrying + 0.05f);
 
         // An exhausted sprint runs at 0.6 of it.
@@ -118,7 +118,7 @@ public sealed class PlayerMotionTests
         Assert.Equal(45f, MathF.Abs(left), 2);
         Assert.Equal(-left, right, 2);
 
-        float maximum = PlayerLimitsAssets.Backs.SpeedProfile.MaximumForwardSpeed.MaximumValue;
+        float maximum = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).SpeedProfile.MaximumForwardSpeed.MaximumValue;
         Assert.Equal(motion.CurrentVelocity.Y / maximum * PlayerMotion.kBallArmSpeedMultiplier, motion.DesiredBallArmLayerTargetWeight, 3);
         motion.DisablePinBall();
         fixture.Host.RunFrame();

@@ -1,5 +1,9 @@
 using System.Numerics;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
 using SixthTackle.Game.Matches.Skills.Catching;
 using SixthTackle.Game.Matches.Skills.Pickups;
 
@@ -23,6 +27,39 @@ public sealed class SkillFrameCostTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(catcher.IsRunning && picker.IsRunning);
+        Assert.Equal(0, allocated);
+    }
+
+    // A dummy-half waiting on the roll, a carrier in mid-dodge, and the offer and offload loops of everyone.
+    [Fact]
+    public void ThePassingTreesAllocateNothingWhileTheyWaitAndPlay()
+    {
+        using var f = new SkillFixture();
+        var (marker, dummyHalf, dodger) = (f.HomePlayer(0), f.HomePlayer(2), f.HomePlayer(3));
+        SkillFixture.Place(marker, 0f, 0f);
+        SkillFixture.Place(dummyHalf, 0f, -1f);
+        SkillFixture.Place(dodger, 10f, 0f);
+        PassingTree.Running(dodger, Vector2.Zero);
+        f.Match.GivePossession(f.Match.Home);
+        f.Hold(marker);
+        f.Match.Game.TransitionToState(Match.MatchState.OpenPlay);
+        f.Match.Game.TransitionToState(Match.MatchState.PlayTheBall);
+        foreach (var player in new[] { marker, dummyHalf, dodger })
+        {
+            PassingTree.Give(player);
+        }
+
+        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
+        dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = dodger, ReferenceBall = f.Ball });
+        dodger.PlayerAI!.FireEvent(new DodgeToDirectionEvent { EventName = PassingBranches.kDodgeDirectionEvent, Direction = DodgeAction.Direction.Left });
+        f.Match.Run(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        f.Match.Run(20);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(PlayTheBallRollWait.kRollEvent, marker.PlayerAI.GetCurrentEvent());
+        Assert.True(dodger.PlayerStateManager!.IsActingSpecific("Dodge"));
         Assert.Equal(0, allocated);
     }
 }

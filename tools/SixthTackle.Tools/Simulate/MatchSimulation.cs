@@ -12,6 +12,7 @@ using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Tools.Simulate;
 
@@ -120,7 +121,7 @@ public sealed class MatchSimulation
             counter.Sample();
             if (stalls.Sample())
             {
-                ToolRun.Progress($"Stall in match {_seed} at {match.Clock?.CurrentOfficialTimeRaw:0} s, {match.State}:\n{TreePrinter.PrintAll(host.World)}");
+                ToolRun.Progress($"Stall in match {_seed} at {match.Clock?.CurrentOfficialTimeRaw:0} s, {match.State}, ball {match.Ball?.BallMode} at {match.Ball?.PitchPosition} held by {Describe(match.Ball?.PossessionPlayer)}:\n{TreePrinter.PrintAll(host.World)}");
             }
         }
 
@@ -171,4 +172,10 @@ public sealed class MatchSimulation
 
     private void Trace(Match match, string what) =>
         ToolRun.Progress($"[{_seed} {match.Clock?.CurrentOfficialTimeRaw ?? 0f,7:0.0} s] {what}");
+
+    // The holder and what may be holding him still: his action, his event and the motion flags of a tackle.
+    private static string Describe(Player? holder) => holder is null
+        ? "nobody"
+        : $"{holder.Object.Name} (acting {holder.PlayerStateManager?.IsActing}, event {holder.PlayerAI?.GetCurrentEvent() ?? "none"}, "
+            + $"under tackle {holder.PlayerMotion?.IsUnderTackle}, held still {holder.PlayerMotion?.MaintainCurrentVelocity}, downed {holder.PlayerAI?.IsDowned})";
 }

@@ -5,19 +5,38 @@ using SixthTackle.Game.Matches.Players;
 namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
-/// The authored ability limits of the two builds. The fastest back (Speed 99) tops out at 10.5 m/s and the
+/// The authored ability limits: six assets, the user's side and the computer's at each of the three
+/// difficulties, each in a back's and a forward's build. The fastest back (Speed 99) tops out at 10.5 m/s and the
 /// fastest forward (Speed 94) at 9; a match's running costs an average player about a quarter of his condition.
+/// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking; tackling is
+/// the same at every level, tuned for how often a tackle holds.
 /// </summary>
 public static class PlayerLimitsAssets
 {
-    public static PlayerLimits Backs { get; } = Build("BackLimits", new MinMaxRangeFloat(6f, 10.55f), acceleration: 6.5f);
+    // How sharp a side plays, 0 to 1, by difficulty (easy, middling, hard).
+    private static readonly float[] s_userSharpness = [1f, 0.85f, 0.7f];
+    private static readonly float[] s_computerSharpness = [0.6f, 0.8f, 1f];
 
-    public static PlayerLimits Forwards { get; } = Build("ForwardLimits", new MinMaxRangeFloat(5f, 9.25f), acceleration: 5.5f);
+    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_user = [.. s_userSharpness.Select((sharpness, difficulty) => Pair("User", difficulty, sharpness))];
+    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_computer = [.. s_computerSharpness.Select((sharpness, difficulty) => Pair("Computer", difficulty, sharpness))];
 
-    public static PlayerLimits For(PlayerData.PlayerBuild build) => build == PlayerData.PlayerBuild.Forward ? Forwards : Backs;
+    /// <summary>The middling computer side's, for a player generated before his side is known.</summary>
+    public static PlayerLimits For(PlayerData.PlayerBuild build) => For(userSide: false, difficulty: 1, build);
 
-    private static PlayerLimits Build(string name, MinMaxRangeFloat forwardSpeed, float acceleration)
+    /// <summary>The limits of the user's side or the computer's at a difficulty from 0 (easy) to 2 (hard).</summary>
+    public static PlayerLimits For(bool userSide, int difficulty, PlayerData.PlayerBuild build)
     {
+        var pair = (userSide ? s_user : s_computer)[Math.Clamp(difficulty, 0, s_userSharpness.Length - 1)];
+        return build == PlayerData.PlayerBuild.Forward ? pair.Forward : pair.Back;
+    }
+
+    private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, float sharpness) =>
+        (Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(6f, 10.55f), acceleration: 6.5f, sharpness),
+         Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(5f, 9.25f), acceleration: 5.5f, sharpness));
+
+    private static PlayerLimits Build(string name, MinMaxRangeFloat forwardSpeed, float acceleration, float sharpness)
+    {
+        float dull = 1f - sharpness;
         var limits = new PlayerLimits
         {
             SpeedProfile = new SpeedProfile
@@ -44,7 +63,34 @@ public static class PlayerLimitsAssets
                 ConditionStaminaFactorRange = new MinMaxRangeFloat(2.5e-5f, 6e-5f),
                 ConditionWeightMultiplier = 1f,
             },
+
+            // Seconds: a sharp side reads play and passes sooner.
+            AI = new AILimits
+            {
+                ActionThinkDurationRange = new MinMaxRangeFloat(0.25f + (0.3f * dull), 0.35f + (0.35f * dull)),
+                MovementThinkDurationRange = new MinMaxRangeFloat(0.08f, 0.12f + (0.08f * dull)),
+                PassDelayRange = new MinMaxRangeFloat(0.5f + (0.4f * dull), 0.8f + (0.4f * dull)),
+            },
+            Catching = new CatchLimits
+            {
+                // Metres: a pass within a metre of the hands is taken.
+                MaximumRange = 1f,
+                AbilityFactor = new MinMaxRangeFloat(0.75f + (0.15f * sharpness), 0.9f + (0.1f * sharpness)),
+                FumbleChance = new MinMaxRangeFloat(0f, 0.06f + (0.1f * dull)),
+            },
         };
+
+        // A long pass must reach the catch before the receiver runs past it, and a poor one is sometimes dropped.
+        limits.Passing.MaximumSpeed = new MinMaxRangeFloat(14f, 19.5f);
+        limits.Passing.LowQuality = 0.5f;
+        limits.Passing.LowQualitySuccess = 0.35f + (0.3f * sharpness);
+        // Metres a second off the boot: a good goal-kicker clears the bar from forty metres, a punt travels fifty.
+        limits.Kicking.MaximumKickSpeedRangeFromTee = new MinMaxRangeFloat(23f, 29f);
+        limits.Kicking.MaximumKickSpeedRangeFromHand = new MinMaxRangeFloat(21f, 27f);
+        limits.Kicking.MaximumDefensiveKickSpeedRangeFromHand = new MinMaxRangeFloat(22f, 28f);
+
+        // Degrees either side of the aim at the least skill.
+        limits.Kicking.InaccurateKickAngleVariance = 6f + (4f * dull);
         limits.Name = name;
         return limits;
     }

@@ -1,31 +1,217 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
-using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Behaviour.Conditions;
+using SixthTackle.Game.Matches.Behaviour.Events;
+using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.Utility;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Tasks;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Catching;
+using SixthTackle.Game.Matches.Skills.Kicking;
+using SixthTackle.Game.Matches.Skills.Pickups;
+using SixthTackle.Game.Matches.Skills.Touchdowns;
+using static SixthTackle.Engine.Trees.Nodes;
 
 namespace SixthTackle.Content.Matches.Players;
 
-/// <summary>The player's logic tree with the variables that his parts bind by name: his event slots, flags and links.</summary>
+/// <summary>
+/// A player's own mind: he keeps his place in the line, takes up the roles his side hands him as events, and
+/// carries out the skills those events ask for.
+/// </summary>
 public static class PlayerLogicTree
 {
+    public static readonly TreeAsset Standard = new("PlayerLogic", Build);
+
+    // Effort, 0 to 1, for each kind of running.
+    private const float kChaseUrgency = 1f;
+    private const float kSupportUrgency = 0.85f;
+    private const float kTrackUrgency = 0.75f;
+    private const float kFormationUrgency = 0.7f;
+    private const float kFacingUrgency = 0.5f;
+
+    // Seconds between a chaser's looks at whether to tackle, and the score a tackle must beat (grab or dive
+    // quality, 0 to 1).
+    private const float kTackleLookSeconds = 0.1f;
+    private const float kCloseInUtility = 0.6f;
+
+    // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
+    private const float kIdleReviewSeconds = 0.25f;
+
+    // Seconds a try's grounding may take before the scorer gives up waiting for the ball to leave his hands.
+    private const float kGroundingSeconds = 3f;
+
     public static BehaviourTree AddTo(EngineObject player)
     {
         var tree = player.AddComponent(new BehaviourTree(TreeKind.PlayerLogic));
-        var variables = tree.Variables;
-        variables.Declare<SharedPlayer>("Player");
-        variables.Declare<SharedPlayerAnimatorManager>("AnimatorManager");
-        variables.Declare<SharedPlayerMovementController>("MovementController");
-        variables.Declare<SharedMatch>("Match");
-        variables.Declare<SharedTeam>("Team");
-        variables.Declare<SharedBool>("Possession");
-        variables.Declare<SharedBool>("UserControlled");
-        variables.Declare<SharedBool>("AIControlled");
-        variables.Declare<SharedBool>("AIScoreTry");
-        variables.Declare<SharedBool>("AnimationTrigger");
-        variables.Declare<SharedBool>("ProcessingEvent");
-        variables.Declare<SharedBaseEvent>("PlayerEvent");
-        variables.Declare<SharedBaseEvent>("PlayerSubEvent");
-        variables.Declare<SharedBaseEvent>("NextPlayerEvent");
+        tree.Load(Standard);
         return tree;
     }
+
+    private static Node Build(VariableSet variables)
+    {
+        var v = new PlayerTreeVariables(variables);
+
+        // Promotion runs before the events are read, so a prepared event is served in the tick it is promoted.
+        return Parallel(
+            Repeat(new FormationControlLoop { Match = v.Match, Player = v.Player }),
+            PassingBranches.Availability(v),
+            Repeat(ServeTheSubEvent(v)),
+            Repeat(PromoteTheNextEvent(v)),
+            Repeat(Selector(ServeTheEvent(v), Idle(v))));
+    }
+
+    // The offload is served beside whatever else he is doing, and spent once thrown.
+    private static Node ServeTheSubEvent(PlayerTreeVariables v) =>
+        Sequence(
+            new CompareEventName { Event = v.PlayerSubEvent, Compare = PassingBranches.kOffloadEvent },
+            Succeed(PassingBranches.Offload(v)),
+            new ClearEvent { Event = v.PlayerSubEvent })
+            .Named("Offload");
+
+    // An event prepared for later becomes his event once he has none.
+    private static Node PromoteTheNextEvent(PlayerTreeVariables v) =>
+        Sequence(
+            Invert(new IsEventDefined { Event = v.PlayerEvent }),
+            new IsEventDefined { Event = v.NextPlayerEvent },
+            new RefireEvent { SourceEvent = v.NextPlayerEvent, ResultEvent = v.PlayerEvent },
+            new ClearEvent { Event = v.NextPlayerEvent })
+            .Named("Take up the next event");
+
+    // Earlier branches take over from later ones; the roles that only move him give way once their event goes.
+    private static Node ServeTheEvent(PlayerTreeVariables v) =>
+        new EventSelector(
+            Branch(v, "Touchdown", Touchdown(v)),
+            Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
+            Branch(v, TacklingBranches.kStandingTackledEvent, TacklingBranches.StandingTackled(v)),
+            Branch(v, "CatchPass", CatchPass(v)),
+            Branch(v, PassingBranches.kPassToPlayerEvent, PassingBranches.PassToPlayer(v)),
+            Branch(v, PassingBranches.kPassDirectionEvent, PassingBranches.PassDirection(v)),
+            Branch(v, "Kick", Kick(v)),
+            Branch(v, PassingBranches.kDodgeDirectionEvent, PassingBranches.DodgeDirection(v)),
+            Branch(v, TacklingBranches.kStandingTackleEvent, TacklingBranches.StandingTackle(v)),
+            Branch(v, TacklingBranches.kDiveTackleEvent, TacklingBranches.DiveTackle(v)),
+            Branch(v, TacklingBranches.kStandingTackleSuccessEvent, TacklingBranches.StandingTackleSuccess(v)),
+            Branch(v, TacklingBranches.kStandingTackleFailEvent, TacklingBranches.StandingTackleFail(v)),
+            Branch(v, TacklingBranches.kTackleGetUpEvent, TacklingBranches.TackleGetUp(v)),
+            Branch(v, TacklingBranches.kExitBreakdownEvent, TacklingBranches.ExitBreakdown(v)),
+            Branch(v, "PlayTheBall", HoldTheBallForThePlayTheBall(v)),
+            Branch(v, "DummyHalf", new TakeTheBallAtTheBreakdown { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency }),
+            Branch(v, "ChaseBall", ChaseBall(v), busy: false, abortSelf: true),
+            Branch(v, "ChasePlayer", ChasePlayer(v), busy: false, abortSelf: true),
+            Branch(v, "SupportPlayer", SupportPlayer(v), busy: false, abortSelf: true),
+            Branch(v, "TrackPlayer", TrackPlayer(v), busy: false, abortSelf: true))
+        { Event = v.PlayerEvent }
+        .Named("Serve the event");
+
+    /// <summary>A branch serving one event: busy while it runs, and the event cleared after it if it is still the one served.</summary>
+    /// <remarks>
+    /// A branch that gives way when its event goes is only let go by the selector, not stopped, so it also
+    /// watches the event itself and ends as soon as it is another.
+    /// </remarks>
+    private static EventAction Branch(PlayerTreeVariables v, string eventName, Node body, bool busy = true, bool abortSelf = false)
+    {
+        var served = abortSelf ? FirstToFinish(WaitUntil(Invert(new CompareEventName { Event = v.PlayerEvent, Compare = eventName })), body) : body;
+        return new EventAction(new ServeEvent(served) { Event = v.PlayerEvent, AnimatorManager = v.AnimatorManager, ProcessingEvent = v.ProcessingEvent, MarksBusy = busy })
+        {
+            EventName = eventName,
+            AbortSelf = abortSelf,
+        }.Named(eventName);
+    }
+
+    // The ball is let go at the grounding of a try, which is when the try is claimed: the conversion spot is
+    // where it was grounded, before it rolls.
+    private static Node Touchdown(PlayerTreeVariables v) =>
+        Parallel(
+            new TouchdownTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController },
+            Succeed(Sequence(
+                Timeout(kGroundingSeconds, WaitUntil(Compare(v.Possession, false))),
+                Compare(v.Possession, false),
+                new FireMessageOnPlayer { Match = v.Match, Player = v.Player, MessageName = "ScoreTry" })));
+
+    private static Node CatchPass(PlayerTreeVariables v) =>
+        new CatchPassTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger };
+
+    // The kind of kick follows from where the ball is when he starts it: off the ground at a play-the-ball or
+    // scrum, from the hand otherwise.
+    private static Node Kick(PlayerTreeVariables v) =>
+        Selector(
+            Sequence(
+                new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall },
+                new KickFromPlayTheBallTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController }),
+            Sequence(
+                new CompareMatchState { Match = v.Match, State = Match.MatchState.Scrum },
+                new KickFromScrumTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController }),
+            new KickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController });
+
+    // The tackled player stays down on the ball until somebody takes it from him.
+    private static Node HoldTheBallForThePlayTheBall(PlayerTreeVariables v) =>
+        FirstToFinish(
+            WaitUntil(Compare(v.Possession, false)),
+            new GoToIdle { Player = v.Player, MovementController = v.MovementController });
+
+    // He runs to where the ball can be taken, catching it on the full if it is still in the air, else picking it up.
+    private static Node ChaseBall(PlayerTreeVariables v) =>
+        FirstToFinish(
+            new GoToBall { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency },
+            Sequence(
+                new CatchKickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
+                new PickupBallTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match, Possession = v.Possession }));
+
+    // He runs at the carrier and, unless the user steers him, goes for the tackle once it is worth more than
+    // closing in further: held standing, or a dive.
+    private static Node ChasePlayer(PlayerTreeVariables v) =>
+        Parallel(
+            new GoToPlayer { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency },
+            Repeat(Sequence(
+                Wait(kTackleLookSeconds),
+                Invert(Compare(v.UserControlled, true)),
+                Succeed(UtilitySelector(
+                    new BaselineUtility { BaselineUtilityValue = kCloseInUtility },
+                    Sequence(
+                        new StandingTackleUtility { Player = v.Player, PlayerAnimatorManager = v.AnimatorManager },
+                        new FirePossessionBaseEvent { Match = v.Match, EventValues = new BaseEvent { EventName = TacklingBranches.kStandingTackleEvent }, ResultEvent = v.PlayerEvent }),
+                    Sequence(
+                        new DiveTackleUtility { Player = v.Player, PlayerAnimatorManager = v.AnimatorManager },
+                        new FirePossessionBaseEvent { Match = v.Match, EventValues = new BaseEvent { EventName = TacklingBranches.kDiveTackleEvent }, ResultEvent = v.PlayerEvent }))))));
+
+    private static Node SupportPlayer(PlayerTreeVariables v) =>
+        new Game.Matches.Behaviour.Movement.SupportPlayer
+        {
+            Event = v.PlayerEvent,
+            Player = v.Player,
+            MovementController = v.MovementController,
+            Urgency = kSupportUrgency,
+            FacingUrgency = kFacingUrgency,
+            Range = 1f,
+        };
+
+    private static Node TrackPlayer(PlayerTreeVariables v) =>
+        new Game.Matches.Behaviour.Movement.TrackPlayer
+        {
+            Event = v.PlayerEvent,
+            Player = v.Player,
+            MovementController = v.MovementController,
+            Urgency = kTrackUrgency,
+            FacingUrgency = kFacingUrgency,
+            Range = 1f,
+        };
+
+    // With no event he keeps his place: in the line in play, on his spot at a restart, still while play is
+    // stopped, and left to whoever steers him while he is controlled or in a breakdown.
+    private static Node Idle(PlayerTreeVariables v) =>
+        FirstToFinish(
+            WaitUntil(new IsEventDefined { Event = v.PlayerEvent }),
+            Wait(kIdleReviewSeconds),
+            Selector(
+                Sequence(Invert(new InFormation { Player = v.Player }), Repeat(Wait(kIdleReviewSeconds))),
+                Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Stopped }, new GoToIdle { Player = v.Player, MovementController = v.MovementController }),
+                Sequence(
+                    new CompareMatchRestartOfPlay { Match = v.Match, RestartOfPlay = true },
+                    new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, Range = 0.5f, IsRestart = true }),
+                new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f }))
+            .Named("Keep his place");
+
+    private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 }

@@ -6,26 +6,79 @@ using Side = SixthTackle.Game.Matches.Core.PlayerPosition.Side;
 
 namespace SixthTackle.Content.Matches.Players;
 
-/// <summary>The thirteen-a-side set-ups by name: the kick-off for either side and the two haka line-ups (team-relative metres).</summary>
+/// <summary>
+/// The thirteen-a-side set-ups by name, in team-relative metres (up-field positive, the side's own try line at
+/// −50): the kick-off for either side, the drop-out, the twenty-metre restart, the kicks at goal, and the two
+/// haka line-ups. The restarts away from halfway are generated from the depths at which each line stands.
+/// </summary>
 public static class PlayerPositionSetups
 {
+    public const string KickOffKicking = "KickoffOption_01";
+    public const string KickOffReceiving = "ReceiveKickoff_01";
+    public const string DropoutKicking = "DropoutKick_01";
+    public const string DropoutReceiving = "ReceiveDropout_01";
+    public const string TwentyMetreKicking = "TwentyMetreKick_01";
+    public const string TwentyMetreReceiving = "ReceiveTwentyMetre_01";
+
+    /// <summary>A conversion or penalty goal: the kickers wait behind the kick, the defenders behind their try line.</summary>
+    public const string GoalKickKicking = "GoalKick_01";
+    public const string GoalKickDefending = "DefendGoalKick_01";
+
+    private static readonly (Position, Side)[] s_forwards =
+    [
+        (Position.Prop, Side.Left), (Position.SecondRow, Side.Left), (Position.Hooker, Side.Middle), (Position.LooseForward, Side.Middle),
+        (Position.SecondRow, Side.Right), (Position.Prop, Side.Right),
+    ];
+
+    private static readonly (Position, Side)[] s_backs =
+    [
+        (Position.Wing, Side.Left), (Position.Centre, Side.Left), (Position.ScrumHalf, Side.Middle), (Position.StandOff, Side.Middle),
+        (Position.Centre, Side.Right), (Position.Wing, Side.Right),
+    ];
+
     public static PlayerPositionData Standard { get; } = new()
     {
         Name = "LeagueSetups",
         PlayerSetupsList =
         [
-            Setup("KickoffOption_01", (Position.StandOff, Side.Middle, 0f, -1f), (Position.Wing, Side.Left, -30f, -1f), (Position.Centre, Side.Left, -20f, -1f),
+            Setup(KickOffKicking, (Position.StandOff, Side.Middle, 0f, -1f), (Position.Wing, Side.Left, -30f, -1f), (Position.Centre, Side.Left, -20f, -1f),
                 (Position.SecondRow, Side.Left, -12f, -1f), (Position.Prop, Side.Left, -6f, -1f), (Position.Hooker, Side.Middle, 3f, -1f), (Position.Prop, Side.Right, 8f, -1f),
                 (Position.SecondRow, Side.Right, 14f, -1f), (Position.Centre, Side.Right, 20f, -1f), (Position.Wing, Side.Right, 30f, -1f),
                 (Position.LooseForward, Side.Middle, 0f, -12f), (Position.ScrumHalf, Side.Middle, -8f, -20f), (Position.FullBack, Side.Middle, 0f, -35f)),
-            Setup("ReceiveKickoff_01", (Position.Prop, Side.Left, -6f, -12f), (Position.Hooker, Side.Middle, 0f, -12f), (Position.Prop, Side.Right, 6f, -12f),
+            Setup(KickOffReceiving, (Position.Prop, Side.Left, -6f, -12f), (Position.Hooker, Side.Middle, 0f, -12f), (Position.Prop, Side.Right, 6f, -12f),
                 (Position.SecondRow, Side.Left, -14f, -14f), (Position.SecondRow, Side.Right, 14f, -14f), (Position.LooseForward, Side.Middle, 0f, -20f),
                 (Position.ScrumHalf, Side.Middle, -6f, -26f), (Position.StandOff, Side.Middle, 6f, -26f), (Position.Centre, Side.Left, -18f, -28f),
                 (Position.Centre, Side.Right, 18f, -28f), (Position.Wing, Side.Left, -28f, -34f), (Position.Wing, Side.Right, 28f, -34f), (Position.FullBack, Side.Middle, 0f, -42f)),
+            Lines(DropoutKicking, front: -49f, backs: -46f, cover: -40f, width: 50f),
+            Lines(DropoutReceiving, front: 10f, backs: 22f, cover: 35f, width: 50f),
+            Lines(TwentyMetreKicking, front: -29f, backs: -32f, cover: -38f, width: 50f),
+            Lines(TwentyMetreReceiving, front: -5f, backs: 5f, cover: 18f, width: 50f),
+            Lines(GoalKickKicking, front: 15f, backs: 10f, cover: 5f, width: 40f),
+            Lines(GoalKickDefending, front: -52f, backs: -53f, cover: -54f, width: 30f),
             Haka("NewzealandHaka", depth: -10f),
             Haka("GenericWatchingHaka", depth: -20f),
         ],
     };
+
+    // The forwards spread across at the front depth, the halves and three-quarters behind them and the full-back
+    // at the cover depth, each line evenly across the width.
+    private static PlayerPositionTeamData Lines(string name, float front, float backs, float cover, float width)
+    {
+        var slots = new List<(Position, Side, float, float)>();
+        Spread(slots, s_forwards, front, width * 0.8f);
+        Spread(slots, s_backs, backs, width);
+        slots.Add((Position.FullBack, Side.Middle, 0f, cover));
+        return Setup(name, [.. slots]);
+    }
+
+    private static void Spread(List<(Position, Side, float, float)> slots, (Position Position, Side Side)[] line, float depth, float width)
+    {
+        for (int i = 0; i < line.Length; i++)
+        {
+            float x = (((float)i / (line.Length - 1)) - 0.5f) * width;
+            slots.Add((line[i].Position, line[i].Side, x, depth));
+        }
+    }
 
     // Three rows across the pitch, the front row nearest halfway.
     private static PlayerPositionTeamData Haka(string name, float depth)

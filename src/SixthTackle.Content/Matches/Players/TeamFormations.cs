@@ -1,62 +1,104 @@
 using SixthTackle.Game.Matches.Players;
+using MatchState = SixthTackle.Game.Matches.Core.Flow.Match.MatchState;
 
 namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
-/// The thirteen-a-side formations: in attack a short forward line with the half-backs and the backs fanned out
-/// behind it, in defence a long line of forwards with the backs covering behind. Each team gets its own copies.
+/// The thirteen-a-side formations, generated from a few numbers for each phase of play: in attack a short line of
+/// forwards with the halves and backs fanned out behind, in defence a long line of forwards and backs with the
+/// full-back covering. Lines run deeper in a side's own end, where it must kick, and flatten near the opponents'
+/// line; near a touch line they shorten, as there is less room. Each team gets its own copies.
 /// </summary>
 public static class TeamFormations
 {
-    public static TeamFormation Attacking { get; } = new()
+    // In each zone the share of a line's length kept, by column from the middle to the touch line.
+    private static readonly float[] s_lengthByColumn = [1f, 0.9f, 0.7f];
+
+    // Degrees turned back toward the own try line, by row from the own end to the opponents'.
+    private static readonly float[] s_depthByRow = [8f, 4f, 0f, -3f, -6f];
+
+    /// <summary>Open play and every state without a set-up of its own.</summary>
+    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", backsDepth: 4f, backsAngle: 20f);
+
+    public static TeamFormation Defensive { get; } = Defence("LeagueDefence", lineLength: 50f, coverDepth: 20f);
+
+    /// <summary>At the play-the-ball the attack stands flatter, so the forwards can take the ball up on the run.</summary>
+    public static TeamFormation PlayTheBallAttack { get; } = Attack("LeaguePlayTheBallAttack", backsDepth: 3f, backsAngle: 12f);
+
+    /// <summary>At the play-the-ball the defence spreads across the whole pitch, ten metres back.</summary>
+    public static TeamFormation PlayTheBallDefence { get; } = Defence("LeaguePlayTheBallDefence", lineLength: 56f, coverDepth: 22f);
+
+    /// <summary>From a scrum the backs line up wide on both sides, the forwards being bound.</summary>
+    public static TeamFormation ScrumAttack { get; } = Attack("LeagueScrumAttack", backsDepth: 6f, backsAngle: 15f);
+
+    public static TeamFormation ScrumDefence { get; } = Defence("LeagueScrumDefence", lineLength: 44f, coverDepth: 18f);
+
+    /// <summary>One pair for each match state, with formations of the team's own, since a build writes into its lines.</summary>
+    public static TeamAI.MatchFormationPair[] PairsByMatchState()
     {
-        Name = "LeagueAttack",
+        var open = Pair(Attacking, Defensive);
+        var pairs = new TeamAI.MatchFormationPair[Enum.GetValues<MatchState>().Length];
+        for (int i = 0; i < pairs.Length; i++)
+        {
+            pairs[i] = (MatchState)i switch
+            {
+                MatchState.PlayTheBall or MatchState.Ruck or MatchState.Maul => Pair(PlayTheBallAttack, PlayTheBallDefence),
+                MatchState.Scrum or MatchState.Lineout => Pair(ScrumAttack, ScrumDefence),
+                _ => open,
+            };
+        }
+
+        return pairs;
+    }
+
+    private static TeamAI.MatchFormationPair Pair(TeamFormation attack, TeamFormation defence) =>
+        new() { AttackingFormation = attack.CopyForTeam(), DefensiveFormation = defence.CopyForTeam() };
+
+    private static TeamFormation Attack(string name, float backsDepth, float backsAngle) => new()
+    {
+        Name = name,
         FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 20f, BackOffset = 1f, Spacing = 4f },
         SupportLines =
         [
             Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: 1f, spacing: 1f),
             Arc(TeamLineType.ForwardSupportOpenside, length: 16f, angle: 10f, startRadius: 3f, spacing: 1.5f),
             Arc(TeamLineType.ForwardSupportBlindside, length: 16f, angle: 170f, startRadius: 3f, spacing: 1.5f),
-            Arc(TeamLineType.BackOpenside, length: 36f, angle: 20f, startRadius: 4f, spacing: 1.5f),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: 160f, startRadius: 4f, spacing: 1.5f),
+            Arc(TeamLineType.BackOpenside, length: 36f, angle: backsAngle, startRadius: backsDepth, spacing: 1.5f),
+            Arc(TeamLineType.BackBlindside, length: 25f, angle: 180f - backsAngle, startRadius: backsDepth, spacing: 1.5f),
             Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: 15f, spacing: 1f),
         ],
     };
 
-    public static TeamFormation Defensive { get; } = new()
+    private static TeamFormation Defence(string name, float lineLength, float coverDepth) => new()
     {
-        Name = "LeagueDefence",
-        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 50f, BackOffset = 0f, Spacing = 5f },
+        Name = name,
+        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = lineLength, BackOffset = 0f, Spacing = 5f },
         SupportLines =
         [
-            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 90f, startRadius: 3f, spacing: 1f),
-            Arc(TeamLineType.BackOpenside, length: 25f, angle: 0f, startRadius: 8f, spacing: 1.5f),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: 180f, startRadius: 8f, spacing: 1.5f),
-            Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: 20f, spacing: 1f),
+            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 90f, startRadius: 3f, spacing: 1f, deepensInOwnEnd: false),
+            Arc(TeamLineType.BackOpenside, length: 25f, angle: 0f, startRadius: 8f, spacing: 1.5f, deepensInOwnEnd: false),
+            Arc(TeamLineType.BackBlindside, length: 25f, angle: 180f, startRadius: 8f, spacing: 1.5f, deepensInOwnEnd: false),
+            Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: coverDepth, spacing: 1f, deepensInOwnEnd: false),
         ],
     };
 
-    /// <summary>One pair for each match state, with formations of the team's own, since a build writes into its lines.</summary>
-    public static TeamAI.MatchFormationPair[] PairsByMatchState()
+    // A line whose slots run out from the root at the angle, shaped zone by zone: the blindside lines, authored as
+    // 180 degrees less the openside angle, turn back the other way. Lines along the pitch keep their angle, and a
+    // defensive line stays flat wherever it stands.
+    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing, bool deepensInOwnEnd = true)
     {
-        var attacking = Attacking.CopyForTeam();
-        var defensive = Defensive.CopyForTeam();
-        var pairs = new TeamAI.MatchFormationPair[Enum.GetValues<SixthTackle.Game.Matches.Core.Flow.Match.MatchState>().Length];
-        for (int i = 0; i < pairs.Length; i++)
+        bool across = deepensInOwnEnd && angle is not (90f or 270f);
+        float backward = angle > 90f ? -1f : 1f;
+        var zones = new TeamLineZoneDefinition[TeamLineZoneDefinition.kXDivisionCount * TeamLineZoneDefinition.kYDivisionCount];
+        for (int row = 0; row < TeamLineZoneDefinition.kYDivisionCount; row++)
         {
-            pairs[i] = new TeamAI.MatchFormationPair { AttackingFormation = attacking, DefensiveFormation = defensive };
+            for (int column = 0; column < TeamLineZoneDefinition.kXDivisionCount; column++)
+            {
+                float zoneAngle = across ? angle + (backward * s_depthByRow[row]) : angle;
+                zones[(row * TeamLineZoneDefinition.kXDivisionCount) + column] = new TeamLineZoneDefinition(length * s_lengthByColumn[column], zoneAngle, 0f, 0f);
+            }
         }
 
-        return pairs;
+        return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = startRadius, Spacing = spacing };
     }
-
-    // The same shape in every zone of the pitch: a line whose slots run out from the root at the angle, the
-    // blindside lines mirrored across the root (180 degrees less the openside angle).
-    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing) => new()
-    {
-        LineType = type,
-        LineZones = Enumerable.Repeat(new TeamLineZoneDefinition(length, angle, 0f, 0f), TeamLineZoneDefinition.kXDivisionCount * TeamLineZoneDefinition.kYDivisionCount).ToArray(),
-        StartRadius = startRadius,
-        Spacing = spacing,
-    };
 }

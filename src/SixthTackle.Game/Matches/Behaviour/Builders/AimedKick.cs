@@ -90,6 +90,19 @@ public sealed class AimedKick
     public static Vector2 Posts(Player kicker) =>
         new(0f, (kicker.Team?.Match?.Director?.Pitch?.TryLineOffset ?? 0f) * (kicker.Team?.TeamHeading.Y ?? 1f));
 
+    /// <summary>
+    /// Near the corner of the try line attacked on the kicker's side, or across on the far side: the offsets are
+    /// metres in from the touch line and short of the try line, drawn between their least and most.
+    /// </summary>
+    public static Vector2 Corner(Player kicker, Vector2 minimumOffset, Vector2 maximumOffset, bool crossCorner)
+    {
+        var pitch = kicker.Team?.Match?.Director?.Pitch;
+        float side = kicker.PitchPosition.X >= 0f ? 1f : -1f;
+        float x = ((pitch?.TouchLineOffset ?? 0f) - GameRandom.Range(minimumOffset.X, maximumOffset.X)) * side;
+        float y = (kicker.Team?.TeamHeading.Y ?? 1f) * ((pitch?.TryLineOffset ?? 0f) - GameRandom.Range(minimumOffset.Y, maximumOffset.Y));
+        return new Vector2(crossCorner ? -x : x, y);
+    }
+
     /// <summary>Beyond the nearer touch line by the factor, level with the kicker or ahead of him, on the pitch.</summary>
     public static Vector2 Touch(Player kicker, float beyondTouchFactor, float yFromPlayer)
     {

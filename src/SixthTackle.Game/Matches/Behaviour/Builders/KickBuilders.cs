@@ -88,3 +88,42 @@ public sealed class FireAIKickToTouchEventOnPlayer : FireAIBaseKickEventOnPlayer
 
     protected override Vector2 TargetFor(Player kicker) => AimedKick.Touch(kicker, BeyondTouchFactor.Value, YFromPlayer.Value);
 }
+
+/// <summary>A kick at a random spot of a rectangle given for a side attacking +y.</summary>
+public sealed class FireAIKickToAreaEvent : FireAIBaseKickEvent
+{
+    public KickArea Area { get; init; } = new();
+
+    protected override Vector2 TargetFor(Player kicker) => Area.PickTarget(kicker);
+}
+
+public sealed class FireAIKickToAreaEventOnPlayer : FireAIBaseKickEventOnPlayer
+{
+    public KickArea Area { get; init; } = new();
+
+    protected override Vector2 TargetFor(Player kicker) => Area.PickTarget(kicker);
+}
+
+/// <summary>A kick at a random spot near a corner of the try line attacked, the far one when crossing.</summary>
+public sealed class FireAIKickToCornerEvent : FireAIBaseKickEvent
+{
+    /// <summary>Metres in from the touch line (x) and short of the try line (y), least and most.</summary>
+    public Vector2 MinimumOffset { get; init; }
+
+    public Vector2 MaximumOffset { get; init; }
+
+    public bool CrossCorner { get; init; } = true;
+
+    protected override Vector2 TargetFor(Player kicker) => AimedKick.Corner(kicker, MinimumOffset, MaximumOffset, CrossCorner);
+}
+
+public sealed class FireAIKickToCornerEventOnPlayer : FireAIBaseKickEventOnPlayer
+{
+    public Vector2 MinimumOffset { get; init; }
+
+    public Vector2 MaximumOffset { get; init; }
+
+    public bool CrossCorner { get; init; } = true;
+
+    protected override Vector2 TargetFor(Player kicker) => AimedKick.Corner(kicker, MinimumOffset, MaximumOffset, CrossCorner);
+}

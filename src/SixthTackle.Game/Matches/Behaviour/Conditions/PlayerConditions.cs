@@ -30,6 +30,12 @@ public sealed class PlayerIsDowned : PlayerCondition
     protected override bool Test(Player? player) => player is null || player.PlayerAI is { IsDowned: true };
 }
 
+/// <summary>Held in a tackle, from the first contact until it ends.</summary>
+public sealed class PlayerIsUnderTackle : PlayerCondition
+{
+    protected override bool Test(Player? player) => player?.PlayerMotion is { IsUnderTackle: true };
+}
+
 public sealed class PlayerIsInBreakdown : PlayerCondition
 {
     protected override bool Test(Player? player) => player is not null && TaskExtensions.IsPlayerInBreakdown(player);

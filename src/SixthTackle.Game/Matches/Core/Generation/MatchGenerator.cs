@@ -29,6 +29,12 @@ public sealed class MatchGenerator : Generator<Match>
 
     public Template[]? ResponderPrefabs { get; set; }
 
+    /// <summary>
+    /// Each player's ability limits by his build and whether his side is the user's, given as the sides are set
+    /// up; without it players keep the limits they were generated with.
+    /// </summary>
+    public Func<PlayerData.PlayerBuild, bool, PlayerLimits>? LimitsForSide { get; set; }
+
     public IEnumerator GenerateMatch(MatchData matchData, bool isNight)
     {
         var match = MatchPrefab is null ? null : GenerateInstance(MatchPrefab);
@@ -95,6 +101,9 @@ public sealed class MatchGenerator : Generator<Match>
         GarbageCollection.Request();
         yield return null;
 
+        GiveSideLimits(match.HomeTeam, matchData.UserTeam == UserTeamSelection.Home);
+        GiveSideLimits(match.AwayTeam, matchData.UserTeam == UserTeamSelection.Away);
+
         match.HomeTeam?.DoInitialLineup();
         match.AwayTeam?.DoInitialLineup();
         AddReferee(match);
@@ -128,7 +137,7 @@ public sealed class MatchGenerator : Generator<Match>
         }
     }
 
-    private static void SetUpSide(Match match, Team? team, Vector2 heading, bool userControlled)
+    private void SetUpSide(Match match, Team? team, Vector2 heading, bool userControlled)
     {
         if (team is null)
         {
@@ -142,6 +151,30 @@ public sealed class MatchGenerator : Generator<Match>
 
         // Active in itself, it stays inactive under the inactive match until the director activates everything.
         team.Object.SetActive(true);
+    }
+
+    private void GiveSideLimits(Team? team, bool userControlled)
+    {
+        if (LimitsForSide is not { } limits || team is null)
+        {
+            return;
+        }
+
+        foreach (var player in team.Players)
+        {
+            if (player?.PlayerData is { } data)
+            {
+                player.PlayerLimits = limits(data.BodyType, userControlled);
+            }
+        }
+
+        foreach (var player in team.SubPlayers)
+        {
+            if (player.PlayerData is { } data)
+            {
+                player.PlayerLimits = limits(data.BodyType, userControlled);
+            }
+        }
     }
 
     private IEnumerator GenerateSide(TeamGenerator teams, TeamData teamData, KitData? kit, Action<Team> found)

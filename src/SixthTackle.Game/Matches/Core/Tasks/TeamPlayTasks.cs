@@ -3,6 +3,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -46,12 +47,6 @@ public abstract class TeamTask : Leaf
     protected static PlayerMovementController? Legs(Player player) => player.GetComponent<PlayerMovementController>();
 }
 
-/// <summary>The side has the ball, or the restart is theirs.</summary>
-public sealed class HasPossession : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball) => team.HasPossession ? NodeStatus.Success : NodeStatus.Failure;
-}
-
 /// <summary>Walks the side's kicker up to the ball at a restart; Running until he stands beside it.</summary>
 public sealed class BringKickerToBall : TeamTask
 {
@@ -77,147 +72,40 @@ public sealed class BringKickerToBall : TeamTask
     }
 }
 
-/// <summary>The side's kicker kicks the ball where it lies: at the posts, or deep up-field.</summary>
-public sealed class KickFromTheSpot : TeamTask
-{
-    // Degrees either side of the aim.
-    private const float kGoalKickStrayDegrees = 6f;
-    private const float kFieldKickSpreadDegrees = 25f;
-
-    // Fraction either side of the kick's speed.
-    private const float kSpeedSpread = 0.15f;
-
-    public bool AtGoal { get; set; }
-
-    /// <summary>Degrees above the ground.</summary>
-    public float Elevation { get; set; } = 40f;
-
-    /// <summary>Metres a second off the boot, before the kicker's own limit.</summary>
-    public float Speed { get; set; } = 20f;
-
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (ball.BallMode == Ball.Mode.Kicked || team.GetPreferredKicker(true) is not { } kicker)
-        {
-            return NodeStatus.Failure;
-        }
-
-        // No two kicks fly alike: a kick at goal strays a little, a kick down-field is put where the kicker chooses.
-        var random = World.Random;
-        float angle = AtGoal
-            ? Kick.GetAngleToGoal(match, kicker) + random.Range(-kGoalKickStrayDegrees, kGoalKickStrayDegrees)
-            : (MathF.Atan2(team.TeamHeading.Y, team.TeamHeading.X) * MathsX.kRadiansToDegrees) + random.Range(-kFieldKickSpreadDegrees, kFieldKickSpreadDegrees);
-        float speed = Speed * random.Range(1f - kSpeedSpread, 1f + kSpeedSpread);
-        Kick.ExecuteAimed(kicker, KickEvent.KickType.Placed, angle, Elevation, speed);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>While nobody holds the ball, the side's nearest player runs to it and gathers it once in reach.</summary>
-public sealed class ChaseTheBall : TeamTask
-{
-    // Metres from the ball, and above the ground, within which a chaser takes it.
-    private const float kReach = 1f;
-    private const float kReachHeight = 2f;
-
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        // Whoever has just kicked or thrown the ball cannot take it back out of the air.
-        var releaser = ball.BallMode is Ball.Mode.Kicked or Ball.Mode.Thrown ? ball.PreviousPossessionPlayer : null;
-        if (ball.PossessionPlayer is not null || NearestTo(team, ball.EffectivePitchPosition, releaser) is not { } chaser || Legs(chaser) is not { } legs)
-        {
-            return NodeStatus.Failure;
-        }
-
-        var spot = ball.EffectivePitchPosition;
-        if (Vector2.Distance(chaser.PitchPosition, spot) <= kReach && ball.EffectivePosition.Y <= kReachHeight)
-        {
-            chaser.PlayerPossession.PossessBall(ball);
-            return NodeStatus.Success;
-        }
-
-        legs.GoToTargetRough(spot, 0f, kFullUrgency, false, 0f);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>The side's carrier runs straight at the opponents' line and grounds the ball once over it.</summary>
-public sealed class RunItUp : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (team.PossessionPlayer is not { } carrier || Legs(carrier) is not { } legs)
-        {
-            return NodeStatus.Failure;
-        }
-
-        if (match.Director?.Pitch is { } pitch && pitch.IsInOpponentGoalArea(carrier.RelativePitchPosition))
-        {
-            legs.GoToIdle();
-            carrier.InvokeMessage(new BaseMessage("ScoreTry") { ReferencePlayer = carrier, ReferenceTeam = team, ReferenceBall = ball });
-            return NodeStatus.Success;
-        }
-
-        legs.GoInDirection(team.TeamHeading, kFullUrgency);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>The side's nearest player runs at the opponents' carrier.</summary>
-public sealed class ChaseTheCarrier : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (ball.PossessionPlayer is not { } carrier || carrier.Team == team || NearestTo(team, carrier.PitchPosition) is not { } chaser || Legs(chaser) is not { } legs)
-        {
-            return NodeStatus.Failure;
-        }
-
-        legs.GoToTargetRough(carrier.PitchPosition, 0f, kFullUrgency, false, 0f);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>The tackled player stops where he was held.</summary>
-public sealed class HoldTheTackled : TeamTask
-{
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
-    {
-        if (ball.PossessionPlayer is { } tackled)
-        {
-            Legs(tackled)?.GoToIdle();
-        }
-
-        return NodeStatus.Success;
-    }
-}
-
 /// <summary>
-/// After a tackle the side with the ball sends its player nearest it, other than the tackled player, to stand
-/// behind it and take it from the ground; after the sixth tackle that is an opponent.
+/// The half-back's part at a play-the-ball or scrum until the roles of the breakdowns are played out: he comes
+/// round behind the ball and takes it, from the tackled player's hands or off the ground; Running until he has it.
 /// </summary>
-public sealed class PlayTheBallToDummyHalf : TeamTask
+public sealed class TakeTheBallAtTheBreakdown : PlayerMovementTask
 {
-    // Metres from the ball within which the dummy half picks it up.
+    // Metres from his spot behind the ball within which he takes it.
     private const float kReach = 1.2f;
 
-    protected override NodeStatus Act(Team team, Match match, Ball ball)
+    protected override NodeStatus OnTick()
     {
-        if (ball.PossessionPlayer is not { } tackled || NearestTo(team, ball.EffectivePitchPosition, tackled) is not { } dummyHalf || Legs(dummyHalf) is not { } legs)
+        // Once play has moved on there is no breakdown to take the ball from.
+        if (Player.Value is not { Team: { Match: { Ball: { } ball } match } team } dummyHalf || MovementController.Value is not { } legs
+            || match.State is not (Match.MatchState.PlayTheBall or Match.MatchState.Scrum))
         {
             return NodeStatus.Failure;
+        }
+
+        var holder = ball.PossessionPlayer;
+        if (holder == dummyHalf || ball.BallMode is Ball.Mode.Kicked or Ball.Mode.Thrown)
+        {
+            return NodeStatus.Success;
         }
 
         // He stands behind the ball, on his own side of it.
         var spot = ball.EffectivePitchPosition - team.TeamHeading;
         if (Vector2.Distance(dummyHalf.PitchPosition, spot) > kReach)
         {
-            legs.GoToTargetExactWithFinalLookAt(spot, ball.EffectivePitchPosition, kFullUrgency, true, 1f);
+            legs.GoToTargetExactWithFinalLookAt(spot, ball.EffectivePitchPosition, Urgency.Value, true, 1f);
             return NodeStatus.Running;
         }
 
         legs.GoToIdle();
-        tackled.PlayerPossession.DepossessBall();
+        holder?.PlayerPossession.DepossessBall();
         dummyHalf.PlayerPossession.PossessBall(ball);
         return NodeStatus.Success;
     }

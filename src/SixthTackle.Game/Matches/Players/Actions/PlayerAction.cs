@@ -162,6 +162,13 @@ public class PlayerAction : StateBehaviour
         if (motion is not null)
         {
             motion.SkipNavigationUpdate = false;
+
+            // A hold that is left by a way without its clip's end, a breakaway or an interruption, must not leave
+            // him slowed as if still held; a tackled state that follows starts the hold again.
+            if (IsStartOfTackle)
+            {
+                motion.EndTackle();
+            }
         }
     }
 

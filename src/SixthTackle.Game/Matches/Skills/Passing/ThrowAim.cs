@@ -1,5 +1,8 @@
 using System.Numerics;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Passing;
 
@@ -28,6 +31,29 @@ public static class ThrowAim
         return (receiver, lateralSpeed > 0f ? Vector2.Distance(receiver, ball) / lateralSpeed : 0f);
     }
 
+    /// <summary>
+    /// A pitch direction turned about the vertical by degrees, positive toward the side a pass to the right goes:
+    /// the way throws into space are aimed off the team's heading.
+    /// </summary>
+    public static Vector2 Turned(Vector2 direction, float degrees)
+    {
+        var turned = Vector3.Transform(new Vector3(direction.X, 0f, direction.Y), Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * (MathF.PI / 180f)));
+        return new Vector2(turned.X, turned.Z);
+    }
+
     /// <summary>The local 3D target of the throw: the catch point at the catch height.</summary>
     public static Vector3 Target(Vector2 catchPoint) => new(catchPoint.X, kCatchHeight, catchPoint.Y);
+
+    /// <summary>Tells the receiver where and when the ball thrown at him will arrive, and how good the throw is.</summary>
+    public static void TellReceiver(Player receiver, Player thrower, Ball ball, (Vector2 Point, float Time) aim, float quality, bool fromOffload) =>
+        receiver.PlayerAI?.FireEvent(new CatchPassEvent
+        {
+            EventName = "CatchPass",
+            ReferencePlayer = thrower,
+            ReferenceBall = ball,
+            ReferencePosition = aim.Point,
+            ReferenceTime = aim.Time,
+            PassQuality = quality,
+            FromOffload = fromOffload,
+        });
 }

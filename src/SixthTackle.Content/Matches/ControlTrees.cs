@@ -1,0 +1,329 @@
+using System.Numerics;
+using SixthTackle.Content.Matches.Players;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Builders;
+using SixthTackle.Game.Matches.Behaviour.Conditions;
+using SixthTackle.Game.Matches.Behaviour.Events;
+using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
+using SixthTackle.Game.Matches.Behaviour.Utility;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Tasks;
+using SixthTackle.Game.Matches.Core.Variables;
+using static SixthTackle.Engine.Trees.Nodes;
+
+namespace SixthTackle.Content.Matches;
+
+/// <summary>
+/// The control tree of a side: it drives the one player the side controls, the ball carrier or the lead
+/// tackler, by the user's inputs or, for the computer, by weighing his options a few times a second.
+/// </summary>
+public static class ControlTrees
+{
+    public static readonly TreeAsset Standard = new("Control", Build);
+
+    // Seconds of straight running the carrier looks ahead for tacklers, and metres around him he looks.
+    private const float kThreatLookaheadSeconds = 0.6f;
+    private const float kThreatRange = 12f;
+
+    // How hard the carrier swerves away from tacklers, against his run straight up-field (which counts 2).
+    private const float kAvoidanceIntensity = 1.2f;
+
+    // The score an option must beat: below it the carrier simply runs on.
+    private const float kRunOnUtility = 0.6f;
+
+    // Metres either side of the posts over which a try near them is preferred.
+    private const float kTryMidRange = 20f;
+
+    // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
+    // grows with the pressure, and how much it varies from one look to the next.
+    private const float kPassMinimumThreat = 2.5f;
+    private const float kPassThreatMultiplier = 0.5f;
+    private const float kPassNearestThreatMultiplier = 0.7f;
+    private const float kPassVariety = 0.3f;
+
+    // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
+    private const float kOffloadLookSeconds = 0.3f;
+    private const float kHoldOnUtility = 0.75f;
+
+    // Metres short of the try line over which passing loses its value.
+    private const float kPassTryLineIgnoreOffset = 8f;
+
+    // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area.
+    private const float kLastTackleKickNear = 25f;
+    private const float kLastTackleKickFar = 40f;
+
+    // Metres in from the touch lines the last-tackle kick is kept.
+    private const float kLastTackleKickTouchMargin = 10f;
+
+    // Seconds between looks at whether the user's carrier can ground the ball.
+    private const float kUserGroundingCheckSeconds = 0.1f;
+
+    // Degrees above the ground of the computer's kicks down-field.
+    private const float kBombElevation = 42f;
+
+    private static Node Build(VariableSet variables)
+    {
+        var c = new Controlled(variables);
+        return Repeat(Sequence(
+            new GetBall { Match = c.Match, Ball = c.Ball },
+            Selector(
+            Sequence(Compare(c.UserControlled, true), User(c)),
+            Sequence(Compare(c.AIControlled, true), Computer(c)))));
+    }
+
+    // The user steers with the stick, passes and kicks with the buttons, and sees the buttons that fit; a carrier
+    // over the line grounds the ball by himself, as no button does it.
+    private static Node User(Controlled c) =>
+        Parallel(
+            new UserControlDisplay { Player = c.Player, Match = c.Match },
+            new UserControlPassing { Player = c.Player, Match = c.Match, AimlineMode = c.AimlineMode },
+            new UserControlAimLine { Player = c.Player, Match = c.Match, AimlineMode = c.AimlineMode, AimingKickAngle = c.AimingKickAngle, AimingKickForce = c.AimingKickForce },
+            Repeat(Sequence(
+                IsFreeToRun(c),
+                FirstToFinish(
+                    WaitUntil(Invert(IsFreeToRun(c))),
+                    new UserControlMovement
+                    {
+                        Player = c.Player,
+                        Match = c.Match,
+                        InputAxes = c.InputAxes,
+                        InputSprint = c.InputSprint,
+                        Intensity = c.InputIntensity,
+                        InterpolatedInputAxes = c.InterpolatedInputAxes,
+                        AvoidanceVector = c.Avoidance,
+                        Threat = c.Threat,
+                        ThreatDirectlyAhead = c.ThreatAhead,
+                        ThreatLefthandSide = c.ThreatLeft,
+                        ThreatRighthandSide = c.ThreatRight,
+                        LookaheadTime = kThreatLookaheadSeconds,
+                        Range = kThreatRange,
+                    },
+                    new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity }))),
+            Repeat(Sequence(
+                IsFreeCarrier(c),
+                Wait(kUserGroundingCheckSeconds),
+                Succeed(UtilitySelector(Sequence(
+                    new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange },
+                    Hand(c, new BaseEvent { EventName = "Touchdown" })))))))
+            .Named("The user's player");
+
+    // In open play, on his feet and not in the middle of an action or an event of his own.
+    private static Node IsFreeToRun(Controlled c) =>
+        Sequence(
+            new CompareMatchState { Match = c.Match, State = Match.MatchState.OpenPlay },
+            new PlayerCanAct { Player = c.Player },
+            Invert(new PlayerIsDowned { Player = c.Player }),
+            Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
+
+    // The carrier runs and, every think time, decides; held in a tackle he may offload once. A defender is left to
+    // his own chase.
+    private static Node Computer(Controlled c) =>
+        Parallel(Repeat(CarryTheBall(c)), Repeat(OffloadInTheTackle(c)));
+
+    private static Node CarryTheBall(Controlled c) =>
+        Sequence(
+            IsFreeCarrier(c),
+            new GetAILimits { Player = c.Player, ActionThinkTime = c.ThinkTime, MovementThinkTime = c.MovementThinkTime, PassDelayTime = c.PassDelay },
+            FirstToFinish(
+                WaitUntil(Invert(IsFreeCarrier(c))),
+                Parallel(
+                    Repeat(ReadTheDefence(c)),
+                    Repeat(new OpenPlayPossessionMovementAI
+                    {
+                        ControlledPlayer = c.Player,
+                        Avoidance = c.Avoidance,
+                        TargetInputAxes = c.TargetInputAxes,
+                        InputAxes = c.InputAxes,
+                        OldInputAxes = c.OldInputAxes,
+                        InterpolatedInputAxes = c.InterpolatedInputAxes,
+                        InputIntensity = c.InputIntensity,
+                        ThinkTime = c.MovementThinkTime,
+                    }),
+                    new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity },
+                    Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
+            .Named("Carry the ball");
+
+    private static Node OffloadInTheTackle(Controlled c)
+    {
+        var offload = new OffloadUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, UtilityVariableRange = new MinMaxRangeFloat(0f, 1f) };
+        return Sequence(
+            Compare(c.Possession, true),
+            new PlayerIsUnderTackle { Player = c.Player },
+            Wait(kOffloadLookSeconds),
+            Succeed(UtilitySelector(
+                new BaselineUtility { BaselineUtilityValue = kHoldOnUtility },
+                Sequence(
+                    offload,
+                    new FireAIOffloadToPlayerEvent { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, ResultEvent = c.Option },
+                    new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option, SubEvent = true }))),
+            WaitUntil(Invert(new PlayerIsUnderTackle { Player = c.Player })))
+            .Named("Offload in the tackle");
+    }
+
+    // A carrier in open play, on his feet, free to act and with nothing else to do.
+    private static Node IsFreeCarrier(Controlled c) => Sequence(Compare(c.Possession, true), IsFreeToRun(c));
+
+    private static Node ReadTheDefence(Controlled c) =>
+        new GetPlayerAvoidanceVector
+        {
+            Player = c.Player,
+            Intensity = kAvoidanceIntensity,
+            LookaheadTime = kThreatLookaheadSeconds,
+            Range = kThreatRange,
+            Threat = c.Threat,
+            ThreatLefthandSide = c.ThreatLeft,
+            ThreatRighthandSide = c.ThreatRight,
+            ThreatDirectlyAhead = c.ThreatAhead,
+            ThreatHighestIndividual = c.ThreatHighest,
+            AvoidanceVector = c.Avoidance,
+        };
+
+    // Ground it when over the line; kick when the set is running out or a drop goal would win it; otherwise run on.
+    private static Node ChooseAnOption(Controlled c)
+    {
+        var pass = new PassUtility
+        {
+            Player = c.Player,
+            PlayerAnimatorManager = c.AnimatorManager,
+            ThreatValue = c.Threat,
+            MinimumThreat = kPassMinimumThreat,
+            ThreatMultiplier = kPassThreatMultiplier,
+            ThreatHighestIndividual = c.ThreatHighest,
+            ThreatHighestMultiplier = kPassNearestThreatMultiplier,
+            TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
+            UtilityVariableRange = new MinMaxRangeFloat(0f, kPassVariety),
+        };
+        return UtilitySelector(
+            Sequence(
+                pass,
+                new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
+                new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option }),
+            new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
+            Sequence(
+                new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
+                Hand(c, new BaseEvent { EventName = "Touchdown" })),
+            Sequence(
+                new TacklesRemainingUtility
+                {
+                    Player = c.Player,
+                    PlayerAnimatorManager = c.AnimatorManager,
+                    ThreatValue = c.Threat,
+                    ThreatMultiplier = 1f,
+                    OffsetFromTryLine = new MinMaxRangeFloat(10f, 120f),
+                    UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
+                },
+                KickDownField(c)),
+            Sequence(
+                new DropGoalKickUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Match = c.Match },
+                new FireAIKickToGoalEventOnPlayer
+                {
+                    TargetPlayer = c.Player,
+                    EventValues = new KickEvent { EventName = "Kick" },
+                    Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
+                }))
+            .Named("Choose an option");
+    }
+
+    // A high kick into the opponents' half for the chasers, kept in from the touch lines.
+    private static Node KickDownField(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = kLastTackleKickTouchMargin,
+                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
+                MaximumX = -kLastTackleKickTouchMargin,
+                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
+                MinimumY = kLastTackleKickNear,
+                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumY = kLastTackleKickFar,
+                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
+            },
+        }.Named("Kick down-field");
+
+    private static Node Hand(Controlled c, BaseEvent playerEvent) => new FireBaseEventOnPlayer { TargetPlayer = c.Player, EventValues = playerEvent };
+
+    private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
+
+    /// <summary>The cells of the control tree: those its side binds by name, and the working cells of its branches.</summary>
+    private sealed class Controlled
+    {
+        public Controlled(VariableSet variables)
+        {
+            Player = variables.Declare<SharedPlayer>("Player");
+            AnimatorManager = variables.Declare<SharedPlayerAnimatorManager>("AnimatorManager");
+            MovementController = variables.Declare<SharedPlayerMovementController>("MovementController");
+            Possession = variables.Declare<SharedBool>("Possession");
+            UserControlled = variables.Declare<SharedBool>("UserControlled");
+            AIControlled = variables.Declare<SharedBool>("AIControlled");
+            Match = variables.Declare<SharedMatch>("Match");
+            Team = variables.Declare<SharedTeam>("Team");
+        }
+
+        public SharedPlayer Player { get; }
+
+        public SharedPlayerAnimatorManager AnimatorManager { get; }
+
+        public SharedPlayerMovementController MovementController { get; }
+
+        public SharedBool Possession { get; }
+
+        public SharedBool UserControlled { get; }
+
+        public SharedBool AIControlled { get; }
+
+        public SharedMatch Match { get; }
+
+        public SharedTeam Team { get; }
+
+        public SharedBall Ball { get; } = new();
+
+        /// <summary>Seconds between the carrier's decisions, and between his changes of running line.</summary>
+        public SharedFloat ThinkTime { get; } = new();
+
+        public SharedFloat MovementThinkTime { get; } = new();
+
+        public SharedFloat PassDelay { get; } = new();
+
+        public SharedFloat Threat { get; } = new();
+
+        public SharedFloat ThreatLeft { get; } = new();
+
+        public SharedFloat ThreatRight { get; } = new();
+
+        public SharedFloat ThreatAhead { get; } = new();
+
+        public SharedFloat ThreatHighest { get; } = new();
+
+        public SharedVector2 Avoidance { get; } = new();
+
+        public SharedVector2 TargetInputAxes { get; } = new();
+
+        public SharedVector2 InputAxes { get; } = new();
+
+        public SharedVector2 OldInputAxes { get; } = new();
+
+        public SharedVector2 InterpolatedInputAxes { get; } = new();
+
+        public SharedFloat InputIntensity { get; } = new();
+
+        /// <summary>The event an option's builder made, before it is handed to the carrier.</summary>
+        public SharedBaseEvent Option { get; } = new();
+
+        /// <summary>0.5 jogging, 1 sprinting.</summary>
+        public SharedFloat InputSprint { get; } = new();
+
+        public SharedAimlineMode AimlineMode { get; } = new();
+
+        /// <summary>Pitch degrees and metres a second of the kick the user is aiming.</summary>
+        public SharedFloat AimingKickAngle { get; } = new();
+
+        public SharedFloat AimingKickForce { get; } = new();
+    }
+}

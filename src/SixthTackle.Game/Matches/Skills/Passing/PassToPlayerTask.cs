@@ -1,0 +1,151 @@
+using System.Numerics;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
+
+namespace SixthTackle.Game.Matches.Skills.Passing;
+
+/// <summary>
+/// Passes by hand to the team-mate the event names: plays the pass and, at the clip's release, throws the ball to
+/// where he will be and tells him where and when to expect it. A pass from the ground takes the ball at one trigger
+/// and throws it at the next.
+/// </summary>
+public class PassToPlayerTask : PlayerTask<PassAction>
+{
+    private Ball? _ball;
+    private float _passQuality;
+    private PlayTheBallRollWait? _rollWait;
+
+    public override string ActionName => "Pass";
+
+    /// <summary>The dummy-half's passes start only once the ball has been rolled back to him.</summary>
+    protected virtual bool WaitsForRoll => false;
+
+    /// <summary>The ball the event names, taken when the pass starts.</summary>
+    protected Ball? PassBall => _ball;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (WaitsForRoll && Player.Value is { } player)
+        {
+            _rollWait ??= new PlayTheBallRollWait(StartPass);
+            _rollWait.Begin(player);
+        }
+        else
+        {
+            StartPass();
+        }
+    }
+
+    protected override NodeStatus OnTick()
+    {
+        if (WaitsForRoll && _rollWait is { } wait)
+        {
+            wait.Tick();
+            if (!wait.Ended)
+            {
+                return NodeStatus.Running;
+            }
+        }
+
+        return base.OnTick();
+    }
+
+    protected override void OnEnd() => _rollWait?.Stop();
+
+    /// <summary>Chooses the receiver and begins the action.</summary>
+    protected virtual void StartAction()
+    {
+        if (Event.Value?.ReferencePlayer is { } receiver)
+        {
+            PassToPlayer(receiver, 1f);
+        }
+
+        Action?.BeginAction();
+    }
+
+    /// <summary>Records the receiver and the pass's quality, and turns the throw toward him.</summary>
+    protected void PassToPlayer(Player? targetPlayer, float passQuality)
+    {
+        if (Action is not { } action || Player.Value is not { } passer)
+        {
+            return;
+        }
+
+        action.TargetPlayer = targetPlayer;
+        _passQuality = passQuality;
+        if (targetPlayer is null)
+        {
+            return;
+        }
+
+        var from = passer.Transform.LocalPosition;
+        var to = targetPlayer.Transform.LocalPosition;
+        float angle = passer.Transform.Forward.SignedAngle(to - from, Vector3.UnitY);
+        action.ThrowDirection = PassCalculation.GetPlayerDirectionFromSignedAngle(passer, angle) ?? PassAction.Direction.Left;
+        action.ThrowPassLength = PassCalculation.GetPassLengthFromDistance(passer, Vector3.Distance(from, to)) ?? PassAction.PassLength.Long;
+    }
+
+    protected override bool OnAnimationTrigger()
+    {
+        if (Player.Value is not { } passer)
+        {
+            return true;
+        }
+
+        if (passer.PlayerPossession.HasPossession)
+        {
+            ReleaseBall(passer);
+        }
+        else
+        {
+            TakeBallFromGround(passer);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The first trigger of a pass from the ground picks the ball up; a ball another player has taken meanwhile
+    /// stays in his hands.
+    /// </summary>
+    protected void TakeBallFromGround(Player passer)
+    {
+        if (_ball is { } ball && (ball.PossessionPlayer is null || ball.BallMode != Ball.Mode.Held))
+        {
+            passer.PlayerPossession.PossessBall(ball);
+        }
+    }
+
+    private void StartPass()
+    {
+        _ball = Event.Value?.ReferenceBall;
+        StartAction();
+    }
+
+    private void ReleaseBall(Player passer)
+    {
+        if (Action?.TargetPlayer is not { } receiver || passer.PlayerPossession.PossessionBall is not { } ball || passer.PlayerStats is not { } stats)
+        {
+            return;
+        }
+
+        Log.Info($"<color=#8888ff>Pass released</color>: <b>{passer.FullName}</b> releases ball for pass to <b>{receiver.FullName}</b>.", passer.Object);
+        passer.PlayerPossession.DepossessBall();
+        var receiverPosition = receiver.PitchPosition;
+        var ballPosition = ball.PitchPosition;
+        float distance = Vector2.Distance(receiverPosition, ballPosition);
+        var limits = passer.PlayerLimits.Passing;
+        float lateralSpeed = limits.GetPitchLateralSpeed(distance, stats);
+        var (point, time) = ThrowAim.Aim(receiverPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, ballPosition, lateralSpeed);
+        ball.ThrowBallToTarget(ThrowAim.Target(point), lateralSpeed, limits.GetSpeed(distance, stats), targeted: true);
+        ThrowAim.TellReceiver(receiver, passer, ball, (point, time), _passQuality, fromOffload: false);
+        passer.InvokeMessage(new BaseMessage("Pass") { ReferencePlayer = passer, ReferenceBall = ball });
+    }
+}

@@ -1,0 +1,55 @@
+namespace SixthTackle.Game.Matches.Skills.Passing;
+
+// The passes out of the back of a breakdown differ only in the clip they play; the dummy-half's waits for the roll.
+
+/// <summary>A pass to a player from the back of a maul.</summary>
+public sealed class PassToPlayerFromMaulTask : PassToPlayerTask
+{
+    public override string ActionName => "Maul Pass";
+}
+
+/// <summary>A pass to a player from the back of a ruck.</summary>
+public sealed class PassToPlayerFromRuckTask : PassToPlayerTask
+{
+    public override string ActionName => "Ruck Pass";
+}
+
+/// <summary>A pass to a player from the back of a scrum.</summary>
+public sealed class PassToPlayerFromScrumTask : PassToPlayerTask
+{
+    public override string ActionName => "Scrum Pass";
+}
+
+/// <summary>The dummy-half's pass to a player, once the ball has been rolled back to him.</summary>
+public sealed class PassToPlayerFromPlayTheBallTask : PassToPlayerTask
+{
+    public override string ActionName => "Ruck Pass";
+
+    protected override bool WaitsForRoll => true;
+}
+
+/// <summary>A pass to a side from the back of a maul.</summary>
+public sealed class PassToDirectionFromMaulTask : PassToDirectionTask
+{
+    public override string ActionName => "Maul Pass";
+}
+
+/// <summary>A pass to a side from the back of a ruck.</summary>
+public sealed class PassToDirectionFromRuckTask : PassToDirectionTask
+{
+    public override string ActionName => "Ruck Pass";
+}
+
+/// <summary>A pass to a side from the back of a scrum.</summary>
+public sealed class PassToDirectionFromScrumTask : PassToDirectionTask
+{
+    public override string ActionName => "Scrum Pass";
+}
+
+/// <summary>The dummy-half's pass to a side, once the ball has been rolled back to him.</summary>
+public sealed class PassToDirectionFromPlayTheBallTask : PassToDirectionTask
+{
+    public override string ActionName => "Ruck Pass";
+
+    protected override bool WaitsForRoll => true;
+}
