@@ -23,6 +23,7 @@ public sealed class CharacterRig : Component, ILateUpdatable
     private Vector3 _lastPosition;
     private bool _hasLastPosition;
     private LodGroup? _group;
+    private Animator? _animator;
     private int _wantingFrames;
 
     // Frames a finer level must be wanted in a row before it is made.
@@ -150,7 +151,7 @@ public sealed class CharacterRig : Component, ILateUpdatable
     /// <summary>Works out the pose now and writes the bones.</summary>
     public void Pose()
     {
-        var animator = Object.GetComponent<Animator>();
+        var animator = _animator.IsAlive() ? _animator : _animator = Object.GetComponent<Animator>();
         var moved = Travelled();
         Evaluator.IdleClock += Time.DeltaTime;
         if (Held is null && animator is { Controller: not null })
@@ -204,9 +205,10 @@ public sealed class CharacterRig : Component, ILateUpdatable
     {
         for (int i = 0; i < Bones.Length && i < _bones.Length; i++)
         {
-            Matrix4x4.Decompose(_bones[i], out _, out var rotation, out var position);
-            Bones[i].LocalRotation = rotation;
-            Bones[i].LocalPosition = position;
+            // A pose's bone matrix is a turn and a shift, never a scale, so it is read without decomposing.
+            var bone = _bones[i];
+            Bones[i].LocalRotation = Quaternion.CreateFromRotationMatrix(bone);
+            Bones[i].LocalPosition = bone.Translation;
         }
     }
 }
