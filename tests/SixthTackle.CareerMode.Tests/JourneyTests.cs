@@ -17,6 +17,8 @@ using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Services.Economy;
 
@@ -26,7 +28,7 @@ namespace SixthTackle.CareerMode.Tests;
 public sealed class JourneyTests
 {
     [Fact]
-    public void Make_a_player_sign_for_a_club_claim_XP_quit_and_find_it_all_there()
+    public void Make_a_player_sign_play_a_match_claim_its_XP_quit_and_find_it_all_there()
     {
         using (CareerRun.TakeTurn())
         {
@@ -47,6 +49,9 @@ public sealed class JourneyTests
                 {
                     Click(first, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
                     first.RunSeconds(0.5f);
+                    LeaveTheFirstMatch(first);
+                    navigation = MenuNavigation.Instance!; // the front end was loaded again
+                    first.RunSeconds(1f);
                 }
 
                 Click(first, CareerPanel(first).PlayButton!);
@@ -78,19 +83,34 @@ public sealed class JourneyTests
                 first.RunSeconds(1f);
                 Assert.Same(hub, navigation.CurrentMenu);
 
-                // After a match the development popup comes up; the back key claims its XP.
-                career.GetCareerPlayer().SetMatchRatingPoints(12, CareerProgression.FixtureResult.Won);
-                career.Save();
-                navigation.RefreshCurrentMenu();
+                // A real match: the player takes his place and is marked, the match lasts the career's length, and his points come back as XP.
+                Click(first, hub.GetComponent<HubSummary>()!.PlayButton!);
+                WaitForMenus(first);
+                Click(first, navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.MatchPreview>()!.PlayButton!);
+                Assert.True(first.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+                var director = RootGenerator.Instance!.CurrentDirector!;
+                Assert.Contains(director.Match!.UserTeam!.Players, p => p?.PlayerData?.PlayerId == CareerPlayer.kCareerPlayerId);
+                Assert.Equal(360, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
+                director.EndDirector(Director.EndCondition.MatchFinish);
+                WaitForMenus(first);
                 first.RunSeconds(0.5f);
+
+                // The front end is built afresh after a match.
+                navigation = MenuNavigation.Instance!;
+                career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
+                Assert.Equal(Career.CareerStatus.SeasonInProgress, career.SaveData.Status);
+                Assert.True(career.GetCareerPlayer().UnclaimedXP > 0);
+                int expected = career.GetCareerPlayer().UnclaimedXP;
                 Assert.True(navigation.Popups.Single(p => p.Name == "CareerDevelopmentPopup").ActiveSelf);
+
+                // The back key claims the XP, as continue does.
                 for (int press = 0; press < 3 && career.GetCareerPlayer().UnclaimedXP > 0; press++)
                 {
                     Tap(first, Key.Escape);
                 }
 
                 claimedXp = career.GetCareerPlayer().ExperiencePointsTotal;
-                Assert.Equal(18, claimedXp);
+                Assert.Equal(expected, claimedXp);
                 Tap(first, Key.Escape);
                 first.RunSeconds(1f);
                 Assert.Empty(errors);
@@ -101,7 +121,17 @@ public sealed class JourneyTests
             again.RunSeconds(1f);
             var resumed = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
             Assert.Equal((signedFor, claimedXp, "Ngā"), (resumed.GetYourClubTeamId(), resumed.GetCareerPlayer().ExperiencePointsTotal, resumed.GetCareerPlayer().CustomData.FirstName));
-            Assert.NotNull(MenuNavigation.Instance!.CurrentMenu!.GetComponent<HubSummary>());
+            var resumedHub = MenuNavigation.Instance!.CurrentMenu!;
+            Assert.NotNull(resumedHub.GetComponent<HubSummary>());
+
+            // Restarting from the hub asks first, then the career is gone and the main menu offers a new one.
+            Click(again, Find<Button>(resumedHub, "Competition/Restart"));
+            again.RunSeconds(0.5f);
+            Click(again, MenuNavigation.Instance.Popups.Single(p => p.Name == "RestartPopup").GetComponent<RestartConfirmation>()!.RestartButton!);
+            again.RunSeconds(2f);
+            WaitForMenus(again);
+            Assert.NotNull(MenuNavigation.Instance.CurrentMenu!.GetComponent<MainMenu>());
+            Assert.Equal(CompetitionPanel.PanelState.NotStarted, CareerPanel(again).State);
         }
     }
 
@@ -136,6 +166,22 @@ public sealed class JourneyTests
         EnergyController.Instance?.Award(50);
         return host;
     }
+
+    // The first choice of a team on a new store starts the introduction match, which is left at once.
+    private static void LeaveTheFirstMatch(HeadlessHost host)
+    {
+        if (BetterSceneLoader.Instance is not { IsLoading: true })
+        {
+            return;
+        }
+
+        Assert.True(host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
+        RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.ManualExit);
+        WaitForMenus(host);
+    }
+
+    private static void WaitForMenus(HeadlessHost host) =>
+        Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 60 * 20), "the menus never settled");
 
     private static CompetitionPanel CareerPanel(HeadlessHost host) =>
         MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == host.World.FindObjectOfType<TournamentRunner>()!.CareerMode);

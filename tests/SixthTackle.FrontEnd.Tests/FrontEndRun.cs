@@ -12,6 +12,8 @@ using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Services.Economy;
 using SixthTackle.Game.Matches.Core.Settings;
 
@@ -101,7 +103,21 @@ public sealed class FrontEndRun : IDisposable
         {
             Click(favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
             Host.RunSeconds(0.5f);
+            LeaveTheFirstMatch();
         }
+    }
+
+    /// <summary>The first choice of a team on a store that never played starts the first match; it is left at once.</summary>
+    public void LeaveTheFirstMatch()
+    {
+        if (BetterSceneLoader.Instance is not { IsLoading: true })
+        {
+            return;
+        }
+
+        Assert.True(Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
+        RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.ManualExit);
+        WaitForMenus();
     }
 
     /// <summary>The first live control of the type under the object whose text is the shown term.</summary>

@@ -40,14 +40,14 @@ public static partial class CareerScreens
         var squad = BuildSquad(navigator);
         var nationality = BuildNationality(navigator);
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object);
-        var hub = BuildHub(navigator, runner, profile, squad, development.Object, offers.Object, callUp.Object, seasonEnd.Object);
+        var panel = CompetitionPanel.Build(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, paysTickets: false);
+        var hub = BuildHub(navigator, runner, profile, squad, () => restart.Ask(panel), development.Object, offers.Object, callUp.Object, seasonEnd.Object);
         runner.CareerMode.HubMenu = hub.Object;
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
         navigator.Menus.AddRange([hub.Object, squad.Object, editor.Object, nationality.Object]);
         navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
-        var panel = CompetitionPanel.Build(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, paysTickets: false);
         runner.CareerMode.MainMenuPanel = panel.Object;
         runner.CareerPlayerChanged = () => ShowProfile(runner, profile);
         return panel;
@@ -60,8 +60,9 @@ public static partial class CareerScreens
         profile.SetPlayer(career?.GetCareerPlayer(), career is null || !career.HasChampionshipStarted(), career?.GetCurrentChampionshipDefinition());
     }
 
-    private static HubSummary BuildHub(MenuNavigation navigator, TournamentRunner runner, EditPlayerButton profile, TeamManagement squad, params EngineObject[] popups)
+    private static HubSummary BuildHub(MenuNavigation navigator, TournamentRunner runner, EditPlayerButton profile, TeamManagement squad, Action askRestart, params EngineObject[] popups)
     {
+        var restart = SecondaryButton("Restart", askRestart).Termed("Competition/Restart");
         var hub = new HubSummary { MenuNavigation = navigator, MenuNavigator = navigator, TeamManagement = squad, EditProfileButton = profile };
         (hub.PlayerDevelopmentPopup, hub.ContractOffersPopup, hub.InternationalCallUpPopup, hub.EndOfSeasonPopup) = (popups[0], popups[1], popups[2], popups[3]);
         var standings = StandingsTable.Build(6, full: false);
@@ -91,8 +92,10 @@ public static partial class CareerScreens
                 SecondaryButton("Fixtures", () => { showShared(); OpenShared(navigator, runner, fixtures: true); }).Termed("Hub/Fixtures"),
                 SecondaryButton("Table", () => { showShared(); hub.ShowStandings(); }).Termed("Hub/Standings"),
                 SecondaryButton("Squad", () => navigator.NavigateForward(squad.Object)).Termed("Career/ManageSquad"),
+                restart,
                 Space(), energy, ticket),
             KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+        hub.ButtonRestart = restart.Object;
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(hub);
         return hub;

@@ -2,6 +2,7 @@ using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
@@ -16,6 +17,7 @@ using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Services.Metrics;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Content.FrontEnd;
@@ -49,8 +51,14 @@ public static class FrontEndScenes
     private static void BuildInitialiser()
     {
         var mixer = new EngineObject("MixerController", active: false);
-        mixer.AddComponent(new MixerController());
+        var music = mixer.AddComponent(new AudioSource { Clip = MenuSounds.Tune(), Loop = true, Group = MixerController.kMusicGroup });
+        mixer.AddComponent(new MixerController { MenuMusicSource = music });
         mixer.SetActive(true);
+        var sounds = new EngineObject("MenuSoundController", active: false);
+        EngineObject.DontDestroyOnLoad(sounds);
+        sounds.AddComponent(new AudioSource { Clip = MenuSounds.Click(), Group = MixerController.kEffectsGroup });
+        sounds.AddComponent(new MenuSoundController());
+        sounds.SetActive(true);
         var obj = new EngineObject("Initialiser", active: false);
         obj.AddComponent(new Initialiser { RootGeneratorPrefab = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch) });
         obj.SetActive(true);
@@ -67,6 +75,10 @@ public static class FrontEndScenes
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
         SaveNoticeLayout.Build();
+        var tracking = new EngineObject("InstallTracking", active: false);
+        var tracker = tracking.AddComponent(new LocalInstallTracker());
+        tracking.AddComponent(new InstallTracking { Tracker = tracker });
+        tracking.SetActive(true);
     }
 
     /// <summary>A full-screen cover with the game's name and what is happening, its dots turning so that a wait shows it is alive.</summary>
@@ -106,6 +118,8 @@ public static class FrontEndScenes
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
+        challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
+        favourite.Challenges = challenges;
         var main = MainMenu.Build(teams, runner, panels, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
@@ -124,6 +138,11 @@ public static class FrontEndScenes
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        foreach (var screen in navigator.Menus.Concat(navigator.Popups))
+        {
+            ButtonClickSound.AddToEvery(screen);
+        }
+
         runner.Object.SetActive(true);
         navigation.SetActive(true);
     }

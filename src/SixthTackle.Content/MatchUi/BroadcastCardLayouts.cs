@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.MatchUi;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
@@ -110,6 +111,25 @@ public static class BroadcastCardLayouts
         card.PointsScoredCanvas = Low("MatchPointsScored", plate, parent);
         card.PointsScoredCanvas.Object.AddComponent(card);
         return card;
+    }
+
+    /// <summary>The welcome before the first match: a card in the middle, its continue button the one way on.</summary>
+    public static GameWelcomeTo Welcome(EngineObject parent)
+    {
+        var panel = new GameWelcomeTo();
+        var message = panel.MessageText = Label();
+        message.Wrap = true;
+        var sides = Row(
+            panel.HomeTeamBadge = SmallBadge(), (panel.HomeTeamName = Label(bold: true)).Grow(), panel.HomeScoreText = Heading("0"),
+            Quiet("–"),
+            panel.AwayScoreText = Heading("0"), (panel.AwayTeamName = Label(bold: true)).Grow(), panel.AwayTeamBadge = SmallBadge());
+        var resume = PrimaryButton("Continue", panel.Close).Termed("FirstTimeFlow/Continue");
+        panel.ContinueButton = resume;
+        var canvas = Overlay("MatchWelcome", Column(Space(), Row(Space(), Card(Column(Heading().Term("FirstTimeFlow/Heading"), sides, message, resume.Centred())).Width(kLineupWidth), Space()), Space()), kSortOrder, dimmed: true);
+        canvas.Object.SetParent(parent, keepWorldPose: false);
+        panel.WelcomeToCanvas = canvas;
+        canvas.Object.AddComponent(panel);
+        return panel;
     }
 
     public static GameMatchUITurnover Turnover(EngineObject parent) => Caption(new GameMatchUITurnover(), "MatchTurnover", "HUD/Turnover", parent);

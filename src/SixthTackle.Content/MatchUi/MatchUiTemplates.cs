@@ -31,6 +31,7 @@ public static class MatchUiTemplates
             UiPointsScored = BroadcastCardLayouts.PointsScored(obj),
             UiTurnover = BroadcastCardLayouts.Turnover(obj),
             Ui4020 = BroadcastCardLayouts.FortyTwenty(obj),
+            UiWelcomeTo = BroadcastCardLayouts.Welcome(obj),
         });
         return obj;
     });

@@ -1,6 +1,7 @@
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Presentation.Audio;
 using SixthTackle.Content.Presentation.Cameras;
+using SixthTackle.Content.Presentation.Markers;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
@@ -58,11 +59,12 @@ public static class MatchTemplates
         obj.Layer = BallExtensions.kBallLayer;
         obj.AddComponent(new SphereCollider { Radius = 0.1f, LongHalfLength = 0.14f, Bounce = 0.6f, Friction = 0.6f, RollingResistance = 0.08f });
         obj.AddComponent(new Rigidbody { Mass = 0.42f, MaximumAngularVelocity = 60f });
-        obj.AddComponent(new BallFluidForce());
+        var drag = obj.AddComponent(new BallFluidForce());
         // The sweep looks only for the scoring planes, so the area volumes met at the try line never hide them.
-        obj.AddComponent(new BallGoalScoreCollisionDetection { LayerMask = CollisionLayers.Mask(BallGoalScoreCollisionDetection.kGoalScoreLayer) });
+        var sweep = obj.AddComponent(new BallGoalScoreCollisionDetection { LayerMask = CollisionLayers.Mask(BallGoalScoreCollisionDetection.kGoalScoreLayer) });
         var areas = obj.AddComponent(new PitchAreaTriggers());
-        obj.AddComponent(new Ball { PitchAreaTriggers = areas });
+        var ball = obj.AddComponent(new Ball { PitchAreaTriggers = areas });
+        obj.AddComponent(new TransformRecorder { AdditionalBehaviours = [ball, drag, sweep, areas] });
 
         // The boot on the ball, heard from where it is kicked.
         obj.AddComponent(new AudioSource { Clip = FieldSoundClips.Boot, Positional = true, MinDistance = 30f, MaxDistance = 400f, Group = MixerController.kMatchGroup });
@@ -110,7 +112,7 @@ public static class MatchTemplates
         var areas = obj.AddComponent(new PitchAreaTriggers());
         var ai = obj.AddComponent(new PlayerAI());
         var motion = obj.AddComponent(new PlayerMotion());
-        obj.AddComponent(new PlayerMovementController());
+        var movement = obj.AddComponent(new PlayerMovementController());
         var actions = obj.AddComponent(new PlayerAnimatorManager { Animator = animator });
         var player = obj.AddComponent(new Player
         {
@@ -126,6 +128,9 @@ public static class MatchTemplates
         possession.OnBallPossessed.Add(motion.OnBallPossess);
         possession.OnBallDepossessed.Add(motion.OnBallDepossess);
         player.PlayerStats = obj.AddComponent(new PlayerStats());
+
+        // A replay poses the player from his animator's recording, so nothing else may move him meanwhile.
+        obj.AddComponent(new SixthTackle.Game.Presentation.Replays.AnimatorRecorder { AdditionalBehaviours = [motion, movement, possession] });
         obj.AddComponent<LodGroup>();
         return obj;
     });
@@ -178,7 +183,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI],
+            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Content.Presentation.Spectators;
 using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Content.Presentation.Weather;
@@ -9,6 +10,7 @@ using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Cameras;
 using SixthTackle.Game.Presentation.Stadium;
 
 namespace SixthTackle.Content.Matches;
@@ -102,6 +104,8 @@ public static class StadiumScenes
         cameraObject.Transform.LocalPosition = new Vector3(0f, 2.2f, -4f);
         cameraObject.Transform.LocalRotation = MathsX.LookRotation(new Vector3(0f, -0.12f, 1f), Vector3.UnitY);
         tunnel.TunnelCamera = cameraObject.AddComponent(new Camera { FieldOfView = 55f, ClearColour = StadiumArt.SkyColour(night: false) });
+        var moves = cameraObject.AddComponent(new CameraMovementList { MovementData = DroneMoves.Tunnel() });
+        cameraObject.AddComponent(new CameraDrone { PredefinedMovements = moves, LocalTransform = true });
     }
 
     private static Transform Marker(EngineObject pitch, string name, float x, float z)

@@ -76,6 +76,8 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     public GameMatchUI4020? Ui4020 { get; set; }
 
+    public GameWelcomeTo? UiWelcomeTo { get; set; }
+
     /// <summary>Frames counted in the last complete second of live play, 0 until one completes.</summary>
     public float Fps => _fps;
 
@@ -178,6 +180,21 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         UiTeamVTeamScore?.SetVisibility(false);
     }
 
+    /// <summary>The welcome names the user's side: the home side unless the user plays away.</summary>
+    private void ShowWelcomeWhenAsked()
+    {
+        if (!GameWelcomeTo.ShowSelf || UiWelcomeTo is not { } welcome || Match is not { } match)
+        {
+            return;
+        }
+
+        welcome.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
+        welcome.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        welcome.SetTeamScores(Score(match, home: true), Score(match, home: false));
+        welcome.SetMessageTeamName(FullName(match.MatchData?.UserTeam == UserTeamSelection.Away ? match.AwayTeam : match.HomeTeam));
+        welcome.SetVisibility(true);
+    }
+
     private void FillVersus()
     {
         if (UiIntroTeamVersus is not { } versus || Match is not { } match)
@@ -265,6 +282,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
     void IUpdatable.OnUpdate()
     {
+        ShowWelcomeWhenAsked();
         HookDirector();
         RefreshHud();
         AnswerPauseKey();
@@ -284,6 +302,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         UiPause?.MatchUI = this;
         UiTeamManagement?.Team = match.UserTeam;
         UiTeamManagement?.MatchUI = this;
+        UiWelcomeTo?.GameMatchUI = this;
         HideAllOverlays();
         match.OnMatchStateChanged.Add(_onMatchStateChanged);
         match.Messenger?.OnMatchMessage.Add(_onMatchMessage);

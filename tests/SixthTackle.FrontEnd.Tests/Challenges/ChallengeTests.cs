@@ -2,6 +2,11 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.MatchUi;
 using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
 
@@ -37,6 +42,9 @@ public sealed class ChallengeTests
         var id = map.ChallengeIds[1];
         var challenge = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!.GetChallengeData(id)!;
         int energy = EnergyController.Instance!.CurrentBalance;
+
+        // A line-up left by an earlier competition is not the challenge's.
+        challenge.HomeTeam!.InitialLineup = [];
         run.Click(map.AdvanceButtonControl!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         Assert.Equal(energy - EnergyController.Instance.CostToPlay, EnergyController.Instance.CurrentBalance);
@@ -44,6 +52,7 @@ public sealed class ChallengeTests
         run.Host.RunSeconds(1f);
         var match = director.Match!;
         Assert.Same(challenge.HomeTeam, match.HomeTeam!.TeamData);
+        Assert.Null(challenge.HomeTeam.InitialLineup);
         Assert.Equal((challenge.HomeScore, challenge.AwayScore), (match.Rules!.GetScore(true), match.Rules.GetScore(false)));
         Assert.True(match.Clock!.CurrentOfficialTimeClamped >= challenge.StartTime * 60f, "the clock did not start at the challenge's minute");
 
@@ -52,5 +61,38 @@ public sealed class ChallengeTests
 
         // Challenges cost energy, and a match of the energy modes is followed by the house card.
         Assert.True(run.Host.RunUntil(() => AdvertisementController.Instance!.WatchingInterstitialAd(), 60), "no card after the challenge");
+    }
+
+    [Fact]
+    public void A_new_player_goes_from_the_favourite_team_into_the_first_match_which_waits_for_him_and_returns_home()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
+        runner.GetChallengeMode()!.SaveData.PlayedIntro = false;
+        var popup = run.Navigation.InitialPopupMenu!;
+        run.Navigation.PopupShow(popup);
+        run.Host.RunSeconds(0.3f);
+        var favourite = popup.GetComponent<FavouriteTeam>()!;
+        run.Click(favourite.TeamButtons[1]);
+
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
+        var director = RootGenerator.Instance!.CurrentDirector!;
+        var welcome = director.Match!.GetComponentInChildren<GameWelcomeTo>(includeInactive: true)!;
+        Assert.True(run.Host.RunUntil(() => welcome.IsVisible, 60), "no welcome");
+        Assert.Equal(SettingsData.Instance.FavouriteTeamId, director.Match.UserTeam!.TeamData!.TeamId);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Contains(director.Match.UserTeam.TeamData.GetFullTeamName(), welcome.MessageText!.Text, StringComparison.Ordinal);
+        Assert.True(runner.GetChallengeMode()!.SaveData.PlayedIntro);
+
+        run.Click(welcome.ContinueButton!);
+        Assert.False(welcome.IsVisible);
+        Assert.NotEqual(0f, Time.TimeScale);
+        director.EndDirector(Director.EndCondition.MatchFinish);
+        Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu == run.Navigation.HomeMenu, 60 * 10), "the first match did not end on the main menu");
+
+        // The first match cost nothing, and no advert follows it.
+        run.Host.RunSeconds(0.5f);
+        Assert.False(AdvertisementController.Instance!.WatchingInterstitialAd());
     }
 }

@@ -71,14 +71,7 @@ public sealed class CompetitionRoadTests
     public void ARestartAsksFirstAndOnlyAConfirmedOneThrowsTheCupAway()
     {
         using var run = new FrontEndRun();
-        run.ReadyInMenus();
-        var panel = Cup(run);
-        RestartIfSaved(run, panel);
-        run.Click(panel.PlayButton!);
-        run.WaitForMenus();
-        run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
-        run.WaitForMenus();
-        var hub = Current<CompetitionHub>(run);
+        var (panel, hub) = BeginCup(run);
         foreach (var table in new[] { hub.StandingsButton!, hub.FixturesButton!, hub.KnockoutButton! })
         {
             // Each table screen is left by its own back button, by mouse alone.
@@ -118,14 +111,7 @@ public sealed class CompetitionRoadTests
     public void The_kit_screen_starts_from_kits_that_do_not_clash_and_the_match_is_played_in_the_kits_chosen()
     {
         using var run = new FrontEndRun();
-        run.ReadyInMenus();
-        var panel = Cup(run);
-        RestartIfSaved(run, panel);
-        run.Click(panel.PlayButton!);
-        run.WaitForMenus();
-        run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
-        run.WaitForMenus();
-        run.Click(Current<CompetitionHub>(run).PlayButton!);
+        run.Click(BeginCup(run).Hub.PlayButton!);
         run.WaitForMenus();
 
         var kits = Current<MatchPreview>(run);
@@ -153,6 +139,19 @@ public sealed class CompetitionRoadTests
         run.WaitForMenus();
     }
 
+    /// <summary>The cup begun afresh from the main menu with the team offered first: its panel and its hub.</summary>
+    private static (CompetitionPanel Panel, CompetitionHub Hub) BeginCup(FrontEndRun run)
+    {
+        run.ReadyInMenus();
+        var panel = Cup(run);
+        RestartIfSaved(run, panel);
+        run.Click(panel.PlayButton!);
+        run.WaitForMenus();
+        run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
+        run.WaitForMenus();
+        return (panel, Current<CompetitionHub>(run));
+    }
+
     private static CompetitionPanel Cup(FrontEndRun run) => run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions[0];
 
     private static T Current<T>(FrontEndRun run)
@@ -167,6 +166,9 @@ public sealed class CompetitionRoadTests
             run.Click(panel.RestartButton!);
             run.Host.RunSeconds(0.5f);
             run.Click(panel.Confirmation!.RestartButton!);
+
+            // The popup takes no input while it closes, so the next press waits for it to go.
+            run.Host.RunSeconds(0.5f);
         }
     }
 }

@@ -1,5 +1,6 @@
 using SixthTackle.Content;
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core.Directing;
@@ -8,19 +9,23 @@ using SixthTackle.Game.Matches.Core.Setup;
 
 namespace SixthTackle.Presentation.Tests.Cameras;
 
-/// <summary>A windowless match between the first two shipped teams, the user at home, with its trees stopped so a test moves play by hand.</summary>
+/// <summary>
+/// A windowless match between the first two shipped teams, the user at home, with or without the broadcast around
+/// play. Unless it is to be played, its director and rules trees are stopped so a test moves play by hand.
+/// </summary>
 public sealed class BroadcastFixture : IDisposable
 {
-    public BroadcastFixture()
+    public BroadcastFixture(bool play = false, bool broadcast = false, ulong seed = 1, Action<DirectorData>? adjust = null)
     {
-        Host = new HeadlessHost(failOnFault: true);
+        Host = new HeadlessHost(seed, failOnFault: true);
+        EmblemDrawings.Register();
         var world = WorldData.Shipped;
         TeamAssets.Register(world);
         StadiumScenes.Register();
         var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         var root = obj.GetComponent<RootGenerator>()!;
-        root.LoadMatch(new DirectorData
+        var setup = new DirectorData
         {
             Match = new MatchLeagueData
             {
@@ -31,19 +36,45 @@ public sealed class BroadcastFixture : IDisposable
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
-        });
+            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast },
+        };
+        adjust?.Invoke(setup);
+        root.LoadMatch(setup);
         Assert.True(Host.RunUntil(() => root.CurrentDirector is not null, 600), "the director never came");
         Director = root.CurrentDirector!;
         var reset = Host.World.Routines.Start(Director.DirectorReset());
         Assert.True(Host.RunUntil(() => !reset.IsRunning, 600), "the reset never ended");
-        Director.BehaviorTree?.DisableBehaviour();
-        Director.Match?.RulesBehavior?.DisableBehaviour();
+        if (!play)
+        {
+            Director.BehaviorTree?.DisableBehaviour();
+            Director.Match?.RulesBehavior?.DisableBehaviour();
+        }
+
         Host.RunFrame();
     }
 
     public HeadlessHost Host { get; }
 
     public Director Director { get; }
+
+    /// <summary>Presses the skip button through every ceremony until play starts.</summary>
+    public void SkipToKickOff()
+    {
+        var controls = Director.GameControls!;
+        Assert.True(
+            Host.RunUntil(
+                () =>
+                {
+                    if (Array.Find(controls.ButtonPanels, p => p.IsActionAvailable("Skip")) is { } panel)
+                    {
+                        controls.RaiseAction(panel, "Skip");
+                    }
+
+                    return Director.HighLevelState == DirectorState.HighLevelState.MatchInPlay;
+                },
+                60 * 30),
+            "the ceremonies would not be skipped");
+    }
 
     public void Dispose() => Host.Dispose();
 }

@@ -111,7 +111,7 @@ public sealed class CameraFollowTests
         using var fixture = new BroadcastFixture();
         var rig = PresentationDirector.GetPresentationDirectorInstance()!;
         var shown = rig.GetActiveCamera();
-        rig.SetActiveCamera(CameraType.DroneCamera);
+        rig.SetActiveCamera((CameraType)Enum.GetValues<CameraType>().Length);
         Assert.Same(shown, rig.GetActiveCamera());
 
         fixture.Director.DirectorData!.GameplayOptions.CameraHeight = CameraHeight.High;

@@ -88,7 +88,8 @@ public static class CareerVerb
         CareerAssets.Register(WorldData.Shipped);
         // An Australian plays for a state, so that state call-ups are tried as well.
         int state = nation == LeagueConstants.Region.Australia ? 51 + (int)(seed % 2) : -1;
-        var simulation = new CareerSimulation(CareerSimulation.Shipped()) { Measure = totals.Measure };
+        var definition = CareerSimulation.Shipped();
+        var simulation = new CareerSimulation(definition) { Measure = totals.Measure };
         try
         {
             simulation.Start(position, nation, state);
@@ -97,6 +98,11 @@ public static class CareerVerb
         catch (Exception e) when (e is InvalidOperationException or NullReferenceException or ArgumentException or IndexOutOfRangeException or KeyNotFoundException)
         {
             errors.Add(e.ToString());
+        }
+
+        if (simulation.Career is { } career)
+        {
+            totals.SaveBytes = CareerSaveTypes.Serialiser.Write(career.SaveData).Length;
         }
 
         foreach (var fault in simulation.Faults.Concat(errors))
@@ -123,7 +129,8 @@ public static class CareerVerb
 
     private static void Report(Totals totals, int seasons, int careers, bool json)
     {
-        ToolRun.Progress($"Saving took {totals.Median("save"):0.0} ms (median) and {totals.Max("save"):0.0} ms at most; loading {totals.Median("load"):0.0} ms and {totals.Max("load"):0.0} ms at most.");
+        ToolRun.Progress($"Saving took {totals.Median("save"):0.0} ms (median), {totals.Percentile("save", 0.99):0.0} ms (99th percentile) and {totals.Max("save"):0.0} ms at most; "
+            + $"loading {totals.Median("load"):0.0} ms, {totals.Percentile("load", 0.99):0.0} ms and {totals.Max("load"):0.0} ms; each save holds about {totals.SaveBytes / 1024} KiB.");
         if (json)
         {
             Console.WriteLine(JsonSerializer.Serialize(new
@@ -170,7 +177,13 @@ public static class CareerVerb
             list.Add(clock.Elapsed.TotalMilliseconds);
         }
 
-        public double Median(string what) => _times.TryGetValue(what, out var list) && list.Count > 0 ? list.Order().ElementAt(list.Count / 2) : 0;
+        /// <summary>Bytes of the last save written.</summary>
+        public int SaveBytes;
+
+        public double Median(string what) => Percentile(what, 0.5);
+
+        public double Percentile(string what, double share) =>
+            _times.TryGetValue(what, out var list) && list.Count > 0 ? list.Order().ElementAt(Math.Min(list.Count - 1, (int)(list.Count * share))) : 0;
 
         public double Max(string what) => _times.TryGetValue(what, out var list) && list.Count > 0 ? list.Max() : 0;
 

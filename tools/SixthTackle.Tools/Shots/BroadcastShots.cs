@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Content;
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Content.Presentation.Weather;
@@ -7,8 +8,10 @@ using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Presentation.Spectators;
 using SixthTackle.Game.Presentation.Weather;
@@ -34,6 +37,11 @@ public static class BroadcastShots
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
         new("match/rain", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(1))),
         new("match/snow", stage => PlayMatch(stage, night: false, seconds: 12f, Weather(2))),
+        new("match/fly-in", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchIntro, seconds: 3f)),
+        new("match/run-out", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchPlayersRunOut, seconds: 4f)),
+        new("match/anthem", stage => Ceremony(stage, DirectorState.HighLevelState.NationalAnthem, seconds: 12f)),
+        new("match/haka", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchPerformHaka, seconds: 4f)),
+        new("match/replay", Replay),
     ];
 
     private static void OpenGround(ShotStage stage, string name, StadiumLayout layout)
@@ -82,11 +90,12 @@ public static class BroadcastShots
     }
 
     /// <summary>The first two shipped teams, the user at home, played by the trees from the kick-off.</summary>
-    internal static Director PlayMatch(ShotStage stage, bool night, float seconds, StadiumWeatherProfile? weather = null)
+    internal static Director PlayMatch(ShotStage stage, bool night, float seconds, StadiumWeatherProfile? weather = null, Action<DirectorData>? adjust = null)
     {
         var root = MatchSetups.Builder();
         var setup = MatchSetups.FirstTwoShippedTeams(night);
         setup.WeatherProfile = weather;
+        adjust?.Invoke(setup);
         root.LoadMatch(setup);
         if (!stage.Host.RunUntil(() => root.CurrentDirector is not null, 600) || root.CurrentDirector is not { } director)
         {
@@ -102,5 +111,68 @@ public static class BroadcastShots
         stage.Host.RunUntil(() => !reset.IsRunning, 600);
         stage.Host.RunSeconds(seconds);
         return director;
+    }
+
+    // A match between nations with a haka, with the broadcast around play, every earlier ceremony skipped at a press.
+    private static void Ceremony(ShotStage stage, DirectorState.HighLevelState ceremony, float seconds)
+    {
+        var director = PlayBroadcast(stage, betweenNations: true);
+        SkipUntil(stage, director, () => director.HighLevelState == ceremony);
+        stage.Host.RunSeconds(seconds);
+    }
+
+    // The second pass of the first try's replay, from a corner.
+    private static void Replay(ShotStage stage)
+    {
+        var director = PlayBroadcast(stage, betweenNations: false);
+        SkipUntil(stage, director, () => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay);
+        if (!stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6))
+        {
+            throw new InvalidOperationException("No try was replayed.");
+        }
+
+        // The first pass has begun by now; the recording starts again for the second.
+        stage.Host.RunUntil(() => director.ReplayRestart || director.HighLevelState != DirectorState.HighLevelState.Replay, 60 * 20);
+        stage.Host.RunSeconds(1.5f);
+    }
+
+    private static Director PlayBroadcast(ShotStage stage, bool betweenNations)
+    {
+        // The ceremonies offer the skip button, whose caption is a term.
+        TermTables.StartTerms();
+        return PlayMatch(stage, night: false, seconds: 0f, adjust: setup =>
+        {
+            setup.GameplayOptions.ShowBroadcast = true;
+            if (betweenNations && setup.Match is { HomeTeam: { } home, AwayTeam: { } away })
+            {
+                home.TeamType = away.TeamType = (int)GameConstants.TeamType.International;
+                home.TeamId = TeamData.kHakaTeamId;
+            }
+        });
+    }
+
+    private static void SkipUntil(ShotStage stage, Director director, Func<bool> reached)
+    {
+        var controls = director.GameControls ?? throw new InvalidOperationException("The match has no controls.");
+        bool found = stage.Host.RunUntil(
+            () =>
+            {
+                if (reached())
+                {
+                    return true;
+                }
+
+                if (Array.Find(controls.ButtonPanels, p => p.IsActionAvailable(ControlNames.kSkip)) is { } panel)
+                {
+                    controls.RaiseAction(panel, ControlNames.kSkip);
+                }
+
+                return false;
+            },
+            60 * 120);
+        if (!found)
+        {
+            throw new InvalidOperationException("The ceremony never came.");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Content;
@@ -9,12 +10,29 @@ using SixthTackle.Game.FrontEnd.Selection;
 
 namespace SixthTackle.Tools.Shots;
 
-/// <summary>The front end's screens and popups, each opened alone over a fresh front-end scene.</summary>
+/// <summary>The front end's screens and popups, each opened alone over a fresh front-end scene, in every language.</summary>
 public static class FrontEndShots
 {
+    /// <summary>The language the shot being drawn opens the front end in.</summary>
+    private static Language s_language = Language.English;
+
     public static IEnumerable<Shot> All() =>
+        LanguageCodes.All.SelectMany(language => Screens().Select(shot => new Shot($"{shot.Name}/{language.Code()}", stage =>
+        {
+            s_language = language;
+            shot.Build(stage);
+        })));
+
+    private static IEnumerable<Shot> Screens() =>
     [
-        new("menu/main", stage => Open(stage).PopupHideAll()),
+        new("menu/main", stage =>
+        {
+            // The favourite-team question comes up over the first menu; the picture is of the menu.
+            var navigation = Open(stage);
+            stage.Host.RunSeconds(0.5f);
+            navigation.PopupHideAll();
+            stage.Host.RunSeconds(0.5f);
+        }),
         new("menu/quick-match", stage =>
         {
             var navigation = Open(stage);
@@ -125,7 +143,10 @@ public static class FrontEndShots
     private static MenuNavigation Open(ShotStage stage)
     {
         ToolServices.Start(DataFolder.ForProgram.Path);
-        TermTables.StartTerms();
+
+        // A preferences file of the shot's own, so the player's language is never changed.
+        Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));
+        Terms.Current.SetLanguage(s_language);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => { });
         stage.World.Scenes.LoadSingle(Initialiser.kFrontEndScene);

@@ -45,6 +45,12 @@ public static class MatchUiShots
                 match.Messenger?.OnPlayerMessage.Invoke(scorer, new BaseMessage("ScoreTry") { ReferenceTeam = match.HomeTeam, MatchTime = 754f });
                 stage.Host.RunFrames(2);
             }),
+            new Shot($"overlay/welcome/{language.Code()}", stage =>
+            {
+                InPlay(stage, language);
+                GameWelcomeTo.ShowMe();
+                stage.Host.RunFrames(2);
+            }),
             new Shot($"overlay/turnover/{language.Code()}", stage =>
             {
                 InPlay(stage, language).UiTurnover?.SetVisibility(true);

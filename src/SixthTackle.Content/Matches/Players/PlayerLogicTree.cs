@@ -82,6 +82,10 @@ public static class PlayerLogicTree
     // Earlier branches take over from later ones; the roles that only move him give way once their event goes.
     private static Node ServeTheEvent(PlayerTreeVariables v) =>
         new EventSelector(
+            Branch(v, CeremonyBranches.kRunOutAndWarmUpEvent, CeremonyBranches.RunOutAndWarmUp(v)),
+            Branch(v, CeremonyBranches.kLineupForAnthemEvent, CeremonyBranches.LineUpForAnthem(v)),
+            Branch(v, CeremonyBranches.kMoveViaWaypointsEvent, CeremonyBranches.WalkToSpot(v)),
+            Branch(v, CeremonyBranches.kPerformHakaEvent, CeremonyBranches.PerformHaka(v)),
             Branch(v, "Touchdown", Touchdown(v)),
             Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
             Branch(v, TacklingBranches.kStandingTackledEvent, TacklingBranches.StandingTackled(v)),

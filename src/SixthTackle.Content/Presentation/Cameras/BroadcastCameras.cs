@@ -3,6 +3,8 @@ using SixthTackle.Content.Presentation.Stadium;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Content.Presentation.Directing;
 using SixthTackle.Game.Presentation.Cameras;
 
 namespace SixthTackle.Content.Presentation.Cameras;
@@ -11,14 +13,15 @@ namespace SixthTackle.Content.Presentation.Cameras;
 public static class BroadcastCameras
 {
     /// <summary>
-    /// Low, medium and high: closer and lower with the ball, further back and higher when defending, looking a
-    /// little ahead of the play. The end allowances stop short of the end stands.
+    /// Low, medium and high: closer and lower with the ball, further back and higher when defending, looking ahead
+    /// of the play. The medium view, the default, stands high enough to show most of both lines and the posts
+    /// beyond them. The end allowances stop short of the end stands.
     /// </summary>
     public static CameraFollow.CameraHeightSetup[] FollowHeights { get; } =
     [
-        new(new Vector3(0f, 5f, -11f), new Vector3(0f, 6.5f, -14f), new Vector3(0f, 1f, 4f), 6f, 5f, 2f),
-        new(new Vector3(0f, 8f, -15f), new Vector3(0f, 10f, -19f), new Vector3(0f, 1f, 5f), 6f, 5f, 2f),
-        new(new Vector3(0f, 13f, -20f), new Vector3(0f, 15f, -25f), new Vector3(0f, 1f, 6f), 6f, 5f, 2f),
+        new(new Vector3(0f, 6f, -12f), new Vector3(0f, 7.5f, -15f), new Vector3(0f, 1f, 5f), 6f, 5f, 2f),
+        new(new Vector3(0f, 12f, -19f), new Vector3(0f, 14f, -23f), new Vector3(0f, 1f, 9f), 6f, 5f, 2f),
+        new(new Vector3(0f, 17f, -24f), new Vector3(0f, 19f, -28f), new Vector3(0f, 1f, 10f), 6f, 5f, 2f),
     ];
 
     public static readonly Template Follow = Make(CameraType.GameplayFollowBehind, 45f, () => new CameraFollow { HeightSetups = FollowHeights });
@@ -66,6 +69,18 @@ public static class BroadcastCameras
         return obj;
     });
 
+    /// <summary>The drone: it plays the authored moves of the ceremonies and otherwise hangs high over halfway.</summary>
+    public static readonly Template Drone = new($"Camera {CameraType.DroneCamera}", parent =>
+    {
+        var obj = new EngineObject($"Camera {CameraType.DroneCamera}", parent, active: false);
+        obj.Transform.Position = new Vector3(-30f, 20f, -40f);
+        obj.Transform.Rotation = SixthTackle.Engine.Maths.MathsX.LookRotation(-obj.Transform.Position, Vector3.UnitY);
+        obj.AddComponent(new Camera { FieldOfView = 40f, ClearColour = StadiumArt.SkyColour(night: false) });
+        var moves = obj.AddComponent(new CameraMovementList { MovementData = DroneMoves.Drone() });
+        obj.AddComponent(new CameraDrone { PredefinedMovements = moves });
+        return obj;
+    });
+
     public static readonly Template Rig = new("PresentationDirector", parent =>
     {
         var obj = new EngineObject("PresentationDirector", parent, active: false);
@@ -74,11 +89,14 @@ public static class BroadcastCameras
         prefabs[(int)CameraType.GameplayFollowSideOn] = SideOn;
         prefabs[(int)CameraType.Conversion] = Conversion;
         prefabs[(int)CameraType.ConversionOpposition] = ConversionOpposition;
+        prefabs[(int)CameraType.DroneCamera] = Drone;
         foreach (var (type, behaviour) in s_television)
         {
             prefabs[(int)type] = Make(type, 45f, behaviour);
         }
-        obj.AddComponent(new PresentationDirector { Prefabs = prefabs });
+        var tree = obj.AddComponent(new BehaviourTree(TreeKind.Presentation));
+        tree.Load(PresentationTrees.Standard);
+        obj.AddComponent(new PresentationDirector { Prefabs = prefabs, PresentationTree = tree });
         return obj;
     });
 }

@@ -59,6 +59,18 @@ public static class NumberAtlas
         }
     }
 
+    /// <summary>Cell units from a point of a unit cell (y up) to the nearest stroke of a number's figures.</summary>
+    public static float FigureDistance(int number, Vector2 p)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (var segment in Strokes(number))
+        {
+            nearest = MathF.Min(nearest, segment.Distance(p));
+        }
+
+        return nearest;
+    }
+
     private static byte Coverage(float d) => (byte)(Math.Clamp((d * kTile) + 0.5f, 0f, 1f) * 255);
 
     // One or two figures, each 0.34 of the cell wide and 0.64 tall, centred together.

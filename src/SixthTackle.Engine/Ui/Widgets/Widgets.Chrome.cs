@@ -110,7 +110,8 @@ public static partial class Widgets
             capRect.With(new UiImage { Colour = Colour.Clear, Outline = Theme.QuietText, OutlineWidth = 1f, CornerRadius = 4f, CatchesPointer = false });
             capRect.With(new Stack { Axis = StackAxis.Horizontal, Align = StackAlign.Stretch, Padding = new UiPadding(6f, 0f, 6f, 0f) });
             UiBuild.Adopt(capRect, cap);
-            var pair = Row(capRect, Quiet(hint.Action, TextSize.Small));
+            var action = hint.ActionIsTerm ? Quiet(TermLabel.Shown(hint.Action), TextSize.Small).Term(hint.Action) : Quiet(hint.Action, TextSize.Small);
+            var pair = Row(capRect, action);
             pair.Gap = 8f;
             UiBuild.Adopt(bar, pair);
             hintBar.Caps.Add((hint, cap));

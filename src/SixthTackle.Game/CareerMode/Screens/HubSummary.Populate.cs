@@ -136,6 +136,7 @@ public sealed partial class HubSummary
 
     public void ShowPlayNowResultsAndForm(RuderChampionshipBase champ)
     {
+        ButtonRestart?.SetActive(false);
         int round = champ.GetRound();
         int count = champ.GetNumberOfFixturesForRound(round);
         Fixture? last = null;

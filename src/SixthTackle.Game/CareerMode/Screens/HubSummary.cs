@@ -54,6 +54,9 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public RatingRing? AwayTeamRating { get; set; }
 
+    /// <summary>Restarts the competition, after asking; hidden for a quick match.</summary>
+    public EngineObject? ButtonRestart { get; set; }
+
     public EngineObject? EnergyCostFooter { get; set; }
 
     public EngineObject? TicketCostFooter { get; set; }
@@ -151,12 +154,19 @@ public sealed partial class HubSummary : Component, IUpdatable
         }
 
         _init = false;
+        ButtonRestart?.SetActive(true);
         PopulateSummary();
     }
 
-    /// <summary>Every second: what the next match costs, and the daily free ticket while no popup is open.</summary>
+    /// <summary>Every second: what the next match costs, and the daily free ticket while no popup is open. A competition restarted from here has gone, so the summary gives way to the main menu.</summary>
     public void Refresh()
     {
+        if (!_init && ChampionshipManager.Instance is { ActiveChampionship: null } && MenuNavigator is { IsFading: false } navigator)
+        {
+            navigator.NavigateHome();
+            return;
+        }
+
         bool energy = TournamentRunner.IsEnergyConsumingGameMode();
         EnergyCostFooter?.SetActive(energy);
         TicketCostFooter?.SetActive(!energy);

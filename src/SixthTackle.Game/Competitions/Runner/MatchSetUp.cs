@@ -30,6 +30,7 @@ public static class MatchSetUp
         setUp.GameplayOptions.UserAutoplayOptions = settings.AutoPlaySettings;
         setUp.GameplayOptions.ExpectedFrameRate = 60;
         setUp.GameplayOptions.TimeToRecordForReplays = 7;
+        setUp.GameplayOptions.ShowBroadcast = true;
         setUp.DirectorTree = null;
         if (setUp.Match is { } match)
         {

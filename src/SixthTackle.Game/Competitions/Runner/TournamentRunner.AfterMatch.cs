@@ -48,11 +48,15 @@ public sealed partial class TournamentRunner
         StartRoutine(ShowInterstitialIfPossible(kInterstitialDelay));
     }
 
-    /// <summary>Only the modes that cost energy offer an advert after a match; it never asks for consent first.</summary>
+    /// <summary>
+    /// Only the modes that cost energy offer an advert after a match, and never after a new player's first match,
+    /// which cost nothing; it never asks for consent first.
+    /// </summary>
     public IEnumerator ShowInterstitialIfPossible(float delay)
     {
         yield return Wait.Seconds(delay);
-        if (IsEnergyConsumingGameMode() && AdvertisementController.Instance is { } adverts)
+        bool firstMatch = Manager.ActiveChampionship is ChallengeMode challenges && challenges.IsIntro();
+        if (IsEnergyConsumingGameMode() && !firstMatch && AdvertisementController.Instance is { } adverts)
         {
             adverts.EvaluateAdAvailable(kInterstitialPlacement);
             if (adverts.ShouldShowAd(kInterstitialPlacement, gdprPromptAllowed: false))

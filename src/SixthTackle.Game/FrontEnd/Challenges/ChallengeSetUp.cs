@@ -1,5 +1,6 @@
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Presentation.Cameras;
@@ -17,11 +18,17 @@ public static class ChallengeSetUp
         match.UserTeam = challenge.UserTeam;
         (match.HomeTeam, match.AwayTeam) = (challenge.HomeTeam, challenge.AwayTeam);
 
-        // The match chooses kits that do not clash for itself.
+        // The match chooses kits that do not clash for itself, and fields each side's own squad, not the line-up a
+        // competition last gave it.
         foreach (var team in new[] { match.HomeTeam, match.AwayTeam })
         {
-            team?.ActiveKitMaterial = null;
-            team?.ActiveKit = null;
+            if (team is not null)
+            {
+                team.ActiveKitMaterial = null;
+                team.ActiveKit = null;
+                team.InitialLineup = null;
+                team.ResetShirtNumbers();
+            }
         }
 
         match.TournamentName = tournamentName;

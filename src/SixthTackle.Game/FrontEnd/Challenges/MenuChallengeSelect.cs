@@ -98,7 +98,7 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
         var canvas = Screen("ChallengeSelect", Column(
             TopBar(screen.Title = Heading(), back: () => MenuNavigation.Instance?.NavigateBack()),
             body.Grow(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(screen);
         menu.ChallengeSelectionMenu = screen;

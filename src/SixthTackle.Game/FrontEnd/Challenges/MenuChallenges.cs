@@ -7,7 +7,9 @@ using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.MatchUi;
 using SixthTackle.Game.Services.Economy;
 using SixthTackle.Game.Services.Metrics;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
@@ -37,6 +39,9 @@ public sealed class MenuChallenges : Component, IUpdatable
 
     public List<List<ChallengeGroupButton>> Buttons { get; } = [];
 
+    /// <summary>The first match of a new player; its sides are set from the favourite team and its rival.</summary>
+    public ChallengeData? IntroChallengeData { get; set; }
+
     private ChallengeMode? Challenges => TournamentRunner?.GetChallengeMode();
 
     private ChallengeStructure? ChallengesList => Challenges?.GetChallengeStructure();
@@ -57,7 +62,7 @@ public sealed class MenuChallenges : Component, IUpdatable
         var canvas = Screen("Challenges", Column(
             TopBar(Heading().Term("Challenges/Title"), back: () => MenuNavigation.Instance?.NavigateBack()),
             maps.Grow(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);
         return menu;
@@ -81,6 +86,36 @@ public sealed class MenuChallenges : Component, IUpdatable
         Metrics.StartGameChallenge(challenges.GetSettings()?.GetDisplayName() ?? "", challengeId.GetPackedId());
         launcher.GameTransition(setUp, null);
         EnergyController.Instance?.PlayGame();
+    }
+
+    /// <summary>
+    /// The first match of a new player, right after the favourite team is chosen: the favourite against its rival,
+    /// at the easiest difficulty, for no energy, with the welcome shown once it has loaded.
+    /// </summary>
+    public void GoIntoStarterChallenge()
+    {
+        if (Challenges is not { } challenges || ChampionshipManager.Instance is not { } manager
+            || TournamentRunner is not { MatchLauncher: { } launcher } runner || IntroChallengeData is not { } intro)
+        {
+            return;
+        }
+
+        manager.SetActiveChampionship(challenges);
+        challenges.SetCurrentChallengeId(null);
+        challenges.SetIntroStage();
+        int favourite = SettingsData.Instance.FavouriteTeamId;
+        var rival = runner.InternationalRivalsList.Find(pair => pair.TeamID == favourite);
+        var mine = runner.MasterTeamList?.FindTeamById(favourite);
+        var theirs = rival is null ? null : runner.MasterTeamList?.FindTeamById(rival.RivalTeamID);
+        bool userHome = intro.UserTeam == UserTeamSelection.Home;
+        if (mine is not null)
+        {
+            (intro.HomeTeam, intro.AwayTeam) = userHome ? (mine, theirs ?? intro.AwayTeam) : (theirs ?? intro.HomeTeam, mine);
+        }
+
+        var setUp = SetupChallengeGame(launcher, intro, difficulty: 0);
+        Metrics.StartGameChallenge("IntroChallenge", 0);
+        launcher.GameTransition(setUp, GameWelcomeTo.ShowMe);
     }
 
     public DirectorData SetupChallengeGame(IMatchLauncher launcher, ChallengeData challengeData, int difficulty) =>

@@ -15,6 +15,9 @@ public sealed class CompetitionHub : Component
     /// <summary>The rows of the standings window beside the fixture, around the user's team.</summary>
     private const int kSummaryRows = 6;
 
+    /// <summary>Shirts in the line-up: the thirteen who start.</summary>
+    private const int kLineupShirts = 13;
+
     public TournamentRunner? Runner { get; set; }
 
     public UiText? CompetitionName { get; set; }
@@ -37,6 +40,16 @@ public sealed class CompetitionHub : Component
 
     public StandingsTableSelector? Summary { get; set; }
 
+    public TeamPlate? Home { get; set; }
+
+    public TeamPlate? Away { get; set; }
+
+    /// <summary>What a match costs, beside the play button's caption.</summary>
+    public UiText? Cost { get; set; }
+
+    /// <summary>The user's starting thirteen: a shirt in the team's colour, the number and the name.</summary>
+    public List<(UiImage Shirt, UiText Number, UiText Name)> Lineup { get; } = [];
+
     public static CompetitionHub Build(TournamentRunner runner, EngineObject standings, EngineObject fixtures, EngineObject knockout)
     {
         var hub = new CompetitionHub { Runner = runner, Standings = standings, Fixtures = fixtures, Knockout = knockout };
@@ -44,26 +57,47 @@ public sealed class CompetitionHub : Component
         var summary = new StandingsTableSelector();
         summary.StandingsTables.Add(table);
         hub.Summary = summary;
+        hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked, note: "").Termed("Hub/Play");
+        hub.Cost = hub.PlayButton.Object.GetComponentsInChildren<UiText>(includeInactive: true).LastOrDefault();
         var cards = Row(
-            Card(Column(
+            TeamCard(Theme.Raised, Theme.Raised, Column(
                 Eyebrow().Term("Hub/NextFixture"),
                 hub.NextFixture = Heading(),
-                Space(),
-                (hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked).Termed("Hub/Play")).Centred()).Grow()).Grow(),
+                Row(Space(), hub.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), hub.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
+                hub.PlayButton.Centred()).Grow()).Grow(),
             table.Grow());
         cards.Align = StackAlign.Stretch;
         var canvas = Screen("CompetitionHub", Column(
             TopBar(hub.CompetitionName = Heading(), back: () => MenuNavigation.Instance?.NavigateBack()),
             cards.Grow(),
+            LineupCard(hub),
             Row(
                 hub.StandingsButton = SecondaryButton("Table", () => hub.Open(hub.Standings)).Termed("Hub/Standings"),
                 hub.FixturesButton = SecondaryButton("Fixtures", () => hub.Open(hub.Fixtures)).Termed("Hub/Fixtures"),
                 hub.KnockoutButton = SecondaryButton("Knockout", () => hub.Open(hub.Knockout)).Termed("Hub/Knockout")).Centred(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         table.Object.AddComponent(summary);
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(hub);
         return hub;
+    }
+
+    private static Stack LineupCard(CompetitionHub hub)
+    {
+        var shirts = Row();
+        shirts.Justify = StackAlign.Centre;
+        for (int i = 0; i < kLineupShirts; i++)
+        {
+            var shirt = Icon(Icons.Shirt(), Theme.Text, Theme.PillHeight);
+            var number = Label("", TextSize.Small, bold: true);
+            number.Align = TextAlign.Middle;
+            var name = Quiet(size: TextSize.Tiny);
+            name.Align = TextAlign.Middle;
+            hub.Lineup.Add((shirt, number, name));
+            UiBuild.Adopt(UiBuild.RectOf(shirts), ListColumn(shirt.Centred(), number, name).Width(0f).Grow());
+        }
+
+        return Card(Column(Eyebrow().Term("Hub/Lineup"), shirts));
     }
 
     protected override void OnEnable()
@@ -84,9 +118,13 @@ public sealed class CompetitionHub : Component
         }
 
         CompetitionName?.Term(championship.GetSettings()?.DisplayName ?? "");
+        Cost?.Term(TournamentRunner.IsEnergyConsumingGameMode() ? "Hub/CostEnergy" : "Hub/CostTicket");
+        ShowLineup(TeamOf(championship, championship.GetYourTeamId()));
         if (championship.GetMyFixture() is { } fixture && !championship.HasChampionshipEnded())
         {
             NextFixture?.Text = $"{TeamName(fixture.HomeTeamId)} v {TeamName(fixture.AwayTeamId)}";
+            ShowSide(Home, TeamOf(championship, fixture.HomeTeamId));
+            ShowSide(Away, TeamOf(championship, fixture.AwayTeamId));
             PlayButton?.Interactable = true;
         }
         else
@@ -97,6 +135,31 @@ public sealed class CompetitionHub : Component
 
         Summary?.SelectTable();
     }
+
+    private static void ShowSide(TeamPlate? plate, Matches.Core.TeamData? team)
+    {
+        plate?.Object.SetActive(team is not null);
+        if (plate is not null && team is not null)
+        {
+            plate.ShowTeam(team);
+        }
+    }
+
+    /// <summary>The first thirteen of the squad in the team's first kit; places the squad lacks stay empty.</summary>
+    private void ShowLineup(Matches.Core.TeamData? team)
+    {
+        for (int i = 0; i < Lineup.Count; i++)
+        {
+            var (shirt, number, name) = Lineup[i];
+            var player = team?.Roster is { } roster && i < roster.Length ? roster[i] : null;
+            shirt.Colour = team?.HomeColour ?? Theme.Raised;
+            number.Text = player is null ? "" : MatchUi.HudTexts.Number(player.ShirtNumber);
+            name.Text = player?.LastName ?? "";
+        }
+    }
+
+    private Matches.Core.TeamData? TeamOf(IChampionship championship, int teamId) =>
+        (championship as RuderChampionshipBase)?.GetTeamData(teamId) ?? Runner?.MasterTeamList?.FindTeamById(teamId);
 
     private string TeamName(int teamId) => Runner?.GetTeamName(teamId) ?? ChampionshipManager.GetTeamName(teamId);
 

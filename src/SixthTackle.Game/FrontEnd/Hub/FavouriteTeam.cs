@@ -1,5 +1,6 @@
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
@@ -16,6 +17,9 @@ public sealed class FavouriteTeam : Engine.Objects.Component
 
     public List<Button> TeamButtons { get; } = [];
 
+    /// <summary>Starts the first match of a new player once the team is chosen.</summary>
+    public MenuChallenges? Challenges { get; set; }
+
     public static FavouriteTeam Build(TeamList teams)
     {
         var popup = new FavouriteTeam();
@@ -31,7 +35,10 @@ public sealed class FavouriteTeam : Engine.Objects.Component
         return popup;
     }
 
-    /// <summary>Keeps the team as the favourite, saves, and closes the popup over a refreshed menu.</summary>
+    /// <summary>
+    /// Keeps the team as the favourite, saves, and closes the popup over a refreshed menu; a player who has not yet
+    /// played the first match goes straight into it.
+    /// </summary>
     public void SelectTeam(int teamId)
     {
         SettingsData.Instance.FavouriteTeamId = teamId;
@@ -39,6 +46,10 @@ public sealed class FavouriteTeam : Engine.Objects.Component
         var navigation = MenuNavigation.Instance;
         navigation?.RefreshCurrentMenu();
         navigation?.PopupNavigateBack(closeAll: true);
+        if (Challenges?.TournamentRunner?.GetChallengeMode() is { SaveData.PlayedIntro: false })
+        {
+            Challenges.GoIntoStarterChallenge();
+        }
     }
 
     private Button TeamButton(TeamData team)

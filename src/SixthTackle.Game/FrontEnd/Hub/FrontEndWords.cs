@@ -20,6 +20,10 @@ public static class FrontEndWords
     public static PopupLayer TermedPopup(string name, string headingTerm, Component content, params Button[] buttons) =>
         Widgets.PopupFrame(name, TermLabel.Shown(headingTerm), content, buttons).Termed(headingTerm);
 
+    /// <summary>The menus' hints: select and back, in the player's language.</summary>
+    public static KeyHintBar MenuHints() =>
+        Widgets.KeyHints(new KeyHint("Hints/Select", "Enter", "A", ActionIsTerm: true), new KeyHint("Hints/Back", "Esc", "B", ActionIsTerm: true));
+
     public static void ShowTeam(this TeamPlate plate, TeamData team)
     {
         plate.TeamName?.Text = team.GetFullTeamName();

@@ -18,8 +18,8 @@ public sealed class MainMenu : Component
     /// <summary>The height of the row of cards, units; the key hints keep to the foot of the screen beneath.</summary>
     private const float kCardsHeight = 320f;
 
-    /// <summary>Units given to the challenges' card between the quick match and the last result.</summary>
-    private const float kChallengesWidth = 260f;
+    /// <summary>Units given to the column of the challenges' card over the last result, beside the quick match.</summary>
+    private const float kSideWidth = 320f;
 
     public TeamPlate? Home { get; set; }
 
@@ -51,19 +51,20 @@ public sealed class MainMenu : Component
                 Title().Term("MainMenu/QuickMatch"),
                 Row(Space(), menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
                 menu.PlayButton.Centred(),
-                lockedGroup.Centred()).Grow()).Grow(1.6f),
-            ChallengesCard(challenges).Width(kChallengesWidth),
-            Card(Column(
-                Eyebrow().Term("MainMenu/LastMatchEyebrow"),
-                menu.LastMatchHeading = Heading(),
-                menu.LastMatchLine = Quiet(),
-                Space()).Grow()).Grow());
+                lockedGroup.Centred()).Grow()).Grow(),
+            Column(
+                ChallengesCard(challenges),
+                Card(Column(
+                    Eyebrow().Term("MainMenu/LastMatchEyebrow"),
+                    menu.LastMatchHeading = Heading(),
+                    menu.LastMatchLine = Quiet(),
+                    Space()).Grow()).Grow()).Width(kSideWidth));
         cards.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
             TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Height(kCardsHeight),
-            Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Grow())]).Grow(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Width(0f).Grow())]).Grow(),
+            FrontEndWords.MenuHints()));
         menu.LastMatchLine.Wrap = true;
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);
@@ -72,17 +73,10 @@ public sealed class MainMenu : Component
     }
 
     /// <summary>The way into the challenges; the quick match keeps the screen's one main action.</summary>
-    private static Stack ChallengesCard(Action open)
-    {
-        var line = Quiet().Term("MainMenu/ChallengesLine");
-        line.Wrap = true;
-        return Card(Column(
-            Eyebrow().Term("MainMenu/ChallengesEyebrow"),
-            Heading().Term("Challenges/Title"),
-            line,
-            Space(),
+    private static Stack ChallengesCard(Action open) =>
+        Card(Row(
+            Column(Eyebrow().Term("MainMenu/ChallengesEyebrow"), Heading().Term("Challenges/Title")).Grow(),
             SecondaryButton("Open", open).Termed("MainMenu/OpenChallenges")));
-    }
 
     /// <summary>The home team and the opponent the quick match will offer: the last picked, else the first two teams.</summary>
     public static (TeamData? Home, TeamData? Away) QuickMatchTeams(TeamList teams)

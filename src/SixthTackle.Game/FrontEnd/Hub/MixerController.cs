@@ -1,9 +1,14 @@
+using System.Collections;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Routines;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
 
-/// <summary>Moves the mixer between its menu, loading and game states, and silences it all while the sound is off.</summary>
+/// <summary>
+/// Moves the mixer between its menu, loading and game states, silences it all while the sound is off, and plays the
+/// menus' tune in the menus.
+/// </summary>
 public sealed class MixerController : Component
 {
     public const string kMusicGroup = "Music";
@@ -22,10 +27,14 @@ public sealed class MixerController : Component
 
     private AudioSnapshot _state = s_menu;
     private bool _muted;
+    private Routine? _stoppingMusic;
 
     public static MixerController? Instance => s_instance.Value.OrNull();
 
-    /// <summary>While true every group stays silent, whatever state the game moves to.</summary>
+    /// <summary>The menus' tune, in the music group; optional.</summary>
+    public AudioSource? MenuMusicSource { get; set; }
+
+    /// <summary>While true every group stays silent, whatever state the game moves to; the tune rests meanwhile.</summary>
     public bool Muted
     {
         get => _muted;
@@ -33,17 +42,39 @@ public sealed class MixerController : Component
         {
             _muted = value;
             Apply(0f);
+            if (_state != s_menu)
+            {
+                return;
+            }
+
+            if (value)
+            {
+                StopMusic(kBlendSeconds);
+            }
+            else
+            {
+                StartMusic();
+            }
         }
     }
 
     /// <summary>The state the mixer is in or blending to: "Menu", "Loading" or "Game".</summary>
     public string State => _state.Name;
 
-    public void SetInMenu() => Enter(s_menu);
+    public void SetInMenu()
+    {
+        Enter(s_menu);
+        StartMusic();
+    }
 
     public void SetInLoading() => Enter(s_loading);
 
-    public void SetInGame() => Enter(s_game);
+    /// <summary>The tune fades with the blend into the match, then rests.</summary>
+    public void SetInGame()
+    {
+        Enter(s_game);
+        StopMusic(kBlendSeconds);
+    }
 
     protected override void OnCreate()
     {
@@ -64,6 +95,33 @@ public sealed class MixerController : Component
         {
             s_instance.Value = null;
         }
+    }
+
+    /// <summary>
+    /// A stop still waiting would silence the tune just started, as a quick mute and unmute would: starting the tune
+    /// cancels it.
+    /// </summary>
+    private void StartMusic()
+    {
+        StopRoutine(_stoppingMusic);
+        _stoppingMusic = null;
+        if (MenuMusicSource is { } music && (!music.IsPlaying || music.IsPaused))
+        {
+            music.Play();
+        }
+    }
+
+    private void StopMusic(float delay)
+    {
+        StopRoutine(_stoppingMusic);
+        _stoppingMusic = MenuMusicSource is null ? null : StartRoutine(PauseMusicAfter(delay));
+    }
+
+    private IEnumerator PauseMusicAfter(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        MenuMusicSource?.Pause();
+        _stoppingMusic = null;
     }
 
     private static AudioSnapshot Snapshot(string name, float music, float effects, float match) =>

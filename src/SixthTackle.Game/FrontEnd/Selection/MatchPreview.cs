@@ -45,7 +45,7 @@ public sealed class MatchPreview : Component
             TopBar(Heading().Term("Hub/NextFixture"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
             (screen.PlayButton = PrimaryButton("Play", screen.OnPlayPressed).Termed("TeamSelect/Play")).Centred(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(screen);
         return screen;

@@ -37,7 +37,7 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
             TopBar(Heading().Term("TeamSelect/Competition"), back: () => MenuNavigation.Instance?.NavigateBack()),
             card.Grow(),
             (screen.ConfirmButton = PrimaryButton("Confirm", screen.OnConfirmPressed).Termed("TeamSelect/Confirm")).Centred(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"), new KeyHint("Change", "← →", "D-pad"))));
+            KeyHints(new KeyHint("Hints/Select", "Enter", "A", ActionIsTerm: true), new KeyHint("Hints/Back", "Esc", "B", ActionIsTerm: true), new KeyHint("Hints/Change", "← →", "D-pad", ActionIsTerm: true))));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(screen);
         return screen;

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Presentation.Stadium;
@@ -24,6 +25,9 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
 
     /// <summary>Indexed by <see cref="CameraType"/>; an empty entry means no camera of that type.</summary>
     public Template?[] Prefabs { get; set; } = new Template?[Enum.GetValues<CameraType>().Length];
+
+    /// <summary>Decides what is shown; it starts once the cameras are built, bound to the rig, its director and match.</summary>
+    public BehaviourTree? PresentationTree { get; set; }
 
     /// <summary>The camera type shown whenever the director has none, as after each of its resets.</summary>
     public CameraType FirstCamera { get; set; } = CameraType.GameplayFollowBehind;
@@ -114,6 +118,13 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
 
     protected override void OnDestroy()
     {
+        if (PresentationTree.IsAlive())
+        {
+            PresentationTree.SetVariableValue<PresentationDirector?>("PresentationDirector", null);
+            PresentationTree.SetVariableValue<Matches.Core.Directing.Director?>("Director", null);
+            PresentationTree.SetVariableValue<Matches.Core.Flow.Match?>("Match", null);
+        }
+
         if (s_instance.Value == this)
         {
             s_instance.Value = null;
@@ -152,5 +163,19 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
         }
 
         DisableAllCameras();
+        StartPresentationTree();
+    }
+
+    private void StartPresentationTree()
+    {
+        if (PresentationTree is not { } tree)
+        {
+            return;
+        }
+
+        tree.SetVariableValue("PresentationDirector", this);
+        tree.SetVariableValue("Director", Target);
+        tree.SetVariableValue("Match", Target?.Match);
+        tree.EnableBehaviour();
     }
 }

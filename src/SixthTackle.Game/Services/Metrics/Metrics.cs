@@ -94,10 +94,10 @@ public static class Metrics
         LogUsageGoal(UsageGoal.AppStarted);
     }
 
-    /// <summary>Goals are counted whether or not the player shares statistics, but not without a service library to count them.</summary>
+    /// <summary>Goals are counted whether or not the player shares statistics.</summary>
     public static void LogUsageGoal(UsageGoal usageGoal)
     {
-        if (FrameworkEnvironment.Current is not null)
+        if (ServicesRunning)
         {
             Tellwatch.LogUsageGoal(usageGoal.ToString());
         }
@@ -113,7 +113,10 @@ public static class Metrics
         _ => null,
     };
 
-    private static bool SendStats => SettingsData.Instance.SendStats;
+    private static bool SendStats => ServicesRunning && SettingsData.Instance.SendStats;
+
+    /// <summary>A match played by a tool or a test may run without the service framework; its reports have nowhere to go.</summary>
+    private static bool ServicesRunning => FrameworkEnvironment.Current is not null;
 
     private static bool InIntroChallenge => ChampionshipManager.Instance?.GetActiveChampionship() is ChallengeMode challenges && challenges.IsIntro();
 
@@ -139,8 +142,7 @@ public static class Metrics
 
     private static void Send(CustomEventType type, Action<CustomEvent> fill)
     {
-        // With no service library started (a bare match run) there is nowhere to send it.
-        if (!SendStats || FrameworkEnvironment.Current is null)
+        if (!SendStats)
         {
             return;
         }

@@ -138,6 +138,8 @@ public sealed partial class Director : Component, IDirectorReset
             _replayCoroutine = null;
         }
 
+        // The stopped playback can no longer clear its restart flag, which would otherwise read true until the next replay.
+        ReplayRestart = false;
         StartRoutine(FinishReplay());
     }
 

@@ -6,6 +6,7 @@ using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Replays;
 using SixthTackle.Game.Presentation.Stadium;
 using SixthTackle.Game.Presentation.Weather;
 
@@ -94,13 +95,23 @@ public sealed class DirectorGenerator : Generator<Director>
         }
     }
 
-    // The match, its clock, its rules tree and both teams' components are switched off while a replay plays.
+    // The ball's recorder, then every player's, home roster then away; the match, its clock, its rules tree and both
+    // teams' components are switched off while a replay plays.
     private static void HookUpRecorders(Director director, Match match)
     {
         var recorders = director.RecorderManager;
         if (recorders is null)
         {
             return;
+        }
+
+        AddIfPresent(recorders.Recorders, match.Ball?.GetComponent<TransformRecorder>());
+        foreach (var team in (Players.Team?[])[match.HomeTeam, match.AwayTeam])
+        {
+            foreach (var player in team?.Players ?? [])
+            {
+                AddIfPresent(recorders.Recorders, player?.GetComponent<AnimatorRecorder>());
+            }
         }
 
         recorders.AdditionalBehaviours.Add(match);
@@ -120,7 +131,8 @@ public sealed class DirectorGenerator : Generator<Director>
         }
     }
 
-    private static void AddIfPresent(List<Component> list, Component? component)
+    private static void AddIfPresent<T>(List<T> list, T? component)
+        where T : class
     {
         if (component is not null)
         {

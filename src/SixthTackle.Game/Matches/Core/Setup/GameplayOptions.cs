@@ -27,4 +27,10 @@ public sealed class GameplayOptions
 
     /// <summary>Seconds of play kept for replays.</summary>
     public int TimeToRecordForReplays = 7;
+
+    /// <summary>
+    /// The ceremonies, the breaks and the replays of tries are shown; without them a match goes straight from its
+    /// kick-off to its final whistle, as the tools and tests play it.
+    /// </summary>
+    public bool ShowBroadcast;
 }

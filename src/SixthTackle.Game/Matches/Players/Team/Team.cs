@@ -14,7 +14,7 @@ using SixthTackle.Game.Presentation.Stadium;
 namespace SixthTackle.Game.Matches.Players;
 
 /// <summary>One side in a match: its squad, who is on the pitch where, its direction of attack and its messages.</summary>
-public sealed class Team : Component, IUpdatable, IDirectorReset
+public sealed partial class Team : Component, IUpdatable, IDirectorReset
 {
     private readonly Dictionary<int, Player?> _activePlayers = [];
     private readonly Action<Match.MatchState> _onMatchStateChanged;

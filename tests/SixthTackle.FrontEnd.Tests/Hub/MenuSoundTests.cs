@@ -1,0 +1,46 @@
+using SixthTackle.Engine.Audio;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Settings;
+
+namespace SixthTackle.FrontEnd.Tests.Hub;
+
+public sealed class MenuSoundTests
+{
+    [Fact]
+    public void The_menus_play_their_tune_through_a_quick_mute_and_click_when_a_button_is_pressed()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var mixer = MixerController.Instance!;
+        var music = mixer.MenuMusicSource!;
+        SettingsData.Instance.SoundOn = true;
+        mixer.Muted = false;
+        Assert.True(music.IsPlaying && !music.IsPaused);
+
+        // Muted and back within the fade: the stop that the mute started must not silence the tune.
+        mixer.Muted = true;
+        run.Host.RunSeconds(0.1f);
+        mixer.Muted = false;
+        run.Host.RunSeconds(0.5f);
+        Assert.True(music.IsPlaying && !music.IsPaused);
+
+        mixer.Muted = true;
+        run.Host.RunSeconds(0.5f);
+        Assert.True(music.IsPaused);
+        mixer.Muted = false;
+
+        // A press raises the button's click, which plays the sample; a 40 ms sample is over before a test frame ends.
+        var click = MenuSoundController.Instance!.GetComponent<AudioSource>()!;
+        Assert.False(click.IsPlaying);
+        var settings = run.Find<Button>(run.Navigation.CurrentMenu!, "MainMenu/Settings");
+        settings.Clicked.Invoke();
+        Assert.True(click.IsPlaying);
+        click.Stop();
+        SettingsData.Instance.SoundOn = false;
+        settings.Clicked.Invoke();
+        Assert.False(click.IsPlaying);
+        SettingsData.Instance.SoundOn = true;
+        run.Navigation.PopupHideAll();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Markers;
+using SixthTackle.Presentation.Tests.Cameras;
+
+namespace SixthTackle.Presentation.Tests.Markers;
+
+/// <summary>The markers on the grass and the kick's aim line, on a windowless match with the user at home.</summary>
+public sealed class MarkerTests
+{
+    [Fact]
+    public void The_users_carrier_is_marked_with_his_pass_options_or_his_offloads_and_nothing_shows_at_a_kick_at_goal()
+    {
+        using var fixture = new BroadcastFixture();
+        var match = fixture.Director.Match!;
+        var controller = match.Object.GetComponentInChildren<PitchMarkerController>()!;
+        var carrier = match.HomeTeam!.ActivePlayerList[6];
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        carrier.PlayerPossession.PossessBall(match.Ball);
+        carrier.AvailableActions = Player.InputActions.Pass;
+        fixture.Host.RunFrame();
+
+        var marked = controller.ActivePlayerMarker!.GetComponent<PitchMarker>()!;
+        Assert.Same(carrier.Transform, marked.FollowTransform);
+        Assert.All(controller.PassMarkers, m => Assert.Same(carrier.Transform, m.GetComponent<PitchMarker>()!.FollowTransform));
+        Assert.All(controller.OffloadMarkers, m => Assert.False(m.Object.ActiveSelf));
+
+        carrier.AvailableActions = Player.InputActions.Offload;
+        fixture.Host.RunFrame();
+        Assert.All(controller.PassMarkers, m => Assert.Null(m.GetComponent<PitchMarker>()!.FollowTransform));
+        Assert.All(controller.OffloadMarkers, m => Assert.True(m.Object.ActiveSelf));
+
+        match.SetupRestartOfPlayState(Match.MatchState.Conversion, Vector2.Zero, match.HomeTeam);
+        fixture.Host.RunFrame();
+        Assert.Null(marked.FollowTransform);
+        Assert.False(marked.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_marker_fades_in_each_time_it_moves_to_another_player_and_not_when_set_to_the_same_one()
+    {
+        using var host = new HeadlessHost();
+        var marker = new EngineObject("Marker").AddComponent(new PitchMarker { FadeInDuration = 0.1f });
+        var (a, b) = (new EngineObject("A").Transform, new EngineObject("B").Transform);
+        marker.FollowTransform = a;
+        Assert.Equal(0f, marker.Alpha);
+        host.RunSeconds(0.1f);
+        Assert.Equal(1f, marker.Alpha);
+
+        marker.FollowTransform = a;
+        Assert.Equal(1f, marker.Alpha);
+        marker.FollowTransform = b;
+        Assert.Equal(0f, marker.Alpha);
+        marker.FollowTransform = null;
+        Assert.False(marker.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, "zero")]
+    [InlineData(3, "normal")]
+    [InlineData(5, "final")]
+    public void The_tackle_count_is_coloured_for_the_first_the_middle_and_the_last_tackle_and_sits_behind_the_play(int tackle, string colour)
+    {
+        using var fixture = new BroadcastFixture();
+        var home = fixture.Director.Match!.HomeTeam!;
+        var obj = new EngineObject("Tackle count", active: false);
+        var plate = obj.AddComponent(new PitchMarker());
+        var tackles = obj.AddComponent(new TackleMarker { PitchMarker = plate, UserTeam = home.TeamAI });
+        obj.SetActive(true);
+        plate.FollowTransform = home.ActivePlayerList[0].Transform;
+        tackles.TackleIndex = tackle;
+        fixture.Host.RunFrame();
+
+        var expected = colour switch
+        {
+            "zero" => tackles.ZeroTackleBackgroundColor,
+            "final" => tackles.FinalTackleBackgroundColor,
+            _ => tackles.NormalTackleBackgroundColor,
+        };
+        Assert.Equal(expected, plate.HighlightTint);
+        var behind = home.ActivePlayerList[0].Transform.Position - new Vector3(home.TeamHeading.X, 0f, home.TeamHeading.Y) * 5f;
+        Assert.True(Vector2.Distance(new Vector2(behind.X, behind.Z), new Vector2(tackles.Transform.Position.X, tackles.Transform.Position.Z)) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(13f, 0.95f)]
+    [InlineData(13.5f, 0.9425f)]
+    [InlineData(35f, 0.6755f)]
+    [InlineData(40f, 0.6755f)]
+    [InlineData(5f, 0.95f)]
+    [InlineData(20f, 0.85f)]
+    public void The_aimed_speed_is_scaled_down_by_the_table_that_stands_in_for_the_drag(float speed, float factor) =>
+        Assert.Equal(factor, Aimline.CorrectionFor(speed), 0.0001f);
+
+    [Fact]
+    public void The_aim_line_arcs_from_the_carrier_as_far_as_the_corrected_kick_carries()
+    {
+        using var host = new HeadlessHost();
+        var aim = new EngineObject("Aim").AddComponent(new Aimline());
+
+        // 20 m/s corrected to 17: a 45-degree kick without drag lands 29.46 m away, 7.37 m up at half way.
+        float speed = 20f * Aimline.CorrectionFor(20f), range = speed * speed / aim.Gravity, angle = MathF.PI / 4f;
+        Assert.Equal(29.46f, range, 0.01f);
+        Assert.Equal(7.37f, aim.GetArcPoint(0.5f, range, angle, speed).Y, 0.01f);
+        Assert.Equal(0f, aim.GetArcPoint(1f, range, angle, speed).Y, 0.001f);
+    }
+}
