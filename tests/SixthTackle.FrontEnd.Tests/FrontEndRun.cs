@@ -118,6 +118,9 @@ public sealed class FrontEndRun : IDisposable
         Assert.True(Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
         RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.ManualExit);
         WaitForMenus();
+
+        // The menu comes back under a fade of its own; a click before it has ended lands on nothing.
+        Host.RunSeconds(1f);
     }
 
     /// <summary>The first live control of the type under the object whose text is the shown term.</summary>

@@ -17,14 +17,20 @@ public sealed class SettingsPopupTests
             var main = run.Navigation.CurrentMenu!;
             run.Click(run.Find<Button>(main, "MainMenu/Settings"));
             var popup = run.Navigation.Popups.Single(p => p.GetComponent<SettingsPopup>() is not null).GetComponent<SettingsPopup>()!;
-            Assert.True(popup.Object.ActiveInHierarchy);
+            Assert.True(popup.Object.ActiveInHierarchy, $"the settings did not open; on top: {UiSystem.Current.TopPopup?.Object.Name ?? "nothing"}, popup \"{run.Navigation.CurrentPopupName}\", menu \"{run.Navigation.CurrentMenuName}\", input {UiSystem.Current.InputEnabled}");
             run.Host.RunSeconds(0.3f);
 
             run.Click(popup.Sound!.Background!);
             Assert.True(MixerController.Instance!.Muted);
             run.Click(popup.Languages!.Toggles[1]);
             Assert.Equal(Language.French, Terms.Current.Language);
-            Assert.Equal("Aucun match", main.GetComponent<MainMenu>()!.LastMatchHeading!.ShownText, ignoreCase: true);
+            // Whatever the last match was, its heading now reads in French.
+            var heading = main.GetComponent<MainMenu>()!.LastMatchHeading!;
+            string french = TermLabel.Shown(heading.GetComponent<TermLabel>()!.Term);
+            Assert.Equal(french, heading.ShownText, ignoreCase: true);
+            Terms.Current.SetLanguage(Language.English);
+            Assert.NotEqual(TermLabel.Shown(heading.GetComponent<TermLabel>()!.Term), french);
+            Terms.Current.SetLanguage(Language.French);
 
             run.Click(popup.TabGroup!.Toggles[1]);
             Assert.True(popup.GameplayPanel!.ActiveInHierarchy && !popup.GeneralPanel!.ActiveInHierarchy);
