@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
@@ -26,6 +27,7 @@ public static class ControlsTemplates
         {
             FadeOutDelay = 3f,
             FadeOutDuration = 1f,
+            SwipeLineMaterial = new Material(BuiltInShaders.Line, "SwipeLine"),
             ActionHolds =
             [
                 new GameControls.ActionHeld { HeldActionIdentifier = kTackleHeld, BeginHoldAction = kTackleBegin, EndHoldAction = kTackleEnd },

@@ -38,11 +38,6 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
 
     public GameControls()
     {
-        for (int i = 0; i < kNumberSimultaneousSwipes; i++)
-        {
-            _swipes[i] = new TouchSwipe(kSwipesNormalisedScreenWidth);
-        }
-
         _midFrameActionCatcher = new MidFrameActionCatcher(this, kCapacityEventsPerFrame);
     }
 
@@ -335,6 +330,11 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
 
     protected override void OnCreate()
     {
+        for (int i = 0; i < kNumberSimultaneousSwipes; i++)
+        {
+            _swipes[i] = new TouchSwipe(Object, kSwipesNormalisedScreenWidth, SwipeLineMaterial);
+        }
+
         Array.Fill(_debugOutputLines, "");
         foreach (var hold in ActionHolds)
         {

@@ -20,7 +20,7 @@ internal sealed class SetPieceScene : IDisposable
 {
     private readonly Dictionary<(Player, string), Node> _branches = [];
 
-    public SetPieceScene() => Skill = new SkillFixture();
+    public SetPieceScene(bool union = false) => Skill = new SkillFixture(union);
 
     public SkillFixture Skill { get; }
 

@@ -12,7 +12,7 @@ namespace SixthTackle.Matches.Tests.Skills;
 /// <summary>A started match with the real animator and ball, in which the test runs one skill leaf as a player's whole tree.</summary>
 internal sealed class SkillFixture : IDisposable
 {
-    public SkillFixture() => Match = new BallPitchFixture();
+    public SkillFixture(bool union = false) => Match = new BallPitchFixture(union);
 
     public BallPitchFixture Match { get; }
 

@@ -18,9 +18,9 @@ public sealed class SimulateVerbTests
     [Fact]
     public void EachMatchIsAJsonLineWithEveryFieldAndItsSeedReplaysIt()
     {
-        var (exit, lines, _) = ToolOutput.Run("simulate", "--matches", "2", "--seed", "3", "--length", "12", "--json");
+        var (exit, lines, errors) = ToolOutput.Run("simulate", "--matches", "2", "--seed", "3", "--length", "12", "--json");
 
-        Assert.Equal(0, exit);
+        Assert.True(exit == 0, errors);
         Assert.Equal(2, lines.Length);
         using var first = JsonDocument.Parse(lines[0]);
         var match = first.RootElement;
@@ -39,9 +39,9 @@ public sealed class SimulateVerbTests
     {
         string[] args = ["simulate", "--matches", "3", "--seed", "10", "--length", "8", "--json"];
         var (_, alone, _) = ToolOutput.Run(args);
-        var (exit, spread, _) = ToolOutput.Run([.. args, "--jobs", "2"]);
+        var (exit, spread, errors) = ToolOutput.Run([.. args, "--jobs", "2"]);
 
-        Assert.Equal(0, exit);
+        Assert.True(exit == 0, errors);
         Assert.Equal(alone.Select(Seed), spread.Select(Seed));
         Assert.Equal(alone.Select(Hash), spread.Select(Hash));
     }

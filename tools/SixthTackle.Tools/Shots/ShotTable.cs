@@ -21,5 +21,6 @@ public static class ShotTable
         .. CareerShots.All(),
         .. BroadcastShots.All(),
         .. MatchUiShots.All(),
+        .. ControlsShots.All(),
     ];
 }

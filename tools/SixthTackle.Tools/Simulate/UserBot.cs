@@ -9,7 +9,8 @@ namespace SixthTackle.Tools.Simulate;
 /// Plays the user's side through key presses alone, as a competent person would: run hard at the line, pass
 /// before the tackle to the side a team-mate is on, kick on the last tackle, chase the ball in defence and take
 /// every restart kick once the side has had a moment to form up. The arrows read as the match camera shows
-/// play: up is towards the line the side attacks.
+/// play: up is towards the line the side attacks. It sees the match as it is but its fingers follow a quarter
+/// of a second later, as a person's do.
 /// </summary>
 public sealed class UserBot
 {
@@ -19,10 +20,19 @@ public sealed class UserBot
     private const float kRestartPauseSeconds = 1.5f;
     private const float kFrameSeconds = 1f / 60f;
 
+    /// <summary>Frames between seeing something and the keys changing: a quarter of a second.</summary>
+    public const int kReactionFrames = 15;
+
+    // Every key the bot uses; a set of keys is a mask of their indices here.
+    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.A, Key.D];
+
     private readonly InputSystem _input;
     private readonly Team _team;
-    private readonly HashSet<Key> _held = [];
-    private readonly HashSet<Key> _wanted = [];
+    private readonly int[] _decisions = new int[kReactionFrames];
+    private int _decisionIndex;
+    private int _decided;
+    private int _previousDecision;
+    private int _held;
     private Match.MatchState _lastState;
     private float _secondsInState;
     private bool _tappedThisState;
@@ -37,19 +47,23 @@ public sealed class UserBot
     public void Press(Match match)
     {
         FollowState(match.State);
-        _wanted.Clear();
+        _previousDecision = _decided;
+        _decided = 0;
         if (match.State == Match.MatchState.OpenPlay)
         {
             PlayOpen(match);
         }
         else if (IsOwnRestartKick(match) && _secondsInState >= kRestartPauseSeconds && !_tappedThisState)
         {
-            _wanted.Add(Key.Space);
+            Want(Key.Space);
             _tappedThisState = true;
         }
 
-        Release();
-        PressWanted();
+        // What was decided a reaction time ago reaches the keys now.
+        int reached = _decisions[_decisionIndex];
+        _decisions[_decisionIndex] = _decided;
+        _decisionIndex = (_decisionIndex + 1) % kReactionFrames;
+        PressOnly(reached);
     }
 
     private void FollowState(Match.MatchState state)
@@ -78,18 +92,18 @@ public sealed class UserBot
 
     private void Attack(Match match, Player carrier)
     {
-        _wanted.Add(Key.Up);
-        _wanted.Add(Key.LeftShift);
+        Want(Key.Up);
+        Want(Key.LeftShift);
         bool lastTackle = match.Rules is { } rules && rules.TacklePhase >= rules.FinalTacklePhaseCount - 1;
-        if (lastTackle && !_held.Contains(Key.Space))
+        if (lastTackle && !WasDecided(Key.Space))
         {
-            _wanted.Add(Key.Space);
+            Want(Key.Space);
             return;
         }
 
-        if (NearestOpponentDistance(carrier) < kPassWhenTacklerWithinMetres && SupportSide(carrier) is { } passKey && !_held.Contains(passKey))
+        if (NearestOpponentDistance(carrier) < kPassWhenTacklerWithinMetres && SupportSide(carrier) is { } passKey && !WasDecided(passKey))
         {
-            _wanted.Add(passKey);
+            Want(passKey);
         }
     }
 
@@ -98,21 +112,21 @@ public sealed class UserBot
         var ahead = (to - from) * _team.TeamHeading.Y;
         if (ahead.Y > kSteerDeadZoneMetres)
         {
-            _wanted.Add(Key.Up);
+            Want(Key.Up);
         }
         else if (ahead.Y < -kSteerDeadZoneMetres)
         {
-            _wanted.Add(Key.Down);
+            Want(Key.Down);
         }
 
         // Facing the way the side attacks, the camera shows +x on the right.
         if (ahead.X > kSteerDeadZoneMetres)
         {
-            _wanted.Add(Key.Right);
+            Want(Key.Right);
         }
         else if (ahead.X < -kSteerDeadZoneMetres)
         {
-            _wanted.Add(Key.Left);
+            Want(Key.Left);
         }
     }
 
@@ -162,27 +176,28 @@ public sealed class UserBot
         match.PossessionTeam == _team && match.State is Match.MatchState.KickOff or Match.MatchState.Dropout
             or Match.MatchState.Penalty or Match.MatchState.Conversion or Match.MatchState.RestartKick;
 
-    private void Release()
+    private static int Bit(Key key) => 1 << Array.IndexOf(s_keys, key);
+
+    private void Want(Key key) => _decided |= Bit(key);
+
+    // Taps alternate with releases, so a key is pressed again only if it was let go in the last decision.
+    private bool WasDecided(Key key) => (_previousDecision & Bit(key)) != 0;
+
+    private void PressOnly(int keys)
     {
-        foreach (var key in _held)
+        for (int i = 0; i < s_keys.Length; i++)
         {
-            if (!_wanted.Contains(key))
+            int bit = 1 << i;
+            if ((_held & bit) != 0 && (keys & bit) == 0)
             {
-                _input.Post(InputEvent.KeyUp(key));
+                _input.Post(InputEvent.KeyUp(s_keys[i]));
+            }
+            else if ((_held & bit) == 0 && (keys & bit) != 0)
+            {
+                _input.Post(InputEvent.KeyDown(s_keys[i]));
             }
         }
 
-        _held.IntersectWith(_wanted);
-    }
-
-    private void PressWanted()
-    {
-        foreach (var key in _wanted)
-        {
-            if (_held.Add(key))
-            {
-                _input.Post(InputEvent.KeyDown(key));
-            }
-        }
+        _held = keys;
     }
 }

@@ -154,7 +154,7 @@ public static class SetPieceBranches
             .Named("Go to the mark");
 
     // Taking his event away interrupts nothing by itself: a waiting body fails once his event is no longer the one it serves.
-    private static Node WhileServing(PlayerTreeVariables v, string eventName, Node body) => FirstToFinish(WhileServingGuard(v, eventName), body);
+    internal static Node WhileServing(PlayerTreeVariables v, string eventName, Node body) => FirstToFinish(WhileServingGuard(v, eventName), body);
 
     private static Node WhileServingGuard(PlayerTreeVariables v, string eventName) =>
         RepeatUntilFailure(new CompareEventName { Event = v.PlayerEvent, Compare = eventName });
@@ -163,7 +163,7 @@ public static class SetPieceBranches
         new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped };
 
     // He walks to his place at the breakdown as it moves; a walk that has not arrived in time goes on regardless.
-    private static Node FollowToPlace(PlayerTreeVariables v) =>
+    internal static Node FollowToPlace(PlayerTreeVariables v) =>
         Succeed(Timeout(kWalkSeconds, FirstToFinish(
             new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
             WalkToPlace(v))));
@@ -181,5 +181,5 @@ public static class SetPieceBranches
             ContinuousFacing = true,
         };
 
-    private static Node Idle(PlayerTreeVariables v) => new GoToIdle { Player = v.Player, MovementController = v.MovementController };
+    internal static Node Idle(PlayerTreeVariables v) => new GoToIdle { Player = v.Player, MovementController = v.MovementController };
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
 
 namespace SixthTackle.Game.Controls.Touch;
@@ -21,6 +22,7 @@ public sealed class TouchSwipe
     private readonly float _scaledScreenWidth;
     private readonly SwipePoint[] _swipePoints = new SwipePoint[kMaxNumberPointsInSwipe];
     private readonly List<Vector3> _trail = new(kMaxNumberPointsInSwipe);
+    private readonly LineRenderer? _lineRenderer;
     private Camera? _currentCamera;
     private bool _inUse;
     private bool _completed;
@@ -38,6 +40,28 @@ public sealed class TouchSwipe
         _scaledScreenWidth = scaledScreenWidth;
         _currentCamera = camera;
     }
+
+    /// <summary>A tracker whose trail is drawn by a line on its own "SwipeLine" object under the parent.</summary>
+    public TouchSwipe(EngineObject parent, float scaledScreenWidth, Material? lineMaterial)
+        : this(scaledScreenWidth, parent.World.Service<RenderScene>().ActiveCamera)
+    {
+        var holder = new EngineObject("SwipeLine", parent);
+        _lineRenderer = holder.AddComponent(new LineRenderer
+        {
+            StartWidth = 0.2f,
+            EndWidth = 0f,
+            StartColour = ToVector(s_lineStartColor),
+            EndColour = ToVector(s_lineEndColor),
+            CastsShadows = false,
+        });
+        if (lineMaterial is not null)
+        {
+            _lineRenderer.SharedMaterial = lineMaterial;
+        }
+    }
+
+    /// <summary>The line that draws the trail, when this tracker has one.</summary>
+    public LineRenderer? Line => _lineRenderer;
 
     /// <summary>The trail in world space, oldest first; empty once it has faded.</summary>
     public IReadOnlyList<Vector3> Trail => _trail;
@@ -74,6 +98,7 @@ public sealed class TouchSwipe
         }
 
         RecordPoint(touchUpdate);
+        DrawTrail();
         return true;
     }
 
@@ -117,7 +142,10 @@ public sealed class TouchSwipe
         else if (t2 >= 0.4f && (!_inUse || _completed))
         {
             _trail.Clear();
+            DrawTrail();
         }
+
+        TintTrail();
     }
 
     public void ResetSwipe()
@@ -296,6 +324,7 @@ public sealed class TouchSwipe
         if (_currentCamera is not null)
         {
             _trail.Add(TrailPoint(touchUpdate));
+            DrawTrail();
         }
 
         RecordPoint(touchUpdate);
@@ -321,6 +350,43 @@ public sealed class TouchSwipe
         var size = ControlsScreen.Size;
         return p.X >= 0f && p.X < size.X && p.Y >= 0f && p.Y < size.Y;
     }
+
+    // The line's points are its object's, so the world trail is brought into the holder's space.
+    private void DrawTrail()
+    {
+        if (_lineRenderer is not { } line || !line.IsAlive())
+        {
+            return;
+        }
+
+        var holder = line.Transform;
+        line.ClearPoints();
+        foreach (var point in _trail)
+        {
+            line.AddPoint(holder.InverseTransformPoint(point));
+        }
+
+        TintTrail();
+    }
+
+    private void TintTrail()
+    {
+        if (_lineRenderer is not { } line || !line.IsAlive())
+        {
+            return;
+        }
+
+        var start = ToVector(TrailStartColour);
+        var end = ToVector(TrailEndColour);
+        if (line.StartColour != start || line.EndColour != end)
+        {
+            line.StartColour = start;
+            line.EndColour = end;
+            line.MarkChanged();
+        }
+    }
+
+    private static Vector4 ToVector(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
 
     private static Colour Blend(Colour colour, float t) => colour with { A = 1f - Math.Clamp(t, 0f, 1f) };
 

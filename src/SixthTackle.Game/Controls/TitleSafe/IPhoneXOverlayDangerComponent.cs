@@ -1,0 +1,21 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+
+namespace SixthTackle.Game.Controls.TitleSafe;
+
+/// <summary>Tints and shows the danger-area picture as the overlay's settings say.</summary>
+public sealed class IPhoneXOverlayDangerComponent : Component, IUpdatable
+{
+    public IPhoneXOverlay? overlayManager { get; set; }
+
+    public UiImage? imageDisplay { get; set; }
+
+    void IUpdatable.OnUpdate()
+    {
+        if (overlayManager.IsAlive() && imageDisplay.IsAlive())
+        {
+            imageDisplay.Colour = overlayManager.dangerColor;
+            imageDisplay.Enabled = overlayManager.showDangerArea;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+
+namespace SixthTackle.Game.Controls.TitleSafe;
+
+/// <summary>Shows the landscape guides' canvas while the overlay asks for them.</summary>
+public sealed class IPhoneXOverlayLandscapeComponent : Component, IUpdatable
+{
+    public IPhoneXOverlay? overlayManager { get; set; }
+
+    public Canvas? canvas { get; set; }
+
+    void IUpdatable.OnUpdate()
+    {
+        if (overlayManager.IsAlive() && canvas.IsAlive())
+        {
+            canvas.Enabled = overlayManager.landscapeOverlay;
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Variables;
+
+namespace SixthTackle.Game.Matches.Skills.Breakdowns;
+
+// What part a player has in the breakdown in play, or in the one being formed: these pick the branch he plays.
+
+/// <summary>The base of the role conditions: the breakdown in play, else the one being formed; without one, Failure.</summary>
+public abstract class BreakdownRoleCondition : Condition
+{
+    public SharedPlayer Player { get; set; } = new();
+
+    protected override NodeStatus OnTick()
+    {
+        if (Player.Value is not { } player || player.Team?.Match is not { } match)
+        {
+            return NodeStatus.Failure;
+        }
+
+        var breakdown = Mauls.MaulSearch.BreakdownInQuestion(match);
+        return breakdown is not null && Test(breakdown, player) ? NodeStatus.Success : NodeStatus.Failure;
+    }
+
+    protected abstract bool Test(Breakdown breakdown, Players.Player player);
+}
+
+/// <summary>He is his side's half-back at the breakdown.</summary>
+public sealed class PlayerIsBreakdownHalfBack : BreakdownRoleCondition
+{
+    protected override bool Test(Breakdown breakdown, Players.Player player) => breakdown.GetAllocatedHalfBack(player.Team) == player;
+}
+
+/// <summary>He holds the thrower's slot at the lineout.</summary>
+public sealed class PlayerIsLineoutThrower : BreakdownRoleCondition
+{
+    protected override bool Test(Breakdown breakdown, Players.Player player) =>
+        breakdown is Lineout lineout && lineout.ThrowerEntryPoint?.Player == player;
+}
+
+/// <summary>His event's reference player is another, within reach of him: he was in the tackle the maul grew from.</summary>
+public sealed class PlayerIsInContactWithReferencePlayer : Condition
+{
+    /// <summary>Metres between the two at which they are bound together.</summary>
+    public const float kContactRange = 1.5f;
+
+    public SharedPlayer Player { get; set; } = new();
+
+    public SharedBaseEvent Event { get; set; } = new();
+
+    protected override NodeStatus OnTick() =>
+        Player.Value is { } player && Event.Value?.ReferencePlayer is { } other && other != player
+            && System.Numerics.Vector2.Distance(player.PitchPosition, other.PitchPosition) <= kContactRange
+            ? NodeStatus.Success
+            : NodeStatus.Failure;
+}

@@ -1,0 +1,52 @@
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Tools.Simulate;
+
+namespace SixthTackle.Tools.Tests.Simulate;
+
+public sealed class UserBotTests
+{
+    // The home side gets the ball in open play; the bot sees it at once, but its keys follow a reaction time
+    // later and only through the input system, and they let go once the ball is lost.
+    [Fact]
+    public void TheBotRunsWithTheBallByKeysAQuarterOfASecondAfterItSeesIt()
+    {
+        using var host = new HeadlessHost();
+        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host);
+        var match = director!.Match!;
+        director.BehaviorTree?.DisableBehaviour();
+        match.RulesBehavior?.DisableBehaviour();
+        match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        var bot = new UserBot(InputSystem.Current, match.HomeTeam!);
+        var input = InputSystem.Current;
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        match.HomeTeam!.ActivePlayerList[0].PlayerPossession.PossessBall(match.Ball!);
+        host.RunFrame();
+        int firstUp = -1;
+        for (int frame = 1; frame <= 2 * UserBot.kReactionFrames && firstUp < 0; frame++)
+        {
+            bot.Press(match);
+            host.RunFrame();
+            if (input.GetKey(Key.Up))
+            {
+                firstUp = frame;
+                Assert.True(input.GetKey(Key.LeftShift), "it sprints as it runs");
+            }
+        }
+
+        Assert.Equal(UserBot.kReactionFrames + 1, firstUp);
+
+        match.HomeTeam.ActivePlayerList[0].PlayerPossession.DepossessBall();
+        match.AwayTeam!.ActivePlayerList[0].PlayerPossession.PossessBall(match.Ball!);
+        for (int frame = 0; frame <= UserBot.kReactionFrames; frame++)
+        {
+            bot.Press(match);
+            host.RunFrame();
+        }
+
+        Assert.False(input.GetKey(Key.LeftShift), "it stops sprinting once the other side has the ball");
+    }
+}

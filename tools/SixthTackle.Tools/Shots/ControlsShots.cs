@@ -1,0 +1,60 @@
+using System.Numerics;
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Input;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+
+namespace SixthTackle.Tools.Shots;
+
+/// <summary>The match controls over a seeded match: a swipe's trail as the mouse drags, and the notched-screen guides.</summary>
+public static class ControlsShots
+{
+    public static IEnumerable<Shot> All() =>
+    [
+        new("overlay/swipe-trail", SwipeTrail),
+        new("overlay/title-safe", stage =>
+        {
+            InPlay(stage);
+            TitleSafeGuides.Overlay.Instantiate();
+            stage.Host.RunFrames(2);
+        }),
+    ];
+
+    // The shot is taken with the button still down, before the trail has begun to fade.
+    private static void SwipeTrail(ShotStage stage)
+    {
+        var match = InPlay(stage);
+        if (!stage.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.PossessionTeam == match.UserTeam, 60 * 60))
+        {
+            throw new InvalidOperationException("The user's side never had the ball in open play.");
+        }
+
+        // The goal-kick swipe panel stands in for whichever swipe panel play would show.
+        match.Director?.GameControls?.EnableButtonPanel(ControlNames.kConversionKickSwipe);
+        stage.Host.RunFrame();
+        var input = InputSystem.Current;
+        var from = new Vector2(760f, 140f);
+        var to = new Vector2(840f, 520f);
+        input.Post(InputEvent.MouseDown(MouseButton.Left, from));
+        stage.Host.RunFrame();
+        for (int i = 1; i <= 5; i++)
+        {
+            input.Post(InputEvent.MouseMove(Vector2.Lerp(from, to, i / 5f)));
+            stage.Host.RunFrame();
+        }
+    }
+
+    private static Match InPlay(ShotStage stage)
+    {
+        // A preferences file of the shot's own, so the player's language is never changed.
+        Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));
+        Terms.Current.SetLanguage(Language.English);
+        var director = BroadcastShots.PlayMatch(stage, night: false, seconds: 0f);
+        director.SignalLoaded();
+        stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay, 60 * 120);
+        return director.Match ?? throw new InvalidOperationException("The director has no match.");
+    }
+}
