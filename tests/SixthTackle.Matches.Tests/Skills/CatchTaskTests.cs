@@ -65,6 +65,37 @@ public sealed class CatchTaskTests
         Assert.Equal(PlayerPossession.kPlayerLayer, receiver.Object.Layer);
     }
 
+    // A pass that comes off his hands toward the opponents' line is a knock-on; one that goes back is not.
+    [Theory]
+    [InlineData(14f, true)]
+    [InlineData(-14f, false)]
+    public void APassThatComesOffTheHandsForwardIsAKnockOn(float upfieldSpeed, bool knockOn)
+    {
+        using var f = new SkillFixture();
+        var passer = f.HomePlayer(0);
+        var receiver = f.HomePlayer(1);
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(receiver, 8f, -12f);
+        Running(receiver, new Vector2(0f, 5f));
+        f.Hold(passer);
+        var pace = RunOn(f, receiver);
+
+        var pass = Throw(f, passer, receiver, pace);
+        var task = f.Run(receiver, new CatchPassTask(), pass);
+        for (int frame = 0; frame < 200 && Vector2.Distance(f.Ball.PitchPosition, receiver.PitchPosition) > 2.5f; frame++)
+        {
+            f.Match.Run(1);
+        }
+
+        // The fixture puts every player in a side.
+        var heading = receiver.Team!.TeamHeading;
+        f.Ball.FumbleBall(new Vector3(heading.X * upfieldSpeed, 2f, heading.Y * upfieldSpeed));
+        f.RunUntilDone(task);
+
+        Assert.Null(f.Ball.PossessionPlayer);
+        Assert.Equal(knockOn, f.Match.Messages.Contains("KnockOn"));
+    }
+
     // Quality at the low mark catches without a draw; nothing at all never does while a low pass can fail.
     [Theory]
     [InlineData(0.3f, 0f, true, false)]

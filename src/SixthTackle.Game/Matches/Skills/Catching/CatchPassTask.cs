@@ -233,10 +233,21 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
         }
 
         Log.Info($"<color=#ff8888>Catch pass failed</color>: ball <b>has strayed</b> from the predicted path. Intended receiver was <b>{player.Object.Name}</b>.", player.Object);
+        if (IsDropped(player, ball))
+        {
+            Log.Info($"<color=#ff8888>Catch pass dropped</color>: the ball came off <b>{player.Object.Name}</b>'s hands.", player.Object);
+            ReportKnockOnIfForward(player, ball, ball.EffectiveVelocity);
+        }
+
         StopCatch(player);
         action.EndAction();
         return true;
     }
+
+    // A ball that strays loose within his reach while his hands are out for it has come off them: he dropped it.
+    private bool IsDropped(Player player, Ball ball) =>
+        _delay <= 0f && (_willCatch || _willFumble) && ball.PossessionPlayer is null
+        && Vector2.Distance(player.PitchPosition, ball.EffectivePitchPosition) <= player.PlayerLimits.Catching.MaximumRange + kBallPositionCancelOffset;
 
     private void Catch(Player player, Ball ball)
     {
@@ -255,6 +266,12 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
         var velocity = Fumble.Velocity(ball.EffectiveVelocity, motion?.CurrentFacing ?? Vector2.Zero, motion?.CurrentPitchVelocity ?? Vector2.Zero);
         ball.FumbleBall(velocity);
         player.InvokeMessage("FumbleBall");
+        ReportKnockOnIfForward(player, ball, velocity);
+    }
+
+    // A ball that leaves his hands toward the opponents' line is knocked on, fumbled or dropped alike.
+    private static void ReportKnockOnIfForward(Player player, Ball ball, Vector3 velocity)
+    {
         var heading = player.Team?.TeamHeading ?? new Vector2(0f, 1f);
         if (Fumble.IsKnockOn(velocity, heading))
         {
