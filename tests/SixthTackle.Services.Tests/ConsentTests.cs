@@ -121,6 +121,28 @@ public sealed class ConsentTests
         Assert.True(Consent.IsPromptActive);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/privacy", true)]
+    public void The_policy_button_is_there_only_with_a_policy_address_and_opens_it(string address, bool shown)
+    {
+        using var run = new EconomyRun(region: "FR");
+        var opened = new List<string>();
+        (GDPRConsentPopup.PrivacyPolicyURL, GDPRConsentPopup.OpenUrl) = (address, opened.Add);
+        try
+        {
+            var popup = GDPRConsentPopup.Build(Consent).GetComponent<GDPRConsentPopup>()!;
+            run.Frame();
+            Assert.Equal(shown, popup.PrivacyPolicyButton!.Object.ActiveInHierarchy);
+            popup.PrivacyPolicyButton.Clicked.Invoke();
+            Assert.Equal(shown ? [address] : [], opened);
+        }
+        finally
+        {
+            (GDPRConsentPopup.PrivacyPolicyURL, GDPRConsentPopup.OpenUrl) = ("", null);
+        }
+    }
+
     private static HouseAdverts HouseCard() =>
         AdvertisementController.Instance?.GetComponent<HouseAdverts>() ?? throw new InvalidOperationException("No house adverts.");
 
