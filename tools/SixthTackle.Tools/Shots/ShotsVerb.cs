@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SixthTackle.Content;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Rendering;
 using SixthTackle.Engine.Graphics;
@@ -92,6 +93,9 @@ public static class ShotsVerb
             using var headless = new HeadlessHost(logSinks: [new ConsoleLogSink()]);
             using var host = new DesktopHost(headless.World, window);
             var stage = new ShotStage(headless);
+
+            // Every picture has the game's words, in English unless the shot asks for another language.
+            TermTables.StartTerms().SetLanguage(Language.English);
             var missingBefore = Terms.Current.MissingTerms.ToHashSet();
             shot.Build(stage);
             host.Interface = stage.Interface;
