@@ -27,12 +27,14 @@ public static class ShotChecks
             foreach (var rect in canvas.Object.GetComponentsInChildren<UiRect>())
             {
                 var box = rect.ScreenBounds();
-                if (box.Width <= 0f || box.Height <= 0f || IsClippedAway(rect, box))
+                var clip = ClippingParent(rect);
+                if (box.Width <= 0f || box.Height <= 0f || (clip is not null && !Intersect(clip.ScreenBounds(), box, 0f)))
                 {
                     continue;
                 }
 
-                if (!Inside(box, screen))
+                // What a scrolled list holds may reach past the screen: its clipping parent shows only a part.
+                if (clip is null && !Inside(box, screen))
                 {
                     problems.Add($"{rect.Object.Path} is off the screen at {box}");
                 }
@@ -60,18 +62,18 @@ public static class ShotChecks
         world.AllObjects.Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<Canvas>())
             .OfType<Canvas>().Where(c => c.IsRoot && c.IsShown);
 
-    /// <summary>A rectangle wholly outside a clipping parent is not drawn, as in a scrolled list.</summary>
-    private static bool IsClippedAway(UiRect rect, UiBox box)
+    /// <summary>The nearest rectangle above that cuts its children to itself, as a scrolled list does.</summary>
+    private static UiRect? ClippingParent(UiRect rect)
     {
         for (var parent = rect.ParentRect; parent is not null; parent = parent.ParentRect)
         {
-            if (parent.ClipsChildren && !Intersect(parent.ScreenBounds(), box, 0f))
+            if (parent.ClipsChildren)
             {
-                return true;
+                return parent;
             }
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>The part of the text's box that its letters take, by its alignment.</summary>
