@@ -13,11 +13,11 @@ namespace SixthTackle.Content.MatchUi;
 /// </summary>
 public static class DebugLayouts
 {
-    /// <summary>Over everything but the pause.</summary>
-    private const int kSortOrder = 45;
+    /// <summary>Over the play and the head-up display, under the cards and every screen.</summary>
+    private const int kSortOrder = 25;
 
     // Units: the column and its small buttons, small enough that all twenty-five fit a 720-unit screen.
-    private const float kColumnWidth = 170f;
+    private const float kColumnWidth = 200f;
     private const float kButtonHeight = 21f;
     private const float kButtonGap = 2f;
 

@@ -22,6 +22,9 @@ public static class ReferenceUiLayouts
 
     private const float kCardWidth = 720f;
 
+    /// <summary>Units: a substitution entry, low enough that a side of seventeen fits the shortest screen.</summary>
+    private const float kEntryHeight = 26f;
+
     private static readonly string[] s_fulltimeLines = ["Tries", "Conversions", "Penalty goals", "Drop goals"];
 
     public static readonly Template League = new("MatchUILeague", parent => Build(parent, union: false));
@@ -89,12 +92,12 @@ public static class ReferenceUiLayouts
     private static void Lineup(EngineObject obj)
     {
         var card = new MatchUITeamLineup { HomeTeamPlayerNames = new UiText?[kLineupRows], AwayTeamPlayerNames = new UiText?[kLineupRows] };
-        var home = ListColumn();
-        var away = ListColumn();
+        var home = NameLines();
+        var away = NameLines();
         for (int i = 0; i < kLineupRows; i++)
         {
-            UiBuild.Adopt(UiBuild.RectOf(home), card.HomeTeamPlayerNames[i] = Label(size: TextSize.Small));
-            UiBuild.Adopt(UiBuild.RectOf(away), card.AwayTeamPlayerNames[i] = Label(size: TextSize.Small));
+            UiBuild.Adopt(home, card.HomeTeamPlayerNames[i] = Label(size: TextSize.Tiny));
+            UiBuild.Adopt(away, card.AwayTeamPlayerNames[i] = Label(size: TextSize.Tiny));
         }
 
         var content = Card(Column(
@@ -116,7 +119,7 @@ public static class ReferenceUiLayouts
         }
 
         var content = Card(Column(
-            Row(card.HomeTeamBadge = SmallBadge(), card.HomeTeamName = Heading(), card.HomeScoreText = Heading(), Space(), card.AwayScoreText = Heading(), card.AwayTeamName = Heading(), card.AwayTeamBadge = SmallBadge()),
+            Row(card.HomeTeamBadge = SmallBadge(), card.HomeTeamName = Label(bold: true), Space(), card.HomeScoreText = Heading(), Widgets.Versus(), card.AwayScoreText = Heading(), Space(), card.AwayTeamName = Label(bold: true), card.AwayTeamBadge = SmallBadge()),
             table));
         card.FulltimeCanvas = Placed(obj, "ReferenceFulltime", Middle(content.Width(kCardWidth)));
         obj.AddComponent(card);
@@ -127,7 +130,7 @@ public static class ReferenceUiLayouts
         var screen = new MatchUILeagueSubstitutions { TemplateToggle = Entry, ActivePlayers = Group(), SubPlayers = Group(), RemainingSubtitutionText = Label() };
         var content = Card(Column(
             Heading("Substitutions"),
-            Row(List("On the field", screen.ActivePlayers).Grow(), List("Substitutes", screen.SubPlayers).Grow()),
+            Lists(List("On the field", screen.ActivePlayers), List("Substitutes", screen.SubPlayers)),
             Row(screen.RemainingSubtitutionText, Space(), SecondaryButton("Close", screen.Close), PrimaryButton("Swap", screen.Swap))));
         return Screen(obj, screen, content);
     }
@@ -137,21 +140,18 @@ public static class ReferenceUiLayouts
         var screen = new MatchUIUnionSubstitutions { TemplateToggle = Entry, ActiveForwards = Group(), SubForwards = Group(), ActiveBacks = Group(), SubBacks = Group() };
         var content = Card(Column(
             Heading("Substitutions"),
-            Row(List("Forwards", screen.ActiveForwards).Grow(), List("Forward substitutes", screen.SubForwards).Grow(),
-                List("Backs", screen.ActiveBacks).Grow(), List("Back substitutes", screen.SubBacks).Grow()),
+            Lists(List("Forwards", screen.ActiveForwards), List("Forward substitutes", screen.SubForwards), List("Backs", screen.ActiveBacks), List("Back substitutes", screen.SubBacks)),
             Row(Space(), SecondaryButton("Close", screen.Close), PrimaryButton("Swap", screen.Swap))));
         return Screen(obj, screen, content);
     }
 
-    // The screen opens when its own object comes on, and closes when it goes off.
+    // The screen is its canvas: it opens when the canvas comes on, and hiding the canvas closes it.
     private static T Screen<T>(EngineObject obj, T screen, Component content)
         where T : MatchUISubstitutions
     {
-        var holder = new EngineObject("ReferenceSubstitutions", obj, active: false);
-        var canvas = Placed(holder, "ReferenceSubstitutionsCanvas", Middle(content.Width(kCardWidth * 1.4f)), kSortOrder + 10, dimmed: true);
-        canvas.Object.SetActive(true);
+        var canvas = Placed(obj, "ReferenceSubstitutions", Middle(content.Width(kCardWidth * 1.4f)), kSortOrder + 10, dimmed: true);
         screen.SubstitutionsCanvas = canvas;
-        holder.AddComponent(screen);
+        canvas.Object.AddComponent(screen);
         return screen;
     }
 
@@ -163,17 +163,32 @@ public static class ReferenceUiLayouts
 
     private static readonly Template Entry = new("ReferenceEntry", parent =>
     {
-        var toggle = ToggleRow(null, Label());
+        var toggle = ToggleRow(null, Label(size: TextSize.Small)).Height(kEntryHeight);
         toggle.Object.SetParent(parent, keepWorldPose: false);
         return toggle.Object;
     });
 
+    // Twenty-three names a side fit the shortest screen only packed close.
+    private static UiRect NameLines()
+    {
+        var lines = UiBuild.Element("Names");
+        lines.With(new Stack { Axis = StackAxis.Vertical, Gap = 0f, Align = StackAlign.Stretch });
+        return lines;
+    }
+
     private static ToggleGroup Group() => UiBuild.Element("Group").With(new ToggleGroup());
+
+    private static Stack Lists(params Stack[] lists)
+    {
+        var row = Row([.. lists.Select(list => list.Grow())]);
+        row.Align = StackAlign.Start;
+        return row;
+    }
 
     private static Stack List(string heading, ToggleGroup? group)
     {
         var rect = UiBuild.RectOf(group!);
-        rect.With(new Stack { Axis = StackAxis.Vertical, Gap = Theme.ListGap, Align = StackAlign.Stretch });
+        rect.With(new Stack { Axis = StackAxis.Vertical, Gap = 2f, Align = StackAlign.Stretch });
         return Column(Quiet(heading), rect.Grow());
     }
 
