@@ -81,6 +81,28 @@ public sealed class SetPieceUiTests
         Assert.False(ui.Object.ActiveSelf);
     }
 
+    // With nobody at the thrower's place the aim runs and is judged on the limits every player starts from.
+    [Fact]
+    public void A_lineout_with_no_thrower_is_aimed_and_judged_on_the_starting_limits()
+    {
+        var (run, match) = Stopped();
+        using var _ = run;
+        var ui = match.GetComponentInChildren<LineoutUI>(includeInactive: true)!;
+        var lineout = LineoutTo(match, match.UserTeam!);
+        lineout.ThrowerEntryPoint?.Player = null;
+        run.Host.RunFrame();
+        ui.SelectLength(Lineout.Length.Short);
+        Assert.Null(ui.ThrowerLimits);
+        Assert.Equal(new BreakdownLimits().LineoutThrowAimLineSpeed, ui.AimSpeed);
+
+        run.Host.RunFrame();
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
+        run.Host.RunSeconds(0.4f);
+        InputSystem.Current.Post(InputEvent.KeyUp(Key.Space));
+        Assert.True(run.Host.RunUntil(() => ui.Phase == LineoutUI.UIPhase.Pending, 240), $"the throw is never judged: {ui.Phase}");
+        Assert.NotNull(lineout.ActualLength);
+    }
+
     [Theory]
     [InlineData(0f, Lineout.Length.Short)]
     [InlineData(0.45f, Lineout.Length.Short)]
