@@ -81,6 +81,29 @@ public sealed class SetPieceUiTests
         Assert.False(ui.Object.ActiveSelf);
     }
 
+    /// <summary>Keys or pad alone: focus starts on the middle length and moves along the three.</summary>
+    [Theory]
+    [InlineData(false, Key.Left, Lineout.Length.Short)]
+    [InlineData(true, Key.Right, Lineout.Length.Long)]
+    public void The_length_is_called_by_keyboard_or_pad_alone(bool pad, Key direction, Lineout.Length called)
+    {
+        var (run, match) = Stopped();
+        using var _ = run;
+        var lineout = LineoutTo(match, match.AITeam!);
+        run.Host.RunFrame();
+        var padDirection = direction == Key.Left ? PadButton.DPadLeft : PadButton.DPadRight;
+        Press(run, pad ? InputEvent.PadDown(0, padDirection) : InputEvent.KeyDown(direction), pad ? InputEvent.PadUp(0, padDirection) : InputEvent.KeyUp(direction));
+        Press(run, pad ? InputEvent.PadDown(0, PadButton.South) : InputEvent.KeyDown(Key.Enter), pad ? InputEvent.PadUp(0, PadButton.South) : InputEvent.KeyUp(Key.Enter));
+        Assert.Equal(called, lineout.GetTacticalDecision(match.UserTeam));
+    }
+
+    private static void Press(MatchUiRun run, InputEvent down, InputEvent up)
+    {
+        InputSystem.Current.Post(down);
+        InputSystem.Current.Post(up);
+        run.Host.RunFrame();
+    }
+
     // With nobody at the thrower's place the aim runs and is judged on the limits every player starts from.
     [Fact]
     public void A_lineout_with_no_thrower_is_aimed_and_judged_on_the_starting_limits()
