@@ -17,7 +17,7 @@ public static class DebugLayouts
     private const int kSortOrder = 25;
 
     // Units: the column and its small buttons, small enough that all twenty-five fit a 720-unit screen.
-    private const float kColumnWidth = 200f;
+    private const float kColumnWidth = 230f;
     private const float kButtonHeight = 21f;
     private const float kButtonGap = 2f;
 

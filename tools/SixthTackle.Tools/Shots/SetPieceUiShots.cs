@@ -43,6 +43,7 @@ public static class SetPieceUiShots
                 stage.Host.RunSeconds(1f);
             }),
         }),
+        new Shot("overlay/debug", stage => InPlay(stage, Language.English, null, [.. MatchTemplates.SharedResponders, MatchUiTemplates.GameMatchUI, DebugLayouts.League])),
         new Shot("overlay/reference/hud", stage => Reference(stage)),
         new Shot("overlay/reference/message", stage =>
         {
