@@ -9,7 +9,7 @@ namespace SixthTackle.Content.MatchUi;
 
 /// <summary>
 /// The development canvases of a match started from the test loader: a narrow column of small buttons down the
-/// left edge, clear of the scoreboard, and the key that hands the ball to the user's side.
+/// left edge, clear of the scoreboard, and apart from it the key that hands the ball to the user's side.
 /// </summary>
 public static class DebugLayouts
 {
@@ -24,6 +24,14 @@ public static class DebugLayouts
     public static readonly Template League = new("DebugLeagueCanvas", parent => Build(parent, union: false));
 
     public static readonly Template Union = new("DebugUnionCanvas", parent => Build(parent, union: true));
+
+    /// <summary>A responder of its own, since the match is given to one responder on each made object.</summary>
+    public static readonly Template Repossessor = new("DebugRepossessor", parent =>
+    {
+        var obj = new EngineObject("DebugRepossessor", parent, active: false);
+        obj.AddComponent(new DebugRepossessor());
+        return obj;
+    });
 
     private static readonly Template s_button = new("DebugButton", parent =>
     {
@@ -45,7 +53,6 @@ public static class DebugLayouts
             ? new DebugUnionCanvas { ContainingTransform = column.Object, TemplateButton = s_button }
             : new DebugLeagueCanvas { ContainingTransform = column.Object, TemplateButton = s_button };
         obj.AddComponent(debug);
-        obj.AddComponent(new DebugRepossessor());
         return obj;
     }
 }

@@ -35,8 +35,8 @@ public static class TestMenuScene
             GameInterfacePrefab = MatchUiTemplates.GameMatchUI,
             LeagueReferencePrefab = ReferenceUiLayouts.League,
             UnionReferencePrefab = ReferenceUiLayouts.Union,
-            LeagueDebugPrefab = DebugLayouts.League,
-            UnionDebugPrefab = DebugLayouts.Union,
+            LeagueDebugPrefabs = [DebugLayouts.League, DebugLayouts.Repossessor],
+            UnionDebugPrefabs = [DebugLayouts.Union, DebugLayouts.Repossessor],
             Teams = teams,
             StadiumSceneName = StadiumScenes.kDefaultStadium,
         };

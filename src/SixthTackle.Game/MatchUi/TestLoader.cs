@@ -49,10 +49,10 @@ public sealed class TestLoader : Component
 
     public Template? UnionReferencePrefab { get; set; }
 
-    /// <summary>The development canvases, one for each code, which only matches from here have.</summary>
-    public Template? LeagueDebugPrefab { get; set; }
+    /// <summary>The development aids of each code, which only matches from here have.</summary>
+    public Template[] LeagueDebugPrefabs { get; set; } = [];
 
-    public Template? UnionDebugPrefab { get; set; }
+    public Template[] UnionDebugPrefabs { get; set; } = [];
 
     public TeamData[] Teams { get; set; } = [];
 
@@ -133,12 +133,11 @@ public sealed class TestLoader : Component
         InterfaceSelector?.SetOptions(kInterfaceNames);
     }
 
-    /// <summary>The match's parts besides the match itself: the shared ones, the chosen interface and the code's development canvases.</summary>
+    /// <summary>The match's parts besides the match itself: the shared ones, the chosen interface and the code's development aids.</summary>
     public Template[] ResponderPrefabsFor(bool union, bool reference)
     {
         var chosen = reference ? (union ? UnionReferencePrefab : LeagueReferencePrefab) : GameInterfacePrefab;
-        var debug = union ? UnionDebugPrefab : LeagueDebugPrefab;
-        return [.. SharedResponderPrefabs, .. new[] { chosen, debug }.OfType<Template>()];
+        return [.. SharedResponderPrefabs, .. new[] { chosen }.OfType<Template>(), .. union ? UnionDebugPrefabs : LeagueDebugPrefabs];
     }
 
     private TeamData? Pick(Dropdown? list) => list is not null && list.Value >= 0 && list.Value < Teams.Length ? Teams[list.Value] : null;

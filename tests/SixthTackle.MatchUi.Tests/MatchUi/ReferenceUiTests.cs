@@ -17,7 +17,7 @@ public sealed class ReferenceUiTests
 {
     private static (MatchUiRun Run, Match Match) Reference(bool union = false)
     {
-        var run = new MatchUiRun(union: union, responders: [.. MatchTemplates.SharedResponders, union ? ReferenceUiLayouts.Union : ReferenceUiLayouts.League, union ? DebugLayouts.Union : DebugLayouts.League]);
+        var run = new MatchUiRun(union: union, responders: [.. MatchTemplates.SharedResponders, union ? ReferenceUiLayouts.Union : ReferenceUiLayouts.League, union ? DebugLayouts.Union : DebugLayouts.League, DebugLayouts.Repossessor]);
         var match = run.Director.Match!;
         run.Director.BehaviorTree?.DisableBehaviour();
         match.RulesBehavior?.DisableBehaviour();
@@ -173,6 +173,20 @@ public sealed class ReferenceUiTests
         Named("Exit Match").Clicked.Invoke();
         Named("Finish Match").Clicked.Invoke();
         Assert.Equal(1, ended);
+    }
+
+    // The steal key hands the ball to the first of the user's side free to take it, passing over its holder.
+    [Fact]
+    public void The_steal_key_gives_the_ball_to_the_first_free_player_of_the_users_side()
+    {
+        var (run, match) = Reference();
+        using var _ = run;
+        var side = match.UserTeam!;
+        side.ActivePlayerList[0].PlayerPossession.PossessBall(match.Ball);
+        side.ActivePlayerList[1].PlayerAI!.IsDowned = true;
+
+        run.Press(Engine.Input.Key.F9);
+        Assert.Same(side.ActivePlayerList[2], match.Ball!.PossessionPlayer);
     }
 
     private static Toggle Entry(ToggleGroup group, Game.Matches.Players.Player player) =>
