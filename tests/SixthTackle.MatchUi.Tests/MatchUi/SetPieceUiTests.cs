@@ -144,6 +144,10 @@ public sealed class SetPieceUiTests
     {
         var (run, match) = Stopped(union: true);
         using var _ = run;
+
+        // The packs' own shoves are left out, so that the push is only what the test gives.
+        match.HomeTeam!.TeamAI.BehaviorTree?.DisableBehaviour();
+        match.AwayTeam!.TeamAI.BehaviorTree?.DisableBehaviour();
         var ui = match.GetComponentInChildren<ScrumUI>(includeInactive: true)!;
         match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, match.UserTeam);
         var scrum = Assert.IsType<Scrum>(match.CurrentBreakdown);
