@@ -18,16 +18,22 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 
 public sealed class TestLoaderTests
 {
-    [Fact]
-    public void TheMenuStartsTheChosenMatchAndComesBackWhenItIsLeft()
+    private static HeadlessHost OpenMenu()
     {
-        using var host = new HeadlessHost(failOnFault: true);
+        var host = new HeadlessHost(failOnFault: true);
         TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         InputSystem.Current.Map = GameInputs.Create();
         TestMenuScene.Register();
         host.World.Scenes.LoadSingle(TestLoader.kSceneName);
         host.RunFrames(2);
+        return host;
+    }
+
+    [Fact]
+    public void TheMenuStartsTheChosenMatchAndComesBackWhenItIsLeft()
+    {
+        using var host = OpenMenu();
         var loader = TestLoader.Current!;
         Assert.Equal(1, loader.AwaySelector!.Value);
 
@@ -55,13 +61,7 @@ public sealed class TestLoaderTests
     [InlineData(true, false, typeof(GameMatchUI), typeof(DebugUnionCanvas), 23)]
     public void TheMenuPicksTheCodeAndTheInterfaceAndAddsTheDevelopmentButtons(bool union, bool reference, Type shell, Type debug, int buttons)
     {
-        using var host = new HeadlessHost(failOnFault: true);
-        TermTables.StartTerms().SetLanguage(Language.English);
-        TeamAssets.Register(WorldData.Shipped);
-        InputSystem.Current.Map = GameInputs.Create();
-        TestMenuScene.Register();
-        host.World.Scenes.LoadSingle(TestLoader.kSceneName);
-        host.RunFrames(2);
+        using var host = OpenMenu();
         var loader = TestLoader.Current!;
         loader.CodeSelector!.Value = union ? 1 : 0;
         loader.InterfaceSelector!.Value = reference ? 1 : 0;
