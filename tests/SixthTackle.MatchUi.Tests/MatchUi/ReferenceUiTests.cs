@@ -150,7 +150,7 @@ public sealed class ReferenceUiTests
     }
 
     [Fact]
-    public void The_development_buttons_fake_scores_end_the_period_from_its_end_and_end_the_match_once()
+    public void The_development_buttons_name_restarts_fake_scores_end_the_period_from_its_end_and_end_the_match_once()
     {
         var (run, match) = Reference();
         using var _ = run;
@@ -158,6 +158,9 @@ public sealed class ReferenceUiTests
         var buttons = canvas.ContainingTransform!.GetComponentsInChildren<Button>(includeInactive: true);
         Assert.Equal([.. DebugLeagueCanvas.kDebugEvents, "Home ScoreTry"], buttons.Take(13).Select(b => b.Object.Name));
         Button Named(string name) => buttons.Single(b => b.Object.Name == name);
+
+        Named("Home 20m Dropout").Clicked.Invoke();
+        Assert.Equal("Home20mDropout", match.RulesBehavior!.GetVariable(DebugCanvas.kDebugEventVariable)!.BoxedValue);
 
         Named("Away ScoreTry").Clicked.Invoke();
         Assert.Equal(match.Rules!.TryPoints, match.Rules.GetScore(false));
