@@ -55,17 +55,20 @@ public static class SetPieceUiShots
         new Shot("overlay/reference/lineup", stage => ReferenceCard(stage, OverlayKeys.kTeamLineup)),
         new Shot("overlay/reference/half-time", stage => ReferenceCard(stage, OverlayKeys.kHalfTime)),
         new Shot("overlay/reference/full-time", stage => ReferenceCard(stage, OverlayKeys.kFullTime)),
-        new Shot("overlay/reference/substitutions", stage =>
-        {
-            var match = Reference(stage);
-            if (match.GetComponentInChildren<MatchUISubstitutions>(includeInactive: true) is { } screen)
-            {
-                screen.Object.SetActive(true);
-            }
-
-            stage.Host.RunFrames(2);
-        }),
+        new Shot("overlay/reference/substitutions", stage => Substitutions(stage, union: false)),
+        new Shot("overlay/reference/union-substitutions", stage => Substitutions(stage, union: true)),
     ];
+
+    private static void Substitutions(ShotStage stage, bool union)
+    {
+        var match = Reference(stage, union);
+        if (match.GetComponentInChildren<MatchUISubstitutions>(includeInactive: true) is { } screen)
+        {
+            screen.Object.SetActive(true);
+        }
+
+        stage.Host.RunFrames(2);
+    }
 
     private static Match Lineout(ShotStage stage, Language language)
     {
@@ -91,8 +94,8 @@ public static class SetPieceUiShots
         return match;
     }
 
-    private static Match Reference(ShotStage stage) =>
-        InPlay(stage, Language.English, null, [.. MatchTemplates.SharedResponders, ReferenceUiLayouts.League, DebugLayouts.League]);
+    private static Match Reference(ShotStage stage, bool union = false) =>
+        InPlay(stage, Language.English, union ? MatchTemplates.UnionMatch : null, [.. MatchTemplates.SharedResponders, union ? ReferenceUiLayouts.Union : ReferenceUiLayouts.League, union ? DebugLayouts.Union : DebugLayouts.League]);
 
     private static void ReferenceCard(ShotStage stage, string overlay)
     {
