@@ -22,7 +22,6 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
     private readonly List<DrawItem> _transparent = [];
     private readonly List<DrawItem> _casters = [];
     private readonly Dictionary<LodGroup, int> _lodChoice = [];
-    private readonly Dictionary<Shader, float> _nearestOfShader = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[ShaderInputs.kMaxBones];
     private readonly Texture2D _white = Texture2D.Solid(255, 255, 255, 255, "(white)");
     private GlRenderTarget? _screen;
@@ -281,38 +280,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
             }
         }
 
-        SortOpaque();
+        _opaque.Sort(static (a, b) => a.Shader.Queue != b.Shader.Queue ? a.Shader.Queue.CompareTo(b.Shader.Queue) : a.Distance.CompareTo(b.Distance));
         _transparent.Sort(static (a, b) => a.Shader.Queue != b.Shader.Queue ? a.Shader.Queue.CompareTo(b.Shader.Queue) : b.Distance.CompareTo(a.Distance));
-    }
-
-    /// <summary>
-    /// Opaque meshes go in runs of one shader, each run front to back and the runs in the order of their nearest
-    /// mesh: near things still hide what is behind them before it is shaded, and a software driver, which pays
-    /// dearly for every change of program, changes far less often.
-    /// </summary>
-    private void SortOpaque()
-    {
-        _nearestOfShader.Clear();
-        foreach (var item in _opaque)
-        {
-            _nearestOfShader[item.Shader] = _nearestOfShader.TryGetValue(item.Shader, out float nearest) ? MathF.Min(nearest, item.Distance) : item.Distance;
-        }
-
-        _opaque.Sort((a, b) =>
-        {
-            if (a.Shader.Queue != b.Shader.Queue)
-            {
-                return a.Shader.Queue.CompareTo(b.Shader.Queue);
-            }
-
-            if (a.Shader != b.Shader)
-            {
-                int byRun = _nearestOfShader[a.Shader].CompareTo(_nearestOfShader[b.Shader]);
-                return byRun != 0 ? byRun : string.CompareOrdinal(a.Shader.Name, b.Shader.Name);
-            }
-
-            return a.Distance.CompareTo(b.Distance);
-        });
     }
 
     private void Add(Renderer renderer, Mesh mesh, Material material, Matrix4x4 model, float distance)
