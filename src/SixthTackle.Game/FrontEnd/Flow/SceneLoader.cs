@@ -201,6 +201,13 @@ public sealed class SceneLoader : Component, IMatchLauncher
         {
             CheckEndMatchUsageGoals();
         }
+
+        // Only a live game is played with no competition active; its result goes to the live game's boards.
+        if (endCondition != Director.EndCondition.ManualExit && ChampionshipManager.Instance?.GetActiveChampionship() is null
+            && match.UserTeam?.TeamData is { } team)
+        {
+            CloudInterface.SendScoreForPlayersTeam(mine > theirs, mine, team, SettingsData.Instance.FavouriteTeamId);
+        }
     }
 
     /// <summary>Every finished match but the challenges' introduction raises the lifetime count, which adverts and the free ticket measure progress by.</summary>

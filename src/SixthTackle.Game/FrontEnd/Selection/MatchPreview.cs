@@ -88,7 +88,7 @@ public sealed class MatchPreview : Component
         }
     }
 
-    /// <summary>Starts from the pair of kits that do not clash; a side with one kit wears it as its home kit.</summary>
+    /// <summary>Starts from the pair of kits that do not clash.</summary>
     private void DressWithoutClash()
     {
         if (_homeTeam is not { } home || _awayTeam is not { } away)
@@ -96,17 +96,23 @@ public sealed class MatchPreview : Component
             return;
         }
 
-        KitClash.ResolveKits(home, away, out var homeKit, out var awayKit);
-        bool homeInSecond = home.Kits.Length > 1 && homeKit is not null && ReferenceEquals(homeKit, home.Kits[1]);
-        bool awayInSecond = away.Kits.Length > 1 && awayKit is not null && ReferenceEquals(awayKit, away.Kits[1]);
+        var (homeInSecond, awayInSecond) = KitsWithoutClash(home, away);
         Home.ChooseKit(homeInSecond);
         Away.ChooseKit(awayInSecond);
         SetHomeKit(homeInSecond ? 1 : 0);
         SetAwayKit(awayInSecond ? 1 : 0);
     }
 
+    /// <summary>Whether each side starts in its second kit so that the two do not clash; a side with one kit wears it.</summary>
+    public static (bool HomeInSecond, bool AwayInSecond) KitsWithoutClash(TeamData home, TeamData away)
+    {
+        KitClash.ResolveKits(home, away, out var homeKit, out var awayKit);
+        return (home.Kits.Length > 1 && homeKit is not null && ReferenceEquals(homeKit, home.Kits[1]),
+            away.Kits.Length > 1 && awayKit is not null && ReferenceEquals(awayKit, away.Kits[1]));
+    }
+
     /// <summary>The side's kit for the match; its material is made afresh from it when the match dresses the players.</summary>
-    private static bool Dress(TeamData? team, bool secondKit)
+    public static bool Dress(TeamData? team, bool secondKit)
     {
         if (team is not null)
         {
