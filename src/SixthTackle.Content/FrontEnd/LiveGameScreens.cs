@@ -1,7 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.Competitions.Screens.LiveGames;
+using SixthTackle.Game.Competitions.Screens.Live;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;

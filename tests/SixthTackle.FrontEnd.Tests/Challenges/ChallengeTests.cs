@@ -19,7 +19,7 @@ public sealed class ChallengeTests
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
-        run.Click(run.Find<Button>(run.Navigation.CurrentMenu!, "MainMenu/OpenChallenges"));
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.ChallengesButton!);
         run.WaitForMenus();
         var menu = run.Navigation.CurrentMenu!.GetComponent<MenuChallenges>()!;
 

@@ -138,7 +138,7 @@ public static class FrontEndShots
         var screen = navigation.Menus.Single(m => m.Name == "LiveGames");
         navigation.NavigateForward(screen);
         stage.Host.RunSeconds(0.5f);
-        screen.GetComponent<Game.Competitions.Screens.LiveGames.LiveGamesScreen>()!.ShowPage(page);
+        screen.GetComponent<Game.Competitions.Screens.Live.LiveGamesScreen>()!.ShowPage(page);
         stage.Host.RunSeconds(2.5f);
     }
 

@@ -47,6 +47,9 @@ public sealed class MainMenu : Component
 
     public MainMenuLiveGame? LiveGame { get; set; }
 
+    /// <summary>The challenges' card, which opens them.</summary>
+    public Button? ChallengesButton { get; set; }
+
     /// <summary>Done out of all, per challenge map, at the easiest difficulty.</summary>
     public List<(Slider Bar, UiText Count)> ChallengeProgress { get; } = [];
 
@@ -102,7 +105,7 @@ public sealed class MainMenu : Component
 
         var content = Column([.. rows]);
         content.Gap = Theme.EyebrowGap * 2f;
-        return CardButton(content.Grow(), open);
+        return ChallengesButton = CardButton(content.Grow(), open);
     }
 
     /// <summary>The home team and the opponent the quick match will offer: the last picked, else the first two teams.</summary>

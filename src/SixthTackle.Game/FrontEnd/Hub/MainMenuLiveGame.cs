@@ -3,7 +3,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.Competitions.Screens.LiveGames;
+using SixthTackle.Game.Competitions.Screens.Live;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Services.Cloud;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;

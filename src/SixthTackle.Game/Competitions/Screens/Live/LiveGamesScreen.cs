@@ -2,7 +2,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Flow;
 
-namespace SixthTackle.Game.Competitions.Screens.LiveGames;
+namespace SixthTackle.Game.Competitions.Screens.Live;
 
 /// <summary>The live games' pages under tabs: opened anew it shows the running game, with its play button focused when it can be played.</summary>
 public sealed class LiveGamesScreen : Component

@@ -9,7 +9,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Services.Cloud;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
-namespace SixthTackle.Game.Competitions.Screens.LiveGames;
+namespace SixthTackle.Game.Competitions.Screens.Live;
 
 /// <summary>The user's own live-game record: played, won, points, the best rank reached and the teams most played.</summary>
 public sealed class LiveGamesStats : Component, IUpdatable

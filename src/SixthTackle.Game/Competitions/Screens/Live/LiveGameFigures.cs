@@ -1,7 +1,7 @@
 using System.Globalization;
 using Norvale.Modules.Cloud.LiveEvents;
 
-namespace SixthTackle.Game.Competitions.Screens.LiveGames;
+namespace SixthTackle.Game.Competitions.Screens.Live;
 
 /// <summary>The sums behind the live-game panels: the share of influence, win percentages, countdowns and which leaderboard rows to show.</summary>
 public static class LiveGameFigures

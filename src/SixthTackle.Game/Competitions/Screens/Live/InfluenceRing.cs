@@ -3,7 +3,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 
-namespace SixthTackle.Game.Competitions.Screens.LiveGames;
+namespace SixthTackle.Game.Competitions.Screens.Live;
 
 /// <summary>
 /// The ring of a live game split between its two sides: the home team's colour sweeps round from the top on the

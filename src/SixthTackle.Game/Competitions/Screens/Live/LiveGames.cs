@@ -11,7 +11,7 @@ using Norvale.Modules.Social;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 using EventKind = SixthTackle.Game.Services.Cloud.CloudInterface.LiveGameEventType;
 
-namespace SixthTackle.Game.Competitions.Screens.LiveGames;
+namespace SixthTackle.Game.Competitions.Screens.Live;
 
 /// <summary>
 /// A live game at a glance: its two teams, how the influence and the wins are shared between them, the time

@@ -7,7 +7,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Services.Cloud;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
-namespace SixthTackle.Game.Competitions.Screens.LiveGames;
+namespace SixthTackle.Game.Competitions.Screens.Live;
 
 /// <summary>Everybody's live games together: matches and points, the team played most, and the overall leaderboard's top ten.</summary>
 public sealed class GlobalLiveGamesStats : Component, IUpdatable

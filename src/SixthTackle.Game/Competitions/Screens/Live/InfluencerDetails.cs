@@ -6,7 +6,7 @@ using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Matches.Core;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
-namespace SixthTackle.Game.Competitions.Screens.LiveGames;
+namespace SixthTackle.Game.Competitions.Screens.Live;
 
 /// <summary>One leaderboard row of a live game: the rank, the badge of the player's favourite team, the name and the points.</summary>
 public sealed class InfluencerDetails : Component
