@@ -77,6 +77,13 @@ public static class FrontEndScenes
             NightStadiums = [StadiumScenes.kDefaultStadium + "_night"],
         });
         flow.WeatherProfiles.AddRange(WeatherProfiles.All());
+        flow.Notifications.AddRange(
+        [
+            new Notification(LocalNotifications.kEnergyRefill, 0, "Notifications/EnergyFull", IsVariableTimeNotification: true),
+            new Notification(LocalNotifications.kFreeTicket, 24, "Notifications/FreeTicket"),
+            new Notification("LOCAL_NOTIFY_LIVE_GAME", 48, "Notifications/LiveGame"),
+            new Notification("LOCAL_NOTIFY_COME_BACK", 72, "Notifications/ComeBack"),
+        ]);
         obj.SetActive(true);
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();

@@ -127,6 +127,11 @@ public sealed class MainMenu : Component
             UiSystem.Current.Focus(PlayButton);
         }
 
+        if (SettingsData.Instance.FavouriteTeamId != -1)
+        {
+            LocalNotifications.EnableNotificationsCheck();
+        }
+
         // Consent is asked only of someone who has played a match.
         GDPRConsentController.instance?.SetGDPRPromptAllowed(CloudInterface.GetLifetimeStats().AllGamesPlayed > 0);
         FreeTicketPopup.OfferIfDue();
