@@ -50,9 +50,9 @@ public sealed class CompetitionPanel : Component
         var name = Label(bold: true).Term(nameTerm);
         name.Wrap = true;
         var content = Column(
-            Row(Column(name, panel.StateLine = Quiet(size: TextSize.Small)).Grow(), Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize)),
+            Row(Column(name, panel.StateLine = Quiet(size: TextSize.Small)).Width(0f).Grow(), Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize)),
             Space(),
-            Row(panel.PlayButton.Grow(), panel.RestartButton = SecondaryButton("Restart", panel.OnRestartClicked).Termed("Competition/Restart")),
+            Row(panel.PlayButton.Grow(), panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked)),
             lockedGroup);
         content.Gap = Theme.ListGap;
         var card = Card(content.Grow());

@@ -64,7 +64,7 @@ public sealed class MainMenu : Component
         menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked, note: "").Termed("MainMenu/Play");
         menu.PlayButton.Object.GetComponentsInChildren<UiText>(includeInactive: true).Skip(1).FirstOrDefault()?.Term("MainMenu/OneTicket");
         var (locked, lockedGroup) = LockedButton.For(menu.PlayButton);
-        var lastMatch = Row(Eyebrow().Term("MainMenu/LastMatchEyebrow"), menu.LastMatchHeading = Label(size: TextSize.Small, bold: true), (menu.LastMatchLine = Quiet(size: TextSize.Small)).Grow());
+        var lastMatch = Row(Eyebrow().Term("MainMenu/LastMatchEyebrow"), menu.LastMatchHeading = Label(size: TextSize.Small, bold: true), (menu.LastMatchLine = Quiet(size: TextSize.Small)).Width(0f).Grow());
         lastMatch.Gap = Theme.ListGap;
         var quickMatch = TeamCard(Theme.Loss, Theme.Raised, Column(
             Eyebrow().Term("MainMenu/QuickMatchEyebrow"),

@@ -22,8 +22,8 @@ public sealed class LiveGames : RefreshedEverySecond
 {
     public const string kTop3Achievement = "top3livegames";
 
-    private const float kListWidth = 300f;
-    private const float kCentreWidth = 160f;
+    private const float kListWidth = 350f;
+    private const float kCentreWidth = 140f;
 
     private readonly List<InfluencerDetails> _homeInfluencers = [];
     private readonly List<InfluencerDetails> _awayInfluencers = [];
