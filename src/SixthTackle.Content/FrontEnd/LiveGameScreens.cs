@@ -34,7 +34,7 @@ public static class LiveGameScreens
             Stacked(pages).Grow(),
             FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
-        canvas.Object.AddComponent(new LiveGamesScreen { Tabs = tabs, Pages = pages, Play = advance }).ShowPage(0);
+        canvas.Object.AddComponent(new LiveGamesScreen { Tabs = tabs, Pages = pages, Play = advance, Current = current }).ShowPage(0);
         var card = MainMenuLiveGame.Build(teams, () => navigator.NavigateForward(canvas.Object));
         return (canvas, selection, card);
     }

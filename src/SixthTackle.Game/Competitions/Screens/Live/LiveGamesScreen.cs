@@ -13,6 +13,9 @@ public sealed class LiveGamesScreen : Component
 
     public Button? Play { get; set; }
 
+    /// <summary>The running game's panel, asked first so that the play button is known to be playable or not.</summary>
+    public LiveGames? Current { get; set; }
+
     public void ShowPage(int index)
     {
         for (int i = 0; i < Pages.Count; i++)
@@ -32,7 +35,7 @@ public sealed class LiveGamesScreen : Component
             ShowPage(0);
         }
 
-        // The running game's panel has refreshed itself on enabling, so the button says whether it can be played.
+        Current?.UpdateInfo();
         if (Play is { Interactable: true, Object.ActiveInHierarchy: true })
         {
             UiSystem.Current.Focus(Play);
