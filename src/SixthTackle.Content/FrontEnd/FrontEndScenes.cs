@@ -138,6 +138,9 @@ public static class FrontEndScenes
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
+        selection.Previews = TeamPreviewStage.Add(selection.Object);
+        preview.Previews = TeamPreviewStage.Add(preview.Object);
+        live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object];
         var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);

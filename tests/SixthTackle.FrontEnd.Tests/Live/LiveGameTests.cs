@@ -41,6 +41,14 @@ public sealed class LiveGameTests
         Assert.True(selection.AwayTeamSelected);
         var (home, away) = (selection.HomeTeamData!, selection.AwayTeamData!);
 
+        // Both sides stand in 3D between the cards, each in the kit chosen for it, and play in it.
+        run.Click(selection.Home.AwayShirtToggle!);
+        Assert.True(selection.HomeKitAway);
+        var figures = selection.Previews!;
+        Assert.Same(home, figures.HomeCharacter!.CurrentTeam);
+        Assert.Same(away, figures.AwayCharacter!.CurrentTeam);
+        Assert.True(figures.HomeCharacter.Subject is { ActiveInHierarchy: true } && figures.AwayCharacter.Subject is { ActiveInHierarchy: true });
+
         // Whatever was played last, a live game is played with no competition active.
         ChampionshipManager.Instance!.SetActiveChampionship(new Game.Competitions.Modes.Challenges.ChallengeMode(new()));
         var energy = EnergyController.Instance!;
@@ -58,6 +66,7 @@ public sealed class LiveGameTests
         Assert.Equal(UserTeamSelection.Away, match.UserTeam);
         Assert.Same(home, match.HomeTeam);
         Assert.Same(away, match.AwayTeam);
+        Assert.Same(home.AwayKit, home.ActiveKit);
         int minutes = liveEvent.GetConfigAttribute("MatchLength", TeamSelectLiveGames.kDefaultMatchLength);
         Assert.Equal(minutes * 60, match.Timekeeping!.NormalRealtimeDurationSeconds);
         Assert.Equal(minutes * 15, match.Timekeeping.ExtraTimeRealtimeDurationSeconds);

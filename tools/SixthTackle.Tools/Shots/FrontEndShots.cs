@@ -36,7 +36,8 @@ public static class FrontEndShots
         new("menu/quick-match", stage =>
         {
             var navigation = Open(stage);
-            navigation.NavigateForward(navigation.Menus[1]);
+            navigation.PopupHideAll();
+            navigation.NavigateForward(navigation.Menus.Single(m => m.Name == "TeamSelectPlayNow"));
             stage.Host.RunSeconds(1f);
         }),
         new("menu/competition-team", stage =>

@@ -26,6 +26,9 @@ public sealed class MatchPreview : Component
 
     public MatchPreviewSide Away { get; } = new();
 
+    /// <summary>A player of each side in 3D between the cards, in the kit chosen.</summary>
+    public TeamPreviewModels? Previews { get; set; }
+
     public Button? PlayButton { get; set; }
 
     /// <summary>The kits each side will wear, for as long as the screen is up.</summary>
@@ -37,11 +40,11 @@ public sealed class MatchPreview : Component
     {
         var screen = new MatchPreview { Runner = runner };
         var sides = Row(
-            screen.Home.Build(away => screen.SetHomeKit(away ? 1 : 0)).Grow(),
-            Versus(),
-            screen.Away.Build(away => screen.SetAwayKit(away ? 1 : 0)).Grow());
+            screen.Home.Build(away => screen.SetHomeKit(away ? 1 : 0)).Width(MatchPreviewSide.kCardWidth),
+            Column(Versus().Centred(), Space()).Grow(),
+            screen.Away.Build(away => screen.SetAwayKit(away ? 1 : 0)).Width(MatchPreviewSide.kCardWidth));
         sides.Align = StackAlign.Stretch;
-        var canvas = Screen("MatchPreview", Column(
+        var canvas = Overlay("MatchPreview", Column(
             TopBar(Heading().Term("Hub/NextFixture"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
             (screen.PlayButton = PrimaryButton("Play", screen.OnPlayPressed).Termed("TeamSelect/Play")).Centred(),
@@ -64,9 +67,17 @@ public sealed class MatchPreview : Component
     }
 
     /// <summary>1 dresses the home side in its second kit, anything else in its first.</summary>
-    public void SetHomeKit(int away) => HomeKitAway = Dress(_homeTeam, away == 1);
+    public void SetHomeKit(int away)
+    {
+        HomeKitAway = Dress(_homeTeam, away == 1);
+        Previews?.ShowTeams(_homeTeam, HomeKitAway, _awayTeam, AwayKitAway);
+    }
 
-    public void SetAwayKit(int away) => AwayKitAway = Dress(_awayTeam, away == 1);
+    public void SetAwayKit(int away)
+    {
+        AwayKitAway = Dress(_awayTeam, away == 1);
+        Previews?.ShowTeams(_homeTeam, HomeKitAway, _awayTeam, AwayKitAway);
+    }
 
     protected override void OnEnable()
     {

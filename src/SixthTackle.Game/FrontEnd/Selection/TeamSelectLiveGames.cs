@@ -47,6 +47,9 @@ public sealed class TeamSelectLiveGames : Component
 
     public MatchPreviewSide Away { get; } = new();
 
+    /// <summary>The home team's player and the away team's in 3D between the cards, in the kits chosen.</summary>
+    public TeamPreviewModels? Previews { get; set; }
+
     public Toggle? PlayHomeToggle { get; set; }
 
     public Toggle? PlayAwayToggle { get; set; }
@@ -67,9 +70,9 @@ public sealed class TeamSelectLiveGames : Component
     {
         var screen = new TeamSelectLiveGames { TeamList = teams, MenuNavigation = navigation, EnergyShopPopup = energyShop };
         var sides = Row(
-            screen.Home.Build(away => screen.SetHomeKit(away ? 1 : 0)).Grow(),
-            Versus(),
-            screen.Away.Build(away => screen.SetAwayKit(away ? 1 : 0)).Grow());
+            screen.Home.Build(away => screen.SetHomeKit(away ? 1 : 0)).Width(MatchPreviewSide.kCardWidth),
+            Column(Versus().Centred(), Space()).Grow(),
+            screen.Away.Build(away => screen.SetAwayKit(away ? 1 : 0)).Width(MatchPreviewSide.kCardWidth));
         sides.Align = StackAlign.Stretch;
         var choice = Row(
             Eyebrow().Term("LiveGames/PlayFor"),
@@ -79,7 +82,7 @@ public sealed class TeamSelectLiveGames : Component
         screen.PlayHomeToggle.Group = screen.PlayAwayToggle.Group = group;
         screen.PlayHomeToggle.Changed.Add(on => screen.SelectTeamIf(on, away: false));
         screen.PlayAwayToggle.Changed.Add(on => screen.SelectTeamIf(on, away: true));
-        var canvas = Screen("TeamSelectLiveGames", Column(
+        var canvas = Overlay("TeamSelectLiveGames", Column(
             TopBar(Heading().Term("MainMenu/LiveGame"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
             choice.Centred(),
@@ -100,9 +103,17 @@ public sealed class TeamSelectLiveGames : Component
         Away.ChooseKit(AwayKitAway);
     }
 
-    public void SetHomeKit(int away) => HomeKitAway = MatchPreview.Dress(_homeTeamData, away == 1);
+    public void SetHomeKit(int away)
+    {
+        HomeKitAway = MatchPreview.Dress(_homeTeamData, away == 1);
+        Previews?.ShowTeams(_homeTeamData, HomeKitAway, _awayTeamData, AwayKitAway);
+    }
 
-    public void SetAwayKit(int away) => AwayKitAway = MatchPreview.Dress(_awayTeamData, away == 1);
+    public void SetAwayKit(int away)
+    {
+        AwayKitAway = MatchPreview.Dress(_awayTeamData, away == 1);
+        Previews?.ShowTeams(_homeTeamData, HomeKitAway, _awayTeamData, AwayKitAway);
+    }
 
     /// <summary>
     /// Builds the match from the running live game and starts it, then spends the energy. Without energy the
