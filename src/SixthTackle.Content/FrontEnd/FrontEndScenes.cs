@@ -130,6 +130,8 @@ public static class FrontEndScenes
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
+        (challengeMap.MapArt, challengeMap.MapColours) = (ChallengeMapArt.Large, ChallengeMapArt.Colours);
+        (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);

@@ -39,6 +39,22 @@ public sealed class ChallengeTests
         run.Click(map.ChallengeButtons[1]);
         Assert.Equal(1, map.SelectedIndex);
 
+        // Each pin stands on the map where its challenge is played, and a click on it chooses it.
+        var structure = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!;
+        var mapBox = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.MapImage!).ScreenBounds();
+        for (int i = 0; i < map.ChallengeIds.Count; i++)
+        {
+            var at = structure.GetChallengeData(map.ChallengeIds[i])!.MapLocation;
+            var pin = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.MapPins[i].Pin).ScreenBounds().Centre;
+            Assert.Equal(mapBox.Min.X + (at.X * mapBox.Size.X), pin.X, 1f);
+            Assert.Equal(mapBox.Max.Y - (at.Y * mapBox.Size.Y), pin.Y, 1f);
+        }
+
+        run.Click(map.MapPins[2].Pin);
+        Assert.Equal(2, map.SelectedIndex);
+        run.Click(map.MapPins[1].Pin);
+        Assert.Equal(1, map.SelectedIndex);
+
         var id = map.ChallengeIds[1];
         var challenge = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!.GetChallengeData(id)!;
         int energy = EnergyController.Instance!.CurrentBalance;
