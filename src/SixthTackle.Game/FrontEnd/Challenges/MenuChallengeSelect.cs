@@ -22,8 +22,8 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     /// <summary>Pins a group can show; the authored groups hold four.</summary>
     public const int kPins = 4;
 
-    private const float kMapHeight = 260f;
-    private const float kPinSize = 26f;
+    private const float kMapHeight = 290f;
+    private const float kPinSize = 20f;
 
     private readonly List<ChallengeId> _challengeIds = [];
     private int _selectedIndex;

@@ -95,7 +95,7 @@ public sealed class CompetitionHub : Component
         for (int i = 0; i < FormGuide.kShownResults; i++)
         {
             var chip = Chip("", Theme.Win);
-            hub.Form.Add((chip, chip.Object.GetComponentInChildren<UiText>()!)); // a chip always carries its letter
+            hub.Form.Add((chip, chip.Object.GetComponentInChildren<UiText>(includeInactive: true)!)); // a chip always carries its letter
             UiBuild.Adopt(row, chip);
         }
 
