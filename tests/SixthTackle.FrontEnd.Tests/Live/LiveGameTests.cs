@@ -101,4 +101,62 @@ public sealed class LiveGameTests
         Assert.False(BetterSceneLoader.Instance!.IsLoading);
         Assert.Null(RootGenerator.Instance?.CurrentDirector);
     }
+
+    [Fact]
+    public void ALiveGameWhoseTeamsAreUnknownShowsNoGameAndStartsNothing()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        Assert.NotNull(CloudInterface.GetLiveEvent(EventKind.Current));
+        var screen = run.Navigation.Menus.Single(m => m.Name == "LiveGames");
+        var panel = screen.GetComponentInChildren<LiveGames>(includeInactive: true)!;
+        var selection = run.Navigation.Menus.Single(m => m.Name == "TeamSelectLiveGames").GetComponent<TeamSelectLiveGames>()!;
+        panel.TeamList = selection.TeamList = new TeamList();
+
+        run.Navigation.NavigateForward(screen);
+        run.WaitForMenus();
+        Assert.True(panel.NoLiveGamesAvailableCanvas!.ActiveSelf);
+        Assert.False(panel.LiveGamesStatusCanvas!.ActiveSelf);
+        Assert.False(panel.AdvanceButton!.Interactable);
+
+        var active = new Game.Competitions.Modes.Challenges.ChallengeMode(new());
+        ChampionshipManager.Instance!.SetActiveChampionship(active);
+        int balance = EnergyController.Instance!.CurrentBalance;
+        run.Navigation.NavigateForward(selection.Object);
+        run.WaitForMenus();
+        selection.AdvancePressed();
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(balance, EnergyController.Instance.CurrentBalance);
+        Assert.Same(active, ChampionshipManager.Instance.ActiveChampionship);
+        Assert.False(BetterSceneLoader.Instance!.IsLoading);
+    }
+
+    [Fact]
+    public void AResultAddsToTheUsersScoresAndCountsOnlyForASideOfTheGame()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var teams = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Teams!;
+        var home = CloudInterface.GetTeamDataForEvent(teams, home: true, EventKind.Current)!;
+        var away = CloudInterface.GetTeamDataForEvent(teams, home: false, EventKind.Current)!;
+        var neither = teams.Teams.OfType<TeamData>().First(t => t.TeamId != home.TeamId && t.TeamId != away.TeamId);
+        var typeBoard = CloudInterface.GetLiveEventType()!.Leaderboard!;
+        var homeBoard = CloudInterface.GetLeaderboard(home: true, EventKind.Current)!;
+        double Mine(Norvale.Modules.Cloud.Scores.Leaderboard board) => board.MyGlobalScore?.Score ?? 0;
+        var lifetime = CloudInterface.GetLifetimeStats();
+        var (typeBefore, homeBefore, played, won) = (Mine(typeBoard), Mine(homeBoard), lifetime.GamesPlayed, lifetime.GamesWon);
+
+        // A team of neither side counts on the type's board alone.
+        CloudInterface.SendScoreForPlayersTeam(won: true, 24, neither, favouriteTeamId: 0);
+        Assert.Equal(typeBefore + 24, Mine(typeBoard));
+        Assert.Equal(homeBefore, Mine(homeBoard));
+        Assert.Equal((played, won), (lifetime.GamesPlayed, lifetime.GamesWon));
+
+        CloudInterface.SendScoreForPlayersTeam(won: true, 12, home, favouriteTeamId: 0);
+        CloudInterface.SendScoreForPlayersTeam(won: false, 6, home, favouriteTeamId: 0);
+        Assert.Equal(typeBefore + 42, Mine(typeBoard));
+        Assert.Equal(homeBefore + 18, Mine(homeBoard));
+        Assert.Equal((played + 2, won + 1), (lifetime.GamesPlayed, lifetime.GamesWon));
+        Assert.True(lifetime.HighestRank > 0);
+    }
 }
