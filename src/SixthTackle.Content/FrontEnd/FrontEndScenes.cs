@@ -140,9 +140,10 @@ public static class FrontEndScenes
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
-        selection.Previews = TeamPreviewStage.Add(selection.Object);
-        preview.Previews = TeamPreviewStage.Add(preview.Object);
-        live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object);
+        var figures = TeamPreviewStage.Generator();
+        selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
+        preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
+        live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object];
         var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);

@@ -29,18 +29,13 @@ public static class TeamPreviewStage
         return obj;
     });
 
-    public static TeamPreviewModels Add(EngineObject screen)
+    /// <summary>The builder of the figures, its models prepared once for every screen that shows them.</summary>
+    public static PlayerGenerator Generator()
     {
         CharacterAssets.Register();
         KitPatterns.Register();
-        var stage = new EngineObject("TeamPreview", screen, active: false);
-        var camera = new EngineObject("PreviewCamera", stage, active: false);
-        camera.Transform.Position = s_eye;
-        camera.Transform.Rotation = MathsX.LookRotation(s_lookAt - s_eye, Vector3.UnitY);
-        var light = new EngineObject("PreviewLight", stage);
-        light.Transform.Rotation = MathsX.LookRotation(new Vector3(0.4f, -0.6f, 0.7f), Vector3.UnitY);
-        light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
-        var generator = stage.AddComponent(new PlayerGenerator
+        var obj = new EngineObject("TeamPreviewGenerator", active: false);
+        var generator = obj.AddComponent(new PlayerGenerator
         {
             PlayerForwardModelName = CharacterAssets.ForwardModel,
             PlayerBackModelName = CharacterAssets.BackModel,
@@ -48,6 +43,21 @@ public static class TeamPreviewStage
             PlayerBackPrefab = s_previewPlayer,
             BaseSkinMaterials = CharacterAssets.BaseSkins(),
         });
+        obj.SetActive(true);
+        generator.PrepareForwardSourceModel();
+        generator.PrepareBackSourceModel();
+        return generator;
+    }
+
+    public static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator)
+    {
+        var stage = new EngineObject("TeamPreview", screen, active: false);
+        var camera = new EngineObject("PreviewCamera", stage, active: false);
+        camera.Transform.Position = s_eye;
+        camera.Transform.Rotation = MathsX.LookRotation(s_lookAt - s_eye, Vector3.UnitY);
+        var light = new EngineObject("PreviewLight", stage);
+        light.Transform.Rotation = MathsX.LookRotation(new Vector3(0.4f, -0.6f, 0.7f), Vector3.UnitY);
+        light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
         var models = stage.AddComponent(new TeamPreviewModels
         {
             PreviewCamera = camera.AddComponent(new Camera { FieldOfView = 30f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) }),
@@ -55,8 +65,6 @@ public static class TeamPreviewStage
             AwayCharacter = Figure(stage, generator, kSideOffset, yaw: 160f),
         });
         stage.SetActive(true);
-        generator.PrepareForwardSourceModel();
-        generator.PrepareBackSourceModel();
         return models;
     }
 
