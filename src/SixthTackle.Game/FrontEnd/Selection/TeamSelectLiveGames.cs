@@ -86,8 +86,10 @@ public sealed class TeamSelectLiveGames : Component
             TopBar(Heading().Term("MainMenu/LiveGame"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
             choice.Centred(),
-            (screen.PlayButton = PrimaryButton("Play", screen.AdvancePressed, note: null).Termed("TeamSelect/Play")).Centred(),
+            (screen.PlayButton = PrimaryButton("Play", screen.AdvancePressed, note: "").Termed("TeamSelect/Play")).Centred(),
             FrontEndWords.MenuHints()));
+        // A live game is paid for with energy; the note beside play says so.
+        screen.PlayButton.Object.GetComponentsInChildren<UiText>(includeInactive: true).LastOrDefault()?.Term("Hub/CostEnergy");
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(screen);
         return screen;
