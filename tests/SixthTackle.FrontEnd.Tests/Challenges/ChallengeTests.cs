@@ -6,6 +6,7 @@ using SixthTackle.Engine.Timing;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.MatchUi;
 using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
@@ -57,6 +58,10 @@ public sealed class ChallengeTests
 
         var id = map.ChallengeIds[1];
         var challenge = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!.GetChallengeData(id)!;
+
+        // The situation follows the challenge chosen, the side played included.
+        var played = challenge.UserTeam == UserTeamSelection.Away ? challenge.AwayTeam! : challenge.HomeTeam!;
+        Assert.Contains(played.GetFullTeamName(), map.Situation!.Text, StringComparison.Ordinal);
         int energy = EnergyController.Instance!.CurrentBalance;
 
         // A line-up left by an earlier competition is not the challenge's.
