@@ -54,6 +54,12 @@ public sealed class SceneLoader : Component, IMatchLauncher
 
     IReadOnlyList<PlayerLimits> IMatchLauncher.AIPlayerLimits => AIPlayerLimits;
 
+    /// <summary>The reminders sent while the game is in the background, in order.</summary>
+    public List<Notification> Notifications { get; } = [];
+
+    /// <summary>Brings every fixed reminder forward to a minute and its hours in seconds, to try them.</summary>
+    public bool DebugNotificationTime { get; set; }
+
     /// <summary>How the last match ended; null until one has.</summary>
     public MatchOutcome? LastOutcome { get; private set; }
 
@@ -104,7 +110,10 @@ public sealed class SceneLoader : Component, IMatchLauncher
 
         s_instance.Value = this;
         EngineObject.DontDestroyOnLoad(Object);
+        Norvale.Modules.Notifications.NotificationManager.CancelAllNotifications();
     }
+
+    protected override void OnApplicationPause(bool paused) => LocalNotifications.SetupNotifications(Notifications, paused, DebugNotificationTime);
 
     protected override void OnDestroy()
     {
@@ -204,6 +213,13 @@ public sealed class SceneLoader : Component, IMatchLauncher
         if (endCondition == Director.EndCondition.MatchFinish && SettingsData.Instance.UsageGoalUser)
         {
             CheckEndMatchUsageGoals();
+        }
+
+        // Only a live game is played with no competition active; its result goes to the live game's boards.
+        if (endCondition != Director.EndCondition.ManualExit && ChampionshipManager.Instance?.GetActiveChampionship() is null
+            && match.UserTeam?.TeamData is { } team)
+        {
+            CloudInterface.SendScoreForPlayersTeam(mine > theirs, mine, team, SettingsData.Instance.FavouriteTeamId);
         }
     }
 
