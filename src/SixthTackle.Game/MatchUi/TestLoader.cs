@@ -34,6 +34,15 @@ public sealed class TestLoader : Component
 
     public Template? UnionMatchPrefab { get; set; }
 
+    /// <summary>The sides of each code: how a team is made up, and the team it is built from.</summary>
+    public TeamConstruction? LeagueTeamConstruction { get; set; }
+
+    public TeamConstruction? UnionTeamConstruction { get; set; }
+
+    public Template? LeagueTeamPrefab { get; set; }
+
+    public Template? UnionTeamPrefab { get; set; }
+
     public TeamData[] Teams { get; set; } = [];
 
     public string StadiumSceneName { get; set; } = "";
@@ -71,7 +80,13 @@ public sealed class TestLoader : Component
         _directorSetup.SceneOptions.StadiumSceneName = StadiumSceneName;
         if (RootGenerator.Instance?.DirectorGenerator?.MatchGenerator is { } matches)
         {
-            matches.MatchPrefab = CodeSelector?.Value == 1 ? UnionMatchPrefab : LeagueMatchPrefab;
+            bool union = CodeSelector?.Value == 1;
+            matches.MatchPrefab = union ? UnionMatchPrefab : LeagueMatchPrefab;
+            matches.TeamConstruction = (union ? UnionTeamConstruction : LeagueTeamConstruction) ?? matches.TeamConstruction;
+            if (matches.TeamGenerator is { } teams)
+            {
+                teams.TeamPrefab = (union ? UnionTeamPrefab : LeagueTeamPrefab) ?? teams.TeamPrefab;
+            }
         }
 
         MenuRoot?.SetActive(false);
