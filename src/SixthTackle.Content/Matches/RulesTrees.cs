@@ -16,13 +16,10 @@ using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFr
 namespace SixthTackle.Content.Matches;
 
 /// <summary>The rules trees: the laws of each code, watching play and moving the match between its states.</summary>
-public static class RulesTrees
+public static partial class RulesTrees
 {
     /// <summary>Thirteen-a-side.</summary>
     public static readonly TreeAsset League = new("LeagueRules", variables => Build(variables, new UpdateLeagueOffside()));
-
-    /// <summary>Fifteen-a-side.</summary>
-    public static readonly TreeAsset Union = new("UnionRules", variables => Build(variables, new UpdateUnionOffside()));
 
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
