@@ -28,6 +28,9 @@ public static class UnionBranches
     public const string kPrepareLineout = LineoutPrepareThrowTask.kPrepareEvent;
     public const string kBeginLineout = LineoutThrowTask.kBeginEvent;
 
+    /// <summary>The half-back at a ruck or maul takes the ball from its back and runs to one side.</summary>
+    public const string kPickAndGo = "PickAndGo";
+
     /// <summary>The team tree ends every breakdown role with this.</summary>
     public const string kExitBreakdown = TacklingBranches.kExitBreakdownEvent;
 
