@@ -24,6 +24,10 @@ public static partial class RulesTrees
     /// <summary>Fifteen-a-side.</summary>
     public static readonly TreeAsset Union = new("UnionRules", BuildUnion);
 
+    // Seconds a side behind may keep the ball alive after time is up, phase after phase, before the period is ended
+    // regardless; with no tackle count only a mistake, a score or touch ends it.
+    private const float kPlayOnAfterTimeSeconds = 120f;
+
     // Seconds a ruck may stay undecided before the referee calls it unplayable.
     private const float kRuckSeconds = 10f;
 
@@ -52,7 +56,7 @@ public static partial class RulesTrees
         return Parallel(
             new UpdateUnionOffside { Match = laws.Match },
             Repeat(Selector(EndPeriodWhenDue(laws), RunClockFromKickOff(laws))),
-            Repeat(EndPeriodIfPlayNeverDies(laws)),
+            Repeat(EndPeriodIfPlayNeverDies(laws, kPlayOnAfterTimeSeconds)),
             Repeat(TakeThePenalty(laws)),
             Repeat(ScrumForTheKnockOn(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
@@ -172,7 +176,7 @@ public static partial class RulesTrees
                         Sequence(new GetBallPossession { Ball = laws.Ball, Target = union.Holder }, new PlayerIsBreakdownHalfBack { Player = union.Holder }),
                         new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Loose },
                         Invert(InState(laws, Match.MatchState.Lineout)))))),
-                new ReportRescue { Match = laws.Match, WaitedFor = "the lineout to be thrown and won" }),
+                Sequence(InState(laws, Match.MatchState.Lineout), new ReportRescue { Match = laws.Match, WaitedFor = "the lineout to be thrown and won" })),
             InState(laws, Match.MatchState.Lineout),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new ResumeClock { Match = laws.Match })

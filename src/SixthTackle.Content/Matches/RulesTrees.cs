@@ -91,11 +91,11 @@ public static partial class RulesTrees
             .Named("Whistle for the end of the period");
 
     // A ball that is never made dead after time is up would hold the match for ever.
-    private static Node EndPeriodIfPlayNeverDies(Laws laws) =>
+    private static Node EndPeriodIfPlayNeverDies(Laws laws, float patienceSeconds = kPatienceSeconds) =>
         Sequence(
             PeriodDue(laws),
             Selector(
-                Timeout(kPatienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
+                Timeout(patienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
                     new PauseClock { Match = laws.Match },

@@ -3,6 +3,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
+using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Core;
@@ -11,6 +12,8 @@ using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using DodgeAction = SixthTackle.Game.Matches.Players.DodgeAction;
 using static SixthTackle.Engine.Trees.Nodes;
+using CompareBallMode = SixthTackle.Game.Matches.BallPitch.CompareBallMode;
+using GetBallPossession = SixthTackle.Game.Matches.BallPitch.GetBallPossession;
 using Position = SixthTackle.Game.Matches.Core.PlayerPosition.Position;
 using Place = SixthTackle.Game.Matches.Core.PlayerPosition.Side;
 
@@ -40,6 +43,14 @@ public static partial class TeamTrees
 
     // Seconds the lines are given to walk to their places before the lineout is thrown regardless.
     private const float kLineoutFormSeconds = 8f;
+
+    // Degrees above the ground of a kick to touch, and side-relative metres of where it is aimed: beyond the touch
+    // line, and up-field of the kicker.
+    private const float kTouchKickElevation = 30f;
+    private const float kTouchKickNear = 5f;
+    private const float kTouchKickFar = 10f;
+    private const float kTouchKickShort = 10f;
+    private const float kTouchKickLong = 20f;
 
     // The thrower first, then the jumpers and lifters, so that the hooker takes the thrower's place.
     private static readonly PlayerPosition[] s_lineoutPlaces =
@@ -105,7 +116,7 @@ public static partial class TeamTrees
             new FirePickAndGoEventOnPlayer { Match = side.Match, TargetPlayer = halfBack, EventValues = new DodgeToDirectionEvent { EventName = UnionBranches.kPickAndGo, Direction = DodgeAction.Direction.Left } });
 
     // Both lines walk to their places; each side calls a length, the throwers' call being where the ball goes, and
-    // once both are set the thrower throws.
+    // once both are ready, or the other side has been waited on long enough, the thrower throws.
     private static Node Lineout(Side side)
     {
         var length = new SharedLineoutLength();
@@ -124,12 +135,61 @@ public static partial class TeamTrees
             new LineoutSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Lineout.Phase.PrepareThrow },
             Succeed(Sequence(
                 new ComparePossession { Team = side.Team, Compare = true },
+                Succeed(Timeout(kLineoutFormSeconds, WaitUntil(new CompareLineoutPhase { Match = side.Match, Phase = Game.Matches.BallPitch.Lineout.Phase.PrepareThrow }))),
                 Wait(kLineoutSetSeconds),
                 new LineoutSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Lineout.Phase.Throw })),
             Succeed(Timeout(kRestartPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Lineout))))),
             LeaveTheBreakdown(side))
             .Named("Lineout");
     }
+
+    // Time is up and the ball must go dead for the period to end: a side level or ahead with the ball kicks it out
+    // over the nearer touch line. Only the fifteen-a-side laws play on for as long as the ball lives.
+    private static Node KickItDeadWhenTimeIsUp(Side side)
+    {
+        var heading = new SharedFloat();
+        return Sequence(
+            InState(side, Match.MatchState.OpenPlay),
+            new CompareScrumIsContested { Match = side.Match, Compare = true },
+            new CompareCanEndPeriod { Match = side.Match, Compare = true },
+            new ComparePossession { Team = side.Team, Compare = true },
+            new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Held },
+            new CompareScoreDifference { Match = side.Match, Team = side.Team, Minimum = 0 },
+            new GetBallPossession { Ball = side.Ball, Target = side.Kicker },
+            new GetTeamHeading { Team = side.Team, TargetVariable = heading },
+            Selector(
+                Sequence(
+                    Selector(
+                        Sequence(BallRightOfCentre(side, right: true), Compare(heading, 1f)),
+                        Sequence(BallRightOfCentre(side, right: false), Compare(heading, -1f))),
+                    KickToTouch(side, towardPositiveX: true)),
+                KickToTouch(side, towardPositiveX: false)),
+            Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))))
+            .Named("Kick it dead when time is up");
+    }
+
+    private static Node BallRightOfCentre(Side side, bool right) =>
+        new CompareBallXY { Ball = side.Ball, CompareX = true, IsGreaterThan = right, CompareValue = 0f };
+
+    // Side-relative: five to ten metres beyond the touch line, ten to twenty up-field of the kicker.
+    private static Node KickToTouch(Side side, bool towardPositiveX) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = side.Kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kTouchKickElevation, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = towardPositiveX ? kTouchKickNear : -kTouchKickFar,
+                MinimumXMode = towardPositiveX ? KickArea.OffsetMode.PitchLineOffset : KickArea.OffsetMode.NegativePitchLineOffset,
+                MaximumX = towardPositiveX ? kTouchKickFar : -kTouchKickNear,
+                MaximumXMode = towardPositiveX ? KickArea.OffsetMode.PitchLineOffset : KickArea.OffsetMode.NegativePitchLineOffset,
+                MinimumY = kTouchKickShort,
+                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumY = kTouchKickLong,
+                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
+            },
+        };
 
     private static Node EnterBreakdown(Side side, SharedPlayer player, string eventName) =>
         new FireBreakdownEventOnPlayer { Match = side.Match, TargetPlayer = player, EventValues = new BaseEvent { EventName = eventName } };

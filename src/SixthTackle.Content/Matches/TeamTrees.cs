@@ -90,6 +90,7 @@ public static partial class TeamTrees
             Lineout(side),
             Scrum(side),
             PlayTheBall(side),
+            KickItDeadWhenTimeIsUp(side),
             OpenPlay(side),
             Stopped(side)));
     }
