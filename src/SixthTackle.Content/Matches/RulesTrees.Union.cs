@@ -140,7 +140,7 @@ public static partial class RulesTrees
             new GetOpposingTeam { Match = laws.Match, Team = union.Breakdown.Side, OpposingTeam = union.Breakdown.OtherSide },
             Selector(
                 FirstToFinish(
-                    WaitUntil(Selector(BallOutOfTheMaul(laws, union), Invert(InState(laws, Match.MatchState.Maul)))),
+                    WaitUntil(Selector(BallOutOfTheMaul(laws, union), Invert(InState(laws, Match.MatchState.Maul)), MaulIntoTouch(laws, union))),
                     Repeat(Sequence(
                         WaitUntil(Invert(new CompareMaulIsPushingForward { Match = laws.Match })),
                         Succeed(Timeout(kMaulStallSeconds, WaitUntil(new CompareMaulIsPushingForward { Match = laws.Match }))),
@@ -154,6 +154,14 @@ public static partial class RulesTrees
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new ResetPotentialMaul { Match = laws.Match })
             .Named("Play on from the maul");
+
+    // A maul driven over the touch line is the other side's throw where it went out.
+    private static Node MaulIntoTouch(Laws laws, UnionCells union) =>
+        Sequence(
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
+            new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
+            Whistle(laws, "MaulIntoTouch", union.Breakdown.OtherSide),
+            LineoutAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot));
 
     // Out of the maul: loose, kicked, in the hands of its half-back, or carried clear of everyone bound in it.
     private static Node BallOutOfTheMaul(Laws laws, UnionCells union) =>

@@ -27,6 +27,12 @@ public static partial class TeamTrees
     private const int kRuckJoiners = 3;
     private const float kRuckJoinSeconds = 0.4f;
 
+    // Players each side binds on a maul, the seconds a forming maul is given to become one, and the seconds the
+    // attackers drive before the half-back takes the ball.
+    private const int kMaulJoiners = 2;
+    private const float kMaulFormSeconds = 2f;
+    private const float kMaulDriveSeconds = 4f;
+
     // Seconds a side waits for its ruck to be decided, and the winners' half-back looks before he picks up.
     private const float kRuckPatienceSeconds = 10f;
     private const float kRuckLookSeconds = 0.6f;
@@ -105,6 +111,65 @@ public static partial class TeamTrees
             Succeed(Timeout(kRuckPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Ruck))))),
             LeaveTheBreakdown(side))
             .Named("Ruck");
+    }
+
+    // A carrier held on his feet is driven on: he binds where he stands, so the maul is engaged at once, and the
+    // nearest team-mates bind on behind him. The laws make it a maul while he is still up.
+    private static Node DriveOnInAMaul(Side side)
+    {
+        var carrier = new SharedPlayer();
+        var joiner = new SharedPlayer();
+        return Sequence(
+            InState(side, Match.MatchState.OpenPlay),
+            new CompareScrumIsContested { Match = side.Match, Compare = true },
+            new ComparePossession { Team = side.Team, Compare = true },
+            new IsCarrierHeld { Match = side.Match },
+            new GetBallPossession { Ball = side.Ball, Target = carrier },
+            Invert(new PlayerIsDowned { Player = carrier }),
+            new AddToBreakdown { Match = side.Match, Responder = carrier, CurrentBreakdown = false, Ensure = true },
+            EnterPendingMaul(side, carrier),
+            Succeed(Repeat(
+                Sequence(
+                    new GetBestBreakdownResponder { Team = side.Team, Responder = joiner },
+                    new AddToBreakdown { Match = side.Match, Responder = joiner, CurrentBreakdown = false },
+                    EnterPendingMaul(side, joiner)),
+                kMaulJoiners)),
+            Succeed(Timeout(kMaulFormSeconds, WaitUntil(Invert(InState(side, Match.MatchState.OpenPlay))))))
+            .Named("Drive on in a maul");
+    }
+
+    private static Node EnterPendingMaul(Side side, SharedPlayer player) =>
+        new FireBreakdownEventOnPlayer { Match = side.Match, TargetPlayer = player, CurrentBreakdown = false, EventValues = new BaseEvent { EventName = UnionBranches.kEnterMaul } };
+
+    // Both sides bind on; the attackers' half-back follows at its back and, once it has been driven a while, takes
+    // the ball from it. The laws stop one that goes nowhere.
+    private static Node Maul(Side side)
+    {
+        var joiner = new SharedPlayer();
+        var halfBack = new SharedPlayer();
+        return Sequence(
+            InState(side, Match.MatchState.Maul),
+            Succeed(Sequence(
+                new ComparePossession { Team = side.Team, Compare = true },
+                new GetBestHalfBack { Team = side.Team, HalfBack = halfBack, MaxDistanceFromBreakdown = kHalfBackReach },
+                new AddToBreakdown { Match = side.Match, Responder = halfBack, HalfBack = true },
+                EnterBreakdown(side, halfBack, UnionBranches.kEnterMaul))),
+            Succeed(Repeat(
+                Sequence(
+                    new GetBestBreakdownResponder { Team = side.Team, Responder = joiner },
+                    new AddToBreakdown { Match = side.Match, Responder = joiner },
+                    EnterBreakdown(side, joiner, UnionBranches.kEnterMaul),
+                    Wait(kRuckJoinSeconds)),
+                kMaulJoiners)),
+            Succeed(Sequence(
+                new ComparePossession { Team = side.Team, Compare = true },
+                Succeed(Timeout(kMaulDriveSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Maul))))),
+                InState(side, Match.MatchState.Maul),
+                Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
+                PickAndGo(side, halfBack))),
+            Succeed(Timeout(kRuckPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Maul))))),
+            LeaveTheBreakdown(side))
+            .Named("Maul");
     }
 
     // Toward the open side: to the right of a ruck left of centre, else to the left.

@@ -87,10 +87,12 @@ public static partial class TeamTrees
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                 TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
             Ruck(side),
+            Maul(side),
             Lineout(side),
             Scrum(side),
             PlayTheBall(side),
             KickItDeadWhenTimeIsUp(side),
+            DriveOnInAMaul(side),
             OpenPlay(side),
             Stopped(side)));
     }
