@@ -22,5 +22,6 @@ public static class ShotTable
         .. BroadcastShots.All(),
         .. MatchUiShots.All(),
         .. ControlsShots.All(),
+        .. UnionShots.All(),
     ];
 }
