@@ -73,6 +73,14 @@ public static class MatchTemplates
         return obj;
     });
 
+    /// <summary>Paints the stadium's pitch with the lines of the code the match plays.</summary>
+    public static readonly Template PitchLines = new("PitchLines", parent =>
+    {
+        var obj = Inactive("PitchLines", parent);
+        obj.AddComponent(new PitchMarkings());
+        return obj;
+    });
+
     /// <summary>The tee a place kick is taken from; its model is the stadium art's.</summary>
     public static readonly Template KickingTee = new("KickingTee", parent =>
     {
@@ -192,7 +200,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
+            ResponderPrefabs = [KickingTee, PitchLines, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {
