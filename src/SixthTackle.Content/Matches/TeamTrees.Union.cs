@@ -33,10 +33,6 @@ public static partial class TeamTrees
     private const float kMaulFormSeconds = 2f;
     private const float kMaulDriveSeconds = 4f;
 
-    // Seconds between a pack's shoves in a contested scrum, and the share of its meter each fills.
-    private const float kScrumShoveSeconds = 0.25f;
-    private const float kScrumShove = 0.1f;
-
     // Seconds a side waits for its ruck to be decided, and the winners' half-back looks before he picks up.
     private const float kRuckPatienceSeconds = 10f;
     private const float kRuckLookSeconds = 0.6f;
@@ -175,23 +171,6 @@ public static partial class TeamTrees
             LeaveTheBreakdown(side))
             .Named("Maul");
     }
-
-    // Under the fifteen-a-side laws the packs shove once they are set: the side putting in starts with a head start,
-    // and both shove until one has won the ball, the scrum's own branch playing on meanwhile.
-    private static Node ContestTheScrum(Side side, Node scrum) =>
-        FirstToFinish(
-            scrum,
-            Repeat(Sequence(
-                InState(side, Match.MatchState.Scrum),
-                new CompareScrumIsContested { Match = side.Match, Compare = true },
-                WaitUntil(new CompareScrumPhase { Match = side.Match, Phase = Game.Matches.BallPitch.Scrum.Phase.Set }),
-                new AddInitialScrumPush { Match = side.Match, Team = side.Team },
-                RepeatUntilFailure(Sequence(
-                    new CompareScrumPhase { Match = side.Match, Phase = Game.Matches.BallPitch.Scrum.Phase.Set },
-                    new CompareScrumPushCount { Match = side.Match, PushCount = 0 },
-                    Wait(kScrumShoveSeconds),
-                    new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = kScrumShove })),
-                WaitUntil(Invert(InState(side, Match.MatchState.Scrum))))));
 
     // Toward the open side: to the right of a ruck left of centre, else to the left.
     private static Node PickAndGo(Side side, SharedPlayer halfBack) =>

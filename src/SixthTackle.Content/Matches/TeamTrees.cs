@@ -89,7 +89,7 @@ public static partial class TeamTrees
             Ruck(side),
             Maul(side),
             Lineout(side),
-            ContestTheScrum(side, Scrum(side)),
+            Scrum(side),
             PlayTheBall(side),
             KickItDeadWhenTimeIsUp(side),
             DriveOnInAMaul(side),
