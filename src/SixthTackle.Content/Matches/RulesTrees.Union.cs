@@ -44,6 +44,9 @@ public static partial class RulesTrees
     private const float kUnionScrumTouchLineMetres = 15f;
     private const float kUnionScrumTryLineMetres = 5f;
 
+    // Seconds a lineout may take from the award to the ball won: the lines walk up, and a user's side calls and aims.
+    private const float kLineoutPatienceSeconds = 45f;
+
     // Metres a lineout is thrown in from either try line.
     private const float kLineoutTryLineMetres = 5f;
 
@@ -177,7 +180,7 @@ public static partial class RulesTrees
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Lineout },
             Compare(laws.RestartDue, false),
             Selector(
-                Timeout(kPatienceSeconds, Sequence(
+                Timeout(kLineoutPatienceSeconds, Sequence(
                     new GetLineoutThrower { Match = laws.Match, Thrower = union.Holder },
                     new SetBallPossession { Ball = laws.Ball, Player = union.Holder },
                     WaitUntil(Selector(

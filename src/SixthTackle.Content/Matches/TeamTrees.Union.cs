@@ -47,6 +47,9 @@ public static partial class TeamTrees
     private const float kLineoutCallSeconds = 0.5f;
     private const float kLineoutSetSeconds = 1.5f;
 
+    // Seconds a user's side is given to call the lineout, and to aim its throw.
+    private const float kUserCallSeconds = 8f;
+
     // Seconds the lines are given to walk to their places before the lineout is thrown regardless.
     private const float kLineoutFormSeconds = 8f;
 
@@ -180,7 +183,9 @@ public static partial class TeamTrees
                 new FirePickAndGoEventOnPlayer { Match = side.Match, TargetPlayer = halfBack, EventValues = new DodgeToDirectionEvent { EventName = UnionBranches.kPickAndGo, Direction = DodgeAction.Direction.Right } }),
             new FirePickAndGoEventOnPlayer { Match = side.Match, TargetPlayer = halfBack, EventValues = new DodgeToDirectionEvent { EventName = UnionBranches.kPickAndGo, Direction = DodgeAction.Direction.Left } });
 
-    // Both lines walk to their places; each side calls a length, the throwers' call being where the ball goes, and
+    // Both lines walk to their places; each side calls a length, called again once both are ready since a player
+    // who has only just come up is given his part by the call, the throwers' call being where the ball goes (a
+    // user's side calls and aims with the lineout's controls, the computer calling for it if he never does), and
     // once both are ready, or the other side has been waited on long enough, the thrower throws.
     private static Node Lineout(Side side)
     {
@@ -191,16 +196,30 @@ public static partial class TeamTrees
             EndPlay(side),
             new AddToBreakdownSpecific { Match = side.Match, Team = side.Team, Event = enter, HalfBackEvent = enter, TypicalPositions = s_lineoutPlaces },
             Succeed(Timeout(kLineoutFormSeconds, WaitUntil(new CompareBreakdownFullyNear { Match = side.Match, Team = side.Team, Compare = true }))),
-            new PickRandomLineoutLength { Length = length },
-            new LineoutSignalTacticalDecision { Match = side.Match, Team = side.Team, Length = length },
-            Succeed(Sequence(
-                new ComparePossession { Team = side.Team, Compare = true },
-                Wait(kLineoutCallSeconds),
-                new LineoutSignalActualLength { Match = side.Match, Length = length })),
+            Succeed(Sequence(new CompareUserControlled { Team = side.Team, Compare = false }, CallTheLineout(side, length))),
             new LineoutSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Lineout.Phase.PrepareThrow },
+            Succeed(Sequence(
+                new CompareUserControlled { Team = side.Team, Compare = true },
+                Selector(
+                    Timeout(kUserCallSeconds, new GetLineoutTacticalDecision { Match = side.Match, Team = side.Team, Length = length }),
+                    CallTheLineout(side, length)))),
+            Succeed(Sequence(
+                new ComparePossession { Team = side.Team, Compare = false },
+                new CompareUserControlled { Team = side.Team, Compare = false },
+                Succeed(Timeout(kLineoutFormSeconds, WaitUntil(new CompareLineoutPhase { Match = side.Match, Phase = Game.Matches.BallPitch.Lineout.Phase.PrepareThrow }))),
+                new LineoutSignalTacticalDecision { Match = side.Match, Team = side.Team, Length = length })),
             Succeed(Sequence(
                 new ComparePossession { Team = side.Team, Compare = true },
                 Succeed(Timeout(kLineoutFormSeconds, WaitUntil(new CompareLineoutPhase { Match = side.Match, Phase = Game.Matches.BallPitch.Lineout.Phase.PrepareThrow }))),
+                Selector(
+                    Sequence(
+                        new CompareUserControlled { Team = side.Team, Compare = true },
+                        Timeout(kUserCallSeconds, new GetLineoutActualLength { Match = side.Match, Length = length })),
+                    Sequence(
+                        Succeed(Timeout(kUserCallSeconds, new GetLineoutTacticalDecision { Match = side.Match, Team = side.OpposingTeam, Length = new SharedLineoutLength() })),
+                        Wait(kLineoutCallSeconds),
+                        new LineoutSignalTacticalDecision { Match = side.Match, Team = side.Team, Length = length },
+                        new LineoutSignalActualLength { Match = side.Match, Length = length })),
                 Wait(kLineoutSetSeconds),
                 new LineoutSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Lineout.Phase.Throw })),
             Succeed(Timeout(kRestartPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Lineout))))),
@@ -255,6 +274,12 @@ public static partial class TeamTrees
                 MaximumYMode = KickArea.OffsetMode.PlayerOffset,
             },
         };
+
+    // The computer's call of a length: a guess of the other side's for the defenders.
+    private static Node CallTheLineout(Side side, SharedLineoutLength length) =>
+        Sequence(
+            new PickRandomLineoutLength { Length = length },
+            new LineoutSignalTacticalDecision { Match = side.Match, Team = side.Team, Length = length });
 
     private static Node EnterBreakdown(Side side, SharedPlayer player, string eventName) =>
         new FireBreakdownEventOnPlayer { Match = side.Match, TargetPlayer = player, EventValues = new BaseEvent { EventName = eventName } };

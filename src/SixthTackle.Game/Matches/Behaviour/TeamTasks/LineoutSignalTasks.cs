@@ -53,3 +53,53 @@ public sealed class LineoutSignalPhaseReady : LineoutSignalTask
 
     protected override void Signal(Lineout lineout) => lineout.SignalTeamReady(Team.Value, Phase);
 }
+
+/// <summary>The length the side has called, copied once it has; runs until then. Fails with no lineout in progress.</summary>
+public sealed class GetLineoutTacticalDecision : Leaf
+{
+    public SharedMatch Match { get; set; } = new();
+
+    public SharedTeam Team { get; set; } = new();
+
+    public SharedLineoutLength Length { get; set; } = new();
+
+    protected override NodeStatus OnTick()
+    {
+        if (Match.Value?.CurrentBreakdown is not Lineout lineout)
+        {
+            return NodeStatus.Failure;
+        }
+
+        if (lineout.GetTacticalDecision(Team.Value) is not { } called)
+        {
+            return NodeStatus.Running;
+        }
+
+        Length.Value = called;
+        return NodeStatus.Success;
+    }
+}
+
+/// <summary>The length the ball was thrown, copied once it has been; runs until then. Fails with no lineout in progress.</summary>
+public sealed class GetLineoutActualLength : Leaf
+{
+    public SharedMatch Match { get; set; } = new();
+
+    public SharedLineoutLength Length { get; set; } = new();
+
+    protected override NodeStatus OnTick()
+    {
+        if (Match.Value?.CurrentBreakdown is not Lineout lineout)
+        {
+            return NodeStatus.Failure;
+        }
+
+        if (lineout.ActualLength is not { } thrown)
+        {
+            return NodeStatus.Running;
+        }
+
+        Length.Value = thrown;
+        return NodeStatus.Success;
+    }
+}
