@@ -12,7 +12,7 @@ public sealed class SimulateVerbTests
     [
         "tries", "conversionAttempts", "conversions", "penaltyGoals", "dropGoals", "sets", "completedSets", "metresGained",
         "playTheBalls", "passes", "offloads", "kicks", "errors", "tackles", "missedTackles", "scrums", "dropouts", "penalties",
-        "handovers", "fortyTwenties", "rucks", "mauls", "lineouts",
+        "handovers", "fortyTwenties", "rucks", "mauls", "lineouts", "ruckTurnovers",
     ];
 
     [Fact]
