@@ -46,6 +46,20 @@ public sealed class SimulateVerbTests
         Assert.Equal(alone.Select(Hash), spread.Select(Hash));
     }
 
+    // Fifteen a side between the union sides: no play-the-ball, the ball recycled at rucks instead.
+    [Fact]
+    public void AUnionMatchFinishesWithRucksAndNoPlayTheBall()
+    {
+        var (exit, lines, errors) = ToolOutput.Run("simulate", "--code", "union", "--matches", "1", "--seed", "3", "--length", "60", "--json");
+
+        Assert.True(exit == 0, errors);
+        var match = JsonDocument.Parse(lines.Single()).RootElement;
+        var counts = match.GetProperty("counts");
+        Assert.Equal((true, 0, 0, 0), (match.GetProperty("finished").GetBoolean(), match.GetProperty("errors").GetInt32(), match.GetProperty("stalls").GetInt32(), match.GetProperty("rescues").GetInt32()));
+        Assert.True(counts.GetProperty("rucks").GetInt32() > 0, counts.ToString());
+        Assert.Equal(0, counts.GetProperty("playTheBalls").GetInt32());
+    }
+
     [Theory]
     [InlineData("--seed", "1", "--matches", "0")]
     [InlineData("--seed", "1", "--matches", "1", "--code", "sevens")]
