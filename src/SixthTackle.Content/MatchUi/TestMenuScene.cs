@@ -25,7 +25,10 @@ public static class TestMenuScene
         var camera = new EngineObject("Main Camera", active: false);
         camera.AddComponent(new Camera());
         camera.SetActive(true);
-        var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList)?.Teams.OfType<TeamData>().ToArray() ?? [];
+        // Either code may be played between any two sides; a squad short of the code's places is filled best-fit.
+        var teams = new[] { TeamAssets.kMasterTeamList, TeamAssets.kUnionTeamList }
+            .SelectMany(list => Resources.Load<TeamList>(list)?.Teams.OfType<TeamData>() ?? [])
+            .ToArray();
         var loader = new TestLoader
         {
             RootGeneratorPrefab = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch),
@@ -37,6 +40,10 @@ public static class TestMenuScene
             UnionReferencePrefab = ReferenceUiLayouts.Union,
             LeagueDebugPrefabs = [DebugLayouts.League, DebugLayouts.Repossessor],
             UnionDebugPrefabs = [DebugLayouts.Union, DebugLayouts.Repossessor],
+            LeagueTeamConstruction = TeamConstructions.Standard(),
+            UnionTeamConstruction = TeamConstructions.Union(),
+            LeagueTeamPrefab = MatchTemplates.Team,
+            UnionTeamPrefab = MatchTemplates.UnionTeam,
             Teams = teams,
             StadiumSceneName = StadiumScenes.kDefaultStadium,
         };

@@ -54,6 +54,15 @@ public sealed class TestLoader : Component
 
     public Template[] UnionDebugPrefabs { get; set; } = [];
 
+    /// <summary>The sides of each code: how a team is made up, and the team it is built from.</summary>
+    public TeamConstruction? LeagueTeamConstruction { get; set; }
+
+    public TeamConstruction? UnionTeamConstruction { get; set; }
+
+    public Template? LeagueTeamPrefab { get; set; }
+
+    public Template? UnionTeamPrefab { get; set; }
+
     public TeamData[] Teams { get; set; } = [];
 
     public string StadiumSceneName { get; set; } = "";
@@ -97,6 +106,11 @@ public sealed class TestLoader : Component
             matches.MatchPrefab = union ? UnionMatchPrefab : LeagueMatchPrefab;
             _gameResponderPrefabs ??= matches.ResponderPrefabs;
             matches.ResponderPrefabs = ResponderPrefabsFor(union, reference: InterfaceSelector?.Value == 1);
+            matches.TeamConstruction = (union ? UnionTeamConstruction : LeagueTeamConstruction) ?? matches.TeamConstruction;
+            if (matches.TeamGenerator is { } teams)
+            {
+                teams.TeamPrefab = (union ? UnionTeamPrefab : LeagueTeamPrefab) ?? teams.TeamPrefab;
+            }
         }
 
         MenuRoot?.SetActive(false);

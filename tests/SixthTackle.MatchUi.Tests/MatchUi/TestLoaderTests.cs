@@ -48,6 +48,7 @@ public sealed class TestLoaderTests
         Assert.Same(loader.Teams[2], match.AwayTeam!.TeamData);
         Assert.Same(match.AwayTeam, match.UserTeam);
         Assert.IsType<MatchUnionRules>(match.Rules);
+        Assert.All(new[] { match.HomeTeam!, match.AwayTeam }, side => Assert.Equal(15, side.ActivePlayerList.Count));
         Assert.Equal(30, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
 
         director.EndDirector(Director.EndCondition.ManualExit);

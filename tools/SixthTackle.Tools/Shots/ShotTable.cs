@@ -23,5 +23,6 @@ public static class ShotTable
         .. MatchUiShots.All(),
         .. SetPieceUiShots.All(),
         .. ControlsShots.All(),
+        .. UnionShots.All(),
     ];
 }
