@@ -61,6 +61,11 @@ public static class RulesTrees
     // Seconds a penalty kicked for touch may take to find it before play goes on where it lands.
     private const float kTouchKickFlightSeconds = 6f;
 
+    // Metres out from the try line, in front of the posts, the first round of the kicking competition is kicked
+    // from, and how much further out a round both sides score sends the next.
+    private const float kCompetitionKickMetres = 25f;
+    private const float kCompetitionStepMetres = 6f;
+
     private static Node Build(VariableSet variables, UpdateOffside offside)
     {
         var laws = new Laws(variables);
@@ -79,6 +84,7 @@ public static class RulesTrees
             Repeat(JudgeThePenaltyKickForTouch(laws)),
             Repeat(PlayOnFromTheTap(laws)),
             Repeat(PenaliseOffsideFromAKick(laws)),
+            Repeat(KickingCompetition(laws)),
             Repeat(TackleTheCarrier(laws)),
             Repeat(BallOutOfPlay(laws)),
             Repeat(DropGoal(laws)),
@@ -227,9 +233,11 @@ public static class RulesTrees
                     new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
                     new FireMessageOnKicker { Match = laws.Match, MessageName = "ScorePenalty" },
                     WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
-                Sequence(
-                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                    new ResumeClock { Match = laws.Match })))
+                Selector(
+                    Sequence(new IsKickingCompetition { Match = laws.Match }, new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped }),
+                    Sequence(
+                        new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                        new ResumeClock { Match = laws.Match }))))
             .Named("Judge the penalty goal");
 
     // A carrier brought to the ground, or held where he stands, is tackled: play stops for the play-the-ball,
@@ -569,6 +577,46 @@ public static class RulesTrees
             new ResumeClock { Match = laws.Match })
             .Named("The clock runs from the kick-off");
 
+    // Still level after sudden death, the sides take turns at a kick at goal from in front of the posts, the side
+    // that would have kicked off first; each goal counts as a penalty goal, and the first round that leaves one
+    // side ahead wins the match.
+    private static Node KickingCompetition(Laws laws)
+    {
+        var c = laws.Competition;
+        return Sequence(
+            new IsMatchInControl { Match = laws.Match, InControl = true },
+            new IsKickingCompetition { Match = laws.Match },
+            new GetPossessionTeam { Match = laws.Match, Team = c.Side },
+            new GetPossessionTeam { Match = laws.Match, Team = c.First },
+            Set(c.KicksTaken, 0),
+            Set(c.Distance, kCompetitionKickMetres),
+            Set(laws.RestartDue, true),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new PauseClock { Match = laws.Match },
+            Succeed(RepeatUntilFailure(Sequence(
+                CompetitionKick(laws),
+                Invert(Sequence(
+                    new CompareSharedTeam { Variable = c.Side, Value = c.First },
+                    Invert(new IsScoreLevel { Match = laws.Match })))))),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new EndPeriod { Match = laws.Match })
+            .Named("Kicking competition");
+    }
+
+    private static Node CompetitionKick(Laws laws)
+    {
+        var c = laws.Competition;
+        return Sequence(
+            Wait(kStoppageSeconds),
+            new SetCompetitionKickPosition { Match = laws.Match, Team = c.Side, Distance = c.Distance, Step = kCompetitionStepMetres, KicksTaken = c.KicksTaken, PointsBefore = c.PointsBefore, Position = c.Spot },
+            Restart(laws, Match.MatchState.Penalty, c.Side, c.Spot),
+            new RequestPenaltyOption { Match = laws.Match, Team = c.Side, PenaltyOption = Match.PenaltyOption.KickToGoal },
+            WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty })),
+            new GetOpposingTeam { Match = laws.Match, Team = c.Side, OpposingTeam = c.Side },
+            Wait(kStoppageSeconds))
+            .Named("A kick of the competition");
+    }
+
     // Each message is served by the first law that knows its name; one that no law knows is let go.
     private static Node ReadMessages(Laws laws) =>
         Sequence(
@@ -576,7 +624,7 @@ public static class RulesTrees
             Succeed(Selector(
                 When(laws, "ScoreTry", AwardTry(laws)),
                 When(laws, "ScoreConversion", KickOffToTheConceders(laws)),
-                When(laws, "ScorePenalty", KickOffToTheConceders(laws)),
+                When(laws, "ScorePenalty", Selector(Sequence(new IsKickingCompetition { Match = laws.Match }, StopPlay(laws)), KickOffToTheConceders(laws))),
                 When(laws, "ScoreDropGoal", KickOffToTheConceders(laws)),
                 When(laws, "Kick", BallIsLiveFromTheRestart(laws)),
                 When(laws, "SuccessfulCatch", ForwardPass(laws)),
@@ -685,6 +733,9 @@ public static class RulesTrees
         /// <summary>Who offended, his side, the other side and the mark.</summary>
         public OffenceCells Offence { get; } = new();
 
+        /// <summary>The side to kick next in the kicking competition, the other side, and where the kicks are taken.</summary>
+        public CompetitionCells Competition { get; } = new();
+
         public SharedBaseMessage Message { get; } = new();
 
         /// <summary>The side the message being read names, its opponents and where its restart is.</summary>
@@ -722,6 +773,22 @@ public static class RulesTrees
 
         /// <summary>Metres from halfway to either dead-ball line.</summary>
         public SharedFloat DeadLine { get; } = new();
+    }
+
+    /// <summary>The side to kick next in the kicking competition, the side that kicked first, and the spot.</summary>
+    private sealed class CompetitionCells
+    {
+        public SharedTeam Side { get; } = new();
+
+        public SharedTeam First { get; } = new();
+
+        public SharedInt KicksTaken { get; } = new();
+
+        public SharedInt PointsBefore { get; } = new();
+
+        public SharedFloat Distance { get; } = new();
+
+        public SharedVector2 Spot { get; } = new();
     }
 
     /// <summary>A penalty offence: the offender and the cells of its penalty.</summary>

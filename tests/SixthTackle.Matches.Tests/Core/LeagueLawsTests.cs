@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.Core;
@@ -84,6 +85,30 @@ public sealed class LeagueLawsTests
         Send(match.HomeTeam!, "ScoreConversion");
         Assert.True(fixture.Host.RunUntil(() => match.Clock.CurrentPeriod == Match.MatchPeriod.SecondHalf, 240));
         Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    // A cup tie may not end level: extra time and sudden death pass in seconds here with nobody scoring, and the
+    // kicks at goal that follow go on, a round at a time, until a round leaves one side ahead.
+    [Fact]
+    public void ATieStillLevelAfterSuddenDeathIsDecidedByKicksAtGoal()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = 4, ExtraTimeRealtimeDurationSeconds = 2, SuddenDeathRealtimeDurationSeconds = 1 };
+        setup.Match.Progression = new MatchProgressionData { CanTieEndOfNormalTime = false, CanTieEndOfExtraTime = false };
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+
+        Assert.True(fixture.Host.RunUntil(() => match.Clock!.CurrentPeriod == Match.MatchPeriod.KickingCompetition, 60 * 120), $"period {match.Clock!.CurrentPeriod}");
+        Assert.Equal(0, match.Rules!.GetScore(homeTeam: true) + match.Rules.GetScore(homeTeam: false));
+        Assert.True(fixture.Host.RunUntil(match.HasEnded, 60 * 60 * 10), "the competition never ended");
+
+        int home = match.HomeTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScorePenalty);
+        int away = match.AwayTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScorePenalty);
+        Assert.Equal(1, Math.Abs(home - away));
+        Assert.Equal((home * 2, away * 2), (match.Rules.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
+        Assert.Empty(rescues);
     }
 
     // The scores of a match joined part-way reach the teams as the players' messages; the laws must not award
