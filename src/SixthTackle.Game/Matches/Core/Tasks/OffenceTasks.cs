@@ -16,7 +16,7 @@ public sealed class IsOffsideAtThePlayTheBall : MatchCondition
     private const int kMarkers = 2;
 
     /// <summary>Metres from the ball within which a defender still out of play interferes.</summary>
-    public float Reach { get; set; } = 3f;
+    public float Reach { get; set; } = 5f;
 
     /// <summary>The nearest such defender beyond the markers.</summary>
     public SharedPlayer Offender { get; set; } = new();
