@@ -85,6 +85,7 @@ public static class RulesTrees
             Repeat(PlayOnFromTheTap(laws)),
             Repeat(PenaliseOffsideFromAKick(laws)),
             Repeat(KickingCompetition(laws)),
+            Repeat(StageTheRestartAskedFor(laws)),
             Repeat(TackleTheCarrier(laws)),
             Repeat(BallOutOfPlay(laws)),
             Repeat(DropGoal(laws)),
@@ -276,7 +277,7 @@ public static class RulesTrees
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
             new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
             new GetTeamFromPlayer { Player = laws.Tackled, TargetVariable = o.Cells.Side },
-            StopPlay(laws),
+            Whistle(laws, "HeldUp", o.Cells.Side, Match.MatchState.PlayTheBall),
             new ClampPlayTheBallPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
             Set(laws.Tapped, true),
             Restart(laws, Match.MatchState.PlayTheBall, o.Cells.Side, o.Cells.Spot))
@@ -617,6 +618,36 @@ public static class RulesTrees
             .Named("A kick of the competition");
     }
 
+    // The development buttons ask for a restart by side and kind; it is staged where the ball is, or where that
+    // restart is always taken, and the request is cleared.
+    private static Node StageTheRestartAskedFor(Laws laws) =>
+        Sequence(
+            new IsMatchInControl { Match = laws.Match, InControl = true },
+            Selector([.. new[] { ("Home", laws.HomeTeam), ("Away", laws.AwayTeam) }.SelectMany(side => StagedRestarts(laws, side.Item1, side.Item2))]))
+            .Named("Stage the restart asked for");
+
+    private static IEnumerable<Node> StagedRestarts(Laws laws, string name, SharedTeam side)
+    {
+        var spot = laws.StagedSpot;
+        yield return Staged(laws, name + "Scrum", ScrumAt(laws, side, spot));
+        yield return Staged(laws, name + "Kickoff", Sequence(Set(spot, Vector2.Zero), Restart(laws, Match.MatchState.KickOff, side, spot)));
+        yield return Staged(laws, name + "GLDropout", DropOut(laws, side, spot, offset: 0f));
+        yield return Staged(laws, name + "20mDropout", DropOut(laws, side, spot, offset: kTwentyMetreRestartOffset));
+        yield return Staged(laws, name + "20mRestart", TwentyMetreRestart(laws, side, spot));
+        yield return Staged(laws, name + "Penalty", Sequence(
+            new ClampPenaltyPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
+            Restart(laws, Match.MatchState.Penalty, side, spot)));
+    }
+
+    private static Node Staged(Laws laws, string request, Node restart) =>
+        Sequence(
+            Compare(laws.StagedRestart, request),
+            Set(laws.StagedRestart, ""),
+            new GetBallPosition { Ball = laws.Ball, Position = laws.StagedSpot },
+            StopPlay(laws),
+            restart)
+            .Named(request);
+
     // Each message is served by the first law that knows its name; one that no law knows is let go.
     private static Node ReadMessages(Laws laws) =>
         Sequence(
@@ -699,15 +730,25 @@ public static class RulesTrees
         {
             Match = variables.Declare<SharedMatch>("Match");
             Ball = variables.Declare<SharedBall>("Ball");
-            variables.Declare<SharedTeam>("HomeTeam");
-            variables.Declare<SharedTeam>("AwayTeam");
-            variables.Declare<SharedString>("DebugEventName");
+            HomeTeam = variables.Declare<SharedTeam>("HomeTeam");
+            AwayTeam = variables.Declare<SharedTeam>("AwayTeam");
+            StagedRestart = variables.Declare<SharedString>("DebugEventName");
             RestartDue = variables.Declare<SharedBool>("RestartDue");
         }
 
         public SharedMatch Match { get; }
 
         public SharedBall Ball { get; }
+
+        public SharedTeam HomeTeam { get; }
+
+        public SharedTeam AwayTeam { get; }
+
+        /// <summary>A restart asked for from the development buttons, by side and kind, such as "HomeScrum"; empty when none is.</summary>
+        public SharedString StagedRestart { get; }
+
+        /// <summary>Where a staged restart is taken.</summary>
+        public SharedVector2 StagedSpot { get; } = new();
 
         /// <summary>Always empty: the ball is given to nobody when it is taken out of a player's hands.</summary>
         public SharedPlayer Nobody { get; } = new();

@@ -58,12 +58,14 @@ public sealed class LeagueInfringementTests
         var match = StartOpenPlay(fixture);
         float heading = match.HomeTeam!.TeamHeading.Y;
         var carrier = match.HomeTeam.ActivePlayerList[5];
+        var calls = Infringements(match);
         Place(carrier, new Vector2(30f, 54f * heading));
         Place(match.AwayTeam!.ActivePlayerList[5], new Vector2(30.6f, 54f * heading));
         carrier.PlayerPossession.PossessBall(match.Ball!);
 
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 5), $"state {match.State}");
         fixture.Host.RunFrames(5);
+        Assert.Equal([("PlayTheBall", "HeldUp")], calls);
         Assert.Same(match.HomeTeam, match.PossessionTeam);
         Assert.Equal(new Vector2(24f, 40f * heading), match.LastRestartOfPlayOrigin);
         Assert.Equal(1, match.Rules!.TacklePhase);

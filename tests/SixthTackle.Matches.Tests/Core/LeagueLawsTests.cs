@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -274,6 +275,26 @@ public sealed class LeagueLawsTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 60 * 8), $"state {match.State}");
         Assert.Equal((1, 0), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
         Assert.Same(match.AwayTeam, match.PossessionTeam);
+    }
+
+    // The development buttons stage a restart for either side, in the middle of play.
+    [Theory]
+    [InlineData("HomeScrum", Match.MatchState.Scrum, true)]
+    [InlineData("AwayPenalty", Match.MatchState.Penalty, false)]
+    [InlineData("Home20mRestart", Match.MatchState.RestartKick, true)]
+    [InlineData("AwayGLDropout", Match.MatchState.Dropout, false)]
+    public void ARestartAskedForIsStagedForThatSide(string request, Match.MatchState restart, bool home)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        match.RulesBehavior!.SetVariableValue("DebugEventName", request);
+        Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
+        Assert.Same(home ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
+        Assert.Equal("", match.RulesBehavior.GetVariable<SharedString>("DebugEventName")!.Value);
     }
 
     private static void Send(Team team, string name)
