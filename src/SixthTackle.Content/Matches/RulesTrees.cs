@@ -297,6 +297,7 @@ public static class RulesTrees
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
             Selector(
                 PenaliseOffsideAtThePlayTheBall(laws),
+                PenaliseHoldingDown(laws),
                 new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))
             .Named("Play the ball");
 
@@ -309,6 +310,17 @@ public static class RulesTrees
             new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
             Penalty(laws, "Offside"))
             .Named("Offside at the play-the-ball");
+    }
+
+    // A tackler still lying at the tackled player's feet as the ball is played has not released him.
+    private static Node PenaliseHoldingDown(Laws laws)
+    {
+        var offence = laws.Offence;
+        return Sequence(
+            new IsHoldingDownAtThePlayTheBall { Match = laws.Match, Offender = offence.Player },
+            new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
+            Penalty(laws, "NotReleasing"))
+            .Named("Holding down at the play-the-ball");
     }
 
     // A player in front of the kicker who takes the ball from the kick, before he is put onside, gives away a

@@ -73,11 +73,13 @@ public sealed class LeagueInfringementTests
     }
 
     // The two defenders nearest the play-the-ball are its markers; a third still there as it is played has not
-    // gone back the ten metres, and the side playing it has a penalty.
+    // gone back the ten metres, and a tackler still lying at the tackled player's feet has not released him:
+    // either way the side playing the ball has a penalty.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void AThirdDefenderAtThePlayTheBallIsOffside(int besideTheTackler, bool penalised)
+    [InlineData(1, false, null)]
+    [InlineData(2, false, "Offside")]
+    [InlineData(0, true, "NotReleasing")]
+    public void ADefenderInTheWayAtThePlayTheBallGivesAwayAPenalty(int besideTheTackler, bool tacklerDown, string? call)
     {
         using var fixture = new MatchFixture();
         var match = StartOpenPlay(fixture);
@@ -86,6 +88,7 @@ public sealed class LeagueInfringementTests
         var dummyHalf = match.HomeTeam.ActivePlayerList[8];
         var defenders = match.AwayTeam!.ActivePlayerList.Take(1 + besideTheTackler).ToList();
         var mark = new Vector2(0f, -10f * heading);
+        var calls = Infringements(match);
         Place(carrier, mark);
         Place(dummyHalf, mark - new Vector2(0f, 0.5f * heading));
         carrier.PlayerPossession.PossessBall(match.Ball!);
@@ -94,8 +97,10 @@ public sealed class LeagueInfringementTests
         {
             for (int i = 0; i < defenders.Count; i++)
             {
-                Place(defenders[i], mark + new Vector2((i - 1) * 1.2f, 0.8f * heading));
+                Place(defenders[i], mark + new Vector2(i * 1.2f, 0.6f * heading));
             }
+
+            defenders[0].PlayerAI!.IsDowned = tacklerDown;
         }
 
         HoldThemAtTheMark();
@@ -107,11 +112,16 @@ public sealed class LeagueInfringementTests
         }, 60);
         dummyHalf.PlayerPossession.PossessBall(match.Ball!);
 
-        var next = penalised ? Match.MatchState.Penalty : Match.MatchState.OpenPlay;
-        Assert.True(fixture.Host.RunUntil(() => match.State == next, 60 * 4), $"state {match.State}");
-        Assert.Same(match.HomeTeam, match.PossessionTeam);
-        if (penalised)
+        var next = call is null ? Match.MatchState.OpenPlay : Match.MatchState.Penalty;
+        Assert.True(fixture.Host.RunUntil(() =>
         {
+            HoldThemAtTheMark();
+            return match.State == next;
+        }, 60 * 4), $"state {match.State}");
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
+        if (call is not null)
+        {
+            Assert.Equal([("Penalty", call)], calls);
             Assert.InRange(match.LastRestartOfPlayOrigin.Y * heading, -12f, -8f);
         }
     }

@@ -58,6 +58,37 @@ public sealed class IsOffsideAtThePlayTheBall : MatchCondition
     }
 }
 
+/// <summary>
+/// Holding down: as the ball is played, a defender still lies on the ground at the tackled player's feet, so the
+/// ball could not be played freely.
+/// </summary>
+public sealed class IsHoldingDownAtThePlayTheBall : MatchCondition
+{
+    /// <summary>Metres from the ball within which a defender on the ground is in the way.</summary>
+    public float Reach { get; set; } = 2f;
+
+    public SharedPlayer Offender { get; set; } = new();
+
+    protected override bool Test(Match match)
+    {
+        if (match.CurrentBreakdown is not PlayTheBall breakdown || match.Ball is not { } ball || breakdown.WinningTeam?.OpposingTeam is not { } defenders)
+        {
+            return false;
+        }
+
+        foreach (var player in defenders.ActivePlayerList)
+        {
+            if (player.PlayerAI?.IsDowned == true && Vector2.Distance(player.PitchPosition, ball.EffectivePitchPosition) <= Reach)
+            {
+                Offender.Value = player;
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
+
 /// <summary>Offside from a kick: a player in front of his side's kicker played the ball before he was put onside.</summary>
 public sealed class IsOffsideFromAKick : MatchCondition
 {
