@@ -58,6 +58,9 @@ public static class RulesTrees
     // is held up over the line.
     private const float kMarkMetres = 10f;
 
+    // Seconds the user's side is given to choose what to do with its penalty before the choice is made for it.
+    private const float kPenaltyChoiceSeconds = 20f;
+
     // Seconds a penalty kicked for touch may take to find it before play goes on where it lands.
     private const float kTouchKickFlightSeconds = 6f;
 
@@ -133,12 +136,14 @@ public static class RulesTrees
             new IsMatchInControl { Match = laws.Match, InControl = true },
             new CompareCanEndPeriod { Match = laws.Match, Compare = true });
 
-    // The side awarded the penalty chooses: a tap puts the ball in play at once, a scrum is packed on the
-    // mark, and a kick at goal or for touch is taken by their kicker, whose kick the messages report.
+    // The side awarded the penalty chooses, the user within a while: a tap puts the ball in play at once, a scrum
+    // is packed on the mark, and a kick at goal or for touch is taken by their kicker, whose kick the messages report.
     private static Node TakeThePenalty(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
-            new ChoosePenaltyOption { Match = laws.Match },
+            Selector(
+                Timeout(kPenaltyChoiceSeconds, new ChoosePenaltyOption { Match = laws.Match }),
+                new ChoosePenaltyOption { Match = laws.Match, ForTheUser = true }),
             Selector(
                 Sequence(
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.TapAndGo },
@@ -306,7 +311,7 @@ public static class RulesTrees
     {
         var offence = laws.Offence;
         return Sequence(
-            new IsOffsideAtThePlayTheBall { Match = laws.Match, Offender = offence.Player },
+            new IsOffsideAtThePlayTheBall { Match = laws.Match, Offender = offence.Player, Tackled = laws.Tackled },
             new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
             Penalty(laws, "Offside"))
             .Named("Offside at the play-the-ball");
@@ -317,7 +322,7 @@ public static class RulesTrees
     {
         var offence = laws.Offence;
         return Sequence(
-            new IsHoldingDownAtThePlayTheBall { Match = laws.Match, Offender = offence.Player },
+            new IsHoldingDownAtThePlayTheBall { Match = laws.Match, Offender = offence.Player, Tackled = laws.Tackled },
             new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
             Penalty(laws, "NotReleasing"))
             .Named("Holding down at the play-the-ball");

@@ -126,6 +126,44 @@ public sealed class LeagueInfringementTests
         }
     }
 
+    // Tackled on the last tackle, the carrier's side hands the ball over at once, with its players still round the
+    // ball: they have had no time to go back, and the new defence is not penalised.
+    [Fact]
+    public void AfterAHandoverTheOldAttackersAroundTheBallAreNotOffside()
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var mark = new Vector2(0f, -10f * heading);
+        var carrier = match.HomeTeam.ActivePlayerList[5];
+        var tackler = match.AwayTeam!.ActivePlayerList[0];
+        var supporters = match.HomeTeam.ActivePlayerList.Skip(6).Take(3).ToList();
+        var calls = Infringements(match);
+
+        void Gather()
+        {
+            Place(tackler, mark + new Vector2(0f, 0.6f * heading));
+            for (int i = 0; i < supporters.Count; i++)
+            {
+                Place(supporters[i], mark + new Vector2((i - 1) * 1.5f, -1f * heading));
+            }
+        }
+
+        Place(carrier, mark);
+        Gather();
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(1);
+        match.Rules!.TacklePhaseShift = 5;
+        Assert.True(fixture.Host.RunUntil(() =>
+        {
+            Gather();
+            return match.State == Match.MatchState.OpenPlay && match.PossessionTeam == match.AwayTeam;
+        }, 60 * 5), $"state {match.State}");
+        fixture.Host.RunSeconds(0.5f);
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.Empty(calls);
+    }
+
     // In front of the kicker when he kicks, a team-mate who picks the ball up has played it from an offside
     // position, and the other side has the penalty where he did; one behind the kicker may play it.
     [Theory]

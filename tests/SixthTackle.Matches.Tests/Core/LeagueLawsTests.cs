@@ -113,7 +113,7 @@ public sealed class LeagueLawsTests
     }
 
     // The scores of a match joined part-way reach the teams as the players' messages; the laws must not award
-    // them again. The penalty is the user's, so it waits for the user's choice.
+    // them again. The penalty is the user's, so it waits for the user's choice, but not for ever.
     [Fact]
     public void AMatchJoinedPartWayKeepsItsRestartAndAwardsNoTry()
     {
@@ -131,7 +131,11 @@ public sealed class LeagueLawsTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 10));
         fixture.Host.RunSeconds(3);
         Assert.Equal(Match.MatchState.Penalty, match.State);
+        Assert.Null(match.SelectedPenaltyOption);
         Assert.Equal(8, match.Rules!.GetScore(homeTeam: true));
+
+        // A user who never chooses has the choice made for him.
+        Assert.True(fixture.Host.RunUntil(() => match.SelectedPenaltyOption is not null || match.State != Match.MatchState.Penalty, 60 * 20));
     }
 
     // The home side attacks +z in the first half; its posts are 50 m out, so 0.7 of the way is 15 m from them. A

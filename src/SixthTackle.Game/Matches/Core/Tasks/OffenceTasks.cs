@@ -21,9 +21,13 @@ public sealed class IsOffsideAtThePlayTheBall : MatchCondition
     /// <summary>The nearest such defender beyond the markers.</summary>
     public SharedPlayer Offender { get; set; } = new();
 
+    /// <summary>The player tackled; after a handover nobody has had the time to go back, so nobody is offside.</summary>
+    public SharedPlayer Tackled { get; set; } = new();
+
     protected override bool Test(Match match)
     {
-        if (match.CurrentBreakdown is not PlayTheBall breakdown || match.Ball is not { } ball || breakdown.WinningTeam?.OpposingTeam is not { } defenders)
+        if (match.CurrentBreakdown is not PlayTheBall breakdown || match.Ball is not { } ball || breakdown.WinningTeam?.OpposingTeam is not { } defenders
+            || Tackled.Value?.Team != breakdown.WinningTeam)
         {
             return false;
         }
@@ -69,9 +73,13 @@ public sealed class IsHoldingDownAtThePlayTheBall : MatchCondition
 
     public SharedPlayer Offender { get; set; } = new();
 
+    /// <summary>The player tackled; after a handover he is the one on the ground, and it is no offence.</summary>
+    public SharedPlayer Tackled { get; set; } = new();
+
     protected override bool Test(Match match)
     {
-        if (match.CurrentBreakdown is not PlayTheBall breakdown || match.Ball is not { } ball || breakdown.WinningTeam?.OpposingTeam is not { } defenders)
+        if (match.CurrentBreakdown is not PlayTheBall breakdown || match.Ball is not { } ball || breakdown.WinningTeam?.OpposingTeam is not { } defenders
+            || Tackled.Value?.Team != breakdown.WinningTeam)
         {
             return false;
         }

@@ -52,7 +52,7 @@ public sealed class DoPreparedSubstitutions : MatchTask
 /// The computer's choice at its own penalty: a shot at goal from within range of the posts it attacks, unless
 /// it trails by more than a converted try and needs tries; otherwise a kick for touch to gain ground, unless the
 /// mark is already near enough the line it attacks to run the ball from the tap. A penalty to the user's side
-/// waits for the user's choice instead, so the task runs until an option is chosen.
+/// waits for the user's choice instead, so the task runs until an option is chosen, unless it is to choose for him.
 /// </summary>
 public sealed class ChoosePenaltyOption : MatchTask
 {
@@ -65,6 +65,9 @@ public sealed class ChoosePenaltyOption : MatchTask
     /// <summary>Metres from the try line attacked within which a side taps rather than kicking for touch.</summary>
     public float TapRange { get; set; } = 30f;
 
+    /// <summary>Chooses for the user's side too, as when the user has let the choice wait too long.</summary>
+    public bool ForTheUser { get; set; }
+
     protected override NodeStatus Act(Match match)
     {
         if (match.SelectedPenaltyOption.HasValue)
@@ -72,7 +75,7 @@ public sealed class ChoosePenaltyOption : MatchTask
             return NodeStatus.Success;
         }
 
-        if (match.PossessionTeam is not { } team || team == match.UserTeam)
+        if (match.PossessionTeam is not { } team || (team == match.UserTeam && !ForTheUser))
         {
             return NodeStatus.Running;
         }
