@@ -48,6 +48,9 @@ public static partial class TeamTrees
     private const float kRestartKickNear = 30f;
     private const float kRestartKickFar = 45f;
 
+    // Metres up-field of the kicker a penalty kicked for touch is aimed to go out.
+    private const float kTouchKickGain = 30f;
+
     // Seconds the tackled player lies on the ball before it is played.
     private const float kPlayTheBallSeconds = 1.5f;
 
@@ -86,6 +89,9 @@ public static partial class TeamTrees
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                 TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
+            Sequence(
+                new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToTouch },
+                TakeTheRestart(side, Match.MatchState.Penalty, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team }), KickForTouch(side))),
             Ruck(side),
             Maul(side),
             Lineout(side),
@@ -100,7 +106,7 @@ public static partial class TeamTrees
     // Both sides take up their set-up for the restart; once they have, or have had long enough, the side with the
     // ball puts everyone in place and kicks it, and everyone goes back to the moving formation as the ball is
     // struck, or as play moves on without it.
-    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp) =>
+    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp, Node? kick = null) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = state },
             EndPlay(side),
@@ -111,7 +117,7 @@ public static partial class TeamTrees
                     new ComparePossession { Team = side.Team, Compare = true },
                     Succeed(Timeout(kFormUpSeconds, new IsAtFormationPositions { Team = side.Team })),
                     new SkipToPosition { Match = side.Match },
-                    KickTheRestart(side, state, atGoal)),
+                    KickTheRestart(side, state, kick ?? (atGoal ? KickAtGoal(side) : KickDeep(side)))),
                 Timeout(kRestartPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = state }))))),
             new ClearTeamSkipPositions { Team = side.Team },
             new StopFixedFormationPositions { Team = side.Team })
@@ -122,14 +128,14 @@ public static partial class TeamTrees
 
     // The side with the ball at a restart walks its kicker up and kicks: at the posts, or deep into the other
     // half for its chasers.
-    private static Node KickTheRestart(Side side, Match.MatchState state, bool atGoal) =>
+    private static Node KickTheRestart(Side side, Match.MatchState state, Node kick) =>
         Sequence(
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
             Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
             Wait(kKickerSettleSeconds),
             new CompareMatchState { Match = side.Match, State = state },
             new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
-            atGoal ? KickAtGoal(side) : KickDeep(side),
+            kick,
             Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))));
 
     // With the kicker's full strength, off the tee; how true it flies is his skill.
@@ -146,6 +152,16 @@ public static partial class TeamTrees
                 ProjectileAngle = kGoalKickElevation,
                 Inaccurate = true,
             },
+        };
+
+    // From the hand, out over the nearer touch line well up-field, for the tap where it goes out.
+    private static Node KickForTouch(Side side) =>
+        new FireAIKickToTouchEventOnPlayer
+        {
+            TargetPlayer = side.Kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            YFromPlayer = kTouchKickGain,
+            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
         };
 
     private static Node KickDeep(Side side) =>
