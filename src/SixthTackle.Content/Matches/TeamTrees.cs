@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -48,11 +49,12 @@ public static class TeamTrees
     private const float kRestartKickNear = 30f;
     private const float kRestartKickFar = 45f;
 
-    // Seconds the tackled player lies on the ball before it is played.
-    private const float kPlayTheBallSeconds = 1.5f;
+    // Seconds after a tackle before the count, which decides who has the ball at the play-the-ball, has been read.
+    private const float kTackleCountSeconds = 0.3f;
 
-    // Seconds the packs are given to form and push before the ball comes out.
-    private const float kScrumSeconds = 3f;
+    // Seconds the packs are given to reach their slots, and seconds bound before they set for the put-in.
+    private const float kScrumFormSeconds = 6f;
+    private const float kScrumBindSeconds = 0.8f;
 
     // Seconds a play-the-ball may last before the side stops waiting on it; the laws rescue it after that.
     private const float kPlayTheBallPatienceSeconds = 8f;
@@ -72,6 +74,28 @@ public static class TeamTrees
     // Team-relative metres from the carrier at which the two supporters run: out to each side and behind.
     private static readonly Vector2 s_supportLeft = new(-4f, -3f);
     private static readonly Vector2 s_supportRight = new(4f, -3f);
+
+    // The forwards who pack down, front row first.
+    private static readonly PlayerPosition[] s_pack =
+    [
+        new(PlayerPosition.Position.Prop, PlayerPosition.Side.Left),
+        new(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
+        new(PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
+        new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Left),
+        new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Right),
+        new(PlayerPosition.Position.LooseForward, PlayerPosition.Side.Middle),
+    ];
+
+    // What the dummy half and the tackled player may still be doing as play moves on from the play-the-ball.
+    private static readonly string[] s_playingOnFromTheBall =
+    [
+        PassingBranches.kPassToPlayerEvent,
+        PassingBranches.kPassDirectionEvent,
+        "Kick",
+        SetPieceBranches.kPickAndGo,
+        SetPieceBranches.kPlayTheBallRoll,
+        TacklingBranches.kTackleGetUpEvent,
+    ];
 
     private static Node Build(VariableSet variables)
     {
@@ -160,34 +184,87 @@ public static class TeamTrees
             },
         };
 
-    // The tackled player keeps the ball until it is played; his side's dummy half comes round for it, and after
-    // the sixth tackle that is the other side's, since the laws hand the ball over.
+    // The side with the ball has the tackled player play it to its dummy half; the other side puts two markers
+    // at the mark. Once play moves on, everyone still in the play-the-ball leaves it, bar a dummy half already
+    // passing, kicking or picking up and a tackled player still rolling the ball. The count is read just after the
+    // tackle, so the sides wait for it to know which of them has the ball.
     private static Node PlayTheBall(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall },
-            new GetBallPossession { Ball = side.Ball, Target = side.Tackled },
-            Succeed(Sequence(
-                new GetTeamFromPlayer { Player = side.Tackled, TargetVariable = side.TackledSide },
-                new CompareSharedTeam { Variable = side.TackledSide, Value = side.Team },
-                new FireBaseEventOnPlayer { TargetPlayer = side.Tackled, EventValues = new BaseEvent { EventName = "PlayTheBall" } })),
-            Wait(kPlayTheBallSeconds),
-            Succeed(Sequence(
-                new ComparePossession { Team = side.Team, Compare = true },
-                new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
-                new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = "DummyHalf" } })),
-            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))))
+            Succeed(FirstToFinish(
+                new WhileBreakdownLasts { Match = side.Match },
+                Sequence(
+                    Wait(kTackleCountSeconds),
+                    Succeed(Selector(
+                        Sequence(new ComparePossession { Team = side.Team, Compare = true }, PlayItToTheDummyHalf(side)),
+                        Sequence(MarkTheBall(side), MarkTheBall(side)))),
+                    Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))),
+                    new EndBreakdowns
+                    {
+                        Team = side.Team,
+                        Event = new SharedBaseEvent { Value = new BaseEvent { EventName = TacklingBranches.kExitBreakdownEvent } },
+                        ExcludeEvents = s_playingOnFromTheBall,
+                        NextEventsToDepromote = [SetPieceBranches.kPlayTheBall],
+                    }))))
             .Named("Play the ball");
 
-    // The side that has the scrum sends its half-back to take the ball from the back of it.
+    // The tackled player is told to play the ball once he is up, as his next event, so his get-up is not cut short.
+    // A play-the-ball that has dragged on is asked for again, of the dummy half it already has.
+    private static Node PlayItToTheDummyHalf(Side side) =>
+        Sequence(
+            Succeed(Sequence(
+                Timeout(kTackleCountSeconds, new GetBreakdownResponder { Team = side.Team, PositionIndex = 0, Responder = side.Tackled }),
+                new FireBaseEventOnPlayer { TargetPlayer = side.Tackled, EventValues = new BaseEvent { EventName = SetPieceBranches.kPlayTheBall }, ThisEvent = false })),
+            Selector(
+                Sequence(
+                    new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
+                    new AddToBreakdown { Match = side.Match, Responder = side.HalfBack, HalfBack = true, Ensure = true }),
+                Timeout(kTackleCountSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = side.HalfBack })),
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = SetPieceBranches.kDummyHalf } });
+
+    private static Node MarkTheBall(Side side) =>
+        Sequence(
+            new GetBestBreakdownResponder { Team = side.Team, Responder = side.Marker },
+            new AddToBreakdown { Match = side.Match, Responder = side.Marker, Ensure = true },
+            new FireBaseEventOnPlayer { TargetPlayer = side.Marker, EventValues = new BaseEvent { EventName = SetPieceBranches.kMarker } });
+
+    // Both packs put their six forwards in the slots and their half-backs at the mark, bind once all are there (or
+    // have had long enough), and set; the side feeding it puts the ball in. When play moves on the packs stand and
+    // everyone still in the scrum leaves it, bar a half-back already passing, kicking or picking up. A scrum
+    // packed again straight after (a second whistle in the same stoppage) is packed afresh.
     private static Node Scrum(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum },
-            new ComparePossession { Team = side.Team, Compare = true },
-            Wait(kScrumSeconds),
-            new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
-            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = "DummyHalf" } },
-            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum })))))
-            .Named("Win the scrum");
+            Selector(
+                FirstToFinish(new WhileBreakdownLasts { Match = side.Match }, PackTheScrum(side)),
+                Sequence(EndRole(side, SetPieceBranches.kEnterScrum), EndRole(side, SetPieceBranches.kScrumHalf))))
+            .Named("Pack the scrum");
+
+    private static Node PackTheScrum(Side side) =>
+        Sequence(
+            new AddToBreakdownSpecific
+            {
+                Match = side.Match,
+                Team = side.Team,
+                Event = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kEnterScrum } },
+                HalfBackEvent = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kScrumHalf } },
+                TypicalPositions = s_pack,
+            },
+            Succeed(Timeout(kScrumFormSeconds, WaitUntil(new CompareBreakdownFullyNear { Match = side.Match, Team = side.Team, Compare = true }))),
+            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Bind },
+            Succeed(Timeout(kScrumFormSeconds, WaitUntil(new CompareScrumPhase { Match = side.Match, Phase = Game.Matches.BallPitch.Scrum.Phase.Bind }))),
+            Wait(kScrumBindSeconds),
+            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Set },
+            new AddInitialScrumPush { Match = side.Match, Team = side.Team },
+            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum })))),
+            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Stand },
+            new EndBreakdowns
+            {
+                Team = side.Team,
+                Event = new SharedBaseEvent { Value = new BaseEvent { EventName = TacklingBranches.kExitBreakdownEvent } },
+                ExcludeEvents = s_playingOnFromTheBall,
+                NextEventsToDepromote = [SetPieceBranches.kEnterScrum, SetPieceBranches.kScrumHalf],
+            });
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
     // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack.
@@ -323,8 +400,13 @@ public static class TeamTrees
             EndRole(side, "ChasePlayer"),
             EndRole(side, "TrackPlayer"),
             EndRole(side, "SupportPlayer"),
-            EndRole(side, "PlayTheBall"),
-            EndRole(side, "DummyHalf"),
+            EndRole(side, SetPieceBranches.kPlayTheBall),
+            EndRole(side, SetPieceBranches.kPlayTheBallRoll),
+            EndRole(side, SetPieceBranches.kDummyHalf),
+            EndRole(side, SetPieceBranches.kMarker),
+            EndRole(side, SetPieceBranches.kPickAndGo),
+            EndRole(side, SetPieceBranches.kEnterScrum),
+            EndRole(side, SetPieceBranches.kScrumHalf),
             EndRole(side, PassingBranches.kPassToPlayerEvent),
             EndRole(side, PassingBranches.kPassDirectionEvent),
             EndRole(side, PassingBranches.kDodgeDirectionEvent),
@@ -373,6 +455,8 @@ public static class TeamTrees
         public SharedTeam TackledSide { get; } = new();
 
         public SharedPlayer HalfBack { get; } = new();
+
+        public SharedPlayer Marker { get; } = new();
 
         public SharedPlayer Kicker { get; } = new();
 
