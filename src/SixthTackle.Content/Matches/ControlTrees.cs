@@ -48,11 +48,6 @@ public static class ControlTrees
     private const float kOffloadLookSeconds = 0.3f;
     private const float kHoldOnUtility = 0.75f;
 
-    // How pressed a half-back at the base counts himself whoever is near, and the score a pass from there must
-    // beat for him not to take the ball up himself.
-    private const float kBasePressure = 1f;
-    private const float kTakeItUpUtility = 0.7f;
-
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 8f;
 
@@ -128,34 +123,18 @@ public static class ControlTrees
     private static Node Computer(Controlled c) =>
         Parallel(Repeat(CarryTheBall(c)), Repeat(OffloadInTheTackle(c)), Repeat(PlayFromTheBase(c)));
 
-    // The half-back offered the pass at the base of a breakdown looks up for as long as his pass delay, then passes
-    // to the best man outside him, or takes the ball up himself when nobody is worth it.
-    private static Node PlayFromTheBase(Controlled c)
-    {
-        var pass = new PassUtility
-        {
-            Player = c.Player,
-            PlayerAnimatorManager = c.AnimatorManager,
-            ThreatValue = kBasePressure,
-            ThreatMultiplier = 1f,
-            UtilityVariableRange = new MinMaxRangeFloat(0f, kPassVariety),
-        };
-        return Sequence(
+    // The half-back offered the pass at the base of a breakdown looks up for as long as his pass delay and takes
+    // the ball into his hands; whether he then passes or runs is his choice as a carrier. Passed straight off the
+    // ground, the ball reached the line later than from his hands, and a set lasted less.
+    private static Node PlayFromTheBase(Controlled c) =>
+        Sequence(
             IsOfferedThePassAtTheBase(c),
             new GetAILimits { Player = c.Player, ActionThinkTime = c.ThinkTime, MovementThinkTime = c.MovementThinkTime, PassDelayTime = c.PassDelay },
             Wait(c.PassDelay),
             IsOfferedThePassAtTheBase(c),
-            UtilitySelector(
-                Sequence(
-                    pass,
-                    new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
-                    new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option }),
-                Sequence(
-                    new BaselineUtility { BaselineUtilityValue = kTakeItUpUtility },
-                    new FirePickAndGoEventOnPlayer { Match = c.Match, TargetPlayer = c.Player, EventValues = new DodgeToDirectionEvent { EventName = SetPieceBranches.kPickAndGo } })),
+            new FirePickAndGoEventOnPlayer { Match = c.Match, TargetPlayer = c.Player, EventValues = new DodgeToDirectionEvent { EventName = SetPieceBranches.kPickAndGo } },
             new SetActionAvailable { Player = c.Player, InputAction = Game.Matches.Players.Player.InputActions.Pass, Available = false })
             .Named("Play from the base");
-    }
 
     private static Node IsOfferedThePassAtTheBase(Controlled c) =>
         Sequence(

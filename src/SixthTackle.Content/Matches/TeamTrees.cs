@@ -52,6 +52,9 @@ public static class TeamTrees
     // Seconds after a tackle before the count, which decides who has the ball at the play-the-ball, has been read.
     private const float kTackleCountSeconds = 0.3f;
 
+    // Metres up-field of the kicker a penalty kicked for touch is aimed to go out.
+    private const float kTouchKickGain = 30f;
+
     // Seconds the packs are given to reach their slots, and seconds bound before they set for the put-in.
     private const float kScrumFormSeconds = 6f;
     private const float kScrumBindSeconds = 0.8f;
@@ -110,6 +113,9 @@ public static class TeamTrees
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                 TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
+            Sequence(
+                new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToTouch },
+                TakeTheRestart(side, Match.MatchState.Penalty, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team }), KickForTouch(side))),
             Scrum(side),
             PlayTheBall(side),
             OpenPlay(side),
@@ -119,7 +125,7 @@ public static class TeamTrees
     // Both sides take up their set-up for the restart; once they have, or have had long enough, the side with the
     // ball puts everyone in place and kicks it, and everyone goes back to the moving formation as the ball is
     // struck, or as play moves on without it.
-    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp) =>
+    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp, Node? kick = null) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = state },
             EndPlay(side),
@@ -130,7 +136,7 @@ public static class TeamTrees
                     new ComparePossession { Team = side.Team, Compare = true },
                     Succeed(Timeout(kFormUpSeconds, new IsAtFormationPositions { Team = side.Team })),
                     new SkipToPosition { Match = side.Match },
-                    KickTheRestart(side, state, atGoal)),
+                    KickTheRestart(side, state, kick ?? (atGoal ? KickAtGoal(side) : KickDeep(side)))),
                 Timeout(kRestartPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = state }))))),
             new ClearTeamSkipPositions { Team = side.Team },
             new StopFixedFormationPositions { Team = side.Team })
@@ -141,14 +147,14 @@ public static class TeamTrees
 
     // The side with the ball at a restart walks its kicker up and kicks: at the posts, or deep into the other
     // half for its chasers.
-    private static Node KickTheRestart(Side side, Match.MatchState state, bool atGoal) =>
+    private static Node KickTheRestart(Side side, Match.MatchState state, Node kick) =>
         Sequence(
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
             Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
             Wait(kKickerSettleSeconds),
             new CompareMatchState { Match = side.Match, State = state },
             new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
-            atGoal ? KickAtGoal(side) : KickDeep(side),
+            kick,
             Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))));
 
     // With the kicker's full strength, off the tee; how true it flies is his skill.
@@ -165,6 +171,16 @@ public static class TeamTrees
                 ProjectileAngle = kGoalKickElevation,
                 Inaccurate = true,
             },
+        };
+
+    // From the hand, out over the nearer touch line well up-field, for the tap where it goes out.
+    private static Node KickForTouch(Side side) =>
+        new FireAIKickToTouchEventOnPlayer
+        {
+            TargetPlayer = side.Kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            YFromPlayer = kTouchKickGain,
+            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
         };
 
     private static Node KickDeep(Side side) =>
@@ -251,10 +267,9 @@ public static class TeamTrees
                 TypicalPositions = s_pack,
             },
             Succeed(Timeout(kScrumFormSeconds, WaitUntil(new CompareBreakdownFullyNear { Match = side.Match, Team = side.Team, Compare = true }))),
-            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Bind },
-            Succeed(Timeout(kScrumFormSeconds, WaitUntil(new CompareScrumPhase { Match = side.Match, Phase = Game.Matches.BallPitch.Scrum.Phase.Bind }))),
+            SignalUntilTaken(side, Game.Matches.BallPitch.Scrum.Phase.Bind),
             Wait(kScrumBindSeconds),
-            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Set },
+            SignalUntilTaken(side, Game.Matches.BallPitch.Scrum.Phase.Set),
             new AddInitialScrumPush { Match = side.Match, Team = side.Team },
             Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum })))),
             new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Stand },
@@ -265,6 +280,13 @@ public static class TeamTrees
                 ExcludeEvents = s_playingOnFromTheBall,
                 NextEventsToDepromote = [SetPieceBranches.kEnterScrum, SetPieceBranches.kScrumHalf],
             });
+
+    // A phase takes only once both packs have signalled it, and the packs may have begun the scrum a little apart:
+    // each keeps saying it is ready until the phase has taken, so the later one always meets the earlier.
+    private static Node SignalUntilTaken(Side side, Game.Matches.BallPitch.Scrum.Phase phase) =>
+        Succeed(Timeout(kScrumFormSeconds, RepeatUntilFailure(Sequence(
+            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = phase },
+            Invert(new CompareScrumPhase { Match = side.Match, Phase = phase })))));
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
     // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack.

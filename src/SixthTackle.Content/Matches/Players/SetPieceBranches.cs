@@ -40,6 +40,10 @@ public static class SetPieceBranches
     // Seconds a player is given to walk to his place at a breakdown: exact arrivals can be missed by a hair.
     private const float kWalkSeconds = 4f;
 
+    // Seconds the feeding half-back is given to stand at the mark with the scrum set, which the packs may take a
+    // while to reach.
+    private const float kPutInWalkSeconds = 8f;
+
     // Seconds a half-back offered the pass waits for a call from his control before he picks the ball up himself.
     private const float kPickUpSeconds = 4f;
 
@@ -104,7 +108,8 @@ public static class SetPieceBranches
 
     /// <summary>
     /// The half-back of the side putting in takes the ball to the mark, feeds the scrum once it is set and waits at
-    /// its back; the other side's half-back shadows the scrum. Each keeps to his place as the scrum gives it.
+    /// its back; the other side's half-back shadows the scrum. Each keeps to his place as the scrum gives it. A
+    /// half-back who cannot get within a hair of the mark in time feeds from where he stands.
     /// </summary>
     public static Node ScrumHalf(PlayerTreeVariables v)
     {
@@ -118,7 +123,9 @@ public static class SetPieceBranches
                     new ComparePossession { Team = v.Team, Compare = true },
                     new GetBall { Match = v.Match, Ball = ball },
                     new SetBallPossession { Ball = ball, Player = v.Player },
-                    new PutInScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
+                    Selector(
+                        Timeout(kPutInWalkSeconds, new PutInScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController }),
+                        Succeed(RepeatUntilFailure(Invert(new CompareScrumPhase { Match = v.Match, Phase = Scrum.Phase.Set })))),
                     new ScrumPutInTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, PutInRelativeVelocity = kPutInVelocity, PutInRelativeAngularSpeed = kPutInSpin },
                     FirstToFinish(
                         new ScrumCollectTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
