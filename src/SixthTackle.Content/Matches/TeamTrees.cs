@@ -25,7 +25,7 @@ public static class TeamTrees
     // Seconds between a side's looks at who should chase, tackle, track and support.
     private const float kRoleReviewSeconds = 0.2f;
 
-    // Seconds the kicker is given to reach the ball before he kicks from where he stands.
+    // Seconds the kicker is given to set the kick up before he kicks from where he stands.
     private const float kKickerWalkSeconds = 8f;
 
     // Seconds the side with the restart lets both sides walk to their places before they are put there.
@@ -115,7 +115,7 @@ public static class TeamTrees
                 TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToTouch },
-                TakeTheRestart(side, Match.MatchState.Penalty, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team }), KickForTouch(side))),
+                TakeTheRestart(side, Match.MatchState.Penalty, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team }), KickForTouch(side), KickEvent.KickType.StandingHeld)),
             Scrum(side),
             PlayTheBall(side),
             OpenPlay(side),
@@ -125,7 +125,7 @@ public static class TeamTrees
     // Both sides take up their set-up for the restart; once they have, or have had long enough, the side with the
     // ball puts everyone in place and kicks it, and everyone goes back to the moving formation as the ball is
     // struck, or as play moves on without it.
-    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp, Node? kick = null) =>
+    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp, Node? kick = null, KickEvent.KickType type = KickEvent.KickType.Placed) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = state },
             EndPlay(side),
@@ -136,7 +136,7 @@ public static class TeamTrees
                     new ComparePossession { Team = side.Team, Compare = true },
                     Succeed(Timeout(kFormUpSeconds, new IsAtFormationPositions { Team = side.Team })),
                     new SkipToPosition { Match = side.Match },
-                    KickTheRestart(side, state, kick ?? (atGoal ? KickAtGoal(side) : KickDeep(side)))),
+                    KickTheRestart(side, state, kick ?? (atGoal ? KickAtGoal(side) : KickDeep(side)), type)),
                 Timeout(kRestartPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = state }))))),
             new ClearTeamSkipPositions { Team = side.Team },
             new StopFixedFormationPositions { Team = side.Team })
@@ -145,15 +145,18 @@ public static class TeamTrees
     private static Node FormUp(Side side, string kicking, string receiving) =>
         new MoveToFixedFormationPositions { Match = side.Match, Team = side.Team, FormationNamePossession = kicking, FormationNameNonPossession = receiving };
 
-    // The side with the ball at a restart walks its kicker up and kicks: at the posts, or deep into the other
-    // half for its chasers.
-    private static Node KickTheRestart(Side side, Match.MatchState state, Node kick) =>
+    // The side with the ball at a restart has its kicker set the kick up, and once he is ready nobody is held on a
+    // skip spot any more; then he kicks: at the posts, deep into the other half for its chasers, or for touch.
+    private static Node KickTheRestart(Side side, Match.MatchState state, Node kick, KickEvent.KickType type) =>
         Sequence(
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
-            Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
+            new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
+            new FireKickEventOnPlayer { TargetPlayer = side.Kicker, Match = side.Match, EventValues = new KickEvent { EventName = SetPieceBranches.kKickSetup, Type = type } },
+            Succeed(Timeout(kKickerWalkSeconds, WaitUntil(new CompareEventNameOnPlayer { Player = side.Kicker, Compare = SetPieceBranches.kKickReady }))),
+            new ClearTeamSkipPositions { Team = side.Team },
+            new ClearTeamSkipPositions { Team = side.OpposingTeam },
             Wait(kKickerSettleSeconds),
             new CompareMatchState { Match = side.Match, State = state },
-            new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
             kick,
             Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))));
 

@@ -107,6 +107,8 @@ public static class PlayerLogicTree
             Branch(v, SetPieceBranches.kMarker, SetPieceBranches.Marker(v)),
             Branch(v, SetPieceBranches.kEnterScrum, SetPieceBranches.EnterScrum(v)),
             Branch(v, SetPieceBranches.kScrumHalf, SetPieceBranches.ScrumHalf(v)),
+            Branch(v, SetPieceBranches.kKickSetup, SetPieceBranches.KickSetup(v)),
+            Branch(v, SetPieceBranches.kKickReady, SetPieceBranches.KickReady(v)),
             Branch(v, "ChaseBall", ChaseBall(v), busy: false, abortSelf: true),
             Branch(v, "ChasePlayer", ChasePlayer(v), busy: false, abortSelf: true),
             Branch(v, "SupportPlayer", SupportPlayer(v), busy: false, abortSelf: true),

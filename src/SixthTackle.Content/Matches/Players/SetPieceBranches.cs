@@ -196,7 +196,7 @@ public static class SetPieceBranches
     private static Node PickUpUncalled(PlayerTreeVariables v) =>
         Sequence(
             Wait(kPickUpSeconds),
-            new FirePickAndGoEvent { Match = v.Match, ResultEvent = v.PlayerEvent });
+            new FirePickAndGoEvent { Match = v.Match, EventValues = new DodgeToDirectionEvent { EventName = kPickAndGo }, ResultEvent = v.PlayerEvent });
 
     // He walks to his place at the breakdown as it moves; a walk that has not arrived in time goes on regardless.
     internal static Node FollowToPlace(PlayerTreeVariables v) =>
