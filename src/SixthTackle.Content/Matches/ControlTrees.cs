@@ -121,7 +121,29 @@ public static class ControlTrees
     // The carrier runs and, every think time, decides; held in a tackle he may offload once. A defender is left to
     // his own chase.
     private static Node Computer(Controlled c) =>
-        Parallel(Repeat(CarryTheBall(c)), Repeat(OffloadInTheTackle(c)));
+        Parallel(Repeat(CarryTheBall(c)), Repeat(OffloadInTheTackle(c)), Repeat(PlayFromTheBase(c)));
+
+    // The half-back offered the pass at the base of a breakdown looks up for as long as his pass delay and takes
+    // the ball into his hands; whether he then passes or runs is his choice as a carrier. Passed straight off the
+    // ground, the ball reached the line later than from his hands, and a set lasted less.
+    private static Node PlayFromTheBase(Controlled c) =>
+        Sequence(
+            IsOfferedThePassAtTheBase(c),
+            new GetAILimits { Player = c.Player, ActionThinkTime = c.ThinkTime, MovementThinkTime = c.MovementThinkTime, PassDelayTime = c.PassDelay },
+            Wait(c.PassDelay),
+            IsOfferedThePassAtTheBase(c),
+            new FirePickAndGoEventOnPlayer { Match = c.Match, TargetPlayer = c.Player, EventValues = new DodgeToDirectionEvent { EventName = SetPieceBranches.kPickAndGo } },
+            new SetActionAvailable { Player = c.Player, InputAction = Game.Matches.Players.Player.InputActions.Pass, Available = false })
+            .Named("Play from the base");
+
+    private static Node IsOfferedThePassAtTheBase(Controlled c) =>
+        Sequence(
+            Invert(new CompareMatchState { Match = c.Match, State = Match.MatchState.OpenPlay }),
+            Invert(Compare(c.Possession, true)),
+            new IsActionAvailable { Player = c.Player, InputAction = Game.Matches.Players.Player.InputActions.Pass },
+            Selector(
+                new CompareEventNameOnPlayer { Player = c.Player, Compare = SetPieceBranches.kDummyHalf },
+                new CompareEventNameOnPlayer { Player = c.Player, Compare = SetPieceBranches.kScrumHalf }));
 
     private static Node CarryTheBall(Controlled c) =>
         Sequence(

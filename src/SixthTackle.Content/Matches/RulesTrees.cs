@@ -5,6 +5,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Skills.SetPieces;
 using static SixthTackle.Engine.Trees.Nodes;
 using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
@@ -443,14 +444,16 @@ public static partial class RulesTrees
             WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })))
             .Named("Drop goal");
 
-    // The scrum is over once the side that won it has the ball in hand.
+    // The scrum is over once the side that won it has the ball in hand again after the put-in: the half-back
+    // holds it before he feeds it too.
     private static Node PlayOnFromTheScrum(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
             Compare(laws.RestartDue, false),
+            Set(laws.ScrumFed, false),
             Selector(
                 Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+                    Sequence(Compare(laws.ScrumFed, true), new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held }),
                     Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum })))),
                 new ReportRescue { Match = laws.Match, WaitedFor = "the scrum to be won" }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
@@ -672,6 +675,7 @@ public static partial class RulesTrees
                 When(laws, "ScorePenalty", Selector(Sequence(new IsKickingCompetition { Match = laws.Match }, StopPlay(laws)), KickOffToTheConceders(laws))),
                 When(laws, "ScoreDropGoal", KickOffToTheConceders(laws)),
                 When(laws, "Kick", BallIsLiveFromTheRestart(laws)),
+                When(laws, ScrumPutInTask.kPutInMessage, Set(laws.ScrumFed, true)),
                 When(laws, "SuccessfulCatch", ForwardPass(laws)),
                 When(laws, "KnockOn", Sequence(
                     new StartKnockOn { Match = laws.Match, Message = laws.Message },
@@ -792,6 +796,9 @@ public static partial class RulesTrees
         public CompetitionCells Competition { get; } = new();
 
         public SharedBaseMessage Message { get; } = new();
+
+        /// <summary>The ball has been put into the scrum in progress.</summary>
+        public SharedBool ScrumFed { get; } = new();
 
         /// <summary>The side the message being read names, its opponents and where its restart is.</summary>
         public Cells Read { get; } = new();
