@@ -149,10 +149,12 @@ public static class PlayerLogicTree
                 new KickFromScrumTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController }),
             new KickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController });
 
-    // The tackled player stays down on the ball until somebody takes it from him.
+    // The tackled player stays down on the ball until somebody takes it from him, or play has moved on without
+    // a play-the-ball: a pass caught as the tackle was called leaves the catcher free to run.
     private static Node HoldTheBallForThePlayTheBall(PlayerTreeVariables v) =>
         FirstToFinish(
             WaitUntil(Compare(v.Possession, false)),
+            WaitUntil(Invert(new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall })),
             new GoToIdle { Player = v.Player, MovementController = v.MovementController });
 
     // He runs to where the ball can be taken, catching it on the full if it is still in the air, else picking it up.
