@@ -39,14 +39,14 @@ public static class ControlTrees
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
-    private const float kPassMinimumThreat = 2.5f;
+    private const float kPassMinimumThreat = 3.5f;
     private const float kPassThreatMultiplier = 0.5f;
     private const float kPassNearestThreatMultiplier = 0.7f;
     private const float kPassVariety = 0.3f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
     private const float kOffloadLookSeconds = 0.3f;
-    private const float kHoldOnUtility = 0.75f;
+    private const float kHoldOnUtility = 0.5f;
 
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 8f;
@@ -143,8 +143,28 @@ public static class ControlTrees
                         ThinkTime = c.MovementThinkTime,
                     }),
                     new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity },
+                    Succeed(KickOnTheLastTackle(c)),
                     Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
             .Named("Carry the ball");
+
+    // A dummy half who takes the ball on the last tackle has known it is his to kick while it was played: he
+    // kicks at once, before the defence is on him.
+    private static Node KickOnTheLastTackle(Controlled c) =>
+        UtilitySelector(
+            new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
+            Sequence(LastTackleKick(c), KickDownField(c)))
+            .Named("Kick on the last tackle");
+
+    private static TacklesRemainingUtility LastTackleKick(Controlled c) =>
+        new()
+        {
+            Player = c.Player,
+            PlayerAnimatorManager = c.AnimatorManager,
+            ThreatValue = c.Threat,
+            ThreatMultiplier = 1f,
+            OffsetFromTryLine = new MinMaxRangeFloat(10f, 120f),
+            UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
+        };
 
     private static Node OffloadInTheTackle(Controlled c)
     {
@@ -205,17 +225,7 @@ public static class ControlTrees
             Sequence(
                 new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
                 Hand(c, new BaseEvent { EventName = "Touchdown" })),
-            Sequence(
-                new TacklesRemainingUtility
-                {
-                    Player = c.Player,
-                    PlayerAnimatorManager = c.AnimatorManager,
-                    ThreatValue = c.Threat,
-                    ThreatMultiplier = 1f,
-                    OffsetFromTryLine = new MinMaxRangeFloat(10f, 120f),
-                    UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
-                },
-                KickDownField(c)),
+            Sequence(LastTackleKick(c), KickDownField(c)),
             Sequence(
                 new DropGoalKickUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Match = c.Match },
                 new FireAIKickToGoalEventOnPlayer
