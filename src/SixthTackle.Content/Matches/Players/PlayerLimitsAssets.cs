@@ -80,9 +80,10 @@ public static class PlayerLimitsAssets
             },
         };
 
-        // A carrier held by one tackler, neither much the stronger, sometimes fights his way free: about one
-        // tackle in eight fails.
-        limits.StandingTackling.StruggleBreakawaySuccess = 0.3f;
+        // A carrier held by one tackler, neither much the stronger, sometimes fights his way free, and the
+        // struggle is settled quickly, before a second tackler or the referee settles it for him.
+        limits.StandingTackling.StruggleBreakawaySuccess = 0.15f;
+        limits.StandingTackling.StruggleRange = new MinMaxRangeFloat(0.3f, 0.9f);
 
         // A long pass must reach the catch before the receiver runs past it, and a poor one is sometimes dropped.
         limits.Passing.MaximumSpeed = new MinMaxRangeFloat(14f, 19.5f);
