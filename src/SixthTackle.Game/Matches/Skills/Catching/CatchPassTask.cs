@@ -215,12 +215,16 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
     private void StartCatch(Player player, CatchPassAction action) => action.BeginAction();
 
     // A receiver going for the ball takes it in his hands from the moment he knows it is coming: a pass that
-    // reaches him before his catch begins must not bounce off his body.
+    // reaches him before his catch begins must not bounce off his body. One who lets it go lets it strike him.
     private void ReadyHands(Player player)
     {
         if (_willCatch || _willFumble)
         {
             player.Object.Layer = PlayerPossession.kHandlerLayer;
+        }
+        else
+        {
+            StopCatch(player);
         }
     }
 
