@@ -58,6 +58,14 @@ public static class ControlTrees
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
 
+    // A grubber is on from the fifth tackle, between these metres short of the line, worth more the more he is
+    // pressed, and aimed this many metres either side of him.
+    private const int kGrubberFromTackle = 4;
+    private const float kGrubberNear = 5f;
+    private const float kGrubberFar = 20f;
+    private const float kGrubberThreatMultiplier = 0.4f;
+    private const float kGrubberSpread = 6f;
+
     // Seconds between looks at whether the user's carrier can ground the ball.
     private const float kUserGroundingCheckSeconds = 0.1f;
 
@@ -227,6 +235,17 @@ public static class ControlTrees
                 Hand(c, new BaseEvent { EventName = "Touchdown" })),
             Sequence(LastTackleKick(c), KickDownField(c)),
             Sequence(
+                new GrubberKickUtility
+                {
+                    Player = c.Player,
+                    PlayerAnimatorManager = c.AnimatorManager,
+                    ThreatValue = c.Threat,
+                    ThreatMultiplier = kGrubberThreatMultiplier,
+                    MinimumSuccessiveTackleCount = new SharedInt { Value = kGrubberFromTackle },
+                    OffsetFromTryLine = new MinMaxRangeFloat(kGrubberNear, kGrubberFar),
+                },
+                GrubberThroughTheLine(c)),
+            Sequence(
                 new DropGoalKickUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Match = c.Match },
                 new FireAIKickToGoalEventOnPlayer
                 {
@@ -256,6 +275,26 @@ public static class ControlTrees
                 MaximumYMode = KickArea.OffsetMode.PlayerOffset,
             },
         }.Named("Kick down-field");
+
+    // A kick along the ground through the line, for the chasers to ground in goal; it runs the way he faces.
+    private static Node GrubberThroughTheLine(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Grubber }, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = -kGrubberSpread,
+                MinimumXMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumX = kGrubberSpread,
+                MaximumXMode = KickArea.OffsetMode.PlayerOffset,
+                MinimumY = 1f,
+                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
+                MaximumY = 6f,
+                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
+            },
+        }.Named("Grubber through the line");
 
     private static Node Hand(Controlled c, BaseEvent playerEvent) => new FireBaseEventOnPlayer { TargetPlayer = c.Player, EventValues = playerEvent };
 
