@@ -55,6 +55,12 @@ public static class ControlTrees
     private const float kLastTackleKickNear = 25f;
     private const float kLastTackleKickFar = 40f;
 
+    // Metres short of the try line within which the last-tackle kick is a bomb onto the line rather than a kick
+    // for territory, and how far short of the line and over it the bomb comes down.
+    private const float kAttackingKickRange = 45f;
+    private const float kBombShort = 6f;
+    private const float kBombOver = 4f;
+
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
 
@@ -158,19 +164,24 @@ public static class ControlTrees
     // A dummy half who takes the ball on the last tackle has known it is his to kick while it was played: he
     // kicks at once, before the defence is on him.
     private static Node KickOnTheLastTackle(Controlled c) =>
-        UtilitySelector(
-            new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
-            Sequence(LastTackleKick(c), KickDownField(c)))
+        UtilitySelector([new BaselineUtility { BaselineUtilityValue = kRunOnUtility }, .. LastTackleKicks(c)])
             .Named("Kick on the last tackle");
 
-    private static TacklesRemainingUtility LastTackleKick(Controlled c) =>
+    // Far out he kicks deep for territory; within range of the line he puts up a bomb onto it for his chasers.
+    private static Node[] LastTackleKicks(Controlled c) =>
+    [
+        Sequence(LastTackleKick(c, kAttackingKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, 10f, kAttackingKickRange), BombOntoTheLine(c)),
+    ];
+
+    private static TacklesRemainingUtility LastTackleKick(Controlled c, float nearest, float farthest) =>
         new()
         {
             Player = c.Player,
             PlayerAnimatorManager = c.AnimatorManager,
             ThreatValue = c.Threat,
             ThreatMultiplier = 1f,
-            OffsetFromTryLine = new MinMaxRangeFloat(10f, 120f),
+            OffsetFromTryLine = new MinMaxRangeFloat(nearest, farthest),
             UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
         };
 
@@ -224,7 +235,7 @@ public static class ControlTrees
             TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
             UtilityVariableRange = new MinMaxRangeFloat(0f, kPassVariety),
         };
-        return UtilitySelector(
+        return UtilitySelector([
             Sequence(
                 pass,
                 new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
@@ -233,7 +244,7 @@ public static class ControlTrees
             Sequence(
                 new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
                 Hand(c, new BaseEvent { EventName = "Touchdown" })),
-            Sequence(LastTackleKick(c), KickDownField(c)),
+            .. LastTackleKicks(c),
             Sequence(
                 new GrubberKickUtility
                 {
@@ -252,7 +263,8 @@ public static class ControlTrees
                     TargetPlayer = c.Player,
                     EventValues = new KickEvent { EventName = "Kick" },
                     Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
-                }))
+                }),
+        ])
             .Named("Choose an option");
     }
 
@@ -275,6 +287,27 @@ public static class ControlTrees
                 MaximumYMode = KickArea.OffsetMode.PlayerOffset,
             },
         }.Named("Kick down-field");
+
+    // A high kick coming down between a few metres short of the try line and a few over it, kept in from the
+    // touch lines, where the chasers can contest it.
+    private static Node BombOntoTheLine(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = kLastTackleKickTouchMargin,
+                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
+                MaximumX = -kLastTackleKickTouchMargin,
+                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
+                MinimumY = -kBombShort,
+                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
+                MaximumY = kBombOver,
+                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
+            },
+        }.Named("Bomb onto the line");
 
     // A kick along the ground through the line, for the chasers to ground in goal; it runs the way he faces.
     private static Node GrubberThroughTheLine(Controlled c) =>
