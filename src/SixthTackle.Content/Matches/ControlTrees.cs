@@ -49,7 +49,7 @@ public static class ControlTrees
     private const float kHoldOnUtility = 0.5f;
 
     // Metres short of the try line over which passing loses its value.
-    private const float kPassTryLineIgnoreOffset = 8f;
+    private const float kPassTryLineIgnoreOffset = 4f;
 
     // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area.
     private const float kLastTackleKickNear = 25f;
