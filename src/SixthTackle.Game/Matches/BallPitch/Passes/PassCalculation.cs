@@ -215,7 +215,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
     /// Somebody on his feet, of either side, stands across the line of the throw: the ball would strike him on
     /// its way, as a body in flight knocks it loose.
     /// </summary>
-    public static bool IsLaneCrowded(Player passer, Player receiver)
+    private static bool IsLaneCrowded(Player passer, Player receiver)
     {
         var from = passer.PitchPosition;
         var lane = receiver.PitchPosition - from;

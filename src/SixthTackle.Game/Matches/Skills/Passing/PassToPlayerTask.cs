@@ -136,14 +136,6 @@ public class PassToPlayerTask : PlayerTask<PassAction>
             return;
         }
 
-        // Somebody stepped across the line while the computer's passer shaped to pass: he holds on rather than
-        // throw it into him. The user's pass goes where he sent it.
-        if (passer.PlayerAI is { IsUserControl: false } && PassCalculation.IsLaneCrowded(passer, receiver))
-        {
-            Log.Info($"<color=#8888ff>Pass held</color>: <b>{passer.FullName}</b> keeps the ball, a player is across the line to <b>{receiver.FullName}</b>.", passer.Object);
-            return;
-        }
-
         Log.Info($"<color=#8888ff>Pass released</color>: <b>{passer.FullName}</b> releases ball for pass to <b>{receiver.FullName}</b>.", passer.Object);
         passer.PlayerPossession.DepossessBall();
         var receiverPosition = receiver.PitchPosition;
