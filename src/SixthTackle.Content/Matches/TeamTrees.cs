@@ -297,15 +297,19 @@ public static partial class TeamTrees
             Invert(new CompareScrumPhase { Match = side.Match, Phase = phase })))));
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
-    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack.
+    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack. While
+    // a pass is in the air nobody is given a role: the receiver is waiting on it, and a role would take him off
+    // the catch.
     private static Node OpenPlay(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.OpenPlay },
             Succeed(EndRolesOnChangeOfHands(side)),
-            Succeed(ChaseTheLooseBall(side)),
-            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
-            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
-            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, SupportTheCarrier(side))),
+            Succeed(Sequence(
+                Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Thrown }),
+                Succeed(ChaseTheLooseBall(side)),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, SupportTheCarrier(side))))),
             Wait(kRoleReviewSeconds))
             .Named("Open play");
 
