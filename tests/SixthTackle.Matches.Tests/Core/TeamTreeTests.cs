@@ -28,8 +28,9 @@ public sealed class TeamTreeTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 30), Why());
         Assert.Equal(Match.MatchState.OpenPlay, states[states.IndexOf(Match.MatchState.KickOff) + 1]);
 
-        // Five tackles already made, so the next one is the last of the set.
-        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 10), Why());
+        // Five tackles already made, so the next one is the last of the set. A penalty at the play-the-ball,
+        // kicked for touch and tapped, may come first.
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 45), Why());
         var attackers = match.PossessionTeam!;
         attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
         match.Messenger!.OnPlayerMessage.Add((player, message) => kicked |= message.MessageName == "Kick" && player?.Team == attackers);

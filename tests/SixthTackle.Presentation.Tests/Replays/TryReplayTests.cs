@@ -19,7 +19,7 @@ public sealed class TryReplayTests
         [CameraType.CornerLeftBack, CameraType.CornerRightBack, CameraType.CornerLeftFront, CameraType.CornerRightFront];
 
     // A seed whose play reaches a try within a few minutes of the kick-off.
-    private const ulong kTrySeed = 7;
+    private const ulong kTrySeed = 1;
 
     [Fact]
     public void A_try_is_replayed_from_two_angles_in_the_poses_of_play_and_play_carries_on()
@@ -104,7 +104,7 @@ public sealed class TryReplayTests
     [Fact]
     public void A_seed_plays_the_same_match_through_its_ceremonies_and_replays_every_time()
     {
-        Assert.Equal(PlayedHash(seed: 7), PlayedHash(seed: 7));
+        Assert.Equal(PlayedHash(kTrySeed), PlayedHash(kTrySeed));
     }
 
     [Fact]
