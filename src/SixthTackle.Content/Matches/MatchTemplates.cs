@@ -149,6 +149,9 @@ public static class MatchTemplates
         return obj;
     });
 
+    /// <summary>What every match has attached besides its interface: the tee, the set-piece panels and the markers.</summary>
+    public static Template[] SharedResponders => [KickingTee, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine];
+
     /// <summary>The persistent match builder, every generator wired to the templates above.</summary>
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
@@ -183,7 +186,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
+            ResponderPrefabs = [.. SharedResponders, MatchUiTemplates.GameMatchUI],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

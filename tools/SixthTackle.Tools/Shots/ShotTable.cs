@@ -21,6 +21,7 @@ public static class ShotTable
         .. CareerShots.All(),
         .. BroadcastShots.All(),
         .. MatchUiShots.All(),
+        .. SetPieceUiShots.All(),
         .. ControlsShots.All(),
     ];
 }

@@ -25,11 +25,15 @@ public sealed class SceneLoader : Component, IMatchLauncher
 {
     private static readonly PerRun<SceneLoader> s_instance = new();
     private static readonly PerRun<ListenerList<int>> s_enterMenuSceneEvent = new();
+    private static readonly PerRun<ListenerList<int>> s_exitGameSceneEvent = new();
 
     private Director? _listenedDirector;
 
     /// <summary>Raised with the exit code once the front end is shown again after a match, its cover gone.</summary>
     public static ListenerList<int> EnterMenuSceneEvent => s_enterMenuSceneEvent.Value ??= new ListenerList<int>();
+
+    /// <summary>Raised with the exit value by a stand-in game's pause menu: 0 quit, 1 win, 2 loss, other a draw.</summary>
+    public static ListenerList<int> ExitGameSceneEvent => s_exitGameSceneEvent.Value ??= new ListenerList<int>();
 
     /// <summary>Stadium scenes by day, index for index beside <see cref="NightStadiums"/>.</summary>
     public string[] DayStadiums { get; set; } = [];
