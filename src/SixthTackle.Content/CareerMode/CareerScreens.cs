@@ -197,7 +197,10 @@ public static partial class CareerScreens
         }
 
         hub.ForwardsBacks = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, hub.PassThroughForwardsBacksSelected);
-        return Card(Column(Row(Eyebrow().Term("Career/Lineup"), Space(), UiBuild.RectOf(hub.ForwardsBacks).Width(260f)), Row([.. places])));
+        // Thirteen names share the card's width, so they stand closer than the usual gap.
+        var starters = Row([.. places]);
+        starters.Gap = Theme.ListGap * 0.5f;
+        return Card(Column(Row(Eyebrow().Term("Career/Lineup"), Space(), UiBuild.RectOf(hub.ForwardsBacks).Width(260f)), starters));
     }
 
     private static TeamManagement BuildSquad(MenuNavigation navigator)

@@ -36,26 +36,35 @@ public sealed class StandingsRow : Component
 
     public LeagueTeam? RowData { get; private set; }
 
+    public const float kPositionWidth = 36f;
+
+    /// <summary>The widths of the figures after the team's name, in order; the headings above take the same.</summary>
+    public static float[] FigureWidths(bool full) => full ? [40f, 40f, 40f, 40f, 48f, 48f, 48f, 40f, 48f] : [40f, 40f, 40f, 40f, 48f];
+
     /// <summary>With or without the for, against, difference and bonus columns.</summary>
     public static StandingsRow Build(bool full)
     {
         var row = new StandingsRow();
+        var widths = FigureWidths(full);
+        int next = 0;
+        Component Figure(UiText figure) => figure.Width(widths[next++]);
         List<Component> cells =
         [
-            (row.Position = Number()).Width(36f),
+            (row.Position = Number()).Width(kPositionWidth),
             (row.TeamName = Label()).Grow(),
-            (row.Played = Number()).Width(40f),
-            (row.Won = Number()).Width(40f),
-            (row.Drawn = Number()).Width(40f),
-            (row.Lost = Number()).Width(40f),
+            Figure(row.Played = Number()),
+            Figure(row.Won = Number()),
+            Figure(row.Drawn = Number()),
+            Figure(row.Lost = Number()),
         ];
         if (full)
         {
-            cells.AddRange([(row.For = Number()).Width(48f), (row.Against = Number()).Width(48f), (row.Diff = Number()).Width(48f), (row.Bonus = Number()).Width(40f)]);
+            cells.AddRange([Figure(row.For = Number()), Figure(row.Against = Number()), Figure(row.Diff = Number()), Figure(row.Bonus = Number())]);
         }
 
-        cells.Add((row.Points = Number(bold: true)).Width(48f));
+        cells.Add(Figure(row.Points = Number(bold: true)));
         var line = Row([.. cells]);
+        line.Gap = Theme.ListGap;
         line.Height(Theme.RowHeight);
         line.Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f);
         row.Plate = line.Object.AddComponent(new UiImage { Colour = Colour.White.WithAlpha(0f), CornerRadius = 6f, CatchesPointer = false });

@@ -97,17 +97,26 @@ public sealed class StandingsTable : Component
 
     protected override void OnEnable() => PopulateTable();
 
+    // Each heading has its column's width, and sits over the figures as they are aligned: right, but the team's.
     private static Stack Headings(bool full)
     {
         string[] terms = full ? [.. s_shortHeadings, .. s_fullHeadings, "Standings/Points"] : [.. s_shortHeadings, "Standings/Points"];
-        var line = Row([.. terms.Select((term, i) => ColumnHeading(term, i))]);
+        var widths = StandingsRow.FigureWidths(full);
+        var line = Row([.. terms.Select((term, i) => ColumnHeading(term, i == 0 ? StandingsRow.kPositionWidth : i == 1 ? null : widths[i - 2]))]);
+        line.Gap = Theme.ListGap;
         line.Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f);
         return line;
     }
 
-    private static Component ColumnHeading(string term, int column)
+    private static Component ColumnHeading(string term, float? width)
     {
         var text = Label(Terms.Current.Get(term), TextSize.Tiny, colour: Theme.QuietText).Term(term);
-        return column == 1 ? text.Grow() : text.Width(column == 0 ? 36f : 44f);
+        if (width is not { } fixedWidth)
+        {
+            return text.Grow();
+        }
+
+        text.Align = TextAlign.MiddleRight;
+        return text.Width(fixedWidth);
     }
 }
