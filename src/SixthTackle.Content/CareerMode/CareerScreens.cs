@@ -169,11 +169,12 @@ public static partial class CareerScreens
         var none = Quiet().Term("Career/NoGamesPlayed");
         var markers = UiBuild.Element("Form");
         markers.With(new Stack { Axis = StackAxis.Horizontal, Gap = 6f, Align = StackAlign.Centre });
-        var last = Row(
-            Eyebrow().Term("Career/Form"), markers,
-            Space(),
+        // The last result has a line of its own under the form, so two long club names never widen the card.
+        var result = Row(
             hub.LastHomeTeam = Quiet(size: TextSize.Small), hub.LastHomeTeamScore = Number(bold: true),
             hub.LastAwayTeamScore = Number(bold: true), hub.LastAwayTeam = Quiet(size: TextSize.Small));
+        var last = Column(Row(Eyebrow().Term("Career/Form"), markers), result);
+        last.Gap = Theme.ListGap;
         (hub.NoGamesPlayedPanel, hub.FormLastGamePanel, hub.FormGroup) = (none.Object, last.Object, markers);
         return Column(none, last);
     }
@@ -214,10 +215,11 @@ public static partial class CareerScreens
         var starter = Detail(squad.Starter, "Career/PickStarter");
         var bench = Detail(squad.Bench, "Career/PickSub");
         squad.SwapButton = PrimaryButton("Swap", squad.SwapPlayers).Termed("Career/Swap");
-        // The columns share the width by a fixed measure, not by their names' lengths.
+        // The columns share the width by a fixed measure, not by their names' lengths; both lists of names get
+        // the same, and the most.
         var lists = Row(
-            Card(Column(UiBuild.RectOf(squad.Tabs), backs, forwards).Grow()).Width(0f).Grow(1.1f),
-            Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Width(0f).Grow(),
+            Card(Column(UiBuild.RectOf(squad.Tabs), backs, forwards).Grow()).Width(0f).Grow(1.2f),
+            Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Width(0f).Grow(1.2f),
             Column(starter.Grow(), bench.Grow(), squad.SwapButton.Centred()).Width(0f).Grow());
         lists.Align = StackAlign.Stretch;
         var canvas = Screen("CareerSquad", Column(

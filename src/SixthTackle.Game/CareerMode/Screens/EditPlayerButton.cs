@@ -33,11 +33,16 @@ public sealed class EditPlayerButton : Component
     {
         var button = new EditPlayerButton();
         var create = Column(Eyebrow().Term("Career/Career"), Label(bold: true).Term("Career/CreatePlayer"));
+        // Two lines, as the top bar it sits in has room for no more: the stars by the heading, the level by the name.
         var edit = Column(
-            Eyebrow().Term("Career/YourPlayer"),
-            button.NameText = Label(bold: true),
-            Row(Quiet().Term("Career/Level"), button.LevelText = Number(bold: true), button.StarBar = Stars(0, kNumberOfStars)));
+            Row(Eyebrow().Term("Career/YourPlayer"), Space(), button.StarBar = Stars(0, kNumberOfStars)),
+            Row((button.NameText = Label(bold: true)).Width(0f).Grow(), Eyebrow().Term("Career/Level"), button.LevelText = Number(bold: true)));
+        edit.Gap = Theme.EyebrowGap;
         var card = CardButton(Column(create, edit), open);
+
+        // The top bar is one pill high: the card keeps its side padding and gives up most of the rest.
+        float side = Theme.CardPadding * 0.6f;
+        card.GetComponent<Stack>()?.Padding = new UiPadding(side, Theme.EyebrowGap, side, Theme.EyebrowGap);
         (button.CreatePanel, button.EditPanel) = (create.Object, edit.Object);
         card.Object.AddComponent(button);
         return button;
