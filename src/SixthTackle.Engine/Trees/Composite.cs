@@ -24,7 +24,11 @@ public abstract class Composite : Node
 
             child.Parent = this;
             child.Index = i;
+            StepsPhysics |= child.StepsPhysics;
         }
+
+        AsComposite = this;
+        RunsChildrenTogether = this is Parallel;
     }
 
     public IReadOnlyList<Node> Children => _children;
@@ -96,8 +100,20 @@ public abstract class Composite : Node
     /// <summary>What each watched condition child last answered; Inactive where none is watched.</summary>
     internal NodeStatus[]? WatchedConditions { get; set; }
 
+    /// <summary>Some condition's answer is kept in <see cref="WatchedConditions"/>; the tree clears them only then.</summary>
+    internal bool HasWatchedAnswers { get; set; }
+
     /// <summary>Parallel composites tick every child in each tick instead of one at a time.</summary>
-    internal virtual bool RunsChildrenTogether => false;
+    internal bool RunsChildrenTogether { get; }
 
     internal Node ChildAt(int index) => _children[index];
+
+    internal void ForgetWatchedAnswers()
+    {
+        if (HasWatchedAnswers)
+        {
+            Array.Clear(WatchedConditions!);
+            HasWatchedAnswers = false;
+        }
+    }
 }

@@ -6,6 +6,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
@@ -59,6 +60,8 @@ public sealed class MatchSimulation
         StadiumScenes.Register();
         SettingsData.Instance.Difficulty = _settings.Difficulty;
         InputSystem.Current.Map = GameInputs.Create();
+        // Nothing is drawn, so the interface is laid out only when input reaches it.
+        host.World.Service<UiSystem>().LayOutEveryFrame = false;
         var template = MatchTemplates.RootGenerator(_settings.Union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch);
         var obj = template.Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
@@ -111,6 +114,7 @@ public sealed class MatchSimulation
         var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
         long frameLimit = (long)_settings.LengthSeconds * 60 * kPlayTimeAllowance;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        double cpuBefore = ThreadTime.Milliseconds();
         var clock = Stopwatch.StartNew();
         while (!ended && _report.Frames < frameLimit)
         {
@@ -126,6 +130,7 @@ public sealed class MatchSimulation
         }
 
         _report.WallSeconds = clock.Elapsed.TotalSeconds;
+        _report.CpuSeconds = (ThreadTime.Milliseconds() - cpuBefore) / 1000;
         _report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         _report.Finished = ended;
         _report.Stalls = stalls.Stalls;
