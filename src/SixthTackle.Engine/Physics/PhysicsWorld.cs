@@ -392,7 +392,7 @@ public sealed class PhysicsWorld : IStageRunner
                 {
                     // Most sensors are far from most triggers and were not in them: there is nothing to tell.
                     bool reaches = sensor.Reaches(min, max);
-                    if (!reaches && (sensor.Collider.Overlapping.Count == 0 || !sensor.Collider.Overlapping.Contains(trigger)))
+                    if (!reaches && !IsIn(sensor.Collider, trigger))
                     {
                         continue;
                     }
@@ -431,7 +431,7 @@ public sealed class PhysicsWorld : IStageRunner
 
     private static void UpdateOverlap(Collider trigger, Collider sensor, bool overlapping)
     {
-        bool was = sensor.Overlapping.Contains(trigger);
+        bool was = IsIn(sensor, trigger);
         if (overlapping && !was)
         {
             sensor.Overlapping.Add(trigger);
@@ -442,6 +442,21 @@ public sealed class PhysicsWorld : IStageRunner
         {
             EndOverlap(trigger, sensor);
         }
+    }
+
+    // A sensor is in a few triggers at most, and a collider is equal only to itself.
+    private static bool IsIn(Collider sensor, Collider trigger)
+    {
+        var overlapping = sensor.Overlapping;
+        for (int i = 0; i < overlapping.Count; i++)
+        {
+            if (ReferenceEquals(overlapping[i], trigger))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void EndOverlap(Collider trigger, Collider sensor)

@@ -287,10 +287,9 @@ internal sealed class TreeExecutor(BehaviourTree tree)
     private void ChildFinished(Composite composite, Node child, NodeStatus status)
     {
         composite.LastChildStatus = status;
-        if (composite.WatchedConditions is { } watched && child is Condition)
+        if (composite.WatchedConditions is not null && child is Condition)
         {
-            watched[child.Index] = status;
-            composite.HasWatchedAnswers = true;
+            composite.KeepWatchedAnswer(child.Index, status);
         }
 
         composite.OnChildExecuted(child.Index, status);
@@ -350,7 +349,7 @@ internal sealed class TreeExecutor(BehaviourTree tree)
             return false;
         }
 
-        for (int k = 0; k < running.Index; k++)
+        for (int k = composite.FirstLowerPriorityWatcher; k < running.Index; k++)
         {
             if (composite.ChildAt(k).AsComposite is { IsRunning: false } earlier
                 && (earlier.AbortType & AbortType.LowerPriority) != 0
@@ -453,10 +452,17 @@ internal sealed class TreeExecutor(BehaviourTree tree)
     /// <summary>Conditions that watched later siblings stop watching once their parent has ended.</summary>
     private static void ForgetLowerPriorityWatches(Composite parent)
     {
+        if (!parent.ChildrenHaveWatchedAnswers)
+        {
+            return;
+        }
+
         for (int i = 0; i < parent.ChildCount; i++)
         {
             parent.ChildAt(i).AsComposite?.ForgetWatchedAnswers();
         }
+
+        parent.ChildrenHaveWatchedAnswers = false;
     }
 
     private NodeStatus Tick(Leaf leaf)
