@@ -33,16 +33,14 @@ public sealed class EditPlayerButton : Component
     {
         var button = new EditPlayerButton();
         var create = Column(Eyebrow().Term("Career/Career"), Label(bold: true).Term("Career/CreatePlayer"));
-        // Two lines, as the top bar it sits in has room for no more: the stars by the heading, the level by the name.
-        var edit = Column(
-            Row(Eyebrow().Term("Career/YourPlayer"), Space(), button.StarBar = Stars(0, kNumberOfStars)),
-            Row((button.NameText = Label(bold: true)).Width(0f).Grow(), Eyebrow().Term("Career/Level"), button.LevelText = Number(bold: true)));
-        edit.Gap = Theme.EyebrowGap;
+        // Two lines at most, as the card sits in a top bar: the level and stars stand beside the name.
+        var level = Row(Quiet(size: TextSize.Small).Term("Career/Level"), button.LevelText = Number(bold: true));
+        level.Gap = Theme.EyebrowGap * 2f;
+        var edit = Row(
+            Column(Eyebrow().Term("Career/YourPlayer"), button.NameText = Label(bold: true)).Width(0f).Grow(),
+            Column(level, button.StarBar = Stars(0, kNumberOfStars)));
+        edit.Gap = Theme.ListGap;
         var card = CardButton(Column(create, edit), open);
-
-        // The top bar is one pill high: the card keeps its side padding and gives up most of the rest.
-        float side = Theme.CardPadding * 0.6f;
-        card.GetComponent<Stack>()?.Padding = new UiPadding(side, Theme.EyebrowGap, side, Theme.EyebrowGap);
         (button.CreatePanel, button.EditPanel) = (create.Object, edit.Object);
         card.Object.AddComponent(button);
         return button;

@@ -36,35 +36,50 @@ public sealed class StandingsRow : Component
 
     public LeagueTeam? RowData { get; private set; }
 
-    public const float kPositionWidth = 36f;
+    /// <summary>Room between cells: small, so that the team's name keeps the most.</summary>
+    public const float kCellGap = 8f;
 
-    /// <summary>The widths of the figures after the team's name, in order; the headings above take the same.</summary>
-    public static float[] FigureWidths(bool full) => full ? [40f, 40f, 40f, 40f, 48f, 48f, 48f, 40f, 48f] : [40f, 40f, 40f, 40f, 48f];
+    /// <summary>The width of a column other than the name's (column 1), shared by the headings so that they line up.</summary>
+    public static float CellWidth(int column, bool full) => column switch
+    {
+        0 => 28f,
+        >= 6 when full && column < 9 => 44f,
+        _ when column == LastColumn(full) => 36f,
+        _ => 32f,
+    };
+
+    /// <summary>The points column, the last.</summary>
+    public static int LastColumn(bool full) => full ? 10 : 6;
 
     /// <summary>With or without the for, against, difference and bonus columns.</summary>
     public static StandingsRow Build(bool full)
     {
         var row = new StandingsRow();
-        var widths = FigureWidths(full);
-        int next = 0;
-        Component Figure(UiText figure) => figure.Width(widths[next++]);
         List<Component> cells =
         [
-            (row.Position = Number()).Width(kPositionWidth),
+            row.Position = Number(),
             (row.TeamName = Label()).Grow(),
-            Figure(row.Played = Number()),
-            Figure(row.Won = Number()),
-            Figure(row.Drawn = Number()),
-            Figure(row.Lost = Number()),
+            row.Played = Number(),
+            row.Won = Number(),
+            row.Drawn = Number(),
+            row.Lost = Number(),
         ];
         if (full)
         {
-            cells.AddRange([Figure(row.For = Number()), Figure(row.Against = Number()), Figure(row.Diff = Number()), Figure(row.Bonus = Number())]);
+            cells.AddRange([row.For = Number(), row.Against = Number(), row.Diff = Number(), row.Bonus = Number()]);
         }
 
-        cells.Add(Figure(row.Points = Number(bold: true)));
+        cells.Add(row.Points = Number(bold: true));
+        for (int column = 0; column < cells.Count; column++)
+        {
+            if (column != 1)
+            {
+                cells[column].Width(CellWidth(column, full));
+            }
+        }
+
         var line = Row([.. cells]);
-        line.Gap = Theme.ListGap;
+        line.Gap = kCellGap;
         line.Height(Theme.RowHeight);
         line.Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f);
         row.Plate = line.Object.AddComponent(new UiImage { Colour = Colour.White.WithAlpha(0f), CornerRadius = 6f, CatchesPointer = false });

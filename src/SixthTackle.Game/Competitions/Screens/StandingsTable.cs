@@ -97,26 +97,25 @@ public sealed class StandingsTable : Component
 
     protected override void OnEnable() => PopulateTable();
 
-    // Each heading has its column's width, and sits over the figures as they are aligned: right, but the team's.
     private static Stack Headings(bool full)
     {
         string[] terms = full ? [.. s_shortHeadings, .. s_fullHeadings, "Standings/Points"] : [.. s_shortHeadings, "Standings/Points"];
-        var widths = StandingsRow.FigureWidths(full);
-        var line = Row([.. terms.Select((term, i) => ColumnHeading(term, i == 0 ? StandingsRow.kPositionWidth : i == 1 ? null : widths[i - 2]))]);
-        line.Gap = Theme.ListGap;
+        var line = Row([.. terms.Select((term, i) => ColumnHeading(term, i, full))]);
+        line.Gap = StandingsRow.kCellGap;
         line.Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f);
         return line;
     }
 
-    private static Component ColumnHeading(string term, float? width)
+    /// <summary>Headings of figures stand right, over the figures.</summary>
+    private static Component ColumnHeading(string term, int column, bool full)
     {
         var text = Label(Terms.Current.Get(term), TextSize.Tiny, colour: Theme.QuietText).Term(term);
-        if (width is not { } fixedWidth)
+        if (column == 1)
         {
             return text.Grow();
         }
 
-        text.Align = TextAlign.MiddleRight;
-        return text.Width(fixedWidth);
+        text.Align = column == 0 ? TextAlign.MiddleLeft : TextAlign.MiddleRight;
+        return text.Width(StandingsRow.CellWidth(column, full));
     }
 }
