@@ -128,14 +128,15 @@ public sealed class LeagueInfringementTests
         Assert.Same(match.HomeTeam, match.Ball!.PossessionPlayer?.Team);
     }
 
-    // The two defenders nearest the play-the-ball are its markers; a third still there as it is played has not
-    // gone back the ten metres, and a tackler still lying at the tackled player's feet has not released him:
-    // either way the side playing the ball has a penalty.
+    // The two defenders nearest the play-the-ball are its markers; a third still standing there as it is played
+    // has not gone back the ten metres, unless he is on his way back, and a tackler still lying at the tackled
+    // player's feet has not released him: either way the side playing the ball has a penalty.
     [Theory]
-    [InlineData(1, false, null)]
-    [InlineData(2, false, "Offside")]
-    [InlineData(0, true, "NotReleasing")]
-    public void ADefenderInTheWayAtThePlayTheBallGivesAwayAPenalty(int besideTheTackler, bool tacklerDown, string? call)
+    [InlineData(1, false, false, null)]
+    [InlineData(2, false, false, "Offside")]
+    [InlineData(2, false, true, null)]
+    [InlineData(0, true, false, "NotReleasing")]
+    public void ADefenderInTheWayAtThePlayTheBallGivesAwayAPenalty(int besideTheTackler, bool tacklerDown, bool lastGoingBack, string? call)
     {
         using var fixture = new MatchFixture();
         var match = StartOpenPlay(fixture);
@@ -158,6 +159,10 @@ public sealed class LeagueInfringementTests
             }
 
             defenders[0].PlayerAI!.IsDowned = tacklerDown;
+            if (lastGoingBack)
+            {
+                defenders[^1].PlayerMotion!.CurrentPitchVelocity = match.AwayTeam.TeamHeading * -2f;
+            }
         }
 
         HoldThemAtTheMark();
