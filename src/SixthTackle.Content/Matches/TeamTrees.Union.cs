@@ -122,6 +122,7 @@ public static partial class TeamTrees
                     Selector(
                         Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
                         Sequence(new GetBreakdownImmediateWinner { Team = side.Team, Responder = halfBack }, Invert(new CompareSharedPlayer { Variable = halfBack, Value = side.Nobody }))),
+                    InState(side, Match.MatchState.Ruck),
                     PickAndGo(side, halfBack)),
                 Sequence(
                     InState(side, Match.MatchState.Ruck),
@@ -222,13 +223,15 @@ public static partial class TeamTrees
                 Succeed(Timeout(kMaulDriveSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Maul))))),
                 InState(side, Match.MatchState.Maul),
                 Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
+                InState(side, Match.MatchState.Maul),
                 PickAndGo(side, halfBack))),
             Succeed(Timeout(kRuckPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Maul))))),
             LeaveTheBreakdown(side))
             .Named("Maul");
     }
 
-    // Toward the open side: to the right of a ruck left of centre, else to the left.
+    // Toward the open side: to the right of a ruck left of centre, else to the left. The pick-up is asked for only
+    // while its breakdown lasts: one asked for as the whistle goes would be taken up at the restart.
     private static Node PickAndGo(Side side, SharedPlayer halfBack) =>
         Selector(
             Sequence(

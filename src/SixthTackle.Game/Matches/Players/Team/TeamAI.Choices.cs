@@ -115,15 +115,16 @@ public sealed partial class TeamAI
     }
 
     // The side that has won the scrum plays on through its half-back; while a contested scrum is still being shoved
-    // for, each side's half-back is its man, so that the user can shove.
-    private static PlayerAI? ScrumRule(Match match, Team team)
+    // for, the user's half-back is his man, so that he can shove. The computer's waits for the win, as he would
+    // otherwise play the ball before it is in.
+    private PlayerAI? ScrumRule(Match match, Team team)
     {
         if (match.CurrentBreakdown is not { } scrum)
         {
             return null;
         }
 
-        bool shoving = scrum.WinningTeam is null && match.Rules?.IsScrumContested == true;
+        bool shoving = scrum.WinningTeam is null && match.Rules?.IsScrumContested == true && PlayerControl?.ControlMode == ControlMode.UserControl;
         return scrum.WinningTeam == team || shoving ? scrum.GetAllocatedHalfBack(team)?.PlayerAI : null;
     }
 
