@@ -12,6 +12,9 @@ public sealed class MatchReport
     /// <summary>Full time was reached.</summary>
     public bool Finished { get; set; }
 
+    /// <summary>The period play was in when the match ended: the second half, unless a level score went on.</summary>
+    public string EndPeriod { get; set; } = "";
+
     /// <summary>Exceptions and logged errors.</summary>
     public int Errors { get; set; }
 
