@@ -81,7 +81,21 @@ public static partial class RulesTrees
             Repeat(DropGoal(laws)),
             Repeat(PlayOnFromTheScrum(laws)),
             Repeat(PlayOnFromTheLineout(laws, union)),
+            Repeat(StageTheRestartAskedFor(laws, UnionStagedRestarts)),
             Repeat(ReadMessages(laws)));
+    }
+
+    // The fifteen-a-side restarts the development buttons may ask for, each where the laws would put it.
+    private static IEnumerable<Node> UnionStagedRestarts(Laws laws, string name, SharedTeam side)
+    {
+        var spot = laws.StagedSpot;
+        yield return Staged(laws, name + "Scrum", UnionScrumAt(laws, side, spot));
+        yield return Staged(laws, name + "Lineout", LineoutAt(laws, side, spot));
+        yield return Staged(laws, name + "Kickoff", Sequence(Set(spot, Vector2.Zero), Restart(laws, Match.MatchState.KickOff, side, spot)));
+        yield return Staged(laws, name + "Dropout", DropOut(laws, side, spot, offset: 0f));
+        yield return Staged(laws, name + "Penalty", Sequence(
+            new ClampPenaltyPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
+            Restart(laws, Match.MatchState.Penalty, side, spot)));
     }
 
     // Brought to ground, the carrier lets the ball go where he lies and a ruck forms over it; held on his feet with

@@ -86,7 +86,7 @@ public static partial class RulesTrees
             Repeat(PlayOnFromTheTap(laws)),
             Repeat(PenaliseOffsideFromAKick(laws)),
             Repeat(KickingCompetition(laws)),
-            Repeat(StageTheRestartAskedFor(laws)),
+            Repeat(StageTheRestartAskedFor(laws, StagedRestarts)),
             Repeat(TackleTheCarrier(laws)),
             Repeat(BallOutOfPlay(laws)),
             Repeat(DropGoal(laws)),
@@ -638,10 +638,10 @@ public static partial class RulesTrees
 
     // The development buttons ask for a restart by side and kind; it is staged where the ball is, or where that
     // restart is always taken, and the request is cleared.
-    private static Node StageTheRestartAskedFor(Laws laws) =>
+    private static Node StageTheRestartAskedFor(Laws laws, Func<Laws, string, SharedTeam, IEnumerable<Node>> restarts) =>
         Sequence(
             new IsMatchInControl { Match = laws.Match, InControl = true },
-            Selector([.. new[] { ("Home", laws.HomeTeam), ("Away", laws.AwayTeam) }.SelectMany(side => StagedRestarts(laws, side.Item1, side.Item2))]))
+            Selector([.. new[] { ("Home", laws.HomeTeam), ("Away", laws.AwayTeam) }.SelectMany(side => restarts(laws, side.Item1, side.Item2))]))
             .Named("Stage the restart asked for");
 
     private static IEnumerable<Node> StagedRestarts(Laws laws, string name, SharedTeam side)

@@ -12,7 +12,8 @@ namespace SixthTackle.Game.Matches.Skills.Rucks;
 
 /// <summary>
 /// Offside at the ruck: as the winners take the ball, a player of the other side who has not got back behind his
-/// offside line, and is not bound in the ruck, stands near enough to the ball to be in the way.
+/// offside line, and is not bound in the ruck, stands near enough to the ball to be in the way. A player still on
+/// the ground, the tackled man among them, is not standing in anyone's way.
 /// </summary>
 public sealed class IsOffsideAtTheRuck : MatchCondition
 {
@@ -23,7 +24,7 @@ public sealed class IsOffsideAtTheRuck : MatchCondition
     public SharedPlayer Offender { get; set; } = new();
 
     protected override bool Test(Match match) =>
-        RuckOffence.Find(match, Reach, Offender, (ruck, player) => !player.Onside && !ruck.IsPlayerInvolvedInBreakdown(player));
+        RuckOffence.Find(match, Reach, Offender, (ruck, player) => !player.Onside && player.PlayerAI?.IsDowned != true && !ruck.IsPlayerInvolvedInBreakdown(player));
 }
 
 /// <summary>
