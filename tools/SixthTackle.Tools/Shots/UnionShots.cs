@@ -16,11 +16,11 @@ public static class UnionShots
         new("union/ruck", stage => PlayUntil(stage, match => match.State == Match.MatchState.Ruck, seconds: 1.5f)),
         new("union/maul", stage => PlayUntil(stage, match => match.State == Match.MatchState.Maul, seconds: 1.5f)),
         new("union/scrum", stage => PlayUntil(stage, match => match.CurrentBreakdown is Scrum { CurrentPhase: Scrum.Phase.Set }, seconds: 1f, staged: "HomeScrum")),
-        new("union/lineout", stage => PlayUntil(stage, match => match.CurrentBreakdown is Lineout { CurrentPhase: Lineout.Phase.Throw }, seconds: 0.8f)),
+        new("union/lineout", stage => PlayUntil(stage, match => match.CurrentBreakdown is Lineout { CurrentPhase: Lineout.Phase.Throw }, seconds: 0.8f, staged: "HomeLineout")),
     ];
 
     // The broadcast follows the user's side, whose players run themselves while nobody touches the controls. A
-    // breakdown play seldom gives is asked of the laws, as the development buttons do, once play is under way.
+    // set piece play may not give in time is asked of the laws, as the development buttons do, once play is under way.
     private static void PlayUntil(ShotStage stage, Func<Match, bool> formed, float seconds, string? staged = null)
     {
         var root = MatchSetups.Builder(union: true);
