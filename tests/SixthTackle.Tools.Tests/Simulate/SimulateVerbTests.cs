@@ -61,7 +61,8 @@ public sealed class SimulateVerbTests
         Assert.Equal(0, counts.GetProperty("playTheBalls").GetInt32());
     }
 
-    // Seed 7 is scoreless at full time over twenty seconds, so each rule is played out to its end.
+    // Four seconds of play end each period at its first tackle, too soon for a score, so the match is level at
+    // full time and each rule is played out to its end.
     [Theory]
     [InlineData("draw", "SecondHalf")]
     [InlineData("extra-time", "ExtraTimeSecondHalf")]
@@ -69,7 +70,7 @@ public sealed class SimulateVerbTests
     [InlineData("kicking-competition", "KickingCompetition")]
     public void ALevelMatchGoesOnAsItsTieRuleSays(string ties, string endPeriod)
     {
-        var (exit, lines, errors) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "7", "--length", "20", "--ties", ties, "--weather", "rain", "--json");
+        var (exit, lines, errors) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "7", "--length", "4", "--ties", ties, "--weather", "rain", "--json");
 
         Assert.True(exit == 0, errors);
         var match = JsonDocument.Parse(lines.Single()).RootElement;
