@@ -31,12 +31,22 @@ public static class MenuSounds
         return new AudioClip("MenuClick", samples, kSampleRate);
     }
 
-    /// <summary>Plucked arpeggios over a soft bass, one bar a chord; its end meets its start, so it loops without a seam.</summary>
-    public static AudioClip Tune()
+    // The tune is made once a run, and beside the first building of the menus rather than before it.
+    private static readonly Lazy<AudioClip> s_tune = new(() =>
     {
-        float beat = 60f / kTempo;
-        float bar = 4f * beat;
-        int barSamples = (int)(bar * kSampleRate);
+        var clip = new AudioClip("MenuTune", BarSamples * s_chords.Length * 2, RenderTune, kSampleRate);
+        ThreadPool.QueueUserWorkItem(_ => _ = clip.Samples);
+        return clip;
+    });
+
+    private static int BarSamples => (int)(4f * (60f / kTempo) * kSampleRate);
+
+    /// <summary>Plucked arpeggios over a soft bass, one bar a chord; its end meets its start, so it loops without a seam.</summary>
+    public static AudioClip Tune() => s_tune.Value;
+
+    private static float[] RenderTune()
+    {
+        int barSamples = BarSamples;
         var samples = new float[barSamples * s_chords.Length * 2];
         for (int b = 0; b < s_chords.Length * 2; b++)
         {
@@ -49,7 +59,7 @@ public static class MenuSounds
             }
         }
 
-        return new AudioClip("MenuTune", samples, kSampleRate);
+        return samples;
     }
 
     private static float Frequency(int semitonesAboveA220) => 220f * MathF.Pow(2f, semitonesAboveA220 / 12f);
