@@ -28,6 +28,9 @@ public sealed class MatchSimulation
     // Play stops for scores and restarts, so a match gets four times its length of frames before it is given up.
     private const int kPlayTimeAllowance = 4;
 
+    // A period ends only once the ball is dead, so a short match is also given time for the last play of each half.
+    private const int kLastPlaySeconds = 120;
+
     // Real seconds of a kicking competition, a round being two kicks with a stoppage either side of each, and
     // a long one seldom going past ten rounds.
     private const int kKickingCompetitionSeconds = 300;
@@ -132,7 +135,7 @@ public sealed class MatchSimulation
             seconds += timekeeping.SuddenDeathRealtimeDurationSeconds + kKickingCompetitionSeconds;
         }
 
-        return seconds * 60 * kPlayTimeAllowance;
+        return ((seconds * kPlayTimeAllowance) + kLastPlaySeconds) * 60;
     }
 
     private void PlayToFullTime(HeadlessHost host, Director director, Match match)
