@@ -118,6 +118,34 @@ public sealed class PassCalculationTests
         }
     }
 
+    // The pass is judged as it will fly: to where a receiver running on meets it, past bodies where their runs
+    // take them. Running level with a jogging passer he is a target; sprinting past him the catch would be forward.
+    // A team-mate two metres behind the line is clear standing, but not jogging across it.
+    [Theory]
+    [InlineData(4f, 4f, 0f, true)]
+    [InlineData(4f, 9f, 0f, false)]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(0f, 0f, 3f, false)]
+    [InlineData(0f, 0f, -3f, true)]
+    public void APassIsJudgedWhereTheRunsWillTakeTheReceiverAndAnyoneNearItsLine(float passerSpeed, float receiverSpeed, float crossingSpeed, bool isTarget)
+    {
+        var (f, passer, receiver) = Setup(115f, 8f);
+        using (f)
+        {
+            var crossing = f.Home.ActivePlayerList[2];
+            var lane = Vector3.Normalize(receiver.Transform.LocalPosition - passer.Transform.LocalPosition);
+            var side = new Vector3(-lane.Z, 0f, lane.X);
+            crossing.Transform.LocalPosition = passer.Transform.LocalPosition + (lane * 4f) - (side * 2f);
+            f.Run(1);
+            passer.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, passerSpeed);
+            receiver.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, receiverSpeed);
+            crossing.PlayerMotion!.CurrentPitchVelocity = new Vector2(side.X, side.Z) * crossingSpeed;
+
+            var best = passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player;
+            Assert.Equal(isTarget, best == receiver);
+        }
+    }
+
     [Fact]
     public void OffloadsScoreCloseTeamMatesAndALockFreezesTheGrid()
     {

@@ -50,7 +50,7 @@ public static class ThrowAim
     /// </summary>
     public static void TellReceiver(Player receiver, Player thrower, Ball ball, (Vector2 Point, float Time) aim, float quality, bool fromOffload)
     {
-        receiver.Object.Layer = PlayerPossession.kHandlerLayer;
+        receiver.PlayerPossession.ReadyHands();
         receiver.PlayerAI?.FireEvent(new CatchPassEvent
         {
             EventName = "CatchPass",
