@@ -39,7 +39,7 @@ public static class ControlTrees
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
-    private const float kPassMinimumThreat = 3.5f;
+    private const float kPassMinimumThreat = 5f;
     private const float kPassThreatMultiplier = 0.5f;
     private const float kPassNearestThreatMultiplier = 0.7f;
     private const float kPassVariety = 0.3f;
@@ -51,9 +51,15 @@ public static class ControlTrees
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 4f;
 
-    // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area.
+    // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area from deep.
     private const float kLastTackleKickNear = 25f;
     private const float kLastTackleKickFar = 40f;
+
+    // Beyond the bomb's range but in the opponents' half the kick comes down this many metres short of the line,
+    // where it bounces and rolls on toward it without going dead; from further out it is a plain kick down-field.
+    private const float kTerritoryKickRange = 65f;
+    private const float kTerritoryKickShortest = 12f;
+    private const float kTerritoryKickLongest = 22f;
 
     // Metres short of the try line within which the last-tackle kick is a bomb onto the line rather than a kick
     // for territory, and how far short of the line and over it the bomb comes down.
@@ -192,7 +198,8 @@ public static class ControlTrees
     // Far out he kicks deep for territory; within range of the line he puts up a bomb onto it for his chasers.
     private static Node[] LastTackleKicks(Controlled c) =>
     [
-        Sequence(LastTackleKick(c, kAttackingKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, kTerritoryKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, kAttackingKickRange, kTerritoryKickRange), KickForTheCorner(c)),
         Sequence(LastTackleKick(c, 10f, kAttackingKickRange), BombOntoTheLine(c)),
     ];
 
@@ -309,6 +316,26 @@ public static class ControlTrees
                 MaximumYMode = KickArea.OffsetMode.PlayerOffset,
             },
         }.Named("Kick down-field");
+
+    // A long kick into the opponents' twenty, kept in from the touch lines, for the chasers to pin them there.
+    private static Node KickForTheCorner(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = kLastTackleKickTouchMargin,
+                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
+                MaximumX = -kLastTackleKickTouchMargin,
+                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
+                MinimumY = -kTerritoryKickLongest,
+                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
+                MaximumY = -kTerritoryKickShortest,
+                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
+            },
+        }.Named("Kick into the twenty");
 
     // A high kick coming down between a few metres short of the try line and a few over it, kept in from the
     // touch lines, where the chasers can contest it.

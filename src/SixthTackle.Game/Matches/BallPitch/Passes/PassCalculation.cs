@@ -169,13 +169,33 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
             return;
         }
 
-        var limits = passer.LimitsOrDefault().Passing;
-        float rating = AngleFactor(angle, limits.LateralAngleRange, limits.IdealAngleRange)
-            * MathsX.InverseLerp(limits.LongRange.MaximumValue, limits.ShortRange.MinimumValue, distance);
-        float quality = rating * (passer.PlayerStats is { } stats ? limits.GetQualityFactor(stats) : 1f);
+        float rating = Rating(passer, distance, angle);
+        float quality = Quality(passer, rating);
         float score = rating * Math.Clamp((NearestOpponentDistance(receiver) - 0.5f) * 0.5f, 0f, 1f);
         Offer(lateral, length, receiver, score, quality);
     }
+
+    /// <summary>
+    /// How good a pass to him from where they stand would be, 0 to 1: best short and in the ideal window off the
+    /// team's heading, worse the longer and squarer it is, and better from a skilful passer.
+    /// </summary>
+    public static float PassQuality(Player passer, Player receiver)
+    {
+        var heading = passer.Team?.TeamHeading ?? Vector2.UnitY;
+        var toReceiver = receiver.Transform.LocalPosition - passer.Transform.LocalPosition;
+        float angle = MathsX.SignedAngle(new Vector3(heading.X, 0f, heading.Y), toReceiver, Vector3.UnitY);
+        return Quality(passer, Rating(passer, toReceiver.Length(), angle));
+    }
+
+    private static float Rating(Player passer, float distance, float angle)
+    {
+        var limits = passer.LimitsOrDefault().Passing;
+        return AngleFactor(angle, limits.LateralAngleRange, limits.IdealAngleRange)
+            * MathsX.InverseLerp(limits.LongRange.MaximumValue, limits.ShortRange.MinimumValue, distance);
+    }
+
+    private static float Quality(Player passer, float rating) =>
+        rating * (passer.PlayerStats is { } stats ? passer.LimitsOrDefault().Passing.GetQualityFactor(stats) : 1f);
 
     /// <summary>
     /// Whether a pass thrown at him after the given seconds would be caught too far forward or strike somebody on

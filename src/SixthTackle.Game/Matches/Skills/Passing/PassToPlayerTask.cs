@@ -62,9 +62,9 @@ public class PassToPlayerTask : PlayerTask<PassAction>
     /// <summary>Chooses the receiver and begins the action.</summary>
     protected virtual void StartAction()
     {
-        if (Event.Value?.ReferencePlayer is { } receiver)
+        if (Event.Value?.ReferencePlayer is { } receiver && Player.Value is { } passer)
         {
-            PassToPlayer(receiver, 1f);
+            PassToPlayer(receiver, PassCalculation.PassQuality(passer, receiver));
         }
 
         Action?.BeginAction();
