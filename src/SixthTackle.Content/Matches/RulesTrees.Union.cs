@@ -85,15 +85,15 @@ public static partial class RulesTrees
             Selector(
                 Sequence(new PlayerIsDowned { Player = laws.Tackled }, Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
                 Sequence(
-                    new IsCarrierHeld { Match = laws.Match },
+                    new IsCarrierHeld { Match = laws.Match, HeldFor = 0f },
                     Selector(
                         Sequence(
                             Timeout(kMaulFormingSeconds, WaitUntil(Selector(
                                 new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
-                                Invert(new IsCarrierHeld { Match = laws.Match })))),
+                                Invert(new IsCarrierHeld { Match = laws.Match, HeldFor = 0f })))),
                             new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
                             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Maul }),
-                        Sequence(new IsCarrierHeld { Match = laws.Match }, RuckOverTheBall(laws))))))
+                        Sequence(new IsCarrierHeld { Match = laws.Match, HeldFor = 0f }, RuckOverTheBall(laws))))))
             .Named("Tackle the carrier");
 
     private static Node RuckOverTheBall(Laws laws) =>

@@ -126,7 +126,7 @@ public static partial class TeamTrees
             InState(side, Match.MatchState.OpenPlay),
             new CompareScrumIsContested { Match = side.Match, Compare = true },
             new ComparePossession { Team = side.Team, Compare = true },
-            new IsCarrierHeld { Match = side.Match },
+            new IsCarrierHeld { Match = side.Match, HeldFor = 0f },
             new GetBallPossession { Ball = side.Ball, Target = carrier },
             Invert(new PlayerIsDowned { Player = carrier }),
             new AddToBreakdown { Match = side.Match, Responder = carrier, CurrentBreakdown = false, Ensure = true },

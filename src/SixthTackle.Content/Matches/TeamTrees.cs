@@ -44,6 +44,10 @@ public static partial class TeamTrees
     private const float kGoalKickElevation = 35f;
     private const float kRestartKickElevation = 42f;
 
+    // A tap restart: metres the ball is touched on ahead of the kicker's foot, and degrees above the ground.
+    private const float kTapMetres = 1f;
+    private const float kTapElevation = 20f;
+
     // Team-relative metres of the area a restart is kicked to: across from the middle, and beyond the kicker.
     private const float kRestartKickHalfWidth = 20f;
     private const float kRestartKickNear = 30f;
@@ -108,7 +112,7 @@ public static partial class TeamTrees
             TakeTheRestart(side, Match.MatchState.Dropout, atGoal: false, Selector(
                 Sequence(new CompareGoalLineRestart { Match = side.Match, Compare = true }, FormUp(side, PlayerPositionSetups.DropoutKicking, PlayerPositionSetups.DropoutReceiving)),
                 FormUp(side, PlayerPositionSetups.TwentyMetreKicking, PlayerPositionSetups.TwentyMetreReceiving))),
-            TakeTheRestart(side, Match.MatchState.RestartKick, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team })),
+            TakeTheRestart(side, Match.MatchState.RestartKick, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team }), TapTheBall(side), KickEvent.KickType.Tap),
             TakeTheRestart(side, Match.MatchState.Conversion, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending)),
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
@@ -189,6 +193,24 @@ public static partial class TeamTrees
             EventValues = new KickEvent { EventName = "Kick" },
             YFromPlayer = kTouchKickGain,
             Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
+        };
+
+    // The ball is touched on with the foot a stride ahead, for the kicker to gather and run: play is live at once.
+    private static Node TapTheBall(Side side) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = side.Kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Tap }, ProjectileAngle = kTapElevation, CorrectForWind = new SharedBool() },
+            Area = new KickArea
+            {
+                MinimumXMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumXMode = KickArea.OffsetMode.PlayerOffset,
+                MinimumY = kTapMetres,
+                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumY = kTapMetres,
+                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
+            },
         };
 
     private static Node KickDeep(Side side) =>
