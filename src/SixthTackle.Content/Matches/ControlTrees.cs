@@ -46,7 +46,7 @@ public static class ControlTrees
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
     private const float kOffloadLookSeconds = 0.3f;
-    private const float kHoldOnUtility = 0.5f;
+    private const float kHoldOnUtility = 0.7f;
 
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 4f;

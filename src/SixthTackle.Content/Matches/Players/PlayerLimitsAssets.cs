@@ -86,6 +86,10 @@ public static class PlayerLimitsAssets
         limits.StandingTackling.StruggleBreakawaySuccess = 0.15f;
         limits.StandingTackling.StruggleRange = new MinMaxRangeFloat(0.3f, 0.9f);
 
+        // A dive that reaches the carrier mostly brings him down: the laws call a tackle only once he is down, so
+        // the dive, not a grab, ends most runs.
+        limits.DiveTackling.AbilityFactor = new MinMaxRangeFloat(0.78f, 0.94f);
+
         // An offload to a team-mate in reach mostly comes off; a sharp side's more often.
         limits.Offloading.SuccessChance = 0.75f + (0.15f * sharpness);
 
