@@ -61,11 +61,12 @@ public static class ControlTrees
     private const float kTerritoryKickShortest = 12f;
     private const float kTerritoryKickLongest = 22f;
 
-    // Metres short of the try line within which the last-tackle kick is a bomb onto the line rather than a kick
-    // for territory, and how far short of the line and over it the bomb comes down.
+    // Metres short of the try line within which the last-tackle kick is a bomb rather than a kick for territory,
+    // and the band short of the line it comes down in: in the field, where a chaser who takes it can still score
+    // and a defender who takes it is pinned, not over the line, where it is caught in goal or goes dead.
     private const float kAttackingKickRange = 45f;
-    private const float kBombShort = 6f;
-    private const float kBombOver = 4f;
+    private const float kBombFarthestShort = 10f;
+    private const float kBombNearestShort = 2f;
 
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
@@ -337,8 +338,8 @@ public static class ControlTrees
             },
         }.Named("Kick into the twenty");
 
-    // A high kick coming down between a few metres short of the try line and a few over it, kept in from the
-    // touch lines, where the chasers can contest it.
+    // A high kick coming down a few metres short of the try line, kept in from the touch lines, where the chasers
+    // can contest it.
     private static Node BombOntoTheLine(Controlled c) =>
         new FireAIKickToAreaEventOnPlayer
         {
@@ -351,9 +352,9 @@ public static class ControlTrees
                 MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
                 MaximumX = -kLastTackleKickTouchMargin,
                 MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
-                MinimumY = -kBombShort,
+                MinimumY = -kBombFarthestShort,
                 MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
-                MaximumY = kBombOver,
+                MaximumY = -kBombNearestShort,
                 MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
             },
         }.Named("Bomb onto the line");
