@@ -76,6 +76,11 @@ public sealed class TestLoaderTests
         var canvas = (DebugCanvas)responders.Single(c => c.GetType() == debug);
         Assert.Equal(buttons, canvas.ContainingTransform!.GetComponentsInChildren<Button>(includeInactive: true).Count);
 
+        // Closed until asked for, so the column hides nothing of the play.
+        Assert.False(canvas.ButtonsShown);
+        canvas.ToggleButtons();
+        Assert.True(canvas.ButtonsShown);
+
         director.EndDirector(Director.EndCondition.ManualExit);
         Assert.True(host.RunUntil(() => TestLoader.Current is { } now && now != loader, 60 * 30), "the menu never came back");
         var kept = RootGenerator.Instance!.DirectorGenerator!.MatchGenerator!.ResponderPrefabs!;
