@@ -91,12 +91,13 @@ public sealed class CameraFollowTests
         var camera = rig.GetCamera(CameraType.GameplayFollowBehind)!;
         fixture.Host.RunFrame();
         var settled = camera.Transform.Position;
-        var away = settled + new Vector3(0f, 30f, 0f);
+        // Within the distance the camera would cut across of its own accord.
+        var away = settled + new Vector3(0f, CameraFollow.kCutDistance * 0.6f, 0f);
 
         camera.Transform.Position = away;
         rig.SetActiveCamera(CameraType.GameplayFollowBehind);
         fixture.Host.RunFrame();
-        Assert.True(Vector3.Distance(camera.Transform.Position, settled) > 20f, "an unforced switch restarted the camera");
+        Assert.True(Vector3.Distance(camera.Transform.Position, settled) > CameraFollow.kCutDistance * 0.5f, "an unforced switch restarted the camera");
 
         camera.Transform.Position = away;
         rig.SetActiveCamera(CameraType.GameplayFollowBehind, forceReset: true);
