@@ -55,7 +55,7 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
-    public void Past_the_touch_line_allowance_the_camera_is_held_but_keeps_looking_along_its_unclamped_line()
+    public void Past_the_touch_line_allowance_the_camera_is_held_and_turns_to_keep_the_ball_in_view()
     {
         using var fixture = new BroadcastFixture();
         var match = fixture.Director.Match!;
@@ -67,8 +67,9 @@ public sealed class CameraFollowTests
         var focus = match.Ball.EffectivePosition;
         Assert.Equal(follow.TouchLineMaximum, camera.Transform.Position.X, kTolerance);
         Assert.Equal(34f + setup.TouchLineClampOffset, follow.TouchLineMaximum, kTolerance);
-        var unclamped = focus + setup.PositionOffset;
-        AssertNear(Vector3.Normalize(focus + setup.LookAtOffset - unclamped), camera.Transform.Forward);
+        var screen = camera.WorldToScreenPoint(focus);
+        Assert.InRange(screen.X, 0f, camera.PixelSize.X);
+        Assert.InRange(screen.Y, 0f, camera.PixelSize.Y);
     }
 
     [Fact]

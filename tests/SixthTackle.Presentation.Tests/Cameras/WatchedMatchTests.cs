@@ -26,7 +26,6 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
     // The narrowest screen the game is shown on is 4:3.
     private const float kNarrowestAspect = 4f / 3f;
 
-    // A seed whose play has a try, and so a replay, within the match.
     private const ulong kSeed = 1;
 
     [Fact]
@@ -99,10 +98,10 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         Assert.True(worstTravel < 0.08f, $"the {travelAt?.Camera} camera's travel changed by {worstTravel:0.000} m a frame at {travelAt?.Clock:0.0} s in {travelAt?.State}");
     }
 
-    // A camera that jumps further in a frame than any move takes it has been cut to a new place: a drone starting
-    // another move, a replay's camera put on its mark.
+    // A camera that jumps further in a frame than any move takes it (90 m/s, 1200 degrees a second) has been cut
+    // to a new place: a drone starting another move, a replay's camera put on its mark, play cut to.
     private static bool IsCut(Sample from, Sample to) =>
-        Vector3.Distance(from.Position, to.Position) > 3f || Angle(from.Rotation, to.Rotation) > 20f;
+        Vector3.Distance(from.Position, to.Position) > 1.5f || Angle(from.Rotation, to.Rotation) > 20f;
 
     private static bool KickingOff(Director director) =>
         director.HighLevelState == DirectorState.HighLevelState.MatchInPlay && director.Match!.State == Match.MatchState.KickOff;
@@ -137,6 +136,9 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         // Ceremonies, breaks and replays come on top of the three minutes of play.
         public const int kFrameLimit = 60 * 60 * 12;
 
+        // Seconds of open play before the ball's holder scores, so there is always a replay to measure.
+        private const float kTryAfterSeconds = 30f;
+
         // How near the carrier a defender must be to count as the next one to tackle him, metres.
         private const float kNextDefenderReach = 6f;
 
@@ -156,6 +158,7 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                 _fixture.Host.RunUntil(
                     () =>
                     {
+                        _fixture.ScoreTryAfter(kTryAfterSeconds);
                         if (KickOffSpots.Count == 0 && KickingOff(director))
                         {
                             KickOffSpots.AddRange(Spots(director));

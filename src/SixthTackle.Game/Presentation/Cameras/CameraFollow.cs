@@ -107,9 +107,14 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
             focus.Y = 0f;
         }
 
-        var target = focus + offset;
+        // Held inside its box near a touch or dead-ball line, the camera stands nearer the play than its offset puts
+        // it, so it looks from where it stands and down towards the play by as much as it was pulled in: a ball
+        // grounded in goal stays in the frame.
+        var unclamped = focus + offset;
+        var target = ClampPosition(unclamped);
+        float pulledIn = Vector2.Distance(new Vector2(unclamped.X, unclamped.Z), new Vector2(target.X, target.Z));
+        lookAt = Vector3.Lerp(lookAt, focus + (Vector3.UnitY * setup.LookAtOffset.Y), Math.Clamp(pulledIn / Math.Max(MathF.Abs(offset.Z), 1f), 0f, 1f));
         var forward = MathsX.Normalised(lookAt - target);
-        target = ClampPosition(target);
 
         // Play restarted far away (a kick-off, a drop-out) is cut to, as a director would, rather than swept to.
         if (_forceChange || Vector3.Distance(Transform.Position, target) > kCutDistance)
