@@ -73,6 +73,26 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
+    public void Near_its_own_dead_ball_line_the_camera_comes_in_along_its_line_of_sight()
+    {
+        using var fixture = new BroadcastFixture();
+        var match = fixture.Director.Match!;
+        match.UserTeam!.TeamHeading = new Vector2(0f, 1f);
+        match.PossessionTeam = match.UserTeam;
+        match.Ball!.Position = new Vector3(3f, 0.2f, -50f);
+        var (camera, follow) = Snapped(fixture);
+
+        // Held at the line, and as much lower as it is nearer, so the ball keeps its place in the frame.
+        var offset = follow.CurrentHeightSetup.PositionOffset;
+        var focus = match.Ball.EffectivePosition;
+        float share = (follow.DeadLineMinimum - focus.Z) / offset.Z;
+        Assert.InRange(share, 0.5f, 0.9f);
+        AssertNear(focus + (offset * share), camera.Transform.Position);
+        var screen = camera.WorldToScreenPoint(focus);
+        Assert.InRange(screen.Y, camera.PixelSize.Y * 0.1f, camera.PixelSize.Y * 0.9f);
+    }
+
+    [Fact]
     public void The_dead_line_allowances_swap_with_the_user_teams_heading()
     {
         using var fixture = new BroadcastFixture();

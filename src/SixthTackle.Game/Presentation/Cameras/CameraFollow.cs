@@ -22,6 +22,9 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
     /// <summary>Metres between the camera and where it should be beyond which it cuts there instead of moving.</summary>
     public const float kCutDistance = 25f;
 
+    /// <summary>The least share of its offset the camera keeps when it comes in along its line of sight.</summary>
+    public const float kNearestShare = 0.3f;
+
     /// <summary>The most the camera's speed changes by in a second, m/s².</summary>
     public const float kMaximumAcceleration = 40f;
 
@@ -107,13 +110,9 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
             focus.Y = 0f;
         }
 
-        // Held inside its box near a touch or dead-ball line, the camera stands nearer the play than its offset puts
-        // it, so it looks from where it stands and down towards the play by as much as it was pulled in: a ball
-        // grounded in goal stays in the frame.
-        var unclamped = focus + offset;
-        var target = ClampPosition(unclamped);
-        float pulledIn = Vector2.Distance(new Vector2(unclamped.X, unclamped.Z), new Vector2(target.X, target.Z));
-        lookAt = Vector3.Lerp(lookAt, focus + (Vector3.UnitY * setup.LookAtOffset.Y), Math.Clamp(pulledIn / Math.Max(MathF.Abs(offset.Z), 1f), 0f, 1f));
+        // Near a dead-ball line the box would hold the camera nearer the play than its offset puts it; it comes in
+        // along its own line of sight instead, lower as well as nearer, so the play keeps its place in the frame.
+        var target = ClampPosition(focus + (offset * SightLineShare(focus, offset)));
         var forward = MathsX.Normalised(lookAt - target);
 
         // Play restarted far away (a kick-off, a drop-out) is cut to, as a director would, rather than swept to.
@@ -146,6 +145,18 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
     }
 
     protected override void OnEnable() => _forceChange = true;
+
+    /// <summary>How much of the offset fits between the focus and the dead-ball line behind the camera.</summary>
+    private float SightLineShare(Vector3 focus, Vector3 offset)
+    {
+        if (MathF.Abs(offset.Z) < 0.01f)
+        {
+            return 1f;
+        }
+
+        float room = (offset.Z > 0f ? DeadLineMaximum : DeadLineMinimum) - focus.Z;
+        return Math.Clamp(room / offset.Z, kNearestShare, 1f);
+    }
 
     // A critically damped spring as quick to settle as easing at the given rate (1/s).
     private static float SmoothTime(float rigidity) => 4f / (3f * Math.Max(rigidity, 0.01f));
