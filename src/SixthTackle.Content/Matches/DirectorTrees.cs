@@ -58,9 +58,11 @@ public static class DirectorTrees
     // The fly-in, the run-out, the anthems at a match between nations, and the haka of a side that performs one.
     private static Node PreMatch(Cells v) =>
         Sequence(
+
+            // In the tunnel before the fly-in, so the empty stadium is not shown with both squads heaped on the spot.
+            new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.LineupInTunnel },
             State(v, HighLevelState.PreMatchIntro),
             Skippable(v, Wait(kIntroSeconds)),
-            new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.LineupInTunnel },
             State(v, HighLevelState.PreMatchPlayersRunOut),
             new StadiumCommand { Director = v.Director, Command = StadiumCommand.DirectorStadiumCommand.OpenTunnelGate },
             Teams(v, MatchCommand.CommandType.NotifyTeamsEnterPitch),
