@@ -171,7 +171,8 @@ public static class PanelParts
         var watcher = new EngineObject("ScrumWinWatcher", panel.Object);
         watcher.AddComponent(new UiRect().Fill());
         var mark = new EngineObject("ScrumWin", watcher);
-        mark.AddComponent(new UiRect().Place(new Vector2(1f, 1f), new Vector2(220f, 40f), new Vector2(-Theme.Margin, -Theme.Margin)));
+        // Under the wind and pause pills of the head-up display, not over them.
+        mark.AddComponent(new UiRect().Place(new Vector2(1f, 1f), new Vector2(220f, 40f), new Vector2(-Theme.Margin, -Theme.Margin - 60f)));
         mark.AddComponent(new UiImage { Colour = Theme.Win, CornerRadius = Theme.ButtonCorner, CatchesPointer = false });
         var text = new EngineObject("Text", mark);
         text.AddComponent(new UiRect().Fill());
@@ -211,25 +212,35 @@ public static class PanelParts
     private static void Caption(EngineObject button, string term, string key, string pad)
     {
         var label = new EngineObject("Label", button);
-        label.AddComponent(new UiRect().Fill(0f, 0f, 0f, 0f));
-        TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        label.AddComponent(new UiRect().Fill(6f, 6f, 6f, 6f));
+        TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
         var keyObj = new EngineObject("Key", button);
         keyObj.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(120f, 20f), new Vector2(0f, -22f)));
         var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, Colour = Theme.Action, Align = TextAlign.Middle, Text = key });
         keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
     }
 
-    // Offsets from the bottom-right corner, in canvas units; the big kick or tackle button sits in the corner.
+    // Bottom-right corners, from the bottom-right of the screen in canvas units: one row along the foot of the screen,
+    // the big kick or tackle button in the corner and the passes and steps spread out to its left, so nothing sits
+    // over the middle of the play. The key captions hang below the row, inside the margin.
+    private const float kRowFoot = Theme.Margin + 24f;
+    private const float kSmallFoot = kRowFoot + ((kButtonSize - kSmallButtonSize) * 0.5f);
+    private const float kRowStep = kSmallButtonSize + Theme.ListGap;
+
+    private static float RowRight(int place) => -Theme.Margin - kButtonSize - Theme.ListGap - (place * kRowStep);
+
     private static Vector2 Position(Slot slot) => slot switch
     {
-        Slot.Main => new Vector2(-90f, 110f),
-        Slot.Second => new Vector2(-210f, 80f),
-        Slot.PassLeft => new Vector2(-330f, 160f),
-        Slot.PassRight => new Vector2(-90f, 250f),
-        Slot.LongLeft => new Vector2(-430f, 240f),
-        Slot.LongRight => new Vector2(-190f, 330f),
-        Slot.StepLeft => new Vector2(-330f, 60f),
-        Slot.StepRight => new Vector2(-210f, 200f),
-        _ => new Vector2(-90f, 620f),
+        Slot.Main => new Vector2(-Theme.Margin, kRowFoot),
+        Slot.Second => new Vector2(RowRight(0), kSmallFoot),
+        Slot.StepRight => new Vector2(RowRight(1), kSmallFoot),
+        Slot.LongRight => new Vector2(RowRight(2), kSmallFoot),
+        Slot.PassRight => new Vector2(RowRight(3), kSmallFoot),
+        Slot.PassLeft => new Vector2(RowRight(4), kSmallFoot),
+        Slot.LongLeft => new Vector2(RowRight(5), kSmallFoot),
+        Slot.StepLeft => new Vector2(RowRight(6), kSmallFoot),
+
+        // The box-kick toggle stands over the kick it changes.
+        _ => new Vector2(-Theme.Margin - ((kButtonSize - kSmallButtonSize) * 0.5f), kRowFoot + kButtonSize + 40f),
     };
 }

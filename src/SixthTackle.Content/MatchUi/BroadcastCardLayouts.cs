@@ -59,10 +59,11 @@ public static class BroadcastCardLayouts
         var card = new GameMatchUITeamLineup();
         card.HomeTeamPlayerNames = new UiText?[kLineupRows];
         card.AwayTeamPlayerNames = new UiText?[kLineupRows];
+        // The names share the card's width, so a long one shrinks or ends in an ellipsis inside the card.
         var header = Row(
-            card.HomeTeamBadge = SmallBadge(), card.HomeTeamName = Heading(), card.HomeTeamRating = Rating(0, Theme.PillHeight),
-            Space(),
-            card.AwayTeamRating = Rating(0, Theme.PillHeight), card.AwayTeamName = Heading(), card.AwayTeamBadge = SmallBadge());
+            card.HomeTeamBadge = SmallBadge(), (card.HomeTeamName = Heading()).Grow(), card.HomeTeamRating = Rating(0, Theme.PillHeight),
+            card.AwayTeamRating = Rating(0, Theme.PillHeight), (card.AwayTeamName = Heading()).Grow(), card.AwayTeamBadge = SmallBadge());
+        card.AwayTeamName.Align = TextAlign.MiddleRight;
         var names = Row(Names(card.HomeTeamPlayerNames, TextAlign.MiddleLeft).Grow(), Names(card.AwayTeamPlayerNames, TextAlign.MiddleRight).Grow());
         names.Align = StackAlign.Start;
         var canvas = Overlay("MatchLineup", Column(Space(), Row(Space(), Card(Column(header, names)).Width(kLineupWidth), Space()), Space()), kSortOrder, dimmed: true);

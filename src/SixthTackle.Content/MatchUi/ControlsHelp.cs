@@ -13,8 +13,17 @@ public static class ControlsHelp
     /// <summary>Units given to each key and pad column.</summary>
     private const float kKeyWidth = 150f;
 
-    /// <summary>What each named input of the match does, in the order the page lists them.</summary>
-    private static readonly string[] s_buttons = ["Kick", "PassLeft", "PassRight", "LongPassLeft", "LongPassRight", "StepLeft", "StepRight", "Grubber", "Pause"];
+    /// <summary>
+    /// What each named input of the match does, in the order the page lists them, with the term of its line. The
+    /// defending lines read the same inputs as the kicks, since without the ball those keys tackle and dive.
+    /// </summary>
+    private static readonly (string Input, string Term)[] s_buttons =
+    [
+        (GameInputs.kKick, "Kick"), (GameInputs.kPassLeft, "PassLeft"), (GameInputs.kPassRight, "PassRight"),
+        (GameInputs.kLongPassLeft, "LongPassLeft"), (GameInputs.kLongPassRight, "LongPassRight"),
+        (GameInputs.kStepLeft, "StepLeft"), (GameInputs.kStepRight, "StepRight"), (GameInputs.kGrubber, "Grubber"),
+        (GameInputs.kBoxKick, "BoxKick"), (GameInputs.kKick, "Tackle"), (GameInputs.kGrubber, "Dive"), (GameInputs.kPause, "Pause"),
+    ];
 
     private static readonly string[] s_gestures = ["Swipe/Kick", "Swipe/Pass", "Swipe/Step", "Swipe/Move", "Swipe/Sprint"];
 
@@ -24,18 +33,18 @@ public static class ControlsHelp
         var rows = new List<Component>
         {
             Row(Quiet().Term("PauseHelp/Action").Grow(), Quiet().Term("PauseHelp/Keyboard").Width(kKeyWidth), Quiet().Term("PauseHelp/Pad").Width(kKeyWidth)),
-            Line("PauseHelp/Move", Axis(map, GameInputs.kVertical, GameInputs.kHorizontal), PadName(null)),
+            Line("PauseHelp/Move", MoveKeys(map), PadName(null)),
         };
         if (map.FindAxis(GameInputs.kSprint) is { } sprint)
         {
-            rows.Add(Line("PauseHelp/Sprint", string.Join(" / ", sprint.Positive.Select(KeyName)), PadAxisName(sprint.PadAxis)));
+            rows.Add(Line("PauseHelp/Sprint", Names(sprint.Positive.Select(KeyName)), PadAxisName(sprint.PadAxis)));
         }
 
-        foreach (string name in s_buttons)
+        foreach (var (input, term) in s_buttons)
         {
-            if (map.FindButton(name) is { } binding)
+            if (map.FindButton(input) is { } binding)
             {
-                rows.Add(Line("PauseHelp/" + name, string.Join(" / ", binding.Keys.Select(KeyName)), string.Join(" / ", binding.PadButtons.Select(b => PadName(b)))));
+                rows.Add(Line("PauseHelp/" + term, Names(binding.Keys.Select(KeyName)), Names(binding.PadButtons.Select(b => PadName(b)))));
             }
         }
 
@@ -88,8 +97,17 @@ public static class ControlsHelp
         _ => axis?.ToString() ?? "",
     };
 
-    private static string Axis(InputMap map, params string[] names) =>
-        string.Join(" ", names.Select(map.FindAxis).OfType<AxisBinding>().SelectMany(a => a.Negative.Concat(a.Positive)).Select(KeyName));
+    // Up and down, then left and right, as a player reads the arrow keys.
+    private static string MoveKeys(InputMap map)
+    {
+        var vertical = map.FindAxis(GameInputs.kVertical);
+        var horizontal = map.FindAxis(GameInputs.kHorizontal);
+        IEnumerable<Key> keys = [.. vertical?.Positive ?? [], .. vertical?.Negative ?? [], .. horizontal?.Negative ?? [], .. horizontal?.Positive ?? []];
+        return string.Join(" ", keys.Select(KeyName).Distinct());
+    }
+
+    // Both shift keys are one "Shift" to the reader.
+    private static string Names(IEnumerable<string> names) => string.Join(" / ", names.Distinct());
 
     private static Stack Line(string term, string keys, string pad) =>
         Row(Label().Term(term).Grow(), Label(keys, bold: true).Width(kKeyWidth), Label(pad, bold: true).Width(kKeyWidth));

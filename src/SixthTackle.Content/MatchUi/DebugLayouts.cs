@@ -8,8 +8,9 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 namespace SixthTackle.Content.MatchUi;
 
 /// <summary>
-/// The development canvases of a match started from the test loader: a narrow column of small buttons down the
-/// left edge, clear of the scoreboard, and apart from it the key that hands the ball to the user's side.
+/// The development canvases of a match started from the test loader: a small "Debug" button in the bottom-left
+/// corner that opens a narrow column of small buttons above it, so that the play and the banners under the
+/// scoreboard stay clear until they are wanted; and apart from it the key that hands the ball to the user's side.
 /// </summary>
 public static class DebugLayouts
 {
@@ -20,6 +21,7 @@ public static class DebugLayouts
     private const float kColumnWidth = 230f;
     private const float kButtonHeight = 21f;
     private const float kButtonGap = 2f;
+    private const float kOpenerWidth = 90f;
 
     public static readonly Template League = new("DebugLeagueCanvas", parent => Build(parent, union: false));
 
@@ -46,12 +48,15 @@ public static class DebugLayouts
         var obj = new EngineObject(union ? "DebugUnionCanvas" : "DebugLeagueCanvas", parent, active: false);
         var column = UiBuild.Element("DebugButtons").Width(kColumnWidth);
         column.With(new Stack { Axis = StackAxis.Vertical, Gap = kButtonGap, Align = StackAlign.Stretch });
-        var canvas = Overlay("Debug", Row(Column(Space(0.2f), column, Space()), Space()), kSortOrder);
-        canvas.Object.SetParent(obj, keepWorldPose: false);
-        canvas.Object.SetActive(true);
         DebugCanvas debug = union
             ? new DebugUnionCanvas { ContainingTransform = column.Object, TemplateButton = s_button }
             : new DebugLeagueCanvas { ContainingTransform = column.Object, TemplateButton = s_button };
+        var opener = SecondaryButton("Debug", debug.ToggleButtons).Height(kButtonHeight).Width(kOpenerWidth);
+        opener.Object.GetComponentInChildren<UiText>(includeInactive: true)?.Size = (float)TextSize.Tiny;
+        var canvas = Overlay("Debug", Row(Column(Space(), column, opener).Aligned(StackAlign.Stretch), Space()), kSortOrder);
+        canvas.Object.SetParent(obj, keepWorldPose: false);
+        canvas.Object.SetActive(true);
+        column.Object.SetActive(false);
         obj.AddComponent(debug);
         return obj;
     }

@@ -38,7 +38,7 @@ public static class DirectorTrees
 
             // The scores credited above go through the players' messages too; read by the laws, they would award tries.
             new ClearQueuedMessages { Match = v.Match },
-            IfCeremonies(v, PreMatch(v)),
+            CeremonyOrReset(v, PreMatch(v)),
             InPlay(v),
             new PlayPeriod { Match = v.Match, PeriodToPlay = v.Period, InitialPeriod = true, SkipPlayerPositions = false },
             Succeed(RepeatUntilFailure(
@@ -48,7 +48,7 @@ public static class DirectorTrees
                     new AdvancePeriod { Period = v.Period },
                     new ChangeEnds { Match = v.Match },
                     new FlipKickoffTeam { Match = v.Match },
-                    IfCeremonies(v, SecondHalfRunOut(v)),
+                    CeremonyOrReset(v, SecondHalfRunOut(v)),
                     InPlay(v),
                     new PlayPeriod { Match = v.Match, PeriodToPlay = v.Period, InitialPeriod = false, SkipPlayerPositions = false })))
                 .Named("Play on while the match may not end"),
@@ -58,9 +58,11 @@ public static class DirectorTrees
     // The fly-in, the run-out, the anthems at a match between nations, and the haka of a side that performs one.
     private static Node PreMatch(Cells v) =>
         Sequence(
+
+            // In the tunnel before the fly-in, so the empty stadium is not shown with both squads heaped on the spot.
+            new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.LineupInTunnel },
             State(v, HighLevelState.PreMatchIntro),
             Skippable(v, Wait(kIntroSeconds)),
-            new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.LineupInTunnel },
             State(v, HighLevelState.PreMatchPlayersRunOut),
             new StadiumCommand { Director = v.Director, Command = StadiumCommand.DirectorStadiumCommand.OpenTunnelGate },
             Teams(v, MatchCommand.CommandType.NotifyTeamsEnterPitch),
@@ -131,6 +133,16 @@ public static class DirectorTrees
 
     private static Node IfCeremonies(Cells v, Node ceremony) =>
         Succeed(Sequence(new ShowsBroadcast { Director = v.Director }, ceremony));
+
+    // A ceremony that ends with the sides on their warm-up spots for the kick-off; with no broadcast they are put
+    // there at once, as the ceremony leaves them, so a match plays the same whether it is watched or not.
+    private static Node CeremonyOrReset(Cells v, Node ceremony) =>
+        Selector(
+            Sequence(new ShowsBroadcast { Director = v.Director }, ceremony),
+            Sequence(
+                new StorePlayersSkipPositions { Director = v.Director, Destination = DirectorPlayerDestination.PreKickOffWarmup },
+                new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.SkipToStoredDestination },
+                new ResetAllPlayers { MatchDirector = v.Director }));
 
     private static Node InPlay(Cells v) => State(v, HighLevelState.MatchInPlay);
 

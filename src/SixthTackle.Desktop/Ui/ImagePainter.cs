@@ -34,7 +34,16 @@ internal static class ImagePainter
         {
             using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = image.OutlineWidth, Color = outline.ToSk(alpha) };
             var inset = SKRect.Inflate(box, -image.OutlineWidth * 0.5f, -image.OutlineWidth * 0.5f);
-            canvas.DrawRoundRect(inset, image.CornerRadius, image.CornerRadius, stroke);
+
+            // The edge follows the shape it rims: a round button gets a round edge, not its bounding box.
+            if (image.Shape is ImageShape.Ellipse or ImageShape.Ring)
+            {
+                canvas.DrawOval(inset, stroke);
+            }
+            else
+            {
+                canvas.DrawRoundRect(inset, image.CornerRadius, image.CornerRadius, stroke);
+            }
         }
     }
 

@@ -27,6 +27,9 @@ public sealed class TestLoader : Component
 
     private static readonly PerRun<TestLoader> s_alreadyGotOne = new();
 
+    // The menu is made anew when a match ends, so what was chosen is kept here to be shown again.
+    private static readonly PerRun<Choices> s_lastChoices = new();
+
     private DirectorData _directorSetup = new();
 
     // The builder's own list, put back once the match from here is over.
@@ -113,6 +116,7 @@ public sealed class TestLoader : Component
             }
         }
 
+        s_lastChoices.Value = new Choices(HomeSelector?.Value ?? 0, AwaySelector?.Value ?? 1, UserHomeSelector?.IsOn ?? true, CodeSelector?.Value ?? 0, InterfaceSelector?.Value ?? 0, length);
         MenuRoot?.SetActive(false);
         StartRoutine(Transition());
     }
@@ -131,7 +135,9 @@ public sealed class TestLoader : Component
             EngineObject.DontDestroyOnLoad(RootGeneratorPrefab.Instantiate());
         }
 
+        // A whole match, as the game plays one: the ceremonies, the breaks and the final whistle's card, all skippable.
         _directorSetup = new DirectorData { Match = new MatchLeagueData { Progression = new MatchProgressionData(), Timekeeping = new MatchTimekeepingData() } };
+        _directorSetup.GameplayOptions.ShowBroadcast = true;
         if (Teams.Length >= 2)
         {
             _directorSetup.Match.HomeTeam = Teams[0];
@@ -145,6 +151,22 @@ public sealed class TestLoader : Component
         MatchLengthSelector?.SetOptions(kMatchLengthNames);
         CodeSelector?.SetOptions(kCodeNames);
         InterfaceSelector?.SetOptions(kInterfaceNames);
+        ShowChoices(s_lastChoices.Value);
+    }
+
+    private void ShowChoices(Choices? last)
+    {
+        if (last is null)
+        {
+            return;
+        }
+
+        HomeSelector?.Value = last.Home;
+        AwaySelector?.Value = last.Away;
+        UserHomeSelector?.IsOn = last.UserHome;
+        CodeSelector?.Value = last.Code;
+        InterfaceSelector?.Value = last.Interface;
+        MatchLengthSelector?.Value = last.Length;
     }
 
     /// <summary>The match's parts besides the match itself: the shared ones, the chosen interface and the code's development aids.</summary>
@@ -209,4 +231,6 @@ public sealed class TestLoader : Component
 
         World.Current.Scenes.LoadSingle(kSceneName);
     }
+
+    private sealed record Choices(int Home, int Away, bool UserHome, int Code, int Interface, int Length);
 }

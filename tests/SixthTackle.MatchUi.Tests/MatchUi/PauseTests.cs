@@ -9,25 +9,52 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 
 public sealed class PauseTests
 {
-    [Fact]
-    public void EscapePausesTheMatchAndGoesBackAPageAtATime()
+    // Escape on the keyboard; on the pad, Start pauses and B goes back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapePausesTheMatchAndGoesBackAPageAtATime(bool pad)
     {
         using var run = new MatchUiRun();
         run.PlayUntilInPlay();
         Assert.True(run.Hud.IsVisible());
         Assert.False(run.PauseShown);
 
-        run.Press(Key.Escape);
+        if (pad)
+        {
+            InputSystem.Current.Post(InputEvent.PadDown(0, PadButton.Start));
+            InputSystem.Current.Post(InputEvent.PadUp(0, PadButton.Start));
+            run.Host.RunFrame();
+        }
+        else
+        {
+            run.Press(Key.Escape);
+        }
+
         Assert.True(run.PauseShown);
         Assert.Equal(0f, Time.TimeScale);
         Assert.True(run.Director.GameControls!.Paused);
 
+        void Back()
+        {
+            if (pad)
+            {
+                InputSystem.Current.Post(InputEvent.PadDown(0, PadButton.East));
+                InputSystem.Current.Post(InputEvent.PadUp(0, PadButton.East));
+                run.Host.RunFrame();
+            }
+            else
+            {
+                run.Press(Key.Escape);
+            }
+        }
+
         run.Pause.OnViewControls();
-        run.Press(Key.Escape);
+        Back();
         Assert.True(run.PauseShown);
         Assert.False(run.Pause.ControlsPageActive);
 
-        run.Press(Key.Escape);
+        Back();
         Assert.False(run.PauseShown);
         Assert.False(TimescaleStack.IsHeld(OverlayKeys.kPauseTimescale));
         Assert.NotEqual(0f, Time.TimeScale);

@@ -50,10 +50,15 @@ public sealed class TestLoaderTests
         Assert.IsType<MatchUnionRules>(match.Rules);
         Assert.All(new[] { match.HomeTeam!, match.AwayTeam }, side => Assert.Equal(15, side.ActivePlayerList.Count));
         Assert.Equal(30, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
+        Assert.True(director.DirectorData.GameplayOptions.ShowBroadcast, "a match from here has no ceremonies, breaks or full-time card");
 
         director.EndDirector(Director.EndCondition.ManualExit);
         Assert.True(host.RunUntil(() => TestLoader.Current is { } now && now != loader, 60 * 30), "the menu never came back");
         Assert.Null(RootGenerator.Instance!.CurrentDirector);
+
+        // The menu comes back as it was left, ready for the next match.
+        var again = TestLoader.Current!;
+        Assert.Equal((2, false, 1, 4), (again.AwaySelector!.Value, again.UserHomeSelector!.IsOn, again.CodeSelector!.Value, again.MatchLengthSelector!.Value));
     }
 
     // The code and the interface are the menu's to choose, and only a match from here has the development buttons.
@@ -75,6 +80,11 @@ public sealed class TestLoaderTests
         Assert.Equal(reference, match.GetComponentInChildren<GameMatchUI>(includeInactive: true) is null);
         var canvas = (DebugCanvas)responders.Single(c => c.GetType() == debug);
         Assert.Equal(buttons, canvas.ContainingTransform!.GetComponentsInChildren<Button>(includeInactive: true).Count);
+
+        // Closed until asked for, so the column hides nothing of the play.
+        Assert.False(canvas.ButtonsShown);
+        canvas.ToggleButtons();
+        Assert.True(canvas.ButtonsShown);
 
         director.EndDirector(Director.EndCondition.ManualExit);
         Assert.True(host.RunUntil(() => TestLoader.Current is { } now && now != loader, 60 * 30), "the menu never came back");

@@ -20,6 +20,10 @@ public sealed class LeafFrameCostTests
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
         var player = match.HomeTeam!.ActivePlayerList[3];
+
+        // The kick-off is held, so no restart sends him another event part-way through the measure.
+        match.Director?.BehaviorTree?.DisableBehaviour();
+        match.RulesBehavior?.DisableBehaviour();
         player.Object.SetActive(false);
         var tree = player.LogicBehaviorTree = PlayerFixture.LogicTree(player.Object);
         var controller = tree.Variables.Declare<SharedPlayerMovementController>("MovementController");

@@ -4,6 +4,8 @@ using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
 
@@ -53,6 +55,9 @@ public sealed class BroadcastFixture : IDisposable
         Host.RunFrame();
     }
 
+    private int _playFrames;
+    private bool _tryStaged;
+
     public HeadlessHost Host { get; }
 
     public Director Director { get; }
@@ -74,6 +79,26 @@ public sealed class BroadcastFixture : IDisposable
                 },
                 60 * 30),
             "the ceremonies would not be skipped");
+    }
+
+    /// <summary>
+    /// Called each frame of a run: once the computer's side has carried the ball for the given seconds of open play,
+    /// its carrier scores a try, so a test meets a try whatever the play does; the user's side, with nobody at the
+    /// keys, may stand waiting. Its replay shows the play recorded before.
+    /// </summary>
+    public void ScoreTryAfter(float seconds)
+    {
+        var match = Director.Match!;
+        if (_tryStaged || Director.HighLevelState != DirectorState.HighLevelState.MatchInPlay || match.State != Match.MatchState.OpenPlay)
+        {
+            return;
+        }
+
+        if (match.Ball?.PossessionPlayer is { } holder && holder.Team != match.UserTeam && ++_playFrames > seconds * 60f)
+        {
+            _tryStaged = true;
+            holder.InvokeMessage(new BaseMessage("ScoreTry") { ReferencePlayer = holder, ReferenceTeam = holder.Team });
+        }
     }
 
     public void Dispose() => Host.Dispose();

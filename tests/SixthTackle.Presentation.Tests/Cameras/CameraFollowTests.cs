@@ -55,7 +55,7 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
-    public void Past_the_touch_line_allowance_the_camera_is_held_but_keeps_looking_along_its_unclamped_line()
+    public void Past_the_touch_line_allowance_the_camera_is_held_and_turns_to_keep_the_ball_in_view()
     {
         using var fixture = new BroadcastFixture();
         var match = fixture.Director.Match!;
@@ -67,8 +67,29 @@ public sealed class CameraFollowTests
         var focus = match.Ball.EffectivePosition;
         Assert.Equal(follow.TouchLineMaximum, camera.Transform.Position.X, kTolerance);
         Assert.Equal(34f + setup.TouchLineClampOffset, follow.TouchLineMaximum, kTolerance);
-        var unclamped = focus + setup.PositionOffset;
-        AssertNear(Vector3.Normalize(focus + setup.LookAtOffset - unclamped), camera.Transform.Forward);
+        var screen = camera.WorldToScreenPoint(focus);
+        Assert.InRange(screen.X, 0f, camera.PixelSize.X);
+        Assert.InRange(screen.Y, 0f, camera.PixelSize.Y);
+    }
+
+    [Fact]
+    public void Near_its_own_dead_ball_line_the_camera_comes_in_along_its_line_of_sight()
+    {
+        using var fixture = new BroadcastFixture();
+        var match = fixture.Director.Match!;
+        match.UserTeam!.TeamHeading = new Vector2(0f, 1f);
+        match.PossessionTeam = match.UserTeam;
+        match.Ball!.Position = new Vector3(3f, 0.2f, -50f);
+        var (camera, follow) = Snapped(fixture);
+
+        // Held at the line, and as much lower as it is nearer, so the ball keeps its place in the frame.
+        var offset = follow.CurrentHeightSetup.PositionOffset;
+        var focus = match.Ball.EffectivePosition;
+        float share = (follow.DeadLineMinimum - focus.Z) / offset.Z;
+        Assert.InRange(share, 0.5f, 0.9f);
+        AssertNear(focus + (offset * share), camera.Transform.Position);
+        var screen = camera.WorldToScreenPoint(focus);
+        Assert.InRange(screen.Y, camera.PixelSize.Y * 0.1f, camera.PixelSize.Y * 0.9f);
     }
 
     [Fact]
@@ -91,12 +112,13 @@ public sealed class CameraFollowTests
         var camera = rig.GetCamera(CameraType.GameplayFollowBehind)!;
         fixture.Host.RunFrame();
         var settled = camera.Transform.Position;
-        var away = settled + new Vector3(0f, 30f, 0f);
+        // Within the distance the camera would cut across of its own accord.
+        var away = settled + new Vector3(0f, CameraFollow.kCutDistance * 0.6f, 0f);
 
         camera.Transform.Position = away;
         rig.SetActiveCamera(CameraType.GameplayFollowBehind);
         fixture.Host.RunFrame();
-        Assert.True(Vector3.Distance(camera.Transform.Position, settled) > 20f, "an unforced switch restarted the camera");
+        Assert.True(Vector3.Distance(camera.Transform.Position, settled) > CameraFollow.kCutDistance * 0.5f, "an unforced switch restarted the camera");
 
         camera.Transform.Position = away;
         rig.SetActiveCamera(CameraType.GameplayFollowBehind, forceReset: true);

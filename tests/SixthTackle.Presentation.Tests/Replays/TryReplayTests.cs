@@ -18,8 +18,10 @@ public sealed class TryReplayTests
     private static readonly CameraType[] s_endAngles =
         [CameraType.CornerLeftBack, CameraType.CornerRightBack, CameraType.CornerLeftFront, CameraType.CornerRightFront];
 
-    // A seed whose play reaches a try within a few minutes of the kick-off.
     private const ulong kTrySeed = 1;
+
+    // Seconds of open play before the ball's holder scores: enough to fill the replay's recording.
+    private const float kTryAfterSeconds = 20f;
 
     [Fact]
     public void A_try_is_replayed_from_two_angles_in_the_poses_of_play_and_play_carries_on()
@@ -37,6 +39,7 @@ public sealed class TryReplayTests
             fixture.Host.RunUntil(
                 () =>
                 {
+                    fixture.ScoreTryAfter(kTryAfterSeconds);
                     recorded.Add(ball.Transform.Position);
                     for (int i = 0; i < players.Length; i++)
                     {
@@ -128,7 +131,15 @@ public sealed class TryReplayTests
         using var fixture = new BroadcastFixture(play: true, broadcast: true, seed: kTrySeed);
         fixture.SkipToKickOff();
         var director = fixture.Director;
-        Assert.True(fixture.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6), "no try was replayed");
+        Assert.True(
+            fixture.Host.RunUntil(
+                () =>
+                {
+                    fixture.ScoreTryAfter(kTryAfterSeconds);
+                    return director.HighLevelState == DirectorState.HighLevelState.Replay;
+                },
+                60 * 60 * 6),
+            "no try was replayed");
         fixture.Host.RunFrames(30);
 
         Press(director, "Skip");
@@ -158,6 +169,7 @@ public sealed class TryReplayTests
             fixture.Host.RunUntil(
                 () =>
                 {
+                    fixture.ScoreTryAfter(kTryAfterSeconds);
                     Add(match.Ball!.Transform.Position);
                     foreach (var player in match.HomeTeam!.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList))
                     {

@@ -10,6 +10,8 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -126,7 +128,23 @@ public static class BroadcastShots
     {
         var director = PlayBroadcast(stage, betweenNations: false);
         SkipUntil(stage, director, () => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay);
-        if (!stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6))
+
+        // The computer's carrier scores after twenty seconds of open play, so the picture never waits on play's luck
+        // and the replay shows a side on the run rather than the user's side waiting for a key.
+        int openPlayFrames = 0;
+        bool scored = false;
+        bool Replaying()
+        {
+            if (!scored && director.Match is { State: Match.MatchState.OpenPlay, Ball.PossessionPlayer: { } holder } match && holder.Team != match.UserTeam && ++openPlayFrames > 20 * 60)
+            {
+                scored = true;
+                holder.InvokeMessage(new BaseMessage("ScoreTry") { ReferencePlayer = holder, ReferenceTeam = holder.Team });
+            }
+
+            return director.HighLevelState == DirectorState.HighLevelState.Replay;
+        }
+
+        if (!stage.Host.RunUntil(Replaying, 60 * 60 * 6))
         {
             throw new InvalidOperationException("No try was replayed.");
         }

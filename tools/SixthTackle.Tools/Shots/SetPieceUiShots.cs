@@ -8,6 +8,7 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.MatchUi;
+using SixthTackle.Game.MatchUi.Debugging;
 using SixthTackle.Game.MatchUi.Reference;
 
 namespace SixthTackle.Tools.Shots;
@@ -43,7 +44,12 @@ public static class SetPieceUiShots
                 stage.Host.RunSeconds(1f);
             }),
         }),
-        new Shot("overlay/debug", stage => InPlay(stage, Language.English, null, [.. MatchTemplates.SharedResponders, MatchUiTemplates.GameMatchUI, DebugLayouts.League])),
+        new Shot("overlay/debug", stage =>
+        {
+            var match = InPlay(stage, Language.English, null, [.. MatchTemplates.SharedResponders, MatchUiTemplates.GameMatchUI, DebugLayouts.League]);
+            match.GetComponentInChildren<DebugCanvas>(includeInactive: true)?.ToggleButtons();
+            stage.Host.RunFrames(2);
+        }),
         new Shot("overlay/reference/hud", stage => Reference(stage)),
         new Shot("overlay/reference/message", stage =>
         {

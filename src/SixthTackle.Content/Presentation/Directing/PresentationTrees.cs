@@ -41,6 +41,9 @@ public static class PresentationTrees
         return Repeat(Selector(
             Stage(v, HighLevelState.PreMatchIntro, Sequence(Drone(v, DroneMoves.kFlyIn), Overlay(v, "introteamversus"))),
             Stage(v, HighLevelState.PreMatchPlayersRunOut, Sequence(
+
+                // The line-ups take the versus card's place rather than standing over it.
+                new HideUIOverlay { PresentationDirectorInstance = v.Rig, OverlayToShow = "introteamversus" },
                 Overlay(v, "teamlineup"),
                 Selector(new TunnelCameraPredefinedMovement { PresentationDirectorInstance = v.Rig, MovementName = DroneMoves.kRunOut }, Drone(v, DroneMoves.kRunOut)))),
             Stage(v, HighLevelState.NationalAnthem, Sequence(

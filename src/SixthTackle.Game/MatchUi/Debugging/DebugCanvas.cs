@@ -42,6 +42,11 @@ public class DebugCanvas : MatchResponder
         copy.SetActive(true);
     }
 
+    /// <summary>Whether the column of buttons is open; it starts closed so that it hides nothing of the play.</summary>
+    public bool ButtonsShown => ContainingTransform?.ActiveSelf ?? false;
+
+    public void ToggleButtons() => ContainingTransform?.SetActive(!ButtonsShown);
+
     public void SetDebugEventName(string eventName) => Target?.RulesBehavior?.SetVariableValue(kDebugEventVariable, eventName);
 
     // The buttons are made before the match is set; their actions read it only when clicked.

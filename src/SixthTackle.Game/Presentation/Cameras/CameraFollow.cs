@@ -19,6 +19,17 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
     private Match? _match;
     private bool _forceChange = true;
     private CameraHeight _currentHeight;
+    /// <summary>Metres between the camera and where it should be beyond which it cuts there instead of moving.</summary>
+    public const float kCutDistance = 25f;
+
+    /// <summary>The least share of its offset the camera keeps when it comes in along its line of sight.</summary>
+    public const float kNearestShare = 0.3f;
+
+    /// <summary>The most the camera's speed changes by in a second, m/s².</summary>
+    public const float kMaximumAcceleration = 40f;
+
+    private Vector3 _velocity;
+    private Vector3 _turnVelocity;
 
     /// <summary>One set-up per height preset.</summary>
     public readonly record struct CameraHeightSetup(
@@ -99,19 +110,28 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
             focus.Y = 0f;
         }
 
-        var target = focus + offset;
-        var rotation = MathsX.LookRotation(lookAt - target, Vector3.UnitY);
-        target = ClampPosition(target);
+        // Near a dead-ball line the box would hold the camera nearer the play than its offset puts it; it comes in
+        // along its own line of sight instead, lower as well as nearer, so the play keeps its place in the frame.
+        var target = ClampPosition(focus + (offset * SightLineShare(focus, offset)));
+        var forward = MathsX.Normalised(lookAt - target);
 
-        float dt = Time.DeltaTime;
-        if (_forceChange)
+        // Play restarted far away (a kick-off, a drop-out) is cut to, as a director would, rather than swept to.
+        if (_forceChange || Vector3.Distance(Transform.Position, target) > kCutDistance)
         {
             _forceChange = false;
-            dt = 1f;
+            (_velocity, _turnVelocity) = (Vector3.Zero, Vector3.Zero);
+            Transform.Position = target;
+        }
+        else
+        {
+            // Springs rather than easing: when the wanted place jumps (the ball changes hands, a scrum forms) the
+            // camera gathers speed instead of setting off at once, so it never lurches.
+            float dt = Time.DeltaTime;
+            Transform.Position = Glide(Transform.Position, target, dt);
+            forward = MathsX.SmoothDamp(Transform.Forward, forward, ref _turnVelocity, SmoothTime(RotationRigidity), dt);
         }
 
-        Transform.Position = Vector3.Lerp(Transform.Position, target, Math.Clamp(dt * TranslateRigidity, 0f, 1f));
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, rotation, Math.Clamp(dt * RotationRigidity, 0f, 1f));
+        Transform.Rotation = MathsX.LookRotation(forward, Vector3.UnitY);
         if (_camera is not null)
         {
             _camera.FieldOfView = FOV;
@@ -125,6 +145,36 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
     }
 
     protected override void OnEnable() => _forceChange = true;
+
+    /// <summary>How much of the offset fits between the focus and the dead-ball line behind the camera.</summary>
+    private float SightLineShare(Vector3 focus, Vector3 offset)
+    {
+        if (MathF.Abs(offset.Z) < 0.01f)
+        {
+            return 1f;
+        }
+
+        float room = (offset.Z > 0f ? DeadLineMaximum : DeadLineMinimum) - focus.Z;
+        return Math.Clamp(room / offset.Z, kNearestShare, 1f);
+    }
+
+    // A critically damped spring as quick to settle as easing at the given rate (1/s).
+    private static float SmoothTime(float rigidity) => 4f / (3f * Math.Max(rigidity, 0.01f));
+
+    // The spring of the camera's place, its push held to what a crane can give, so that a wanted place that jumps
+    // some metres (the ball to a scrum's mark) starts a move instead of a lurch.
+    private Vector3 Glide(Vector3 position, Vector3 target, float dt)
+    {
+        float omega = 2f / SmoothTime(TranslateRigidity);
+        var push = (omega * omega * (target - position)) - (2f * omega * _velocity);
+        if (push.Length() > kMaximumAcceleration)
+        {
+            push *= kMaximumAcceleration / push.Length();
+        }
+
+        _velocity += push * dt;
+        return position + (_velocity * dt);
+    }
 
     /// <summary>Rucks, mauls, scrums and play-the-balls frame the breakdown on the ground; a line-out frames the ball.</summary>
     private static Vector3 FocusPoint(Match match, Vector3 ball) => match.State switch

@@ -1,0 +1,245 @@
+using System.Numerics;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Cameras;
+
+namespace SixthTackle.Presentation.Tests.Cameras;
+
+/// <summary>
+/// A whole three-minute match watched through the broadcast from the loading screen to the final whistle, with no
+/// skipping, every frame's camera measured against the stands, the players and the play; and the same match
+/// played with no broadcast at all, which must start from the same spots.
+/// </summary>
+public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : IClassFixture<WatchedMatchTests.WatchedMatch>
+{
+    // The fronts of the stands, metres from the middle of the pitch, and the height below which a stand is solid.
+    private const float kSideStandFront = 41f;
+    private const float kEndStandFront = 66f;
+    private const float kStandTop = 26f;
+
+    // A player's body, for the camera's distance to him: a column from boot to crown, and its girth.
+    private const float kBodyTop = 1.85f;
+    private const float kBodyRadius = 0.35f;
+
+    // The narrowest screen the game is shown on is 4:3.
+    private const float kNarrowestAspect = 4f / 3f;
+
+    private const ulong kSeed = 1;
+
+    [Fact]
+    public void A_match_with_no_broadcast_kicks_off_from_the_spots_a_watched_one_does()
+    {
+        // The ceremonies leave both sides on their warm-up spots; with none, the sides must be put there too, not
+        // left to walk out from the middle of the pitch.
+        using var plain = new BroadcastFixture(play: true, broadcast: false, seed: kSeed);
+        Assert.True(plain.Host.RunUntil(() => KickingOff(plain.Director), 60 * 10), "the windowless match never kicked off");
+        var spots = Spots(plain.Director);
+        Assert.Equal(watched.KickOffSpots.Count, spots.Count);
+        for (int i = 0; i < spots.Count; i++)
+        {
+            Assert.True(Vector3.Distance(watched.KickOffSpots[i], spots[i]) < 0.01f, $"player {i} kicked off at {spots[i]}, not at {watched.KickOffSpots[i]} as when watched");
+        }
+    }
+
+    [Fact]
+    public void No_camera_stands_in_a_stand_or_a_player()
+    {
+        Assert.True(watched.Samples.Count > 60 * 60, "too little of the match was watched");
+        Assert.True(watched.Replays > 0, "no replay was watched, so its cameras went unmeasured");
+        var inStand = watched.Samples.FirstOrDefault(s => InsideAStand(s.Position));
+        Assert.True(inStand is null, $"the {inStand?.Camera} camera stood inside a stand at {inStand?.Position} in {inStand?.State}");
+        var nearest = watched.Samples.MinBy(s => s.NearestBody)!;
+        Assert.True(nearest.NearestBody > 0f, $"the {nearest.Camera} camera stood {-nearest.NearestBody:0.00} m inside a player in {nearest.State}");
+    }
+
+    [Fact]
+    public void In_play_the_carrier_the_ball_and_the_nearest_defenders_stay_in_view()
+    {
+        var play = watched.Samples.Where(s => s.InPlay).ToList();
+        Assert.True(play.Count > 60 * 60, $"only {play.Count} frames of play were watched");
+        Assert.All(play, s => Assert.True(s.BallInView, $"the ball left the {s.Camera} camera's view at {s.Clock:0.0} s in {s.MatchState}"));
+        Assert.All(play, s => Assert.True(s.CarrierInView, $"the carrier left the {s.Camera} camera's view at {s.Clock:0.0} s in {s.MatchState}"));
+        Assert.All(play, s => Assert.True(s.DefendersInView, $"a defender near the carrier was out of the {s.Camera} camera's view at {s.Clock:0.0} s in {s.MatchState}"));
+    }
+
+    [Fact]
+    public void No_camera_jerks_between_cuts()
+    {
+        // A camera's turn and travel may change from one frame to the next only as fast as a smooth move does; a cut
+        // to another camera, or the start of a replay's pass, is a new shot and is not measured.
+        float worstTurn = 0f, worstTravel = 0f;
+        Sample? turnAt = null, travelAt = null;
+        for (int i = 2; i < watched.Samples.Count; i++)
+        {
+            var (a, b, c) = (watched.Samples[i - 2], watched.Samples[i - 1], watched.Samples[i]);
+            float turn = MathF.Abs(Angle(b.Rotation, c.Rotation) - Angle(a.Rotation, b.Rotation));
+            float travel = Vector3.Distance(c.Position - b.Position, b.Position - a.Position);
+            if (a.Shot != c.Shot || IsCut(a, b) || IsCut(b, c))
+            {
+                continue;
+            }
+
+            if (turn > worstTurn)
+            {
+                (worstTurn, turnAt) = (turn, c);
+            }
+
+            if (travel > worstTravel)
+            {
+                (worstTravel, travelAt) = (travel, c);
+            }
+        }
+
+        // At sixty frames a second: a change of half a degree a frame in a frame is a whip, 8 cm a frame in a
+        // frame a lurch.
+        Assert.True(worstTurn < 0.5f, $"the {turnAt?.Camera} camera's turn changed by {worstTurn:0.00} degrees a frame at {turnAt?.Clock:0.0} s in {turnAt?.State}");
+        Assert.True(worstTravel < 0.08f, $"the {travelAt?.Camera} camera's travel changed by {worstTravel:0.000} m a frame at {travelAt?.Clock:0.0} s in {travelAt?.State}");
+    }
+
+    // A camera that jumps further in a frame than any move takes it (90 m/s, 1200 degrees a second) has been cut
+    // to a new place: a drone starting another move, a replay's camera put on its mark, play cut to.
+    private static bool IsCut(Sample from, Sample to) =>
+        Vector3.Distance(from.Position, to.Position) > 1.5f || Angle(from.Rotation, to.Rotation) > 20f;
+
+    private static bool KickingOff(Director director) =>
+        director.HighLevelState == DirectorState.HighLevelState.MatchInPlay && director.Match!.State == Match.MatchState.KickOff;
+
+    private static List<Vector3> Spots(Director director) =>
+        [.. director.Match!.HomeTeam!.ActivePlayerList.Concat(director.Match.AwayTeam!.ActivePlayerList).Select(p => p.Transform.Position)];
+
+    private static bool InsideAStand(Vector3 position) =>
+        position.Y < kStandTop && (MathF.Abs(position.X) > kSideStandFront || MathF.Abs(position.Z) > kEndStandFront);
+
+    private static float Angle(Quaternion a, Quaternion b) =>
+        2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0f, 1f)) * 180f / MathF.PI;
+
+    /// <summary>One frame of the watched match: where the shown camera was, and what it saw.</summary>
+    public sealed record Sample(
+        CameraType? Camera,
+        int Shot,
+        Vector3 Position,
+        Quaternion Rotation,
+        DirectorState.HighLevelState State,
+        Match.MatchState MatchState,
+        float Clock,
+        float NearestBody,
+        bool InPlay,
+        bool BallInView,
+        bool CarrierInView,
+        bool DefendersInView);
+
+    /// <summary>The broadcast match, played once for all the tests of the class.</summary>
+    public sealed class WatchedMatch : IDisposable
+    {
+        // Ceremonies, breaks and replays come on top of the three minutes of play.
+        public const int kFrameLimit = 60 * 60 * 12;
+
+        // Seconds of open play before the ball's holder scores, so there is always a replay to measure.
+        private const float kTryAfterSeconds = 30f;
+
+        // How near the carrier a defender must be to count as the next one to tackle him, metres.
+        private const float kNextDefenderReach = 6f;
+
+        private readonly BroadcastFixture _fixture = new(play: true, broadcast: true, seed: kSeed);
+
+        public WatchedMatch()
+        {
+            var director = _fixture.Director;
+            var rig = PresentationDirector.GetPresentationDirectorInstance()!;
+            bool over = false;
+            director.OnDirectorEnded.Add(_ => over = true);
+            director.OnDirectorStateChanged.Add(state => Replays += state == DirectorState.HighLevelState.Replay ? 1 : 0);
+            Camera? shown = null;
+            int shot = 0;
+            bool restarting = false;
+            Assert.True(
+                _fixture.Host.RunUntil(
+                    () =>
+                    {
+                        _fixture.ScoreTryAfter(kTryAfterSeconds);
+                        if (KickOffSpots.Count == 0 && KickingOff(director))
+                        {
+                            KickOffSpots.AddRange(Spots(director));
+                        }
+
+                        var camera = rig.GetActiveCamera();
+                        if (camera != shown || director.ReplayRestart != restarting)
+                        {
+                            shot++;
+                            (shown, restarting) = (camera, director.ReplayRestart);
+                        }
+
+                        if (camera is not null)
+                        {
+                            Samples.Add(Measure(director, rig, camera, shot));
+                        }
+
+                        return over;
+                    },
+                    kFrameLimit),
+                "the watched match never ended");
+        }
+
+        public List<Vector3> KickOffSpots { get; } = [];
+
+        public List<Sample> Samples { get; } = [];
+
+        public int Replays { get; private set; }
+
+        public void Dispose() => _fixture.Dispose();
+
+        private static Sample Measure(Director director, PresentationDirector rig, Camera camera, int shot)
+        {
+            var match = director.Match!;
+            var players = match.HomeTeam!.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList).ToList();
+            var position = camera.Transform.Position;
+            var rotation = camera.Transform.Rotation;
+            float nearest = players.Select(p => BodyDistance(position, p.Transform.Position)).DefaultIfEmpty(float.MaxValue).Min();
+            var type = Enum.GetValues<CameraType>().Cast<CameraType?>().FirstOrDefault(t => rig.GetCamera(t!.Value) == camera);
+
+            // Open play under the user's camera: the moments when a player must see where to run and whom to beat.
+            bool inPlay = director.HighLevelState == DirectorState.HighLevelState.MatchInPlay
+                && match.State is Match.MatchState.OpenPlay or Match.MatchState.PlayTheBall
+                && type is CameraType.GameplayFollowBehind or CameraType.GameplayFollowSideOn;
+            bool InView(Vector3 point) => InFrustum(camera, point);
+            var carrier = match.Ball!.PossessionPlayer;
+            bool defendersInView = carrier?.Team?.OpposingTeam?.ActivePlayerList
+                .Where(p => Vector3.Distance(p.Transform.Position, carrier.Transform.Position) < kNextDefenderReach)
+                .All(p => InView(p.Transform.Position + (Vector3.UnitY * 0.9f))) ?? true;
+            return new Sample(
+                type,
+                shot,
+                position,
+                rotation,
+                director.HighLevelState,
+                match.State,
+                match.Clock?.CurrentOfficialTimeRaw ?? 0f,
+                nearest,
+                inPlay,
+                InView(match.Ball.EffectivePosition),
+                carrier is null || InView(carrier.Transform.Position + (Vector3.UnitY * 0.9f)),
+                defendersInView);
+        }
+
+        // Metres from the camera to the surface of a player standing at the given foot position; below 0 is inside him.
+        private static float BodyDistance(Vector3 camera, Vector3 feet)
+        {
+            float y = Math.Clamp(camera.Y, feet.Y, feet.Y + kBodyTop);
+            return Vector3.Distance(camera, feet with { Y = y }) - kBodyRadius;
+        }
+
+        private static bool InFrustum(Camera camera, Vector3 point)
+        {
+            var local = Vector3.Transform(point - camera.Transform.Position, Quaternion.Inverse(camera.Transform.Rotation));
+            if (local.Z <= camera.NearClip)
+            {
+                return false;
+            }
+
+            float tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+            return MathF.Abs(local.Y / local.Z) <= tan && MathF.Abs(local.X / local.Z) <= tan * kNarrowestAspect;
+        }
+    }
+}
