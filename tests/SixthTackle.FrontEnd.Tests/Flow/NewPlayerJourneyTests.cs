@@ -29,7 +29,10 @@ public sealed class NewPlayerJourneyTests
             run.FillPurses();
             var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
             // The store outlives each test, so an earlier one may have played the first match or the cup.
-            runner.GetChallengeMode()!.SaveData.PlayedIntro = false;
+            // The menus read the challenges' save again as they open, so the cleared first match is saved.
+            var challenges = runner.GetChallengeMode()!;
+            challenges.SaveData.PlayedIntro = false;
+            challenges.Save();
             Cup(run).Restart();
             SettingsData.Instance.MatchTime = 0;
 
