@@ -6,7 +6,7 @@ namespace SixthTackle.Tools.Tests.Simulate;
 public sealed class SimulateVerbTests
 {
     private static readonly string[] s_fields =
-        ["seed", "homePoints", "awayPoints", "finished", "errors", "stalls", "rescues", "frames", "wallSeconds", "allocatedBytes", "hash", "counts"];
+        ["seed", "homePoints", "awayPoints", "userWon", "finished", "errors", "stalls", "rescues", "frames", "wallSeconds", "allocatedBytes", "hash", "counts"];
 
     private static readonly string[] s_counts =
     [

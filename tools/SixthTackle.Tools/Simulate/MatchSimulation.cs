@@ -82,6 +82,11 @@ public sealed class MatchSimulation
 
     private DirectorData Setup()
     {
+        if (_settings.Challenge is { } index)
+        {
+            return ChallengeMatches.SetUp(index, _settings.Difficulty);
+        }
+
         int middling = SimulatedTeams.MiddlingTeamId(_settings.Union);
         var home = SimulatedTeams.Build(_settings.HomeId ?? middling);
         var away = SimulatedTeams.Build(_settings.AwayId ?? middling);
@@ -98,7 +103,8 @@ public sealed class MatchSimulation
         bool ended = false;
         director.OnDirectorEnded.Add(end => ended |= end == Director.EndCondition.MatchFinish);
         match.OnRescued.Add(_ => _report.Rescues++);
-        if (!host.RunUntil(() => match.State == Match.MatchState.KickOff || ended, kLoadFrameLimit))
+        // A challenge is joined part-way, in whatever state it was authored in.
+        if (_settings.Challenge is null && !host.RunUntil(() => match.State == Match.MatchState.KickOff || ended, kLoadFrameLimit))
         {
             _report.Errors++;
             return;
@@ -108,7 +114,7 @@ public sealed class MatchSimulation
         var counter = new PlayCounter(match);
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
-        var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
+        var bot = _settings.UserBot && (match.UserTeam ?? match.HomeTeam) is { } user ? new UserBot(InputSystem.Current, user) : null;
         long frameLimit = (long)_settings.LengthSeconds * 60 * kPlayTimeAllowance;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
@@ -133,6 +139,10 @@ public sealed class MatchSimulation
         _report.Counts = counter.Finish();
         _report.HomePoints = match.Rules?.GetScore(homeTeam: true) ?? 0;
         _report.AwayPoints = match.Rules?.GetScore(homeTeam: false) ?? 0;
+        if (_settings.Challenge is not null && match.UserTeam is { } side)
+        {
+            _report.UserWon = side == match.HomeTeam ? _report.HomePoints > _report.AwayPoints : _report.AwayPoints > _report.HomePoints;
+        }
     }
 
     private void OnLogged(LogLevel level, string line)
