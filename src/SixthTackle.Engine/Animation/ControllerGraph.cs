@@ -89,6 +89,7 @@ internal sealed class GraphLayer
         }
 
         AnyState = [.. layer.StateMachine.AnyStateTransitions.Select(t => new GraphTransition(graph, this, t))];
+        AnyStateIndex = new AnyStateIndex(graph, AnyState);
     }
 
     public string Name { get; }
@@ -102,6 +103,8 @@ internal sealed class GraphLayer
     public GraphMachine[] Machines { get; }
 
     public GraphTransition[] AnyState { get; }
+
+    public AnyStateIndex AnyStateIndex { get; }
 
     public GraphTarget Find(ControllerGraph graph, string name) =>
         _byName.TryGetValue(name, out var target) ? target : throw graph.Fault($"layer {Name} has no state or machine {name}");

@@ -164,7 +164,7 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
         var totals = new double[frames];
         var drawCalls = new int[frames];
         var processCpu = Process.GetCurrentProcess().TotalProcessorTime;
-        double threadCpu = ThreadCpuMilliseconds();
+        double threadCpu = ThreadTime.Milliseconds();
         for (int i = 0; i < frames; i++)
         {
             (updates[i], scenes[i], interfaces[i], totals[i]) = StepAndDraw(host);
@@ -173,7 +173,7 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
         }
 
         double processCpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - processCpu).TotalMilliseconds / frames;
-        double threadCpuPerFrame = (ThreadCpuMilliseconds() - threadCpu) / frames;
+        double threadCpuPerFrame = (ThreadTime.Milliseconds() - threadCpu) / frames;
         Array.Sort(updates);
         Array.Sort(scenes);
         Array.Sort(interfaces);
@@ -190,22 +190,6 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
             processCpuPerFrame,
             threadCpuPerFrame,
             drawCalls[frames / 2]);
-    }
-
-    /// <summary>
-    /// Time this thread has spent on a core, which the other work on a shared machine barely moves; zero where the
-    /// system does not say (it is read from Linux's scheduler figures).
-    /// </summary>
-    private static double ThreadCpuMilliseconds()
-    {
-        const string kSchedulerFigures = "/proc/thread-self/schedstat";
-        if (!File.Exists(kSchedulerFigures))
-        {
-            return 0;
-        }
-
-        string onCpuNanoseconds = File.ReadAllText(kSchedulerFigures).Split(' ')[0];
-        return long.Parse(onCpuNanoseconds, System.Globalization.CultureInfo.InvariantCulture) / 1e6;
     }
 
     private static double Percentile(double[] sorted, double share) => sorted[(int)Math.Min(sorted.Length - 1, Math.Floor(share * sorted.Length))];

@@ -16,6 +16,8 @@ public static class SimulateVerb
         var code = new Option<string>("--code") { Description = "league or union", DefaultValueFactory = _ => "league" };
         var length = new Option<int>("--length") { Description = "Seconds of play in a match, both halves", DefaultValueFactory = _ => 360 };
         var difficulty = new Option<int>("--difficulty") { Description = "0 easy, 1 middling or 2 hard", DefaultValueFactory = _ => 1 };
+        var weather = new Option<string>("--weather") { Description = "none, or dry, rain or snow at the difficulty's wind", DefaultValueFactory = _ => "none" };
+        var ties = new Option<string>("--ties") { Description = "What a level score at full time leads to: draw, extra-time, golden-point or kicking-competition", DefaultValueFactory = _ => "draw" };
         var home = new Option<int?>("--home") { Description = "Id of the home team (check-content --list-teams); a middling club by default" };
         var away = new Option<int?>("--away") { Description = "Id of the away team; a middling club by default" };
         var user = new Option<string>("--user") { Description = "none, or bot to play the home side through key presses", DefaultValueFactory = _ => "none" };
@@ -25,7 +27,7 @@ public static class SimulateVerb
         var challenge = new Option<int?>("--challenge") { Description = $"Play an authored challenge (0 to {ChallengeMatches.Count - 1}, map by map) from its authored state at the map's difficulty --difficulty; --user bot plays the challenge's side" };
         var command = new Command("simulate", "Play whole matches with no window and report what happened.")
         {
-            matches, seed, code, length, difficulty, home, away, user, jobs, trace, json, challenge,
+            matches, seed, code, length, difficulty, weather, ties, home, away, user, jobs, trace, json, challenge,
         };
         AtLeast(matches, 1);
         AtLeast(length, 2);
@@ -33,6 +35,8 @@ public static class SimulateVerb
         Within(difficulty, 0, 2);
         OneOf(code, "league", "union");
         OneOf(user, "none", "bot");
+        OneOf(weather, SimulatedWeathers.Names);
+        OneOf(ties, TieRules.Names);
         challenge.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int?>() is { } index && (index < 0 || index >= ChallengeMatches.Count))
@@ -50,6 +54,8 @@ public static class SimulateVerb
                 Union = result.GetValue(code) == "union",
                 LengthSeconds = result.GetValue(length),
                 Difficulty = result.GetValue(difficulty),
+                Weather = SimulatedWeathers.Parse(result.GetValue(weather) ?? ""),
+                Ties = TieRules.Parse(result.GetValue(ties) ?? ""),
                 HomeId = result.GetValue(home),
                 AwayId = result.GetValue(away),
                 UserBot = result.GetValue(user) == "bot",
@@ -109,7 +115,7 @@ public static class SimulateVerb
             var report = new MatchSimulation(seed + (ulong)k, settings).Play();
             reports.Add(report);
             string outcome = report.UserWon is { } won ? (won ? ", won by the user's side" : ", not won by the user's side") : "";
-            ToolRun.Progress($"Match {k + 1} of {matches} (seed {report.Seed}): {report.HomePoints}-{report.AwayPoints}{(report.Finished ? "" : ", unfinished")}{outcome}");
+            ToolRun.Progress($"Match {k + 1} of {matches} (seed {report.Seed}): {report.HomePoints}-{report.AwayPoints}{(report.Finished ? $", ended in {report.EndPeriod}" : ", unfinished")}{outcome}");
             if (json)
             {
                 Console.WriteLine(MatchReportJson.Write(report));
