@@ -152,6 +152,12 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         }
     }
 
+    /// <summary>
+    /// Live play may be paused, and slowed play too (kick aiming), but not a match that is frozen for another
+    /// reason or already over: without the full-time ceremony the director stays in play after the end.
+    /// </summary>
+    public bool CanPause => Match?.Director is { HighLevelState: DirectorState.HighLevelState.MatchInPlay, HasEnded: false } && Time.TimeScale != 0f;
+
     public void PauseGame()
     {
         TimescaleStack.SetTimescale(OverlayKeys.kPauseTimescale, 0f);
@@ -370,7 +376,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
     {
         // Every press arrives as an event; a frame without one is skipped before asking about pads, which costs garbage.
         var input = InputSystem.Current;
-        if (input.FrameEvents.Count == 0 || Match?.Director is not { } director || !(input.BackPressed || StartWentDown(input)))
+        if (input.FrameEvents.Count == 0 || Match?.Director is null || !(input.BackPressed || StartWentDown(input)))
         {
             return;
         }
@@ -387,7 +393,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
                 ResumeGame();
             }
         }
-        else if (director.HighLevelState == DirectorState.HighLevelState.MatchInPlay && Time.TimeScale != 0f)
+        else if (CanPause)
         {
             PauseGame();
             ShowHideOverlay(OverlayKeys.kPause, true);

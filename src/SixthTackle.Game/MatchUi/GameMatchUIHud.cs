@@ -303,18 +303,23 @@ public sealed class GameMatchUIHud : Component
 
     public void OnPauseButtonClick()
     {
-        MatchUI?.PauseGame();
-        MatchUI?.ShowHideOverlay(OverlayKeys.kPause, true);
+        if (MatchUI is not { CanPause: true })
+        {
+            return;
+        }
+
+        MatchUI.PauseGame();
+        MatchUI.ShowHideOverlay(OverlayKeys.kPause, true);
         Log.Info("Pause Clicked");
     }
 
     /// <summary>An interruption from the system in live play pauses the match; coming back leaves it paused.</summary>
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && Director is { HighLevelState: DirectorState.HighLevelState.MatchInPlay } && Time.TimeScale != 0f)
+        if (paused && MatchUI is { CanPause: true })
         {
-            MatchUI?.PauseGame();
-            MatchUI?.ShowHideOverlay(OverlayKeys.kPause, true);
+            MatchUI.PauseGame();
+            MatchUI.ShowHideOverlay(OverlayKeys.kPause, true);
             Log.Info("Device interrupted");
         }
     }

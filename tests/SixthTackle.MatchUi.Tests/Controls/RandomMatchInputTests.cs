@@ -59,6 +59,17 @@ public sealed class RandomMatchInputTests
         }
 
         Assert.True(ended == Director.EndCondition.MatchFinish, $"after {frame} frames the match is still in {run.Director.Match?.State}, {run.Director.Match?.Clock?.CurrentPeriod} at {run.Director.Match?.Clock?.CurrentOfficialTimeRaw:0} s");
+
+        // Over the full-time screen there is nothing left to pause.
+        for (int i = 0; i < 60; i++)
+        {
+            run.Press(i % 2 == 0 ? Key.Escape : Key.Space);
+            Assert.False(run.PauseShown, $"the pause opened {i} frames after full time, with the director in {run.Director.HighLevelState}");
+        }
+
+        run.Hud.OnPauseButtonClick();
+        run.Host.RunFrame();
+        Assert.False(run.PauseShown, "the head-up display's button paused a finished match");
     }
 
     private static void Press(InputSystem input, RandomSource random)

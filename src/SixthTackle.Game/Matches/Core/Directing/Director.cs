@@ -93,6 +93,9 @@ public sealed partial class Director : Component, IDirectorReset
 
     public void SignalLoaded() => Loaded = true;
 
+    /// <summary>The match has been ended, at full time or by leaving it, and not reset since.</summary>
+    public bool HasEnded => _hasSignalledEnd;
+
     public void SetActiveCamera(Camera? camera)
     {
         _currentActiveCamera = camera;
