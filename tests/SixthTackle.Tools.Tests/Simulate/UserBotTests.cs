@@ -39,14 +39,21 @@ public sealed class UserBotTests
 
         Assert.Equal(UserBot.kReactionFrames + 1, firstUp);
 
+        // Once the other side has the ball, the keys run the side's controlled man at its carrier: up the screen is
+        // the home side's way, and across it +x is on the right.
         match.HomeTeam.ActivePlayerList[0].PlayerPossession.DepossessBall();
-        match.AwayTeam!.ActivePlayerList[0].PlayerPossession.PossessBall(match.Ball!);
+        var chaser = match.HomeTeam.TeamAI.PlayerControl.ControlledPlayer?.Player ?? match.HomeTeam.ActivePlayerList[0];
+        var carrier = match.AwayTeam!.ActivePlayerList.MaxBy(p => System.Numerics.Vector2.Distance(p.PitchPosition, chaser.PitchPosition))!;
+        carrier.PlayerPossession.PossessBall(match.Ball!);
         for (int frame = 0; frame <= UserBot.kReactionFrames; frame++)
         {
             bot.Press(match);
             host.RunFrame();
         }
 
-        Assert.False(input.GetKey(Key.LeftShift), "it stops sprinting once the other side has the ball");
+        var to = (carrier.PitchPosition - chaser.PitchPosition) * match.HomeTeam.TeamHeading.Y;
+        Assert.True(MathF.Abs(to.Y) < 0.5f || input.GetKey(to.Y > 0f ? Key.Up : Key.Down), $"the chase goes {to} but the keys are not along it");
+        Assert.True(MathF.Abs(to.X) < 0.5f || input.GetKey(to.X > 0f ? Key.Right : Key.Left), $"the chase goes {to} but the keys are not across it");
+        Assert.False(input.GetKey(to.Y > 0f ? Key.Down : Key.Up), "it runs away from the carrier");
     }
 }

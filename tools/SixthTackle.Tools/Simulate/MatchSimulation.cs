@@ -77,6 +77,8 @@ public sealed class MatchSimulation
             return null;
         }
 
+        // The loading screen is gone, as the scene loader tells the director: until then the user's controls stay off.
+        director.SignalLoaded();
         return director;
     }
 

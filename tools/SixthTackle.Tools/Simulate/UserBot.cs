@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Input;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 
@@ -7,24 +8,31 @@ namespace SixthTackle.Tools.Simulate;
 
 /// <summary>
 /// Plays the user's side through key presses alone, as a competent person would: run hard at the line, pass
-/// before the tackle to the side a team-mate is on, kick on the last tackle, chase the ball in defence and take
-/// every restart kick once the side has had a moment to form up. The arrows read as the match camera shows
-/// play: up is towards the line the side attacks. It sees the match as it is but its fingers follow a quarter
+/// before the tackle to the side a team-mate is on, kick on the last tackle, in defence run the chaser at the
+/// carrier and hold a tackle button once close, and take every restart kick once the side has had a moment to
+/// form up. The arrows read as the match camera shows play: up is towards the line the side attacks. It sees the match as it is but its fingers follow a quarter
 /// of a second later, as a person's do.
 /// </summary>
 public sealed class UserBot
 {
     private const float kPassWhenTacklerWithinMetres = 3f;
     private const float kSupportWithinMetres = 15f;
-    private const float kSteerDeadZoneMetres = 1f;
+    private const float kSteerDeadZoneMetres = 0.3f;
     private const float kRestartPauseSeconds = 1.5f;
+
+    // Metres from the carrier at which the defender holds the tackle button, and the dive button further out.
+    private const float kTackleWithinMetres = 2f;
+    private const float kDiveWithinMetres = 3.5f;
+
+    // Seconds ahead the defender aims for on the carrier's run.
+    private const float kChaseLeadSeconds = 0.3f;
     private const float kFrameSeconds = 1f / 60f;
 
     /// <summary>Frames between seeing something and the keys changing: a quarter of a second.</summary>
     public const int kReactionFrames = 15;
 
     // Every key the bot uses; a set of keys is a mask of their indices here.
-    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.A, Key.D];
+    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.A, Key.D, Key.S];
 
     private readonly InputSystem _input;
     private readonly Team _team;
@@ -86,7 +94,36 @@ public sealed class UserBot
         }
         else if (match.Ball is { } ball)
         {
-            Steer(NearestTo(ball.EffectivePitchPosition)?.PitchPosition ?? ball.EffectivePitchPosition, ball.EffectivePitchPosition);
+            Defend(ball);
+        }
+    }
+
+    // The side's chaser runs at the carrier, or at the ball when nobody holds it, and tackles once he is close.
+    private void Defend(Ball ball)
+    {
+        var chaser = _team.TeamAI?.PlayerControl?.ControlledPlayer?.Player ?? NearestTo(ball.EffectivePitchPosition);
+        if (chaser is null)
+        {
+            return;
+        }
+
+        if (ball.PossessionPlayer is not { } carrier || carrier.Team == _team)
+        {
+            Steer(chaser.PitchPosition, ball.EffectivePitchPosition);
+            return;
+        }
+
+        var lead = carrier.PitchPosition + ((carrier.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero) * kChaseLeadSeconds);
+        Steer(chaser.PitchPosition, lead);
+        Want(Key.LeftShift);
+        float distance = Vector2.Distance(chaser.PitchPosition, carrier.PitchPosition);
+        if (distance < kTackleWithinMetres)
+        {
+            Want(Key.Space);
+        }
+        else if (distance < kDiveWithinMetres)
+        {
+            Want(Key.S);
         }
     }
 
