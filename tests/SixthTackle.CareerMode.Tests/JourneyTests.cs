@@ -21,6 +21,7 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Services.Economy;
+using static SixthTackle.CareerMode.Tests.FrontEndJourney;
 
 namespace SixthTackle.CareerMode.Tests;
 
@@ -133,78 +134,5 @@ public sealed class JourneyTests
             Assert.NotNull(MenuNavigation.Instance.CurrentMenu!.GetComponent<MainMenu>());
             Assert.Equal(CompetitionPanel.PanelState.NotStarted, CareerPanel(again).State);
         }
-    }
-
-    private static HeadlessHost Start(bool emptyStore)
-    {
-        if (FrameworkEnvironment.Current is null)
-        {
-            var folder = DataFolder.CreateTemporary();
-            LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
-            FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = folder.Path, PersistentDataPath = folder.Path };
-        }
-
-        var host = new HeadlessHost(failOnFault: false);
-        TermTables.StartTerms().SetLanguage(Language.English);
-        TeamAssets.Register(WorldData.Shipped);
-        FrontEndScenes.Register(() => { });
-        InputSystem.Current.Map = GameInputs.Create();
-        PluginInterface.EnsureSetup();
-        if (emptyStore)
-        {
-            foreach (string item in new[] { SettingsData.kItemName, "Career" })
-            {
-                var blob = CloudServices.AccessGameStateData(item);
-                blob.EnableModify();
-                blob.PutItem(item, Array.Empty<byte>());
-                blob.DisableModify();
-            }
-        }
-
-        host.World.Scenes.LoadSingle(FrontEndScenes.kFirstScene);
-        Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 600));
-        EnergyController.Instance?.Award(50);
-        return host;
-    }
-
-    // The first choice of a team on a new store starts the introduction match, which is left at once.
-    private static void LeaveTheFirstMatch(HeadlessHost host)
-    {
-        if (BetterSceneLoader.Instance is not { IsLoading: true })
-        {
-            return;
-        }
-
-        Assert.True(host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
-        RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.ManualExit);
-        WaitForMenus(host);
-    }
-
-    private static void WaitForMenus(HeadlessHost host) =>
-        Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 60 * 20), "the menus never settled");
-
-    private static CompetitionPanel CareerPanel(HeadlessHost host) =>
-        MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == host.World.FindObjectOfType<TournamentRunner>()!.CareerMode);
-
-    private static T Find<T>(EngineObject under, string term)
-        where T : Selectable =>
-        under.GetComponentsInChildren<T>().First(c => c.GetComponentInChildren<TermLabel>(includeInactive: true)?.Term == term);
-
-    private static void Click(HeadlessHost host, Component control)
-    {
-        host.RunFrame();
-        var at = UiBuild.RectOf(control).ScreenBounds().Centre;
-        var input = InputSystem.Current;
-        input.Post(InputEvent.MouseMove(at));
-        input.Post(InputEvent.MouseDown(MouseButton.Left, at));
-        input.Post(InputEvent.MouseUp(MouseButton.Left, at));
-        host.RunFrame();
-    }
-
-    private static void Tap(HeadlessHost host, Key key)
-    {
-        InputSystem.Current.Post(InputEvent.KeyDown(key));
-        InputSystem.Current.Post(InputEvent.KeyUp(key));
-        host.RunFrame();
     }
 }

@@ -6,25 +6,27 @@ namespace SixthTackle.Desktop.Tests;
 
 public sealed class ProgramWindowTests(TestDisplay display)
 {
+    private readonly GameProgram _program = new(display);
+
     [Fact]
     public void TheProgramDrawsTakesAClickAndGoesFullScreenOnF11()
     {
         TestDisplay.Require(display.Display.Length > 0, "There is no display and no Xvfb to make one");
         TestDisplay.Require(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwd"), "xdotool and xwd are needed to drive and see the window");
         string data = Directory.CreateTempSubdirectory("sixthtackle-window").FullName;
-        using var game = Start(Path.Combine(AppContext.BaseDirectory, "SixthTackle.dll"), $"--scene pitch --size 640x360 --data-dir {data}");
+        using var game = _program.Start(GameProgram.Dll, $"--scene pitch --size 640x360 --data-dir {data}");
         try
         {
-            string window = Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();
+            string window = _program.Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();
             Assert.NotEmpty(window);
-            Run("xdotool", $"mousemove --window {window} 320 180 click 1");
-            Run("xdotool", $"key --window {window} F11");
+            _program.Run("xdotool", $"mousemove --window {window} 320 180 click 1");
+            _program.Run("xdotool", $"key --window {window} F11");
 
             // With no window manager the X server will not resize, but full screen still puts the window at the origin.
-            Assert.True(WaitFor(() => Run("xdotool", $"getwindowgeometry {window}").Contains("Position: 0,0", StringComparison.Ordinal)), "F11 gave no full screen");
+            Assert.True(GameProgram.WaitFor(() => _program.Run("xdotool", $"getwindowgeometry {window}").Contains("Position: 0,0", StringComparison.Ordinal)), "F11 gave no full screen");
             Thread.Sleep(500);
 
-            var screen = Grab();
+            var screen = _program.Grab();
             var grass = screen[100, 340];
             var box = screen[320, 180];
             Assert.True(grass.G > grass.R + 40 && grass.G > grass.B + 40, $"the pitch is not green at the foot of the screen: {grass}");
@@ -34,7 +36,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
         finally
         {
             // SDL turns the terminate signal into a quit event, so this is the orderly way out.
-            Run("kill", $"-TERM {game.Id}");
+            _program.Run("kill", $"-TERM {game.Id}");
             Assert.True(game.WaitForExit(15000));
         }
 
@@ -45,7 +47,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
     [Fact]
     public void WithNoDisplayTheProgramSaysSoInOneLine()
     {
-        using var game = Start(Path.Combine(AppContext.BaseDirectory, "SixthTackle.dll"), "--size 640x360", noDisplay: true);
+        using var game = _program.Start(GameProgram.Dll, "--size 640x360", noDisplay: true);
         string error = game.StandardError.ReadToEnd();
         Assert.True(game.WaitForExit(15000));
         Assert.Equal(3, game.ExitCode);
@@ -59,67 +61,10 @@ public sealed class ProgramWindowTests(TestDisplay display)
     [InlineData("--no-such-option")]
     public void BadOptionsGiveOneLineAndExitTwo(string arguments)
     {
-        using var game = Start(Path.Combine(AppContext.BaseDirectory, "SixthTackle.dll"), arguments, noDisplay: true);
+        using var game = _program.Start(GameProgram.Dll, arguments, noDisplay: true);
         string error = game.StandardError.ReadToEnd();
         Assert.True(game.WaitForExit(15000));
         Assert.Equal(2, game.ExitCode);
         Assert.Single(error.Trim().Split('\n'));
-    }
-
-    private Process Start(string dll, string arguments, bool noDisplay = false)
-    {
-        var start = new ProcessStartInfo("dotnet", $"\"{dll}\" {arguments}") { RedirectStandardError = true, RedirectStandardOutput = true };
-
-        // A data folder of its own, so a copy of the game running elsewhere on the machine is never the one it meets.
-        start.Environment["SIXTHTACKLE_DATA_DIR"] = Directory.CreateTempSubdirectory("sixthtackle-program").FullName;
-        if (noDisplay)
-        {
-            start.Environment.Remove("DISPLAY");
-            start.Environment.Remove("WAYLAND_DISPLAY");
-            start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-        }
-        else
-        {
-            start.Environment["DISPLAY"] = display.Display;
-            start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        }
-
-        return Process.Start(start)!;
-    }
-
-    private string Run(string tool, string arguments, TimeSpan? limit = null)
-    {
-        var start = new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display.Display;
-        using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit((int)(limit ?? TimeSpan.FromSeconds(10)).TotalMilliseconds);
-        return output;
-    }
-
-    private XwdPicture Grab()
-    {
-        var start = new ProcessStartInfo("xwd", "-root -silent") { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display.Display;
-        using var process = Process.Start(start)!;
-        using var bytes = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(bytes);
-        process.WaitForExit();
-        return new XwdPicture(bytes.ToArray());
-    }
-
-    private static bool WaitFor(Func<bool> condition)
-    {
-        for (int i = 0; i < 50; i++)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            Thread.Sleep(100);
-        }
-
-        return false;
     }
 }

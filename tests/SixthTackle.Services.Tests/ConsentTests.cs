@@ -50,6 +50,33 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void A_service_that_never_answers_holds_up_nothing_and_is_a_failed_attempt_after_its_time_out()
+    {
+        using var server = new LocationServer(body: null);
+        using var hosts = new HostScope(server.Host, "0123");
+        using var run = new EconomyRun();
+        Assert.True(run.FramesUntil(() => server.Queries.Count == 1));
+
+        // While the request hangs the game plays on: a match is paid for, and two seconds of play do not wait
+        // for the request's time-out to pass.
+        var energy = EconomyRun.Energy;
+        int before = energy.CurrentBalance;
+        energy.PlayGame();
+        var played = System.Diagnostics.Stopwatch.StartNew();
+        run.Wait(2);
+        Assert.True(played.Elapsed < TimeSpan.FromSeconds(LocationQuery.kTimeoutSeconds / 2.0), $"two seconds of play took {played.Elapsed}");
+        Assert.Equal(before - energy.CostToPlay, energy.CurrentBalance);
+        Assert.Equal(GDPRConsentController.InEUStatus.kUnknown, Consent.InEU());
+
+        Thread.Sleep(TimeSpan.FromSeconds(LocationQuery.kTimeoutSeconds + 1));
+        run.Frame();
+        server.Body = """{"Success": true, "is_eu": false}""";
+        run.Wait(3600);
+        Assert.True(run.FramesUntil(() => Consent.InEU() == GDPRConsentController.InEUStatus.kNotInEU));
+        Assert.Equal(2, server.Queries.Count);
+    }
+
+    [Fact]
     public void In_the_EU_the_first_advert_asks_first_and_follows_the_answer_which_is_kept_over_a_restart()
     {
         ServiceHosts.LocationHost = "";
@@ -92,6 +119,28 @@ public sealed class ConsentTests
         Consent.SetGDPRPromptAllowed(true);
         run.Frame();
         Assert.True(Consent.IsPromptActive);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/privacy", true)]
+    public void The_policy_button_is_there_only_with_a_policy_address_and_opens_it(string address, bool shown)
+    {
+        using var run = new EconomyRun(region: "FR");
+        var opened = new List<string>();
+        (GDPRConsentPopup.PrivacyPolicyURL, GDPRConsentPopup.OpenUrl) = (address, opened.Add);
+        try
+        {
+            var popup = GDPRConsentPopup.Build(Consent).GetComponent<GDPRConsentPopup>()!;
+            run.Frame();
+            Assert.Equal(shown, popup.PrivacyPolicyButton!.Object.ActiveInHierarchy);
+            popup.PrivacyPolicyButton.Clicked.Invoke();
+            Assert.Equal(shown ? [address] : [], opened);
+        }
+        finally
+        {
+            (GDPRConsentPopup.PrivacyPolicyURL, GDPRConsentPopup.OpenUrl) = ("", null);
+        }
     }
 
     private static HouseAdverts HouseCard() =>

@@ -9,7 +9,7 @@ internal sealed class LocationServer : IDisposable
     private readonly HttpListener _listener = new();
     private readonly CancellationTokenSource _stop = new();
 
-    public LocationServer(string body)
+    public LocationServer(string? body)
     {
         Body = body;
         for (int attempt = 0; ; attempt++)
@@ -35,7 +35,8 @@ internal sealed class LocationServer : IDisposable
 
     public string Host => $"http://127.0.0.1:{Port}";
 
-    public string Body { get; set; }
+    /// <summary>The reply; null holds every request open without an answer, as a stalled service does.</summary>
+    public string? Body { get; set; }
 
     public List<string> Queries { get; } = [];
 
@@ -62,6 +63,11 @@ internal sealed class LocationServer : IDisposable
             lock (Queries)
             {
                 Queries.Add(context.Request.Url?.PathAndQuery ?? "");
+            }
+
+            if (Body is null)
+            {
+                continue;
             }
 
             var bytes = Encoding.UTF8.GetBytes(Body);

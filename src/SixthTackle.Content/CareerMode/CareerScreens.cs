@@ -26,6 +26,8 @@ namespace SixthTackle.Content.CareerMode;
 /// </summary>
 public static partial class CareerScreens
 {
+    private const float kProfileWidth = 240f;
+
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu.</summary>
     public static CompetitionPanel Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
     {
@@ -85,7 +87,8 @@ public static partial class CareerScreens
         top.Align = StackAlign.Stretch;
         Action showShared = () => LinkSharedScreens(hub, runner);
         var canvas = Screen("CareerHub", Column(
-            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(profile)),
+            // The profile keeps one width whatever the name, so a long one cannot squeeze the title.
+            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(profile).Width(kProfileWidth)),
             top.Grow(),
             Lineup(hub),
             Row(
@@ -208,10 +211,11 @@ public static partial class CareerScreens
         var starter = Detail(squad.Starter, "Career/PickStarter");
         var bench = Detail(squad.Bench, "Career/PickSub");
         squad.SwapButton = PrimaryButton("Swap", squad.SwapPlayers).Termed("Career/Swap");
+        // The columns share the width by a fixed measure, not by their names' lengths.
         var lists = Row(
-            Card(Column(UiBuild.RectOf(squad.Tabs), backs, forwards).Grow()).Grow(),
-            Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Grow(),
-            Column(starter.Grow(), bench.Grow(), squad.SwapButton.Centred()).Grow());
+            Card(Column(UiBuild.RectOf(squad.Tabs), backs, forwards).Grow()).Width(0f).Grow(1.1f),
+            Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Width(0f).Grow(),
+            Column(starter.Grow(), bench.Grow(), squad.SwapButton.Centred()).Width(0f).Grow());
         lists.Align = StackAlign.Stretch;
         var canvas = Screen("CareerSquad", Column(
             TopBar(squad.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(squad.TeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.PillHeight))),

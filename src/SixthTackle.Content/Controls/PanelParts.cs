@@ -113,6 +113,9 @@ public static class PanelParts
         return button;
     }
 
+    /// <summary>Units of height the hint of a full-screen button takes above the foot of the screen's margin.</summary>
+    public const float kFullScreenHintHeight = 40f;
+
     public static VirtualButton FullScreenButton(ActionButtonPanel panel, string action, string term)
     {
         var obj = new EngineObject("TapScreen", panel.Object);
@@ -120,7 +123,7 @@ public static class PanelParts
         obj.AddComponent(new UiImage { Colour = new Colour(0f, 0f, 0f, 0f) });
         var button = obj.AddComponent(new VirtualButton { NormalColor = new Colour(0f, 0f, 0f, 0f), PressedColor = new Colour(1f, 1f, 1f, 0.05f), ButtonActions = [DownAction(action)] });
         var hint = new EngineObject("Hint", obj);
-        hint.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(420f, 40f), new Vector2(0f, Theme.Margin)));
+        hint.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(420f, kFullScreenHintHeight), new Vector2(0f, Theme.Margin)));
         TermLabel.Attach(hint.AddComponent(new UiText { Size = (float)TextSize.Body, Bold = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
         return button;
     }

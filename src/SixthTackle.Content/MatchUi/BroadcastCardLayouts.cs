@@ -163,8 +163,9 @@ public static class BroadcastCardLayouts
     private static TeamBadge SmallBadge() => Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 8f);
 
     /// <summary>Low and centred, clear of the scoreboard, as a television caption sits.</summary>
+    /// <summary>Low on the screen, standing clear above the hint of the skip button that the ceremonies show.</summary>
     private static Canvas Low(string name, Component content, EngineObject parent) =>
-        Placed(name, Column(Space(), Row(Space(), content, Space())), parent);
+        Placed(name, Column(Space(), Row(Space(), content, Space()), Space(0f).Height(Controls.PanelParts.kFullScreenHintHeight)), parent);
 
     /// <summary>Centred under the scoreboard's row.</summary>
     private static Canvas High(string name, Component content, EngineObject parent) =>

@@ -1,4 +1,5 @@
 using SixthTackle.Content.Controls;
+using SixthTackle.Content.Presentation.Audio;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Services;
@@ -18,7 +19,6 @@ public static class DirectorTrees
 
     // Seconds of the shots that only show the stadium and the teams.
     private const float kIntroSeconds = 8f;
-    private const float kAnthemSeconds = 20f;
     private const float kHakaSeconds = 16f;
     private const float kHalfTimeSeconds = 8f;
     private const float kFullTimeSeconds = 10f;
@@ -70,7 +70,7 @@ public static class DirectorTrees
                     WalkTo(v, DirectorPlayerDestination.PreAnthemWarmup),
                     State(v, HighLevelState.NationalAnthem),
                     WalkTo(v, DirectorPlayerDestination.AnthemLineup),
-                    Skippable(v, Wait(kAnthemSeconds))).Named("Anthems"),
+                    Skippable(v, Wait(2f * MatchMusic.AnthemVerseSeconds))).Named("Anthems"),
                 WalkTo(v, DirectorPlayerDestination.PreKickOffWarmup)),
             new StadiumCommand { Director = v.Director, Command = StadiumCommand.DirectorStadiumCommand.CloseTunnelGate },
             Succeed(Sequence(

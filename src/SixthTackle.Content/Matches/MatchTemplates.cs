@@ -183,7 +183,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
+            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

@@ -90,9 +90,16 @@ internal static class Geometry
     /// <summary>Distance from a segment to an axis-aligned box at the origin with the given half extents.</summary>
     public static float SegmentToBox(Vector3 a, Vector3 b, Vector3 halfExtents)
     {
-        if (a == b)
+        // Most tests are of a player standing inside a large area: an end inside settles it.
+        float toA = PointToBox(a, halfExtents);
+        if (toA == 0f || a == b)
         {
-            return PointToBox(a, halfExtents);
+            return toA;
+        }
+
+        if (PointToBox(b, halfExtents) == 0f)
+        {
+            return 0f;
         }
 
         // The distance from a point moving along the segment to a convex box is convex in its parameter.

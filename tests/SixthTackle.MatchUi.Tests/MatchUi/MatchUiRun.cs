@@ -17,14 +17,14 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 /// <summary>A windowless match between two shipped teams, built with its interface as the game builds it.</summary>
 public sealed class MatchUiRun : IDisposable
 {
-    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home)
+    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false)
     {
         StadiumScenes.Register();
         Host = new HeadlessHost(failOnFault: true);
         TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         InputSystem.Current.Map = GameInputs.Create();
-        var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
+        var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         var root = obj.GetComponent<RootGenerator>()!;
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList)!.Teams;

@@ -60,6 +60,30 @@ public sealed class TeamHeatmapTests
         Assert.Equal(new Vector2(10f, 0f), heatmap.GetHeatmapVector(1, 10) - heatmap.GetHeatmapVector(1, 11));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(400)]
+    public void Clearing_after_any_number_of_additions_leaves_every_cell_empty(int additions)
+    {
+        using var fixture = new PlayerFixture();
+        var (heatmap, _) = Heatmap(fixture);
+        for (int i = 0; i < additions; i++)
+        {
+            heatmap.Add(i % heatmap.CellsWide, i / heatmap.CellsWide, 1f);
+        }
+
+        heatmap.Clear();
+        heatmap.Add(2, 3, 1f);
+        heatmap.Clear();
+        for (int x = 0; x < heatmap.CellsWide; x++)
+        {
+            for (int y = 0; y < heatmap.CellsLong; y++)
+            {
+                Assert.Equal(0f, heatmap[x, y]);
+            }
+        }
+    }
+
     private static (TeamHeatmap Heatmap, Team Team) Heatmap(PlayerFixture fixture)
     {
         var team = new EngineObject("Team", fixture.Pitch).AddComponent(new Team());

@@ -84,6 +84,29 @@ public sealed class TackleDecisionTests
         Assert.Same(mateHolds || !won ? holder : tackler, f.Ball.PossessionPlayer);
     }
 
+    // Held by the laws, the carrier is tackled by the nearest defender; brought down, his tackler has told of it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldCarrierIsTackledByTheNearestDefenderUnlessATackleBroughtHimDown(bool downed)
+    {
+        using var f = new SkillFixture();
+        var carrier = f.HomePlayer(0);
+        SkillFixture.Place(carrier, 0f, 0f);
+        SkillFixture.Place(f.AwayPlayer(0), 3f, 0f);
+        SkillFixture.Place(f.AwayPlayer(1), 0f, 0.8f);
+        f.Hold(carrier);
+        carrier.PlayerAI!.IsDowned = downed;
+        var match = f.Match.Game;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        var told = new List<(Player? Tackler, Player? Tackled)>();
+        match.Messenger!.OnPlayerMessage.Add((tackler, message) => told.Add(message.MessageName == "StandingTackleSuccess" ? (tackler, message.ReferencePlayer) : default));
+
+        match.TransitionToState(Match.MatchState.PlayTheBall);
+
+        Assert.Equal(downed ? [] : [(f.AwayPlayer(1), carrier)], told.Where(t => t.Tackler is not null));
+    }
+
     // A tackle's outcome starts a pending maul afresh, but only where the laws have mauls.
     [Theory]
     [InlineData(true)]

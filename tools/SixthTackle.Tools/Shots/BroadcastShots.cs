@@ -138,8 +138,6 @@ public static class BroadcastShots
 
     private static Director PlayBroadcast(ShotStage stage, bool betweenNations)
     {
-        // The ceremonies offer the skip button, whose caption is a term.
-        TermTables.StartTerms();
         return PlayMatch(stage, night: false, seconds: 0f, adjust: setup =>
         {
             setup.GameplayOptions.ShowBroadcast = true;

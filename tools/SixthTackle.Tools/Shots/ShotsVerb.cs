@@ -1,7 +1,9 @@
 using System.CommandLine;
+using SixthTackle.Content;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Rendering;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Platform;
 
 namespace SixthTackle.Tools.Shots;
@@ -91,6 +93,10 @@ public static class ShotsVerb
             using var headless = new HeadlessHost(logSinks: [new ConsoleLogSink()]);
             using var host = new DesktopHost(headless.World, window);
             var stage = new ShotStage(headless);
+
+            // Every picture has the game's words, in English unless the shot asks for another language.
+            TermTables.StartTerms().SetLanguage(Language.English);
+            var missingBefore = Terms.Current.MissingTerms.ToHashSet();
             shot.Build(stage);
             host.Interface = stage.Interface;
             var pixels = host.Capture(out int w, out int h);
@@ -98,7 +104,15 @@ public static class ShotsVerb
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, ImageCodec.Installed.EncodePng(w, h, pixels));
             ToolRun.Progress($"{shot.Name}: {path}");
-            return true;
+
+            // The picture is kept either way, so that what is wrong with it can be seen.
+            var problems = ShotChecks.Problems(headless.World, missingBefore);
+            foreach (string problem in problems)
+            {
+                Console.Error.WriteLine($"{shot.Name}: {problem}");
+            }
+
+            return problems.Count == 0;
         }
         catch (Exception e)
         {

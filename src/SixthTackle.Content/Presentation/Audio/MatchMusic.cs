@@ -14,6 +14,7 @@ public static class MatchMusic
     // Beats per minute.
     private const float kStadiumTempo = 128f;
     private const float kAnthemTempo = 66f;
+    private const int kAnthemVerseBeats = 16;
 
     private static readonly Lazy<AudioClip> s_stadium = new(() => Make("Stadium Music", 16.5f, 0.55f, Riff));
     private static readonly Lazy<AudioClip> s_fanfare = new(() => Make("Fanfare", 4.5f, 0.8f, Trumpets));
@@ -43,6 +44,12 @@ public static class MatchMusic
     public static AudioClip Fanfare => s_fanfare.Value;
 
     public static int AnthemCount => s_anthems.Length;
+
+    /// <summary>Seconds of an anthem's first verse: every hymn's melody ends a phrase on its sixteenth beat.</summary>
+    public static float AnthemVerseSeconds => kAnthemVerseBeats * 60f / kAnthemTempo;
+
+    /// <summary>Every anthem, in the order <see cref="Anthem"/> picks from.</summary>
+    public static AudioClip[] Anthems() => [.. s_anthems.Select(anthem => anthem.Value)];
 
     /// <summary>The anthem for a side, chosen by a number of its own (its id, say), so a side always has the same one.</summary>
     public static AudioClip Anthem(int side) => s_anthems[(int)((uint)side % (uint)s_anthems.Length)].Value;

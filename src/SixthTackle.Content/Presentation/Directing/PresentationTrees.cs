@@ -1,4 +1,5 @@
 using SixthTackle.Content.Controls;
+using SixthTackle.Content.Presentation.Audio;
 using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -20,8 +21,9 @@ public static class PresentationTrees
     // Seconds from the grounding to the replay, inside the laws' pause before the conversion is set up.
     private const float kReplayDelay = 1f;
 
-    // Seconds of the sweep along the anthem line, and metres in front of it and above the ground.
-    private const float kAnthemSweepSeconds = 20f;
+    // Metres in front of the anthem line and above the ground of the sweep along it. The visitors' anthem is
+    // sung first, and the sweep starts along their line; it lasts both anthems' verses, and the music follows
+    // the captions.
     private const float kAnthemSweepDistance = 5f;
     private const float kAnthemSweepHeight = 1.7f;
 
@@ -43,8 +45,11 @@ public static class PresentationTrees
                 Selector(new TunnelCameraPredefinedMovement { PresentationDirectorInstance = v.Rig, MovementName = DroneMoves.kRunOut }, Drone(v, DroneMoves.kRunOut)))),
             Stage(v, HighLevelState.NationalAnthem, Sequence(
                 new HideAllUIOverlays { PresentationDirectorInstance = v.Rig },
-                Overlay(v, "introanthemhome"),
-                new DroneCameraShowAnthem { PresentationDirectorInstance = v.Rig, MovementTime = kAnthemSweepSeconds, CameraDistance = kAnthemSweepDistance, CameraHeight = kAnthemSweepHeight })),
+                Overlay(v, "introanthemaway"),
+                new DroneCameraShowAnthem { PresentationDirectorInstance = v.Rig, MovementTime = 2f * MatchMusic.AnthemVerseSeconds, CameraDistance = kAnthemSweepDistance, CameraHeight = kAnthemSweepHeight },
+                Wait(MatchMusic.AnthemVerseSeconds),
+                new HideUIOverlay { PresentationDirectorInstance = v.Rig, OverlayToShow = "introanthemaway" },
+                Overlay(v, "introanthemhome"))),
             Stage(v, HighLevelState.PreMatchPreHaka, Sequence(new HideAllUIOverlays { PresentationDirectorInstance = v.Rig }, HakaAnnounced(v), HakaShot(v))),
             Stage(v, HighLevelState.PreMatchPerformHaka, HakaShot(v)),
             Stage(v, HighLevelState.HalfTime, Sequence(Overlay(v, "halftime"), Drone(v, DroneMoves.kBreakOrbit))),

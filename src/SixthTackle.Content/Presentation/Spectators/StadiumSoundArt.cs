@@ -30,6 +30,7 @@ public static class StadiumSoundArt
         var audio = obj.AddComponent(CrowdAudio(obj));
         var crowd = obj.AddComponent(new Crowd { CrowdRenderers = [.. look.CrowdRenderers], AudioSystem = audio });
         obj.AddComponent(new CrowdReactions { Crowd = crowd });
+        obj.AddComponent(new CeremonyMusic { Crowd = crowd, AnthemSource = Source(obj, MatchMusic.Anthem(0), volume: 0.9f), Anthems = MatchMusic.Anthems() });
         AddFieldSounds(root);
         look.Hoardings.Object.AddComponent(new ScrollingAdBoards { gatewayObject = look.EndHoardings.Object });
         return crowd;

@@ -32,6 +32,13 @@ public abstract class MatchWatcher : Component, IUpdatable
                 Watch(match);
             }
         }
+
+        OnWatchedFrame();
+    }
+
+    /// <summary>Runs every frame after the watched match has been brought up to date.</summary>
+    protected virtual void OnWatchedFrame()
+    {
     }
 
     protected abstract void Watch(Match match);

@@ -19,6 +19,11 @@ public sealed class TeamHeatmap
     private readonly Vector2 _zeroOffset;
     private readonly float[,] _heatValues;
 
+    // The grid is resampled every frame but a side covers only a few dozen cells: clearing just those is far
+    // cheaper than clearing the whole grid.
+    private readonly List<(int X, int Y)> _touched = new(64);
+    private bool _touchedOverflowed;
+
     public TeamHeatmap(Team team, Pitch pitch, float cellSize)
     {
         _team = team;
@@ -58,7 +63,23 @@ public sealed class TeamHeatmap
         }
     }
 
-    public void Clear() => Array.Clear(_heatValues);
+    public void Clear()
+    {
+        if (_touchedOverflowed)
+        {
+            Array.Clear(_heatValues);
+        }
+        else
+        {
+            foreach (var (x, y) in _touched)
+            {
+                _heatValues[x, y] = 0f;
+            }
+        }
+
+        _touched.Clear();
+        _touchedOverflowed = false;
+    }
 
     /// <summary>Spreads his score bilinearly over the four cells around him.</summary>
     public void AddPlayer(Player player)
@@ -106,7 +127,19 @@ public sealed class TeamHeatmap
 
     public Vector2 GetHeatmapVector(int x, int y) => new(this[x - 1, y] - this[x + 1, y], 0f);
 
-    public void Add(int x, int y, float value) => _heatValues[ClampX(x), ClampY(y)] += value;
+    public void Add(int x, int y, float value)
+    {
+        (x, y) = (ClampX(x), ClampY(y));
+        _heatValues[x, y] += value;
+        if (_touched.Count < _touched.Capacity)
+        {
+            _touched.Add((x, y));
+        }
+        else
+        {
+            _touchedOverflowed = true;
+        }
+    }
 
     private int ClampX(int x) => Math.Clamp(x, 0, CellsWide - 1);
 

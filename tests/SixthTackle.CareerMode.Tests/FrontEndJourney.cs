@@ -1,0 +1,102 @@
+using Norvale.Core;
+using Norvale.Core.Cloud;
+using Norvalink;
+using SixthTackle.Content;
+using SixthTackle.Content.Controls;
+using SixthTackle.Content.FrontEnd;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Economy;
+
+namespace SixthTackle.CareerMode.Tests;
+
+/// <summary>The real front end with no window, driven by clicks and keys as a player would.</summary>
+internal static class FrontEndJourney
+{
+    public static HeadlessHost Start(bool emptyStore)
+    {
+        if (FrameworkEnvironment.Current is null)
+        {
+            var folder = DataFolder.CreateTemporary();
+            LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
+            FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = folder.Path, PersistentDataPath = folder.Path };
+        }
+
+        var host = new HeadlessHost(failOnFault: false);
+        TermTables.StartTerms().SetLanguage(Language.English);
+        TeamAssets.Register(WorldData.Shipped);
+        FrontEndScenes.Register(() => { });
+        InputSystem.Current.Map = GameInputs.Create();
+        PluginInterface.EnsureSetup();
+        if (emptyStore)
+        {
+            foreach (string item in new[] { SettingsData.kItemName, "Career" })
+            {
+                var blob = CloudServices.AccessGameStateData(item);
+                blob.EnableModify();
+                blob.PutItem(item, Array.Empty<byte>());
+                blob.DisableModify();
+            }
+        }
+
+        host.World.Scenes.LoadSingle(FrontEndScenes.kFirstScene);
+        Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 600));
+        EnergyController.Instance?.Award(50);
+        return host;
+    }
+
+    // The first choice of a team on a new store starts the introduction match, which is left at once.
+    public static void LeaveTheFirstMatch(HeadlessHost host)
+    {
+        if (BetterSceneLoader.Instance is not { IsLoading: true })
+        {
+            return;
+        }
+
+        Assert.True(host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
+        RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.ManualExit);
+        WaitForMenus(host);
+    }
+
+    public static void WaitForMenus(HeadlessHost host) =>
+        Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 60 * 20), "the menus never settled");
+
+    public static CompetitionPanel CareerPanel(HeadlessHost host) =>
+        MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == host.World.FindObjectOfType<TournamentRunner>()!.CareerMode);
+
+    public static T Find<T>(EngineObject under, string term)
+        where T : Selectable =>
+        under.GetComponentsInChildren<T>().First(c => c.GetComponentInChildren<TermLabel>(includeInactive: true)?.Term == term);
+
+    public static void Click(HeadlessHost host, Component control)
+    {
+        host.RunFrame();
+        var at = UiBuild.RectOf(control).ScreenBounds().Centre;
+        var input = InputSystem.Current;
+        input.Post(InputEvent.MouseMove(at));
+        input.Post(InputEvent.MouseDown(MouseButton.Left, at));
+        input.Post(InputEvent.MouseUp(MouseButton.Left, at));
+        host.RunFrame();
+    }
+
+    public static void Tap(HeadlessHost host, Key key)
+    {
+        InputSystem.Current.Post(InputEvent.KeyDown(key));
+        InputSystem.Current.Post(InputEvent.KeyUp(key));
+        host.RunFrame();
+    }
+}

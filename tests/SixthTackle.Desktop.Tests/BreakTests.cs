@@ -1,0 +1,144 @@
+using System.Diagnostics;
+
+namespace SixthTackle.Desktop.Tests;
+
+/// <summary>
+/// The real program treated roughly: killed at any moment, and started on a data folder with each of its files
+/// damaged in turn. It must always start again.
+/// </summary>
+public sealed class BreakTests(TestDisplay display)
+{
+    private readonly GameProgram _program = new(display);
+
+    [Fact]
+    public void Killed_at_any_moment_the_game_starts_again()
+    {
+        RequireTools();
+        string data = Directory.CreateTempSubdirectory("sixthtackle-kill").FullName;
+        var random = new Random(7);
+        for (int round = 0; round < 5; round++)
+        {
+            using var game = StartOn(data);
+
+            // Some kills land while it loads, some in the menus, some after a press has started the first match.
+            string window = WindowOf(game);
+            if (round % 2 == 1)
+            {
+                _program.Run("xdotool", $"key --window {window} Return");
+            }
+
+            Thread.Sleep(random.Next(100, 5000));
+            game.Kill();
+            Assert.True(game.WaitForExit(15000));
+        }
+
+        StartsAndQuits(data, "after five kills");
+    }
+
+    [Fact]
+    public void Every_file_of_the_data_folder_damaged_in_turn_still_lets_the_game_start()
+    {
+        RequireTools();
+        string made = Directory.CreateTempSubdirectory("sixthtackle-made").FullName;
+        using (var game = StartOn(made))
+        {
+            // Choosing a team starts the first match, so every kind of save has been written.
+            string window = WindowOf(game);
+            Thread.Sleep(2000);
+            _program.Run("xdotool", $"key --window {window} Return");
+            Thread.Sleep(5000);
+            Quit(game);
+        }
+
+        var files = Directory.EnumerateFiles(made, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(made, path))
+            .Where(path => !path.StartsWith("logs", StringComparison.Ordinal))
+            .ToList();
+        Assert.Contains(files, path => path.EndsWith(".sav", StringComparison.Ordinal));
+        foreach (string file in files)
+        {
+            string copy = Directory.CreateTempSubdirectory("sixthtackle-damaged").FullName;
+            CopyFolder(made, copy);
+            Damage(Path.Combine(copy, file));
+            StartsAndQuits(copy, $"with {file} damaged");
+        }
+    }
+
+    private static void RequireTools() =>
+        TestDisplay.Require(File.Exists("/usr/bin/xdotool"), "xdotool is needed to find and drive the window");
+
+    private void StartsAndQuits(string data, string because)
+    {
+        using var game = StartOn(data);
+        WindowOf(game);
+        Thread.Sleep(3000);
+        Assert.False(game.HasExited, $"the game stopped {because}");
+        Quit(game);
+        Assert.True(game.ExitCode == 0, $"the game exited with {game.ExitCode} {because}");
+        Assert.Empty(Directory.EnumerateFiles(Path.Combine(data, "logs"), "crash-*"));
+    }
+
+    /// <summary>The game on that data folder, its output drained so that a talkative run never blocks on a full pipe.</summary>
+    private Process StartOn(string data)
+    {
+        var game = _program.Start(GameProgram.Dll, $"--size 640x360 --data-dir {data}");
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    private string WindowOf(Process game)
+    {
+        for (int tries = 0; tries < 300 && !game.HasExited; tries++)
+        {
+            string found = _program.Run("xdotool", $"search --onlyvisible --pid {game.Id}").Split('\n')[0].Trim();
+            if (found.Length > 0)
+            {
+                return found;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        Assert.Fail(game.HasExited ? $"the game stopped with {game.ExitCode} before it showed a window" : "the game showed no window in 30 s");
+        return "";
+    }
+
+    // SDL turns the terminate signal into a quit event, so this is the orderly way out.
+    private void Quit(Process game)
+    {
+        _program.Run("kill", $"-TERM {game.Id}");
+        Assert.True(game.WaitForExit(15000), "the game did not quit");
+    }
+
+    /// <summary>Keeps the front half and turns the rest to noise, or empties a small file.</summary>
+    private static void Damage(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (bytes.Length < 8)
+        {
+            File.WriteAllBytes(path, []);
+            return;
+        }
+
+        var noise = new Random(bytes.Length);
+        for (int i = bytes.Length / 2; i < bytes.Length; i++)
+        {
+            bytes[i] = (byte)noise.Next(256);
+        }
+
+        File.WriteAllBytes(path, bytes);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string path in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(path, target);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using SixthTackle.Engine.Input;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.MatchUi;
+
+namespace SixthTackle.MatchUi.Tests.MatchUi;
+
+/// <summary>The lineout call and aim, and the scrum's push bar, in a match built as the game builds it.</summary>
+public sealed class SetPieceUiTests
+{
+    private static (MatchUiRun Run, Match Match) Stopped(bool union = false)
+    {
+        var run = new MatchUiRun(union: union);
+        var match = run.Director.Match!;
+        run.Director.BehaviorTree?.DisableBehaviour();
+        match.RulesBehavior?.DisableBehaviour();
+        return (run, match);
+    }
+
+    private static Lineout LineoutTo(Match match, Team throwers)
+    {
+        match.SetupRestartOfPlayState(Match.MatchState.Lineout, new Vector2(35f, 0f), throwers);
+        var lineout = (Lineout)match.CurrentBreakdown!;
+        lineout.CurrentPhase = Lineout.Phase.PrepareThrow;
+        return lineout;
+    }
+
+    [Fact]
+    public void The_throwing_side_calls_a_length_and_its_aim_decides_where_the_throw_lands()
+    {
+        var (run, match) = Stopped();
+        using var _ = run;
+        var ui = match.GetComponentInChildren<LineoutUI>(includeInactive: true)!;
+        var lineout = LineoutTo(match, match.UserTeam!);
+        run.Host.RunFrame();
+        Assert.Equal(LineoutUI.UIPhase.Length, ui.Phase);
+        Assert.True(ui.LengthsPanel!.ActiveInHierarchy);
+
+        var medium = Array.Find(ui.LengthButtons, b => b.Length == Lineout.Length.Medium)!;
+        run.Click(medium.Button!);
+        Assert.Equal(Lineout.Length.Medium, lineout.GetTacticalDecision(match.UserTeam));
+        Assert.Equal(LineoutUI.UIPhase.Aim, ui.Phase);
+        Assert.True(ui.AimBar!.Object.ActiveInHierarchy);
+        Assert.False(ui.LengthsPanel.ActiveInHierarchy);
+
+        // Space held fills the throw's power and letting go throws.
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
+        run.Host.RunSeconds(0.4f);
+        InputSystem.Current.Post(InputEvent.KeyUp(Key.Space));
+        Assert.True(run.Host.RunUntil(() => ui.Phase == LineoutUI.UIPhase.Pending, 240), $"the throw is never judged: {ui.Phase}");
+        Assert.NotNull(lineout.ActualLength);
+        bool found = lineout.ActualLength == lineout.GetTacticalDecision(match.UserTeam);
+        Assert.Equal(found, lineout.ActualLength == Lineout.Length.Medium);
+
+        run.Host.RunSeconds(LineoutUI.kHideDelay + 0.1f);
+        Assert.False(ui.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_defending_side_only_calls_where_it_contests_and_leaving_the_lineout_hides_the_call()
+    {
+        var (run, match) = Stopped();
+        using var _ = run;
+        var ui = match.GetComponentInChildren<LineoutUI>(includeInactive: true)!;
+        var lineout = LineoutTo(match, match.AITeam!);
+        run.Host.RunFrame();
+        ui.SelectLength(Lineout.Length.Long);
+        Assert.Equal(Lineout.Length.Long, lineout.GetTacticalDecision(match.UserTeam));
+        Assert.Equal(LineoutUI.UIPhase.Pending, ui.Phase);
+        Assert.False(ui.AimBar!.Object.ActiveInHierarchy);
+        run.Host.RunSeconds(LineoutUI.kHideDelay + 0.1f);
+        Assert.False(ui.Object.ActiveSelf);
+
+        match.TransitionToState(Match.MatchState.Stopped);
+        LineoutTo(match, match.AITeam!);
+        run.Host.RunFrame();
+        Assert.True(ui.Object.ActiveSelf);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        Assert.False(ui.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0f, Lineout.Length.Short)]
+    [InlineData(0.45f, Lineout.Length.Short)]
+    [InlineData(0.5f, Lineout.Length.Medium)]
+    [InlineData(0.75f, Lineout.Length.Long)]
+    [InlineData(1f, Lineout.Length.Long)]
+    public void An_aim_lands_on_the_nearest_length_and_a_half_on_the_even_one(float aim, Lineout.Length landed)
+    {
+        var ui = new LineoutUI();
+        Assert.Equal(0.6f, ui.GetDistance(Lineout.Length.Medium), 4);
+        Assert.Equal(landed, ui.GetLength(aim));
+    }
+
+    [Fact]
+    public void The_scrum_bar_shows_each_packs_push_only_in_a_contested_scrum()
+    {
+        var (run, match) = Stopped(union: true);
+        using var _ = run;
+        var ui = match.GetComponentInChildren<ScrumUI>(includeInactive: true)!;
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, match.UserTeam);
+        var scrum = Assert.IsType<Scrum>(match.CurrentBreakdown);
+        Assert.True(ui.Object.ActiveSelf);
+        run.Host.RunFrame();
+        Assert.False(ui.Bar!.Object.ActiveSelf, "the bar waits for the packs to set");
+
+        scrum.SignalTeamReady(match.HomeTeam, Scrum.Phase.Set);
+        scrum.SignalTeamReady(match.AwayTeam, Scrum.Phase.Set);
+        scrum.Push(match.UserTeam, 0.5f);
+        run.Host.RunSeconds(1f);
+        Assert.True(ui.Bar.Object.ActiveSelf);
+        var box = ui.Bar.LocalBox;
+        Assert.Equal(box.Min.Y + (box.Height * 0.25f * scrum.PossessionPush * 2f), ui.UserTeam!.LocalPosition.Y, 0);
+        Assert.Equal(box.Max.Y - (box.Height * 0.5f * scrum.NonPossessionPush), ui.AITeam!.LocalPosition.Y, 0);
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        Assert.False(ui.Object.ActiveSelf);
+    }
+}
