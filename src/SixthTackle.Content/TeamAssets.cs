@@ -10,13 +10,16 @@ public static class TeamAssets
 {
     public const string kMasterTeamList = "TeamLists/MasterTeamList";
 
+    /// <summary>The fifteen-a-side sides, which no thirteen-a-side list holds.</summary>
+    public const string kUnionTeamList = "TeamLists/UnionTeamList";
+
     public static string TeamName(int teamId) => $"Teams/{teamId}";
 
     public static string ListName(string list) => $"TeamLists/{list}";
 
     /// <summary>
-    /// Registers every team as "Teams/ID", every list as "TeamLists/NAME" and all teams together as the master
-    /// list; every kit pattern as a texture, every badge emblem as a drawing and every team's ground as a
+    /// Registers every team as "Teams/ID", every list as "TeamLists/NAME" and all thirteen-a-side teams together as the
+    /// master list, the fifteen-a-side ones as the union list; every kit pattern as a texture, every badge emblem as a drawing and every team's ground as a
     /// stadium scene. A list shares its teams with the rest of the run, since it loads them by name.
     /// </summary>
     public static void Register(WorldData world)
@@ -33,8 +36,10 @@ public static class TeamAssets
             StadiumScenes.RegisterGround(ground);
         }
 
-        int[] everyTeam = [.. world.Teams.Select(t => t.Team.Id)];
+        int[] everyTeam = [.. world.Teams.Where(t => !t.Team.Union).Select(t => t.Team.Id)];
+        int[] unionTeams = [.. world.Teams.Where(t => t.Team.Union).Select(t => t.Team.Id)];
         AssetRegistry.Register(kMasterTeamList, () => ListOf(everyTeam));
+        AssetRegistry.Register(kUnionTeamList, () => ListOf(unionTeams));
         foreach (var list in world.TeamLists)
         {
             AssetRegistry.Register(ListName(list.Name), () => ListOf(list.Teams));

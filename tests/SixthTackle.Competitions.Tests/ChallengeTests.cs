@@ -114,6 +114,11 @@ public sealed class ChallengeTests
             Assert.Contains(group.Title, english.Keys);
             Assert.Equal(group.Challenges.Select(c => c.Difficulty).Order(), group.Challenges.Select(c => c.Difficulty));
             Assert.Equal(4, group.Challenges.Count);
+
+            // Every pin can be seen and pressed on its own: none lies on another's spot on the map.
+            var spots = group.Challenges.Select(c => c.MapLocation).ToList();
+            Assert.All(spots, spot => Assert.True(spot.X is > 0f and < 1f && spot.Y is > 0f and < 1f));
+            Assert.All(spots.SelectMany((a, i) => spots.Skip(i + 1).Select(b => System.Numerics.Vector2.Distance(a, b))), gap => Assert.True(gap >= 0.07f, $"{group.Title}: pins {gap:0.000} apart"));
         });
         Assert.All(TermTables.Languages, language => Assert.Empty(english.Keys.Except(TermTables.Load(language).Keys)));
     }

@@ -26,8 +26,27 @@ public static class MatchSetups
         };
     }
 
+    /// <summary>The first two fifteen-a-side sides in the world, the user at home.</summary>
+    public static DirectorData FirstTwoUnionSides()
+    {
+        var world = WorldData.Shipped;
+        var sides = world.Teams.Where(t => t.Team.Union).Select(t => t.Team).ToList();
+        return new DirectorData
+        {
+            Match = new MatchData
+            {
+                HomeTeam = world.BuildTeam(sides[0]),
+                AwayTeam = world.BuildTeam(sides[1]),
+                UserTeam = UserTeamSelection.Home,
+                Timekeeping = new MatchTimekeepingData(),
+                Progression = new MatchProgressionData(),
+            },
+            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+        };
+    }
+
     /// <summary>The run's match builder: the one the front end made, or a new one that outlives scene loads.</summary>
-    public static RootGenerator Builder()
+    public static RootGenerator Builder(bool union = false)
     {
         if (RootGenerator.Instance is { } existing)
         {
@@ -36,7 +55,7 @@ public static class MatchSetups
 
         TeamAssets.Register(WorldData.Shipped);
         StadiumScenes.Register();
-        var obj = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch).Instantiate();
+        var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         return obj.GetComponent<RootGenerator>() ?? throw new InvalidOperationException("The match builder has no root generator.");
     }

@@ -38,7 +38,7 @@ public static class TeamChecks
             }
 
             var team = world.BuildTeam(entry);
-            foreach (var problem in RosterProblems(team, playerTeams))
+            foreach (var problem in RosterProblems(team, playerTeams, entry.Union))
             {
                 yield return $"{where}: {problem}";
             }
@@ -108,7 +108,7 @@ public static class TeamChecks
         }
     }
 
-    private static IEnumerable<string> RosterProblems(TeamData team, Dictionary<int, string> playerTeams)
+    private static IEnumerable<string> RosterProblems(TeamData team, Dictionary<int, string> playerTeams, bool union)
     {
         var roster = team.Roster ?? [];
         if (roster.Length is < kMinimumSquad or > kMaximumSquad)
@@ -125,7 +125,9 @@ public static class TeamChecks
                 continue;
             }
 
-            if (i < LineupPlaces.Count && PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide) != i)
+            // A fifteen-a-side back row has no slot among the thirteen, so only the places both codes share are held to theirs.
+            int slot = PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide);
+            if (i < LineupPlaces.Count && slot != i && !(union && slot < 0))
             {
                 yield return $"{player} stands in slot {i} but plays {player.PreferredPosition} {player.PreferredSide}";
             }

@@ -4,6 +4,7 @@ using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Ui;
@@ -70,7 +71,19 @@ public static class FrontEndScenes
         var loading = Cover("LoadingScreen", "Loading/Loading");
         var obj = new EngineObject("SceneLoader", active: false);
         obj.AddComponent(new BetterSceneLoader { SplashScreen = splash.Object, LoadingScreen = loading.Object });
-        obj.AddComponent(new SceneLoader()).WeatherProfiles.AddRange(WeatherProfiles.All());
+        var flow = obj.AddComponent(new SceneLoader
+        {
+            DayStadiums = [StadiumScenes.kDefaultStadium],
+            NightStadiums = [StadiumScenes.kDefaultStadium + "_night"],
+        });
+        flow.WeatherProfiles.AddRange(WeatherProfiles.All());
+        flow.Notifications.AddRange(
+        [
+            new Notification(LocalNotifications.kEnergyRefill, 0, "Notifications/EnergyFull", IsVariableTimeNotification: true),
+            new Notification(LocalNotifications.kFreeTicket, 24, "Notifications/FreeTicket"),
+            new Notification("LOCAL_NOTIFY_LIVE_GAME", 48, "Notifications/LiveGame"),
+            new Notification("LOCAL_NOTIFY_COME_BACK", 72, "Notifications/ComeBack"),
+        ]);
         obj.SetActive(true);
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
@@ -111,19 +124,26 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         var panels = CompetitionPanels(runner, restart);
-        panels.Add(CareerMode.CareerScreens.Build(navigator, runner, restart));
+        var career = CareerMode.CareerScreens.Build(navigator, runner, restart);
         var economy = PlayEconomy.BuildWidgets();
+        var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
+        (challengeMap.MapArt, challengeMap.MapColours) = (ChallengeMapArt.Large, ChallengeMapArt.Colours);
+        (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
-        var main = MainMenu.Build(teams, runner, panels, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
+        var figures = TeamPreviewStage.Generator();
+        selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
+        preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
+        live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object];
         var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);
@@ -135,7 +155,7 @@ public static class FrontEndScenes
         navigator.StartMenu = main.Object;
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
-        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables]);
+        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
@@ -163,10 +183,10 @@ public static class FrontEndScenes
     /// <summary>One panel for each competition the menu offers, in the order they are shown.</summary>
     private static List<CompetitionPanel> CompetitionPanels(TournamentRunner runner, RestartConfirmation restart) =>
     [
-        CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart),
-        CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart),
-        CompetitionPanel.Build(runner, runner.FourNationsMode, "Tournaments/FourNations", runner.OnStartFourClicked, restart),
-        CompetitionPanel.Build(runner, runner.WorldCupMode, "Tournaments/WorldCup", runner.OnStartWorldClicked, restart),
+        CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart, trophy: Colour.FromHex("#4FE0D6")),
+        CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
+        CompetitionPanel.Build(runner, runner.FourNationsMode, "Tournaments/FourNations", runner.OnStartFourClicked, restart, trophy: Colour.FromHex("#FF9A5C")),
+        CompetitionPanel.Build(runner, runner.WorldCupMode, "Tournaments/WorldCup", runner.OnStartWorldClicked, restart, trophy: Colour.FromHex("#F5B833")),
     ];
 
     /// <summary>The full standings, of the size that fits the competition's league.</summary>

@@ -11,7 +11,7 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Content.MatchUi;
 
-/// <summary>The development menu: both teams, the side played, the code and the length, and a button that starts the match.</summary>
+/// <summary>The development menu: both teams, the side played, the code, the interface and the length, and a button that starts the match.</summary>
 public static class TestMenuScene
 {
     public static void Register()
@@ -25,12 +25,25 @@ public static class TestMenuScene
         var camera = new EngineObject("Main Camera", active: false);
         camera.AddComponent(new Camera());
         camera.SetActive(true);
-        var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList)?.Teams.OfType<TeamData>().ToArray() ?? [];
+        // Either code may be played between any two sides; a squad short of the code's places is filled best-fit.
+        var teams = new[] { TeamAssets.kMasterTeamList, TeamAssets.kUnionTeamList }
+            .SelectMany(list => Resources.Load<TeamList>(list)?.Teams.OfType<TeamData>() ?? [])
+            .ToArray();
         var loader = new TestLoader
         {
             RootGeneratorPrefab = MatchTemplates.RootGenerator(MatchTemplates.LeagueMatch),
             LeagueMatchPrefab = MatchTemplates.LeagueMatch,
             UnionMatchPrefab = MatchTemplates.UnionMatch,
+            SharedResponderPrefabs = MatchTemplates.SharedResponders,
+            GameInterfacePrefab = MatchUiTemplates.GameMatchUI,
+            LeagueReferencePrefab = ReferenceUiLayouts.League,
+            UnionReferencePrefab = ReferenceUiLayouts.Union,
+            LeagueDebugPrefabs = [DebugLayouts.League, DebugLayouts.Repossessor],
+            UnionDebugPrefabs = [DebugLayouts.Union, DebugLayouts.Repossessor],
+            LeagueTeamConstruction = TeamConstructions.Standard(),
+            UnionTeamConstruction = TeamConstructions.Union(),
+            LeagueTeamPrefab = MatchTemplates.Team,
+            UnionTeamPrefab = MatchTemplates.UnionTeam,
             Teams = teams,
             StadiumSceneName = StadiumScenes.kDefaultStadium,
         };
@@ -41,6 +54,7 @@ public static class TestMenuScene
             Row(Quiet("Away").Width(160f), (loader.AwaySelector = Choice([], 0, _ => { })).Grow()),
             loader.UserHomeSelector = Switch("Play the home side", on: true, _ => { }),
             Row(Quiet("Code").Width(160f), (loader.CodeSelector = Stepper([], 0, _ => { })).Grow()),
+            Row(Quiet("Interface").Width(160f), (loader.InterfaceSelector = Stepper([], 0, _ => { })).Grow()),
             Row(Quiet("Length").Width(160f), (loader.MatchLengthSelector = Stepper([], 0, _ => { })).Grow()),
             Space(),
             go));

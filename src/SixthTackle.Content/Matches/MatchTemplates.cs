@@ -73,6 +73,14 @@ public static class MatchTemplates
         return obj;
     });
 
+    /// <summary>Paints the stadium's pitch with the lines of the code the match plays.</summary>
+    public static readonly Template PitchLines = new("PitchLines", parent =>
+    {
+        var obj = Inactive("PitchLines", parent);
+        obj.AddComponent(new PitchMarkings());
+        return obj;
+    });
+
     /// <summary>The tee a place kick is taken from; its model is the stadium art's.</summary>
     public static readonly Template KickingTee = new("KickingTee", parent =>
     {
@@ -82,7 +90,12 @@ public static class MatchTemplates
         return obj;
     });
 
-    public static readonly Template Team = new("Team", parent =>
+    public static readonly Template Team = new("Team", parent => BuildTeam(parent, PlayerPositionSetups.Standard));
+
+    /// <summary>A fifteen-a-side team, placed at its restarts by the union set-ups.</summary>
+    public static readonly Template UnionTeam = new("UnionTeam", parent => BuildTeam(parent, PlayerPositionSetups.Union));
+
+    private static EngineObject BuildTeam(EngineObject? parent, PlayerPositionData setups)
     {
         var obj = Inactive("Team", parent);
         var control = obj.AddComponent(new TeamPlayerControl { BehaviorTree = obj.AddComponent(Tree(TreeKind.Control, ControlTrees.Standard)) });
@@ -90,7 +103,7 @@ public static class MatchTemplates
         {
             BehaviorTree = obj.AddComponent(Tree(TreeKind.Team, TeamTrees.Standard)),
             PlayerControl = control,
-            PlayerPositionData = PlayerPositionSetups.Standard,
+            PlayerPositionData = setups,
             MatchFormationPairs = TeamFormations.PairsByMatchState(),
         });
         control.TeamAI = ai;
@@ -98,7 +111,7 @@ public static class MatchTemplates
         var stats = obj.AddComponent(new TeamStats());
         obj.AddComponent(new Team { TeamAI = ai, TeamStats = stats });
         return obj;
-    });
+    }
 
     public static readonly Template Player = new("Player", parent =>
     {
@@ -149,9 +162,16 @@ public static class MatchTemplates
         return obj;
     });
 
-    /// <summary>The persistent match builder, every generator wired to the templates above.</summary>
+    /// <summary>What every match has attached besides its interface: the tee, the set-piece panels and the markers.</summary>
+    public static Template[] SharedResponders => [KickingTee, PitchLines, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine];
+
+    /// <summary>
+    /// The persistent match builder, every generator wired to the templates above; the sides are made up for the
+    /// code the match template plays.
+    /// </summary>
     public static Template RootGenerator(Template matchTemplate) => new("RootGenerator", parent =>
     {
+        bool union = matchTemplate == UnionMatch;
         var obj = Inactive("RootGenerator", parent);
         obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard, ControlTrees.Standard, PlayerLogicTree.Standard] });
         CharacterAssets.Register();
@@ -172,10 +192,10 @@ public static class MatchTemplates
         {
             MatchPrefab = matchTemplate,
             LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, SettingsData.Instance.Difficulty, build),
-            TeamConstruction = TeamConstructions.Standard(),
+            TeamConstruction = union ? TeamConstructions.Union() : TeamConstructions.Standard(),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {
-                TeamPrefab = Team,
+                TeamPrefab = union ? UnionTeam : Team,
                 PlayerGenerator = players,
                 KitBase = CharacterAssets.KitBase(),
                 ColorisedKitShader = PlayerShaders.ColourisedKit,
@@ -183,7 +203,7 @@ public static class MatchTemplates
             }),
             BallGenerator = obj.AddComponent(new BallGenerator { BallPrefab = Ball }),
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
-            ResponderPrefabs = [KickingTee, MatchUiTemplates.GameMatchUI, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine],
+            ResponderPrefabs = [.. SharedResponders, MatchUiTemplates.GameMatchUI],
         });
         var directors = obj.AddComponent(new DirectorGenerator
         {

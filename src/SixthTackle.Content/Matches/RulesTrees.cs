@@ -16,13 +16,10 @@ using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFr
 namespace SixthTackle.Content.Matches;
 
 /// <summary>The rules trees: the laws of each code, watching play and moving the match between its states.</summary>
-public static class RulesTrees
+public static partial class RulesTrees
 {
     /// <summary>Thirteen-a-side.</summary>
     public static readonly TreeAsset League = new("LeagueRules", variables => Build(variables, new UpdateLeagueOffside()));
-
-    /// <summary>Fifteen-a-side.</summary>
-    public static readonly TreeAsset Union = new("UnionRules", variables => Build(variables, new UpdateUnionOffside()));
 
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
@@ -94,11 +91,11 @@ public static class RulesTrees
             .Named("Whistle for the end of the period");
 
     // A ball that is never made dead after time is up would hold the match for ever.
-    private static Node EndPeriodIfPlayNeverDies(Laws laws) =>
+    private static Node EndPeriodIfPlayNeverDies(Laws laws, float patienceSeconds = kPatienceSeconds) =>
         Sequence(
             PeriodDue(laws),
             Selector(
-                Timeout(kPatienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
+                Timeout(patienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
                     new PauseClock { Match = laws.Match },

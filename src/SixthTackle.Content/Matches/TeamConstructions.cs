@@ -29,4 +29,31 @@ public static class TeamConstructions
         PreferredHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.Hooker],
         PreferredScrumHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.StandOff],
     };
+
+    /// <summary>Fifteen a side: the back three, two centres, the half-backs, the front row, two locks and the back row.</summary>
+    public static TeamConstruction Union() => new()
+    {
+        Name = "Union",
+        Positions =
+        [
+            new(PlayerPosition.Position.FullBack, PlayerPosition.Side.Middle),
+            new(PlayerPosition.Position.Wing, PlayerPosition.Side.Left),
+            new(PlayerPosition.Position.Centre, PlayerPosition.Side.Left),
+            new(PlayerPosition.Position.Centre, PlayerPosition.Side.Right),
+            new(PlayerPosition.Position.Wing, PlayerPosition.Side.Right),
+            new(PlayerPosition.Position.FlyHalf, PlayerPosition.Side.Middle),
+            new(PlayerPosition.Position.ScrumHalf, PlayerPosition.Side.Middle),
+            new(PlayerPosition.Position.Prop, PlayerPosition.Side.Left),
+            new(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
+            new(PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
+            new(PlayerPosition.Position.Lock, PlayerPosition.Side.Left),
+            new(PlayerPosition.Position.Lock, PlayerPosition.Side.Right),
+            new(PlayerPosition.Position.Flanker, PlayerPosition.Side.Left),
+            new(PlayerPosition.Position.Flanker, PlayerPosition.Side.Right),
+            new(PlayerPosition.Position.Number8, PlayerPosition.Side.Middle),
+        ],
+        PreferredKickerPositionOrder = [PlayerPosition.Position.FlyHalf, PlayerPosition.Position.FullBack, PlayerPosition.Position.ScrumHalf],
+        PreferredHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.FlyHalf],
+        PreferredScrumHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.FlyHalf],
+    };
 }

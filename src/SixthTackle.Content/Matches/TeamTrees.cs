@@ -17,7 +17,7 @@ using GetBallPossession = SixthTackle.Game.Matches.BallPitch.GetBallPossession;
 namespace SixthTackle.Content.Matches;
 
 /// <summary>The team tree: what a side does in each state of the match, the same for both sides.</summary>
-public static class TeamTrees
+public static partial class TeamTrees
 {
     public static readonly TreeAsset Standard = new("Team", Build);
 
@@ -86,8 +86,13 @@ public static class TeamTrees
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                 TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
+            Ruck(side),
+            Maul(side),
+            Lineout(side),
             Scrum(side),
             PlayTheBall(side),
+            KickItDeadWhenTimeIsUp(side),
+            DriveOnInAMaul(side),
             OpenPlay(side),
             Stopped(side)));
     }

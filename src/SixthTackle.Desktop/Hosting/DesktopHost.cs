@@ -84,28 +84,35 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws the newest frame and the interface without running the game, for pictures.</summary>
     public void Draw(float alpha = 1f)
     {
+        DrawScene(alpha);
+        PaintInterface();
+        _window.Swap();
+    }
+
+    /// <summary>Draws the 3D frame into the window's back buffer, without the interface and without showing it.</summary>
+    public void DrawScene(float alpha = 1f)
+    {
         var (width, height) = _window.PixelSize;
         Renderer.RenderFrame(World.Service<RenderScene>(), width, height, (float)World.Clock.TimeSinceStart, alpha);
+    }
+
+    /// <summary>Paints the interface over whatever the back buffer holds, if there is an interface.</summary>
+    public void PaintInterface()
+    {
         if (Interface is { } painter)
         {
+            var (width, height) = _window.PixelSize;
             _interfacePass ??= new SkiaInterfacePass();
             _interfacePass.Paint(painter, width, height);
         }
-
-        _window.Swap();
     }
 
     /// <summary>Draws the newest frame with the interface and reads the picture, as RGBA rows from the top.</summary>
     public byte[] Capture(out int width, out int height)
     {
+        DrawScene();
+        PaintInterface();
         (width, height) = _window.PixelSize;
-        Renderer.RenderFrame(World.Service<RenderScene>(), width, height, (float)World.Clock.TimeSinceStart);
-        if (Interface is { } painter)
-        {
-            _interfacePass ??= new SkiaInterfacePass();
-            _interfacePass.Paint(painter, width, height);
-        }
-
         return Renderer.ReadWindow(width, height);
     }
 

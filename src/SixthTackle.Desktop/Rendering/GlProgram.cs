@@ -20,6 +20,9 @@ internal sealed class GlProgram
 
     public uint Name { get; }
 
+    /// <summary>The renderer's camera pass this program last had its camera and light values for.</summary>
+    public int Pass { get; set; } = -1;
+
     public Shader Shader { get; }
 
     /// <summary>Uniforms that are not the engine's: they take material values or their defaults.</summary>

@@ -31,6 +31,12 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
     private float _alpha = 1f;
     private Vector3 _cameraRight = Vector3.UnitX;
     private Vector3 _cameraUp = Vector3.UnitY;
+    private Matrix4x4 _viewProjection;
+    private Vector3 _eye;
+
+    // Each camera's pass has its own number; a program is given the camera's and the lights' values once a pass.
+    private int _pass;
+    private GlProgram? _current;
 
     public GlRenderer(GL gl, bool multisample)
     {
@@ -146,6 +152,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         _screen?.Release();
+        Use(null);
         foreach (var program in _programs.Values)
         {
             _gl.DeleteProgram(program.Name);
@@ -197,31 +204,34 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         _cameraRight = Vector3.Transform(Vector3.UnitX, rotation);
         _cameraUp = Vector3.Transform(Vector3.UnitY, rotation);
         var view = Matrix4x4.CreateLookAtLeftHanded(eye, eye + Vector3.Transform(Vector3.UnitZ, rotation), _cameraUp);
-        var viewProjection = view * camera.ProjectionMatrix;
-        Collect(scene, camera, new Frustum(viewProjection), eye);
+        _viewProjection = view * camera.ProjectionMatrix;
+        _eye = eye;
+        _pass++;
+        Collect(scene, camera, new Frustum(_viewProjection), eye);
 
         foreach (var item in _opaque)
         {
-            Draw(item, viewProjection, eye);
+            Draw(item);
         }
 
-        DrawShadows(scene, viewProjection, eye);
+        DrawShadows(scene);
 
         _gl.Enable(EnableCap.Blend);
         _gl.DepthMask(false);
         foreach (var item in _transparent)
         {
-            Draw(item, viewProjection, eye);
+            Draw(item);
         }
 
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);
         _gl.BindVertexArray(0);
-        _gl.UseProgram(0);
+        Use(null);
     }
 
     private void ResetState()
     {
+        _current = null;
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.DepthMask(true);
@@ -277,6 +287,11 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
     private void Add(Renderer renderer, Mesh mesh, Material material, Matrix4x4 model, float distance)
     {
         var shader = material.Shader ?? Shader.Find(BuiltInShaders.Standard)!;
+        if (shader.CastsOnly)
+        {
+            return;
+        }
+
         var item = new DrawItem(renderer, mesh, material, shader, model, distance);
         (shader.Blend == BlendMode.Opaque ? _opaque : _transparent).Add(item);
     }
@@ -310,7 +325,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         return frustum.Intersects(renderer.WorldBounds);
     }
 
-    private void DrawShadows(RenderScene scene, Matrix4x4 viewProjection, Vector3 eye)
+    private void DrawShadows(RenderScene scene)
     {
         if (_casters.Count == 0 || scene.Sun is not { CastsShadows: true } sun || scene.ShadowStrength <= 0f)
         {
@@ -328,13 +343,13 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(-1f, -4f);
         var program = ProgramFor(ShadowShader.Instance);
-        _gl.UseProgram(program.Name);
+        Use(program);
         SetVector3(program, "u_SunDirection", sun.Direction);
         SetFloat(program, "u_GroundHeight", kGroundHeight);
         SetFloat(program, "u_ShadowStrength", scene.ShadowStrength);
         foreach (var item in _casters)
         {
-            DrawWith(program, item, viewProjection, eye);
+            DrawWith(program, item);
         }
 
         _gl.Disable(EnableCap.PolygonOffsetFill);
@@ -344,11 +359,11 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         _gl.Disable(EnableCap.StencilTest);
     }
 
-    private void Draw(DrawItem item, Matrix4x4 viewProjection, Vector3 eye)
+    private void Draw(DrawItem item)
     {
         var shader = item.Shader;
         var program = ProgramFor(shader);
-        _gl.UseProgram(program.Name);
+        Use(program);
         if (shader.TwoSided)
         {
             _gl.Disable(EnableCap.CullFace);
@@ -373,9 +388,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
             _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         }
 
-        SetLights(program);
         SetMaterial(program, item.Material, item.Renderer.PropertyBlock);
-        DrawWith(program, item, viewProjection, eye);
+        DrawWith(program, item);
         if (shader.TwoSided)
         {
             _gl.Enable(EnableCap.CullFace);
@@ -384,15 +398,33 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         _gl.Enable(EnableCap.DepthTest);
     }
 
-    private void DrawWith(GlProgram program, DrawItem item, Matrix4x4 viewProjection, Vector3 eye)
+    /// <summary>Makes the program current and, the first time in this camera's pass, gives it the camera and the lights.</summary>
+    private void Use(GlProgram? program)
     {
-        var model = item.Model;
-        SetMatrix(program, "u_Model", model);
-        SetMatrix(program, "u_ViewProj", viewProjection);
-        SetVector3(program, "u_CameraPosition", eye);
+        if (program == _current)
+        {
+            return;
+        }
+
+        _current = program;
+        _gl.UseProgram(program?.Name ?? 0);
+        if (program is null || program.Pass == _pass)
+        {
+            return;
+        }
+
+        program.Pass = _pass;
+        SetMatrix(program, "u_ViewProj", _viewProjection);
+        SetVector3(program, "u_CameraPosition", _eye);
         SetVector3(program, "u_CameraRight", _cameraRight);
         SetVector3(program, "u_CameraUp", _cameraUp);
         SetFloat(program, "u_Time", _time);
+        SetLights(program);
+    }
+
+    private void DrawWith(GlProgram program, DrawItem item)
+    {
+        SetMatrix(program, "u_Model", item.Model);
         int skinned = 0;
         if (item.Renderer is SkinnedMeshRenderer skin && item.Mesh.IsSkinned)
         {

@@ -1,17 +1,21 @@
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
 
 namespace SixthTackle.Desktop.Rendering;
 
 /// <summary>
 /// Where every renderer, bone and camera stood after each of the last two game frames, so drawing can show
-/// the moment between them and motion stays smooth whatever the display's rate.
+/// the moment between them and motion stays smooth whatever the display's rate. A figure's every detail level,
+/// its kit, its skin and its shadow follow one set of bones, which is recorded once for all of them.
 /// </summary>
 internal sealed class MotionHistory
 {
     private readonly Dictionary<Renderer, Entry> _renderers = [];
+    private readonly Dictionary<Transform[], BoneHistory> _skeletons = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Camera, (Pose Previous, Pose Current)> _cameras = [];
     private readonly List<Renderer> _stale = [];
+    private readonly List<Transform[]> _staleSkeletons = [];
     private int _capture;
 
     /// <summary>Records the scene as the frame just run left it.</summary>
@@ -35,7 +39,7 @@ internal sealed class MotionHistory
             entry.Capture = _capture;
             if (renderer is SkinnedMeshRenderer skin)
             {
-                entry.CaptureBones(skin);
+                entry.Bones = CaptureBones(skin.Bones);
             }
         }
 
@@ -59,6 +63,20 @@ internal sealed class MotionHistory
             _renderers.Remove(renderer);
         }
 
+        _staleSkeletons.Clear();
+        foreach (var (bones, history) in _skeletons)
+        {
+            if (history.Capture != _capture)
+            {
+                _staleSkeletons.Add(bones);
+            }
+        }
+
+        foreach (var bones in _staleSkeletons)
+        {
+            _skeletons.Remove(bones);
+        }
+
         _cameras.Keys.Where(c => !scene.Cameras.Contains(c)).ToList().ForEach(c => _cameras.Remove(c));
     }
 
@@ -69,15 +87,15 @@ internal sealed class MotionHistory
     public bool SkinMatrices(SkinnedMeshRenderer skin, float alpha, Span<Matrix4x4> matrices, out int count)
     {
         count = 0;
-        if (!_renderers.TryGetValue(skin, out var entry) || entry.CurrentBones.Length == 0 || skin.Mesh is not { } mesh)
+        if (!_renderers.TryGetValue(skin, out var entry) || entry.Bones is not { Current.Length: > 0 } bones || skin.Mesh is not { } mesh)
         {
             return false;
         }
 
-        count = Math.Min(Math.Min(entry.CurrentBones.Length, mesh.BindPoses.Length), matrices.Length);
+        count = Math.Min(Math.Min(bones.Current.Length, mesh.BindPoses.Length), matrices.Length);
         for (int i = 0; i < count; i++)
         {
-            matrices[i] = mesh.BindPoses[i] * Matrix4x4.Lerp(entry.PreviousBones[i], entry.CurrentBones[i], alpha);
+            matrices[i] = mesh.BindPoses[i] * Matrix4x4.Lerp(bones.Previous[i], bones.Current[i], alpha);
         }
 
         return true;
@@ -95,31 +113,54 @@ internal sealed class MotionHistory
 
     private readonly record struct Pose(Vector3 Position, Quaternion Rotation);
 
+    /// <summary>The bones' places after this frame, recorded the first time a renderer following them is met.</summary>
+    private BoneHistory CaptureBones(Transform[] bones)
+    {
+        if (!_skeletons.TryGetValue(bones, out var history))
+        {
+            history = new BoneHistory();
+            _skeletons[bones] = history;
+        }
+
+        if (history.Capture != _capture)
+        {
+            history.Capture = _capture;
+            history.Record(bones);
+        }
+
+        return history;
+    }
+
     private sealed class Entry
     {
         public Matrix4x4 Previous;
         public Matrix4x4 Current;
         public int Capture;
-        public Matrix4x4[] PreviousBones = [];
-        public Matrix4x4[] CurrentBones = [];
+        public BoneHistory? Bones;
+    }
 
-        public void CaptureBones(SkinnedMeshRenderer skin)
+    private sealed class BoneHistory
+    {
+        public Matrix4x4[] Previous = [];
+        public Matrix4x4[] Current = [];
+        public int Capture;
+
+        public void Record(Transform[] bones)
         {
-            var bones = skin.Bones;
-            if (CurrentBones.Length != bones.Length)
+            if (Current.Length != bones.Length)
             {
-                CurrentBones = new Matrix4x4[bones.Length];
-                PreviousBones = new Matrix4x4[bones.Length];
+                Current = new Matrix4x4[bones.Length];
+                Previous = new Matrix4x4[bones.Length];
                 for (int i = 0; i < bones.Length; i++)
                 {
-                    CurrentBones[i] = bones[i].LocalToWorld;
+                    Current[i] = bones[i].LocalToWorld;
                 }
             }
 
-            (PreviousBones, CurrentBones) = (CurrentBones, PreviousBones);
+            (Previous, Current) = (Current, Previous);
             for (int i = 0; i < bones.Length; i++)
             {
-                CurrentBones[i] = bones[i].LocalToWorld;
+                Current[i] = bones[i].LocalToWorld;
             }
         }
     }

@@ -52,17 +52,23 @@ public sealed class RenderScene
         ActiveCameraChanged.Invoke(camera);
     }
 
-    internal void Add(Renderer renderer) => _renderers.Add(renderer);
+    // An object made while its parent is being created can be enabled twice over; each thing is listed once, or
+    // a second entry would outlive the first removal and keep a destroyed match reachable.
+    internal void Add(Renderer renderer) => AddOnce(_renderers, renderer);
 
     internal void Remove(Renderer renderer) => _renderers.Remove(renderer);
 
-    internal void Add(Light light) => _lights.Add(light);
+    internal void Add(Light light) => AddOnce(_lights, light);
 
     internal void Remove(Light light) => _lights.Remove(light);
 
     internal void Add(Camera camera)
     {
-        _cameras.Add(camera);
+        if (!AddOnce(_cameras, camera))
+        {
+            return;
+        }
+
         if (ActiveCamera is null && camera.TargetTexture is null)
         {
             SetActiveCamera(camera);
@@ -76,5 +82,16 @@ public sealed class RenderScene
         {
             SetActiveCamera(_cameras.Find(c => c.TargetTexture is null));
         }
+    }
+
+    private static bool AddOnce<T>(List<T> list, T item)
+    {
+        if (list.Contains(item))
+        {
+            return false;
+        }
+
+        list.Add(item);
+        return true;
     }
 }

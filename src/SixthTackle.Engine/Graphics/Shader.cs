@@ -30,6 +30,12 @@ public sealed class Shader
     /// <summary>Back faces are skipped unless the shader is two-sided.</summary>
     public bool TwoSided { get; init; }
 
+    /// <summary>
+    /// The shader draws nothing of its own: its renderers are there only to cast shadows, so the renderer skips
+    /// their own pass and keeps the shadow.
+    /// </summary>
+    public bool CastsOnly { get; init; }
+
     /// <summary>Lower draws earlier within its blend pass.</summary>
     public int Queue { get; init; }
 

@@ -11,6 +11,10 @@ namespace SixthTackle.Engine.Objects;
 public abstract class Component
 {
     private bool _enabled = true;
+
+    // Between its OnEnable and the next OnDisable. A component added while its object is being activated is
+    // enabled at once and met again by the activation's own pass, which must not enable it twice.
+    private bool _live;
     private List<Routine>? _routines;
 
     public EngineObject Object { get; private set; } = null!;
@@ -140,6 +144,12 @@ public abstract class Component
 
     internal void Enable()
     {
+        if (_live)
+        {
+            return;
+        }
+
+        _live = true;
         Guard(OnEnable);
         if (IsDestroyed || !IsActiveAndEnabled)
         {
@@ -158,6 +168,12 @@ public abstract class Component
 
     internal void Disable()
     {
+        if (!_live)
+        {
+            return;
+        }
+
+        _live = false;
         World.Current.Unregister(this);
         Guard(OnDisable);
     }

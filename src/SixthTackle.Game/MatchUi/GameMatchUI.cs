@@ -486,21 +486,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         }
     }
 
-    private void OnDirectorMessage(DirectorBaseMessage message)
-    {
-        switch (message.MessageName)
-        {
-            case OverlayKeys.kHideAllOverlays:
-                HideAllOverlays();
-                break;
-            case OverlayKeys.kShowOverlay:
-                ShowHideOverlay(message.ContextString, true);
-                break;
-            case OverlayKeys.kHideOverlay:
-                ShowHideOverlay(message.ContextString, false);
-                break;
-        }
-    }
+    private void OnDirectorMessage(DirectorBaseMessage message) => OverlayKeys.Serve(message, HideAllOverlays, ShowHideOverlay);
 
     private void OnDirectorEnded(Director.EndCondition endCondition)
     {

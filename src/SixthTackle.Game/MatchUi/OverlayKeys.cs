@@ -1,3 +1,5 @@
+using SixthTackle.Game.Matches.Core.Directing;
+
 namespace SixthTackle.Game.MatchUi;
 
 /// <summary>The names by which the director tree, the panels and the back key show and hide match screens.</summary>
@@ -22,4 +24,24 @@ public static class OverlayKeys
 
     /// <summary>The time-scale factor held while a screen stops the match.</summary>
     public const string kPauseTimescale = "GameMatchPause";
+
+    /// <summary>
+    /// Does what a director message asks of a match interface: hide every overlay, or show or hide the one its
+    /// context names. Other messages, and messages with no name, ask nothing.
+    /// </summary>
+    public static void Serve(DirectorBaseMessage message, Action hideAllOverlays, Action<string?, bool> showHideOverlay)
+    {
+        switch (message.MessageName)
+        {
+            case kHideAllOverlays:
+                hideAllOverlays();
+                break;
+            case kShowOverlay:
+                showHideOverlay(message.ContextString, true);
+                break;
+            case kHideOverlay:
+                showHideOverlay(message.ContextString, false);
+                break;
+        }
+    }
 }

@@ -23,9 +23,14 @@ public sealed class TestLoader : Component
 
     public static readonly string[] kCodeNames = ["League", "Union"];
 
+    public static readonly string[] kInterfaceNames = ["The game's", "Reference"];
+
     private static readonly PerRun<TestLoader> s_alreadyGotOne = new();
 
     private DirectorData _directorSetup = new();
+
+    // The builder's own list, put back once the match from here is over.
+    private Template[]? _gameResponderPrefabs;
 
     /// <summary>Made when no match builder exists yet.</summary>
     public Template? RootGeneratorPrefab { get; set; }
@@ -33,6 +38,30 @@ public sealed class TestLoader : Component
     public Template? LeagueMatchPrefab { get; set; }
 
     public Template? UnionMatchPrefab { get; set; }
+
+    /// <summary>What every match from here has besides its interface: the tee, the set-piece panels, the markers.</summary>
+    public Template[] SharedResponderPrefabs { get; set; } = [];
+
+    public Template? GameInterfacePrefab { get; set; }
+
+    /// <summary>The plain interfaces for comparison, one for each code.</summary>
+    public Template? LeagueReferencePrefab { get; set; }
+
+    public Template? UnionReferencePrefab { get; set; }
+
+    /// <summary>The development aids of each code, which only matches from here have.</summary>
+    public Template[] LeagueDebugPrefabs { get; set; } = [];
+
+    public Template[] UnionDebugPrefabs { get; set; } = [];
+
+    /// <summary>The sides of each code: how a team is made up, and the team it is built from.</summary>
+    public TeamConstruction? LeagueTeamConstruction { get; set; }
+
+    public TeamConstruction? UnionTeamConstruction { get; set; }
+
+    public Template? LeagueTeamPrefab { get; set; }
+
+    public Template? UnionTeamPrefab { get; set; }
 
     public TeamData[] Teams { get; set; } = [];
 
@@ -51,6 +80,8 @@ public sealed class TestLoader : Component
     public Dropdown? CodeSelector { get; set; }
 
     public Dropdown? MatchLengthSelector { get; set; }
+
+    public Dropdown? InterfaceSelector { get; set; }
 
     /// <summary>The set-up the go button starts.</summary>
     public DirectorData DirectorSetup => _directorSetup;
@@ -71,7 +102,15 @@ public sealed class TestLoader : Component
         _directorSetup.SceneOptions.StadiumSceneName = StadiumSceneName;
         if (RootGenerator.Instance?.DirectorGenerator?.MatchGenerator is { } matches)
         {
-            matches.MatchPrefab = CodeSelector?.Value == 1 ? UnionMatchPrefab : LeagueMatchPrefab;
+            bool union = CodeSelector?.Value == 1;
+            matches.MatchPrefab = union ? UnionMatchPrefab : LeagueMatchPrefab;
+            _gameResponderPrefabs ??= matches.ResponderPrefabs;
+            matches.ResponderPrefabs = ResponderPrefabsFor(union, reference: InterfaceSelector?.Value == 1);
+            matches.TeamConstruction = (union ? UnionTeamConstruction : LeagueTeamConstruction) ?? matches.TeamConstruction;
+            if (matches.TeamGenerator is { } teams)
+            {
+                teams.TeamPrefab = (union ? UnionTeamPrefab : LeagueTeamPrefab) ?? teams.TeamPrefab;
+            }
         }
 
         MenuRoot?.SetActive(false);
@@ -105,6 +144,14 @@ public sealed class TestLoader : Component
         AwaySelector?.Value = Teams.Length >= 2 ? 1 : 0;
         MatchLengthSelector?.SetOptions(kMatchLengthNames);
         CodeSelector?.SetOptions(kCodeNames);
+        InterfaceSelector?.SetOptions(kInterfaceNames);
+    }
+
+    /// <summary>The match's parts besides the match itself: the shared ones, the chosen interface and the code's development aids.</summary>
+    public Template[] ResponderPrefabsFor(bool union, bool reference)
+    {
+        var chosen = reference ? (union ? UnionReferencePrefab : LeagueReferencePrefab) : GameInterfacePrefab;
+        return [.. SharedResponderPrefabs, .. new[] { chosen }.OfType<Template>(), .. union ? UnionDebugPrefabs : LeagueDebugPrefabs];
     }
 
     private TeamData? Pick(Dropdown? list) => list is not null && list.Value >= 0 && list.Value < Teams.Length ? Teams[list.Value] : null;
@@ -153,6 +200,11 @@ public sealed class TestLoader : Component
         while (root?.CurrentDirector is not null)
         {
             yield return null;
+        }
+
+        if (_gameResponderPrefabs is not null && root?.DirectorGenerator?.MatchGenerator is { } matches)
+        {
+            matches.ResponderPrefabs = _gameResponderPrefabs;
         }
 
         World.Current.Scenes.LoadSingle(kSceneName);

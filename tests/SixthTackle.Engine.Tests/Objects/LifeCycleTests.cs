@@ -129,6 +129,22 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_component_added_while_its_parent_is_being_activated_is_enabled_once()
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        var root = new EngineObject("Root", active: false);
+        root.AddComponent(new Spawner(() => new EngineObject("Made", root).AddComponent(new Probe("made", log))));
+        root.SetActive(true);
+        host.RunFrame();
+        Assert.Equal(["create made", "enable made"], log);
+
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Equal(["create made", "enable made", "enable made"], log);
+    }
+
+    [Fact]
     public void NewWorldStartsWithFreshPerRunStatics()
     {
         var slot = new PerRun<string>();
@@ -147,6 +163,11 @@ public sealed class LifeCycleTests
         protected override void OnCreate() => log.Add("create " + name);
 
         protected override void OnEnable() => log.Add("enable " + name);
+    }
+
+    private sealed class Spawner(Action spawn) : Component
+    {
+        protected override void OnCreate() => spawn();
     }
 
     private sealed class ListSink(List<string> lines) : ILogSink

@@ -6,6 +6,7 @@ using SixthTackle.Engine.Timing;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.MatchUi;
 using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
@@ -19,7 +20,7 @@ public sealed class ChallengeTests
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
-        run.Click(run.Find<Button>(run.Navigation.CurrentMenu!, "MainMenu/OpenChallenges"));
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.ChallengesButton!);
         run.WaitForMenus();
         var menu = run.Navigation.CurrentMenu!.GetComponent<MenuChallenges>()!;
 
@@ -39,8 +40,28 @@ public sealed class ChallengeTests
         run.Click(map.ChallengeButtons[1]);
         Assert.Equal(1, map.SelectedIndex);
 
+        // Each pin stands on the map where its challenge is played, and a click on it chooses it.
+        var structure = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!;
+        var mapBox = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.MapImage!).ScreenBounds();
+        for (int i = 0; i < map.ChallengeIds.Count; i++)
+        {
+            var at = structure.GetChallengeData(map.ChallengeIds[i])!.MapLocation;
+            var pin = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.MapPins[i].Pin).ScreenBounds().Centre;
+            Assert.Equal(mapBox.Min.X + (at.X * mapBox.Size.X), pin.X, 1f);
+            Assert.Equal(mapBox.Max.Y - (at.Y * mapBox.Size.Y), pin.Y, 1f);
+        }
+
+        run.Click(map.MapPins[2].Pin);
+        Assert.Equal(2, map.SelectedIndex);
+        run.Click(map.MapPins[1].Pin);
+        Assert.Equal(1, map.SelectedIndex);
+
         var id = map.ChallengeIds[1];
         var challenge = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!.GetChallengeData(id)!;
+
+        // The situation follows the challenge chosen, the side played included.
+        var played = challenge.UserTeam == UserTeamSelection.Away ? challenge.AwayTeam! : challenge.HomeTeam!;
+        Assert.Contains(played.GetFullTeamName(), map.Situation!.Text, StringComparison.Ordinal);
         int energy = EnergyController.Instance!.CurrentBalance;
 
         // A line-up left by an earlier competition is not the challenge's.

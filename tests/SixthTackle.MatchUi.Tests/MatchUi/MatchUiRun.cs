@@ -17,7 +17,9 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 /// <summary>A windowless match between two shipped teams, built with its interface as the game builds it.</summary>
 public sealed class MatchUiRun : IDisposable
 {
-    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false)
+    private readonly GameMatchUI? _ui;
+
+    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null)
     {
         StadiumScenes.Register();
         Host = new HeadlessHost(failOnFault: true);
@@ -27,6 +29,11 @@ public sealed class MatchUiRun : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         var root = obj.GetComponent<RootGenerator>()!;
+        if (responders is not null)
+        {
+            root.DirectorGenerator!.MatchGenerator!.ResponderPrefabs = responders;
+        }
+
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList)!.Teams;
         var setup = new DirectorData
         {
@@ -46,14 +53,15 @@ public sealed class MatchUiRun : IDisposable
         var reset = Host.World.Routines.Start(Director.DirectorReset());
         Assert.True(Host.RunUntil(() => !reset.IsRunning, 600), "the reset never ended");
         Director.SignalLoaded();
-        Ui = Director.Match!.GetComponentInChildren<GameMatchUI>(includeInactive: true)!;
+        _ui = Director.Match!.GetComponentInChildren<GameMatchUI>(includeInactive: true);
     }
 
     public HeadlessHost Host { get; }
 
     public Director Director { get; }
 
-    public GameMatchUI Ui { get; }
+    /// <summary>The game's interface; none when the match was built with another.</summary>
+    public GameMatchUI Ui => _ui ?? throw new InvalidOperationException("The match was built without the game's interface.");
 
     public GameMatchUIHud Hud => Ui.UiHud!;
 

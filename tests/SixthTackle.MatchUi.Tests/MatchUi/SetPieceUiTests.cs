@@ -81,6 +81,51 @@ public sealed class SetPieceUiTests
         Assert.False(ui.Object.ActiveSelf);
     }
 
+    /// <summary>Keys or pad alone: focus starts on the middle length and moves along the three.</summary>
+    [Theory]
+    [InlineData(false, Key.Left, Lineout.Length.Short)]
+    [InlineData(true, Key.Right, Lineout.Length.Long)]
+    public void The_length_is_called_by_keyboard_or_pad_alone(bool pad, Key direction, Lineout.Length called)
+    {
+        var (run, match) = Stopped();
+        using var _ = run;
+        var lineout = LineoutTo(match, match.AITeam!);
+        run.Host.RunFrame();
+        var padDirection = direction == Key.Left ? PadButton.DPadLeft : PadButton.DPadRight;
+        Press(run, pad ? InputEvent.PadDown(0, padDirection) : InputEvent.KeyDown(direction), pad ? InputEvent.PadUp(0, padDirection) : InputEvent.KeyUp(direction));
+        Press(run, pad ? InputEvent.PadDown(0, PadButton.South) : InputEvent.KeyDown(Key.Enter), pad ? InputEvent.PadUp(0, PadButton.South) : InputEvent.KeyUp(Key.Enter));
+        Assert.Equal(called, lineout.GetTacticalDecision(match.UserTeam));
+    }
+
+    private static void Press(MatchUiRun run, InputEvent down, InputEvent up)
+    {
+        InputSystem.Current.Post(down);
+        InputSystem.Current.Post(up);
+        run.Host.RunFrame();
+    }
+
+    // With nobody at the thrower's place the aim runs and is judged on the limits every player starts from.
+    [Fact]
+    public void A_lineout_with_no_thrower_is_aimed_and_judged_on_the_starting_limits()
+    {
+        var (run, match) = Stopped();
+        using var _ = run;
+        var ui = match.GetComponentInChildren<LineoutUI>(includeInactive: true)!;
+        var lineout = LineoutTo(match, match.UserTeam!);
+        lineout.ThrowerEntryPoint?.Player = null;
+        run.Host.RunFrame();
+        ui.SelectLength(Lineout.Length.Short);
+        Assert.Null(ui.ThrowerLimits);
+        Assert.Equal(new BreakdownLimits().LineoutThrowAimLineSpeed, ui.AimSpeed);
+
+        run.Host.RunFrame();
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
+        run.Host.RunSeconds(0.4f);
+        InputSystem.Current.Post(InputEvent.KeyUp(Key.Space));
+        Assert.True(run.Host.RunUntil(() => ui.Phase == LineoutUI.UIPhase.Pending, 240), $"the throw is never judged: {ui.Phase}");
+        Assert.NotNull(lineout.ActualLength);
+    }
+
     [Theory]
     [InlineData(0f, Lineout.Length.Short)]
     [InlineData(0.45f, Lineout.Length.Short)]
@@ -99,6 +144,10 @@ public sealed class SetPieceUiTests
     {
         var (run, match) = Stopped(union: true);
         using var _ = run;
+
+        // The packs' own shoves are left out, so that the push is only what the test gives.
+        match.HomeTeam!.TeamAI.BehaviorTree?.DisableBehaviour();
+        match.AwayTeam!.TeamAI.BehaviorTree?.DisableBehaviour();
         var ui = match.GetComponentInChildren<ScrumUI>(includeInactive: true)!;
         match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, match.UserTeam);
         var scrum = Assert.IsType<Scrum>(match.CurrentBreakdown);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Content;
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
@@ -52,8 +53,12 @@ public sealed class WorldTeamsMatchTests
 
         Assert.Same(Resources.Load<TeamData>(TeamAssets.TeamName(7)), nations.FindTeamById(7));
         Assert.True(nations.FindTeamById(7)!.PerformsHaka);
-        Assert.Equal(WorldData.Shipped.Teams.Count, master.Teams.Count);
-        Assert.All(master.Teams, t => Assert.NotNull(t));
+        // The fifteen-a-side sides are listed apart, so no thirteen-a-side competition draws them.
+        var union = Resources.Load<TeamList>(TeamAssets.kUnionTeamList)!;
+        Assert.Equal(WorldData.Shipped.Teams.Count, master.Teams.Count + union.Teams.Count);
+        Assert.All(master.Teams.Concat(union.Teams), t => Assert.NotNull(t));
+        Assert.All(union.Teams, t => Assert.Equal(SquadGenerator.kUnionSquadSize, t!.Roster!.Length));
+        Assert.DoesNotContain(master.Teams, t => t!.Roster!.Length == SquadGenerator.kUnionSquadSize);
     }
 
     [Fact]

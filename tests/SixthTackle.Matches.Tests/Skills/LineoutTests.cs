@@ -74,6 +74,10 @@ public sealed class LineoutTests
         Assert.True(Vector2.Distance(aimed.ReferencePosition!.Value, half.PitchPosition) < 0.5f, $"aimed at {aimed.ReferencePosition}, he is at {half.PitchPosition}");
         var towardHim = Vector2.Normalize(half.PitchPosition - s.Ball.PitchPosition);
         Assert.True(Vector2.Dot(Vector2.Normalize(s.Ball.EffectivePitchVelocity), towardHim) > 0.9f, $"ball flies {s.Ball.EffectivePitchVelocity}");
+
+        // The pass goes down past the lifters, who are never in its way, into the half-back's hands.
+        Assert.InRange(s.RunUntil(() => s.Ball.PossessionPlayer == half || s.Ball.BallMode == Ball.Mode.Loose, 120), 1, 120);
+        Assert.Same(half, s.Ball.PossessionPlayer);
     }
 
     // Every slot jumps or lifts to the same clip: only the real catcher of the side thrown to takes the ball, and a

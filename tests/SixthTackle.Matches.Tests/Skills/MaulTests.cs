@@ -44,10 +44,12 @@ public sealed class MaulTests
         Assert.Equal(MaulAction.MaulBehaviour.Possession, Action(carrier).Behaviour);
         Assert.Equal(MaulAction.MaulBehaviour.Supporting, Action(supporter).Behaviour);
 
-        // The maul is driven by the packs' power; its players go with it, each on his spot.
+        // The maul is driven by the packs' power, the carrier's with it: two against one go forward. Its players
+        // go with it, each on his spot.
         float start = maul.CurrentPosition.Y;
         s.Match.Run(180);
-        Assert.True(Math.Abs(maul.CurrentPosition.Y - start) > 0.5f, $"driven {maul.CurrentPosition.Y - start} m");
+        Assert.True((maul.CurrentPosition.Y - start) * Heading(carrier) > 0.5f, $"driven {(maul.CurrentPosition.Y - start) * Heading(carrier)} m forward");
+        Assert.True(maul.IsPushingForward);
         Assert.All(new[] { carrier, tackler, supporter }, p =>
             Assert.True(Vector2.Distance(p.PitchPosition, maul.GetPlayerPosition(p)) < 0.6f, $"{p.Object.Name} {Vector2.Distance(p.PitchPosition, maul.GetPlayerPosition(p))} m off his spot"));
         Assert.Equal(MaulAction.MaulBehaviour.HalfBack, Action(half).Behaviour);

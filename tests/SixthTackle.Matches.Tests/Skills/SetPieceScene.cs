@@ -46,7 +46,11 @@ internal sealed class SetPieceScene : IDisposable
             _branches[(player, branches[i].EventName)] = children[i];
         }
 
-        tree.SetRoot(Repeat(Selector(new EventSelector(children) { Event = v.PlayerEvent }, new GoToIdle { Player = v.Player, MovementController = v.MovementController })));
+        // As in the player tree, idling gives way as soon as an event comes, or a player idle when it is fired would never serve it.
+        var idle = FirstToFinish(
+            Invert(RepeatUntilFailure(Invert(new IsEventDefined { Event = v.PlayerEvent }))),
+            new GoToIdle { Player = v.Player, MovementController = v.MovementController });
+        tree.SetRoot(Repeat(Selector(new EventSelector(children) { Event = v.PlayerEvent }, idle)));
         tree.RestartWhenComplete = false;
         tree.Restart();
         player.PlayerMotion!.Enabled = true;

@@ -49,5 +49,10 @@ public sealed class CeremonyMusicTests
         stage.Host.RunSeconds(CeremonyMusic.kFadeSeconds);
         Assert.False(anthem.IsPlaying);
         Assert.Equal(full, anthem.Volume);
+
+        // The music after a home try plays on through its replay.
+        stage.Crowd.AudioSystem.PlayTryScored(home: true);
+        director.OnDirectorStateChanged.Invoke(HighLevelState.Replay);
+        Assert.True(intro.IsPlaying);
     }
 }

@@ -12,7 +12,7 @@ public sealed class SimulateVerbTests
     [
         "tries", "conversionAttempts", "conversions", "penaltyGoals", "dropGoals", "sets", "completedSets", "metresGained",
         "playTheBalls", "passes", "offloads", "kicks", "errors", "tackles", "missedTackles", "scrums", "dropouts", "penalties",
-        "handovers", "fortyTwenties", "rucks", "mauls", "lineouts",
+        "handovers", "fortyTwenties", "rucks", "mauls", "lineouts", "ruckTurnovers",
     ];
 
     [Fact]
@@ -44,6 +44,20 @@ public sealed class SimulateVerbTests
         Assert.True(exit == 0, errors);
         Assert.Equal(alone.Select(Seed), spread.Select(Seed));
         Assert.Equal(alone.Select(Hash), spread.Select(Hash));
+    }
+
+    // Fifteen a side between the union sides: no play-the-ball, the ball recycled at rucks instead.
+    [Fact]
+    public void AUnionMatchFinishesWithRucksAndNoPlayTheBall()
+    {
+        var (exit, lines, errors) = ToolOutput.Run("simulate", "--code", "union", "--matches", "1", "--seed", "3", "--length", "60", "--json");
+
+        Assert.True(exit == 0, errors);
+        var match = JsonDocument.Parse(lines.Single()).RootElement;
+        var counts = match.GetProperty("counts");
+        Assert.Equal((true, 0, 0, 0), (match.GetProperty("finished").GetBoolean(), match.GetProperty("errors").GetInt32(), match.GetProperty("stalls").GetInt32(), match.GetProperty("rescues").GetInt32()));
+        Assert.True(counts.GetProperty("rucks").GetInt32() > 0, counts.ToString());
+        Assert.Equal(0, counts.GetProperty("playTheBalls").GetInt32());
     }
 
     [Theory]

@@ -12,7 +12,29 @@ public sealed record BenchFigures
 
     public double UpdateMsMedian { get; init; }
 
+    /// <summary>The 3D scene's share of the frame, GPU work included.</summary>
+    public double SceneMsMedian { get; init; }
+
+    public double SceneMsP99 { get; init; }
+
+    /// <summary>The interface painted over the scene, GPU work included.</summary>
+    public double InterfaceMsMedian { get; init; }
+
+    public double InterfaceMsP99 { get; init; }
+
+    /// <summary>
+    /// Processor time per timed frame, every thread of the game and the software GL driver together: on a shared
+    /// machine this moves far less than the clock does.
+    /// </summary>
+    public double CpuMsPerFrame { get; init; }
+
+    /// <summary>Processor time per timed frame on the game's own thread, which feeds the driver.</summary>
+    public double MainThreadCpuMsPerFrame { get; init; }
+
     public int DrawCalls { get; init; }
+
+    /// <summary>The first reading of the world's data files, reader set-up and compilation included.</summary>
+    public double WorldLoadMs { get; init; }
 
     public double StartToMenuSeconds { get; init; }
 
@@ -30,15 +52,22 @@ public sealed record BenchFigures
         Row(table, "frame ms, median", FrameMsMedian);
         Row(table, "frame ms, 99th percentile", FrameMsP99);
         Row(table, "update ms, median", UpdateMsMedian);
+        Row(table, "scene ms, median", SceneMsMedian);
+        Row(table, "scene ms, 99th percentile", SceneMsP99);
+        Row(table, "interface ms, median", InterfaceMsMedian);
+        Row(table, "interface ms, 99th percentile", InterfaceMsP99);
+        Row(table, "cpu ms per frame, all threads", CpuMsPerFrame);
+        Row(table, "cpu ms per frame, main thread", MainThreadCpuMsPerFrame);
         Row(table, "draw calls", DrawCalls);
+        Row(table, "world load, ms", WorldLoadMs);
         Row(table, "start to menu, s", StartToMenuSeconds);
         Row(table, "match load, s", MatchLoadSeconds);
         Row(table, "peak memory, MB", PeakMemoryMb);
         Row(table, "memory growth, MB", MemoryGrowthMb);
-        table.Append(CultureInfo.InvariantCulture, $"{"renderer",-28}{Renderer}");
+        table.Append(CultureInfo.InvariantCulture, $"{"renderer",-31}{Renderer}");
         return table.ToString();
     }
 
     private static void Row(StringBuilder table, string name, double value) =>
-        table.Append(CultureInfo.InvariantCulture, $"{name,-28}{value,10:0.00}\n");
+        table.Append(CultureInfo.InvariantCulture, $"{name,-31}{value,10:0.00}\n");
 }

@@ -16,7 +16,7 @@ namespace SixthTackle.Tools.Bench;
 /// plays the seeded match from it, drawing every frame, and goes there and back nine more times to see what
 /// memory stays behind.
 /// </summary>
-public sealed class BenchRun(GameWindow window)
+public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
 {
     // Frames of play drawn and timed: twenty seconds of the match.
     private const int kTimedFrames = 1200;
@@ -24,7 +24,8 @@ public sealed class BenchRun(GameWindow window)
     // Frames the later matches are played for before they are unloaded.
     private const int kShortMatchFrames = 120;
 
-    private const int kMatches = 10;
+    /// <summary>Matches played in all; memory growth is read from the second to the last.</summary>
+    public const int kMatches = 10;
 
     // Seconds the game may take to reach a state before the benchmark gives up.
     private const double kPatienceSeconds = 60;
@@ -32,6 +33,7 @@ public sealed class BenchRun(GameWindow window)
     public BenchFigures Measure()
     {
         ToolServices.Start(DataFolder.ForProgram.Path);
+        double worldLoad = TimeWorldLoad();
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => { });
         using var world = new World(new WorldOptions { Seed = 1, LogSinks = [new ConsoleLogSink()] });
@@ -43,7 +45,7 @@ public sealed class BenchRun(GameWindow window)
         var timing = TimeFrames(host, kTimedFrames);
         BackToMenu(host);
         double afterSecond = 0;
-        for (int match = 2; match <= kMatches; match++)
+        for (int match = 2; match <= matches; match++)
         {
             LoadMatch(host);
             TimeFrames(host, kShortMatchFrames);
@@ -59,13 +61,28 @@ public sealed class BenchRun(GameWindow window)
             FrameMsMedian = timing.FrameMedian,
             FrameMsP99 = timing.FrameP99,
             UpdateMsMedian = timing.UpdateMedian,
+            SceneMsMedian = timing.SceneMedian,
+            SceneMsP99 = timing.SceneP99,
+            InterfaceMsMedian = timing.InterfaceMedian,
+            InterfaceMsP99 = timing.InterfaceP99,
+            CpuMsPerFrame = timing.ProcessCpuPerFrame,
+            MainThreadCpuMsPerFrame = timing.ThreadCpuPerFrame,
             DrawCalls = timing.DrawCallsMedian,
+            WorldLoadMs = worldLoad,
             StartToMenuSeconds = startToMenu,
             MatchLoadSeconds = load,
             PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
-            MemoryGrowthMb = ManagedMegabytes() - afterSecond,
+            MemoryGrowthMb = matches > 2 ? ManagedMegabytes() - afterSecond : 0,
             Renderer = host.Renderer.Device,
         };
+    }
+
+    /// <summary>Milliseconds the first reading of the world's data files takes, as the game's start pays it.</summary>
+    private static double TimeWorldLoad()
+    {
+        long start = Stopwatch.GetTimestamp();
+        _ = WorldData.Shipped;
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>Seconds from the start of the process to the first drawing of the main menu, paced as the game is.</summary>
@@ -114,33 +131,81 @@ public sealed class BenchRun(GameWindow window)
         }
     }
 
-    /// <summary>One frame of the game and one drawing, the GPU's work finished, timed as a whole and the update alone.</summary>
-    private static (double Update, double Frame) StepAndDraw(DesktopHost host)
+    /// <summary>
+    /// One frame of the game and one drawing, timed as a whole and in its parts: the update, the 3D scene and
+    /// the interface, each with the GPU's work finished before the clock is read.
+    /// </summary>
+    private static FrameParts StepAndDraw(DesktopHost host)
     {
+        var gl = host.Window.Gl;
         long start = Stopwatch.GetTimestamp();
         host.World.Step();
         host.Renderer.CaptureMotion(host.World.Service<RenderScene>());
-        double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        host.Draw();
-        host.Window.Gl.Finish();
-        return (update, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        long updated = Stopwatch.GetTimestamp();
+        host.DrawScene();
+        gl.Finish();
+        long drawn = Stopwatch.GetTimestamp();
+        host.PaintInterface();
+        gl.Finish();
+        long painted = Stopwatch.GetTimestamp();
+        host.Window.Swap();
+        return new FrameParts(
+            Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(updated, drawn).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(drawn, painted).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     private static FrameTiming TimeFrames(DesktopHost host, int frames)
     {
         var updates = new double[frames];
+        var scenes = new double[frames];
+        var interfaces = new double[frames];
         var totals = new double[frames];
         var drawCalls = new int[frames];
+        var processCpu = Process.GetCurrentProcess().TotalProcessorTime;
+        double threadCpu = ThreadCpuMilliseconds();
         for (int i = 0; i < frames; i++)
         {
-            (updates[i], totals[i]) = StepAndDraw(host);
+            (updates[i], scenes[i], interfaces[i], totals[i]) = StepAndDraw(host);
             drawCalls[i] = host.Renderer.DrawCalls;
+            if (Environment.GetEnvironmentVariable("PERF_FRAMES") is not null) Console.Error.WriteLine($"FRAME {i} {updates[i]:0.00} {scenes[i]:0.00} {interfaces[i]:0.00} {drawCalls[i]} {host.World.Service<RenderScene>().ActiveCamera?.Object.Name}");
         }
 
+        double processCpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - processCpu).TotalMilliseconds / frames;
+        double threadCpuPerFrame = (ThreadCpuMilliseconds() - threadCpu) / frames;
         Array.Sort(updates);
+        Array.Sort(scenes);
+        Array.Sort(interfaces);
         Array.Sort(totals);
         Array.Sort(drawCalls);
-        return new FrameTiming(Percentile(totals, 0.5), Percentile(totals, 0.99), Percentile(updates, 0.5), drawCalls[frames / 2]);
+        return new FrameTiming(
+            Percentile(totals, 0.5),
+            Percentile(totals, 0.99),
+            Percentile(updates, 0.5),
+            Percentile(scenes, 0.5),
+            Percentile(scenes, 0.99),
+            Percentile(interfaces, 0.5),
+            Percentile(interfaces, 0.99),
+            processCpuPerFrame,
+            threadCpuPerFrame,
+            drawCalls[frames / 2]);
+    }
+
+    /// <summary>
+    /// Time this thread has spent on a core, which the other work on a shared machine barely moves; zero where the
+    /// system does not say (it is read from Linux's scheduler figures).
+    /// </summary>
+    private static double ThreadCpuMilliseconds()
+    {
+        const string kSchedulerFigures = "/proc/thread-self/schedstat";
+        if (!File.Exists(kSchedulerFigures))
+        {
+            return 0;
+        }
+
+        string onCpuNanoseconds = File.ReadAllText(kSchedulerFigures).Split(' ')[0];
+        return long.Parse(onCpuNanoseconds, System.Globalization.CultureInfo.InvariantCulture) / 1e6;
     }
 
     private static double Percentile(double[] sorted, double share) => sorted[(int)Math.Min(sorted.Length - 1, Math.Floor(share * sorted.Length))];
@@ -148,5 +213,17 @@ public sealed class BenchRun(GameWindow window)
     // What the run holds once everything unreachable is gone; the benchmark may force that, the game never does.
     private static double ManagedMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / 1e6;
 
-    private readonly record struct FrameTiming(double FrameMedian, double FrameP99, double UpdateMedian, int DrawCallsMedian);
+    private readonly record struct FrameParts(double Update, double Scene, double Interface, double Frame);
+
+    private readonly record struct FrameTiming(
+        double FrameMedian,
+        double FrameP99,
+        double UpdateMedian,
+        double SceneMedian,
+        double SceneP99,
+        double InterfaceMedian,
+        double InterfaceP99,
+        double ProcessCpuPerFrame,
+        double ThreadCpuPerFrame,
+        int DrawCallsMedian);
 }

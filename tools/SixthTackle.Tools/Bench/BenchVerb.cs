@@ -13,12 +13,17 @@ public static class BenchVerb
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Print one JSON line instead of a table" };
-        var command = new Command("bench", "Measure start-up, match loading, frame times, draw calls and memory at 1280x720.") { json };
-        command.SetAction(result => Run(result.GetValue(json)));
+        var matches = new Option<int>("--matches")
+        {
+            Description = "Matches to load in all; memory growth is measured from the second to the last, so fewer than three skip it",
+            DefaultValueFactory = _ => BenchRun.kMatches,
+        };
+        var command = new Command("bench", "Measure start-up, match loading, frame times, draw calls and memory at 1280x720.") { json, matches };
+        command.SetAction(result => Run(result.GetValue(json), Math.Max(1, result.GetValue(matches))));
         return command;
     }
 
-    private static int Run(bool json)
+    private static int Run(bool json, int matches)
     {
         // With no display the offscreen driver still gives a real GL context.
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -40,7 +45,7 @@ public static class BenchVerb
         BenchFigures figures;
         using (window)
         {
-            figures = new BenchRun(window).Measure();
+            figures = new BenchRun(window, matches).Measure();
         }
 
         Console.WriteLine(json ? JsonSerializer.Serialize(figures, new JsonSerializerOptions(JsonSerializerDefaults.Web)) : figures.ToTable());

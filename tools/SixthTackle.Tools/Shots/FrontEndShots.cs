@@ -36,7 +36,8 @@ public static class FrontEndShots
         new("menu/quick-match", stage =>
         {
             var navigation = Open(stage);
-            navigation.NavigateForward(navigation.Menus[1]);
+            navigation.PopupHideAll();
+            navigation.NavigateForward(navigation.Menus.Single(m => m.Name == "TeamSelectPlayNow"));
             stage.Host.RunSeconds(1f);
         }),
         new("menu/competition-team", stage =>
@@ -91,6 +92,16 @@ public static class FrontEndShots
             MenuNavigation.Instance!.CurrentMenu!.GetComponent<CompetitionHub>()!.FixturesButton!.Clicked.Invoke();
             stage.Host.RunSeconds(1f);
         }),
+        new("menu/live-game", stage => OpenLiveGames(stage, page: 0)),
+        new("menu/live-game-last", stage => OpenLiveGames(stage, page: 1)),
+        new("menu/live-game-records", stage => OpenLiveGames(stage, page: 2)),
+        new("menu/live-game-team", stage =>
+        {
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            navigation.NavigateForward(navigation.Menus.Single(m => m.Name == "TeamSelectLiveGames"));
+            stage.Host.RunSeconds(1f);
+        }),
         new("popup/restart", stage =>
         {
             OpenCup(stage);
@@ -120,6 +131,18 @@ public static class FrontEndShots
         }),
     ];
 
+    /// <summary>The live games' screen on one of its pages, its panels given the time to fill.</summary>
+    private static void OpenLiveGames(ShotStage stage, int page)
+    {
+        var navigation = Open(stage);
+        navigation.PopupHideAll();
+        var screen = navigation.Menus.Single(m => m.Name == "LiveGames");
+        navigation.NavigateForward(screen);
+        stage.Host.RunSeconds(0.5f);
+        screen.GetComponent<Game.Competitions.Screens.Live.LiveGamesScreen>()!.ShowPage(page);
+        stage.Host.RunSeconds(2.5f);
+    }
+
     private static TournamentRunner Runner(ShotStage stage) =>
         stage.World.FindObjectOfType<TournamentRunner>() ?? throw new InvalidOperationException("The front end has no runner.");
 
@@ -143,6 +166,10 @@ public static class FrontEndShots
     private static MenuNavigation Open(ShotStage stage)
     {
         ToolServices.Start(DataFolder.ForProgram.Path);
+
+        // The front end is opened without its start-up scene, which is what brings the live games' service up.
+        Game.Services.Cloud.CloudInterface.StartService();
+        Game.Services.Cloud.CloudInterface.SetCloudActive();
 
         // A preferences file of the shot's own, so the player's language is never changed.
         Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));

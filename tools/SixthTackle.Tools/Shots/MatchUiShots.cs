@@ -60,14 +60,19 @@ public static class MatchUiShots
 
     private static GameMatchUI InPlay(ShotStage stage, Language language)
     {
-        // A preferences file of the shot's own, so the player's language is never changed.
-        Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));
-        Terms.Current.SetLanguage(language);
+        UseLanguage(language);
         var director = BroadcastShots.PlayMatch(stage, night: false, seconds: 0f);
         director.SignalLoaded();
         stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay, 60 * 120);
         stage.Host.RunSeconds(3f);
         return director.Match?.GetComponentInChildren<GameMatchUI>(includeInactive: true) ?? throw new InvalidOperationException("The match has no interface.");
+    }
+
+    /// <summary>A preferences file of the shot's own, so the player's language is never changed.</summary>
+    public static void UseLanguage(Language language)
+    {
+        Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));
+        Terms.Current.SetLanguage(language);
     }
 
     private static GameMatchUI Paused(ShotStage stage, Language language)

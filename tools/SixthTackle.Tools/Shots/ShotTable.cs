@@ -21,6 +21,8 @@ public static class ShotTable
         .. CareerShots.All(),
         .. BroadcastShots.All(),
         .. MatchUiShots.All(),
+        .. SetPieceUiShots.All(),
         .. ControlsShots.All(),
+        .. UnionShots.All(),
     ];
 }

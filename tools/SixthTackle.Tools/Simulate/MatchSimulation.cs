@@ -84,7 +84,7 @@ public sealed class MatchSimulation
 
     private DirectorData Setup()
     {
-        int middling = SimulatedTeams.MiddlingTeamId();
+        int middling = SimulatedTeams.MiddlingTeamId(_settings.Union);
         var home = SimulatedTeams.Build(_settings.HomeId ?? middling);
         var away = SimulatedTeams.Build(_settings.AwayId ?? middling);
         var timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = _settings.LengthSeconds };

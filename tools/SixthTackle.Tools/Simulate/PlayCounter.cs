@@ -34,6 +34,7 @@ public sealed class PlayCounter
 
         // A player's message reaches the match listeners twice, so each instance is heard once a frame.
         match.Messenger?.OnMatchMessage.Add(OnMessage);
+        match.Messenger?.OnTeamMessage.Add(OnTeamMessage);
     }
 
     public PlayCounts Counts { get; } = new();
@@ -201,6 +202,15 @@ public sealed class PlayCounter
             case "DiveTackleFail":
                 Counts.MissedTackles++;
                 break;
+        }
+    }
+
+    // A side that wins a ruck it did not take in tells itself so.
+    private void OnTeamMessage(Team? team, BaseMessage message)
+    {
+        if (message.MessageName == "RuckTurnover")
+        {
+            Counts.RuckTurnovers++;
         }
     }
 

@@ -53,4 +53,7 @@ public sealed class PlayCounts
     public int Mauls { get; set; }
 
     public int Lineouts { get; set; }
+
+    /// <summary>Rucks won by the side that did not take them in.</summary>
+    public int RuckTurnovers { get; set; }
 }

@@ -49,6 +49,11 @@ public static class ScoreTable
         text.AppendLine(Invariant($"tackles that hold     {Share(c => c.Tackles, c => c.Tackles + c.MissedTackles),8:0.0} %"));
         text.AppendLine(Invariant($"home wins of decided  {homeWins,8:0.0} % of {decided.Count}"));
         text.AppendLine(Invariant($"a match: scrums {Mean(r => r.Counts.Scrums):0.0}, drop-outs {Mean(r => r.Counts.Dropouts):0.0}, penalties {Mean(r => r.Counts.Penalties):0.0}, handovers {Mean(r => r.Counts.Handovers):0.0}, penalty goals {Mean(r => r.Counts.PenaltyGoals):0.0}, drop goals {Mean(r => r.Counts.DropGoals):0.0}, 40/20s {Mean(r => r.Counts.FortyTwenties):0.0}"));
+        if (reports.Any(r => r.Counts.Rucks + r.Counts.Mauls + r.Counts.Lineouts > 0))
+        {
+            text.AppendLine(Invariant($"a match: rucks {Mean(r => r.Counts.Rucks):0.0}, ruck turnovers {Mean(r => r.Counts.RuckTurnovers):0.0}, mauls {Mean(r => r.Counts.Mauls):0.0}, lineouts {Mean(r => r.Counts.Lineouts):0.0}"));
+        }
+
         double frames = Math.Max(1, reports.Sum(r => r.Frames));
         double wall = reports.Sum(r => r.WallSeconds);
         text.AppendLine(Invariant($"speed {(wall > 0 ? frames / 60 / wall : 0):0} x real time, {reports.Sum(r => r.AllocatedBytes) / frames:0} bytes allocated a frame"));

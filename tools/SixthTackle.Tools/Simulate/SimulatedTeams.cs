@@ -8,12 +8,15 @@ namespace SixthTackle.Tools.Simulate;
 /// <summary>The sides a simulated match is played between, built from the shipped world as the game builds them.</summary>
 public static class SimulatedTeams
 {
-    /// <summary>The club ranked in the middle of the clubs: a fair default for both sides.</summary>
-    public static int MiddlingTeamId()
+    /// <summary>
+    /// The club ranked in the middle of the clubs, or of the fifteen-a-side sides for a union match: a fair default
+    /// for both sides.
+    /// </summary>
+    public static int MiddlingTeamId(bool union = false)
     {
         var clubs = WorldData.Shipped.Teams
             .Select(t => t.Team)
-            .Where(t => t.Type == GameConstants.TeamType.Club)
+            .Where(t => union ? t.Union : t.Type == GameConstants.TeamType.Club)
             .OrderBy(t => t.Rank)
             .ThenBy(t => t.Id)
             .ToList();

@@ -14,10 +14,16 @@ public static class SquadGenerator
 {
     public const int kSquadSize = 20;
 
+    /// <summary>A fifteen-a-side squad: the starters and a bench of eight.</summary>
+    public const int kUnionSquadSize = 23;
+
     /// <summary>Player ids are the team id times this plus the roster place from 1; the custom player's 9999 is never reached.</summary>
     public const int kPlayerIdsPerTeam = 100;
 
     private const ulong kWorldSeed = 2026;
+
+    // Places of a thirteen-a-side squad from here on are reserves, rated below the bench.
+    private const int kLeagueReservesFrom = 17;
 
     // The thirteen starters in slot order, then the bench (a winger, a half-back, a centre and a prop, rated
     // as the bench places expect) and three reserves.
@@ -33,21 +39,38 @@ public static class SquadGenerator
         (Position.FullBack, Side.Middle),
     ];
 
+    // The fifteen starters, the places both codes share in the same order, then a bench of a hooker, two props, a lock, a back-row forward, a scrum-half, a
+    // fly-half and a centre, rated as the bench.
+    private static readonly (Position Position, Side Side)[] s_unionPlaces =
+    [
+        (Position.FullBack, Side.Middle), (Position.Wing, Side.Right), (Position.Centre, Side.Right),
+        (Position.Centre, Side.Left), (Position.Wing, Side.Left), (Position.FlyHalf, Side.Middle),
+        (Position.ScrumHalf, Side.Middle), (Position.Prop, Side.Right), (Position.Hooker, Side.Middle),
+        (Position.Prop, Side.Left), (Position.Lock, Side.Right), (Position.Lock, Side.Left),
+        (Position.Flanker, Side.Left), (Position.Flanker, Side.Right), (Position.Number8, Side.Middle),
+        (Position.Hooker, Side.Middle), (Position.Prop, Side.Left), (Position.Prop, Side.Right),
+        (Position.Lock, Side.Left), (Position.Flanker, Side.Left), (Position.ScrumHalf, Side.Middle),
+        (Position.FlyHalf, Side.Middle), (Position.Centre, Side.Left),
+    ];
+
     public static PlayerData[] Generate(TeamEntry team, Func<string, NamePool> pools)
     {
         var random = new RandomSource((kWorldSeed * 1_000_003UL) + (ulong)team.Id);
         var home = pools(team.Names ?? team.Country);
         bool club = team.Type == GameConstants.TeamType.Club;
         float quality = TeamQuality(team.Rank);
-        var squad = new PlayerData[kSquadSize];
+        var places = team.Union ? s_unionPlaces : s_places;
+        int starters = team.Union ? 15 : 13;
+        int reservesFrom = team.Union ? places.Length : kLeagueReservesFrom;
+        var squad = new PlayerData[places.Length];
         var taken = new HashSet<string>();
-        for (int i = 0; i < kSquadSize; i++)
+        for (int i = 0; i < places.Length; i++)
         {
             var pool = club && home.Imports.Length > 0 && random.Chance(home.ImportShare)
                 ? pools(home.Imports[random.Range(0, home.Imports.Length)])
                 : home;
-            float ability = quality + random.Range(-4f, 4f) - (i >= 17 ? 9f : i >= 13 ? 5f : 0f);
-            squad[i] = MakePlayer(team.Id * kPlayerIdsPerTeam + i + 1, i, s_places[i], ability, pool, random, taken);
+            float ability = quality + random.Range(-4f, 4f) - (i >= reservesFrom ? 9f : i >= starters ? 5f : 0f);
+            squad[i] = MakePlayer(team.Id * kPlayerIdsPerTeam + i + 1, i, places[i], ability, pool, random, taken);
         }
 
         return squad;

@@ -31,6 +31,9 @@ public sealed class TeamEntry
 
     public required KitEntry[] Kits { get; init; }
 
+    /// <summary>A fifteen-a-side side, with a squad of 23 in the union places.</summary>
+    public bool Union { get; set; }
+
     /// <summary>The name pool of the squad, when it is not the country's.</summary>
     public string? Names { get; set; }
 }

@@ -28,6 +28,9 @@ public static class UnionBranches
     public const string kPrepareLineout = LineoutPrepareThrowTask.kPrepareEvent;
     public const string kBeginLineout = LineoutThrowTask.kBeginEvent;
 
+    /// <summary>The half-back at a ruck or maul takes the ball from its back and runs to one side.</summary>
+    public const string kPickAndGo = "PickAndGo";
+
     /// <summary>The team tree ends every breakdown role with this.</summary>
     public const string kExitBreakdown = TacklingBranches.kExitBreakdownEvent;
 
@@ -109,20 +112,25 @@ public static class UnionBranches
 
     /// <summary>
     /// Each lineout player walks to his slot and holds it; the thrower, ball in hand, readies the throw once both
-    /// sides have arrived.
+    /// sides have arrived. Who throws is asked only then, since a slot is taken only on coming near the line.
     /// </summary>
     public static Node EnterLineout(PlayerTreeVariables v) =>
         SetPieceBranches.WhileServing(v, kEnterLineout, Sequence(
             SetPieceBranches.FollowToPlace(v),
             FirstToFinish(
                 new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
-                Selector(
-                    Sequence(
-                        new PlayerIsLineoutThrower { Player = v.Player },
-                        WaitFor(new CompareLineoutPhase { Match = v.Match, Phase = Lineout.Phase.PrepareThrow }),
-                        new LineoutPrepareThrowTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match })
-                        .Named("Ready the throw"),
-                    SetPieceBranches.Idle(v)))))
+                Sequence(
+                    FirstToFinish(
+                        WaitFor(Selector(
+                            new CompareLineoutPhase { Match = v.Match, Phase = Lineout.Phase.PrepareThrow },
+                            new CompareLineoutPhase { Match = v.Match, Phase = Lineout.Phase.Throw })),
+                        SetPieceBranches.Idle(v)),
+                    Selector(
+                        Sequence(
+                            new PlayerIsLineoutThrower { Player = v.Player },
+                            new LineoutPrepareThrowTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match })
+                            .Named("Ready the throw"),
+                        SetPieceBranches.Idle(v))))))
             .Named("Lineout");
 
     /// <summary>

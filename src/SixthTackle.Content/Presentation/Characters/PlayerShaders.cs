@@ -29,7 +29,7 @@ public static class PlayerShaders
         Shader.Register(new Shader(ColourisedKit, PlayerShaderSource.Vertex, PlayerShaderSource.Fragment("")));
         Shader.Register(new Shader(PaintedKit, PlayerShaderSource.Vertex, PlayerShaderSource.Fragment("#define PAINTED\n")));
         Shader.Register(new Shader(Skin, PlayerShaderSource.Vertex, PlayerShaderSource.Fragment("")));
-        Shader.Register(new Shader(GroundShadow, ShadowShaderSource.StandInVertex, ShadowShaderSource.StandInFragment) { DepthWrite = false, Blend = BlendMode.Transparent });
+        Shader.Register(new Shader(GroundShadow, ShadowShaderSource.StandInVertex, ShadowShaderSource.StandInFragment) { DepthWrite = false, Blend = BlendMode.Transparent, CastsOnly = true });
         Shader.Register(new Shader(BlobShadow, ShadowShaderSource.BlobVertex, ShadowShaderSource.BlobFragment) { DepthWrite = false, Blend = BlendMode.Transparent, TwoSided = true, Queue = -5 });
         Shader.Register(new Shader(Ball, PropShaderSource.Vertex, PropShaderSource.BallFragment));
         Shader.Register(new Shader(KickingTee, PropShaderSource.Vertex, PropShaderSource.TeeFragment));

@@ -46,11 +46,13 @@ public static class StadiumShaders
 
         """;
 
-    // Metres: touch lines at ±34, try lines at ±50, dead-ball lines at ±58. Lines are drawn by their distance in
-    // screen-space widths, so they stay crisp and unbroken at any range.
+    // Metres: touch lines at ±34, try lines at ±50, dead-ball lines at ±58; for thirteen a side a line every ten
+    // metres, for fifteen the 22s at ±28 and dashed lines at ±10 and ±45 (PitchMarkings chooses). Lines are drawn by
+    // their distance in screen-space widths, so they stay crisp and unbroken at any range.
     private const string GroundFragment = Inputs + """
         uniform vec4 _Color;
         uniform sampler2D _MainTex;
+        uniform float _UnionLines;
         float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
         void main() {
             vec2 p = v_World.xz, a = abs(p), w = fwidth(p) + 0.008;
@@ -64,8 +66,17 @@ public static class StadiumShaders
             c *= mix(vec3(0.72, 0.78, 0.9), vec3(1.0), inside);
             float k = min(floor(a.y * 0.1 + 0.5), 5.0), hw = k == 5.0 ? 0.1 : 0.075;
             float across = max(line(a.y - k * 10.0, hw, w.y), line(a.y - 58.0, 0.075, w.y)) * step(a.x, 34.0);
+            float dashesAt = 19.0;
+            if (_UnionLines > 0.5) {
+                // Halfway, the 22s, the try and dead-ball lines solid; the tens and the five-metre lines dashed.
+                float dashed = line(abs(fract(a.x * 0.2) - 0.5) * 5.0, 1.0, w.x);
+                float solid = max(max(line(a.y, 0.075, w.y), line(a.y - 28.0, 0.075, w.y)), max(line(a.y - 50.0, 0.1, w.y), line(a.y - 58.0, 0.075, w.y)));
+                across = max(solid, max(line(a.y - 10.0, 0.075, w.y), line(a.y - 45.0, 0.075, w.y)) * dashed) * step(a.x, 34.0);
+                k = 0.0;
+                dashesAt = 24.0;
+            }
             float along = line(a.x - 34.0, 0.075, w.x) * step(a.y, 58.07)
-                + line(abs(a.x - 19.0) - 5.0, 0.05, w.x) * step(a.y, 46.0) * line(abs(fract(a.y * 0.1 + 0.5) - 0.5) * 10.0, 0.8, w.y) * 0.8;
+                + line(abs(a.x - dashesAt) - 5.0, 0.05, w.x) * step(a.y, 46.0) * line(abs(fract(a.y * 0.1 + 0.5) - 0.5) * 10.0, 0.8, w.y) * 0.8;
             // White lines would vanish on snow, so on a white cover they are painted blue.
             vec3 paint = mix(vec3(0.85), vec3(0.1, 0.22, 0.65), cover.a * step(0.8, cover.r));
             c = mix(c, paint, sat(along) * 0.92);

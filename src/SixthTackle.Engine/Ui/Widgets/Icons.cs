@@ -71,6 +71,12 @@ public static class Icons
             .Path(DrawingPaint.Primary, p => p.MoveTo(8f, 2f).LineTo(8f, 13f), 2f)
             .Path(DrawingPaint.Primary, p => p.MoveTo(3.5f, 9f).LineTo(8f, 13.5f).LineTo(12.5f, 9f), 2f);
 
+    /// <summary>A circle that turns back on itself: start again.</summary>
+    public static VectorDrawing Restart() =>
+        new VectorDrawing(16f, 16f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(13.5f, 8f).CubicTo(13.5f, 11f, 11f, 13.5f, 8f, 13.5f).CubicTo(5f, 13.5f, 2.5f, 11f, 2.5f, 8f).CubicTo(2.5f, 5f, 5f, 2.5f, 8f, 2.5f).LineTo(11f, 2.5f), 2f)
+            .Path(DrawingPaint.Primary, p => p.MoveTo(8.5f, 0.5f).LineTo(11.5f, 2.5f).LineTo(8.5f, 4.5f), 2f);
+
     public static VectorDrawing ChevronDown() =>
         new VectorDrawing(16f, 16f).Path(DrawingPaint.Primary, p => p.MoveTo(3.5f, 6f).LineTo(8f, 10.5f).LineTo(12.5f, 6f), 2f);
 

@@ -50,8 +50,9 @@ public static class LayoutExtensions
     public static UiText Term(this UiText text, string term, params object[] arguments)
     {
         var label = text.GetComponent<TermLabel>() ?? text.Object.AddComponent(new TermLabel());
-        label.Term = term;
+        // The arguments first: setting the term shows it at once, with whatever arguments it has then.
         label.Arguments = arguments;
+        label.Term = term;
         return text;
     }
 }

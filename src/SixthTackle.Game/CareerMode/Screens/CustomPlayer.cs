@@ -14,6 +14,7 @@ namespace SixthTackle.Game.CareerMode.Screens;
 public sealed class CustomPlayer : Component
 {
     private TeamData? _currentTeam;
+    private bool _secondKit;
     private PlayerData.PlayerBuild _builtBuild;
 
     /// <summary>The figure shown; made by the first <see cref="SetFromPlayerData"/>.</summary>
@@ -54,14 +55,17 @@ public sealed class CustomPlayer : Component
     }
 
     /// <summary>Dresses the figure in the team's home kit from now on.</summary>
-    public void SetKitFromTeam(TeamData team)
+    public void SetKitFromTeam(TeamData team) => SetKitFromTeam(team, secondKit: false);
+
+    /// <summary>Dresses the figure in the team's first or second kit from now on.</summary>
+    public void SetKitFromTeam(TeamData team, bool secondKit)
     {
-        if (ReferenceEquals(team, _currentTeam))
+        if (ReferenceEquals(team, _currentTeam) && secondKit == _secondKit)
         {
             return;
         }
 
-        _currentTeam = team;
+        (_currentTeam, _secondKit) = (team, secondKit);
         if (Subject?.GetComponent<Matches.Players.Player>()?.PlayerData is { } shown)
         {
             Rebuild(shown);
@@ -97,7 +101,7 @@ public sealed class CustomPlayer : Component
         }
 
         var material = BaseKitMaterial.Copy();
-        _currentTeam.PopulateKitMaterial(material, useHomeKit: true, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: false);
+        _currentTeam.PopulateKitMaterial(material, useHomeKit: !_secondKit, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: false);
         return material;
     }
 

@@ -13,6 +13,8 @@ namespace SixthTackle.Game.FrontEnd.Challenges;
 /// </summary>
 public sealed class ChallengeGroupButton : Component
 {
+    private const float kThumbSize = 52f;
+
     public enum State
     {
         Unlocked = 0,
@@ -28,6 +30,9 @@ public sealed class ChallengeGroupButton : Component
 
     public UiText? StateLine { get; set; }
 
+    /// <summary>A small drawing of where the group's challenges are played.</summary>
+    public UiImage? Map { get; set; }
+
     public int Mode { get; private set; }
 
     public int Group { get; private set; }
@@ -40,7 +45,9 @@ public sealed class ChallengeGroupButton : Component
         group.Title = Label(bold: true);
         group.StateLine = Quiet(size: TextSize.Small);
         group.StateLine.Wrap = true;
-        group.Button = CardButton(Column(group.Title, group.StateLine), group.ButtonPressed);
+        var thumb = UiBuild.Element("Map").Sized(kThumbSize, kThumbSize);
+        group.Map = thumb.With(new UiImage { KeepAspect = true, CatchesPointer = false });
+        group.Button = CardButton(Row(thumb, Column(group.Title, group.StateLine).Grow()), group.ButtonPressed);
         group.Button.Object.AddComponent(group);
         return group;
     }
@@ -49,6 +56,14 @@ public sealed class ChallengeGroupButton : Component
     {
         (Mode, Group, GroupState) = (mode, group, state);
         Title?.Term(data.Title);
+        if (Map is not null && MenuChallenges?.MapArt?.Invoke(data.ButtonMap) is { } art)
+        {
+            Map.Sprite = new Sprite($"Map{data.ButtonMap}", art);
+            // A locked group's map is faded, as its button is.
+            float shown = state == State.Locked ? 0.4f : 1f;
+            (Map.Primary, Map.Secondary) = (MenuChallenges.MapColours.Land.WithAlpha(shown), MenuChallenges.MapColours.Coast.WithAlpha(shown));
+        }
+
         StateLine?.Term(state switch
         {
             State.Completed => "Challenges/GroupCompleted",

@@ -1,3 +1,5 @@
+using System.Numerics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -19,6 +21,9 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
 {
     /// <summary>Pins a group can show; the authored groups hold four.</summary>
     public const int kPins = 4;
+
+    private const float kMapHeight = 290f;
+    private const float kPinSize = 20f;
 
     private readonly List<ChallengeId> _challengeIds = [];
     private int _selectedIndex;
@@ -54,6 +59,16 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     public List<EngineObject> CompletedMarks { get; } = [];
 
     public Button? AdvanceButtonControl { get; set; }
+
+    /// <summary>The drawing of each large map; without it the map stays empty and the list alone shows the challenges.</summary>
+    public Func<ChallengeStructure.LargeMapType, VectorDrawing>? MapArt { get; set; }
+
+    public (Colour Land, Colour Coast) MapColours { get; set; } = (Theme.Raised, Theme.QuietText);
+
+    public UiImage? MapImage { get; set; }
+
+    /// <summary>The pins on the map, each where its challenge is played, in the list's order.</summary>
+    public List<(Button Pin, UiImage Dot)> MapPins { get; } = [];
 
     public int SelectedIndex => _selectedIndex;
 
@@ -93,7 +108,15 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
             description,
             Space(),
             (screen.AdvanceButtonControl = PrimaryButton("Play", screen.AdvanceButton).Termed("Challenges/Play")).Centred()));
-        var body = Row(Card(Column(pins, Space())).Width(400f), details.Grow());
+        // Square, as the maps are drawn, so that an authored location lands where it was meant.
+        var map = UiBuild.Element("Map").Sized(kMapHeight, kMapHeight);
+        screen.MapImage = map.With(new UiImage { CatchesPointer = false });
+        for (int i = 0; i < kPins; i++)
+        {
+            UiBuild.Adopt(map, screen.MapPin(i));
+        }
+
+        var body = Row(Card(Column(map.Centred(), pins, Space())).Width(400f), details.Grow());
         body.Align = StackAlign.Stretch;
         var canvas = Screen("ChallengeSelect", Column(
             TopBar(screen.Title = Heading(), back: () => MenuNavigation.Instance?.NavigateBack()),
@@ -113,6 +136,7 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
         var data = challenges?.GetChallengeStructure()?.GetGroupData(mode, group);
         _challengeIds.Clear();
         Title?.Term(data?.Title ?? "Challenges/Title");
+        ShowMap(data);
         Difficulty?.Term(ChallengeGroupButton.DifficultyTerm(difficulty));
         int count = Math.Min(data?.Challenges.Count ?? 0, kPins);
         int firstOpen = -1;
@@ -125,6 +149,7 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
             }
 
             var id = new ChallengeId(mode, group, i, difficulty);
+            PlacePin(i, data.Challenges[i].MapLocation);
             _challengeIds.Add(id);
             bool completed = challenges?.IsChallengeCompleted(id) ?? false;
             CompletedMarks[i].SetActive(completed);
@@ -152,6 +177,7 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
 
         _selectedIndex = index;
         UpdateChallengeInfo();
+        ColourPins();
     }
 
     /// <summary>Starts the chosen challenge, once however often it is pressed, or opens the energy shop when there is not the energy for it.</summary>
@@ -214,6 +240,63 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
         AwayScore?.Text = HudTextsNumber(challenge.AwayScore);
         Description?.Term(challenge.DescriptionKey);
         Situation?.Term("Challenges/Situation", challenge.StartTime, challenge.UserTeam == Matches.Core.Setup.UserTeamSelection.Away ? challenge.AwayTeam?.GetFullTeamName() ?? "" : challenge.HomeTeam?.GetFullTeamName() ?? "");
+    }
+
+    private UiRect MapPin(int index)
+    {
+        var rect = UiBuild.Element("Pin").Place(new Vector2(0.5f, 0.5f), new Vector2(kPinSize, kPinSize));
+        rect.Item().Ignore = true;
+        var halo = rect.With(new UiImage { Shape = ImageShape.Ellipse });
+        var inner = UiBuild.Element("Dot").Fill(3f, 3f, 3f, 3f);
+        var dot = inner.With(new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Text, CatchesPointer = false });
+        var number = Label(HudTextsNumber(index + 1), TextSize.Small, bold: true, Theme.OnAction);
+        number.Align = TextAlign.Middle;
+        UiBuild.Adopt(inner, UiBuild.RectOf(number).Fill());
+        UiBuild.Adopt(rect, inner);
+        var pin = rect.With(new Button { Background = halo, Colours = Theme.ClearStates });
+        pin.Clicked.Add(() => SelectPin(index));
+        MapPins.Add((pin, dot));
+        return rect;
+    }
+
+    private void ShowMap(ChallengeStructure.ChallengeGroupData? group)
+    {
+        if (MapImage is null)
+        {
+            return;
+        }
+
+        var art = group is not null ? MapArt?.Invoke(group.SelectionScreenMap) : null;
+        MapImage.Sprite = art is null ? null : new Sprite($"Map{group!.SelectionScreenMap}", art);
+        (MapImage.Primary, MapImage.Secondary) = MapColours;
+    }
+
+    /// <summary>The authored location runs from the map's top-left corner, y downwards.</summary>
+    private void PlacePin(int index, Vector2 location)
+    {
+        if (index < MapPins.Count)
+        {
+            // The pin's middle, not its corner, marks the spot.
+            var rect = UiBuild.RectOf(MapPins[index].Pin);
+            rect.AnchorMin = rect.AnchorMax = new Vector2(Math.Clamp(location.X, 0f, 1f), 1f - Math.Clamp(location.Y, 0f, 1f));
+            rect.Pivot = new Vector2(0.5f, 0.5f);
+            (rect.OffsetMin, rect.OffsetMax) = (new Vector2(-kPinSize * 0.5f), new Vector2(kPinSize * 0.5f));
+        }
+    }
+
+    /// <summary>The chosen pin in the action colour, completed ones in the win colour, and pins past the group's end hidden.</summary>
+    private void ColourPins()
+    {
+        var challenges = TournamentRunner?.GetChallengeMode();
+        for (int i = 0; i < MapPins.Count; i++)
+        {
+            var (pin, dot) = MapPins[i];
+            pin.Object.SetActive(i < _challengeIds.Count);
+            if (i < _challengeIds.Count)
+            {
+                dot.Colour = i == _selectedIndex ? Theme.Action : challenges?.IsChallengeCompleted(_challengeIds[i]) ?? false ? Theme.Win : Theme.Text;
+            }
+        }
     }
 
     private static string HudTextsNumber(int value) => MatchUi.HudTexts.Number(value);

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
@@ -28,6 +29,11 @@ public sealed class MenuChallenges : Component, IUpdatable
     private static readonly string[] s_modeTerms = ["Challenges/Map/Northern", "Challenges/Map/Southern"];
 
     private float _untilRefresh;
+
+    /// <summary>The thumbnail of each small map on the group buttons; without it they show none.</summary>
+    public Func<ChallengeStructure.SmallMapType, VectorDrawing>? MapArt { get; set; }
+
+    public (Colour Land, Colour Coast) MapColours { get; set; } = (Theme.Raised, Theme.QuietText);
 
     public TournamentRunner? TournamentRunner { get; set; }
 

@@ -3,11 +3,12 @@ using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.FrontEnd.Flow;
 
 /// <summary>Loads the settings, makes the persistent match builder, brings in the base scene and asks for the front end behind the splash.</summary>
-public sealed class Initialiser : Component
+public sealed class Initialiser : Component, IUpdatable
 {
     public const string kSceneLoaderScene = "SceneLoader";
     public const string kFrontEndScene = "FrontEnd";
@@ -31,8 +32,12 @@ public sealed class Initialiser : Component
         StartRoutine(SetupSceneLoader());
     }
 
+    public void OnUpdate() => CloudInterface.Update();
+
     private IEnumerator SetupSceneLoader()
     {
+        CloudInterface.StartService();
+        CloudInterface.SetCloudActive();
         // Scenes here load within the frame, so the wait for the base scene is a wait for its loader to exist.
         yield return null;
         Object.World.Scenes.LoadSingle(kSceneLoaderScene);

@@ -25,11 +25,15 @@ public sealed class SceneLoader : Component, IMatchLauncher
 {
     private static readonly PerRun<SceneLoader> s_instance = new();
     private static readonly PerRun<ListenerList<int>> s_enterMenuSceneEvent = new();
+    private static readonly PerRun<ListenerList<int>> s_exitGameSceneEvent = new();
 
     private Director? _listenedDirector;
 
     /// <summary>Raised with the exit code once the front end is shown again after a match, its cover gone.</summary>
     public static ListenerList<int> EnterMenuSceneEvent => s_enterMenuSceneEvent.Value ??= new ListenerList<int>();
+
+    /// <summary>Raised with the exit value by a stand-in game's pause menu: 0 quit, 1 win, 2 loss, other a draw.</summary>
+    public static ListenerList<int> ExitGameSceneEvent => s_exitGameSceneEvent.Value ??= new ListenerList<int>();
 
     /// <summary>Stadium scenes by day, index for index beside <see cref="NightStadiums"/>.</summary>
     public string[] DayStadiums { get; set; } = [];
@@ -49,6 +53,12 @@ public sealed class SceneLoader : Component, IMatchLauncher
     IReadOnlyList<PlayerLimits> IMatchLauncher.UserPlayerLimits => UserPlayerLimits;
 
     IReadOnlyList<PlayerLimits> IMatchLauncher.AIPlayerLimits => AIPlayerLimits;
+
+    /// <summary>The reminders sent while the game is in the background, in order.</summary>
+    public List<Notification> Notifications { get; } = [];
+
+    /// <summary>Brings every fixed reminder forward to a minute and its hours in seconds, to try them.</summary>
+    public bool DebugNotificationTime { get; set; }
 
     /// <summary>How the last match ended; null until one has.</summary>
     public MatchOutcome? LastOutcome { get; private set; }
@@ -100,7 +110,10 @@ public sealed class SceneLoader : Component, IMatchLauncher
 
         s_instance.Value = this;
         EngineObject.DontDestroyOnLoad(Object);
+        Norvale.Modules.Notifications.NotificationManager.CancelAllNotifications();
     }
+
+    protected override void OnApplicationPause(bool paused) => LocalNotifications.SetupNotifications(Notifications, paused, DebugNotificationTime);
 
     protected override void OnDestroy()
     {
@@ -200,6 +213,13 @@ public sealed class SceneLoader : Component, IMatchLauncher
         if (endCondition == Director.EndCondition.MatchFinish && SettingsData.Instance.UsageGoalUser)
         {
             CheckEndMatchUsageGoals();
+        }
+
+        // Only a live game is played with no competition active; its result goes to the live game's boards.
+        if (endCondition != Director.EndCondition.ManualExit && ChampionshipManager.Instance?.GetActiveChampionship() is null
+            && match.UserTeam?.TeamData is { } team)
+        {
+            CloudInterface.SendScoreForPlayersTeam(mine > theirs, mine, team, SettingsData.Instance.FavouriteTeamId);
         }
     }
 

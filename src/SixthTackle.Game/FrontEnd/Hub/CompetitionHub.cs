@@ -47,6 +47,11 @@ public sealed class CompetitionHub : Component
     /// <summary>What a match costs, beside the play button's caption.</summary>
     public UiText? Cost { get; set; }
 
+    /// <summary>The user's recent results in the competition, oldest first.</summary>
+    public List<(UiImage Chip, UiText Letter)> Form { get; } = [];
+
+    public UiText? NoForm { get; set; }
+
     /// <summary>The user's starting thirteen: a shirt in the team's colour, the number and the name.</summary>
     public List<(UiImage Shirt, UiText Number, UiText Name)> Lineup { get; } = [];
 
@@ -64,7 +69,7 @@ public sealed class CompetitionHub : Component
                 Eyebrow().Term("Hub/NextFixture"),
                 hub.NextFixture = Heading(),
                 Row(Space(), hub.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), hub.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
-                hub.PlayButton.Centred()).Grow()).Grow(),
+                Row(FormChips(hub), Space(), hub.PlayButton)).Grow()).Grow(),
             table.Grow());
         cards.Align = StackAlign.Stretch;
         var canvas = Screen("CompetitionHub", Column(
@@ -80,6 +85,37 @@ public sealed class CompetitionHub : Component
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(hub);
         return hub;
+    }
+
+    /// <summary>The user's last results as chips, a word in their place before the first.</summary>
+    private static Stack FormChips(CompetitionHub hub)
+    {
+        var row = Row(Eyebrow().Term("Hub/Form"), hub.NoForm = Quiet(size: TextSize.Small).Term("Hub/FormNone"));
+        row.Gap = 6f;
+        for (int i = 0; i < FormGuide.kShownResults; i++)
+        {
+            var chip = Chip("", Theme.Win);
+            hub.Form.Add((chip, chip.Object.GetComponentInChildren<UiText>(includeInactive: true)!)); // a chip always carries its letter
+            UiBuild.Adopt(row, chip);
+        }
+
+        return row;
+    }
+
+    private void ShowForm(IChampionship championship)
+    {
+        var form = FormGuide.Of(championship, championship.GetYourTeamId());
+        NoForm?.Object.SetActive(form.Count == 0);
+        for (int i = 0; i < Form.Count; i++)
+        {
+            var (chip, letter) = Form[i];
+            chip.Object.SetActive(i < form.Count);
+            if (i < form.Count)
+            {
+                chip.Colour = form[i] switch { FormGuide.Result.Won => Theme.Win, FormGuide.Result.Lost => Theme.Loss, _ => Theme.QuietText };
+                letter.Term(form[i] switch { FormGuide.Result.Won => "Hub/FormWin", FormGuide.Result.Lost => "Hub/FormLoss", _ => "Hub/FormDraw" });
+            }
+        }
     }
 
     private static Stack LineupCard(CompetitionHub hub)
@@ -120,6 +156,7 @@ public sealed class CompetitionHub : Component
         CompetitionName?.Term(championship.GetSettings()?.DisplayName ?? "");
         Cost?.Term(TournamentRunner.IsEnergyConsumingGameMode() ? "Hub/CostEnergy" : "Hub/CostTicket");
         ShowLineup(TeamOf(championship, championship.GetYourTeamId()));
+        ShowForm(championship);
         if (championship.GetMyFixture() is { } fixture && !championship.HasChampionshipEnded())
         {
             NextFixture?.Text = $"{TeamName(fixture.HomeTeamId)} v {TeamName(fixture.AwayTeamId)}";

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -17,6 +18,8 @@ public sealed class CompetitionPanel : Component
         Running,
         Ended,
     }
+
+    private const float kTrophySize = 36f;
 
     private Action _start = () => { };
 
@@ -39,18 +42,20 @@ public sealed class CompetitionPanel : Component
     /// The card of one mode; <paramref name="start"/> is the runner's start of that mode. A mode whose matches
     /// cost energy (<paramref name="paysTickets"/> false) is never locked for want of a ticket.
     /// </summary>
-    public static CompetitionPanel Build(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, bool paysTickets = true)
+    public static CompetitionPanel Build(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, bool paysTickets = true, Colour? trophy = null)
     {
         var panel = new CompetitionPanel { Runner = runner, Mode = mode, Confirmation = confirmation, _start = start };
-        panel.PlayButton = PrimaryButton("Start", panel.OnPlayClicked);
+        panel.PlayButton = SecondaryButton("Start", panel.OnPlayClicked);
         var (locked, lockedGroup) = LockedButton.For(panel.PlayButton);
-        var card = Card(Column(
-            Heading().Term(nameTerm),
-            panel.StateLine = Quiet(),
+        var name = Label(bold: true).Term(nameTerm);
+        name.Wrap = true;
+        var content = Column(
+            Row(Column(name, panel.StateLine = Quiet(size: TextSize.Small)).Width(0f).Grow(), Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize)),
             Space(),
-            panel.PlayButton,
-            lockedGroup,
-            panel.RestartButton = SecondaryButton("Restart", panel.OnRestartClicked).Termed("Competition/Restart")).Grow());
+            Row(panel.PlayButton.Grow(), panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked)),
+            lockedGroup);
+        content.Gap = Theme.ListGap;
+        var card = Card(content.Grow());
         card.Object.AddComponent(panel);
         if (paysTickets)
         {

@@ -16,6 +16,17 @@ public static class FrontEndWords
         return control;
     }
 
+    /// <summary>Shows a term on each tab, in order.</summary>
+    public static ToggleGroup TermedTabs(ToggleGroup tabs, params string[] terms)
+    {
+        for (int i = 0; i < terms.Length && i < tabs.Toggles.Count; i++)
+        {
+            tabs.Toggles[i].Termed(terms[i]);
+        }
+
+        return tabs;
+    }
+
     /// <summary>A popup frame whose heading is a term, following the language as it changes.</summary>
     public static PopupLayer TermedPopup(string name, string headingTerm, Component content, params Button[] buttons) =>
         Widgets.PopupFrame(name, TermLabel.Shown(headingTerm), content, buttons).Termed(headingTerm);

@@ -15,15 +15,21 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 /// <summary>The main menu: the quick match with the last two teams picked, how the last match went, and a panel for each competition.</summary>
 public sealed class MainMenu : Component
 {
-    /// <summary>The height of the row of cards, units; the key hints keep to the foot of the screen beneath.</summary>
-    private const float kCardsHeight = 320f;
+    /// <summary>The height of the row of cards, units; the competitions' tiles and the key hints keep to the foot beneath.</summary>
+    private const float kCardsHeight = 372f;
 
-    /// <summary>Units given to the column of the challenges' card over the last result, beside the quick match.</summary>
-    private const float kSideWidth = 320f;
+    /// <summary>Units given to the quick match; the career, challenges and live game share the rest.</summary>
+    private const float kQuickMatchWidth = 590f;
+
+    private const float kCareerHeight = 172f;
 
     public TeamPlate? Home { get; set; }
 
     public TeamPlate? Away { get; set; }
+
+    public RatingRing? HomeRating { get; set; }
+
+    public RatingRing? AwayRating { get; set; }
 
     public UiText? LastMatchHeading { get; set; }
 
@@ -36,47 +42,71 @@ public sealed class MainMenu : Component
     /// <summary>Starts the quick match and the competitions.</summary>
     public TournamentRunner? Runner { get; set; }
 
+    /// <summary>Every competition's panel, the career's last: the career has a card of its own beside the quick match.</summary>
     public List<CompetitionPanel> Competitions { get; } = [];
 
-    /// <summary>Builds the screen; the pills open the settings and ask to quit, after the play currencies' widgets.</summary>
-    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, Action challenges, Action settings, Action quit, params UiRect[] currencies)
+    public MainMenuLiveGame? LiveGame { get; set; }
+
+    /// <summary>The challenges' card, which opens them.</summary>
+    public Button? ChallengesButton { get; set; }
+
+    /// <summary>Done out of all, per challenge map, at the easiest difficulty.</summary>
+    public List<(Slider Bar, UiText Count)> ChallengeProgress { get; } = [];
+
+    /// <summary>
+    /// Builds the screen: the quick match, the career beside the challenges and the live game, and a tile per
+    /// competition; the pills open the settings and ask to quit, after the play currencies' widgets.
+    /// </summary>
+    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, CompetitionPanel career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action quit, params UiRect[] currencies)
     {
-        var menu = new MainMenu { Teams = teams, Runner = runner };
-        menu.Competitions.AddRange(competitions);
-        menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked).Termed("MainMenu/Play");
+        var menu = new MainMenu { Teams = teams, Runner = runner, LiveGame = liveGame };
+        menu.Competitions.AddRange([.. competitions, career]);
+        menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked, note: "").Termed("MainMenu/Play");
+        menu.PlayButton.Object.GetComponentsInChildren<UiText>(includeInactive: true).Skip(1).FirstOrDefault()?.Term("MainMenu/OneTicket");
         var (locked, lockedGroup) = LockedButton.For(menu.PlayButton);
-        var cards = Row(
-            TeamCard(Theme.Loss, Theme.Raised, Column(
-                Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
-                Title().Term("MainMenu/QuickMatch"),
-                Row(Space(), menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
-                menu.PlayButton.Centred(),
-                lockedGroup.Centred()).Grow()).Grow(),
-            Column(
-                ChallengesCard(challenges),
-                Card(Column(
-                    Eyebrow().Term("MainMenu/LastMatchEyebrow"),
-                    menu.LastMatchHeading = Heading(),
-                    menu.LastMatchLine = Quiet(),
-                    Space()).Grow()).Grow()).Width(kSideWidth));
+        var lastMatch = Row(Eyebrow().Term("MainMenu/LastMatchEyebrow"), menu.LastMatchHeading = Label(size: TextSize.Small, bold: true), (menu.LastMatchLine = Quiet(size: TextSize.Small)).Width(0f).Grow());
+        lastMatch.Gap = Theme.ListGap;
+        var quickMatch = TeamCard(Theme.Loss, Theme.Raised, Column(
+            Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
+            Title().Term("MainMenu/QuickMatch"),
+            Row(Space(), (menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Width(220f), Versus(), (menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Width(220f), Space()).Grow(),
+            Row(Space(), (menu.HomeRating = Rating(0)), Space(), Column(menu.PlayButton, lockedGroup), Space(), (menu.AwayRating = Rating(0)), Space()),
+            lastMatch).Grow()).Width(kQuickMatchWidth);
+        var side = Row(menu.ChallengesCard(challenges).Width(0f).Grow(), UiBuild.RectOf(liveGame).Width(0f).Grow());
+        side.Align = StackAlign.Stretch;
+        var cards = Row(quickMatch, Column(UiBuild.RectOf(career).Height(kCareerHeight), side.Grow()).Grow());
         cards.Align = StackAlign.Stretch;
+        var tiles = Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Width(0f).Grow())]);
+        tiles.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
             TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Height(kCardsHeight),
-            Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Width(0f).Grow())]).Grow(),
+            Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Grow()).Grow(),
             FrontEndWords.MenuHints()));
-        menu.LastMatchLine.Wrap = true;
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);
         canvas.Object.AddComponent(locked);
         return menu;
     }
 
-    /// <summary>The way into the challenges; the quick match keeps the screen's one main action.</summary>
-    private static Stack ChallengesCard(Action open) =>
-        Card(Row(
-            Column(Eyebrow().Term("MainMenu/ChallengesEyebrow"), Heading().Term("Challenges/Title")).Grow(),
-            SecondaryButton("Open", open).Termed("MainMenu/OpenChallenges")));
+    /// <summary>The way into the challenges, with how far the player has come on each map.</summary>
+    private Button ChallengesCard(Action open)
+    {
+        var rows = new List<Component> { Eyebrow().Term("MainMenu/ChallengesEyebrow"), Heading().Term("Challenges/Title"), Space() };
+        foreach (var map in new[] { "Challenges/Map/Northern", "Challenges/Map/Southern" })
+        {
+            var count = Number();
+            var bar = Bar(0f);
+            ChallengeProgress.Add((bar, count));
+            var line = Column(Row(Label(size: TextSize.Small).Term(map).Grow(), count), bar);
+            line.Gap = 6f;
+            rows.Add(line);
+        }
+
+        var content = Column([.. rows]);
+        content.Gap = Theme.EyebrowGap * 2f;
+        return ChallengesButton = CardButton(content.Grow(), open);
+    }
 
     /// <summary>The home team and the opponent the quick match will offer: the last picked, else the first two teams.</summary>
     public static (TeamData? Home, TeamData? Away) QuickMatchTeams(TeamList teams)
@@ -90,10 +120,16 @@ public sealed class MainMenu : Component
     protected override void OnEnable()
     {
         ShowQuickMatchTeams();
+        ShowChallengeProgress();
         ShowLastMatch();
         if (PlayButton is not null && UiSystem.Current.TopPopup is null)
         {
             UiSystem.Current.Focus(PlayButton);
+        }
+
+        if (SettingsData.Instance.FavouriteTeamId != -1)
+        {
+            LocalNotifications.EnableNotificationsCheck();
         }
 
         // Consent is asked only of someone who has played a match.
@@ -112,11 +148,32 @@ public sealed class MainMenu : Component
         if (home is not null)
         {
             Home?.ShowTeam(home);
+            HomeRating?.Value = (int)home.GetOverallRating();
         }
 
         if (away is not null)
         {
             Away?.ShowTeam(away);
+            AwayRating?.Value = (int)away.GetOverallRating();
+        }
+    }
+
+    private void ShowChallengeProgress()
+    {
+        var challenges = Runner?.GetChallengeMode();
+        var structure = challenges?.GetChallengeStructure();
+        for (int mode = 0; mode < ChallengeProgress.Count; mode++)
+        {
+            int total = 0, done = 0;
+            for (int group = 0; group < (structure?.GetModeData(mode)?.Groups.Count ?? 0); group++)
+            {
+                total += structure!.GetGroupData(mode, group)?.Challenges.Count ?? 0; // looped only with a structure
+                done += challenges!.GetNumberCompletedInGroup(mode, group, 0);
+            }
+
+            var (bar, count) = ChallengeProgress[mode];
+            bar.Value = total > 0 ? (float)done / total : 0f;
+            count.Text = $"{done} / {total}";
         }
     }
 

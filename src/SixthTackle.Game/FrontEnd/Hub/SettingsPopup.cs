@@ -43,12 +43,12 @@ public sealed class SettingsPopup : Component
                 (popup.SendStats = Switch("Share statistics", on: true, popup.ToggleSendStats).Termed("Settings/SendStats")).Grow()),
             Choice("Settings/Language", popup.Languages = Tabs(["English", "Français", "Italiano", "Español"], 0, popup.ToggleLanguage)));
         var gameplay = ListColumn(
-            Choice("Settings/MatchTime", popup.MatchTime = Termed(Tabs(["Short", "Mid", "Long"], 0, popup.ToggleMatchTime), "Settings/MatchShort", "Settings/MatchMid", "Settings/MatchLong")),
-            Choice("Settings/Difficulty", popup.Difficulty = Termed(Tabs(["Easy", "Medium", "Hard"], 0, popup.ToggleDifficulty), "Settings/Easy", "Settings/Medium", "Settings/Hard")),
-            Choice("Settings/DayNight", popup.DayNight = Termed(Tabs(["Day", "Night", "Random"], 0, popup.ToggleDayNight), "Settings/Day", "Settings/Night", "Settings/Random")));
+            Choice("Settings/MatchTime", popup.MatchTime = FrontEndWords.TermedTabs(Tabs(["Short", "Mid", "Long"], 0, popup.ToggleMatchTime), "Settings/MatchShort", "Settings/MatchMid", "Settings/MatchLong")),
+            Choice("Settings/Difficulty", popup.Difficulty = FrontEndWords.TermedTabs(Tabs(["Easy", "Medium", "Hard"], 0, popup.ToggleDifficulty), "Settings/Easy", "Settings/Medium", "Settings/Hard")),
+            Choice("Settings/DayNight", popup.DayNight = FrontEndWords.TermedTabs(Tabs(["Day", "Night", "Random"], 0, popup.ToggleDayNight), "Settings/Day", "Settings/Night", "Settings/Random")));
         popup.GeneralPanel = general.Object;
         popup.GameplayPanel = gameplay.Object;
-        popup.TabGroup = Termed(Tabs(["General", "Gameplay"], 0, popup.ShowTab), "Settings/General", "Settings/Gameplay");
+        popup.TabGroup = FrontEndWords.TermedTabs(Tabs(["General", "Gameplay"], 0, popup.ShowTab), "Settings/General", "Settings/Gameplay");
         var layer = FrontEndWords.TermedPopup("SettingsPopup", "Settings/Heading", Column(popup.TabGroup, general, gameplay),
             PrimaryButton("Save", popup.SaveOptions).Termed("Settings/Save"));
         layer.BackPressed.Add(popup.SaveOptions);
@@ -104,16 +104,6 @@ public sealed class SettingsPopup : Component
 
     /// <summary>A setting's name beside its row of choices.</summary>
     private static Stack Choice(string term, ToggleGroup choices) => Row(Quiet().Term(term).Width(kNameWidth), choices.Grow());
-
-    private static ToggleGroup Termed(ToggleGroup tabs, params string[] terms)
-    {
-        for (int i = 0; i < terms.Length && i < tabs.Toggles.Count; i++)
-        {
-            tabs.Toggles[i].Termed(terms[i]);
-        }
-
-        return tabs;
-    }
 
     private static void Choose(ToggleGroup? group, int index)
     {

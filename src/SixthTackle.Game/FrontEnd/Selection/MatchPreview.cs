@@ -26,6 +26,9 @@ public sealed class MatchPreview : Component
 
     public MatchPreviewSide Away { get; } = new();
 
+    /// <summary>A player of each side in 3D between the cards, in the kit chosen.</summary>
+    public TeamPreviewModels? Previews { get; set; }
+
     public Button? PlayButton { get; set; }
 
     /// <summary>The kits each side will wear, for as long as the screen is up.</summary>
@@ -37,11 +40,11 @@ public sealed class MatchPreview : Component
     {
         var screen = new MatchPreview { Runner = runner };
         var sides = Row(
-            screen.Home.Build(away => screen.SetHomeKit(away ? 1 : 0)).Grow(),
-            Versus(),
-            screen.Away.Build(away => screen.SetAwayKit(away ? 1 : 0)).Grow());
+            screen.Home.Build(away => screen.SetHomeKit(away ? 1 : 0)).Width(MatchPreviewSide.kCardWidth),
+            Column(Versus().Centred(), Space()).Grow(),
+            screen.Away.Build(away => screen.SetAwayKit(away ? 1 : 0)).Width(MatchPreviewSide.kCardWidth));
         sides.Align = StackAlign.Stretch;
-        var canvas = Screen("MatchPreview", Column(
+        var canvas = Overlay("MatchPreview", Column(
             TopBar(Heading().Term("Hub/NextFixture"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
             (screen.PlayButton = PrimaryButton("Play", screen.OnPlayPressed).Termed("TeamSelect/Play")).Centred(),
@@ -64,9 +67,17 @@ public sealed class MatchPreview : Component
     }
 
     /// <summary>1 dresses the home side in its second kit, anything else in its first.</summary>
-    public void SetHomeKit(int away) => HomeKitAway = Dress(_homeTeam, away == 1);
+    public void SetHomeKit(int away)
+    {
+        HomeKitAway = Dress(_homeTeam, away == 1);
+        Previews?.ShowTeams(_homeTeam, HomeKitAway, _awayTeam, AwayKitAway);
+    }
 
-    public void SetAwayKit(int away) => AwayKitAway = Dress(_awayTeam, away == 1);
+    public void SetAwayKit(int away)
+    {
+        AwayKitAway = Dress(_awayTeam, away == 1);
+        Previews?.ShowTeams(_homeTeam, HomeKitAway, _awayTeam, AwayKitAway);
+    }
 
     protected override void OnEnable()
     {
@@ -88,7 +99,7 @@ public sealed class MatchPreview : Component
         }
     }
 
-    /// <summary>Starts from the pair of kits that do not clash; a side with one kit wears it as its home kit.</summary>
+    /// <summary>Starts from the pair of kits that do not clash.</summary>
     private void DressWithoutClash()
     {
         if (_homeTeam is not { } home || _awayTeam is not { } away)
@@ -96,17 +107,23 @@ public sealed class MatchPreview : Component
             return;
         }
 
-        KitClash.ResolveKits(home, away, out var homeKit, out var awayKit);
-        bool homeInSecond = home.Kits.Length > 1 && homeKit is not null && ReferenceEquals(homeKit, home.Kits[1]);
-        bool awayInSecond = away.Kits.Length > 1 && awayKit is not null && ReferenceEquals(awayKit, away.Kits[1]);
+        var (homeInSecond, awayInSecond) = KitsWithoutClash(home, away);
         Home.ChooseKit(homeInSecond);
         Away.ChooseKit(awayInSecond);
         SetHomeKit(homeInSecond ? 1 : 0);
         SetAwayKit(awayInSecond ? 1 : 0);
     }
 
+    /// <summary>Whether each side starts in its second kit so that the two do not clash; a side with one kit wears it.</summary>
+    public static (bool HomeInSecond, bool AwayInSecond) KitsWithoutClash(TeamData home, TeamData away)
+    {
+        KitClash.ResolveKits(home, away, out var homeKit, out var awayKit);
+        return (home.Kits.Length > 1 && homeKit is not null && ReferenceEquals(homeKit, home.Kits[1]),
+            away.Kits.Length > 1 && awayKit is not null && ReferenceEquals(awayKit, away.Kits[1]));
+    }
+
     /// <summary>The side's kit for the match; its material is made afresh from it when the match dresses the players.</summary>
-    private static bool Dress(TeamData? team, bool secondKit)
+    public static bool Dress(TeamData? team, bool secondKit)
     {
         if (team is not null)
         {

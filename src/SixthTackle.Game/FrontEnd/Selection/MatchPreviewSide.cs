@@ -13,6 +13,9 @@ public sealed class MatchPreviewSide
     /// <summary>Units kept for the user's mark on both sides, so that the two cards line up.</summary>
     private const float kMarkRowHeight = 20f;
 
+    /// <summary>Units of each side's card; the screen's middle is left to the players in 3D.</summary>
+    public const float kCardWidth = 400f;
+
     public TeamPlate? Plate { get; private set; }
 
     /// <summary>The mark and its caption, shown only on the user's side.</summary>

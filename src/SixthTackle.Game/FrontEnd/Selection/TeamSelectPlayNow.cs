@@ -30,6 +30,13 @@ public sealed class TeamSelectPlayNow : Component
 
     public Button? PlayButton { get; set; }
 
+    public RatingRing? HomeRating { get; set; }
+
+    public RatingRing? AwayRating { get; set; }
+
+    /// <summary>A player of each team in 3D between the cards, in the kits that will not clash.</summary>
+    public TeamPreviewModels? Previews { get; set; }
+
     public TeamData? HomeTeam => Pick(HomeChoice);
 
     public TeamData? AwayTeam => Pick(AwayChoice);
@@ -42,15 +49,20 @@ public sealed class TeamSelectPlayNow : Component
         var sides = Row(
             Card(Column(
                 Eyebrow().Term("TeamSelect/YourTeam"),
-                (screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Grow(),
-            Versus(),
+                screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
+                Overall(out var homeRating),
+                Space(),
+                screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Width(MatchPreviewSide.kCardWidth),
+            Column(Versus().Centred(), Space()).Grow(),
             Card(Column(
                 Eyebrow().Term("TeamSelect/Opponent"),
-                (screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
-                screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Grow());
+                screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
+                Overall(out var awayRating),
+                Space(),
+                screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Width(MatchPreviewSide.kCardWidth));
         sides.Align = StackAlign.Stretch;
-        var canvas = Screen("TeamSelectPlayNow", Column(
+        (screen.HomeRating, screen.AwayRating) = (homeRating, awayRating);
+        var canvas = Overlay("TeamSelectPlayNow", Column(
             TopBar(Heading().Term("TeamSelect/QuickMatch"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
             (screen.PlayButton = PrimaryButton("Play", screen.OnPlayPressed).Termed("TeamSelect/Play")).Centred(),
@@ -98,6 +110,14 @@ public sealed class TeamSelectPlayNow : Component
         }
     }
 
+    private static Stack Overall(out RatingRing ring)
+    {
+        ring = Rating(0);
+        var name = Quiet(size: TextSize.Small).Term("Kit/Overall");
+        name.Align = TextAlign.Middle;
+        return Column(ring.Centred(), name);
+    }
+
     private int IndexOf(int teamId, int fallback)
     {
         int index = _teams.FindIndex(t => t.TeamId == teamId);
@@ -112,11 +132,19 @@ public sealed class TeamSelectPlayNow : Component
         if (HomeTeam is { } home)
         {
             Home?.ShowTeam(home);
+            HomeRating?.Value = (int)home.GetOverallRating();
         }
 
         if (AwayTeam is { } away)
         {
             Away?.ShowTeam(away);
+            AwayRating?.Value = (int)away.GetOverallRating();
+        }
+
+        if (HomeTeam is { } shownHome && AwayTeam is { } shownAway)
+        {
+            var (homeKit, awayKit) = MatchPreview.KitsWithoutClash(shownHome, shownAway);
+            Previews?.ShowTeams(shownHome, homeKit, shownAway, awayKit);
         }
     }
 }

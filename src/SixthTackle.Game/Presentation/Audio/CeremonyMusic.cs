@@ -24,6 +24,7 @@ public sealed class CeremonyMusic : MatchWatcher
     private Director? _director;
     private float _fullVolume = 1f;
     private bool _fading;
+    private bool _introPlaying;
 
     public Crowd? Crowd { get; set; }
 
@@ -52,24 +53,35 @@ public sealed class CeremonyMusic : MatchWatcher
         _director?.OnDirectorMessage.Remove(OnDirectorMessage);
         _director = null;
         StopAnthem();
-        Crowd?.AudioSystem?.StopMatchIntroMusic();
+        StopIntroMusic();
     }
 
     protected override void OnWatchedFrame() => FadeAnthem(Object.World.Clock.UnscaledDeltaTime);
 
+    // The tune shares its source with the music after a home try, so only the tune this started is stopped.
     private void OnDirectorStateChanged(HighLevelState state)
     {
         switch (state)
         {
             case HighLevelState.PreMatchIntro:
                 Crowd?.AudioSystem?.PlayMatchIntroMusic();
+                _introPlaying = true;
                 break;
             case HighLevelState.PreMatchPlayersRunOut:
                 break;
             default:
-                Crowd?.AudioSystem?.StopMatchIntroMusic();
+                StopIntroMusic();
                 _fading = AnthemSource is { IsPlaying: true };
                 break;
+        }
+    }
+
+    private void StopIntroMusic()
+    {
+        if (_introPlaying)
+        {
+            _introPlaying = false;
+            Crowd?.AudioSystem?.StopMatchIntroMusic();
         }
     }
 

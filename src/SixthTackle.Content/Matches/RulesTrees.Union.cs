@@ -1,0 +1,336 @@
+using System.Numerics;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Tasks;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
+using static SixthTackle.Engine.Trees.Nodes;
+using ComparePossessionEnteringInGoal = SixthTackle.Game.Matches.Behaviour.TeamTasks.ComparePossessionEnteringInGoal;
+using ComparePossessionEntering22 = SixthTackle.Game.Matches.Behaviour.TeamTasks.ComparePossessionEntering22;
+using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
+using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
+using GetBreakdownWinningTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetBreakdownWinningTeam;
+using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
+using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
+using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
+
+namespace SixthTackle.Content.Matches;
+
+// The fifteen-a-side laws: no tackle count and no play-the-ball. A tackled carrier lets the ball go into a ruck, a
+// held one may be driven on in a maul, the ball out of touch is thrown in at a lineout and the scrum is contested.
+public static partial class RulesTrees
+{
+    /// <summary>Fifteen-a-side.</summary>
+    public static readonly TreeAsset Union = new("UnionRules", BuildUnion);
+
+    // Seconds a side behind may keep the ball alive after time is up, phase after phase, before the period is ended
+    // regardless; with no tackle count only a mistake, a score or touch ends it.
+    private const float kPlayOnAfterTimeSeconds = 120f;
+
+    // Seconds a ruck may stay undecided before the referee calls it unplayable.
+    private const float kRuckSeconds = 10f;
+
+    // Seconds the side that has won a ruck is given to use the ball.
+    private const float kUseItSeconds = 6f;
+
+    // Seconds a maul may stand still or go backwards before the referee stops it.
+    private const float kMaulStallSeconds = 5f;
+
+    // Seconds a held carrier is given for a maul to form round him before he is taken to ground.
+    private const float kMaulFormingSeconds = 1.5f;
+
+    // Metres a union scrum is packed in from the touch line and out from the try line.
+    private const float kUnionScrumTouchLineMetres = 15f;
+    private const float kUnionScrumTryLineMetres = 5f;
+
+    // Seconds a lineout may take from the award to the ball won: the lines walk up, and a user's side calls and aims.
+    private const float kLineoutPatienceSeconds = 45f;
+
+    // Metres a lineout is thrown in from either try line.
+    private const float kLineoutTryLineMetres = 5f;
+
+    private static Node BuildUnion(VariableSet variables)
+    {
+        var laws = new Laws(variables);
+        var union = new UnionCells();
+
+        // The kick-off is a drop kick from the hand, so the ball is not put back on the spot as it is for thirteen.
+        return Parallel(
+            new UpdateUnionOffside { Match = laws.Match },
+            Repeat(Selector(EndPeriodWhenDue(laws), RunClockFromKickOff(laws))),
+            Repeat(EndPeriodIfPlayNeverDies(laws, kPlayOnAfterTimeSeconds)),
+            Repeat(TakeThePenalty(laws)),
+            Repeat(ScrumForTheKnockOn(laws)),
+            Repeat(KickOffIfTheConversionIsNeverDone(laws)),
+            Repeat(JudgeTheKickAtGoal(laws)),
+            Repeat(JudgeThePenaltyGoal(laws)),
+            Repeat(TackleInUnion(laws)),
+            Repeat(PlayOnFromTheRuck(laws, union)),
+            Repeat(PlayOnFromTheMaul(laws, union)),
+            Repeat(BallOutOfPlayInUnion(laws)),
+            Repeat(DropGoal(laws)),
+            Repeat(PlayOnFromTheScrum(laws)),
+            Repeat(PlayOnFromTheLineout(laws, union)),
+            Repeat(ReadMessages(laws)));
+    }
+
+    // Brought to ground, the carrier lets the ball go where he lies and a ruck forms over it; held on his feet with
+    // players bound round him, it is a maul; held for long with no maul, he is taken to ground.
+    private static Node TackleInUnion(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
+            Selector(
+                Sequence(new PlayerIsDowned { Player = laws.Tackled }, Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
+                Sequence(
+                    new IsCarrierHeld { Match = laws.Match },
+                    Selector(
+                        Sequence(
+                            Timeout(kMaulFormingSeconds, WaitUntil(Selector(
+                                new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
+                                Invert(new IsCarrierHeld { Match = laws.Match })))),
+                            new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
+                            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Maul }),
+                        Sequence(new IsCarrierHeld { Match = laws.Match }, RuckOverTheBall(laws))))))
+            .Named("Tackle the carrier");
+
+    private static Node RuckOverTheBall(Laws laws) =>
+        Sequence(
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Ruck },
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+            new FreezeBallWithBreakdown { Match = laws.Match })
+            .Named("Ruck over the ball");
+
+    // The ruck is won when one side has driven over the ball; the winners must then use it. One that nobody wins is
+    // unplayable, the scrum going to the side that took it in; one won and not used goes to the other side.
+    private static Node PlayOnFromTheRuck(Laws laws, UnionCells union) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Ruck },
+            Compare(laws.RestartDue, false),
+            new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
+            new GetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
+            Selector(
+                Timeout(kRuckSeconds, WaitUntil(Selector(BreakdownWon(laws, union), Invert(InState(laws, Match.MatchState.Ruck))))),
+                Sequence(
+                    InState(laws, Match.MatchState.Ruck),
+                    Whistle(laws, "Unplayable", union.Breakdown.Side),
+                    UnionScrumAt(laws, union.Breakdown.Side, union.Breakdown.Spot))),
+            InState(laws, Match.MatchState.Ruck),
+            new GetBreakdownWinningTeam { Match = laws.Match, Team = union.Breakdown.Side },
+            new SetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
+            new GetOpposingTeam { Match = laws.Match, Team = union.Breakdown.Side, OpposingTeam = union.Breakdown.OtherSide },
+            Selector(
+                Timeout(kUseItSeconds, WaitUntil(Selector(
+                    new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+                    Invert(InState(laws, Match.MatchState.Ruck))))),
+                Sequence(
+                    InState(laws, Match.MatchState.Ruck),
+                    Whistle(laws, "NotUsed", union.Breakdown.OtherSide),
+                    UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot))),
+            InState(laws, Match.MatchState.Ruck),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })
+            .Named("Play on from the ruck");
+
+    // The maul is over once the ball leaves it, in a player's hands or on the ground. One that stops going forward
+    // for too long is stopped, the scrum going to the side that did not take it in.
+    private static Node PlayOnFromTheMaul(Laws laws, UnionCells union) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Maul },
+            Compare(laws.RestartDue, false),
+            new GetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
+            new GetOpposingTeam { Match = laws.Match, Team = union.Breakdown.Side, OpposingTeam = union.Breakdown.OtherSide },
+            Selector(
+                FirstToFinish(
+                    WaitUntil(Selector(BallOutOfTheMaul(laws, union), Invert(InState(laws, Match.MatchState.Maul)), MaulIntoTouch(laws, union))),
+                    Repeat(Sequence(
+                        WaitUntil(Invert(new CompareMaulIsPushingForward { Match = laws.Match })),
+                        Succeed(Timeout(kMaulStallSeconds, WaitUntil(new CompareMaulIsPushingForward { Match = laws.Match }))),
+                        new CompareMaulIsPushingForward { Match = laws.Match }))),
+                Succeed(Sequence(
+                    InState(laws, Match.MatchState.Maul),
+                    new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
+                    Whistle(laws, "MaulStopped", union.Breakdown.OtherSide),
+                    UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot)))),
+            InState(laws, Match.MatchState.Maul),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResetPotentialMaul { Match = laws.Match })
+            .Named("Play on from the maul");
+
+    // A maul driven over the touch line is the other side's throw where it went out.
+    private static Node MaulIntoTouch(Laws laws, UnionCells union) =>
+        Sequence(
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
+            new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
+            Whistle(laws, "MaulIntoTouch", union.Breakdown.OtherSide),
+            LineoutAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot));
+
+    // Out of the maul: loose, kicked, in the hands of its half-back, or carried clear of everyone bound in it.
+    private static Node BallOutOfTheMaul(Laws laws, UnionCells union) =>
+        Selector(
+            Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held }),
+            Sequence(new GetBallPossession { Ball = laws.Ball, Target = union.Holder }, new PlayerIsBreakdownHalfBack { Player = union.Holder }),
+            Invert(new CompareBreakdownAnyEngaged { Match = laws.Match }));
+
+    // The thrower has the ball in his hands; the lineout is over once the ball has reached a half-back from the line,
+    // or is loose.
+    private static Node PlayOnFromTheLineout(Laws laws, UnionCells union) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Lineout },
+            Compare(laws.RestartDue, false),
+            Selector(
+                Timeout(kLineoutPatienceSeconds, Sequence(
+                    new GetLineoutThrower { Match = laws.Match, Thrower = union.Holder },
+                    new SetBallPossession { Ball = laws.Ball, Player = union.Holder },
+                    WaitUntil(Selector(
+                        Sequence(new GetBallPossession { Ball = laws.Ball, Target = union.Holder }, new PlayerIsBreakdownHalfBack { Player = union.Holder }),
+                        new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Loose },
+                        Invert(InState(laws, Match.MatchState.Lineout)))))),
+                Sequence(InState(laws, Match.MatchState.Lineout), new ReportRescue { Match = laws.Match, WaitedFor = "the lineout to be thrown and won" })),
+            InState(laws, Match.MatchState.Lineout),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResumeClock { Match = laws.Match })
+            .Named("Play on from the lineout");
+
+    // Out of touch the other side throws in where it went out; a penalty kicked to touch keeps the throw. Out of an
+    // in-goal or over a dead-ball line the defenders drop out from their 22, unless they took the ball in there
+    // themselves, when the attackers have a scrum five metres out.
+    private static Node BallOutOfPlayInUnion(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            Compare(laws.RestartDue, false),
+            Selector(
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoalTouch },
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Dead },
+                BeyondADeadLine(laws)),
+            new GetBallPossession { Ball = laws.Ball, Target = o.Player },
+            Succeed(Sequence(
+                new CompareSharedPlayer { Variable = o.Player, Value = o.Nobody },
+                new GetBallPreviousPossession { Ball = laws.Ball, Target = o.Player })),
+            new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Cells.Side },
+            new GetTeamFromPlayer { Player = o.Player, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            Selector(
+                Sequence(new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch }, IntoTouchInUnion(laws)),
+                DeadInUnion(laws)))
+            .Named("The ball is out of play");
+    }
+
+    private static Node IntoTouchInUnion(Laws laws)
+    {
+        var o = laws.Out;
+        return Selector(
+            Sequence(
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+                Selector(
+                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff },
+                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }),
+                new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide),
+                UnionScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
+            Sequence(
+                new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Penalty },
+                Whistle(laws, "PenaltyIntoTouch", o.Cells.Side),
+                LineoutAt(laws, o.Cells.Side, o.Cells.Spot)),
+            Sequence(
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+                Invert(KickedFromInsideHisOwn22(laws)),
+                new GetBallPreviousPosition { Ball = laws.Ball, Position = o.KickedFrom },
+                new GetLineoutLevelWithKick { Match = laws.Match, WentOut = o.Cells.Spot, KickedFrom = o.KickedFrom, Position = o.Cells.Spot, DistanceFromTryLine = kLineoutTryLineMetres },
+                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide),
+                LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
+            Sequence(
+                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide),
+                LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
+    }
+
+    // A kick from inside the kicker's own 22 gains the ground to where it went out, unless his side carried the ball
+    // back into the 22 before kicking it.
+    private static Node KickedFromInsideHisOwn22(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareBallPreviousPitchTrigger { Ball = laws.Ball, Location = PitchLocation.TwentyTwo },
+            new GetBallPreviousPosition { Ball = laws.Ball, Position = o.KickedFrom },
+            new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.KickedFrom, TargetVariable = o.Defenders },
+            new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
+            new ComparePossessionEntering22 { Match = laws.Match, Team = o.Cells.Side, Compare = false });
+    }
+
+    private static Node DeadInUnion(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
+            InGoalRestart(laws, o.Cells.Side, o.Cells.Spot));
+    }
+
+    // A defender brought to ground with the ball in his own in-goal has made it dead there.
+    private static Node GroundedInHisOwnInGoal(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
+            new GetTeamFromPlayer { Player = laws.Tackled, TargetVariable = o.Cells.Side },
+            new GetTeamFromPlayer { Player = laws.Tackled, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
+            InGoalRestart(laws, o.Cells.Side, o.Cells.Spot))
+            .Named("Made dead in his own in-goal");
+    }
+
+    // Made dead by the attackers, or by defenders who did not take it in, the defenders drop out from their 22; made
+    // dead by the defenders who took it in, the attackers scrum five metres out.
+    // The side that made it dead is in the out cells, with its opponents.
+    private static Node InGoalRestart(Laws laws, SharedTeam madeDeadBy, SharedVector2 spot)
+    {
+        var o = laws.Out;
+        return Selector(
+            Sequence(
+                new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
+                new ComparePossessionEnteringInGoal { Match = laws.Match, Team = o.Defenders, Compare = true },
+                Whistle(laws, "CarriedBackInGoal", o.Cells.OtherSide),
+                UnionScrumAt(laws, o.Cells.OtherSide, spot)),
+            Sequence(
+                Whistle(laws, "DropOut", o.Defenders),
+                DropOut(laws, o.Defenders, spot, offset: 0f)));
+    }
+
+    private static Node UnionScrumAt(Laws laws, SharedTeam side, SharedVector2 spot) =>
+        Sequence(
+            new ClampScrumPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kUnionScrumTouchLineMetres, DistanceFromTryLine = kUnionScrumTryLineMetres },
+            Restart(laws, Match.MatchState.Scrum, side, spot),
+            new SetBallPosition { Ball = laws.Ball, Position = spot },
+            new FreezeBall { Ball = laws.Ball });
+
+    private static Node LineoutAt(Laws laws, SharedTeam side, SharedVector2 spot) =>
+        Sequence(
+            new ClampLineoutPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTryLine = kLineoutTryLineMetres },
+            Restart(laws, Match.MatchState.Lineout, side, spot));
+
+    private static Node BreakdownWon(Laws laws, UnionCells union) =>
+        Sequence(
+            new GetBreakdownWinningTeam { Match = laws.Match, Team = union.Winner },
+            Invert(new CompareSharedTeam { Variable = union.Winner, Value = union.NoTeam }));
+
+    private static Node InState(Laws laws, Match.MatchState state) => new CompareMatchState { Match = laws.Match, State = state };
+
+    /// <summary>The cells of the union laws, apart from the league's since the laws run side by side.</summary>
+    private sealed class UnionCells
+    {
+        /// <summary>The side that took the ruck or maul in, its opponents and where it stood.</summary>
+        public Cells Breakdown { get; } = new();
+
+        public SharedTeam Winner { get; } = new();
+
+        /// <summary>Always empty.</summary>
+        public SharedTeam NoTeam { get; } = new();
+
+        public SharedPlayer Holder { get; } = new();
+    }
+}

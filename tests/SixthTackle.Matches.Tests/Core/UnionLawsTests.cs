@@ -1,0 +1,193 @@
+using System.Numerics;
+using SixthTackle.Content;
+using SixthTackle.Content.Matches;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+// The fifteen-a-side laws with nobody playing: the tests put the ball where the law is to be seen.
+public sealed class UnionLawsTests
+{
+    /// <summary>Who wins the ruck in the test of the ruck nobody uses.</summary>
+    public enum RuckWinner
+    {
+        Nobody,
+        TheSideThatTookItIn,
+        TheOtherSide,
+    }
+
+    // A side of fifteen, with its bench.
+    [Fact]
+    public void AUnionMatchFieldsFifteenASideFromSquadsOf23()
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = fixture.StartMatch(Setup()).Match!;
+
+        foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+        {
+            Assert.Equal(15, team.ActivePlayerList.Count);
+            Assert.Equal(8, team.SubPlayers.Count);
+            Assert.Single(team.ActivePlayerList, p => p.PlayerPosition == Game.Matches.Core.PlayerPosition.Position.Number8);
+        }
+
+        Assert.IsType<Game.Matches.Core.Rules.MatchUnionRules>(match.Rules);
+        Assert.DoesNotContain(fixture.Log, l => l.Level == Engine.Platform.LogLevel.Warning && l.Line.Contains("not fully constructed", StringComparison.Ordinal));
+    }
+
+    // The tackled carrier lets the ball go into a ruck. Undecided, it is unplayable: the scrum is the side's that
+    // took it in. Won and left unused, the scrum goes to the side that did not win it.
+    [Theory]
+    [InlineData(RuckWinner.Nobody, true)]
+    [InlineData(RuckWinner.TheSideThatTookItIn, false)]
+    [InlineData(RuckWinner.TheOtherSide, true)]
+    public void ARuckNotWonOrNotUsedIsAScrum(RuckWinner winner, bool carriersScrum)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        var carrier = home.ActivePlayerList[3];
+        Place(carrier, new Vector2(10f, 5f));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        carrier.PlayerAI!.IsDowned = true;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Ruck, 10));
+        fixture.Host.RunFrames(2);
+        Assert.Null(match.Ball!.PossessionPlayer);
+        Assert.IsType<Ruck>(match.CurrentBreakdown);
+        var ruck = match.CurrentBreakdown!;
+        if (winner != RuckWinner.Nobody)
+        {
+            ruck.WinningTeam = winner == RuckWinner.TheSideThatTookItIn ? home : away;
+            fixture.Host.RunFrames(2);
+            Assert.Same(ruck.WinningTeam, match.PossessionTeam);
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 60 * 14), $"state {match.State}");
+        Assert.Same(carriersScrum ? home : away, match.PossessionTeam);
+        Assert.Equal(10f, match.LastRestartOfPlayOrigin.X, 0.5f);
+    }
+
+    // The half-back of the side that won the ruck picks the ball up: play goes on.
+    [Fact]
+    public void ARuckIsOverOnceTheWinnersHaveTheBallInHand()
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var carrier = match.HomeTeam!.ActivePlayerList[3];
+        Place(carrier, new Vector2(-5f, 0f));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        carrier.PlayerAI!.IsDowned = true;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Ruck, 10));
+        match.CurrentBreakdown!.WinningTeam = match.AwayTeam;
+        fixture.Host.RunFrames(10);
+
+        match.AwayTeam!.ActivePlayerList[6].PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+    }
+
+    // Kicked out on the full from outside the kicker's 22, the throw is level with where it was kicked; from
+    // inside it, where it went out; carried out, where it crossed. The other side throws in every case.
+    [Theory]
+    [InlineData(-10f, 0f, true)]
+    [InlineData(-40f, 0f, false)]
+    [InlineData(-10f, -1f, false)]
+    public void TheBallOutOfTouchIsTheOtherSidesLineout(float fromOwnTryLine, float kickSpeedOrCarried, bool levelWithTheKick)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var carrier = match.HomeTeam!.ActivePlayerList[5];
+        float heading = match.HomeTeam.TeamHeading.Y;
+        var from = new Vector2(25f, fromOwnTryLine * heading);
+        Place(carrier, from);
+
+        // The ball comes to him where he stands, from the other side: his side did not take it back into its 22.
+        match.PossessionTeam = match.AwayTeam;
+        match.Ball!.FreezeBall(new Vector3(from.X, 0.1f, from.Y), Quaternion.Identity, resetForces: true);
+        fixture.Host.RunFrames(2);
+        carrier.PlayerPossession.PossessBall(match.Ball);
+        fixture.Host.RunFrames(2);
+        if (kickSpeedOrCarried < 0f)
+        {
+            Place(carrier, new Vector2(36f, from.Y));
+        }
+        else
+        {
+            // Forty-five degrees toward the touch line and up-field, far enough to cross it on the full.
+            Kick.ExecuteAimed(carrier, KickEvent.KickType.RunningHeld, heading > 0f ? 45f : 315f, 35f, 20f);
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Lineout, 60 * 6), $"state {match.State}");
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        var lineout = match.LastRestartOfPlayOrigin;
+        Assert.Equal(match.Director!.Pitch!.TouchLineOffset, lineout.X, 0.01f);
+        if (kickSpeedOrCarried < 0f || levelWithTheKick)
+        {
+            Assert.Equal(from.Y, lineout.Y, 1f);
+        }
+        else
+        {
+            Assert.True((lineout.Y - from.Y) * heading > 5f, $"thrown in at {lineout.Y}, kicked from {from.Y}");
+        }
+    }
+
+    // Carried dead over the line he attacks, the defenders drop out from their 22; carried back over his own and
+    // made dead there, the other side scrums five metres out.
+    [Theory]
+    [InlineData(60f, Match.MatchState.Dropout, false)]
+    [InlineData(-60f, Match.MatchState.Scrum, false)]
+    public void ABallMadeDeadInGoalIsADropOutOrAFiveMetreScrum(float depth, Match.MatchState restart, bool carriersRestart)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var carrier = match.HomeTeam!.ActivePlayerList[5];
+        float heading = match.HomeTeam.TeamHeading.Y;
+        Place(carrier, new Vector2(5f, 45f * Math.Sign(depth) * heading));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        Place(carrier, new Vector2(5f, 55f * Math.Sign(depth) * heading));
+        fixture.Host.RunFrames(2);
+        Place(carrier, new Vector2(5f, depth * heading));
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
+        Assert.Same(carriersRestart ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
+        float fromMiddle = MathF.Abs(match.LastRestartOfPlayOrigin.Y);
+        Assert.Equal(restart == Match.MatchState.Dropout ? 28f : 45f, fromMiddle, 0.5f);
+    }
+
+    private static Match InOpenPlay(MatchFixture fixture)
+    {
+        var match = fixture.StartMatch(Setup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        var kicker = match.AwayTeam!.ActivePlayerList[0];
+        kicker.InvokeMessage(new BaseMessage("Kick") { ReferencePlayer = kicker });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+        return match;
+    }
+
+    private static DirectorData Setup()
+    {
+        TeamAssets.Register(WorldData.Shipped);
+        return new DirectorData
+        {
+            Match = new MatchData
+            {
+                HomeTeam = WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(401)!),
+                AwayTeam = WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(402)!),
+                Timekeeping = new MatchTimekeepingData(),
+                Progression = new MatchProgressionData(),
+            },
+            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+        };
+    }
+
+    private static void Place(Player player, Vector2 spot) => player.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+}

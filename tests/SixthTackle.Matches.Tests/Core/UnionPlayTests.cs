@@ -1,0 +1,79 @@
+using System.Numerics;
+using SixthTackle.Content;
+using SixthTackle.Content.Matches;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Setup;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+// The fifteen-a-side breakdowns played out by both computer sides, from the award to the ball back in play.
+public sealed class UnionPlayTests
+{
+    // A lineout on either touch line: the lines form, the hooker throws, a catcher passes down and play goes on.
+    [Theory]
+    [InlineData(-30f)]
+    [InlineData(30f)]
+    public void ALineoutIsFormedThrownWonAndPlayedOn(float across)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var (match, rescues) = InOpenPlay(fixture);
+        match.TransitionToState(Match.MatchState.Stopped);
+        match.SetupRestartOfPlayState(Match.MatchState.Lineout, new Vector2(across, 10f), match.HomeTeam);
+        var lineout = (Lineout)match.CurrentBreakdown!;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State != Match.MatchState.Lineout, 60 * 45), "the lineout never ended");
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.NotNull(lineout.ActualLength);
+        Assert.NotNull(lineout.WinningTeam);
+        Assert.True(match.Ball!.PossessionPlayer is not null || match.Ball.BallMode == Ball.Mode.Loose);
+        Assert.Empty(rescues);
+    }
+
+    // A tackled carrier: forwards of both sides come to the ruck, it is decided, its winners' half-back picks up.
+    [Fact]
+    public void ARuckIsJoinedDecidedAndThePickUpPutsTheBallBackInPlay()
+    {
+        using var fixture = new MatchFixture(union: true);
+        var (match, rescues) = InOpenPlay(fixture);
+        var carrier = match.HomeTeam!.ActivePlayerList[10];
+        carrier.Transform.LocalPosition = new Vector3(0f, 0f, 0f);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        carrier.PlayerAI!.IsDowned = true;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Ruck, 30));
+        var ruck = match.CurrentBreakdown!;
+        Assert.True(fixture.Host.RunUntil(() => match.State != Match.MatchState.Ruck, 60 * 15), "the ruck never ended");
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.NotNull(ruck.WinningTeam);
+        Assert.Same(ruck.WinningTeam, match.Ball!.PossessionPlayer?.Team);
+        Assert.Same(ruck.GetAllocatedHalfBack(ruck.WinningTeam), match.Ball.PossessionPlayer);
+        Assert.Empty(rescues);
+    }
+
+    private static (Match Match, List<string> Rescues) InOpenPlay(MatchFixture fixture)
+    {
+        TeamAssets.Register(WorldData.Shipped);
+        var setup = new DirectorData
+        {
+            Match = new MatchData
+            {
+                HomeTeam = WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(401)!),
+                AwayTeam = WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(402)!),
+                Timekeeping = new MatchTimekeepingData(),
+                Progression = new MatchProgressionData(),
+            },
+            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+        };
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 60 * 10));
+        var kicker = match.AwayTeam!.ActivePlayerList[0];
+        kicker.InvokeMessage(new BaseMessage("Kick") { ReferencePlayer = kicker });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+        return (match, rescues);
+    }
+}
