@@ -6,6 +6,7 @@ namespace SixthTackle.Desktop.Tests;
 /// The real program treated roughly: killed at any moment, and started on a data folder with each of its files
 /// damaged in turn. It must always start again.
 /// </summary>
+[Collection(ProgramCollection.Name)]
 public sealed class BreakTests(TestDisplay display)
 {
     private readonly GameProgram _program = new(display);

@@ -4,6 +4,7 @@ using System.Diagnostics;
 
 namespace SixthTackle.Desktop.Tests;
 
+[Collection(ProgramCollection.Name)]
 public sealed class ProgramWindowTests(TestDisplay display)
 {
     private readonly GameProgram _program = new(display);

@@ -144,6 +144,7 @@ public static class FrontEndScenes
         selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
         preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
         live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
+        tournamentSelection.Previews = TeamPreviewStage.Add(tournamentSelection.Object, figures, homeX: TeamPreviewStage.kBesideCard);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object];
         var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);

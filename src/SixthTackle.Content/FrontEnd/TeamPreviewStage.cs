@@ -21,6 +21,9 @@ public static class TeamPreviewStage
     // Metres either side of the middle: the gap between the cards is a little over two metres wide from the camera.
     private const float kSideOffset = 0.6f;
 
+    /// <summary>Metres right of the middle where the space beside a single card is centred.</summary>
+    public const float kBesideCard = 1.1f;
+
     private static readonly Template s_previewPlayer = new("Preview Player", parent =>
     {
         var obj = new EngineObject("Player", parent, active: false);
@@ -49,7 +52,11 @@ public static class TeamPreviewStage
         return generator;
     }
 
-    public static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator)
+    /// <summary>
+    /// The stage of a screen; the home figure stands <paramref name="homeX"/> metres from the middle, to the
+    /// left between two cards or, on a screen of one team, to the right of its card.
+    /// </summary>
+    public static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator, float homeX = -kSideOffset)
     {
         var stage = new EngineObject("TeamPreview", screen, active: false);
         var camera = new EngineObject("PreviewCamera", stage, active: false);
@@ -61,7 +68,7 @@ public static class TeamPreviewStage
         var models = stage.AddComponent(new TeamPreviewModels
         {
             PreviewCamera = camera.AddComponent(new Camera { FieldOfView = 30f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) }),
-            HomeCharacter = Figure(stage, generator, -kSideOffset, yaw: 200f),
+            HomeCharacter = Figure(stage, generator, homeX, yaw: 200f),
             AwayCharacter = Figure(stage, generator, kSideOffset, yaw: 160f),
         });
         stage.SetActive(true);
@@ -71,7 +78,7 @@ public static class TeamPreviewStage
     /// <summary>A figure standing at <paramref name="x"/>, turned a little towards the other.</summary>
     private static CustomPlayer Figure(EngineObject stage, PlayerGenerator generator, float x, float yaw)
     {
-        var spot = new EngineObject(x < 0f ? "HomeFigure" : "AwayFigure", stage);
+        var spot = new EngineObject("Figure", stage);
         spot.Transform.LocalPosition = new Vector3(x, 0f, 0f);
         return spot.AddComponent(new CustomPlayer
         {

@@ -39,24 +39,38 @@ public static class ControlTrees
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
-    private const float kPassMinimumThreat = 2.5f;
+    private const float kPassMinimumThreat = 3.5f;
     private const float kPassThreatMultiplier = 0.5f;
     private const float kPassNearestThreatMultiplier = 0.7f;
     private const float kPassVariety = 0.3f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
     private const float kOffloadLookSeconds = 0.3f;
-    private const float kHoldOnUtility = 0.75f;
+    private const float kHoldOnUtility = 0.5f;
 
     // Metres short of the try line over which passing loses its value.
-    private const float kPassTryLineIgnoreOffset = 8f;
+    private const float kPassTryLineIgnoreOffset = 4f;
 
     // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area.
     private const float kLastTackleKickNear = 25f;
     private const float kLastTackleKickFar = 40f;
 
+    // Metres short of the try line within which the last-tackle kick is a bomb onto the line rather than a kick
+    // for territory, and how far short of the line and over it the bomb comes down.
+    private const float kAttackingKickRange = 45f;
+    private const float kBombShort = 6f;
+    private const float kBombOver = 4f;
+
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
+
+    // A grubber is on from the fifth tackle, between these metres short of the line, worth more the more he is
+    // pressed, and aimed this many metres either side of him.
+    private const int kGrubberFromTackle = 4;
+    private const float kGrubberNear = 5f;
+    private const float kGrubberFar = 20f;
+    private const float kGrubberThreatMultiplier = 0.4f;
+    private const float kGrubberSpread = 6f;
 
     // Seconds between looks at whether the user's carrier can ground the ball.
     private const float kUserGroundingCheckSeconds = 0.1f;
@@ -135,7 +149,29 @@ public static class ControlTrees
     // The carrier runs and, every think time, decides; held in a tackle he may offload once. A defender is left to
     // his own chase.
     private static Node Computer(Controlled c) =>
-        Parallel(Repeat(CarryTheBall(c)), Repeat(OffloadInTheTackle(c)));
+        Parallel(Repeat(CarryTheBall(c)), Repeat(OffloadInTheTackle(c)), Repeat(PlayFromTheBase(c)));
+
+    // The half-back offered the pass at the base of a breakdown looks up for as long as his pass delay and takes
+    // the ball into his hands; whether he then passes or runs is his choice as a carrier. Passed straight off the
+    // ground, the ball reached the line later than from his hands, and a set lasted less.
+    private static Node PlayFromTheBase(Controlled c) =>
+        Sequence(
+            IsOfferedThePassAtTheBase(c),
+            new GetAILimits { Player = c.Player, ActionThinkTime = c.ThinkTime, MovementThinkTime = c.MovementThinkTime, PassDelayTime = c.PassDelay },
+            Wait(c.PassDelay),
+            IsOfferedThePassAtTheBase(c),
+            new FirePickAndGoEventOnPlayer { Match = c.Match, TargetPlayer = c.Player, EventValues = new DodgeToDirectionEvent { EventName = SetPieceBranches.kPickAndGo } },
+            new SetActionAvailable { Player = c.Player, InputAction = Game.Matches.Players.Player.InputActions.Pass, Available = false })
+            .Named("Play from the base");
+
+    private static Node IsOfferedThePassAtTheBase(Controlled c) =>
+        Sequence(
+            Invert(new CompareMatchState { Match = c.Match, State = Match.MatchState.OpenPlay }),
+            Invert(Compare(c.Possession, true)),
+            new IsActionAvailable { Player = c.Player, InputAction = Game.Matches.Players.Player.InputActions.Pass },
+            Selector(
+                new CompareEventNameOnPlayer { Player = c.Player, Compare = SetPieceBranches.kDummyHalf },
+                new CompareEventNameOnPlayer { Player = c.Player, Compare = SetPieceBranches.kScrumHalf }));
 
     private static Node CarryTheBall(Controlled c) =>
         Sequence(
@@ -157,8 +193,33 @@ public static class ControlTrees
                         ThinkTime = c.MovementThinkTime,
                     }),
                     new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity },
+                    Succeed(KickOnTheLastTackle(c)),
                     Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
             .Named("Carry the ball");
+
+    // A dummy half who takes the ball on the last tackle has known it is his to kick while it was played: he
+    // kicks at once, before the defence is on him.
+    private static Node KickOnTheLastTackle(Controlled c) =>
+        UtilitySelector([new BaselineUtility { BaselineUtilityValue = kRunOnUtility }, .. LastTackleKicks(c)])
+            .Named("Kick on the last tackle");
+
+    // Far out he kicks deep for territory; within range of the line he puts up a bomb onto it for his chasers.
+    private static Node[] LastTackleKicks(Controlled c) =>
+    [
+        Sequence(LastTackleKick(c, kAttackingKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, 10f, kAttackingKickRange), BombOntoTheLine(c)),
+    ];
+
+    private static TacklesRemainingUtility LastTackleKick(Controlled c, float nearest, float farthest) =>
+        new()
+        {
+            Player = c.Player,
+            PlayerAnimatorManager = c.AnimatorManager,
+            ThreatValue = c.Threat,
+            ThreatMultiplier = 1f,
+            OffsetFromTryLine = new MinMaxRangeFloat(nearest, farthest),
+            UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
+        };
 
     private static Node OffloadInTheTackle(Controlled c)
     {
@@ -210,7 +271,7 @@ public static class ControlTrees
             TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
             UtilityVariableRange = new MinMaxRangeFloat(0f, kPassVariety),
         };
-        return UtilitySelector(
+        return UtilitySelector([
             Sequence(
                 pass,
                 new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
@@ -219,17 +280,18 @@ public static class ControlTrees
             Sequence(
                 new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
                 Hand(c, new BaseEvent { EventName = "Touchdown" })),
+            .. LastTackleKicks(c),
             Sequence(
-                new TacklesRemainingUtility
+                new GrubberKickUtility
                 {
                     Player = c.Player,
                     PlayerAnimatorManager = c.AnimatorManager,
                     ThreatValue = c.Threat,
-                    ThreatMultiplier = 1f,
-                    OffsetFromTryLine = new MinMaxRangeFloat(10f, 120f),
-                    UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
+                    ThreatMultiplier = kGrubberThreatMultiplier,
+                    MinimumSuccessiveTackleCount = new SharedInt { Value = kGrubberFromTackle },
+                    OffsetFromTryLine = new MinMaxRangeFloat(kGrubberNear, kGrubberFar),
                 },
-                KickDownField(c)),
+                GrubberThroughTheLine(c)),
             Sequence(
                 new DropGoalKickUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Match = c.Match },
                 new FireAIKickToGoalEventOnPlayer
@@ -237,7 +299,8 @@ public static class ControlTrees
                     TargetPlayer = c.Player,
                     EventValues = new KickEvent { EventName = "Kick" },
                     Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
-                }))
+                }),
+        ])
             .Named("Choose an option");
     }
 
@@ -260,6 +323,47 @@ public static class ControlTrees
                 MaximumYMode = KickArea.OffsetMode.PlayerOffset,
             },
         }.Named("Kick down-field");
+
+    // A high kick coming down between a few metres short of the try line and a few over it, kept in from the
+    // touch lines, where the chasers can contest it.
+    private static Node BombOntoTheLine(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = kLastTackleKickTouchMargin,
+                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
+                MaximumX = -kLastTackleKickTouchMargin,
+                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
+                MinimumY = -kBombShort,
+                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
+                MaximumY = kBombOver,
+                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
+            },
+        }.Named("Bomb onto the line");
+
+    // A kick along the ground through the line, for the chasers to ground in goal; it runs the way he faces.
+    private static Node GrubberThroughTheLine(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Grubber }, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = -kGrubberSpread,
+                MinimumXMode = KickArea.OffsetMode.PlayerOffset,
+                MaximumX = kGrubberSpread,
+                MaximumXMode = KickArea.OffsetMode.PlayerOffset,
+                MinimumY = 1f,
+                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
+                MaximumY = 6f,
+                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
+            },
+        }.Named("Grubber through the line");
 
     private static Node Hand(Controlled c, BaseEvent playerEvent) => new FireBaseEventOnPlayer { TargetPlayer = c.Player, EventValues = playerEvent };
 

@@ -115,7 +115,7 @@ public static partial class RulesTrees
                 Timeout(kRuckSeconds, WaitUntil(Selector(BreakdownWon(laws, union), Invert(InState(laws, Match.MatchState.Ruck))))),
                 Sequence(
                     InState(laws, Match.MatchState.Ruck),
-                    Whistle(laws, "Unplayable", union.Breakdown.Side),
+                    Whistle(laws, "Unplayable", union.Breakdown.Side, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.Side, union.Breakdown.Spot))),
             InState(laws, Match.MatchState.Ruck),
             new GetBreakdownWinningTeam { Match = laws.Match, Team = union.Breakdown.Side },
@@ -127,7 +127,7 @@ public static partial class RulesTrees
                     Invert(InState(laws, Match.MatchState.Ruck))))),
                 Sequence(
                     InState(laws, Match.MatchState.Ruck),
-                    Whistle(laws, "NotUsed", union.Breakdown.OtherSide),
+                    Whistle(laws, "NotUsed", union.Breakdown.OtherSide, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot))),
             InState(laws, Match.MatchState.Ruck),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })
@@ -151,7 +151,7 @@ public static partial class RulesTrees
                 Succeed(Sequence(
                     InState(laws, Match.MatchState.Maul),
                     new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-                    Whistle(laws, "MaulStopped", union.Breakdown.OtherSide),
+                    Whistle(laws, "MaulStopped", union.Breakdown.OtherSide, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot)))),
             InState(laws, Match.MatchState.Maul),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
@@ -163,7 +163,7 @@ public static partial class RulesTrees
         Sequence(
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
             new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-            Whistle(laws, "MaulIntoTouch", union.Breakdown.OtherSide),
+            Whistle(laws, "MaulIntoTouch", union.Breakdown.OtherSide, Match.MatchState.Lineout),
             LineoutAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot));
 
     // Out of the maul: loose, kicked, in the hands of its half-back, or carried clear of everyone bound in it.
@@ -230,21 +230,21 @@ public static partial class RulesTrees
                     new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff },
                     new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }),
                 new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
-                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide),
+                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Scrum),
                 UnionScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
                 new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Penalty },
-                Whistle(laws, "PenaltyIntoTouch", o.Cells.Side),
+                Whistle(laws, "PenaltyIntoTouch", o.Cells.Side, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.Side, o.Cells.Spot)),
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
                 Invert(KickedFromInsideHisOwn22(laws)),
                 new GetBallPreviousPosition { Ball = laws.Ball, Position = o.KickedFrom },
                 new GetLineoutLevelWithKick { Match = laws.Match, WentOut = o.Cells.Spot, KickedFrom = o.KickedFrom, Position = o.Cells.Spot, DistanceFromTryLine = kLineoutTryLineMetres },
-                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide),
+                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
-                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide),
+                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
     }
 
@@ -294,10 +294,10 @@ public static partial class RulesTrees
             Sequence(
                 new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
                 new ComparePossessionEnteringInGoal { Match = laws.Match, Team = o.Defenders, Compare = true },
-                Whistle(laws, "CarriedBackInGoal", o.Cells.OtherSide),
+                Whistle(laws, "CarriedBackInGoal", o.Cells.OtherSide, Match.MatchState.Scrum),
                 UnionScrumAt(laws, o.Cells.OtherSide, spot)),
             Sequence(
-                Whistle(laws, "DropOut", o.Defenders),
+                Whistle(laws, "DropOut", o.Defenders, Match.MatchState.Dropout),
                 DropOut(laws, o.Defenders, spot, offset: 0f)));
     }
 

@@ -5,6 +5,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Skills.SetPieces;
 using static SixthTackle.Engine.Trees.Nodes;
 using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
@@ -12,6 +13,7 @@ using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSh
 using FireInfringementMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireInfringementMessageOnTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
+using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
 
 namespace SixthTackle.Content.Matches;
 
@@ -47,6 +49,24 @@ public static partial class RulesTrees
     // Metres out from his own try line the defending side restarts after the attackers put the ball dead.
     private const float kTwentyMetreRestartOffset = 20f;
 
+    // Metres a pass may drift forward, from where it was thrown to where it is caught, before it is called.
+    private const float kForwardPassMetres = 2.5f;
+
+    // Metres in from touch and out from the try line of a penalty mark, a tap and the play-the-ball after a player
+    // is held up over the line.
+    private const float kMarkMetres = 10f;
+
+    // Seconds the user's side is given to choose what to do with its penalty before the choice is made for it.
+    private const float kPenaltyChoiceSeconds = 20f;
+
+    // Seconds a penalty kicked for touch may take to find it before play goes on where it lands.
+    private const float kTouchKickFlightSeconds = 6f;
+
+    // Metres out from the try line, in front of the posts, the first round of the kicking competition is kicked
+    // from, and how much further out a round both sides score sends the next.
+    private const float kCompetitionKickMetres = 25f;
+    private const float kCompetitionStepMetres = 6f;
+
     private static Node Build(VariableSet variables, UpdateOffside offside)
     {
         var laws = new Laws(variables);
@@ -62,6 +82,11 @@ public static partial class RulesTrees
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
             Repeat(JudgeThePenaltyGoal(laws)),
+            Repeat(JudgeThePenaltyKickForTouch(laws)),
+            Repeat(PlayOnFromTheTap(laws)),
+            Repeat(PenaliseOffsideFromAKick(laws)),
+            Repeat(KickingCompetition(laws)),
+            Repeat(StageTheRestartAskedFor(laws)),
             Repeat(TackleTheCarrier(laws)),
             Repeat(BallOutOfPlay(laws)),
             Repeat(DropGoal(laws)),
@@ -109,17 +134,22 @@ public static partial class RulesTrees
             new IsMatchInControl { Match = laws.Match, InControl = true },
             new CompareCanEndPeriod { Match = laws.Match, Compare = true });
 
-    // The side awarded the penalty chooses: a tap puts the ball in play at once, a scrum is packed on the
-    // mark, and a kick at goal or for touch is taken by their kicker, whose kick the messages report.
+    // The side awarded the penalty chooses, the user within a while: a tap puts the ball in play at once, a scrum
+    // is packed on the mark, and a kick at goal or for touch is taken by their kicker, whose kick the messages report.
     private static Node TakeThePenalty(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
-            new ChoosePenaltyOption { Match = laws.Match },
+            Selector(
+                Timeout(kPenaltyChoiceSeconds, new ChoosePenaltyOption { Match = laws.Match }),
+                new ChoosePenaltyOption { Match = laws.Match, ForTheUser = true }),
             Selector(
                 Sequence(
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.TapAndGo },
-                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                    new ResumeClock { Match = laws.Match }),
+                    new GetPossessionTeam { Match = laws.Match, Team = laws.Read.Side },
+                    new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Read.Spot },
+                    Set(laws.RestartDue, true),
+                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+                    Tap(laws, laws.Read.Side, laws.Read.Spot)),
                 Sequence(
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.Scrum },
                     new GetPossessionTeam { Match = laws.Match, Team = laws.Read.Side },
@@ -146,7 +176,7 @@ public static partial class RulesTrees
                     new GetKnockOnPosition { Match = laws.Match, Position = knockOn.Spot },
                     new ClampScrumPosition { Match = laws.Match, ReferencePosition = knockOn.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
                     new GetOpposingTeam { Match = laws.Match, Team = knockOn.Side, OpposingTeam = knockOn.OtherSide },
-                    StopPlay(laws),
+                    Whistle(laws, "KnockOn", knockOn.OtherSide, Match.MatchState.Scrum),
                     Restart(laws, Match.MatchState.Scrum, knockOn.OtherSide, knockOn.Spot))))
             .Named("Scrum for the knock-on");
     }
@@ -207,9 +237,11 @@ public static partial class RulesTrees
                     new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
                     new FireMessageOnKicker { Match = laws.Match, MessageName = "ScorePenalty" },
                     WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
-                Sequence(
-                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                    new ResumeClock { Match = laws.Match })))
+                Selector(
+                    Sequence(new IsKickingCompetition { Match = laws.Match }, new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped }),
+                    Sequence(
+                        new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                        new ResumeClock { Match = laws.Match }))))
             .Named("Judge the penalty goal");
 
     // A carrier brought to the ground, or held where he stands, is tackled: play stops for the play-the-ball,
@@ -220,7 +252,8 @@ public static partial class RulesTrees
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
             Selector(new PlayerIsDowned { Player = laws.Tackled }, new IsCarrierHeld { Match = laws.Match }),
-            Selector(TackledInHisOwnInGoal(laws), PlayTheBallAfterTheTackle(laws)))
+            Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = "Touchdown" }),
+            Selector(TackledInHisOwnInGoal(laws), HeldUpOverTheLine(laws), PlayTheBallAfterTheTackle(laws)))
             .Named("Tackle the carrier");
 
     // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
@@ -234,9 +267,24 @@ public static partial class RulesTrees
             new GetTeamFromPlayer { Player = laws.Tackled, TargetVariable = o.Cells.Side },
             new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
             new GetTeamFromPlayer { Player = laws.Tackled, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
-            Whistle(laws, "TackledInGoal", o.Cells.OtherSide),
+            Whistle(laws, "TackledInGoal", o.Cells.OtherSide, Match.MatchState.Dropout),
             DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f))
             .Named("Tackled in his own in-goal");
+    }
+
+    // Held up over the line, the ball not grounded: the attackers play the ball ten metres out, and the tackle counts.
+    private static Node HeldUpOverTheLine(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            new GetTeamFromPlayer { Player = laws.Tackled, TargetVariable = o.Cells.Side },
+            Whistle(laws, "HeldUp", o.Cells.Side, Match.MatchState.PlayTheBall),
+            new ClampPlayTheBallPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
+            Set(laws.Tapped, true),
+            Restart(laws, Match.MatchState.PlayTheBall, o.Cells.Side, o.Cells.Spot))
+            .Named("Held up over the line");
     }
 
     private static Node PlayTheBallAfterTheTackle(Laws laws) =>
@@ -250,8 +298,59 @@ public static partial class RulesTrees
                     Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
                 new ReportRescue { Match = laws.Match, WaitedFor = "the play-the-ball to be played" }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })
+            Selector(
+                PenaliseOffsideAtThePlayTheBall(laws),
+                PenaliseHoldingDown(laws),
+                new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))
             .Named("Play the ball");
+
+    // Not back the ten metres and in the way as the ball is played: a penalty to the side playing it, at the mark.
+    private static Node PenaliseOffsideAtThePlayTheBall(Laws laws)
+    {
+        var offence = laws.Offence;
+        return Sequence(
+            new IsOffsideAtThePlayTheBall { Match = laws.Match, Offender = offence.Player, Tackled = laws.Tackled },
+            new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
+            Penalty(laws, "Offside"))
+            .Named("Offside at the play-the-ball");
+    }
+
+    // A tackler still lying at the tackled player's feet as the ball is played has not released him.
+    private static Node PenaliseHoldingDown(Laws laws)
+    {
+        var offence = laws.Offence;
+        return Sequence(
+            new IsHoldingDownAtThePlayTheBall { Match = laws.Match, Offender = offence.Player, Tackled = laws.Tackled },
+            new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
+            Penalty(laws, "NotReleasing"))
+            .Named("Holding down at the play-the-ball");
+    }
+
+    // A player in front of the kicker who takes the ball from the kick, before he is put onside, gives away a
+    // penalty where he took it.
+    private static Node PenaliseOffsideFromAKick(Laws laws)
+    {
+        var offence = laws.Offence;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            Compare(laws.RestartDue, false),
+            new IsOffsideFromAKick { Match = laws.Match, Offender = offence.Player },
+            new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
+            Penalty(laws, "Offside"))
+            .Named("Offside from a kick");
+    }
+
+    // The side that did not offend has the penalty at the mark, away from touch and the try line.
+    private static Node Penalty(Laws laws, string offence)
+    {
+        var o = laws.Offence;
+        return Sequence(
+            new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Cells.Side },
+            new GetTeamFromPlayer { Player = o.Player, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            Whistle(laws, offence, o.Cells.OtherSide, Match.MatchState.Penalty),
+            new ClampPenaltyPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
+            Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot));
+    }
 
     // A ball that crosses a touch line or goes dead in open play is restarted by the side that did not put it
     // there. The last to touch it is its holder, or whoever let it go.
@@ -261,11 +360,7 @@ public static partial class RulesTrees
         return Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             Compare(laws.RestartDue, false),
-            Selector(
-                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
-                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoalTouch },
-                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Dead },
-                BeyondADeadLine(laws)),
+            Out(laws),
             new GetBallPossession { Ball = laws.Ball, Target = o.Player },
             Succeed(Sequence(
                 new CompareSharedPlayer { Variable = o.Player, Value = o.Nobody },
@@ -298,12 +393,12 @@ public static partial class RulesTrees
                     new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff },
                     new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }),
                 Set(o.Cells.Spot, Vector2.Zero),
-                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide),
+                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Penalty),
                 Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
                 new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
-                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide),
+                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Scrum),
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
                 new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.OpenPlay },
@@ -312,11 +407,11 @@ public static partial class RulesTrees
                 new CompareAheadOfLine { Match = laws.Match, Line = Pitch.LineType.CentreLine, LineOffset = -kFortyTwentyKickLine, Position = o.KickedFrom, CompareAhead = false },
                 new GetBallRelativePosition { Ball = laws.Ball, Team = o.Cells.Side, Position = o.WentOut },
                 new CompareAheadOfLine { Match = laws.Match, Line = Pitch.LineType.TryLine, LineOffset = -kFortyTwentyTouchLine, Position = o.WentOut },
-                Whistle(laws, "KickIntoTouchIndirect40/20", o.Cells.Side),
+                Whistle(laws, "KickIntoTouchIndirect40/20", o.Cells.Side, Match.MatchState.RestartKick),
                 new ClampRestartKickPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kFortyTwentyTouchLine, DistanceFromTryLine = kFortyTwentyTouchLine },
                 Restart(laws, Match.MatchState.RestartKick, o.Cells.Side, o.Cells.Spot)),
             Sequence(
-                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide),
+                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide, Match.MatchState.Scrum),
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
     }
 
@@ -330,10 +425,10 @@ public static partial class RulesTrees
             Selector(
                 Sequence(
                     new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
-                    Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide),
+                    Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Dropout),
                     DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f)),
                 Sequence(
-                    Whistle(laws, "IntoDeadOffensive", o.Defenders),
+                    Whistle(laws, "IntoDeadOffensive", o.Defenders, Match.MatchState.RestartKick),
                     TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))));
     }
 
@@ -349,14 +444,16 @@ public static partial class RulesTrees
             WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })))
             .Named("Drop goal");
 
-    // The scrum is over once the side that won it has the ball in hand.
+    // The scrum is over once the side that won it has the ball in hand again after the put-in: the half-back
+    // holds it before he feeds it too.
     private static Node PlayOnFromTheScrum(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
             Compare(laws.RestartDue, false),
+            Set(laws.ScrumFed, false),
             Selector(
                 Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+                    Sequence(Compare(laws.ScrumFed, true), new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held }),
                     Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum })))),
                 new ReportRescue { Match = laws.Match, WaitedFor = "the scrum to be won" }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
@@ -376,11 +473,94 @@ public static partial class RulesTrees
             new FreezeBall { Ball = laws.Ball })
             .Named("The kick-off is from the middle");
 
-    // Whistled: play stops, the message tells who infringed or what happened, and the side named restarts.
-    private static Node Whistle(Laws laws, string infringement, SharedTeam awarded) =>
+    // Whistled: play stops, and the message, named for the restart given, tells why and which side has it.
+    private static Node Whistle(Laws laws, string infringement, SharedTeam awarded, Match.MatchState restart) =>
         Sequence(
-            new FireInfringementMessageOnTeam { Match = laws.Match, Team = awarded, MessageName = "Infringement", InfringementType = infringement, AwardedTeam = awarded },
+            new FireInfringementMessageOnTeam { Match = laws.Match, Team = awarded, MessageName = restart.ToString(), InfringementType = infringement, AwardedTeam = awarded },
             StopPlay(laws));
+
+    // A tap restart: the side's player on the mark plays the ball to a team-mate, the defenders ten metres back,
+    // and the set starts afresh at the zero tackle.
+    private static Node Tap(Laws laws, SharedTeam side, SharedVector2 spot) =>
+        Sequence(
+            new ClampPlayTheBallPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
+            Set(laws.Tapped, true),
+            Restart(laws, Match.MatchState.PlayTheBall, side, spot),
+            Set(laws.Out.TackleShift, -1),
+            new SetTacklePhaseShift { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift },
+            new ResumeClock { Match = laws.Match })
+            .Named("Tap restart");
+
+    // A play-the-ball set up by the laws, not by a tackle, is over once someone else has the ball.
+    private static Node PlayOnFromTheTap(Laws laws) =>
+        Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            Compare(laws.Tapped, true),
+            Compare(laws.RestartDue, false),
+            Set(laws.Tapped, false),
+            new GetBallPossession { Ball = laws.Ball, Target = laws.Tapper },
+            Selector(
+                Timeout(kPatienceSeconds, WaitUntil(Selector(
+                    new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tapper },
+                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
+                new ReportRescue { Match = laws.Match, WaitedFor = "the tap to be played" }),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResumeClock { Match = laws.Match })
+            .Named("Play on from the tap");
+
+    // A penalty kicked for touch that finds it gives the kicker's side the tap where it went out; one caught, or
+    // landing in play, is played on.
+    private static Node JudgeThePenaltyKickForTouch(Laws laws)
+    {
+        var kick = laws.TouchKick;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
+            new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToTouch },
+            Compare(laws.RestartDue, false),
+            WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
+            new GetPossessionTeam { Match = laws.Match, Team = kick.Side },
+            Succeed(Timeout(kTouchKickFlightSeconds, WaitUntil(Selector(
+                Out(laws),
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+                Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))))),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
+            Selector(
+                Sequence(
+                    Selector(
+                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
+                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoalTouch }),
+                    new GetBallPosition { Ball = laws.Ball, Position = kick.Spot },
+                    Whistle(laws, "PenaltyKickIntoTouch", kick.Side, Match.MatchState.RestartKick),
+                    Tap(laws, kick.Side, kick.Spot)),
+                Sequence(
+                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                    new ResumeClock { Match = laws.Match })))
+            .Named("Judge the penalty kick for touch");
+    }
+
+    private static Node Out(Laws laws) =>
+        Selector(
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoalTouch },
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Dead },
+            BeyondADeadLine(laws));
+
+    // A pass is judged as it is caught: where it was thrown from, not where the running catcher takes it on to.
+    private static Node ForwardPass(Laws laws)
+    {
+        var pass = laws.Pass;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            Compare(laws.RestartDue, false),
+            new CompareLastThrowForward { Ball = laws.Ball, Compare = true, ForwardThreshold = kForwardPassMetres },
+            new GetBallPreviousPosition { Ball = laws.Ball, Position = pass.Spot },
+            new GetBallPossession { Ball = laws.Ball, Target = laws.Out.Player },
+            new GetTeamFromPlayer { Player = laws.Out.Player, ReturnOppositionTeam = true, TargetVariable = pass.OtherSide },
+            Whistle(laws, "ForwardPass", pass.OtherSide, Match.MatchState.Scrum),
+            ScrumAt(laws, pass.OtherSide, pass.Spot))
+            .Named("Forward pass");
+    }
 
     // The scrum is packed where the laws put it, off the touch and try lines, with the ball ready to be fed.
     private static Node ScrumAt(Laws laws, SharedTeam side, SharedVector2 spot) =>
@@ -415,6 +595,76 @@ public static partial class RulesTrees
             new ResumeClock { Match = laws.Match })
             .Named("The clock runs from the kick-off");
 
+    // Still level after sudden death, the sides take turns at a kick at goal from in front of the posts, the side
+    // that would have kicked off first; each goal counts as a penalty goal, and the first round that leaves one
+    // side ahead wins the match.
+    private static Node KickingCompetition(Laws laws)
+    {
+        var c = laws.Competition;
+        return Sequence(
+            new IsMatchInControl { Match = laws.Match, InControl = true },
+            new IsKickingCompetition { Match = laws.Match },
+            new GetPossessionTeam { Match = laws.Match, Team = c.Side },
+            new GetPossessionTeam { Match = laws.Match, Team = c.First },
+            Set(c.KicksTaken, 0),
+            Set(c.Distance, kCompetitionKickMetres),
+            Set(laws.RestartDue, true),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new PauseClock { Match = laws.Match },
+            Succeed(RepeatUntilFailure(Sequence(
+                CompetitionKick(laws),
+                Invert(Sequence(
+                    new CompareSharedTeam { Variable = c.Side, Value = c.First },
+                    Invert(new IsScoreLevel { Match = laws.Match })))))),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new EndPeriod { Match = laws.Match })
+            .Named("Kicking competition");
+    }
+
+    private static Node CompetitionKick(Laws laws)
+    {
+        var c = laws.Competition;
+        return Sequence(
+            Wait(kStoppageSeconds),
+            new SetCompetitionKickPosition { Match = laws.Match, Team = c.Side, Distance = c.Distance, Step = kCompetitionStepMetres, KicksTaken = c.KicksTaken, PointsBefore = c.PointsBefore, Position = c.Spot },
+            Restart(laws, Match.MatchState.Penalty, c.Side, c.Spot),
+            new RequestPenaltyOption { Match = laws.Match, Team = c.Side, PenaltyOption = Match.PenaltyOption.KickToGoal },
+            WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty })),
+            new GetOpposingTeam { Match = laws.Match, Team = c.Side, OpposingTeam = c.Side },
+            Wait(kStoppageSeconds))
+            .Named("A kick of the competition");
+    }
+
+    // The development buttons ask for a restart by side and kind; it is staged where the ball is, or where that
+    // restart is always taken, and the request is cleared.
+    private static Node StageTheRestartAskedFor(Laws laws) =>
+        Sequence(
+            new IsMatchInControl { Match = laws.Match, InControl = true },
+            Selector([.. new[] { ("Home", laws.HomeTeam), ("Away", laws.AwayTeam) }.SelectMany(side => StagedRestarts(laws, side.Item1, side.Item2))]))
+            .Named("Stage the restart asked for");
+
+    private static IEnumerable<Node> StagedRestarts(Laws laws, string name, SharedTeam side)
+    {
+        var spot = laws.StagedSpot;
+        yield return Staged(laws, name + "Scrum", ScrumAt(laws, side, spot));
+        yield return Staged(laws, name + "Kickoff", Sequence(Set(spot, Vector2.Zero), Restart(laws, Match.MatchState.KickOff, side, spot)));
+        yield return Staged(laws, name + "GLDropout", DropOut(laws, side, spot, offset: 0f));
+        yield return Staged(laws, name + "20mDropout", DropOut(laws, side, spot, offset: kTwentyMetreRestartOffset));
+        yield return Staged(laws, name + "20mRestart", TwentyMetreRestart(laws, side, spot));
+        yield return Staged(laws, name + "Penalty", Sequence(
+            new ClampPenaltyPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
+            Restart(laws, Match.MatchState.Penalty, side, spot)));
+    }
+
+    private static Node Staged(Laws laws, string request, Node restart) =>
+        Sequence(
+            Compare(laws.StagedRestart, request),
+            Set(laws.StagedRestart, ""),
+            new GetBallPosition { Ball = laws.Ball, Position = laws.StagedSpot },
+            StopPlay(laws),
+            restart)
+            .Named(request);
+
     // Each message is served by the first law that knows its name; one that no law knows is let go.
     private static Node ReadMessages(Laws laws) =>
         Sequence(
@@ -422,9 +672,11 @@ public static partial class RulesTrees
             Succeed(Selector(
                 When(laws, "ScoreTry", AwardTry(laws)),
                 When(laws, "ScoreConversion", KickOffToTheConceders(laws)),
-                When(laws, "ScorePenalty", KickOffToTheConceders(laws)),
+                When(laws, "ScorePenalty", Selector(Sequence(new IsKickingCompetition { Match = laws.Match }, StopPlay(laws)), KickOffToTheConceders(laws))),
                 When(laws, "ScoreDropGoal", KickOffToTheConceders(laws)),
                 When(laws, "Kick", BallIsLiveFromTheRestart(laws)),
+                When(laws, ScrumPutInTask.kPutInMessage, Set(laws.ScrumFed, true)),
+                When(laws, "SuccessfulCatch", ForwardPass(laws)),
                 When(laws, "KnockOn", Sequence(
                     new StartKnockOn { Match = laws.Match, Message = laws.Message },
                     new GetReferenceTeam { Message = laws.Message, Team = laws.KnockOn.Side })))))
@@ -453,14 +705,16 @@ public static partial class RulesTrees
             Restart(laws, Match.MatchState.KickOff, laws.Read.OtherSide))
             .Named("The conceding side kicks off");
 
-    // A kick at goal, after a try or a penalty, stays in its state until it is judged; any other restart kick puts
-    // the ball in play.
+    // A kick at goal, after a try or a penalty, and a penalty kicked for touch stay in their state until they are
+    // judged; any other restart kick puts the ball in play.
     private static Node BallIsLiveFromTheRestart(Laws laws) =>
         Selector(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Conversion },
             Sequence(
                 new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
-                new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToGoal }),
+                Selector(
+                    new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
+                    new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToTouch })),
             Sequence(
                 new CompareMatchRestartOfPlay { Match = laws.Match, RestartOfPlay = true },
                 new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
@@ -494,15 +748,25 @@ public static partial class RulesTrees
         {
             Match = variables.Declare<SharedMatch>("Match");
             Ball = variables.Declare<SharedBall>("Ball");
-            variables.Declare<SharedTeam>("HomeTeam");
-            variables.Declare<SharedTeam>("AwayTeam");
-            variables.Declare<SharedString>("DebugEventName");
+            HomeTeam = variables.Declare<SharedTeam>("HomeTeam");
+            AwayTeam = variables.Declare<SharedTeam>("AwayTeam");
+            StagedRestart = variables.Declare<SharedString>("DebugEventName");
             RestartDue = variables.Declare<SharedBool>("RestartDue");
         }
 
         public SharedMatch Match { get; }
 
         public SharedBall Ball { get; }
+
+        public SharedTeam HomeTeam { get; }
+
+        public SharedTeam AwayTeam { get; }
+
+        /// <summary>A restart asked for from the development buttons, by side and kind, such as "HomeScrum"; empty when none is.</summary>
+        public SharedString StagedRestart { get; }
+
+        /// <summary>Where a staged restart is taken.</summary>
+        public SharedVector2 StagedSpot { get; } = new();
 
         /// <summary>Always empty: the ball is given to nobody when it is taken out of a player's hands.</summary>
         public SharedPlayer Nobody { get; } = new();
@@ -513,7 +777,28 @@ public static partial class RulesTrees
         /// <summary>Play has been whistled and its restart is not yet set up.</summary>
         public SharedBool RestartDue { get; }
 
+        /// <summary>The play-the-ball just set up is a tap or follows a player held up, not a tackle in play.</summary>
+        public SharedBool Tapped { get; } = new();
+
+        /// <summary>The player given the ball at the tap.</summary>
+        public SharedPlayer Tapper { get; } = new();
+
+        /// <summary>Cells of a pass being judged.</summary>
+        public Cells Pass { get; } = new();
+
+        /// <summary>Cells of a penalty kicked for touch.</summary>
+        public Cells TouchKick { get; } = new();
+
+        /// <summary>Who offended, his side, the other side and the mark.</summary>
+        public OffenceCells Offence { get; } = new();
+
+        /// <summary>The side to kick next in the kicking competition, the other side, and where the kicks are taken.</summary>
+        public CompetitionCells Competition { get; } = new();
+
         public SharedBaseMessage Message { get; } = new();
+
+        /// <summary>The ball has been put into the scrum in progress.</summary>
+        public SharedBool ScrumFed { get; } = new();
 
         /// <summary>The side the message being read names, its opponents and where its restart is.</summary>
         public Cells Read { get; } = new();
@@ -550,6 +835,30 @@ public static partial class RulesTrees
 
         /// <summary>Metres from halfway to either dead-ball line.</summary>
         public SharedFloat DeadLine { get; } = new();
+    }
+
+    /// <summary>The side to kick next in the kicking competition, the side that kicked first, and the spot.</summary>
+    private sealed class CompetitionCells
+    {
+        public SharedTeam Side { get; } = new();
+
+        public SharedTeam First { get; } = new();
+
+        public SharedInt KicksTaken { get; } = new();
+
+        public SharedInt PointsBefore { get; } = new();
+
+        public SharedFloat Distance { get; } = new();
+
+        public SharedVector2 Spot { get; } = new();
+    }
+
+    /// <summary>A penalty offence: the offender and the cells of its penalty.</summary>
+    private sealed class OffenceCells
+    {
+        public SharedPlayer Player { get; } = new();
+
+        public Cells Cells { get; } = new();
     }
 
     /// <summary>A side, its opponents and a spot on the pitch.</summary>

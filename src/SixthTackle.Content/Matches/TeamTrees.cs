@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -24,7 +25,7 @@ public static partial class TeamTrees
     // Seconds between a side's looks at who should chase, tackle, track and support.
     private const float kRoleReviewSeconds = 0.2f;
 
-    // Seconds the kicker is given to reach the ball before he kicks from where he stands.
+    // Seconds the kicker is given to set the kick up before he kicks from where he stands.
     private const float kKickerWalkSeconds = 8f;
 
     // Seconds the side with the restart lets both sides walk to their places before they are put there.
@@ -48,11 +49,15 @@ public static partial class TeamTrees
     private const float kRestartKickNear = 30f;
     private const float kRestartKickFar = 45f;
 
-    // Seconds the tackled player lies on the ball before it is played.
-    private const float kPlayTheBallSeconds = 1.5f;
+    // Seconds after a tackle before the count, which decides who has the ball at the play-the-ball, has been read.
+    private const float kTackleCountSeconds = 0.3f;
 
-    // Seconds the packs are given to form and push before the ball comes out.
-    private const float kScrumSeconds = 3f;
+    // Metres up-field of the kicker a penalty kicked for touch is aimed to go out.
+    private const float kTouchKickGain = 30f;
+
+    // Seconds the packs are given to reach their slots, and seconds bound before they set for the put-in.
+    private const float kScrumFormSeconds = 6f;
+    private const float kScrumBindSeconds = 0.8f;
 
     // Seconds a play-the-ball may last before the side stops waiting on it; the laws rescue it after that.
     private const float kPlayTheBallPatienceSeconds = 8f;
@@ -73,6 +78,28 @@ public static partial class TeamTrees
     private static readonly Vector2 s_supportLeft = new(-4f, -3f);
     private static readonly Vector2 s_supportRight = new(4f, -3f);
 
+    // The forwards who pack down, front row first.
+    private static readonly PlayerPosition[] s_pack =
+    [
+        new(PlayerPosition.Position.Prop, PlayerPosition.Side.Left),
+        new(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
+        new(PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
+        new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Left),
+        new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Right),
+        new(PlayerPosition.Position.LooseForward, PlayerPosition.Side.Middle),
+    ];
+
+    // What the dummy half and the tackled player may still be doing as play moves on from the play-the-ball.
+    private static readonly string[] s_playingOnFromTheBall =
+    [
+        PassingBranches.kPassToPlayerEvent,
+        PassingBranches.kPassDirectionEvent,
+        "Kick",
+        SetPieceBranches.kPickAndGo,
+        SetPieceBranches.kPlayTheBallRoll,
+        TacklingBranches.kTackleGetUpEvent,
+    ];
+
     private static Node Build(VariableSet variables)
     {
         var side = new Side(variables);
@@ -86,6 +113,9 @@ public static partial class TeamTrees
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                 TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
+            Sequence(
+                new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToTouch },
+                TakeTheRestart(side, Match.MatchState.Penalty, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team }), KickForTouch(side), KickEvent.KickType.StandingHeld)),
             Ruck(side),
             Maul(side),
             Lineout(side),
@@ -100,7 +130,7 @@ public static partial class TeamTrees
     // Both sides take up their set-up for the restart; once they have, or have had long enough, the side with the
     // ball puts everyone in place and kicks it, and everyone goes back to the moving formation as the ball is
     // struck, or as play moves on without it.
-    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp) =>
+    private static Node TakeTheRestart(Side side, Match.MatchState state, bool atGoal, Node formUp, Node? kick = null, KickEvent.KickType type = KickEvent.KickType.Placed) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = state },
             EndPlay(side),
@@ -111,7 +141,7 @@ public static partial class TeamTrees
                     new ComparePossession { Team = side.Team, Compare = true },
                     Succeed(Timeout(kFormUpSeconds, new IsAtFormationPositions { Team = side.Team })),
                     new SkipToPosition { Match = side.Match },
-                    KickTheRestart(side, state, atGoal)),
+                    KickTheRestart(side, state, kick ?? (atGoal ? KickAtGoal(side) : KickDeep(side)), type)),
                 Timeout(kRestartPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = state }))))),
             new ClearTeamSkipPositions { Team = side.Team },
             new StopFixedFormationPositions { Team = side.Team })
@@ -120,16 +150,19 @@ public static partial class TeamTrees
     private static Node FormUp(Side side, string kicking, string receiving) =>
         new MoveToFixedFormationPositions { Match = side.Match, Team = side.Team, FormationNamePossession = kicking, FormationNameNonPossession = receiving };
 
-    // The side with the ball at a restart walks its kicker up and kicks: at the posts, or deep into the other
-    // half for its chasers.
-    private static Node KickTheRestart(Side side, Match.MatchState state, bool atGoal) =>
+    // The side with the ball at a restart has its kicker set the kick up, and once he is ready nobody is held on a
+    // skip spot any more; then he kicks: at the posts, deep into the other half for its chasers, or for touch.
+    private static Node KickTheRestart(Side side, Match.MatchState state, Node kick, KickEvent.KickType type) =>
         Sequence(
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
-            Succeed(Timeout(kKickerWalkSeconds, new BringKickerToBall { Team = side.Team })),
+            new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
+            new FireKickEventOnPlayer { TargetPlayer = side.Kicker, Match = side.Match, EventValues = new KickEvent { EventName = SetPieceBranches.kKickSetup, Type = type } },
+            Succeed(Timeout(kKickerWalkSeconds, WaitUntil(new CompareEventNameOnPlayer { Player = side.Kicker, Compare = SetPieceBranches.kKickReady }))),
+            new ClearTeamSkipPositions { Team = side.Team },
+            new ClearTeamSkipPositions { Team = side.OpposingTeam },
             Wait(kKickerSettleSeconds),
             new CompareMatchState { Match = side.Match, State = state },
-            new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
-            atGoal ? KickAtGoal(side) : KickDeep(side),
+            kick,
             Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))));
 
     // With the kicker's full strength, off the tee; how true it flies is his skill.
@@ -146,6 +179,16 @@ public static partial class TeamTrees
                 ProjectileAngle = kGoalKickElevation,
                 Inaccurate = true,
             },
+        };
+
+    // From the hand, out over the nearer touch line well up-field, for the tap where it goes out.
+    private static Node KickForTouch(Side side) =>
+        new FireAIKickToTouchEventOnPlayer
+        {
+            TargetPlayer = side.Kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            YFromPlayer = kTouchKickGain,
+            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
         };
 
     private static Node KickDeep(Side side) =>
@@ -165,45 +208,108 @@ public static partial class TeamTrees
             },
         };
 
-    // The tackled player keeps the ball until it is played; his side's dummy half comes round for it, and after
-    // the sixth tackle that is the other side's, since the laws hand the ball over.
+    // The side with the ball has the tackled player play it to its dummy half; the other side puts two markers
+    // at the mark. Once play moves on, everyone still in the play-the-ball leaves it, bar a dummy half already
+    // passing, kicking or picking up and a tackled player still rolling the ball. The count is read just after the
+    // tackle, so the sides wait for it to know which of them has the ball.
     private static Node PlayTheBall(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall },
-            new GetBallPossession { Ball = side.Ball, Target = side.Tackled },
-            Succeed(Sequence(
-                new GetTeamFromPlayer { Player = side.Tackled, TargetVariable = side.TackledSide },
-                new CompareSharedTeam { Variable = side.TackledSide, Value = side.Team },
-                new FireBaseEventOnPlayer { TargetPlayer = side.Tackled, EventValues = new BaseEvent { EventName = "PlayTheBall" } })),
-            Wait(kPlayTheBallSeconds),
-            Succeed(Sequence(
-                new ComparePossession { Team = side.Team, Compare = true },
-                new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
-                new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = "DummyHalf" } })),
-            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))))
+            Succeed(FirstToFinish(
+                new WhileBreakdownLasts { Match = side.Match },
+                Sequence(
+                    Wait(kTackleCountSeconds),
+                    Succeed(Selector(
+                        Sequence(new ComparePossession { Team = side.Team, Compare = true }, PlayItToTheDummyHalf(side)),
+                        Sequence(MarkTheBall(side), MarkTheBall(side)))),
+                    Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))),
+                    new EndBreakdowns
+                    {
+                        Team = side.Team,
+                        Event = new SharedBaseEvent { Value = new BaseEvent { EventName = TacklingBranches.kExitBreakdownEvent } },
+                        ExcludeEvents = s_playingOnFromTheBall,
+                        NextEventsToDepromote = [SetPieceBranches.kPlayTheBall],
+                    }))))
             .Named("Play the ball");
 
-    // The side that has the scrum sends its half-back to take the ball from the back of it.
+    // The tackled player is told to play the ball once he is up, as his next event, so his get-up is not cut short.
+    // A play-the-ball that has dragged on is asked for again, of the dummy half it already has.
+    private static Node PlayItToTheDummyHalf(Side side) =>
+        Sequence(
+            Succeed(Sequence(
+                Timeout(kTackleCountSeconds, new GetBreakdownResponder { Team = side.Team, PositionIndex = 0, Responder = side.Tackled }),
+                new FireBaseEventOnPlayer { TargetPlayer = side.Tackled, EventValues = new BaseEvent { EventName = SetPieceBranches.kPlayTheBall }, ThisEvent = false })),
+            Selector(
+                Sequence(
+                    new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
+                    new AddToBreakdown { Match = side.Match, Responder = side.HalfBack, HalfBack = true, Ensure = true }),
+                Timeout(kTackleCountSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = side.HalfBack })),
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = SetPieceBranches.kDummyHalf } });
+
+    private static Node MarkTheBall(Side side) =>
+        Sequence(
+            new GetBestBreakdownResponder { Team = side.Team, Responder = side.Marker },
+            new AddToBreakdown { Match = side.Match, Responder = side.Marker, Ensure = true },
+            new FireBaseEventOnPlayer { TargetPlayer = side.Marker, EventValues = new BaseEvent { EventName = SetPieceBranches.kMarker } });
+
+    // Both packs put their six forwards in the slots and their half-backs at the mark, bind once all are there (or
+    // have had long enough), and set; the side feeding it puts the ball in. When play moves on the packs stand and
+    // everyone still in the scrum leaves it, bar a half-back already passing, kicking or picking up. A scrum
+    // packed again straight after (a second whistle in the same stoppage) is packed afresh.
     private static Node Scrum(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum },
-            new ComparePossession { Team = side.Team, Compare = true },
-            Wait(kScrumSeconds),
-            new GetBestHalfBack { Team = side.Team, HalfBack = side.HalfBack, MaxDistanceFromBreakdown = kHalfBackReach },
-            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = "DummyHalf" } },
-            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum })))))
-            .Named("Win the scrum");
+            Selector(
+                FirstToFinish(new WhileBreakdownLasts { Match = side.Match }, PackTheScrum(side)),
+                Sequence(EndRole(side, SetPieceBranches.kEnterScrum), EndRole(side, SetPieceBranches.kScrumHalf))))
+            .Named("Pack the scrum");
+
+    private static Node PackTheScrum(Side side) =>
+        Sequence(
+            new AddToBreakdownSpecific
+            {
+                Match = side.Match,
+                Team = side.Team,
+                Event = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kEnterScrum } },
+                HalfBackEvent = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kScrumHalf } },
+                TypicalPositions = s_pack,
+            },
+            Succeed(Timeout(kScrumFormSeconds, WaitUntil(new CompareBreakdownFullyNear { Match = side.Match, Team = side.Team, Compare = true }))),
+            SignalUntilTaken(side, Game.Matches.BallPitch.Scrum.Phase.Bind),
+            Wait(kScrumBindSeconds),
+            SignalUntilTaken(side, Game.Matches.BallPitch.Scrum.Phase.Set),
+            new AddInitialScrumPush { Match = side.Match, Team = side.Team },
+            Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum })))),
+            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Stand },
+            new EndBreakdowns
+            {
+                Team = side.Team,
+                Event = new SharedBaseEvent { Value = new BaseEvent { EventName = TacklingBranches.kExitBreakdownEvent } },
+                ExcludeEvents = s_playingOnFromTheBall,
+                NextEventsToDepromote = [SetPieceBranches.kEnterScrum, SetPieceBranches.kScrumHalf],
+            });
+
+    // A phase takes only once both packs have signalled it, and the packs may have begun the scrum a little apart:
+    // each keeps saying it is ready until the phase has taken, so the later one always meets the earlier.
+    private static Node SignalUntilTaken(Side side, Game.Matches.BallPitch.Scrum.Phase phase) =>
+        Succeed(Timeout(kScrumFormSeconds, RepeatUntilFailure(Sequence(
+            new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = phase },
+            Invert(new CompareScrumPhase { Match = side.Match, Phase = phase })))));
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
-    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack.
+    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack. While
+    // a pass is in the air nobody is given a role: the receiver is waiting on it, and a role would take him off
+    // the catch.
     private static Node OpenPlay(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.OpenPlay },
             Succeed(EndRolesOnChangeOfHands(side)),
-            Succeed(ChaseTheLooseBall(side)),
-            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
-            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
-            Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, SupportTheCarrier(side))),
+            Succeed(Sequence(
+                Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Thrown }),
+                Succeed(ChaseTheLooseBall(side)),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, SupportTheCarrier(side))))),
             Wait(kRoleReviewSeconds))
             .Named("Open play");
 
@@ -328,8 +434,13 @@ public static partial class TeamTrees
             EndRole(side, "ChasePlayer"),
             EndRole(side, "TrackPlayer"),
             EndRole(side, "SupportPlayer"),
-            EndRole(side, "PlayTheBall"),
-            EndRole(side, "DummyHalf"),
+            EndRole(side, SetPieceBranches.kPlayTheBall),
+            EndRole(side, SetPieceBranches.kPlayTheBallRoll),
+            EndRole(side, SetPieceBranches.kDummyHalf),
+            EndRole(side, SetPieceBranches.kMarker),
+            EndRole(side, SetPieceBranches.kPickAndGo),
+            EndRole(side, SetPieceBranches.kEnterScrum),
+            EndRole(side, SetPieceBranches.kScrumHalf),
             EndRole(side, PassingBranches.kPassToPlayerEvent),
             EndRole(side, PassingBranches.kPassDirectionEvent),
             EndRole(side, PassingBranches.kDodgeDirectionEvent),
@@ -378,6 +489,8 @@ public static partial class TeamTrees
         public SharedTeam TackledSide { get; } = new();
 
         public SharedPlayer HalfBack { get; } = new();
+
+        public SharedPlayer Marker { get; } = new();
 
         public SharedPlayer Kicker { get; } = new();
 

@@ -27,13 +27,14 @@ internal sealed class MotionHistory
             var model = renderer.LocalToWorld;
             if (!_renderers.TryGetValue(renderer, out var entry))
             {
-                entry = new Entry { Previous = model, Current = model };
+                entry = new Entry { Previous = model, Current = model, IsNew = true };
                 _renderers[renderer] = entry;
             }
             else
             {
                 entry.Previous = entry.Current;
                 entry.Current = model;
+                entry.IsNew = false;
             }
 
             entry.Capture = _capture;
@@ -93,9 +94,11 @@ internal sealed class MotionHistory
         }
 
         count = Math.Min(Math.Min(bones.Current.Length, mesh.BindPoses.Length), matrices.Length);
+        // A renderer that has just appeared starts where its bones are now, as its own object does.
+        var previous = entry.IsNew ? bones.Current : bones.Previous;
         for (int i = 0; i < count; i++)
         {
-            matrices[i] = mesh.BindPoses[i] * Matrix4x4.Lerp(bones.Previous[i], bones.Current[i], alpha);
+            matrices[i] = mesh.BindPoses[i] * Matrix4x4.Lerp(previous[i], bones.Current[i], alpha);
         }
 
         return true;
@@ -136,6 +139,7 @@ internal sealed class MotionHistory
         public Matrix4x4 Previous;
         public Matrix4x4 Current;
         public int Capture;
+        public bool IsNew;
         public BoneHistory? Bones;
     }
 

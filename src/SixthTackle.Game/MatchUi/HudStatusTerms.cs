@@ -34,6 +34,7 @@ public static class HudStatusTerms
         ["Timewasting"] = 11,
         ["NotReleasing"] = 2,
         ["NotUsed"] = 3,
+        ["Offside"] = 4,
         ["Collapse"] = 9,
         ["LateTackle"] = 8,
         ["KnockOn"] = 7,

@@ -94,6 +94,30 @@ public sealed class PassCalculationTests
         }
     }
 
+    // A body standing across the line of the throw, of either side, would knock the ball down; one a metre and
+    // a half off the line, or lying on the ground, does not.
+    [Theory]
+    [InlineData(false, 0f, false, false)]
+    [InlineData(true, 0.4f, false, false)]
+    [InlineData(false, 1.5f, false, true)]
+    [InlineData(false, 0f, true, true)]
+    public void AnyoneOnHisFeetAcrossTheLineOfThePassSpoilsIt(bool teamMate, float across, bool downed, bool isTarget)
+    {
+        var (f, passer, receiver) = Setup(115f, 8f);
+        using (f)
+        {
+            var inTheWay = teamMate ? f.Home.ActivePlayerList[2] : f.Away.ActivePlayerList[0];
+            var lane = Vector3.Normalize(receiver.Transform.LocalPosition - passer.Transform.LocalPosition);
+            var side = new Vector3(-lane.Z, 0f, lane.X);
+            inTheWay.Transform.LocalPosition = passer.Transform.LocalPosition + (lane * 4f) + (side * across);
+            inTheWay.PlayerAI!.IsDowned = downed;
+            f.Run(1);
+
+            var best = passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player;
+            Assert.Equal(isTarget, best == receiver);
+        }
+    }
+
     [Fact]
     public void OffloadsScoreCloseTeamMatesAndALockFreezesTheGrid()
     {

@@ -1,9 +1,11 @@
 using System.Numerics;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.Core;
@@ -86,8 +88,32 @@ public sealed class LeagueLawsTests
         Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
     }
 
+    // A cup tie may not end level: extra time and sudden death pass in seconds here with nobody scoring, and the
+    // kicks at goal that follow go on, a round at a time, until a round leaves one side ahead.
+    [Fact]
+    public void ATieStillLevelAfterSuddenDeathIsDecidedByKicksAtGoal()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = 4, ExtraTimeRealtimeDurationSeconds = 2, SuddenDeathRealtimeDurationSeconds = 1 };
+        setup.Match.Progression = new MatchProgressionData { CanTieEndOfNormalTime = false, CanTieEndOfExtraTime = false };
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+
+        Assert.True(fixture.Host.RunUntil(() => match.Clock!.CurrentPeriod == Match.MatchPeriod.KickingCompetition, 60 * 120), $"period {match.Clock!.CurrentPeriod}");
+        Assert.Equal(0, match.Rules!.GetScore(homeTeam: true) + match.Rules.GetScore(homeTeam: false));
+        Assert.True(fixture.Host.RunUntil(match.HasEnded, 60 * 60 * 10), "the competition never ended");
+
+        int home = match.HomeTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScorePenalty);
+        int away = match.AwayTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScorePenalty);
+        Assert.Equal(1, Math.Abs(home - away));
+        Assert.Equal((home * 2, away * 2), (match.Rules.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
+        Assert.Empty(rescues);
+    }
+
     // The scores of a match joined part-way reach the teams as the players' messages; the laws must not award
-    // them again. The penalty is the user's, so it waits for the user's choice.
+    // them again. The penalty is the user's, so it waits for the user's choice, but not for ever.
     [Fact]
     public void AMatchJoinedPartWayKeepsItsRestartAndAwardsNoTry()
     {
@@ -105,15 +131,20 @@ public sealed class LeagueLawsTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 10));
         fixture.Host.RunSeconds(3);
         Assert.Equal(Match.MatchState.Penalty, match.State);
+        Assert.Null(match.SelectedPenaltyOption);
         Assert.Equal(8, match.Rules!.GetScore(homeTeam: true));
+
+        // A user who never chooses has the choice made for him.
+        Assert.True(fixture.Host.RunUntil(() => match.SelectedPenaltyOption is not null || match.State != Match.MatchState.Penalty, 60 * 20));
     }
 
-    // The home side attacks +z in the first half; its posts are 50 m out, so 0.7 of the way is 15 m from them.
+    // The home side attacks +z in the first half; its posts are 50 m out, so 0.7 of the way is 15 m from them. A
+    // tap is played like a play-the-ball on the mark, the set starting at the zero tackle.
     [Theory]
-    [InlineData(0.7f, 0, Match.PenaltyOption.KickToGoal)]
-    [InlineData(-0.5f, 0, Match.PenaltyOption.TapAndGo)]
-    [InlineData(0.7f, 2, Match.PenaltyOption.TapAndGo)]
-    public void TheComputerKicksAtGoalInRangeUnlessItNeedsTries(float towardsPosts, int triesBehind, Match.PenaltyOption expected)
+    [InlineData(0.7f, 0, Match.PenaltyOption.KickToGoal, Match.MatchState.Penalty)]
+    [InlineData(-0.5f, 0, Match.PenaltyOption.KickToTouch, Match.MatchState.Penalty)]
+    [InlineData(0.7f, 2, Match.PenaltyOption.TapAndGo, Match.MatchState.PlayTheBall)]
+    public void TheComputerKicksAtGoalInRangeForTouchFromAfarAndTapsNearTheLine(float towardsPosts, int triesBehind, Match.PenaltyOption expected, Match.MatchState next)
     {
         using var fixture = new MatchFixture();
         var setup = MatchFixture.MakeSetup();
@@ -128,11 +159,23 @@ public sealed class LeagueLawsTests
         var match = fixture.StartMatch(setup, playByTrees: true).Match!;
         var rescues = new List<string>();
         match.OnRescued.Add(rescues.Add);
+        Match.PenaltyOption? chosen = null;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 60));
 
-        Assert.True(fixture.Host.RunUntil(() => match.State is Match.MatchState.Penalty or Match.MatchState.OpenPlay && match.SelectedPenaltyOption is not null, 60));
-        Assert.Equal(expected, match.SelectedPenaltyOption);
-        fixture.Host.RunFrames(2);
-        Assert.Equal(expected == Match.PenaltyOption.TapAndGo ? Match.MatchState.OpenPlay : Match.MatchState.Penalty, match.State);
+        // A tap is taken in the tick it is chosen, and the restart it sets up forgets the choice.
+        match.OnMatchStateChanged.Add(_ => chosen ??= match.SelectedPenaltyOption);
+        Assert.True(fixture.Host.RunUntil(() => (chosen ??= match.SelectedPenaltyOption) is not null, 60));
+        Assert.Equal(expected, chosen);
+        Assert.True(fixture.Host.RunUntil(() => match.State == next, 60));
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
+        if (next == Match.MatchState.PlayTheBall)
+        {
+            fixture.Host.RunFrames(2);
+            Assert.Equal(0, match.Rules!.TacklePhase);
+            Assert.Same(match.HomeTeam, match.Ball!.PossessionPlayer?.Team);
+            Assert.InRange(match.Ball.EffectivePitchPosition.Y, 33f, 37f);
+        }
+
         Assert.Empty(rescues);
     }
 
@@ -236,6 +279,26 @@ public sealed class LeagueLawsTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 60 * 8), $"state {match.State}");
         Assert.Equal((1, 0), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
         Assert.Same(match.AwayTeam, match.PossessionTeam);
+    }
+
+    // The development buttons stage a restart for either side, in the middle of play.
+    [Theory]
+    [InlineData("HomeScrum", Match.MatchState.Scrum, true)]
+    [InlineData("AwayPenalty", Match.MatchState.Penalty, false)]
+    [InlineData("Home20mRestart", Match.MatchState.RestartKick, true)]
+    [InlineData("AwayGLDropout", Match.MatchState.Dropout, false)]
+    public void ARestartAskedForIsStagedForThatSide(string request, Match.MatchState restart, bool home)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        match.RulesBehavior!.SetVariableValue("DebugEventName", request);
+        Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
+        Assert.Same(home ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
+        Assert.Equal("", match.RulesBehavior.GetVariable<SharedString>("DebugEventName")!.Value);
     }
 
     private static void Send(Team team, string name)

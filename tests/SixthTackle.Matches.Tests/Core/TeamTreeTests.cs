@@ -28,8 +28,9 @@ public sealed class TeamTreeTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 30), Why());
         Assert.Equal(Match.MatchState.OpenPlay, states[states.IndexOf(Match.MatchState.KickOff) + 1]);
 
-        // Five tackles already made, so the next one is the last of the set.
-        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 10), Why());
+        // Five tackles already made, so the next one is the last of the set. A penalty at the play-the-ball,
+        // kicked for touch and tapped, may come first.
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 45), Why());
         var attackers = match.PossessionTeam!;
         attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
         match.Messenger!.OnPlayerMessage.Add((player, message) => kicked |= message.MessageName == "Kick" && player?.Team == attackers);
@@ -91,5 +92,43 @@ public sealed class TeamTreeTests
         Assert.Equal(2, most["ChasePlayer"]);
         Assert.Equal(2, most["SupportPlayer"]);
         Assert.Equal(1, most["TrackPlayer"]);
+    }
+
+    // A pass in the air is the receiver's to catch: no role handed out while it flies takes him off the catch.
+    [Fact]
+    public void NoRoleTakesAReceiverOffHisCatch()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var roles = new[] { "ChaseBall", "ChasePlayer", "SupportPlayer", "TrackPlayer" };
+        var waiting = new List<Player>();
+        int catches = 0;
+        var takenOff = new List<string>();
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            fixture.Host.RunFrame();
+            bool inFlight = match.Ball!.BallMode == Game.Matches.BallPitch.Ball.Mode.Thrown;
+            foreach (var receiver in waiting)
+            {
+                if (inFlight && roles.FirstOrDefault(receiver.PlayerAI!.IsEventActive) is { } role)
+                {
+                    takenOff.Add($"{receiver.FullName} to {role}");
+                }
+            }
+
+            waiting.Clear();
+            if (inFlight)
+            {
+                foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+                {
+                    waiting.AddRange(team.ActivePlayerList.Where(p => p.PlayerAI!.IsEventActive("CatchPass")));
+                }
+
+                catches += waiting.Count;
+            }
+        }
+
+        Assert.True(catches > 0, "no pass was thrown");
+        Assert.Empty(takenOff);
     }
 }

@@ -36,6 +36,29 @@ public sealed class TeamTests
         Assert.InRange(home.TeamAI.OffsetFromFormationRoot.Y, -2f, -1f);
     }
 
+    // Stopped with the whole defence standing on the mark, each one's spot is where he stands; once the ball is
+    // to be played, every spot is back behind the ten metres, whether the formation has a slot for him or not.
+    [Fact]
+    public void AtAPlayTheBallEveryDefendersSpotIsBehindTheTenMetres()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var defence = match.AwayTeam!;
+        var mark = new Vector2(0f, 5f);
+        match.TransitionToState(Match.MatchState.Stopped);
+        foreach (var player in defence.ActivePlayerList)
+        {
+            player.Transform.LocalPosition = new Vector3(mark.X + defence.ActivePlayerList.IndexOf(player) - 6f, 0f, mark.Y);
+        }
+
+        fixture.Host.RunFrames(2);
+        match.SetupRestartOfPlayState(Match.MatchState.PlayTheBall, mark, match.HomeTeam);
+        fixture.Host.RunFrames(3);
+
+        float line = match.CurrentBreakdown!.GetOffsideLine(defence) * defence.TeamHeading.Y;
+        Assert.All(defence.ActivePlayerList, player => Assert.True(player.PlayerAI!.FormationPosition.Y <= line - 0.99f, $"{player.Object.Name} at {player.PlayerAI.FormationPosition}"));
+    }
+
     [Fact]
     public void AtAPenaltyTheSideWithTheBallStandsFiveMetresBackAndTheOtherTen()
     {

@@ -1,4 +1,6 @@
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -82,6 +84,33 @@ public sealed class TackleDecisionTests
         f.RunUntilDone(f.Run(tackler, task, new() { EventName = "Tackled", ReferencePlayer = f.HomePlayer(0) }), 5);
 
         Assert.Same(mateHolds || !won ? holder : tackler, f.Ball.PossessionPlayer);
+    }
+
+    // The laws can call a held carrier's tackle complete while he still struggles: his event becomes the
+    // play-the-ball, and he goes down with the ball rather than breaking away from a tackler nobody names.
+    // A carrier still held under his own tackle struggles on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldCarrierWhoseTackleIsCalledCompleteGoesDown(bool called)
+    {
+        using var f = new SkillFixture();
+        var carrier = f.HomePlayer(0);
+        f.Hold(carrier);
+        var struggle = f.Run(carrier, new StandingTackledStruggleTask(), new() { EventName = "StandingTackled", ReferencePlayer = f.AwayPlayer(0) });
+        f.Match.Run(2);
+        if (called)
+        {
+            struggle.Event.Value = new BaseEvent { EventName = "PlayTheBall" };
+        }
+
+        f.Match.Run(2);
+
+        Assert.Equal(called, !struggle.IsRunning);
+        if (called)
+        {
+            Assert.Equal(NodeStatus.Failure, struggle.LastStatus);
+        }
     }
 
     // Held by the laws, the carrier is tackled by the nearest defender; brought down, his tackler has told of it.

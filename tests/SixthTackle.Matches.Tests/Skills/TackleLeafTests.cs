@@ -69,6 +69,23 @@ public sealed class TackleLeafTests
         Assert.Equal(carrierEvent == "DiveTackled", s.Messages.Contains("DiveTackleSuccess"));
     }
 
+    // A missed dive at a carrier still on his feet is a missed tackle and the match is told; a dive called off
+    // because somebody else brought him down first is not.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AMissedDiveIsToldOnlyWhenTheCarrierCouldStillBeTackled(bool downed, bool told)
+    {
+        using var s = new TackleScene();
+        s.Face(s.Tackler, 0.5f);
+        s.Carrier.PlayerAI!.IsDowned = downed;
+        Quiet(s.Carrier);
+        s.Fixture.Run(s.Tackler, new DiveTackleFailTask(), new BaseEvent { EventName = "DiveTackle", ReferencePlayer = s.Carrier });
+        s.Run(2);
+
+        Assert.Equal(told, s.Messages.Contains("DiveTackleFail"));
+    }
+
     // The one-leaf dive draws at once and applies no breakdown test.
     [Fact]
     public void TheOneLeafDiveFiresEvenInABreakdown()

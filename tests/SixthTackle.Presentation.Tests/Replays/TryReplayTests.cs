@@ -18,10 +18,13 @@ public sealed class TryReplayTests
     private static readonly CameraType[] s_endAngles =
         [CameraType.CornerLeftBack, CameraType.CornerRightBack, CameraType.CornerLeftFront, CameraType.CornerRightFront];
 
+    // A seed whose play reaches a try within a few minutes of the kick-off.
+    private const ulong kTrySeed = 1;
+
     [Fact]
     public void A_try_is_replayed_from_two_angles_in_the_poses_of_play_and_play_carries_on()
     {
-        using var fixture = new BroadcastFixture(play: true, broadcast: true);
+        using var fixture = new BroadcastFixture(play: true, broadcast: true, seed: kTrySeed);
         fixture.SkipToKickOff();
         var director = fixture.Director;
         var match = director.Match!;
@@ -101,7 +104,7 @@ public sealed class TryReplayTests
     [Fact]
     public void A_seed_plays_the_same_match_through_its_ceremonies_and_replays_every_time()
     {
-        Assert.Equal(PlayedHash(seed: 7), PlayedHash(seed: 7));
+        Assert.Equal(PlayedHash(kTrySeed), PlayedHash(kTrySeed));
     }
 
     [Fact]
@@ -122,7 +125,7 @@ public sealed class TryReplayTests
     [Fact]
     public void The_skip_button_ends_a_replay_at_once()
     {
-        using var fixture = new BroadcastFixture(play: true, broadcast: true);
+        using var fixture = new BroadcastFixture(play: true, broadcast: true, seed: kTrySeed);
         fixture.SkipToKickOff();
         var director = fixture.Director;
         Assert.True(fixture.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.Replay, 60 * 60 * 6), "no try was replayed");
@@ -195,12 +198,16 @@ public sealed class TryReplayTests
         return null;
     }
 
+    // A replay moves between its recorded frames, so the distance is to the path play took, frame to frame.
     private static float Nearest(List<Vector3> positions, Vector3 position)
     {
-        float nearest = float.PositiveInfinity;
-        foreach (var p in positions)
+        float nearest = positions.Count > 0 ? Vector3.Distance(positions[0], position) : float.PositiveInfinity;
+        for (int i = 1; i < positions.Count; i++)
         {
-            nearest = Math.Min(nearest, Vector3.Distance(p, position));
+            var (a, b) = (positions[i - 1], positions[i]);
+            var along = b - a;
+            float t = along.LengthSquared() > 0f ? Math.Clamp(Vector3.Dot(position - a, along) / along.LengthSquared(), 0f, 1f) : 0f;
+            nearest = Math.Min(nearest, Vector3.Distance(a + (along * t), position));
         }
 
         return nearest;

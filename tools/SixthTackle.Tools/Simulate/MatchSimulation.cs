@@ -168,7 +168,8 @@ public sealed class MatchSimulation
         // A player's message also goes through his team, and is traced once, as his.
         if (message.ReferencePlayer is null)
         {
-            Trace(match, $"{message.MessageName} to {team?.TeamData?.ShortTeamName ?? "nobody"}");
+            string why = message is InfringementMessage { InfringementType: { Length: > 0 } type } ? $" ({type})" : "";
+            Trace(match, $"{message.MessageName}{why} to {team?.TeamData?.ShortTeamName ?? "nobody"}");
         }
     }
 

@@ -187,17 +187,21 @@ public sealed class PlayCounter
             return;
         }
 
-        switch (message.MessageName)
+        switch ((message as InfringementMessage)?.InfringementType)
         {
             case "ForwardPass":
                 Counts.Errors++;
                 break;
+            case "KickIntoTouchIndirect40/20":
+                Counts.FortyTwenties++;
+                break;
+        }
+
+        switch (message.MessageName)
+        {
             case "PlayTheBallTurnover":
                 Counts.Handovers++;
                 _setCompleted = true;
-                break;
-            case "KickIntoTouchIndirect40/20":
-                Counts.FortyTwenties++;
                 break;
             case "DiveTackleFail":
                 Counts.MissedTackles++;

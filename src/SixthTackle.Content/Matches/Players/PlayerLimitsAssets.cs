@@ -80,6 +80,14 @@ public static class PlayerLimitsAssets
             },
         };
 
+        // A carrier held by one tackler, neither much the stronger, sometimes fights his way free, and the
+        // struggle is settled quickly, before a second tackler or the referee settles it for him.
+        limits.StandingTackling.StruggleBreakawaySuccess = 0.15f;
+        limits.StandingTackling.StruggleRange = new MinMaxRangeFloat(0.3f, 0.9f);
+
+        // An offload to a team-mate in reach mostly comes off; a sharp side's more often.
+        limits.Offloading.SuccessChance = 0.75f + (0.15f * sharpness);
+
         // A long pass must reach the catch before the receiver runs past it, and a poor one is sometimes dropped.
         limits.Passing.MaximumSpeed = new MinMaxRangeFloat(14f, 19.5f);
         limits.Passing.LowQuality = 0.5f;

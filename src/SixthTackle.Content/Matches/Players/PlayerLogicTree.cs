@@ -89,10 +89,12 @@ public static class PlayerLogicTree
             Branch(v, "Touchdown", Touchdown(v)),
             Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
             Branch(v, TacklingBranches.kStandingTackledEvent, TacklingBranches.StandingTackled(v)),
+            Branch(v, SetPieceBranches.kPlayTheBallRoll, SetPieceBranches.PlayTheBallRoll(v)),
             Branch(v, "CatchPass", CatchPass(v)),
             Branch(v, PassingBranches.kPassToPlayerEvent, PassingBranches.PassToPlayer(v)),
             Branch(v, PassingBranches.kPassDirectionEvent, PassingBranches.PassDirection(v)),
             Branch(v, "Kick", Kick(v)),
+            Branch(v, SetPieceBranches.kPickAndGo, PickAndGo(v)),
             Branch(v, PassingBranches.kDodgeDirectionEvent, PassingBranches.DodgeDirection(v)),
             Branch(v, TacklingBranches.kStandingTackleEvent, TacklingBranches.StandingTackle(v)),
             Branch(v, TacklingBranches.kDiveTackleEvent, TacklingBranches.DiveTackle(v)),
@@ -100,8 +102,13 @@ public static class PlayerLogicTree
             Branch(v, TacklingBranches.kStandingTackleFailEvent, TacklingBranches.StandingTackleFail(v)),
             Branch(v, TacklingBranches.kTackleGetUpEvent, TacklingBranches.TackleGetUp(v)),
             Branch(v, TacklingBranches.kExitBreakdownEvent, TacklingBranches.ExitBreakdown(v)),
-            Branch(v, "PlayTheBall", HoldTheBallForThePlayTheBall(v)),
-            Branch(v, "DummyHalf", new TakeTheBallAtTheBreakdown { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency }),
+            Branch(v, SetPieceBranches.kPlayTheBall, SetPieceBranches.PlayTheBall(v)),
+            Branch(v, SetPieceBranches.kDummyHalf, SetPieceBranches.DummyHalf(v)),
+            Branch(v, SetPieceBranches.kMarker, SetPieceBranches.Marker(v)),
+            Branch(v, SetPieceBranches.kEnterScrum, SetPieceBranches.EnterScrum(v)),
+            Branch(v, SetPieceBranches.kScrumHalf, SetPieceBranches.ScrumHalf(v)),
+            Branch(v, SetPieceBranches.kKickSetup, SetPieceBranches.KickSetup(v)),
+            Branch(v, SetPieceBranches.kKickReady, SetPieceBranches.KickReady(v)),
             Branch(v, UnionBranches.kEnterRuck, UnionBranches.EnterRuck(v)),
             Branch(v, UnionBranches.kClearFromRuck, UnionBranches.ClearFromRuck(v)),
             Branch(v, UnionBranches.kEnterMaul, UnionBranches.EnterMaul(v)),
@@ -109,9 +116,6 @@ public static class PlayerLogicTree
             Branch(v, UnionBranches.kPrepareLineout, UnionBranches.PrepareLineout(v)),
             Branch(v, UnionBranches.kBeginLineout, UnionBranches.BeginLineout(v)),
             Branch(v, UnionBranches.kExitLineout, UnionBranches.ExitLineout(v)),
-            Branch(v, UnionBranches.kPickAndGo, Selector(
-                Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Ruck }, UnionBranches.PickAndGoFromRuck(v)),
-                Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Maul }, UnionBranches.PickAndGoFromMaul(v)))),
             Branch(v, "ChaseBall", ChaseBall(v), busy: false, abortSelf: true),
             Branch(v, "ChasePlayer", ChasePlayer(v), busy: false, abortSelf: true),
             Branch(v, "SupportPlayer", SupportPlayer(v), busy: false, abortSelf: true),
@@ -159,11 +163,13 @@ public static class PlayerLogicTree
                 new KickFromScrumTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController }),
             new KickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController });
 
-    // The tackled player stays down on the ball until somebody takes it from him.
-    private static Node HoldTheBallForThePlayTheBall(PlayerTreeVariables v) =>
-        FirstToFinish(
-            WaitUntil(Compare(v.Possession, false)),
-            new GoToIdle { Player = v.Player, MovementController = v.MovementController });
+    // The ball is taken off the ground in the way the breakdown he is at gives it.
+    private static Node PickAndGo(PlayerTreeVariables v) =>
+        Selector(
+            Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall }, SetPieceBranches.PickAndGoFromPlayTheBall(v)),
+            Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Scrum }, SetPieceBranches.PickAndGoFromScrum(v)),
+            Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Ruck }, UnionBranches.PickAndGoFromRuck(v)),
+            Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Maul }, UnionBranches.PickAndGoFromMaul(v)));
 
     // He runs to where the ball can be taken, catching it on the full if it is still in the air, else picking it up.
     private static Node ChaseBall(PlayerTreeVariables v) =>

@@ -34,8 +34,21 @@ public static class SetPieceBranches
     public const string kKickReady = "KickReady";
     public const string kPenaltyPickup = "PenaltyPickup";
 
+    /// <summary>A half-back takes the ball from the base of a breakdown and runs.</summary>
+    public const string kPickAndGo = "PickAndGo";
+
     // Seconds a player is given to walk to his place at a breakdown: exact arrivals can be missed by a hair.
     private const float kWalkSeconds = 4f;
+
+    // Seconds the feeding half-back is given to stand at the mark with the scrum set, which the packs may take a
+    // while to reach.
+    private const float kPutInWalkSeconds = 8f;
+
+    // Seconds a half-back offered the pass waits for a call from his control before he picks the ball up himself.
+    private const float kPickUpSeconds = 4f;
+
+    // Seconds the dummy half waits for the tackled player to stand over the ball before he is offered the pass anyway.
+    private const float kPlayerUpSeconds = 3f;
 
     // Effort, 0 to 1.
     private const float kWalkUrgency = 0.7f;
@@ -62,14 +75,16 @@ public static class SetPieceBranches
 
     /// <summary>
     /// The dummy half goes to his place behind the ball, following it, looks up, and has the pass offered; what he
-    /// does with the ball is his control's call.
+    /// does with the ball is his control's call, and with no call he picks it up himself.
     /// </summary>
     public static Node DummyHalf(PlayerTreeVariables v) =>
         WhileServing(v, kDummyHalf, Sequence(
+            new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = false },
             FollowToPlace(v),
             new PlayTheBallEngageHalfBackTask { Match = v.Match, Player = v.Player },
+            Succeed(Timeout(kPlayerUpSeconds, WaitUntilOverTheBall(v))),
             new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = true },
-            Idle(v)))
+            FirstToFinish(Idle(v), PickUpUncalled(v))))
             .Named("Dummy half");
 
     /// <summary>A marker stands at his place at the play-the-ball.</summary>
@@ -93,7 +108,8 @@ public static class SetPieceBranches
 
     /// <summary>
     /// The half-back of the side putting in takes the ball to the mark, feeds the scrum once it is set and waits at
-    /// its back; the other side's half-back shadows the scrum. Each keeps to his place as the scrum gives it.
+    /// its back; the other side's half-back shadows the scrum. Each keeps to his place as the scrum gives it. A
+    /// half-back who cannot get within a hair of the mark in time feeds from where he stands.
     /// </summary>
     public static Node ScrumHalf(PlayerTreeVariables v)
     {
@@ -107,11 +123,14 @@ public static class SetPieceBranches
                     new ComparePossession { Team = v.Team, Compare = true },
                     new GetBall { Match = v.Match, Ball = ball },
                     new SetBallPossession { Ball = ball, Player = v.Player },
-                    new PutInScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
+                    Selector(
+                        Timeout(kPutInWalkSeconds, new PutInScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController }),
+                        Succeed(RepeatUntilFailure(Invert(new CompareScrumPhase { Match = v.Match, Phase = Scrum.Phase.Set })))),
                     new ScrumPutInTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, PutInRelativeVelocity = kPutInVelocity, PutInRelativeAngularSpeed = kPutInSpin },
                     FirstToFinish(
                         new ScrumCollectTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
-                        new ScrumCollectEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController, AndFreezeBall = true }))
+                        new ScrumCollectEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController, AndFreezeBall = true },
+                        PickUpUncalled(v)))
                     .Named("Feed the scrum"),
                 Sequence(
                     new TrackScrumEventHandler { BaseEvent = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController },
@@ -161,6 +180,23 @@ public static class SetPieceBranches
 
     private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped) =>
         new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped };
+
+    // A pass or pick-up asked for while the tackled player is between his get-up and his play-the-ball would
+    // begin at once, with the ball still in his hands: the pass is offered only once he stands over it.
+    private static Node WaitUntilOverTheBall(PlayerTreeVariables v)
+    {
+        var holder = new SharedPlayer();
+        return Succeed(RepeatUntilFailure(Sequence(
+            new GetPossessionPlayer { Match = v.Match, TargetVariable = holder },
+            Invert(new CompareSharedPlayer { Variable = holder, Value = new SharedPlayer() }),
+            Invert(new CompareEventNameOnPlayer { Player = holder, Compare = kPlayTheBall }))));
+    }
+
+    // Neither the user nor the computer may leave the ball lying at the base for ever.
+    private static Node PickUpUncalled(PlayerTreeVariables v) =>
+        Sequence(
+            Wait(kPickUpSeconds),
+            new FirePickAndGoEvent { Match = v.Match, EventValues = new DodgeToDirectionEvent { EventName = kPickAndGo }, ResultEvent = v.PlayerEvent });
 
     // He walks to his place at the breakdown as it moves; a walk that has not arrived in time goes on regardless.
     internal static Node FollowToPlace(PlayerTreeVariables v) =>

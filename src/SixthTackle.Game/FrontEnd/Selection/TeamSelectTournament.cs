@@ -22,6 +22,11 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
 
     public Dropdown? TeamChoice { get; set; }
 
+    public RatingRing? Rating { get; set; }
+
+    /// <summary>A player of the team shown, in 3D beside its card.</summary>
+    public TeamPreviewModels? Previews { get; set; }
+
     public Button? ConfirmButton { get; set; }
 
     public TeamData? ChosenTeam => TeamChoice is { } choice && choice.Value >= 0 && choice.Value < _teams.Count ? _teams[choice.Value] : null;
@@ -29,13 +34,22 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
     public static TeamSelectTournament Build(TournamentRunner runner)
     {
         var screen = new TeamSelectTournament { Runner = runner };
+        var rating = Rating(0);
+        var ratingName = Quiet(size: TextSize.Small).Term("Kit/Overall");
+        ratingName.Align = TextAlign.Middle;
+        screen.Rating = rating;
         var card = Card(Column(
             Eyebrow().Term("TeamSelect/YourTeam"),
-            (screen.Team = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Grow(),
+            screen.Team = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
+            Column(rating.Centred(), ratingName),
+            Space(),
             screen.TeamChoice = Stepper([""], 0, _ => screen.ShowTeam())).Grow());
-        var canvas = Screen("TeamSelectTournament", Column(
+        // The right of the screen is left to the team's player in 3D.
+        var body = Row(card.Width(MatchPreviewSide.kCardWidth), Space());
+        body.Align = StackAlign.Stretch;
+        var canvas = Overlay("TeamSelectTournament", Column(
             TopBar(Heading().Term("TeamSelect/Competition"), back: () => MenuNavigation.Instance?.NavigateBack()),
-            card.Grow(),
+            body.Grow(),
             (screen.ConfirmButton = PrimaryButton("Confirm", screen.OnConfirmPressed).Termed("TeamSelect/Confirm")).Centred(),
             KeyHints(new KeyHint("Hints/Select", "Enter", "A", ActionIsTerm: true), new KeyHint("Hints/Back", "Esc", "B", ActionIsTerm: true), new KeyHint("Hints/Change", "← →", "D-pad", ActionIsTerm: true))));
         canvas.Object.AddComponent(new GroupAlpha());
@@ -79,6 +93,9 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
         if (ChosenTeam is { } team)
         {
             Team?.ShowTeam(team);
+            Rating?.Value = (int)team.GetOverallRating();
         }
+
+        Previews?.ShowTeams(ChosenTeam, homeSecondKit: false, away: null, awaySecondKit: false);
     }
 }

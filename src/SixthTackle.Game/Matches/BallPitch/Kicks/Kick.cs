@@ -107,6 +107,9 @@ public static class Kick
         ? player.LimitsOrDefault().Kicking.GetMaximumKickSpeed(stats, player.RelativePitchPosition.Y)
         : float.PositiveInfinity;
 
-    private static void SendKick(Player player, Ball ball) =>
+    private static void SendKick(Player player, Ball ball)
+    {
+        ball.LastKicker = player;
         player.InvokeMessage(new BaseMessage("Kick") { ReferencePlayer = player, ReferenceBall = ball });
+    }
 }

@@ -12,6 +12,9 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 {
     private const string kSupportPlayerEvent = "SupportPlayer";
 
+    // Metres either side of the line of a throw within which a standing body is struck by the ball.
+    private const float kLaneHalfWidth = 0.65f;
+
     private static readonly PassAction.Direction[] s_directions = Enum.GetValues<PassAction.Direction>();
     private static readonly PassAction.PassLength[] s_lengths = Enum.GetValues<PassAction.PassLength>();
 
@@ -152,6 +155,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 
         if (GetPassLateralDirectionFromSignedAngle(angle) is not { } lateral
             || IsBlocked(passer, team: passer.Team, order, heading, passerPosition, angle)
+            || IsLaneCrowded(passer, receiver)
             || GetPlayerDirectionFromSignedAngle(passer, MathsX.SignedAngle(facing, toReceiver, Vector3.UnitY)) is null
             || GetPassLengthFromDistance(passer, distance) is not { } length)
         {
@@ -199,6 +203,46 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 
             float blockerAngle = MathsX.SignedAngle(heading, blocker.Transform.LocalPosition - passerPosition, Vector3.UnitY);
             if (MathF.Abs(MathsX.DeltaAngle(blockerAngle, angle)) <= blockedAngle)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Somebody on his feet, of either side, stands across the line of the throw: the ball would strike him on
+    /// its way, as a body in flight knocks it loose.
+    /// </summary>
+    private static bool IsLaneCrowded(Player passer, Player receiver)
+    {
+        var from = passer.PitchPosition;
+        var lane = receiver.PitchPosition - from;
+        float length = lane.Length();
+        if (length <= 0f || passer.Team is not { } team)
+        {
+            return false;
+        }
+
+        var along = lane / length;
+        return IsAnyoneInLane(team.ActivePlayerList, passer, receiver, from, along, length)
+            || (team.OpposingTeam is { } opponents && IsAnyoneInLane(opponents.ActivePlayerList, passer, receiver, from, along, length));
+    }
+
+    private static bool IsAnyoneInLane(List<Player> players, Player passer, Player receiver, Vector2 from, Vector2 along, float length)
+    {
+        foreach (var player in players)
+        {
+            if (player == passer || player == receiver || player.PlayerAI is { IsDowned: true })
+            {
+                continue;
+            }
+
+            var offset = player.PitchPosition - from;
+            float ahead = Vector2.Dot(offset, along);
+            float across = MathF.Abs((offset.X * along.Y) - (offset.Y * along.X));
+            if (ahead > 0f && ahead < length && across < kLaneHalfWidth)
             {
                 return true;
             }

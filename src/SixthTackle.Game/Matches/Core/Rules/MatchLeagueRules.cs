@@ -31,6 +31,7 @@ public sealed class MatchLeagueRules : MatchRules, ILateUpdatable
     private Ball.Mode _previousBallMode = Ball.Mode.Frozen;
     private Team? _previousPossessionTeam;
     private MatchMessenger? _messenger;
+    private Player? _lastKicker;
 
     public override int TryPoints => kTryPoints;
 
@@ -52,6 +53,12 @@ public sealed class MatchLeagueRules : MatchRules, ILateUpdatable
 
     /// <summary>A kick was caught in the catcher's own in-goal since the last change of state.</summary>
     public bool KickCaughtInDefensiveInGoal { get; set; }
+
+    /// <summary>
+    /// A player of the kicking side who was in front of the kicker, and not yet put onside, took the ball from the
+    /// kick, since the last change of state.
+    /// </summary>
+    public Player? OffsideFromKick { get; set; }
 
     /// <summary>The first tackle after a restart kick counts as tackle zero.</summary>
     public bool ZeroTackleFromRestartKick => Match?.MatchData is MatchLeagueData { ZeroTackleOnRestartKick: true };
@@ -101,13 +108,34 @@ public sealed class MatchLeagueRules : MatchRules, ILateUpdatable
     {
         base.OnMatchStateChanged(state);
         KickCaughtInDefensiveInGoal = false;
+        OffsideFromKick = null;
+        _lastKicker = null;
+    }
+
+    private void OnMatchMessage(BaseMessage message)
+    {
+        switch (message.MessageName)
+        {
+            case "Kick":
+                _lastKicker = message.ReferencePlayer;
+                break;
+            case "SuccessfulCatchKick":
+                NoteKickCaughtInDefensiveInGoal(message);
+                NoteOffsideFromKick(message.ReferencePlayer);
+                break;
+            case "SuccessfulPickupBall":
+                NoteOffsideFromKick(message.ReferencePlayer);
+                break;
+            case "SuccessfulCatch":
+                _lastKicker = null;
+                break;
+        }
     }
 
     // A kick caught by the side that did not kick it, inside the catcher's own in-goal.
-    private void OnMatchMessage(BaseMessage message)
+    private void NoteKickCaughtInDefensiveInGoal(BaseMessage message)
     {
-        if (message.MessageName != "SuccessfulCatchKick"
-            || message.ReferenceTeam == _previousPossessionTeam
+        if (message.ReferenceTeam == _previousPossessionTeam
             || _previousBallMode != Ball.Mode.Kicked
             || message.ReferencePlayer is not { } catcher)
         {
@@ -119,5 +147,17 @@ public sealed class MatchLeagueRules : MatchRules, ILateUpdatable
         {
             KickCaughtInDefensiveInGoal = true;
         }
+    }
+
+    // The flags still hold what the offside laws found before he took the ball; the kicker himself is never offside
+    // from his own kick. Whoever takes the ball first ends the kick.
+    private void NoteOffsideFromKick(Player? taker)
+    {
+        if (_lastKicker is { } kicker && taker is not null && taker != kicker && taker.Team == kicker.Team && taker.Offside)
+        {
+            OffsideFromKick = taker;
+        }
+
+        _lastKicker = null;
     }
 }

@@ -50,8 +50,9 @@ public sealed class DoPreparedSubstitutions : MatchTask
 
 /// <summary>
 /// The computer's choice at its own penalty: a shot at goal from within range of the posts it attacks, unless
-/// it trails by more than a converted try and needs tries, else a tap. A penalty to the user's side waits for
-/// the user's choice instead, so the task runs until an option is chosen.
+/// it trails by more than a converted try and needs tries; otherwise a kick for touch to gain ground, unless the
+/// mark is already near enough the line it attacks to run the ball from the tap. A penalty to the user's side
+/// waits for the user's choice instead, so the task runs until an option is chosen, unless it is to choose for him.
 /// </summary>
 public sealed class ChoosePenaltyOption : MatchTask
 {
@@ -61,6 +62,12 @@ public sealed class ChoosePenaltyOption : MatchTask
     /// <summary>Points behind past which a side taps for tries rather than kicking for two.</summary>
     public int TrailingForTries { get; set; } = 6;
 
+    /// <summary>Metres from the try line attacked within which a side taps rather than kicking for touch.</summary>
+    public float TapRange { get; set; } = 30f;
+
+    /// <summary>Chooses for the user's side too, as when the user has let the choice wait too long.</summary>
+    public bool ForTheUser { get; set; }
+
     protected override NodeStatus Act(Match match)
     {
         if (match.SelectedPenaltyOption.HasValue)
@@ -68,7 +75,7 @@ public sealed class ChoosePenaltyOption : MatchTask
             return NodeStatus.Success;
         }
 
-        if (match.PossessionTeam is not { } team || team == match.UserTeam)
+        if (match.PossessionTeam is not { } team || (team == match.UserTeam && !ForTheUser))
         {
             return NodeStatus.Running;
         }
@@ -79,9 +86,16 @@ public sealed class ChoosePenaltyOption : MatchTask
 
     private Match.PenaltyOption Choose(Match match, Team team)
     {
-        var posts = team.TeamHeading * (match.Director?.Pitch?.TryLineOffset ?? 0f);
-        bool inRange = Vector2.Distance(match.LastRestartOfPlayOrigin, posts) <= GoalRange;
+        float tryLine = match.Director?.Pitch?.TryLineOffset ?? 0f;
+        var mark = match.LastRestartOfPlayOrigin;
+        bool inRange = Vector2.Distance(mark, team.TeamHeading * tryLine) <= GoalRange;
         int behind = (match.Rules?.GetScore(team.OpposingTeam) ?? 0) - (match.Rules?.GetScore(team) ?? 0);
-        return inRange && behind <= TrailingForTries ? Flow.Match.PenaltyOption.KickToGoal : Flow.Match.PenaltyOption.TapAndGo;
+        if (inRange && behind <= TrailingForTries)
+        {
+            return Flow.Match.PenaltyOption.KickToGoal;
+        }
+
+        float toTheLine = tryLine - (mark.Y * team.TeamHeading.Y);
+        return toTheLine <= TapRange ? Flow.Match.PenaltyOption.TapAndGo : Flow.Match.PenaltyOption.KickToTouch;
     }
 }

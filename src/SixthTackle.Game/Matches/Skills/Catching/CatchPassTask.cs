@@ -54,6 +54,7 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
 
         ReadPass(player, action, pass);
         Decide(player);
+        ReadyHands(player);
         if (_delay <= 0f)
         {
             StartCatch(player, action);
@@ -211,12 +212,19 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
             player.Object);
     }
 
-    private void StartCatch(Player player, CatchPassAction action)
+    private void StartCatch(Player player, CatchPassAction action) => action.BeginAction();
+
+    // A receiver going for the ball takes it in his hands from the moment he knows it is coming: a pass that
+    // reaches him before his catch begins must not bounce off his body. One who lets it go lets it strike him.
+    private void ReadyHands(Player player)
     {
-        action.BeginAction();
         if (_willCatch || _willFumble)
         {
             player.Object.Layer = PlayerPossession.kHandlerLayer;
+        }
+        else
+        {
+            StopCatch(player);
         }
     }
 

@@ -44,8 +44,13 @@ public static class ThrowAim
     /// <summary>The local 3D target of the throw: the catch point at the catch height.</summary>
     public static Vector3 Target(Vector2 catchPoint) => new(catchPoint.X, kCatchHeight, catchPoint.Y);
 
-    /// <summary>Tells the receiver where and when the ball thrown at him will arrive, and how good the throw is.</summary>
-    public static void TellReceiver(Player receiver, Player thrower, Ball ball, (Vector2 Point, float Time) aim, float quality, bool fromOffload) =>
+    /// <summary>
+    /// Tells the receiver where and when the ball thrown at him will arrive, and how good the throw is. His hands
+    /// are up for it at once: a short pass reaches him before his catch can begin, and must not strike his body.
+    /// </summary>
+    public static void TellReceiver(Player receiver, Player thrower, Ball ball, (Vector2 Point, float Time) aim, float quality, bool fromOffload)
+    {
+        receiver.Object.Layer = PlayerPossession.kHandlerLayer;
         receiver.PlayerAI?.FireEvent(new CatchPassEvent
         {
             EventName = "CatchPass",
@@ -56,4 +61,5 @@ public static class ThrowAim
             PassQuality = quality,
             FromOffload = fromOffload,
         });
+    }
 }

@@ -15,6 +15,7 @@ public static class TackleOutcome
     public const string kDiveTackledEvent = "DiveTackled";
     public const string kStandingTackleSuccessMessage = "StandingTackleSuccess";
     public const string kDiveTackleSuccessMessage = "DiveTackleSuccess";
+    public const string kDiveTackleFailMessage = "DiveTackleFail";
     public const string kBreakawayMessage = "TackleBreakaway";
     public const string kGrabAction = "Standing Tackle Grab";
     public const string kGrabbedAction = "Standing Tackled Grabbed";

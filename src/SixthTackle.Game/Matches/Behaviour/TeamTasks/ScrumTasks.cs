@@ -1,0 +1,61 @@
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Game.Matches.Behaviour.TeamTasks;
+
+// The team tree's part in a scrum: the side says when it is bound and set, and pushes. Each fails while the
+// breakdown in progress is not a scrum.
+
+/// <summary>The base of the scrum leaves: the match's scrum in progress, for the side in <see cref="Team"/>.</summary>
+public abstract class ScrumTeamTask : Leaf
+{
+    public SharedMatch Match { get; set; } = new();
+
+    public SharedTeam Team { get; set; } = new();
+
+    protected sealed override NodeStatus OnTick() =>
+        Match.Value?.CurrentBreakdown is Scrum scrum ? Act(scrum, Team.Value) : NodeStatus.Failure;
+
+    protected abstract NodeStatus Act(Scrum scrum, Team? team);
+}
+
+/// <summary>The side is ready for the phase; bind and set take once both sides are, a stand or collapse at once.</summary>
+public sealed class ScrumSignalPhaseReady : ScrumTeamTask
+{
+    public Scrum.Phase Phase { get; set; }
+
+    protected override NodeStatus Act(Scrum scrum, Team? team)
+    {
+        scrum.SignalTeamReady(team, Phase);
+        return NodeStatus.Success;
+    }
+}
+
+/// <summary>The side feeding the scrum starts with the push its half-back's put-in is worth; the other side gets none.</summary>
+public sealed class AddInitialScrumPush : ScrumTeamTask
+{
+    protected override NodeStatus Act(Scrum scrum, Team? team)
+    {
+        if (team is not null && team.Match?.PossessionTeam == team)
+        {
+            float amount = scrum.GetAllocatedHalfBack(team)?.PlayerLimits.Breakdowns.ScrumAdvantagePushAmount ?? new BreakdownLimits().ScrumAdvantagePushAmount;
+            scrum.Push(team, amount);
+        }
+
+        return NodeStatus.Success;
+    }
+}
+
+/// <summary>One shove of the side's pack.</summary>
+public sealed class AddScrumPush : ScrumTeamTask
+{
+    public SharedVariable<float> PushAmount { get; set; } = new SharedFloat();
+
+    protected override NodeStatus Act(Scrum scrum, Team? team)
+    {
+        scrum.Push(team, PushAmount.Value);
+        return NodeStatus.Success;
+    }
+}

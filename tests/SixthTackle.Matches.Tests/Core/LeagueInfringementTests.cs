@@ -1,0 +1,250 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+/// <summary>The referee's calls in play: forward passes, players held up over the line, offside and the penalties that follow.</summary>
+public sealed class LeagueInfringementTests
+{
+    // Caught four metres ahead of where it was thrown it is called, and the other side has the scrum where it was
+    // thrown; caught a metre behind, play goes on.
+    [Theory]
+    [InlineData(4f, true)]
+    [InlineData(-1f, false)]
+    public void APassCaughtAheadOfWhereItWasThrownIsTheOtherSidesScrum(float caughtAhead, bool called)
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        var (passer, catcher) = (match.HomeTeam!.ActivePlayerList[6], match.HomeTeam.ActivePlayerList[7]);
+        float heading = match.HomeTeam.TeamHeading.Y;
+        var calls = Infringements(match);
+        Place(passer, new Vector2(-10f, 5f * heading));
+        Place(catcher, new Vector2(-4f, (5f + caughtAhead) * heading));
+        var ball = match.Ball!;
+        passer.PlayerPossession.PossessBall(ball);
+        fixture.Host.RunFrames(2);
+
+        passer.PlayerPossession.DepossessBall();
+        ball.ThrowBall(new Vector3(8f, 2f, 0f), 0f, 0f, targeted: false, Vector3.Zero);
+        fixture.Host.RunFrames(1);
+        catcher.PlayerPossession.PossessBall(ball);
+        catcher.InvokeMessage(new BaseMessage("SuccessfulCatch") { ReferencePlayer = catcher });
+
+        if (!called)
+        {
+            fixture.Host.RunSeconds(3);
+            Assert.Equal(Match.MatchState.OpenPlay, match.State);
+            Assert.Empty(calls);
+            return;
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 60 * 4), $"state {match.State}");
+        Assert.Equal([("Scrum", "ForwardPass")], calls);
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        Assert.InRange(match.LastRestartOfPlayOrigin.Y * heading, 4f, 6f);
+    }
+
+    // Held in the in-goal he attacks without grounding the ball, the carrier's side plays the ball ten metres out,
+    // the tackle counting as one of the set.
+    [Fact]
+    public void ACarrierHeldUpOverTheLinePlaysTheBallTenMetresOut()
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var carrier = match.HomeTeam.ActivePlayerList[5];
+        var calls = Infringements(match);
+        Place(carrier, new Vector2(30f, 54f * heading));
+        Place(match.AwayTeam!.ActivePlayerList[5], new Vector2(30.6f, 54f * heading));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 5), $"state {match.State}");
+        fixture.Host.RunFrames(5);
+        Assert.Equal([("PlayTheBall", "HeldUp")], calls);
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
+        Assert.Equal(new Vector2(24f, 40f * heading), match.LastRestartOfPlayOrigin);
+        Assert.Equal(1, match.Rules!.TacklePhase);
+        Assert.Same(match.HomeTeam, match.Ball!.PossessionPlayer?.Team);
+    }
+
+    // The two defenders nearest the play-the-ball are its markers; a third still there as it is played has not
+    // gone back the ten metres, and a tackler still lying at the tackled player's feet has not released him:
+    // either way the side playing the ball has a penalty.
+    [Theory]
+    [InlineData(1, false, null)]
+    [InlineData(2, false, "Offside")]
+    [InlineData(0, true, "NotReleasing")]
+    public void ADefenderInTheWayAtThePlayTheBallGivesAwayAPenalty(int besideTheTackler, bool tacklerDown, string? call)
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var carrier = match.HomeTeam.ActivePlayerList[5];
+        var dummyHalf = match.HomeTeam.ActivePlayerList[8];
+        var defenders = match.AwayTeam!.ActivePlayerList.Take(1 + besideTheTackler).ToList();
+        var mark = new Vector2(0f, -10f * heading);
+        var calls = Infringements(match);
+        Place(carrier, mark);
+        Place(dummyHalf, mark - new Vector2(0f, 0.5f * heading));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+
+        void HoldThemAtTheMark()
+        {
+            for (int i = 0; i < defenders.Count; i++)
+            {
+                Place(defenders[i], mark + new Vector2(i * 1.2f, 0.6f * heading));
+            }
+
+            defenders[0].PlayerAI!.IsDowned = tacklerDown;
+        }
+
+        HoldThemAtTheMark();
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 5), $"state {match.State}");
+        fixture.Host.RunUntil(() =>
+        {
+            HoldThemAtTheMark();
+            return false;
+        }, 60);
+        dummyHalf.PlayerPossession.PossessBall(match.Ball!);
+
+        var next = call is null ? Match.MatchState.OpenPlay : Match.MatchState.Penalty;
+        Assert.True(fixture.Host.RunUntil(() =>
+        {
+            HoldThemAtTheMark();
+            return match.State == next;
+        }, 60 * 4), $"state {match.State}");
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
+        if (call is not null)
+        {
+            Assert.Equal([("Penalty", call)], calls);
+            Assert.InRange(match.LastRestartOfPlayOrigin.Y * heading, -12f, -8f);
+        }
+    }
+
+    // Tackled on the last tackle, the carrier's side hands the ball over at once, with its players still round the
+    // ball: they have had no time to go back, and the new defence is not penalised.
+    [Fact]
+    public void AfterAHandoverTheOldAttackersAroundTheBallAreNotOffside()
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var mark = new Vector2(0f, -10f * heading);
+        var carrier = match.HomeTeam.ActivePlayerList[5];
+        var tackler = match.AwayTeam!.ActivePlayerList[0];
+        var supporters = match.HomeTeam.ActivePlayerList.Skip(6).Take(3).ToList();
+        var calls = Infringements(match);
+
+        void Gather()
+        {
+            Place(tackler, mark + new Vector2(0f, 0.6f * heading));
+            for (int i = 0; i < supporters.Count; i++)
+            {
+                Place(supporters[i], mark + new Vector2((i - 1) * 1.5f, -1f * heading));
+            }
+        }
+
+        Place(carrier, mark);
+        Gather();
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(1);
+        match.Rules!.TacklePhaseShift = 5;
+        Assert.True(fixture.Host.RunUntil(() =>
+        {
+            Gather();
+            return match.State == Match.MatchState.OpenPlay && match.PossessionTeam == match.AwayTeam;
+        }, 60 * 5), $"state {match.State}");
+        fixture.Host.RunSeconds(0.5f);
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.Empty(calls);
+    }
+
+    // In front of the kicker when he kicks, a team-mate who picks the ball up has played it from an offside
+    // position, and the other side has the penalty where he did; one behind the kicker may play it.
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(-5f, false)]
+    public void ATeamMateInFrontOfTheKickerWhoPlaysTheBallIsOffside(float aheadOfTheKicker, bool penalised)
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var (kicker, chaser) = (match.HomeTeam.ActivePlayerList[6], match.HomeTeam.ActivePlayerList[3]);
+        Place(kicker, new Vector2(0f, 0f));
+        Place(chaser, new Vector2(5f, aheadOfTheKicker * heading));
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(3);
+
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.RunningHeld, heading > 0f ? 90f : 270f, 30f, 12f);
+        fixture.Host.RunFrames(20);
+        Place(chaser, match.Ball!.EffectivePitchPosition);
+        chaser.PlayerPossession.PossessBall(match.Ball!);
+        chaser.InvokeMessage(new BaseMessage("SuccessfulPickupBall") { ReferencePlayer = chaser });
+
+        if (!penalised)
+        {
+            fixture.Host.RunSeconds(3);
+            Assert.Equal(Match.MatchState.OpenPlay, match.State);
+            return;
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 60 * 4), $"state {match.State}");
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+    }
+
+    // With both sides playing, the home side's penalty deep in its own half goes for touch; where it goes out, the
+    // home side taps and starts a fresh set.
+    [Fact]
+    public void APenaltyKickedIntoTouchIsTheKickersTapWhereItWentOut()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData();
+        setup.Match.InitialState = new MatchInitialState { State = Match.MatchState.Penalty, NormalisedPitchPosition = new Vector2(0.3f, -0.5f), HomeTeamPossession = true };
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+        var calls = Infringements(match);
+
+        Assert.True(fixture.Host.RunUntil(() => match.State is not (Match.MatchState.Penalty or Match.MatchState.Stopped), 60 * 40), $"state {match.State}");
+        Assert.Equal([("RestartKick", "PenaltyKickIntoTouch")], calls);
+        Assert.Equal(Match.MatchState.PlayTheBall, match.State);
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
+        Assert.Equal(24f, MathF.Abs(match.LastRestartOfPlayOrigin.X));
+        Assert.True(match.LastRestartOfPlayOrigin.Y * match.HomeTeam!.TeamHeading.Y > -25f, "the kick gained no ground");
+        fixture.Host.RunFrames(2);
+        Assert.Equal(0, match.Rules!.TacklePhase);
+        Assert.Empty(rescues);
+    }
+
+    private static Match StartOpenPlay(MatchFixture fixture)
+    {
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        var kicker = match.AwayTeam!.ActivePlayerList[0];
+        kicker.InvokeMessage(new BaseMessage("Kick") { ReferencePlayer = kicker });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+        fixture.Host.RunFrames(2);
+        return match;
+    }
+
+    private static void Place(Player player, Vector2 spot) => player.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+
+    private static List<(string Restart, string Why)> Infringements(Match match)
+    {
+        var calls = new List<(string, string)>();
+        match.Messenger!.OnTeamMessage.Add((_, message) =>
+        {
+            if (message is InfringementMessage infringement)
+            {
+                calls.Add((infringement.MessageName, infringement.InfringementType));
+            }
+        });
+        return calls;
+    }
+}
