@@ -27,11 +27,13 @@ public sealed class DefenderControlTests
             var chaser = Defending(match, user)!;
             var start = chaser.Transform.Position;
             InputSystem.Current.Post(InputEvent.KeyDown(Key.Left));
-            run.Host.RunFrames(40);
+            bool steered = StaysTheChaser(run, match, user, chaser, 40);
             InputSystem.Current.Post(InputEvent.KeyUp(Key.Left));
             var end = chaser.Transform.Position;
-            run.Host.RunFrames(40);
-            if (Defending(match, user) != chaser)
+
+            // A tackle elsewhere ends the play, and the chaser runs on the computer's orders until the user has him
+            // again: only a chase the user held all through is measured.
+            if (!steered || !StaysTheChaser(run, match, user, chaser, 40))
             {
                 continue;
             }
@@ -72,6 +74,21 @@ public sealed class DefenderControlTests
             },
             60 * 30);
         Assert.True(tackled, $"no tackle went in; state {match.State}");
+    }
+
+    // Runs the frames one at a time while he stays the user's defender in the same open play.
+    private static bool StaysTheChaser(MatchUiRun run, Match match, Team user, Player chaser, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            run.Host.RunFrames(1);
+            if (Defending(match, user) != chaser)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // The user's controlled player in open play while the other side holds the ball.
