@@ -70,6 +70,10 @@ public sealed class PlayerLimitsTests
         Assert.True(Thinking(false, 0) > Thinking(false, 2));
         Assert.True(Hands(true, 2) >= Hands(false, 0), "hard for the user is never below the easiest computer");
 
+        // The easiest computer is also a step slower; the rest, and the user's side, play at full pace.
+        float Pace(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Forward).SpeedProfile.MaximumForwardSpeed.MaximumValue;
+        Assert.True(Pace(false, 0) < Pace(false, 1) && Pace(false, 1) == Pace(false, 2) && Pace(false, 2) == Pace(true, 0));
+
         var assets = new HashSet<PlayerLimits>();
         foreach (bool user in new[] { true, false })
         {
