@@ -110,7 +110,7 @@ public sealed class MatchSimulation
         var counter = new PlayCounter(match);
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
-        var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
+        var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home, _settings.BotHands) : null;
         long frameLimit = (long)_settings.LengthSeconds * 60 * kPlayTimeAllowance;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();

@@ -17,6 +17,9 @@ public sealed record SimulateSettings
     /// <summary>The home side is played through key presses by <see cref="UserBot"/>.</summary>
     public bool UserBot { get; init; }
 
+    /// <summary>The device <see cref="UserBot"/> plays with.</summary>
+    public UserBot.Hands BotHands { get; init; }
+
     public bool Trace { get; init; }
 
     /// <summary>The same options again, for a job that plays a share of the matches in a process of its own.</summary>
@@ -41,7 +44,7 @@ public sealed record SimulateSettings
         }
 
         yield return "--user";
-        yield return UserBot ? "bot" : "none";
+        yield return !UserBot ? "none" : BotHands == Simulate.UserBot.Hands.Pad ? "bot-pad" : "bot";
         if (Trace)
         {
             yield return "--trace";

@@ -18,7 +18,7 @@ public static class SimulateVerb
         var difficulty = new Option<int>("--difficulty") { Description = "0 easy, 1 middling or 2 hard", DefaultValueFactory = _ => 1 };
         var home = new Option<int?>("--home") { Description = "Id of the home team (check-content --list-teams); a middling club by default" };
         var away = new Option<int?>("--away") { Description = "Id of the away team; a middling club by default" };
-        var user = new Option<string>("--user") { Description = "none, or bot to play the home side through key presses", DefaultValueFactory = _ => "none" };
+        var user = new Option<string>("--user") { Description = "none, or bot to play the home side through key presses, or bot-pad through a pad", DefaultValueFactory = _ => "none" };
         var jobs = new Option<int>("--jobs") { Description = "Processes to spread the matches over", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Print the match log on standard error" };
         var json = new Option<bool>("--json") { Description = "Print one JSON line a match instead of the table" };
@@ -31,7 +31,7 @@ public static class SimulateVerb
         AtLeast(jobs, 1);
         Within(difficulty, 0, 2);
         OneOf(code, "league", "union");
-        OneOf(user, "none", "bot");
+        OneOf(user, "none", "bot", "bot-pad");
         command.SetAction(result => Run(
             result.GetValue(matches),
             result.GetValue(seed),
@@ -44,7 +44,8 @@ public static class SimulateVerb
                 Difficulty = result.GetValue(difficulty),
                 HomeId = result.GetValue(home),
                 AwayId = result.GetValue(away),
-                UserBot = result.GetValue(user) == "bot",
+                UserBot = result.GetValue(user) is "bot" or "bot-pad",
+                BotHands = result.GetValue(user) == "bot-pad" ? UserBot.Hands.Pad : UserBot.Hands.Keyboard,
                 Trace = result.GetValue(trace),
             }));
         return command;

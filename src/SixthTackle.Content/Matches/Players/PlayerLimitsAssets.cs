@@ -9,7 +9,8 @@ namespace SixthTackle.Content.Matches.Players;
 /// difficulties, each in a back's and a forward's build. The fastest back (Speed 99) tops out at 10.5 m/s and the
 /// fastest forward (Speed 94) at 9; a match's running costs an average player about a quarter of his condition.
 /// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking and running
-/// (<see cref="DifficultyLimits"/>); tackling is the same at every level, tuned for how often a tackle holds.
+/// (<see cref="DifficultyLimits"/>); the tackles are tuned for how often one holds at the middling level, and the
+/// levels grip more loosely or harder from there.
 /// </summary>
 public static class PlayerLimitsAssets
 {
@@ -27,11 +28,20 @@ public static class PlayerLimitsAssets
     }
 
     private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, DifficultyLimits.Level level) =>
-        (Build($"{side}BackLimits{difficulty}", Paced(new MinMaxRangeFloat(6f, 10.55f), level), acceleration: 6.5f, level.Sharpness),
-         Build($"{side}ForwardLimits{difficulty}", Paced(new MinMaxRangeFloat(5f, 9.25f), level), acceleration: 5.5f, level.Sharpness));
+        (Gripped(Build($"{side}BackLimits{difficulty}", Paced(new MinMaxRangeFloat(6f, 10.55f), level), acceleration: 6.5f, level.Sharpness), level),
+         Gripped(Build($"{side}ForwardLimits{difficulty}", Paced(new MinMaxRangeFloat(5f, 9.25f), level), acceleration: 5.5f, level.Sharpness), level));
 
-    private static MinMaxRangeFloat Paced(MinMaxRangeFloat forwardSpeed, DifficultyLimits.Level level) =>
-        new(forwardSpeed.MinimumValue * level.Pace, forwardSpeed.MaximumValue * level.Pace);
+    // The tackles' own tuning, scaled by the level's grip.
+    private static PlayerLimits Gripped(PlayerLimits limits, DifficultyLimits.Level level)
+    {
+        limits.StandingTackling.AbilityFactor = Scaled(limits.StandingTackling.AbilityFactor, level.Tackling);
+        limits.DiveTackling.AbilityFactor = Scaled(limits.DiveTackling.AbilityFactor, level.Tackling);
+        return limits;
+    }
+
+    private static MinMaxRangeFloat Scaled(MinMaxRangeFloat range, float share) => new(range.MinimumValue * share, range.MaximumValue * share);
+
+    private static MinMaxRangeFloat Paced(MinMaxRangeFloat forwardSpeed, DifficultyLimits.Level level) => Scaled(forwardSpeed, level.Pace);
 
     private static PlayerLimits Build(string name, MinMaxRangeFloat forwardSpeed, float acceleration, float sharpness)
     {
