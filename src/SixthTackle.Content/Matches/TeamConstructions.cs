@@ -1,4 +1,5 @@
 using SixthTackle.Game.Matches.Core;
+using static SixthTackle.Game.Matches.Core.PlayerPosition;
 
 namespace SixthTackle.Content.Matches;
 
@@ -11,23 +12,17 @@ public static class TeamConstructions
         Name = "Standard",
         Positions =
         [
-            new(PlayerPosition.Position.FullBack, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.Wing, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Centre, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Centre, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.Wing, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.StandOff, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.ScrumHalf, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.Prop, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.LooseForward, PlayerPosition.Side.Middle),
+            .. BackThreeAndCentres(),
+            new(Position.StandOff, Side.Middle),
+            new(Position.ScrumHalf, Side.Middle),
+            .. FrontRow(),
+            new(Position.SecondRow, Side.Left),
+            new(Position.SecondRow, Side.Right),
+            new(Position.LooseForward, Side.Middle),
         ],
-        PreferredKickerPositionOrder = [PlayerPosition.Position.StandOff, PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.FullBack],
-        PreferredHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.Hooker],
-        PreferredScrumHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.StandOff],
+        PreferredKickerPositionOrder = [Position.StandOff, Position.ScrumHalf, Position.FullBack],
+        PreferredHalfBackPositionOrder = [Position.ScrumHalf, Position.Hooker],
+        PreferredScrumHalfBackPositionOrder = [Position.ScrumHalf, Position.StandOff],
     };
 
     /// <summary>Fifteen a side: the back three, two centres, the half-backs, the front row, two locks and the back row.</summary>
@@ -36,24 +31,35 @@ public static class TeamConstructions
         Name = "Union",
         Positions =
         [
-            new(PlayerPosition.Position.FullBack, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.Wing, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Centre, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Centre, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.Wing, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.FlyHalf, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.ScrumHalf, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.Prop, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
-            new(PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.Lock, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Lock, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.Flanker, PlayerPosition.Side.Left),
-            new(PlayerPosition.Position.Flanker, PlayerPosition.Side.Right),
-            new(PlayerPosition.Position.Number8, PlayerPosition.Side.Middle),
+            .. BackThreeAndCentres(),
+            new(Position.FlyHalf, Side.Middle),
+            new(Position.ScrumHalf, Side.Middle),
+            .. FrontRow(),
+            new(Position.Lock, Side.Left),
+            new(Position.Lock, Side.Right),
+            new(Position.Flanker, Side.Left),
+            new(Position.Flanker, Side.Right),
+            new(Position.Number8, Side.Middle),
         ],
-        PreferredKickerPositionOrder = [PlayerPosition.Position.FlyHalf, PlayerPosition.Position.FullBack, PlayerPosition.Position.ScrumHalf],
-        PreferredHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.FlyHalf],
-        PreferredScrumHalfBackPositionOrder = [PlayerPosition.Position.ScrumHalf, PlayerPosition.Position.FlyHalf],
+        PreferredKickerPositionOrder = [Position.FlyHalf, Position.FullBack, Position.ScrumHalf],
+        PreferredHalfBackPositionOrder = [Position.ScrumHalf, Position.FlyHalf],
+        PreferredScrumHalfBackPositionOrder = [Position.ScrumHalf, Position.FlyHalf],
     };
+
+    // Both codes line up the same outside backs and the same front row.
+    private static PlayerPosition[] BackThreeAndCentres() =>
+    [
+        new(Position.FullBack, Side.Middle),
+        new(Position.Wing, Side.Left),
+        new(Position.Centre, Side.Left),
+        new(Position.Centre, Side.Right),
+        new(Position.Wing, Side.Right),
+    ];
+
+    private static PlayerPosition[] FrontRow() =>
+    [
+        new(Position.Prop, Side.Left),
+        new(Position.Hooker, Side.Middle),
+        new(Position.Prop, Side.Right),
+    ];
 }

@@ -18,11 +18,16 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 /// <summary>A windowless match between two shipped teams, built with its interface as the game builds it.</summary>
 public sealed class MatchUiRun : IDisposable
 {
+<<<<<<< HEAD
     /// <summary>
     /// The difficulty whose player limits both sides get: the middling one, where neither side is held back, and
     /// not whatever the settings of the run hold.
     /// </summary>
     public const int kDifficulty = 1;
+=======
+    private const int kUnionHome = 401;
+    private const int kUnionAway = 402;
+>>>>>>> main
 
     private readonly GameMatchUI? _ui;
 
@@ -42,13 +47,14 @@ public sealed class MatchUiRun : IDisposable
             root.DirectorGenerator!.MatchGenerator!.ResponderPrefabs = responders;
         }
 
+        // Fifteen-a-side is played by the union squads, with their fifteen places.
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList)!.Teams;
         var setup = new DirectorData
         {
             Match = new MatchLeagueData
             {
-                HomeTeam = teams[0],
-                AwayTeam = teams[1],
+                HomeTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionHome)!) : teams[0],
+                AwayTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionAway)!) : teams[1],
                 UserTeam = user,
                 Timekeeping = new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -49,6 +50,59 @@ public sealed class LeagueInfringementTests
         Assert.InRange(match.LastRestartOfPlayOrigin.Y * heading, 4f, 6f);
     }
 
+    /// <summary>What a defender beside the carrier does to him in the tests of the tackle.</summary>
+    public enum Contact
+    {
+        StandsBesideHim,
+        WrapsHimUp,
+        BringsHimDown,
+    }
+
+    // Only a real tackle stops play: a defender who merely stands at his shoulder holds nobody; one who wraps him
+    // up holds him once the struggle has gone on long enough; one who brings him down tackles him at once.
+    [Theory]
+    [InlineData(Contact.StandsBesideHim, null)]
+    [InlineData(Contact.WrapsHimUp, 1.5f)]
+    [InlineData(Contact.BringsHimDown, 0f)]
+    public void OnlyATackleThatHoldsTheCarrierStopsPlay(Contact contact, float? tackledAfter)
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var carrier = match.HomeTeam.ActivePlayerList[5];
+        var defender = match.AwayTeam!.ActivePlayerList[5];
+        Place(carrier, new Vector2(0f, 10f * heading));
+        Place(defender, new Vector2(0.5f, 10f * heading));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunSeconds(1.2f);
+
+        switch (contact)
+        {
+            case Contact.WrapsHimUp:
+                var hold = carrier.PlayerStateManager!.GetAction<StandingTackledGrabbedAction>(StandingTackledGrabbedAction.kActionName)!;
+                hold.GrabbingPlayers.Add(defender);
+                hold.BeginAction();
+                break;
+            case Contact.BringsHimDown:
+                carrier.PlayerAI!.IsDowned = true;
+                break;
+        }
+
+        int frames = -1;
+        bool tackled = fixture.Host.RunUntil(
+            () =>
+            {
+                frames++;
+                return match.State == Match.MatchState.PlayTheBall;
+            },
+            60 * 4);
+        Assert.Equal(tackledAfter is not null, tackled);
+        if (tackledAfter is { } after)
+        {
+            Assert.InRange(frames * FrameClock.kFrameSeconds, after, after + 0.1f);
+        }
+    }
+
     // Held in the in-goal he attacks without grounding the ball, the carrier's side plays the ball ten metres out,
     // the tackle counting as one of the set.
     [Fact]
@@ -62,6 +116,8 @@ public sealed class LeagueInfringementTests
         Place(carrier, new Vector2(30f, 54f * heading));
         Place(match.AwayTeam!.ActivePlayerList[5], new Vector2(30.6f, 54f * heading));
         carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(5);
+        carrier.PlayerAI!.IsDowned = true;
 
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 5), $"state {match.State}");
         fixture.Host.RunFrames(5);
@@ -72,14 +128,15 @@ public sealed class LeagueInfringementTests
         Assert.Same(match.HomeTeam, match.Ball!.PossessionPlayer?.Team);
     }
 
-    // The two defenders nearest the play-the-ball are its markers; a third still there as it is played has not
-    // gone back the ten metres, and a tackler still lying at the tackled player's feet has not released him:
-    // either way the side playing the ball has a penalty.
+    // The two defenders nearest the play-the-ball are its markers; a third still standing there as it is played
+    // has not gone back the ten metres, unless he is on his way back, and a tackler still lying at the tackled
+    // player's feet has not released him: either way the side playing the ball has a penalty.
     [Theory]
-    [InlineData(1, false, null)]
-    [InlineData(2, false, "Offside")]
-    [InlineData(0, true, "NotReleasing")]
-    public void ADefenderInTheWayAtThePlayTheBallGivesAwayAPenalty(int besideTheTackler, bool tacklerDown, string? call)
+    [InlineData(1, false, false, null)]
+    [InlineData(2, false, false, "Offside")]
+    [InlineData(2, false, true, null)]
+    [InlineData(0, true, false, "NotReleasing")]
+    public void ADefenderInTheWayAtThePlayTheBallGivesAwayAPenalty(int besideTheTackler, bool tacklerDown, bool lastGoingBack, string? call)
     {
         using var fixture = new MatchFixture();
         var match = StartOpenPlay(fixture);
@@ -92,6 +149,7 @@ public sealed class LeagueInfringementTests
         Place(carrier, mark);
         Place(dummyHalf, mark - new Vector2(0f, 0.5f * heading));
         carrier.PlayerPossession.PossessBall(match.Ball!);
+        carrier.PlayerAI!.IsDowned = true;
 
         void HoldThemAtTheMark()
         {
@@ -101,6 +159,10 @@ public sealed class LeagueInfringementTests
             }
 
             defenders[0].PlayerAI!.IsDowned = tacklerDown;
+            if (lastGoingBack)
+            {
+                defenders[^1].PlayerMotion!.CurrentPitchVelocity = match.AwayTeam.TeamHeading * -2f;
+            }
         }
 
         HoldThemAtTheMark();
@@ -152,8 +214,8 @@ public sealed class LeagueInfringementTests
         Place(carrier, mark);
         Gather();
         carrier.PlayerPossession.PossessBall(match.Ball!);
-        fixture.Host.RunFrames(1);
         match.Rules!.TacklePhaseShift = 5;
+        carrier.PlayerAI!.IsDowned = true;
         Assert.True(fixture.Host.RunUntil(() =>
         {
             Gather();

@@ -301,6 +301,29 @@ public sealed class LeagueLawsTests
         Assert.Equal("", match.RulesBehavior.GetVariable<SharedString>("DebugEventName")!.Value);
     }
 
+    // The restart from the twenty, after the attackers put the ball dead, is a tap: the kicker touches the ball on
+    // and gathers it himself, play going on where it was taken, not from a kick downfield.
+    [Fact]
+    public void TheTwentyMetreRestartIsATapTheKickerGathers()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 60 * 30));
+
+        match.RulesBehavior!.SetVariableValue("DebugEventName", "Home20mRestart");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.RestartKick, 60 * 4), $"state {match.State}");
+        var mark = match.LastRestartOfPlayOrigin;
+        Assert.True(fixture.Host.RunUntil(() => match.State != Match.MatchState.RestartKick, 60 * 30), "the tap was never taken");
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.True(fixture.Host.RunUntil(() => match.Ball!.PossessionPlayer is not null || match.State != Match.MatchState.OpenPlay, 60 * 5), "nobody gathered the tap");
+
+        Assert.Same(match.HomeTeam, match.Ball!.PossessionPlayer?.Team);
+        Assert.InRange(Vector2.Distance(match.Ball.EffectivePitchPosition, mark), 0f, 4f);
+        Assert.Empty(rescues);
+    }
+
     private static void Send(Team team, string name)
     {
         var player = team.ActivePlayerList[0];

@@ -25,7 +25,7 @@ public sealed class TeamTreeTests
             team.OnTeamMessage.Add(message => Record(message));
         }
 
-        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 30), Why());
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 60), Why());
         Assert.Equal(Match.MatchState.OpenPlay, states[states.IndexOf(Match.MatchState.KickOff) + 1]);
 
         // Five tackles already made, so the next one is the last of the set. A penalty at the play-the-ball,

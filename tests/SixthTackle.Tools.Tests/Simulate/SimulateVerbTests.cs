@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SixthTackle.Tools.Simulate;
 
 namespace SixthTackle.Tools.Tests.Simulate;
 
@@ -6,7 +7,7 @@ namespace SixthTackle.Tools.Tests.Simulate;
 public sealed class SimulateVerbTests
 {
     private static readonly string[] s_fields =
-        ["seed", "homePoints", "awayPoints", "finished", "errors", "stalls", "rescues", "frames", "wallSeconds", "allocatedBytes", "hash", "counts"];
+        ["seed", "homePoints", "awayPoints", "finished", "endPeriod", "errors", "stalls", "rescues", "frames", "wallSeconds", "cpuSeconds", "allocatedBytes", "hash", "counts"];
 
     private static readonly string[] s_counts =
     [
@@ -60,7 +61,35 @@ public sealed class SimulateVerbTests
         Assert.Equal(0, counts.GetProperty("playTheBalls").GetInt32());
     }
 
+    // Four seconds of play end each period at its first tackle, too soon for a score, so the match is level at
+    // full time and each rule is played out to its end.
     [Theory]
+    [InlineData("draw", "SecondHalf")]
+    [InlineData("extra-time", "ExtraTimeSecondHalf")]
+    [InlineData("golden-point", "ExtraTimeSecondHalf")]
+    [InlineData("kicking-competition", "KickingCompetition")]
+    public void ALevelMatchGoesOnAsItsTieRuleSays(string ties, string endPeriod)
+    {
+        var (exit, lines, errors) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "7", "--length", "4", "--ties", ties, "--weather", "rain", "--json");
+
+        Assert.True(exit == 0, errors);
+        var match = JsonDocument.Parse(lines.Single()).RootElement;
+        Assert.Equal((true, endPeriod), (match.GetProperty("finished").GetBoolean(), match.GetProperty("endPeriod").GetString()));
+        bool level = match.GetProperty("homePoints").GetInt32() == match.GetProperty("awayPoints").GetInt32();
+        Assert.Equal(ties != "kicking-competition", level);
+    }
+
+    [Theory]
+    [InlineData(SimulatedWeather.None, 2, null)]
+    [InlineData(SimulatedWeather.Dry, 0, "Dry (Easy)")]
+    [InlineData(SimulatedWeather.Rain, 1, "Rain (Normal)")]
+    [InlineData(SimulatedWeather.Snow, 2, "Snow (Hard)")]
+    public void TheWeatherIsTheGamesProfileForTheDifficulty(SimulatedWeather weather, int difficulty, string? profile) =>
+        Assert.Equal(profile, SimulatedWeathers.Profile(weather, difficulty)?.Name);
+
+    [Theory]
+    [InlineData("--seed", "1", "--matches", "1", "--weather", "fog")]
+    [InlineData("--seed", "1", "--matches", "1", "--ties", "replay")]
     [InlineData("--seed", "1", "--matches", "0")]
     [InlineData("--seed", "1", "--matches", "1", "--code", "sevens")]
     [InlineData("--seed", "1", "--matches", "1", "--difficulty", "3")]

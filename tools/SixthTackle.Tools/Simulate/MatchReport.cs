@@ -12,6 +12,9 @@ public sealed class MatchReport
     /// <summary>Full time was reached.</summary>
     public bool Finished { get; set; }
 
+    /// <summary>The period play was in when the match ended: the second half, unless a level score went on.</summary>
+    public string EndPeriod { get; set; } = "";
+
     /// <summary>Exceptions and logged errors.</summary>
     public int Errors { get; set; }
 
@@ -23,6 +26,9 @@ public sealed class MatchReport
     public long Frames { get; set; }
 
     public double WallSeconds { get; set; }
+
+    /// <summary>Seconds the match's thread spent on a core over those frames.</summary>
+    public double CpuSeconds { get; set; }
 
     public long AllocatedBytes { get; set; }
 

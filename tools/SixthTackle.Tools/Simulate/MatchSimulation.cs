@@ -6,6 +6,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
@@ -26,6 +27,10 @@ public sealed class MatchSimulation
 
     // Play stops for scores and restarts, so a match gets four times its length of frames before it is given up.
     private const int kPlayTimeAllowance = 4;
+
+    // Real seconds of a kicking competition, a round being two kicks with a stoppage either side of each, and
+    // a long one seldom going past ten rounds.
+    private const int kKickingCompetitionSeconds = 300;
 
     private readonly ulong _seed;
     private readonly SimulateSettings _settings;
@@ -59,6 +64,8 @@ public sealed class MatchSimulation
         StadiumScenes.Register();
         SettingsData.Instance.Difficulty = _settings.Difficulty;
         InputSystem.Current.Map = GameInputs.Create();
+        // Nothing is drawn, so the interface is laid out only when input reaches it.
+        host.World.Service<UiSystem>().LayOutEveryFrame = false;
         var template = MatchTemplates.RootGenerator(_settings.Union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch);
         var obj = template.Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
@@ -87,12 +94,47 @@ public sealed class MatchSimulation
         int middling = SimulatedTeams.MiddlingTeamId(_settings.Union);
         var home = SimulatedTeams.Build(_settings.HomeId ?? middling);
         var away = SimulatedTeams.Build(_settings.AwayId ?? middling);
-        var timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = _settings.LengthSeconds };
+        var timekeeping = Timekeeping(_settings.LengthSeconds);
         var user = _settings.UserBot ? UserTeamSelection.Home : UserTeamSelection.Neither;
+        var progression = TieRules.Progression(_settings.Ties);
         MatchData match = _settings.Union
-            ? new MatchData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = new MatchProgressionData() }
-            : new MatchLeagueData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = new MatchProgressionData() };
-        return new DirectorData { Match = match, SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium } };
+            ? new MatchData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = progression }
+            : new MatchLeagueData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = progression };
+        return new DirectorData
+        {
+            Match = match,
+            WeatherProfile = SimulatedWeathers.Profile(_settings.Weather, _settings.Difficulty),
+            SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+        };
+    }
+
+    /// <summary>
+    /// Extra time a quarter of normal time, as the game's own set-up has it; so is sudden death, which the game
+    /// lets run for ever, so that a match still level after it reaches its kicking competition.
+    /// </summary>
+    public static MatchTimekeepingData Timekeeping(int lengthSeconds) => new()
+    {
+        NormalRealtimeDurationSeconds = lengthSeconds,
+        ExtraTimeRealtimeDurationSeconds = Math.Max(1, lengthSeconds / 4),
+        SuddenDeathRealtimeDurationSeconds = Math.Max(1, lengthSeconds / 4),
+    };
+
+    // Frames a match is given before it is called unfinished: every period it may need, and a kicking competition.
+    private long FrameLimit()
+    {
+        var timekeeping = Timekeeping(_settings.LengthSeconds);
+        long seconds = timekeeping.NormalRealtimeDurationSeconds;
+        if (_settings.Ties != TieRule.Draw)
+        {
+            seconds += timekeeping.ExtraTimeRealtimeDurationSeconds;
+        }
+
+        if (_settings.Ties == TieRule.KickingCompetition)
+        {
+            seconds += timekeeping.SuddenDeathRealtimeDurationSeconds + kKickingCompetitionSeconds;
+        }
+
+        return seconds * 60 * kPlayTimeAllowance;
     }
 
     private void PlayToFullTime(HeadlessHost host, Director director, Match match)
@@ -110,9 +152,15 @@ public sealed class MatchSimulation
         var counter = new PlayCounter(match);
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
+<<<<<<< HEAD
         var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home, _settings.BotHands) : null;
         long frameLimit = (long)_settings.LengthSeconds * 60 * kPlayTimeAllowance;
+=======
+        var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
+        long frameLimit = FrameLimit();
+>>>>>>> main
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        double cpuBefore = ThreadTime.Milliseconds();
         var clock = Stopwatch.StartNew();
         while (!ended && _report.Frames < frameLimit)
         {
@@ -128,8 +176,10 @@ public sealed class MatchSimulation
         }
 
         _report.WallSeconds = clock.Elapsed.TotalSeconds;
+        _report.CpuSeconds = (ThreadTime.Milliseconds() - cpuBefore) / 1000;
         _report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         _report.Finished = ended;
+        _report.EndPeriod = match.Clock?.CurrentPeriod.ToString() ?? "";
         _report.Stalls = stalls.Stalls;
         _report.Hash = hash.Text;
         _report.Counts = counter.Finish();

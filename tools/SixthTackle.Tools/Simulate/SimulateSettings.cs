@@ -1,6 +1,9 @@
 namespace SixthTackle.Tools.Simulate;
 
-/// <summary>What every match of one <c>simulate</c> run shares: the code, the length, the sides and who plays them.</summary>
+/// <summary>
+/// What every match of one <c>simulate</c> run shares: the code, the length, the weather, what a level score
+/// leads to, the sides and who plays them.
+/// </summary>
 public sealed record SimulateSettings
 {
     public bool Union { get; init; }
@@ -9,6 +12,11 @@ public sealed record SimulateSettings
     public int LengthSeconds { get; init; } = 360;
 
     public int Difficulty { get; init; } = 1;
+
+    /// <summary>No weather at all, or dry, rain or snow at the match's difficulty.</summary>
+    public SimulatedWeather Weather { get; init; }
+
+    public TieRule Ties { get; init; }
 
     public int? HomeId { get; init; }
 
@@ -31,6 +39,10 @@ public sealed record SimulateSettings
         yield return LengthSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
         yield return "--difficulty";
         yield return Difficulty.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        yield return "--weather";
+        yield return SimulatedWeathers.Name(Weather);
+        yield return "--ties";
+        yield return TieRules.Name(Ties);
         if (HomeId is { } home)
         {
             yield return "--home";

@@ -16,6 +16,8 @@ public static class SimulateVerb
         var code = new Option<string>("--code") { Description = "league or union", DefaultValueFactory = _ => "league" };
         var length = new Option<int>("--length") { Description = "Seconds of play in a match, both halves", DefaultValueFactory = _ => 360 };
         var difficulty = new Option<int>("--difficulty") { Description = "0 easy, 1 middling or 2 hard", DefaultValueFactory = _ => 1 };
+        var weather = new Option<string>("--weather") { Description = "none, or dry, rain or snow at the difficulty's wind", DefaultValueFactory = _ => "none" };
+        var ties = new Option<string>("--ties") { Description = "What a level score at full time leads to: draw, extra-time, golden-point or kicking-competition", DefaultValueFactory = _ => "draw" };
         var home = new Option<int?>("--home") { Description = "Id of the home team (check-content --list-teams); a middling club by default" };
         var away = new Option<int?>("--away") { Description = "Id of the away team; a middling club by default" };
         var user = new Option<string>("--user") { Description = "none, or bot to play the home side through key presses, or bot-pad through a pad", DefaultValueFactory = _ => "none" };
@@ -24,7 +26,7 @@ public static class SimulateVerb
         var json = new Option<bool>("--json") { Description = "Print one JSON line a match instead of the table" };
         var command = new Command("simulate", "Play whole matches with no window and report what happened.")
         {
-            matches, seed, code, length, difficulty, home, away, user, jobs, trace, json,
+            matches, seed, code, length, difficulty, weather, ties, home, away, user, jobs, trace, json,
         };
         AtLeast(matches, 1);
         AtLeast(length, 2);
@@ -32,6 +34,8 @@ public static class SimulateVerb
         Within(difficulty, 0, 2);
         OneOf(code, "league", "union");
         OneOf(user, "none", "bot", "bot-pad");
+        OneOf(weather, SimulatedWeathers.Names);
+        OneOf(ties, TieRules.Names);
         command.SetAction(result => Run(
             result.GetValue(matches),
             result.GetValue(seed),
@@ -42,6 +46,8 @@ public static class SimulateVerb
                 Union = result.GetValue(code) == "union",
                 LengthSeconds = result.GetValue(length),
                 Difficulty = result.GetValue(difficulty),
+                Weather = SimulatedWeathers.Parse(result.GetValue(weather) ?? ""),
+                Ties = TieRules.Parse(result.GetValue(ties) ?? ""),
                 HomeId = result.GetValue(home),
                 AwayId = result.GetValue(away),
                 UserBot = result.GetValue(user) is "bot" or "bot-pad",
@@ -100,7 +106,7 @@ public static class SimulateVerb
         {
             var report = new MatchSimulation(seed + (ulong)k, settings).Play();
             reports.Add(report);
-            ToolRun.Progress($"Match {k + 1} of {matches} (seed {report.Seed}): {report.HomePoints}-{report.AwayPoints}{(report.Finished ? "" : ", unfinished")}");
+            ToolRun.Progress($"Match {k + 1} of {matches} (seed {report.Seed}): {report.HomePoints}-{report.AwayPoints}{(report.Finished ? $", ended in {report.EndPeriod}" : ", unfinished")}");
             if (json)
             {
                 Console.WriteLine(MatchReportJson.Write(report));

@@ -50,8 +50,10 @@ public static class SetPieceBranches
     // Seconds the dummy half waits for the tackled player to stand over the ball before he is offered the pass anyway.
     private const float kPlayerUpSeconds = 3f;
 
-    // Effort, 0 to 1.
+    // Effort, 0 to 1: players walk to their places at a set piece, but the dummy half runs to the ball, since the
+    // play-the-ball waits on him.
     private const float kWalkUrgency = 0.7f;
+    private const float kDummyHalfUrgency = 1f;
     private const float kFacingUrgency = 1f;
 
     // Metres from his place at which a player has arrived at a breakdown.
@@ -74,17 +76,21 @@ public static class SetPieceBranches
             .Named("Roll the ball back");
 
     /// <summary>
-    /// The dummy half goes to his place behind the ball, following it, looks up, and has the pass offered; what he
-    /// does with the ball is his control's call, and with no call he picks it up himself.
+    /// The dummy half runs to his place behind the ball and keeps to it as it drifts; once he is there he looks up,
+    /// and has the pass offered when the tackled player stands over the ball. What he does with it is his control's
+    /// call, and with no call he picks it up himself.
     /// </summary>
     public static Node DummyHalf(PlayerTreeVariables v) =>
         WhileServing(v, kDummyHalf, Sequence(
             new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = false },
-            FollowToPlace(v),
-            new PlayTheBallEngageHalfBackTask { Match = v.Match, Player = v.Player },
-            Succeed(Timeout(kPlayerUpSeconds, WaitUntilOverTheBall(v))),
-            new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = true },
-            FirstToFinish(Idle(v), PickUpUncalled(v))))
+            FirstToFinish(
+                KeepToPlace(v, kDummyHalfUrgency),
+                Sequence(
+                    Succeed(Timeout(kWalkSeconds, RepeatUntilFailure(Invert(new PlayerIsAtBreakdownPlace { Player = v.Player })))),
+                    new PlayTheBallEngageHalfBackTask { Match = v.Match, Player = v.Player },
+                    Succeed(Timeout(kPlayerUpSeconds, WaitUntilOverTheBall(v))),
+                    new SetActionAvailable { Player = v.Player, InputAction = Player.InputActions.Pass, Available = true },
+                    PickUpUncalled(v)))))
             .Named("Dummy half");
 
     /// <summary>A marker stands at his place at the play-the-ball.</summary>
@@ -202,18 +208,24 @@ public static class SetPieceBranches
     internal static Node FollowToPlace(PlayerTreeVariables v) =>
         Succeed(Timeout(kWalkSeconds, FirstToFinish(
             new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
-            WalkToPlace(v))));
+            WalkToPlace(v, kWalkUrgency, arrives: true))));
 
-    private static Node WalkToPlace(PlayerTreeVariables v) =>
+    // He keeps to his place at the breakdown as it moves, for as long as he has it.
+    private static Node KeepToPlace(PlayerTreeVariables v, float urgency) =>
+        Parallel(
+            new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
+            WalkToPlace(v, urgency, arrives: false));
+
+    private static Node WalkToPlace(PlayerTreeVariables v, float urgency, bool arrives) =>
         new GoToLocationWithFacing
         {
             Event = v.PlayerEvent,
             Player = v.Player,
             MovementController = v.MovementController,
-            Urgency = kWalkUrgency,
+            Urgency = urgency,
             FacingUrgency = kFacingUrgency,
             Range = kBreakdownArrival,
-            CompleteInRange = true,
+            CompleteInRange = arrives,
             ContinuousFacing = true,
         };
 

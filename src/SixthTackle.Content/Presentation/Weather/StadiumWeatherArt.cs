@@ -70,9 +70,7 @@ public static class StadiumWeatherArt
     // Streaks of about 0.7 m falling at 13 to 16 m/s, dying at the ground.
     private static EngineObject Rain(EngineObject parent)
     {
-        var obj = new EngineObject("Rain", parent);
-        obj.Transform.LocalPosition = new Vector3(0f, kRainHeight, 0f);
-        obj.AddComponent(new ParticleSystem
+        var rain = Effect("Rain", parent, kRainHeight, new ParticleSystem
         {
             MaxParticles = 1800,
             EmissionRate = 1150f,
@@ -87,17 +85,9 @@ public static class StadiumWeatherArt
             FloorHeight = -kRainHeight,
             Prewarm = true,
         });
-        AddSplashes(obj);
-        obj.SetActive(false);
-        return obj;
-    }
 
-    // Drops bursting on the grass around the camera: flat white flecks that last a moment.
-    private static void AddSplashes(EngineObject rain)
-    {
-        var obj = new EngineObject("Rain Splashes", rain);
-        obj.Transform.LocalPosition = new Vector3(0f, 0.04f - kRainHeight, 0f);
-        obj.AddComponent(new ParticleSystem
+        // Drops bursting on the grass around the camera: flat white flecks that last a moment.
+        Effect("Rain Splashes", rain, 0.04f - kRainHeight, new ParticleSystem
         {
             SharedMaterial = RoundParticles(),
             MaxParticles = 300,
@@ -112,14 +102,13 @@ public static class StadiumWeatherArt
             EndColour = new Vector4(0.85f, 0.9f, 1f, 0f),
             Prewarm = true,
         });
+        return Hidden(rain);
     }
 
     // Flakes drifting down at a metre or so a second, swaying as they go.
     private static EngineObject Snow(EngineObject parent)
     {
-        var obj = new EngineObject("Snow", parent);
-        obj.Transform.LocalPosition = new Vector3(0f, kSnowHeight, 0f);
-        obj.AddComponent(new ParticleSystem
+        return Hidden(Effect("Snow", parent, kSnowHeight, new ParticleSystem
         {
             SharedMaterial = RoundParticles(),
             MaxParticles = 2400,
@@ -134,16 +123,13 @@ public static class StadiumWeatherArt
             EndColour = new Vector4(1f, 1f, 1f, 0.9f),
             FloorHeight = -kSnowHeight,
             Prewarm = true,
-        });
-        obj.SetActive(false);
-        return obj;
+        }));
     }
 
     // Drops that land on the lens and slide a little before they clear; the box is about the picture at 0.6 m.
     private static EngineObject LensDrops(EngineObject lens)
     {
-        var obj = new EngineObject("Rain Splash", lens);
-        obj.AddComponent(new ParticleSystem
+        return Hidden(Effect("Rain Splash", lens, 0f, new ParticleSystem
         {
             SharedMaterial = RoundParticles(),
             MaxParticles = 24,
@@ -156,15 +142,12 @@ public static class StadiumWeatherArt
             StartColour = new Vector4(0.85f, 0.9f, 1f, 0.3f),
             EndColour = new Vector4(0.85f, 0.9f, 1f, 0f),
             UnscaledTime = true,
-        });
-        obj.SetActive(false);
-        return obj;
+        }));
     }
 
     private static EngineObject LensFlakes(EngineObject lens)
     {
-        var obj = new EngineObject("Snow Splat", lens);
-        obj.AddComponent(new ParticleSystem
+        return Hidden(Effect("Snow Splat", lens, 0f, new ParticleSystem
         {
             SharedMaterial = RoundParticles(),
             MaxParticles = 16,
@@ -177,8 +160,21 @@ public static class StadiumWeatherArt
             StartColour = new Vector4(1f, 1f, 1f, 0.7f),
             EndColour = new Vector4(1f, 1f, 1f, 0f),
             UnscaledTime = true,
-        });
-        obj.SetActive(false);
+        }));
+    }
+
+    private static EngineObject Effect(string name, EngineObject parent, float height, ParticleSystem particles)
+    {
+        var obj = new EngineObject(name, parent);
+        obj.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        obj.AddComponent(particles);
         return obj;
+    }
+
+    // Every effect waits switched off until the weather controller turns on the one the match has.
+    private static EngineObject Hidden(EngineObject effect)
+    {
+        effect.SetActive(false);
+        return effect;
     }
 }

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -65,8 +66,7 @@ public sealed class SeasonEndPopup : Component
             Figure("Career/Won", popup.Won = Number("0", bold: true), popup.WonPercent = Quiet()),
             Figure("Career/Lost", popup.Lost = Number("0", bold: true), popup.LostPercent = Quiet()),
             Figure("Career/Drawn", popup.Drawn = Number("0", bold: true), popup.DrawnPercent = Quiet()));
-        var bars = Column(popup.WonRadial = Bar(0f, Theme.Win), popup.LostRadial = Bar(0f, Theme.Loss));
-        bars.Gap = 4f;
+        var bars = SharedTrack(popup);
         Stack[] outcomes =
         [
             Outcome("Career/SeasonPromotedChampions", popup.PromotionLeagueName),
@@ -85,7 +85,7 @@ public sealed class SeasonEndPopup : Component
         var panels = Column([.. outcomes]);
         var layer = FrontEndWords.TermedPopup("CareerSeasonEndPopup", "Career/SeasonEndedHeader", Column(figures, bars, panels),
             PrimaryButton("Continue", popup.OnConfirmClick).Termed("Career/Continue"));
-        layer.Sized(640f, 440f);
+        layer.Sized(640f, 330f);
         layer.Object.AddComponent(popup);
         return popup;
     }
@@ -189,6 +189,17 @@ public sealed class SeasonEndPopup : Component
     public void OnConfirmClick() => Navigation?.PopupHideAll();
 
     protected override void OnEnable() => PopulateInfo();
+
+    // One track for the season: the won share drawn over the lost share, which carries on where the won ends,
+    // so what is left of the track is the drawn share.
+    private static Slider SharedTrack(SeasonEndPopup popup)
+    {
+        var lost = popup.LostRadial = Bar(0f, Theme.Loss);
+        var won = popup.WonRadial = Bar(0f, Theme.Win);
+        won.GetComponent<UiImage>()?.Colour = Colour.Clear;
+        UiBuild.RectOf(won).Fill();
+        return UiBuild.Adopt(lost, won);
+    }
 
     private static Stack Figure(string term, UiText count, UiText share)
     {

@@ -9,7 +9,7 @@ namespace SixthTackle.Game.Matches.Core.Tasks;
 /// <summary>
 /// Offside at the play-the-ball: as the ball is played, a defender who has not gone back the ten metres, and
 /// stands near enough to the ball to stop it being played, is interfering. The two nearest the ball are its
-/// markers and may stand there.
+/// markers and may stand there, and a tackler still on his way back is given the benefit of the doubt.
 /// </summary>
 public sealed class IsOffsideAtThePlayTheBall : MatchCondition
 {
@@ -17,6 +17,9 @@ public sealed class IsOffsideAtThePlayTheBall : MatchCondition
 
     /// <summary>Metres from the ball within which a defender still out of play interferes.</summary>
     public float Reach { get; set; } = 5f;
+
+    /// <summary>Metres per second toward his own line at which a defender is going back, not standing his ground.</summary>
+    public float RetreatSpeed { get; set; } = 1f;
 
     /// <summary>The nearest such defender beyond the markers.</summary>
     public SharedPlayer Offender { get; set; } = new();
@@ -54,12 +57,20 @@ public sealed class IsOffsideAtThePlayTheBall : MatchCondition
                 continue;
             }
 
+            if (IsGoingBack(player, defenders.TeamHeading))
+            {
+                continue;
+            }
+
             Offender.Value = player;
             return true;
         }
 
         return false;
     }
+
+    private bool IsGoingBack(Players.Player player, Vector2 heading) =>
+        Vector2.Dot(player.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, heading) <= -RetreatSpeed;
 }
 
 /// <summary>

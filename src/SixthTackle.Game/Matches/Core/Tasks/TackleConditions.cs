@@ -1,37 +1,20 @@
-using System.Numerics;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Core.Tasks;
 
 /// <summary>
-/// The carrier is held: an opponent has reached him after he has had the ball long enough to be tackled, so a
-/// dummy half who has just picked up is not caught in the same breath.
+/// The carrier is held on his feet: a tackler has wrapped him up and the struggle has gone on for
+/// <see cref="HeldFor"/> seconds without his breaking away or going down. Being near him is not holding him.
 /// </summary>
 public sealed class IsCarrierHeld : MatchCondition
 {
-    // Metres between the two players' centres that make a tackle.
-    public float Reach { get; set; } = 1f;
+    // Longer than any struggle lasts, so a hold normally ends in a breakaway or a fall first.
+    public float HeldFor { get; set; } = 1.5f;
 
-    // Seconds with the ball before a tackle can hold him.
-    public float HeldAfter { get; set; } = 1f;
-
-    protected override bool Test(Match match)
-    {
-        if (match.Ball?.PossessionPlayer is not { } carrier || carrier.PlayerPossession.PossessionDuration < HeldAfter || carrier.Team?.OpposingTeam is not { } tacklers)
-        {
-            return false;
-        }
-
-        foreach (var tackler in tacklers.ActivePlayerList)
-        {
-            if (Vector2.Distance(tackler.PitchPosition, carrier.PitchPosition) <= Reach)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    protected override bool Test(Match match) =>
+        match.Ball?.PossessionPlayer?.PlayerStateManager?.GetAction<StandingTackledGrabbedAction>(StandingTackledGrabbedAction.kActionName) is { IsHeld: true } hold
+        && hold.HeldSeconds >= HeldFor;
 }
 
 /// <summary>Someone other than <see cref="Player"/> holds the ball: a play-the-ball has been played.</summary>

@@ -55,3 +55,16 @@ public sealed class PlayerIsInContactWithReferencePlayer : Condition
             ? NodeStatus.Success
             : NodeStatus.Failure;
 }
+
+/// <summary>
+/// He is close enough to his place at the breakdown to take his part there, though he may still be settling onto
+/// it: an exact arrival, slower than the distance left, can take a second of creeping that the play would wait on.
+/// </summary>
+public sealed class PlayerIsAtBreakdownPlace : BreakdownRoleCondition
+{
+    /// <summary>Metres.</summary>
+    public float Range { get; init; } = 0.4f;
+
+    protected override bool Test(Breakdown breakdown, Players.Player player) =>
+        System.Numerics.Vector2.Distance(breakdown.GetPlayerPosition(player), player.PitchPosition) < Range;
+}

@@ -18,7 +18,7 @@ public static class TackleOutcome
     public const string kDiveTackleFailMessage = "DiveTackleFail";
     public const string kBreakawayMessage = "TackleBreakaway";
     public const string kGrabAction = "Standing Tackle Grab";
-    public const string kGrabbedAction = "Standing Tackled Grabbed";
+    public const string kGrabbedAction = StandingTackledGrabbedAction.kActionName;
     public const string kDiveAction = "Dive Tackle";
 
     /// <summary>A tackle succeeds only when its ability beats the draw: a tie fails, and a ruled-out tackle (−∞) never succeeds.</summary>
