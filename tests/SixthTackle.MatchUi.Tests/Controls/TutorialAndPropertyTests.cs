@@ -1,4 +1,3 @@
-using Norvale.Core.Cloud;
 using SixthTackle.Content.Controls;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Timing;
@@ -10,7 +9,7 @@ namespace SixthTackle.MatchUi.Tests.Controls;
 
 public sealed class TutorialAndPropertyTests
 {
-    private static ActionButtonPanelTutorial TutorialOf(ControlsFixture fixture, string panel, string name) =>
+    internal static ActionButtonPanelTutorial TutorialOf(ControlsFixture fixture, string panel, string name) =>
         fixture.Controls.FindPanel(panel)!.TutorialCanvases.Single(t => t.Name == name);
 
     [Fact]
@@ -64,33 +63,6 @@ public sealed class TutorialAndPropertyTests
 
         fixture.Controls.DisableAllButtonPanels();
         Assert.False(TimescaleStack.IsHeld(tutorial.Name));
-    }
-
-    [Fact]
-    public void CountsAreSavedWhenTheControlsGoAndLoadedByTheNextOnes()
-    {
-        int uses;
-        using (var first = new ControlsFixture())
-        {
-            var defence = first.Controls.FindPanel(kOpenPlayDefense)!;
-            int before = defence.CurrentUsageCount;
-            for (int i = 0; i < 3; i++)
-            {
-                first.Controls.EnableButtonPanel(kOpenPlayDefense);
-                first.Controls.EnableButtonPanel(kOpenPlayAttack);
-            }
-
-            uses = defence.CurrentUsageCount;
-            Assert.Equal(before + 3, uses);
-            Engine.Objects.EngineObject.DestroyImmediate(first.Controls.Object);
-            var blob = CloudServices.AccessGameStateData(GameControlsNorvaleSerializer.kTutorialCountFilename);
-            Assert.Equal(uses, blob.GetItem(kOpenPlayDefense + ".shown", 0));
-            Assert.Equal(1, blob.GetItem(kOpenPlayDefense + ".TutorialTackling.shown", 0));
-        }
-
-        using var second = new ControlsFixture();
-        Assert.Equal(uses, second.Controls.FindPanel(kOpenPlayDefense)!.CurrentUsageCount);
-        Assert.Equal(1, TutorialOf(second, kOpenPlayDefense, "TutorialTackling").ShownCount);
     }
 
     [Fact]

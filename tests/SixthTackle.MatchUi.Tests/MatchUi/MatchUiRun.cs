@@ -18,16 +18,14 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 /// <summary>A windowless match between two shipped teams, built with its interface as the game builds it.</summary>
 public sealed class MatchUiRun : IDisposable
 {
-<<<<<<< HEAD
     /// <summary>
     /// The difficulty whose player limits both sides get: the middling one, where neither side is held back, and
     /// not whatever the settings of the run hold.
     /// </summary>
     public const int kDifficulty = 1;
-=======
+
     private const int kUnionHome = 401;
     private const int kUnionAway = 402;
->>>>>>> main
 
     private readonly GameMatchUI? _ui;
 

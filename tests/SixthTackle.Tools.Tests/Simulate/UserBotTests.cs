@@ -59,14 +59,15 @@ public sealed class UserBotTests
 
     // A whole match on the easiest level played by one device alone. The side's kick-offs, restarts and kicks at
     // goal wait for the bot, and a wait that runs out is a rescue: with none, full time means that device took
-    // every one of them, and points that are no whole number of tries mean its goal kicks went over. The pad's
-    // buttons and sticks play the match exactly as the keys do.
+    // every one of them, and each try was followed by its conversion. The pad's buttons and sticks play the match
+    // exactly as the keys do.
     [Fact]
     public void AWholeMatchIsPlayedByTheKeyboardAloneAndAlikeByThePadAlone()
     {
         var keys = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }).Play();
         Assert.True(keys.Finished && keys.Errors == 0 && keys.Rescues == 0, $"by keys: finished {keys.Finished}, {keys.Errors} errors, {keys.Rescues} rescues");
-        Assert.True(keys.HomePoints > keys.AwayPoints && keys.HomePoints % 4 != 0, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
+        Assert.True(keys.HomePoints > keys.AwayPoints, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
+        Assert.Equal(keys.Counts.Tries, keys.Counts.ConversionAttempts);
 
         var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");

@@ -152,13 +152,8 @@ public sealed class MatchSimulation
         var counter = new PlayCounter(match);
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
-<<<<<<< HEAD
         var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home, _settings.BotHands) : null;
-        long frameLimit = (long)_settings.LengthSeconds * 60 * kPlayTimeAllowance;
-=======
-        var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
         long frameLimit = FrameLimit();
->>>>>>> main
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double cpuBefore = ThreadTime.Milliseconds();
         var clock = Stopwatch.StartNew();
