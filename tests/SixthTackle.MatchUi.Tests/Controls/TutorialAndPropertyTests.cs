@@ -12,21 +12,34 @@ public sealed class TutorialAndPropertyTests
     internal static ActionButtonPanelTutorial TutorialOf(ControlsFixture fixture, string panel, string name) =>
         fixture.Controls.FindPanel(panel)!.TutorialCanvases.Single(t => t.Name == name);
 
-    [Fact]
-    public void TheFirstUseOfAPanelTeachesItOnceAndATapOnThePanelHidesIt()
+    // Any device puts it away: a click or tap on the panel, or one of its keys or pad buttons.
+    [Theory]
+    [InlineData(InputDevice.Mouse)]
+    [InlineData(InputDevice.Touch)]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Pad)]
+    public void TheFirstUseOfAPanelTeachesItOnceAndAPressFromAnyDeviceHidesIt(InputDevice device)
     {
         using var fixture = new ControlsFixture();
         var passing = TutorialOf(fixture, kOpenPlayAttack, "TutorialPassing");
         fixture.Controls.ResetPanelUsageCounts();
         passing.ShownCount = 0;
+        fixture.Input.Post(InputEvent.PadAdded(1, "Pad"));
 
         fixture.Show(kOpenPlayAttack);
         Assert.True(passing.IsActivated());
         Assert.True(passing.Object.ActiveSelf);
         fixture.Frames();
-        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, fixture.CentreOf(kOpenPlayAttack, "PassRight")));
+        var button = fixture.CentreOf(kOpenPlayAttack, "PassRight");
+        fixture.Input.Post(device switch
+        {
+            InputDevice.Mouse => InputEvent.MouseDown(MouseButton.Left, button),
+            InputDevice.Touch => InputEvent.TouchDown(0, button),
+            InputDevice.Keyboard => InputEvent.KeyDown(Key.D),
+            _ => InputEvent.PadDown(1, PadButton.RightShoulder),
+        });
         fixture.Frames();
-        Assert.False(passing.IsActivated());
+        Assert.False(passing.IsActivated(), $"a {device} press left the tutorial up");
 
         fixture.Controls.EnableButtonPanel(kOpenPlayDefense);
         fixture.Controls.EnableButtonPanel(kOpenPlayAttack);
