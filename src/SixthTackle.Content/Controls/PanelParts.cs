@@ -14,6 +14,9 @@ public static class PanelParts
     private const float kButtonSize = 96f;
     private const float kSmallButtonSize = 76f;
 
+    // Units a caption keeps in from its button's square, so two lines stay inside the circle.
+    private const float kCaptionInset = 8f;
+
     /// <summary>Where an on-screen button sits in the cluster at the bottom right.</summary>
     public enum Slot
     {
@@ -212,7 +215,8 @@ public static class PanelParts
     private static void Caption(EngineObject button, string term, string key, string pad)
     {
         var label = new EngineObject("Label", button);
-        label.AddComponent(new UiRect().Fill(6f, 6f, 6f, 6f));
+        // A long caption ("pick and go", and longer in other languages) takes two lines inside the round button.
+        label.AddComponent(new UiRect().Fill(kCaptionInset, kCaptionInset, kCaptionInset, kCaptionInset));
         TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
         var keyObj = new EngineObject("Key", button);
         keyObj.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(120f, 20f), new Vector2(0f, -22f)));

@@ -82,6 +82,9 @@ public static class ControlTrees
     // Seconds between looks at whether the user's carrier can ground the ball.
     private const float kUserGroundingCheckSeconds = 0.1f;
 
+    // The event the user's defender is given, by himself, to chase the carrier.
+    private const string kChasePlayerEvent = "ChasePlayer";
+
     // Degrees above the ground of the computer's kicks down-field.
     private const float kBombElevation = 42f;
 
@@ -95,17 +98,19 @@ public static class ControlTrees
             Sequence(Compare(c.AIControlled, true), Computer(c)))));
     }
 
-    // The user steers with the stick, passes and kicks with the buttons, and sees the buttons that fit; a carrier
-    // over the line grounds the ball by himself, as no button does it.
+    // The user steers with the stick, passes, kicks and tackles with the buttons, and sees the buttons that fit; a
+    // carrier over the line grounds the ball by himself, as no button does it. A defender chasing the carrier runs
+    // where the stick takes him, and stands when it is let go.
     private static Node User(Controlled c) =>
         Parallel(
             new UserControlDisplay { Player = c.Player, Match = c.Match },
             new UserControlPassing { Player = c.Player, Match = c.Match, AimlineMode = c.AimlineMode },
+            new UserControlStateBased { Player = c.Player, Match = c.Match, AimlineMode = c.AimlineMode, AimlineAngle = c.AimingKickAngle, AimlineForce = c.AimingKickForce },
             new UserControlAimLine { Player = c.Player, Match = c.Match, AimlineMode = c.AimlineMode, AimingKickAngle = c.AimingKickAngle, AimingKickForce = c.AimingKickForce },
             Repeat(Sequence(
-                IsFreeToRun(c),
+                IsFreeToSteer(c),
                 FirstToFinish(
-                    WaitUntil(Invert(IsFreeToRun(c))),
+                    WaitUntil(Invert(IsFreeToSteer(c))),
                     new UserControlMovement
                     {
                         Player = c.Player,
@@ -131,13 +136,22 @@ public static class ControlTrees
                     Hand(c, new BaseEvent { EventName = "Touchdown" })))))))
             .Named("The user's player");
 
+    // Free to run, or chasing the carrier: the user's chase is steered, not run by the player's own tree.
+    private static Node IsFreeToSteer(Controlled c) =>
+        Sequence(
+            IsOnHisFeetInOpenPlay(c),
+            Selector(
+                Invert(new IsEventDefinedOnPlayer { Player = c.Player }),
+                new IsEventActiveOnPlayer { Player = c.Player, EventName = kChasePlayerEvent }));
+
     // In open play, on his feet and not in the middle of an action or an event of his own.
-    private static Node IsFreeToRun(Controlled c) =>
+    private static Node IsFreeToRun(Controlled c) => Sequence(IsOnHisFeetInOpenPlay(c), Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
+
+    private static Node IsOnHisFeetInOpenPlay(Controlled c) =>
         Sequence(
             new CompareMatchState { Match = c.Match, State = Match.MatchState.OpenPlay },
             new PlayerCanAct { Player = c.Player },
-            Invert(new PlayerIsDowned { Player = c.Player }),
-            Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
+            Invert(new PlayerIsDowned { Player = c.Player }));
 
     // The carrier runs and, every think time, decides; held in a tackle he may offload once. A defender is left to
     // his own chase.

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
@@ -134,6 +135,12 @@ public sealed class ActionButtonPanel : Component, IUpdatable
         foreach (var button in PhysicalButtons)
         {
             button.CheckButton(elapsed, this, actionHandler, _initialUpdate);
+        }
+
+        // A press of one of the panel's keys or pad buttons puts its tutorial away, as a tap on the panel does.
+        if (PhysicalButtons.Any(button => !string.IsNullOrEmpty(button.InputName) && InputSystem.Current.GetButtonDown(button.InputName)))
+        {
+            ClearAnyTutorials(true);
         }
     }
 

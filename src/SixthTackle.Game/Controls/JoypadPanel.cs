@@ -160,9 +160,11 @@ public sealed class JoypadPanel : Component
             }
         }
 
+        // Keys and a pad move the player without it: the stick is drawn only for a finger, or the mouse that
+        // stands in for one.
         if (FindGroup() is { } group)
         {
-            group.Alpha = CalculateJoypadAlpha(_elapsedSincePressed);
+            group.Alpha = IsDrawnFor(InputSystem.Current.LastDevice) ? CalculateJoypadAlpha(_elapsedSincePressed) : 0f;
         }
 
         if (JoypadSurround is { } ring)
@@ -292,6 +294,8 @@ public sealed class JoypadPanel : Component
     private UiRect? Area() => _canvasRectTransform ??= GetComponent<UiRect>();
 
     private Canvas? FindCanvas() => _renderCanvas ??= GetComponent<Canvas>();
+
+    private static bool IsDrawnFor(InputDevice device) => device is InputDevice.Touch or InputDevice.Mouse;
 
     private GroupAlpha? FindGroup() => _canvasGroup ??= GetComponent<GroupAlpha>();
 }

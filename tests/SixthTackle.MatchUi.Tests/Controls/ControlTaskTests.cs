@@ -43,10 +43,70 @@ public sealed class ControlTaskTests
         Assert.Equal(NodeStatus.Failure, has.LastStatus);
     }
 
-    private static void Run(Leaf leaf)
+    // The trees switch panels, send tutorial events and ask after holds through the match's controls.
+    [Fact]
+    public void TreeTasksSwitchPanelsSendTutorialEventsAndReadHolds()
+    {
+        using var fixture = new ControlsFixture();
+        var match = MatchOver(fixture);
+        var attack = fixture.Controls.FindPanel(kOpenPlayAttack)!;
+        var dodge = attack.TutorialCanvases.Single(t => t.Name == kTutorialDodge);
+        dodge.ShownCount = 0;
+        var enabling = Run(Bound(new EnableActionsPanel { PanelIdentifier = new() { Value = kOpenPlayAttack } }, match));
+        fixture.Frames();
+        Assert.True(attack.Enabled);
+
+        // Each tree runs again as it ends, so one that switches panels is stopped before another switches them back.
+        var sending = Run(Bound(new SendTutorialTrigger { TriggerName = new() { Value = kTutorialDodge } }, match));
+        fixture.Frames();
+        Assert.True(dodge.IsActivated());
+        enabling.DisableBehaviour();
+        sending.DisableBehaviour();
+
+        var touch = Bound(new IsTouchScreenDevice(), match);
+        var tackle = Bound(new HoldActionActive { HoldActionIdentifier = new() { Value = kTackleHeld } }, match);
+        Run(touch);
+        Run(tackle);
+        Run(Bound(new EnableActionsPanel { PanelIdentifier = new() { Value = kOpenPlayDefense } }, match));
+        fixture.Frames();
+        Assert.Equal(NodeStatus.Success, touch.LastStatus);
+        Assert.Equal(NodeStatus.Failure, tackle.LastStatus);
+        fixture.Input.Post(InputEvent.KeyDown(Key.Space));
+        fixture.Frames(2);
+        Assert.Equal(NodeStatus.Success, tackle.LastStatus);
+
+        Run(Bound(new DisableAllActionsPanels(), match));
+        fixture.Frames();
+        Assert.False(fixture.Controls.FindPanel(kOpenPlayDefense)!.Enabled);
+    }
+
+    private static Match MatchOver(ControlsFixture fixture)
+    {
+        var director = new Engine.Objects.EngineObject("Director").AddComponent(new Director { GameControls = fixture.Controls });
+        return new Engine.Objects.EngineObject("Match").AddComponent(new Match { Director = director });
+    }
+
+    private static T Bound<T>(T leaf, Match match)
+        where T : Leaf
+    {
+        switch (leaf)
+        {
+            case ControlTask task:
+                task.Match.Value = match;
+                break;
+            case ControlCondition condition:
+                condition.Match.Value = match;
+                break;
+        }
+
+        return leaf;
+    }
+
+    private static BehaviourTree Run(Leaf leaf)
     {
         var tree = new Engine.Objects.EngineObject("Tree").AddComponent(new BehaviourTree(TreeKind.Control) { RestartWhenComplete = true });
         tree.SetRoot(leaf);
         tree.EnableBehaviour();
+        return tree;
     }
 }

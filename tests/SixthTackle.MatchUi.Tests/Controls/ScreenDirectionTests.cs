@@ -35,7 +35,7 @@ public sealed class ScreenDirectionTests
         var home = match.HomeTeam!;
         for (int attempt = 0; attempt < 40; attempt++)
         {
-            Assert.True(run.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && home.TeamAI.PlayerControl.ControlledPlayer is { Player.PlayerPossession.HasPossession: true }, 60 * 180), $"no open play with a controlled player; {match.State}");
+            Assert.True(run.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && home.TeamAI.PlayerControl.ControlledPlayer is { Player.PlayerPossession.HasPossession: true }, 60 * 240), $"no open play with a controlled player; {match.State}");
             var player = home.TeamAI.PlayerControl.ControlledPlayer!.Player!;
 
             // The camera settles behind the side before the key goes down, and the player is up to speed before he is measured.

@@ -128,6 +128,30 @@ public sealed class SwipeTests
         Assert.Equal([5], fixture.FramesListing(kPassLeftShort, frames: 8));
     }
 
+    // Keys or a pad steer without it, so it is drawn only once a finger or the mouse is used, and goes again with a key.
+    [Fact]
+    public void TheStickIsDrawnOnlyForAFingerOrTheMouse()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kOpenPlayAttack);
+        var stick = fixture.Controls.FindJoypad(kJoypad)!.GetComponent<GroupAlpha>()!;
+        fixture.Tap(Key.Up);
+        fixture.Frames();
+        Assert.Equal(0f, stick.Alpha);
+
+        fixture.Input.Post(InputEvent.TouchDown(0, new Vector2(250f, 250f)));
+        fixture.Frames();
+        Assert.Equal(1f, stick.Alpha);
+        fixture.Input.Post(InputEvent.TouchUp(0, new Vector2(250f, 250f)));
+        fixture.Tap(Key.Up);
+        fixture.Frames();
+        Assert.Equal(0f, stick.Alpha);
+
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, new Vector2(900f, 600f)));
+        fixture.Frames();
+        Assert.True(stick.Alpha > 0f, "the mouse is a finger");
+    }
+
     [Fact]
     public void TheStickFollowsAFingerAndSprintsBeyondTwiceTheKnobTravel()
     {

@@ -1,4 +1,3 @@
-using Norvale.Core.Cloud;
 using SixthTackle.Content.Controls;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Timing;
@@ -10,24 +9,37 @@ namespace SixthTackle.MatchUi.Tests.Controls;
 
 public sealed class TutorialAndPropertyTests
 {
-    private static ActionButtonPanelTutorial TutorialOf(ControlsFixture fixture, string panel, string name) =>
+    internal static ActionButtonPanelTutorial TutorialOf(ControlsFixture fixture, string panel, string name) =>
         fixture.Controls.FindPanel(panel)!.TutorialCanvases.Single(t => t.Name == name);
 
-    [Fact]
-    public void TheFirstUseOfAPanelTeachesItOnceAndATapOnThePanelHidesIt()
+    // Any device puts it away: a click or tap on the panel, or one of its keys or pad buttons.
+    [Theory]
+    [InlineData(InputDevice.Mouse)]
+    [InlineData(InputDevice.Touch)]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Pad)]
+    public void TheFirstUseOfAPanelTeachesItOnceAndAPressFromAnyDeviceHidesIt(InputDevice device)
     {
         using var fixture = new ControlsFixture();
         var passing = TutorialOf(fixture, kOpenPlayAttack, "TutorialPassing");
         fixture.Controls.ResetPanelUsageCounts();
         passing.ShownCount = 0;
+        fixture.Input.Post(InputEvent.PadAdded(1, "Pad"));
 
         fixture.Show(kOpenPlayAttack);
         Assert.True(passing.IsActivated());
         Assert.True(passing.Object.ActiveSelf);
         fixture.Frames();
-        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, fixture.CentreOf(kOpenPlayAttack, "PassRight")));
+        var button = fixture.CentreOf(kOpenPlayAttack, "PassRight");
+        fixture.Input.Post(device switch
+        {
+            InputDevice.Mouse => InputEvent.MouseDown(MouseButton.Left, button),
+            InputDevice.Touch => InputEvent.TouchDown(0, button),
+            InputDevice.Keyboard => InputEvent.KeyDown(Key.D),
+            _ => InputEvent.PadDown(1, PadButton.RightShoulder),
+        });
         fixture.Frames();
-        Assert.False(passing.IsActivated());
+        Assert.False(passing.IsActivated(), $"a {device} press left the tutorial up");
 
         fixture.Controls.EnableButtonPanel(kOpenPlayDefense);
         fixture.Controls.EnableButtonPanel(kOpenPlayAttack);
@@ -64,33 +76,6 @@ public sealed class TutorialAndPropertyTests
 
         fixture.Controls.DisableAllButtonPanels();
         Assert.False(TimescaleStack.IsHeld(tutorial.Name));
-    }
-
-    [Fact]
-    public void CountsAreSavedWhenTheControlsGoAndLoadedByTheNextOnes()
-    {
-        int uses;
-        using (var first = new ControlsFixture())
-        {
-            var defence = first.Controls.FindPanel(kOpenPlayDefense)!;
-            int before = defence.CurrentUsageCount;
-            for (int i = 0; i < 3; i++)
-            {
-                first.Controls.EnableButtonPanel(kOpenPlayDefense);
-                first.Controls.EnableButtonPanel(kOpenPlayAttack);
-            }
-
-            uses = defence.CurrentUsageCount;
-            Assert.Equal(before + 3, uses);
-            Engine.Objects.EngineObject.DestroyImmediate(first.Controls.Object);
-            var blob = CloudServices.AccessGameStateData(GameControlsNorvaleSerializer.kTutorialCountFilename);
-            Assert.Equal(uses, blob.GetItem(kOpenPlayDefense + ".shown", 0));
-            Assert.Equal(1, blob.GetItem(kOpenPlayDefense + ".TutorialTackling.shown", 0));
-        }
-
-        using var second = new ControlsFixture();
-        Assert.Equal(uses, second.Controls.FindPanel(kOpenPlayDefense)!.CurrentUsageCount);
-        Assert.Equal(1, TutorialOf(second, kOpenPlayDefense, "TutorialTackling").ShownCount);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using SixthTackle.Content;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Localisation;
@@ -17,6 +18,12 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 /// <summary>A windowless match between two shipped teams, built with its interface as the game builds it.</summary>
 public sealed class MatchUiRun : IDisposable
 {
+    /// <summary>
+    /// The difficulty whose player limits both sides get: the middling one, where neither side is held back, and
+    /// not whatever the settings of the run hold.
+    /// </summary>
+    public const int kDifficulty = 1;
+
     private const int kUnionHome = 401;
     private const int kUnionAway = 402;
 
@@ -32,6 +39,7 @@ public sealed class MatchUiRun : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         var root = obj.GetComponent<RootGenerator>()!;
+        root.DirectorGenerator!.MatchGenerator!.LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, kDifficulty, build);
         if (responders is not null)
         {
             root.DirectorGenerator!.MatchGenerator!.ResponderPrefabs = responders;

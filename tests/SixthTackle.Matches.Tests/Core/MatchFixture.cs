@@ -1,5 +1,6 @@
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Matches.Core;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
@@ -32,6 +33,12 @@ public sealed class MatchFixture : IDisposable
         PlayerPosition.Side.Left,
     ];
 
+    /// <summary>
+    /// The difficulty whose player limits both sides get: the middling one, at which the skills are tuned, and not
+    /// whatever the settings of the run hold.
+    /// </summary>
+    public const int kDifficulty = 1;
+
     public MatchFixture(bool union = false)
     {
         StadiumScenes.Register();
@@ -41,6 +48,7 @@ public sealed class MatchFixture : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         Root = obj.GetComponent<RootGenerator>()!;
+        obj.GetComponent<MatchGenerator>()!.LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, kDifficulty, build);
     }
 
     public HeadlessHost Host { get; }

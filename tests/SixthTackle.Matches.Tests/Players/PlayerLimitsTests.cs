@@ -70,6 +70,14 @@ public sealed class PlayerLimitsTests
         Assert.True(Thinking(false, 0) > Thinking(false, 2));
         Assert.True(Hands(true, 2) >= Hands(false, 0), "hard for the user is never below the easiest computer");
 
+        // The easiest computer is also a step slower and a weaker tackler; the hardest tackles harder than the
+        // middling one, against a user a step slower than at the other levels.
+        float Pace(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Forward).SpeedProfile.MaximumForwardSpeed.MaximumValue;
+        float Grip(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Forward).DiveTackling.AbilityFactor.MaximumValue;
+        Assert.True(Pace(false, 0) < Pace(false, 1) && Pace(false, 1) == Pace(false, 2) && Pace(false, 2) == Pace(true, 0));
+        Assert.True(Pace(true, 2) < Pace(true, 1) && Pace(true, 1) == Pace(true, 0));
+        Assert.True(Grip(false, 0) < Grip(false, 1) && Grip(false, 1) < Grip(false, 2) && Grip(true, 0) == Grip(false, 1));
+
         var assets = new HashSet<PlayerLimits>();
         foreach (bool user in new[] { true, false })
         {

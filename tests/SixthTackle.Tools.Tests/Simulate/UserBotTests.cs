@@ -39,14 +39,38 @@ public sealed class UserBotTests
 
         Assert.Equal(UserBot.kReactionFrames + 1, firstUp);
 
+        // Once the other side has the ball, the keys run the side's controlled man at its carrier: up the screen is
+        // the home side's way, and across it +x is on the right.
         match.HomeTeam.ActivePlayerList[0].PlayerPossession.DepossessBall();
-        match.AwayTeam!.ActivePlayerList[0].PlayerPossession.PossessBall(match.Ball!);
+        var chaser = match.HomeTeam.TeamAI.PlayerControl.ControlledPlayer?.Player ?? match.HomeTeam.ActivePlayerList[0];
+        var carrier = match.AwayTeam!.ActivePlayerList.MaxBy(p => System.Numerics.Vector2.Distance(p.PitchPosition, chaser.PitchPosition))!;
+        carrier.PlayerPossession.PossessBall(match.Ball!);
         for (int frame = 0; frame <= UserBot.kReactionFrames; frame++)
         {
             bot.Press(match);
             host.RunFrame();
         }
 
-        Assert.False(input.GetKey(Key.LeftShift), "it stops sprinting once the other side has the ball");
+        var to = (carrier.PitchPosition - chaser.PitchPosition) * match.HomeTeam.TeamHeading.Y;
+        Assert.True(MathF.Abs(to.Y) < 0.5f || input.GetKey(to.Y > 0f ? Key.Up : Key.Down), $"the chase goes {to} but the keys are not along it");
+        Assert.True(MathF.Abs(to.X) < 0.5f || input.GetKey(to.X > 0f ? Key.Right : Key.Left), $"the chase goes {to} but the keys are not across it");
+        Assert.False(input.GetKey(to.Y > 0f ? Key.Down : Key.Up), "it runs away from the carrier");
+    }
+
+    // A whole match on the easiest level played by one device alone. The side's kick-offs, restarts and kicks at
+    // goal wait for the bot, and a wait that runs out is a rescue: with none, full time means that device took
+    // every one of them, and each try was followed by its conversion. The pad's buttons and sticks play the match
+    // exactly as the keys do.
+    [Fact]
+    public void AWholeMatchIsPlayedByTheKeyboardAloneAndAlikeByThePadAlone()
+    {
+        var keys = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }).Play();
+        Assert.True(keys.Finished && keys.Errors == 0 && keys.Rescues == 0, $"by keys: finished {keys.Finished}, {keys.Errors} errors, {keys.Rescues} rescues");
+        Assert.True(keys.HomePoints > keys.AwayPoints, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
+        Assert.Equal(keys.Counts.Tries, keys.Counts.ConversionAttempts);
+
+        var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
+        Assert.True(pad.Finished, "the match by pad never reached full time");
+        Assert.Equal(keys.Hash, pad.Hash);
     }
 }

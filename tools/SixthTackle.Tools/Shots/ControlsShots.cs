@@ -9,12 +9,19 @@ using SixthTackle.Game.Matches.Core.Flow;
 
 namespace SixthTackle.Tools.Shots;
 
-/// <summary>The match controls over a seeded match: a swipe's trail as the mouse drags, and the notched-screen guides.</summary>
+/// <summary>The match controls over a seeded match: a swipe's trail as the mouse drags, a panel of buttons, and the notched-screen guides.</summary>
 public static class ControlsShots
 {
     public static IEnumerable<Shot> All() =>
     [
         new("overlay/swipe-trail", SwipeTrail),
+
+        // The breakdown's buttons carry the longest captions.
+        new("overlay/buttons", stage =>
+        {
+            InPlay(stage).Director?.GameControls?.EnableButtonPanel(ControlNames.kRuckMaulWithPassing);
+            stage.Host.RunFrames(2);
+        }),
         new("overlay/title-safe", stage =>
         {
             InPlay(stage);

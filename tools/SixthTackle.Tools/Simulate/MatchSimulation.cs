@@ -87,6 +87,8 @@ public sealed class MatchSimulation
             return null;
         }
 
+        // The loading screen is gone, as the scene loader tells the director: until then the user's controls stay off.
+        director.SignalLoaded();
         return director;
     }
 
@@ -159,7 +161,7 @@ public sealed class MatchSimulation
         var counter = new PlayCounter(match);
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
-        var bot = _settings.UserBot && (match.UserTeam ?? match.HomeTeam) is { } user ? new UserBot(InputSystem.Current, user) : null;
+        var bot = _settings.UserBot && (match.UserTeam ?? match.HomeTeam) is { } user ? new UserBot(InputSystem.Current, user, _settings.BotHands) : null;
         long frameLimit = FrameLimit();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double cpuBefore = ThreadTime.Milliseconds();

@@ -25,6 +25,9 @@ public sealed record SimulateSettings
     /// <summary>The home side is played through key presses by <see cref="UserBot"/>.</summary>
     public bool UserBot { get; init; }
 
+    /// <summary>The device <see cref="UserBot"/> plays with.</summary>
+    public UserBot.Hands BotHands { get; init; }
+
     public bool Trace { get; init; }
 
     /// <summary>An authored challenge, by its place map by map, played from its authored state instead of a whole match.</summary>
@@ -62,7 +65,7 @@ public sealed record SimulateSettings
         }
 
         yield return "--user";
-        yield return UserBot ? "bot" : "none";
+        yield return !UserBot ? "none" : BotHands == Simulate.UserBot.Hands.Pad ? "bot-pad" : "bot";
         if (Trace)
         {
             yield return "--trace";

@@ -1,62 +1,118 @@
 using System.Numerics;
 using SixthTackle.Engine.Input;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Tools.Simulate;
 
 /// <summary>
-/// Plays the user's side through key presses alone, as a competent person would: run hard at the line, pass
-/// before the tackle to the side a team-mate is on, kick on the last tackle, chase the ball in defence and take
-/// every restart kick once the side has had a moment to form up. The arrows read as the match camera shows
-/// play: up is towards the line the side attacks. It sees the match as it is but its fingers follow a quarter
-/// of a second later, as a person's do.
+/// Plays the user's side through the keyboard alone, or the pad alone, as a competent person would: run hard at
+/// the line and into the widest gap, kick long on the last tackle, in defence run the chaser at the carrier and
+/// hold both tackle buttons once close, and take every restart and kick at goal once the side has had a moment to
+/// form up, holding the kick button for power. It does not pass: a pass asked for a reaction time after the
+/// tackler came close mostly went as the tackle landed, and lost the ball more often than it gained ground. The
+/// arrows, or the left stick, read as the match camera shows play: up is towards the line the side attacks. It
+/// sees the match as it is but its fingers follow a quarter of a second later, as a person's do.
 /// </summary>
 public sealed class UserBot
 {
-    private const float kPassWhenTacklerWithinMetres = 3f;
-    private const float kSupportWithinMetres = 15f;
-    private const float kSteerDeadZoneMetres = 1f;
+    private const float kSteerDeadZoneMetres = 0.3f;
     private const float kRestartPauseSeconds = 1.5f;
+
+    // Metres from the carrier at which the defender holds the tackle button, and the dive button further out.
+    private const float kTackleWithinMetres = 3f;
+    private const float kDiveWithinMetres = 5f;
+
+    // Seconds ahead the defender aims for on the carrier's run.
+    private const float kChaseLeadSeconds = 0.3f;
     private const float kFrameSeconds = 1f / 60f;
+
+    // Frames the kick button is held: long enough for a kick that carries, or a goal kick's power to fill most of
+    // the way.
+    private const int kLongKickHoldFrames = 40;
+    private const int kGoalKickHoldFrames = 60;
+
+    // How the carrier picks his line: the opponents within this many metres count, he looks this far ahead at
+    // this speed, keeps this far in from the touch lines, and leaves straight ahead only for a clearly wider gap.
+    private const float kGapLookMetres = 20f;
+    private const float kGapLookSeconds = 1.2f;
+    private const float kGapRunSpeed = 8f;
+    private const float kTouchMarginMetres = 5f;
+    private const float kStraightPreferenceMetres = 1.5f;
 
     /// <summary>Frames between seeing something and the keys changing: a quarter of a second.</summary>
     public const int kReactionFrames = 15;
 
     // Every key the bot uses; a set of keys is a mask of their indices here.
-    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.A, Key.D];
+    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.S];
+
+    // The pad's buttons for the keys, in the order of the keys; the arrows and Shift are its sticks and trigger.
+    private static readonly PadButton?[] s_padButtons = [null, null, null, null, null, PadButton.South, PadButton.DPadDown];
+
+    /// <summary>The pad the bot plays with, when it plays with one.</summary>
+    public const int kPad = 7;
 
     private readonly InputSystem _input;
     private readonly Team _team;
+    private readonly Hands _hands;
     private readonly int[] _decisions = new int[kReactionFrames];
     private int _decisionIndex;
     private int _decided;
-    private int _previousDecision;
     private int _held;
     private Match.MatchState _lastState;
     private float _secondsInState;
     private bool _tappedThisState;
+    private int _kickHoldLeft;
+    private Key? _kickSteer;
 
-    public UserBot(InputSystem input, Team team)
+    public UserBot(InputSystem input, Team team, Hands hands = Hands.Keyboard)
     {
         _input = input;
         _team = team;
+        _hands = hands;
+        if (hands == Hands.Pad)
+        {
+            input.Post(InputEvent.PadAdded(kPad, "Bot pad"));
+        }
+    }
+
+    /// <summary>The device the bot plays with.</summary>
+    public enum Hands
+    {
+        Keyboard,
+        Pad,
     }
 
     /// <summary>Called before each frame: presses and releases keys for what the side should do now.</summary>
     public void Press(Match match)
     {
         FollowState(match.State);
-        _previousDecision = _decided;
         _decided = 0;
-        if (match.State == Match.MatchState.OpenPlay)
+        if (_kickHoldLeft > 0 && match.State == Match.MatchState.OpenPlay && _team.PossessionPlayer is null)
+        {
+            _kickHoldLeft = 0;
+        }
+
+        if (_kickHoldLeft > 0)
+        {
+            HoldTheKick();
+        }
+        else if (match.State == Match.MatchState.OpenPlay)
         {
             PlayOpen(match);
         }
         else if (IsOwnRestartKick(match) && _secondsInState >= kRestartPauseSeconds && !_tappedThisState)
         {
-            Want(Key.Space);
             _tappedThisState = true;
+            if (IsKickAtGoal(match))
+            {
+                StartKick(kGoalKickHoldFrames, steer: null);
+            }
+            else
+            {
+                StartKick(kLongKickHoldFrames, Key.Up);
+            }
         }
         else if (IsOwnTapWaiting(match) && _secondsInState >= kRestartPauseSeconds && !_tappedThisState)
         {
@@ -79,6 +135,7 @@ public sealed class UserBot
             _lastState = state;
             _secondsInState = 0f;
             _tappedThisState = false;
+            _kickHoldLeft = 0;
         }
 
         _secondsInState += kFrameSeconds;
@@ -92,7 +149,38 @@ public sealed class UserBot
         }
         else if (match.Ball is { } ball)
         {
-            Steer(NearestTo(ball.EffectivePitchPosition)?.PitchPosition ?? ball.EffectivePitchPosition, ball.EffectivePitchPosition);
+            Defend(ball);
+        }
+    }
+
+    // The side's chaser runs at the carrier, or at the ball when nobody holds it, and tackles once he is close.
+    private void Defend(Ball ball)
+    {
+        var chaser = _team.TeamAI?.PlayerControl?.ControlledPlayer?.Player ?? NearestTo(ball.EffectivePitchPosition);
+        if (chaser is null)
+        {
+            return;
+        }
+
+        if (ball.PossessionPlayer is not { } carrier || carrier.Team == _team)
+        {
+            Steer(chaser.PitchPosition, ball.EffectivePitchPosition);
+            return;
+        }
+
+        var lead = carrier.PitchPosition + ((carrier.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero) * kChaseLeadSeconds);
+        Steer(chaser.PitchPosition, lead);
+        Want(Key.LeftShift);
+        float distance = Vector2.Distance(chaser.PitchPosition, carrier.PitchPosition);
+        // Both tackle buttons stay held once he is close: the game sends him in when either tackle would be good.
+        if (distance < kTackleWithinMetres)
+        {
+            Want(Key.Space);
+        }
+
+        if (distance < kDiveWithinMetres)
+        {
+            Want(Key.S);
         }
     }
 
@@ -101,15 +189,80 @@ public sealed class UserBot
         Want(Key.Up);
         Want(Key.LeftShift);
         bool lastTackle = match.Rules is { } rules && rules.TacklePhase >= rules.FinalTacklePhaseCount - 1;
-        if (lastTackle && !WasDecided(Key.Space))
+        if (lastTackle)
         {
-            Want(Key.Space);
+            // Up while the kick is held pushes the aim line out for a long one.
+            StartKick(kLongKickHoldFrames, Key.Up);
+            HoldTheKick();
             return;
         }
 
-        if (NearestOpponentDistance(carrier) < kPassWhenTacklerWithinMetres && SupportSide(carrier) is { } passKey && !WasDecided(passKey))
+        if (Gap(match, carrier) is { } side)
         {
-            Want(passKey);
+            Want(side);
+        }
+    }
+
+    // The line ahead that keeps him furthest from the opponents over the next second or so, in from the touch
+    // lines: straight on, or up and to one side; null for straight on.
+    private Key? Gap(Match match, Player carrier)
+    {
+        float heading = _team.TeamHeading.Y;
+        float touch = (match.Director?.Pitch?.TouchLineOffset ?? 34f) - kTouchMarginMetres;
+        var from = carrier.PitchPosition * heading;
+        float straight = Clearance(from, new Vector2(0f, 1f), heading, touch) + kStraightPreferenceMetres;
+        float left = Clearance(from, Vector2.Normalize(new Vector2(-1f, 1f)), heading, touch);
+        float right = Clearance(from, Vector2.Normalize(new Vector2(1f, 1f)), heading, touch);
+        if (straight >= left && straight >= right)
+        {
+            return null;
+        }
+
+        return left > right ? Key.Left : Key.Right;
+    }
+
+    // The nearest any opponent comes to him along this line, in the side's own frame; running out of play is no gap.
+    private float Clearance(Vector2 from, Vector2 direction, float heading, float touch)
+    {
+        float nearest = kGapLookMetres;
+        for (float t = 0.3f; t <= kGapLookSeconds; t += 0.3f)
+        {
+            var at = from + (direction * kGapRunSpeed * t);
+            if (MathF.Abs(at.X) > touch)
+            {
+                return 0f;
+            }
+
+            foreach (var opponent in _team.OpposingTeam?.ActivePlayerList ?? [])
+            {
+                var them = (opponent.PitchPosition + ((opponent.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero) * t * 0.5f)) * heading;
+                nearest = MathF.Min(nearest, Vector2.Distance(at, them));
+            }
+        }
+
+        return nearest;
+    }
+
+    // The kick button goes down and stays down for a while; letting it go kicks.
+    private void StartKick(int frames, Key? steer)
+    {
+        if (_kickHoldLeft == 0)
+        {
+            _kickHoldLeft = frames;
+            _kickSteer = steer;
+        }
+    }
+
+    private void HoldTheKick()
+    {
+        _kickHoldLeft--;
+        if (_kickHoldLeft > 0)
+        {
+            Want(Key.Space);
+            if (_kickSteer is { } steer)
+            {
+                Want(steer);
+            }
         }
     }
 
@@ -136,34 +289,6 @@ public sealed class UserBot
         }
     }
 
-    private Key? SupportSide(Player carrier)
-    {
-        Player? best = null;
-        float bestDistance = kSupportWithinMetres;
-        foreach (var mate in _team.ActivePlayerList)
-        {
-            float distance = Vector2.Distance(mate.PitchPosition, carrier.PitchPosition);
-            if (mate != carrier && distance < bestDistance && mate.RelativePitchPosition.Y <= carrier.RelativePitchPosition.Y)
-            {
-                best = mate;
-                bestDistance = distance;
-            }
-        }
-
-        return best is null ? null : best.RelativePitchPosition.X < carrier.RelativePitchPosition.X ? Key.A : Key.D;
-    }
-
-    private float NearestOpponentDistance(Player carrier)
-    {
-        float nearest = float.MaxValue;
-        foreach (var opponent in _team.OpposingTeam?.ActivePlayerList ?? [])
-        {
-            nearest = MathF.Min(nearest, Vector2.Distance(opponent.PitchPosition, carrier.PitchPosition));
-        }
-
-        return nearest;
-    }
-
     private Player? NearestTo(Vector2 point)
     {
         Player? nearest = null;
@@ -186,28 +311,58 @@ public sealed class UserBot
     private bool IsOwnTapWaiting(Match match) =>
         match.PossessionTeam == _team && match.State == Match.MatchState.PlayTheBall && match.Clock is { IsRunning: false };
 
+    private static bool IsKickAtGoal(Match match) =>
+        match.State == Match.MatchState.Conversion
+        || (match.State == Match.MatchState.Penalty && match.SelectedPenaltyOption == Match.PenaltyOption.KickToGoal);
+
     private static int Bit(Key key) => 1 << Array.IndexOf(s_keys, key);
 
     private void Want(Key key) => _decided |= Bit(key);
 
-    // Taps alternate with releases, so a key is pressed again only if it was let go in the last decision.
-    private bool WasDecided(Key key) => (_previousDecision & Bit(key)) != 0;
-
     private void PressOnly(int keys)
     {
+        if (keys == _held)
+        {
+            return;
+        }
+
+        if (_hands == Hands.Pad)
+        {
+            MovePadSticks(keys);
+        }
+
         for (int i = 0; i < s_keys.Length; i++)
         {
             int bit = 1 << i;
-            if ((_held & bit) != 0 && (keys & bit) == 0)
+            bool down = (keys & bit) != 0;
+            if (((_held & bit) != 0) != down)
             {
-                _input.Post(InputEvent.KeyUp(s_keys[i]));
-            }
-            else if ((_held & bit) == 0 && (keys & bit) != 0)
-            {
-                _input.Post(InputEvent.KeyDown(s_keys[i]));
+                PressOne(i, down);
             }
         }
 
         _held = keys;
+    }
+
+    private void PressOne(int index, bool down)
+    {
+        if (_hands == Hands.Keyboard)
+        {
+            _input.Post(down ? InputEvent.KeyDown(s_keys[index]) : InputEvent.KeyUp(s_keys[index]));
+        }
+        else if (s_padButtons[index] is { } button)
+        {
+            _input.Post(down ? InputEvent.PadDown(kPad, button) : InputEvent.PadUp(kPad, button));
+        }
+    }
+
+    // The arrows as the left stick pushed fully their way, and Shift as the right trigger.
+    private void MovePadSticks(int keys)
+    {
+        bool Held(Key key) => (keys & Bit(key)) != 0;
+        float Towards(Key negative, Key positive) => (Held(positive) ? 1f : 0f) - (Held(negative) ? 1f : 0f);
+        _input.Post(InputEvent.PadAxisMoved(kPad, PadAxis.LeftX, Towards(Key.Left, Key.Right)));
+        _input.Post(InputEvent.PadAxisMoved(kPad, PadAxis.LeftY, Towards(Key.Down, Key.Up)));
+        _input.Post(InputEvent.PadAxisMoved(kPad, PadAxis.RightTrigger, Held(Key.LeftShift) ? 1f : 0f));
     }
 }

@@ -8,17 +8,14 @@ namespace SixthTackle.Content.Matches.Players;
 /// The authored ability limits: six assets, the user's side and the computer's at each of the three
 /// difficulties, each in a back's and a forward's build. The fastest back (Speed 99) tops out at 10.5 m/s and the
 /// fastest forward (Speed 94) at 9; a match's running costs an average player about a quarter of his condition.
-/// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking; tackling is
-/// the same at every level, tuned for how often a tackle holds.
+/// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking and running
+/// (<see cref="DifficultyLimits"/>); the tackles are tuned for how often one holds at the middling level, and the
+/// levels grip more loosely or harder from there.
 /// </summary>
 public static class PlayerLimitsAssets
 {
-    // How sharp a side plays, 0 to 1, by difficulty (easy, middling, hard).
-    private static readonly float[] s_userSharpness = [1f, 0.85f, 0.7f];
-    private static readonly float[] s_computerSharpness = [0.6f, 0.8f, 1f];
-
-    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_user = [.. s_userSharpness.Select((sharpness, difficulty) => Pair("User", difficulty, sharpness))];
-    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_computer = [.. s_computerSharpness.Select((sharpness, difficulty) => Pair("Computer", difficulty, sharpness))];
+    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_user = [.. Enumerable.Range(0, DifficultyLimits.kLevelCount).Select(difficulty => Pair("User", difficulty, DifficultyLimits.For(userSide: true, difficulty)))];
+    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_computer = [.. Enumerable.Range(0, DifficultyLimits.kLevelCount).Select(difficulty => Pair("Computer", difficulty, DifficultyLimits.For(userSide: false, difficulty)))];
 
     /// <summary>The middling computer side's, for a player generated before his side is known.</summary>
     public static PlayerLimits For(PlayerData.PlayerBuild build) => For(userSide: false, difficulty: 1, build);
@@ -26,13 +23,25 @@ public static class PlayerLimitsAssets
     /// <summary>The limits of the user's side or the computer's at a difficulty from 0 (easy) to 2 (hard).</summary>
     public static PlayerLimits For(bool userSide, int difficulty, PlayerData.PlayerBuild build)
     {
-        var pair = (userSide ? s_user : s_computer)[Math.Clamp(difficulty, 0, s_userSharpness.Length - 1)];
+        var pair = (userSide ? s_user : s_computer)[Math.Clamp(difficulty, 0, DifficultyLimits.kLevelCount - 1)];
         return build == PlayerData.PlayerBuild.Forward ? pair.Forward : pair.Back;
     }
 
-    private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, float sharpness) =>
-        (Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(6f, 10.55f), acceleration: 6.5f, sharpness),
-         Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(5f, 9.25f), acceleration: 5.5f, sharpness));
+    private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, DifficultyLimits.Level level) =>
+        (Gripped(Build($"{side}BackLimits{difficulty}", Paced(new MinMaxRangeFloat(6f, 10.55f), level), acceleration: 6.5f, level.Sharpness), level),
+         Gripped(Build($"{side}ForwardLimits{difficulty}", Paced(new MinMaxRangeFloat(5f, 9.25f), level), acceleration: 5.5f, level.Sharpness), level));
+
+    // The tackles' own tuning, scaled by the level's grip.
+    private static PlayerLimits Gripped(PlayerLimits limits, DifficultyLimits.Level level)
+    {
+        limits.StandingTackling.AbilityFactor = Scaled(limits.StandingTackling.AbilityFactor, level.Tackling);
+        limits.DiveTackling.AbilityFactor = Scaled(limits.DiveTackling.AbilityFactor, level.Tackling);
+        return limits;
+    }
+
+    private static MinMaxRangeFloat Scaled(MinMaxRangeFloat range, float share) => new(range.MinimumValue * share, range.MaximumValue * share);
+
+    private static MinMaxRangeFloat Paced(MinMaxRangeFloat forwardSpeed, DifficultyLimits.Level level) => Scaled(forwardSpeed, level.Pace);
 
     private static PlayerLimits Build(string name, MinMaxRangeFloat forwardSpeed, float acceleration, float sharpness)
     {

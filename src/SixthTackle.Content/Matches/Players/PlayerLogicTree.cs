@@ -179,14 +179,18 @@ public static class PlayerLogicTree
                 new CatchKickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
                 new PickupBallTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match, Possession = v.Possession }));
 
-    // He runs at the carrier and, unless the user steers him, goes for the tackle once it is worth more than
-    // closing in further: held standing, or a dive.
+    // He runs at the carrier and goes for the tackle once it is worth more than closing in further: held standing,
+    // or a dive. The user's defender is steered and sent in by the user's control tree instead.
     private static Node ChasePlayer(PlayerTreeVariables v) =>
+        Selector(
+            Sequence(Compare(v.UserControlled, true), WaitUntil(Invert(Compare(v.UserControlled, true)))),
+            FirstToFinish(WaitUntil(Compare(v.UserControlled, true)), ChaseAndTackle(v)));
+
+    private static Node ChaseAndTackle(PlayerTreeVariables v) =>
         Parallel(
             new GoToPlayer { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency },
             Repeat(Sequence(
                 Wait(kTackleLookSeconds),
-                Invert(Compare(v.UserControlled, true)),
                 Succeed(UtilitySelector(
                     new BaselineUtility { BaselineUtilityValue = kCloseInUtility },
                     Sequence(
