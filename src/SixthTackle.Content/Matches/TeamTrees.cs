@@ -160,6 +160,10 @@ public static partial class TeamTrees
     private static Node KickTheRestart(Side side, Match.MatchState state, Node kick, KickEvent.KickType type) =>
         Sequence(
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
+
+            // Not once the restart has gone by: a kicker sent to set up over the break would keep the ball there
+            // instead of walking off with his side.
+            new CompareMatchState { Match = side.Match, State = state },
             new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
             new FireKickEventOnPlayer { TargetPlayer = side.Kicker, Match = side.Match, EventValues = new KickEvent { EventName = SetPieceBranches.kKickSetup, Type = type } },
             Succeed(Timeout(kKickerWalkSeconds, WaitUntil(new CompareEventNameOnPlayer { Player = side.Kicker, Compare = SetPieceBranches.kKickReady }))),

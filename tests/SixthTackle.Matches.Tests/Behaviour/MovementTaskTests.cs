@@ -1,8 +1,11 @@
 using System.Numerics;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Players;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
@@ -96,5 +99,44 @@ public sealed class MovementTaskTests
         Assert.True(fixture.Host.RunUntil(() => !task.IsRunning, 60 * 10));
         Assert.Equal(NodeStatus.Success, task.LastStatus);
         Assert.InRange(fixture.Player.PitchPosition.Y, 6.9f, 9f);
+    }
+
+    // The levels that slow a side's legs for play: the easiest computer's and the hardest user's. A ceremony's jog
+    // once crawled on them, so the walk to the tunnel at half time outlasted its time-out.
+    [Theory]
+    [InlineData(false, 0, PlayerData.PlayerBuild.Back, 80)]
+    [InlineData(false, 0, PlayerData.PlayerBuild.Forward, 40)]
+    [InlineData(true, 2, PlayerData.PlayerBuild.Forward, 60)]
+    public void AWalkAtFullPaceTakesAsLongAtASlowedLevelAsAtFullPaceWhileOneInPlayIsSlowed(bool userSide, int difficulty, PlayerData.PlayerBuild build, byte speed)
+    {
+        int atFullPace = FramesToWalk(PlayerLimitsAssets.For(userSide, difficulty, build), build, speed, atFullPace: true);
+        int middling = FramesToWalk(PlayerLimitsAssets.For(userSide, 1, build), build, speed, atFullPace: true);
+        int inPlay = FramesToWalk(PlayerLimitsAssets.For(userSide, difficulty, build), build, speed, atFullPace: false);
+
+        Assert.InRange(atFullPace, middling * 0.97f, middling * 1.03f);
+        Assert.True(inPlay > middling * 1.15f, $"in play {inPlay} frames against {middling} at the middling level");
+    }
+
+    // Frames a jog at half his top speed takes him over 30 m from a standstill.
+    private static int FramesToWalk(PlayerLimits limits, PlayerData.PlayerBuild build, byte speed, bool atFullPace)
+    {
+        using var fixture = new PlayerTreeFixture(data: PlayerFixture.Data(speed, build));
+        fixture.Player.PlayerLimits = limits;
+        var end = new Vector2(0f, 30f);
+        var slot = new SharedBaseEvent { Value = new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", ReferencePosition = end, WayPoints = [end] } };
+        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true, Range = 0.5f, AtFullPace = atFullPace });
+        task.Urgency = 0.5f;
+        fixture.Run(task);
+
+        int frames = 0;
+        bool arrived = fixture.Host.RunUntil(
+            () =>
+            {
+                frames++;
+                return task.LastStatus == NodeStatus.Success;
+            },
+            60 * 30);
+        Assert.True(arrived, "the walk never arrived");
+        return frames;
     }
 }

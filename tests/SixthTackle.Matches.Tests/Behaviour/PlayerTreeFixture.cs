@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
@@ -12,9 +13,9 @@ internal sealed class PlayerTreeFixture : IDisposable
 {
     private readonly PlayerFixture _players = new();
 
-    public PlayerTreeFixture(Vector2 position = default)
+    public PlayerTreeFixture(Vector2 position = default, PlayerData? data = null)
     {
-        Player = _players.Add(PlayerFixture.Data(), position, withTree: true);
+        Player = _players.Add(data ?? PlayerFixture.Data(), position, withTree: true);
         Variables.Declare<SharedPlayerAnimatorManager>("AnimatorManager").Value = Player.PlayerStateManager;
         Variables.Declare<SharedPlayerMovementController>("MovementController").Value = PlayerFixture.Controller(Player);
         Variables.Get<SharedPlayer>("Player")!.Value = Player;

@@ -22,7 +22,8 @@ public static class CeremonyBranches
     // Metres from the last spot at which a walk counts as arrived.
     private const float kArrivalRange = 0.5f;
 
-    // A jog: brisk enough to fill a television break, never a sprint.
+    // A jog at half his top speed: brisk enough to fill a television break, never a sprint. It is taken at full
+    // pace, since a ceremony is no part of play, so the easiest level's slower legs do not outlast the walk.
     private const float kJogUrgency = 0.5f;
 
     /// <summary>The four, event name and body, in the order the ceremonies follow one another.</summary>
@@ -47,7 +48,7 @@ public static class CeremonyBranches
     public static Node LineUpForAnthem(PlayerTreeVariables v) =>
         WhileServed(
             v,
-            new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f },
+            new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, AtFullPace = true, FacingUrgency = 1f },
             new ReachedDirectorDestination { Player = v.Player, Destination = DirectorPlayerDestination.AnthemLineup },
             Repeat(new NationalAnthemTask { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }));
 
@@ -72,5 +73,5 @@ public static class CeremonyBranches
         FirstToFinish(Sequence(steps), new UntilEventChanges { Event = v.PlayerEvent });
 
     private static GoToLocationViaWaypoints Walk(PlayerTreeVariables v) =>
-        new() { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f };
+        new() { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, AtFullPace = true, FacingUrgency = 1f };
 }

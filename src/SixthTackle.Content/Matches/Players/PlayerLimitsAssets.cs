@@ -28,8 +28,8 @@ public static class PlayerLimitsAssets
     }
 
     private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, DifficultyLimits.Level level) =>
-        (Gripped(Build($"{side}BackLimits{difficulty}", Paced(new MinMaxRangeFloat(6f, 10.55f), level), acceleration: 6.5f, level.Sharpness), level),
-         Gripped(Build($"{side}ForwardLimits{difficulty}", Paced(new MinMaxRangeFloat(5f, 9.25f), level), acceleration: 5.5f, level.Sharpness), level));
+        (Gripped(Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(6f, 10.55f), acceleration: 6.5f, level), level),
+         Gripped(Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(5f, 9.25f), acceleration: 5.5f, level), level));
 
     // The tackles' own tuning, scaled by the level's grip.
     private static PlayerLimits Gripped(PlayerLimits limits, DifficultyLimits.Level level)
@@ -41,16 +41,16 @@ public static class PlayerLimitsAssets
 
     private static MinMaxRangeFloat Scaled(MinMaxRangeFloat range, float share) => new(range.MinimumValue * share, range.MaximumValue * share);
 
-    private static MinMaxRangeFloat Paced(MinMaxRangeFloat forwardSpeed, DifficultyLimits.Level level) => Scaled(forwardSpeed, level.Pace);
-
-    private static PlayerLimits Build(string name, MinMaxRangeFloat forwardSpeed, float acceleration, float sharpness)
+    private static PlayerLimits Build(string name, MinMaxRangeFloat fullPaceForwardSpeed, float acceleration, DifficultyLimits.Level level)
     {
+        float sharpness = level.Sharpness;
         float dull = 1f - sharpness;
         var limits = new PlayerLimits
         {
             SpeedProfile = new SpeedProfile
             {
-                MaximumForwardSpeed = forwardSpeed,
+                MaximumForwardSpeed = Scaled(fullPaceForwardSpeed, level.Pace),
+                Pace = level.Pace,
                 MaximumBackwardSpeed = new MinMaxRangeFloat(3.5f, 4f),
                 MaximumLeftSpeed = new MinMaxRangeFloat(3.5f, 5f),
                 MaximumRightSpeed = new MinMaxRangeFloat(3.5f, 5f),
