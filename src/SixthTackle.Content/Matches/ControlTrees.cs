@@ -39,27 +39,34 @@ public static class ControlTrees
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
-    private const float kPassMinimumThreat = 3.5f;
+    private const float kPassMinimumThreat = 5f;
     private const float kPassThreatMultiplier = 0.5f;
     private const float kPassNearestThreatMultiplier = 0.7f;
     private const float kPassVariety = 0.3f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
     private const float kOffloadLookSeconds = 0.3f;
-    private const float kHoldOnUtility = 0.5f;
+    private const float kHoldOnUtility = 0.7f;
 
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 4f;
 
-    // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area.
+    // Team-relative metres from the kicker, along the pitch, of the last-tackle kick's target area from deep.
     private const float kLastTackleKickNear = 25f;
     private const float kLastTackleKickFar = 40f;
 
-    // Metres short of the try line within which the last-tackle kick is a bomb onto the line rather than a kick
-    // for territory, and how far short of the line and over it the bomb comes down.
+    // Beyond the bomb's range but in the opponents' half the kick comes down this many metres short of the line,
+    // where it bounces and rolls on toward it without going dead; from further out it is a plain kick down-field.
+    private const float kTerritoryKickRange = 65f;
+    private const float kTerritoryKickShortest = 12f;
+    private const float kTerritoryKickLongest = 22f;
+
+    // Metres short of the try line within which the last-tackle kick is a bomb rather than a kick for territory,
+    // and the band short of the line it comes down in: in the field, where a chaser who takes it can still score
+    // and a defender who takes it is pinned, not over the line, where it is caught in goal or goes dead.
     private const float kAttackingKickRange = 45f;
-    private const float kBombShort = 6f;
-    private const float kBombOver = 4f;
+    private const float kBombFarthestShort = 10f;
+    private const float kBombNearestShort = 2f;
 
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
@@ -192,7 +199,8 @@ public static class ControlTrees
     // Far out he kicks deep for territory; within range of the line he puts up a bomb onto it for his chasers.
     private static Node[] LastTackleKicks(Controlled c) =>
     [
-        Sequence(LastTackleKick(c, kAttackingKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, kTerritoryKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, kAttackingKickRange, kTerritoryKickRange), KickForTheCorner(c)),
         Sequence(LastTackleKick(c, 10f, kAttackingKickRange), BombOntoTheLine(c)),
     ];
 
@@ -310,8 +318,28 @@ public static class ControlTrees
             },
         }.Named("Kick down-field");
 
-    // A high kick coming down between a few metres short of the try line and a few over it, kept in from the
-    // touch lines, where the chasers can contest it.
+    // A long kick into the opponents' twenty, kept in from the touch lines, for the chasers to pin them there.
+    private static Node KickForTheCorner(Controlled c) =>
+        new FireAIKickToAreaEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
+            Area = new KickArea
+            {
+                MinimumX = kLastTackleKickTouchMargin,
+                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
+                MaximumX = -kLastTackleKickTouchMargin,
+                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
+                MinimumY = -kTerritoryKickLongest,
+                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
+                MaximumY = -kTerritoryKickShortest,
+                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
+            },
+        }.Named("Kick into the twenty");
+
+    // A high kick coming down a few metres short of the try line, kept in from the touch lines, where the chasers
+    // can contest it.
     private static Node BombOntoTheLine(Controlled c) =>
         new FireAIKickToAreaEventOnPlayer
         {
@@ -324,9 +352,9 @@ public static class ControlTrees
                 MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
                 MaximumX = -kLastTackleKickTouchMargin,
                 MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
-                MinimumY = -kBombShort,
+                MinimumY = -kBombFarthestShort,
                 MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
-                MaximumY = kBombOver,
+                MaximumY = -kBombNearestShort,
                 MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
             },
         }.Named("Bomb onto the line");

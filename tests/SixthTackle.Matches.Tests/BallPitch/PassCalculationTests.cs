@@ -118,6 +118,50 @@ public sealed class PassCalculationTests
         }
     }
 
+    // The pass is judged as it will fly: to where a receiver running on meets it, past bodies where their runs
+    // take them. Running level with a jogging passer he is a target; sprinting past him the catch would be forward.
+    // A team-mate two metres behind the line is clear standing, but not jogging across it.
+    [Theory]
+    [InlineData(4f, 4f, 0f, true)]
+    [InlineData(4f, 9f, 0f, false)]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(0f, 0f, 3f, false)]
+    [InlineData(0f, 0f, -3f, true)]
+    public void APassIsJudgedWhereTheRunsWillTakeTheReceiverAndAnyoneNearItsLine(float passerSpeed, float receiverSpeed, float crossingSpeed, bool isTarget)
+    {
+        var (f, passer, receiver) = Setup(115f, 8f);
+        using (f)
+        {
+            var crossing = f.Home.ActivePlayerList[2];
+            var lane = Vector3.Normalize(receiver.Transform.LocalPosition - passer.Transform.LocalPosition);
+            var side = new Vector3(-lane.Z, 0f, lane.X);
+            crossing.Transform.LocalPosition = passer.Transform.LocalPosition + (lane * 4f) - (side * 2f);
+            f.Run(1);
+            passer.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, passerSpeed);
+            receiver.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, receiverSpeed);
+            crossing.PlayerMotion!.CurrentPitchVelocity = new Vector2(side.X, side.Z) * crossingSpeed;
+
+            var best = passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player;
+            Assert.Equal(isTarget, best == receiver);
+        }
+    }
+
+    // The quality a pass is thrown with, which the catch is judged on, is that of the grid's rating: a short pass
+    // in the ideal window is as good as the passer makes it, a long one or a square one is worse.
+    [Theory]
+    [InlineData(115f, 3f, 0.85f, 0.95f)]
+    [InlineData(115f, 15f, 0.2f, 0.35f)]
+    [InlineData(95f, 3f, 0.3f, 0.4f)]
+    public void APassIsThrownWithTheQualityOfItsLengthAndAngle(float angle, float distance, float least, float most)
+    {
+        var (f, passer, receiver) = Setup(angle, distance);
+        using (f)
+        {
+            float quality = PassCalculation.PassQuality(passer, receiver);
+            Assert.InRange(quality, least, most);
+        }
+    }
+
     [Fact]
     public void OffloadsScoreCloseTeamMatesAndALockFreezesTheGrid()
     {

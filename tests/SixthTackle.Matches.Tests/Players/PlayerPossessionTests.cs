@@ -57,6 +57,26 @@ public sealed class PlayerPossessionTests
         Assert.Single(fixture.Log, entry => entry.Line.Contains("Attempted to repossess", StringComparison.Ordinal));
     }
 
+    // A player who has just let the ball go and is passed to straight away keeps his hands up for the pass: the
+    // moment after his release must not put his body back in the ball's way while it flies to him.
+    [Fact]
+    public void HandsReadiedForABallComingBackOutlastTheMomentAfterARelease()
+    {
+        using var fixture = new PlayerFixture();
+        var a = fixture.Add(PlayerFixture.Data());
+        var ball = new EngineObject("Ball", fixture.Pitch).AddComponent(new Ball());
+        a.PlayerPossession.PossessBall(ball);
+        a.PlayerPossession.DepossessBall();
+        fixture.Host.RunSeconds(0.5f);
+        a.PlayerPossession.ReadyHands();
+        fixture.Host.RunSeconds(1.5f);
+        Assert.Equal(PlayerPossession.kHandlerLayer, a.Object.Layer);
+
+        a.PlayerPossession.RevertHandlerLayer();
+        fixture.Host.RunSeconds(1.05f);
+        Assert.Equal(PlayerPossession.kPlayerLayer, a.Object.Layer);
+    }
+
     [Fact]
     public void DistanceCountsOnlyTheGroundCoveredWithTheBall()
     {

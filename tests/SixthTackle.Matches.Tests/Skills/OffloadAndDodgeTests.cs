@@ -30,6 +30,24 @@ public sealed class OffloadAndDodgeTests
         Assert.Contains("SuccessfulOffload", f.Match.Messages);
     }
 
+    // The tackler wrapped round the carrier, between him and his supporter, does not stop a ball he got free;
+    // once it is away the tackler's body is in play again.
+    [Fact]
+    public void AnOffloadGetsPastTheTacklerWrappedRoundTheCarrier()
+    {
+        using var f = new SkillFixture();
+        var (carrier, supporter) = TackleScene(f, successChance: 1f);
+        var tackler = f.Match.Away.ActivePlayerList[0];
+        var between = Vector2.Normalize(supporter.PitchPosition - carrier.PitchPosition) * 0.4f;
+        SkillFixture.Place(tackler, between.X, between.Y);
+        f.Match.Run(1);
+        carrier.PlayerAI!.FireSubEvent(PassingTree.Offload(f, PassAction.Direction.Right));
+        f.Match.Run(90);
+
+        Assert.Same(supporter, f.Ball.PossessionPlayer);
+        Assert.Equal(PlayerPossession.kPlayerLayer, tackler.Object.Layer);
+    }
+
     // The computer's offload: its scorer finds the supporter, the builder names his side, and it is fired as a sub-event.
     [Fact]
     public void TheComputersOffloadGoesToTheSupporterItsScorerFound()

@@ -27,6 +27,7 @@ public sealed class PassTaskTests
         f.Hold(passer);
         PassingTree.Give(passer);
         PassingTree.Give(runner);
+        PassingTree.SureHands(runner);
 
         passer.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
         int frames = RunWhileSteering(f, runner, run, () => f.Ball.BallMode == Ball.Mode.Thrown);
@@ -249,6 +250,7 @@ public sealed class PassTaskTests
         PassingTree.Give(marker, rolls ? [PassingTree.Serve(v, SetPieceBranches.kPlayTheBallRoll, SetPieceBranches.PlayTheBallRoll(v))] : []);
         PassingTree.Give(dummyHalf);
         PassingTree.Give(runner);
+        PassingTree.SureHands(runner);
         return (marker, dummyHalf, runner);
     }
 }

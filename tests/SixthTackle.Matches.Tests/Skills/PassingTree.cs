@@ -89,6 +89,45 @@ internal static class PassingTree
         };
     }
 
+    /// <summary>
+    /// Gives the receiver hands that take every pass he reaches, in limits of his own: the shared asset's spill a
+    /// poor pass now and then, and a test of the throw must not hang on the draw.
+    /// </summary>
+    public static void SureHands(Player player)
+    {
+        var shared = player.PlayerLimits;
+        var passing = shared.Passing;
+        player.PlayerLimits = new PlayerLimits
+        {
+            SpeedProfile = shared.SpeedProfile,
+            Passing = new PassLimits
+            {
+                MinimumPitchLateralSpeed = passing.MinimumPitchLateralSpeed,
+                MaximumPitchLateralSpeed = passing.MaximumPitchLateralSpeed,
+                MaximumSpeed = passing.MaximumSpeed,
+                MaximumAngle = passing.MaximumAngle,
+                MaximumForwardAngle = passing.MaximumForwardAngle,
+                ShortRange = passing.ShortRange,
+                LongRange = passing.LongRange,
+                LateralAngleRange = passing.LateralAngleRange,
+                IdealAngleRange = passing.IdealAngleRange,
+                LowQuality = 0f,
+                LowQualitySuccess = passing.LowQualitySuccess,
+                QualityScaleRange = passing.QualityScaleRange,
+                MaximumBlockedAngle = passing.MaximumBlockedAngle,
+                ThrowBallEvenIfNoPassTarget = passing.ThrowBallEvenIfNoPassTarget,
+            },
+            Catching = shared.Catching,
+            DiveTackling = shared.DiveTackling,
+            StandingTackling = shared.StandingTackling,
+            Breakdowns = shared.Breakdowns,
+            Kicking = shared.Kicking,
+            AI = shared.AI,
+            Other = shared.Other,
+            Offloading = shared.Offloading,
+        };
+    }
+
     public static PassToDirectionEvent Offload(SkillFixture f, PassAction.Direction side) =>
         new() { EventName = PassingBranches.kOffloadEvent, Direction = side, Length = PassAction.PassLength.Offload, ReferenceBall = f.Ball };
 

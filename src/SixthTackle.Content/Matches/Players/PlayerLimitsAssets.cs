@@ -76,7 +76,8 @@ public static class PlayerLimitsAssets
                 // Metres: a pass within a metre of the hands is taken.
                 MaximumRange = 1f,
                 AbilityFactor = new MinMaxRangeFloat(0.75f + (0.15f * sharpness), 0.9f + (0.1f * sharpness)),
-                FumbleChance = new MinMaxRangeFloat(0f, 0.06f + (0.1f * dull)),
+                // A catch that goes wrong is mostly a ball off the hands rather than one let go by.
+                FumbleChance = new MinMaxRangeFloat(0.5f, 0.7f + (0.2f * dull)),
             },
         };
 
@@ -85,13 +86,18 @@ public static class PlayerLimitsAssets
         limits.StandingTackling.StruggleBreakawaySuccess = 0.15f;
         limits.StandingTackling.StruggleRange = new MinMaxRangeFloat(0.3f, 0.9f);
 
+        // A dive that reaches the carrier mostly brings him down: the laws call a tackle only once he is down, so
+        // the dive, not a grab, ends most runs.
+        limits.DiveTackling.AbilityFactor = new MinMaxRangeFloat(0.78f, 0.94f);
+
         // An offload to a team-mate in reach mostly comes off; a sharp side's more often.
         limits.Offloading.SuccessChance = 0.75f + (0.15f * sharpness);
 
-        // A long pass must reach the catch before the receiver runs past it, and a poor one is sometimes dropped.
+        // A long pass must reach the catch before the receiver runs past it. Any pass short of a perfect one is
+        // now and then spilled, a long or square one more often, and a dull side's more often still.
         limits.Passing.MaximumSpeed = new MinMaxRangeFloat(14f, 19.5f);
-        limits.Passing.LowQuality = 0.5f;
-        limits.Passing.LowQualitySuccess = 0.35f + (0.3f * sharpness);
+        limits.Passing.LowQuality = 0.86f;
+        limits.Passing.LowQualitySuccess = 0.04f + (0.08f * dull);
         // Metres a second off the boot: a good goal-kicker clears the bar from forty metres, a punt travels fifty.
         limits.Kicking.MaximumKickSpeedRangeFromTee = new MinMaxRangeFloat(23f, 29f);
         limits.Kicking.MaximumKickSpeedRangeFromHand = new MinMaxRangeFloat(21f, 27f);

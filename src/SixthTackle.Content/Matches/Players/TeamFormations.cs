@@ -17,8 +17,11 @@ public static class TeamFormations
     // Degrees turned back toward the own try line, by row from the own end to the opponents'.
     private static readonly float[] s_depthByRow = [8f, 4f, 0f, -3f, -6f];
 
-    /// <summary>Open play and every state without a set-up of its own.</summary>
-    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", backsDepth: 4f, backsAngle: 20f);
+    /// <summary>
+    /// Open play and every state without a set-up of its own. The forwards and the half run a few metres off the
+    /// carrier, not at his shoulder, so that he has room to pass and they have room to take it.
+    /// </summary>
+    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", backsDepth: 4f, backsAngle: 20f, forwardsDepth: 4f, halfDepth: 4f);
 
     public static TeamFormation Defensive { get; } = Defence("LeagueDefence", lineLength: 50f, coverDepth: 20f);
 
@@ -54,13 +57,13 @@ public static class TeamFormations
     private static TeamAI.MatchFormationPair Pair(TeamFormation attack, TeamFormation defence) =>
         new() { AttackingFormation = attack.CopyForTeam(), DefensiveFormation = defence.CopyForTeam() };
 
-    private static TeamFormation Attack(string name, float backsDepth, float backsAngle) => new()
+    private static TeamFormation Attack(string name, float backsDepth, float backsAngle, float forwardsDepth = 1f, float halfDepth = 1f) => new()
     {
         Name = name,
-        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 20f, BackOffset = 1f, Spacing = 4f },
+        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 20f, BackOffset = forwardsDepth, Spacing = 4f },
         SupportLines =
         [
-            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: 1f, spacing: 1f),
+            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: halfDepth, spacing: 1f),
             Arc(TeamLineType.ForwardSupportOpenside, length: 16f, angle: 10f, startRadius: 3f, spacing: 1.5f),
             Arc(TeamLineType.ForwardSupportBlindside, length: 16f, angle: 170f, startRadius: 3f, spacing: 1.5f),
             Arc(TeamLineType.BackOpenside, length: 36f, angle: backsAngle, startRadius: backsDepth, spacing: 1.5f),

@@ -100,6 +100,17 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
         PossessionDistance = 0f;
     }
 
+    /// <summary>
+    /// His hands are up for a ball coming to him: the ball passes his body by. A release of his own a moment ago
+    /// must not drop him back onto the players' layer while it flies.
+    /// </summary>
+    public void ReadyHands()
+    {
+        StopRoutine(_revertCoroutine);
+        _revertCoroutine = null;
+        Object.Layer = kHandlerLayer;
+    }
+
     /// <summary>A catch given up without the ball: he leaves the handler's layer after the usual moment.</summary>
     public void RevertHandlerLayer()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.BallPitch;
@@ -12,8 +13,14 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 {
     private const string kSupportPlayerEvent = "SupportPlayer";
 
-    // Metres either side of the line of a throw within which a standing body is struck by the ball.
+    // Metres either side of the line of a throw within which a body is struck by the ball.
     private const float kLaneHalfWidth = 0.65f;
+
+    // Seconds from the choice of a pass to the ball leaving the hands: the throw's wind-up.
+    private const float kReleaseLeadSeconds = 0.25f;
+
+    // Metres ahead of its release a pass may be caught: the laws call it forward a little further on.
+    private const float kMaximumForwardCatch = 1f;
 
     private static readonly PassAction.Direction[] s_directions = Enum.GetValues<PassAction.Direction>();
     private static readonly PassAction.PassLength[] s_lengths = Enum.GetValues<PassAction.PassLength>();
@@ -135,7 +142,7 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
     private static PassResult Better(PassResult best, PassResult cell) => cell.Score > best.Score ? cell : best;
 
     /// <summary>1 inside the ideal window, falling to 0 at the ends of the lateral window.</summary>
-    private static float AngleFactor(float signedAngle, Core.MinMaxRangeFloat lateral, Core.MinMaxRangeFloat ideal)
+    private static float AngleFactor(float signedAngle, MinMaxRangeFloat lateral, MinMaxRangeFloat ideal)
     {
         float angle = MathF.Abs(signedAngle);
         if (angle < ideal.MinimumValue)
@@ -155,19 +162,49 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 
         if (GetPassLateralDirectionFromSignedAngle(angle) is not { } lateral
             || IsBlocked(passer, team: passer.Team, order, heading, passerPosition, angle)
-            || IsLaneCrowded(passer, receiver)
+            || IsFlightSpoilt(passer, receiver, distance, kReleaseLeadSeconds)
             || GetPlayerDirectionFromSignedAngle(passer, MathsX.SignedAngle(facing, toReceiver, Vector3.UnitY)) is null
             || GetPassLengthFromDistance(passer, distance) is not { } length)
         {
             return;
         }
 
-        var limits = passer.LimitsOrDefault().Passing;
-        float rating = AngleFactor(angle, limits.LateralAngleRange, limits.IdealAngleRange)
-            * MathsX.InverseLerp(limits.LongRange.MaximumValue, limits.ShortRange.MinimumValue, distance);
-        float quality = rating * (passer.PlayerStats is { } stats ? limits.GetQualityFactor(stats) : 1f);
+        float rating = Rating(passer, distance, angle);
+        float quality = Quality(passer, rating);
         float score = rating * Math.Clamp((NearestOpponentDistance(receiver) - 0.5f) * 0.5f, 0f, 1f);
         Offer(lateral, length, receiver, score, quality);
+    }
+
+    /// <summary>
+    /// How good a pass to him from where they stand would be, 0 to 1: best short and in the ideal window off the
+    /// team's heading, worse the longer and squarer it is, and better from a skilful passer.
+    /// </summary>
+    public static float PassQuality(Player passer, Player receiver)
+    {
+        var heading = passer.Team?.TeamHeading ?? Vector2.UnitY;
+        var toReceiver = receiver.Transform.LocalPosition - passer.Transform.LocalPosition;
+        float angle = MathsX.SignedAngle(new Vector3(heading.X, 0f, heading.Y), toReceiver, Vector3.UnitY);
+        return Quality(passer, Rating(passer, toReceiver.Length(), angle));
+    }
+
+    private static float Rating(Player passer, float distance, float angle)
+    {
+        var limits = passer.LimitsOrDefault().Passing;
+        return AngleFactor(angle, limits.LateralAngleRange, limits.IdealAngleRange)
+            * MathsX.InverseLerp(limits.LongRange.MaximumValue, limits.ShortRange.MinimumValue, distance);
+    }
+
+    private static float Quality(Player passer, float rating) =>
+        rating * (passer.PlayerStats is { } stats ? passer.LimitsOrDefault().Passing.GetQualityFactor(stats) : 1f);
+
+    /// <summary>
+    /// Whether a pass thrown at him after the given seconds would be caught too far forward or strike somebody on
+    /// its way.
+    /// </summary>
+    public static bool IsFlightSpoilt(Player passer, Player receiver, float distance, float leadSeconds)
+    {
+        var flight = Predict(passer, receiver, distance, leadSeconds);
+        return GoesForward(flight, passer.Team?.TeamHeading ?? Vector2.UnitY) || IsLaneCrowded(passer, flight);
     }
 
     private void RateOffload(Player passer, Player receiver, float distance, float angle)
@@ -212,43 +249,80 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
     }
 
     /// <summary>
-    /// Somebody on his feet, of either side, stands across the line of the throw: the ball would strike him on
-    /// its way, as a body in flight knocks it loose.
+    /// Somebody on his feet, of either side, will be across the line of the throw while the ball flies: it would
+    /// strike him on its way, as a body in flight knocks it loose. Everyone is taken on as he is running, from the
+    /// choice through the throw's wind-up to the catch, and the ball to where the receiver will meet it.
     /// </summary>
-    private static bool IsLaneCrowded(Player passer, Player receiver)
+    private static bool IsLaneCrowded(Player passer, in PassFlight flight)
     {
-        var from = passer.PitchPosition;
-        var lane = receiver.PitchPosition - from;
-        float length = lane.Length();
-        if (length <= 0f || passer.Team is not { } team)
+        if (passer.Team is not { } team)
         {
             return false;
         }
 
-        var along = lane / length;
-        return IsAnyoneInLane(team.ActivePlayerList, passer, receiver, from, along, length)
-            || (team.OpposingTeam is { } opponents && IsAnyoneInLane(opponents.ActivePlayerList, passer, receiver, from, along, length));
+        return IsAnyoneInLane(team.ActivePlayerList, passer, flight)
+            || (team.OpposingTeam is { } opponents && IsAnyoneInLane(opponents.ActivePlayerList, passer, flight));
     }
 
-    private static bool IsAnyoneInLane(List<Player> players, Player passer, Player receiver, Vector2 from, Vector2 along, float length)
+    private static bool IsAnyoneInLane(List<Player> players, Player passer, in PassFlight flight)
     {
         foreach (var player in players)
         {
-            if (player == passer || player == receiver || player.PlayerAI is { IsDowned: true })
+            if (player == passer || player == flight.Receiver || player.PlayerAI is { IsDowned: true })
             {
                 continue;
             }
 
-            var offset = player.PitchPosition - from;
-            float ahead = Vector2.Dot(offset, along);
-            float across = MathF.Abs((offset.X * along.Y) - (offset.Y * along.X));
-            if (ahead > 0f && ahead < length && across < kLaneHalfWidth)
+            var velocity = VelocityOf(player);
+            var atRelease = player.PitchPosition + (velocity * flight.Lead);
+            if (flight.ClosestApproach(atRelease, velocity) < kLaneHalfWidth)
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    private static Vector2 VelocityOf(Player player) => player.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero;
+
+    /// <summary>
+    /// The pass as it would fly if thrown now: from where the passer's run takes him by the release to where the
+    /// receiver's run meets the ball.
+    /// </summary>
+    private static PassFlight Predict(Player passer, Player receiver, float distance, float lead)
+    {
+        var release = passer.PitchPosition + (VelocityOf(passer) * lead);
+        var velocity = VelocityOf(receiver);
+        var receiverAtRelease = receiver.PitchPosition + (velocity * lead);
+        var limits = passer.LimitsOrDefault().Passing;
+        float speed = passer.PlayerStats is { } stats ? limits.GetPitchLateralSpeed(distance, stats) : limits.MinimumPitchLateralSpeed;
+        var catchPoint = MathfExtensions.GetMovingIntersectionPoint(receiverAtRelease, velocity, release, speed, out _, out float time);
+        if (!float.IsFinite(time) || !float.IsFinite(catchPoint.X) || !float.IsFinite(catchPoint.Y))
+        {
+            catchPoint = receiverAtRelease;
+            time = Vector2.Distance(receiverAtRelease, release) / speed;
+        }
+
+        return new PassFlight(receiver, lead, release, catchPoint, time);
+    }
+
+    /// <summary>A pass caught further ahead of its release than the laws allow, with a margin, is not thrown.</summary>
+    private static bool GoesForward(in PassFlight flight, Vector2 heading) => Vector2.Dot(flight.CatchPoint - flight.Release, heading) > kMaximumForwardCatch;
+
+    /// <summary>A throw flying straight and level from its release to its catch point, in pitch metres and seconds.</summary>
+    private readonly record struct PassFlight(Player Receiver, float Lead, Vector2 Release, Vector2 CatchPoint, float Time)
+    {
+        /// <summary>The nearest the ball comes, in flight, to a player running steadily from the given place at the release.</summary>
+        public float ClosestApproach(Vector2 playerAtRelease, Vector2 playerVelocity)
+        {
+            var ballVelocity = Time > 0f ? (CatchPoint - Release) / Time : Vector2.Zero;
+            var offset = Release - playerAtRelease;
+            var closing = ballVelocity - playerVelocity;
+            float speedSquared = closing.LengthSquared();
+            float when = speedSquared > 0f ? Math.Clamp(-Vector2.Dot(offset, closing) / speedSquared, 0f, Time) : 0f;
+            return (offset + (closing * when)).Length();
+        }
     }
 
     private float NearestOpponentDistance(Player receiver)

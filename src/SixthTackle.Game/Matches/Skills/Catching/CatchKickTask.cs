@@ -127,7 +127,7 @@ public sealed class CatchKickTask : PlayerTask<CatchKickAction>
         action.CatchSpeed = _catchDuration / t;
         action.BeginAction();
         _catchStarted = true;
-        player.Object.Layer = PlayerPossession.kHandlerLayer;
+        player.PlayerPossession.ReadyHands();
         return true;
     }
 }

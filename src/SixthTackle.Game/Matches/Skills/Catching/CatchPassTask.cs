@@ -220,7 +220,7 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
     {
         if (_willCatch || _willFumble)
         {
-            player.Object.Layer = PlayerPossession.kHandlerLayer;
+            player.PlayerPossession.ReadyHands();
         }
         else
         {

@@ -88,6 +88,7 @@ public sealed class OffloadTask : Leaf
         float lateralSpeed = limits.GetPitchLateralSpeed(stats);
         var (point, time) = ThrowAim.Aim(receiver.PitchPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, carrier.PitchPosition, lateralSpeed);
         ball.ThrowBallToTarget(ThrowAim.Target(point), lateralSpeed, limits.GetSpeed(stats), targeted: true);
+        ThrowAim.LetOutOfTheTackle(carrier);
         ThrowAim.TellReceiver(receiver, carrier, ball, (point, time), _passQuality, fromOffload: true);
         carrier.InvokeMessage(new BaseMessage("Offload") { ReferencePlayer = carrier, ReferenceBall = ball });
     }

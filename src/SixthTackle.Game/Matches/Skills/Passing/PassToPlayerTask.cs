@@ -62,9 +62,9 @@ public class PassToPlayerTask : PlayerTask<PassAction>
     /// <summary>Chooses the receiver and begins the action.</summary>
     protected virtual void StartAction()
     {
-        if (Event.Value?.ReferencePlayer is { } receiver)
+        if (Event.Value?.ReferencePlayer is { } receiver && Player.Value is { } passer)
         {
-            PassToPlayer(receiver, 1f);
+            PassToPlayer(receiver, PassCalculation.PassQuality(passer, receiver));
         }
 
         Action?.BeginAction();
@@ -136,11 +136,19 @@ public class PassToPlayerTask : PlayerTask<PassAction>
             return;
         }
 
-        Log.Info($"<color=#8888ff>Pass released</color>: <b>{passer.FullName}</b> releases ball for pass to <b>{receiver.FullName}</b>.", passer.Object);
-        passer.PlayerPossession.DepossessBall();
+        // The computer's passer sells a dummy when the pass has gone while he shaped to throw it: the receiver ran
+        // on too far to be passed to, or somebody stepped into its line. The user's pass goes where he sent it.
         var receiverPosition = receiver.PitchPosition;
         var ballPosition = ball.PitchPosition;
         float distance = Vector2.Distance(receiverPosition, ballPosition);
+        if (passer.PlayerAI is { IsUserControl: false } && PassCalculation.IsFlightSpoilt(passer, receiver, distance, leadSeconds: 0f))
+        {
+            Log.Info($"<color=#8888ff>Pass held</color>: <b>{passer.FullName}</b> keeps the ball, the pass to <b>{receiver.FullName}</b> is no longer on.", passer.Object);
+            return;
+        }
+
+        Log.Info($"<color=#8888ff>Pass released</color>: <b>{passer.FullName}</b> releases ball for pass to <b>{receiver.FullName}</b>.", passer.Object);
+        passer.PlayerPossession.DepossessBall();
         var limits = passer.PlayerLimits.Passing;
         float lateralSpeed = limits.GetPitchLateralSpeed(distance, stats);
         var (point, time) = ThrowAim.Aim(receiverPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, ballPosition, lateralSpeed);

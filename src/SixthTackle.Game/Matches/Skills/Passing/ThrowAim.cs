@@ -15,6 +15,9 @@ public static class ThrowAim
     /// <summary>The catch height, in metres, at which a thrown ball is aimed.</summary>
     public const float kCatchHeight = 1.3f;
 
+    // Metres from the carrier within which a body is wrapped round him in the tackle.
+    private const float kInTheTackleRange = 0.8f;
+
     /// <summary>
     /// The catch point on the pitch and the flight time in seconds. A receiver who outruns the throw has no meeting
     /// point, so the ball goes to where he is now, over his distance at the throw's speed: never NaN, which would
@@ -45,12 +48,42 @@ public static class ThrowAim
     public static Vector3 Target(Vector2 catchPoint) => new(catchPoint.X, kCatchHeight, catchPoint.Y);
 
     /// <summary>
+    /// An offload leaves the hands from inside the tackle: the men wrapped round the carrier cannot smother a ball
+    /// he has got free, so for the moment after the release it passes their bodies as it passes his.
+    /// </summary>
+    public static void LetOutOfTheTackle(Player carrier)
+    {
+        if (carrier.Team is not { } team)
+        {
+            return;
+        }
+
+        LetPast(team.ActivePlayerList, carrier);
+        if (team.OpposingTeam is { } opponents)
+        {
+            LetPast(opponents.ActivePlayerList, carrier);
+        }
+    }
+
+    private static void LetPast(List<Player> players, Player carrier)
+    {
+        foreach (var player in players)
+        {
+            if (player != carrier && Vector2.Distance(player.PitchPosition, carrier.PitchPosition) < kInTheTackleRange)
+            {
+                player.PlayerPossession.ReadyHands();
+                player.PlayerPossession.RevertHandlerLayer();
+            }
+        }
+    }
+
+    /// <summary>
     /// Tells the receiver where and when the ball thrown at him will arrive, and how good the throw is. His hands
     /// are up for it at once: a short pass reaches him before his catch can begin, and must not strike his body.
     /// </summary>
     public static void TellReceiver(Player receiver, Player thrower, Ball ball, (Vector2 Point, float Time) aim, float quality, bool fromOffload)
     {
-        receiver.Object.Layer = PlayerPossession.kHandlerLayer;
+        receiver.PlayerPossession.ReadyHands();
         receiver.PlayerAI?.FireEvent(new CatchPassEvent
         {
             EventName = "CatchPass",
