@@ -46,6 +46,79 @@ public sealed class ProgramWindowTests(TestDisplay display)
     }
 
     [Fact]
+    public void ANewPlayerGoesFromTheFirstScreenIntoTheFirstMatchAndBackWithRealKeys()
+    {
+        TestDisplay.Require(display.Display.Length > 0, "There is no display and no Xvfb to make one");
+        TestDisplay.Require(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwd"), "xdotool and xwd are needed to drive and see the window");
+        string data = Directory.CreateTempSubdirectory("sixthtackle-first-run").FullName;
+        using var game = _program.Start(GameProgram.Dll, $"--size 640x360 --data-dir {data}");
+        try
+        {
+            string window = _program.Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();
+            Assert.NotEmpty(window);
+            var (left, top) = WindowOrigin(window);
+
+            // The pitch at the foot of the window, dimmed or not by what lies over it.
+            bool PitchShows() => _program.Grab()[left + 200, top + 345] is var foot && foot.G > foot.R + 10 && foot.G > foot.B + 5;
+
+            // An empty data folder opens on the choice of a favourite team, focused on the first; Enter takes it and
+            // the first match loads under its cover.
+            Assert.False(PitchShows(), "the program opened on a pitch, not the menus");
+            Thread.Sleep(4000);
+            _program.Run("xdotool", $"key --window {window} Return");
+            Assert.True(WaitFor(PitchShows, TimeSpan.FromSeconds(60)), "Enter on the favourite team never led to the first match");
+
+            // Enter closes the welcome, the arrows run, and Escape pauses: the centre turns to the pause menu's card.
+            Thread.Sleep(1500);
+            _program.Run("xdotool", $"key --window {window} Return");
+            _program.Run("xdotool", $"keydown --window {window} Up");
+            Thread.Sleep(1000);
+            _program.Run("xdotool", $"keyup --window {window} Up");
+            _program.Run("xdotool", $"key --window {window} Escape");
+            Assert.True(WaitFor(() => !PitchShows(), TimeSpan.FromSeconds(5)), "Escape in the match showed no pause menu");
+
+            // Down to the last of its four choices, quit the match, and the menus come back.
+            Assert.False(game.HasExited, "the program stopped during the match");
+            _program.Run("xdotool", $"key --window {window} Down Down Down Return");
+            Thread.Sleep(5000);
+            Assert.False(PitchShows(), "quitting the match did not lead back to the menus");
+            Assert.False(game.HasExited, "the program stopped on the way back to the menus");
+        }
+        finally
+        {
+            _program.Run("kill", $"-TERM {game.Id}");
+            Assert.True(game.WaitForExit(15000));
+        }
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Any(file => file.Contains("preferences", StringComparison.Ordinal)), "the favourite team was not kept");
+    }
+
+    /// <summary>Where the window's top left lies on the display.</summary>
+    private (int Left, int Top) WindowOrigin(string window)
+    {
+        var line = _program.Run("xdotool", $"getwindowgeometry {window}").Split('\n').First(l => l.Contains("Position:", StringComparison.Ordinal));
+        var numbers = line.Split(':')[1].Split('(')[0].Trim().Split(',');
+        return (int.Parse(numbers[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(numbers[1], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private static bool WaitFor(Func<bool> condition, TimeSpan limit)
+    {
+        var until = DateTime.UtcNow + limit;
+        while (DateTime.UtcNow < until)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Thread.Sleep(250);
+        }
+
+        return false;
+    }
+
+    [Fact]
     public void WithNoDisplayTheProgramSaysSoInOneLine()
     {
         using var game = _program.Start(GameProgram.Dll, "--size 640x360", noDisplay: true);

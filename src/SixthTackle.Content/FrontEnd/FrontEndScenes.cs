@@ -77,6 +77,10 @@ public static class FrontEndScenes
             NightStadiums = [StadiumScenes.kDefaultStadium + "_night"],
         });
         flow.WeatherProfiles.AddRange(WeatherProfiles.All());
+        // A match between fifteen-a-side squads is built as union, any other as league.
+        flow.BeforeMatch = setUp => MatchTemplates.UseCode(
+            Game.Matches.Core.Generation.RootGenerator.Instance?.DirectorGenerator?.MatchGenerator,
+            union: setUp.Match?.HomeTeam is { } home && Resources.Load<TeamList>(TeamAssets.kUnionTeamList)?.FindTeamById(home.TeamId) is not null);
         flow.Notifications.AddRange(
         [
             new Notification(LocalNotifications.kEnergyRefill, 0, "Notifications/EnergyFull", IsVariableTimeNotification: true),
@@ -139,7 +143,9 @@ public static class FrontEndScenes
         favourite.Challenges = challenges;
         var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         main.InternationalTeams = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList"));
-        var selection = TeamSelectPlayNow.Build(teams, runner);
+        var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
+        runner.UnionTeamList = unionTeams;
+        var selection = TeamSelectPlayNow.Build(teams, runner, unionTeams);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
         var figures = TeamPreviewStage.Generator();

@@ -167,6 +167,19 @@ public static class MatchTemplates
     });
 
     /// <summary>What every match has attached besides its interface: the tee, the set-piece panels and the markers.</summary>
+    /// <summary>Makes the builder's next matches of one code: the match, how its sides are made up and the side itself.</summary>
+    public static void UseCode(MatchGenerator? matches, bool union)
+    {
+        if (matches is null)
+        {
+            return;
+        }
+
+        matches.MatchPrefab = union ? UnionMatch : LeagueMatch;
+        matches.TeamConstruction = union ? TeamConstructions.Union() : TeamConstructions.Standard();
+        matches.TeamGenerator?.TeamPrefab = union ? UnionTeam : Team;
+    }
+
     public static Template[] SharedResponders => [KickingTee, PitchLines, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine];
 
     /// <summary>
@@ -194,12 +207,9 @@ public static class MatchTemplates
         });
         var matches = obj.AddComponent(new MatchGenerator
         {
-            MatchPrefab = matchTemplate,
             LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, SettingsData.Instance.Difficulty, build),
-            TeamConstruction = union ? TeamConstructions.Union() : TeamConstructions.Standard(),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {
-                TeamPrefab = union ? UnionTeam : Team,
                 PlayerGenerator = players,
                 KitBase = CharacterAssets.KitBase(),
                 ColorisedKitShader = PlayerShaders.ColourisedKit,
@@ -209,6 +219,7 @@ public static class MatchTemplates
             RefereeGenerator = obj.AddComponent(new RefereeGenerator { RefereePrefab = Referee }),
             ResponderPrefabs = [.. SharedResponders, MatchUiTemplates.GameMatchUI],
         });
+        UseCode(matches, union);
         var directors = obj.AddComponent(new DirectorGenerator
         {
             DirectorPrefab = Director,

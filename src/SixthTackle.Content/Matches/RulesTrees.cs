@@ -83,6 +83,7 @@ public static partial class RulesTrees
             Repeat(JudgeTheKickAtGoal(laws)),
             Repeat(JudgeThePenaltyGoal(laws)),
             Repeat(JudgeThePenaltyKickForTouch(laws)),
+            Repeat(TapTheBallTheMatchBeganWith(laws)),
             Repeat(PlayOnFromTheTap(laws)),
             Repeat(PenaliseOffsideFromAKick(laws)),
             Repeat(KickingCompetition(laws)),
@@ -491,6 +492,18 @@ public static partial class RulesTrees
             new SetTacklePhaseShift { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift },
             new ResumeClock { Match = laws.Match })
             .Named("Tap restart");
+
+    // A match joined part-way may begin at a play-the-ball that no tackle and no whistle gave, with the clock
+    // stopped as every period begins: it is played as a tap, so that play goes on and the clock runs from it.
+    private static Node TapTheBallTheMatchBeganWith(Laws laws) =>
+        Sequence(
+            new IsMatchInControl { Match = laws.Match, InControl = true },
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            Compare(laws.Tapped, false),
+            Compare(laws.RestartDue, false),
+            Invert(new IsClockRunning { Match = laws.Match }),
+            Set(laws.Tapped, true))
+            .Named("A play-the-ball the match began with is a tap");
 
     // A play-the-ball set up by the laws, not by a tackle, is over once someone else has the ball.
     private static Node PlayOnFromTheTap(Laws laws) =>

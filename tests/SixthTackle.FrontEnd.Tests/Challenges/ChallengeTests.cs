@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -109,6 +110,15 @@ public sealed class ChallengeTests
         run.Click(welcome.ContinueButton!);
         Assert.False(welcome.IsVisible);
         Assert.NotEqual(0f, Time.TimeScale);
+
+        // It begins at a play-the-ball nobody whistled, the user's dummy half waiting for him: once he passes, play
+        // goes on and the clock runs down to full time.
+        var clock = director.Match.Clock!;
+        float begun = clock.CurrentOfficialTimeRaw;
+        run.Host.RunSeconds(1f);
+        run.Tap(Engine.Input.Key.D);
+        run.Host.RunSeconds(20f);
+        Assert.True(clock.CurrentOfficialTimeRaw > begun + 10f, $"the clock stood at {begun / 60f:0.0} min; {director.Match.State}, in control {director.Match.IsInControl}, clock running {clock.IsRunning}, ball held by {director.Match.Ball?.PossessionPlayer?.FullName}");
         director.EndDirector(Director.EndCondition.MatchFinish);
         Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu == run.Navigation.HomeMenu, 60 * 10), "the first match did not end on the main menu");
 

@@ -33,4 +33,38 @@ public sealed class QuickMatchTests
         Assert.NotSame(home.Roster![0], away.Roster![0]);
         Assert.NotSame(stale, home.ActiveKitMaterial);
     }
+
+    [Fact]
+    public void AUnionQuickMatchIsFifteenASideAndTheNextLeagueMatchThirteenAgain()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        SettingsData.Instance.MatchTime = 0;
+        foreach (var (union, side) in new[] { (true, 15), (false, 13) })
+        {
+            run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
+            run.WaitForMenus();
+            var selection = run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;
+            Assert.True(selection.CodeChoice!.Object.ActiveInHierarchy, "no choice of code is offered");
+            Assert.False(selection.IsUnion);
+            if (union)
+            {
+                // Right on the code's stepper: union, and the sides become the union squads.
+                Engine.Ui.UiSystem.Current.Focus(selection.CodeChoice);
+                run.Tap(Engine.Input.Key.Right);
+                Assert.True(selection.IsUnion);
+                Assert.NotSame(selection.HomeTeam, selection.AwayTeam);
+            }
+
+            run.Click(selection.PlayButton!);
+            Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+            var match = RootGenerator.Instance!.CurrentDirector!.Match!;
+            Assert.Equal(union, match.Rules is Game.Matches.Core.Rules.MatchUnionRules);
+            Assert.Equal(side, match.HomeTeam!.ActivePlayerList.Count);
+            Assert.Equal(union, match.HomeTeam.TeamData!.TeamId is >= 401 and <= 404);
+            RootGenerator.Instance.CurrentDirector.EndDirector(Game.Matches.Core.Directing.Director.EndCondition.ManualExit);
+            run.WaitForMenus();
+            run.Host.RunSeconds(1f);
+        }
+    }
 }

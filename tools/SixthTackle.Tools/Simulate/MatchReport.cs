@@ -9,6 +9,9 @@ public sealed class MatchReport
 
     public int AwayPoints { get; set; }
 
+    /// <summary>For a challenge: the side the user plays ended ahead.</summary>
+    public bool? UserWon { get; set; }
+
     /// <summary>Full time was reached.</summary>
     public bool Finished { get; set; }
 

@@ -92,6 +92,11 @@ public sealed class MatchSimulation
 
     private DirectorData Setup()
     {
+        if (_settings.Challenge is { } index)
+        {
+            return ChallengeMatches.SetUp(index, _settings.Difficulty);
+        }
+
         int middling = SimulatedTeams.MiddlingTeamId(_settings.Union);
         var home = SimulatedTeams.Build(_settings.HomeId ?? middling);
         var away = SimulatedTeams.Build(_settings.AwayId ?? middling);
@@ -143,7 +148,8 @@ public sealed class MatchSimulation
         bool ended = false;
         director.OnDirectorEnded.Add(end => ended |= end == Director.EndCondition.MatchFinish);
         match.OnRescued.Add(_ => _report.Rescues++);
-        if (!host.RunUntil(() => match.State == Match.MatchState.KickOff || ended, kLoadFrameLimit))
+        // A challenge is joined part-way, in whatever state it was authored in.
+        if (_settings.Challenge is null && !host.RunUntil(() => match.State == Match.MatchState.KickOff || ended, kLoadFrameLimit))
         {
             _report.Errors++;
             return;
@@ -153,7 +159,7 @@ public sealed class MatchSimulation
         var counter = new PlayCounter(match);
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
-        var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
+        var bot = _settings.UserBot && (match.UserTeam ?? match.HomeTeam) is { } user ? new UserBot(InputSystem.Current, user) : null;
         long frameLimit = FrameLimit();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double cpuBefore = ThreadTime.Milliseconds();
@@ -181,6 +187,10 @@ public sealed class MatchSimulation
         _report.Counts = counter.Finish();
         _report.HomePoints = match.Rules?.GetScore(homeTeam: true) ?? 0;
         _report.AwayPoints = match.Rules?.GetScore(homeTeam: false) ?? 0;
+        if (_settings.Challenge is not null && match.UserTeam is { } side)
+        {
+            _report.UserWon = side == match.HomeTeam ? _report.HomePoints > _report.AwayPoints : _report.AwayPoints > _report.HomePoints;
+        }
     }
 
     private void OnLogged(LogLevel level, string line)

@@ -27,6 +27,9 @@ public sealed record SimulateSettings
 
     public bool Trace { get; init; }
 
+    /// <summary>An authored challenge, by its place map by map, played from its authored state instead of a whole match.</summary>
+    public int? Challenge { get; init; }
+
     /// <summary>The same options again, for a job that plays a share of the matches in a process of its own.</summary>
     public IEnumerable<string> ToArguments()
     {
@@ -50,6 +53,12 @@ public sealed record SimulateSettings
         {
             yield return "--away";
             yield return away.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        if (Challenge is { } challenge)
+        {
+            yield return "--challenge";
+            yield return challenge.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         yield return "--user";

@@ -24,9 +24,10 @@ public static class SimulateVerb
         var jobs = new Option<int>("--jobs") { Description = "Processes to spread the matches over", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Print the match log on standard error" };
         var json = new Option<bool>("--json") { Description = "Print one JSON line a match instead of the table" };
+        var challenge = new Option<int?>("--challenge") { Description = $"Play an authored challenge (0 to {ChallengeMatches.Count - 1}, map by map) from its authored state at the map's difficulty --difficulty; --user bot plays the challenge's side" };
         var command = new Command("simulate", "Play whole matches with no window and report what happened.")
         {
-            matches, seed, code, length, difficulty, weather, ties, home, away, user, jobs, trace, json,
+            matches, seed, code, length, difficulty, weather, ties, home, away, user, jobs, trace, json, challenge,
         };
         AtLeast(matches, 1);
         AtLeast(length, 2);
@@ -36,6 +37,13 @@ public static class SimulateVerb
         OneOf(user, "none", "bot");
         OneOf(weather, SimulatedWeathers.Names);
         OneOf(ties, TieRules.Names);
+        challenge.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is { } index && (index < 0 || index >= ChallengeMatches.Count))
+            {
+                result.AddError($"--challenge wants 0 to {ChallengeMatches.Count - 1}, not {index}.");
+            }
+        });
         command.SetAction(result => Run(
             result.GetValue(matches),
             result.GetValue(seed),
@@ -52,6 +60,7 @@ public static class SimulateVerb
                 AwayId = result.GetValue(away),
                 UserBot = result.GetValue(user) == "bot",
                 Trace = result.GetValue(trace),
+                Challenge = result.GetValue(challenge),
             }));
         return command;
     }
@@ -105,7 +114,8 @@ public static class SimulateVerb
         {
             var report = new MatchSimulation(seed + (ulong)k, settings).Play();
             reports.Add(report);
-            ToolRun.Progress($"Match {k + 1} of {matches} (seed {report.Seed}): {report.HomePoints}-{report.AwayPoints}{(report.Finished ? $", ended in {report.EndPeriod}" : ", unfinished")}");
+            string outcome = report.UserWon is { } won ? (won ? ", won by the user's side" : ", not won by the user's side") : "";
+            ToolRun.Progress($"Match {k + 1} of {matches} (seed {report.Seed}): {report.HomePoints}-{report.AwayPoints}{(report.Finished ? $", ended in {report.EndPeriod}" : ", unfinished")}{outcome}");
             if (json)
             {
                 Console.WriteLine(MatchReportJson.Write(report));

@@ -58,6 +58,12 @@ public sealed class UserBot
             Want(Key.Space);
             _tappedThisState = true;
         }
+        else if (IsOwnTapWaiting(match) && _secondsInState >= kRestartPauseSeconds && !_tappedThisState)
+        {
+            // A tap the user's side takes waits for him: the ball goes out to the right.
+            Want(Key.D);
+            _tappedThisState = true;
+        }
 
         // What was decided a reaction time ago reaches the keys now.
         int reached = _decisions[_decisionIndex];
@@ -175,6 +181,10 @@ public sealed class UserBot
     private bool IsOwnRestartKick(Match match) =>
         match.PossessionTeam == _team && match.State is Match.MatchState.KickOff or Match.MatchState.Dropout
             or Match.MatchState.Penalty or Match.MatchState.Conversion or Match.MatchState.RestartKick;
+
+    // The clock stands while a tap waits; at a play-the-ball after a tackle it runs, and the dummy half plays on himself.
+    private bool IsOwnTapWaiting(Match match) =>
+        match.PossessionTeam == _team && match.State == Match.MatchState.PlayTheBall && match.Clock is { IsRunning: false };
 
     private static int Bit(Key key) => 1 << Array.IndexOf(s_keys, key);
 

@@ -109,8 +109,8 @@ public sealed partial class TournamentRunner
     {
         var (first, second) = (playNow.SaveData.Teams[0], playNow.SaveData.Teams[1]);
         match.UserTeam = UserTeamSelection.Home;
-        match.HomeTeam = MasterTeamList?.FindTeamById(first.TeamId);
-        match.AwayTeam = MasterTeamList?.FindTeamById(second.TeamId);
+        match.HomeTeam = MasterTeamList?.FindTeamById(first.TeamId) ?? UnionTeamList?.FindTeamById(first.TeamId);
+        match.AwayTeam = MasterTeamList?.FindTeamById(second.TeamId) ?? UnionTeamList?.FindTeamById(second.TeamId);
         if (match.HomeTeam is { } home && ReferenceEquals(home, match.AwayTeam))
         {
             // One team on both sides: the away side gets a copy of its own, so that each wears its own kit and takes its own limits.

@@ -22,6 +22,9 @@ public sealed partial class TournamentRunner : Component
     /// <summary>Carries an <see cref="IChallengeMap"/>.</summary>
     public EngineObject? ChallengeMapMenu;
     public TeamList? MasterTeamList;
+
+    /// <summary>The fifteen-a-side squads a quick match may also be played between.</summary>
+    public TeamList? UnionTeamList;
     public List<TeamRivals> InternationalRivalsList = [];
 
     public ButtonSettings FourNationsMode = new();

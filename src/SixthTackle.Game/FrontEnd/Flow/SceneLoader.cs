@@ -123,8 +123,12 @@ public sealed class SceneLoader : Component, IMatchLauncher
         }
     }
 
+    /// <summary>Readies the match builder for the set-up's code, league or union, before the match is built.</summary>
+    public Action<DirectorData>? BeforeMatch { get; set; }
+
     private IEnumerator GameTransitionSteps(DirectorData setUp, Action? finishAction)
     {
+        BeforeMatch?.Invoke(setUp);
         var loader = BetterSceneLoader.Instance;
         if (loader is null)
         {

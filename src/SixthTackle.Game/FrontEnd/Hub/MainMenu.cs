@@ -16,8 +16,8 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 /// <summary>The main menu: the quick match with the last two teams picked, how the last match went, and a panel for each competition.</summary>
 public sealed class MainMenu : Component
 {
-    /// <summary>The height of the row of cards, units; the competitions' tiles and the key hints keep to the foot beneath.</summary>
-    private const float kCardsHeight = 372f;
+    /// <summary>The height of the competitions' tiles, units; a taller window gives its room to the cards above them.</summary>
+    private const float kTilesHeight = 160f;
 
     /// <summary>Units given to the quick match; the career, challenges and live game share the rest.</summary>
     private const float kQuickMatchWidth = 590f;
@@ -84,8 +84,8 @@ public sealed class MainMenu : Component
         tiles.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
             TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
-            cards.Height(kCardsHeight),
-            Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Grow()).Grow(),
+            cards.Grow(),
+            Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Height(kTilesHeight)),
             FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);

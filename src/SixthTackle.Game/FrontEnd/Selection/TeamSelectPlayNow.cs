@@ -12,10 +12,17 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Selection;
 
-/// <summary>The quick match's team selection: the user's team and the opponent, each stepped through the list, then play.</summary>
+/// <summary>
+/// The quick match's team selection: the code, then the user's team and the opponent, each stepped through the
+/// code's sides, then play.
+/// </summary>
 public sealed class TeamSelectPlayNow : Component
 {
+    private static readonly string[] s_codeTerms = ["TeamSelect/League", "TeamSelect/Union"];
+
     private readonly List<TeamData> _teams = [];
+    private readonly List<TeamData> _leagueTeams = [];
+    private readonly List<TeamData> _unionTeams = [];
     private bool _starting;
 
     public TournamentRunner? Runner { get; set; }
@@ -27,6 +34,11 @@ public sealed class TeamSelectPlayNow : Component
     public Dropdown? HomeChoice { get; set; }
 
     public Dropdown? AwayChoice { get; set; }
+
+    /// <summary>Thirteen or fifteen a side; shown only when there are fifteen-a-side squads to play.</summary>
+    public Dropdown? CodeChoice { get; set; }
+
+    public bool IsUnion => CodeChoice?.Value == 1 && _unionTeams.Count >= 2;
 
     public Button? PlayButton { get; set; }
 
@@ -41,10 +53,12 @@ public sealed class TeamSelectPlayNow : Component
 
     public TeamData? AwayTeam => Pick(AwayChoice);
 
-    public static TeamSelectPlayNow Build(TeamList teams, TournamentRunner runner)
+    public static TeamSelectPlayNow Build(TeamList teams, TournamentRunner runner, TeamList? unionTeams = null)
     {
         var screen = new TeamSelectPlayNow { Runner = runner };
-        screen._teams.AddRange(teams.Teams.OfType<TeamData>());
+        screen._leagueTeams.AddRange(teams.Teams.OfType<TeamData>());
+        screen._unionTeams.AddRange(unionTeams?.Teams.OfType<TeamData>() ?? []);
+        screen._teams.AddRange(screen._leagueTeams);
         string[] names = [.. screen._teams.Select(t => t.GetFullTeamName())];
         var sides = Row(
             Card(Column(
@@ -53,7 +67,7 @@ public sealed class TeamSelectPlayNow : Component
                 Overall(out var homeRating),
                 Space(),
                 screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Width(MatchPreviewSide.kCardWidth),
-            Column(Versus().Centred(), Space()).Grow(),
+            Column(Versus().Centred(), Space(), (screen.CodeChoice = Stepper([.. s_codeTerms.Select(TermLabel.Shown)], 0, _ => screen.OnCodeChanged())).Width(200f).Centred()).Grow(),
             Card(Column(
                 Eyebrow().Term("TeamSelect/Opponent"),
                 screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
@@ -82,10 +96,16 @@ public sealed class TeamSelectPlayNow : Component
         }
 
         _starting = true;
-        var settings = SettingsData.Instance;
-        settings.PlayNowSelectedId = home.TeamId;
-        settings.PlayNowOpponentId = away.TeamId;
-        SettingsData.Save();
+
+        // The menu's quick match offers league sides, so a union pick is not kept for it.
+        if (!IsUnion)
+        {
+            var settings = SettingsData.Instance;
+            settings.PlayNowSelectedId = home.TeamId;
+            settings.PlayNowOpponentId = away.TeamId;
+            SettingsData.Save();
+        }
+
         playNow.SetYourTeamId(home.TeamId);
         playNow.SetPlayNowOpponentTeamId(away.TeamId);
         playNow.SetupChampionship();
@@ -96,8 +116,12 @@ public sealed class TeamSelectPlayNow : Component
     protected override void OnEnable()
     {
         _starting = false;
+        CodeChoice?.Object.SetActive(_unionTeams.Count >= 2);
+        CodeChoice?.SetOptions(s_codeTerms.Select(TermLabel.Shown));
         if (MenuNavigation.LastOperation is NavigationType.Forwards or NavigationType.Direct)
         {
+            CodeChoice?.Value = 0;
+            ShowCode();
             var settings = SettingsData.Instance;
             HomeChoice?.Value = IndexOf(settings.PlayNowSelectedId, fallback: 0);
             AwayChoice?.Value = IndexOf(settings.PlayNowOpponentId, fallback: Math.Min(1, _teams.Count - 1));
@@ -108,6 +132,24 @@ public sealed class TeamSelectPlayNow : Component
         {
             UiSystem.Current.Focus(PlayButton);
         }
+    }
+
+    /// <summary>The other code's sides are offered, the first two facing each other.</summary>
+    private void OnCodeChanged()
+    {
+        ShowCode();
+        HomeChoice?.Value = 0;
+        AwayChoice?.Value = Math.Min(1, _teams.Count - 1);
+        ShowTeams();
+    }
+
+    private void ShowCode()
+    {
+        _teams.Clear();
+        _teams.AddRange(IsUnion ? _unionTeams : _leagueTeams);
+        string[] names = [.. _teams.Select(t => t.GetFullTeamName())];
+        HomeChoice?.SetOptions(names);
+        AwayChoice?.SetOptions(names);
     }
 
     private static Stack Overall(out RatingRing ring)

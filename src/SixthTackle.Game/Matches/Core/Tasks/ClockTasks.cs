@@ -23,6 +23,12 @@ public sealed class ResumeClock : MatchTask
     }
 }
 
+/// <summary>Succeeds while the match clock runs.</summary>
+public sealed class IsClockRunning : MatchTask
+{
+    protected override NodeStatus Act(Match match) => match.Clock is { IsRunning: true } ? NodeStatus.Success : NodeStatus.Failure;
+}
+
 /// <summary>Seconds left: of normal time when <see cref="MatchTime"/> is set, else of the current period.</summary>
 public sealed class GetRemainingTime : MatchTask
 {
