@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using SixthTackle.Content;
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.FrontEnd;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Ui;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
@@ -44,6 +46,7 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
         using var world = new World(new WorldOptions { Seed = 1, LogSinks = [new ConsoleLogSink()] });
         TermTables.StartTerms();
         using var host = new DesktopHost(world, window);
+        InputSystem.Current.Map = GameInputs.Create();
         host.Interface = new InterfacePainter(world);
         double startToMenu = ReachMainMenu(host);
         double load = LoadMatch(host);

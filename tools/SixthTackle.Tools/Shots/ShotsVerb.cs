@@ -1,8 +1,10 @@
 using System.CommandLine;
 using SixthTackle.Content;
+using SixthTackle.Content.Controls;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Rendering;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Platform;
 
@@ -93,6 +95,9 @@ public static class ShotsVerb
             using var headless = new HeadlessHost(logSinks: [new ConsoleLogSink()]);
             using var host = new DesktopHost(headless.World, window);
             var stage = new ShotStage(headless);
+
+            // The game's own keys and pad buttons, so that buttons and help pages show what a player presses.
+            InputSystem.Current.Map = GameInputs.Create();
 
             // Every picture has the game's words, in English unless the shot asks for another language.
             TermTables.StartTerms().SetLanguage(Language.English);
