@@ -112,6 +112,7 @@ public static partial class RulesTrees
             new PauseClock { Match = laws.Match },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
             new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+            ForgetWhatWasPlayedOn(laws),
             new EndPeriod { Match = laws.Match })
             .Named("Whistle for the end of the period");
 
@@ -126,6 +127,7 @@ public static partial class RulesTrees
                     new PauseClock { Match = laws.Match },
                     new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
                     new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+                    ForgetWhatWasPlayedOn(laws),
                     new EndPeriod { Match = laws.Match })))
             .Named("End the period when play never stops");
 
@@ -721,17 +723,26 @@ public static partial class RulesTrees
                 new ResumeClock { Match = laws.Match }))
             .Named("The restart kick is taken");
 
-    // The whistle: play and the clock stop, and whatever the referee was waiting on is forgotten.
+    // The whistle: play and the clock stop, and whatever the referee was waiting on is forgotten. A restart that
+    // something else has taken the place of while the referee paused, such as the next period's kick-off when the
+    // whistle went as time ran out, is not given.
     private static Node StopPlay(Laws laws) =>
         Sequence(
             Set(laws.RestartDue, true),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
             new PauseClock { Match = laws.Match },
-            new EndKnockOn { Match = laws.Match, StartAdvantageToOpposingTeam = false },
-            new EndAdvantage { Match = laws.Match },
+            ForgetWhatWasPlayedOn(laws),
             Wait(kStoppageSeconds),
+            Selector(
+                new CompareMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+                Invert(Set(laws.RestartDue, false))),
             new DoPreparedSubstitutions { Match = laws.Match })
             .Named("Stop play");
+
+    private static Node ForgetWhatWasPlayedOn(Laws laws) =>
+        Sequence(
+            new EndKnockOn { Match = laws.Match, StartAdvantageToOpposingTeam = false },
+            new EndAdvantage { Match = laws.Match });
 
     // Messages sent before the restart are about play that is over.
     private static Node Restart(Laws laws, Match.MatchState state, SharedTeam side, SharedVector2? spot = null) =>

@@ -88,6 +88,35 @@ public sealed class LeagueLawsTests
         Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
     }
 
+    // A knock-on still being played on when a tackle ends the period is forgotten with it: the next period starts
+    // with its kick-off, not with the scrum the knock-on would have given.
+    [Fact]
+    public void AKnockOnPlayedOnAsTimeRunsOutGivesNoScrumInTheNextPeriod()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 6;
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        var states = new List<Match.MatchState>();
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        Assert.True(fixture.Host.RunUntil(match.CanEndPeriod, 60 * 5));
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = new Vector2(12f, -20f) });
+        fixture.Host.RunSeconds(2.8f);
+        var carrier = match.AwayTeam!.ActivePlayerList[5];
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        carrier.PlayerAI!.IsDowned = true;
+
+        match.OnMatchStateChanged.Add(states.Add);
+        Assert.True(fixture.Host.RunUntil(() => match.Clock!.CurrentPeriod == Match.MatchPeriod.SecondHalf && match.State == Match.MatchState.KickOff, 60 * 60), string.Join(", ", states));
+        fixture.Host.RunSeconds(3);
+        Assert.DoesNotContain(Match.MatchState.Scrum, states);
+        Assert.Equal(Match.MatchState.KickOff, match.State);
+    }
+
     // A cup tie may not end level: extra time and sudden death pass in seconds here with nobody scoring, and the
     // kicks at goal that follow go on, a round at a time, until a round leaves one side ahead.
     [Fact]
@@ -299,6 +328,30 @@ public sealed class LeagueLawsTests
         Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
         Assert.Same(home ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
         Assert.Equal("", match.RulesBehavior.GetVariable<SharedString>("DebugEventName")!.Value);
+    }
+
+    // While the user chooses what to do with his penalty, his kicker goes to stand over the ball at the mark; the
+    // choice made, he leaves it to whatever was chosen.
+    [Fact]
+    public void WhileThePenaltyIsChosenTheKickerStandsOverTheBallAtTheMark()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup(UserTeamSelection.Home);
+        setup.Match!.Timekeeping = new MatchTimekeepingData();
+        setup.Match.InitialState = new MatchInitialState { State = Match.MatchState.Penalty, NormalisedPitchPosition = new Vector2(0.2f, 0.1f), HomeTeamPossession = true };
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 60));
+
+        Player? AtTheMark() => match.HomeTeam!.ActivePlayerList.FirstOrDefault(p => p.PlayerAI!.IsEventActive("PenaltyPickup"));
+        Assert.True(fixture.Host.RunUntil(() => AtTheMark() is not null, 60 * 3), "nobody went to the mark");
+        var kicker = AtTheMark()!;
+        Assert.True(fixture.Host.RunUntil(() => Vector2.Distance(kicker.PitchPosition, match.Ball!.EffectivePitchPosition) < 1.5f, 60 * 10), "he never reached the ball");
+        Assert.Null(match.SelectedPenaltyOption);
+
+        match.RequestPenaltyOption(match.HomeTeam, Match.PenaltyOption.TapAndGo);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 5), $"state {match.State}");
+        fixture.Host.RunFrames(2);
+        Assert.Null(AtTheMark());
     }
 
     // The restart from the twenty, after the attackers put the ball dead, is a tap: the kicker touches the ball on
