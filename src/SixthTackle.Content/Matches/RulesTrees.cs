@@ -109,11 +109,7 @@ public static partial class RulesTrees
                 Sequence(
                     new ComparePeriodCanEndAnytime { Match = laws.Match, Compare = true },
                     NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul))),
-            new PauseClock { Match = laws.Match },
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
-            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
-            ForgetWhatWasPlayedOn(laws),
-            new EndPeriod { Match = laws.Match })
+            EndThePeriod(laws))
             .Named("Whistle for the end of the period");
 
     // A ball that is never made dead after time is up would hold the match for ever.
@@ -124,12 +120,17 @@ public static partial class RulesTrees
                 Timeout(patienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
-                    new PauseClock { Match = laws.Match },
-                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
-                    new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
-                    ForgetWhatWasPlayedOn(laws),
-                    new EndPeriod { Match = laws.Match })))
+                    EndThePeriod(laws))))
             .Named("End the period when play never stops");
+
+    // The ball dead and out of anyone's hands, whatever was owed from play in the period is forgotten with it.
+    private static Node EndThePeriod(Laws laws) =>
+        Sequence(
+            new PauseClock { Match = laws.Match },
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+            ForgetWhatWasPlayedOn(laws),
+            new EndPeriod { Match = laws.Match });
 
     private static Node PeriodDue(Laws laws) =>
         Sequence(
@@ -162,8 +163,7 @@ public static partial class RulesTrees
                     Timeout(kPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
                     Sequence(
                         new ReportRescue { Match = laws.Match, WaitedFor = "the penalty kick" },
-                        new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                        new ResumeClock { Match = laws.Match }))))
+                        PlayOn(laws)))))
             .Named("Take the penalty");
 
     // Unless the other side gathers the ball and plays on, which ends the knock-on, they get the scrum where it happened.
@@ -195,10 +195,7 @@ public static partial class RulesTrees
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the conversion to be kicked and judged" },
                     new GetPossessionTeam { Match = laws.Match, Team = conversion.Side },
-                    new GetOpposingTeam { Match = laws.Match, Team = conversion.Side, OpposingTeam = conversion.OtherSide },
-                    Set(conversion.Spot, Vector2.Zero),
-                    StopPlay(laws),
-                    Restart(laws, Match.MatchState.KickOff, conversion.OtherSide, conversion.Spot))))
+                    TheOtherSideKicksOff(laws, conversion))))
             .Named("Kick off if the conversion is never done");
     }
 
@@ -211,17 +208,11 @@ public static partial class RulesTrees
             WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
             Selector(
                 Sequence(
-                    Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
-                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
-                        Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
-                    new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                    ClearsTheBar(laws),
                     new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreConversion" }),
                 Sequence(
                     new GetPossessionTeam { Match = laws.Match, Team = laws.Conversion.Side },
-                    new GetOpposingTeam { Match = laws.Match, Team = laws.Conversion.Side, OpposingTeam = laws.Conversion.OtherSide },
-                    Set(laws.Conversion.Spot, Vector2.Zero),
-                    StopPlay(laws),
-                    Restart(laws, Match.MatchState.KickOff, laws.Conversion.OtherSide, laws.Conversion.Spot))))
+                    TheOtherSideKicksOff(laws, laws.Conversion))))
             .Named("Judge the kick at goal");
 
     // A penalty kicked at goal scores if it clears the bar before it lands; a miss is in play.
@@ -233,18 +224,21 @@ public static partial class RulesTrees
             WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
             Selector(
                 Sequence(
-                    Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
-                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
-                        Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
-                    new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                    ClearsTheBar(laws),
                     new FireMessageOnKicker { Match = laws.Match, MessageName = "ScorePenalty" },
                     WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
                 Selector(
                     Sequence(new IsKickingCompetition { Match = laws.Match }, new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped }),
-                    Sequence(
-                        new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                        new ResumeClock { Match = laws.Match }))))
+                    PlayOn(laws))))
             .Named("Judge the penalty goal");
+
+    // A kick at goal scores if the ball passes over the bar before it falls back to earth, or is touched.
+    private static Node ClearsTheBar(Laws laws) =>
+        Sequence(
+            Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore });
 
     // A carrier brought to the ground, or held where he stands, is tackled: play stops for the play-the-ball,
     // which is over once someone else has the ball, a team-mate or, after the sixth tackle, an opponent.
@@ -294,17 +288,23 @@ public static partial class RulesTrees
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
             Wait(kTackleCountSeconds),
             Succeed(Sequence(new IsLastTackle { Match = laws.Match }, new HandOverTheBall { Match = laws.Match })),
-            Selector(
-                Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled },
-                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
-                new ReportRescue { Match = laws.Match, WaitedFor = "the play-the-ball to be played" }),
-            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            IsPlayedBy(laws, laws.Tackled, "the play-the-ball to be played"),
             Selector(
                 PenaliseOffsideAtThePlayTheBall(laws),
                 PenaliseHoldingDown(laws),
                 new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))
             .Named("Play the ball");
+
+    // The play-the-ball is played once someone other than the player playing it has the ball; still a
+    // play-the-ball, not whistled or ended by time meanwhile.
+    private static Node IsPlayedBy(Laws laws, SharedPlayer player, string waitedFor) =>
+        Sequence(
+            Selector(
+                Timeout(kPatienceSeconds, WaitUntil(Selector(
+                    new IsBallHeldByAnother { Match = laws.Match, Player = player },
+                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
+                new ReportRescue { Match = laws.Match, WaitedFor = waitedFor }),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall });
 
     // Not back the ten metres and in the way as the ball is played: a penalty to the side playing it, at the mark.
     private static Node PenaliseOffsideAtThePlayTheBall(Laws laws)
@@ -459,8 +459,7 @@ public static partial class RulesTrees
                     Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum })))),
                 new ReportRescue { Match = laws.Match, WaitedFor = "the scrum to be won" }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-            new ResumeClock { Match = laws.Match })
+            PlayOn(laws))
             .Named("Play on from the scrum");
 
     // A kick-off is taken from the tee: a ball still in somebody's hands as a period begins is put back there.
@@ -501,14 +500,8 @@ public static partial class RulesTrees
             Compare(laws.RestartDue, false),
             Set(laws.Tapped, false),
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tapper },
-            Selector(
-                Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tapper },
-                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
-                new ReportRescue { Match = laws.Match, WaitedFor = "the tap to be played" }),
-            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-            new ResumeClock { Match = laws.Match })
+            IsPlayedBy(laws, laws.Tapper, "the tap to be played"),
+            PlayOn(laws))
             .Named("Play on from the tap");
 
     // A penalty kicked for touch that finds it gives the kicker's side the tap where it went out; one caught, or
@@ -535,9 +528,7 @@ public static partial class RulesTrees
                     new GetBallPosition { Ball = laws.Ball, Position = kick.Spot },
                     Whistle(laws, "PenaltyKickIntoTouch", kick.Side, Match.MatchState.RestartKick),
                     Tap(laws, kick.Side, kick.Spot)),
-                Sequence(
-                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                    new ResumeClock { Match = laws.Match })))
+                PlayOn(laws)))
             .Named("Judge the penalty kick for touch");
     }
 
@@ -584,6 +575,11 @@ public static partial class RulesTrees
             Restart(laws, Match.MatchState.RestartKick, side, spot),
             new GetTacklePhaseShiftForRestart { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift },
             new SetTacklePhaseShift { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift });
+
+    private static Node PlayOn(Laws laws) =>
+        Sequence(
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResumeClock { Match = laws.Match });
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
@@ -701,11 +697,15 @@ public static partial class RulesTrees
     private static Node KickOffToTheConceders(Laws laws) =>
         Sequence(
             new GetReferenceTeam { Message = laws.Message, Team = laws.Read.Side },
-            new GetOpposingTeam { Match = laws.Match, Team = laws.Read.Side, OpposingTeam = laws.Read.OtherSide },
-            Set(laws.Read.Spot, Vector2.Zero),
-            StopPlay(laws),
-            Restart(laws, Match.MatchState.KickOff, laws.Read.OtherSide))
+            TheOtherSideKicksOff(laws, laws.Read))
             .Named("The conceding side kicks off");
+
+    private static Node TheOtherSideKicksOff(Laws laws, Cells cells) =>
+        Sequence(
+            new GetOpposingTeam { Match = laws.Match, Team = cells.Side, OpposingTeam = cells.OtherSide },
+            Set(cells.Spot, Vector2.Zero),
+            StopPlay(laws),
+            Restart(laws, Match.MatchState.KickOff, cells.OtherSide, cells.Spot));
 
     // A kick at goal, after a try or a penalty, and a penalty kicked for touch stay in their state until they are
     // judged; any other restart kick puts the ball in play.
@@ -719,8 +719,7 @@ public static partial class RulesTrees
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToTouch })),
             Sequence(
                 new CompareMatchRestartOfPlay { Match = laws.Match, RestartOfPlay = true },
-                new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                new ResumeClock { Match = laws.Match }))
+                PlayOn(laws)))
             .Named("The restart kick is taken");
 
     // The whistle: play and the clock stop, and whatever the referee was waiting on is forgotten. A restart that
