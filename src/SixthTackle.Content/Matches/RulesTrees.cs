@@ -89,6 +89,7 @@ public static partial class RulesTrees
             Repeat(StageTheRestartAskedFor(laws)),
             Repeat(TackleTheCarrier(laws)),
             Repeat(BallOutOfPlay(laws)),
+            Repeat(KickCaughtInHisOwnInGoal(laws)),
             Repeat(DropGoal(laws)),
             Repeat(PlayOnFromTheScrum(laws)),
             Repeat(TheKickOffIsFromTheMiddle(laws)),
@@ -389,14 +390,7 @@ public static partial class RulesTrees
     {
         var o = laws.Out;
         return Selector(
-            Sequence(
-                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
-                Selector(
-                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff },
-                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }),
-                Set(o.Cells.Spot, Vector2.Zero),
-                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Penalty),
-                Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot)),
+            RestartKickedOutOnTheFull(laws, "IntoTouchDirect"),
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
                 new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
@@ -417,6 +411,24 @@ public static partial class RulesTrees
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
     }
 
+    // A kick-off or drop-out that goes out of play before it touches the ground or a player gives the receivers a
+    // penalty in the middle of halfway.
+    private static Node RestartKickedOutOnTheFull(Laws laws, string how)
+    {
+        var o = laws.Out;
+        Node PenaltyInTheMiddle(string infringement) =>
+            Sequence(
+                Set(o.Cells.Spot, Vector2.Zero),
+                Whistle(laws, infringement, o.Cells.OtherSide, Match.MatchState.Penalty),
+                Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot));
+
+        return Sequence(
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+            Selector(
+                Sequence(new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff }, PenaltyInTheMiddle("Kickoff" + how)),
+                Sequence(new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }, PenaltyInTheMiddle("Dropout" + how))));
+    }
+
     // Put dead by the side attacking that end, the defenders restart from their twenty; put dead by the
     // defenders themselves, they drop out from under their posts.
     private static Node IntoDeadBall(Laws laws)
@@ -425,6 +437,7 @@ public static partial class RulesTrees
         return Sequence(
             new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
             Selector(
+                RestartKickedOutOnTheFull(laws, "IntoDead"),
                 Sequence(
                     new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
                     Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Dropout),
@@ -432,6 +445,22 @@ public static partial class RulesTrees
                 Sequence(
                     Whistle(laws, "IntoDeadOffensive", o.Defenders, Match.MatchState.RestartKick),
                     TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))));
+    }
+
+    // A kick caught on the full behind the catcher's own try line is his side's restart from its twenty.
+    private static Node KickCaughtInHisOwnInGoal(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            Compare(laws.RestartDue, false),
+            new CompareKickCaughtInDefensiveInGoal { Match = laws.Match, Compare = true },
+            new GetBallPossession { Ball = laws.Ball, Target = o.Player },
+            new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Defenders },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            Whistle(laws, "KickCaughtInGoalDirect", o.Defenders, Match.MatchState.RestartKick),
+            TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))
+            .Named("Kick caught in his own in-goal");
     }
 
     // A drop goal: a kick from the hand in open play that clears the bar.

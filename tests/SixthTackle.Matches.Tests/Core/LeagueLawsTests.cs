@@ -288,6 +288,59 @@ public sealed class LeagueLawsTests
         }
     }
 
+    // A kick-off over the dead-ball line on the full gives the receivers a penalty in the middle; a kick caught on
+    // the full behind the catcher's own try line is his side's restart from its twenty.
+    [Theory]
+    [InlineData(false, "Penalty", "KickoffIntoDead", Match.MatchState.Penalty)]
+    [InlineData(true, "RestartKick", "KickCaughtInGoalDirect", Match.MatchState.RestartKick)]
+    public void AKickThatEndsBehindTheReceiversLineOnTheFullIsTheirRestart(bool caught, string restart, string why, Match.MatchState state)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        var calls = new List<(string, string)>();
+        match.Messenger!.OnTeamMessage.Add((_, message) =>
+        {
+            if (message is InfringementMessage infringement)
+            {
+                calls.Add((infringement.MessageName, infringement.InfringementType));
+            }
+        });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        if (caught)
+        {
+            Send(away, "Kick");
+            Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+        }
+
+        // The receivers defend the line toward which the kicker faces, some way in front of him.
+        float toward = -home.TeamHeading.Y;
+        var kicker = away.ActivePlayerList[6];
+        kicker.Transform.LocalPosition = new Vector3(0f, 0f, 35f * toward);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.RunningHeld, toward > 0f ? 90f : 270f, 45f, 30f);
+        if (caught)
+        {
+            var catcher = home.ActivePlayerList[0];
+            Assert.True(fixture.Host.RunUntil(() => match.Ball!.EffectivePitchPosition.Y * toward > 52f, 60 * 5), "the kick never reached the in-goal");
+            catcher.Transform.LocalPosition = new Vector3(match.Ball!.EffectivePitchPosition.X, 0f, match.Ball.EffectivePitchPosition.Y);
+            catcher.PlayerPossession.PossessBall(match.Ball);
+            catcher.InvokeMessage(new BaseMessage("SuccessfulCatchKick") { ReferencePlayer = catcher, ReferenceTeam = home });
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == state, 60 * 8), $"state {match.State}");
+        Assert.Equal([(restart, why)], calls);
+        Assert.Same(home, match.PossessionTeam);
+        if (caught)
+        {
+            Assert.Equal(new Vector2(0f, 30f * toward), match.LastRestartOfPlayOrigin);
+        }
+        else
+        {
+            Assert.Equal(Vector2.Zero, match.LastRestartOfPlayOrigin);
+        }
+    }
+
     // A drop kicked from the hand in open play over the bar is a point to the kicker's side, and the other side kicks off.
     [Fact]
     public void ADropGoalScoresAPointAndTheConcedersKickOff()
