@@ -341,6 +341,48 @@ public sealed class LeagueLawsTests
         }
     }
 
+    // A kick from inside the kicker's own half that bounces and goes out between the opponents' twenty and their
+    // try line is a forty-twenty: his side taps twenty metres in from touch, short of the twenty. Bounced out
+    // from a kick in the other half, it is only the other side's scrum.
+    [Theory]
+    [InlineData(-20f, "RestartKick", "KickIntoTouchIndirect40/20", true)]
+    [InlineData(5f, "Scrum", "IntoTouchIndirect", false)]
+    public void AKickFromHisOwnHalfThatBouncesOutInsideTheirTwentyIsAFortyTwenty(float kickedFrom, string restart, string why, bool kickersRestart)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var home = match.HomeTeam!;
+        var calls = new List<(string, string)>();
+        match.Messenger!.OnTeamMessage.Add((_, message) =>
+        {
+            if (message is InfringementMessage infringement)
+            {
+                calls.Add((infringement.MessageName, infringement.InfringementType));
+            }
+        });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        float heading = home.TeamHeading.Y;
+        var kicker = home.ActivePlayerList[6];
+        kicker.Transform.LocalPosition = new Vector3(10f, 0f, kickedFrom * heading);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.RunningHeld, heading > 0f ? 90f : 270f, 30f, 15f);
+        Assert.True(fixture.Host.RunUntil(() => match.Ball!.BallMode == Ball.Mode.Loose, 60 * 5), "the kick never bounced");
+        match.Ball!.Position = new Vector3(36f, 0.2f, 40f * heading);
+
+        var state = kickersRestart ? Match.MatchState.RestartKick : Match.MatchState.Scrum;
+        Assert.True(fixture.Host.RunUntil(() => match.State == state, 60 * 4), $"state {match.State}");
+        Assert.Equal([(restart, why)], calls);
+        Assert.Same(kickersRestart ? home : match.AwayTeam, match.PossessionTeam);
+        if (kickersRestart)
+        {
+            Assert.Equal(new Vector2(14f, 30f * heading), match.LastRestartOfPlayOrigin);
+        }
+    }
+
     // A drop kicked from the hand in open play over the bar is a point to the kicker's side, and the other side kicks off.
     [Fact]
     public void ADropGoalScoresAPointAndTheConcedersKickOff()
