@@ -4,6 +4,8 @@ using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
 using static SixthTackle.Game.CareerMode.Model.Career;
 using Region = SixthTackle.Game.Competitions.Framework.LeagueConstants.Region;
 
@@ -19,6 +21,36 @@ public sealed class ScreenTests
         var navigator = obj.AddComponent(new MenuNavigation { StartMenu = new EngineObject("Start", active: false) });
         obj.SetActive(true);
         return navigator;
+    }
+
+    [Fact]
+    public void The_main_menu_card_invites_until_the_player_has_a_club_then_shows_him_and_the_next_match()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer(position: 5);
+        var card = MainMenuCareer.Build();
+        card.LeagueName = Engine.Ui.Widgets.Widgets.Eyebrow();
+        Engine.Ui.Widgets.Widgets.Screen("Card", Engine.Ui.Widgets.Widgets.Column(card.LeagueName, Engine.Ui.Widgets.UiBuild.RectOf(card))).Object.SetActive(true);
+        card.ShowCareer(null);
+        Assert.True(card.NotStartedCanvas!.ActiveSelf);
+        card.ShowCareer(career);
+        Assert.True(card.NotStartedCanvas.ActiveSelf && !card.InProgressCanvas!.ActiveSelf);
+
+        career.AcceptContract(career.GetContractOffersDirect()[0]);
+        career.OnRoundComplete();
+        card.ShowCareer(career);
+        Assert.True(card.InProgressCanvas.ActiveSelf && !card.NotStartedCanvas.ActiveSelf);
+        var player = career.GetCareerPlayer().CustomData;
+        Assert.Contains($"{player.FirstName} {player.LastName} · {Engine.Ui.TermLabel.Shown(CareerPositions.All[5].Term)}", card.PlayerLine!.Text, StringComparison.Ordinal);
+        Assert.InRange(card.PlayerRating!.Value, 1, 100);
+
+        // The opponent is the other side of the user's fixture, and where it is played follows the user's side.
+        var fixture = career.GetMyFixture()!;
+        int club = career.GetYourTeamId();
+        int other = fixture.HomeTeamId == club ? fixture.AwayTeamId : fixture.HomeTeamId;
+        Assert.Contains(career.GetTeamData(other)!.GetFullTeamName(), card.NextTeamName!.ShownText, StringComparison.Ordinal);
+        Assert.Contains(fixture.HomeTeamId == club ? "(home)" : "(away)", card.NextTeamName.ShownText, StringComparison.Ordinal);
+        Assert.Equal("SEASON 1 · NORTHERN PREMIER", card.LeagueName.ShownText);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public static partial class CareerScreens
             Card(Column([note, .. rows])),
             Space(),
             PrimaryButton("Done", () => navigator.NavigateBack()).Termed("Career/Done").Centred(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(screen);
         return canvas;
@@ -112,7 +112,7 @@ public static partial class CareerScreens
             TopBar(Heading().Term("Career/EditPlayer"), back: runner.EditPlayerCancel),
             cards.Grow(),
             Row(Space(), SecondaryButton("Cancel", runner.EditPlayerCancel).Termed("Career/Cancel"), PrimaryButton("Confirm", () => navigator.PopupShow(confirm.Object)).Termed("Career/Confirm")),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         AddPreview(canvas.Object, editor);
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(editor);

@@ -26,7 +26,7 @@ namespace SixthTackle.Content.CareerMode;
 /// </summary>
 public static partial class CareerScreens
 {
-    private const float kProfileWidth = 240f;
+    private const float kProfileWidth = 300f;
 
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu.</summary>
     public static CompetitionPanel Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
@@ -42,7 +42,10 @@ public static partial class CareerScreens
         var squad = BuildSquad(navigator);
         var nationality = BuildNationality(navigator);
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object);
-        var panel = CompetitionPanel.Build(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, paysTickets: false);
+        var details = MainMenuCareer.Build();
+        var panel = CompetitionPanel.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details));
+        details.LeagueName = panel.StateLine;
+        panel.Shown = details.ShowCareer;
         var hub = BuildHub(navigator, runner, profile, squad, () => restart.Ask(panel), development.Object, offers.Object, callUp.Object, seasonEnd.Object);
         runner.CareerMode.HubMenu = hub.Object;
         runner.CareerMode.TeamSelectionMenu = editor.Object;
@@ -97,7 +100,7 @@ public static partial class CareerScreens
                 SecondaryButton("Squad", () => navigator.NavigateForward(squad.Object)).Termed("Career/ManageSquad"),
                 restart,
                 Space(), energy, ticket),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         hub.ButtonRestart = restart.Object;
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(hub);
@@ -197,7 +200,10 @@ public static partial class CareerScreens
         }
 
         hub.ForwardsBacks = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, hub.PassThroughForwardsBacksSelected);
-        return Card(Column(Row(Eyebrow().Term("Career/Lineup"), Space(), UiBuild.RectOf(hub.ForwardsBacks).Width(260f)), Row([.. places])));
+        // Thirteen names share the width, so the places stand close and each name has the room.
+        var line = Row([.. places]);
+        line.Gap = 4f;
+        return Card(Column(Row(Eyebrow().Term("Career/Lineup"), Space(), UiBuild.RectOf(hub.ForwardsBacks).Width(260f)), line));
     }
 
     private static TeamManagement BuildSquad(MenuNavigation navigator)
@@ -214,13 +220,13 @@ public static partial class CareerScreens
         // The columns share the width by a fixed measure, not by their names' lengths.
         var lists = Row(
             Card(Column(UiBuild.RectOf(squad.Tabs), backs, forwards).Grow()).Width(0f).Grow(1.1f),
-            Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Width(0f).Grow(),
-            Column(starter.Grow(), bench.Grow(), squad.SwapButton.Centred()).Width(0f).Grow());
+            Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Width(0f).Grow(1.1f),
+            Column(starter.Grow(), bench.Grow(), squad.SwapButton.Centred()).Width(0f).Grow(0.8f));
         lists.Align = StackAlign.Stretch;
         var canvas = Screen("CareerSquad", Column(
             TopBar(squad.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(squad.TeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.PillHeight))),
             lists.Grow(),
-            KeyHints(new KeyHint("Select", "Enter", "A"), new KeyHint("Back", "Esc", "B"))));
+            FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(squad);
         return squad;
@@ -245,7 +251,10 @@ public static partial class CareerScreens
                 squad.PlayerName.Add(label);
             }
 
-            rows.Add(Row(shirt, UiBuild.RectOf(toggle).Grow(), UiBuild.RectOf(stars)));
+            // Close together, so that the name between shirt and stars has the room.
+            var row = Row(shirt, UiBuild.RectOf(toggle).Grow(), UiBuild.RectOf(stars));
+            row.Gap = Theme.EyebrowGap * 2f;
+            rows.Add(row);
         }
 
         return ListColumn([.. rows]);

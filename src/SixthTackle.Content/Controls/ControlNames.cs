@@ -38,6 +38,7 @@ public static class ControlNames
     public const string kKickConversionSwipe = "KickConversionSwipe";
     public const string kKickConversion = "KickConversion";
     public const string kLineoutAim = "LineoutAim";
+    public const string kScrumPush = "ScrumPush";
     public const string kPickAndGoLeft = "PickAndGoLeft";
     public const string kPickAndGoRight = "PickAndGoRight";
     public const string kToggleBoxKick = "ToggleBoxKick";
@@ -52,6 +53,7 @@ public static class ControlNames
 
     public const string kBoxKickProperty = "BoxKick";
     public const string kScrumWinProperty = "ScrumWin";
+    public const string kScrumContestedProperty = "ScrumContested";
 
     public const string kTutorialDodge = "TutorialDodge";
     public const string kTutorialKick = "TutorialKick";

@@ -19,8 +19,8 @@ public static class ControlPanels
         root => Panel(root, kRuckMaulNoPassing, kMainGroup),
         root => PassingBreakdown(root, kRuckMaulWithPassing, "TutorialPickGoRuck"),
         root => BoxKickBreakdown(root, kRuckMaulWithBoxKick),
-        root => Panel(root, kScrum, kMainGroup),
-        root => PassingBreakdown(root, kScrumWithPassing, "TutorialPickGoScrum"),
+        root => ScrumPush(Panel(root, kScrum, kMainGroup)),
+        root => ScrumPush(PassingBreakdown(root, kScrumWithPassing, "TutorialPickGoScrum")),
         root => BoxKickBreakdown(root, kScrumWithBoxKick),
         Lineout,
         LineoutWithPassing,
@@ -78,6 +78,16 @@ public static class ControlPanels
         panel.PhysicalButtons = [.. Passes(), .. Dodges(kPickAndGoLeft, kPickAndGoRight)];
         panel.VirtualButtons = [.. PassButtons(panel), .. DodgeButtons(panel, kPickAndGoLeft, kPickAndGoRight, "Controls/PickAndGo")];
         panel.TutorialCanvases = [Tutorial(panel, tutorialName, "Controls/TutorialPickGo", kTutorialPickGo)];
+        return panel;
+    }
+
+    // The pack shoves harder for every press; only a contested scrum is won by shoving, so the button shows only there.
+    private static ActionButtonPanel ScrumPush(ActionButtonPanel panel)
+    {
+        panel.PhysicalButtons = [.. panel.PhysicalButtons, Down(kScrumPush, GameInputs.kKick)];
+        var push = Button(panel, "Push", Slot.Main, "Controls/Push", "Space", "A", DownAction(kScrumPush));
+        panel.VirtualButtons = [.. panel.VirtualButtons, push];
+        ShowWhen(panel, push.Object, kScrumContestedProperty);
         return panel;
     }
 

@@ -179,6 +179,14 @@ public static class PanelParts
         watcher.AddComponent(new PropertyVisibility { PropertyName = kScrumWinProperty, Target = mark });
     }
 
+    /// <summary>Shows the element only while the controls' property is true.</summary>
+    public static void ShowWhen(ActionButtonPanel panel, EngineObject target, string property)
+    {
+        var watcher = new EngineObject(target.Name + "Watcher", panel.Object);
+        watcher.AddComponent(new UiRect().Fill());
+        watcher.AddComponent(new PropertyVisibility { PropertyName = property, Target = target });
+    }
+
     /// <summary>A card over the play; it shows on the panel's first use, or when play sends its event, and never again.</summary>
     public static ActionButtonPanelTutorial Tutorial(ActionButtonPanel panel, string name, string term, string? triggerEvent = null)
     {

@@ -123,8 +123,9 @@ public static class FrontEndScenes
         var settings = SettingsPopup.Build();
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
-        var panels = CompetitionPanels(runner, restart);
+        // The career's screens give the runner the club leagues, whose tiles are named after them.
         var career = CareerMode.CareerScreens.Build(navigator, runner, restart);
+        var panels = CompetitionPanels(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
         runner.EnergyShopPopup = economy.Shop.Object;
@@ -137,6 +138,7 @@ public static class FrontEndScenes
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
         var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        main.InternationalTeams = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList"));
         var selection = TeamSelectPlayNow.Build(teams, runner);
         var tournamentSelection = TeamSelectTournament.Build(runner);
         var preview = MatchPreview.Build(runner);
@@ -181,14 +183,20 @@ public static class FrontEndScenes
         return runner;
     }
 
-    /// <summary>One panel for each competition the menu offers, in the order they are shown.</summary>
+    /// <summary>One tile for each competition the menu offers, in the order they are shown.</summary>
     private static List<CompetitionPanel> CompetitionPanels(TournamentRunner runner, RestartConfirmation restart) =>
     [
+        CompetitionPanel.Build(runner, runner.WorldCupMode, "Tournaments/WorldCup", runner.OnStartWorldClicked, restart, trophy: Colour.FromHex("#F5B833")),
+        CompetitionPanel.Build(runner, runner.EuropeanLeagueMode, DisplayTerm(runner.EuropeanLeagueMode), runner.OnStartEuropeanLeagueClicked, restart, trophy: Colour.FromHex("#5CB8FF")),
+        CompetitionPanel.Build(runner, runner.AustralianLeagueMode, DisplayTerm(runner.AustralianLeagueMode), runner.OnStartAustralianLeagueClicked, restart, trophy: Colour.FromHex("#6BE0A8")),
+        CompetitionPanel.Build(runner, runner.SingleLeagueMode, "Tournaments/SingleLeague", runner.OnStartLeagueClicked, restart, trophy: Colour.FromHex("#B48CFF")),
+        CompetitionPanel.Build(runner, runner.FourNationsMode, "Tournaments/FourNations", runner.OnStartFourClicked, restart, trophy: Colour.FromHex("#FF9A5C")),
         CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart, trophy: Colour.FromHex("#4FE0D6")),
         CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
-        CompetitionPanel.Build(runner, runner.FourNationsMode, "Tournaments/FourNations", runner.OnStartFourClicked, restart, trophy: Colour.FromHex("#FF9A5C")),
-        CompetitionPanel.Build(runner, runner.WorldCupMode, "Tournaments/WorldCup", runner.OnStartWorldClicked, restart, trophy: Colour.FromHex("#F5B833")),
     ];
+
+    /// <summary>A club league goes by the name of the league it plays.</summary>
+    private static string DisplayTerm(ButtonSettings mode) => mode.TournamentData?.DisplayName ?? "";
 
     /// <summary>The full standings, of the size that fits the competition's league.</summary>
     private static EngineObject StandingsScreen(Action back)

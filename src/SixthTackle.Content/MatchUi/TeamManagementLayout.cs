@@ -13,8 +13,8 @@ namespace SixthTackle.Content.MatchUi;
 /// </summary>
 public static class TeamManagementLayout
 {
-    /// <summary>Rows on the bench: the largest squad's six; past the fourth a bench player rates nothing in his slot.</summary>
-    private const int kBenchRows = 6;
+    /// <summary>Rows on the bench: the fifteen-a-side bench of eight, the largest; a shorter bench leaves rows empty.</summary>
+    private const int kBenchRows = 8;
 
     /// <summary>Units given to each of the two lists.</summary>
     private const float kListWidth = 340f;

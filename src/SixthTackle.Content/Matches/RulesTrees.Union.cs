@@ -5,11 +5,13 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Skills.Breakdowns;
+using SixthTackle.Game.Matches.Skills.Rucks;
 using static SixthTackle.Engine.Trees.Nodes;
 using ComparePossessionEnteringInGoal = SixthTackle.Game.Matches.Behaviour.TeamTasks.ComparePossessionEnteringInGoal;
 using ComparePossessionEntering22 = SixthTackle.Game.Matches.Behaviour.TeamTasks.ComparePossessionEntering22;
 using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
 using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
+using GetBestBreakdownResponder = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetBestBreakdownResponder;
 using GetBreakdownWinningTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetBreakdownWinningTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
@@ -31,6 +33,9 @@ public static partial class RulesTrees
     // Seconds a ruck may stay undecided before the referee calls it unplayable.
     private const float kRuckSeconds = 10f;
 
+    // Seconds a tackler lying on the ball as the ruck is won is given to release it.
+    private const float kReleaseSeconds = 0.5f;
+
     // Seconds the side that has won a ruck is given to use the ball.
     private const float kUseItSeconds = 6f;
 
@@ -47,6 +52,9 @@ public static partial class RulesTrees
     // Seconds a lineout may take from the award to the ball won: the lines walk up, and a user's side calls and aims.
     private const float kLineoutPatienceSeconds = 45f;
 
+    // Seconds the side taking a tap looks for who is nearest the mark.
+    private const float kTapLookSeconds = 0.2f;
+
     // Metres a lineout is thrown in from either try line.
     private const float kLineoutTryLineMetres = 5f;
 
@@ -60,11 +68,13 @@ public static partial class RulesTrees
             new UpdateUnionOffside { Match = laws.Match },
             Repeat(Selector(EndPeriodWhenDue(laws), RunClockFromKickOff(laws))),
             Repeat(EndPeriodIfPlayNeverDies(laws, kPlayOnAfterTimeSeconds)),
-            Repeat(TakeThePenalty(laws)),
+            Repeat(TakeThePenalty(laws, TapAndGo)),
+            Repeat(PlayOnFromThePenaltyKickForTouch(laws)),
             Repeat(ScrumForTheKnockOn(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
             Repeat(JudgeThePenaltyGoal(laws)),
+            Repeat(KickingCompetition(laws)),
             Repeat(TackleInUnion(laws)),
             Repeat(PlayOnFromTheRuck(laws, union)),
             Repeat(PlayOnFromTheMaul(laws, union)),
@@ -72,7 +82,21 @@ public static partial class RulesTrees
             Repeat(DropGoal(laws)),
             Repeat(PlayOnFromTheScrum(laws)),
             Repeat(PlayOnFromTheLineout(laws, union)),
+            Repeat(StageTheRestartAskedFor(laws, UnionStagedRestarts)),
             Repeat(ReadMessages(laws)));
+    }
+
+    // The fifteen-a-side restarts the development buttons may ask for, each where the laws would put it.
+    private static IEnumerable<Node> UnionStagedRestarts(Laws laws, string name, SharedTeam side)
+    {
+        var spot = laws.StagedSpot;
+        yield return Staged(laws, name + "Scrum", UnionScrumAt(laws, side, spot));
+        yield return Staged(laws, name + "Lineout", LineoutAt(laws, side, spot));
+        yield return Staged(laws, name + "Kickoff", Sequence(Set(spot, Vector2.Zero), Restart(laws, Match.MatchState.KickOff, side, spot)));
+        yield return Staged(laws, name + "Dropout", DropOut(laws, side, spot, offset: 0f));
+        yield return Staged(laws, name + "Penalty", Sequence(
+            new ClampPenaltyPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
+            Restart(laws, Match.MatchState.Penalty, side, spot)));
     }
 
     // Brought to ground, the carrier lets the ball go where he lies and a ruck forms over it; held on his feet with
@@ -111,6 +135,7 @@ public static partial class RulesTrees
             Compare(laws.RestartDue, false),
             new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
             new GetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
+            new GetPossessionTeam { Match = laws.Match, Team = union.TookItIn },
             Selector(
                 Timeout(kRuckSeconds, WaitUntil(Selector(BreakdownWon(laws, union), Invert(InState(laws, Match.MatchState.Ruck))))),
                 Sequence(
@@ -121,6 +146,12 @@ public static partial class RulesTrees
             new GetBreakdownWinningTeam { Match = laws.Match, Team = union.Breakdown.Side },
             new SetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
             new GetOpposingTeam { Match = laws.Match, Team = union.Breakdown.Side, OpposingTeam = union.Breakdown.OtherSide },
+            Succeed(Sequence(
+                NotReleasing(laws, union),
+                Wait(kReleaseSeconds),
+                InState(laws, Match.MatchState.Ruck),
+                PenaliseAtTheRuck(laws, NotReleasing(laws, union), "NotReleasing"))),
+            InState(laws, Match.MatchState.Ruck),
             Selector(
                 Timeout(kUseItSeconds, WaitUntil(Selector(
                     new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
@@ -130,8 +161,22 @@ public static partial class RulesTrees
                     Whistle(laws, "NotUsed", union.Breakdown.OtherSide, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot))),
             InState(laws, Match.MatchState.Ruck),
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })
+            Selector(
+                PenaliseAtTheRuck(laws, new IsOffsideAtTheRuck { Match = laws.Match, Offender = laws.Offence.Player }, "Offside"),
+                new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))
             .Named("Play on from the ruck");
+
+    private static Node NotReleasing(Laws laws, UnionCells union) =>
+        new IsNotReleasingAtTheRuck { Match = laws.Match, Offender = laws.Offence.Player, TookItIn = union.TookItIn };
+
+    // A player of the side that lost the ruck lying on the ball as it is won, or offside in front of it as the
+    // winners take it out, gives away a penalty where it is.
+    private static Node PenaliseAtTheRuck(Laws laws, Node offence, string name) =>
+        Sequence(
+            offence,
+            new GetBallPosition { Ball = laws.Ball, Position = laws.Offence.Cells.Spot },
+            Penalty(laws, name))
+            .Named(name + " at the ruck");
 
     // The maul is over once the ball leaves it, in a player's hands or on the ground. One that stops going forward
     // for too long is stopped, the scrum going to the side that did not take it in.
@@ -301,6 +346,34 @@ public static partial class RulesTrees
                 DropOut(laws, o.Defenders, spot, offset: 0f)));
     }
 
+    // A penalty kicked for touch is in play from the kick; where it goes out the kicker's side throws in.
+    private static Node PlayOnFromThePenaltyKickForTouch(Laws laws) =>
+        Sequence(
+            InState(laws, Match.MatchState.Penalty),
+            new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToTouch },
+            Compare(laws.RestartDue, false),
+            WaitUntil(Selector(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }, Invert(InState(laws, Match.MatchState.Penalty)))),
+            InState(laws, Match.MatchState.Penalty),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResumeClock { Match = laws.Match })
+            .Named("Play on from the penalty kick for touch");
+
+    // A tap and go: the ball is put on the mark and the side's man nearest it takes it up and runs; there is no
+    // play-the-ball in this code.
+    private static Node TapAndGo(Laws laws, SharedTeam side, SharedVector2 spot) =>
+        Sequence(
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+            new SetBallPosition { Ball = laws.Ball, Position = spot },
+            new FreezeBall { Ball = laws.Ball },
+            Wait(kTapLookSeconds),
+            new GetBestBreakdownResponder { Team = side, Responder = laws.Tapper },
+            Invert(new CompareSharedPlayer { Variable = laws.Tapper, Value = laws.Nobody }),
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Tapper },
+            Set(laws.RestartDue, false),
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResumeClock { Match = laws.Match })
+            .Named("Tap and go");
+
     private static Node UnionScrumAt(Laws laws, SharedTeam side, SharedVector2 spot) =>
         Sequence(
             new ClampScrumPosition { Match = laws.Match, ReferencePosition = spot, DistanceFromTouchLine = kUnionScrumTouchLineMetres, DistanceFromTryLine = kUnionScrumTryLineMetres },
@@ -327,6 +400,9 @@ public static partial class RulesTrees
         public Cells Breakdown { get; } = new();
 
         public SharedTeam Winner { get; } = new();
+
+        /// <summary>The side that had the ball as the ruck formed.</summary>
+        public SharedTeam TookItIn { get; } = new();
 
         /// <summary>Always empty.</summary>
         public SharedTeam NoTeam { get; } = new();

@@ -77,7 +77,7 @@ public static partial class RulesTrees
             offside,
             Repeat(Selector(EndPeriodWhenDue(laws), RunClockFromKickOff(laws))),
             Repeat(EndPeriodIfPlayNeverDies(laws)),
-            Repeat(TakeThePenalty(laws)),
+            Repeat(TakeThePenalty(laws, Tap)),
             Repeat(ScrumForTheKnockOn(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
@@ -86,7 +86,7 @@ public static partial class RulesTrees
             Repeat(PlayOnFromTheTap(laws)),
             Repeat(PenaliseOffsideFromAKick(laws)),
             Repeat(KickingCompetition(laws)),
-            Repeat(StageTheRestartAskedFor(laws)),
+            Repeat(StageTheRestartAskedFor(laws, StagedRestarts)),
             Repeat(TackleTheCarrier(laws)),
             Repeat(BallOutOfPlay(laws)),
             Repeat(KickCaughtInHisOwnInGoal(laws)),
@@ -140,7 +140,8 @@ public static partial class RulesTrees
 
     // The side awarded the penalty chooses, the user within a while: a tap puts the ball in play at once, a scrum
     // is packed on the mark, and a kick at goal or for touch is taken by their kicker, whose kick the messages report.
-    private static Node TakeThePenalty(Laws laws) =>
+    // How a tap is taken is the code's own.
+    private static Node TakeThePenalty(Laws laws, Func<Laws, SharedTeam, SharedVector2, Node> tap) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty },
             Selector(
@@ -153,7 +154,7 @@ public static partial class RulesTrees
                     new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Read.Spot },
                     Set(laws.RestartDue, true),
                     new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
-                    Tap(laws, laws.Read.Side, laws.Read.Spot)),
+                    tap(laws, laws.Read.Side, laws.Read.Spot)),
                 Sequence(
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.Scrum },
                     new GetPossessionTeam { Match = laws.Match, Team = laws.Read.Side },
@@ -664,10 +665,10 @@ public static partial class RulesTrees
 
     // The development buttons ask for a restart by side and kind; it is staged where the ball is, or where that
     // restart is always taken, and the request is cleared.
-    private static Node StageTheRestartAskedFor(Laws laws) =>
+    private static Node StageTheRestartAskedFor(Laws laws, Func<Laws, string, SharedTeam, IEnumerable<Node>> restarts) =>
         Sequence(
             new IsMatchInControl { Match = laws.Match, InControl = true },
-            Selector([.. new[] { ("Home", laws.HomeTeam), ("Away", laws.AwayTeam) }.SelectMany(side => StagedRestarts(laws, side.Item1, side.Item2))]))
+            Selector([.. new[] { ("Home", laws.HomeTeam), ("Away", laws.AwayTeam) }.SelectMany(side => restarts(laws, side.Item1, side.Item2))]))
             .Named("Stage the restart asked for");
 
     private static IEnumerable<Node> StagedRestarts(Laws laws, string name, SharedTeam side)

@@ -1,3 +1,4 @@
+using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
@@ -32,6 +33,18 @@ public static partial class TeamTrees
     private const int kMaulJoiners = 2;
     private const float kMaulFormSeconds = 2f;
     private const float kMaulDriveSeconds = 4f;
+
+    // Seconds between the shoves of a pack, and what each is worth of a full push; a press of the push control adds
+    // a shove of the user's own on top of his pack's. The side putting in starts with its half-back's put-in, so
+    // between two computer packs it wins its own ball; the user can shove it off by pressing hard enough.
+    private const float kShoveSeconds = 0.5f;
+    private const float kPackShove = 0.125f;
+    private const float kUserShove = 0.1f;
+
+    // Seconds the packs shove before they give up and let the scrum stand, and the winners' half-back waits for the
+    // ball to be put in before he takes it.
+    private const float kScrumContestSeconds = 12f;
+    private const float kPutInSeconds = 4f;
 
     // Seconds a side waits for its ruck to be decided, and the winners' half-back looks before he picks up.
     private const float kRuckPatienceSeconds = 10f;
@@ -68,6 +81,14 @@ public static partial class TeamTrees
         new(Position.Prop, Place.Right), new(Position.Flanker, Place.Left), new(Position.Flanker, Place.Right), new(Position.Number8, Place.Middle),
     ];
 
+    // The eight forwards of a fifteen-a-side pack, in the order the scrum hands out its places: front row, locks,
+    // flankers and the number eight at the back.
+    private static readonly PlayerPosition[] s_unionPack =
+    [
+        new(Position.Prop, Place.Left), new(Position.Hooker, Place.Middle), new(Position.Prop, Place.Right), new(Position.Lock, Place.Left),
+        new(Position.Lock, Place.Right), new(Position.Flanker, Place.Left), new(Position.Flanker, Place.Right), new(Position.Number8, Place.Middle),
+    ];
+
     // Ends the ruck and lineout parts of those still in them once play has moved on; the carrier keeps the ball.
     private static readonly string[] s_keepAfterBreakdown = [UnionBranches.kPickAndGo, "CatchPass"];
 
@@ -101,6 +122,7 @@ public static partial class TeamTrees
                     Selector(
                         Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
                         Sequence(new GetBreakdownImmediateWinner { Team = side.Team, Responder = halfBack }, Invert(new CompareSharedPlayer { Variable = halfBack, Value = side.Nobody }))),
+                    InState(side, Match.MatchState.Ruck),
                     PickAndGo(side, halfBack)),
                 Sequence(
                     InState(side, Match.MatchState.Ruck),
@@ -115,6 +137,38 @@ public static partial class TeamTrees
             LeaveTheBreakdown(side))
             .Named("Ruck");
     }
+
+    // A contested scrum goes to the pack that first fills its push: both heave until one has. The winners' half-back
+    // then takes the ball once it is in, unless it is the user's own put-in, which he plays as he likes; a side that
+    // has lost its own put-in stands its half-back off the ball.
+    private static Node ShoveForTheBall(Side side) =>
+        Sequence(
+            new CompareScrumIsContested { Match = side.Match, Compare = true },
+            Succeed(Timeout(kScrumContestSeconds, FirstToFinish(
+                WaitUntil(Selector(RuckDecided(side), Invert(InState(side, Match.MatchState.Scrum)))),
+                Repeat(Sequence(Wait(kShoveSeconds), new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = kPackShove })),
+                Selector(UserShoves(side), Repeat(Wait(kShoveSeconds)))))),
+            InState(side, Match.MatchState.Scrum),
+            RuckDecided(side),
+            Succeed(Timeout(kPutInSeconds, WaitUntil(Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Held })))),
+            Selector(
+                Sequence(new CompareBreakdownWinningTeam { Match = side.Match, Team = side.Team }, CollectTheScrum(side)),
+                Sequence(new ComparePossession { Team = side.Team, Compare = true }, EndRole(side, SetPieceBranches.kScrumHalf))))
+            .Named("Shove for the ball");
+
+    private static Node UserShoves(Side side) =>
+        Sequence(
+            new CompareUserControlled { Team = side.Team, Compare = true },
+            Repeat(Sequence(
+                WaitUntil(new ActionTriggered { Match = side.Match, ActionIdentifier = ControlNames.kScrumPush }),
+                new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = kUserShove })));
+
+    private static Node CollectTheScrum(Side side) =>
+        Selector(
+            Sequence(new ComparePossession { Team = side.Team, Compare = true }, new CompareUserControlled { Team = side.Team, Compare = true }),
+            Sequence(
+                Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = side.HalfBack }),
+                PickAndGo(side, side.HalfBack)));
 
     // A carrier held on his feet is driven on: he binds where he stands, so the maul is engaged at once, and the
     // nearest team-mates bind on behind him. The laws make it a maul while he is still up.
@@ -169,13 +223,15 @@ public static partial class TeamTrees
                 Succeed(Timeout(kMaulDriveSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Maul))))),
                 InState(side, Match.MatchState.Maul),
                 Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
+                InState(side, Match.MatchState.Maul),
                 PickAndGo(side, halfBack))),
             Succeed(Timeout(kRuckPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Maul))))),
             LeaveTheBreakdown(side))
             .Named("Maul");
     }
 
-    // Toward the open side: to the right of a ruck left of centre, else to the left.
+    // Toward the open side: to the right of a ruck left of centre, else to the left. The pick-up is asked for only
+    // while its breakdown lasts: one asked for as the whistle goes would be taken up at the restart.
     private static Node PickAndGo(Side side, SharedPlayer halfBack) =>
         Selector(
             Sequence(

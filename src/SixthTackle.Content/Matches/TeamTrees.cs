@@ -159,7 +159,8 @@ public static partial class TeamTrees
         new MoveToFixedFormationPositions { Match = side.Match, Team = side.Team, FormationNamePossession = kicking, FormationNameNonPossession = receiving };
 
     // The side with the ball at a restart has its kicker set the kick up, and once he is ready nobody is held on a
-    // skip spot any more; then he kicks: at the posts, deep into the other half for its chasers, or for touch.
+    // skip spot any more; then he kicks: at the posts, deep into the other half for its chasers, or for touch. A
+    // fifteen-a-side kick-off or drop-out down-field is a drop kick, the kind its laws give.
     private static Node KickTheRestart(Side side, Match.MatchState state, Node kick, KickEvent.KickType type) =>
         Sequence(
             Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }),
@@ -170,6 +171,9 @@ public static partial class TeamTrees
             new ClearTeamSkipPositions { Team = side.OpposingTeam },
             Wait(kKickerSettleSeconds),
             new CompareMatchState { Match = side.Match, State = state },
+            Selector(
+                Sequence(new CompareScrumIsContested { Match = side.Match, Compare = true }, new GetKickType { Match = side.Match, KickType = side.RestartKickType }),
+                Set(side.RestartKickType, KickEvent.KickType.Placed)),
             kick,
             Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))));
 
@@ -222,7 +226,7 @@ public static partial class TeamTrees
         {
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Placed }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
+            Kick = new AimedKick { Ball = side.Ball, Type = side.RestartKickType, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
             Area = new KickArea
             {
                 MinimumX = -kRestartKickHalfWidth,
@@ -292,19 +296,15 @@ public static partial class TeamTrees
 
     private static Node PackTheScrum(Side side) =>
         Sequence(
-            new AddToBreakdownSpecific
-            {
-                Match = side.Match,
-                Team = side.Team,
-                Event = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kEnterScrum } },
-                HalfBackEvent = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kScrumHalf } },
-                TypicalPositions = s_pack,
-            },
+            Selector(
+                Sequence(new CompareScrumIsContested { Match = side.Match, Compare = true }, PackDown(side, s_unionPack)),
+                PackDown(side, s_pack)),
             Succeed(Timeout(kScrumFormSeconds, WaitUntil(new CompareBreakdownFullyNear { Match = side.Match, Team = side.Team, Compare = true }))),
             SignalUntilTaken(side, Game.Matches.BallPitch.Scrum.Phase.Bind),
             Wait(kScrumBindSeconds),
             SignalUntilTaken(side, Game.Matches.BallPitch.Scrum.Phase.Set),
             new AddInitialScrumPush { Match = side.Match, Team = side.Team },
+            Succeed(ShoveForTheBall(side)),
             Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum })))),
             new ScrumSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Scrum.Phase.Stand },
             new EndBreakdowns
@@ -314,6 +314,16 @@ public static partial class TeamTrees
                 ExcludeEvents = s_playingOnFromTheBall,
                 NextEventsToDepromote = [SetPieceBranches.kEnterScrum, SetPieceBranches.kScrumHalf],
             });
+
+    private static Node PackDown(Side side, PlayerPosition[] pack) =>
+        new AddToBreakdownSpecific
+        {
+            Match = side.Match,
+            Team = side.Team,
+            Event = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kEnterScrum } },
+            HalfBackEvent = new SharedBaseEvent { Value = new BaseEvent { EventName = SetPieceBranches.kScrumHalf } },
+            TypicalPositions = pack,
+        };
 
     // A phase takes only once both packs have signalled it, and the packs may have begun the scrum a little apart:
     // each keeps saying it is ready until the phase has taken, so the later one always meets the earlier.
@@ -535,6 +545,9 @@ public static partial class TeamTrees
         public SharedPlayer Marker { get; } = new();
 
         public SharedPlayer Kicker { get; } = new();
+
+        /// <summary>How a restart is kicked down-field: off the tee, or as a drop kick from the hand under the fifteen-a-side laws.</summary>
+        public SharedKickType RestartKickType { get; } = new();
 
         /// <summary>Always empty: what a role cell is set to when nobody holds the role.</summary>
         public SharedPlayer Nobody { get; } = new();

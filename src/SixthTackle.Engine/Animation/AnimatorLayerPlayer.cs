@@ -228,11 +228,19 @@ internal sealed class AnimatorLayerPlayer
 
     private GraphTransition? FindTransition()
     {
-        foreach (var t in Layer.AnyState)
+        // Only the transitions that can hold are tested, still in the layer's order, so the first to hold wins as before.
+        var any = Layer.AnyState;
+        var index = Layer.AnyStateIndex;
+        var always = index.Always;
+        var waiting = index.Waiting(_animator.Values);
+        int a = 0;
+        int w = 0;
+        while (a < always.Length || w < waiting.Length)
         {
-            if (Holds(t, fromAnyState: true))
+            int next = w >= waiting.Length || (a < always.Length && always[a] < waiting[w]) ? always[a++] : waiting[w++];
+            if (Holds(any[next], fromAnyState: true))
             {
-                return t;
+                return any[next];
             }
         }
 

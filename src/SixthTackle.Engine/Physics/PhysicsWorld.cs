@@ -390,14 +390,21 @@ public sealed class PhysicsWorld : IStageRunner
             {
                 foreach (ref readonly var sensor in CollectionsMarshal.AsSpan(_sensors))
                 {
+                    // Most sensors are far from most triggers and were not in them: there is nothing to tell.
+                    bool reaches = sensor.Reaches(min, max);
+                    if (!reaches && !IsIn(sensor.Collider, trigger))
+                    {
+                        continue;
+                    }
+
                     // A listener may have switched either off during this pass; it has been told it left.
                     if (!sensor.Collider.IsActiveAndEnabled || !trigger.IsActiveAndEnabled)
                     {
                         continue;
                     }
 
-                    bool overlapping = Layers.Collide(trigger.Layer, sensor.Collider.Layer)
-                        && sensor.Reaches(min, max)
+                    bool overlapping = reaches
+                        && Layers.Collide(trigger.Layer, sensor.Collider.Layer)
                         && trigger.TriggerDistance(sensor.A, sensor.B) <= sensor.Radius;
                     UpdateOverlap(trigger, sensor.Collider, overlapping);
                 }
@@ -424,7 +431,7 @@ public sealed class PhysicsWorld : IStageRunner
 
     private static void UpdateOverlap(Collider trigger, Collider sensor, bool overlapping)
     {
-        bool was = sensor.Overlapping.Contains(trigger);
+        bool was = IsIn(sensor, trigger);
         if (overlapping && !was)
         {
             sensor.Overlapping.Add(trigger);
@@ -435,6 +442,21 @@ public sealed class PhysicsWorld : IStageRunner
         {
             EndOverlap(trigger, sensor);
         }
+    }
+
+    // A sensor is in a few triggers at most, and a collider is equal only to itself.
+    private static bool IsIn(Collider sensor, Collider trigger)
+    {
+        var overlapping = sensor.Overlapping;
+        for (int i = 0; i < overlapping.Count; i++)
+        {
+            if (ReferenceEquals(overlapping[i], trigger))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void EndOverlap(Collider trigger, Collider sensor)
@@ -451,11 +473,10 @@ public sealed class PhysicsWorld : IStageRunner
     /// <summary>A body's shape as the trigger pass sees it: its core segment and radius, and a world box around them.</summary>
     private readonly record struct Sensor(Collider Collider, Vector3 A, Vector3 B, float Radius)
     {
-        public bool Reaches(Vector3 min, Vector3 max)
-        {
-            var low = Vector3.Min(A, B) - new Vector3(Radius);
-            var high = Vector3.Max(A, B) + new Vector3(Radius);
-            return low.X <= max.X && high.X >= min.X && low.Y <= max.Y && high.Y >= min.Y && low.Z <= max.Z && high.Z >= min.Z;
-        }
+        private readonly Vector3 _low = Vector3.Min(A, B) - new Vector3(Radius);
+        private readonly Vector3 _high = Vector3.Max(A, B) + new Vector3(Radius);
+
+        public bool Reaches(Vector3 min, Vector3 max) =>
+            _low.X <= max.X && _high.X >= min.X && _low.Z <= max.Z && _high.Z >= min.Z && _low.Y <= max.Y && _high.Y >= min.Y;
     }
 }

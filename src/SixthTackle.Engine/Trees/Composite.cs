@@ -10,6 +10,7 @@ namespace SixthTackle.Engine.Trees;
 public abstract class Composite : Node
 {
     private readonly Node[] _children;
+    private AbortType _abortType;
 
     protected Composite(params Node[] children)
     {
@@ -24,7 +25,13 @@ public abstract class Composite : Node
 
             child.Parent = this;
             child.Index = i;
+            StepsPhysics |= child.StepsPhysics;
         }
+
+        FindFirstLowerPriorityWatcher();
+
+        AsComposite = this;
+        RunsChildrenTogether = this is Parallel;
     }
 
     public IReadOnlyList<Node> Children => _children;
@@ -32,7 +39,15 @@ public abstract class Composite : Node
     public int ChildCount => _children.Length;
 
     /// <summary>Whether this composite's conditions watch their own branch, later siblings, or both.</summary>
-    public AbortType AbortType { get; set; }
+    public AbortType AbortType
+    {
+        get => _abortType;
+        set
+        {
+            _abortType = value;
+            Parent?.FindFirstLowerPriorityWatcher();
+        }
+    }
 
     /// <summary>The child the tree runs next, asked whenever <see cref="CanExecute"/> holds.</summary>
     protected internal abstract int CurrentChildIndex { get; }
@@ -96,8 +111,50 @@ public abstract class Composite : Node
     /// <summary>What each watched condition child last answered; Inactive where none is watched.</summary>
     internal NodeStatus[]? WatchedConditions { get; set; }
 
+    /// <summary>Some condition's answer is kept in <see cref="WatchedConditions"/>; the tree clears them only then.</summary>
+    internal bool HasWatchedAnswers { get; private set; }
+
+    /// <summary>Some child may hold watched answers, which it forgets once this composite ends.</summary>
+    internal bool ChildrenHaveWatchedAnswers { get; set; }
+
+    /// <summary>
+    /// The first child whose conditions can cut short the branches after it; the child count when none can, so
+    /// that re-examining this composite looks at no child before that one.
+    /// </summary>
+    internal int FirstLowerPriorityWatcher { get; private set; }
+
     /// <summary>Parallel composites tick every child in each tick instead of one at a time.</summary>
-    internal virtual bool RunsChildrenTogether => false;
+    internal bool RunsChildrenTogether { get; }
 
     internal Node ChildAt(int index) => _children[index];
+
+    internal void KeepWatchedAnswer(int childIndex, NodeStatus status)
+    {
+        WatchedConditions![childIndex] = status;
+        HasWatchedAnswers = true;
+        if (Parent is { } parent)
+        {
+            parent.ChildrenHaveWatchedAnswers = true;
+        }
+    }
+
+    internal void ForgetWatchedAnswers()
+    {
+        if (HasWatchedAnswers)
+        {
+            Array.Clear(WatchedConditions!);
+            HasWatchedAnswers = false;
+        }
+    }
+
+    private void FindFirstLowerPriorityWatcher()
+    {
+        int first = 0;
+        while (first < _children.Length && (_children[first].AsComposite is not { } child || (child.AbortType & AbortType.LowerPriority) == 0))
+        {
+            first++;
+        }
+
+        FirstLowerPriorityWatcher = first;
+    }
 }

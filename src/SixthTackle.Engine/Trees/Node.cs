@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Routines;
 
@@ -10,10 +12,14 @@ namespace SixthTackle.Engine.Trees;
 /// </summary>
 public abstract class Node
 {
+    private static readonly ConcurrentDictionary<Type, bool> s_stepsPhysics = new();
+
     private BehaviourTree? _tree;
 
     private protected Node()
     {
+        StepsPhysics = s_stepsPhysics.GetOrAdd(GetType(), static type =>
+            type.GetMethod(nameof(OnPhysicsStep), BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Node));
     }
 
     /// <summary>A name for the printer, where the type alone would not say which task this is.</summary>
@@ -78,6 +84,15 @@ public abstract class Node
 
     /// <summary>A short note of the task's state for the printer, or null.</summary>
     protected internal virtual string? Describe() => null;
+
+    /// <summary>
+    /// Whether this task, or one below it, has something to do in the physics step. Few have, so the tree's
+    /// physics walk leaves out every branch without one.
+    /// </summary>
+    internal bool StepsPhysics { get; private protected set; }
+
+    /// <summary>This task as a composite, or null for a leaf: the tree's walk asks it of every task it passes.</summary>
+    internal Composite? AsComposite { get; private protected set; }
 
     internal void AttachTo(BehaviourTree? tree)
     {

@@ -17,8 +17,6 @@ public sealed class Parallel : Composite
 
     public ParallelMode Mode { get; }
 
-    internal override bool RunsChildrenTogether => true;
-
     // The tree runs every child itself, so it never asks which one comes next.
     protected internal override int CurrentChildIndex => -1;
 

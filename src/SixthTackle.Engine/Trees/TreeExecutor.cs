@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SixthTackle.Engine.Trees;
 
 /// <summary>
@@ -42,7 +44,7 @@ internal sealed class TreeExecutor(BehaviourTree tree)
             return;
         }
 
-        if (node is Composite composite)
+        if (node.AsComposite is { } composite)
         {
             if (composite.RunsChildrenTogether)
             {
@@ -80,14 +82,14 @@ internal sealed class TreeExecutor(BehaviourTree tree)
 
     public void Wake(Node node)
     {
-        if (node is Composite composite)
+        if (node.AsComposite is { } composite)
         {
             if (composite.AbortType != AbortType.None && composite.WatchedConditions is null)
             {
                 composite.WatchedConditions = new NodeStatus[composite.ChildCount];
             }
 
-            Call(node, "wake", static n => n.OnAwake());
+            Call(node, Hook.Wake);
             for (int i = 0; i < composite.ChildCount; i++)
             {
                 Wake(composite.ChildAt(i));
@@ -95,14 +97,14 @@ internal sealed class TreeExecutor(BehaviourTree tree)
         }
         else
         {
-            Call(node, "wake", static n => n.OnAwake());
+            Call(node, Hook.Wake);
         }
     }
 
     public void Reset(Node node)
     {
-        Call(node, "reset", static n => n.OnReset());
-        if (node is Composite composite)
+        Call(node, Hook.Reset);
+        if (node.AsComposite is { } composite)
         {
             for (int i = 0; i < composite.ChildCount; i++)
             {
@@ -117,13 +119,13 @@ internal sealed class TreeExecutor(BehaviourTree tree)
 
     private void PhysicsStep(Node node, int generation)
     {
-        if (!node.IsRunning)
+        if (!node.IsRunning || !node.StepsPhysics)
         {
             return;
         }
 
-        Call(node, "physics step", static n => n.OnPhysicsStep());
-        if (generation != _generation || node is not Composite composite)
+        Call(node, Hook.PhysicsStep);
+        if (generation != _generation || node.AsComposite is not { } composite)
         {
             return;
         }
@@ -153,7 +155,8 @@ internal sealed class TreeExecutor(BehaviourTree tree)
             }
         }
 
-        var status = node is Composite composite ? RunComposite(composite, generation) : Tick((Leaf)node);
+        // No other kind than a leaf or a composite can derive from a task, so one that is no composite is a leaf.
+        var status = node.AsComposite is { } composite ? RunComposite(composite, generation) : Tick(Unsafe.As<Leaf>(node));
         if (generation != _generation || !node.IsRunning)
         {
             return NodeStatus.Running;
@@ -284,9 +287,9 @@ internal sealed class TreeExecutor(BehaviourTree tree)
     private void ChildFinished(Composite composite, Node child, NodeStatus status)
     {
         composite.LastChildStatus = status;
-        if (composite.WatchedConditions is { } watched && child is Condition)
+        if (composite.WatchedConditions is not null && child is Condition)
         {
-            watched[child.Index] = status;
+            composite.KeepWatchedAnswer(child.Index, status);
         }
 
         composite.OnChildExecuted(child.Index, status);
@@ -295,7 +298,7 @@ internal sealed class TreeExecutor(BehaviourTree tree)
     /// <summary>Re-examines the running composites from the root down, before the running leaf ticks.</summary>
     private void Reevaluate(Node node, int generation)
     {
-        while (node is Composite composite && composite.IsRunning && generation == _generation)
+        while (node.AsComposite is { } composite && composite.IsRunning && generation == _generation)
         {
             if (composite.RunsChildrenTogether)
             {
@@ -346,9 +349,9 @@ internal sealed class TreeExecutor(BehaviourTree tree)
             return false;
         }
 
-        for (int k = 0; k < running.Index; k++)
+        for (int k = composite.FirstLowerPriorityWatcher; k < running.Index; k++)
         {
-            if (composite.ChildAt(k) is Composite { IsRunning: false } earlier
+            if (composite.ChildAt(k).AsComposite is { IsRunning: false } earlier
                 && (earlier.AbortType & AbortType.LowerPriority) != 0
                 && AnyWatchedConditionChanged(earlier, earlier.ChildCount))
             {
@@ -394,9 +397,9 @@ internal sealed class TreeExecutor(BehaviourTree tree)
         }
 
         var condition = (Condition)composite.ChildAt(childIndex);
-        Call(condition, "start", static n => n.OnStart());
+        Call(condition, Hook.Start);
         var now = Tick(condition);
-        Call(condition, "end", static n => n.OnEnd());
+        Call(condition, Hook.End);
         return now != watched[childIndex];
     }
 
@@ -416,18 +419,15 @@ internal sealed class TreeExecutor(BehaviourTree tree)
     private void Start(Node node)
     {
         node.IsRunning = true;
-        if (node is Composite composite)
+        if (node.AsComposite is { } composite)
         {
             composite.RunningChild = null;
             composite.LastChildStatus = NodeStatus.Inactive;
-            if (composite.WatchedConditions is { } watched)
-            {
-                Array.Clear(watched);
-            }
+            composite.ForgetWatchedAnswers();
         }
 
         tree.Record(TransitionKind.Started, node);
-        Call(node, "start", static n => n.OnStart());
+        Call(node, Hook.Start);
     }
 
     private void End(Node node, NodeStatus status, TransitionKind kind)
@@ -439,26 +439,30 @@ internal sealed class TreeExecutor(BehaviourTree tree)
 
         node.IsRunning = false;
         node.LastStatus = status;
-        if (node is Composite composite)
+        if (node.AsComposite is { } composite)
         {
             composite.RunningChild = null;
             ForgetLowerPriorityWatches(composite);
         }
 
         tree.Record(kind, node, status);
-        Call(node, "end", static n => n.OnEnd());
+        Call(node, Hook.End);
     }
 
     /// <summary>Conditions that watched later siblings stop watching once their parent has ended.</summary>
     private static void ForgetLowerPriorityWatches(Composite parent)
     {
+        if (!parent.ChildrenHaveWatchedAnswers)
+        {
+            return;
+        }
+
         for (int i = 0; i < parent.ChildCount; i++)
         {
-            if (parent.ChildAt(i) is Composite { WatchedConditions: { } watched })
-            {
-                Array.Clear(watched);
-            }
+            parent.ChildAt(i).AsComposite?.ForgetWatchedAnswers();
         }
+
+        parent.ChildrenHaveWatchedAnswers = false;
     }
 
     private NodeStatus Tick(Leaf leaf)
@@ -474,15 +478,50 @@ internal sealed class TreeExecutor(BehaviourTree tree)
         }
     }
 
-    private void Call(Node node, string hook, Action<Node> call)
+    private void Call(Node node, Hook hook)
     {
         try
         {
-            call(node);
+            switch (hook)
+            {
+                case Hook.Wake:
+                    node.OnAwake();
+                    break;
+                case Hook.Start:
+                    node.OnStart();
+                    break;
+                case Hook.End:
+                    node.OnEnd();
+                    break;
+                case Hook.Reset:
+                    node.OnReset();
+                    break;
+                default:
+                    node.OnPhysicsStep();
+                    break;
+            }
         }
         catch (Exception e)
         {
-            tree.ReportTaskFault(node, hook, e);
+            tree.ReportTaskFault(node, HookName(hook), e);
         }
+    }
+
+    private static string HookName(Hook hook) => hook switch
+    {
+        Hook.Wake => "wake",
+        Hook.Start => "start",
+        Hook.End => "end",
+        Hook.Reset => "reset",
+        _ => "physics step",
+    };
+
+    private enum Hook
+    {
+        Wake,
+        Start,
+        End,
+        Reset,
+        PhysicsStep,
     }
 }

@@ -87,6 +87,7 @@ internal sealed class FocusNavigator(UiSystem ui)
 
     public void Move(FocusDirection direction)
     {
+        ui.EnsureLaidOut();
         var focused = ui.Focused;
         if (focused is null || !focused.IsReachable || !ui.CanReach(focused.Object))
         {

@@ -16,6 +16,7 @@ public sealed class UiSystem : IStageRunner
     private readonly PointerRouter _pointers;
     private readonly FocusNavigator _navigator;
     private int _openings;
+    private bool _laidOut;
 
     public UiSystem()
     {
@@ -34,6 +35,12 @@ public sealed class UiSystem : IStageRunner
     public Vector2 ScreenSize { get; set; } = Canvas.kReferenceSize;
 
     public ITextMeasurer Measurer { get; set; } = new EstimatedTextMeasurer();
+
+    /// <summary>
+    /// Whether the canvases are laid out at the start of every frame, as drawing them needs. A run with no window
+    /// turns it off: nothing is drawn, so the canvases are laid out only in the frames that input reaches them.
+    /// </summary>
+    public bool LayOutEveryFrame { get; set; } = true;
 
     /// <summary>When false, no input reaches any control (while screens fade, for instance).</summary>
     public bool InputEnabled { get; set; } = true;
@@ -84,6 +91,7 @@ public sealed class UiSystem : IStageRunner
 
     public void LayOut()
     {
+        _laidOut = true;
         var canvases = DrawOrder();
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -114,6 +122,7 @@ public sealed class UiSystem : IStageRunner
 
         if (control?.GetComponentInParent<ScrollView>() is { } scroll && scroll.Object != control.Object)
         {
+            EnsureLaidOut();
             scroll.Reveal(control.Rect);
         }
     }
@@ -126,7 +135,12 @@ public sealed class UiSystem : IStageRunner
 
     void IStageRunner.RunStage(FrameStage stage)
     {
-        LayOut();
+        _laidOut = false;
+        if (LayOutEveryFrame || Input.FrameEvents.Count > 0)
+        {
+            LayOut();
+        }
+
         if (!InputEnabled)
         {
             _pointers.CancelAll();
@@ -146,6 +160,15 @@ public sealed class UiSystem : IStageRunner
         }
 
         _navigator.FollowSticks();
+    }
+
+    /// <summary>Lays the canvases out unless that has been done this frame: focus moves by where the controls lie.</summary>
+    internal void EnsureLaidOut()
+    {
+        if (!_laidOut)
+        {
+            LayOut();
+        }
     }
 
     internal void AddCanvas(Canvas canvas) => _canvases.Add(canvas);

@@ -21,7 +21,8 @@ public sealed class GameMatchUITeamManagement : Component
     /// <summary>Rows below this index are backs; from it to <see cref="kFirstBenchRow"/> forwards; the bench after.</summary>
     public const int kFirstForwardRow = 7;
 
-    public const int kFirstBenchRow = 13;
+    /// <summary>After the eight forwards of a fifteen-a-side pack; a thirteen-a-side pack of six leaves two rows empty.</summary>
+    public const int kFirstBenchRow = 15;
 
     private readonly Dictionary<int, Player> _toggleLookup = [];
     private readonly Dictionary<int, bool> _subbedFlagLookup = [];

@@ -66,6 +66,23 @@ public sealed class StateMachineTests
         Assert.Equal(way == "another action" ? ActorFixture.kScrum : 0, actor.Animator.GetInteger("ActionIndex"));
     }
 
+    // The step tests only the transitions that wait for the index's present value and those that do not name it;
+    // the first in the layer's order must still win, wherever one that does not name it stands.
+    [Theory]
+    [InlineData(0, "Pass")]
+    [InlineData(3, "Pass")]
+    [InlineData(4, "Scrum")]
+    public void AnAnyStateTransitionThatDoesNotNameTheIndexKeepsItsPlaceInTheOrder(int at, string winner)
+    {
+        using var actor = new ActorFixture(c => c.Layers[0].StateMachine.AnyStateTransitions.Insert(at, AnimatorTransition.To("Pass").When("Reset")));
+        actor.Host.RunFrame();
+        actor.Begin(ActorFixture.kScrum);
+        actor.Animator.SetBool("Reset", true);
+        actor.Host.RunFrame();
+        Assert.Contains($"begin {winner}", actor.Log);
+        Assert.DoesNotContain($"begin {(winner == "Pass" ? "Scrum" : "Pass")}", actor.Log);
+    }
+
     [Fact]
     public void EndingAndBeginningTheSameActionBetweenStepsReplaysIt()
     {

@@ -5,14 +5,24 @@ namespace SixthTackle.Engine.Tests.Trees;
 
 public sealed class ConditionalAbortTests
 {
-    [Fact]
-    public void LowerPriorityAbortTakesOverFromALaterBranchInTheSameTick()
+    // The abort may be given before the branch has a parent, as builders do, or once it has one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LowerPriorityAbortTakesOverFromALaterBranchInTheSameTick(bool givenOnceInPlace)
     {
         using var f = new TreeFixture();
         var ballLoose = f.Check("loose", answer: false);
         var chase = f.Probe("chase", NodeStatus.Running);
         var idle = f.Probe("idle", NodeStatus.Running);
-        f.Run(Selector(Sequence(ballLoose, chase).Aborts(AbortType.LowerPriority), idle));
+        var watcher = Sequence(ballLoose, chase);
+        var root = Selector(givenOnceInPlace ? watcher : watcher.Aborts(AbortType.LowerPriority), idle);
+        if (givenOnceInPlace)
+        {
+            watcher.Aborts(AbortType.LowerPriority);
+        }
+
+        f.Run(root);
         f.Host.RunFrame();
         Assert.True(idle.IsRunning);
         f.Take();

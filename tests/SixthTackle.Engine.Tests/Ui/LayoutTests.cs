@@ -88,6 +88,27 @@ public sealed class LayoutTests
         Assert.True(block.Lines.Count >= 2);
     }
 
+    [Fact]
+    public void WithNoWindowTheCanvasesAreLaidOutOnlyInTheFramesThatInputReachesThem()
+    {
+        using var bench = new UiBench();
+        bench.Ui.LayOutEveryFrame = false;
+        var column = Stacked(bench.Root, StackAxis.Vertical, new Vector2(300f, 400f));
+        Child(column, 0f, 50f);
+        var place = Child(column, 0f, 40f);
+        place.Object.AddComponent(new UiImage());
+        int clicks = 0;
+        place.Object.AddComponent(new Button()).Clicked.Add(() => clicks++);
+        bench.Frame();
+        Assert.Equal(Vector2.Zero, place.Size);
+
+        // The second child lies under the first, 50 high, and is 40 high itself.
+        var columnBox = column.GetComponent<UiRect>()!.ScreenBounds();
+        bench.Click(new Vector2(columnBox.Centre.X, columnBox.Max.Y - 50f - 20f));
+        Assert.Equal(1, clicks);
+        Assert.Equal(new Vector2(300f, 40f), place.Size);
+    }
+
     private static Stack Stacked(UiRect parent, StackAxis axis, Vector2 size)
     {
         var rect = UiBench.Box(parent, axis.ToString(), new Vector2(0.5f, 0.5f), size);

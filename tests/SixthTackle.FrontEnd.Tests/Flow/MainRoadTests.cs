@@ -29,7 +29,13 @@ public sealed class MainRoadTests
         run.Click(main.PlayButton!);
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;
+        // The opponent offered is drawn, so one step may land on the home team; a second cannot.
         run.Click(selection.AwayChoice!);
+        if (selection.AwayTeam == selection.HomeTeam)
+        {
+            run.Click(selection.AwayChoice!);
+        }
+
         var (home, away) = (selection.HomeTeam!, selection.AwayTeam!);
         Assert.NotSame(home, away);
 

@@ -57,6 +57,9 @@ public sealed class CompetitionRoadTests
             again.ReadyInMenus();
             var panel = Cup(again);
             Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
+            // The tile tells the round under way, counted from one, and who comes next.
+            Assert.Equal("Round 2", panel.StateLine!.ShownText);
+            Assert.StartsWith("v ", panel.NextLine!.ShownText, StringComparison.Ordinal);
             again.Click(panel.PlayButton!);
             again.WaitForMenus();
             Current<CompetitionHub>(again);
@@ -152,7 +155,11 @@ public sealed class CompetitionRoadTests
         return (panel, Current<CompetitionHub>(run));
     }
 
-    private static CompetitionPanel Cup(FrontEndRun run) => run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions[0];
+    private static CompetitionPanel Cup(FrontEndRun run)
+    {
+        var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
+        return run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);
+    }
 
     private static T Current<T>(FrontEndRun run)
         where T : Component =>

@@ -17,9 +17,9 @@ public sealed class LockedButtonTests
         tickets.Currency.DeductCurrency(tickets.CurrentBalance);
         run.Host.RunSeconds(1.1f);
 
-        // The quick match and the four competitions.
+        // The quick match and the seven competitions; the career and the challenges cost energy instead.
         var locks = main.GetComponentsInChildren<LockedButton>();
-        Assert.Equal(5, locks.Count);
+        Assert.Equal(8, locks.Count);
         Assert.All(locks, locked =>
         {
             Assert.True(locked.IsLocked);

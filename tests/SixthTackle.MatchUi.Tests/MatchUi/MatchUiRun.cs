@@ -17,6 +17,9 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 /// <summary>A windowless match between two shipped teams, built with its interface as the game builds it.</summary>
 public sealed class MatchUiRun : IDisposable
 {
+    private const int kUnionHome = 401;
+    private const int kUnionAway = 402;
+
     private readonly GameMatchUI? _ui;
 
     public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null)
@@ -34,13 +37,14 @@ public sealed class MatchUiRun : IDisposable
             root.DirectorGenerator!.MatchGenerator!.ResponderPrefabs = responders;
         }
 
+        // Fifteen-a-side is played by the union squads, with their fifteen places.
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList)!.Teams;
         var setup = new DirectorData
         {
             Match = new MatchLeagueData
             {
-                HomeTeam = teams[0],
-                AwayTeam = teams[1],
+                HomeTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionHome)!) : teams[0],
+                AwayTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionAway)!) : teams[1],
                 UserTeam = user,
                 Timekeeping = new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),

@@ -1,6 +1,8 @@
 using System.Numerics;
 using SixthTackle.Engine.Input;
+using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.MatchUi;
@@ -166,5 +168,68 @@ public sealed class SetPieceUiTests
 
         match.TransitionToState(Match.MatchState.OpenPlay);
         Assert.False(ui.Object.ActiveSelf);
+    }
+
+    /// <summary>How the user shoves in the scrum test.</summary>
+    public enum Shove
+    {
+        Not,
+        Keyboard,
+        Pad,
+        Mouse,
+    }
+
+    // The other side puts in and wins its own ball by shoving, unless the user shoves harder, by any control; the
+    // winners' half-back then has the ball. Only forwards pack down.
+    [Theory]
+    [InlineData(Shove.Not)]
+    [InlineData(Shove.Keyboard)]
+    [InlineData(Shove.Pad)]
+    [InlineData(Shove.Mouse)]
+    public void A_contested_scrum_goes_to_the_pack_that_shoves_harder(Shove shove)
+    {
+        var (run, match) = Stopped(union: true);
+        using var _ = run;
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, new Vector2(0f, 10f), match.AITeam);
+        var scrum = Assert.IsType<Scrum>(match.CurrentBreakdown);
+        Assert.True(run.Host.RunUntil(() => scrum.CurrentPhase == Scrum.Phase.Set, 60 * 10), $"the packs never set: {scrum.CurrentPhase}");
+        foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+        {
+            var pack = team.ActivePlayerList.Where(p => scrum.IsPlayerInvolvedInBreakdown(p) && p != scrum.GetAllocatedHalfBack(team)).ToList();
+            Assert.Equal(8, pack.Count);
+            Assert.All(pack, p => Assert.True(p.PlayerPosition.IsForwardPosition(), $"{p.PlayerPosition} packs down"));
+        }
+
+        // The director, off here, would have handed play its control at the kick-off.
+        match.IsInControl = true;
+        int frames = 0;
+        Assert.True(run.Host.RunUntil(() => ShoveNow(run, shove, ++frames) || scrum.WinningTeam is not null, 60 * 10), "nobody won the scrum");
+        Assert.Same(shove == Shove.Not ? match.AITeam : match.UserTeam, scrum.WinningTeam);
+        Assert.True(run.Host.RunUntil(() => match.Ball!.PossessionPlayer is { } holder && holder == scrum.GetAllocatedHalfBack(scrum.WinningTeam), 60 * 8), "the winners' half-back never took the ball");
+    }
+
+    // A press every sixth of a second, held for a twelfth; the push button is found where the controls show it.
+    private static bool ShoveNow(MatchUiRun run, Shove shove, int frame)
+    {
+        bool down = frame % 10 == 0, up = frame % 10 == 5;
+        switch (shove)
+        {
+            case Shove.Keyboard when down || up:
+                InputSystem.Current.Post(down ? InputEvent.KeyDown(Key.Space) : InputEvent.KeyUp(Key.Space));
+                break;
+            case Shove.Pad when down || up:
+                InputSystem.Current.Post(down ? InputEvent.PadDown(0, PadButton.South) : InputEvent.PadUp(0, PadButton.South));
+                break;
+            case Shove.Mouse when down:
+                var button = run.Director.GameControls!.Object.GetComponentsInChildren<VirtualButton>().Find(b => b.Object.Name == "Push");
+                if (button is not null)
+                {
+                    run.Click(button);
+                }
+
+                break;
+        }
+
+        return false;
     }
 }

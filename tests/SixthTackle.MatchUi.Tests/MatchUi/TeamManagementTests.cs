@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.MatchUi;
@@ -132,6 +133,58 @@ public sealed class TeamManagementTests
         nobody.Pause.OnTeamManagementClicked();
         Assert.True(nobody.PauseShown);
         Assert.False(nobody.Ui.UiTeamManagement!.IsVisible);
+    }
+
+    /// <summary>How the union swap is picked.</summary>
+    public enum Device
+    {
+        Mouse,
+        Keyboard,
+        Pad,
+    }
+
+    // Fifteen-a-side: the eight forwards are on the forwards tab and the bench of eight after them, so the number
+    // eight goes off for a bench forward, picked and confirmed by any one device.
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Pad)]
+    public void A_union_swap_of_forwards_is_picked_and_confirmed_by_any_device(Device device)
+    {
+        using var run = new MatchUiRun(union: true);
+        var screen = Open(run);
+        var team = run.Director.Match!.UserTeam!;
+        const int numberEightRow = 14;
+        Assert.Equal(15, team.TeamConstruction!.Positions.Length);
+        var off = PlayerNamed(team, RowName(screen, numberEightRow));
+        var on = PlayerNamed(team, RowName(screen, kFirstBenchRow));
+        Assert.Equal(Game.Matches.Core.PlayerPosition.Position.Number8, off.PlayerPosition);
+        Assert.True(on.PlayerData!.PreferredPosition.IsForwardPosition(), $"{on.PlayerData.PreferredPosition} heads the bench");
+        Assert.Equal(team.SubPlayers.Count, screen.PlayerObjects.Skip(kFirstBenchRow).Count(row => row.Object.ActiveSelf));
+
+        Choose(run, device, screen.PlayerObjects[numberEightRow].RowToggle!);
+        Choose(run, device, screen.PlayerObjects[kFirstBenchRow].RowToggle!);
+        Assert.True(screen.SwapButton!.ActiveSelf);
+        Choose(run, device, screen.SwapButton.GetComponent<SixthTackle.Engine.Ui.Button>()!);
+        Choose(run, device, screen.ConfirmButton!);
+        Assert.Equal([(off, on)], team.PreparedSubstitutions);
+    }
+
+    // The pointer clicks; a key or a button presses the focused control, the focus being moved there as the
+    // arrows or the d-pad would.
+    private static void Choose(MatchUiRun run, Device device, SixthTackle.Engine.Ui.Selectable control)
+    {
+        if (device == Device.Mouse)
+        {
+            run.Click(control);
+            return;
+        }
+
+        run.Host.RunFrame();
+        SixthTackle.Engine.Ui.UiSystem.Current.Focus(control);
+        InputSystem.Current.Post(device == Device.Keyboard ? InputEvent.KeyDown(Key.Enter) : InputEvent.PadDown(0, PadButton.South));
+        InputSystem.Current.Post(device == Device.Keyboard ? InputEvent.KeyUp(Key.Enter) : InputEvent.PadUp(0, PadButton.South));
+        run.Host.RunFrame();
     }
 
     private static GameMatchUITeamManagement Open(MatchUiRun run, bool alreadyInPlay = false)

@@ -85,6 +85,13 @@ public sealed class UnionLawsTests
         fixture.Host.RunFrames(2);
         carrier.PlayerAI!.IsDowned = true;
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Ruck, 10));
+
+        // Nobody plays here, so the carrier's team-mates are sent back onside by hand, as they would go.
+        foreach (var mate in match.HomeTeam.ActivePlayerList.Where(p => p != carrier))
+        {
+            Place(mate, new Vector2(mate.PitchPosition.X, -20f * match.HomeTeam.TeamHeading.Y));
+        }
+
         match.CurrentBreakdown!.WinningTeam = match.AwayTeam;
         fixture.Host.RunFrames(10);
 

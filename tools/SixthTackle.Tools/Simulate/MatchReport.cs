@@ -27,6 +27,9 @@ public sealed class MatchReport
 
     public double WallSeconds { get; set; }
 
+    /// <summary>Seconds the match's thread spent on a core over those frames.</summary>
+    public double CpuSeconds { get; set; }
+
     public long AllocatedBytes { get; set; }
 
     /// <summary>Of the ball's and players' positions, the state and the score, over every frame, in hexadecimal.</summary>

@@ -6,6 +6,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
@@ -63,6 +64,8 @@ public sealed class MatchSimulation
         StadiumScenes.Register();
         SettingsData.Instance.Difficulty = _settings.Difficulty;
         InputSystem.Current.Map = GameInputs.Create();
+        // Nothing is drawn, so the interface is laid out only when input reaches it.
+        host.World.Service<UiSystem>().LayOutEveryFrame = false;
         var template = MatchTemplates.RootGenerator(_settings.Union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch);
         var obj = template.Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
@@ -150,6 +153,7 @@ public sealed class MatchSimulation
         var bot = _settings.UserBot && match.HomeTeam is { } home ? new UserBot(InputSystem.Current, home) : null;
         long frameLimit = FrameLimit();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        double cpuBefore = ThreadTime.Milliseconds();
         var clock = Stopwatch.StartNew();
         while (!ended && _report.Frames < frameLimit)
         {
@@ -165,6 +169,7 @@ public sealed class MatchSimulation
         }
 
         _report.WallSeconds = clock.Elapsed.TotalSeconds;
+        _report.CpuSeconds = (ThreadTime.Milliseconds() - cpuBefore) / 1000;
         _report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         _report.Finished = ended;
         _report.EndPeriod = match.Clock?.CurrentPeriod.ToString() ?? "";

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using SixthTackle.Game.Matches.Core.Flow;
 
 namespace SixthTackle.Tools.Simulate;
 
@@ -35,6 +36,8 @@ public static class ScoreTable
         var decided = reports.Where(r => r.HomePoints != r.AwayPoints).ToList();
         double homeWins = decided.Count == 0 ? 0 : 100.0 * decided.Count(r => r.HomePoints > r.AwayPoints) / decided.Count;
         text.AppendLine(Invariant($"{reports.Count} matches, {reports.Count(r => r.Finished)} finished, {reports.Sum(r => r.Errors)} errors, {reports.Sum(r => r.Stalls)} stalls, {reports.Sum(r => r.Rescues)} rescues"));
+        var ends = reports.Where(r => r.Finished).GroupBy(r => r.EndPeriod).OrderBy(g => PeriodOrder(g.Key)).Select(g => Invariant($"{g.Key} {g.Count()}"));
+        text.AppendLine($"ended in              {string.Join(", ", ends)}");
         text.AppendLine(Invariant($"points a match        {Mean(r => r.HomePoints + r.AwayPoints),8:0.0}"));
         text.AppendLine(Invariant($"tries a match         {Mean(r => r.Counts.Tries),8:0.00}"));
         text.AppendLine(Invariant($"conversions kicked    {Share(c => c.Conversions, c => c.ConversionAttempts),8:0.0} %"));
@@ -56,8 +59,10 @@ public static class ScoreTable
 
         double frames = Math.Max(1, reports.Sum(r => r.Frames));
         double wall = reports.Sum(r => r.WallSeconds);
-        text.AppendLine(Invariant($"speed {(wall > 0 ? frames / 60 / wall : 0):0} x real time, {reports.Sum(r => r.AllocatedBytes) / frames:0} bytes allocated a frame"));
+        text.AppendLine(Invariant($"speed {(wall > 0 ? frames / 60 / wall : 0):0} x real time, {1e6 * wall / frames:0} µs a frame ({1e6 * reports.Sum(r => r.CpuSeconds) / frames:0} on the core), {reports.Sum(r => r.AllocatedBytes) / frames:0} bytes allocated a frame"));
     }
+
+    private static int PeriodOrder(string period) => Enum.TryParse(period, out Match.MatchPeriod value) ? (int)value : int.MaxValue;
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

@@ -33,10 +33,13 @@ public sealed class EditPlayerButton : Component
     {
         var button = new EditPlayerButton();
         var create = Column(Eyebrow().Term("Career/Career"), Label(bold: true).Term("Career/CreatePlayer"));
-        var edit = Column(
-            Eyebrow().Term("Career/YourPlayer"),
-            button.NameText = Label(bold: true),
-            Row(Quiet().Term("Career/Level"), button.LevelText = Number(bold: true), button.StarBar = Stars(0, kNumberOfStars)));
+        // Two lines at most, as the card sits in a top bar: the level and stars stand beside the name.
+        var level = Row(Quiet(size: TextSize.Small).Term("Career/Level"), button.LevelText = Number(bold: true));
+        level.Gap = Theme.EyebrowGap * 2f;
+        var edit = Row(
+            Column(Eyebrow().Term("Career/YourPlayer"), button.NameText = Label(bold: true)).Width(0f).Grow(),
+            Column(level, button.StarBar = Stars(0, kNumberOfStars)));
+        edit.Gap = Theme.ListGap;
         var card = CardButton(Column(create, edit), open);
         (button.CreatePanel, button.EditPanel) = (create.Object, edit.Object);
         card.Object.AddComponent(button);

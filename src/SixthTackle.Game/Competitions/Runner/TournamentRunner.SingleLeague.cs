@@ -37,7 +37,8 @@ public sealed partial class TournamentRunner
     /// <summary>A team-selection screen's pick of the league to play.</summary>
     public void SetTournamentSelected(RuderChampionshipData definition)
     {
-        if (Manager.ActiveChampionship is PassThrough { ChampionshipSettings: PassThroughDefinition choice } passThrough
+        // Once one league is picked it is the active competition, so a second pick finds the choice kept here.
+        if ((Manager.ActiveChampionship as PassThrough ?? Cached(SingleLeagueMode) as PassThrough) is { ChampionshipSettings: PassThroughDefinition choice } passThrough
             && choice.Championships.IndexOf(definition) is var index and >= 0)
         {
             passThrough.SaveData.SelectedIndex = index;

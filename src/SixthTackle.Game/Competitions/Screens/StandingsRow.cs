@@ -36,26 +36,50 @@ public sealed class StandingsRow : Component
 
     public LeagueTeam? RowData { get; private set; }
 
+    /// <summary>Room between cells: small, so that the team's name keeps the most.</summary>
+    public const float kCellGap = 8f;
+
+    /// <summary>The width of a column other than the name's (column 1), shared by the headings so that they line up.</summary>
+    public static float CellWidth(int column, bool full) => column switch
+    {
+        0 => 28f,
+        >= 6 when full && column < 9 => 44f,
+        _ when column == LastColumn(full) => 36f,
+        _ => 32f,
+    };
+
+    /// <summary>The points column, the last.</summary>
+    public static int LastColumn(bool full) => full ? 10 : 6;
+
     /// <summary>With or without the for, against, difference and bonus columns.</summary>
     public static StandingsRow Build(bool full)
     {
         var row = new StandingsRow();
         List<Component> cells =
         [
-            (row.Position = Number()).Width(36f),
+            row.Position = Number(),
             (row.TeamName = Label()).Grow(),
-            (row.Played = Number()).Width(40f),
-            (row.Won = Number()).Width(40f),
-            (row.Drawn = Number()).Width(40f),
-            (row.Lost = Number()).Width(40f),
+            row.Played = Number(),
+            row.Won = Number(),
+            row.Drawn = Number(),
+            row.Lost = Number(),
         ];
         if (full)
         {
-            cells.AddRange([(row.For = Number()).Width(48f), (row.Against = Number()).Width(48f), (row.Diff = Number()).Width(48f), (row.Bonus = Number()).Width(40f)]);
+            cells.AddRange([row.For = Number(), row.Against = Number(), row.Diff = Number(), row.Bonus = Number()]);
         }
 
-        cells.Add((row.Points = Number(bold: true)).Width(48f));
+        cells.Add(row.Points = Number(bold: true));
+        for (int column = 0; column < cells.Count; column++)
+        {
+            if (column != 1)
+            {
+                cells[column].Width(CellWidth(column, full));
+            }
+        }
+
         var line = Row([.. cells]);
+        line.Gap = kCellGap;
         line.Height(Theme.RowHeight);
         line.Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f);
         row.Plate = line.Object.AddComponent(new UiImage { Colour = Colour.White.WithAlpha(0f), CornerRadius = 6f, CatchesPointer = false });

@@ -100,14 +100,22 @@ public sealed class StandingsTable : Component
     private static Stack Headings(bool full)
     {
         string[] terms = full ? [.. s_shortHeadings, .. s_fullHeadings, "Standings/Points"] : [.. s_shortHeadings, "Standings/Points"];
-        var line = Row([.. terms.Select((term, i) => ColumnHeading(term, i))]);
+        var line = Row([.. terms.Select((term, i) => ColumnHeading(term, i, full))]);
+        line.Gap = StandingsRow.kCellGap;
         line.Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f);
         return line;
     }
 
-    private static Component ColumnHeading(string term, int column)
+    /// <summary>Headings of figures stand right, over the figures.</summary>
+    private static Component ColumnHeading(string term, int column, bool full)
     {
         var text = Label(Terms.Current.Get(term), TextSize.Tiny, colour: Theme.QuietText).Term(term);
-        return column == 1 ? text.Grow() : text.Width(column == 0 ? 36f : 44f);
+        if (column == 1)
+        {
+            return text.Grow();
+        }
+
+        text.Align = column == 0 ? TextAlign.MiddleLeft : TextAlign.MiddleRight;
+        return text.Width(StandingsRow.CellWidth(column, full));
     }
 }

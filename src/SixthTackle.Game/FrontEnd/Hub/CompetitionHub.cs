@@ -69,8 +69,9 @@ public sealed class CompetitionHub : Component
                 Eyebrow().Term("Hub/NextFixture"),
                 hub.NextFixture = Heading(),
                 Row(Space(), hub.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), hub.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
-                Row(FormChips(hub), Space(), hub.PlayButton)).Grow()).Grow(),
-            table.Grow());
+                Row(FormChips(hub), Space(), hub.PlayButton)).Grow()).Width(0f).Grow(),
+            // Halves, so that the table's team names have the room they need.
+            table.Width(0f).Grow());
         cards.Align = StackAlign.Stretch;
         var canvas = Screen("CompetitionHub", Column(
             TopBar(hub.CompetitionName = Heading(), back: () => MenuNavigation.Instance?.NavigateBack()),

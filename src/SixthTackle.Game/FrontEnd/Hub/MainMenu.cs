@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -38,6 +39,9 @@ public sealed class MainMenu : Component
     public Button? PlayButton { get; set; }
 
     public TeamList? Teams { get; set; }
+
+    /// <summary>The nations a first quick match's opponent is drawn from.</summary>
+    public TeamList? InternationalTeams { get; set; }
 
     /// <summary>Starts the quick match and the competitions.</summary>
     public TournamentRunner? Runner { get; set; }
@@ -108,13 +112,45 @@ public sealed class MainMenu : Component
         return ChallengesButton = CardButton(content.Grow(), open);
     }
 
-    /// <summary>The home team and the opponent the quick match will offer: the last picked, else the first two teams.</summary>
-    public static (TeamData? Home, TeamData? Away) QuickMatchTeams(TeamList teams)
+    /// <summary>
+    /// The home team and the opponent the quick match will offer: the last picked, else the favourite team against
+    /// a nation drawn once and then kept for the run. Both are written into the settings in memory only, for the
+    /// quick match's screen to start from.
+    /// </summary>
+    public static (TeamData? Home, TeamData? Away) QuickMatchTeams(TeamList teams, TeamList? nations = null)
     {
         var settings = SettingsData.Instance;
+        if (settings.PlayNowSelectedId == -1 && teams.FindTeamById(settings.FavouriteTeamId) is not null)
+        {
+            settings.PlayNowSelectedId = settings.FavouriteTeamId;
+        }
+
         var home = teams.FindTeamById(settings.PlayNowSelectedId) ?? teams.Teams.Find(t => t is not null);
+        if (settings.PlayNowOpponentId == -1 && home is not null && DrawOpponent(nations, home.TeamId) is { } drawn)
+        {
+            settings.PlayNowOpponentId = drawn.TeamId;
+        }
+
         var away = teams.FindTeamById(settings.PlayNowOpponentId) ?? teams.Teams.Find(t => t is not null && t != home) ?? home;
         return (home, away);
+    }
+
+    /// <summary>A nation other than the home team where a second draw allows; the list's last entry is never drawn.</summary>
+    private static TeamData? DrawOpponent(TeamList? nations, int homeId)
+    {
+        var list = nations?.Teams;
+        if (list is null || list.Count < 2)
+        {
+            return null;
+        }
+
+        var drawn = list[GameRandom.Range(0, list.Count - 1)];
+        if (drawn?.TeamId == homeId)
+        {
+            drawn = list[GameRandom.Range(0, list.Count - 1)];
+        }
+
+        return drawn;
     }
 
     protected override void OnEnable()
@@ -144,7 +180,7 @@ public sealed class MainMenu : Component
             return;
         }
 
-        var (home, away) = QuickMatchTeams(Teams);
+        var (home, away) = QuickMatchTeams(Teams, InternationalTeams);
         if (home is not null)
         {
             Home?.ShowTeam(home);

@@ -2,6 +2,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -10,7 +11,10 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Selection;
 
-/// <summary>A competition's team selection: the user's team stepped through the competition's eligible teams, then on to its hub.</summary>
+/// <summary>
+/// A competition's team selection: the user's team stepped through the competition's eligible teams, then on to
+/// its hub. A choice of leagues first offers the league, whose teams follow it.
+/// </summary>
 public sealed class TeamSelectTournament : Component, ITeamSelectTournament
 {
     private readonly List<TeamData> _teams = [];
@@ -21,6 +25,11 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
     public TeamPlate? Team { get; set; }
 
     public Dropdown? TeamChoice { get; set; }
+
+    /// <summary>The league to play, shown only where the competition offers a choice of them.</summary>
+    public Dropdown? LeagueChoice { get; set; }
+
+    private readonly List<RuderChampionshipData> _leagues = [];
 
     public RatingRing? Rating { get; set; }
 
@@ -43,6 +52,7 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
             screen.Team = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
             Column(rating.Centred(), ratingName),
             Space(),
+            screen.LeagueChoice = Stepper([""], 0, _ => screen.PickLeague()),
             screen.TeamChoice = Stepper([""], 0, _ => screen.ShowTeam())).Grow());
         // The right of the screen is left to the team's player in 3D.
         var body = Row(card.Width(MatchPreviewSide.kCardWidth), Space());
@@ -59,6 +69,35 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
 
     /// <summary>Offers the competition's eligible teams, the first of them chosen.</summary>
     public void SetTeamList(RuderChampionshipData? settings)
+    {
+        _leagues.Clear();
+        _leagues.AddRange((settings as PassThroughDefinition)?.Championships ?? []);
+        LeagueChoice?.Object.SetActive(_leagues.Count > 0);
+        if (_leagues.Count > 0)
+        {
+            LeagueChoice?.SetOptions(_leagues.Select(league => league.GetDisplayName()));
+            LeagueChoice?.Value = 0;
+            PickLeague();
+            return;
+        }
+
+        ShowTeams(settings);
+    }
+
+    /// <summary>The league shown becomes the one to play, and its teams are offered.</summary>
+    private void PickLeague()
+    {
+        if (Runner is null || LeagueChoice is null || LeagueChoice.Value < 0 || LeagueChoice.Value >= _leagues.Count)
+        {
+            return;
+        }
+
+        var league = _leagues[LeagueChoice.Value];
+        Runner.SetTournamentSelected(league);
+        ShowTeams(league);
+    }
+
+    private void ShowTeams(RuderChampionshipData? settings)
     {
         _teams.Clear();
         _teams.AddRange(settings?.EligibleTeams?.Teams.OfType<TeamData>() ?? []);

@@ -6,11 +6,11 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.Services.Economy;
 
-/// <summary>The menus' energy: three bottles, the wait for the next match when none is affordable, and a way into the shop.</summary>
+/// <summary>The menus' energy: units left out of the most, three bottles, the wait for the next match when none is affordable, and a way into the shop.</summary>
 public sealed class EnergyDisplay : RefreshedEverySecond
 {
     /// <summary>Width of one bottle, units.</summary>
-    private const float kBottleWidth = 28f;
+    private const float kBottleWidth = 14f;
 
     public EngineObject? EnergyShopPopup { get; set; }
 
@@ -18,9 +18,12 @@ public sealed class EnergyDisplay : RefreshedEverySecond
 
     public UiText? TimerText { get; set; }
 
+    /// <summary>Units left out of the most that can be held, as "9 / 9".</summary>
+    public UiText? CountText { get; set; }
+
     public Button? OpenShopButton { get; set; }
 
-    /// <summary>A card button of bottles and timer that opens <paramref name="shopPopup"/>.</summary>
+    /// <summary>A pill of count, bottles and timer that opens <paramref name="shopPopup"/>.</summary>
     public static EnergyDisplay Build(EngineObject shopPopup)
     {
         var display = new EnergyDisplay { EnergyShopPopup = shopPopup };
@@ -29,7 +32,14 @@ public sealed class EnergyDisplay : RefreshedEverySecond
             .ToArray();
         display.BottleImages.AddRange(bottles.Cast<Slider>());
         display.TimerText = Quiet("", TextSize.Small);
-        display.OpenShopButton = CardButton(Row(Label().Term("Energy/Label"), Row(bottles), display.TimerText), display.OpenShop);
+        display.CountText = Label(bold: true);
+        var bottleRow = Row(bottles);
+        bottleRow.Gap = 4f;
+        var content = Row(Icon(Icons.Triangle(), Theme.Action), Label(bold: true).Term("Energy/Label"), display.CountText, bottleRow, display.TimerText);
+        content.Gap = 8f;
+        display.OpenShopButton = CardButton(content, display.OpenShop);
+        display.OpenShopButton.Rect.Height(Theme.PillHeight);
+        display.OpenShopButton.Background?.CornerRadius = Theme.PillHeight * 0.5f;
         display.OpenShopButton.Object.AddComponent(display);
         return display;
     }
@@ -42,6 +52,7 @@ public sealed class EnergyDisplay : RefreshedEverySecond
         }
 
         energy.RefreshBottleDisplay(BottleImages);
+        CountText?.Text = $"{energy.CurrentBalance} / {energy.RegenerationMaximum}";
         if (TimerText is not null)
         {
             energy.RefreshTimerDisplay(TimerText);

@@ -4,7 +4,7 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.Services.Economy;
 
-/// <summary>The menus' ticket count.</summary>
+/// <summary>The menus' ticket count, on a pill.</summary>
 public sealed class TicketDisplay : RefreshedEverySecond
 {
     public UiText? TicketBalance { get; set; }
@@ -14,8 +14,9 @@ public sealed class TicketDisplay : RefreshedEverySecond
     public static TicketDisplay Build()
     {
         var display = new TicketDisplay { TicketBalance = Number(bold: true), TimerText = Quiet("", TextSize.Small) };
-        var card = Card(Row(Label().Term("Tickets/Label"), display.TicketBalance, display.TimerText));
-        card.Object.AddComponent(display);
+        var pill = Pill(Icons.Diamond(), Theme.Notice, Label().Term("Tickets/Label"));
+        UiBuild.Adopt(pill, display.TicketBalance, display.TimerText);
+        pill.Object.AddComponent(display);
         return display;
     }
 

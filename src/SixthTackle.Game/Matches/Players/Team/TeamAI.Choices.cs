@@ -101,7 +101,7 @@ public sealed partial class TeamAI
                 HandleConsecutiveBreakdowns(match);
                 break;
             case Match.MatchState.Scrum:
-                PlayerControl.ControlledPlayer = match.CurrentBreakdown is { } scrum && scrum.WinningTeam == team ? scrum.GetAllocatedHalfBack(team)?.PlayerAI : null;
+                PlayerControl.ControlledPlayer = ScrumRule(match, team);
                 break;
             case Match.MatchState.Lineout:
                 PlayerControl.ControlledPlayer = match.CurrentBreakdown is Lineout lineout && lineout.WinningTeam == team ? WinningCatcher(lineout) : null;
@@ -112,6 +112,20 @@ public sealed partial class TeamAI
                 PlayerControl.ControlledPlayer = null;
                 break;
         }
+    }
+
+    // The side that has won the scrum plays on through its half-back; while a contested scrum is still being shoved
+    // for, the user's half-back is his man, so that he can shove. The computer's waits for the win, as he would
+    // otherwise play the ball before it is in.
+    private PlayerAI? ScrumRule(Match match, Team team)
+    {
+        if (match.CurrentBreakdown is not { } scrum)
+        {
+            return null;
+        }
+
+        bool shoving = scrum.WinningTeam is null && match.Rules?.IsScrumContested == true && PlayerControl?.ControlMode == ControlMode.UserControl;
+        return scrum.WinningTeam == team || shoving ? scrum.GetAllocatedHalfBack(team)?.PlayerAI : null;
     }
 
     private static PlayerAI? WinningCatcher(Lineout lineout)
