@@ -386,7 +386,8 @@ public static partial class RulesTrees
 
     // Kicked out on the full from a kick-off or drop-out, the receivers have a penalty at the middle; kicked out on
     // the full in play, the scrum is where it was kicked; a kick from inside the kicker's own forty that bounces
-    // out inside the opponents' twenty is a forty-twenty, his side's restart; anything else is the other side's scrum.
+    // out inside the opponents' twenty is a forty-twenty, his side's restart; anything else, a pass thrown out or
+    // the ball carried or bounced out, is the other side's scrum.
     private static Node IntoTouch(Laws laws)
     {
         var o = laws.Out;
@@ -407,6 +408,10 @@ public static partial class RulesTrees
                 Whistle(laws, "KickIntoTouchIndirect40/20", o.Cells.Side, Match.MatchState.RestartKick),
                 new ClampRestartKickPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kFortyTwentyTouchLine, DistanceFromTryLine = kFortyTwentyTouchLine },
                 Restart(laws, Match.MatchState.RestartKick, o.Cells.Side, o.Cells.Spot)),
+            Sequence(
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Thrown },
+                Whistle(laws, "ThrowIntoTouchDirectAccidental", o.Cells.OtherSide, Match.MatchState.Scrum),
+                ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
                 Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide, Match.MatchState.Scrum),
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)));

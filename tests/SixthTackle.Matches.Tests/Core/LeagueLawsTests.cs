@@ -249,6 +249,7 @@ public sealed class LeagueLawsTests
     public enum OutOfPlay
     {
         OverTheTouchLine,
+        PassedOverTheTouchLine,
         OverTheDeadLineHeAttacks,
         OverHisOwnDeadLine,
     }
@@ -257,6 +258,7 @@ public sealed class LeagueLawsTests
     // defenders restart from their twenty; carried dead behind his own line, his side drops out.
     [Theory]
     [InlineData(OutOfPlay.OverTheTouchLine, Match.MatchState.Scrum, false)]
+    [InlineData(OutOfPlay.PassedOverTheTouchLine, Match.MatchState.Scrum, false)]
     [InlineData(OutOfPlay.OverTheDeadLineHeAttacks, Match.MatchState.RestartKick, false)]
     [InlineData(OutOfPlay.OverHisOwnDeadLine, Match.MatchState.Dropout, true)]
     public void ABallOutOfPlayIsRestartedByTheRightSide(OutOfPlay where, Match.MatchState restart, bool carriersRestart)
@@ -270,16 +272,32 @@ public sealed class LeagueLawsTests
         var carrier = match.HomeTeam!.ActivePlayerList[5];
         float heading = match.HomeTeam.TeamHeading.Y;
         carrier.PlayerPossession.PossessBall(match.Ball!);
+        var calls = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) => calls.Add((message as InfringementMessage)?.InfringementType ?? ""));
         var spot = where switch
         {
             OutOfPlay.OverTheTouchLine => new Vector2(36f, 10f * heading),
+            OutOfPlay.PassedOverTheTouchLine => new Vector2(31f, 10f * heading),
             OutOfPlay.OverTheDeadLineHeAttacks => new Vector2(5f, 60f * heading),
             _ => new Vector2(5f, -60f * heading),
         };
         carrier.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+        if (where == OutOfPlay.PassedOverTheTouchLine)
+        {
+            fixture.Host.RunFrames(2);
+            carrier.PlayerPossession.DepossessBall();
+            match.Ball!.ThrowBall(new Vector3(8f, 2f, 0f), 0f, 0f, targeted: false, Vector3.Zero);
+        }
 
         Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
         Assert.Same(carriersRestart ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
+        Assert.Contains(where switch
+        {
+            OutOfPlay.OverTheTouchLine => "IntoTouchIndirect",
+            OutOfPlay.PassedOverTheTouchLine => "ThrowIntoTouchDirectAccidental",
+            OutOfPlay.OverTheDeadLineHeAttacks => "IntoDeadOffensive",
+            _ => "IntoDeadDefensive",
+        }, calls);
         if (where == OutOfPlay.OverTheTouchLine)
         {
             // Twenty metres in from the touch line, level with where the ball, in his hand, crossed it.
