@@ -29,6 +29,9 @@ public static partial class RulesTrees
     // Seconds the side that knocked on is given to lose the ball to the other side before the scrum.
     private const float kKnockOnSeconds = 3f;
 
+    // Seconds the side given the advantage may play on before it has had it.
+    private const float kAdvantageSeconds = 6f;
+
     // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
     private const float kPatienceSeconds = 30f;
 
@@ -79,6 +82,7 @@ public static partial class RulesTrees
             Repeat(EndPeriodIfPlayNeverDies(laws)),
             Repeat(TakeThePenalty(laws, Tap)),
             Repeat(ScrumForTheKnockOn(laws)),
+            Repeat(PlayTheAdvantage(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
             Repeat(JudgeThePenaltyGoal(laws)),
@@ -168,14 +172,22 @@ public static partial class RulesTrees
                         PlayOn(laws)))))
             .Named("Take the penalty");
 
-    // Unless the other side gathers the ball and plays on, which ends the knock-on, they get the scrum where it happened.
+    // The first to gather a knock-on decides it: the other side plays on with the advantage; the side that knocked
+    // on, or nobody in a while, and the other side has the scrum where it happened.
     private static Node ScrumForTheKnockOn(Laws laws)
     {
         var knockOn = laws.KnockOn;
         return Sequence(
             new CompareKnockOnActive { Match = laws.Match, Compare = true },
+            Succeed(Timeout(kKnockOnSeconds, WaitUntil(Selector(
+                new CompareKnockOnActive { Match = laws.Match, Compare = false },
+                Gathered(laws, knockOn.Holder))))),
+            new CompareKnockOnActive { Match = laws.Match, Compare = true },
             Selector(
-                Timeout(kKnockOnSeconds, WaitUntil(new CompareKnockOnActive { Match = laws.Match, Compare = false })),
+                Sequence(
+                    Gathered(laws, knockOn.Holder),
+                    Invert(new CompareKnockOnTeam { Match = laws.Match, Player = knockOn.Holder }),
+                    new EndKnockOn { Match = laws.Match, StartAdvantageToOpposingTeam = true }),
                 Sequence(
                     new GetKnockOnPosition { Match = laws.Match, Position = knockOn.Spot },
                     new ClampScrumPosition { Match = laws.Match, ReferencePosition = knockOn.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
@@ -184,6 +196,45 @@ public static partial class RulesTrees
                     Restart(laws, Match.MatchState.Scrum, knockOn.OtherSide, knockOn.Spot))))
             .Named("Scrum for the knock-on");
     }
+
+    // The side given the advantage plays on until it has gained enough ground, kicks, is tackled or has had it a
+    // while. Losing the ball to the side that knocked on before then, it has the scrum for the knock-on after all,
+    // where the knock-on was.
+    private static Node PlayTheAdvantage(Laws laws)
+    {
+        var advantage = laws.Advantage;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new GetAdvantagePosition { Match = laws.Match, Position = advantage.Spot },
+            Succeed(Timeout(kAdvantageSeconds, WaitUntil(Selector(
+                new IsAdvantageOver { Match = laws.Match },
+                Invert(new GetAdvantagePosition { Match = laws.Match, Position = advantage.Spot }),
+                NotIn(laws, Match.MatchState.OpenPlay),
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+                Lost(laws))))),
+            Selector(
+                Sequence(
+                    new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                    Compare(laws.RestartDue, false),
+                    Lost(laws),
+                    new GetTeamFromPlayer { Player = advantage.Holder, ReturnOppositionTeam = true, TargetVariable = advantage.Side },
+                    new ClampScrumPosition { Match = laws.Match, ReferencePosition = advantage.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
+                    Whistle(laws, "Advantage", advantage.Side, Match.MatchState.Scrum),
+                    Restart(laws, Match.MatchState.Scrum, advantage.Side, advantage.Spot)),
+                new EndAdvantage { Match = laws.Match }))
+            .Named("Play the advantage");
+
+        Node Lost(Laws laws) =>
+            Sequence(
+                Gathered(laws, advantage.Holder),
+                Invert(new CompareAdvantageTeam { Match = laws.Match, Player = advantage.Holder }));
+    }
+
+    // Someone holds the ball, named in the cell.
+    private static Node Gathered(Laws laws, SharedPlayer holder) =>
+        Sequence(
+            new GetBallPossession { Ball = laws.Ball, Target = holder },
+            Invert(new CompareSharedPlayer { Variable = holder, Value = laws.Nobody }));
 
     // The kick at goal is the scorers' to take and the laws' to judge; one that is never done would hold the match.
     private static Node KickOffIfTheConversionIsNeverDone(Laws laws)
@@ -851,6 +902,9 @@ public static partial class RulesTrees
         /// <summary>Cells of the knock-on being played, apart from the messages', since both run at once.</summary>
         public Cells KnockOn { get; } = new();
 
+        /// <summary>Cells of the advantage being played.</summary>
+        public Cells Advantage { get; } = new();
+
         /// <summary>Cells of a conversion given up on.</summary>
         public Cells Conversion { get; } = new();
 
@@ -906,7 +960,7 @@ public static partial class RulesTrees
         public Cells Cells { get; } = new();
     }
 
-    /// <summary>A side, its opponents and a spot on the pitch.</summary>
+    /// <summary>A side, its opponents, a spot on the pitch and who holds the ball.</summary>
     private sealed class Cells
     {
         public SharedTeam Side { get; } = new();
@@ -914,5 +968,7 @@ public static partial class RulesTrees
         public SharedTeam OtherSide { get; } = new();
 
         public SharedVector2 Spot { get; } = new();
+
+        public SharedPlayer Holder { get; } = new();
     }
 }

@@ -63,6 +63,47 @@ public sealed class LeagueLawsTests
         Assert.Null(match.CurrentKnockOn);
     }
 
+    // Gathered by the other side, a knock-on is played on with the advantage; lost back to the side that knocked on
+    // before the advantage is over, it is the scrum for the knock-on after all, where it was.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnockOnGatheredByTheOtherSideIsPlayedOnWithTheAdvantage(bool lostBack)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var calls = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) => calls.Add((message as InfringementMessage)?.InfringementType ?? ""));
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        var gatherer = match.AwayTeam!.ActivePlayerList[3];
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = new Vector2(12f, -20f) });
+        fixture.Host.RunFrames(10);
+        gatherer.PlayerPossession.PossessBall(match.Ball!);
+        Assert.True(fixture.Host.RunUntil(() => match.CurrentAdvantage is not null, 60), "no advantage was played");
+        Assert.Null(match.CurrentKnockOn);
+        Assert.Same(match.AwayTeam, match.CurrentAdvantage!.AdvantageTeam);
+
+        if (!lostBack)
+        {
+            fixture.Host.RunSeconds(8);
+            Assert.Equal(Match.MatchState.OpenPlay, match.State);
+            Assert.Null(match.CurrentAdvantage);
+            Assert.DoesNotContain("KnockOn", calls);
+            return;
+        }
+
+        fixture.Host.RunSeconds(1);
+        match.HomeTeam.ActivePlayerList[6].PlayerPossession.PossessBall(match.Ball!);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 60 * 4), $"state {match.State}");
+        Assert.Contains("Advantage", calls);
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        Assert.Equal(new Vector2(12f, -20f), match.LastRestartOfPlayOrigin);
+    }
+
     // The hooter does not end a period while the ball is in hand, nor before a try is converted.
     [Fact]
     public void TimeUpInPlayWaitsForTheBallToBeDeadAndTheConversionToBeTaken()
