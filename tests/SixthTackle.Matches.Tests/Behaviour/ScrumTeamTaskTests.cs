@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Matches.Tests.Core;
@@ -56,5 +57,38 @@ public sealed class ScrumTeamTaskTests
         TaskRunner.Tick(fixture.Host, new AddScrumPush { Match = match, Team = home, PushAmount = 0.1f });
         Assert.True(scrum.NonPossessionPush > 0f);
         Assert.Equal(head, scrum.PossessionPush);
+    }
+
+    // Only the forwards push: a heavier back changes nothing, a heavier prop tips it his side's way.
+    [Fact]
+    public void ThePowerDifferenceIsTheForwardsWeightPowerOfOneSideLessTheOthers()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        foreach (var player in home.ActivePlayerList.Concat(away.ActivePlayerList))
+        {
+            player.PlayerData = new PlayerData { Weight = 100f };
+        }
+
+        var difference = new SharedFloat();
+        float Difference(Game.Matches.Players.Team team)
+        {
+            TaskRunner.Tick(fixture.Host, new GetScrumPowerDifference { Team = team, Value = difference });
+            return difference.Value;
+        }
+
+        float even = Difference(home);
+        Assert.Equal(0f, even, 3);
+        home.ActivePlayerList.First(p => !p.PlayerPosition.IsForwardPosition()).PlayerData!.Weight = 500f;
+        Assert.Equal(even, Difference(home));
+
+        var prop = home.ActivePlayerList.First(p => p.PlayerPosition.IsForwardPosition());
+        float before = prop.PlayerStats!.CurrentWeightPower;
+        prop.PlayerData!.Weight = 130f;
+        float gain = prop.PlayerStats.CurrentWeightPower - before;
+        Assert.True(gain > 0f);
+        Assert.Equal(even + gain, Difference(home), 3);
+        Assert.Equal(-(even + gain), Difference(away), 3);
     }
 }

@@ -59,3 +59,21 @@ public sealed class AddScrumPush : ScrumTeamTask
         return NodeStatus.Success;
     }
 }
+
+/// <summary>
+/// How much more the side's pack would push with than the other side's, before any scrum is packed: the
+/// difference of their forwards' summed weight-power.
+/// </summary>
+public sealed class GetScrumPowerDifference : Leaf
+{
+    public SharedTeam Team { get; set; } = new();
+
+    public SharedVariable<float> Value { get; set; } = new SharedFloat();
+
+    protected override NodeStatus OnTick()
+    {
+        var team = Team.Value;
+        Value.Value = (team?.TeamStats?.PredictedScrumWeightPower ?? 0f) - (team?.OpposingTeam?.TeamStats?.PredictedScrumWeightPower ?? 0f);
+        return NodeStatus.Success;
+    }
+}

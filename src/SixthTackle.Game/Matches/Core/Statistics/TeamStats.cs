@@ -26,6 +26,24 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
         }
     }
 
+    /// <summary>What the side's pack would push with: the summed weight-power of its forwards on the pitch.</summary>
+    public float PredictedScrumWeightPower
+    {
+        get
+        {
+            float power = 0f;
+            foreach (var player in _team?.ActivePlayerList ?? [])
+            {
+                if (player.PlayerPosition.IsForwardPosition() && player.PlayerStats is { } stats)
+                {
+                    power += stats.CurrentWeightPower;
+                }
+            }
+
+            return power;
+        }
+    }
+
     public int GetEventCount(PlayerStatsEventType eventType)
     {
         int count = 0;
