@@ -118,12 +118,15 @@ public static partial class TeamTrees
                 Sequence(
                     InState(side, Match.MatchState.Ruck),
                     new CompareBreakdownWinningTeam { Match = side.Match, Team = side.Team },
-                    Wait(kRuckLookSeconds),
                     Selector(
-                        Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
-                        Sequence(new GetBreakdownImmediateWinner { Team = side.Team, Responder = halfBack }, Invert(new CompareSharedPlayer { Variable = halfBack, Value = side.Nobody }))),
-                    InState(side, Match.MatchState.Ruck),
-                    PickAndGo(side, halfBack)),
+                        UserPlaysTheRuck(side),
+                        Sequence(
+                            Wait(kRuckLookSeconds),
+                            Selector(
+                                Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
+                                Sequence(new GetBreakdownImmediateWinner { Team = side.Team, Responder = halfBack }, Invert(new CompareSharedPlayer { Variable = halfBack, Value = side.Nobody }))),
+                            InState(side, Match.MatchState.Ruck),
+                            PickAndGo(side, halfBack)))),
                 Sequence(
                     InState(side, Match.MatchState.Ruck),
                     RuckDecided(side),
@@ -137,6 +140,13 @@ public static partial class TeamTrees
             LeaveTheBreakdown(side))
             .Named("Ruck");
     }
+
+    // A user's half-back offered the pass at the back of a won ruck passes or picks up as he likes, the laws telling
+    // him to use it; one won outright has no pass to offer, so the side picks up for him.
+    private static Node UserPlaysTheRuck(Side side) =>
+        Sequence(
+            new CompareUserControlled { Team = side.Team, Compare = true },
+            new CompareBreakdownImmediateWin { Match = side.Match, Compare = false });
 
     // A contested scrum goes to the pack that first fills its push: both heave until one has. The winners' half-back
     // then takes the ball once it is in, unless it is the user's own put-in, which he plays as he likes; a side that
