@@ -74,6 +74,7 @@ public static partial class RulesTrees
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
             Repeat(JudgeThePenaltyGoal(laws)),
+            Repeat(KickingCompetition(laws)),
             Repeat(TackleInUnion(laws)),
             Repeat(PlayOnFromTheRuck(laws, union)),
             Repeat(PlayOnFromTheMaul(laws, union)),
