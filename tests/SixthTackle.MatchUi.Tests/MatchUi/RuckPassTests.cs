@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Input;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
@@ -55,32 +56,39 @@ public sealed class RuckPassTests
         Assert.True(controls.IsActionAvailable(kPassLeftShort), "the pass buttons went away");
 
         var halfBack = ruck.GetAllocatedHalfBack(user)!;
-        Pass(run, controls, device);
+        // A person passes to the side a team-mate is on.
+        bool left = UserControlPassing.PassTargetPlayerAvailable(halfBack, PassAction.Direction.Left, PassAction.PassLength.Short);
+        Assert.True(left || UserControlPassing.PassTargetPlayerAvailable(halfBack, PassAction.Direction.Right, PassAction.PassLength.Short), "nobody to pass to");
+        Pass(run, controls, device, left);
         Assert.True(run.Host.RunUntil(() => match.Ball!.BallMode == Ball.Mode.Thrown, 60 * 3), $"no pass was thrown: {match.Ball!.BallMode}, {match.State}");
         var from = match.Ball!.LastThrowStartPosition!.Value - halfBack.Transform.LocalPosition;
         Assert.True(new Vector2(from.X, from.Z).Length() < 1.5f, $"the pass left {from} from the half-back");
     }
 
-    private static void Pass(MatchUiRun run, GameControls controls, Device device)
+    private static void Pass(MatchUiRun run, GameControls controls, Device device, bool left)
     {
         switch (device)
         {
             case Device.Keyboard:
-                InputSystem.Current.Post(InputEvent.KeyDown(Key.A));
-                run.Host.RunFrame();
-                InputSystem.Current.Post(InputEvent.KeyUp(Key.A));
-                run.Host.RunFrame();
+                Tap(run, InputEvent.KeyDown(left ? Key.A : Key.D), InputEvent.KeyUp(left ? Key.A : Key.D));
                 break;
             case Device.Pad:
-                InputSystem.Current.Post(InputEvent.PadDown(0, PadButton.LeftShoulder));
-                run.Host.RunFrame();
-                InputSystem.Current.Post(InputEvent.PadUp(0, PadButton.LeftShoulder));
-                run.Host.RunFrame();
+                var shoulder = left ? PadButton.LeftShoulder : PadButton.RightShoulder;
+                Tap(run, InputEvent.PadDown(0, shoulder), InputEvent.PadUp(0, shoulder));
                 break;
             case Device.Mouse:
-                run.Click(controls.Object.GetComponentsInChildren<VirtualButton>().Find(b => b.Object.Name == "PassLeft" && b.Object.ActiveInHierarchy)!);
+                string name = left ? "PassLeft" : "PassRight";
+                run.Click(controls.Object.GetComponentsInChildren<VirtualButton>().Find(b => b.Object.Name == name && b.Object.ActiveInHierarchy)!);
                 break;
         }
+    }
+
+    private static void Tap(MatchUiRun run, InputEvent down, InputEvent up)
+    {
+        InputSystem.Current.Post(down);
+        run.Host.RunFrame();
+        InputSystem.Current.Post(up);
+        run.Host.RunFrame();
     }
 
     private static Match InOpenPlay(MatchUiRun run)
