@@ -37,6 +37,7 @@ public sealed class RatePromptTests
 
             // A new version starts afresh; rating it ends the prompts for that version.
             run = run.Restart(version: "2.0");
+            Manager.StoreUrl = "https://example.invalid/store";
             run.Wait(5 * 60);
             Assert.Equal((1, 0), (Manager.Stats?.UpdateCount, Manager.Stats?.PromptCount));
             Assert.True(AllowedFrameOpens(run));
@@ -73,10 +74,13 @@ public sealed class RatePromptTests
         Assert.Equal((5, 1), (store.GetInt("qv_test_l"), store.GetInt("qv_test_h")));
     }
 
+    // Nowhere to rate the game: the prompt waits for a forced showing, and then offers only "Not now".
     [Fact]
-    public void With_no_store_page_the_prompt_has_no_rate_button()
+    public void With_no_store_page_the_prompt_comes_only_when_forced_and_has_no_rate_button()
     {
         using var run = new EconomyRun();
+        run.Wait(11 * 60);
+        Assert.False(AllowedFrameOpens(run));
         Manager.ForceDisplay();
         Assert.True(AllowedFrameOpens(run));
         Assert.False(Manager.Prompt?.GetComponent<RatePromptMenu>()?.RateButton?.Object.ActiveInHierarchy ?? false);

@@ -113,6 +113,10 @@ public static class MatchTemplates
         return obj;
     }
 
+    // One controller serves every player: each animator makes its own behaviours from it, and its compiled
+    // form is worked out once, not for every player of every match.
+    private static readonly Lazy<AnimatorController> s_playerController = new(() => PlayerAnimatorController.Build(PlayerActionBehaviours.For));
+
     public static readonly Template Player = new("Player", parent =>
     {
         var obj = Inactive("Player", parent);
@@ -120,7 +124,7 @@ public static class MatchTemplates
         obj.Layer = PlayerPossession.kPlayerLayer;
         obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        var animator = obj.AddComponent(new Animator { Controller = PlayerAnimatorController.Build(PlayerActionBehaviours.For) });
+        var animator = obj.AddComponent(new Animator { Controller = s_playerController.Value });
         var possession = obj.AddComponent(new PlayerPossession());
         var areas = obj.AddComponent(new PitchAreaTriggers());
         var ai = obj.AddComponent(new PlayerAI());

@@ -421,7 +421,7 @@ public sealed class Animator : Component, IPhysicsStepped
 
     private int? Find(int hash, AnimatorParameterType type)
     {
-        if (_graph is not null && _graph.ParameterIndex.TryGetValue(hash, out int index))
+        if (_graph is not null && _graph.IndexOf(hash) is int index and >= 0)
         {
             if (_graph.Parameters[index].Type == type)
             {

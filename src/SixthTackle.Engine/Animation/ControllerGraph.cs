@@ -1,8 +1,12 @@
+using System.Numerics;
+
 namespace SixthTackle.Engine.Animation;
 
 /// <summary>A controller checked and resolved into indices, shared by all its animators.</summary>
 internal sealed class ControllerGraph
 {
+    private readonly int[] _slots;
+
     public ControllerGraph(AnimatorController controller)
     {
         Name = controller.Name;
@@ -13,6 +17,18 @@ internal sealed class ControllerGraph
             {
                 throw Fault($"parameter {Parameters[i].Name} is declared twice");
             }
+        }
+
+        _slots = new int[Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)Parameters.Length * 2))];
+        for (int i = 0; i < Parameters.Length; i++)
+        {
+            int slot = FirstSlot(Parameters[i].Hash);
+            while (_slots[slot] != 0)
+            {
+                slot = (slot + 1) & (_slots.Length - 1);
+            }
+
+            _slots[slot] = i + 1;
         }
 
         if (controller.Layers.Count == 0)
@@ -46,6 +62,23 @@ internal sealed class ControllerGraph
 
     public AnimationKeyTime[] KeyTimes { get; }
 
+    /// <summary>
+    /// The parameter with this hash, or -1. Every player's motion reads and writes several parameters a frame by
+    /// hash, so this is an open table of parameter numbers (each one more than its index, 0 for an empty slot).
+    /// </summary>
+    public int IndexOf(int hash)
+    {
+        int mask = _slots.Length - 1;
+        for (int slot = FirstSlot(hash); ; slot = (slot + 1) & mask)
+        {
+            int entry = _slots[slot];
+            if (entry == 0 || Parameters[entry - 1].Hash == hash)
+            {
+                return entry - 1;
+            }
+        }
+    }
+
     public InvalidOperationException Fault(string what) => new($"Animator controller {Name}: {what}.");
 
     public int RequireParameter(string name, params AnimatorParameterType[] types)
@@ -62,6 +95,9 @@ internal sealed class ControllerGraph
 
         return index;
     }
+
+    // Hashes of names are spread over the table by the golden ratio, so that neighbouring hashes part.
+    private int FirstSlot(int hash) => (int)(((uint)hash * 2654435769u) >> (32 - BitOperations.Log2((uint)_slots.Length)));
 }
 
 /// <summary>One layer of a compiled controller: its states and machines by index.</summary>

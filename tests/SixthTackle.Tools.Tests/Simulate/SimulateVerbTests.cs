@@ -64,13 +64,14 @@ public sealed class SimulateVerbTests
     // Four seconds of play end each period at its first tackle, too soon for a score, so the match is level at
     // full time and each rule is played out to its end.
     [Theory]
-    [InlineData("draw", "SecondHalf")]
-    [InlineData("extra-time", "ExtraTimeSecondHalf")]
-    [InlineData("golden-point", "ExtraTimeSecondHalf")]
-    [InlineData("kicking-competition", "KickingCompetition")]
-    public void ALevelMatchGoesOnAsItsTieRuleSays(string ties, string endPeriod)
+    [InlineData("league", "draw", "SecondHalf")]
+    [InlineData("league", "extra-time", "ExtraTimeSecondHalf")]
+    [InlineData("league", "golden-point", "ExtraTimeSecondHalf")]
+    [InlineData("league", "kicking-competition", "KickingCompetition")]
+    [InlineData("union", "kicking-competition", "KickingCompetition")]
+    public void ALevelMatchGoesOnAsItsTieRuleSays(string code, string ties, string endPeriod)
     {
-        var (exit, lines, errors) = ToolOutput.Run("simulate", "--matches", "1", "--seed", "7", "--length", "4", "--ties", ties, "--weather", "rain", "--json");
+        var (exit, lines, errors) = ToolOutput.Run("simulate", "--code", code, "--matches", "1", "--seed", "7", "--length", "4", "--ties", ties, "--weather", "rain", "--json");
 
         Assert.True(exit == 0, errors);
         var match = JsonDocument.Parse(lines.Single()).RootElement;

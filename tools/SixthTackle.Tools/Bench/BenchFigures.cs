@@ -44,6 +44,13 @@ public sealed record BenchFigures
 
     public double MemoryGrowthMb { get; init; }
 
+    /// <summary>The 3D scene alone at the kick-off, both sides lined up, drawn with the game held still.</summary>
+    public double KickOffSceneMsMedian { get; init; }
+
+    public double KickOffSceneMsP99 { get; init; }
+
+    public int KickOffDrawCalls { get; init; }
+
     public string Renderer { get; init; } = "";
 
     public string ToTable()
@@ -64,6 +71,9 @@ public sealed record BenchFigures
         Row(table, "match load, s", MatchLoadSeconds);
         Row(table, "peak memory, MB", PeakMemoryMb);
         Row(table, "memory growth, MB", MemoryGrowthMb);
+        Row(table, "kick-off scene ms, median", KickOffSceneMsMedian);
+        Row(table, "kick-off scene ms, 99th pct", KickOffSceneMsP99);
+        Row(table, "kick-off draw calls", KickOffDrawCalls);
         table.Append(CultureInfo.InvariantCulture, $"{"renderer",-31}{Renderer}");
         return table.ToString();
     }

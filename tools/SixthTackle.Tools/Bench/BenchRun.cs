@@ -8,6 +8,8 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Generation;
 
 namespace SixthTackle.Tools.Bench;
 
@@ -23,6 +25,9 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
 
     // Frames the later matches are played for before they are unloaded.
     private const int kShortMatchFrames = 120;
+
+    // Drawings of the kick-off, the game held still.
+    private const int kKickOffDrawings = 120;
 
     /// <summary>Matches played in all; memory growth is read from the second to the last.</summary>
     public const int kMatches = 10;
@@ -56,6 +61,8 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
             }
         }
 
+        double growth = matches > 2 ? ManagedMegabytes() - afterSecond : 0;
+        var kickOff = TimeKickOff(host);
         return new BenchFigures
         {
             FrameMsMedian = timing.FrameMedian,
@@ -72,7 +79,10 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
             StartToMenuSeconds = startToMenu,
             MatchLoadSeconds = load,
             PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
-            MemoryGrowthMb = matches > 2 ? ManagedMegabytes() - afterSecond : 0,
+            MemoryGrowthMb = growth,
+            KickOffSceneMsMedian = kickOff.Median,
+            KickOffSceneMsP99 = kickOff.P99,
+            KickOffDrawCalls = kickOff.DrawCalls,
             Renderer = host.Renderer.Device,
         };
     }
@@ -156,6 +166,32 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
             Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
+    /// <summary>
+    /// The 3D scene at the kick-off as the broadcast shows it, both sides lined up before the stands: the picture
+    /// the game's look was drawn to. The game is held still and the same scene drawn again and again.
+    /// </summary>
+    private static SceneTiming TimeKickOff(DesktopHost host)
+    {
+        LoadMatch(host);
+        RunUntil(host, () => RootGenerator.Instance?.CurrentDirector?.Match is { State: Match.MatchState.KickOff }, "The match never came to its kick-off.");
+        var times = new double[kKickOffDrawings];
+        var drawCalls = new int[kKickOffDrawings];
+        for (int i = 0; i < times.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            host.DrawScene();
+            host.Window.Gl.Finish();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawCalls[i] = host.Renderer.DrawCalls;
+            host.Window.Swap();
+        }
+
+        BackToMenu(host);
+        Array.Sort(times);
+        Array.Sort(drawCalls);
+        return new SceneTiming(Percentile(times, 0.5), Percentile(times, 0.99), drawCalls[drawCalls.Length / 2]);
+    }
+
     private static FrameTiming TimeFrames(DesktopHost host, int frames)
     {
         var updates = new double[frames];
@@ -169,7 +205,6 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
         {
             (updates[i], scenes[i], interfaces[i], totals[i]) = StepAndDraw(host);
             drawCalls[i] = host.Renderer.DrawCalls;
-            if (Environment.GetEnvironmentVariable("PERF_FRAMES") is not null) Console.Error.WriteLine($"FRAME {i} {updates[i]:0.00} {scenes[i]:0.00} {interfaces[i]:0.00} {drawCalls[i]} {host.World.Service<RenderScene>().ActiveCamera?.Object.Name}");
         }
 
         double processCpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - processCpu).TotalMilliseconds / frames;
@@ -196,6 +231,8 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
 
     // What the run holds once everything unreachable is gone; the benchmark may force that, the game never does.
     private static double ManagedMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+
+    private readonly record struct SceneTiming(double Median, double P99, int DrawCalls);
 
     private readonly record struct FrameParts(double Update, double Scene, double Interface, double Frame);
 

@@ -14,6 +14,9 @@ public static class NumberAtlas
     private const int kTile = 64, kTiles = 5, kSize = kTile * kTiles;
     private const float kStroke = 0.06f, kOutline = 0.035f;
 
+    // The strokes of each number once made, for the shirt numbers and the tackle count; every pixel asks for them.
+    private static readonly Segment[]?[] s_strokes = new Segment[]?[100];
+
     // Each figure as polylines in a unit box, y up.
     private static readonly float[][][] s_digits =
     [
@@ -43,13 +46,13 @@ public static class NumberAtlas
     private static void PaintTile(byte[] rgba, int number)
     {
         int row = (number - 1) / kTiles, column = (number - 1) % kTiles;
-        var strokes = Strokes(number);
+        var strokes = StrokesOf(number);
         for (int y = 0; y < kTile; y++)
         {
             for (int x = 0; x < kTile; x++)
             {
                 var p = new Vector2((x + 0.5f) / kTile, (y + 0.5f) / kTile);
-                float d = strokes.Min(s => s.Distance(p));
+                float d = Nearest(strokes, p);
                 int px = (column * kTile) + x, py = (row * kTile) + (kTile - 1 - y);
                 int i = ((py * kSize) + px) * 4;
                 rgba[i] = Coverage(kStroke - d);
@@ -60,10 +63,12 @@ public static class NumberAtlas
     }
 
     /// <summary>Cell units from a point of a unit cell (y up) to the nearest stroke of a number's figures.</summary>
-    public static float FigureDistance(int number, Vector2 p)
+    public static float FigureDistance(int number, Vector2 p) => Nearest(StrokesOf(number), p);
+
+    private static float Nearest(Segment[] strokes, Vector2 p)
     {
         float nearest = float.PositiveInfinity;
-        foreach (var segment in Strokes(number))
+        foreach (var segment in strokes)
         {
             nearest = MathF.Min(nearest, segment.Distance(p));
         }
@@ -71,10 +76,13 @@ public static class NumberAtlas
         return nearest;
     }
 
+    private static Segment[] StrokesOf(int number) =>
+        (uint)number < (uint)s_strokes.Length ? s_strokes[number] ??= Strokes(number) : Strokes(number);
+
     private static byte Coverage(float d) => (byte)(Math.Clamp((d * kTile) + 0.5f, 0f, 1f) * 255);
 
     // One or two figures, each 0.34 of the cell wide and 0.64 tall, centred together.
-    private static List<Segment> Strokes(int number)
+    private static Segment[] Strokes(int number)
     {
         string text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         const float width = 0.34f, height = 0.64f, gap = 0.08f;
@@ -94,7 +102,7 @@ public static class NumberAtlas
             }
         }
 
-        return segments;
+        return [.. segments];
     }
 
     private readonly record struct Segment(Vector2 A, Vector2 B)

@@ -143,9 +143,11 @@ public sealed class RateAndShareManager : Component, IUpdatable
         }
     }
 
+    // With no store page there is nowhere to rate the game, so only a forced showing asks.
     private bool CriteriaMet(RateAndShareStats stats) =>
         _forceShowFlag
-        || (!stats.HasRatedThisVersion
+        || (!string.IsNullOrEmpty(StoreUrl)
+            && !stats.HasRatedThisVersion
             && stats.SecondsSincePromptShown >= (long)MinMinutesBetweenPrompts * kSecondsPerMinute
             && stats.PromptCount < MaxPromptsPerVersion
             && stats.SecondsSinceInstall >= (long)MinMinutesSinceInstall * kSecondsPerMinute
