@@ -1,8 +1,8 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
-using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Matches.Tests.Core;
 
@@ -90,5 +90,42 @@ public sealed class ScrumTeamTaskTests
         Assert.True(gain > 0f);
         Assert.Equal(even + gain, Difference(home), 3);
         Assert.Equal(-(even + gain), Difference(away), 3);
+    }
+
+    // The pacing of a side's breakdown comes from its own half-back there; without a breakdown there is none.
+    [Fact]
+    public void TheBreakdownPacingIsReadFromTheSidesHalfBack()
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        var (fewest, most) = (new SharedInt(), new SharedInt());
+        var (shortest, longest) = (new SharedFloat(), new SharedFloat());
+        BreakdownAILimitsTask Limits(BreakdownAILimitsTask leaf)
+        {
+            leaf.Match = match;
+            leaf.Team = home;
+            leaf.MinimumPlayersToAdd = fewest;
+            leaf.MaximumPlayersToAdd = most;
+            leaf.MinimumWaitForAdd = shortest;
+            leaf.MaximumWaitForAdd = longest;
+            return leaf;
+        }
+
+        Assert.Equal(NodeStatus.Failure, TaskRunner.Tick(fixture.Host, Limits(new GetMaulAILimits())));
+
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, home);
+        var halfBack = home.ActivePlayerList[0];
+        Assert.True(match.CurrentBreakdown!.AllocateHalfBack(halfBack));
+        var limits = halfBack.PlayerLimits.Breakdowns;
+        limits.RuckPlayersToAddRandomRange = new MinMaxRangeInt(2, 5);
+        limits.RuckWaitForAddRandomRange = new MinMaxRangeFloat(0.5f, 0.9f);
+        limits.MaulPlayersToAddRandomRange = new MinMaxRangeInt(0, 1);
+        limits.MaulWaitForAddRandomRange = new MinMaxRangeFloat(1f, 2f);
+
+        Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, Limits(new GetRuckAILimits())));
+        Assert.Equal((2, 5, 0.5f, 0.9f), (fewest.Value, most.Value, shortest.Value, longest.Value));
+        TaskRunner.Tick(fixture.Host, Limits(new GetMaulAILimits()));
+        Assert.Equal((0, 1, 1f, 2f), (fewest.Value, most.Value, shortest.Value, longest.Value));
     }
 }

@@ -12,6 +12,24 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
     private float _previousOfficialTime;
     private int _periodsSeen;
 
+    /// <summary>What the side's pack on the pitch pushes with: the summed weight power of its active forwards.</summary>
+    public float PredictedScrumWeightPower
+    {
+        get
+        {
+            float sum = 0f;
+            foreach (var player in _team?.ActivePlayerList ?? [])
+            {
+                if (player.PlayerPosition.IsForwardPosition())
+                {
+                    sum += player.PlayerStats?.CurrentWeightPower ?? 0f;
+                }
+            }
+
+            return sum;
+        }
+    }
+
     /// <summary>Official match seconds in which the team had the ball.</summary>
     public float MatchTimeInPossession { get; set; }
 
@@ -23,24 +41,6 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
             float other = _team?.OpposingTeam?.TeamStats?.MatchTimeInPossession ?? 0f;
             float total = MatchTimeInPossession + other;
             return total > 0f ? MatchTimeInPossession * 100f / total : 50f;
-        }
-    }
-
-    /// <summary>What the side's pack would push with: the summed weight-power of its forwards on the pitch.</summary>
-    public float PredictedScrumWeightPower
-    {
-        get
-        {
-            float power = 0f;
-            foreach (var player in _team?.ActivePlayerList ?? [])
-            {
-                if (player.PlayerPosition.IsForwardPosition() && player.PlayerStats is { } stats)
-                {
-                    power += stats.CurrentWeightPower;
-                }
-            }
-
-            return power;
         }
     }
 
