@@ -61,6 +61,8 @@ public sealed class RuckPassTests
         Assert.True(left || UserControlPassing.PassTargetPlayerAvailable(halfBack, PassAction.Direction.Right, PassAction.PassLength.Short), "nobody to pass to");
         Pass(run, controls, device, left);
         Assert.True(run.Host.RunUntil(() => match.Ball!.BallMode == Ball.Mode.Thrown, 60 * 3), $"no pass was thrown: {match.Ball!.BallMode}, {match.State}");
+        // The bodies bound into the ruck are in no pass's way: it goes to the team-mate on that side, not into space.
+        Assert.True(match.Ball!.Targeted, "the pass went into space, not to the team-mate on that side");
         var from = match.Ball!.LastThrowStartPosition!.Value - halfBack.Transform.LocalPosition;
         Assert.True(new Vector2(from.X, from.Z).Length() < 1.5f, $"the pass left {from} from the half-back");
     }
