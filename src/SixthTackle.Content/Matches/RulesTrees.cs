@@ -29,6 +29,9 @@ public static partial class RulesTrees
     // Seconds the side that knocked on is given to lose the ball to the other side before the scrum.
     private const float kKnockOnSeconds = 3f;
 
+    // Seconds the side given the advantage may play on before it has had it.
+    private const float kAdvantageSeconds = 6f;
+
     // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
     private const float kPatienceSeconds = 30f;
 
@@ -79,6 +82,7 @@ public static partial class RulesTrees
             Repeat(EndPeriodIfPlayNeverDies(laws)),
             Repeat(TakeThePenalty(laws, Tap)),
             Repeat(ScrumForTheKnockOn(laws)),
+            Repeat(PlayTheAdvantage(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
             Repeat(JudgeThePenaltyGoal(laws)),
@@ -90,6 +94,7 @@ public static partial class RulesTrees
             Repeat(StageTheRestartAskedFor(laws, StagedRestarts)),
             Repeat(TackleTheCarrier(laws)),
             Repeat(BallOutOfPlay(laws)),
+            Repeat(KickCaughtInHisOwnInGoal(laws)),
             Repeat(DropGoal(laws)),
             Repeat(PlayOnFromTheScrum(laws)),
             Repeat(TheKickOffIsFromTheMiddle(laws)),
@@ -110,10 +115,7 @@ public static partial class RulesTrees
                 Sequence(
                     new ComparePeriodCanEndAnytime { Match = laws.Match, Compare = true },
                     NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul))),
-            new PauseClock { Match = laws.Match },
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
-            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
-            new EndPeriod { Match = laws.Match })
+            EndThePeriod(laws))
             .Named("Whistle for the end of the period");
 
     // A ball that is never made dead after time is up would hold the match for ever.
@@ -124,11 +126,17 @@ public static partial class RulesTrees
                 Timeout(patienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
-                    new PauseClock { Match = laws.Match },
-                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
-                    new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
-                    new EndPeriod { Match = laws.Match })))
+                    EndThePeriod(laws))))
             .Named("End the period when play never stops");
+
+    // The ball dead and out of anyone's hands, whatever was owed from play in the period is forgotten with it.
+    private static Node EndThePeriod(Laws laws) =>
+        Sequence(
+            new PauseClock { Match = laws.Match },
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
+            ForgetWhatWasPlayedOn(laws),
+            new EndPeriod { Match = laws.Match });
 
     private static Node PeriodDue(Laws laws) =>
         Sequence(
@@ -162,18 +170,25 @@ public static partial class RulesTrees
                     Timeout(kPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
                     Sequence(
                         new ReportRescue { Match = laws.Match, WaitedFor = "the penalty kick" },
-                        new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                        new ResumeClock { Match = laws.Match }))))
+                        PlayOn(laws)))))
             .Named("Take the penalty");
 
-    // Unless the other side gathers the ball and plays on, which ends the knock-on, they get the scrum where it happened.
+    // The first to gather a knock-on decides it: the other side plays on with the advantage; the side that knocked
+    // on, or nobody in a while, and the other side has the scrum where it happened.
     private static Node ScrumForTheKnockOn(Laws laws)
     {
         var knockOn = laws.KnockOn;
         return Sequence(
             new CompareKnockOnActive { Match = laws.Match, Compare = true },
+            Succeed(Timeout(kKnockOnSeconds, WaitUntil(Selector(
+                new CompareKnockOnActive { Match = laws.Match, Compare = false },
+                Gathered(laws, knockOn.Holder))))),
+            new CompareKnockOnActive { Match = laws.Match, Compare = true },
             Selector(
-                Timeout(kKnockOnSeconds, WaitUntil(new CompareKnockOnActive { Match = laws.Match, Compare = false })),
+                Sequence(
+                    Gathered(laws, knockOn.Holder),
+                    Invert(new CompareKnockOnTeam { Match = laws.Match, Player = knockOn.Holder }),
+                    new EndKnockOn { Match = laws.Match, StartAdvantageToOpposingTeam = true }),
                 Sequence(
                     new GetKnockOnPosition { Match = laws.Match, Position = knockOn.Spot },
                     new ClampScrumPosition { Match = laws.Match, ReferencePosition = knockOn.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
@@ -182,6 +197,45 @@ public static partial class RulesTrees
                     Restart(laws, Match.MatchState.Scrum, knockOn.OtherSide, knockOn.Spot))))
             .Named("Scrum for the knock-on");
     }
+
+    // The side given the advantage plays on until it has gained enough ground, kicks, is tackled or has had it a
+    // while. Losing the ball to the side that knocked on before then, it has the scrum for the knock-on after all,
+    // where the knock-on was.
+    private static Node PlayTheAdvantage(Laws laws)
+    {
+        var advantage = laws.Advantage;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new GetAdvantagePosition { Match = laws.Match, Position = advantage.Spot },
+            Succeed(Timeout(kAdvantageSeconds, WaitUntil(Selector(
+                new IsAdvantageOver { Match = laws.Match },
+                Invert(new GetAdvantagePosition { Match = laws.Match, Position = advantage.Spot }),
+                NotIn(laws, Match.MatchState.OpenPlay),
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+                Lost(laws))))),
+            Selector(
+                Sequence(
+                    new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                    Compare(laws.RestartDue, false),
+                    Lost(laws),
+                    new GetTeamFromPlayer { Player = advantage.Holder, ReturnOppositionTeam = true, TargetVariable = advantage.Side },
+                    new ClampScrumPosition { Match = laws.Match, ReferencePosition = advantage.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
+                    Whistle(laws, "Advantage", advantage.Side, Match.MatchState.Scrum),
+                    Restart(laws, Match.MatchState.Scrum, advantage.Side, advantage.Spot)),
+                new EndAdvantage { Match = laws.Match }))
+            .Named("Play the advantage");
+
+        Node Lost(Laws laws) =>
+            Sequence(
+                Gathered(laws, advantage.Holder),
+                Invert(new CompareAdvantageTeam { Match = laws.Match, Player = advantage.Holder }));
+    }
+
+    // Someone holds the ball, named in the cell.
+    private static Node Gathered(Laws laws, SharedPlayer holder) =>
+        Sequence(
+            new GetBallPossession { Ball = laws.Ball, Target = holder },
+            Invert(new CompareSharedPlayer { Variable = holder, Value = laws.Nobody }));
 
     // The kick at goal is the scorers' to take and the laws' to judge; one that is never done would hold the match.
     private static Node KickOffIfTheConversionIsNeverDone(Laws laws)
@@ -195,10 +249,7 @@ public static partial class RulesTrees
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the conversion to be kicked and judged" },
                     new GetPossessionTeam { Match = laws.Match, Team = conversion.Side },
-                    new GetOpposingTeam { Match = laws.Match, Team = conversion.Side, OpposingTeam = conversion.OtherSide },
-                    Set(conversion.Spot, Vector2.Zero),
-                    StopPlay(laws),
-                    Restart(laws, Match.MatchState.KickOff, conversion.OtherSide, conversion.Spot))))
+                    TheOtherSideKicksOff(laws, conversion))))
             .Named("Kick off if the conversion is never done");
     }
 
@@ -211,17 +262,11 @@ public static partial class RulesTrees
             WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
             Selector(
                 Sequence(
-                    Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
-                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
-                        Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
-                    new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                    ClearsTheBar(laws),
                     new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreConversion" }),
                 Sequence(
                     new GetPossessionTeam { Match = laws.Match, Team = laws.Conversion.Side },
-                    new GetOpposingTeam { Match = laws.Match, Team = laws.Conversion.Side, OpposingTeam = laws.Conversion.OtherSide },
-                    Set(laws.Conversion.Spot, Vector2.Zero),
-                    StopPlay(laws),
-                    Restart(laws, Match.MatchState.KickOff, laws.Conversion.OtherSide, laws.Conversion.Spot))))
+                    TheOtherSideKicksOff(laws, laws.Conversion))))
             .Named("Judge the kick at goal");
 
     // A penalty kicked at goal scores if it clears the bar before it lands; a miss is in play.
@@ -233,18 +278,21 @@ public static partial class RulesTrees
             WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
             Selector(
                 Sequence(
-                    Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
-                        new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
-                        Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
-                    new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                    ClearsTheBar(laws),
                     new FireMessageOnKicker { Match = laws.Match, MessageName = "ScorePenalty" },
                     WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
                 Selector(
                     Sequence(new IsKickingCompetition { Match = laws.Match }, new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped }),
-                    Sequence(
-                        new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                        new ResumeClock { Match = laws.Match }))))
+                    PlayOn(laws))))
             .Named("Judge the penalty goal");
+
+    // A kick at goal scores if the ball passes over the bar before it falls back to earth, or is touched.
+    private static Node ClearsTheBar(Laws laws) =>
+        Sequence(
+            Timeout(kGoalKickFlightSeconds, WaitUntil(Selector(
+                new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
+                Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked })))),
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore });
 
     // A carrier brought to the ground, or held where he stands, is tackled: play stops for the play-the-ball,
     // which is over once someone else has the ball, a team-mate or, after the sixth tackle, an opponent.
@@ -294,17 +342,23 @@ public static partial class RulesTrees
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
             Wait(kTackleCountSeconds),
             Succeed(Sequence(new IsLastTackle { Match = laws.Match }, new HandOverTheBall { Match = laws.Match })),
-            Selector(
-                Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled },
-                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
-                new ReportRescue { Match = laws.Match, WaitedFor = "the play-the-ball to be played" }),
-            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
+            IsPlayedBy(laws, laws.Tackled, "the play-the-ball to be played"),
             Selector(
                 PenaliseOffsideAtThePlayTheBall(laws),
                 PenaliseHoldingDown(laws),
                 new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))
             .Named("Play the ball");
+
+    // The play-the-ball is played once someone other than the player playing it has the ball; still a
+    // play-the-ball, not whistled or ended by time meanwhile.
+    private static Node IsPlayedBy(Laws laws, SharedPlayer player, string waitedFor) =>
+        Sequence(
+            Selector(
+                Timeout(kPatienceSeconds, WaitUntil(Selector(
+                    new IsBallHeldByAnother { Match = laws.Match, Player = player },
+                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
+                new ReportRescue { Match = laws.Match, WaitedFor = waitedFor }),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall });
 
     // Not back the ten metres and in the way as the ball is played: a penalty to the side playing it, at the mark.
     private static Node PenaliseOffsideAtThePlayTheBall(Laws laws)
@@ -384,19 +438,13 @@ public static partial class RulesTrees
 
     // Kicked out on the full from a kick-off or drop-out, the receivers have a penalty at the middle; kicked out on
     // the full in play, the scrum is where it was kicked; a kick from inside the kicker's own forty that bounces
-    // out inside the opponents' twenty is a forty-twenty, his side's restart; anything else is the other side's scrum.
+    // out inside the opponents' twenty is a forty-twenty, his side's restart; anything else, a pass thrown out or
+    // the ball carried or bounced out, is the other side's scrum.
     private static Node IntoTouch(Laws laws)
     {
         var o = laws.Out;
         return Selector(
-            Sequence(
-                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
-                Selector(
-                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff },
-                    new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }),
-                Set(o.Cells.Spot, Vector2.Zero),
-                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Penalty),
-                Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot)),
+            RestartKickedOutOnTheFull(laws, "IntoTouchDirect"),
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
                 new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
@@ -413,8 +461,30 @@ public static partial class RulesTrees
                 new ClampRestartKickPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kFortyTwentyTouchLine, DistanceFromTryLine = kFortyTwentyTouchLine },
                 Restart(laws, Match.MatchState.RestartKick, o.Cells.Side, o.Cells.Spot)),
             Sequence(
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Thrown },
+                Whistle(laws, "ThrowIntoTouchDirectAccidental", o.Cells.OtherSide, Match.MatchState.Scrum),
+                ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
+            Sequence(
                 Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide, Match.MatchState.Scrum),
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
+    }
+
+    // A kick-off or drop-out that goes out of play before it touches the ground or a player gives the receivers a
+    // penalty in the middle of halfway.
+    private static Node RestartKickedOutOnTheFull(Laws laws, string how)
+    {
+        var o = laws.Out;
+        Node PenaltyInTheMiddle(string infringement) =>
+            Sequence(
+                Set(o.Cells.Spot, Vector2.Zero),
+                Whistle(laws, infringement, o.Cells.OtherSide, Match.MatchState.Penalty),
+                Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot));
+
+        return Sequence(
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+            Selector(
+                Sequence(new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff }, PenaltyInTheMiddle("Kickoff" + how)),
+                Sequence(new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }, PenaltyInTheMiddle("Dropout" + how))));
     }
 
     // Put dead by the side attacking that end, the defenders restart from their twenty; put dead by the
@@ -425,6 +495,7 @@ public static partial class RulesTrees
         return Sequence(
             new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
             Selector(
+                RestartKickedOutOnTheFull(laws, "IntoDead"),
                 Sequence(
                     new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
                     Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Dropout),
@@ -432,6 +503,22 @@ public static partial class RulesTrees
                 Sequence(
                     Whistle(laws, "IntoDeadOffensive", o.Defenders, Match.MatchState.RestartKick),
                     TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))));
+    }
+
+    // A kick caught on the full behind the catcher's own try line is his side's restart from its twenty.
+    private static Node KickCaughtInHisOwnInGoal(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            Compare(laws.RestartDue, false),
+            new CompareKickCaughtInDefensiveInGoal { Match = laws.Match, Compare = true },
+            new GetBallPossession { Ball = laws.Ball, Target = o.Player },
+            new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Defenders },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            Whistle(laws, "KickCaughtInGoalDirect", o.Defenders, Match.MatchState.RestartKick),
+            TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))
+            .Named("Kick caught in his own in-goal");
     }
 
     // A drop goal: a kick from the hand in open play that clears the bar.
@@ -459,8 +546,7 @@ public static partial class RulesTrees
                     Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum })))),
                 new ReportRescue { Match = laws.Match, WaitedFor = "the scrum to be won" }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-            new ResumeClock { Match = laws.Match })
+            PlayOn(laws))
             .Named("Play on from the scrum");
 
     // A kick-off is taken from the tee: a ball still in somebody's hands as a period begins is put back there.
@@ -513,14 +599,8 @@ public static partial class RulesTrees
             Compare(laws.RestartDue, false),
             Set(laws.Tapped, false),
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tapper },
-            Selector(
-                Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tapper },
-                    Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
-                new ReportRescue { Match = laws.Match, WaitedFor = "the tap to be played" }),
-            new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
-            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-            new ResumeClock { Match = laws.Match })
+            IsPlayedBy(laws, laws.Tapper, "the tap to be played"),
+            PlayOn(laws))
             .Named("Play on from the tap");
 
     // A penalty kicked for touch that finds it gives the kicker's side the tap where it went out; one caught, or
@@ -547,9 +627,7 @@ public static partial class RulesTrees
                     new GetBallPosition { Ball = laws.Ball, Position = kick.Spot },
                     Whistle(laws, "PenaltyKickIntoTouch", kick.Side, Match.MatchState.RestartKick),
                     Tap(laws, kick.Side, kick.Spot)),
-                Sequence(
-                    new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                    new ResumeClock { Match = laws.Match })))
+                PlayOn(laws)))
             .Named("Judge the penalty kick for touch");
     }
 
@@ -596,6 +674,11 @@ public static partial class RulesTrees
             Restart(laws, Match.MatchState.RestartKick, side, spot),
             new GetTacklePhaseShiftForRestart { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift },
             new SetTacklePhaseShift { Match = laws.Match, TacklePhaseShift = laws.Out.TackleShift });
+
+    private static Node PlayOn(Laws laws) =>
+        Sequence(
+            new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new ResumeClock { Match = laws.Match });
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
@@ -713,11 +796,15 @@ public static partial class RulesTrees
     private static Node KickOffToTheConceders(Laws laws) =>
         Sequence(
             new GetReferenceTeam { Message = laws.Message, Team = laws.Read.Side },
-            new GetOpposingTeam { Match = laws.Match, Team = laws.Read.Side, OpposingTeam = laws.Read.OtherSide },
-            Set(laws.Read.Spot, Vector2.Zero),
-            StopPlay(laws),
-            Restart(laws, Match.MatchState.KickOff, laws.Read.OtherSide))
+            TheOtherSideKicksOff(laws, laws.Read))
             .Named("The conceding side kicks off");
+
+    private static Node TheOtherSideKicksOff(Laws laws, Cells cells) =>
+        Sequence(
+            new GetOpposingTeam { Match = laws.Match, Team = cells.Side, OpposingTeam = cells.OtherSide },
+            Set(cells.Spot, Vector2.Zero),
+            StopPlay(laws),
+            Restart(laws, Match.MatchState.KickOff, cells.OtherSide, cells.Spot));
 
     // A kick at goal, after a try or a penalty, and a penalty kicked for touch stay in their state until they are
     // judged; any other restart kick puts the ball in play.
@@ -731,21 +818,29 @@ public static partial class RulesTrees
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToTouch })),
             Sequence(
                 new CompareMatchRestartOfPlay { Match = laws.Match, RestartOfPlay = true },
-                new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-                new ResumeClock { Match = laws.Match }))
+                PlayOn(laws)))
             .Named("The restart kick is taken");
 
-    // The whistle: play and the clock stop, and whatever the referee was waiting on is forgotten.
+    // The whistle: play and the clock stop, and whatever the referee was waiting on is forgotten. A restart that
+    // something else has taken the place of while the referee paused, such as the next period's kick-off when the
+    // whistle went as time ran out, is not given.
     private static Node StopPlay(Laws laws) =>
         Sequence(
             Set(laws.RestartDue, true),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
             new PauseClock { Match = laws.Match },
-            new EndKnockOn { Match = laws.Match, StartAdvantageToOpposingTeam = false },
-            new EndAdvantage { Match = laws.Match },
+            ForgetWhatWasPlayedOn(laws),
             Wait(kStoppageSeconds),
+            Selector(
+                new CompareMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+                Invert(Set(laws.RestartDue, false))),
             new DoPreparedSubstitutions { Match = laws.Match })
             .Named("Stop play");
+
+    private static Node ForgetWhatWasPlayedOn(Laws laws) =>
+        Sequence(
+            new EndKnockOn { Match = laws.Match, StartAdvantageToOpposingTeam = false },
+            new EndAdvantage { Match = laws.Match });
 
     // Messages sent before the restart are about play that is over.
     private static Node Restart(Laws laws, Match.MatchState state, SharedTeam side, SharedVector2? spot = null) =>
@@ -820,6 +915,9 @@ public static partial class RulesTrees
         /// <summary>Cells of the knock-on being played, apart from the messages', since both run at once.</summary>
         public Cells KnockOn { get; } = new();
 
+        /// <summary>Cells of the advantage being played.</summary>
+        public Cells Advantage { get; } = new();
+
         /// <summary>Cells of a conversion given up on.</summary>
         public Cells Conversion { get; } = new();
 
@@ -875,7 +973,7 @@ public static partial class RulesTrees
         public Cells Cells { get; } = new();
     }
 
-    /// <summary>A side, its opponents and a spot on the pitch.</summary>
+    /// <summary>A side, its opponents, a spot on the pitch and who holds the ball.</summary>
     private sealed class Cells
     {
         public SharedTeam Side { get; } = new();
@@ -883,5 +981,7 @@ public static partial class RulesTrees
         public SharedTeam OtherSide { get; } = new();
 
         public SharedVector2 Spot { get; } = new();
+
+        public SharedPlayer Holder { get; } = new();
     }
 }

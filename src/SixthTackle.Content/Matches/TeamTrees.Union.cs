@@ -28,17 +28,19 @@ public static partial class TeamTrees
     private const int kRuckJoiners = 3;
     private const float kRuckJoinSeconds = 0.4f;
 
-    // Players each side binds on a maul, the seconds a forming maul is given to become one, and the seconds the
-    // attackers drive before the half-back takes the ball.
+    // Players each side binds on a maul as it forms, the seconds a forming maul is given to become one, and the
+    // seconds the attackers drive before the half-back takes the ball.
     private const int kMaulJoiners = 2;
     private const float kMaulFormSeconds = 2f;
     private const float kMaulDriveSeconds = 4f;
 
     // Seconds between the shoves of a pack, and what each is worth of a full push; a press of the push control adds
     // a shove of the user's own on top of his pack's. The side putting in starts with its half-back's put-in, so
-    // between two computer packs it wins its own ball; the user can shove it off by pressing hard enough.
+    // between two computer packs of a weight it wins its own ball, but a pack that pushes with enough more weight
+    // shoves harder and can take it against the put-in; the user can shove it off by pressing hard enough.
     private const float kShoveSeconds = 0.5f;
     private const float kPackShove = 0.125f;
+    private const float kPackShovePerPower = 0.0004f;
     private const float kUserShove = 0.1f;
 
     // Seconds the packs shove before they give up and let the scrum stand, and the winners' half-back waits for the
@@ -118,12 +120,15 @@ public static partial class TeamTrees
                 Sequence(
                     InState(side, Match.MatchState.Ruck),
                     new CompareBreakdownWinningTeam { Match = side.Match, Team = side.Team },
-                    Wait(kRuckLookSeconds),
                     Selector(
-                        Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
-                        Sequence(new GetBreakdownImmediateWinner { Team = side.Team, Responder = halfBack }, Invert(new CompareSharedPlayer { Variable = halfBack, Value = side.Nobody }))),
-                    InState(side, Match.MatchState.Ruck),
-                    PickAndGo(side, halfBack)),
+                        UserPlaysTheRuck(side),
+                        Sequence(
+                            Wait(kRuckLookSeconds),
+                            Selector(
+                                Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = halfBack }),
+                                Sequence(new GetBreakdownImmediateWinner { Team = side.Team, Responder = halfBack }, Invert(new CompareSharedPlayer { Variable = halfBack, Value = side.Nobody }))),
+                            InState(side, Match.MatchState.Ruck),
+                            PickAndGo(side, halfBack)))),
                 Sequence(
                     InState(side, Match.MatchState.Ruck),
                     RuckDecided(side),
@@ -138,15 +143,51 @@ public static partial class TeamTrees
             .Named("Ruck");
     }
 
+    // The side sends onto a maul as many players as its half-back's limits pick, one at a time with a pause picked from them
+    // between, each joining as it can; one that cannot join ends the sending.
+    private static Node SendJoiners(Side side, BreakdownAILimitsTask limits, Node join)
+    {
+        var (fewest, most, left) = (new SharedInt(), new SharedInt(), new SharedInt());
+        var (shortest, longest, pause) = (new SharedFloat(), new SharedFloat(), new SharedFloat());
+        limits.Match = side.Match;
+        limits.Team = side.Team;
+        limits.MinimumPlayersToAdd = fewest;
+        limits.MaximumPlayersToAdd = most;
+        limits.MinimumWaitForAdd = shortest;
+        limits.MaximumWaitForAdd = longest;
+        return Succeed(Sequence(
+            limits,
+            new PickRandomCount { Minimum = fewest, Maximum = most, Value = left },
+            RepeatUntilFailure(Sequence(
+                new TakeOne { Count = left },
+                join,
+                new PickRandomSeconds { Minimum = shortest, Maximum = longest, Value = pause },
+                new WaitTask { Seconds = pause }))));
+    }
+
+    // A user's half-back offered the pass at the back of a won ruck passes or picks up as he likes, the laws telling
+    // him to use it; one won outright has no pass to offer, and a side with no half-back there has nobody to offer
+    // it to, so in those the side picks up for him.
+    private static Node UserPlaysTheRuck(Side side) =>
+        Sequence(
+            new CompareUserControlled { Team = side.Team, Compare = true },
+            new CompareBreakdownImmediateWin { Match = side.Match, Compare = false },
+            Timeout(kHalfBackWaitSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = new SharedPlayer() }));
+
     // A contested scrum goes to the pack that first fills its push: both heave until one has. The winners' half-back
     // then takes the ball once it is in, unless it is the user's own put-in, which he plays as he likes; a side that
     // has lost its own put-in stands its half-back off the ball.
-    private static Node ShoveForTheBall(Side side) =>
-        Sequence(
+    private static Node ShoveForTheBall(Side side)
+    {
+        var (difference, shove) = (new SharedFloat(), new SharedFloat());
+        return Sequence(
             new CompareScrumIsContested { Match = side.Match, Compare = true },
             Succeed(Timeout(kScrumContestSeconds, FirstToFinish(
                 WaitUntil(Selector(RuckDecided(side), Invert(InState(side, Match.MatchState.Scrum)))),
-                Repeat(Sequence(Wait(kShoveSeconds), new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = kPackShove })),
+                Sequence(
+                    new GetScrumPowerDifference { Team = side.Team, Value = difference },
+                    new GetPackShove { PowerDifference = difference, Base = kPackShove, PerPower = kPackShovePerPower, Value = shove },
+                    Repeat(Sequence(Wait(kShoveSeconds), new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = shove }))),
                 Selector(UserShoves(side), Repeat(Wait(kShoveSeconds)))))),
             InState(side, Match.MatchState.Scrum),
             RuckDecided(side),
@@ -155,6 +196,7 @@ public static partial class TeamTrees
                 Sequence(new CompareBreakdownWinningTeam { Match = side.Match, Team = side.Team }, CollectTheScrum(side)),
                 Sequence(new ComparePossession { Team = side.Team, Compare = true }, EndRole(side, SetPieceBranches.kScrumHalf))))
             .Named("Shove for the ball");
+    }
 
     private static Node UserShoves(Side side) =>
         Sequence(
@@ -211,13 +253,10 @@ public static partial class TeamTrees
                 new GetBestHalfBack { Team = side.Team, HalfBack = halfBack, MaxDistanceFromBreakdown = kHalfBackReach },
                 new AddToBreakdown { Match = side.Match, Responder = halfBack, HalfBack = true },
                 EnterBreakdown(side, halfBack, UnionBranches.kEnterMaul))),
-            Succeed(Repeat(
-                Sequence(
-                    new GetBestBreakdownResponder { Team = side.Team, Responder = joiner },
-                    new AddToBreakdown { Match = side.Match, Responder = joiner },
-                    EnterBreakdown(side, joiner, UnionBranches.kEnterMaul),
-                    Wait(kRuckJoinSeconds)),
-                kMaulJoiners)),
+            SendJoiners(side, new GetMaulAILimits(), Sequence(
+                new GetBestBreakdownResponder { Team = side.Team, Responder = joiner },
+                new AddToBreakdown { Match = side.Match, Responder = joiner },
+                EnterBreakdown(side, joiner, UnionBranches.kEnterMaul))),
             Succeed(Sequence(
                 new ComparePossession { Team = side.Team, Compare = true },
                 Succeed(Timeout(kMaulDriveSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Maul))))),

@@ -34,6 +34,9 @@ public static partial class TeamTrees
     // Seconds the side without the ball waits in its set-up for the restart to be taken.
     private const float kRestartPatienceSeconds = 15f;
 
+    // Seconds the side with a penalty waits at the mark for its choice, longer than the laws give the user to make it.
+    private const float kPenaltyChoiceSeconds = 30f;
+
     // Seconds the side waits with its kicker at the ball, so the chasers are set.
     private const float kKickerSettleSeconds = 0.5f;
 
@@ -114,6 +117,7 @@ public static partial class TeamTrees
                 FormUp(side, PlayerPositionSetups.TwentyMetreKicking, PlayerPositionSetups.TwentyMetreReceiving))),
             TakeTheRestart(side, Match.MatchState.RestartKick, atGoal: false, Succeed(new StopFixedFormationPositions { Team = side.Team }), TapTheBall(side), KickEvent.KickType.Tap),
             TakeTheRestart(side, Match.MatchState.Conversion, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending)),
+            GoToTheMark(side),
             Sequence(
                 new ComparePenaltyOption { Match = side.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
                 TakeTheRestart(side, Match.MatchState.Penalty, atGoal: true, FormUp(side, PlayerPositionSetups.GoalKickKicking, PlayerPositionSetups.GoalKickDefending))),
@@ -165,7 +169,7 @@ public static partial class TeamTrees
             // instead of walking off with his side.
             new CompareMatchState { Match = side.Match, State = state },
             new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
-            new FireKickEventOnPlayer { TargetPlayer = side.Kicker, Match = side.Match, EventValues = new KickEvent { EventName = SetPieceBranches.kKickSetup, Type = type } },
+            new FireKickEventOnPlayer { TargetPlayer = side.Kicker, Match = side.Match, KickType = new SharedKickType { Value = type }, EventValues = new KickEvent { EventName = SetPieceBranches.kKickSetup } },
             Succeed(Timeout(kKickerWalkSeconds, WaitUntil(new CompareEventNameOnPlayer { Player = side.Kicker, Compare = SetPieceBranches.kKickReady }))),
             new ClearTeamSkipPositions { Team = side.Team },
             new ClearTeamSkipPositions { Team = side.OpposingTeam },
@@ -452,6 +456,21 @@ public static partial class TeamTrees
 
     private static Node IsVacant(SharedPlayer role, Side side) => new CompareSharedPlayer { Variable = role, Value = side.Nobody };
 
+    // Awarded a penalty, the side has its kicker stand over the ball at the mark while it chooses what to do, and
+    // leaves it to whatever is chosen.
+    private static Node GoToTheMark(Side side) =>
+        Sequence(
+            new CompareMatchState { Match = side.Match, State = Match.MatchState.Penalty },
+            new ComparePossession { Team = side.Team, Compare = true },
+            new ComparePenaltyOptionDefined { Match = side.Match, Compare = false },
+            new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
+            new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.Kicker, EventValues = new BaseEvent { EventName = SetPieceBranches.kPenaltyPickup } },
+            Succeed(Timeout(kPenaltyChoiceSeconds, WaitUntil(Selector(
+                new ComparePenaltyOptionDefined { Match = side.Match, Compare = true },
+                Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.Penalty }))))),
+            EndRole(side, SetPieceBranches.kPenaltyPickup))
+            .Named("Go to the mark");
+
     // Play is stopped until the restart is set up.
     private static Node Stopped(Side side) =>
         Sequence(
@@ -477,6 +496,7 @@ public static partial class TeamTrees
             EndRole(side, SetPieceBranches.kPickAndGo),
             EndRole(side, SetPieceBranches.kEnterScrum),
             EndRole(side, SetPieceBranches.kScrumHalf),
+            EndRole(side, SetPieceBranches.kPenaltyPickup),
             EndRole(side, PassingBranches.kPassToPlayerEvent),
             EndRole(side, PassingBranches.kPassDirectionEvent),
             EndRole(side, PassingBranches.kDodgeDirectionEvent),

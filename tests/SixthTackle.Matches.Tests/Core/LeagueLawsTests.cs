@@ -63,6 +63,47 @@ public sealed class LeagueLawsTests
         Assert.Null(match.CurrentKnockOn);
     }
 
+    // Gathered by the other side, a knock-on is played on with the advantage; lost back to the side that knocked on
+    // before the advantage is over, it is the scrum for the knock-on after all, where it was.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnockOnGatheredByTheOtherSideIsPlayedOnWithTheAdvantage(bool lostBack)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var calls = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) => calls.Add((message as InfringementMessage)?.InfringementType ?? ""));
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        var gatherer = match.AwayTeam!.ActivePlayerList[3];
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = new Vector2(12f, -20f) });
+        fixture.Host.RunFrames(10);
+        gatherer.PlayerPossession.PossessBall(match.Ball!);
+        Assert.True(fixture.Host.RunUntil(() => match.CurrentAdvantage is not null, 60), "no advantage was played");
+        Assert.Null(match.CurrentKnockOn);
+        Assert.Same(match.AwayTeam, match.CurrentAdvantage!.AdvantageTeam);
+
+        if (!lostBack)
+        {
+            fixture.Host.RunSeconds(8);
+            Assert.Equal(Match.MatchState.OpenPlay, match.State);
+            Assert.Null(match.CurrentAdvantage);
+            Assert.DoesNotContain("KnockOn", calls);
+            return;
+        }
+
+        fixture.Host.RunSeconds(1);
+        match.HomeTeam.ActivePlayerList[6].PlayerPossession.PossessBall(match.Ball!);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 60 * 4), $"state {match.State}");
+        Assert.Contains("Advantage", calls);
+        Assert.Same(match.AwayTeam, match.PossessionTeam);
+        Assert.Equal(new Vector2(12f, -20f), match.LastRestartOfPlayOrigin);
+    }
+
     // The hooter does not end a period while the ball is in hand, nor before a try is converted.
     [Fact]
     public void TimeUpInPlayWaitsForTheBallToBeDeadAndTheConversionToBeTaken()
@@ -86,6 +127,35 @@ public sealed class LeagueLawsTests
         Send(match.HomeTeam!, "ScoreConversion");
         Assert.True(fixture.Host.RunUntil(() => match.Clock.CurrentPeriod == Match.MatchPeriod.SecondHalf, 240));
         Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
+    }
+
+    // A knock-on still being played on when a tackle ends the period is forgotten with it: the next period starts
+    // with its kick-off, not with the scrum the knock-on would have given.
+    [Fact]
+    public void AKnockOnPlayedOnAsTimeRunsOutGivesNoScrumInTheNextPeriod()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 6;
+        var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        var states = new List<Match.MatchState>();
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        Assert.True(fixture.Host.RunUntil(match.CanEndPeriod, 60 * 5));
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = new Vector2(12f, -20f) });
+        fixture.Host.RunSeconds(2.8f);
+        var carrier = match.AwayTeam!.ActivePlayerList[5];
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        carrier.PlayerAI!.IsDowned = true;
+
+        match.OnMatchStateChanged.Add(states.Add);
+        Assert.True(fixture.Host.RunUntil(() => match.Clock!.CurrentPeriod == Match.MatchPeriod.SecondHalf && match.State == Match.MatchState.KickOff, 60 * 60), string.Join(", ", states));
+        fixture.Host.RunSeconds(3);
+        Assert.DoesNotContain(Match.MatchState.Scrum, states);
+        Assert.Equal(Match.MatchState.KickOff, match.State);
     }
 
     // A cup tie may not end level: extra time and sudden death pass in seconds here with nobody scoring, and the
@@ -220,6 +290,7 @@ public sealed class LeagueLawsTests
     public enum OutOfPlay
     {
         OverTheTouchLine,
+        PassedOverTheTouchLine,
         OverTheDeadLineHeAttacks,
         OverHisOwnDeadLine,
     }
@@ -228,6 +299,7 @@ public sealed class LeagueLawsTests
     // defenders restart from their twenty; carried dead behind his own line, his side drops out.
     [Theory]
     [InlineData(OutOfPlay.OverTheTouchLine, Match.MatchState.Scrum, false)]
+    [InlineData(OutOfPlay.PassedOverTheTouchLine, Match.MatchState.Scrum, false)]
     [InlineData(OutOfPlay.OverTheDeadLineHeAttacks, Match.MatchState.RestartKick, false)]
     [InlineData(OutOfPlay.OverHisOwnDeadLine, Match.MatchState.Dropout, true)]
     public void ABallOutOfPlayIsRestartedByTheRightSide(OutOfPlay where, Match.MatchState restart, bool carriersRestart)
@@ -241,21 +313,132 @@ public sealed class LeagueLawsTests
         var carrier = match.HomeTeam!.ActivePlayerList[5];
         float heading = match.HomeTeam.TeamHeading.Y;
         carrier.PlayerPossession.PossessBall(match.Ball!);
+        var calls = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) => calls.Add((message as InfringementMessage)?.InfringementType ?? ""));
         var spot = where switch
         {
             OutOfPlay.OverTheTouchLine => new Vector2(36f, 10f * heading),
+            OutOfPlay.PassedOverTheTouchLine => new Vector2(31f, 10f * heading),
             OutOfPlay.OverTheDeadLineHeAttacks => new Vector2(5f, 60f * heading),
             _ => new Vector2(5f, -60f * heading),
         };
         carrier.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+        if (where == OutOfPlay.PassedOverTheTouchLine)
+        {
+            fixture.Host.RunFrames(2);
+            carrier.PlayerPossession.DepossessBall();
+            match.Ball!.ThrowBall(new Vector3(8f, 2f, 0f), 0f, 0f, targeted: false, Vector3.Zero);
+        }
 
         Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
         Assert.Same(carriersRestart ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
+        Assert.Contains(where switch
+        {
+            OutOfPlay.OverTheTouchLine => "IntoTouchIndirect",
+            OutOfPlay.PassedOverTheTouchLine => "ThrowIntoTouchDirectAccidental",
+            OutOfPlay.OverTheDeadLineHeAttacks => "IntoDeadOffensive",
+            _ => "IntoDeadDefensive",
+        }, calls);
         if (where == OutOfPlay.OverTheTouchLine)
         {
             // Twenty metres in from the touch line, level with where the ball, in his hand, crossed it.
             Assert.Equal(14f, match.LastRestartOfPlayOrigin.X);
             Assert.InRange(match.LastRestartOfPlayOrigin.Y * heading, 9f, 11f);
+        }
+    }
+
+    // A kick-off over the dead-ball line on the full gives the receivers a penalty in the middle; a kick caught on
+    // the full behind the catcher's own try line is his side's restart from its twenty.
+    [Theory]
+    [InlineData(false, "Penalty", "KickoffIntoDead", Match.MatchState.Penalty)]
+    [InlineData(true, "RestartKick", "KickCaughtInGoalDirect", Match.MatchState.RestartKick)]
+    public void AKickThatEndsBehindTheReceiversLineOnTheFullIsTheirRestart(bool caught, string restart, string why, Match.MatchState state)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        var calls = new List<(string, string)>();
+        match.Messenger!.OnTeamMessage.Add((_, message) =>
+        {
+            if (message is InfringementMessage infringement)
+            {
+                calls.Add((infringement.MessageName, infringement.InfringementType));
+            }
+        });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        if (caught)
+        {
+            Send(away, "Kick");
+            Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+        }
+
+        // The receivers defend the line toward which the kicker faces, some way in front of him.
+        float toward = -home.TeamHeading.Y;
+        var kicker = away.ActivePlayerList[6];
+        kicker.Transform.LocalPosition = new Vector3(0f, 0f, 35f * toward);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.RunningHeld, toward > 0f ? 90f : 270f, 45f, 30f);
+        if (caught)
+        {
+            var catcher = home.ActivePlayerList[0];
+            Assert.True(fixture.Host.RunUntil(() => match.Ball!.EffectivePitchPosition.Y * toward > 52f, 60 * 5), "the kick never reached the in-goal");
+            catcher.Transform.LocalPosition = new Vector3(match.Ball!.EffectivePitchPosition.X, 0f, match.Ball.EffectivePitchPosition.Y);
+            catcher.PlayerPossession.PossessBall(match.Ball);
+            catcher.InvokeMessage(new BaseMessage("SuccessfulCatchKick") { ReferencePlayer = catcher, ReferenceTeam = home });
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == state, 60 * 8), $"state {match.State}");
+        Assert.Equal([(restart, why)], calls);
+        Assert.Same(home, match.PossessionTeam);
+        if (caught)
+        {
+            Assert.Equal(new Vector2(0f, 30f * toward), match.LastRestartOfPlayOrigin);
+        }
+        else
+        {
+            Assert.Equal(Vector2.Zero, match.LastRestartOfPlayOrigin);
+        }
+    }
+
+    // A kick from inside the kicker's own half that bounces and goes out between the opponents' twenty and their
+    // try line is a forty-twenty: his side taps twenty metres in from touch, short of the twenty. Bounced out
+    // from a kick in the other half, it is only the other side's scrum.
+    [Theory]
+    [InlineData(-20f, "RestartKick", "KickIntoTouchIndirect40/20", true)]
+    [InlineData(5f, "Scrum", "IntoTouchIndirect", false)]
+    public void AKickFromHisOwnHalfThatBouncesOutInsideTheirTwentyIsAFortyTwenty(float kickedFrom, string restart, string why, bool kickersRestart)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
+        var home = match.HomeTeam!;
+        var calls = new List<(string, string)>();
+        match.Messenger!.OnTeamMessage.Add((_, message) =>
+        {
+            if (message is InfringementMessage infringement)
+            {
+                calls.Add((infringement.MessageName, infringement.InfringementType));
+            }
+        });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        Send(match.AwayTeam!, "Kick");
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 2));
+
+        float heading = home.TeamHeading.Y;
+        var kicker = home.ActivePlayerList[6];
+        kicker.Transform.LocalPosition = new Vector3(10f, 0f, kickedFrom * heading);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.RunningHeld, heading > 0f ? 90f : 270f, 30f, 15f);
+        Assert.True(fixture.Host.RunUntil(() => match.Ball!.BallMode == Ball.Mode.Loose, 60 * 5), "the kick never bounced");
+        match.Ball!.Position = new Vector3(36f, 0.2f, 40f * heading);
+
+        var state = kickersRestart ? Match.MatchState.RestartKick : Match.MatchState.Scrum;
+        Assert.True(fixture.Host.RunUntil(() => match.State == state, 60 * 4), $"state {match.State}");
+        Assert.Equal([(restart, why)], calls);
+        Assert.Same(kickersRestart ? home : match.AwayTeam, match.PossessionTeam);
+        if (kickersRestart)
+        {
+            Assert.Equal(new Vector2(14f, 30f * heading), match.LastRestartOfPlayOrigin);
         }
     }
 
@@ -299,6 +482,30 @@ public sealed class LeagueLawsTests
         Assert.True(fixture.Host.RunUntil(() => match.State == restart, 60 * 4), $"state {match.State}");
         Assert.Same(home ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
         Assert.Equal("", match.RulesBehavior.GetVariable<SharedString>("DebugEventName")!.Value);
+    }
+
+    // While the user chooses what to do with his penalty, his kicker goes to stand over the ball at the mark; the
+    // choice made, he leaves it to whatever was chosen.
+    [Fact]
+    public void WhileThePenaltyIsChosenTheKickerStandsOverTheBallAtTheMark()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup(UserTeamSelection.Home);
+        setup.Match!.Timekeeping = new MatchTimekeepingData();
+        setup.Match.InitialState = new MatchInitialState { State = Match.MatchState.Penalty, NormalisedPitchPosition = new Vector2(0.2f, 0.1f), HomeTeamPossession = true };
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 60));
+
+        Player? AtTheMark() => match.HomeTeam!.ActivePlayerList.FirstOrDefault(p => p.PlayerAI!.IsEventActive("PenaltyPickup"));
+        Assert.True(fixture.Host.RunUntil(() => AtTheMark() is not null, 60 * 3), "nobody went to the mark");
+        var kicker = AtTheMark()!;
+        Assert.True(fixture.Host.RunUntil(() => Vector2.Distance(kicker.PitchPosition, match.Ball!.EffectivePitchPosition) < 1.5f, 60 * 10), "he never reached the ball");
+        Assert.Null(match.SelectedPenaltyOption);
+
+        match.RequestPenaltyOption(match.HomeTeam, Match.PenaltyOption.TapAndGo);
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 60 * 5), $"state {match.State}");
+        fixture.Host.RunFrames(2);
+        Assert.Null(AtTheMark());
     }
 
     // The restart from the twenty, after the attackers put the ball dead, is a tap: the kicker touches the ball on

@@ -6,6 +6,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.Core;
@@ -168,6 +169,31 @@ public sealed class UnionLawsTests
         Assert.Same(carriersRestart ? match.HomeTeam : match.AwayTeam, match.PossessionTeam);
         float fromMiddle = MathF.Abs(match.LastRestartOfPlayOrigin.Y);
         Assert.Equal(restart == Match.MatchState.Dropout ? 28f : 45f, fromMiddle, 0.5f);
+    }
+
+    // Still level after sudden death, a fifteen-a-side tie is settled by kicks at goal as the thirteen-a-side one is,
+    // each goal worth the code's three points, until a round leaves one side ahead.
+    [Fact]
+    public void ATieStillLevelAfterSuddenDeathIsDecidedByKicksAtGoal()
+    {
+        using var fixture = new MatchFixture(union: true);
+        var setup = Setup();
+        setup.Match!.Timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = 4, ExtraTimeRealtimeDurationSeconds = 2, SuddenDeathRealtimeDurationSeconds = 1 };
+        setup.Match.Progression = new MatchProgressionData { CanTieEndOfNormalTime = false, CanTieEndOfExtraTime = false };
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        var rescues = new List<string>();
+        match.OnRescued.Add(rescues.Add);
+
+        Assert.True(fixture.Host.RunUntil(() => match.Clock!.CurrentPeriod == Match.MatchPeriod.KickingCompetition, 60 * 120), $"period {match.Clock!.CurrentPeriod}");
+        int level = match.Rules!.GetScore(homeTeam: true);
+        Assert.Equal(level, match.Rules.GetScore(homeTeam: false));
+        Assert.True(fixture.Host.RunUntil(match.HasEnded, 60 * 60 * 10), "the competition never ended");
+
+        int home = match.HomeTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScorePenalty);
+        int away = match.AwayTeam!.TeamStats!.GetEventCount(PlayerStatsEventType.ScorePenalty);
+        Assert.Equal(1, Math.Abs(home - away));
+        Assert.Equal(3 * (home - away), match.Rules.GetScore(homeTeam: true) - match.Rules.GetScore(homeTeam: false));
+        Assert.Empty(rescues);
     }
 
     private static Match InOpenPlay(MatchFixture fixture)

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Content;
 using SixthTackle.Content.Matches;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -53,6 +54,41 @@ public sealed class UnionPlayTests
         Assert.Empty(rescues);
     }
 
+    /// <summary>Whose pack is made the heavier in the scrum test.</summary>
+    public enum HeavierPack
+    {
+        Neither,
+        TheFeeders,
+        TheOthers,
+    }
+
+    // Between two computer packs the put-in wins the feeders their own ball, unless the other pack pushes with so
+    // much more weight that its shoves fill its push first.
+    [Theory]
+    [InlineData(HeavierPack.Neither, true)]
+    [InlineData(HeavierPack.TheFeeders, true)]
+    [InlineData(HeavierPack.TheOthers, false)]
+    public void AContestedScrumGoesToTheFeedersUnlessTheOtherPackIsFarHeavier(HeavierPack heavier, bool feedersWin)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var (match, rescues) = InOpenPlay(fixture);
+        var (feeders, others) = (match.HomeTeam!, match.AwayTeam!);
+        foreach (var team in new[] { feeders, others })
+        {
+            foreach (var forward in team.ActivePlayerList.Where(p => p.PlayerPosition.IsForwardPosition()))
+            {
+                forward.PlayerData!.Weight = heavier == (team == feeders ? HeavierPack.TheFeeders : HeavierPack.TheOthers) ? 150f : 100f;
+            }
+        }
+
+        match.TransitionToState(Match.MatchState.Stopped);
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, new Vector2(0f, 10f), feeders);
+        var scrum = (Scrum)match.CurrentBreakdown!;
+        Assert.True(fixture.Host.RunUntil(() => scrum.WinningTeam is not null, 60 * 15), $"nobody won the scrum: {scrum.CurrentPhase}");
+        Assert.Same(feedersWin ? feeders : others, scrum.WinningTeam);
+        Assert.Empty(rescues);
+    }
+
     private static (Match Match, List<string> Rescues) InOpenPlay(MatchFixture fixture)
     {
         TeamAssets.Register(WorldData.Shipped);
@@ -62,6 +98,7 @@ public sealed class UnionPlayTests
             {
                 HomeTeam = WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(401)!),
                 AwayTeam = WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(402)!),
+                UserTeam = UserTeamSelection.Neither,
                 Timekeeping = new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),
             },

@@ -53,6 +53,11 @@ public static class SquadGenerator
         (Position.FlyHalf, Side.Middle), (Position.Centre, Side.Left),
     ];
 
+    // The roster keeps the places the thirteen-a-side slots share, but a fifteen-a-side shirt is numbered from the
+    // front row (1 loose-head, 2 hooker, 3 tight-head) through the locks, back row and halves to the full-back's 15;
+    // the bench wears 16 to 23.
+    private static readonly int[] s_unionShirtNumbers = [15, 14, 13, 12, 11, 10, 9, 3, 2, 1, 5, 4, 6, 7, 8, 16, 17, 18, 19, 20, 21, 22, 23];
+
     public static PlayerData[] Generate(TeamEntry team, Func<string, NamePool> pools)
     {
         var random = new RandomSource((kWorldSeed * 1_000_003UL) + (ulong)team.Id);
@@ -70,7 +75,7 @@ public static class SquadGenerator
                 ? pools(home.Imports[random.Range(0, home.Imports.Length)])
                 : home;
             float ability = quality + random.Range(-4f, 4f) - (i >= reservesFrom ? 9f : i >= starters ? 5f : 0f);
-            squad[i] = MakePlayer(team.Id * kPlayerIdsPerTeam + i + 1, i, places[i], ability, pool, random, taken);
+            squad[i] = MakePlayer(team.Id * kPlayerIdsPerTeam + i + 1, team.Union ? s_unionShirtNumbers[i] : i + 1, places[i], ability, pool, random, taken);
         }
 
         return squad;
@@ -83,13 +88,13 @@ public static class SquadGenerator
     public static float TeamQuality(int rank) => 91f - ((Math.Clamp(rank, 1, 10) - 1) * 5.4f);
 
     private static PlayerData MakePlayer(
-        int id, int index, (Position Position, Side Side) place, float ability, NamePool pool, RandomSource random, HashSet<string> taken)
+        int id, int shirtNumber, (Position Position, Side Side) place, float ability, NamePool pool, RandomSource random, HashSet<string> taken)
     {
         var profile = PositionProfile.Of(place.Position);
         var player = new PlayerData
         {
             PlayerId = id,
-            ShirtNumber = index + 1,
+            ShirtNumber = shirtNumber,
             PreferredPosition = place.Position,
             PreferredSide = place.Side,
             LeftHanded = random.Chance(0.12f),

@@ -109,6 +109,7 @@ public static class PlayerLogicTree
             Branch(v, SetPieceBranches.kScrumHalf, SetPieceBranches.ScrumHalf(v)),
             Branch(v, SetPieceBranches.kKickSetup, SetPieceBranches.KickSetup(v)),
             Branch(v, SetPieceBranches.kKickReady, SetPieceBranches.KickReady(v)),
+            Branch(v, SetPieceBranches.kPenaltyPickup, SetPieceBranches.PenaltyPickup(v)),
             Branch(v, UnionBranches.kEnterRuck, UnionBranches.EnterRuck(v)),
             Branch(v, UnionBranches.kClearFromRuck, UnionBranches.ClearFromRuck(v)),
             Branch(v, UnionBranches.kEnterMaul, UnionBranches.EnterMaul(v)),

@@ -150,21 +150,22 @@ public static class SetPieceBranches
             .Named("Collect from the scrum");
 
     /// <summary>
-    /// The kicker sets the kick up, in full with a skip offered for a kick at goal, else in short, and then says he
-    /// is ready.
+    /// The kicker sets the kick up, in full with a skip offered for a kick at goal, in one of its poses drawn at
+    /// random, else in short, and then says he is ready.
     /// </summary>
     public static Node KickSetup(PlayerTreeVariables v)
     {
         var skipped = new SharedBool();
+        var variant = new SharedInt();
         return Sequence(
             WhileServing(v, kKickSetup, Selector(
                 Sequence(
                     new CompareMatchState { Match = v.Match, State = MatchState.Conversion },
-                    FirstToFinish(new ConversionKickEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip }, FullSetup(v, skipped))),
+                    FirstToFinish(new ConversionKickEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip, ActionInt = variant }, FullSetup(v, skipped, variant))),
                 Sequence(
                     new CompareMatchState { Match = v.Match, State = MatchState.Penalty },
                     new ComparePenaltyOption { Match = v.Match, PenaltyOption = Match.PenaltyOption.KickToGoal },
-                    FirstToFinish(new KickToGoalEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip }, FullSetup(v, skipped))),
+                    FirstToFinish(new KickToGoalEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, Skipped = skipped, SkipActionName = ControlNames.kSkip, ActionInt = variant }, FullSetup(v, skipped, variant))),
                 new KickQuickSetup { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Match = v.Match })),
             new FireBaseEvent { EventValues = new BaseEvent { EventName = kKickReady }, ResultEvent = v.PlayerEvent })
             .Named("Set the kick up");
@@ -184,8 +185,11 @@ public static class SetPieceBranches
     private static Node WhileServingGuard(PlayerTreeVariables v, string eventName) =>
         RepeatUntilFailure(new CompareEventName { Event = v.PlayerEvent, Compare = eventName });
 
-    private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped) =>
-        new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped };
+    // The watch over the kick, ticked first, has drawn the pose the set-up takes.
+    private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped, SharedInt variant) =>
+        Sequence(
+            new SetKickVariant { Event = v.PlayerEvent, Variant = variant },
+            new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped });
 
     // A pass or pick-up asked for while the tackled player is between his get-up and his play-the-ball would
     // begin at once, with the ball still in his hands: the pass is offered only once he stands over it.

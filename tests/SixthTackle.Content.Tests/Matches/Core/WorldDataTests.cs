@@ -19,6 +19,20 @@ public class WorldDataTests
         Assert.DoesNotContain(9999, playerIds);
     }
 
+    // Fifteen-a-side numbers run from the front row to the full-back, the bench from 16; the thirteen-a-side ones
+    // from the full-back to the loose forward.
+    [Theory]
+    [InlineData(401, "Prop Hooker Prop Lock Lock Flanker Flanker Number8 ScrumHalf FlyHalf Wing Centre Centre Wing FullBack Hooker Prop Prop Lock Flanker ScrumHalf FlyHalf Centre")]
+    [InlineData(101, "FullBack Wing Centre Centre Wing StandOff ScrumHalf Prop Hooker Prop SecondRow SecondRow LooseForward")]
+    public void ShirtNumbersFollowTheCodesOwnOrder(int team, string byNumber)
+    {
+        var roster = WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(team)!).Roster!.OfType<PlayerData>().OrderBy(p => p.ShirtNumber).ToList();
+        var expected = byNumber.Split(' ');
+
+        Assert.Equal(Enumerable.Range(1, roster.Count), roster.Select(p => p.ShirtNumber));
+        Assert.Equal(expected, roster.Take(expected.Length).Select(p => p.PreferredPosition.ToString()));
+    }
+
     [Fact]
     public void ASquadIsTheSameOnEveryLoad()
     {

@@ -221,7 +221,10 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
         Offer(direction, PassAction.PassLength.Offload, receiver, score, quality);
     }
 
-    /// <summary>A team-mate nearer the ball in almost the same lane shadows the receiver, whatever his own state.</summary>
+    /// <summary>
+    /// A team-mate nearer the ball in almost the same lane shadows the receiver, whatever his own state, unless he is
+    /// bound into the breakdown the passer stands behind.
+    /// </summary>
     private static bool IsBlocked(Player passer, Team? team, int order, Vector3 heading, Vector3 passerPosition, float angle)
     {
         if (team is null)
@@ -231,9 +234,10 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
 
         var blackboard = team.ActiveBlackboard;
         float blockedAngle = passer.LimitsOrDefault().Passing.MaximumBlockedAngle;
+        var breakdown = Breakdown.HalfBackOf(passer);
         for (int j = order - 1; j >= 0; j--)
         {
-            if (blackboard.GetPlayerByBallDistanceOrder(j) is not { } blocker || blocker == passer)
+            if (blackboard.GetPlayerByBallDistanceOrder(j) is not { } blocker || blocker == passer || breakdown?.IsPlayerBound(blocker) == true)
             {
                 continue;
             }
@@ -260,15 +264,17 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
             return false;
         }
 
-        return IsAnyoneInLane(team.ActivePlayerList, passer, flight)
-            || (team.OpposingTeam is { } opponents && IsAnyoneInLane(opponents.ActivePlayerList, passer, flight));
+        // A half-back passes from behind the bodies bound into his breakdown: they are in no ball's way.
+        var breakdown = Breakdown.HalfBackOf(passer);
+        return IsAnyoneInLane(team.ActivePlayerList, passer, breakdown, flight)
+            || (team.OpposingTeam is { } opponents && IsAnyoneInLane(opponents.ActivePlayerList, passer, breakdown, flight));
     }
 
-    private static bool IsAnyoneInLane(List<Player> players, Player passer, in PassFlight flight)
+    private static bool IsAnyoneInLane(List<Player> players, Player passer, Breakdown? passedFrom, in PassFlight flight)
     {
         foreach (var player in players)
         {
-            if (player == passer || player == flight.Receiver || player.PlayerAI is { IsDowned: true })
+            if (player == passer || player == flight.Receiver || player.PlayerAI is { IsDowned: true } || passedFrom?.IsPlayerBound(player) == true)
             {
                 continue;
             }

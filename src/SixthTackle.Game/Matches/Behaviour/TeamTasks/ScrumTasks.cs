@@ -59,3 +59,40 @@ public sealed class AddScrumPush : ScrumTeamTask
         return NodeStatus.Success;
     }
 }
+
+/// <summary>How much more the side's pack pushes with than the other's; it needs no scrum, so a side can weigh one up.</summary>
+public sealed class GetScrumPowerDifference : Leaf
+{
+    public SharedTeam Team { get; set; } = new();
+
+    public SharedVariable<float> Value { get; set; } = new SharedFloat();
+
+    protected override NodeStatus OnTick()
+    {
+        var team = Team.Value;
+        Value.Value = (team?.TeamStats?.PredictedScrumWeightPower ?? 0f) - (team?.OpposingTeam?.TeamStats?.PredictedScrumWeightPower ?? 0f);
+        return NodeStatus.Success;
+    }
+}
+
+/// <summary>
+/// One shove of a pack worked out from how much more it pushes with than the other: <see cref="Base"/> for packs of
+/// a weight, <see cref="PerPower"/> more or less for each unit of weight power between them, kept within half and
+/// half again of the base so that neither pack is helpless.
+/// </summary>
+public sealed class GetPackShove : Leaf
+{
+    public SharedVariable<float> PowerDifference { get; set; } = new SharedFloat();
+
+    public float Base { get; init; }
+
+    public float PerPower { get; init; }
+
+    public SharedVariable<float> Value { get; set; } = new SharedFloat();
+
+    protected override NodeStatus OnTick()
+    {
+        Value.Value = Math.Clamp(Base + (PowerDifference.Value * PerPower), Base * 0.5f, Base * 1.5f);
+        return NodeStatus.Success;
+    }
+}

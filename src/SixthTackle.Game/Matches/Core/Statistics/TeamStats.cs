@@ -12,6 +12,24 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
     private float _previousOfficialTime;
     private int _periodsSeen;
 
+    /// <summary>What the side's pack on the pitch pushes with: the summed weight power of its active forwards.</summary>
+    public float PredictedScrumWeightPower
+    {
+        get
+        {
+            float sum = 0f;
+            foreach (var player in _team?.ActivePlayerList ?? [])
+            {
+                if (player.PlayerPosition.IsForwardPosition())
+                {
+                    sum += player.PlayerStats?.CurrentWeightPower ?? 0f;
+                }
+            }
+
+            return sum;
+        }
+    }
+
     /// <summary>Official match seconds in which the team had the ball.</summary>
     public float MatchTimeInPossession { get; set; }
 

@@ -65,11 +65,32 @@ public static class ThrowAim
         }
     }
 
-    private static void LetPast(List<Player> players, Player carrier)
+    /// <summary>
+    /// A pass from the back of a ruck, maul or scrum leaves over the bodies bound into it: for the
+    /// moment after the release it passes them as it passes the half-back.
+    /// </summary>
+    public static void LetOutOfTheBreakdown(Player halfBack)
+    {
+        if (Breakdown.HalfBackOf(halfBack) is not { } breakdown || halfBack.Team is not { } team)
+        {
+            return;
+        }
+
+        LetPast(team.ActivePlayerList, halfBack, breakdown.IsPlayerBound);
+        if (team.OpposingTeam is { } opponents)
+        {
+            LetPast(opponents.ActivePlayerList, halfBack, breakdown.IsPlayerBound);
+        }
+    }
+
+    private static void LetPast(List<Player> players, Player carrier) =>
+        LetPast(players, carrier, player => Vector2.Distance(player.PitchPosition, carrier.PitchPosition) < kInTheTackleRange);
+
+    private static void LetPast(List<Player> players, Player thrower, Func<Player, bool> inTheWay)
     {
         foreach (var player in players)
         {
-            if (player != carrier && Vector2.Distance(player.PitchPosition, carrier.PitchPosition) < kInTheTackleRange)
+            if (player != thrower && inTheWay(player))
             {
                 player.PlayerPossession.ReadyHands();
                 player.PlayerPossession.RevertHandlerLayer();

@@ -1,0 +1,109 @@
+using System.Numerics;
+using SixthTackle.Engine.Input;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Players;
+using static SixthTackle.Content.Controls.ControlNames;
+
+namespace SixthTackle.MatchUi.Tests.MatchUi;
+
+/// <summary>The user's half-back passing from the back of a ruck his side has won.</summary>
+public sealed class RuckPassTests
+{
+    /// <summary>How the user passes.</summary>
+    public enum Device
+    {
+        Keyboard,
+        Pad,
+        Mouse,
+    }
+
+    // Once the half-back stands at the back of the ruck, the pass buttons come up within half a second of the win and
+    // wait for a person who takes a second and a half to choose: the ball is still in the ruck when he passes, and
+    // it goes from the half-back's hands.
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Pad)]
+    [InlineData(Device.Mouse)]
+    public void The_users_half_back_passes_from_a_won_ruck_by_any_device(Device device)
+    {
+        using var run = new MatchUiRun(union: true);
+        var match = InOpenPlay(run);
+        var user = match.UserTeam!;
+        // A ruck the other side contests, formed where the user's half-back is close by.
+        var defender = user.OpposingTeam!.ActivePlayerList.First(p => p.PlayerPosition.IsForwardPosition());
+        var carrier = user.ActivePlayerList.First(p => p.PlayerPosition.IsForwardPosition());
+        var scrumHalf = user.ActivePlayerList.First(p => p.PlayerPosition == PlayerPosition.Position.ScrumHalf);
+        carrier.Transform.LocalPosition = defender.Transform.LocalPosition + new Vector3(1f, 0f, 0f);
+        scrumHalf.Transform.LocalPosition = carrier.Transform.LocalPosition + new Vector3(3f, 0f, 0f);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        run.Host.RunFrames(2);
+        carrier.PlayerAI!.IsDowned = true;
+        Assert.True(run.Host.RunUntil(() => match.State == Match.MatchState.Ruck, 60), $"no ruck formed: {match.State}");
+        var ruck = Assert.IsType<Ruck>(match.CurrentBreakdown);
+        Assert.True(run.Host.RunUntil(() => ruck.GetAllocatedHalfBack(user)?.IsActionAvailable(Player.InputActions.Pass) == true, 60 * 10), $"no half-back came to the back of the ruck: {match.State} won by {ruck.WinningTeam?.Object.Name} outright {ruck.ImmediateWin} hb {ruck.GetAllocatedHalfBack(user)?.Object.Name} ruck {ruck.GetAllocatedHalfBack(user)?.PlayerAI?.IsEventActive("EnterRuck")} ball {match.Ball!.BallMode} {match.Ball!.PossessionPlayer?.Object.Name}");
+        var controls = run.Director.GameControls!;
+        Assert.False(controls.IsActionAvailable(kPassLeftShort), "the pass was offered before the ruck was won");
+        ruck.WinningTeam = user;
+
+        Assert.True(run.Host.RunUntil(() => controls.IsActionAvailable(kPassLeftShort), 30), "the pass buttons never came up");
+        run.Host.RunSeconds(1.5f);
+        Assert.Equal(Match.MatchState.Ruck, match.State);
+        Assert.True(controls.IsActionAvailable(kPassLeftShort), "the pass buttons went away");
+
+        var halfBack = ruck.GetAllocatedHalfBack(user)!;
+        // A person passes to the side a team-mate is on.
+        bool left = UserControlPassing.PassTargetPlayerAvailable(halfBack, PassAction.Direction.Left, PassAction.PassLength.Short);
+        Assert.True(left || UserControlPassing.PassTargetPlayerAvailable(halfBack, PassAction.Direction.Right, PassAction.PassLength.Short), "nobody to pass to");
+        Pass(run, controls, device, left);
+        Assert.True(run.Host.RunUntil(() => match.Ball!.BallMode == Ball.Mode.Thrown, 60 * 3), $"no pass was thrown: {match.Ball!.BallMode}, {match.State}");
+        // The bodies bound into the ruck are in no pass's way: it goes to the team-mate on that side, not into space.
+        Assert.True(match.Ball!.Targeted, "the pass went into space, not to the team-mate on that side");
+        var from = match.Ball!.LastThrowStartPosition!.Value - halfBack.Transform.LocalPosition;
+        Assert.True(new Vector2(from.X, from.Z).Length() < 1.5f, $"the pass left {from} from the half-back");
+    }
+
+    private static void Pass(MatchUiRun run, GameControls controls, Device device, bool left)
+    {
+        switch (device)
+        {
+            case Device.Keyboard:
+                Tap(run, InputEvent.KeyDown(left ? Key.A : Key.D), InputEvent.KeyUp(left ? Key.A : Key.D));
+                break;
+            case Device.Pad:
+                var shoulder = left ? PadButton.LeftShoulder : PadButton.RightShoulder;
+                Tap(run, InputEvent.PadDown(0, shoulder), InputEvent.PadUp(0, shoulder));
+                break;
+            case Device.Mouse:
+                string name = left ? "PassLeft" : "PassRight";
+                run.Click(controls.Object.GetComponentsInChildren<VirtualButton>().Find(b => b.Object.Name == name && b.Object.ActiveInHierarchy)!);
+                break;
+        }
+    }
+
+    private static void Tap(MatchUiRun run, InputEvent down, InputEvent up)
+    {
+        InputSystem.Current.Post(down);
+        run.Host.RunFrame();
+        InputSystem.Current.Post(up);
+        run.Host.RunFrame();
+    }
+
+    private static Match InOpenPlay(MatchUiRun run)
+    {
+        run.PlayUntilInPlay();
+        var match = run.Director.Match!;
+        Assert.True(run.Host.RunUntil(() => match.State is Match.MatchState.KickOff or Match.MatchState.OpenPlay, 60 * 30), $"no kick-off: {match.State}");
+        if (match.State == Match.MatchState.KickOff && match.Ball!.PossessionPlayer is { } kicker)
+        {
+            kicker.InvokeMessage(new BaseMessage("Kick") { ReferencePlayer = kicker });
+        }
+
+        Assert.True(run.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 60 * 10), $"play never opened: {match.State}");
+        return match;
+    }
+}
