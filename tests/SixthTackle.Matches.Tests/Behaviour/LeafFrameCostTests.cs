@@ -9,9 +9,11 @@ using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Matches.Tests.Core;
 using SixthTackle.Matches.Tests.Players;
+using SixthTackle.Matches.Tests.Skills;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
 
+[Collection(AllocationCollection.Name)]
 public sealed class LeafFrameCostTests
 {
     [Fact]

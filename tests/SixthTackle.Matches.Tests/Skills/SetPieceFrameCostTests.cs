@@ -9,6 +9,7 @@ using SixthTackle.Game.Matches.Skills.SetPieces;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
+[Collection(AllocationCollection.Name)]
 public sealed class SetPieceFrameCostTests
 {
     // Every one of these ticks each frame for as long as a set piece takes to form.

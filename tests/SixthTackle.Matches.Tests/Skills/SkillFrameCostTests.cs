@@ -9,6 +9,7 @@ using SixthTackle.Game.Matches.Skills.Pickups;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
+[Collection(AllocationCollection.Name)]
 public sealed class SkillFrameCostTests
 {
     // The waiting leaves run every frame for as long as a kick hangs in the air.

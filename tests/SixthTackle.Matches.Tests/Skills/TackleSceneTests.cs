@@ -5,6 +5,7 @@ using static SixthTackle.Matches.Tests.Skills.TackleScene;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
+[Collection(AllocationCollection.Name)]
 public sealed class TackleSceneTests
 {
     [Fact]

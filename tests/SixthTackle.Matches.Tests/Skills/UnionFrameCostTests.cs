@@ -11,6 +11,7 @@ using SixthTackle.Game.Matches.Skills.Rucks;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
+[Collection(AllocationCollection.Name)]
 public sealed class UnionFrameCostTests
 {
     // Each of these ticks every frame for as long as its breakdown lasts.
