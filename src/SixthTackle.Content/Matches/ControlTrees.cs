@@ -334,28 +334,16 @@ public static class ControlTrees
 
     // A long kick into the opponents' twenty, kept in from the touch lines, for the chasers to pin them there.
     private static Node KickForTheCorner(Controlled c) =>
-        new FireAIKickToAreaEventOnPlayer
-        {
-            TargetPlayer = c.Player,
-            EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
-            Area = new KickArea
-            {
-                MinimumX = kLastTackleKickTouchMargin,
-                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
-                MaximumX = -kLastTackleKickTouchMargin,
-                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
-                MinimumY = -kTerritoryKickLongest,
-                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
-                MaximumY = -kTerritoryKickShortest,
-                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
-            },
-        }.Named("Kick into the twenty");
+        HighKickShortOfTheLine(c, kTerritoryKickShortest, kTerritoryKickLongest).Named("Kick into the twenty");
 
     // A high kick coming down a few metres short of the try line, kept in from the touch lines, where the chasers
     // can contest it.
     private static Node BombOntoTheLine(Controlled c) =>
-        new FireAIKickToAreaEventOnPlayer
+        HighKickShortOfTheLine(c, kBombNearestShort, kBombFarthestShort).Named("Bomb onto the line");
+
+    // A high running kick landing between the given distances short of the try line, kept in from the touch lines.
+    private static FireAIKickToAreaEventOnPlayer HighKickShortOfTheLine(Controlled c, float shortest, float longest) =>
+        new()
         {
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
@@ -366,12 +354,12 @@ public static class ControlTrees
                 MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
                 MaximumX = -kLastTackleKickTouchMargin,
                 MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
-                MinimumY = -kBombFarthestShort,
+                MinimumY = -longest,
                 MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
-                MaximumY = -kBombNearestShort,
+                MaximumY = -shortest,
                 MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
             },
-        }.Named("Bomb onto the line");
+        };
 
     // A kick along the ground through the line, for the chasers to ground in goal; it runs the way he faces.
     private static Node GrubberThroughTheLine(Controlled c) =>
