@@ -2,6 +2,7 @@ using Norvale.Modules.Cloud.Friends;
 using Norvale.Modules.Cloud.Gifts;
 using Norvale.Modules.Cloud.UserMessaging;
 using Norvale.Modules.Economy;
+using Norvalink.Cloud;
 using Norvalink.Economy.Items;
 using Norvalink.Objects;
 
@@ -138,25 +139,30 @@ public sealed class PlayerExchangeTests
         root.OnConsume += () => heard.Add("root");
         Inventory.Events.InventoryEventDelegate anyone = inventory => heard.Add(ReferenceEquals(inventory, root) ? "static root" : "static other");
         Inventory.Events.OnConsume += anyone;
+        VirtualItem.Events.VirtualItemEventDelegate equipped = equippedItem => heard.Add(equippedItem is null ? "static equip of nothing" : "static equip");
+        VirtualItem.Events.OnEquip += equipped;
         try
         {
             var boots = VirtualItemInfoCollection.GetVirtualItemInfo("Boots");
             Assert.True(boots.Gift(out var item, root, false, false, false));
             Assert.Same(item, Assert.Single(root.Items));
             Assert.Same(item, Assert.Single(root.GetInventoryGroup("Kit").Items));
+            item!.OnEquip += () => heard.Add("own equip");
             var slot = Assert.Single(root.Slots)!;
-            Assert.True(slot.EquipItem(item!));
+            Assert.True(slot.EquipItem(item));
             Assert.Same(item, slot.CurrentItem);
             Assert.Contains("CurrentItem=VirtualItem<", slot.ToString(), StringComparison.Ordinal);
 
             Assert.True(root.ConsumeEquipped(boots.ConsumptionUnits));
+            FrameworkRun.Library.Callbacks.RaiseP(EventNumbers.ItemEquip, 0);
             run.Frame();
-            Assert.Equal(["root", "static root"], heard);
-            Assert.Equal(1, item!.RemainingConsumableLife);
+            Assert.Equal(["own equip", "static equip", "root", "static root", "static equip of nothing"], heard);
+            Assert.Equal(1, item.RemainingConsumableLife);
         }
         finally
         {
             Inventory.Events.OnConsume -= anyone;
+            VirtualItem.Events.OnEquip -= equipped;
         }
 
         Assert.Equal("Seconds", VirtualItemInfoCollection.GetVirtualItemInfo("Timer").ConsumptionUnits);
