@@ -15,6 +15,7 @@ using GetBestBreakdownResponder = SixthTackle.Game.Matches.Behaviour.TeamTasks.G
 using GetBreakdownWinningTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetBreakdownWinningTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
+using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
 
 namespace SixthTackle.Content.Matches;
@@ -100,12 +101,14 @@ public static partial class RulesTrees
     }
 
     // Brought to ground, the carrier lets the ball go where he lies and a ruck forms over it; held on his feet with
-    // players bound round him, it is a maul; held for long with no maul, he is taken to ground.
+    // players bound round him, it is a maul; held for long with no maul, he is taken to ground. A carrier diving to
+    // ground the ball over the line is on the ground by his own doing: that is a try being scored, not a tackle.
     private static Node TackleInUnion(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
+            Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = TouchdownAction.kActionName }),
             Selector(
                 Sequence(new PlayerIsDowned { Player = laws.Tackled }, Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
                 Sequence(

@@ -102,6 +102,30 @@ public sealed class UnionLawsTests
         Assert.Same(match.AwayTeam, match.PossessionTeam);
     }
 
+    // A carrier diving over the line is on the ground by his own doing: the try is given, and no ruck forms over
+    // the ball in his hands on the way down.
+    [Fact]
+    public void ACarrierDivingOverTheLineScoresWithNoRuck()
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var carrier = match.HomeTeam!.ActivePlayerList[10];
+        float heading = match.HomeTeam.TeamHeading.Y;
+        Place(carrier, new Vector2(5f, 48.5f * heading));
+        carrier.PlayerMotion!.CurrentFacing = carrier.PlayerMotion.DesiredFacing = new Vector2(0f, heading);
+        carrier.PlayerMotion.CurrentPitchVelocity = carrier.PlayerMotion.DesiredPitchVelocity = new Vector2(0f, 7f * heading);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        carrier.LogicBehaviorTree!.EnableBehaviour();
+        fixture.Host.RunFrames(2);
+        var states = new List<Match.MatchState>();
+        match.OnMatchStateChanged.Add(states.Add);
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "Touchdown" });
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 60 * 4), $"states {string.Join(", ", states)}");
+        Assert.DoesNotContain(Match.MatchState.Ruck, states);
+        Assert.Equal(1, match.HomeTeam.TeamStats!.GetEventCount(PlayerStatsEventType.ScoreTry));
+    }
+
     // Kicked out on the full from outside the kicker's 22, the throw is level with where it was kicked; from
     // inside it, where it went out; carried out, where it crossed. The other side throws in every case.
     [Theory]
