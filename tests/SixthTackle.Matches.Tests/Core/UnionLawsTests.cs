@@ -126,6 +126,44 @@ public sealed class UnionLawsTests
         Assert.Equal(1, match.HomeTeam.TeamStats!.GetEventCount(PlayerStatsEventType.ScoreTry));
     }
 
+    // A knock-on gathered by the other side is played on with the advantage. Once they have made five metres it is
+    // over and play goes on; tackled before then they have gained nothing, and have the scrum where it was knocked on.
+    [Theory]
+    [InlineData(8f, false)]
+    [InlineData(2f, true)]
+    public void AKnockOnAdvantageThatGainsNothingComesBackForTheScrum(float carried, bool scrum)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var calls = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) => calls.Add((message as InfringementMessage)?.InfringementType ?? ""));
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        var gatherer = match.AwayTeam!.ActivePlayerList[3];
+        float heading = match.AwayTeam.TeamHeading.Y;
+        var knockedOn = new Vector2(12f, -20f * heading);
+        Place(gatherer, knockedOn);
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = knockedOn });
+        fixture.Host.RunFrames(10);
+        gatherer.PlayerPossession.PossessBall(match.Ball!);
+        Assert.True(fixture.Host.RunUntil(() => match.CurrentAdvantage is not null, 60), "no advantage was played");
+
+        fixture.Host.RunSeconds(0.5f);
+        Place(gatherer, knockedOn + new Vector2(0f, carried * heading));
+        fixture.Host.RunFrames(5);
+        gatherer.PlayerAI!.IsDowned = true;
+
+        bool whistled = fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 60 * 3);
+        Assert.Equal(scrum, whistled);
+        Assert.Null(match.CurrentAdvantage);
+        Assert.DoesNotContain("KnockOn", calls);
+        if (scrum)
+        {
+            Assert.Contains("Advantage", calls);
+            Assert.Same(match.AwayTeam, match.PossessionTeam);
+            Assert.Equal(knockedOn, match.LastRestartOfPlayOrigin);
+        }
+    }
+
     // Kicked out on the full from outside the kicker's 22, the throw is level with where it was kicked; from
     // inside it, where it went out; carried out, where it crossed. The other side throws in every case.
     [Theory]
