@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Screens;
@@ -93,6 +94,23 @@ public sealed class ScreenTests
         Assert.All(tree.TeamNames, name => Assert.NotEqual("", name.Text));
         Assert.All(tree.Scores, score => Assert.NotEqual("", score.Text));
         Assert.Contains(ChampionshipManager.GetTeamName(cup.GetWinner()), new[] { tree.TeamNames[12].Text, tree.TeamNames[13].Text });
+    }
+
+    [Fact]
+    public void A_career_between_series_shows_an_empty_record_on_its_hub_and_on_its_full_history()
+    {
+        using var run = new CompetitionRun();
+        var definition = new CareerDefinition { Name = "Career", DisplayName = "Career", SaveFileName = CompetitionRun.NewSaveName("Career"), EligibleTeams = CompetitionRun.Teams(4), LeagueStructure = new CareerLeagueStructureData() };
+        run.Manager.ActiveChampionship = definition.CreateChampionship();
+
+        var panel = HistoryPanel.Build();
+        panel.PopulateInfo();
+        Assert.Equal(("0", "-"), (panel.Rings!.GamesPlayed!.Text, panel.Rings.WonPercent!.Text));
+
+        var screen = HistoryFullScreen.Build(CompetitionRun.Teams(4));
+        screen.Populate();
+        Assert.Equal((true, false, false), (screen.AutumnInternationalHistory!.Object.ActiveSelf, screen.PlayNowHistory!.Object.ActiveSelf, screen.StateSeriesHistory!.Object.ActiveSelf));
+        Assert.Equal("Career - Career", screen.GameModeTitle!.Text);
     }
 
     [Theory]

@@ -154,8 +154,8 @@ public static class FrontEndScenes
         live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
         tournamentSelection.Previews = TeamPreviewStage.Add(tournamentSelection.Object, figures, homeX: TeamPreviewStage.kBesideCard);
         Action back = () => navigator.NavigateBack();
-        EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object];
-        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);
+        EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
+        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2], tables[3]);
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
         runner.ChampionshipHub = hub.Object;

@@ -32,11 +32,16 @@ public sealed class CompetitionHub : Component
 
     public Button? KnockoutButton { get; set; }
 
+    /// <summary>Offered only for a competition that keeps the user's record.</summary>
+    public Button? HistoryButton { get; set; }
+
     public EngineObject? Standings { get; set; }
 
     public EngineObject? Fixtures { get; set; }
 
     public EngineObject? Knockout { get; set; }
+
+    public EngineObject? History { get; set; }
 
     public StandingsTableSelector? Summary { get; set; }
 
@@ -55,9 +60,9 @@ public sealed class CompetitionHub : Component
     /// <summary>The user's starting thirteen: a shirt in the team's colour, the number and the name.</summary>
     public List<(UiImage Shirt, UiText Number, UiText Name)> Lineup { get; } = [];
 
-    public static CompetitionHub Build(TournamentRunner runner, EngineObject standings, EngineObject fixtures, EngineObject knockout)
+    public static CompetitionHub Build(TournamentRunner runner, EngineObject standings, EngineObject fixtures, EngineObject knockout, EngineObject? history = null)
     {
-        var hub = new CompetitionHub { Runner = runner, Standings = standings, Fixtures = fixtures, Knockout = knockout };
+        var hub = new CompetitionHub { Runner = runner, Standings = standings, Fixtures = fixtures, Knockout = knockout, History = history };
         var table = StandingsTable.Build(kSummaryRows, full: false);
         var summary = new StandingsTableSelector();
         summary.StandingsTables.Add(table);
@@ -80,7 +85,8 @@ public sealed class CompetitionHub : Component
             Row(
                 hub.StandingsButton = SecondaryButton("Table", () => hub.Open(hub.Standings)).Termed("Hub/Standings"),
                 hub.FixturesButton = SecondaryButton("Fixtures", () => hub.Open(hub.Fixtures)).Termed("Hub/Fixtures"),
-                hub.KnockoutButton = SecondaryButton("Knockout", () => hub.Open(hub.Knockout)).Termed("Hub/Knockout")).Centred(),
+                hub.KnockoutButton = SecondaryButton("Knockout", () => hub.Open(hub.Knockout)).Termed("Hub/Knockout"),
+                hub.HistoryButton = SecondaryButton("Record", () => hub.Open(hub.History)).Termed("History/Title")).Centred(),
             FrontEndWords.MenuHints()));
         table.Object.AddComponent(summary);
         canvas.Object.AddComponent(new GroupAlpha());
@@ -158,6 +164,7 @@ public sealed class CompetitionHub : Component
         Cost?.Term(TournamentRunner.IsEnergyConsumingGameMode() ? "Hub/CostEnergy" : "Hub/CostTicket");
         ShowLineup(TeamOf(championship, championship.GetYourTeamId()));
         ShowForm(championship);
+        HistoryButton?.Object.SetActive(History is not null && HistoryFullScreen.HasHistory(championship));
         if (championship.GetMyFixture() is { } fixture && !championship.HasChampionshipEnded())
         {
             NextFixture?.Text = $"{TeamName(fixture.HomeTeamId)} v {TeamName(fixture.AwayTeamId)}";
