@@ -122,7 +122,8 @@ public static class FrontEndScenes
     {
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
         var navigation = new EngineObject("MenuNavigation", active: false);
-        var navigator = navigation.AddComponent(new MenuNavigation());
+        // A mouse and keys move faster than a thumb: a screen changes in under half a second.
+        var navigator = navigation.AddComponent(new MenuNavigation { FadeTimeMultiplier = 5f, FadePauseDuration = 0.05f });
         var runner = Runner(navigator);
         var settings = SettingsPopup.Build();
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
