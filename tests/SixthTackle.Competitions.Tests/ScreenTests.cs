@@ -114,6 +114,21 @@ public sealed class ScreenTests
     }
 
     [Theory]
+    [InlineData(1, 4, 2, 1, 1, 5, 0.5f, 0.8f, "50%")]
+    [InlineData(2, 4, 2, 1, 1, 5, 0.3f, 0.8f, "50%")]
+    [InlineData(1, 0, 0, 0, 0, 0, 0f, 0f, "-")]
+    public void A_series_rings_show_the_first_teams_share_and_the_seconds_behind_it_a_draw_half_each(int team, int played, int won, int lost, int drawn, int games, float first, float both, string wonPercent)
+    {
+        using var run = new CompetitionRun();
+        var teams = CompetitionRun.Teams(2);
+        var panel = Game.FrontEnd.Hub.StateSeriesPanel.Build(teams.Teams[0], teams.Teams[1], games);
+        panel.PopulateStats(team, played, won, lost, drawn);
+        Assert.Equal(first, panel.Rings!.WonRadial!.FillAmount, 1e-5f);
+        Assert.Equal(both, panel.Rings.LostRadial!.FillAmount, 1e-5f);
+        Assert.Equal(wonPercent, panel.Rings.WonPercent!.Text);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, 0, 1f, 0f, "-", "-")]
     [InlineData(4, 3, 1, 0, 0.75f, 1f, "75%", "0%")]
     [InlineData(3, 1, 1, 1, 1f / 3f, 2f / 3f, "33%", "33%")]
