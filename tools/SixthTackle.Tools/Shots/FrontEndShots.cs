@@ -124,6 +124,12 @@ public static class FrontEndShots
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "SettingsPopup"));
             stage.Host.RunSeconds(0.5f);
         }),
+        new("popup/about", stage =>
+        {
+            var navigation = Open(stage);
+            navigation.PopupShow(navigation.Popups.Single(p => p.Name == "InformationPopup"));
+            stage.Host.RunSeconds(0.5f);
+        }),
         new("popup/favourite-team", stage =>
         {
             Open(stage);
