@@ -114,6 +114,39 @@ public sealed class ScreenTests
     }
 
     [Theory]
+    [InlineData(1, "HUB/WCStage_QuarterFinal", false)]
+    [InlineData(0, null, true)]
+    public void The_world_cup_hub_names_the_knockout_round_reached_or_the_exit_in_the_groups(int yourTries, string? stageTerm, bool knockedOut)
+    {
+        using var run = new CompetitionRun();
+        var cup = new WorldCup(new WorldCupDefinition { Name = "World", SaveFileName = CompetitionRun.NewSaveName("World"), EligibleTeams = CompetitionRun.Teams(16) });
+        run.Manager.ActiveChampionship = cup;
+        cup.SetDefaults();
+        cup.SetChampMode(true);
+        cup.SetYourTeamId(16);
+        cup.SetupChampionship();
+        var message = Game.FrontEnd.Hub.HUBKnockoutMessage.Build();
+        message.ShowStage();
+        Assert.False(message.InKnockoutStage!.ActiveSelf || message.OutOfKnockoutStage!.ActiveSelf);
+
+        var result = new MatchYourResult();
+        (result.Your.Tries, result.Other.Tries) = (yourTries, 1 - yourTries);
+        for (int round = 0; round < WorldCup.kGroupRounds; round++)
+        {
+            cup.MatchPrepare();
+            cup.GetMyFixture()!.SetYourMatchResult(result);
+            run.Manager.AdvanceTournament();
+        }
+
+        message.ShowStage();
+        Assert.Equal((stageTerm is not null, knockedOut), (message.InKnockoutStage!.ActiveSelf, message.OutOfKnockoutStage!.ActiveSelf));
+        if (stageTerm is not null)
+        {
+            Assert.Equal(stageTerm, message.Stage!.Object.GetComponent<Engine.Ui.TermLabel>()?.Term);
+        }
+    }
+
+    [Theory]
     [InlineData(1, 4, 2, 1, 1, 5, 0.5f, 0.8f, "50%")]
     [InlineData(2, 4, 2, 1, 1, 5, 0.3f, 0.8f, "50%")]
     [InlineData(1, 0, 0, 0, 0, 0, 0f, 0f, "-")]

@@ -57,6 +57,9 @@ public sealed class CompetitionHub : Component
 
     public UiText? NoForm { get; set; }
 
+    /// <summary>The world cup's knockout round reached, or its exit in the groups.</summary>
+    public HUBKnockoutMessage? KnockoutMessage { get; set; }
+
     /// <summary>The user's starting thirteen: a shirt in the team's colour, the number and the name.</summary>
     public List<(UiImage Shirt, UiText Number, UiText Name)> Lineup { get; } = [];
 
@@ -73,6 +76,7 @@ public sealed class CompetitionHub : Component
             TeamCard(Theme.Raised, Theme.Raised, Column(
                 Eyebrow().Term("Hub/NextFixture"),
                 hub.NextFixture = Heading(),
+                UiBuild.RectOf(hub.KnockoutMessage = HUBKnockoutMessage.Build()),
                 Row(Space(), hub.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), hub.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
                 Row(FormChips(hub), Space(), hub.PlayButton)).Grow()).Width(0f).Grow(),
             // Halves, so that the table's team names have the room they need.
@@ -164,6 +168,7 @@ public sealed class CompetitionHub : Component
         Cost?.Term(TournamentRunner.IsEnergyConsumingGameMode() ? "Hub/CostEnergy" : "Hub/CostTicket");
         ShowLineup(TeamOf(championship, championship.GetYourTeamId()));
         ShowForm(championship);
+        KnockoutMessage?.ShowStage();
         HistoryButton?.Object.SetActive(History is not null && HistoryFullScreen.HasHistory(championship));
         if (championship.GetMyFixture() is { } fixture && !championship.HasChampionshipEnded())
         {
