@@ -1,3 +1,4 @@
+using SixthTackle.Content.Controls;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -72,5 +73,24 @@ public sealed class UserBotTests
         var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");
         Assert.Equal(keys.Hash, pad.Hash);
+    }
+
+    // The same match through the screen alone: the mouse, the game's finger 0, on the stick, other fingers on the
+    // buttons where the panels lay them out, flicks for the kicks and taps on the full-screen skip. The game never
+    // hears from a key or a pad, and every restart and kick at goal is still taken in time by touch: no rescue, and
+    // no stall either, which a carrier left holding the ball over the line at a play-the-ball used to cause here.
+    [Fact]
+    public void AWholeMatchIsPlayedByTouchAlone()
+    {
+        var simulation = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Touch, Difficulty = 0 });
+        var report = simulation.Play();
+        Assert.True(report.Finished && report.Errors == 0 && report.Rescues == 0 && report.Stalls == 0,
+            $"by touch: finished {report.Finished}, {report.Errors} errors, {report.Rescues} rescues, {report.Stalls} stalls");
+        Assert.True(report.Counts.Tries > 0 && report.Counts.Tries == report.Counts.ConversionAttempts, $"{report.Counts.Tries} tries, {report.Counts.ConversionAttempts} kicked at goal");
+
+        var touch = simulation.Bot!.Touch!;
+        Assert.Equal(0, touch.KeyOrPadFrames);
+        Assert.True(touch.StickDrags > 0 && touch.Flicks > 0 && touch.Skips > 0, $"{touch.StickDrags} drags, {touch.Flicks} flicks, {touch.Skips} skips");
+        Assert.True(touch.ButtonPresses.GetValueOrDefault(ControlNames.kTackleBegin) > 0, "the tackle button was never held");
     }
 }
