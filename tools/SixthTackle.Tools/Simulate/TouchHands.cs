@@ -42,6 +42,9 @@ public sealed class TouchHands
     // Frames a tap stays down: past the short wait a button of a panel with swipes makes before it counts as pressed.
     private const int kTapFrames = 6;
 
+    // Frames after a tap on the skip panel before it is tapped again if it is still up.
+    private const int kSkipPatienceFrames = 45;
+
     // The stick is pushed past its reach for a walk at full pace, and past twice its reach for a sprint.
     private const float kWalkReach = 1.5f;
     private const float kSprintReach = 2.5f;
@@ -74,8 +77,9 @@ public sealed class TouchHands
     private int _kickHeldFrames;
     private bool _stickDown;
     private Vector2 _stickAt;
-    private ActionButtonPanel? _skipped;
     private int _skipSeenFrames;
+    private int _flickableFrames;
+    private (float Power, Match.MatchState State)? _waitingKick;
 
     public TouchHands(InputSystem input)
     {
@@ -93,6 +97,15 @@ public sealed class TouchHands
 
     /// <summary>Frames, once the fingers began, in which the game had last heard from a key or a pad, or saw a pad.</summary>
     public int KeyOrPadFrames { get; private set; }
+
+    /// <summary>Whether the mouse is down on the stick.</summary>
+    public bool IsOnStick => _stickDown;
+
+    /// <summary>The moves of the flick under way still to be made.</summary>
+    public int FlickMovesLeft => _flick.Count;
+
+    /// <summary>Whether a finger holds down a button that raises the action.</summary>
+    public bool IsHolding(string action) => _presses.Values.Any(p => p.Button.HasAction(action) && p.Button.CurrentState == VirtualButton.State.Pressed);
 
     /// <summary>Called once a frame, before it runs, with what the bot decided a reaction time ago.</summary>
     public void Follow(Intent intents, Match match)
@@ -185,22 +198,22 @@ public sealed class TouchHands
 
     private static Vector2 Centre(UiBox box) => box.Min + (box.Size * 0.5f);
 
-    // A ceremony the skip panel stands over is tapped away once it has been up for a reaction time.
+    // A ceremony the skip panel stands over is tapped away once it has been up for a reaction time, and tapped
+    // again a moment later while the panel stays, as the next part of the ceremony is skipped in turn.
     private void TapAwayCeremony(ActionButtonPanel? panel)
     {
         if (!IsSkipPanel(panel) || panel is null)
         {
             _skipSeenFrames = 0;
-            _skipped = null;
             return;
         }
 
-        if (_skipped == panel || ++_skipSeenFrames < UserBot.kReactionFrames || FindButton(panel, ControlNames.kSkip) is not { } skip)
+        if (++_skipSeenFrames < UserBot.kReactionFrames || FindButton(panel, ControlNames.kSkip) is not { } skip)
         {
             return;
         }
 
-        _skipped = panel;
+        _skipSeenFrames = -kSkipPatienceFrames;
         Tap(kSkipFinger, skip, ControlNames.kSkip);
         Skips++;
     }
@@ -239,22 +252,39 @@ public sealed class TouchHands
     private static bool IsLetGo(Press press) =>
         !press.Button.Object.ActiveInHierarchy || (press.Button.CurrentState == VirtualButton.State.NotPressed && press.Frames > kTapFrames);
 
-    // A kick held and let go on a panel that takes swipes is a flick; the tackle button and the like are pressed instead.
+    // A kick held and let go on a panel that takes swipes is a flick; the tackle button and the like are pressed
+    // instead. Out of open play a kick let go before its swipe can be taken (a replay still on, the kicker still
+    // setting up) is flicked once the swipe's panel has been up for a reaction time, while play is still stopped
+    // for that kick.
     private void FollowKick(Intent intents, ActionButtonPanel? panel, Match match, GameControls controls)
     {
+        bool flickable = panel is not null && HasSwipe(panel) && FindButtonFor(panel, s_buttons[0].Actions) is null;
+        _flickableFrames = flickable ? _flickableFrames + 1 : 0;
         if (intents.HasFlag(Intent.Kick))
         {
             _kickHeldFrames++;
+            _waitingKick = null;
             return;
         }
 
-        if (_held.HasFlag(Intent.Kick) && panel is not null && HasSwipe(panel) && FindButtonFor(panel, s_buttons[0].Actions) is null)
+        if (_held.HasFlag(Intent.Kick))
         {
             float power = MathF.Min(1f, _kickHeldFrames / kFullPowerFrames);
-            StartFlick(FlickDirection(panel, match, controls), kSlowestFlick + ((kFullFlick - kSlowestFlick) * power));
+            _waitingKick = flickable || match.State != Match.MatchState.OpenPlay ? (power, match.State) : null;
+            _kickHeldFrames = 0;
         }
 
-        _kickHeldFrames = 0;
+        if (_waitingKick is not { } kick || kick.State != match.State)
+        {
+            _waitingKick = null;
+            return;
+        }
+
+        if (flickable && (_flickableFrames >= UserBot.kReactionFrames || _held.HasFlag(Intent.Kick)))
+        {
+            StartFlick(FlickDirection(panel!, match, controls), kSlowestFlick + ((kFullFlick - kSlowestFlick) * kick.Power));
+            _waitingKick = null;
+        }
     }
 
     private static bool HasSwipe(ActionButtonPanel panel) =>
