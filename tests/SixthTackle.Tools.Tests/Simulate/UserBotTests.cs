@@ -6,6 +6,8 @@ using SixthTackle.Tools.Simulate;
 
 namespace SixthTackle.Tools.Tests.Simulate;
 
+// The matches are played in this process, so they take turns with the tests that read the console and count errors.
+[Collection(ConsoleCollection.kName)]
 public sealed class UserBotTests
 {
     // The home side gets the ball in open play; the bot sees it at once, but its keys follow a reaction time
