@@ -92,7 +92,39 @@ public sealed class UserBotTests
 
         var touch = simulation.Bot!.Touch!;
         Assert.Equal(0, touch.KeyOrPadFrames);
-        Assert.True(touch.StickDrags > 0 && touch.Flicks > 0 && touch.Skips > 0, $"{touch.StickDrags} drags, {touch.Flicks} flicks, {touch.Skips} skips");
+        Assert.True(touch.StickDrags > 0 && touch.Skips > 0, $"{touch.StickDrags} drags, {touch.Skips} skips");
         Assert.True(touch.ButtonPresses.GetValueOrDefault(ControlNames.kTackleBegin) > 0, "the tackle button was never held");
+    }
+
+    // A kick held for two thirds of a second and let go on the attacking panel is a flick up the screen, measured by
+    // the game's own swipe trackers: it passes the long kick's gesture and reports its speed by how long it was held.
+    [Fact]
+    public void AKickHeldAndLetGoByTouchIsAFlickTheLongKickSwipeTakes()
+    {
+        using var host = new HeadlessHost();
+        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host)!;
+        director.BehaviorTree?.DisableBehaviour();
+        director.Match!.RulesBehavior?.DisableBehaviour();
+        director.Match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        director.Match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        var controls = director.GameControls!;
+        controls.Resume();
+        var hands = new TouchHands(InputSystem.Current);
+        const int held = 40;
+        bool swiped = false;
+        for (int frame = 0; frame < held + 40 && !swiped; frame++)
+        {
+            controls.EnableButtonPanel(ControlNames.kOpenPlayAttack);
+            hands.Follow(frame < held ? TouchHands.Intent.Kick : TouchHands.Intent.None, director.Match);
+            host.RunFrame();
+            swiped = controls.IsActionTriggered(ControlNames.kKickLongSwipe);
+        }
+
+        Assert.True(swiped, $"no long-kick swipe after {hands.Flicks} flicks");
+        var swipe = controls.GetMostRecetSwipeEvent();
+        Assert.True(swipe.ScreenDirection.Y > 0.99f, $"the flick went {swipe.ScreenDirection}");
+        float expected = 0.4f + (7.6f * held / 72f);
+        Assert.InRange(swipe.Speed, expected * 0.85f, expected * 1.15f);
+        Assert.Empty(hands.ButtonPresses);
     }
 }
