@@ -11,9 +11,9 @@ namespace SixthTackle.Tools.Simulate;
 /// <summary>
 /// Plays what <see cref="UserBot"/> decides through the screen alone, as a person with a touch screen would: the
 /// mouse, which the game takes as finger 0, drags the on-screen stick, and other fingers press the buttons of the
-/// panel that is up, where the layout puts them. A kick held down is a finger resting on the play and flicked up
-/// the screen when the kick is let go, the flick as fast as the hold was long; kicks at goal are flicked at the
-/// posts. A ceremony that can be skipped is tapped away once the bot has seen it.
+/// panel that is up, where the layout puts them. A kick held and let go is a flick up the screen at the letting
+/// go, as fast as the hold was long, or once the kick's swipe panel is up when it was let go too soon; kicks at goal
+/// are flicked at the posts. A ceremony that can be skipped is tapped away once the bot has seen it.
 /// </summary>
 public sealed class TouchHands
 {
