@@ -10,8 +10,8 @@ namespace SixthTackle.Tools.Tests.Simulate;
 
 public sealed class PlayCounterTests
 {
-    // A set by each side, moved by hand: the home side carries 4 m and passes on, is tackled, and loses the ball;
-    // the away side kicks it away, which completes their set.
+    // A set by each side, moved by hand: the home side carries 4 m and passes on, is tackled, rolls the ball back
+    // at the play-the-ball (no pass), and loses the ball; the away side kicks it away, which completes their set.
     [Fact]
     public void SetsPassesMetresTacklesAndKicksAreCountedFromPlay()
     {
@@ -41,6 +41,12 @@ public sealed class PlayCounterTests
             receiver.PlayerPossession.PossessBall(ball);
         });
         Frame(host, counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
+        Frame(host, counter, () =>
+        {
+            receiver.PlayerPossession.DepossessBall();
+            ball.RollBall(new Vector3(0f, 0f, -1f * forward), 0f);
+        });
+        Frame(host, counter, () => home.ActivePlayerList[2].PlayerPossession.PossessBall(ball));
         Frame(host, counter, () => match.TransitionToState(Match.MatchState.OpenPlay));
         Frame(host, counter, () => kicker.PlayerPossession.PossessBall(ball));
         Frame(host, counter, () => kicker.PlayerPossession.DepossessBall());

@@ -99,7 +99,9 @@ public sealed class PlayCounter
 
     private void OnBallModeChanged(Ball ball, Ball.Mode mode)
     {
-        if (mode == Ball.Mode.Thrown && _lastMode == Ball.Mode.Held)
+        // The ball rolled back at a play-the-ball or into a scrum is thrown too, but from no hands: only a pass
+        // leaves a throw's start behind.
+        if (mode == Ball.Mode.Thrown && _lastMode == Ball.Mode.Held && ball.LastThrowStartPosition is not null)
         {
             Counts.Passes++;
         }
