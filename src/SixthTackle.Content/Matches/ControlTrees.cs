@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
@@ -36,6 +37,11 @@ public static class ControlTrees
 
     // Metres either side of the posts over which a try near them is preferred.
     private const float kTryMidRange = 20f;
+
+    // Over the line, or this close to it, a carrier who has beaten his man runs round toward the posts, pulled there
+    // this hard against his run up-field, so that the kick at goal after his try is an easier one.
+    private const float kRunRoundShort = 0f;
+    private const float kRunRoundPull = 3f;
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
@@ -79,8 +85,9 @@ public static class ControlTrees
     private const float kGrubberThreatMultiplier = 0.4f;
     private const float kGrubberSpread = 6f;
 
-    // Seconds between looks at whether the user's carrier can ground the ball.
-    private const float kUserGroundingCheckSeconds = 0.1f;
+    // Seconds between looks at whether a carrier can ground the ball: far oftener than he weighs his other options,
+    // as a tackler met on the line holds him up if he is slow to ground it.
+    private const float kGroundingCheckSeconds = 0.1f;
 
     // The event the user's defender is given, by himself, to chase the carrier.
     private const string kChasePlayerEvent = "ChasePlayer";
@@ -130,7 +137,7 @@ public static class ControlTrees
                     new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity }))),
             Repeat(Sequence(
                 IsFreeCarrier(c),
-                Wait(kUserGroundingCheckSeconds),
+                Wait(kGroundingCheckSeconds),
                 Succeed(UtilitySelector(Sequence(
                     new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange },
                     Hand(c, new BaseEvent { EventName = "Touchdown" })))))))
@@ -187,7 +194,7 @@ public static class ControlTrees
             FirstToFinish(
                 WaitUntil(Invert(IsFreeCarrier(c))),
                 Parallel(
-                    Repeat(ReadTheDefence(c)),
+                    Repeat(Sequence(ReadTheDefence(c), Succeed(RunRoundToThePosts(c)))),
                     Repeat(new OpenPlayPossessionMovementAI
                     {
                         ControlledPlayer = c.Player,
@@ -201,6 +208,7 @@ public static class ControlTrees
                     }),
                     new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity },
                     Succeed(KickOnTheLastTackle(c)),
+                    Repeat(Sequence(Wait(kGroundingCheckSeconds), Succeed(GroundItWhenPressedOrCentral(c)))),
                     Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
             .Named("Carry the ball");
 
@@ -228,6 +236,22 @@ public static class ControlTrees
             OffsetFromTryLine = new MinMaxRangeFloat(nearest, farthest),
             UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
         };
+
+    private static Node GroundItWhenPressedOrCentral(Controlled c) =>
+        UtilitySelector(new BaselineUtility { BaselineUtilityValue = kRunOnUtility }, GroundTheBall(c)).Named("Ground it when pressed or central");
+
+    private static Node GroundTheBall(Controlled c) =>
+        Sequence(
+            new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
+            Hand(c, new BaseEvent { EventName = "Touchdown" }));
+
+    private static Node RunRoundToThePosts(Controlled c) =>
+        Sequence(
+            new GetBallRelativePosition { Ball = c.Ball, Team = c.Team, Position = c.BallPlace },
+            new CompareAheadOfLine { Match = c.Match, Line = Pitch.LineType.TryLine, LineOffset = -kRunRoundShort, Position = c.BallPlace },
+            new GetTryVector { Player = c.Player, Result = c.TryVector },
+            new AddSteeringPull { Steering = c.Avoidance, Direction = c.TryVector, Strength = kRunRoundPull })
+            .Named("Run round to the posts");
 
     private static Node OffloadInTheTackle(Controlled c)
     {
@@ -285,9 +309,7 @@ public static class ControlTrees
                 new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
                 new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option }),
             new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
-            Sequence(
-                new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
-                Hand(c, new BaseEvent { EventName = "Touchdown" })),
+            GroundTheBall(c),
             .. LastTackleKicks(c),
             Sequence(
                 new GrubberKickUtility
@@ -436,6 +458,11 @@ public static class ControlTrees
         public SharedFloat ThreatHighest { get; } = new();
 
         public SharedVector2 Avoidance { get; } = new();
+
+        /// <summary>The ball's place, seen by the carrier's side, and the way from him to the middle of the in-goal.</summary>
+        public SharedVector2 BallPlace { get; } = new();
+
+        public SharedVector2 TryVector { get; } = new();
 
         public SharedVector2 TargetInputAxes { get; } = new();
 
