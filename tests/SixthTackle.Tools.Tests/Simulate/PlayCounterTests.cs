@@ -76,6 +76,31 @@ public sealed class PlayCounterTests
         Assert.Equal((1, 1, 1), (counts.Handovers, counts.Sets, counts.CompletedSets));
     }
 
+    // The half ends at a tackle: that set is cut short, neither completed nor lost; one lost before the hooter is not.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ASetTheEndOfAHalfStopsAtATackleIsCutShort(bool timeUp, int cutShort)
+    {
+        using var host = new HeadlessHost();
+        var match = StartByHand(host);
+        var counter = new PlayCounter(match);
+        var carrier = match.HomeTeam!.ActivePlayerList[0];
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        Frame(host, counter, () => carrier.PlayerPossession.PossessBall(match.Ball!));
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
+        Frame(host, counter, () =>
+        {
+            match.Clock!.BeginPeriod(Match.MatchPeriod.FirstHalf, 0);
+            match.Clock.AdvanceTime(timeUp ? match.Clock.MatchDurationSeconds : 0f, skip: true);
+        });
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.Stopped));
+        var counts = counter.Finish();
+
+        Assert.Equal((1, 0, cutShort), (counts.Sets, counts.CompletedSets, counts.SetsCutShort));
+    }
+
     private static Match StartByHand(HeadlessHost host)
     {
         var director = new MatchSimulation(1, new SimulateSettings()).Start(host);
