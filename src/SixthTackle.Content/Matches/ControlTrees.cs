@@ -77,9 +77,10 @@ public static class ControlTrees
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
 
-    // A grubber is on from the fifth tackle, between these metres short of the line, worth more the more he is
-    // pressed, and aimed this many metres either side of him.
-    private const int kGrubberFromTackle = 4;
+    // A grubber is on only on the last tackle, between these metres short of the line, worth more the more he is
+    // pressed, and aimed this many metres either side of him. Kicked on the fifth, it gave away the set's last play
+    // near the line, where runs score and kicks seldom do.
+    private const int kGrubberFromTackle = 5;
     private const float kGrubberNear = 5f;
     private const float kGrubberFar = 20f;
     private const float kGrubberThreatMultiplier = 0.4f;
