@@ -74,6 +74,15 @@ public static class ControlTrees
     private const float kBombFarthestShort = 10f;
     private const float kBombNearestShort = 2f;
 
+    // Metres short of the try line, from behind his own forty and within his reach, from which he may kick for touch
+    // in the opponents' twenty; the kick comes down this far in from touch and short of the line, on his side of
+    // the pitch, low enough to run on out after its bounce.
+    private const float kFortyTwentyNearest = 62f;
+    private const float kFortyTwentyFarthest = 75f;
+    private static readonly Vector2 s_fortyTwentyNearestLanding = new(3f, 6f);
+    private static readonly Vector2 s_fortyTwentyFarthestLanding = new(7f, 14f);
+    private const float kFortyTwentyElevation = 35f;
+
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
 
@@ -85,6 +94,15 @@ public static class ControlTrees
     private const float kGrubberFar = 20f;
     private const float kGrubberThreatMultiplier = 0.4f;
     private const float kGrubberSpread = 6f;
+
+    // Metres short of the line and across from the middle over which a drop goal is on, the degrees it is struck at,
+    // and how much, besides the score, the time and the angle, it is worth: enough that a side level in the last
+    // minutes takes the shot from in front of the posts, not so much that it tries one with a quarter of an hour left.
+    private const float kDropGoalNearest = 10f;
+    private const float kDropGoalFarthest = 35f;
+    private const float kDropGoalWidth = 20f;
+    private const float kDropGoalElevation = 38f;
+    private static readonly MinMaxRangeFloat s_dropGoalEagerness = new(0.35f, 0.55f);
 
     // Seconds between looks at whether a carrier can ground the ball: far oftener than he weighs his other options,
     // as a tackler met on the line holds him up if he is slow to ground it.
@@ -219,10 +237,12 @@ public static class ControlTrees
         UtilitySelector([new BaselineUtility { BaselineUtilityValue = kRunOnUtility }, .. LastTackleKicks(c)])
             .Named("Kick on the last tackle");
 
-    // Far out he kicks deep for territory; within range of the line he puts up a bomb onto it for his chasers.
+    // Far out he kicks deep for territory, or, from just behind his own forty, as often for touch in the opponents'
+    // twenty off a bounce; within range of the line he puts up a bomb onto it for his chasers.
     private static Node[] LastTackleKicks(Controlled c) =>
     [
         Sequence(LastTackleKick(c, kTerritoryKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, kFortyTwentyNearest, kFortyTwentyFarthest), KickForTouchInTheTwenty(c)),
         Sequence(LastTackleKick(c, kAttackingKickRange, kTerritoryKickRange), KickForTheCorner(c)),
         Sequence(LastTackleKick(c, 10f, kAttackingKickRange), BombOntoTheLine(c)),
     ];
@@ -323,17 +343,38 @@ public static class ControlTrees
                     OffsetFromTryLine = new MinMaxRangeFloat(kGrubberNear, kGrubberFar),
                 },
                 GrubberThroughTheLine(c)),
-            Sequence(
-                new DropGoalKickUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Match = c.Match },
-                new FireAIKickToGoalEventOnPlayer
-                {
-                    TargetPlayer = c.Player,
-                    EventValues = new KickEvent { EventName = "Kick" },
-                    Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
-                }),
+            DropForGoal(c),
         ])
             .Named("Choose an option");
     }
+
+    // Level late on and in front of the posts, he drops for goal: struck with all he has, as a kick at goal is, since
+    // one aimed to land at the posts would pass under the bar.
+    private static Node DropForGoal(Controlled c) =>
+        Sequence(
+            new DropGoalKickUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                Match = c.Match,
+                OffsetFromTryLine = new MinMaxRangeFloat(kDropGoalNearest, kDropGoalFarthest),
+                OffsetFromCenter = kDropGoalWidth,
+                UtilityVariableRange = s_dropGoalEagerness,
+            },
+            new FireAIKickToGoalEventOnPlayer
+            {
+                TargetPlayer = c.Player,
+                EventValues = new KickEvent { EventName = "Kick" },
+                Kick = new AimedKick
+                {
+                    Ball = c.Ball,
+                    Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld },
+                    KickToExecute = AimedKick.KickType.ConversionKick,
+                    ProjectileAngle = kDropGoalElevation,
+                    Inaccurate = true,
+                },
+            })
+            .Named("Drop for goal");
 
     // A high kick into the opponents' half for the chasers, kept in from the touch lines.
     private static Node KickDownField(Controlled c) =>
@@ -354,6 +395,18 @@ public static class ControlTrees
                 MaximumYMode = KickArea.OffsetMode.PlayerOffset,
             },
         }.Named("Kick down-field");
+
+    // A long, low kick angled to bounce near touch and run on out in the opponents' twenty, which wins the ball back.
+    private static Node KickForTouchInTheTwenty(Controlled c) =>
+        new FireAIKickToCornerEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kFortyTwentyElevation, Inaccurate = true },
+            MinimumOffset = s_fortyTwentyNearestLanding,
+            MaximumOffset = s_fortyTwentyFarthestLanding,
+            CrossCorner = false,
+        }.Named("Kick for touch in the twenty");
 
     // A long kick into the opponents' twenty, kept in from the touch lines, for the chasers to pin them there.
     private static Node KickForTheCorner(Controlled c) =>
