@@ -102,7 +102,7 @@ public static class ControlTrees
     private const float kDropGoalFarthest = 35f;
     private const float kDropGoalWidth = 20f;
     private const float kDropGoalElevation = 38f;
-    private static readonly MinMaxRangeFloat s_dropGoalEagerness = new(0.35f, 0.55f);
+    private static readonly MinMaxRangeFloat s_dropGoalEagerness = new(0.25f, 0.45f);
 
     // Seconds between looks at whether a carrier can ground the ball: far oftener than he weighs his other options,
     // as a tackler met on the line holds him up if he is slow to ground it.
