@@ -1,5 +1,6 @@
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
@@ -36,6 +37,42 @@ public sealed class MainMenuTests
         {
             (settings.PlayNowSelectedId, settings.PlayNowOpponentId) = (-1, -1);
         }
+    }
+
+    [Fact]
+    public void AClubLeaguesTeamSelectionOffersItsOwnClubsOnly()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        var league = (Game.CareerMode.Model.CareerLeagueDefinition)runner.EuropeanLeagueMode.TournamentData!;
+        var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.EuropeanLeagueMode);
+        tile.Restart();
+        run.Click(tile.PlayButton!);
+        run.WaitForMenus();
+        var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
+        var clubs = league.StartingTeams!.Teams.Select(team => team!.GetFullTeamName()).ToList();
+        Assert.Equal(clubs, selection.TeamChoice!.Options);
+    }
+
+    [Fact]
+    public void TheAboutPillShowsTheVersionAndThePlayersIdAndBackClosesIt()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var menu = run.Navigation.CurrentMenu!;
+        run.Click(run.Find<Engine.Ui.Button>(menu, "MainMenu/About"));
+        run.Host.RunSeconds(0.5f);
+        var about = run.Navigation.Popups.Single(p => p.Name == "InformationPopup");
+        Assert.True(about.ActiveInHierarchy, "the about pill opened nothing");
+        var lines = about.GetComponentInChildren<InformationPopup>()!.AboutText.Select(line => line.Text).ToList();
+        Assert.Contains(lines, line => line.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
+
+        run.Tap(Engine.Input.Key.Escape);
+        run.Host.RunSeconds(0.5f);
+        Assert.False(about.ActiveInHierarchy, "back left the about popup open");
     }
 
     [Fact]

@@ -61,6 +61,9 @@ public sealed class MovementControllerTests
         controller.GoToTargetExact(new Vector2(0f, slowRange + 0.5f), 1f, true, 1f);
         controller.OnUpdate();
         float full = motion.DesiredVelocity.Y;
+
+        // He has no ball, so his motion's own update would drop the sprint he was asked for; it does not run here.
+        motion.SetSprinting(false);
         controller.GoToTargetExact(new Vector2(0f, slowRange * 0.25f), 1f, true, 1f);
         controller.OnUpdate();
         float share = motion.DesiredVelocity.Y / full;

@@ -37,7 +37,8 @@ public sealed class PlayerLimitsTests
         var data = PlayerFixture.Data(stamina: 60, weight: 100f);
         Assert.Equal(100, new GeneralLimits().GetCondition(data, 1e6f));
         var authored = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).Other;
-        Assert.InRange(authored.GetCondition(data, 6000f), 72, 80);
+        // The distance a whole match counts for a busy player, on the match clock.
+        Assert.InRange(authored.GetCondition(data, 14000f), 72, 80);
         Assert.Equal(authored.MinimumCondition, authored.GetCondition(data, 1e6f));
     }
 
@@ -50,8 +51,8 @@ public sealed class PlayerLimitsTests
         float fresh = player.PlayerMotion!.MaximumVelocity.Y;
         float freshCatch = player.PlayerLimits.Catching.GetAbilityFactor(stats);
 
-        // About a match's running.
-        stats.ConditionDistanceTimeTravelled = 7000f;
+        // About a match's running, on the match clock.
+        stats.ConditionDistanceTimeTravelled = 14000f;
         Assert.InRange(stats.Condition, 60, 80);
         Assert.True(player.PlayerMotion.MaximumVelocity.Y < fresh - 0.4f);
         Assert.True(player.PlayerLimits.Catching.GetAbilityFactor(stats) < freshCatch);

@@ -40,7 +40,8 @@ public sealed class PlayerMotionTests
         carrier.PlayerPossession.PossessBall(ball);
         var controller = PlayerFixture.Controller(carrier);
 
-        // A fresh sprint runs at his full carrying speed and the meter empties in five seconds of it.
+        // A fresh sprint runs at his full carrying speed, the sprint's boost on it, and the meter empties in five
+        // seconds of it.
         controller.GoInDirection(new Vector2(0f, 1f), 1f);
         fixture.Host.RunSeconds(1f);
         Assert.InRange(carrier.PlayerMotion!.BurstMeter, 0.78f, 0.82f);
@@ -51,12 +52,13 @@ public sealed class PlayerMotionTests
             fastest = MathF.Max(fastest, carrier.PlayerMotion.CurrentVelocity.Y);
         }
 
-        float carrying = 10.5f * PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).SpeedProfile.BallCarrierSpeedFactor;
-        Assert.InRange(fastest, carrying - 1.5f, carrying + 0.05f);
+        var profile = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).SpeedProfile;
+        float carrying = 10.5f * profile.BallCarrierSpeedFactor;
+        Assert.InRange(fastest, (carrying * profile.BurstBounds.MaximumValue) - 1.5f, (carrying * profile.BurstBounds.MaximumValue) + 0.05f);
 
-        // An exhausted sprint runs at 0.6 of it.
+        // An exhausted sprint runs at the low end of the sprint's range.
         Assert.Equal(0f, carrier.PlayerMotion.BurstMeter);
-        Assert.Equal(carrying * 0.6f, carrier.PlayerMotion.CurrentVelocity.Y, 1);
+        Assert.Equal(carrying * profile.BurstBounds.MinimumValue, carrier.PlayerMotion.CurrentVelocity.Y, 1);
 
         // Easing off, the meter recovers from where it stood.
         controller.GoInDirection(new Vector2(0f, 1f), 0.5f);

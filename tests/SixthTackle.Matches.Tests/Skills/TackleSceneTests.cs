@@ -1,5 +1,7 @@
 using System.Numerics;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using static SixthTackle.Matches.Tests.Skills.TackleScene;
 
@@ -29,6 +31,38 @@ public sealed class TackleSceneTests
         Assert.Contains("StandingTackleSuccess", s.Messages);
         Assert.True(s.RunUntil(() => !IsDowned(s.Carrier) && !IsDowned(s.Tackler) && EventOf(s.Carrier) is null && EventOf(s.Tackler) is null, 120) >= 0, $"both are up and done: {EventOf(s.Carrier)}, {EventOf(s.Tackler)}");
         Assert.False(s.Tackler.PlayerMotion!.MaintainCurrentVelocity, "the hold is released");
+    }
+
+    // The laws stop play for the play-the-ball as soon as they see the carrier down, before his tackler has
+    // gone down with him: the tackle is told of all the same, once. Called complete while the carrier still
+    // struggles, it was told of then, and his fall tells of it no more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStandingTackleIsToldOfOnceWhenTheLawsStopPlayForIt(bool calledWhileHeld)
+    {
+        using var s = new TackleScene();
+        Certain(s, breakaway: false);
+        s.Carrier.PlayerLimits.StandingTackling.StruggleRange = new MinMaxRangeFloat(2f, 2f);
+        var match = s.Fixture.Match.Game;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        int told = 0;
+        match.Messenger!.OnPlayerMessage.Add((tackler, message) => told += message.MessageName == "StandingTackleSuccess" && tackler == s.Tackler ? 1 : 0);
+        s.Face(s.Tackler, 0.6f);
+        s.Fire(s.Tackler, "StandingTackle");
+        Assert.True(s.UntilActing(s.Carrier, "Standing Tackled Grabbed", 30) >= 0);
+
+        if (calledWhileHeld)
+        {
+            match.TransitionToState(Match.MatchState.PlayTheBall);
+            s.Carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall" });
+        }
+
+        Assert.True(s.RunUntil(() => IsDowned(s.Carrier), 180) >= 0);
+        match.TransitionToState(Match.MatchState.PlayTheBall);
+        s.Run(30);
+
+        Assert.Equal(1, told);
     }
 
     [Fact]

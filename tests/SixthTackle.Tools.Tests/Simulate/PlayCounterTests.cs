@@ -101,7 +101,8 @@ public sealed class PlayCounterTests
         Assert.Equal((1, 0, cutShort), (counts.Sets, counts.CompletedSets, counts.SetsCutShort));
     }
 
-    private static Match StartByHand(HeadlessHost host)
+    /// <summary>A simulated match with the director, the laws and the teams' trees off, to be moved by hand.</summary>
+    internal static Match StartByHand(HeadlessHost host)
     {
         var director = new MatchSimulation(1, new SimulateSettings()).Start(host);
         Assert.NotNull(director?.Match);

@@ -39,4 +39,7 @@ public sealed class MatchReport
     public string Hash { get; set; } = "";
 
     public PlayCounts Counts { get; set; } = new();
+
+    /// <summary>How fast the players ran and how they tired.</summary>
+    public RunningFigures Running { get; set; } = new();
 }

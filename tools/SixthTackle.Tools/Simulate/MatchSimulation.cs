@@ -5,6 +5,7 @@ using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core.Directing;
@@ -159,6 +160,7 @@ public sealed class MatchSimulation
 
         Watch(match);
         var counter = new PlayCounter(match);
+        var running = new RunningWatch(match);
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
         var bot = _settings.UserBot && (match.UserTeam ?? match.HomeTeam) is { } user ? new UserBot(InputSystem.Current, user, _settings.BotHands) : null;
@@ -173,6 +175,7 @@ public sealed class MatchSimulation
             _report.Frames++;
             hash.AddFrame(match);
             counter.Sample();
+            running.Sample(Time.DeltaTime);
             if (stalls.Sample())
             {
                 ToolRun.Progress($"Stall in match {_seed} at {match.Clock?.CurrentOfficialTimeRaw:0} s, {match.State}, ball {match.Ball?.BallMode} at {match.Ball?.PitchPosition} held by {Describe(match.Ball?.PossessionPlayer)}:\n{TreePrinter.PrintAll(host.World)}");
@@ -187,6 +190,7 @@ public sealed class MatchSimulation
         _report.Stalls = stalls.Stalls;
         _report.Hash = hash.Text;
         _report.Counts = counter.Finish();
+        _report.Running = running.Finish();
         _report.HomePoints = match.Rules?.GetScore(homeTeam: true) ?? 0;
         _report.AwayPoints = match.Rules?.GetScore(homeTeam: false) ?? 0;
         if (_settings.Challenge is not null && match.UserTeam is { } side)

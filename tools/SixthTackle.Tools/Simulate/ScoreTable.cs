@@ -57,9 +57,22 @@ public static class ScoreTable
             text.AppendLine(Invariant($"a match: rucks {Mean(r => r.Counts.Rucks):0.0}, ruck turnovers {Mean(r => r.Counts.RuckTurnovers):0.0}, mauls {Mean(r => r.Counts.Mauls):0.0}, lineouts {Mean(r => r.Counts.Lineouts):0.0}"));
         }
 
+        AppendRunning(text, reports);
         double frames = Math.Max(1, reports.Sum(r => r.Frames));
         double wall = reports.Sum(r => r.WallSeconds);
         text.AppendLine(Invariant($"speed {(wall > 0 ? frames / 60 / wall : 0):0} x real time, {1e6 * wall / frames:0} µs a frame ({1e6 * reports.Sum(r => r.CpuSeconds) / frames:0} on the core), {reports.Sum(r => r.AllocatedBytes) / frames:0} bytes allocated a frame"));
+    }
+
+    // Each match's fastest, and what tiring cost, as means over the matches.
+    private static void AppendRunning(StringBuilder text, IReadOnlyList<MatchReport> reports)
+    {
+        int n = Math.Max(1, reports.Count);
+        double Mean(Func<RunningFigures, double> of) => reports.Sum(r => of(r.Running)) / n;
+        var positions = reports.SelectMany(r => r.Running.TopSpeeds.Keys).Distinct().Order(StringComparer.Ordinal)
+            .Select(p => Invariant($"{p} {Mean(r => r.TopSpeeds.GetValueOrDefault(p)):0.0}"));
+        text.AppendLine(Invariant($"top speed             back {Mean(r => r.FastestBack):0.0} m/s, forward {Mean(r => r.FastestForward):0.0} m/s, with the ball {Mean(r => r.FastestCarrier):0.0} m/s"));
+        text.AppendLine($"top speed by position {string.Join(", ", positions)}");
+        text.AppendLine(Invariant($"at full time          condition {Mean(r => r.MeanCondition):0} of 100 (lowest {Mean(r => r.LowestCondition):0}), top speed {Mean(r => r.TopSpeedLost):0.00} m/s down"));
     }
 
     private static int PeriodOrder(string period) => Enum.TryParse(period, out Match.MatchPeriod value) ? (int)value : int.MaxValue;

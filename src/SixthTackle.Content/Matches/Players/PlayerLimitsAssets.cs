@@ -63,13 +63,19 @@ public static class PlayerLimitsAssets
 
                 // Degrees per second: a standing player turns on the spot, a sprinter leans into a curve.
                 TurnSpeed = new KeyedCurve(new CurveKey(0f, 540f), new CurveKey(4f, 300f), new CurveKey(10f, 150f)),
+
+                // The ball costs a little pace; a carrier who breaks sprints at his full speed, which five seconds
+                // of sprinting wear down to three quarters of it and five more at an easier pace bring back.
+                BallCarrierSpeedFactor = 0.92f,
+                BurstBounds = new MinMaxRangeFloat(0.8f, 1.08f),
             },
             Other = new GeneralLimits
             {
                 MinimumCondition = 40,
 
-                // Per metre and kilogram: about 25 of 100 lost over 6 km by a 100 kg player of middling stamina.
-                ConditionStaminaFactorRange = new MinMaxRangeFloat(2.5e-5f, 6e-5f),
+                // Per metre and kilogram. The metres are the match clock's, so a full match counts about 14 km for
+                // a busy player however long it lasts: about 25 of 100 lost by a 100 kg player of middling stamina.
+                ConditionStaminaFactorRange = new MinMaxRangeFloat(1e-5f, 2.6e-5f),
                 ConditionWeightMultiplier = 1f,
             },
 

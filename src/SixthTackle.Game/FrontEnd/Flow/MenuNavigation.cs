@@ -44,11 +44,11 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>Screens and popups that answer the back key themselves.</summary>
     public List<EngineObject> CustomBackMenus { get; } = [];
 
-    /// <summary>Alpha per second during fades: 5 makes a fade take 0.2 s.</summary>
-    public float FadeTimeMultiplier { get; set; } = 5f;
+    /// <summary>Alpha per second during fades: 1 makes a fade take a second, 5 a fifth of one.</summary>
+    public float FadeTimeMultiplier { get; set; } = 1f;
 
     /// <summary>Seconds between the fade-out and the fade-in.</summary>
-    public float FadePauseDuration { get; set; } = 0.05f;
+    public float FadePauseDuration { get; set; } = 0.2f;
 
     public static MenuNavigation? Instance => s_instance.Value.OrNull();
 
@@ -106,6 +106,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
             return;
         }
 
+        PopupHideAll();
         _menuStack.Add(current);
         _menuStack.AddRange(extraStackMenus);
         LastOperation = NavigationType.Forwards;
@@ -412,6 +413,23 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         }
 
         _currentMenuName = nextMenu.Name;
+        FocusOnArrival(nextMenu);
+    }
+
+    /// <summary>
+    /// A screen that did not focus a control of its own as it opened gets its main action focused, else its first
+    /// control: with keys or a pad there must always be somewhere for Enter and the arrows to start.
+    /// </summary>
+    private static void FocusOnArrival(EngineObject menu)
+    {
+        var ui = UiSystem.Current;
+        if (ui.TopPopup is not null || ui.Focused is { IsReachable: true } focused && focused.Object.Transform.IsChildOf(menu.Transform))
+        {
+            return;
+        }
+
+        var controls = menu.GetComponentsInChildren<Selectable>().Where(c => c.Focusable && c.IsReachable).ToList();
+        ui.Focus(controls.Find(c => c.Colours == Theme.ActionStates) ?? controls.FirstOrDefault());
     }
 
     private void EndFade(UiSystem ui)

@@ -12,11 +12,8 @@ public sealed class DiveTackleLimits
     /// <summary>Metres: no range quality at or beyond this.</summary>
     public float MaximumRange = 1.5f;
 
-    /// <summary>
-    /// Scales the reach into the chance of bringing the carrier down. A dive is one draw with no struggle after
-    /// it, so even a perfect one fails about one time in eight between equal players.
-    /// </summary>
-    public MinMaxRangeFloat AbilityFactor = new(0.7f, 0.9f);
+    /// <summary>Scales the reach into the chance of bringing the carrier down, by tackle skill.</summary>
+    public MinMaxRangeFloat AbilityFactor = new(0.9f, 1f);
 
     /// <summary>Read from the dodging carrier's own limits.</summary>
     public MinMaxRangeFloat DodgeDirectionFactor = new(0.1f, 0.2f);

@@ -17,11 +17,8 @@ public sealed class StandingTackleLimits
     /// <summary>Seconds a held carrier struggles, drawn at random.</summary>
     public MinMaxRangeFloat StruggleRange = new(0.5f, 2f);
 
-    /// <summary>
-    /// Chance of a break-away when neither weight-power rule decides. Between equal players about one tackle in
-    /// seven should fail, misses included, as in the real game.
-    /// </summary>
-    public float StruggleBreakawaySuccess = 0.1f;
+    /// <summary>Chance of a break-away when neither weight-power rule decides.</summary>
+    public float StruggleBreakawaySuccess = 0.3f;
 
     public float GuaranteedBreakawayWeightPowerDifference = 30f;
 

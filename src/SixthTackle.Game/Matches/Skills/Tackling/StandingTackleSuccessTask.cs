@@ -3,20 +3,10 @@ using SixthTackle.Game.Matches.Core.Variables;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>The tackler goes down with the carrier he held and tells the match of the completed tackle.</summary>
+/// <summary>The tackler goes down with the carrier he held; the tackle was told of as the carrier fell.</summary>
 public sealed class StandingTackleSuccessTask : SimplePlayerTask
 {
     public SharedMatch Match { get; set; } = new();
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        if (Player.Value is { } tackler && !TackleOutcome.InBreakdown(Match.Value))
-        {
-            var tackled = Event.Value?.ReferencePlayer;
-            TackleOutcome.Announce(tackler, TackleOutcome.kStandingTackleSuccessMessage, tackled, tackled?.PlayerPossession.PossessionBall);
-        }
-    }
 
     protected override void OnEnd()
     {
