@@ -28,17 +28,17 @@ public sealed class CloudServicesTests
     public void Starting_the_service_synchronises_at_once_and_says_so()
     {
         using var run = new FrameworkRun();
-        var seen = new List<SyncStatus>();
+        var seen = new List<CloudServices.SyncStatus>();
         CloudServices.Events.OnSynchroniseStatusChange += seen.Add;
         try
         {
-            Assert.Equal(SyncStatus.Startup, CloudServices.SynchroniseStatus);
-            CloudServices.URL = CloudServicesUrl.Live;
+            Assert.Equal(CloudServices.SyncStatus.Startup, CloudServices.SynchroniseStatus);
+            CloudServices.URL = CloudServices.CloudServicesUrl.Live;
             CloudServices.ServiceStart(false);
-            Assert.Equal(SyncStatus.Synchronised, CloudServices.SynchroniseStatus);
+            Assert.Equal(CloudServices.SyncStatus.Synchronised, CloudServices.SynchroniseStatus);
             Assert.Empty(seen);
             run.Frame();
-            Assert.Equal([SyncStatus.Synchronised], seen);
+            Assert.Equal([CloudServices.SyncStatus.Synchronised], seen);
         }
         finally
         {

@@ -2,6 +2,7 @@ using Norvale.Modules.Cloud.Friends;
 using Norvale.Modules.Cloud.Gifts;
 using Norvale.Modules.Cloud.UserMessaging;
 using Norvale.Modules.Economy;
+using Norvalink.Cloud;
 using Norvalink.Economy.Items;
 using Norvalink.Objects;
 
@@ -98,7 +99,77 @@ public sealed class PlayerExchangeTests
         Assert.Same(reward, RewardCollection.GetReward(0));
         Assert.True(reward!.Award());
         Assert.Equal(7, CurrencyCollection.GetCurrency("Tickets").Balance);
-        Assert.Throws<ArgumentException>(() => RewardCollection.GetReward("Missing"));
+        Assert.Null(RewardCollection.GetReward("Missing"));
+        Assert.Null(RewardCollection.GetReward("Missing"));
+    }
+
+    [Fact]
+    public void A_group_offers_its_preferred_sale_as_one_wrapper_and_an_empty_group_is_named_in_the_error()
+    {
+        using var run = new FrameworkRun();
+        var items = FrameworkRun.Library.Items;
+        var tickets = FrameworkRun.Library.Economy.CurrencyByID("Tickets");
+        var boots = items.Add(new ItemDefinition { ID = "Boots", GroupID = "Kit", PurchaseCurrency = tickets, Price = 2 });
+        items.Definitions.Add(boots);
+        items.Load();
+        items.FlashSales.Add(items.Add(new FlashSaleObject("Half", "Kit", boots, 1, 50, 1)));
+
+        var sale = FlashSaleInfoCollection.GetPreferredFlashSale("Kit", false);
+        Assert.Same(sale, FlashSaleInfoCollection.GetPreferredFlashSale("Kit", false));
+        Assert.Contains("OfferItem=Boots", sale.ToString(), StringComparison.Ordinal);
+        Assert.Contains("CanAfford=True", sale.ToString(), StringComparison.Ordinal);
+        var error = Assert.Throws<ArgumentException>(() => FlashSaleInfoCollection.GetPreferredFlashSale("Boots", false));
+        Assert.Equal("groupID", error.ParamName);
+        Assert.StartsWith("Object with ID Boots was not found.", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_gifted_item_is_one_wrapper_in_every_view_and_its_use_is_heard_by_the_root_itself()
+    {
+        using var run = new FrameworkRun();
+        var items = FrameworkRun.Library.Items;
+        items.Definitions.Add(items.Add(new ItemDefinition { ID = "Boots", GroupID = "Kit", ConsumableLife = 2, ConsumptionUnits = "Matches" }));
+        items.Definitions.Add(items.Add(new ItemDefinition { ID = "Timer", GroupID = "Kit", ConsumableLife = 1, ConsumptionUnits = "_Minutes_" }));
+        items.Definitions.Add(items.Add(new ItemDefinition { ID = "Badge", GroupID = "Kit" }));
+        items.Get<InventoryObject>(items.Root)!.Slots.Add(items.Add(new SlotObject("Feet", "Kit", items.Root, 0)));
+        items.Load();
+
+        var root = InventoryCollection.Root!;
+        var heard = new List<string>();
+        root.OnConsume += () => heard.Add("root");
+        Inventory.Events.InventoryEventDelegate anyone = inventory => heard.Add(ReferenceEquals(inventory, root) ? "static root" : "static other");
+        Inventory.Events.OnConsume += anyone;
+        VirtualItem.Events.VirtualItemEventDelegate equipped = equippedItem => heard.Add(equippedItem is null ? "static equip of nothing" : "static equip");
+        VirtualItem.Events.OnEquip += equipped;
+        try
+        {
+            var boots = VirtualItemInfoCollection.GetVirtualItemInfo("Boots");
+            Assert.True(boots.Gift(out var item, root, false, false, false));
+            Assert.Same(item, Assert.Single(root.Items));
+            Assert.Same(item, Assert.Single(root.GetInventoryGroup("Kit").Items));
+            item!.OnEquip += () => heard.Add("own equip");
+            var slot = Assert.Single(root.Slots)!;
+            Assert.True(slot.EquipItem(item));
+            Assert.Same(item, slot.CurrentItem);
+            Assert.Contains("CurrentItem=VirtualItem<", slot.ToString(), StringComparison.Ordinal);
+
+            Assert.True(root.ConsumeEquipped(boots.ConsumptionUnits));
+            FrameworkRun.Library.Callbacks.RaiseP(EventNumbers.ItemEquip, 0);
+            run.Frame();
+            Assert.Equal(["own equip", "static equip", "root", "static root", "static equip of nothing"], heard);
+            Assert.Equal(1, item.RemainingConsumableLife);
+        }
+        finally
+        {
+            Inventory.Events.OnConsume -= anyone;
+            VirtualItem.Events.OnEquip -= equipped;
+        }
+
+        Assert.Equal("Seconds", VirtualItemInfoCollection.GetVirtualItemInfo("Timer").ConsumptionUnits);
+        var badge = VirtualItemInfoCollection.GetVirtualItemInfo("Badge");
+        Assert.Null(badge.ConsumptionUnits);
+        Assert.Contains("ConsumptionUnits=<null>", badge.ToString(), StringComparison.Ordinal);
+        Assert.Equal(["Boots", "Timer", "Badge"], VirtualItemInfoCollection.GetVirtualItemInfoGroup("Kit").Select(info => info!.ID));
     }
 
     [System.Runtime.Serialization.DataContract]

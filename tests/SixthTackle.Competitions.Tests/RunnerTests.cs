@@ -156,6 +156,25 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void A_competition_match_takes_the_competitions_weather_and_its_golden_point()
+    {
+        using var run = new CompetitionRun();
+        SettingsData.Instance.Difficulty = 2;
+        var rig = Build();
+        var cup = CompetitionRun.LeagueCup(4, 1);
+        (cup.GoldenPoint, cup.DryChance, cup.RainChance, cup.SnowChance) = (true, 0f, 0f, 1f);
+        rig.Runner.PacificCupMode.TournamentData = cup;
+        rig.Runner.OnStartPacificClicked();
+        rig.Runner.SetTeamSelected(2, -1);
+        rig.Runner.GoIntoGame();
+
+        var setUp = Assert.Single(rig.Launcher.Started);
+        var progression = setUp.Match!.Progression!;
+        Assert.Equal((false, true, true), (progression.CanTieEndOfNormalTime, progression.CanTieEndOfExtraTime, progression.ExtraTimeGoldenPoint));
+        Assert.Equal("weather 8", setUp.WeatherProfile!.Name);
+    }
+
+    [Fact]
     public void Without_a_competition_a_match_costs_energy_and_a_missing_one_opens_the_shop()
     {
         using var run = new CompetitionRun();

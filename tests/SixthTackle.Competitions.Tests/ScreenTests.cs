@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Screens;
@@ -93,6 +94,71 @@ public sealed class ScreenTests
         Assert.All(tree.TeamNames, name => Assert.NotEqual("", name.Text));
         Assert.All(tree.Scores, score => Assert.NotEqual("", score.Text));
         Assert.Contains(ChampionshipManager.GetTeamName(cup.GetWinner()), new[] { tree.TeamNames[12].Text, tree.TeamNames[13].Text });
+    }
+
+    [Fact]
+    public void A_career_between_series_shows_an_empty_record_on_its_hub_and_on_its_full_history()
+    {
+        using var run = new CompetitionRun();
+        var definition = new CareerDefinition { Name = "Career", DisplayName = "Career", SaveFileName = CompetitionRun.NewSaveName("Career"), EligibleTeams = CompetitionRun.Teams(4), LeagueStructure = new CareerLeagueStructureData() };
+        run.Manager.ActiveChampionship = definition.CreateChampionship();
+
+        var panel = HistoryPanel.Build();
+        panel.PopulateInfo();
+        Assert.Equal(("0", "-"), (panel.Rings!.GamesPlayed!.Text, panel.Rings.WonPercent!.Text));
+
+        var screen = HistoryFullScreen.Build(CompetitionRun.Teams(4));
+        screen.Populate();
+        Assert.Equal((true, false, false), (screen.AutumnInternationalHistory!.Object.ActiveSelf, screen.PlayNowHistory!.Object.ActiveSelf, screen.StateSeriesHistory!.Object.ActiveSelf));
+        Assert.Equal("Career - Career", screen.GameModeTitle!.Text);
+    }
+
+    [Theory]
+    [InlineData(1, "HUB/WCStage_QuarterFinal", false)]
+    [InlineData(0, null, true)]
+    public void The_world_cup_hub_names_the_knockout_round_reached_or_the_exit_in_the_groups(int yourTries, string? stageTerm, bool knockedOut)
+    {
+        using var run = new CompetitionRun();
+        var cup = new WorldCup(new WorldCupDefinition { Name = "World", SaveFileName = CompetitionRun.NewSaveName("World"), EligibleTeams = CompetitionRun.Teams(16) });
+        run.Manager.ActiveChampionship = cup;
+        cup.SetDefaults();
+        cup.SetChampMode(true);
+        cup.SetYourTeamId(16);
+        cup.SetupChampionship();
+        var message = Game.FrontEnd.Hub.HUBKnockoutMessage.Build();
+        message.ShowStage();
+        Assert.False(message.InKnockoutStage!.ActiveSelf || message.OutOfKnockoutStage!.ActiveSelf);
+
+        var result = new MatchYourResult();
+        (result.Your.Tries, result.Other.Tries) = (yourTries, 1 - yourTries);
+        for (int round = 0; round < WorldCup.kGroupRounds; round++)
+        {
+            cup.MatchPrepare();
+            cup.GetMyFixture()!.SetYourMatchResult(result);
+            run.Manager.AdvanceTournament();
+        }
+
+        message.ShowStage();
+        Assert.Equal((stageTerm is not null, knockedOut), (message.InKnockoutStage!.ActiveSelf, message.OutOfKnockoutStage!.ActiveSelf));
+        if (stageTerm is not null)
+        {
+            Assert.Equal(stageTerm, message.Stage!.Object.GetComponent<Engine.Ui.TermLabel>()?.Term);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 4, 2, 1, 1, 5, 0.5f, 0.8f, "50%")]
+    [InlineData(2, 4, 2, 1, 1, 5, 0.3f, 0.8f, "50%")]
+    [InlineData(1, 0, 0, 0, 0, 0, 0f, 0f, "-")]
+    public void A_series_rings_show_the_first_teams_share_and_the_seconds_behind_it_a_draw_half_each(int team, int played, int won, int lost, int drawn, int games, float first, float both, string wonPercent)
+    {
+        using var run = new CompetitionRun();
+        var teams = CompetitionRun.Teams(2);
+        var panel = Game.FrontEnd.Hub.StateSeriesPanel.Build(teams.Teams[0], teams.Teams[1], games);
+        panel.PopulateStats(team, played, won, lost, drawn);
+        Assert.Equal(first, panel.Rings!.WonRadial!.FillAmount, 1e-5f);
+        Assert.Equal(both, panel.Rings.LostRadial!.FillAmount, 1e-5f);
+        Assert.Equal(wonPercent, panel.Rings.WonPercent!.Text);
     }
 
     [Theory]

@@ -33,9 +33,16 @@ internal sealed class GameProgram(TestDisplay display)
         var start = new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display.Display;
         using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit((int)(limit ?? TimeSpan.FromSeconds(10)).TotalMilliseconds);
-        return output;
+        // Read while waiting, and end a tool that outlives its limit (a search for a window that never came), so a
+        // test fails instead of waiting for ever.
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit((int)(limit ?? TimeSpan.FromSeconds(10)).TotalMilliseconds))
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        return output.Result;
     }
 
     public XwdPicture Grab()

@@ -9,6 +9,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.FrontEnd.Flow;
@@ -75,8 +76,9 @@ public static partial class CareerScreens
         selector.StandingsTables.Add(standings);
         standings.Object.AddComponent(selector);
         var history = HistoryPanel.Build();
+        var series = StateSeries();
         hub.LeaguePanel = standings.Object;
-        (hub.HistoryPanel, hub.StateSeriesPanel) = (history.Object, history.Object);
+        (hub.HistoryPanel, hub.StateSeriesPanel) = (history.Object, series.Object);
         var knockout = Card(Column(Eyebrow().Term("Hub/Knockout"), Label().Term("Career/KnockoutStage")));
         hub.KnockoutPanel = knockout.Object;
         var next = NextFixture(hub, runner);
@@ -86,7 +88,7 @@ public static partial class CareerScreens
         var energy = Quiet().Term("Career/CostsEnergy");
         var ticket = Quiet().Term("Career/CostsTicket");
         (hub.EnergyCostFooter, hub.TicketCostFooter) = (energy.Object, ticket.Object);
-        var top = Row(matchCard.Grow(1.4f), Column(UiBuild.RectOf(standings), knockout, UiBuild.RectOf(history)).Grow());
+        var top = Row(matchCard.Grow(1.4f), Column(UiBuild.RectOf(standings), knockout, UiBuild.RectOf(history), UiBuild.RectOf(series)).Grow());
         top.Align = StackAlign.Stretch;
         Action showShared = () => LinkSharedScreens(hub, runner);
         var canvas = Screen("CareerHub", Column(
@@ -112,8 +114,17 @@ public static partial class CareerScreens
     {
         if (runner.ChampionshipHub?.GetComponent<CompetitionHub>() is { } shared)
         {
-            (hub.LeagueTableMenu, hub.KnockoutTreeMenu, hub.HistoryMenu) = (shared.Standings, shared.Knockout, shared.Standings);
+            (hub.LeagueTableMenu, hub.KnockoutTreeMenu, hub.HistoryMenu) = (shared.Standings, shared.Knockout, shared.History ?? shared.Standings);
         }
+    }
+
+    /// <summary>The two states of the career's series, each ring in its colour, over the series' games.</summary>
+    private static StateSeriesPanel StateSeries()
+    {
+        var definition = Resources.Load<RuderChampionshipData>("CareerMode/StateSeries") as Game.Competitions.Modes.LeagueCupDefinition;
+        var teams = definition?.EligibleTeams?.Teams.OfType<TeamData>().ToList() ?? [];
+        int games = definition is null ? 0 : definition.TimesToPlay * Math.Max(1, definition.NumberOfTeams - 1);
+        return StateSeriesPanel.Build(teams.ElementAtOrDefault(0), teams.ElementAtOrDefault(1), games);
     }
 
     private static void OpenShared(MenuNavigation navigator, TournamentRunner runner, bool fixtures)

@@ -122,7 +122,8 @@ public static class FrontEndScenes
     {
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
         var navigation = new EngineObject("MenuNavigation", active: false);
-        var navigator = navigation.AddComponent(new MenuNavigation());
+        // A mouse and keys move faster than a thumb: a screen changes in under half a second.
+        var navigator = navigation.AddComponent(new MenuNavigation { FadeTimeMultiplier = 5f, FadePauseDuration = 0.05f });
         var runner = Runner(navigator);
         var settings = SettingsPopup.Build();
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
@@ -141,7 +142,8 @@ public static class FrontEndScenes
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
-        var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        var information = InformationPopup.Build(navigator);
+        var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
         main.InternationalTeams = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList"));
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
@@ -154,8 +156,8 @@ public static class FrontEndScenes
         live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
         tournamentSelection.Previews = TeamPreviewStage.Add(tournamentSelection.Object, figures, homeX: TeamPreviewStage.kBesideCard);
         Action back = () => navigator.NavigateBack();
-        EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object];
-        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2]);
+        EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
+        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2], tables[3]);
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
         runner.ChampionshipHub = hub.Object;
@@ -166,7 +168,7 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
             ButtonClickSound.AddToEvery(screen);

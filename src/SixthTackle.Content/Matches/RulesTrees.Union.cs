@@ -15,6 +15,7 @@ using GetBestBreakdownResponder = SixthTackle.Game.Matches.Behaviour.TeamTasks.G
 using GetBreakdownWinningTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetBreakdownWinningTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
+using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
 
 namespace SixthTackle.Content.Matches;
@@ -71,6 +72,7 @@ public static partial class RulesTrees
             Repeat(TakeThePenalty(laws, TapAndGo)),
             Repeat(PlayOnFromThePenaltyKickForTouch(laws)),
             Repeat(ScrumForTheKnockOn(laws)),
+            Repeat(PlayTheAdvantageInUnion(laws)),
             Repeat(KickOffIfTheConversionIsNeverDone(laws)),
             Repeat(JudgeTheKickAtGoal(laws)),
             Repeat(JudgeThePenaltyGoal(laws)),
@@ -99,13 +101,57 @@ public static partial class RulesTrees
             Restart(laws, Match.MatchState.Penalty, side, spot)));
     }
 
+    // A knock-on gathered by the other side is played on with the advantage, which they have had once they make
+    // five metres, kick or run out their time with the ball. Tackled, held in a maul or losing the ball back before
+    // then, they have gained nothing, and the referee comes back for their scrum where the knock-on was.
+    private static Node PlayTheAdvantageInUnion(Laws laws)
+    {
+        var advantage = laws.Advantage;
+        return Sequence(
+            InState(laws, Match.MatchState.OpenPlay),
+            new GetAdvantagePosition { Match = laws.Match, Position = advantage.Spot },
+            // It begins as they gather the ball; one whose side cannot be told is simply played on.
+            Selector(
+                Sequence(
+                    new GetBallPossession { Ball = laws.Ball, Target = advantage.Holder },
+                    new CompareAdvantageTeam { Match = laws.Match, Player = advantage.Holder },
+                    new GetTeamFromPlayer { Player = advantage.Holder, TargetVariable = advantage.Side }),
+                Invert(new EndAdvantage { Match = laws.Match })),
+            Succeed(Timeout(kAdvantageSeconds, WaitUntil(Selector(
+                new IsAdvantageOver { Match = laws.Match },
+                Invert(new GetAdvantagePosition { Match = laws.Match, Position = advantage.Spot }),
+                Invert(InState(laws, Match.MatchState.OpenPlay)),
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+                LostTheAdvantage(laws))))),
+            Selector(
+                Sequence(
+                    Compare(laws.RestartDue, false),
+                    new GetAdvantagePosition { Match = laws.Match, Position = advantage.Spot },
+                    Invert(new IsAdvantageOver { Match = laws.Match }),
+                    Selector(LostTheAdvantage(laws), InState(laws, Match.MatchState.Ruck), InState(laws, Match.MatchState.Maul)),
+                    new EndAdvantage { Match = laws.Match },
+                    Whistle(laws, "Advantage", advantage.Side, Match.MatchState.Scrum),
+                    UnionScrumAt(laws, advantage.Side, advantage.Spot)),
+                new EndAdvantage { Match = laws.Match }))
+            .Named("Play the advantage");
+    }
+
+    // The side that knocked on has the ball back in hand.
+    private static Node LostTheAdvantage(Laws laws) =>
+        Sequence(
+            InState(laws, Match.MatchState.OpenPlay),
+            Gathered(laws, laws.Advantage.Holder),
+            Invert(new CompareAdvantageTeam { Match = laws.Match, Player = laws.Advantage.Holder }));
+
     // Brought to ground, the carrier lets the ball go where he lies and a ruck forms over it; held on his feet with
-    // players bound round him, it is a maul; held for long with no maul, he is taken to ground.
+    // players bound round him, it is a maul; held for long with no maul, he is taken to ground. A carrier diving to
+    // ground the ball over the line is on the ground by his own doing: that is a try being scored, not a tackle.
     private static Node TackleInUnion(Laws laws) =>
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
+            Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = TouchdownAction.kActionName }),
             Selector(
                 Sequence(new PlayerIsDowned { Player = laws.Tackled }, Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
                 Sequence(

@@ -95,14 +95,15 @@ public static partial class TeamTrees
     private static readonly string[] s_keepAfterBreakdown = [UnionBranches.kPickAndGo, "CatchPass"];
 
     // The half-back goes to the back of the ruck and a few forwards bind on, one at a time, until it is decided. The
-    // winners' half-back picks the ball up toward the open side; the losers are driven off it.
+    // winners' half-back picks the ball up toward the open side; the losers are driven off it. The tackled man lies
+    // where he placed the ball, under his own side's forwards, until the ruck is over; his tacklers roll away.
     private static Node Ruck(Side side)
     {
         var joiner = new SharedPlayer();
         var halfBack = new SharedPlayer();
         return Sequence(
             InState(side, Match.MatchState.Ruck),
-            EndPlay(side),
+            Selector(Sequence(new ComparePossession { Team = side.Team, Compare = true }, EndPlay(side, getUp: false)), EndPlay(side)),
             Succeed(Sequence(
                 new GetBestHalfBack { Team = side.Team, HalfBack = halfBack, MaxDistanceFromBreakdown = kHalfBackReach },
                 new AddToBreakdown { Match = side.Match, Responder = halfBack, HalfBack = true },

@@ -480,11 +480,11 @@ public static partial class TeamTrees
             .Named("Play is stopped");
 
     // Whatever was being done in play is over, a pass or kick in flight too, so nobody gathers the ball once the
-    // restart has been set up; players on the ground get up. A stoppage too short for the side to see it is
-    // ended again at the restart.
-    private static Node EndPlay(Side side) =>
+    // restart has been set up; players on the ground get up, unless they are to lie where they fell until they may
+    // rise by themselves. A stoppage too short for the side to see it is ended again at the restart.
+    private static Node EndPlay(Side side, bool getUp = true) =>
         Sequence(
-            new EndDowned { Team = side.Team, Event = new SharedBaseEvent { Value = new BaseEvent { EventName = TacklingBranches.kTackleGetUpEvent } } },
+            getUp ? new EndDowned { Team = side.Team, Event = new SharedBaseEvent { Value = new BaseEvent { EventName = TacklingBranches.kTackleGetUpEvent } } } : Succeed(Sequence()),
             EndRole(side, "ChaseBall"),
             EndRole(side, "ChasePlayer"),
             EndRole(side, "TrackPlayer"),

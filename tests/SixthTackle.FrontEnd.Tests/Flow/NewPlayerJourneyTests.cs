@@ -42,6 +42,7 @@ public sealed class NewPlayerJourneyTests
             run.Tap(Key.Enter);
             favourite = SettingsData.Instance.FavouriteTeamId;
             Assert.NotEqual(-1, favourite);
+            Assert.Contains("UsageGoal SelectedTeam", Reports());
             var director = WaitForMatch(run);
             var welcome = director.Match!.GetComponentInChildren<GameWelcomeTo>(includeInactive: true)!;
             Assert.True(run.Host.RunUntil(() => welcome.IsVisible, 60), "the first match did not wait with a welcome");
@@ -49,6 +50,7 @@ public sealed class NewPlayerJourneyTests
             Assert.False(welcome.IsVisible);
             director.EndDirector(Director.EndCondition.MatchFinish);
             WaitForHome(run);
+            Assert.Contains("UsageGoal TutorialMatchComplete", Reports());
 
             // The quick match offers the favourite team; Enter on the menu, Enter on its screen.
             var menu = Current<MainMenu>(run);
@@ -112,6 +114,9 @@ public sealed class NewPlayerJourneyTests
         Assert.Equal(cupTeam, cup.Saved()!.GetYourTeamId());
         Assert.Equal("Round 2", cup.StateLine!.ShownText);
     }
+
+    /// <summary>The latest lines of the usage reports.</summary>
+    private static IReadOnlyCollection<string> Reports() => Norvalink.Library.State.Analytics.Records;
 
     private static CompetitionPanel Cup(FrontEndRun run)
     {

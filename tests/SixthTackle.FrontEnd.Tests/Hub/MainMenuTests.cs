@@ -39,6 +39,26 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void TheAboutPillShowsTheVersionAndThePlayersIdAndBackClosesIt()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var menu = run.Navigation.CurrentMenu!;
+        run.Click(run.Find<Engine.Ui.Button>(menu, "MainMenu/About"));
+        run.Host.RunSeconds(0.5f);
+        var about = run.Navigation.Popups.Single(p => p.Name == "InformationPopup");
+        Assert.True(about.ActiveInHierarchy, "the about pill opened nothing");
+        var lines = about.GetComponentInChildren<InformationPopup>()!.AboutText.Select(line => line.Text).ToList();
+        Assert.Contains(lines, line => line.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
+
+        run.Tap(Engine.Input.Key.Escape);
+        run.Host.RunSeconds(0.5f);
+        Assert.False(about.ActiveInHierarchy, "back left the about popup open");
+    }
+
+    [Fact]
     public void TheMenuOffersEveryCompetitionAndTheCareerCardInvitesUntilACareerRuns()
     {
         using var run = new FrontEndRun();

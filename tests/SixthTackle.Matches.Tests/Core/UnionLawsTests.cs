@@ -102,6 +102,68 @@ public sealed class UnionLawsTests
         Assert.Same(match.AwayTeam, match.PossessionTeam);
     }
 
+    // A carrier diving over the line is on the ground by his own doing: the try is given, and no ruck forms over
+    // the ball in his hands on the way down.
+    [Fact]
+    public void ACarrierDivingOverTheLineScoresWithNoRuck()
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var carrier = match.HomeTeam!.ActivePlayerList[10];
+        float heading = match.HomeTeam.TeamHeading.Y;
+        Place(carrier, new Vector2(5f, 48.5f * heading));
+        carrier.PlayerMotion!.CurrentFacing = carrier.PlayerMotion.DesiredFacing = new Vector2(0f, heading);
+        carrier.PlayerMotion.CurrentPitchVelocity = carrier.PlayerMotion.DesiredPitchVelocity = new Vector2(0f, 7f * heading);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        carrier.LogicBehaviorTree!.EnableBehaviour();
+        fixture.Host.RunFrames(2);
+        var states = new List<Match.MatchState>();
+        match.OnMatchStateChanged.Add(states.Add);
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "Touchdown" });
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 60 * 4), $"states {string.Join(", ", states)}");
+        Assert.DoesNotContain(Match.MatchState.Ruck, states);
+        Assert.Equal(1, match.HomeTeam.TeamStats!.GetEventCount(PlayerStatsEventType.ScoreTry));
+    }
+
+    // A knock-on gathered by the other side is played on with the advantage. Once they have made five metres it is
+    // over and play goes on; tackled before then they have gained nothing, and have the scrum where it was knocked on.
+    [Theory]
+    [InlineData(8f, false)]
+    [InlineData(2f, true)]
+    public void AKnockOnAdvantageThatGainsNothingComesBackForTheScrum(float carried, bool scrum)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var calls = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) => calls.Add((message as InfringementMessage)?.InfringementType ?? ""));
+        var fumbler = match.HomeTeam!.ActivePlayerList[3];
+        var gatherer = match.AwayTeam!.ActivePlayerList[3];
+        float heading = match.AwayTeam.TeamHeading.Y;
+        var knockedOn = new Vector2(12f, -20f * heading);
+        Place(gatherer, knockedOn);
+        fumbler.InvokeMessage(new KnockOnMessage { MessageName = "KnockOn", ReferencePlayer = fumbler, KnockOnPosition = knockedOn });
+        fixture.Host.RunFrames(10);
+        gatherer.PlayerPossession.PossessBall(match.Ball!);
+        Assert.True(fixture.Host.RunUntil(() => match.CurrentAdvantage is not null, 60), "no advantage was played");
+
+        fixture.Host.RunSeconds(0.5f);
+        Place(gatherer, knockedOn + new Vector2(0f, carried * heading));
+        fixture.Host.RunFrames(5);
+        gatherer.PlayerAI!.IsDowned = true;
+
+        bool whistled = fixture.Host.RunUntil(() => match.State == Match.MatchState.Scrum, 60 * 3);
+        Assert.Equal(scrum, whistled);
+        Assert.Null(match.CurrentAdvantage);
+        Assert.DoesNotContain("KnockOn", calls);
+        if (scrum)
+        {
+            Assert.Contains("Advantage", calls);
+            Assert.Same(match.AwayTeam, match.PossessionTeam);
+            Assert.Equal(knockedOn, match.LastRestartOfPlayOrigin);
+        }
+    }
+
     // Kicked out on the full from outside the kicker's 22, the throw is level with where it was kicked; from
     // inside it, where it went out; carried out, where it crossed. The other side throws in every case.
     [Theory]

@@ -144,10 +144,16 @@ public sealed class PosingTests
         Assert.Equal(fresh.Ball, reused.Ball);
     }
 
+    // Across the blend of strides: a walk out of the standing pose, a jog, a sprint beyond full effort, a
+    // diagonal, straight across, and backwards straight and on the slant.
     [Theory]
+    [InlineData(1.2f, 0f)]
     [InlineData(6f, 0f)]
+    [InlineData(9.5f, 0f)]
     [InlineData(2f, 2f)]
+    [InlineData(0f, 3f)]
     [InlineData(-2.5f, 0f)]
+    [InlineData(-2f, 1.5f)]
     public void APlayerMovingOnTheGroundKeepsHisPlantedFootWhereItLanded(float forward, float sideways)
     {
         using var fixture = new CharacterFixture();

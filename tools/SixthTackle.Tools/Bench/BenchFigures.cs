@@ -40,6 +40,9 @@ public sealed record BenchFigures
 
     public double MatchLoadSeconds { get; init; }
 
+    /// <summary>Of the match load, the building of every player of both sides.</summary>
+    public double PlayersBuildSeconds { get; init; }
+
     public double PeakMemoryMb { get; init; }
 
     public double MemoryGrowthMb { get; init; }
@@ -69,6 +72,7 @@ public sealed record BenchFigures
         Row(table, "world load, ms", WorldLoadMs);
         Row(table, "start to menu, s", StartToMenuSeconds);
         Row(table, "match load, s", MatchLoadSeconds);
+        Row(table, "players build, s", PlayersBuildSeconds);
         Row(table, "peak memory, MB", PeakMemoryMb);
         Row(table, "memory growth, MB", MemoryGrowthMb);
         Row(table, "kick-off scene ms, median", KickOffSceneMsMedian);

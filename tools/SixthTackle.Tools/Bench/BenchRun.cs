@@ -50,6 +50,7 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
         host.Interface = new InterfacePainter(world);
         double startToMenu = ReachMainMenu(host);
         double load = LoadMatch(host);
+        double playersBuild = RootGenerator.Instance?.DirectorGenerator?.MatchGenerator?.TeamGenerator?.PlayerGenerator?.LastBuildSeconds ?? 0;
         var timing = TimeFrames(host, kTimedFrames);
         BackToMenu(host);
         double afterSecond = 0;
@@ -81,6 +82,7 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
             WorldLoadMs = worldLoad,
             StartToMenuSeconds = startToMenu,
             MatchLoadSeconds = load,
+            PlayersBuildSeconds = playersBuild,
             PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
             MemoryGrowthMb = growth,
             KickOffSceneMsMedian = kickOff.Median,

@@ -50,6 +50,24 @@ public static class FrontEndShots
         {
             OpenCup(stage);
         }),
+        new("menu/world-cup-knockout-hub", stage =>
+        {
+            // The groups won by token results, so the hub stands at the quarter-finals.
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            var runner = Runner(stage);
+            runner.OnStartWorldClicked();
+            stage.Host.RunSeconds(1f);
+            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.OnConfirmPressed();
+            stage.Host.RunSeconds(1f);
+            while (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } cup && !cup.HasChampionshipEnded() && !cup.IsKnockoutRound(cup.GetRound()))
+            {
+                runner.OnWinClicked();
+            }
+
+            navigation.RefreshCurrentMenu();
+            stage.Host.RunSeconds(1f);
+        }),
         new("menu/match-preview", stage =>
         {
             // Straight to the kit screen: the pictures have no purse to pay for the match with.
@@ -122,6 +140,12 @@ public static class FrontEndShots
         {
             var navigation = Open(stage);
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "SettingsPopup"));
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/about", stage =>
+        {
+            var navigation = Open(stage);
+            navigation.PopupShow(navigation.Popups.Single(p => p.Name == "InformationPopup"));
             stage.Host.RunSeconds(0.5f);
         }),
         new("popup/favourite-team", stage =>

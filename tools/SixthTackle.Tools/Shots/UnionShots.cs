@@ -1,3 +1,7 @@
+using System.Numerics;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.MatchUi.Debugging;
@@ -13,15 +17,20 @@ public static class UnionShots
 
     public static IEnumerable<Shot> All() =>
     [
-        new("union/ruck", stage => PlayUntil(stage, match => match.State == Match.MatchState.Ruck, seconds: 1.5f)),
+        new("union/ruck", stage => LookCloser(stage, PlayUntil(stage, Contested, seconds: 0.3f))),
         new("union/maul", stage => PlayUntil(stage, match => match.State == Match.MatchState.Maul, seconds: 1.5f)),
         new("union/scrum", stage => PlayUntil(stage, match => match.CurrentBreakdown is Scrum { CurrentPhase: Scrum.Phase.Set }, seconds: 1f, staged: "HomeScrum")),
         new("union/lineout", stage => PlayUntil(stage, match => match.CurrentBreakdown is Lineout { CurrentPhase: Lineout.Phase.Throw }, seconds: 0.8f, staged: "HomeLineout")),
     ];
 
+    // A ruck that is a contest: both sides bound over the tackled man, the attackers with more than one.
+    private static bool Contested(Match match) =>
+        match.State == Match.MatchState.Ruck
+        && match.CurrentBreakdown is Ruck { PossessionSide.NearPlayerCount: >= 2, NonPossessionSide.NearPlayerCount: >= 1 };
+
     // The broadcast follows the user's side, whose players run themselves while nobody touches the controls. A
     // set piece play may not give in time is asked of the laws, as the development buttons do, once play is under way.
-    private static void PlayUntil(ShotStage stage, Func<Match, bool> formed, float seconds, string? staged = null)
+    private static Match PlayUntil(ShotStage stage, Func<Match, bool> formed, float seconds, string? staged = null)
     {
         var root = MatchSetups.Builder(union: true);
         var setup = MatchSetups.FirstTwoUnionSides();
@@ -46,5 +55,20 @@ public static class UnionShots
         }
 
         stage.Host.RunSeconds(seconds);
+        return match;
+    }
+
+    // A ruck is a knot of bodies low over the ball, too small to read from the game camera: it is seen from the
+    // side, a few metres off, the attackers binding from one hand and the defenders from the other.
+    private static void LookCloser(ShotStage stage, Match match)
+    {
+        var spot = match.CurrentBreakdown?.CurrentPosition ?? match.Ball!.EffectivePitchPosition;
+        var target = new Vector3(spot.X, 0.6f, spot.Y);
+        float fromMiddle = spot.X > 0f ? -6f : 6f;
+        var eye = new EngineObject("Breakdown Camera");
+        eye.Transform.Position = target + new Vector3(fromMiddle, 2.2f, 0f);
+        eye.Transform.Rotation = MathsX.LookRotation(target - eye.Transform.Position, Vector3.UnitY);
+        eye.AddComponent(new Camera { FieldOfView = 40f }).MakeActive();
+        stage.Host.RunFrames(1);
     }
 }

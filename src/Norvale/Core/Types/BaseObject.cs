@@ -19,5 +19,8 @@ public class BaseObject
 
     public override int GetHashCode() => unchecked((int)(long)Ptr);
 
-    public override string ToString() => string.Format("{0}<{1:x16}>", GetType().FullName, (long)Ptr);
+    public override string ToString() => HandleText();
+
+    /// <summary>The class and handle alone, for debug texts that name an object without listing its fields.</summary>
+    internal string HandleText() => string.Format("{0}<{1:x16}>", GetType().FullName, (long)Ptr);
 }

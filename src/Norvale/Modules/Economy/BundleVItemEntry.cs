@@ -11,16 +11,16 @@ public sealed unsafe class BundleVItemEntry : BundleEntry
     {
         int amount = 0;
         nint inventory = 0;
-        GivenVItem = VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeEntry.qvEconomyBundleVItemEntry_getGivenVItem(ptr, &amount, &inventory));
+        GivenItem = VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeEntry.qvEconomyBundleVItemEntry_getGivenVItem(ptr, &amount, &inventory));
         GivenAmount = amount;
         TargetInventory = InventoryCollection.GetOrSetInventory(inventory);
     }
 
-    public VirtualItemInfo? GivenVItem { get; }
+    public VirtualItemInfo? GivenItem { get; }
 
     public int GivenAmount { get; }
 
     public Inventory? TargetInventory { get; }
 
-    public override string ToString() => this.ToStringParams(new ParamPair("GivenVItem", GivenVItem?.ID), new ParamPair("GivenAmount", GivenAmount), new ParamPair("TargetInventory", TargetInventory?.ID));
+    public override string ToString() => this.ToStringParams(new ParamPair("GivenItem", GivenItem?.ID), new ParamPair("GivenAmount", GivenAmount), new ParamPair("TargetInventory", TargetInventory?.ID));
 }

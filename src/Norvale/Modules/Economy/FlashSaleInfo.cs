@@ -49,13 +49,16 @@ public sealed unsafe class FlashSaleInfo : KRObject
         nint target = inventory;
         bool bought = NativeSale.qvEconomyFlashSaleInfo_buy(this, target, overwrite ? 1 : 0, autoEquip ? 1 : 0, overrideDependency ? 1 : 0, &item) != 0;
         newItem = VirtualItem.GetOrAddVirtualItem(item);
-        if (bought && newItem is not null)
-        {
-            VirtualItem.Events.RaiseOnBuy(newItem);
-        }
-
         return bought;
     }
 
-    public override string ToString() => this.ToStringParams(new ParamPair("ID", ID), new ParamPair("GroupID", GroupID), new ParamPair("OfferPrice", OfferPrice), new ParamPair("Priority", Priority));
+    public override string ToString() =>
+        this.ToStringParams(
+            new ParamPair("ID", ID),
+            new ParamPair("GroupID", GroupID),
+            new ParamPair("OfferItem", OfferItem?.ID),
+            new ParamPair("OfferPrice", OfferPrice),
+            new ParamPair("CanAfford", CanAfford),
+            new ParamPair("DiscountPercentage", DiscountPercentage),
+            new ParamPair("Priority", Priority));
 }

@@ -1,5 +1,6 @@
 using Norvale.Core;
 using Norvale.Core.Helpers;
+using Norvale.Core.Types;
 using NativeSales = Norvale.Native.Economy.FlashSaleInfoCollection;
 
 namespace Norvale.Modules.Economy;
@@ -11,9 +12,14 @@ public static class FlashSaleInfoCollection
 
     static FlashSaleInfoCollection() => PluginInterface.EnsureSetup();
 
-    /// <summary>Null when the group offers nothing now.</summary>
-    public static FlashSaleInfo? GetPreferredFlashSale(string? groupID, bool overrideDependency) =>
-        VirtualItemInfo.WithText(groupID, id => FlatCache.GetOrAddCachedObject(NativeSales.qvEconomyFlashSaleInfo_getPreferredFlashSale(id, overrideDependency ? 1 : 0), static p => p == 0 ? null : new FlashSaleInfo(p)));
+    /// <summary>A group that offers nothing now raises the not-found error naming it; nothing is kept for it.</summary>
+    public static FlashSaleInfo GetPreferredFlashSale(string? groupID, bool overrideDependency)
+    {
+        var sale = VirtualItemInfo.WithText(groupID, id => FlatCache.GetOrAddCachedObject(NativeSales.qvEconomyFlashSaleInfo_getPreferredFlashSale(id, overrideDependency ? 1 : 0), static p => p == 0 ? null : new FlashSaleInfo(p)));
+
+        // The not-found action throws for a missing sale, so what comes back is never null.
+        return sale.SafeNull(Exceptions.CreateThrowBadIDExceptionAction(nameof(groupID), groupID ?? ""))!;
+    }
 
     internal static void ResetForTests() => FlatCache = new(false);
 }

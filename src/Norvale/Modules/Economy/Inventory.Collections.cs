@@ -1,3 +1,4 @@
+using System.Collections;
 using Norvale.Core.Helpers;
 using Norvale.Core.Types;
 using NativeInventory = Norvale.Native.Economy.Inventory;
@@ -8,11 +9,17 @@ namespace Norvale.Modules.Economy;
 public sealed partial class Inventory
 {
     /// <summary>The items of an inventory, read live, all or by definition.</summary>
-    public sealed class VirtualItemCollection(Inventory parentInventory)
+    public sealed class VirtualItemCollection(Inventory parentInventory) : IEnumerable<VirtualItem?>
     {
         public Inventory ParentInventory { get; } = parentInventory;
 
         public int ItemCount => NativeInventory.qvEconomyInventory_getVirtualItemCount(ParentInventory);
+
+        public VirtualItem? this[int index] => GetVirtualItem(index);
+
+        public VirtualItem? this[string? itemID] => GetVirtualItem(itemID);
+
+        public VirtualItem? this[VirtualItemInfo? info] => GetVirtualItem(info);
 
         public VirtualItem? GetVirtualItem(int index)
         {
@@ -46,10 +53,15 @@ public sealed partial class Inventory
         }
 
         public IEnumerable<VirtualItem?> GetEnumerator(VirtualItemInfo info) => GetEnumerator(info.ID);
+
+        /// <summary>The count is read as the walk begins; items that arrive meanwhile wait for the next walk.</summary>
+        public IEnumerator<VirtualItem?> GetEnumerator() => Walk(ItemCount, GetVirtualItem);
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     /// <summary>The items of one group in an inventory, read live.</summary>
-    public sealed class VirtualItemGroupCollection(Inventory parentInventory, string groupID)
+    public sealed class VirtualItemGroupCollection(Inventory parentInventory, string groupID) : IEnumerable<VirtualItem?>
     {
         public string GroupID { get; } = groupID;
 
@@ -64,10 +76,14 @@ public sealed partial class Inventory
             Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, ItemCount - 1));
             return VirtualItemInfo.WithText(GroupID, id => VirtualItem.GetOrAddVirtualItem(NativeInventory.qvEconomyInventory_getVirtualItemByGroupAndIndex(ParentInventory, id, index)));
         }
+
+        public IEnumerator<VirtualItem?> GetEnumerator() => Walk(ItemCount, GetVirtualItem);
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     /// <summary>The slots of an inventory, by index and by slot ID; the same slot object either way.</summary>
-    public sealed class InventorySlotCollection(Inventory parentInventory)
+    public sealed class InventorySlotCollection(Inventory parentInventory) : IEnumerable<InventorySlot?>
     {
         private readonly ObjectListCache<InventorySlot> InventorySlotListCache = new();
         private readonly ObjectStringDictionaryCache<InventorySlot> InventorySlotDictionaryCache = new();
@@ -110,11 +126,15 @@ public sealed partial class Inventory
             return slot!;
         }
 
+        public IEnumerator<InventorySlot?> GetEnumerator() => Walk(SlotCount, GetInventorySlot);
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
         private InventorySlot? Filed(nint ptr) => ptr == 0 ? null : InventorySlotDictionaryCache.GetOrSetCachedObject(ptr, static p => new InventorySlot(p), static s => s.ID ?? "");
     }
 
     /// <summary>The slots of one group in an inventory; new wrappers, equal to the inventory's own.</summary>
-    public sealed class InventorySlotGroupCollection(Inventory parentInventory, string groupID)
+    public sealed class InventorySlotGroupCollection(Inventory parentInventory, string groupID) : IEnumerable<InventorySlot?>
     {
         private readonly ObjectListCache<InventorySlot> InventorySlotCache = new();
 
@@ -141,6 +161,20 @@ public sealed partial class Inventory
         {
             Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, SlotCount - 1));
             return InventorySlotCache.GetOrSetCachedObject(index, i => new InventorySlot(VirtualItemInfo.WithText(GroupID, id => NativeInventory.qvEconomyInventory_getInventorySlotByGroupAndIndex(ParentInventory, id, i))).SafeNull());
+        }
+
+        public IEnumerator<InventorySlot?> GetEnumerator() => Walk(SlotCount, GetInventorySlot);
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    /// <summary>The lookups of indices 0 .. count-1 in order, for a count read once as the walk begins.</summary>
+    private static IEnumerator<T?> Walk<T>(int count, Func<int, T?> lookup)
+        where T : class
+    {
+        for (int index = 0; index < count; index++)
+        {
+            yield return lookup(index);
         }
     }
 }

@@ -60,8 +60,6 @@ public sealed partial class Inventory : KRObject
         return group;
     }
 
-    public override string ToString() => this.ToStringParams(new ParamPair("ID", ID), new ParamPair("ItemCount", Items.ItemCount), new ParamPair("SlotCount", Slots.SlotCount));
-
     internal void RaiseConsume() => OnConsume?.Invoke();
 
     /// <summary>The part of an inventory that belongs to one item group.</summary>

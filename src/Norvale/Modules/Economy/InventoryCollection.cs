@@ -18,7 +18,7 @@ public static class InventoryCollection
         VirtualItem.Events.EnsureRegistered();
         EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnInventoryConsume, static ptr =>
         {
-            if (GetOrSetInventory(ptr) is { } inventory)
+            if (Consumed(ptr) is { } inventory)
             {
                 inventory.RaiseConsume();
                 Inventory.Events.Raise(inventory);
@@ -74,6 +74,13 @@ public static class InventoryCollection
 
     public static Inventory? GetOrSetInventory(nint ptr) =>
         ptr == 0 ? null : DictionaryCache.GetOrSetCachedObject(ptr, static p => new Inventory(p), static i => i.ID ?? "");
+
+    /// <summary>
+    /// The wrapper a consumption is told to: the root's own when it is the root, since the root lives apart
+    /// from the other inventories' cache; else the first additional inventory of that handle; else none.
+    /// </summary>
+    private static Inventory? Consumed(nint ptr) =>
+        Root is { } root && root.Ptr == ptr ? root : AdditionalInventories.FirstOrDefault(inventory => inventory is not null && inventory.Ptr == ptr);
 
     /// <summary>A fresh library state has fresh handles.</summary>
     internal static void ResetForTests()

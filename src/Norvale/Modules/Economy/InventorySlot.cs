@@ -34,5 +34,12 @@ public sealed class InventorySlot : KRObject
 
     public bool BurnItem() => NativeSlot.qvEconomyInventorySlot_burnItem(this) != 0;
 
-    public override string ToString() => this.ToStringParams(new ParamPair("ID", ID), new ParamPair("ItemGroupID", ItemGroupID), new ParamPair("IsEmpty", IsEmpty));
+    public override string ToString() =>
+        this.ToStringParams(
+            new ParamPair("ID", ID),
+            new ParamPair("ItemGroupID", ItemGroupID),
+            new ParamPair("IsEmpty", IsEmpty),
+            new ParamPair("CurrentItem", CurrentItem),
+            new ParamPair("HasDefaultItemDefinition", HasDefaultItemDefinition),
+            new ParamPair("DefaultItemInfo", DefaultItemInfo));
 }

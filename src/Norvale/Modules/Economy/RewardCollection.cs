@@ -56,23 +56,22 @@ public static unsafe class RewardCollection
         });
     }
 
-    /// <summary>An ID the economy does not know raises the not-found error, and is asked again next time; one of neither kind is null.</summary>
-    public static Reward? GetReward(string id)
-    {
-        int type = 0;
-        nint ptr;
-        using (var nativeId = new NativeUTF8String(id))
+    /// <summary>
+    /// Kept by ID. A missing reward of either kind raises the not-found error and is asked again next time;
+    /// one of neither kind is null, and that null is kept too.
+    /// </summary>
+    public static Reward? GetReward(string id) =>
+        DictionaryCache.GetOrSetCachedObject(id, (NativeUTF8String nativeId) =>
         {
-            ptr = NativeRewards.qvEconomyReward_getRewardByID(nativeId, &type);
-        }
+            int type = 0;
+            nint ptr = NativeRewards.qvEconomyReward_getRewardByID(nativeId, &type);
+            if (ptr == 0 && (RewardType)type is RewardType.Currency or RewardType.Item)
+            {
+                Exceptions.CreateThrowBadIDExceptionAction(nameof(id), id)();
+            }
 
-        if (ptr == 0)
-        {
-            Exceptions.CreateThrowBadIDExceptionAction(nameof(id), id)();
-        }
-
-        return Filed(ptr, type);
-    }
+            return Made(ptr, type);
+        });
 
     internal static void ResetForTests()
     {
@@ -80,11 +79,14 @@ public static unsafe class RewardCollection
         ListCache = new();
     }
 
+    /// <summary>The wrapper already made for the handle, else a new one filed under its ID; null for a null handle or no kind.</summary>
     private static Reward? Filed(nint ptr, int type) =>
-        ptr == 0 ? null : DictionaryCache.GetCachedObject(ptr) ?? (RewardType)type switch
-        {
-            RewardType.Currency => DictionaryCache.SetCachedObject(new CurrencyReward(ptr), static r => r.ID ?? ""),
-            RewardType.Item => DictionaryCache.SetCachedObject(new VirtualItemReward(ptr), static r => r.ID ?? ""),
-            _ => null,
-        };
+        DictionaryCache.GetCachedObject(ptr) ?? (Made(ptr, type) is { } reward ? DictionaryCache.SetCachedObject(reward, static r => r.ID ?? "") : null);
+
+    private static Reward? Made(nint ptr, int type) => ptr == 0 ? null : (RewardType)type switch
+    {
+        RewardType.Currency => new CurrencyReward(ptr),
+        RewardType.Item => new VirtualItemReward(ptr),
+        _ => null,
+    };
 }

@@ -6,7 +6,10 @@ namespace Norvale.Modules.Economy;
 /// <summary>Items granted, bought, given, equipped, unequipped, burnt, delivered and used.</summary>
 public sealed partial class VirtualItem
 {
-    /// <summary>Fed by the library's events 27 to 32; the item's own events run first.</summary>
+    /// <summary>
+    /// Fed by the library's events 27 to 32; the item's own events run first. An event without an item
+    /// still reaches the static handlers, with no item.
+    /// </summary>
     public static class Events
     {
         static Events()
@@ -20,7 +23,7 @@ public sealed partial class VirtualItem
             Register(EventManager.EventID.Economy_OnVirtualItemConsume, static item => OnConsume?.Invoke(item));
         }
 
-        public delegate void VirtualItemEventDelegate(VirtualItem virtualItem);
+        public delegate void VirtualItemEventDelegate(VirtualItem? virtualItem);
 
         public static event VirtualItemEventDelegate? OnGranted;
 
@@ -47,14 +50,12 @@ public sealed partial class VirtualItem
         {
         }
 
-        private static void Register(EventManager.EventID id, Action<VirtualItem> raiseStatic) =>
+        private static void Register(EventManager.EventID id, Action<VirtualItem?> raiseStatic) =>
             EventManager.RegisterEvent<nint>(id, ptr =>
             {
-                if (GetOrAddVirtualItem(ptr) is { } item)
-                {
-                    item.Raise(id);
-                    raiseStatic(item);
-                }
+                var item = GetOrAddVirtualItem(ptr);
+                item?.Raise(id);
+                raiseStatic(item);
             });
     }
 }

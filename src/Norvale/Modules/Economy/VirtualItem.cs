@@ -49,7 +49,15 @@ public sealed partial class VirtualItem : KRObject
     public void ForceDelivery() => NativeItem.qvEconomyVirtualItem_forceDelivery(this);
 
     public override string ToString() =>
-        this.ToStringParams(new ParamPair("Info", Info?.ID), new ParamPair("IsDelivered", IsDelivered), new ParamPair("IsEquipped", IsEquipped), new ParamPair("RemainingConsumableLife", RemainingConsumableLife));
+        this.ToStringParams(
+            new ParamPair("Info", Info),
+            new ParamPair("RemainingConsumableLife", RemainingConsumableLife),
+            new ParamPair("RemainingDeliveryTime", RemainingDeliveryTime),
+            new ParamPair("IsDelivered", IsDelivered),
+            new ParamPair("IsEquipped", IsEquipped),
+            new ParamPair("RushCurrency", RushCurrency),
+            new ParamPair("CanRushBuy", CanRushBuy),
+            new ParamPair("Inventory", Inventory?.HandleText()));
 
     public static VirtualItem? GetOrAddVirtualItem(nint ptr) => FlatCache.GetOrAddCachedObject(ptr, static p => p == 0 ? null : new VirtualItem(p));
 

@@ -21,8 +21,18 @@ public sealed unsafe class VirtualItemInfo : KRObject
 
     public string? ItemGroupID => FieldCache.GetSetValue(ref _itemGroupID, () => Text(NativeInfo.qvEconomyVirtualItemInfo_getItemGroupID(this)));
 
-    /// <summary>Only a consumable has a unit of use.</summary>
-    public string? ConsumptionUnits => IsConsumable ? FieldCache.GetSetValue(ref _consumptionUnits, () => Text(NativeInfo.qvEconomyVirtualItemInfo_getConsumptionUnits(this))) : null;
+    // The economy's own name of its timed unit, which is reported as seconds.
+    private const string kMinutesUnit = "_Minutes_";
+
+    /// <summary>Only a consumable has a unit of use; the memo keeps the economy's own text.</summary>
+    public string? ConsumptionUnits
+    {
+        get
+        {
+            var units = IsConsumable ? FieldCache.GetSetValue(ref _consumptionUnits, () => Text(NativeInfo.qvEconomyVirtualItemInfo_getConsumptionUnits(this))) : null;
+            return units == kMinutesUnit ? "Seconds" : units;
+        }
+    }
 
     public bool IsConsumable => FieldCache.GetSetValue(ref _isConsumable, () => NativeInfo.qvEconomyVirtualItemInfo_isConsumable(this) != 0) ?? false;
 
@@ -95,7 +105,21 @@ public sealed unsafe class VirtualItemInfo : KRObject
     }
 
     public override string ToString() =>
-        this.ToStringParams(new ParamPair("ID", ID), new ParamPair("ItemGroupID", ItemGroupID), new ParamPair("PurchaseCurrency", PurchaseCurrency), new ParamPair("IsConsumable", IsConsumable));
+        this.ToStringParams(
+            new ParamPair("ID", ID),
+            new ParamPair("ItemGroupID", ItemGroupID),
+            new ParamPair("ConsumptionUnits", ConsumptionUnits),
+            new ParamPair("PurchaseCurrency", PurchaseCurrency),
+            new ParamPair("RushCurrency", RushCurrency?.ID),
+            new ParamPair("IsOnSale", IsOnSale),
+            new ParamPair("IsConsumable", IsConsumable),
+            new ParamPair("ConsumableLife", ConsumableLife),
+            new ParamPair("LevelAvailableAt", LevelAvailableAt),
+            new ParamPair("InventorySlotCount", InventorySlotCount),
+            new ParamPair("XPMultiplier", XPMultiplier),
+            new ParamPair("GamePerformanceData", GamePerformanceData is { } data ? string.Join(", ", data) : null),
+            new ParamPair("DeliveryTime", DeliveryTime),
+            new ParamPair("IsMultipleOwnershipAllowed", IsMultipleOwnershipAllowed));
 
     internal static string? Text(nint utf8) => NativeUTF8String.ConvertFromNativeUTF8(utf8, false);
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Norvale.Core;
 using Norvale.Core.Helpers;
 using Norvale.Core.Types;
@@ -69,7 +70,7 @@ public static class VirtualItemInfoCollection
     }
 
     /// <summary>The definitions of one item group.</summary>
-    public sealed class VirtualItemInfoGroup(string groupID)
+    public sealed class VirtualItemInfoGroup(string groupID) : IEnumerable<VirtualItemInfo?>
     {
         private readonly ObjectListCache<VirtualItemInfo> ListCache = new();
 
@@ -93,5 +94,17 @@ public static class VirtualItemInfoCollection
             Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, VirtualItemInfoCount - 1));
             return ListCache.GetOrSetCachedObject(index, i => GetOrSetVirtualItemInfo(VirtualItemInfo.WithText(GroupID, id => NativeCollection.qvEconomyVirtualItemInfo_getVirtualItemInfoByGroupAndIndex(id, i))));
         }
+
+        /// <summary>The count is read as the walk begins.</summary>
+        public IEnumerator<VirtualItemInfo?> GetEnumerator()
+        {
+            int count = VirtualItemInfoCount;
+            for (int index = 0; index < count; index++)
+            {
+                yield return GetVirtualItemInfo(index);
+            }
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -68,10 +68,6 @@ public class PassThrough : SavedChampionship<PassThrough.ProgressData>
     {
     }
 
-
-
-
-
     /// <summary>Which entry was picked.</summary>
     public class ProgressData
     {

@@ -79,7 +79,7 @@ public abstract class TournamentMode<TProgress> : SavedChampionship<TProgress>
     }
 
     /// <summary>A partial reset keeps the match speed.</summary>
-    public void InitChampionship(int type)
+    public virtual void InitChampionship(int type)
     {
         foreach (var team in SaveData.Teams)
         {
@@ -279,10 +279,6 @@ public abstract class TournamentMode<TProgress> : SavedChampionship<TProgress>
             OnRoundComplete();
         }
     }
-
-
-
-
 
     private Fixture? OtherFixture(int round, int entry) => entry < MatchOther.Length ? RoundFixture(round, MatchOther[entry]) : null;
 }

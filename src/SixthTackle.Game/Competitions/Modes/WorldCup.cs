@@ -52,17 +52,7 @@ public partial class WorldCup : TournamentMode<WorldCup.ProgressData>
         SaveData.Year = 0;
     }
 
-    public override void SetChampMode(bool IsNewGame)
-    {
-        if (IsNewGame)
-        {
-            InitWorldCup(ChampConstants.FULL_RESET);
-        }
-
-        MakeLeagueTable();
-    }
-
-    public override void Reset(bool partial) => InitWorldCup(partial ? ChampConstants.PART_RESET : ChampConstants.FULL_RESET);
+    public override void Reset(bool partial) => InitChampionship(partial ? ChampConstants.PART_RESET : ChampConstants.FULL_RESET);
 
     public override void SetupChampionship()
     {
@@ -160,7 +150,7 @@ public partial class WorldCup : TournamentMode<WorldCup.ProgressData>
     }
 
     /// <summary>The stadium is drawn from 0..4 here, and the squads are kept on a partial reset.</summary>
-    private void InitWorldCup(int resetType)
+    public override void InitChampionship(int resetType)
     {
         SaveData.Stadium = ChampionshipManager.GetGlobalRandom(0, 4);
         SaveData.ChampStatus = 1;

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Maths;
+using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Settings;
@@ -13,17 +14,28 @@ public static class MatchSetUp
 {
     public const int kWeathersPerDifficulty = 3;
 
-    /// <summary>Dry, rain or snow by the home team's weights, among the profiles of the difficulty.</summary>
-    public static StadiumWeatherProfile? PickWeather(TeamData home, IReadOnlyList<StadiumWeatherProfile> profiles, int difficulty)
+    /// <summary>Dry, rain or snow by relative weights, among the profiles of the difficulty.</summary>
+    public static StadiumWeatherProfile? PickWeather(WeatherChances chances, IReadOnlyList<StadiumWeatherProfile> profiles, int difficulty)
     {
-        float r = GameRandom.Range(0f, home.DryChance + home.RainChance + home.SnowChance);
-        int weather = r > home.DryChance + home.RainChance ? 2 : r > home.DryChance ? 1 : 0;
+        float r = GameRandom.Range(0f, chances.Dry + chances.Rain + chances.Snow);
+        int weather = r > chances.Dry + chances.Rain ? 2 : r > chances.Dry ? 1 : 0;
         int index = (difficulty * kWeathersPerDifficulty) + weather;
         return index >= 0 && index < profiles.Count ? profiles[index] : null;
     }
 
-    /// <summary>Camera, match length, ties, and day or night at the home team's stadium.</summary>
-    public static void ApplySettings(DirectorData setUp, SettingsData settings, bool tiesAllowed, TeamData home)
+    /// <summary>
+    /// Whether a draw may stand: never where a winner is needed; with golden point a level score at full time goes
+    /// on to extra time, which the first score ends and which may then end level.
+    /// </summary>
+    public static MatchProgressionData Progression(bool winnerRequired, bool goldenPoint) => new()
+    {
+        CanTieEndOfNormalTime = !winnerRequired && !goldenPoint,
+        CanTieEndOfExtraTime = !winnerRequired,
+        ExtraTimeGoldenPoint = !winnerRequired && goldenPoint,
+    };
+
+    /// <summary>Camera, match length and day or night at the home team's stadium.</summary>
+    public static void ApplySettings(DirectorData setUp, SettingsData settings, TeamData home)
     {
         setUp.GameplayOptions.CameraHeight = settings.CameraHeight;
         setUp.GameplayOptions.GameplayCameraType = CameraType.GameplayFollowBehind;
@@ -35,13 +47,20 @@ public static class MatchSetUp
         if (setUp.Match is { } match)
         {
             SetTimekeeping(match, settings.MatchTime);
-            match.Progression = new MatchProgressionData { CanTieEndOfNormalTime = tiesAllowed, CanTieEndOfExtraTime = tiesAllowed };
         }
 
         int dayNight = settings.DayNight == 2 ? GameRandom.Range(0, 2) : settings.DayNight;
         setUp.SceneOptions.IsNight = dayNight == 1;
         setUp.SceneOptions.StadiumSceneName = setUp.SceneOptions.IsNight ? $"{home.StadiumSceneName}_night" : home.StadiumSceneName;
         setUp.SceneOptions.StadiumHumanName = home.StadiumSceneName;
+    }
+
+    /// <summary>Relative weights of dry, rain and snow: a home ground's or a competition's.</summary>
+    public readonly record struct WeatherChances(float Dry, float Rain, float Snow)
+    {
+        public static WeatherChances Of(TeamData home) => new(home.DryChance, home.RainChance, home.SnowChance);
+
+        public static WeatherChances Of(RuderChampionshipData competition) => new(competition.DryChance, competition.RainChance, competition.SnowChance);
     }
 
     /// <summary>Extra time is a quarter of normal time; sudden death never runs out.</summary>

@@ -4,7 +4,6 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
-
 using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.Game.Competitions.Runner;
@@ -76,25 +75,29 @@ public sealed partial class TournamentRunner
         var match = launcher.CreateInstanceForGame<MatchLeagueData>();
         setUp.Match = match;
         match.Timekeeping = launcher.CreateInstanceForGame<MatchTimekeepingData>();
-        bool tiesAllowed = true;
+        bool winnerRequired = false;
         if (championship is PlayNow playNow)
         {
             SetPlayNowTeams(match, playNow);
         }
-        else if (!SetFixtureTeams(match, championship, out tiesAllowed))
+        else if (!SetFixtureTeams(match, championship, out winnerRequired))
         {
             return;
         }
 
+        var rules = championship.GetSettings() as RuderChampionshipData;
         match.TournamentName = championship.GetDisplayName();
-        match.ZeroTackleOnRestartKick = (championship.GetSettings() as RuderChampionshipData)?.ZeroTackleOnRestartKick ?? false;
+        match.ZeroTackleOnRestartKick = rules?.ZeroTackleOnRestartKick ?? false;
         if (match.HomeTeam is not { } home)
         {
             return;
         }
 
-        setUp.WeatherProfile = MatchSetUp.PickWeather(home, launcher.WeatherProfiles, settings.Difficulty);
-        MatchSetUp.ApplySettings(setUp, settings, tiesAllowed, home);
+        // A quick match's weather is the home ground's; a competition's is its own.
+        var chances = championship is PlayNow || rules is null ? MatchSetUp.WeatherChances.Of(home) : MatchSetUp.WeatherChances.Of(rules);
+        setUp.WeatherProfile = MatchSetUp.PickWeather(chances, launcher.WeatherProfiles, settings.Difficulty);
+        MatchSetUp.ApplySettings(setUp, settings, home);
+        match.Progression = MatchSetUp.Progression(winnerRequired, championship is not PlayNow && rules is { GoldenPoint: true });
         ApplyCareerMatchLength(championship, match);
 
         // The report carries the settings' own name, not its translation.
@@ -128,9 +131,9 @@ public sealed partial class TournamentRunner
         match.HomeTeam?.ApplyChampionshipLineup(first);
     }
 
-    private static bool SetFixtureTeams(MatchLeagueData match, RuderChampionshipBase championship, out bool tiesAllowed)
+    private static bool SetFixtureTeams(MatchLeagueData match, RuderChampionshipBase championship, out bool winnerRequired)
     {
-        tiesAllowed = true;
+        winnerRequired = false;
         if (championship.GetMyFixture() is not { } fixture)
         {
             return false;
@@ -139,7 +142,7 @@ public sealed partial class TournamentRunner
         match.UserTeam = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second ? UserTeamSelection.Away : UserTeamSelection.Home;
         match.HomeTeam = CompetitionTeam(championship, fixture.HomeTeamId);
         match.AwayTeam = CompetitionTeam(championship, fixture.AwayTeamId);
-        tiesAllowed = !fixture.IsWinnerRequired();
+        winnerRequired = fixture.IsWinnerRequired();
         return true;
     }
 

@@ -1,11 +1,13 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.Competitions.Records;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.Competitions.Screens;
 
-/// <summary>The hub's small history panel: the quick match's record.</summary>
+/// <summary>The hub's small history panel: the quick match's record, or the career's in its current series.</summary>
 public sealed class HistoryPanel : Component
 {
     public HistoryRings? Rings { get; set; }
@@ -18,12 +20,17 @@ public sealed class HistoryPanel : Component
         return panel;
     }
 
-    /// <summary>Modes without a record of their own leave the panel as it is.</summary>
+    /// <summary>A career between series shows zeros; modes without a record of their own leave the panel as it is.</summary>
     public void PopulateInfo()
     {
-        if (CompetitionScreenTitle.Active is PlayNow playNow)
+        var history = CompetitionScreenTitle.Active switch
         {
-            var history = playNow.SaveData.History;
+            PlayNow playNow => playNow.SaveData.History,
+            Career career => career.GetHistory() ?? new History(),
+            _ => null,
+        };
+        if (history is not null)
+        {
             PopulateStats(history.Played, history.Won, history.Lost, history.Drawn);
         }
     }

@@ -22,8 +22,10 @@ public sealed class KnockoutTree : Component
 
     public List<UiImage> ScoreButtons { get; } = [];
 
-    /// <summary>Quarter-finals, semi-finals and the final side by side.</summary>
-    /// <summary>With <paramref name="back"/> the title carries a back button, for a screen reached from a hub.</summary>
+    /// <summary>
+    /// Quarter-finals, semi-finals and the final side by side; with <paramref name="back"/> the title carries a
+    /// back button, for a screen reached from a hub.
+    /// </summary>
     public static KnockoutTree Build(Action? back = null)
     {
         var tree = new KnockoutTree();

@@ -3,6 +3,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
@@ -128,7 +129,11 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
         return screen;
     }
 
-    /// <summary>Fills the screen for a group and difficulty; the first challenge not yet completed is chosen, and a shorter group never keeps a choice past its end.</summary>
+    /// <summary>
+    /// Fills the screen for a group and difficulty. The group of the challenge last played keeps it chosen, so a
+    /// player back from a challenge finds it still there; any other group starts on its first challenge not yet
+    /// completed.
+    /// </summary>
     public void SetChallengeGroup(TournamentRunner runner, int mode, int group, int difficulty)
     {
         TournamentRunner = runner;
@@ -160,12 +165,17 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
             }
         }
 
+        // The front end is built afresh after every match, so the challenge last played is asked of the mode played.
+        var lastPlayed = (ChampionshipManager.Instance?.ActiveChampionship as ChallengeMode)?.GetCurrentChallengeId();
+        _selectedIndex = lastPlayed is { } played && played.Mode == mode && played.Group == group ? played.Challenge
+            : firstOpen >= 0 ? firstOpen
+            : _selectedIndex;
         if (_selectedIndex >= count || _selectedIndex < 0)
         {
             _selectedIndex = 0;
         }
 
-        SelectPin(firstOpen >= 0 ? firstOpen : _selectedIndex);
+        SelectPin(_selectedIndex);
     }
 
     public void SetSelectedIndex(int index)

@@ -34,10 +34,12 @@ public sealed class Initialiser : Component, IUpdatable
 
     public void OnUpdate() => CloudInterface.Update();
 
+    /// <summary>
+    /// The cloud service starts only once the base scene's loader exists, in the frame the front end is asked for:
+    /// a base scene that never comes leaves the service unstarted as well as the menus unloaded.
+    /// </summary>
     private IEnumerator SetupSceneLoader()
     {
-        CloudInterface.StartService();
-        CloudInterface.SetCloudActive();
         // Scenes here load within the frame, so the wait for the base scene is a wait for its loader to exist.
         yield return null;
         Object.World.Scenes.LoadSingle(kSceneLoaderScene);
@@ -47,6 +49,8 @@ public sealed class Initialiser : Component, IUpdatable
         }
 
         yield return null;
+        CloudInterface.StartService();
+        CloudInterface.SetCloudActive();
         BetterSceneLoader.Instance.LoadIntoFrontEnd(kFrontEndScene, 0);
     }
 }

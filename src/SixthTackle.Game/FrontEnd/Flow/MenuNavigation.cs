@@ -44,11 +44,11 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>Screens and popups that answer the back key themselves.</summary>
     public List<EngineObject> CustomBackMenus { get; } = [];
 
-    /// <summary>Alpha per second during fades: 5 makes a fade take 0.2 s.</summary>
-    public float FadeTimeMultiplier { get; set; } = 5f;
+    /// <summary>Alpha per second during fades: 1 makes a fade take a second, 5 a fifth of one.</summary>
+    public float FadeTimeMultiplier { get; set; } = 1f;
 
     /// <summary>Seconds between the fade-out and the fade-in.</summary>
-    public float FadePauseDuration { get; set; } = 0.05f;
+    public float FadePauseDuration { get; set; } = 0.2f;
 
     public static MenuNavigation? Instance => s_instance.Value.OrNull();
 
@@ -106,6 +106,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
             return;
         }
 
+        PopupHideAll();
         _menuStack.Add(current);
         _menuStack.AddRange(extraStackMenus);
         LastOperation = NavigationType.Forwards;

@@ -32,11 +32,16 @@ public sealed class CompetitionHub : Component
 
     public Button? KnockoutButton { get; set; }
 
+    /// <summary>Offered only for a competition that keeps the user's record.</summary>
+    public Button? HistoryButton { get; set; }
+
     public EngineObject? Standings { get; set; }
 
     public EngineObject? Fixtures { get; set; }
 
     public EngineObject? Knockout { get; set; }
+
+    public EngineObject? History { get; set; }
 
     public StandingsTableSelector? Summary { get; set; }
 
@@ -52,12 +57,15 @@ public sealed class CompetitionHub : Component
 
     public UiText? NoForm { get; set; }
 
+    /// <summary>The world cup's knockout round reached, or its exit in the groups.</summary>
+    public HUBKnockoutMessage? KnockoutMessage { get; set; }
+
     /// <summary>The user's starting thirteen: a shirt in the team's colour, the number and the name.</summary>
     public List<(UiImage Shirt, UiText Number, UiText Name)> Lineup { get; } = [];
 
-    public static CompetitionHub Build(TournamentRunner runner, EngineObject standings, EngineObject fixtures, EngineObject knockout)
+    public static CompetitionHub Build(TournamentRunner runner, EngineObject standings, EngineObject fixtures, EngineObject knockout, EngineObject? history = null)
     {
-        var hub = new CompetitionHub { Runner = runner, Standings = standings, Fixtures = fixtures, Knockout = knockout };
+        var hub = new CompetitionHub { Runner = runner, Standings = standings, Fixtures = fixtures, Knockout = knockout, History = history };
         var table = StandingsTable.Build(kSummaryRows, full: false);
         var summary = new StandingsTableSelector();
         summary.StandingsTables.Add(table);
@@ -68,6 +76,7 @@ public sealed class CompetitionHub : Component
             TeamCard(Theme.Raised, Theme.Raised, Column(
                 Eyebrow().Term("Hub/NextFixture"),
                 hub.NextFixture = Heading(),
+                UiBuild.RectOf(hub.KnockoutMessage = HUBKnockoutMessage.Build()),
                 Row(Space(), hub.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Versus(), hub.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield), Space()).Grow(),
                 Row(FormChips(hub), Space(), hub.PlayButton)).Grow()).Width(0f).Grow(),
             // Halves, so that the table's team names have the room they need.
@@ -80,7 +89,8 @@ public sealed class CompetitionHub : Component
             Row(
                 hub.StandingsButton = SecondaryButton("Table", () => hub.Open(hub.Standings)).Termed("Hub/Standings"),
                 hub.FixturesButton = SecondaryButton("Fixtures", () => hub.Open(hub.Fixtures)).Termed("Hub/Fixtures"),
-                hub.KnockoutButton = SecondaryButton("Knockout", () => hub.Open(hub.Knockout)).Termed("Hub/Knockout")).Centred(),
+                hub.KnockoutButton = SecondaryButton("Knockout", () => hub.Open(hub.Knockout)).Termed("Hub/Knockout"),
+                hub.HistoryButton = SecondaryButton("Record", () => hub.Open(hub.History)).Termed("History/Title")).Centred(),
             FrontEndWords.MenuHints()));
         table.Object.AddComponent(summary);
         canvas.Object.AddComponent(new GroupAlpha());
@@ -158,6 +168,8 @@ public sealed class CompetitionHub : Component
         Cost?.Term(TournamentRunner.IsEnergyConsumingGameMode() ? "Hub/CostEnergy" : "Hub/CostTicket");
         ShowLineup(TeamOf(championship, championship.GetYourTeamId()));
         ShowForm(championship);
+        KnockoutMessage?.ShowStage();
+        HistoryButton?.Object.SetActive(History is not null && HistoryFullScreen.HasHistory(championship));
         if (championship.GetMyFixture() is { } fixture && !championship.HasChampionshipEnded())
         {
             NextFixture?.Text = $"{TeamName(fixture.HomeTeamId)} v {TeamName(fixture.AwayTeamId)}";

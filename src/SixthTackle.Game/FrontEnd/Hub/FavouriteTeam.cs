@@ -4,6 +4,7 @@ using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Metrics;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
@@ -45,6 +46,7 @@ public sealed class FavouriteTeam : Engine.Objects.Component
         SettingsData.Save();
         var navigation = MenuNavigation.Instance;
         navigation?.RefreshCurrentMenu();
+        Metrics.LogUsageGoal(UsageGoal.SelectedTeam);
         navigation?.PopupNavigateBack(closeAll: true);
         if (Challenges?.TournamentRunner?.GetChallengeMode() is { SaveData.PlayedIntro: false })
         {

@@ -59,9 +59,9 @@ public sealed class MainMenu : Component
 
     /// <summary>
     /// Builds the screen: the quick match, the career beside the challenges and the live game, and a tile per
-    /// competition; the pills open the settings and ask to quit, after the play currencies' widgets.
+    /// competition; the pills open the settings and the about popup and ask to quit, after the play currencies' widgets.
     /// </summary>
-    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, CompetitionPanel career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action quit, params UiRect[] currencies)
+    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, CompetitionPanel career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
     {
         var menu = new MainMenu { Teams = teams, Runner = runner, LiveGame = liveGame };
         menu.Competitions.AddRange([.. competitions, career]);
@@ -83,7 +83,7 @@ public sealed class MainMenu : Component
         var tiles = Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Width(0f).Grow())]);
         tiles.Align = StackAlign.Stretch;
         var canvas = Screen("MainMenu", Column(
-            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
+            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Grow(),
             Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Height(kTilesHeight)),
             FrontEndWords.MenuHints()));

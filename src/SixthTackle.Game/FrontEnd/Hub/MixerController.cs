@@ -2,6 +2,7 @@ using System.Collections;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Routines;
+using SixthTackle.Game.Services.Adverts;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
 
@@ -14,9 +15,6 @@ public sealed class MixerController : Component
     public const string kMusicGroup = "Music";
     public const string kEffectsGroup = "Effects";
     public const string kMatchGroup = "Match";
-
-    /// <summary>How long a change of state blends, seconds.</summary>
-    public const float kBlendSeconds = 0.25f;
 
     private static readonly PerRun<MixerController> s_instance = new();
 
@@ -34,6 +32,16 @@ public sealed class MixerController : Component
     /// <summary>The menus' tune, in the music group; optional.</summary>
     public AudioSource? MenuMusicSource { get; set; }
 
+    /// <summary>Seconds the sound takes to go or come back when it is switched off or on.</summary>
+    public float MuteDuration { get; set; } = 0.2f;
+
+    /// <summary>Seconds each change of state blends over.</summary>
+    public float MenuBlendDuration { get; set; } = 2f;
+
+    public float LoadingBlendDuration { get; set; } = 2f;
+
+    public float GameBlendDuration { get; set; } = 2f;
+
     /// <summary>While true every group stays silent, whatever state the game moves to; the tune rests meanwhile.</summary>
     public bool Muted
     {
@@ -41,7 +49,7 @@ public sealed class MixerController : Component
         set
         {
             _muted = value;
-            Apply(0f);
+            Apply(MuteDuration);
             if (_state != s_menu)
             {
                 return;
@@ -49,7 +57,7 @@ public sealed class MixerController : Component
 
             if (value)
             {
-                StopMusic(kBlendSeconds);
+                StopMusic(MuteDuration);
             }
             else
             {
@@ -63,17 +71,31 @@ public sealed class MixerController : Component
 
     public void SetInMenu()
     {
-        Enter(s_menu);
+        Enter(s_menu, MenuBlendDuration);
         StartMusic();
     }
 
-    public void SetInLoading() => Enter(s_loading);
+    public void SetInLoading() => Enter(s_loading, LoadingBlendDuration);
 
     /// <summary>The tune fades with the blend into the match, then rests.</summary>
     public void SetInGame()
     {
-        Enter(s_game);
-        StopMusic(kBlendSeconds);
+        Enter(s_game, GameBlendDuration);
+        StopMusic(GameBlendDuration);
+    }
+
+    /// <summary>An advert with sound rests the tune; the mixer's state is left as it is.</summary>
+    public void SetInAd()
+    {
+        StopRoutine(_stoppingMusic);
+        _stoppingMusic = null;
+        MenuMusicSource?.Pause();
+    }
+
+    protected override void OnStart()
+    {
+        AdProvider.AdAudioStarting += OnAdAudioStarting;
+        AdProvider.AdAudioFinishing += OnAdAudioFinishing;
     }
 
     protected override void OnCreate()
@@ -91,9 +113,22 @@ public sealed class MixerController : Component
 
     protected override void OnDestroy()
     {
+        AdProvider.AdAudioStarting -= OnAdAudioStarting;
+        AdProvider.AdAudioFinishing -= OnAdAudioFinishing;
         if (s_instance.Value == this)
         {
             s_instance.Value = null;
+        }
+    }
+
+    private void OnAdAudioStarting() => SetInAd();
+
+    /// <summary>In a match the game's mix carries on and the tune stays resting.</summary>
+    private void OnAdAudioFinishing()
+    {
+        if (_state == s_menu)
+        {
+            SetInMenu();
         }
     }
 
@@ -127,10 +162,10 @@ public sealed class MixerController : Component
     private static AudioSnapshot Snapshot(string name, float music, float effects, float match) =>
         new(name, new Dictionary<string, float> { [kMusicGroup] = music, [kEffectsGroup] = effects, [kMatchGroup] = match });
 
-    private void Enter(AudioSnapshot state)
+    private void Enter(AudioSnapshot state, float seconds)
     {
         _state = state;
-        Apply(kBlendSeconds);
+        Apply(seconds);
     }
 
     private void Apply(float seconds)

@@ -174,8 +174,7 @@ public sealed class CharacterRig : Component, ILateUpdatable
 
     private static float Advance(float phase, float metres, float forward, float sideways)
     {
-        float stride = Locomotion.StrideLength(Locomotion.Effort(forward, sideways));
-        phase += metres / stride;
+        phase += metres / Locomotion.CycleLength(forward, sideways);
         return phase - MathF.Floor(phase);
     }
 

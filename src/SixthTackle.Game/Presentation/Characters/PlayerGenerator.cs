@@ -3,6 +3,7 @@ using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Players;
@@ -40,6 +41,7 @@ public sealed partial class PlayerGenerator : Generator<Player>
 
     private readonly Dictionary<string, Material> _cachedSkinTones = new(StringComparer.Ordinal);
     private CharacterSourceModel? _loadedForwardModel;
+    private double _buildStartedAt;
     private CharacterSourceModel? _loadedBackModel;
     private PropertyBlock? _materialPropertyBlock;
 
@@ -75,8 +77,15 @@ public sealed partial class PlayerGenerator : Generator<Player>
     /// <summary>The background making of the common parts, while it runs; null without a window.</summary>
     public Task? WarmUpTask { get; private set; }
 
+    /// <summary>
+    /// Wall seconds the last match's players took to build, from the forwards' first part to the backs' last,
+    /// the frames between included: what the loading screen waits for.
+    /// </summary>
+    public double LastBuildSeconds { get; private set; }
+
     public void PrepareForwardSourceModel()
     {
+        _buildStartedAt = Time.RealtimeSinceStartup;
         LoadSourceModels();
         PrepareSharedParts(ForwardModel, kBodyForward, kKitForward);
     }
@@ -93,7 +102,11 @@ public sealed partial class PlayerGenerator : Generator<Player>
     /// </summary>
     public void PutAwayForwardSourceModel() => ForwardModel?.LetGoFinerThan(kFirstBuiltLevel);
 
-    public void PutAwayBackSourceModel() => BackModel?.LetGoFinerThan(kFirstBuiltLevel);
+    public void PutAwayBackSourceModel()
+    {
+        BackModel?.LetGoFinerThan(kFirstBuiltLevel);
+        LastBuildSeconds = Time.RealtimeSinceStartup - _buildStartedAt;
+    }
 
     // Every player of a build wears its body and kit, so those are made up front, all levels side by side.
     private static void PrepareSharedParts(CharacterSourceModel? source, string body, string kit)

@@ -44,7 +44,7 @@ public sealed class CloudInterface
     /// <summary>Starts the cloud on the live server, reloads the statistics, asks the platform to sign in and pushes the gamer name.</summary>
     public static void StartService()
     {
-        CloudServices.URL = CloudServicesUrl.Live;
+        CloudServices.URL = CloudServices.CloudServicesUrl.Live;
         CloudServices.ServiceStart(withOrphanedAccount: false);
         GetLifetimeStats().Load();
         try
@@ -66,13 +66,13 @@ public sealed class CloudInterface
     /// <summary>Takes any cloud data the framework has downloaded.</summary>
     public static void Update()
     {
-        if (CloudServices.SynchroniseStatus == SyncStatus.CloudDataAvailable)
+        if (CloudServices.SynchroniseStatus == CloudServices.SyncStatus.CloudDataAvailable)
         {
             CloudServices.AcceptDownloadedCloudData();
         }
     }
 
-    public static bool IsCloudActive() => Instance()._cloudActive && CloudServices.SynchroniseStatus == SyncStatus.Synchronised;
+    public static bool IsCloudActive() => Instance()._cloudActive && CloudServices.SynchroniseStatus == CloudServices.SyncStatus.Synchronised;
 
     /// <summary>The live games' type, or null while the cloud is not active or does not know it.</summary>
     public static LiveEventType? GetLiveEventType()

@@ -52,7 +52,15 @@ public sealed class UserMessage : KRObject
     public T? GetPayload<T>() => Notifications.NotificationManager.DecodeFromJSON<T>(Payload);
 
     public override string ToString() =>
-        this.ToStringParams(new ParamPair("ID", ID), new ParamPair("Type", Type), new ParamPair("SendingUserName", SendingUserName), new ParamPair("MarkedAsRead", MarkedAsRead));
+        this.ToStringParams(
+            new ParamPair("ID", ID),
+            new ParamPair("Type", Type),
+            new ParamPair("ExpiryTime", ExpiryTime),
+            new ParamPair("SentTime", SentTime),
+            new ParamPair("SendingUserID", SendingUserID),
+            new ParamPair("SendingUserName", SendingUserName),
+            new ParamPair("MarkedForDelete", MarkedForDelete),
+            new ParamPair("Payload", Payload));
 
     /// <summary>Messages arriving, fed by the library's event 12.</summary>
     public static class Events

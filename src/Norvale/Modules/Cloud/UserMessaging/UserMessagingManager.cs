@@ -29,8 +29,10 @@ public static unsafe class UserMessagingManager
 
     public static void SendMessageToUser<T>(string userID, string messageType, T payload, TimeSpan lifetime, string? pushMessageID, bool overwriteIfExists)
     {
+        // A payload that cannot be written sends nothing, so it is written before any native object is made.
+        var text = NotificationManager.EncodeToJSON(payload);
         var user = new KRString(userID);
-        using NativeUTF8String type = new(messageType), json = new(NotificationManager.EncodeToJSON(payload)), push = new(pushMessageID);
+        using NativeUTF8String type = new(messageType), json = new(text), push = new(pushMessageID);
         NativeMessaging.cloudServices_sendMessageToUser(user, type, json, Seconds(lifetime), push, overwriteIfExists ? 1 : 0);
         GC.KeepAlive(user);
     }

@@ -1,5 +1,6 @@
 using Norvale.Core.Helpers;
 using Norvale.Core.Types;
+using SixthTackle.Engine.Ui;
 using NativeFriend = Norvale.Native.Social.Services.FriendsService.Friend;
 
 namespace Norvale.Modules.Social.Services;
@@ -69,5 +70,24 @@ public sealed partial class FriendsService
         public Friend BaseFriend { get; }
 
         public FriendMapping FriendMapping => _friendMapping;
+
+        public string? UserID => BaseFriend.UserID;
+
+        public string? UserName => BaseFriend.UserName;
+
+        public KRKeyedDataBlob? SummaryStatus => BaseFriend.SummaryStatus;
+
+        public bool IsGameFriend => BaseFriend.IsGameFriend;
+
+        public string? SocialID => _friendMapping.SocialID;
+
+        public string? Name => _friendMapping.Name;
+
+        public string? SocialHash => _friendMapping.SocialHash;
+
+        public Sprite? GetProfileImage(int requestedWidth, int requestedHeight) => _friendMapping.GetProfileImage(requestedWidth, requestedHeight);
+
+        public void RequestProfileImage(int requestedWidth, int requestedHeight, ProfileImageRequestResultDelegate requestDelegate) =>
+            _friendMapping.RequestProfileImage(requestedWidth, requestedHeight, requestDelegate);
     }
 }

@@ -70,10 +70,6 @@ public partial class ChallengeMode
     {
     }
 
-
-
-
-
     /// <summary>The saved progress on both maps.</summary>
     public class ProgressData
     {

@@ -1,6 +1,7 @@
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.Game.Competitions.Modes.Challenges;
 
@@ -119,6 +120,7 @@ public partial class ChallengeMode : SavedChampionship<ChallengeMode.ProgressDat
 
         if ((ChampionshipManager.Instance?.ActiveChampionship as ChallengeMode ?? this).IsIntro())
         {
+            Metrics.LogUsageGoal(UsageGoal.TutorialMatchComplete);
             return true;
         }
 

@@ -92,15 +92,15 @@ public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
         }
 
         float effort = Locomotion.Effort(speed);
-        // The stride turns with the way he moves, up to 45 degrees either side; sideways is that turn over 45.
-        float sideways = Math.Clamp(MathF.Atan2(request.Sidestep, MathF.Abs(request.Speed)) / (MathF.PI / 4), -1, 1) * (request.Speed < 0 ? -1 : 1);
+        float sideways = Locomotion.Sideways(request.Speed, request.Sidestep);
         float lean = Math.Clamp(request.Turn * 0.12f, -14, 14) * effort;
         var pose = Locomotion.Run(_pool, request.Speed < 0 ? 1 - StridePhase : StridePhase, Locomotion.Effort(request.Speed, request.Sidestep), request.BallSide, 0, lean, sideways);
-        if (speed < 1.6f)
+        float share = Locomotion.StrideShare(speed);
+        if (share < 1f)
         {
             // Walking into a run: the stride grows out of the standing pose.
             var stand = Locomotion.Stand(_pool, IdleStyle, request.BallSide);
-            return PoseBlend.Blend(_pool, stand, pose, Modelling.Sdf.SmoothStep(0.4f, 1.6f, speed));
+            return PoseBlend.Blend(_pool, stand, pose, share);
         }
 
         return pose;

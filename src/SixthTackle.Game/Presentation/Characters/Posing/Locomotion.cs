@@ -44,19 +44,52 @@ public static class Locomotion
     /// <summary>Stride length at an effort: short quick steps when jogging, long ones in a sprint.</summary>
     public static float StrideLength(float effort) => kStrideLength * float.Lerp(0.55f, 1f, (effort - 0.4f) / 0.6f);
 
+    // Steps a second no walker goes beyond, however slowly he shuffles.
+    private const float kQuickestCycles = 2.2f;
+
+    /// <summary>
+    /// The stride's turn towards the way he moves, in 45 degree units: up to 1 either side the legs and hips
+    /// turn with it; beyond, to 2 for straight across, the feet step across. Running backwards the stride is
+    /// played in reverse, so its turn is the other way.
+    /// </summary>
+    public static float Sideways(float forward, float sidestep) =>
+        MathF.Atan2(sidestep, MathF.Abs(forward)) / (MathF.PI / 4) * (forward < 0 ? -1 : 1);
+
+    /// <summary>How much of the stride shows, from standing (0) at a slow walk to all of it (1) at a brisk one.</summary>
+    public static float StrideShare(float speed) => Sdf.SmoothStep(0.4f, 1.6f, speed);
+
+    /// <summary>
+    /// Metres one full cycle of the stride covers at a speed forward and sideways (m/s). The rig advances the
+    /// stride by it, so a planted foot travels back under the body exactly as far as the body goes on: stepping
+    /// across, the steps shorten; walking, only the share of the stride that shows is travelled, in quicker
+    /// steps, up to the quickest a walker takes.
+    /// </summary>
+    public static float CycleLength(float forward, float sidestep)
+    {
+        float speed = MathF.Sqrt((forward * forward) + (sidestep * sidestep));
+        float stride = StrideLength(Effort(forward, sidestep)) * Across(Sideways(forward, sidestep));
+        return MathF.Max(MathF.Max(stride * StrideShare(speed), MathF.Min(stride, speed / kQuickestCycles)), 0.1f);
+    }
+
+    // Stepping across, beyond the legs' 45 degree turn, the steps shorten to well under half a forward stride.
+    private static float Across(float sideways) => float.Lerp(1f, 0.4f, Math.Clamp(MathF.Abs(sideways) - 1f, 0f, 1f));
+
     /// <summary>
     /// A running pose. Phase is 0..1 of the right leg's cycle; ballSide 1 or -1 tucks the ball on that side;
-    /// lean banks into a turn (degrees, positive to the right); sideways turns the legs and hips towards a sidestep.
+    /// lean banks into a turn (degrees, positive to the right); sideways (see <see cref="Sideways"/>) turns the
+    /// legs and hips towards a sidestep, and a planted foot travels back the way the body goes.
     /// </summary>
     public static CharacterPose Run(PosePool pool, float phase, float effort, int ballSide = 0, float look = 0, float lean = 0, float sideways = 0)
     {
         var p = pool.Rent();
         var skeleton = pool.Skeleton;
         float e = effort, c = MathF.Cos(MathF.Tau * (phase - 0.75f));
+        float turn = Math.Clamp(sideways, -1f, 1f);
         var pelvis = new Vector3(0, float.Lerp(0.975f, 0.945f, e) - (0.026f * MathF.Cos(2 * MathF.Tau * (phase - 0.12f))), 0);
-        float hipYaw = (-9 * e * c) + (sideways * 35f);
-        p.Trunk(pelvis, Euler(4 + (13 * e), hipYaw, lean), Euler(5 + (21 * e), (15 * e * c) + (sideways * 10f), lean), Euler(6, look - (sideways * 30f)));
-        float planted = Planted(e);
+        float hipYaw = (-9 * e * c) + (turn * 35f);
+        p.Trunk(pelvis, Euler(4 + (13 * e), hipYaw, lean), Euler(5 + (21 * e), (15 * e * c) + (turn * 10f), lean), Euler(6, look - (turn * 30f)));
+        float planted = Planted(e), stride = StrideLength(e) * Across(sideways);
+        var travel = Vector3.Transform(Vector3.UnitZ, Euler(0, sideways * 45f));
         foreach (int side in s_sides)
         {
             float u = phase + (side > 0 ? 0 : 0.5f);
@@ -66,20 +99,21 @@ public static class Locomotion
             var ankle = hip + Along(thigh, 0.435f) + Along(thigh - knee, 0.443f);
 
             // A planted foot stays where it landed, measured from under the hip joint whatever the hips' turn:
-            // the body moves on over it by the distance run since.
+            // the body moves on over it by the distance run since, the way it runs.
             if (u < planted)
             {
                 float landingThigh = float.Lerp(6, Key(s_thigh, 0), e), landingKnee = float.Lerp(16, Key(s_knee, 0), e);
-                ankle.Z = Along(landingThigh, 0.435f).Z + Along(landingThigh - landingKnee, 0.443f).Z - (u * StrideLength(e));
+                ankle.Z = Along(landingThigh, 0.435f).Z + Along(landingThigh - landingKnee, 0.443f).Z;
             }
 
-            ankle = Vector3.Transform(ankle with { X = 0 }, Euler(0, sideways * 45f)) + new Vector3((side * 0.075f) + (lean * 0.016f * (1 - ankle.Y)), 0, 0);
+            ankle = Vector3.Transform(ankle with { X = 0 }, Euler(0, turn * 45f)) + new Vector3((side * 0.075f) + (lean * 0.016f * (1 - ankle.Y)), 0, 0);
             if (u < planted)
             {
+                ankle -= travel * (u * stride);
                 ankle.Y = 0;
             }
 
-            p.Leg(side, ankle, foot, (side * 4) + (sideways * 45f), Vector3.Transform(new Vector3(side * 0.08f, 0, 1), Euler((knee * 0.5f) - thigh, sideways * 45f)));
+            p.Leg(side, ankle, foot, (side * 4) + (turn * 45f), Vector3.Transform(new Vector3(side * 0.08f, 0, 1), Euler((knee * 0.5f) - thigh, turn * 45f)));
             float swing = -MathF.Cos(MathF.Tau * (u - 0.75f));
             if (side == ballSide)
             {
