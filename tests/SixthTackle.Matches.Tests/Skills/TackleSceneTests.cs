@@ -65,6 +65,24 @@ public sealed class TackleSceneTests
         Assert.Equal(1, told);
     }
 
+    // A grab that fails at a carrier on his feet is a missed tackle, told to the match; one at a carrier already
+    // down is nobody's miss.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedGrabIsAMissedTackleOnlyAtACarrierWhoCouldBeGrabbed(bool downed)
+    {
+        using var s = new TackleScene();
+        s.Tackler.PlayerLimits.StandingTackling.AbilityFactor = new MinMaxRangeFloat(0f, 0f);
+        s.Face(s.Tackler, 0.6f);
+        s.Carrier.PlayerAI!.IsDowned = downed;
+        s.Fire(s.Tackler, "StandingTackle");
+
+        Assert.True(s.UntilActing(s.Tackler, "Grab Miss", 30) >= 0);
+        Assert.Equal(!downed, s.Messages.Contains("StandingTackleMiss"));
+        Assert.Null(EventOf(s.Carrier));
+    }
+
     [Fact]
     public void ABrokenStandingTackleFreesTheCarrierAndShrugsTheTacklerOff()
     {
