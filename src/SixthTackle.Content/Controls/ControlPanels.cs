@@ -11,7 +11,7 @@ namespace SixthTackle.Content.Controls;
 /// </summary>
 public static class ControlPanels
 {
-    public static readonly IReadOnlyList<Func<EngineObject, ActionButtonPanel>> All =
+    public static readonly IReadOnlyList<Func<EngineObject, ActionButtonPanel>> All = Closed(
     [
         OpenPlayAttack,
         OpenPlayDefense,
@@ -29,7 +29,10 @@ public static class ControlPanels
         TacticsOptions,
         root => Panel(root, kNoTacticsOptions, kTacticsGroup),
         GenericTapScreenToSkip,
-    ];
+    ]);
+
+    private static Func<EngineObject, ActionButtonPanel>[] Closed(Func<EngineObject, ActionButtonPanel>[] panels) =>
+        [.. panels.Select(build => (Func<EngineObject, ActionButtonPanel>)(root => CloseUpRow(build(root))))];
 
     private static ActionButtonPanel OpenPlayAttack(EngineObject root)
     {
@@ -56,7 +59,7 @@ public static class ControlPanels
         panel.VirtualButtons =
         [
             Button(panel, "Tackle", Slot.Main, "Controls/Tackle", "Space", "A", DownAction(kTackleBegin), UpAction(kTackleEnd)),
-            Button(panel, "Dive", Slot.Second, "Controls/Dive", "S", "D-pad down", DownAction(kTackleDiveBegin), UpAction(kTackleDiveEnd)),
+            Button(panel, "Dive", Slot.Second, "Controls/Dive", "S", "D ↓", DownAction(kTackleDiveBegin), UpAction(kTackleDiveEnd)),
         ];
         panel.TutorialCanvases = [Tutorial(panel, "TutorialTackling", "Controls/TutorialTackling")];
         return panel;
@@ -137,7 +140,7 @@ public static class ControlPanels
     {
         var panel = Panel(root, kTacticsOptions, kTacticsGroup);
         panel.PhysicalButtons = [Down(kToggleBoxKick, GameInputs.kBoxKick)];
-        var toggle = Button(panel, "BoxKickToggle", Slot.Tactic, "Controls/BoxKick", "W", "D-pad up", DownAction(kToggleBoxKick));
+        var toggle = Button(panel, "BoxKickToggle", Slot.Tactic, "Controls/BoxKick", "W", "D ↑", DownAction(kToggleBoxKick));
         panel.VirtualButtons = [toggle];
         TintWhen(toggle, kBoxKickProperty);
         ScrumWonMark(panel);

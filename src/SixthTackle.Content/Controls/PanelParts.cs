@@ -15,7 +15,7 @@ public static class PanelParts
     private const float kSmallButtonSize = 76f;
 
     // Units a caption keeps in from its button's square, so two lines stay inside the circle.
-    private const float kCaptionInset = 8f;
+    private const float kCaptionInset = 5f;
 
     /// <summary>Where an on-screen button sits in the cluster at the bottom right.</summary>
     public enum Slot
@@ -75,20 +75,21 @@ public static class PanelParts
 
     public static VirtualButton[] PassButtons(ActionButtonPanel panel) =>
     [
-        Button(panel, "PassLeft", Slot.PassLeft, "Controls/Pass", "A", "LB", DownAction(kPassLeftShort)),
-        Button(panel, "PassRight", Slot.PassRight, "Controls/Pass", "D", "RB", DownAction(kPassRightShort)),
-        Button(panel, "LongPassLeft", Slot.LongLeft, "Controls/LongPass", "Q", "X", DownAction(kPassLeftLong)),
-        Button(panel, "LongPassRight", Slot.LongRight, "Controls/LongPass", "E", "Y", DownAction(kPassRightLong)),
+        Button(panel, "PassLeft", Slot.PassLeft, "Controls/PassLeft", "A", "LB", DownAction(kPassLeftShort)),
+        Button(panel, "PassRight", Slot.PassRight, "Controls/PassRight", "D", "RB", DownAction(kPassRightShort)),
+        Button(panel, "LongPassLeft", Slot.LongLeft, "Controls/LongLeft", "Q", "X", DownAction(kPassLeftLong)),
+        Button(panel, "LongPassRight", Slot.LongRight, "Controls/LongRight", "E", "Y", DownAction(kPassRightLong)),
     ];
 
+    /// <summary>The two sideways moves; <paramref name="term"/> is followed by "Left" and "Right" for each caption.</summary>
     public static VirtualButton[] DodgeButtons(ActionButtonPanel panel, string left, string right, string term) =>
     [
-        Button(panel, left, Slot.StepLeft, term, "Z", "R ◀", DownAction(left)),
-        Button(panel, right, Slot.StepRight, term, "C", "R ▶", DownAction(right)),
+        Button(panel, left, Slot.StepLeft, term + "Left", "Z", "R ◀", DownAction(left)),
+        Button(panel, right, Slot.StepRight, term + "Right", "C", "R ▶", DownAction(right)),
     ];
 
     public static VirtualButton GrubberButton(ActionButtonPanel panel) =>
-        Button(panel, "Grubber", Slot.Second, "Controls/Grubber", "S", "D-pad down", DownAction(kKickGrubber));
+        Button(panel, "Grubber", Slot.Second, "Controls/Grubber", "S", "D ↓", DownAction(kKickGrubber));
 
     public static VirtualButton LongKickButton(ActionButtonPanel panel) =>
         Button(panel, "Kick", Slot.Main, "Controls/Kick", "Space", "A", DownAction(kKickLongStart), UpAction(kKickLongEnd));
@@ -107,13 +108,41 @@ public static class PanelParts
 
     public static VirtualButton Button(ActionButtonPanel panel, string name, Slot slot, string term, string key, string pad, params VirtualButton.Action[] actions)
     {
-        float size = slot is Slot.Main ? kButtonSize : kSmallButtonSize;
+        bool main = slot is Slot.Main;
+        float size = main ? kButtonSize : kSmallButtonSize;
         var obj = new EngineObject(name, panel.Object);
         obj.AddComponent(new UiRect().Place(new Vector2(1f, 0f), new Vector2(size, size), Position(slot)));
-        obj.AddComponent(new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Raised, Outline = Theme.CardEdge });
-        var button = obj.AddComponent(new VirtualButton { NormalColor = Theme.Raised, PressedColor = Theme.Action, ButtonActions = actions });
-        Caption(obj, term, key, pad);
+
+        // The main action stands out by its size and its ring in the accent colour.
+        obj.AddComponent(main
+            ? new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Card, Outline = Theme.Action, OutlineWidth = 3f }
+            : new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Card, Outline = new Colour(1f, 1f, 1f, 0.18f), OutlineWidth = 1.5f });
+        var button = obj.AddComponent(new VirtualButton { NormalColor = Theme.Card, PressedColor = Theme.Action, ButtonActions = actions });
+        Caption(obj, term, key, pad, size);
         return button;
+    }
+
+    /// <summary>
+    /// Closes up the panel's row of buttons from the corner leftwards, in the order of their slots, so a panel without
+    /// a kick or a grubber leaves no gap and reaches no further towards the middle of the screen than it must.
+    /// </summary>
+    public static ActionButtonPanel CloseUpRow(ActionButtonPanel panel)
+    {
+        var row = panel.VirtualButtons
+            .Select(b => b.GetComponent<UiRect>())
+            .OfType<UiRect>()
+            .Where(r => r.AnchorMin == new Vector2(1f, 0f) && r.AnchoredPosition.Y <= kSmallFoot)
+            .OrderByDescending(r => r.AnchoredPosition.X)
+            .ToList();
+        float right = -Theme.Margin;
+        foreach (var rect in row)
+        {
+            var size = rect.SizeOverAnchors;
+            rect.Place(new Vector2(1f, 0f), size, new Vector2(right, kRowFoot + ((kButtonSize - size.Y) * 0.5f)));
+            right -= size.X + Theme.ListGap;
+        }
+
+        return panel;
     }
 
     /// <summary>Units of height the hint of a full-screen button takes above the foot of the screen's margin.</summary>
@@ -143,7 +172,7 @@ public static class PanelParts
         var bar = new EngineObject("PowerBar", panel.Object);
         bar.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(320f, 16f), new Vector2(0f, Theme.Margin)));
         var fill = bar.AddComponent(new UiImage { Colour = Theme.Notice, CornerRadius = 8f, Fill = ImageFill.Horizontal, CatchesPointer = false });
-        Caption(bar, "Controls/AimAndPower", "← → Space", "L stick, A");
+        BarCaption(bar, "Controls/AimAndPower", "← → Space", "L stick, A");
         return panel.Object.AddComponent(new AimPowerSwipe
         {
             AimAxis = GameInputs.kHorizontal,
@@ -199,7 +228,7 @@ public static class PanelParts
         obj.AddComponent(new UiImage { Colour = Theme.Card, CornerRadius = Theme.Corner, Outline = Theme.CardEdge, CatchesPointer = false });
         var text = new EngineObject("Text", obj);
         text.AddComponent(new UiRect().Fill(Theme.CardPadding, Theme.CardPadding, Theme.CardPadding, Theme.CardPadding));
-        TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Body, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Body, Colour = Theme.Text, Align = TextAlign.Middle, Wrap = true }), term);
         return obj.AddComponent(new ActionButtonPanelTutorial
         {
             TriggerEvent = triggerEvent,
@@ -212,22 +241,41 @@ public static class PanelParts
         });
     }
 
-    private static void Caption(EngineObject button, string term, string key, string pad)
+    // The caption over the upper part of the round button and the key, as a cap, under it.
+    private static void Caption(EngineObject button, string term, string key, string pad, float size)
     {
         var label = new EngineObject("Label", button);
-        // A long caption ("pick and go", and longer in other languages) takes two lines inside the round button.
+        // A long caption ("← pick and go", and longer in other languages) takes two lines inside the round button.
+        label.AddComponent(new UiRect().Fill(kCaptionInset, size * 0.34f, kCaptionInset, size * 0.1f));
+        TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        var cap = new EngineObject("Key", button);
+        cap.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(kKeyCapWidth, kKeyCapHeight), new Vector2(0f, size * 0.1f)));
+        cap.AddComponent(new UiImage { Colour = new Colour(1f, 1f, 1f, 0.08f), CornerRadius = 4f, Outline = new Colour(1f, 1f, 1f, 0.35f), CatchesPointer = false });
+        var keyObj = new EngineObject("Text", cap);
+        keyObj.AddComponent(new UiRect().Fill());
+        var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Colour = Theme.QuietText, Align = TextAlign.Middle, Text = key });
+        keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
+    }
+
+    // The power bar's caption fills it, its keys below it in the accent colour.
+    private static void BarCaption(EngineObject bar, string term, string key, string pad)
+    {
+        var label = new EngineObject("Label", bar);
         label.AddComponent(new UiRect().Fill(kCaptionInset, kCaptionInset, kCaptionInset, kCaptionInset));
         TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
-        var keyObj = new EngineObject("Key", button);
+        var keyObj = new EngineObject("Key", bar);
         keyObj.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(120f, 20f), new Vector2(0f, -22f)));
         var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, Colour = Theme.Action, Align = TextAlign.Middle, Text = key });
         keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
     }
 
+    private const float kKeyCapWidth = 46f;
+    private const float kKeyCapHeight = 16f;
+
     // Bottom-right corners, from the bottom-right of the screen in canvas units: one row along the foot of the screen,
     // the big kick or tackle button in the corner and the passes and steps spread out to its left, so nothing sits
-    // over the middle of the play. The key captions hang below the row, inside the margin.
-    private const float kRowFoot = Theme.Margin + 24f;
+    // over the middle of the play. A panel closes up the slots it leaves empty (CloseUpRow).
+    private const float kRowFoot = Theme.Margin;
     private const float kSmallFoot = kRowFoot + ((kButtonSize - kSmallButtonSize) * 0.5f);
     private const float kRowStep = kSmallButtonSize + Theme.ListGap;
 

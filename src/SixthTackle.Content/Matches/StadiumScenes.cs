@@ -51,11 +51,13 @@ public static class StadiumScenes
     public static void RegisterGround(string name, StadiumLayout? shape = null)
     {
         var layout = shape ?? (name == kDefaultStadium ? StadiumLayout.Bowl : StadiumLayout.ForGround(name));
-        SceneManager.Register(name, _ => BuildStadium(layout, night: false));
-        SceneManager.Register(name + "_night", _ => BuildStadium(layout, night: true));
+        // The default ground, shared by every team without one of its own, carries the game's name.
+        var painted = name == kDefaultStadium ? "Sixth Tackle" : name;
+        SceneManager.Register(name, _ => BuildStadium(layout, night: false, painted));
+        SceneManager.Register(name + "_night", _ => BuildStadium(layout, night: true, painted));
     }
 
-    private static void BuildStadium(StadiumLayout layout, bool night)
+    private static void BuildStadium(StadiumLayout layout, bool night, string paintedName)
     {
         var physics = PhysicsWorld.Of(World.Current);
 
@@ -87,7 +89,7 @@ public static class StadiumScenes
             Area(root, "Touch", "Touch", new Vector3(side * (kTouchLine + (kSurround / 2f)), 0f, 0f), new Vector2(kSurround, 2f * kTryLine));
         }
 
-        var look = StadiumArt.Build(root, layout, night);
+        var look = StadiumArt.Build(root, layout, night, paintedName);
         StadiumWeatherArt.Build(root, look, night);
         StadiumSoundArt.Build(root, look);
         AddTunnel(root);

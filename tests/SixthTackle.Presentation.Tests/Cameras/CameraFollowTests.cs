@@ -1,7 +1,9 @@
 using System.Numerics;
 using SixthTackle.Content.Presentation.Cameras;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Cameras;
 
 namespace SixthTackle.Presentation.Tests.Cameras;
@@ -139,6 +141,45 @@ public sealed class CameraFollowTests
         fixture.Director.DirectorData!.GameplayOptions.CameraHeight = CameraHeight.High;
         fixture.Host.RunFrame();
         Assert.Equal(CameraHeight.High, Follow(fixture).Height);
+    }
+
+    [Fact]
+    public void A_kick_off_is_framed_from_behind_the_kickers_with_both_sides_in_view_then_cut_behind_the_play()
+    {
+        using var fixture = new BroadcastFixture(play: true);
+        var match = fixture.Director.Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff && match.PossessionTeam is not null, 60 * 10), "play never kicked off");
+        fixture.Host.RunSeconds(0.5f);
+        var follow = Follow(fixture);
+        var camera = follow.GetComponent<Camera>()!;
+        var kickers = match.PossessionTeam!;
+        float behind = (camera.Transform.Position.Z - match.Ball!.EffectivePosition.Z) * MathF.Sign(kickers.TeamHeading.Y);
+        Assert.True(behind < -10f, $"the camera stood {behind:0.0} m from the ball along the kickers' heading, not behind them");
+        // The wings stand out by the touch lines, and a kicker or two waits far back; the rest of the kickers' line
+        // and of the receivers are in the picture.
+        float ballZ = match.Ball.EffectivePosition.Z;
+        foreach (var side in (Team[])[kickers, kickers.OpposingTeam!])
+        {
+            var middle = side.ActivePlayerList
+                .Where(p => MathF.Abs(p.Transform.Position.X) < 22f && (side != kickers || MathF.Abs(p.Transform.Position.Z - ballZ) < 6f))
+                .ToList();
+            Assert.True(middle.Count >= 8, $"only {middle.Count} of a side stood near the middle at the kick-off");
+            var unseen = middle.Where(p => !OnScreen(camera, p.Transform.Position + (Vector3.UnitY * 0.9f))).Select(p => p.Transform.Position).ToList();
+            Assert.True(unseen.Count == 0, $"players at {string.Join(", ", unseen)} were out of view before the kick-off from {camera.Transform.Position} looking {camera.Transform.Forward}, ball {match.Ball.EffectivePosition}");
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State != Match.MatchState.KickOff, 60 * 20), "the kick-off was never taken");
+        fixture.Host.RunFrame();
+        var setup = follow.CurrentHeightSetup;
+        var offset = match.PossessionTeam == match.UserTeam ? setup.PositionOffset : setup.PositionOffsetDefending;
+        var expected = follow.ClampPosition(match.Ball.EffectivePosition + (offset with { Z = offset.Z * match.UserTeam!.TeamHeading.Y }));
+        Assert.True(Vector3.Distance(expected, camera.Transform.Position) < 3f, $"after the kick the camera was at {camera.Transform.Position}, not behind the play at {expected}");
+    }
+
+    private static bool OnScreen(Camera camera, Vector3 point)
+    {
+        var screen = camera.WorldToScreenPoint(point);
+        return screen.Z > 0f && screen.X >= 0f && screen.X <= camera.PixelSize.X && screen.Y >= 0f && screen.Y <= camera.PixelSize.Y;
     }
 
     private static CameraFollow Follow(BroadcastFixture fixture) =>

@@ -15,12 +15,11 @@ public static class ControlsShots
     public static IEnumerable<Shot> All() =>
     [
         new("overlay/swipe-trail", SwipeTrail),
-
-        // The breakdown's buttons carry the longest captions.
-        new("overlay/buttons", stage =>
+        .. LanguageCodes.All.SelectMany(language => new Shot[]
         {
-            InPlay(stage).Director?.GameControls?.EnableButtonPanel(ControlNames.kRuckMaulWithPassing);
-            stage.Host.RunFrames(2);
+            // The breakdown's buttons carry the longest captions; the open play's row is the fullest, the kick in the corner.
+            new($"overlay/buttons/{language.Code()}", stage => ShowPanel(stage, language, ControlNames.kRuckMaulWithPassing)),
+            new($"overlay/attack-buttons/{language.Code()}", stage => ShowPanel(stage, language, ControlNames.kOpenPlayAttack)),
         }),
         new("overlay/title-safe", stage =>
         {
@@ -29,6 +28,12 @@ public static class ControlsShots
             stage.Host.RunFrames(2);
         }),
     ];
+
+    private static void ShowPanel(ShotStage stage, Language language, string panel)
+    {
+        InPlay(stage, language).Director?.GameControls?.EnableButtonPanel(panel);
+        stage.Host.RunFrames(2);
+    }
 
     // The shot is taken with the button still down, before the trail has begun to fade.
     private static void SwipeTrail(ShotStage stage)
@@ -54,11 +59,9 @@ public static class ControlsShots
         }
     }
 
-    private static Match InPlay(ShotStage stage)
+    private static Match InPlay(ShotStage stage, Language language = Language.English)
     {
-        // A preferences file of the shot's own, so the player's language is never changed.
-        Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));
-        Terms.Current.SetLanguage(Language.English);
+        MatchUiShots.UseLanguage(language);
         var director = BroadcastShots.PlayMatch(stage, night: false, seconds: 0f);
         director.SignalLoaded();
         stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay, 60 * 120);

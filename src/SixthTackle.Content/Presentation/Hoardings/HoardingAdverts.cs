@@ -40,6 +40,13 @@ public static class HoardingAdverts
 
     public static IReadOnlyList<string> Names => s_names;
 
+    /// <summary>The panel and lettering colours of the advert with this index, as its boards show it.</summary>
+    public static ((byte R, byte G, byte B) Back, (byte R, byte G, byte B) Ink) ColoursOf(int index)
+    {
+        int style = (index * 3) % s_panels.Length;
+        return (s_panels[style], s_inks[style]);
+    }
+
     /// <summary>The atlas: each panel a colour, a stripe and its name in the platform's lettering (none without one).</summary>
     public static Texture2D Atlas()
     {
@@ -51,10 +58,10 @@ public static class HoardingAdverts
             {
                 int index = (row * kPanelsPerRow) + panel;
                 var name = s_names[index];
-                int style = (index * 3) % s_panels.Length;
+                var (back, ink) = ColoursOf(index);
                 foreach (int copy in (ReadOnlySpan<int>)[row, row + kRows])
                 {
-                    Panel(atlas, panel * kPanelWidth, copy * kRowPixels, name, s_panels[style], s_inks[style]);
+                    Panel(atlas, panel * kPanelWidth, copy * kRowPixels, name, back, ink);
                 }
             }
         }

@@ -32,15 +32,17 @@ public static class StadiumArt
     private static readonly Vector4 s_homeColour = new(0.69f, 0.13f, 0.2f, 1f);
     private static readonly Vector4 s_awayColour = new(0.14f, 0.34f, 0.66f, 1f);
 
-    /// <summary>Builds the look of a stadium under its root: the parts that the weather and the crowd change.</summary>
-    public static StadiumLook Build(EngineObject root, StadiumLayout layout, bool night)
+    /// <summary>Builds the look of a stadium under its root, its name painted on the grass: the parts that the weather and the crowd change.</summary>
+    public static StadiumLook Build(EngineObject root, StadiumLayout layout, bool night, string paintedName)
     {
         StadiumShaders.Register();
         var look = new EngineObject("Stadium Art", root);
         var grass = Material(StadiumShaders.Ground, Vector4.One);
         var bare = PitchCovers.Bare();
         grass.SetTexture(ShaderInputs.MainTexture, bare);
-        var ground = Add(look, "Ground", Ground(), grass, bare);
+        var paint = PitchPaint.Atlas(paintedName);
+        grass.SetTexture(StadiumShaders.kPaintTexture, paint);
+        var ground = Add(look, "Ground", Ground(), grass, bare, paint);
         Add(look, "Posts", Posts(), Material(StadiumShaders.Solid, Vector4.One));
         var adverts = HoardingAdverts.Atlas();
         var hoardings = Add(look, "Hoardings", Hoardings(ends: false), Boards(adverts), adverts);
@@ -84,13 +86,13 @@ public static class StadiumArt
         return boards;
     }
 
-    /// <summary>A part of the stadium that frees its mesh, and any texture given, with itself.</summary>
-    private static MeshRenderer Add(EngineObject parent, string name, Mesh mesh, Material material, Texture2D? texture = null)
+    /// <summary>A part of the stadium that frees its mesh, and the textures given, with itself.</summary>
+    private static MeshRenderer Add(EngineObject parent, string name, Mesh mesh, Material material, params ReadOnlySpan<Texture2D> textures)
     {
         var obj = new EngineObject(name, parent);
         var owner = obj.AddComponent<ResourceOwner>();
         owner.Own(mesh);
-        if (texture is not null)
+        foreach (var texture in textures)
         {
             owner.Own(texture);
         }

@@ -15,7 +15,10 @@ public sealed record StadiumLayout(StadiumLayout.Stand Sides, StadiumLayout.Stan
     public sealed record Stand(bool UpperTier, int Rows, bool Roof);
 
     /// <summary>Each ground keeps one layout for good, chosen from its name.</summary>
-    public static StadiumLayout ForGround(string name)
+    public static StadiumLayout ForGround(string name) => s_all[NameHash(name) % (uint)s_all.Length];
+
+    /// <summary>A hash of a ground's name that stays the same from run to run, for the choices a ground keeps.</summary>
+    public static uint NameHash(string name)
     {
         uint hash = 2166136261;
         foreach (char c in name)
@@ -23,6 +26,6 @@ public sealed record StadiumLayout(StadiumLayout.Stand Sides, StadiumLayout.Stan
             hash = (hash ^ c) * 16777619;
         }
 
-        return s_all[hash % (uint)s_all.Length];
+        return hash;
     }
 }

@@ -12,6 +12,9 @@ public static class StadiumShaders
     public const string Solid = "Stadium/Solid";
     public const string Sky = "Stadium/Sky";
 
+    /// <summary>The ground's atlas of painted numbers and names.</summary>
+    public const string kPaintTexture = "_PaintTex";
+
     private static readonly Lazy<bool> s_registered = new(RegisterAll);
 
     private const string WorldVertex = """
@@ -49,16 +52,45 @@ public static class StadiumShaders
     // Metres: touch lines at ±34, try lines at ±50, dead-ball lines at ±58; for thirteen a side a line every ten
     // metres, for fifteen the 22s at ±28 and dashed lines at ±10 and ±45 (PitchMarkings chooses). Lines are drawn by
     // their distance in screen-space widths, so they stay crisp and unbroken at any range.
+    //
+    // The paint (PitchPaint's atlas) goes on under the weather's cover and is mown and lit like the grass it sits on:
+    // the distances beside each line, read from the nearer touch line with the line between their figures and an
+    // arrow towards the try line they count to; the ground's name across each in-goal and a sponsor's panel in each
+    // half, both read from the field of play and stretched along it against the low camera's foreshortening.
     private const string GroundFragment = Inputs + """
         uniform vec4 _Color;
         uniform sampler2D _MainTex;
+        uniform sampler2D _PaintTex;
         uniform float _UnionLines;
         float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
+        // q runs -1..1 over a cell of the atlas (x to the right of its picture, y down it); cell is left, top, width, height in pixels.
+        vec4 paintAt(vec2 q, vec4 cell) {
+            if (abs(q.x) > 1.0 || abs(q.y) > 1.0) return vec4(0.0);
+            vec2 px = cell.xy + (q * 0.5 + 0.5) * cell.zw;
+            // Images go up with their top row at v = 1.
+            return texture(_PaintTex, vec2(px.x / 1024.0, 1.0 - px.y / 384.0), -0.7);
+        }
+        vec4 pitchPaint(vec2 p, vec2 a) {
+            float s = p.x < 0.0 ? -1.0 : 1.0, e = p.y < 0.0 ? -1.0 : 1.0;
+            vec4 paint = paintAt(vec2(p.x * e / 17.0, (e * 54.0 - p.y) * e / 3.2), vec4(0.0, 128.0, 1024.0, 128.0));
+            paint += paintAt(vec2(p.x * e / 8.0, (e * 35.0 - p.y) * e / 2.2), vec4(0.0, 256.0, 1024.0, 128.0));
+            if (_UnionLines < 0.5 && abs(a.x - 20.0) < 1.6) {
+                float k = clamp(floor(p.y * 0.1 + 0.5), -4.0, 4.0), along = p.y - k * 10.0;
+                paint += paintAt(vec2(along * s / 2.2, (a.x - 20.0) / 1.6), vec4((4.0 - abs(k)) * 204.0, 0.0, 204.0, 128.0));
+                // The arrow beyond the figure nearer the try line, its tip towards it.
+                float t = (along * sign(k) - 1.95) / 0.7, wide = abs(a.x - 20.0) / 0.5, edge = fwidth(t) + 0.02;
+                float arrow = sat((1.0 - t - wide) / (edge * 1.5)) * sat(t / edge) * abs(sign(k));
+                paint = mix(paint, vec4(1.0), arrow);
+            }
+            return paint;
+        }
         void main() {
             vec2 p = v_World.xz, a = abs(p), w = fwidth(p) + 0.008;
             float mown = clamp((abs(fract(p.y * 0.1 + 0.25) - 0.5) - 0.25) * 10.0 / (w.y + 0.12), -0.5, 0.5);
             float grain = noise(p * 0.9) * 0.5 + noise(p * 3.7) * 0.3 + noise(p * 17.0) * 0.2;
-            vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * (1.0 + mown * 0.28) * _Color.rgb;
+            vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * _Color.rgb;
+            vec4 painted = pitchPaint(p, a);
+            c = mix(c, painted.rgb * (0.62 + 0.2 * grain), sat(painted.a) * 0.88) * (1.0 + mown * 0.28);
             // The weather's cover (mud, snow) over the whole ground, under the painted lines.
             vec4 cover = texture(_MainTex, p * vec2(1.0 / 96.0, 1.0 / 144.0) + 0.5);
             c = mix(c, cover.rgb * (0.85 + 0.3 * grain), cover.a);

@@ -413,6 +413,23 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         }
 
         _currentMenuName = nextMenu.Name;
+        FocusOnArrival(nextMenu);
+    }
+
+    /// <summary>
+    /// A screen that did not focus a control of its own as it opened gets its main action focused, else its first
+    /// control: with keys or a pad there must always be somewhere for Enter and the arrows to start.
+    /// </summary>
+    private static void FocusOnArrival(EngineObject menu)
+    {
+        var ui = UiSystem.Current;
+        if (ui.TopPopup is not null || ui.Focused is { IsReachable: true } focused && focused.Object.Transform.IsChildOf(menu.Transform))
+        {
+            return;
+        }
+
+        var controls = menu.GetComponentsInChildren<Selectable>().Where(c => c.Focusable && c.IsReachable).ToList();
+        ui.Focus(controls.Find(c => c.Colours == Theme.ActionStates) ?? controls.FirstOrDefault());
     }
 
     private void EndFade(UiSystem ui)

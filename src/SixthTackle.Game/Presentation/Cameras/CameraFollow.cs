@@ -11,7 +11,8 @@ namespace SixthTackle.Game.Presentation.Cameras;
 
 /// <summary>
 /// The default gameplay camera: behind the play from the user team's side, further back when defending, looking at
-/// the ball or the breakdown and kept within a box around the pitch.
+/// the ball or the breakdown and kept within a box around the pitch. Before a kick-off it stands high behind the
+/// kicking side, so both sides are seen lined up, and cuts behind the play once the ball is kicked.
 /// </summary>
 public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, IMultiHeightCamera
 {
@@ -30,6 +31,7 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
 
     private Vector3 _velocity;
     private Vector3 _turnVelocity;
+    private bool _framingKickOff;
 
     /// <summary>One set-up per height preset.</summary>
     public readonly record struct CameraHeightSetup(
@@ -40,8 +42,14 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
         float DefensiveDeadLineClampOffset,
         float OffensiveDeadLineClampOffset);
 
+    /// <summary>Where the camera stands and looks from the ball before a kick-off, turned to the kicking side's heading.</summary>
+    public readonly record struct KickOffView(Vector3 PositionOffset, Vector3 LookAtOffset);
+
     /// <summary>Indexed by <see cref="CameraHeight"/>.</summary>
     public CameraHeightSetup[] HeightSetups { get; set; } = [];
+
+    /// <summary>The view before a kick-off; none keeps the camera behind the user's side then too.</summary>
+    public KickOffView? KickOff { get; set; }
 
     /// <summary>Degrees.</summary>
     public float FOV { get; set; } = 45f;
@@ -102,9 +110,20 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
         var setup = CurrentHeightSetup;
         float heading = user.TeamHeading.Y;
         var offset = _match.PossessionTeam == user ? setup.PositionOffset : setup.PositionOffsetDefending;
+        var lookOffset = setup.LookAtOffset;
+        bool kickOff = false;
+        if (KickOff is { } view && _match.State == Match.MatchState.KickOff && _match.PossessionTeam is { } kickers)
+        {
+            kickOff = true;
+            (heading, offset, lookOffset) = (kickers.TeamHeading.Y, view.PositionOffset, view.LookAtOffset);
+        }
+
+        // The kick is followed from behind the play: a cut, not a sweep across half the pitch.
+        _forceChange |= kickOff != _framingKickOff;
+        _framingKickOff = kickOff;
         offset.Z *= heading;
         var focus = FocusPoint(_match, ball.EffectivePosition);
-        var lookAt = focus + new Vector3(setup.LookAtOffset.X, setup.LookAtOffset.Y, heading * setup.LookAtOffset.Z);
+        var lookAt = focus + new Vector3(lookOffset.X, lookOffset.Y, heading * lookOffset.Z);
         if (LockToFloor)
         {
             focus.Y = 0f;
