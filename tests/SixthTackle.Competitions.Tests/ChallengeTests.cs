@@ -101,7 +101,8 @@ public sealed class ChallengeTests
             Assert.NotNull(challenge.AwayTeam);
             Assert.NotEqual(challenge.HomeTeam!.TeamId, challenge.AwayTeam!.TeamId);
             Assert.NotEqual(UserTeamSelection.Neither, challenge.UserTeam);
-            Assert.InRange(challenge.RemainingTime, 30f, 120f);
+            // Real seconds: a late score to hold on to is short; two scores from the other side's ball take minutes.
+            Assert.InRange(challenge.RemainingTime, 30f, 300f);
             Assert.InRange(challenge.StartTime, 60, 79);
             int lead = (challenge.UserTeam == UserTeamSelection.Home ? 1 : -1) * (challenge.HomeScore - challenge.AwayScore);
             Assert.InRange(lead, challenge.TypeKey.EndsWith("HoldOn", StringComparison.Ordinal) ? 1 : -12, challenge.TypeKey.EndsWith("HoldOn", StringComparison.Ordinal) ? 6 : 0);

@@ -125,7 +125,7 @@ public static class FrontEndScenes
         // A mouse and keys move faster than a thumb: a screen changes in under half a second.
         var navigator = navigation.AddComponent(new MenuNavigation { FadeTimeMultiplier = 5f, FadePauseDuration = 0.05f });
         var runner = Runner(navigator);
-        var settings = SettingsPopup.Build();
+        var settings = SettingsPopup.Build(teams);
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         // The career's screens give the runner the club leagues, whose tiles are named after them.

@@ -207,7 +207,7 @@ public static class MatchTemplates
         });
         var matches = obj.AddComponent(new MatchGenerator
         {
-            LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, SettingsData.Instance.Difficulty, build),
+            LimitsForSide = (build, userSide, difficulty) => PlayerLimitsAssets.For(userSide, difficulty ?? SettingsData.Instance.Difficulty, build),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {
                 PlayerGenerator = players,

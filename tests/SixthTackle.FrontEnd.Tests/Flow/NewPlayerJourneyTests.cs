@@ -52,6 +52,12 @@ public sealed class NewPlayerJourneyTests
             WaitForHome(run);
             Assert.Contains("UsageGoal TutorialMatchComplete", Reports());
 
+            // Back on the menu the first match came home to asks before quitting, as on any other start.
+            run.Tap(Key.Escape);
+            Assert.True(run.Navigation.ExitAppPopupMenu!.ActiveInHierarchy, "back on the menu after the first match led nowhere");
+            run.Tap(Key.Escape);
+            run.Host.RunSeconds(0.5f);
+
             // The quick match offers the favourite team; Enter on the menu, Enter on its screen.
             var menu = Current<MainMenu>(run);
             Assert.Equal(favourite, SettingsData.Instance.PlayNowSelectedId);

@@ -1,5 +1,6 @@
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
@@ -36,6 +37,22 @@ public sealed class MainMenuTests
         {
             (settings.PlayNowSelectedId, settings.PlayNowOpponentId) = (-1, -1);
         }
+    }
+
+    [Fact]
+    public void AClubLeaguesTeamSelectionOffersItsOwnClubsOnly()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        var league = (Game.CareerMode.Model.CareerLeagueDefinition)runner.EuropeanLeagueMode.TournamentData!;
+        var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.EuropeanLeagueMode);
+        tile.Restart();
+        run.Click(tile.PlayButton!);
+        run.WaitForMenus();
+        var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
+        var clubs = league.StartingTeams!.Teams.Select(team => team!.GetFullTeamName()).ToList();
+        Assert.Equal(clubs, selection.TeamChoice!.Options);
     }
 
     [Fact]

@@ -139,7 +139,20 @@ public static class FrontEndShots
         new("popup/settings", stage =>
         {
             var navigation = Open(stage);
+
+            // As a player sees it once the first start has asked for a favourite team.
+            Game.Matches.Core.Settings.SettingsData.Instance.FavouriteTeamId = navigation.HomeMenu?.GetComponent<MainMenu>()?.Teams?.Teams.FirstOrDefault(t => t is not null)?.TeamId ?? -1;
+            navigation.PopupHideAll();
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "SettingsPopup"));
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/settings-gameplay", stage =>
+        {
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            var settings = navigation.Popups.Single(p => p.Name == "SettingsPopup");
+            settings.GetComponent<SettingsPopup>()!.SetInitialSelectTab(1);
+            navigation.PopupShow(settings);
             stage.Host.RunSeconds(0.5f);
         }),
         new("popup/about", stage =>

@@ -55,12 +55,19 @@ public static partial class Widgets
     public const string kPopupIn = "Anim_IN";
     public const string kPopupOut = "Anim_OUT";
 
+    /// <summary>A popup card's usual size, units.</summary>
+    public static readonly Vector2 kPopupSize = new(560f, 320f);
+
     /// <summary>
     /// A popup over everything: a cover that dims and blocks the screen beneath, and a card with a heading,
     /// the content and the popup's buttons. It opens focused on its first button, fades in when shown, and
     /// playing <see cref="kPopupOut"/> fades it out, deaf to input, then hides it.
     /// </summary>
-    public static PopupLayer PopupFrame(string name, string heading, Component content, params Button[] buttons)
+    public static PopupLayer PopupFrame(string name, string heading, Component content, params Button[] buttons) =>
+        PopupFrame(name, heading, content, kPopupSize, buttons);
+
+    /// <summary>As above, for content that needs more room than a popup's usual size.</summary>
+    public static PopupLayer PopupFrame(string name, string heading, Component content, Vector2 size, params Button[] buttons)
     {
         var canvas = RootCanvas(name, sortOrder: 100);
         var canvasRect = UiBuild.RectOf(canvas);
@@ -70,7 +77,7 @@ public static partial class Widgets
         var actions = Row(buttons);
         actions.Justify = StackAlign.End;
         var card = Card(Column(Heading(heading), content, actions));
-        UiBuild.RectOf(card).Place(new Vector2(0.5f, 0.5f), new Vector2(560f, 320f));
+        UiBuild.RectOf(card).Place(new Vector2(0.5f, 0.5f), size);
         UiBuild.Adopt(canvasRect, cover, card);
         var popup = canvas.Object.AddComponent(new PopupLayer { FirstFocus = buttons.Length > 0 ? buttons[0] : null });
         FadeInAndOut(popup, fade);

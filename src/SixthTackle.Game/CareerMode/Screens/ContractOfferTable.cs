@@ -94,8 +94,25 @@ public sealed class ContractOfferTable : Component, IUpdatable
             _offersFound++;
         }
 
+        FocusFirstOfferIfNoneIs();
+
         // A search that found fewer than four has ended all the same, so the table stops waiting for it.
         _waitingForOffers = offers.Length < kNumberOfRowsExpected && career.IsSearchingForOffers;
+    }
+
+    /// <summary>The popup opened before its rows: the first offer takes the focus, so that keys and pads can sign at once.</summary>
+    private void FocusFirstOfferIfNoneIs()
+    {
+        var ui = UiSystem.Current;
+        if (ui.Focused is { IsReachable: true } focused && focused.Object.Transform.IsChildOf(Object.Transform))
+        {
+            return;
+        }
+
+        if (ui.TopPopup?.Object == Object && Rows.FirstOrDefault()?.AcceptButton is { IsReachable: true } first)
+        {
+            ui.Focus(first);
+        }
     }
 
     public void OnUpdate()

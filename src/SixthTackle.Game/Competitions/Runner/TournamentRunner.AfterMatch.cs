@@ -78,7 +78,9 @@ public sealed partial class TournamentRunner
         var challengeHub = ChallengeMode.HubMenu ?? hub;
         if (challenges.IsIntro())
         {
-            if (navigation.HomeMenu is { } home)
+            // The menus come back on the home screen itself; going forward to it would stack it beneath itself, and
+            // the first back there would lead nowhere instead of asking to quit.
+            if (navigation.HomeMenu is { } home && navigation.CurrentMenu != home)
             {
                 navigation.NavigateForwardNoFade(home, false);
             }

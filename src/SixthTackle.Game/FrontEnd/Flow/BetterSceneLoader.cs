@@ -172,7 +172,7 @@ public sealed class BetterSceneLoader : Component
     private void StartTransition()
     {
         (_useSplashScreen ? SplashScreen : LoadingScreen)?.SetActive(true);
-        MixerController.Instance?.SetInLoading();
+        MixerController.Instance?.SetInTransition();
     }
 
     private void EndTransition()

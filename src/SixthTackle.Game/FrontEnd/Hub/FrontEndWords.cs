@@ -29,7 +29,11 @@ public static class FrontEndWords
 
     /// <summary>A popup frame whose heading is a term, following the language as it changes.</summary>
     public static PopupLayer TermedPopup(string name, string headingTerm, Component content, params Button[] buttons) =>
-        Widgets.PopupFrame(name, TermLabel.Shown(headingTerm), content, buttons).Termed(headingTerm);
+        TermedPopup(name, headingTerm, content, Widgets.kPopupSize, buttons);
+
+    /// <summary>As above, of a size of its own.</summary>
+    public static PopupLayer TermedPopup(string name, string headingTerm, Component content, System.Numerics.Vector2 size, params Button[] buttons) =>
+        Widgets.PopupFrame(name, TermLabel.Shown(headingTerm), content, size, buttons).Termed(headingTerm);
 
     /// <summary>The menus' hints: select and back, in the player's language.</summary>
     public static KeyHintBar MenuHints() =>

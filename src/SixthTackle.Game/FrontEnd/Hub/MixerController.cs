@@ -75,7 +75,7 @@ public sealed class MixerController : Component
         StartMusic();
     }
 
-    public void SetInLoading() => Enter(s_loading, LoadingBlendDuration);
+    public void SetInTransition() => Enter(s_loading, LoadingBlendDuration);
 
     /// <summary>The tune fades with the blend into the match, then rests.</summary>
     public void SetInGame()

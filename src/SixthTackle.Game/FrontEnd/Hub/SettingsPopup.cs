@@ -3,6 +3,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
@@ -13,6 +14,11 @@ public sealed class SettingsPopup : Component
 {
     /// <summary>Units given to a setting's name before its choices.</summary>
     private const float kNameWidth = 150f;
+
+    private const float kFlagSize = 28f;
+
+    /// <summary>Units the popup is taller than the usual one.</summary>
+    private const float kExtraHeight = 60f;
 
     private int _initialTab;
 
@@ -34,14 +40,30 @@ public sealed class SettingsPopup : Component
 
     public ToggleGroup? Languages { get; set; }
 
-    public static SettingsPopup Build()
+    /// <summary>Where the favourite team is looked up.</summary>
+    public TeamList? MasterTeamList { get; set; }
+
+    /// <summary>The favourite team's badge and name, shown once one is chosen.</summary>
+    public TeamBadge? Flag { get; set; }
+
+    public UiText? FavouriteTeamName { get; set; }
+
+    public EngineObject? FavouriteTeamRow { get; set; }
+
+    public static SettingsPopup Build(TeamList? teams = null)
     {
-        var popup = new SettingsPopup();
+        var popup = new SettingsPopup { MasterTeamList = teams };
+        var favourite = Row(
+            Quiet().Term("Settings/FavouriteTeam").Width(kNameWidth),
+            popup.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kFlagSize),
+            (popup.FavouriteTeamName = Label(bold: true)).Grow());
+        popup.FavouriteTeamRow = favourite.Object;
         var general = ListColumn(
             Row(
                 (popup.Sound = Switch("Sound", on: true, popup.ToggleSound).Termed("Settings/Sound")).Grow(),
                 (popup.SendStats = Switch("Share statistics", on: true, popup.ToggleSendStats).Termed("Settings/SendStats")).Grow()),
-            Choice("Settings/Language", popup.Languages = Tabs(["English", "Français", "Italiano", "Español"], 0, popup.ToggleLanguage)));
+            Choice("Settings/Language", popup.Languages = Tabs(["English", "Français", "Italiano", "Español"], 0, popup.ToggleLanguage)),
+            favourite);
         var gameplay = ListColumn(
             Choice("Settings/MatchTime", popup.MatchTime = FrontEndWords.TermedTabs(Tabs(["Short", "Mid", "Long"], 0, popup.ToggleMatchTime), "Settings/MatchShort", "Settings/MatchMid", "Settings/MatchLong")),
             Choice("Settings/Difficulty", popup.Difficulty = FrontEndWords.TermedTabs(Tabs(["Easy", "Medium", "Hard"], 0, popup.ToggleDifficulty), "Settings/Easy", "Settings/Medium", "Settings/Hard")),
@@ -49,7 +71,8 @@ public sealed class SettingsPopup : Component
         popup.GeneralPanel = general.Object;
         popup.GameplayPanel = gameplay.Object;
         popup.TabGroup = FrontEndWords.TermedTabs(Tabs(["General", "Gameplay"], 0, popup.ShowTab), "Settings/General", "Settings/Gameplay");
-        var layer = FrontEndWords.TermedPopup("SettingsPopup", "Settings/Heading", Column(popup.TabGroup, general, gameplay),
+        // Taller than a popup's usual size: the gameplay tab's three rows of choices and the button must fit.
+        var layer = FrontEndWords.TermedPopup("SettingsPopup", "Settings/Heading", Column(popup.TabGroup, general, gameplay), Widgets.kPopupSize + new System.Numerics.Vector2(0f, kExtraHeight),
             PrimaryButton("Save", popup.SaveOptions).Termed("Settings/Save"));
         layer.BackPressed.Add(popup.SaveOptions);
         layer.Object.AddComponent(popup);
@@ -79,6 +102,10 @@ public sealed class SettingsPopup : Component
         if (Terms.Current.Language != language)
         {
             Terms.Current.SetLanguage(language);
+
+            // Lines made of several terms and names were written as the screen beneath opened: opening it again
+            // writes them in the new language too.
+            MenuNavigation.Instance?.RefreshCurrentMenu();
         }
     }
 
@@ -100,6 +127,23 @@ public sealed class SettingsPopup : Component
         Choose(MatchTime, settings.MatchTime);
         Choose(Difficulty, settings.Difficulty);
         Choose(DayNight, settings.DayNight);
+        ShowFavouriteTeam(settings.FavouriteTeamId);
+    }
+
+    /// <summary>Before a favourite team is chosen the row stays hidden.</summary>
+    private void ShowFavouriteTeam(int teamId)
+    {
+        var team = MasterTeamList?.FindTeamById(teamId);
+        FavouriteTeamRow?.SetActive(team is not null);
+        if (team is not null)
+        {
+            if (Flag is not null)
+            {
+                team.SetBadgeImage(Flag);
+            }
+
+            FavouriteTeamName?.Text = team.GetFullTeamName();
+        }
     }
 
     /// <summary>A setting's name beside its row of choices.</summary>

@@ -70,14 +70,20 @@ public sealed class MatchPreview : Component
     public void SetHomeKit(int away)
     {
         HomeKitAway = Dress(_homeTeam, away == 1);
-        Previews?.ShowTeams(_homeTeam, HomeKitAway, _awayTeam, AwayKitAway);
+        ShowPreviews();
     }
 
     public void SetAwayKit(int away)
     {
         AwayKitAway = Dress(_awayTeam, away == 1);
-        Previews?.ShowTeams(_homeTeam, HomeKitAway, _awayTeam, AwayKitAway);
+        ShowPreviews();
     }
+
+    /// <summary>A forward of the home side faces a back of the away side, each in the kit chosen.</summary>
+    private void ShowPreviews() =>
+        Previews?.ShowTeams(
+            _homeTeam, HomeKitAway, TeamPreviewModels.FirstPlaceOf(_homeTeam, PlayerData.PlayerBuild.Forward),
+            _awayTeam, AwayKitAway, TeamPreviewModels.FirstPlaceOf(_awayTeam, PlayerData.PlayerBuild.Back));
 
     protected override void OnEnable()
     {

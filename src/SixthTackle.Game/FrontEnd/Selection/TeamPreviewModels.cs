@@ -22,11 +22,34 @@ public sealed class TeamPreviewModels : Component
 
     public CustomPlayer? AwayCharacter { get; set; }
 
+    /// <summary>The roster places searched for a build of player: the starters and the bench, the full-back left out.</summary>
+    public const int kFirstSearchedPlace = 1;
+    public const int kLastSearchedPlace = 14;
+
     /// <summary>Shows a player of each team in its first or second kit; a side without a team shows no one.</summary>
-    public void ShowTeams(TeamData? home, bool homeSecondKit, TeamData? away, bool awaySecondKit)
+    public void ShowTeams(TeamData? home, bool homeSecondKit, TeamData? away, bool awaySecondKit) =>
+        ShowTeams(home, homeSecondKit, kHomePlace, away, awaySecondKit, kAwayPlace);
+
+    /// <summary>As above, with the roster place each side shows.</summary>
+    public void ShowTeams(TeamData? home, bool homeSecondKit, int homePlace, TeamData? away, bool awaySecondKit, int awayPlace)
     {
-        Show(HomeCharacter, home, kHomePlace, homeSecondKit);
-        Show(AwayCharacter, away, kAwayPlace, awaySecondKit);
+        Show(HomeCharacter, home, homePlace, homeSecondKit);
+        Show(AwayCharacter, away, awayPlace, awaySecondKit);
+    }
+
+    /// <summary>The first roster place from 1 to 14 whose player has the build, else place 0.</summary>
+    public static int FirstPlaceOf(TeamData? team, PlayerData.PlayerBuild build)
+    {
+        var roster = team?.Roster ?? [];
+        for (int place = kFirstSearchedPlace; place <= kLastSearchedPlace && place < roster.Length; place++)
+        {
+            if (roster[place]?.BodyType == build)
+            {
+                return place;
+            }
+        }
+
+        return 0;
     }
 
     protected override void OnEnable() => StartRoutine(ShowCameraNextFrame());

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Runner;
@@ -97,10 +98,12 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
         ShowTeams(league);
     }
 
+    /// <summary>A club league offers its own clubs; any other competition its eligible teams.</summary>
     private void ShowTeams(RuderChampionshipData? settings)
     {
         _teams.Clear();
-        _teams.AddRange(settings?.EligibleTeams?.Teams.OfType<TeamData>() ?? []);
+        var offered = settings is CareerLeagueDefinition league ? league.StartingTeams : settings?.EligibleTeams;
+        _teams.AddRange(offered?.Teams.OfType<TeamData>() ?? []);
         TeamChoice?.SetOptions(_teams.Select(t => t.GetFullTeamName()));
         TeamChoice?.Value = 0;
         ShowTeam();

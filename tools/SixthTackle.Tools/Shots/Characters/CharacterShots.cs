@@ -32,7 +32,8 @@ public static class CharacterShots
         yield return new Shot("action/jog", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 3.5f), 1.2f, stride: true));
         yield return new Shot("action/sidestep", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: 2f, Sidestep: 3f, BallSide: 1), 1.3f, stride: true));
         yield return new Shot("action/backwards", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: -2.5f), 1.2f, stride: true));
-        yield return new Shot("action/tackle", Tackle);
+        yield return new Shot("action/tackle", stage => Tackle(stage, fromLeft: false));
+        yield return new Shot("action/tackle-left", stage => Tackle(stage, fromLeft: true));
         foreach (var (name, clip, spacing) in s_actions)
         {
             yield return new Shot("action/" + name, stage => Strip(stage, t => new PoseRequest(clip, t), spacing, stride: false));
@@ -125,19 +126,22 @@ public static class CharacterShots
             var at = new Vector3((i * spacing) - (width / 2) - 0.5f, 0, 0);
             var data = Sample.Centre();
             data.PlayerId = 7;
-            stage.Add(data, home: true, at, 90, pose(t), stridePhase: stride ? i / (float)kFrames : 0);
+            var rig = stage.Add(data, home: true, at, 90, pose(t), stridePhase: stride ? i / (float)kFrames : 0);
             if (pose(t).Clip == PoseClips.PlaceKick)
             {
-                stage.AddTee(at + new Vector3(0.2f, 0, 0));
+                // Until the boot meets it the ball stands on the tee, as it does in play.
+                stage.AddTee(at + new Vector3(0.2f, 0, 0), withBall: rig.Current?.Ball is null && t < 0.5f);
             }
         }
 
         shot.Host.RunFrames(1);
     }
 
-    // The pair share one origin per frame: the tackler stands where the tackle's layout puts him.
-    private static void Tackle(ShotStage shot)
+    // The pair share one origin per frame: the tackler stands where the tackle's layout puts him, on the
+    // carrier's right (the near side) or, mirrored, his left.
+    private static void Tackle(ShotStage shot, bool fromLeft)
     {
+        float side = fromLeft ? -1 : 1;
         var stage = new CharacterStage(shot);
         const float spacing = 2.3f;
         float width = spacing * (kFrames - 1);
@@ -147,9 +151,9 @@ public static class CharacterShots
         {
             float t = i / (float)(kFrames - 1);
             var origin = new Vector3((i * spacing) - (width / 2) - 1f, 0, 0);
-            stage.Add(Sample.Centre(), home: true, origin, 90, new PoseRequest(PoseClips.StandingTackled, t, BallSide: 1));
-            var tackler = origin + Vector3.Transform(TacklePoses.TacklerOffset, turn);
-            stage.Add(Sample.Wing(), home: false, tackler, 90 + TacklePoses.TacklerYaw, new PoseRequest(PoseClips.StandingTackle, t));
+            stage.Add(Sample.Centre(), home: true, origin, 90, new PoseRequest(PoseClips.StandingTackled, t, BallSide: 1, Direction: side));
+            var tackler = origin + Vector3.Transform(TacklePoses.TacklerOffset * new Vector3(side, 1, 1), turn);
+            stage.Add(Sample.Wing(), home: false, tackler, 90 + (side * TacklePoses.TacklerYaw), new PoseRequest(PoseClips.StandingTackle, t, Direction: side));
         }
 
         shot.Host.RunFrames(1);

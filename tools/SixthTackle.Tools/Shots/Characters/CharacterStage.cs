@@ -8,6 +8,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Characters;
+using SixthTackle.Game.Presentation.Characters.Modelling;
 using SixthTackle.Game.Presentation.Characters.Posing;
 
 namespace SixthTackle.Tools.Shots.Characters;
@@ -111,13 +112,24 @@ public sealed class CharacterStage
         ball.SetActive(true);
     }
 
-    /// <summary>A kicking tee on the ground at a place.</summary>
-    public void AddTee(Vector3 at)
+    /// <summary>A kicking tee on the ground at a place, with the ball stood on it point down, leaning a little forward.</summary>
+    public void AddTee(Vector3 at, bool withBall)
     {
         var tee = CharacterAssets.KickingTee.Instantiate(active: false);
         tee.GetComponent<PropLook>()!.Build();
         tee.Transform.Position = at;
         tee.SetActive(true);
+        if (!withBall)
+        {
+            return;
+        }
+
+        const float lean = 15f * MathF.PI / 180f;
+        var ball = new EngineObject("Ball", active: false);
+        ball.AddComponent(new PropLook { Kind = PropKind.Ball, Material = CharacterAssets.BallMaterial() }).Build();
+        ball.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -lean) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+        ball.Transform.Position = at + new Vector3(MathF.Sin(lean), MathF.Cos(lean), 0) * (PropMeshes.BallLength / 2) + new Vector3(0, 0.06f, 0);
+        ball.SetActive(true);
     }
 
     private static Material Kit(string pattern, uint main, uint second)
