@@ -87,10 +87,12 @@ public static class HudLayout
 
     private static Stack StatusBanner(GameMatchUIHud hud)
     {
-        var headline = hud.StatusText = Label("", bold: true, colour: Theme.Notice);
+        // The restart in dark slanted capitals on a block of the notice colour, the reason beside it.
+        var headline = hud.StatusText = Label("", bold: true, colour: Theme.OnAction);
         headline.UpperCase = true;
         headline.Slanted = true;
-        var banner = Plate(headline, hud.PenaltyText = Quiet());
+        var banner = Plate(Block(Theme.Notice, headline), hud.PenaltyText = Label(""));
+        banner.Padding = new UiPadding(0f, 0f, 16f, 0f);
         hud.StatusPanel = banner.Object;
         return banner;
     }
