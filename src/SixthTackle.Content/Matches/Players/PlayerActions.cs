@@ -112,10 +112,10 @@ public static class PlayerActions
 
     private static AnimatorCondition When(string parameter, AnimatorConditionMode mode, float threshold) => new(parameter, mode, threshold);
 
-    // Tackles knock him down, then he lies until a get-up replaces the action.
+    // Tackles knock him down, then he lies still where he fell until a get-up replaces the action.
     // A carrier brought down is under the tackle from the first contact until he lands.
     private static PlayerActionDefinition Downed(string name, int index, string clip, bool tackled = false) =>
-        new(name, index, [Once(name, clip, 0.8f) with { Next = $"{name} Lying", Calls = [new ClipEvent(0.7f, kEndTackle)] }, Held($"{name} Lying", clip, 1f)])
+        new(name, index, [Once(name, clip, 0.8f) with { Next = $"{name} Lying", Calls = [new ClipEvent(0.7f, kEndTackle)] }, Held($"{name} Lying", Pose.Lying(clip), 1f)])
         {
             IsDowned = true,
             IsStartOfTackle = tackled,
