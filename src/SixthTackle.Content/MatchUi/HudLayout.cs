@@ -69,6 +69,7 @@ public static class HudLayout
         var tackles = Block(Theme.Action, hud.TackleCountText = Label("T0", bold: true, colour: Theme.OnAction));
         hud.HomeBlock = home.Object.GetComponent<UiImage>();
         hud.AwayBlock = away.Object.GetComponent<UiImage>();
+        hud.TackleCountPanel = tackles.Object;
         var board = Plate((hud.ClockText = Number("00:00", bold: true)).Sized(kClockWidth, kClockHeight), home, score, away, tackles);
         board.Gap = 0f;
         board.Padding = new UiPadding(12f, 0f, 0f, 0f);
