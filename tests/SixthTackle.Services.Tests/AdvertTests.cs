@@ -21,6 +21,7 @@ public sealed class AdvertTests
         run.Wait(1);
         popup.Refresh();
         Assert.True(popup.VideoButton?.Interactable);
+        Assert.Equal("Energy/ShopHeading", popup.Heading?.Term);
 
         popup.OnVideoPressed();
         var house = HouseCard();
@@ -30,9 +31,11 @@ public sealed class AdvertTests
         run.Wait(0.1);
         Assert.Equal(energy.RegenerationMaximum, energy.CurrentBalance);
 
-        // Full energy dims the button; spent again, the spacing keeps it dimmed for half a minute.
+        // Full energy dims the button, and the shop no longer says the energy is out; spent again, the spacing
+        // keeps the button dimmed for half a minute.
         popup.Refresh();
         Assert.False(popup.VideoButton?.Interactable);
+        Assert.Equal("Energy/Label", popup.Heading?.Term);
         Assert.Equal(0.4f, popup.VideoCanvasGroup?.Alpha);
         energy.PlayGame();
         popup.Refresh();

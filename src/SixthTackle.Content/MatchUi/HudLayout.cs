@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -48,23 +49,40 @@ public static class HudLayout
         return hud;
     }
 
+    /// <summary>
+    /// One strip of blocks: the clock, the home side in its colours with badge and name, the score on white, the away
+    /// side, and the tackle count in the accent colour. The sides' blocks are painted once the match is known.
+    /// </summary>
     private static Stack Scoreboard(GameMatchUIHud hud)
     {
-        hud.HomeTeamImage = Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 8f);
-        hud.AwayTeamImage = Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 8f);
+        hud.HomeTeamImage = Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 12f);
+        hud.AwayTeamImage = Badge("", Theme.Raised, Theme.Raised, BadgeShape.Shield, Theme.PillHeight - 12f);
         var advantage = Chip("A", Theme.Notice);
         hud.AdvantageMark = advantage.Object;
-        return Plate(
-            (hud.ClockText = Number("00:00", bold: true)).Sized(kClockWidth, kClockHeight),
-            hud.HomeTeamImage,
-            hud.HomeTeamText = Label("", bold: true),
+        var home = Block(Theme.Raised, hud.HomeTeamImage, hud.HomeTeamText = Label("", bold: true));
+        var score = Block(Colour.White,
             hud.HomeScoreText = Number("0", bold: true),
-            Quiet("–"),
-            hud.AwayScoreText = Number("0", bold: true),
-            hud.AwayTeamText = Label("", bold: true),
-            hud.AwayTeamImage,
-            hud.TackleCountText = Label("T0", bold: true, colour: Theme.Action),
-            advantage);
+            Label("–", bold: true, colour: Theme.OnAction),
+            hud.AwayScoreText = Number("0", bold: true));
+        hud.HomeScoreText.Colour = hud.AwayScoreText.Colour = Theme.OnAction;
+        var away = Block(Theme.Raised, hud.AwayTeamText = Label("", bold: true), hud.AwayTeamImage);
+        var tackles = Block(Theme.Action, hud.TackleCountText = Label("T0", bold: true, colour: Theme.OnAction));
+        hud.HomeBlock = home.Object.GetComponent<UiImage>();
+        hud.AwayBlock = away.Object.GetComponent<UiImage>();
+        var board = Plate((hud.ClockText = Number("00:00", bold: true)).Sized(kClockWidth, kClockHeight), home, score, away, tackles);
+        board.Gap = 0f;
+        board.Padding = new UiPadding(12f, 0f, 0f, 0f);
+        return Row(board, advantage);
+    }
+
+    /// <summary>A block of the scoreboard: a square of colour the height of the strip, its figures in a row.</summary>
+    private static Stack Block(Colour colour, params Component[] children)
+    {
+        var rect = UiBuild.Element("Block").Height(Theme.PillHeight);
+        rect.With(new UiImage { Colour = colour, CatchesPointer = false });
+        var stack = rect.With(new Stack { Axis = StackAxis.Horizontal, Gap = 8f, Align = StackAlign.Centre, Padding = new UiPadding(14f, 0f, 14f, 0f) });
+        UiBuild.Adopt(rect, children);
+        return stack;
     }
 
     private static Stack StatusBanner(GameMatchUIHud hud)

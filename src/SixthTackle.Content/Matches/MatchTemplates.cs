@@ -155,6 +155,8 @@ public static class MatchTemplates
     public static readonly Template Referee = new("Referee", parent =>
     {
         var obj = Inactive("Referee", parent);
+        obj.AddComponent(new AudioSource { Positional = true, MinDistance = 20f, MaxDistance = 300f, Group = MixerController.kMatchGroup });
+        obj.AddComponent(new PlayerAudio());
         obj.AddComponent(new Referee());
         obj.AddComponent<LodGroup>();
         obj.AddComponent(new RefereeLook
@@ -207,7 +209,7 @@ public static class MatchTemplates
         });
         var matches = obj.AddComponent(new MatchGenerator
         {
-            LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, SettingsData.Instance.Difficulty, build),
+            LimitsForSide = (build, userSide, difficulty) => PlayerLimitsAssets.For(userSide, difficulty ?? SettingsData.Instance.Difficulty, build),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {
                 PlayerGenerator = players,

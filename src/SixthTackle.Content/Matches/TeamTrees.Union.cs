@@ -24,10 +24,6 @@ namespace SixthTackle.Content.Matches;
 // and what it calls. Neither happens under the thirteen-a-side laws, so these branches never run there.
 public static partial class TeamTrees
 {
-    // Players each side sends into a ruck after the half-back, and the seconds between one and the next.
-    private const int kRuckJoiners = 3;
-    private const float kRuckJoinSeconds = 0.4f;
-
     // Players each side binds on a maul as it forms, the seconds a forming maul is given to become one, and the
     // seconds the attackers drive before the half-back takes the ball.
     private const int kMaulJoiners = 2;
@@ -108,14 +104,11 @@ public static partial class TeamTrees
                 new GetBestHalfBack { Team = side.Team, HalfBack = halfBack, MaxDistanceFromBreakdown = kHalfBackReach },
                 new AddToBreakdown { Match = side.Match, Responder = halfBack, HalfBack = true },
                 EnterBreakdown(side, halfBack, UnionBranches.kEnterRuck))),
-            Succeed(Repeat(
-                Sequence(
-                    Invert(RuckDecided(side)),
-                    new GetBestBreakdownResponder { Team = side.Team, Responder = joiner },
-                    new AddToBreakdown { Match = side.Match, Responder = joiner },
-                    EnterBreakdown(side, joiner, UnionBranches.kEnterRuck),
-                    Wait(kRuckJoinSeconds)),
-                kRuckJoiners)),
+            SendJoiners(side, new GetRuckAILimits(), Sequence(
+                Invert(RuckDecided(side)),
+                new GetBestBreakdownResponder { Team = side.Team, Responder = joiner },
+                new AddToBreakdown { Match = side.Match, Responder = joiner },
+                EnterBreakdown(side, joiner, UnionBranches.kEnterRuck))),
             Succeed(Timeout(kRuckPatienceSeconds, WaitUntil(Selector(RuckDecided(side), Invert(InState(side, Match.MatchState.Ruck)))))),
             Succeed(Selector(
                 Sequence(
@@ -144,8 +137,8 @@ public static partial class TeamTrees
             .Named("Ruck");
     }
 
-    // The side sends onto a maul as many players as its half-back's limits pick, one at a time with a pause picked from them
-    // between, each joining as it can; one that cannot join ends the sending.
+    // The side sends onto a ruck or maul as many players as its half-back's limits pick, one at a time with a pause
+    // picked from them between, each joining as it can; one that cannot join ends the sending.
     private static Node SendJoiners(Side side, BreakdownAILimitsTask limits, Node join)
     {
         var (fewest, most, left) = (new SharedInt(), new SharedInt(), new SharedInt());

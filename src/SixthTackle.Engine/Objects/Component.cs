@@ -11,6 +11,7 @@ namespace SixthTackle.Engine.Objects;
 public abstract class Component
 {
     private bool _enabled = true;
+    private bool _held;
 
     // Between its OnEnable and the next OnDisable. A component added while its object is being activated is
     // enabled at once and met again by the activation's own pass, which must not enable it twice.
@@ -62,6 +63,24 @@ public abstract class Component
 
     public bool IsActiveAndEnabled => !IsDestroyed && _enabled && Object.ActiveInHierarchy;
 
+    /// <summary>
+    /// Kept from its frame's calls for a while, as play is for a replay, without being switched off: it keeps its
+    /// place among the others in every stage and hears no enable or disable, so it carries on afterwards exactly
+    /// as if the held frames had never been.
+    /// </summary>
+    public bool IsHeld
+    {
+        get => _held;
+        set
+        {
+            if (_held != value)
+            {
+                _held = value;
+                OnHeldChanged();
+            }
+        }
+    }
+
     internal bool IsRegistered { get; set; }
 
     public T? GetComponent<T>()
@@ -105,6 +124,11 @@ public abstract class Component
     internal void ForgetRoutine(Routine routine) => _routines?.Remove(routine);
 
     protected virtual void OnCreate()
+    {
+    }
+
+    /// <summary>After <see cref="IsHeld"/> changed.</summary>
+    protected virtual void OnHeldChanged()
     {
     }
 

@@ -342,7 +342,7 @@ public sealed class World : IDisposable
         for (int i = 0; i < list.Count; i++)
         {
             var component = list[i];
-            if (component is null)
+            if (component is null || component.IsHeld)
             {
                 continue;
             }

@@ -66,7 +66,8 @@ public sealed class PhysicsWorld : IStageRunner
 
         for (int i = 0; i < _bodies.Count; i++)
         {
-            if (_bodies[i] is { } body)
+            // A held body, as the ball is through a replay, keeps its contacts and the force pushed on it.
+            if (_bodies[i] is { IsHeld: false } body)
             {
                 if (!body.IsKinematic && deltaTime > 0f)
                 {

@@ -45,7 +45,7 @@ public sealed class Rigidbody : Component
 
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>Making the body kinematic (the ball held or frozen) ends all its contacts.</summary>
+    /// <summary>Making the body kinematic (the ball held) ends all its contacts.</summary>
     public bool IsKinematic
     {
         get => _isKinematic;

@@ -6,7 +6,8 @@ namespace SixthTackle.Engine.Trees;
 /// A behaviour tree owned by an engine object: its root task, its owner's variables and its life cycle.
 /// Enabling wakes every task and the root starts at the next tick; disabling and restarting end every
 /// running task, and may be asked for even from inside a tick. Pausing keeps the tasks where they are
-/// (replays); disabling the component does the same. Trees tick in the frame's tree stage, by
+/// (replays); disabling or holding the component does the same, and the tree's clock stands still meanwhile, so
+/// a task that waits carries on afterwards with the time it had left. Trees tick in the frame's tree stage, by
 /// <see cref="TreeKind"/>.
 /// </summary>
 public sealed class BehaviourTree : Component, IPhysicsStepped
@@ -16,6 +17,9 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
         Kind = kind;
         Executor = new TreeExecutor(this);
     }
+
+    private double _heldSince = double.NaN;
+    private double _heldSeconds;
 
     public TreeKind Kind { get; }
 
@@ -33,11 +37,18 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Enabled, not paused, and its component active: the tree ticks every frame.</summary>
-    public bool IsTicking => IsBehaviourEnabled && !IsPaused && IsActiveAndEnabled && Root is not null;
+    /// <summary>Enabled, not paused, and its component active and not held: the tree ticks every frame.</summary>
+    public bool IsTicking => IsBehaviourEnabled && !IsPaused && IsActiveAndEnabled && !IsHeld && Root is not null;
 
     /// <summary>Ticks made since the tree was made; a repeater uses it to run once per tick.</summary>
     public int TickCount { get; private set; }
+
+    /// <summary>
+    /// Scaled seconds, the world's clock less the time the tree was stopped, paused or its component switched off
+    /// or held;
+    /// the tasks that wait measure their time by it.
+    /// </summary>
+    public double Clock => (IsClockHeld ? _heldSince : ClockNow) - _heldSeconds;
 
     /// <summary>Raised when the root finishes with its status; never when the tree is disabled or restarted.</summary>
     public ListenerList<NodeStatus> Ended { get; } = new();
@@ -141,6 +152,7 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
         }
 
         IsPaused = true;
+        Hold();
         Record(TransitionKind.TreePaused, null);
     }
 
@@ -152,6 +164,7 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
         }
 
         IsPaused = false;
+        Release();
         Record(TransitionKind.TreeResumed, null);
     }
 
@@ -212,9 +225,29 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
         (Object?.World ?? World.Current).ReportFault(new TaskFaultException(message, e), this);
     }
 
-    protected override void OnEnable() => TreeRunner.Of(Object.World).Register(this);
+    protected override void OnEnable()
+    {
+        Release();
+        TreeRunner.Of(Object.World).Register(this);
+    }
 
-    protected override void OnDisable() => TreeRunner.Of(Object.World).Unregister(this);
+    protected override void OnHeldChanged()
+    {
+        if (IsHeld)
+        {
+            Hold();
+        }
+        else
+        {
+            Release();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        Hold();
+        TreeRunner.Of(Object.World).Unregister(this);
+    }
 
     protected override void OnDestroy() => DisableBehaviour();
 
@@ -227,6 +260,28 @@ public sealed class BehaviourTree : Component, IPhysicsStepped
             {
                 Attach(composite.ChildAt(i), tree);
             }
+        }
+    }
+
+    private bool IsClockHeld => !double.IsNaN(_heldSince);
+
+    private double ClockNow => Object?.World.Clock.TimeSinceStart ?? 0d;
+
+    private void Hold()
+    {
+        if (!IsClockHeld)
+        {
+            _heldSince = ClockNow;
+        }
+    }
+
+    // Paused, held and switched off together, the clock goes on only once none of them holds it.
+    private void Release()
+    {
+        if (IsClockHeld && !IsPaused && !IsHeld && IsActiveAndEnabled)
+        {
+            _heldSeconds += ClockNow - _heldSince;
+            _heldSince = double.NaN;
         }
     }
 

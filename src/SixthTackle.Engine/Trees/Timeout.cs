@@ -14,12 +14,12 @@ public sealed class Timeout(Node child) : Decorator(child)
     protected internal override void OnStart()
     {
         base.OnStart();
-        _end = World.Clock.TimeSinceStart + Seconds.Value;
+        _end = Tree.Clock + Seconds.Value;
     }
 
     protected internal override bool OnReevaluationStarted()
     {
-        if (!IsDone && World.Clock.TimeSinceStart >= _end - 1e-6)
+        if (!IsDone && Tree.Clock >= _end - 1e-6)
         {
             IsDone = true;
             Result = NodeStatus.Failure;
@@ -32,5 +32,5 @@ public sealed class Timeout(Node child) : Decorator(child)
     protected override NodeStatus Transform(NodeStatus childStatus) => childStatus;
 
     protected internal override string? Describe() =>
-        IsRunning ? string.Create(CultureInfo.InvariantCulture, $"{_end - World.Clock.TimeSinceStart:0.00} s left") : null;
+        IsRunning ? string.Create(CultureInfo.InvariantCulture, $"{_end - Tree.Clock:0.00} s left") : null;
 }

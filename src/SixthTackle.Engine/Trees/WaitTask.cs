@@ -10,12 +10,12 @@ public sealed class WaitTask : Leaf
     /// <summary>Seconds of scaled time, read when the task starts.</summary>
     public SharedVariable<float> Seconds { get; set; } = 1f;
 
-    protected internal override void OnStart() => _end = World.Clock.TimeSinceStart + Seconds.Value;
+    protected internal override void OnStart() => _end = Tree.Clock + Seconds.Value;
 
     // The clock sums frame times in doubles, so allow for rounding at the last frame.
     protected internal override NodeStatus OnTick() =>
-        World.Clock.TimeSinceStart >= _end - 1e-6 ? NodeStatus.Success : NodeStatus.Running;
+        Tree.Clock >= _end - 1e-6 ? NodeStatus.Success : NodeStatus.Running;
 
     protected internal override string? Describe() =>
-        IsRunning ? string.Create(CultureInfo.InvariantCulture, $"{_end - World.Clock.TimeSinceStart:0.00} s left") : null;
+        IsRunning ? string.Create(CultureInfo.InvariantCulture, $"{_end - Tree.Clock:0.00} s left") : null;
 }

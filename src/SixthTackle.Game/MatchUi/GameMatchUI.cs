@@ -305,6 +305,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         UiHud?.MatchUI = this;
         UiHud?.SetTeamAbbreviations(match.HomeTeam?.TeamData?.GetShortTeamName() ?? "", match.AwayTeam?.TeamData?.GetShortTeamName() ?? "");
         UiHud?.SetTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        UiHud?.SetTeamColours(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
         UiPause?.MatchUI = this;
         UiTeamManagement?.Team = match.UserTeam;
         UiTeamManagement?.MatchUI = this;

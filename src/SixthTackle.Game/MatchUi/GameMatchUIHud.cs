@@ -111,6 +111,38 @@ public sealed class GameMatchUIHud : Component
         AwayTeamText?.Text = awayTeam;
     }
 
+    /// <summary>The home side's block of the scoreboard, painted in its colours.</summary>
+    public UiImage? HomeBlock { get; set; }
+
+    /// <summary>The away side's block of the scoreboard.</summary>
+    public UiImage? AwayBlock { get; set; }
+
+    /// <summary>Paints each side's block in the colour of the kit it wears, its name in white or ink to stand out on it.</summary>
+    public void SetTeamColours(TeamData? homeTeam, TeamData? awayTeam)
+    {
+        PaintBlock(HomeBlock, HomeTeamText, homeTeam);
+        PaintBlock(AwayBlock, AwayTeamText, awayTeam);
+    }
+
+    private static void PaintBlock(UiImage? block, UiText? name, TeamData? team)
+    {
+        if (block is null || (team?.ActiveKit ?? team?.HomeKit) is not { } kit)
+        {
+            return;
+        }
+
+        // A white or pale kit would leave a white block beside the white score, so its trim colour is used instead.
+        var colour = Lightness(kit.BaseColour) > kPaleKit && Lightness(kit.SecondColour) <= kPaleKit ? kit.SecondColour : kit.BaseColour;
+        block.Colour = colour with { A = 1f };
+        name?.Colour = Lightness(colour) > kDarkInkOver ? Theme.OnAction : Theme.Text;
+    }
+
+    // Relative lightness (0 to 1) above which a kit counts as pale, and above which a name is written in dark ink.
+    private const float kPaleKit = 0.8f;
+    private const float kDarkInkOver = 0.5f;
+
+    private static float Lightness(Colour c) => (0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B);
+
     public void SetTeamBadges(TeamData? homeTeam, TeamData? awayTeam)
     {
         if (homeTeam is not null && HomeTeamImage is not null)

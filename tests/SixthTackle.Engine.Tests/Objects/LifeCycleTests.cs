@@ -52,6 +52,26 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void AHeldComponentMissesItsUpdatesAndKeepsItsPlaceAmongTheOthers()
+    {
+        // Switched off and on again it would come last; held, it hears nothing and goes on where it stood.
+        using var host = new HeadlessHost();
+        var order = new List<string>();
+        var obj = new EngineObject("Side");
+        var first = obj.AddComponent(new Recorder { DuringUpdate = () => order.Add("first") });
+        obj.AddComponent(new Recorder { DuringUpdate = () => order.Add("second") });
+        host.RunFrame();
+
+        first.IsHeld = true;
+        host.RunFrames(2);
+        first.IsHeld = false;
+        host.RunFrame();
+
+        Assert.Equal(["first", "second", "second", "second", "first", "second"], order);
+        Assert.Equal(["create", "enable", "start", "update", "update"], first.Calls);
+    }
+
+    [Fact]
     public void WholeTreeIsCreatedBeforeAnythingIsEnabled()
     {
         using var host = new HeadlessHost();

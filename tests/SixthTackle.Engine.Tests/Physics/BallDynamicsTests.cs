@@ -103,6 +103,38 @@ public sealed class BallDynamicsTests
     }
 
     [Fact]
+    public void ABallHeldStillThroughAReplayRollsOnAsIfItNeverStopped()
+    {
+        // Rolling on the ground with a push waiting on it: held for a second, it keeps its contact, its velocity,
+        // its spin and the push, and then goes on exactly as the same ball left alone.
+        using var held = new PitchFixture(new Vector3(0f, 0.1f, 0f));
+        using var free = new PitchFixture(new Vector3(0f, 0.1f, 0f));
+        foreach (var pitch in (PitchFixture[])[held, free])
+        {
+            pitch.Host.RunFrames(5);
+            pitch.Body.Velocity = new Vector3(1f, 0f, 3f);
+            pitch.Host.RunFrames(5);
+            pitch.Body.AddForce(new Vector3(2f, 0f, 0f));
+            pitch.Events.Clear();
+        }
+
+        held.Body.IsHeld = true;
+        var at = held.Body.Transform.Position;
+        held.Host.RunFrames(60);
+        Assert.Equal(at, held.Body.Transform.Position);
+        held.Body.IsHeld = false;
+        for (int i = 0; i < 30; i++)
+        {
+            held.Host.RunFrame();
+            free.Host.RunFrame();
+            Assert.Equal(free.Body.Transform.Position, held.Body.Transform.Position);
+            Assert.Equal(free.Body.AngularVelocity, held.Body.AngularVelocity);
+        }
+
+        Assert.Equal(free.Events, held.Events);
+    }
+
+    [Fact]
     public void HoldingOrTeleportingTheBallEndsItsContacts()
     {
         using var pitch = new PitchFixture(new Vector3(0f, 0.1f, 0f));

@@ -126,6 +126,47 @@ public sealed class TreeLifeCycleTests
         Assert.Equal(["a wake", "a start", "a tick", "a tick"], f.Take());
     }
 
+    public static TheoryData<string> Holds => ["paused", "switched off", "held"];
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void AWaitKeepsTheTimeItHadLeftWhileItsTreeStandsStill(string how)
+    {
+        // Half of a one-second wait, a long stand, then the other half: the stand counts for nothing, however
+        // the tree was stopped, so a replay leaves every waiting task where it was.
+        using var f = new TreeFixture();
+        var after = f.Probe("after");
+        f.Run(Nodes.Sequence(Nodes.Wait(1f), after));
+        f.Host.RunFrames(29);
+        Hold(f.Tree, how, true);
+        f.Host.RunFrames(300);
+        Hold(f.Tree, how, false);
+
+        f.Host.RunFrames(29);
+        Assert.Equal(0, after.Starts);
+        f.Host.RunFrames(2);
+        Assert.Equal(1, after.Starts);
+    }
+
+    private static void Hold(BehaviourTree tree, string how, bool hold)
+    {
+        switch (how)
+        {
+            case "paused" when hold:
+                tree.Pause();
+                break;
+            case "paused":
+                tree.Resume();
+                break;
+            case "switched off":
+                tree.Enabled = !hold;
+                break;
+            default:
+                tree.IsHeld = hold;
+                break;
+        }
+    }
+
     [Fact]
     public void RepeatingTreeRunsItsRootAgainNextTick()
     {

@@ -67,6 +67,10 @@ public sealed class ChallengeTests
 
         // A line-up left by an earlier competition is not the challenge's.
         challenge.HomeTeam!.InitialLineup = [];
+
+        // The difficulty chosen on the map is the match's, whatever the player's setting for other matches.
+        int setting = SettingsData.Instance.Difficulty;
+        SettingsData.Instance.Difficulty = (id.Difficulty + 1) % SettingsData.kDifficultyCount;
         run.Click(map.AdvanceButtonControl!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         Assert.Equal(energy - EnergyController.Instance.CostToPlay, EnergyController.Instance.CurrentBalance);
@@ -77,6 +81,9 @@ public sealed class ChallengeTests
         Assert.Null(challenge.HomeTeam.InitialLineup);
         Assert.Equal((challenge.HomeScore, challenge.AwayScore), (match.Rules!.GetScore(true), match.Rules.GetScore(false)));
         Assert.True(match.Clock!.CurrentOfficialTimeClamped >= challenge.StartTime * 60f, "the clock did not start at the challenge's minute");
+        var computer = (challenge.UserTeam == UserTeamSelection.Away ? match.HomeTeam : match.AwayTeam)!.Players.First(p => p is not null)!;
+        Assert.EndsWith(id.Difficulty.ToString(System.Globalization.CultureInfo.InvariantCulture), computer.PlayerLimits.Name, StringComparison.Ordinal);
+        SettingsData.Instance.Difficulty = setting;
 
         director.EndDirector(Director.EndCondition.ManualExit);
         Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<MenuChallengeSelect>() is not null, 60 * 10), "the map never came back");

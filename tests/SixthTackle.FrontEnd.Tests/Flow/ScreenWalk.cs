@@ -131,6 +131,9 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
 
         if (reached != place && device != Device.Mouse)
         {
+            // Focus is checked where a press arrives as well as where the walk starts: a popup that closes over a
+            // screen must leave it somewhere to start from.
+            CheckFocusOnArrival(reached);
             CheckBack(reached, $"{place} by {control}");
         }
 

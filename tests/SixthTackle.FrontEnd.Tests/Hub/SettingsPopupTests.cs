@@ -15,6 +15,9 @@ public sealed class SettingsPopupTests
         using var turn = FrontEndRun.TakeTurn();
         using (var run = new FrontEndRun())
         {
+            // No first match in this run, so the menu's last-match line is the one made of words.
+            run.WaitForMenus();
+            run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro = true;
             run.ReadyInMenus();
             var main = run.Navigation.CurrentMenu!;
             var popup = OpenSettings(run);
@@ -32,6 +35,8 @@ public sealed class SettingsPopupTests
             Terms.Current.SetLanguage(Language.English);
             Assert.NotEqual(TermLabel.Shown(heading.GetComponent<TermLabel>()!.Term), french);
             Terms.Current.SetLanguage(Language.French);
+            var line = main.GetComponent<MainMenu>()!.LastMatchLine!;
+            Assert.True(TermLabel.Shown("MainMenu/NoMatchYetLine") == line.Text, $"the last-match line reads \"{line.Text}\" under \"{main.GetComponent<MainMenu>()!.LastMatchHeading!.Text}\" on {run.Navigation.CurrentMenuName}, with {UiSystem.Current.TopPopup?.Object.Name ?? "no popup"} on top");
 
             run.Click(popup.TabGroup!.Toggles[1]);
             Assert.True(popup.GameplayPanel!.ActiveInHierarchy && !popup.GeneralPanel!.ActiveInHierarchy);

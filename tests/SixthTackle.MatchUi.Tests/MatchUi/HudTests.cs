@@ -1,6 +1,7 @@
 using SixthTackle.Content;
 using SixthTackle.Content.MatchUi;
 using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Ui.Widgets;
@@ -45,6 +46,28 @@ public sealed class HudTests : IDisposable
         Assert.Equal(Terms.Current.Get(reasonTerm), _hud.PenaltyText!.Text);
         Assert.NotEqual(reasonTerm, _hud.PenaltyText.Text);
         Assert.True(_hud.StatusPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void EachSidesBlockWearsTheColourOfItsKitAndAPaleKitShowsItsTrim()
+    {
+        var maroon = new Colour(0.45f, 0.1f, 0.2f);
+        var gold = new Colour(0.95f, 0.75f, 0.15f);
+        var navy = new Colour(0.08f, 0.14f, 0.3f);
+        var home = new TeamData { Kits = [new KitData { BaseColour = maroon, SecondColour = gold }] };
+        var away = new TeamData { Kits = [new KitData { BaseColour = navy }, new KitData { BaseColour = new Colour(0.95f, 0.95f, 0.93f), SecondColour = navy }] };
+        away.ActiveKit = away.Kits[1];
+        _hud.SetTeamColours(home, away);
+
+        Assert.Equal(maroon, _hud.HomeBlock!.Colour);
+        Assert.Equal(Theme.Text, _hud.HomeTeamText!.Colour);
+        Assert.Equal(navy, _hud.AwayBlock!.Colour);
+
+        // A gold block takes its name in dark ink.
+        home.ActiveKit = new KitData { BaseColour = gold, SecondColour = maroon };
+        _hud.SetTeamColours(home, away);
+        Assert.Equal(gold, _hud.HomeBlock.Colour);
+        Assert.Equal(Theme.OnAction, _hud.HomeTeamText.Colour);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class DirectorTests
 
         director.StartReplay();
         Assert.Equal(DirectorState.HighLevelState.Replay, director.HighLevelState);
-        Assert.False(director.Match!.Enabled);
+        Assert.True(director.Match!.IsHeld);
         director.StartReplay();
         recorder.PlaybackTime = 1.99f;
         fixture.Host.RunFrames(2);
@@ -84,7 +84,7 @@ public sealed class DirectorTests
         fixture.Host.RunFrames(3);
         Assert.Equal(DirectorState.HighLevelState.MatchInPlay, director.HighLevelState);
         Assert.Equal(RecorderManager.Mode.Record, recorder.Mode);
-        Assert.True(director.Match.Enabled);
+        Assert.False(director.Match.IsHeld);
         float held = recorder.PlaybackTime;
         fixture.Host.RunFrames(3);
         Assert.Equal(held, recorder.PlaybackTime);
@@ -144,10 +144,16 @@ public sealed class DirectorTests
 
         director.RecorderManager!.Recorders.Add(new FixedRecorder(1f));
         director.StartReplay();
-        Assert.All(active, p => Assert.False(p.LogicBehaviorTree!.IsBehaviourEnabled));
+        Assert.All(active, p => Assert.False(p.LogicBehaviorTree!.IsTicking));
 
+        // Paused, not stopped: afterwards each carries on with the task it was in, not from the top.
         director.EndReplay();
-        fixture.Host.RunFrames(3);
-        Assert.All(active, p => Assert.True(p.LogicBehaviorTree!.IsBehaviourEnabled));
+        Assert.All(active, p => Assert.True(p.LogicBehaviorTree!.IsTicking));
+        Assert.All(active, p =>
+        {
+            var log = p.LogicBehaviorTree!.Transitions;
+            Assert.Equal(Engine.Trees.TransitionKind.TreeResumed, log[log.Count - 1].Kind);
+            Assert.Equal(Engine.Trees.TransitionKind.TreePaused, log[log.Count - 2].Kind);
+        });
     }
 }

@@ -48,7 +48,7 @@ public sealed class MatchFixture : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         Root = obj.GetComponent<RootGenerator>()!;
-        obj.GetComponent<MatchGenerator>()!.LimitsForSide = (build, userSide) => PlayerLimitsAssets.For(userSide, kDifficulty, build);
+        obj.GetComponent<MatchGenerator>()!.LimitsForSide = (build, userSide, _) => PlayerLimitsAssets.For(userSide, kDifficulty, build);
     }
 
     public HeadlessHost Host { get; }

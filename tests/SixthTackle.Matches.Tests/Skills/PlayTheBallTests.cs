@@ -6,6 +6,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Breakdowns;
+using SixthTackle.Game.Matches.Skills.Touchdowns;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
@@ -207,6 +208,24 @@ public sealed class PlayTheBallTests
 
         s.Skill.RunUntilDone(pickup, 120);
         Assert.Same(half, s.Ball.PossessionPlayer);
+    }
+
+    // Brought down short of the line, a carrier can slide over it before he plays the ball; the user's control then
+    // has him ground it where he lies. He must: left playing the ball with that event, he held it for ever.
+    [Fact]
+    public void ACarrierToldToGroundTheBallOverTheLineAtThePlayTheBallScoresTheTry()
+    {
+        using var s = new SetPieceScene();
+        var (carrier, _) = TackledAt(s, new Vector2(5f, s.Match.Pitch.TryLineOffset + 1.5f));
+        s.Serve(carrier, (BreakdownTouchdownTask.kEventName, PlayerLogicTree.BreakdownTouchdown), (SetPieceBranches.kPlayTheBall, SetPieceBranches.PlayTheBall));
+        SetPieceScene.Fire(carrier, SetPieceBranches.kPlayTheBall);
+        s.Match.Run(10);
+        SetPieceScene.Fire(carrier, BreakdownTouchdownTask.kEventName);
+
+        int grounded = s.RunUntil(() => s.Ball.PossessionPlayer is null, 180);
+        Assert.InRange(grounded, 1, 180);
+        Assert.InRange(s.RunUntil(() => carrier.PlayerAI!.GetCurrentEvent() is null, 120), 0, 120);
+        Assert.Equal(1, s.PlayerMessagesSent("ScoreTry"));
     }
 
     // The carrier is brought down with the ball at the spot; his dummy half stands a few metres behind.

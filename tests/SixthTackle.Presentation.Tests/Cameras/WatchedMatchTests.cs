@@ -10,7 +10,8 @@ namespace SixthTackle.Presentation.Tests.Cameras;
 /// <summary>
 /// A whole three-minute match watched through the broadcast from the loading screen to the final whistle, with no
 /// skipping, every frame's camera measured against the stands, the players and the play; and the same match
-/// played with no broadcast at all, which must start from the same spots.
+/// played with no broadcast at all, which must play the same: the ceremonies before it, and a try's replay, change
+/// nothing in it.
 /// </summary>
 public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : IClassFixture<WatchedMatchTests.WatchedMatch>
 {
@@ -29,18 +30,26 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
     private const ulong kSeed = 1;
 
     [Fact]
-    public void A_match_with_no_broadcast_kicks_off_from_the_spots_a_watched_one_does()
+    public void A_match_with_no_broadcast_plays_the_first_half_a_watched_one_does_frame_for_frame()
     {
-        // The ceremonies leave both sides on their warm-up spots; with none, the sides must be put there too, not
-        // left to walk out from the middle of the pitch.
+        // Every frame of play is compared, from the kick-off through the try, its replay, the conversion and the
+        // restarts to half time: the ball, every player and the state, to the last bit.
         using var plain = new BroadcastFixture(play: true, broadcast: false, seed: kSeed);
-        Assert.True(plain.Host.RunUntil(() => KickingOff(plain.Director), 60 * 10), "the windowless match never kicked off");
-        var spots = Spots(plain.Director);
-        Assert.Equal(watched.KickOffSpots.Count, spots.Count);
-        for (int i = 0; i < spots.Count; i++)
-        {
-            Assert.True(Vector3.Distance(watched.KickOffSpots[i], spots[i]) < 0.01f, $"player {i} kicked off at {spots[i]}, not at {watched.KickOffSpots[i]} as when watched");
-        }
+        var frames = new List<ulong>();
+        Assert.True(
+            plain.Host.RunUntil(
+                () =>
+                {
+                    plain.ScoreTryAfter(WatchedMatch.kTryAfterSeconds);
+                    return !WatchedMatch.RecordPlay(plain.Director, frames);
+                },
+                WatchedMatch.kFrameLimit),
+            "the windowless match never reached half time");
+        Assert.True(watched.Replays > 0, "no replay was watched, so it went untested");
+        Assert.True(frames.Count > 60 * 60, $"only {frames.Count} frames of the first half were played");
+        int first = Enumerable.Range(0, Math.Min(frames.Count, watched.FirstHalf.Count)).FirstOrDefault(i => frames[i] != watched.FirstHalf[i], -1);
+        Assert.True(first < 0, $"frame {first} of play differs from the watched match's");
+        Assert.Equal(watched.FirstHalf.Count, frames.Count);
     }
 
     [Fact]
@@ -103,12 +112,6 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
     private static bool IsCut(Sample from, Sample to) =>
         Vector3.Distance(from.Position, to.Position) > 1.5f || Angle(from.Rotation, to.Rotation) > 20f;
 
-    private static bool KickingOff(Director director) =>
-        director.HighLevelState == DirectorState.HighLevelState.MatchInPlay && director.Match!.State == Match.MatchState.KickOff;
-
-    private static List<Vector3> Spots(Director director) =>
-        [.. director.Match!.HomeTeam!.ActivePlayerList.Concat(director.Match.AwayTeam!.ActivePlayerList).Select(p => p.Transform.Position)];
-
     private static bool InsideAStand(Vector3 position) =>
         position.Y < kStandTop && (MathF.Abs(position.X) > kSideStandFront || MathF.Abs(position.Z) > kEndStandFront);
 
@@ -137,7 +140,7 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         public const int kFrameLimit = 60 * 60 * 12;
 
         // Seconds of open play before the ball's holder scores, so there is always a replay to measure.
-        private const float kTryAfterSeconds = 30f;
+        public const float kTryAfterSeconds = 30f;
 
         // How near the carrier a defender must be to count as the next one to tackle him, metres.
         private const float kNextDefenderReach = 6f;
@@ -159,10 +162,7 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                     () =>
                     {
                         _fixture.ScoreTryAfter(kTryAfterSeconds);
-                        if (KickOffSpots.Count == 0 && KickingOff(director))
-                        {
-                            KickOffSpots.AddRange(Spots(director));
-                        }
+                        RecordPlay(director, FirstHalf);
 
                         var camera = rig.GetActiveCamera();
                         if (camera != shown || director.ReplayRestart != restarting)
@@ -182,13 +182,53 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                 "the watched match never ended");
         }
 
-        public List<Vector3> KickOffSpots { get; } = [];
+        /// <summary>A hash of each frame of play in the first half: the ball, every player and the state.</summary>
+        public List<ulong> FirstHalf { get; } = [];
 
         public List<Sample> Samples { get; } = [];
 
         public int Replays { get; private set; }
 
         public void Dispose() => _fixture.Dispose();
+
+        /// <summary>Adds the frame's hash while the first half is played; false once it is over.</summary>
+        public static bool RecordPlay(Director director, List<ulong> frames)
+        {
+            var match = director.Match!;
+            if ((match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf) != Match.MatchPeriod.FirstHalf || director.HasEnded)
+            {
+                return false;
+            }
+
+            if (director.HighLevelState == DirectorState.HighLevelState.MatchInPlay)
+            {
+                frames.Add(FrameHash(match));
+            }
+
+            return true;
+        }
+
+        // FNV-1a over the bits of the ball's and players' positions and the state.
+        private static ulong FrameHash(Match match)
+        {
+            ulong hash = 14695981039346656037UL;
+            void Add(float value) => hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(value)) * 1099511628211UL;
+            void AddPoint(Vector3 point)
+            {
+                Add(point.X);
+                Add(point.Y);
+                Add(point.Z);
+            }
+
+            AddPoint(match.Ball!.EffectivePosition);
+            foreach (var player in match.HomeTeam!.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList))
+            {
+                AddPoint(player.Transform.LocalPosition);
+            }
+
+            hash = (hash ^ (ulong)match.State) * 1099511628211UL;
+            return hash;
+        }
 
         private static Sample Measure(Director director, PresentationDirector rig, Camera camera, int shot)
         {

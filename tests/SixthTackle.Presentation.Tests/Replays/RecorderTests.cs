@@ -70,15 +70,17 @@ public sealed class RecorderTests
 
         recorder.Mode = RecorderManager.Mode.Play;
         Assert.Null(obj.Transform.Parent);
-        Assert.True(body.IsKinematic);
-        Assert.False(paused.Enabled);
+        Assert.True(body.IsHeld);
+        Assert.True(paused.IsHeld);
+        Assert.True(paused.Enabled);
 
         recorder.Mode = RecorderManager.Mode.Play;
         recorder.Mode = RecorderManager.Mode.Record;
         Assert.Same(holder.Transform, obj.Transform.Parent);
         Assert.True(Vector3.Distance(new Vector3(0.3f, 1f, 0.2f), obj.Transform.LocalPosition) < 0.0001f);
+        Assert.False(body.IsHeld);
         Assert.False(body.IsKinematic);
-        Assert.True(paused.Enabled);
+        Assert.False(paused.IsHeld);
     }
 
     [Fact]

@@ -61,13 +61,14 @@ public sealed class TryReplayTests
             fixture.Host.RunUntil(
                 () =>
                 {
-                    if (Shown(rig) is { } type && (shown.Count == 0 || shown[^1] != type))
+                    // The frame the replay ends in already shows play again.
+                    bool replaying = director.HighLevelState == DirectorState.HighLevelState.Replay;
+                    if (replaying && Shown(rig) is { } type && (shown.Count == 0 || shown[^1] != type))
                     {
                         shown.Add(type);
                     }
 
                     // A pass starts on the recording's oldest frame, which a reset may have taken part-way through a frame.
-                    bool replaying = director.HighLevelState == DirectorState.HighLevelState.Replay;
                     if (replaying && !director.ReplayRestart)
                     {
                         furthest = Math.Max(furthest, Nearest(recorded, ball.Transform.Position));
@@ -91,7 +92,7 @@ public sealed class TryReplayTests
         Assert.True(playerMoved, "the players stood still through the replay");
 
         Assert.Equal(RecorderManager.Mode.Record, director.RecorderManager!.RecordMode);
-        Assert.True(match.Enabled && match.RulesBehavior!.IsTicking);
+        Assert.True(!match.IsHeld && match.RulesBehavior!.IsTicking);
         Assert.Equal(stateBefore, match.State);
         // Play has moved on by a frame when the replay is over, so within a frame's run of where it was.
         Assert.True(Vector3.Distance(ballBefore, ball.Transform.Position) < 0.3f, "the ball did not go back to where play left it");

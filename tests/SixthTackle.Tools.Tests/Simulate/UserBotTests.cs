@@ -1,3 +1,4 @@
+using SixthTackle.Content.Controls;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -5,6 +6,8 @@ using SixthTackle.Tools.Simulate;
 
 namespace SixthTackle.Tools.Tests.Simulate;
 
+// The matches are played in this process, so they take turns with the tests that read the console and count errors.
+[Collection(ConsoleCollection.kName)]
 public sealed class UserBotTests
 {
     // The home side gets the ball in open play; the bot sees it at once, but its keys follow a reaction time
@@ -72,5 +75,56 @@ public sealed class UserBotTests
         var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");
         Assert.Equal(keys.Hash, pad.Hash);
+    }
+
+    // The same match through the screen alone: the mouse, the game's finger 0, on the stick, other fingers on the
+    // buttons where the panels lay them out, flicks for the kicks and taps on the full-screen skip. The game never
+    // hears from a key or a pad, and every restart and kick at goal is still taken in time by touch: no rescue, and
+    // no stall either, which a carrier left holding the ball over the line at a play-the-ball used to cause here.
+    [Fact]
+    public void AWholeMatchIsPlayedByTouchAlone()
+    {
+        var simulation = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Touch, Difficulty = 0 });
+        var report = simulation.Play();
+        Assert.True(report.Finished && report.Errors == 0 && report.Rescues == 0 && report.Stalls == 0,
+            $"by touch: finished {report.Finished}, {report.Errors} errors, {report.Rescues} rescues, {report.Stalls} stalls");
+        Assert.True(report.Counts.Tries > 0 && report.Counts.Tries == report.Counts.ConversionAttempts, $"{report.Counts.Tries} tries, {report.Counts.ConversionAttempts} kicked at goal");
+
+        var touch = simulation.Bot!.Touch!;
+        Assert.Equal(0, touch.KeyOrPadFrames);
+        Assert.True(touch.StickDrags > 0 && touch.Skips > 0, $"{touch.StickDrags} drags, {touch.Skips} skips");
+        Assert.True(touch.ButtonPresses.GetValueOrDefault(ControlNames.kTackleBegin) > 0, "the tackle button was never held");
+    }
+
+    // A kick held for two thirds of a second and let go on the attacking panel is a flick up the screen, measured by
+    // the game's own swipe trackers: it passes the long kick's gesture and reports its speed by how long it was held.
+    [Fact]
+    public void AKickHeldAndLetGoByTouchIsAFlickTheLongKickSwipeTakes()
+    {
+        using var host = new HeadlessHost();
+        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host)!;
+        director.BehaviorTree?.DisableBehaviour();
+        director.Match!.RulesBehavior?.DisableBehaviour();
+        director.Match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        director.Match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        var controls = director.GameControls!;
+        controls.Resume();
+        var hands = new TouchHands(InputSystem.Current);
+        const int held = 40;
+        bool swiped = false;
+        for (int frame = 0; frame < held + 40 && !swiped; frame++)
+        {
+            controls.EnableButtonPanel(ControlNames.kOpenPlayAttack);
+            hands.Follow(frame < held ? TouchHands.Intent.Kick : TouchHands.Intent.None, director.Match);
+            host.RunFrame();
+            swiped = controls.IsActionTriggered(ControlNames.kKickLongSwipe);
+        }
+
+        Assert.True(swiped, $"no long-kick swipe after {hands.Flicks} flicks");
+        var swipe = controls.GetMostRecetSwipeEvent();
+        Assert.True(swipe.ScreenDirection.Y > 0.99f, $"the flick went {swipe.ScreenDirection}");
+        float expected = 0.4f + (7.6f * held / 72f);
+        Assert.InRange(swipe.Speed, expected * 0.85f, expected * 1.15f);
+        Assert.Empty(hands.ButtonPresses);
     }
 }

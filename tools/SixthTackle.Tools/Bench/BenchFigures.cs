@@ -33,6 +33,12 @@ public sealed record BenchFigures
 
     public int DrawCalls { get; init; }
 
+    /// <summary>Managed memory the game's thread allocated per timed frame.</summary>
+    public double AllocatedKbPerFrame { get; init; }
+
+    /// <summary>Garbage collections during the timed frames, of generations 0, 1 and 2, as "0/1/2".</summary>
+    public string Collections { get; init; } = "";
+
     /// <summary>The first reading of the world's data files, reader set-up and compilation included.</summary>
     public double WorldLoadMs { get; init; }
 
@@ -69,6 +75,8 @@ public sealed record BenchFigures
         Row(table, "cpu ms per frame, all threads", CpuMsPerFrame);
         Row(table, "cpu ms per frame, main thread", MainThreadCpuMsPerFrame);
         Row(table, "draw calls", DrawCalls);
+        Row(table, "allocated KB per frame", AllocatedKbPerFrame);
+        table.Append(CultureInfo.InvariantCulture, $"{"collections, gen 0/1/2",-31}{Collections,10}\n");
         Row(table, "world load, ms", WorldLoadMs);
         Row(table, "start to menu, s", StartToMenuSeconds);
         Row(table, "match load, s", MatchLoadSeconds);

@@ -79,6 +79,8 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
             CpuMsPerFrame = timing.ProcessCpuPerFrame,
             MainThreadCpuMsPerFrame = timing.ThreadCpuPerFrame,
             DrawCalls = timing.DrawCallsMedian,
+            AllocatedKbPerFrame = timing.AllocatedKbPerFrame,
+            Collections = timing.Collections,
             WorldLoadMs = worldLoad,
             StartToMenuSeconds = startToMenu,
             MatchLoadSeconds = load,
@@ -206,11 +208,16 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
         var drawCalls = new int[frames];
         var processCpu = Process.GetCurrentProcess().TotalProcessorTime;
         double threadCpu = ThreadTime.Milliseconds();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         for (int i = 0; i < frames; i++)
         {
             (updates[i], scenes[i], interfaces[i], totals[i]) = StepAndDraw(host);
             drawCalls[i] = host.Renderer.DrawCalls;
         }
+
+        double allocatedKbPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / frames;
+        string collected = string.Join('/', Enumerable.Range(0, 3).Select(g => GC.CollectionCount(g) - collections[g]));
 
         double processCpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - processCpu).TotalMilliseconds / frames;
         double threadCpuPerFrame = (ThreadTime.Milliseconds() - threadCpu) / frames;
@@ -229,7 +236,9 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
             Percentile(interfaces, 0.99),
             processCpuPerFrame,
             threadCpuPerFrame,
-            drawCalls[frames / 2]);
+            drawCalls[frames / 2],
+            allocatedKbPerFrame,
+            collected);
     }
 
     private static double Percentile(double[] sorted, double share) => sorted[(int)Math.Min(sorted.Length - 1, Math.Floor(share * sorted.Length))];
@@ -251,5 +260,7 @@ public sealed class BenchRun(GameWindow window, int matches = BenchRun.kMatches)
         double InterfaceP99,
         double ProcessCpuPerFrame,
         double ThreadCpuPerFrame,
-        int DrawCallsMedian);
+        int DrawCallsMedian,
+        double AllocatedKbPerFrame,
+        string Collections);
 }

@@ -4,12 +4,14 @@ using SixthTackle.Content.Controls;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Tools.Simulate;
 
 namespace SixthTackle.Tools.Shots;
 
-/// <summary>The match controls over a seeded match: a swipe's trail as the mouse drags, a panel of buttons, and the notched-screen guides.</summary>
+/// <summary>The match controls over a seeded match: a swipe's trail as the mouse drags, a panel of buttons, the bot that plays by touch at its buttons and at a flick, and the notched-screen guides.</summary>
 public static class ControlsShots
 {
     public static IEnumerable<Shot> All() =>
@@ -21,6 +23,8 @@ public static class ControlsShots
             new($"overlay/buttons/{language.Code()}", stage => ShowPanel(stage, language, ControlNames.kRuckMaulWithPassing)),
             new($"overlay/attack-buttons/{language.Code()}", stage => ShowPanel(stage, language, ControlNames.kOpenPlayAttack)),
         }),
+        new("overlay/touch-tackle", stage => PlayByTouchUntil(stage, hands => hands.IsHolding(ControlNames.kTackleBegin) && hands.IsOnStick)),
+        new("overlay/touch-flick", stage => PlayByTouchUntil(stage, hands => hands.FlickMovesLeft == 1)),
         new("overlay/title-safe", stage =>
         {
             InPlay(stage);
@@ -56,6 +60,27 @@ public static class ControlsShots
         {
             input.Post(InputEvent.MouseMove(Vector2.Lerp(from, to, i / 5f)));
             stage.Host.RunFrame();
+        }
+    }
+
+    // The bot that plays by touch, in the match simulate plays, seen from the match camera at the moment its fingers
+    // are at the thing asked for: the buttons it holds show pressed, the stick's ring sits under its finger and a
+    // flick draws its trail.
+    private static void PlayByTouchUntil(ShotStage stage, Func<TouchHands, bool> moment)
+    {
+        var simulation = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Touch, Difficulty = 0 });
+        var match = simulation.Start(stage.Host)?.Match ?? throw new InvalidOperationException("The match did not load.");
+        stage.World.Service<UiSystem>().LayOutEveryFrame = true;
+        var bot = new UserBot(InputSystem.Current, match.UserTeam ?? match.HomeTeam!, UserBot.Hands.Touch);
+        for (int frame = 0; frame < 60 * 60 * 4 && !moment(bot.Touch!); frame++)
+        {
+            bot.Press(match);
+            stage.Host.RunFrame();
+        }
+
+        if (!moment(bot.Touch!))
+        {
+            throw new InvalidOperationException("The touch bot never came to the moment of the shot.");
         }
     }
 

@@ -18,8 +18,8 @@ public static class UnionShots
     public static IEnumerable<Shot> All() =>
     [
         new("union/ruck", stage => LookCloser(stage, PlayUntil(stage, Contested, seconds: 0.3f))),
-        new("union/maul", stage => PlayUntil(stage, match => match.State == Match.MatchState.Maul, seconds: 1.5f)),
-        new("union/scrum", stage => PlayUntil(stage, match => match.CurrentBreakdown is Scrum { CurrentPhase: Scrum.Phase.Set }, seconds: 1f, staged: "HomeScrum")),
+        new("union/maul", stage => LookCloser(stage, PlayUntil(stage, Driving, seconds: 0.3f))),
+        new("union/scrum", stage => LookCloser(stage, PlayUntil(stage, match => match.CurrentBreakdown is Scrum { CurrentPhase: Scrum.Phase.Set }, seconds: 1f, staged: "HomeScrum"))),
         new("union/lineout", stage => PlayUntil(stage, match => match.CurrentBreakdown is Lineout { CurrentPhase: Lineout.Phase.Throw }, seconds: 0.8f, staged: "HomeLineout")),
     ];
 
@@ -27,6 +27,11 @@ public static class UnionShots
     private static bool Contested(Match match) =>
         match.State == Match.MatchState.Ruck
         && match.CurrentBreakdown is Ruck { PossessionSide.NearPlayerCount: >= 2, NonPossessionSide.NearPlayerCount: >= 1 };
+
+    // A maul with a pack behind the held carrier and defenders bound on against it.
+    private static bool Driving(Match match) =>
+        match.State == Match.MatchState.Maul
+        && match.CurrentBreakdown is Maul { PossessionSide.NearPlayerCount: >= 3, NonPossessionSide.NearPlayerCount: >= 1 };
 
     // The broadcast follows the user's side, whose players run themselves while nobody touches the controls. A
     // set piece play may not give in time is asked of the laws, as the development buttons do, once play is under way.
@@ -58,17 +63,27 @@ public static class UnionShots
         return match;
     }
 
-    // A ruck is a knot of bodies low over the ball, too small to read from the game camera: it is seen from the
-    // side, a few metres off, the attackers binding from one hand and the defenders from the other.
+    // A breakdown is a knot of bodies, too small to read from the game camera: it is seen from the side, a few
+    // metres off, the attackers binding from one hand and the defenders from the other, from whichever side has
+    // fewer onlookers standing in the way.
     private static void LookCloser(ShotStage stage, Match match)
     {
         var spot = match.CurrentBreakdown?.CurrentPosition ?? match.Ball!.EffectivePitchPosition;
         var target = new Vector3(spot.X, 0.6f, spot.Y);
-        float fromMiddle = spot.X > 0f ? -6f : 6f;
+        float side = InTheWay(match, spot, 1f) <= InTheWay(match, spot, -1f) ? 1f : -1f;
         var eye = new EngineObject("Breakdown Camera");
-        eye.Transform.Position = target + new Vector3(fromMiddle, 2.2f, 0f);
+        eye.Transform.Position = target + new Vector3(5.5f * side, 3.4f, 0f);
         eye.Transform.Rotation = MathsX.LookRotation(target - eye.Transform.Position, Vector3.UnitY);
         eye.AddComponent(new Camera { FieldOfView = 40f }).MakeActive();
         stage.Host.RunFrames(1);
     }
+
+    // Players on their feet between a camera on that side and the breakdown, other than those bound into it.
+    private static int InTheWay(Match match, Vector2 spot, float side) =>
+        new[] { match.HomeTeam!, match.AwayTeam! }.SelectMany(team => team.ActivePlayerList).Count(player =>
+        {
+            var offset = player.PitchPosition - spot;
+            bool bound = match.CurrentBreakdown is { } breakdown && breakdown.IsPlayerInvolvedInBreakdown(player) && (breakdown.PossessionSide.IsPlayerNear(player) || breakdown.NonPossessionSide.IsPlayerNear(player));
+            return !bound && player.PlayerAI?.IsDowned != true && offset.X * side is > 0.3f and < 5f && MathF.Abs(offset.Y) < 2f;
+        });
 }

@@ -47,6 +47,9 @@ public sealed class MatchSimulation
         _report = new MatchReport { Seed = seed };
     }
 
+    /// <summary>The bot that played the user's side, once the match has been played with one.</summary>
+    public UserBot? Bot { get; private set; }
+
     public MatchReport Play()
     {
         using var host = new HeadlessHost(_seed, failOnFault: false);
@@ -164,6 +167,7 @@ public sealed class MatchSimulation
         var stalls = new StallWatch(match);
         var hash = new PlayHash();
         var bot = _settings.UserBot && (match.UserTeam ?? match.HomeTeam) is { } user ? new UserBot(InputSystem.Current, user, _settings.BotHands) : null;
+        Bot = bot;
         long frameLimit = FrameLimit();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double cpuBefore = ThreadTime.Milliseconds();

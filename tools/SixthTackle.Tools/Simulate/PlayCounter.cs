@@ -209,7 +209,7 @@ public sealed class PlayCounter
                 Counts.Handovers++;
                 _setCompleted = true;
                 break;
-            case "DiveTackleFail":
+            case "DiveTackleFail" or "StandingTackleMiss":
                 Counts.MissedTackles++;
                 break;
         }

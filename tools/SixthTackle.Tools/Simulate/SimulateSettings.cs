@@ -65,7 +65,12 @@ public sealed record SimulateSettings
         }
 
         yield return "--user";
-        yield return !UserBot ? "none" : BotHands == Simulate.UserBot.Hands.Pad ? "bot-pad" : "bot";
+        yield return !UserBot ? "none" : BotHands switch
+        {
+            Simulate.UserBot.Hands.Pad => "bot-pad",
+            Simulate.UserBot.Hands.Touch => "bot-touch",
+            _ => "bot",
+        };
         if (Trace)
         {
             yield return "--trace";

@@ -20,7 +20,7 @@ public static class SimulateVerb
         var ties = new Option<string>("--ties") { Description = "What a level score at full time leads to: draw, extra-time, golden-point or kicking-competition", DefaultValueFactory = _ => "draw" };
         var home = new Option<int?>("--home") { Description = "Id of the home team (check-content --list-teams); a middling club by default" };
         var away = new Option<int?>("--away") { Description = "Id of the away team; a middling club by default" };
-        var user = new Option<string>("--user") { Description = "none, or bot to play the home side through key presses, or bot-pad through a pad", DefaultValueFactory = _ => "none" };
+        var user = new Option<string>("--user") { Description = "none, or bot to play the home side through key presses, bot-pad through a pad, or bot-touch through the screen alone", DefaultValueFactory = _ => "none" };
         var jobs = new Option<int>("--jobs") { Description = "Processes to spread the matches over", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Print the match log on standard error" };
         var json = new Option<bool>("--json") { Description = "Print one JSON line a match instead of the table" };
@@ -34,7 +34,7 @@ public static class SimulateVerb
         AtLeast(jobs, 1);
         Within(difficulty, 0, 2);
         OneOf(code, "league", "union");
-        OneOf(user, "none", "bot", "bot-pad");
+        OneOf(user, "none", "bot", "bot-pad", "bot-touch");
         OneOf(weather, SimulatedWeathers.Names);
         OneOf(ties, TieRules.Names);
         challenge.Validators.Add(result =>
@@ -58,8 +58,13 @@ public static class SimulateVerb
                 Ties = TieRules.Parse(result.GetValue(ties) ?? ""),
                 HomeId = result.GetValue(home),
                 AwayId = result.GetValue(away),
-                UserBot = result.GetValue(user) is "bot" or "bot-pad",
-                BotHands = result.GetValue(user) == "bot-pad" ? UserBot.Hands.Pad : UserBot.Hands.Keyboard,
+                UserBot = result.GetValue(user) is "bot" or "bot-pad" or "bot-touch",
+                BotHands = result.GetValue(user) switch
+                {
+                    "bot-pad" => UserBot.Hands.Pad,
+                    "bot-touch" => UserBot.Hands.Touch,
+                    _ => UserBot.Hands.Keyboard,
+                },
                 Trace = result.GetValue(trace),
                 Challenge = result.GetValue(challenge),
             }));

@@ -44,11 +44,12 @@ public sealed class UserBot
     /// <summary>Frames between seeing something and the keys changing: a quarter of a second.</summary>
     public const int kReactionFrames = 15;
 
-    // Every key the bot uses; a set of keys is a mask of their indices here.
-    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.S];
+    // Every key the bot uses; a set of keys is a mask of their indices here, which is also the mask of what the
+    // fingers do on a touch screen.
+    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.S, Key.D];
 
     // The pad's buttons for the keys, in the order of the keys; the arrows and Shift are its sticks and trigger.
-    private static readonly PadButton?[] s_padButtons = [null, null, null, null, null, PadButton.South, PadButton.DPadDown];
+    private static readonly PadButton?[] s_padButtons = [null, null, null, null, null, PadButton.South, PadButton.DPadDown, PadButton.RightShoulder];
 
     /// <summary>The pad the bot plays with, when it plays with one.</summary>
     public const int kPad = 7;
@@ -56,6 +57,7 @@ public sealed class UserBot
     private readonly InputSystem _input;
     private readonly Team _team;
     private readonly Hands _hands;
+    private readonly TouchHands? _touch;
     private readonly int[] _decisions = new int[kReactionFrames];
     private int _decisionIndex;
     private int _decided;
@@ -75,6 +77,11 @@ public sealed class UserBot
         {
             input.Post(InputEvent.PadAdded(kPad, "Bot pad"));
         }
+
+        if (hands == Hands.Touch)
+        {
+            _touch = new TouchHands(input);
+        }
     }
 
     /// <summary>The device the bot plays with.</summary>
@@ -82,7 +89,11 @@ public sealed class UserBot
     {
         Keyboard,
         Pad,
+        Touch,
     }
+
+    /// <summary>What the fingers did, when the bot plays by touch.</summary>
+    public TouchHands? Touch => _touch;
 
     /// <summary>Called before each frame: presses and releases keys for what the side should do now.</summary>
     public void Press(Match match)
@@ -125,7 +136,14 @@ public sealed class UserBot
         int reached = _decisions[_decisionIndex];
         _decisions[_decisionIndex] = _decided;
         _decisionIndex = (_decisionIndex + 1) % kReactionFrames;
-        PressOnly(reached);
+        if (_touch is { } touch)
+        {
+            touch.Follow((TouchHands.Intent)reached, match);
+        }
+        else
+        {
+            PressOnly(reached);
+        }
     }
 
     private void FollowState(Match.MatchState state)

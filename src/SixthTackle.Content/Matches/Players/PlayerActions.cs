@@ -50,7 +50,9 @@ public static class PlayerActions
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
         new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]),
+        // The tackler reaches for the carrier as he closes in, carried on along his line at his pace, not stopped
+        // dead and no longer steering after him.
+        new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]) { RootMotion = PlayerActionRootMotion.Fake, StopsNavigation = true },
         new("Standing Tackled Grabbed", 15, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Tackle Hold", 25, [Held("Tackle Hold", Pose.StandingTackle, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Grab Miss", 26, [Once("Grab Miss", Pose.StandingTackle, 0.6f)]),
@@ -112,10 +114,10 @@ public static class PlayerActions
 
     private static AnimatorCondition When(string parameter, AnimatorConditionMode mode, float threshold) => new(parameter, mode, threshold);
 
-    // Tackles knock him down, then he lies until a get-up replaces the action.
+    // Tackles knock him down, then he lies still where he fell until a get-up replaces the action.
     // A carrier brought down is under the tackle from the first contact until he lands.
     private static PlayerActionDefinition Downed(string name, int index, string clip, bool tackled = false) =>
-        new(name, index, [Once(name, clip, 0.8f) with { Next = $"{name} Lying", Calls = [new ClipEvent(0.7f, kEndTackle)] }, Held($"{name} Lying", clip, 1f)])
+        new(name, index, [Once(name, clip, 0.8f) with { Next = $"{name} Lying", Calls = [new ClipEvent(0.7f, kEndTackle)] }, Held($"{name} Lying", Pose.Lying(clip), 1f)])
         {
             IsDowned = true,
             IsStartOfTackle = tackled,

@@ -87,6 +87,7 @@ public static class PlayerLogicTree
             Branch(v, CeremonyBranches.kMoveViaWaypointsEvent, CeremonyBranches.WalkToSpot(v)),
             Branch(v, CeremonyBranches.kPerformHakaEvent, CeremonyBranches.PerformHaka(v)),
             Branch(v, "Touchdown", Touchdown(v)),
+            Branch(v, BreakdownTouchdownTask.kEventName, BreakdownTouchdown(v)),
             Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
             Branch(v, TacklingBranches.kStandingTackledEvent, TacklingBranches.StandingTackled(v)),
             Branch(v, SetPieceBranches.kPlayTheBallRoll, SetPieceBranches.PlayTheBallRoll(v)),
@@ -142,8 +143,16 @@ public static class PlayerLogicTree
     // The ball is let go at the grounding of a try, which is when the try is claimed: the conversion spot is
     // where it was grounded, before it rolls.
     private static Node Touchdown(PlayerTreeVariables v) =>
+        Grounding(v, new TouchdownTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController });
+
+    // The user's carrier held down a metre or more over the line, at a play-the-ball or a ruck, grounds it where
+    // he lies: without this he would be left holding an event nothing serves, and play would wait on him for ever.
+    public static Node BreakdownTouchdown(PlayerTreeVariables v) =>
+        Grounding(v, new BreakdownTouchdownTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger });
+
+    private static Node Grounding(PlayerTreeVariables v, Node grounding) =>
         Parallel(
-            new TouchdownTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController },
+            grounding,
             Succeed(Sequence(
                 Timeout(kGroundingSeconds, WaitUntil(Compare(v.Possession, false))),
                 Compare(v.Possession, false),

@@ -209,10 +209,12 @@ public static class SetPieceBranches
             new FirePickAndGoEvent { Match = v.Match, EventValues = new DodgeToDirectionEvent { EventName = kPickAndGo }, ResultEvent = v.PlayerEvent });
 
     // He walks to his place at the breakdown as it moves; a walk that has not arrived in time goes on regardless.
-    internal static Node FollowToPlace(PlayerTreeVariables v) =>
+    // At a breakdown on the move, a maul driving, his place never stands still for him to come to rest on, so
+    // reaching it is arriving.
+    internal static Node FollowToPlace(PlayerTreeVariables v, bool onTheMove = false) =>
         Succeed(Timeout(kWalkSeconds, FirstToFinish(
             new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
-            WalkToPlace(v, kWalkUrgency, arrives: true))));
+            WalkToPlace(v, kWalkUrgency, arrives: true, onTheMove))));
 
     // He keeps to his place at the breakdown as it moves, for as long as he has it.
     private static Node KeepToPlace(PlayerTreeVariables v, float urgency) =>
@@ -220,9 +222,10 @@ public static class SetPieceBranches
             new UpdateBreakdownReferencePosition { Match = v.Match, Player = v.Player, Event = v.PlayerEvent },
             WalkToPlace(v, urgency, arrives: false));
 
-    private static Node WalkToPlace(PlayerTreeVariables v, float urgency, bool arrives) =>
+    private static Node WalkToPlace(PlayerTreeVariables v, float urgency, bool arrives, bool onTheMove = false) =>
         new GoToLocationWithFacing
         {
+            StopAtTarget = !onTheMove,
             Event = v.PlayerEvent,
             Player = v.Player,
             MovementController = v.MovementController,

@@ -82,7 +82,7 @@ public static class UnionBranches
         SetPieceBranches.WhileServing(v, kEnterMaul, Selector(
             Sequence(
                 new PlayerIsBreakdownHalfBack { Player = v.Player },
-                SetPieceBranches.FollowToPlace(v),
+                SetPieceBranches.FollowToPlace(v, onTheMove: true),
                 FirstToFinish(
                     new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match },
                     new MaulEngageHalfBackTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match }))
@@ -97,7 +97,7 @@ public static class UnionBranches
             Sequence(
                 Succeed(Sequence(
                     Invert(new IsInPossessionOfBall { Player = v.Player }),
-                    SetPieceBranches.FollowToPlace(v))),
+                    SetPieceBranches.FollowToPlace(v, onTheMove: true))),
                 FirstToFinish(
                     new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
                     Bound(v)),

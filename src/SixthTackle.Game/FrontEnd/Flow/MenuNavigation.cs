@@ -235,6 +235,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     public void OnUpdate()
     {
         HandleBackKey();
+        KeepFocusOnScreen();
 
         // A prompt must not open over a popup the user just asked for.
         if (LastOperation < NavigationType.Popup)
@@ -413,17 +414,18 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         }
 
         _currentMenuName = nextMenu.Name;
-        FocusOnArrival(nextMenu);
     }
 
     /// <summary>
-    /// A screen that did not focus a control of its own as it opened gets its main action focused, else its first
-    /// control: with keys or a pad there must always be somewhere for Enter and the arrows to start.
+    /// A screen shown with nothing of its own focused, as it opens or once a popup over it has gone, gets its main
+    /// action focused, else its first control: with keys or a pad there must always be somewhere for Enter and the
+    /// arrows to start.
     /// </summary>
-    private static void FocusOnArrival(EngineObject menu)
+    private void KeepFocusOnScreen()
     {
         var ui = UiSystem.Current;
-        if (ui.TopPopup is not null || ui.Focused is { IsReachable: true } focused && focused.Object.Transform.IsChildOf(menu.Transform))
+        if (IsFading || !ui.InputEnabled || ui.TopPopup is not null || CurrentMenu is not { ActiveInHierarchy: true } menu
+            || ui.Focused is { IsReachable: true } focused && focused.Object.Transform.IsChildOf(menu.Transform))
         {
             return;
         }

@@ -102,6 +102,10 @@ public sealed class SettingsPopup : Component
         if (Terms.Current.Language != language)
         {
             Terms.Current.SetLanguage(language);
+
+            // Lines made of several terms and names were written as the screen beneath opened: opening it again
+            // writes them in the new language too.
+            MenuNavigation.Instance?.RefreshCurrentMenu();
         }
     }
 

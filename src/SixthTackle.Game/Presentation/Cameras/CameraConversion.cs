@@ -25,6 +25,10 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
     private Vector3 _targetPosition;
     private Quaternion _targetRotation = Quaternion.Identity;
     private Vector3 _targetGoalPosition;
+
+    // The ball as the camera follows it: a ball carried to its mark and put on the tee jumps from the hand, and a
+    // camera eased straight after it would lurch.
+    private Vector3 _followedBall;
     private float _FOV;
     private float _deltaFOV;
 
@@ -70,10 +74,12 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
     public Vector3 GetBallPosition() => _match?.Ball?.EffectivePosition ?? Vector3.Zero;
 
     /// <summary>Grows the value by the metres the ball lies beyond either 22-metre line, times the multiplier.</summary>
-    public void ApplyDistanceMultiplier(ref float value, float multiplier)
+    public void ApplyDistanceMultiplier(ref float value, float multiplier) => ApplyDistanceMultiplier(ref value, multiplier, GetBallPosition());
+
+    private void ApplyDistanceMultiplier(ref float value, float multiplier, Vector3 ball)
     {
         float twentyTwo = _match?.Director?.Pitch?.TwentyTwoMeterLineOffset ?? 0f;
-        value += MathF.Max(0f, MathF.Abs(GetBallPosition().Z) - twentyTwo) * multiplier;
+        value += MathF.Max(0f, MathF.Abs(ball.Z) - twentyTwo) * multiplier;
     }
 
     /// <summary>The point above the middle of the try line that the team attacks.</summary>
@@ -85,14 +91,15 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
     }
 
     /// <summary>The rotation keeps the look found before the height and the side clamp are applied.</summary>
-    public (Vector3 Position, Quaternion Rotation) GetConversionTransform()
+    public (Vector3 Position, Quaternion Rotation) GetConversionTransform() => GetConversionTransform(GetBallPosition());
+
+    private (Vector3 Position, Quaternion Rotation) GetConversionTransform(Vector3 ball)
     {
-        var ball = GetBallPosition();
         var away = ball - _targetGoalPosition;
         var position = ball + (away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) * OffsetDistance : Vector3.Zero);
         var rotation = MathsX.LookRotation(_targetGoalPosition - position, Vector3.UnitY);
         float y = PositionY;
-        ApplyDistanceMultiplier(ref y, PositionYDistanceMultiplier);
+        ApplyDistanceMultiplier(ref y, PositionYDistanceMultiplier, ball);
         position.Y = y;
         position.X = Math.Clamp(position.X, -ClampX, ClampX);
         return (position, rotation);
@@ -112,7 +119,8 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
         }
         else
         {
-            (_targetPosition, _targetRotation) = GetConversionTransform();
+            _followedBall = Vector3.Lerp(_followedBall, GetBallPosition(), Math.Clamp(TranslateRigidity * deltaTime, 0f, 1f));
+            (_targetPosition, _targetRotation) = GetConversionTransform(_followedBall);
         }
 
         Transform.Position = Vector3.Lerp(Transform.Position, _targetPosition, Math.Clamp(TranslateRigidity * deltaTime, 0f, 1f));
@@ -153,7 +161,8 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
             _targetGoalPosition = GetTargetGoalPosition(kicking);
         }
 
-        (_targetPosition, _targetRotation) = GetConversionTransform();
+        _followedBall = GetBallPosition();
+        (_targetPosition, _targetRotation) = GetConversionTransform(_followedBall);
         Transform.Position = _targetPosition;
         Transform.Rotation = _targetRotation;
     }

@@ -3,8 +3,8 @@ using SixthTackle.Engine.Objects;
 namespace SixthTackle.Game.Presentation.Replays;
 
 /// <summary>
-/// The replay recorders of a match. Switching to play turns off the additional behaviours (the match, its clock,
-/// the rules and team components) so nothing acts while the replay shows.
+/// The replay recorders of a match. Switching to play holds the additional behaviours (the match, its clock,
+/// the rules and team components) so nothing acts while the replay shows, and play goes on afterwards as it was.
 /// </summary>
 public sealed class RecorderManager : Component
 {
@@ -33,7 +33,7 @@ public sealed class RecorderManager : Component
             {
                 if (behaviour.IsAlive())
                 {
-                    behaviour.Enabled = value == Mode.Record;
+                    behaviour.IsHeld = value == Mode.Play;
                 }
             }
         }

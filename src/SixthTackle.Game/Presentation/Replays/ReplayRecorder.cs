@@ -4,16 +4,15 @@ using SixthTackle.Engine.Physics;
 namespace SixthTackle.Game.Presentation.Replays;
 
 /// <summary>
-/// The part the object recorders share: the switch between recording and playback, the physics frozen for the
-/// playback and given back after it, and the authored behaviours paused meanwhile.
+/// The part the object recorders share: the switch between recording and playback, the physics held for the
+/// playback and given back after it, and the authored behaviours held meanwhile.
 /// </summary>
 public abstract class ReplayRecorder : Component, IReplayRecorder
 {
     private RecorderManager.Mode _recordMode = RecorderManager.Mode.Record;
     private Rigidbody? _rigidbody;
-    private bool? _wasKinematic;
 
-    /// <summary>Switched off for the whole of a playback.</summary>
+    /// <summary>Held for the whole of a playback.</summary>
     public Component[] AdditionalBehaviours { get; set; } = [];
 
     /// <summary>Switching to the mode it is in does nothing: nothing is saved, restored or reset.</summary>
@@ -55,35 +54,33 @@ public abstract class ReplayRecorder : Component, IReplayRecorder
 
     protected abstract void StartRecording();
 
-    /// <summary>The behaviours paused and the body made kinematic, its own flag kept for afterwards.</summary>
+    /// <summary>The behaviours and the body held, with its contacts, velocity and spin, for afterwards.</summary>
     protected void Freeze()
     {
-        SetBehavioursEnabled(false);
+        SetBehavioursHeld(true);
         if (_rigidbody is not null)
         {
-            _wasKinematic = _rigidbody.IsKinematic;
-            _rigidbody.IsKinematic = true;
+            _rigidbody.IsHeld = true;
         }
     }
 
     protected void GiveBackPhysics()
     {
-        if (_wasKinematic is { } wasKinematic && _rigidbody is not null)
+        if (_rigidbody is not null)
         {
-            _rigidbody.IsKinematic = wasKinematic;
-            _wasKinematic = null;
+            _rigidbody.IsHeld = false;
         }
     }
 
-    protected void ResumeBehaviours() => SetBehavioursEnabled(true);
+    protected void ResumeBehaviours() => SetBehavioursHeld(false);
 
-    private void SetBehavioursEnabled(bool enabled)
+    private void SetBehavioursHeld(bool held)
     {
         foreach (var behaviour in AdditionalBehaviours)
         {
             if (behaviour.IsAlive())
             {
-                behaviour.Enabled = enabled;
+                behaviour.IsHeld = held;
             }
         }
     }

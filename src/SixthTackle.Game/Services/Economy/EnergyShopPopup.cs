@@ -22,6 +22,9 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
 
     public UiText? RefillsInTimerText { get; set; }
 
+    /// <summary>Says "out of energy" only when there is not the energy for a match; the pill opens the shop at any time.</summary>
+    public TermLabel? Heading { get; set; }
+
     public static PopupLayer Build()
     {
         var popup = new EnergyShopPopup { RefillsInTimerText = Number(bold: true) };
@@ -35,6 +38,7 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
             popup.VideoButton,
             SecondaryButton("Close", () => MenuNavigation.Instance?.PopupHideAll()).Termed("Energy/Close"));
         layer.BackPressed.Add(() => MenuNavigation.Instance?.PopupHideAll());
+        popup.Heading = layer.Object.GetComponentsInChildren<TermLabel>(includeInactive: true).FirstOrDefault(t => t.Term == "Energy/ShopHeading");
         layer.Object.AddComponent(popup);
         return layer;
     }
@@ -52,6 +56,7 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
         }
 
         TimerPanel?.Object.SetActive(!energy.CanPlayGame());
+        Heading?.Term = energy.CanPlayGame() ? "Energy/Label" : "Energy/ShopHeading";
         bool canWatch = energy.CurrentBalance < energy.RegenerationMaximum && energy.IsAdAvailable;
         VideoButton?.Interactable = canWatch;
         VideoCanvasGroup?.Alpha = canWatch ? 1f : kDimmedAlpha;

@@ -6,6 +6,8 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Characters.Modelling;
+using SixthTackle.Game.Presentation.Characters.Posing;
 
 namespace SixthTackle.Content.Tests.Matches.Players;
 
@@ -128,6 +130,23 @@ public class PlayerAnimatorControllerTests
         actor.Begin("Tackle Get Up");
         actor.Host.RunSeconds(1.1f);
         Assert.True(actor.Animator.IsInState(PlayerAnimatorController.kLocomotion));
+    }
+
+    // A player left on the ground by a tackle lies still there for as long as he is kept down; his fall is not
+    // played over and over.
+    [Fact]
+    public void EveryDownedActionEndsLyingStill()
+    {
+        var pool = new PosePool(new Skeleton(0f));
+        foreach (var action in PlayerActions.All.Where(a => a.IsDowned && a.States[^1].Loop))
+        {
+            string clip = action.States[^1].Clip;
+            var lie = ActionPoses.Find(clip);
+            Assert.True(lie is not null, $"{action.Name} lies in {clip}, which has no pose");
+            float at = lie(pool, 0f, new PoseRequest(clip, 0f)).Positions[Skeleton.Pelvis].Y;
+            Assert.True(at < 0.6f, $"{action.Name} lies with the pelvis {at:0.00} m up");
+            Assert.Equal(at, lie(pool, 0.5f, new PoseRequest(clip, 0.5f)).Positions[Skeleton.Pelvis].Y, 3);
+        }
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Tackling;
+using SixthTackle.Game.Matches.Skills.Touchdowns;
 using MatchState = SixthTackle.Game.Matches.Core.Flow.Match.MatchState;
 
 namespace SixthTackle.Game.Matches.Behaviour.UserControl;
@@ -250,7 +251,7 @@ public sealed class UserControlStateBased : Leaf
 
         if (MathF.Abs(ball.PitchPosition.Y) >= pitch.TryLineOffset + 1f)
         {
-            carrierBrain.FireEvent(new BaseEvent { EventName = "BreakdownTouchdown" });
+            carrierBrain.FireEvent(new BaseEvent { EventName = BreakdownTouchdownTask.kEventName });
         }
     }
 

@@ -105,11 +105,16 @@ public sealed partial class Director
         Match?.AwayTeam?.SetTeamToPerformHaka(AwayTeamDoingHaka);
     }
 
-    /// <summary>Resets every player of both sides; the replay recording restarts with them.</summary>
+    /// <summary>
+    /// Resets every player of both sides, with his thinking and his goal afresh; the replay recording restarts with
+    /// them. A ceremony leaves its walk, its warm-up and the rhythm of every waiting task behind, and a match with
+    /// no ceremonies has none of that, so both start play from the same state.
+    /// </summary>
     public void ResetAllPlayers(bool andClearAllEvents)
     {
         Match?.HomeTeam?.ResetAllPlayers(andClearAllEvents);
         Match?.AwayTeam?.ResetAllPlayers(andClearAllEvents);
+        StartActivePlayersAfresh();
         RecorderManager?.ResetRecording();
     }
 

@@ -102,20 +102,39 @@ public sealed partial class Director
         }
     }
 
-    /// <summary>Both sides' players on the pitch stop or start thinking, so nobody acts during a replay.</summary>
-    private void SetActivePlayersTreesEnabled(bool enabled)
+    // Nothing a player was doing before, his thinking or where he was going, outlasts the reset.
+    private void StartActivePlayersAfresh()
     {
         foreach (var team in (Team?[])[Match?.HomeTeam, Match?.AwayTeam])
         {
             foreach (var player in team?.ActivePlayerList ?? [])
             {
-                if (enabled)
+                player.GetComponent<PlayerMovementController>()?.StandStill();
+                if (player.LogicBehaviorTree is { IsBehaviourEnabled: true } tree)
                 {
-                    Enable(player.LogicBehaviorTree);
+                    tree.Restart();
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Both sides' players on the pitch stop thinking for a replay and carry on afterwards from where they stood,
+    /// every task as it was, so a replay leaves play as it found it.
+    /// </summary>
+    private void SetActivePlayersTreesPaused(bool paused)
+    {
+        foreach (var team in (Team?[])[Match?.HomeTeam, Match?.AwayTeam])
+        {
+            foreach (var player in team?.ActivePlayerList ?? [])
+            {
+                if (paused)
+                {
+                    player.LogicBehaviorTree?.Pause();
                 }
                 else
                 {
-                    player.LogicBehaviorTree?.DisableBehaviour();
+                    player.LogicBehaviorTree?.Resume();
                 }
             }
         }

@@ -121,10 +121,15 @@ public sealed partial class Director : Component, IDirectorReset
         OnDirectorEnded.Invoke(endCondition);
     }
 
-    /// <summary>Plays the recorded play back in a loop until <see cref="EndReplay"/>. Ignored while a replay plays.</summary>
+    /// <summary>
+    /// Plays the recorded play back in a loop until <see cref="EndReplay"/>. Ignored while a replay plays.
+    /// Play stops where in the frame this is called, and <see cref="EndReplay"/> starts it again at the same point
+    /// of a later frame (the presentation's turn, after every tree of the match), so every stage of the frame runs
+    /// once across the two: a replay takes no step of play away and adds none.
+    /// </summary>
     public void StartReplay()
     {
-        if (HighLevelState == DirectorState.HighLevelState.Replay || RecorderManager is null)
+        if (HighLevelState == DirectorState.HighLevelState.Replay || _replayCoroutine is not null || RecorderManager is null)
         {
             return;
         }
@@ -143,7 +148,7 @@ public sealed partial class Director : Component, IDirectorReset
 
         // The stopped playback can no longer clear its restart flag, which would otherwise read true until the next replay.
         ReplayRestart = false;
-        StartRoutine(FinishReplay());
+        FinishReplay();
     }
 
     public void ControlTunnelGate(bool openGate)
@@ -233,7 +238,7 @@ public sealed partial class Director : Component, IDirectorReset
             yield break;
         }
 
-        SetActivePlayersTreesEnabled(false);
+        SetActivePlayersTreesPaused(true);
         HighLevelState = DirectorState.HighLevelState.Replay;
         float length = RecorderManager.Duration;
         RecorderManager.PlaybackTime = 0f;
@@ -256,18 +261,16 @@ public sealed partial class Director : Component, IDirectorReset
         }
     }
 
-    private IEnumerator FinishReplay()
+    private void FinishReplay()
     {
         if (HighLevelState != DirectorState.HighLevelState.Replay || RecorderManager is null)
         {
-            yield break;
+            return;
         }
 
         RecorderManager.PlaybackTime = Math.Max(RecorderManager.Duration, 0f);
-        yield return null;
-        yield return null;
         RecorderManager.RecordMode = RecorderManager.Mode.Record;
         HighLevelState = PreviousHighLevelState;
-        SetActivePlayersTreesEnabled(true);
+        SetActivePlayersTreesPaused(false);
     }
 }

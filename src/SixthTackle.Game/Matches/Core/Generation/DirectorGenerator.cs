@@ -127,7 +127,12 @@ public sealed class DirectorGenerator : Generator<Director>
             recorders.AdditionalBehaviours.Add(team);
             AddIfPresent(recorders.AdditionalBehaviours, team.TeamStats);
             AddIfPresent(recorders.AdditionalBehaviours, team.TeamAI);
-            AddIfPresent(recorders.AdditionalBehaviours, team.GetComponent<SixthTackle.Engine.Trees.BehaviourTree>());
+
+            // Both of the side's trees, its thinking and its user's control, and its formation's drift after the
+            // ball hold through a replay with the rest.
+            AddIfPresent(recorders.AdditionalBehaviours, team.TeamAI?.FormationController);
+            AddIfPresent(recorders.AdditionalBehaviours, team.TeamAI?.BehaviorTree);
+            AddIfPresent(recorders.AdditionalBehaviours, team.TeamAI?.PlayerControl?.BehaviorTree);
         }
     }
 

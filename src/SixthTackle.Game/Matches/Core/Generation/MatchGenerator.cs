@@ -30,10 +30,10 @@ public sealed class MatchGenerator : Generator<Match>
     public Template[]? ResponderPrefabs { get; set; }
 
     /// <summary>
-    /// Each player's ability limits by his build and whether his side is the user's, given as the sides are set
-    /// up; without it players keep the limits they were generated with.
+    /// Each player's ability limits by his build, whether his side is the user's and the match's own difficulty if it
+    /// has one, given as the sides are set up; without it players keep the limits they were generated with.
     /// </summary>
-    public Func<PlayerData.PlayerBuild, bool, PlayerLimits>? LimitsForSide { get; set; }
+    public Func<PlayerData.PlayerBuild, bool, int?, PlayerLimits>? LimitsForSide { get; set; }
 
     public IEnumerator GenerateMatch(MatchData matchData, bool isNight)
     {
@@ -101,8 +101,8 @@ public sealed class MatchGenerator : Generator<Match>
         GarbageCollection.Request();
         yield return null;
 
-        GiveSideLimits(match.HomeTeam, matchData.UserTeam == UserTeamSelection.Home);
-        GiveSideLimits(match.AwayTeam, matchData.UserTeam == UserTeamSelection.Away);
+        GiveSideLimits(match.HomeTeam, matchData.UserTeam == UserTeamSelection.Home, matchData.Difficulty);
+        GiveSideLimits(match.AwayTeam, matchData.UserTeam == UserTeamSelection.Away, matchData.Difficulty);
 
         match.HomeTeam?.DoInitialLineup();
         match.AwayTeam?.DoInitialLineup();
@@ -153,7 +153,7 @@ public sealed class MatchGenerator : Generator<Match>
         team.Object.SetActive(true);
     }
 
-    private void GiveSideLimits(Team? team, bool userControlled)
+    private void GiveSideLimits(Team? team, bool userControlled, int? difficulty)
     {
         if (LimitsForSide is not { } limits || team is null)
         {
@@ -164,7 +164,7 @@ public sealed class MatchGenerator : Generator<Match>
         {
             if (player?.PlayerData is { } data)
             {
-                player.PlayerLimits = limits(data.BodyType, userControlled);
+                player.PlayerLimits = limits(data.BodyType, userControlled, difficulty);
             }
         }
 
@@ -172,7 +172,7 @@ public sealed class MatchGenerator : Generator<Match>
         {
             if (player.PlayerData is { } data)
             {
-                player.PlayerLimits = limits(data.BodyType, userControlled);
+                player.PlayerLimits = limits(data.BodyType, userControlled, difficulty);
             }
         }
     }

@@ -132,6 +132,13 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         while (true)
         {
             yield return null;
+
+            // A replay, which holds the match, walks him through the play again: none of that is his running.
+            if (match.IsHeld)
+            {
+                continue;
+            }
+
             var now = player.PitchPosition;
             if (match.IsInControl)
             {

@@ -33,6 +33,18 @@ public static class ActionPoses
         [PoseClips.Lineout] = Keyed(CeremonyKeys.Lineout),
     };
 
+    // The falls a tackle ends in, each lain in afterwards for as long as he stays down.
+    private static readonly string[] s_falls = [PoseClips.StandingTackle, PoseClips.StandingTackled, PoseClips.DiveTackle, PoseClips.DiveTackled];
+
+    static ActionPoses()
+    {
+        foreach (string fall in s_falls)
+        {
+            var poser = s_poses[fall];
+            s_poses[PoseClips.Lying(fall)] = (pool, t, in r) => poser(pool, 1f, r);
+        }
+    }
+
     public static IReadOnlyCollection<string> Names => s_poses.Keys;
 
     public static Poser? Find(string clip) => s_poses.GetValueOrDefault(clip);

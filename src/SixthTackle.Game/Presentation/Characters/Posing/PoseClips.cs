@@ -27,4 +27,7 @@ public static class PoseClips
     public const string Ruck = "Ruck Drive";
     public const string Maul = "Maul Engage";
     public const string Lineout = "Lineout Jump";
+
+    /// <summary>The clip a downed player lies in once his fall is over: the fall's last moment, held.</summary>
+    public static string Lying(string fall) => fall + " Lying";
 }
