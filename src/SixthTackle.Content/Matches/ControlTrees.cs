@@ -51,9 +51,9 @@ public static class ControlTrees
     private const float kPassVariety = 0.3f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat: with a
-    // team-mate in reach, a little over half the time he gets the ball away, about one offload in four or five sets.
+    // team-mate in reach, a little under half the time he gets the ball away, about one offload in four sets.
     private const float kOffloadLookSeconds = 0.3f;
-    private const float kHoldOnUtility = 0.45f;
+    private const float kHoldOnUtility = 0.55f;
 
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 4f;
