@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace SixthTackle.Desktop.Tests;
@@ -79,12 +80,21 @@ public sealed class BreakTests(TestDisplay display)
         Assert.Empty(Directory.EnumerateFiles(Path.Combine(data, "logs"), "crash-*"));
     }
 
+    // The last line each game wrote to its error stream, to say why one that stopped early did.
+    private readonly ConcurrentDictionary<int, string> _said = new();
+
     /// <summary>The game on that data folder, its output drained so that a talkative run never blocks on a full pipe.</summary>
     private Process StartOn(string data)
     {
         var game = _program.Start(GameProgram.Dll, $"--size 640x360 --data-dir {data}");
         game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 } said)
+            {
+                _said[game.Id] = said;
+            }
+        };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         return game;
@@ -103,7 +113,9 @@ public sealed class BreakTests(TestDisplay display)
             Thread.Sleep(100);
         }
 
-        Assert.Fail(game.HasExited ? $"the game stopped with {game.ExitCode} before it showed a window" : "the game showed no window in 30 s");
+        Assert.Fail(game.HasExited
+            ? $"the game stopped with {game.ExitCode} before it showed a window, last saying: {_said.GetValueOrDefault(game.Id, "nothing")}"
+            : "the game showed no window in 30 s");
         return "";
     }
 

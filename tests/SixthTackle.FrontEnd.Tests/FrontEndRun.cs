@@ -60,6 +60,7 @@ public sealed class FrontEndRun : IDisposable
             blob.EnableModify();
             blob.PutItem(SettingsData.kItemName, Array.Empty<byte>());
             blob.DisableModify();
+            Preferences.Current.DeleteKey(SceneLoader.kLastMatchPreference);
         }
 
         Host.World.Scenes.LoadSingle(FrontEndScenes.kFirstScene);

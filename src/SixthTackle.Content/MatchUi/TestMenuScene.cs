@@ -1,4 +1,5 @@
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
@@ -19,6 +20,8 @@ public static class TestMenuScene
         StadiumScenes.Register();
         SceneManager.Register(TestLoader.kSceneName, _ => Build());
     }
+
+    private static Stack Labelled(string label, Dropdown list) => Row(Quiet(label).Width(160f), list.Grow());
 
     private static void Build()
     {
@@ -46,16 +49,32 @@ public static class TestMenuScene
             UnionTeamPrefab = MatchTemplates.UnionTeam,
             Teams = teams,
             StadiumSceneName = StadiumScenes.kDefaultStadium,
+            WeatherProfiles = [.. WeatherProfiles.All()],
         };
         var go = PrimaryButton("Go", loader.OnGoPressed);
         var menu = Screen("TestMenu", Column(
             Heading("Test loader"),
-            Row(Quiet("Home").Width(160f), (loader.HomeSelector = Choice([], 0, _ => { })).Grow()),
-            Row(Quiet("Away").Width(160f), (loader.AwaySelector = Choice([], 0, _ => { })).Grow()),
-            loader.UserHomeSelector = Switch("Play the home side", on: true, _ => { }),
-            Row(Quiet("Code").Width(160f), (loader.CodeSelector = Stepper([], 0, _ => { })).Grow()),
-            Row(Quiet("Interface").Width(160f), (loader.InterfaceSelector = Stepper([], 0, _ => { })).Grow()),
-            Row(Quiet("Length").Width(160f), (loader.MatchLengthSelector = Stepper([], 0, _ => { })).Grow()),
+            Row(
+                Column(
+                    Labelled("Home", loader.HomeSelector = Choice([], 0, _ => { })),
+                    Labelled("Away", loader.AwaySelector = Choice([], 0, _ => { })),
+                    loader.UserHomeSelector = Switch("Play the home side", on: true, _ => { }),
+                    Labelled("Code", loader.CodeSelector = Stepper([], 0, _ => { })),
+                    Labelled("Interface", loader.InterfaceSelector = Stepper([], 0, _ => { })),
+                    Labelled("Stadium", loader.StadiumSelector = Stepper([StadiumScenes.kDefaultStadium, StadiumScenes.kDefaultStadium + "_night"], 0, _ => { })),
+                    Labelled("Weather", loader.WeatherSelector = Choice([], 0, _ => { })),
+                    Labelled("Camera height", loader.CameraHeightSelector = Stepper([], 0, _ => { })),
+                    Labelled("Camera", loader.CameraTypeSelector = Choice([], 0, _ => { }))).Grow(),
+                Column(
+                    Labelled("Length", loader.MatchLengthSelector = Stepper([], 0, _ => { })),
+                    Labelled("Extra time", loader.ExtraTimeLengthSelector = Stepper([], 0, _ => { })),
+                    Labelled("Sudden death", loader.SuddenDeathLengthSelector = Stepper([], 0, _ => { })),
+                    loader.CanTieMatchNormalTimeSelector = Switch("A draw may stand after normal time", on: true, _ => { }),
+                    loader.CanTieMatchExtraTimeSelector = Switch("A draw may stand after extra time", on: true, _ => { }),
+                    loader.GoldenPointExtraTimeSelector = Switch("Golden point in extra time", on: false, _ => { }),
+                    Labelled("Auto sprint", loader.AutoSprintSelector = Stepper([], 0, _ => { })),
+                    Labelled("Auto try", loader.AutoTrySelector = Stepper([], 0, _ => { })),
+                    Labelled("Auto ground", loader.AutoGroundSelector = Stepper([], 0, _ => { }))).Grow()),
             Space(),
             go));
         var loading = Screen("TestLoading", Column(Space(), Heading("Loading").Centred(), Space()), sortOrder: 10);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
@@ -37,6 +38,11 @@ public static class ControlTrees
     // Metres either side of the posts over which a try near them is preferred.
     private const float kTryMidRange = 20f;
 
+    // Over the line, or this close to it, a carrier who has beaten his man runs round toward the posts, pulled there
+    // this hard against his run up-field, so that the kick at goal after his try is an easier one.
+    private const float kRunRoundShort = 0f;
+    private const float kRunRoundPull = 3f;
+
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
     private const float kPassMinimumThreat = 5f;
@@ -44,9 +50,10 @@ public static class ControlTrees
     private const float kPassNearestThreatMultiplier = 0.7f;
     private const float kPassVariety = 0.3f;
 
-    // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat.
+    // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat: with a
+    // team-mate in reach, a little over half the time he gets the ball away, about one offload in four or five sets.
     private const float kOffloadLookSeconds = 0.3f;
-    private const float kHoldOnUtility = 0.7f;
+    private const float kHoldOnUtility = 0.45f;
 
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 4f;
@@ -68,19 +75,39 @@ public static class ControlTrees
     private const float kBombFarthestShort = 10f;
     private const float kBombNearestShort = 2f;
 
+    // Metres short of the try line, from behind his own forty and within his reach, from which he may kick for touch
+    // in the opponents' twenty; the kick comes down this far in from touch and short of the line, on his side of
+    // the pitch, low enough to run on out after its bounce.
+    private const float kFortyTwentyNearest = 62f;
+    private const float kFortyTwentyFarthest = 75f;
+    private static readonly Vector2 s_fortyTwentyNearestLanding = new(3f, 6f);
+    private static readonly Vector2 s_fortyTwentyFarthestLanding = new(7f, 14f);
+    private const float kFortyTwentyElevation = 35f;
+
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
 
-    // A grubber is on from the fifth tackle, between these metres short of the line, worth more the more he is
-    // pressed, and aimed this many metres either side of him.
-    private const int kGrubberFromTackle = 4;
+    // A grubber is on only on the last tackle, between these metres short of the line, worth more the more he is
+    // pressed, and aimed this many metres either side of him. Kicked on the fifth, it gave away the set's last play
+    // near the line, where runs score and kicks seldom do.
+    private const int kGrubberFromTackle = 5;
     private const float kGrubberNear = 5f;
     private const float kGrubberFar = 20f;
     private const float kGrubberThreatMultiplier = 0.4f;
     private const float kGrubberSpread = 6f;
 
-    // Seconds between looks at whether the user's carrier can ground the ball.
-    private const float kUserGroundingCheckSeconds = 0.1f;
+    // Metres short of the line and across from the middle over which a drop goal is on, the degrees it is struck at,
+    // and how much, besides the score, the time and the angle, it is worth: enough that a side level in the last
+    // minutes takes the shot from in front of the posts, not so much that it tries one with a quarter of an hour left.
+    private const float kDropGoalNearest = 10f;
+    private const float kDropGoalFarthest = 35f;
+    private const float kDropGoalWidth = 20f;
+    private const float kDropGoalElevation = 38f;
+    private static readonly MinMaxRangeFloat s_dropGoalEagerness = new(0.25f, 0.45f);
+
+    // Seconds between looks at whether a carrier can ground the ball: far oftener than he weighs his other options,
+    // as a tackler met on the line holds him up if he is slow to ground it.
+    private const float kGroundingCheckSeconds = 0.1f;
 
     // The event the user's defender is given, by himself, to chase the carrier.
     private const string kChasePlayerEvent = "ChasePlayer";
@@ -130,7 +157,7 @@ public static class ControlTrees
                     new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity }))),
             Repeat(Sequence(
                 IsFreeCarrier(c),
-                Wait(kUserGroundingCheckSeconds),
+                Wait(kGroundingCheckSeconds),
                 Succeed(UtilitySelector(Sequence(
                     new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange },
                     Hand(c, new BaseEvent { EventName = "Touchdown" })))))))
@@ -187,7 +214,7 @@ public static class ControlTrees
             FirstToFinish(
                 WaitUntil(Invert(IsFreeCarrier(c))),
                 Parallel(
-                    Repeat(ReadTheDefence(c)),
+                    Repeat(Sequence(ReadTheDefence(c), Succeed(RunRoundToThePosts(c)))),
                     Repeat(new OpenPlayPossessionMovementAI
                     {
                         ControlledPlayer = c.Player,
@@ -201,6 +228,7 @@ public static class ControlTrees
                     }),
                     new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity },
                     Succeed(KickOnTheLastTackle(c)),
+                    Repeat(Sequence(Wait(kGroundingCheckSeconds), Succeed(GroundItWhenPressedOrCentral(c)))),
                     Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
             .Named("Carry the ball");
 
@@ -210,10 +238,12 @@ public static class ControlTrees
         UtilitySelector([new BaselineUtility { BaselineUtilityValue = kRunOnUtility }, .. LastTackleKicks(c)])
             .Named("Kick on the last tackle");
 
-    // Far out he kicks deep for territory; within range of the line he puts up a bomb onto it for his chasers.
+    // Far out he kicks deep for territory, or, from just behind his own forty, as often for touch in the opponents'
+    // twenty off a bounce; within range of the line he puts up a bomb onto it for his chasers.
     private static Node[] LastTackleKicks(Controlled c) =>
     [
         Sequence(LastTackleKick(c, kTerritoryKickRange, 120f), KickDownField(c)),
+        Sequence(LastTackleKick(c, kFortyTwentyNearest, kFortyTwentyFarthest), KickForTouchInTheTwenty(c)),
         Sequence(LastTackleKick(c, kAttackingKickRange, kTerritoryKickRange), KickForTheCorner(c)),
         Sequence(LastTackleKick(c, 10f, kAttackingKickRange), BombOntoTheLine(c)),
     ];
@@ -228,6 +258,22 @@ public static class ControlTrees
             OffsetFromTryLine = new MinMaxRangeFloat(nearest, farthest),
             UtilityVariableRange = new MinMaxRangeFloat(kRunOnUtility, kRunOnUtility + 0.5f),
         };
+
+    private static Node GroundItWhenPressedOrCentral(Controlled c) =>
+        UtilitySelector(new BaselineUtility { BaselineUtilityValue = kRunOnUtility }, GroundTheBall(c)).Named("Ground it when pressed or central");
+
+    private static Node GroundTheBall(Controlled c) =>
+        Sequence(
+            new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
+            Hand(c, new BaseEvent { EventName = "Touchdown" }));
+
+    private static Node RunRoundToThePosts(Controlled c) =>
+        Sequence(
+            new GetBallRelativePosition { Ball = c.Ball, Team = c.Team, Position = c.BallPlace },
+            new CompareAheadOfLine { Match = c.Match, Line = Pitch.LineType.TryLine, LineOffset = -kRunRoundShort, Position = c.BallPlace },
+            new GetTryVector { Player = c.Player, Result = c.TryVector },
+            new AddSteeringPull { Steering = c.Avoidance, Direction = c.TryVector, Strength = kRunRoundPull })
+            .Named("Run round to the posts");
 
     private static Node OffloadInTheTackle(Controlled c)
     {
@@ -285,9 +331,7 @@ public static class ControlTrees
                 new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
                 new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option }),
             new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
-            Sequence(
-                new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange, ThreatValue = c.Threat, ThreatMultiplier = 1f },
-                Hand(c, new BaseEvent { EventName = "Touchdown" })),
+            GroundTheBall(c),
             .. LastTackleKicks(c),
             Sequence(
                 new GrubberKickUtility
@@ -300,17 +344,38 @@ public static class ControlTrees
                     OffsetFromTryLine = new MinMaxRangeFloat(kGrubberNear, kGrubberFar),
                 },
                 GrubberThroughTheLine(c)),
-            Sequence(
-                new DropGoalKickUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Match = c.Match },
-                new FireAIKickToGoalEventOnPlayer
-                {
-                    TargetPlayer = c.Player,
-                    EventValues = new KickEvent { EventName = "Kick" },
-                    Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, Inaccurate = true },
-                }),
+            DropForGoal(c),
         ])
             .Named("Choose an option");
     }
+
+    // Level late on and in front of the posts, he drops for goal: struck with all he has, as a kick at goal is, since
+    // one aimed to land at the posts would pass under the bar.
+    private static Node DropForGoal(Controlled c) =>
+        Sequence(
+            new DropGoalKickUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                Match = c.Match,
+                OffsetFromTryLine = new MinMaxRangeFloat(kDropGoalNearest, kDropGoalFarthest),
+                OffsetFromCenter = kDropGoalWidth,
+                UtilityVariableRange = s_dropGoalEagerness,
+            },
+            new FireAIKickToGoalEventOnPlayer
+            {
+                TargetPlayer = c.Player,
+                EventValues = new KickEvent { EventName = "Kick" },
+                Kick = new AimedKick
+                {
+                    Ball = c.Ball,
+                    Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld },
+                    KickToExecute = AimedKick.KickType.ConversionKick,
+                    ProjectileAngle = kDropGoalElevation,
+                    Inaccurate = true,
+                },
+            })
+            .Named("Drop for goal");
 
     // A high kick into the opponents' half for the chasers, kept in from the touch lines.
     private static Node KickDownField(Controlled c) =>
@@ -331,6 +396,18 @@ public static class ControlTrees
                 MaximumYMode = KickArea.OffsetMode.PlayerOffset,
             },
         }.Named("Kick down-field");
+
+    // A long, low kick angled to bounce near touch and run on out in the opponents' twenty, which wins the ball back.
+    private static Node KickForTouchInTheTwenty(Controlled c) =>
+        new FireAIKickToCornerEventOnPlayer
+        {
+            TargetPlayer = c.Player,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kFortyTwentyElevation, Inaccurate = true },
+            MinimumOffset = s_fortyTwentyNearestLanding,
+            MaximumOffset = s_fortyTwentyFarthestLanding,
+            CrossCorner = false,
+        }.Named("Kick for touch in the twenty");
 
     // A long kick into the opponents' twenty, kept in from the touch lines, for the chasers to pin them there.
     private static Node KickForTheCorner(Controlled c) =>
@@ -436,6 +513,11 @@ public static class ControlTrees
         public SharedFloat ThreatHighest { get; } = new();
 
         public SharedVector2 Avoidance { get; } = new();
+
+        /// <summary>The ball's place, seen by the carrier's side, and the way from him to the middle of the in-goal.</summary>
+        public SharedVector2 BallPlace { get; } = new();
+
+        public SharedVector2 TryVector { get; } = new();
 
         public SharedVector2 TargetInputAxes { get; } = new();
 

@@ -155,6 +155,8 @@ public static class MatchTemplates
     public static readonly Template Referee = new("Referee", parent =>
     {
         var obj = Inactive("Referee", parent);
+        obj.AddComponent(new AudioSource { Positional = true, MinDistance = 20f, MaxDistance = 300f, Group = MixerController.kMatchGroup });
+        obj.AddComponent(new PlayerAudio());
         obj.AddComponent(new Referee());
         obj.AddComponent<LodGroup>();
         obj.AddComponent(new RefereeLook

@@ -118,12 +118,14 @@ public static partial class RulesTrees
             EndThePeriod(laws))
             .Named("Whistle for the end of the period");
 
-    // A ball that is never made dead after time is up would hold the match for ever.
+    // A ball that is never made dead after time is up would hold the match for ever. Only play going on is
+    // waited for: once it stops, for a try's conversion or any whistle, the restart has waits of its own.
     private static Node EndPeriodIfPlayNeverDies(Laws laws, float patienceSeconds = kPatienceSeconds) =>
         Sequence(
             PeriodDue(laws),
+            PlayGoesOn(laws),
             Selector(
-                Timeout(patienceSeconds, WaitUntil(Invert(PeriodDue(laws)))),
+                Timeout(patienceSeconds, WaitUntil(Selector(Invert(PeriodDue(laws)), Invert(PlayGoesOn(laws))))),
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the ball to be made dead after time was up" },
                     EndThePeriod(laws))))
@@ -137,6 +139,8 @@ public static partial class RulesTrees
             new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
             ForgetWhatWasPlayedOn(laws),
             new EndPeriod { Match = laws.Match });
+
+    private static Node PlayGoesOn(Laws laws) => Invert(NotIn(laws, Match.MatchState.OpenPlay, Match.MatchState.Ruck, Match.MatchState.Maul));
 
     private static Node PeriodDue(Laws laws) =>
         Sequence(

@@ -6,6 +6,10 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Presentation.Cameras;
+using SixthTackle.Game.Presentation.Spectators;
+using SixthTackle.Game.Presentation.Weather;
+using Log = SixthTackle.Engine.Platform.Log;
 
 namespace SixthTackle.Game.MatchUi;
 
@@ -20,6 +24,18 @@ public sealed class TestLoader : Component
     /// <summary>Real-time lengths of normal time, seconds, with their labels.</summary>
     public static readonly int[] kMatchLengths = [4800, 600, 300, 180, 30];
     public static readonly string[] kMatchLengthNames = ["\"True\" Length", "10 minutes", "5 minutes", "3 minutes", "30 seconds"];
+
+    public static readonly int[] kExtraTimeLengths = [600, 300, 180, 60, 30];
+    public static readonly string[] kExtraTimeLengthNames = ["\"True\" Length", "5 minutes", "3 minutes", "1 minute", "30 seconds"];
+
+    /// <summary>The first practically never ends by time.</summary>
+    public static readonly int[] kSuddenDeathLengths = [int.MaxValue, 1200, 300, 180, 60, 30];
+    public static readonly string[] kSuddenDeathLengthNames = ["\"Forever\"", "\"True\" Length", "5 minutes", "3 minutes", "1 minutes", "30 seconds"];
+
+    public static readonly string[] kOffOnNames = ["Off", "On"];
+
+    // Two seconds of frames for a stadium's crowd to appear.
+    private const int kCrowdWaitFrames = 120;
 
     public static readonly string[] kCodeNames = ["League", "Union"];
 
@@ -68,6 +84,9 @@ public sealed class TestLoader : Component
 
     public TeamData[] Teams { get; set; } = [];
 
+    public StadiumWeatherProfile[] WeatherProfiles { get; set; } = [];
+
+    /// <summary>The stadium played in when there is no stadium list.</summary>
     public string StadiumSceneName { get; set; } = "";
 
     public EngineObject? MenuRoot { get; set; }
@@ -86,6 +105,31 @@ public sealed class TestLoader : Component
 
     public Dropdown? InterfaceSelector { get; set; }
 
+    public Dropdown? ExtraTimeLengthSelector { get; set; }
+
+    public Dropdown? SuddenDeathLengthSelector { get; set; }
+
+    /// <summary>Its option texts are the stadium scenes' names; one with "night" in it is played at night.</summary>
+    public Dropdown? StadiumSelector { get; set; }
+
+    public Dropdown? WeatherSelector { get; set; }
+
+    public Toggle? CanTieMatchNormalTimeSelector { get; set; }
+
+    public Toggle? CanTieMatchExtraTimeSelector { get; set; }
+
+    public Toggle? GoldenPointExtraTimeSelector { get; set; }
+
+    public Dropdown? AutoSprintSelector { get; set; }
+
+    public Dropdown? AutoTrySelector { get; set; }
+
+    public Dropdown? AutoGroundSelector { get; set; }
+
+    public Dropdown? CameraHeightSelector { get; set; }
+
+    public Dropdown? CameraTypeSelector { get; set; }
+
     /// <summary>The set-up the go button starts.</summary>
     public DirectorData DirectorSetup => _directorSetup;
 
@@ -98,11 +142,36 @@ public sealed class TestLoader : Component
         match.HomeTeam = Pick(HomeSelector) ?? match.HomeTeam;
         match.AwayTeam = Pick(AwaySelector) ?? match.AwayTeam;
         match.UserTeam = UserHomeSelector?.IsOn == false ? UserTeamSelection.Away : UserTeamSelection.Home;
-        int length = Math.Clamp(MatchLengthSelector?.Value ?? 0, 0, kMatchLengths.Length - 1);
+        var options = _directorSetup.GameplayOptions;
+        options.CameraHeight = (CameraHeight)(CameraHeightSelector?.Value ?? (int)options.CameraHeight);
+        options.GameplayCameraType = (CameraType)(CameraTypeSelector?.Value ?? (int)options.GameplayCameraType);
+        if (WeatherSelector is not null && WeatherProfiles.Length > 0)
+        {
+            _directorSetup.WeatherProfile = WeatherProfiles[Math.Clamp(WeatherSelector.Value, 0, WeatherProfiles.Length - 1)];
+        }
+
         match.Timekeeping ??= new MatchTimekeepingData();
-        match.Timekeeping.NormalRealtimeDurationSeconds = kMatchLengths[length];
+        match.Timekeeping.NormalRealtimeDurationSeconds = Length(MatchLengthSelector, kMatchLengths);
+        match.Timekeeping.ExtraTimeRealtimeDurationSeconds = Length(ExtraTimeLengthSelector, kExtraTimeLengths);
+        match.Timekeeping.SuddenDeathRealtimeDurationSeconds = Length(SuddenDeathLengthSelector, kSuddenDeathLengths);
+        match.Progression ??= new MatchProgressionData();
+        match.Progression.CanTieEndOfNormalTime = CanTieMatchNormalTimeSelector?.IsOn ?? match.Progression.CanTieEndOfNormalTime;
+        match.Progression.CanTieEndOfExtraTime = CanTieMatchExtraTimeSelector?.IsOn ?? match.Progression.CanTieEndOfExtraTime;
+        match.Progression.ExtraTimeGoldenPoint = GoldenPointExtraTimeSelector?.IsOn ?? match.Progression.ExtraTimeGoldenPoint;
         _directorSetup.DirectorTree = null;
-        _directorSetup.SceneOptions.StadiumSceneName = StadiumSceneName;
+        options.UserAutoplayOptions = AutoFlag(AutoSprintSelector, GameplayOptions.AutoMode.Sprint)
+            | AutoFlag(AutoTrySelector, GameplayOptions.AutoMode.Try)
+            | AutoFlag(AutoGroundSelector, GameplayOptions.AutoMode.Ground);
+        string stadium = StadiumSelector is { Options.Count: > 0 } stadiums
+            ? stadiums.Options[Math.Clamp(stadiums.Value, 0, stadiums.Options.Count - 1)]
+            : StadiumSceneName;
+        _directorSetup.SceneOptions.StadiumSceneName = stadium;
+        _directorSetup.SceneOptions.IsNight = stadium.Contains("night", StringComparison.Ordinal);
+        if (_directorSetup.SceneOptions.IsNight)
+        {
+            Log.Info("Use night shadows");
+        }
+
         if (RootGenerator.Instance?.DirectorGenerator?.MatchGenerator is { } matches)
         {
             bool union = CodeSelector?.Value == 1;
@@ -116,10 +185,24 @@ public sealed class TestLoader : Component
             }
         }
 
-        s_lastChoices.Value = new Choices(HomeSelector?.Value ?? 0, AwaySelector?.Value ?? 1, UserHomeSelector?.IsOn ?? true, CodeSelector?.Value ?? 0, InterfaceSelector?.Value ?? 0, length);
+        s_lastChoices.Value = new Choices([.. Lists.Select(list => list?.Value ?? 0)], [.. Switches.Select(toggle => toggle?.IsOn ?? false)]);
         MenuRoot?.SetActive(false);
         StartRoutine(Transition());
     }
+
+    // Without its list a length is the table's first, the longest.
+    private static int Length(Dropdown? list, int[] table) => table[Math.Clamp(list?.Value ?? 0, 0, table.Length - 1)];
+
+    private static GameplayOptions.AutoMode AutoFlag(Dropdown? list, GameplayOptions.AutoMode flag) =>
+        list?.Value == 1 ? flag : GameplayOptions.AutoMode.None;
+
+    private Dropdown?[] Lists =>
+    [
+        HomeSelector, AwaySelector, CodeSelector, InterfaceSelector, MatchLengthSelector, ExtraTimeLengthSelector, SuddenDeathLengthSelector,
+        StadiumSelector, WeatherSelector, AutoSprintSelector, AutoTrySelector, AutoGroundSelector, CameraHeightSelector, CameraTypeSelector,
+    ];
+
+    private Toggle?[] Switches => [UserHomeSelector, CanTieMatchNormalTimeSelector, CanTieMatchExtraTimeSelector, GoldenPointExtraTimeSelector];
 
     protected override void OnStart()
     {
@@ -149,8 +232,24 @@ public sealed class TestLoader : Component
         AwaySelector?.SetOptions(names);
         AwaySelector?.Value = Teams.Length >= 2 ? 1 : 0;
         MatchLengthSelector?.SetOptions(kMatchLengthNames);
+        ExtraTimeLengthSelector?.SetOptions(kExtraTimeLengthNames);
+        SuddenDeathLengthSelector?.SetOptions(kSuddenDeathLengthNames);
         CodeSelector?.SetOptions(kCodeNames);
         InterfaceSelector?.SetOptions(kInterfaceNames);
+        WeatherSelector?.SetOptions(WeatherProfiles.Select(profile => profile.Name));
+        _directorSetup.WeatherProfile = new StadiumWeatherProfile();
+        CameraHeightSelector?.SetOptions(Enum.GetNames<CameraHeight>());
+        CameraTypeSelector?.SetOptions(Enum.GetNames<CameraType>());
+        foreach (var list in (Dropdown?[])[AutoSprintSelector, AutoTrySelector, AutoGroundSelector])
+        {
+            list?.SetOptions(kOffOnNames);
+        }
+
+        foreach (var list in (Dropdown?[])[AutoSprintSelector, AutoTrySelector, AutoGroundSelector, CameraHeightSelector, CameraTypeSelector])
+        {
+            list?.Value = 1;
+        }
+
         ShowChoices(s_lastChoices.Value);
     }
 
@@ -161,12 +260,15 @@ public sealed class TestLoader : Component
             return;
         }
 
-        HomeSelector?.Value = last.Home;
-        AwaySelector?.Value = last.Away;
-        UserHomeSelector?.IsOn = last.UserHome;
-        CodeSelector?.Value = last.Code;
-        InterfaceSelector?.Value = last.Interface;
-        MatchLengthSelector?.Value = last.Length;
+        foreach (var (list, value) in Lists.Zip(last.Lists))
+        {
+            list?.Value = value;
+        }
+
+        foreach (var (toggle, on) in Switches.Zip(last.Switches))
+        {
+            toggle?.IsOn = on;
+        }
     }
 
     /// <summary>The match's parts besides the match itself: the shared ones, the chosen interface and the code's development aids.</summary>
@@ -188,6 +290,12 @@ public sealed class TestLoader : Component
             yield return null;
         }
 
+        // A stadium holds its crowd; one that never comes (a scene without) is waited for only a moment.
+        for (int frame = 0; root?.CurrentDirector is not null && Crowd.Instance is null && frame < kCrowdWaitFrames; frame++)
+        {
+            yield return null;
+        }
+
         if (root?.CurrentDirector is not { } director)
         {
             LoadingRoot?.SetActive(false);
@@ -204,6 +312,11 @@ public sealed class TestLoader : Component
         LoadingRoot?.SetActive(false);
         yield return null;
         director.OnDirectorEnded.Add(OnDirectorEnded);
+        if (director.Match is { } match)
+        {
+            Crowd.Instance?.OnMatchCreated(match);
+        }
+
         director.SignalLoaded();
     }
 
@@ -232,5 +345,5 @@ public sealed class TestLoader : Component
         World.Current.Scenes.LoadSingle(kSceneName);
     }
 
-    private sealed record Choices(int Home, int Away, bool UserHome, int Code, int Interface, int Length);
+    private sealed record Choices(int[] Lists, bool[] Switches);
 }

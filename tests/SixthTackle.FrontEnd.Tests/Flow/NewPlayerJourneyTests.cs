@@ -23,6 +23,7 @@ public sealed class NewPlayerJourneyTests
     {
         using var turn = FrontEndRun.TakeTurn();
         int favourite, cupTeam, gamesPlayed;
+        string lastMatch;
         using (var run = new FrontEndRun())
         {
             run.WaitForMenus();
@@ -104,6 +105,7 @@ public sealed class NewPlayerJourneyTests
             run.Click(run.Find<Engine.Ui.Button>(run.Navigation.ExitAppPopupMenu, "Exit/Quit"));
             Assert.True(run.QuitAsked);
             gamesPlayed = Game.Services.Cloud.CloudInterface.GetLifetimeStats().AllGamesPlayed;
+            lastMatch = Current<MainMenu>(run).LastMatchLine!.Text;
         }
 
         using var again = new FrontEndRun(emptyStore: false);
@@ -113,6 +115,8 @@ public sealed class NewPlayerJourneyTests
         Assert.Equal(favourite, SettingsData.Instance.FavouriteTeamId);
         var home = Current<MainMenu>(again);
         Assert.Equal(home.Teams!.FindTeamById(favourite)!.GetFullTeamName(), home.Home!.TeamName!.Text);
+        Assert.Contains(" – ", lastMatch, StringComparison.Ordinal);
+        Assert.Equal(lastMatch, home.LastMatchLine!.Text);
         Assert.True(again.Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro);
         Assert.Equal(gamesPlayed, Game.Services.Cloud.CloudInterface.GetLifetimeStats().AllGamesPlayed);
         var cup = Cup(again);

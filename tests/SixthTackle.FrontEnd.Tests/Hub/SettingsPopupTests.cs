@@ -36,7 +36,7 @@ public sealed class SettingsPopupTests
             Assert.NotEqual(TermLabel.Shown(heading.GetComponent<TermLabel>()!.Term), french);
             Terms.Current.SetLanguage(Language.French);
             var line = main.GetComponent<MainMenu>()!.LastMatchLine!;
-            Assert.Equal(TermLabel.Shown("MainMenu/NoMatchYetLine"), line.Text);
+            Assert.True(TermLabel.Shown("MainMenu/NoMatchYetLine") == line.Text, $"the last-match line reads \"{line.Text}\" under \"{main.GetComponent<MainMenu>()!.LastMatchHeading!.Text}\" on {run.Navigation.CurrentMenuName}, with {UiSystem.Current.TopPopup?.Object.Name ?? "no popup"} on top");
 
             run.Click(popup.TabGroup!.Toggles[1]);
             Assert.True(popup.GameplayPanel!.ActiveInHierarchy && !popup.GeneralPanel!.ActiveInHierarchy);

@@ -41,6 +41,14 @@ public sealed class TestLoaderTests
         loader.UserHomeSelector!.IsOn = false;
         loader.CodeSelector!.Value = 1;
         loader.MatchLengthSelector!.Value = 4;
+        loader.ExtraTimeLengthSelector!.Value = 3;
+        loader.StadiumSelector!.Value = 1;
+        loader.WeatherSelector!.Value = 4;
+        loader.GoldenPointExtraTimeSelector!.IsOn = true;
+        loader.CanTieMatchNormalTimeSelector!.IsOn = false;
+        loader.AutoTrySelector!.Value = 0;
+        loader.AutoGroundSelector!.Value = 1;
+        loader.CameraHeightSelector!.Value = 2;
         loader.OnGoPressed();
         Assert.True(host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 60), "the match never loaded");
         var director = RootGenerator.Instance!.CurrentDirector!;
@@ -51,6 +59,14 @@ public sealed class TestLoaderTests
         Assert.All(new[] { match.HomeTeam!, match.AwayTeam }, side => Assert.Equal(15, side.ActivePlayerList.Count));
         Assert.Equal(30, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
         Assert.True(director.DirectorData.GameplayOptions.ShowBroadcast, "a match from here has no ceremonies, breaks or full-time card");
+        var setUp = director.DirectorData;
+        Assert.Equal((60, int.MaxValue), (setUp.Match.Timekeeping.ExtraTimeRealtimeDurationSeconds, setUp.Match.Timekeeping.SuddenDeathRealtimeDurationSeconds));
+        Assert.Equal((false, true, true), (setUp.Match.Progression!.CanTieEndOfNormalTime, setUp.Match.Progression.CanTieEndOfExtraTime, setUp.Match.Progression.ExtraTimeGoldenPoint));
+        Assert.Equal(GameplayOptions.AutoMode.Sprint | GameplayOptions.AutoMode.Ground, setUp.GameplayOptions.UserAutoplayOptions);
+        Assert.Equal((CameraHeight.High, Game.Presentation.Cameras.CameraType.GameplayFollowBehind), (setUp.GameplayOptions.CameraHeight, setUp.GameplayOptions.GameplayCameraType));
+        Assert.Equal(("Stadium_night", true), (setUp.SceneOptions.StadiumSceneName, setUp.SceneOptions.IsNight));
+        Assert.Same(loader.WeatherProfiles[4], setUp.WeatherProfile);
+        Assert.Same(match, Game.Presentation.Spectators.Crowd.Instance!.CurrentMatch);
 
         director.EndDirector(Director.EndCondition.ManualExit);
         Assert.True(host.RunUntil(() => TestLoader.Current is { } now && now != loader, 60 * 30), "the menu never came back");
@@ -59,6 +75,7 @@ public sealed class TestLoaderTests
         // The menu comes back as it was left, ready for the next match.
         var again = TestLoader.Current!;
         Assert.Equal((2, false, 1, 4), (again.AwaySelector!.Value, again.UserHomeSelector!.IsOn, again.CodeSelector!.Value, again.MatchLengthSelector!.Value));
+        Assert.Equal((3, 1, true, 1), (again.ExtraTimeLengthSelector!.Value, again.StadiumSelector!.Value, again.GoldenPointExtraTimeSelector!.IsOn, again.AutoGroundSelector!.Value));
     }
 
     // The code and the interface are the menu's to choose, and only a match from here has the development buttons.

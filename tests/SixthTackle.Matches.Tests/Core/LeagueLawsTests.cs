@@ -104,29 +104,35 @@ public sealed class LeagueLawsTests
         Assert.Equal(new Vector2(12f, -20f), match.LastRestartOfPlayOrigin);
     }
 
-    // The hooter does not end a period while the ball is in hand, nor before a try is converted.
-    [Fact]
-    public void TimeUpInPlayWaitsForTheBallToBeDeadAndTheConversionToBeTaken()
+    // The hooter does not end a period while the ball is in hand, nor before a try is converted; a long last play
+    // and its conversion are waited for, the play's time not counted against the conversion.
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(20f, 12f)]
+    public void TimeUpInPlayWaitsForTheBallToBeDeadAndTheConversionToBeTaken(float playOnSeconds, float conversionSeconds)
     {
         using var fixture = new MatchFixture();
         var setup = MatchFixture.MakeSetup();
         setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 4;
         var match = fixture.StartMatch(setup, playByTrees: true).Match!;
+        int rescues = 0;
+        match.OnRescued.Add(_ => rescues++);
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
 
         Send(match.AwayTeam!, "Kick");
-        fixture.Host.RunSeconds(3);
+        fixture.Host.RunSeconds(3 + playOnSeconds);
         Assert.True(match.CanEndPeriod());
         Assert.Equal(Match.MatchState.OpenPlay, match.State);
         Assert.True(match.IsInControl);
 
         Send(match.HomeTeam!, "ScoreTry");
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Conversion, 120));
-        fixture.Host.RunSeconds(1);
+        fixture.Host.RunSeconds(conversionSeconds);
         Assert.Equal((true, Match.MatchPeriod.FirstHalf), (match.IsInControl, match.Clock!.CurrentPeriod));
         Send(match.HomeTeam!, "ScoreConversion");
         Assert.True(fixture.Host.RunUntil(() => match.Clock.CurrentPeriod == Match.MatchPeriod.SecondHalf, 240));
         Assert.Equal(6, match.Rules!.GetScore(homeTeam: true));
+        Assert.Equal(0, rescues);
     }
 
     // A knock-on still being played on when a tackle ends the period is forgotten with it: the next period starts

@@ -152,4 +152,21 @@ public sealed class RulesTaskTests
         TaskRunner.Tick(fixture.Host, new RequestPenaltyOption { Team = new SharedTeam { Value = match.HomeTeam }, PenaltyOption = Match.PenaltyOption.Scrum }, match);
         Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, new ComparePenaltyOption { PenaltyOption = Match.PenaltyOption.Scrum }, match));
     }
+
+    // A call played in place of what he says becomes his voice's clip; one played over it leaves that alone.
+    [Fact]
+    public void TheRefereesCallsAreHeardFromHimAndNeedAClip()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var voice = match.Referee!.GetComponent<SixthTackle.Engine.Audio.AudioSource>()!;
+        var call = new SixthTackle.Engine.Audio.AudioClip("Held", new float[4800], 48000);
+        var over = new SixthTackle.Engine.Audio.AudioClip("Play on", new float[4800], 48000);
+
+        Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, new RefereeAudioClip { AudioClip = call, Volume = 0.5f }, match));
+        Assert.Equal((call, true, 0.5f), (voice.Clip, voice.IsPlaying, voice.Volume));
+        Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, new RefereeAudioClip { AudioClip = over, PlayOneShot = true }, match));
+        Assert.Same(call, voice.Clip);
+        Assert.Equal(NodeStatus.Failure, TaskRunner.Tick(fixture.Host, new RefereeAudioClip(), match));
+    }
 }

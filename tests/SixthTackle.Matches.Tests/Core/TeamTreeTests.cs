@@ -6,6 +6,10 @@ namespace SixthTackle.Matches.Tests.Core;
 
 public sealed class TeamTreeTests
 {
+    // Metres from halfway, toward the line a side attacks.
+    private const float kOwnFortyMetreLine = -10f;
+    private const float kOpponentsFortyFiveMetreLine = 5f;
+
     [Fact]
     public void TheKickOffIsTakenAndTheSixthTackleHandsTheBallOver()
     {
@@ -29,8 +33,10 @@ public sealed class TeamTreeTests
         Assert.Equal(Match.MatchState.OpenPlay, states[states.IndexOf(Match.MatchState.KickOff) + 1]);
 
         // Five tackles already made, so the next one is the last of the set. A penalty at the play-the-ball,
-        // kicked for touch and tapped, may come first.
-        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 45), Why());
+        // kicked for touch and tapped, may come first. The set is staged between the side's own forty and the
+        // opponents' forty-five: from behind its forty its last kick may find touch in their twenty and win the ball
+        // back, and near their line a bomb may be regathered, either of which keeps the ball from the other side.
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is { Team: { } holders } && IsMidfield(holders), 60 * 45), Why());
         var attackers = match.PossessionTeam!;
         attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
         match.Messenger!.OnPlayerMessage.Add((player, message) => kicked |= message.MessageName == "Kick" && player?.Team == attackers);
@@ -48,6 +54,12 @@ public sealed class TeamTreeTests
 
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionTeam == to, 60 * 20), Why());
         Assert.True(match.Clock!.CurrentOfficialTimeRaw > 0f, "the clock runs from the kick-off");
+
+        bool IsMidfield(Team holders)
+        {
+            float upfield = match.Ball!.EffectivePitchPosition.Y * holders.TeamHeading.Y;
+            return upfield is >= kOwnFortyMetreLine and <= kOpponentsFortyFiveMetreLine;
+        }
 
         void Record(BaseMessage message)
         {

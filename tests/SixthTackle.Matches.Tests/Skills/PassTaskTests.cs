@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Content.Matches.Players;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Builders;
@@ -44,6 +45,28 @@ public sealed class PassTaskTests
         f.Match.Run(30);
         Assert.Null(passer.PlayerAI.GetCurrentEvent());
         Assert.Null(runner.PlayerAI!.GetCurrentEvent());
+    }
+
+    // A pass whose clip never plays never reaches its release: it is given up in a few seconds, the ball still in
+    // his hands and his animator free for what he does next, instead of holding him and the ball for ever.
+    [Fact]
+    public void APassThatNeverPlaysOutIsGivenUp()
+    {
+        using var f = new SkillFixture();
+        var (passer, runner) = (f.HomePlayer(0), f.HomePlayer(1));
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(runner, 7f, -5f * f.Match.Home.TeamHeading.Y);
+        f.Hold(passer);
+        // An index the animator has no state for: the action is asked for and never played.
+        passer.PlayerStateManager!.GetAction<PassAction>("Pass")!.ActionIndex = 999;
+
+        var pass = f.Run(passer, new PassToPlayerTask(), new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
+        int frames = f.RunUntilDone(pass, limit: 60 * 5);
+
+        Assert.Equal(NodeStatus.Failure, pass.LastStatus);
+        Assert.InRange(frames, 60 * 2, 60 * 4);
+        Assert.Same(passer, f.Ball.PossessionPlayer);
+        Assert.False(passer.PlayerStateManager.IsActing);
     }
 
     [Fact]

@@ -65,6 +65,45 @@ public sealed class TackleSceneTests
         Assert.Equal(1, told);
     }
 
+    // A grab that fails at a carrier on his feet is a missed tackle, told to the match; one at a carrier already
+    // down is nobody's miss.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedGrabIsAMissedTackleOnlyAtACarrierWhoCouldBeGrabbed(bool downed)
+    {
+        using var s = new TackleScene();
+        s.Tackler.PlayerLimits.StandingTackling.AbilityFactor = new MinMaxRangeFloat(0f, 0f);
+        s.Face(s.Tackler, 0.6f);
+        s.Carrier.PlayerAI!.IsDowned = downed;
+        s.Fire(s.Tackler, "StandingTackle");
+
+        Assert.True(s.UntilActing(s.Tackler, "Grab Miss", 30) >= 0);
+        Assert.Equal(!downed, s.Messages.Contains("StandingTackleMiss"));
+        Assert.Null(EventOf(s.Carrier));
+    }
+
+    // A tackler who reaches on the run is carried on along his line at his pace through the reach: neither
+    // stopped dead, nor turned after a carrier stepping away from it.
+    [Fact]
+    public void AReachOnTheRunCarriesTheTacklerOnAlongHisLine()
+    {
+        using var s = new TackleScene();
+        s.Tackler.PlayerLimits.StandingTackling.AbilityFactor = new MinMaxRangeFloat(0f, 0f);
+        s.Face(s.Tackler, 3f);
+        s.Tackler.PlayerMotion!.CurrentPitchVelocity = s.Tackler.PlayerMotion.CurrentFacing * 5f;
+        s.Fire(s.Tackler, "StandingTackle");
+        Assert.True(s.UntilActing(s.Tackler, "Standing Tackle Grab", 5) >= 0);
+        var start = s.Tackler.PitchPosition;
+        var line = Vector2.Normalize(s.Tackler.PlayerMotion.CurrentPitchVelocity);
+        SkillFixture.Place(s.Carrier, s.Carrier.PitchPosition.X + 2f, s.Carrier.PitchPosition.Y);
+
+        s.Run(12);
+        var moved = s.Tackler.PitchPosition - start;
+        Assert.InRange(Vector2.Dot(moved, line), 0.8f, 1.2f);
+        Assert.InRange(MathF.Abs((moved.X * line.Y) - (moved.Y * line.X)), 0f, 0.05f);
+    }
+
     [Fact]
     public void ABrokenStandingTackleFreesTheCarrierAndShrugsTheTacklerOff()
     {

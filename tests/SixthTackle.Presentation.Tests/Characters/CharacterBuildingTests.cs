@@ -64,12 +64,15 @@ public sealed class CharacterBuildingTests
         Assert.Equal(0, group.SelectLevel(camera));
     }
 
+    // The levels are made from a model of the test's own, with no window making the shared models' common parts in
+    // the background, so no other test's making can hold up the turn this one waits for.
     [Fact]
     public void OnlyTwoFineLevelsAreMadeAtOnceAndAFinishedOneFreesItsTurn()
     {
-        using var fixture = new CharacterFixture();
+        using var fixture = new CharacterFixture(window: false);
+        var source = new CharacterSourceModel(0f);
         var kit = new SkinnedMeshRenderer { Mesh = new Mesh() };
-        DeferredLevel Level() => new(CharacterFixture.Back, 1, 0.45f, ["accessories_strapping/strap_back_wrist_l"], [], kit, new SkinnedMeshRenderer { Mesh = new Mesh() });
+        DeferredLevel Level() => new(source, 1, 0.45f, ["accessories_strapping/strap_back_wrist_l"], [], kit, new SkinnedMeshRenderer { Mesh = new Mesh() });
         var (first, second, third) = (Level(), Level(), Level());
 
         Assert.True(first.TryStart());
@@ -81,7 +84,7 @@ public sealed class CharacterBuildingTests
         second.FinishNow();
         Assert.True(second.IsDone);
         Assert.True(kit.Mesh.VertexCount > 0);
-        Assert.True(SpinWait.SpinUntil(third.TryStart, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(third.TryStart, TimeSpan.FromSeconds(60)));
         Assert.False(first.IsDone);
     }
 

@@ -10,8 +10,8 @@ namespace SixthTackle.Tools.Tests.Simulate;
 
 public sealed class PlayCounterTests
 {
-    // A set by each side, moved by hand: the home side carries 4 m and passes on, is tackled, and loses the ball;
-    // the away side kicks it away, which completes their set.
+    // A set by each side, moved by hand: the home side carries 4 m and passes on, is tackled, rolls the ball back
+    // at the play-the-ball (no pass), and loses the ball; the away side kicks it away, which completes their set.
     [Fact]
     public void SetsPassesMetresTacklesAndKicksAreCountedFromPlay()
     {
@@ -41,6 +41,12 @@ public sealed class PlayCounterTests
             receiver.PlayerPossession.PossessBall(ball);
         });
         Frame(host, counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
+        Frame(host, counter, () =>
+        {
+            receiver.PlayerPossession.DepossessBall();
+            ball.RollBall(new Vector3(0f, 0f, -1f * forward), 0f);
+        });
+        Frame(host, counter, () => home.ActivePlayerList[2].PlayerPossession.PossessBall(ball));
         Frame(host, counter, () => match.TransitionToState(Match.MatchState.OpenPlay));
         Frame(host, counter, () => kicker.PlayerPossession.PossessBall(ball));
         Frame(host, counter, () => kicker.PlayerPossession.DepossessBall());
@@ -68,6 +74,31 @@ public sealed class PlayCounterTests
         var counts = counter.Finish();
 
         Assert.Equal((1, 1, 1), (counts.Handovers, counts.Sets, counts.CompletedSets));
+    }
+
+    // The half ends at a tackle: that set is cut short, neither completed nor lost; one lost before the hooter is not.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ASetTheEndOfAHalfStopsAtATackleIsCutShort(bool timeUp, int cutShort)
+    {
+        using var host = new HeadlessHost();
+        var match = StartByHand(host);
+        var counter = new PlayCounter(match);
+        var carrier = match.HomeTeam!.ActivePlayerList[0];
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        Frame(host, counter, () => carrier.PlayerPossession.PossessBall(match.Ball!));
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.PlayTheBall));
+        Frame(host, counter, () =>
+        {
+            match.Clock!.BeginPeriod(Match.MatchPeriod.FirstHalf, 0);
+            match.Clock.AdvanceTime(timeUp ? match.Clock.MatchDurationSeconds : 0f, skip: true);
+        });
+        Frame(host, counter, () => match.TransitionToState(Match.MatchState.Stopped));
+        var counts = counter.Finish();
+
+        Assert.Equal((1, 0, cutShort), (counts.Sets, counts.CompletedSets, counts.SetsCutShort));
     }
 
     /// <summary>A simulated match with the director, the laws and the teams' trees off, to be moved by hand.</summary>

@@ -7,6 +7,7 @@ using SixthTackle.Tools.Simulate;
 
 namespace SixthTackle.Tools.Tests.Simulate;
 
+[Collection(ConsoleCollection.kName)]
 public sealed class RunningWatchTests
 {
     private const float kFrame = 1f / 60f;

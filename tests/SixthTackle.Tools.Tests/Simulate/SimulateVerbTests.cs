@@ -11,7 +11,8 @@ public sealed class SimulateVerbTests
 
     private static readonly string[] s_counts =
     [
-        "tries", "conversionAttempts", "conversions", "penaltyGoals", "dropGoals", "sets", "completedSets", "metresGained",
+        "tries", "conversionAttempts", "conversions", "penaltyGoals", "dropGoals", "sets", "completedSets", "setsCutShort",
+        "metresGained",
         "playTheBalls", "passes", "offloads", "kicks", "errors", "tackles", "missedTackles", "scrums", "dropouts", "penalties",
         "handovers", "fortyTwenties", "rucks", "mauls", "lineouts", "ruckTurnovers",
     ];

@@ -224,8 +224,8 @@ public sealed class MatchSimulation
             return;
         }
 
-        match.OnMatchStateChanged.Add(state => Trace(match, $"state {state}, {match.PossessionTeam?.TeamData?.ShortTeamName ?? "nobody"} in possession"));
-        match.Messenger?.OnPlayerMessage.Add((player, message) => Trace(match, $"{message.MessageName} from {player?.FullName ?? "nobody"}"));
+        match.OnMatchStateChanged.Add(state => Trace(match, $"state {state}, {match.PossessionTeam?.TeamData?.ShortTeamName ?? "nobody"} in possession{BallPlace(match)}"));
+        match.Messenger?.OnPlayerMessage.Add((player, message) => Trace(match, $"{message.MessageName} from {player?.FullName ?? "nobody"}{BallPlace(match)}"));
         match.Messenger?.OnTeamMessage.Add((team, message) => TraceTeamMessage(match, team, message));
     }
 
@@ -237,6 +237,18 @@ public sealed class MatchSimulation
             string why = message is InfringementMessage { InfringementType: { Length: > 0 } type } ? $" ({type})" : "";
             Trace(match, $"{message.MessageName}{why} to {team?.TeamData?.ShortTeamName ?? "nobody"}");
         }
+    }
+
+    // Where the ball is, seen by the side in possession: metres across, and metres short of the line it attacks.
+    private static string BallPlace(Match match)
+    {
+        if (match.Ball is not { } ball || match.PossessionTeam is not { } team || match.Director?.Pitch is not { } pitch)
+        {
+            return "";
+        }
+
+        var at = ball.EffectivePitchPosition;
+        return FormattableString.Invariant($", ball {at.X * team.TeamHeading.Y:0} across, {pitch.TryLineOffset - (at.Y * team.TeamHeading.Y):0} m out");
     }
 
     private void Trace(Match match, string what) =>

@@ -20,6 +20,7 @@ public sealed class PlayCounter
     private Match.MatchState _lastState;
     private Team? _setTeam;
     private bool _setCompleted;
+    private bool _setCutShort;
     private bool _freshSetDue;
     private bool _knockOnRunning;
     private int _triesSeen;
@@ -99,7 +100,9 @@ public sealed class PlayCounter
 
     private void OnBallModeChanged(Ball ball, Ball.Mode mode)
     {
-        if (mode == Ball.Mode.Thrown && _lastMode == Ball.Mode.Held)
+        // The ball rolled back at a play-the-ball or into a scrum is thrown too, but from no hands: only a pass
+        // leaves a throw's start behind.
+        if (mode == Ball.Mode.Thrown && _lastMode == Ball.Mode.Held && ball.LastThrowStartPosition is not null)
         {
             Counts.Passes++;
         }
@@ -151,6 +154,9 @@ public sealed class PlayCounter
     {
         switch (state)
         {
+            case Match.MatchState.Stopped when _lastState == Match.MatchState.PlayTheBall && _match.Clock?.PeriodTimeEnded == true:
+                _setCutShort = true;
+                break;
             case Match.MatchState.PlayTheBall:
                 Counts.PlayTheBalls++;
                 break;
@@ -203,7 +209,7 @@ public sealed class PlayCounter
                 Counts.Handovers++;
                 _setCompleted = true;
                 break;
-            case "DiveTackleFail":
+            case "DiveTackleFail" or "StandingTackleMiss":
                 Counts.MissedTackles++;
                 break;
         }
@@ -232,8 +238,13 @@ public sealed class PlayCounter
         {
             Counts.CompletedSets++;
         }
+        else if (_setTeam is not null && _setCutShort)
+        {
+            Counts.SetsCutShort++;
+        }
 
         _setCompleted = false;
+        _setCutShort = false;
     }
 
     // A restart's kicker or tapper holds the ball before play is live; his side's set begins only in play.

@@ -18,6 +18,12 @@ public sealed class PlayCounts
     /// <summary>Sets ended by a kick, a try or the last tackle.</summary>
     public int CompletedSets { get; set; }
 
+    /// <summary>
+    /// Sets the end of a half stopped at a tackle: neither completed nor lost. A match of ten sets or so ends two of
+    /// them this way, so they are left out of the share completed.
+    /// </summary>
+    public int SetsCutShort { get; set; }
+
     /// <summary>Metres, by carrying and passing; kicks gain none.</summary>
     public float MetresGained { get; set; }
 

@@ -42,7 +42,7 @@ public static class ScoreTable
         text.AppendLine(Invariant($"tries a match         {Mean(r => r.Counts.Tries),8:0.00}"));
         text.AppendLine(Invariant($"conversions kicked    {Share(c => c.Conversions, c => c.ConversionAttempts),8:0.0} %"));
         text.AppendLine(Invariant($"sets a match          {Mean(r => r.Counts.Sets),8:0.0}"));
-        text.AppendLine(Invariant($"sets completed        {Share(c => c.CompletedSets, c => c.Sets),8:0.0} %"));
+        text.AppendLine(Invariant($"sets completed        {Share(c => c.CompletedSets, c => c.Sets - c.SetsCutShort),8:0.0} %"));
         text.AppendLine(Invariant($"metres a set          {PerSet(c => c.MetresGained),8:0.0}"));
         text.AppendLine(Invariant($"play-the-balls a set  {PerSet(c => c.PlayTheBalls),8:0.00}"));
         text.AppendLine(Invariant($"passes a set          {PerSet(c => c.Passes),8:0.00}"));

@@ -50,7 +50,9 @@ public static class PlayerActions
         new("Dodge", 5, DodgeStates()) { RootMotion = PlayerActionRootMotion.Real },
         new(TouchdownAction.kActionName, 13, TouchdownStates()) { IsDowned = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Breakdown Touchdown", 24, [Once("Breakdown Touchdown", Pose.Try, 0.9f, 0.5f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]),
+        // The tackler reaches for the carrier as he closes in, carried on along his line at his pace, not stopped
+        // dead and no longer steering after him.
+        new("Standing Tackle Grab", 14, [Once("Standing Tackle Front Grab", Pose.StandingTackle, 0.6f, 0.25f)]) { RootMotion = PlayerActionRootMotion.Fake, StopsNavigation = true },
         new("Standing Tackled Grabbed", 15, [Held("Standing Tackled Grabbed", Pose.StandingTackled, 1f)]) { IsStartOfTackle = true, RootMotion = PlayerActionRootMotion.Fake },
         new("Tackle Hold", 25, [Held("Tackle Hold", Pose.StandingTackle, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Grab Miss", 26, [Once("Grab Miss", Pose.StandingTackle, 0.6f)]),

@@ -63,6 +63,28 @@ public sealed class GetTryVector : Leaf
     }
 }
 
+/// <summary>Adds a pull in a direction, of the given strength, to a steering vector; no direction adds nothing.</summary>
+public sealed class AddSteeringPull : Leaf
+{
+    public SharedVariable<Vector2> Steering { get; set; } = new SharedVector2();
+
+    public SharedVariable<Vector2> Direction { get; set; } = new SharedVector2();
+
+    /// <summary>Against the run up-field, which counts 2.</summary>
+    public SharedVariable<float> Strength { get; set; } = new SharedFloat();
+
+    protected override NodeStatus OnTick()
+    {
+        var direction = Direction.Value;
+        if (direction != Vector2.Zero)
+        {
+            Steering.Value += Vector2.Normalize(direction) * Strength.Value;
+        }
+
+        return NodeStatus.Success;
+    }
+}
+
 /// <summary>
 /// Runs a computer-controlled carrier upfield around the threats and off the touch lines, deciding every think
 /// time and easing his input toward each decision, in the form the user's stick takes.

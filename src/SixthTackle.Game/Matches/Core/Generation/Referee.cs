@@ -1,5 +1,6 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Core.Generation;
 
@@ -7,4 +8,9 @@ namespace SixthTackle.Game.Matches.Core.Generation;
 public sealed class Referee : Component
 {
     public Match? Match { get; set; }
+
+    /// <summary>His calls, heard from where he stands.</summary>
+    public PlayerAudio? PlayerAudio { get; private set; }
+
+    protected override void OnCreate() => PlayerAudio = GetComponent<PlayerAudio>();
 }

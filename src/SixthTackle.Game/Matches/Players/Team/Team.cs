@@ -203,6 +203,7 @@ public sealed partial class Team : Component, IUpdatable, IDirectorReset
             }
 
             _activePlayers[currentKey] = null;
+            Log.Info($"{TeamData?.FullTeamName}: {player.PlayerPosition} ({player.PlayerSide}) = null");
             ActivePlayerList.Remove(player);
         }
 
@@ -215,6 +216,7 @@ public sealed partial class Team : Component, IUpdatable, IDirectorReset
 
         _activePlayers[key] = player;
         ActivePlayerList.Add(player);
+        Log.Info($"{TeamData?.FullTeamName}: {position} ({side}) = {player.FullName}");
         SubPlayers.Remove(player);
         DisabledPlayers.Remove(player);
         player.PlayerPosition = position;

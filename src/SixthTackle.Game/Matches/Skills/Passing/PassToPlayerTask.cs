@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
@@ -20,6 +21,11 @@ public class PassToPlayerTask : PlayerTask<PassAction>
     private Ball? _ball;
     private float _passQuality;
     private PlayTheBallRollWait? _rollWait;
+    private float _passing;
+
+    // Seconds a pass may take from its start: its clip is over in little more than one. One whose clip never
+    // plays, its state never entered, would otherwise hold the ball where it is, and his event, for ever.
+    private const float kPassPatienceSeconds = 3f;
 
     public override string ActionName => "Pass";
 
@@ -52,6 +58,14 @@ public class PassToPlayerTask : PlayerTask<PassAction>
             {
                 return NodeStatus.Running;
             }
+        }
+
+        _passing += Time.DeltaTime;
+        if (_passing > kPassPatienceSeconds && BaseActionActive)
+        {
+            Log.Warning($"The pass of {Player.Value?.FullName} never played out; it is given up.", Player.Value?.Object);
+            BaseAction?.EndAction();
+            return NodeStatus.Failure;
         }
 
         return base.OnTick();
@@ -125,6 +139,7 @@ public class PassToPlayerTask : PlayerTask<PassAction>
 
     private void StartPass()
     {
+        _passing = 0f;
         _ball = Event.Value?.ReferenceBall;
         StartAction();
     }

@@ -15,8 +15,9 @@ public static class ThrowAim
     /// <summary>The catch height, in metres, at which a thrown ball is aimed.</summary>
     public const float kCatchHeight = 1.3f;
 
-    // Metres from the carrier within which a body is wrapped round him in the tackle.
-    private const float kInTheTackleRange = 0.8f;
+    // Metres from the carrier within which a body is wrapped round him in the tackle: a tackler at arm's length holds
+    // him as surely as one chest to chest, and an offload that struck him was spilled.
+    private const float kInTheTackleRange = 1.5f;
 
     /// <summary>
     /// The catch point on the pitch and the flight time in seconds. A receiver who outruns the throw has no meeting
