@@ -27,7 +27,8 @@ namespace SixthTackle.CareerMode.Tests;
 /// <summary>The real front end with no window, driven by clicks and keys as a player would.</summary>
 internal static class FrontEndJourney
 {
-    public static HeadlessHost Start(bool emptyStore)
+    /// <summary>Loads the front end; a data folder given is the run's own, for files the front end keeps beside the store.</summary>
+    public static HeadlessHost Start(bool emptyStore, DataFolder? dataFolder = null)
     {
         if (FrameworkEnvironment.Current is null)
         {
@@ -37,6 +38,11 @@ internal static class FrontEndJourney
         }
 
         var host = new HeadlessHost(failOnFault: false);
+        if (dataFolder is not null)
+        {
+            DataFolder.UseForRun(dataFolder);
+        }
+
         TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => { });
