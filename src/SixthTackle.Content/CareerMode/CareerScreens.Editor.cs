@@ -87,7 +87,7 @@ public static partial class CareerScreens
             TournamentRunner = runner,
             FallbackKitTeam = WorldData.Shipped.Nations.Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))).FirstOrDefault(),
         };
-        var confirm = BuildConfirm(navigator, runner, photographer);
+        var confirm = BuildConfirm(navigator, runner, () => TakePortrait(editor, photographer));
         var positions = new PositionSelector();
         positions.Positions = Choice([.. CareerPositions.All.Select(p => TermLabel.Shown(p.Term))], 0, positions.OnPositionSelected);
         positions.Positions.Object.AddComponent(positions);
@@ -234,15 +234,22 @@ public static partial class CareerScreens
         return obj;
     });
 
+    // The portrait is a close-up, which draws the figure's finest level: the preview, seen whole, may not have made it yet.
+    private static void TakePortrait(CareerEditPlayer editor, SnapshotPhotographer photographer)
+    {
+        editor.PlayerViewer?.Subject?.GetComponent<CharacterRig>()?.FinishDeferredLevels();
+        photographer.TakeSnapshot();
+    }
+
     // The portrait is taken as the player is confirmed, while the editor still shows him as he will be kept.
-    private static PopupLayer BuildConfirm(MenuNavigation navigator, TournamentRunner runner, SnapshotPhotographer photographer)
+    private static PopupLayer BuildConfirm(MenuNavigation navigator, TournamentRunner runner, Action takePortrait)
     {
         var confirm = new CareerEditConfirmPopup();
         var layer = FrontEndWords.TermedPopup("CareerEditConfirmPopup", "Career/ConfirmPlayer", Column(
                 Row(confirm.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), Column(confirm.PlayerName = Heading(), confirm.TeamName = Quiet()).Grow()),
                 Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.ShirtNumber = Number(bold: true))),
             SecondaryButton("Back", () => navigator.PopupHideAll()).Termed("Career/Back"),
-            PrimaryButton("Confirm", () => { photographer.TakeSnapshot(); navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
+            PrimaryButton("Confirm", () => { takePortrait(); navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
         layer.BackPressed.Add(navigator.PopupHideAll);
         layer.Object.AddComponent(confirm);
         return layer;
