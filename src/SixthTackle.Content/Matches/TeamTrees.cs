@@ -181,7 +181,7 @@ public static partial class TeamTrees
             new ClearTeamSkipPositions { Team = side.OpposingTeam },
             WaitForTheKick(side),
             Selector(
-                HasKicked(side),
+                Sequence(IsTheUsersKick(side), HasKicked(side)),
                 Sequence(
                     new CompareMatchState { Match = side.Match, State = state },
                     Selector(
