@@ -61,6 +61,8 @@ public sealed class CareerPlayerTests
         CareerPositions.Apply(edit.CustomData, 7);
         player.ApplyEdits(edit);
         Assert.Equal(("Ōtautahi 李 ÆØÅ", "", 3), (player.CustomData.FirstName, player.CustomData.LastName, player.CustomData.Head));
+        // The cloud account carries the new name at once, not from the next start.
+        Assert.Equal(player.CustomData.FullName, Norvale.Core.Cloud.CloudServices.GamerName);
         Assert.Equal((Region.Australia, 51, PlayerPosition.Position.FlyHalf, 10), (player.Nationality, player.StateTeamId, player.CustomData.PreferredPosition, player.CustomData.ShirtNumber));
 
         player.Locked = false;

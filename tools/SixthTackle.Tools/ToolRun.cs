@@ -22,6 +22,8 @@ public static class ToolRun
         }
 
         // The tools play the real game, saves included, so each run gets a data folder of its own that it leaves no trace of.
+        // The folder it replaces is put back after, so a caller in the same process is never left on a deleted one.
+        string replaced = DataFolder.ForProgram.Path;
         using var data = DataFolder.CreateTemporary();
         DataFolder.UseForProgram(data.Path);
         try
@@ -32,6 +34,10 @@ public static class ToolRun
         {
             Console.Error.WriteLine($"SixthTackle.Tools: {e.Message}");
             return kFault;
+        }
+        finally
+        {
+            DataFolder.UseForProgram(replaced);
         }
     }
 

@@ -88,6 +88,13 @@ public static partial class CareerScreens
         var energy = Quiet().Term("Career/CostsEnergy");
         var ticket = Quiet().Term("Career/CostsTicket");
         (hub.EnergyCostFooter, hub.TicketCostFooter) = (energy.Object, ticket.Object);
+        // One standings panel at a time: the league's until the career's competition says which; all four at once
+        // do not fit beside the match card.
+        foreach (var panel in new[] { hub.KnockoutPanel, hub.HistoryPanel, hub.StateSeriesPanel })
+        {
+            panel.SetActive(false);
+        }
+
         var top = Row(matchCard.Grow(1.4f), Column(UiBuild.RectOf(standings), knockout, UiBuild.RectOf(history), UiBuild.RectOf(series)).Grow());
         top.Align = StackAlign.Stretch;
         Action showShared = () => LinkSharedScreens(hub, runner);

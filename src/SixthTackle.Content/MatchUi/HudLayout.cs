@@ -69,6 +69,7 @@ public static class HudLayout
         var tackles = Block(Theme.Action, hud.TackleCountText = Label("T0", bold: true, colour: Theme.OnAction));
         hud.HomeBlock = home.Object.GetComponent<UiImage>();
         hud.AwayBlock = away.Object.GetComponent<UiImage>();
+        hud.TackleCountPanel = tackles.Object;
         var board = Plate((hud.ClockText = Number("00:00", bold: true)).Sized(kClockWidth, kClockHeight), home, score, away, tackles);
         board.Gap = 0f;
         board.Padding = new UiPadding(12f, 0f, 0f, 0f);
@@ -87,10 +88,12 @@ public static class HudLayout
 
     private static Stack StatusBanner(GameMatchUIHud hud)
     {
-        var headline = hud.StatusText = Label("", bold: true, colour: Theme.Notice);
+        // The restart in dark slanted capitals on a block of the notice colour, the reason beside it.
+        var headline = hud.StatusText = Label("", bold: true, colour: Theme.OnAction);
         headline.UpperCase = true;
         headline.Slanted = true;
-        var banner = Plate(headline, hud.PenaltyText = Quiet());
+        var banner = Plate(Block(Theme.Notice, headline), hud.PenaltyText = Label(""));
+        banner.Padding = new UiPadding(0f, 0f, 16f, 0f);
         hud.StatusPanel = banner.Object;
         return banner;
     }

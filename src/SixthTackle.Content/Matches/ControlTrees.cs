@@ -38,8 +38,8 @@ public static class ControlTrees
     // Metres either side of the posts over which a try near them is preferred.
     private const float kTryMidRange = 20f;
 
-    // Over the line, or this close to it, a carrier who has beaten his man runs round toward the posts, pulled there
-    // this hard against his run up-field, so that the kick at goal after his try is an easier one.
+    // Over the line, or this close to it, a carrier runs round toward the posts, at this pace against his run
+    // up-field, until pressed or near them, so that the kick at goal after his try is an easier one.
     private const float kRunRoundShort = 0f;
     private const float kRunRoundPull = 3f;
 
@@ -51,9 +51,9 @@ public static class ControlTrees
     private const float kPassVariety = 0.3f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat: with a
-    // team-mate in reach, a little over half the time he gets the ball away, about one offload in four or five sets.
+    // team-mate in reach, a little under half the time he gets the ball away, about one offload in four sets.
     private const float kOffloadLookSeconds = 0.3f;
-    private const float kHoldOnUtility = 0.45f;
+    private const float kHoldOnUtility = 0.55f;
 
     // Metres short of the try line over which passing loses its value.
     private const float kPassTryLineIgnoreOffset = 4f;
@@ -272,7 +272,7 @@ public static class ControlTrees
             new GetBallRelativePosition { Ball = c.Ball, Team = c.Team, Position = c.BallPlace },
             new CompareAheadOfLine { Match = c.Match, Line = Pitch.LineType.TryLine, LineOffset = -kRunRoundShort, Position = c.BallPlace },
             new GetTryVector { Player = c.Player, Result = c.TryVector },
-            new AddSteeringPull { Steering = c.Avoidance, Direction = c.TryVector, Strength = kRunRoundPull })
+            new SteerToward { Player = c.Player, Steering = c.Avoidance, Direction = c.TryVector, Strength = kRunRoundPull })
             .Named("Run round to the posts");
 
     private static Node OffloadInTheTackle(Controlled c)

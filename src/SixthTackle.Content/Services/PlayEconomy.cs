@@ -3,6 +3,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Economy;
+using SixthTackle.Game.Services.Metrics;
 using SixthTackle.Game.Services.Prompts;
 using Norvale.Core;
 
@@ -25,6 +26,7 @@ public static class PlayEconomy
         obj.AddComponent(new EnergyController { AdPlacementName = kEnergyPlacement });
         obj.AddComponent(new TicketController { AdPlacementName = kTicketsPlacement });
         obj.AddComponent(new FreeTicketController());
+        obj.AddComponent(new ClientSideMetricsController());
 
         // No store page ships, so the prompt offers only "not now" until one is set.
         obj.AddComponent(new RateAndShareManager { Version = FrameworkEnvironment.Current?.Version ?? "1.0" });

@@ -369,7 +369,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         hud.SetTackleCount(match.Rules?.TacklePhase ?? 0);
 
         // Fifteen-a-side has no tackle count to show.
-        hud.TackleCountText?.Object.SetActive(match.Rules is not { FinalTacklePhaseCount: int.MaxValue });
+        hud.TackleCountPanel?.SetActive(match.Rules is not { FinalTacklePhaseCount: int.MaxValue });
         hud.SetAdvantageVisible(match.CurrentAdvantage is not null);
         hud.SetWindSpeedAndDirection(match.Director?.WeatherController);
         hud.ProcessStatusMessages();

@@ -54,6 +54,9 @@ public sealed class GameMatchUIHud : Component
 
     public UiText? TackleCountText { get; set; }
 
+    /// <summary>The scoreboard's block around the tackle count, hidden with it where the code has none.</summary>
+    public EngineObject? TackleCountPanel { get; set; }
+
     public UiText? WindSpeedText { get; set; }
 
     /// <summary>The wind arrow, turned in the plane of the screen.</summary>

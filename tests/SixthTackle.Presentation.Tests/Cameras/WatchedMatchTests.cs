@@ -10,8 +10,8 @@ namespace SixthTackle.Presentation.Tests.Cameras;
 /// <summary>
 /// A whole three-minute match watched through the broadcast from the loading screen to the final whistle, with no
 /// skipping, every frame's camera measured against the stands, the players and the play; and the same match
-/// played with no broadcast at all, which must play the same: the ceremonies before it, and a try's replay, change
-/// nothing in it.
+/// played with no broadcast at all, which must play the same: the ceremonies, the half-time break and a try's
+/// replay change nothing in it.
 /// </summary>
 public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : IClassFixture<WatchedMatchTests.WatchedMatch>
 {
@@ -30,10 +30,10 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
     private const ulong kSeed = 1;
 
     [Fact]
-    public void A_match_with_no_broadcast_plays_the_first_half_a_watched_one_does_frame_for_frame()
+    public void A_match_with_no_broadcast_plays_as_a_watched_one_does_frame_for_frame()
     {
-        // Every frame of play is compared, from the kick-off through the try, its replay, the conversion and the
-        // restarts to half time: the ball, every player and the state, to the last bit.
+        // Every frame of play is compared, from the kick-off through the try, its replay, the conversion, the
+        // restarts and the break to the final whistle: the ball, every player and the state, to the last bit.
         using var plain = new BroadcastFixture(play: true, broadcast: false, seed: kSeed);
         var frames = new List<ulong>();
         Assert.True(
@@ -44,12 +44,12 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                     return !WatchedMatch.RecordPlay(plain.Director, frames);
                 },
                 WatchedMatch.kFrameLimit),
-            "the windowless match never reached half time");
+            "the windowless match never ended");
         Assert.True(watched.Replays > 0, "no replay was watched, so it went untested");
-        Assert.True(frames.Count > 60 * 60, $"only {frames.Count} frames of the first half were played");
-        int first = Enumerable.Range(0, Math.Min(frames.Count, watched.FirstHalf.Count)).FirstOrDefault(i => frames[i] != watched.FirstHalf[i], -1);
+        Assert.True(frames.Count > 60 * 60 * 2, $"only {frames.Count} frames of play were played");
+        int first = Enumerable.Range(0, Math.Min(frames.Count, watched.Play.Count)).FirstOrDefault(i => frames[i] != watched.Play[i], -1);
         Assert.True(first < 0, $"frame {first} of play differs from the watched match's");
-        Assert.Equal(watched.FirstHalf.Count, frames.Count);
+        Assert.Equal(watched.Play.Count, frames.Count);
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                     () =>
                     {
                         _fixture.ScoreTryAfter(kTryAfterSeconds);
-                        RecordPlay(director, FirstHalf);
+                        RecordPlay(director, Play);
 
                         var camera = rig.GetActiveCamera();
                         if (camera != shown || director.ReplayRestart != restarting)
@@ -182,8 +182,8 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                 "the watched match never ended");
         }
 
-        /// <summary>A hash of each frame of play in the first half: the ball, every player and the state.</summary>
-        public List<ulong> FirstHalf { get; } = [];
+        /// <summary>A hash of each frame of play: the ball, every player and the state.</summary>
+        public List<ulong> Play { get; } = [];
 
         public List<Sample> Samples { get; } = [];
 
@@ -191,11 +191,11 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
 
         public void Dispose() => _fixture.Dispose();
 
-        /// <summary>Adds the frame's hash while the first half is played; false once it is over.</summary>
+        /// <summary>Adds the frame's hash while the match is played; false once it is over.</summary>
         public static bool RecordPlay(Director director, List<ulong> frames)
         {
             var match = director.Match!;
-            if ((match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf) != Match.MatchPeriod.FirstHalf || director.HasEnded)
+            if (director.HasEnded)
             {
                 return false;
             }

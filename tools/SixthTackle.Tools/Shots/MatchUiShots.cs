@@ -51,6 +51,14 @@ public static class MatchUiShots
                 GameWelcomeTo.ShowMe();
                 stage.Host.RunFrames(2);
             }),
+            // A scrum to the away side for a knock-on, as the banner under the scoreboard tells it.
+            new Shot($"overlay/banner/{language.Code()}", stage =>
+            {
+                var ui = InPlay(stage, language);
+                var match = ui.GetComponentInParent<Game.Matches.Core.Flow.Match>() ?? throw new InvalidOperationException("The interface has no match.");
+                ui.UiHud?.OnMatchMessage(new InfringementMessage { MessageName = "Scrum", InfringementType = "KnockOn", AwardedTeam = match.AwayTeam });
+                stage.Host.RunSeconds(1f);
+            }),
             new Shot($"overlay/turnover/{language.Code()}", stage =>
             {
                 InPlay(stage, language).UiTurnover?.SetVisibility(true);

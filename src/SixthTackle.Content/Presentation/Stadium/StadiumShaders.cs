@@ -63,26 +63,37 @@ public static class StadiumShaders
         uniform sampler2D _PaintTex;
         uniform float _UnionLines;
         float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
-        // q runs -1..1 over a cell of the atlas (x to the right of its picture, y down it); cell is left, top, width, height in pixels.
-        vec4 paintAt(vec2 q, vec4 cell) {
-            if (abs(q.x) > 1.0 || abs(q.y) > 1.0) return vec4(0.0);
-            vec2 px = cell.xy + (q * 0.5 + 0.5) * cell.zw;
-            // Images go up with their top row at v = 1.
-            return texture(_PaintTex, vec2(px.x / 1024.0, 1.0 - px.y / 384.0), -0.7);
-        }
+        // Each decal maps the ground to q, -1..1 across its cell of the atlas (x to the right of its picture, y down
+        // it), by q = m * p + k; cell is left, top, width, height in pixels. The decals never overlap, so a pixel
+        // picks the one it lies in and reads the atlas once, with the gradients of that decal's own mapping, so the
+        // edges between decals never fetch a coarse level.
         vec4 pitchPaint(vec2 p, vec2 a) {
             float s = p.x < 0.0 ? -1.0 : 1.0, e = p.y < 0.0 ? -1.0 : 1.0;
-            vec4 paint = paintAt(vec2(p.x * e / 17.0, (e * 54.0 - p.y) * e / 3.2), vec4(0.0, 128.0, 1024.0, 128.0));
-            paint += paintAt(vec2(p.x * e / 8.0, (e * 35.0 - p.y) * e / 2.2), vec4(0.0, 256.0, 1024.0, 128.0));
-            if (_UnionLines < 0.5 && abs(a.x - 20.0) < 1.6) {
-                float k = clamp(floor(p.y * 0.1 + 0.5), -4.0, 4.0), along = p.y - k * 10.0;
-                paint += paintAt(vec2(along * s / 2.2, (a.x - 20.0) / 1.6), vec4((4.0 - abs(k)) * 204.0, 0.0, 204.0, 128.0));
-                // The arrow beyond the figure nearer the try line, its tip towards it.
-                float t = (along * sign(k) - 1.95) / 0.7, wide = abs(a.x - 20.0) / 0.5, edge = fwidth(t) + 0.02;
-                float arrow = sat((1.0 - t - wide) / (edge * 1.5)) * sat(t / edge) * abs(sign(k));
-                paint = mix(paint, vec4(1.0), arrow);
+            mat2 m = mat2(e / 17.0, 0.0, 0.0, -e / 3.2);
+            vec2 k = vec2(0.0, 54.0 / 3.2);
+            vec4 cell = vec4(0.0, 128.0, 1024.0, 128.0);
+            mat2 sponsor = mat2(e / 8.0, 0.0, 0.0, -e / 2.2);
+            vec2 sponsorK = vec2(0.0, 35.0 / 2.2);
+            vec2 q = sponsor * p + sponsorK;
+            if (max(abs(q.x), abs(q.y)) <= 1.0) { m = sponsor; k = sponsorK; cell = vec4(0.0, 256.0, 1024.0, 128.0); }
+            float line = clamp(floor(p.y * 0.1 + 0.5), -4.0, 4.0);
+            bool numbers = _UnionLines < 0.5 && abs(a.x - 20.0) < 1.6;
+            if (numbers) {
+                m = mat2(0.0, s / 1.6, s / 2.2, 0.0);
+                k = vec2(-line * 10.0 * s / 2.2, -20.0 / 1.6);
+                cell = vec4((4.0 - abs(line)) * 204.0, 0.0, 204.0, 128.0);
             }
-            return paint;
+            q = m * p + k;
+            vec2 toUv = 0.5 * cell.zw / vec2(1024.0, -384.0);
+            vec2 uv = vec2(0.0, 1.0) + (cell.xy + (q * 0.5 + 0.5) * cell.zw) / vec2(1024.0, -384.0);
+            // A little sharper than the hardware would choose, as the low camera sees the paint edge-on.
+            vec2 dx = m * dFdx(p) * toUv * 0.62, dy = m * dFdy(p) * toUv * 0.62;
+            vec4 paint = textureGrad(_PaintTex, uv, dx, dy) * step(max(abs(q.x), abs(q.y)), 1.0);
+            // The arrow beyond the figure nearer the try line, its tip towards it; worked out everywhere, since its
+            // edge needs the derivatives of neighbouring pixels.
+            float t = ((p.y - line * 10.0) * sign(line) - 1.95) / 0.7, wide = abs(a.x - 20.0) / 0.5, edge = fwidth(t) + 0.02;
+            float arrow = sat((1.0 - t - wide) / (edge * 1.5)) * sat(t / edge) * abs(sign(line)) * float(numbers);
+            return mix(paint, vec4(1.0), arrow);
         }
         void main() {
             vec2 p = v_World.xz, a = abs(p), w = fwidth(p) + 0.008;

@@ -1,3 +1,4 @@
+using SixthTackle.Game.Services;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core;
@@ -172,7 +173,7 @@ public sealed partial class Career
                 SaveData.FirstEliteCallUpSeason = SaveData.SeasonsPlayed;
             }
 
-            CareerAchievements.Complete(CareerAchievements.kInternational);
+            CareerAchievements.Complete(SocialInterface.kAchievementInternational);
         }
 
         SaveData.ResumeState = SaveData.Status;

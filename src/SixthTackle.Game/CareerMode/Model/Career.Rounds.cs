@@ -1,3 +1,4 @@
+using SixthTackle.Game.Services;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -116,11 +117,11 @@ public sealed partial class Career
         stats.CareerAppearances++;
         if (stats.CareerAppearances == 50)
         {
-            CareerAchievements.Complete(CareerAchievements.kFiftyAppearances);
+            CareerAchievements.Complete(SocialInterface.kAchievement50Appearances);
         }
         else if (stats.CareerAppearances == 100)
         {
-            CareerAchievements.Complete(CareerAchievements.kHundredAppearances);
+            CareerAchievements.Complete(SocialInterface.kAchievement100Appearances);
         }
     }
 
@@ -199,7 +200,7 @@ public sealed partial class Career
         SaveData.Status = CareerStatus.InternationalEnded;
         if (tournament.DidWin() && SaveData.InternationalData.TournamentType == CareerInternational.InternationalType.WorldCup)
         {
-            CareerAchievements.Complete(CareerAchievements.kCareerWorldCup);
+            CareerAchievements.Complete(SocialInterface.kAchievementCareerWorldCup);
         }
     }
 }

@@ -197,6 +197,7 @@ public class CareerPlayer
         var stats = CloudInterface.GetLifetimeStats();
         stats.GamerName = fullName;
         stats.Save();
+        CloudInterface.RefreshGamerName();
     }
 
     public int Attribute(TrainingType type) => CareerAttributes.Get(CustomData, type);

@@ -1,3 +1,4 @@
+using SixthTackle.Game.Services;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -97,7 +98,7 @@ public sealed class ContractOfferRow : Component
     /// <summary>Sent on every signing; it names the club just signed for, not the one of the season before. Gives that name.</summary>
     public string CheckStats(Career career)
     {
-        CareerAchievements.Complete(CareerAchievements.kFirstContract);
+        CareerAchievements.Complete(SocialInterface.kAchievementFirstContract);
         var player = career.GetCareerPlayer().CustomData;
         string signedFor = ChampionshipManager.GetTeamName(_rowData?.TeamId ?? career.GetYourClubTeamId());
         Services.Metrics.Metrics.ContractSigned(signedFor, player.RosterIndexRating(PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide)));

@@ -1,3 +1,4 @@
+using SixthTackle.Game.Services;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -240,9 +241,9 @@ public sealed partial class HubSummary
     {
         string? achievement = champ switch
         {
-            WorldCup => CareerAchievements.kWinWorldCup,
-            FourNations => CareerAchievements.kWinFourNations,
-            LeagueCup cup => cup.GetSettings()?.DisplayName == "Tournaments/StateSeries" ? CareerAchievements.kWinState : CareerAchievements.kWinPacificCup,
+            WorldCup => SocialInterface.kAchievementWinWorldCup,
+            FourNations => SocialInterface.kAchievementWinFourNations,
+            LeagueCup cup => cup.GetSettings()?.DisplayName == "Tournaments/StateSeries" ? SocialInterface.kAchievementWinStateSeries : SocialInterface.kAchievementWinPacificCup,
             _ => null,
         };
         if (achievement is not null)

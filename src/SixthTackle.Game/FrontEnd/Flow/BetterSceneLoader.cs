@@ -255,6 +255,7 @@ public sealed class BetterSceneLoader : Component
         }
 
         // Scenes are built within the frame, so a load is done as soon as it returns.
+        Services.Metrics.ClientSideMetricsController.instance?.PreventHeavyProcessingForNextMinute();
         Object.World.Scenes.LoadAdditive(sceneName);
         _activeSceneNames.Add(sceneName);
     }

@@ -243,6 +243,11 @@ public sealed class SceneLoader : Component, IMatchLauncher
             RateAndShareManager.Instance?.IncrementCustomEvent();
         }
 
+        if (endCondition == Director.EndCondition.MatchFinish)
+        {
+            ClientSideMetricsController.instance?.CoreLoopPlayed();
+        }
+
         if (endCondition == Director.EndCondition.MatchFinish && SettingsData.Instance.UsageGoalUser)
         {
             CheckEndMatchUsageGoals();

@@ -24,7 +24,7 @@ public sealed class AdProviderMediation : AdProvider
 
     public bool WaitForGdprBeforeInitialising { get; set; } = true;
 
-    public bool ShowDebugMenu { get; set; }
+    public bool showDebugMenu { get; set; }
 
     public bool OutputDebugLogs { get; set; }
 
@@ -130,7 +130,7 @@ public sealed class AdProviderMediation : AdProvider
         }
 
         InitialiseState = AdInitialiseState.kFullyInitialised;
-        if (ShowDebugMenu)
+        if (showDebugMenu)
         {
             // The test screen fetches for itself; the game's adverts stay off meanwhile.
             Service.ShowDebugScreen();

@@ -1,6 +1,8 @@
 using Norvale.Modules.Analytics;
 using Norvale.Modules.Economy;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.Game.Services.Adverts;
 
@@ -141,6 +143,20 @@ public sealed class AdvertisementPlacement : Component
         else
         {
             provider.ShowInterstitialAd(this);
+        }
+
+        // Pacing reads the usage record; an advert shown without it is still shown, and the gap is told.
+        if (ClientSideMetricsController.instance is not { } usage)
+        {
+            Log.Info("ERROR: Client Side Metrics are not initialised!", Object);
+        }
+        else if (IsRewarded)
+        {
+            usage.RewardedAdWatched();
+        }
+        else
+        {
+            usage.InterstitialAdWatched();
         }
     }
 

@@ -191,9 +191,9 @@ public sealed class CloudInterface
 
         string? achievement = _lifetimeStats.GamesWon switch
         {
-            50 => "win50livegames",
-            10 => "win10livegames",
-            1 => "winlivegame",
+            50 => SocialInterface.kAchievementWin50LiveGames,
+            10 => SocialInterface.kAchievementWin10LiveGames,
+            1 => SocialInterface.kAchievementWinLiveGame,
             _ => null,
         };
         if (achievement is not null)

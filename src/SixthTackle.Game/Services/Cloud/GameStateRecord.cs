@@ -9,7 +9,8 @@ namespace SixthTackle.Game.Services.Cloud;
 public static class GameStateRecord
 {
     /// <summary>The stored record; null when there is none, and null with the warning when it cannot be read.</summary>
-    public static T? Load<T>(string name, string unreadableWarning, EngineObject? context)
+    /// <param name="heldTypes">The other records <typeparamref name="T"/> holds, such as the entries of its lists.</param>
+    public static T? Load<T>(string name, string unreadableWarning, EngineObject? context, params Type[] heldTypes)
         where T : class
     {
         var blob = CloudServices.AccessGameStateData(name);
@@ -18,7 +19,7 @@ public static class GameStateRecord
             return null;
         }
 
-        var record = Serialiser<T>().Read<T>(blob.GetItem(name, (byte[]?)null) ?? []).Record;
+        var record = Serialiser<T>(heldTypes).Read<T>(blob.GetItem(name, (byte[]?)null) ?? []).Record;
         if (record is null)
         {
             Log.Warning(unreadableWarning, context);
@@ -27,14 +28,14 @@ public static class GameStateRecord
         return record;
     }
 
-    public static void Save<T>(string name, T record)
+    public static void Save<T>(string name, T record, params Type[] heldTypes)
         where T : class
     {
         var blob = CloudServices.AccessGameStateData(name);
         blob.EnableModify();
         try
         {
-            blob.PutItem(name, Serialiser<T>().Write(record));
+            blob.PutItem(name, Serialiser<T>(heldTypes).Write(record));
         }
         finally
         {
@@ -42,5 +43,5 @@ public static class GameStateRecord
         }
     }
 
-    private static SaveSerialiser Serialiser<T>() => new([typeof(T)]);
+    private static SaveSerialiser Serialiser<T>(Type[] heldTypes) => new([typeof(T), .. heldTypes]);
 }

@@ -5,6 +5,7 @@ using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Services;
 using SixthTackle.Game.Services.Cloud;
 using SixthTackle.Game.Services.Economy;
 using Norvale.Modules.Social;
@@ -20,7 +21,6 @@ namespace SixthTackle.Game.Competitions.Screens.Live;
 /// </summary>
 public sealed class LiveGames : RefreshedEverySecond
 {
-    public const string kTop3Achievement = "top3livegames";
 
     private const float kListWidth = 350f;
     private const float kCentreWidth = 140f;
@@ -281,7 +281,7 @@ public sealed class LiveGames : RefreshedEverySecond
         var scores = board.GlobalScores.ToList();
         if (PastEvent && own is { Rank: > 0 and <= 3 })
         {
-            SocialServices.PrimaryScoresService?.GetAchievement(kTop3Achievement).CompleteAchievement();
+            SocialServices.PrimaryScoresService?.GetAchievement(SocialInterface.kAchievementTop3LiveGame).CompleteAchievement();
         }
 
         int found = own is null ? -1 : scores.FindIndex(s => s?.Rank == own.Rank);

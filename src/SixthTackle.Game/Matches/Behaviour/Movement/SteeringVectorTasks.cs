@@ -63,9 +63,15 @@ public sealed class GetTryVector : Leaf
     }
 }
 
-/// <summary>Adds a pull in a direction, of the given strength, to a steering vector; no direction adds nothing.</summary>
-public sealed class AddSteeringPull : Leaf
+/// <summary>
+/// Sets a computer carrier's steering so that he runs toward a direction, instead of up-field and away from the
+/// men behind him: over the try line either would only carry him dead. No direction leaves the steering as it is.
+/// </summary>
+public sealed class SteerToward : Leaf
 {
+    public SharedPlayer Player { get; set; } = new();
+
+    /// <summary>The steering that the carrier's run up-field is added to.</summary>
     public SharedVariable<Vector2> Steering { get; set; } = new SharedVector2();
 
     public SharedVariable<Vector2> Direction { get; set; } = new SharedVector2();
@@ -76,9 +82,9 @@ public sealed class AddSteeringPull : Leaf
     protected override NodeStatus OnTick()
     {
         var direction = Direction.Value;
-        if (direction != Vector2.Zero)
+        if (direction != Vector2.Zero && Player.Value is { } player)
         {
-            Steering.Value += Vector2.Normalize(direction) * Strength.Value;
+            Steering.Value = (Vector2.Normalize(direction) * Strength.Value) - (OpenPlayPossessionMovementAI.kUpfield * (player.Team?.TeamHeading.Y ?? 1f));
         }
 
         return NodeStatus.Success;
@@ -103,6 +109,9 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
     public const float kMoveTowardsSpeed = 6f;
 
     public const float kInputIntensityScale = 0.6f;
+
+    /// <summary>The run up-field every decision starts from, turned for the side's heading.</summary>
+    public static readonly Vector2 kUpfield = new(0f, 2f);
 
     private float _timeUntilThink;
 
@@ -147,7 +156,7 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
         if (_timeUntilThink <= 0f)
         {
             float heading = carrier.Team?.TeamHeading.Y ?? 1f;
-            TargetInputAxes.Value = (new Vector2(0f, 2f) * heading) + Avoidance.Value
+            TargetInputAxes.Value = (kUpfield * heading) + Avoidance.Value
                 + TaskExtensions.GetTouchAvoidanceVector(carrier, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
             _timeUntilThink = ThinkTime.Value;
         }

@@ -106,15 +106,16 @@ public sealed partial class Director
     }
 
     /// <summary>
-    /// Resets every player of both sides, with his thinking and his goal afresh; the replay recording restarts with
-    /// them. A ceremony leaves its walk, its warm-up and the rhythm of every waiting task behind, and a match with
-    /// no ceremonies has none of that, so both start play from the same state.
+    /// Resets every player of both sides, and starts both sides and their players afresh; the replay recording
+    /// restarts with them. A ceremony or a break leaves its walk, its warm-up, the rhythm of every waiting task and
+    /// the sides' formations behind, and a match with no ceremonies has none of that, so both start play from the
+    /// same state.
     /// </summary>
     public void ResetAllPlayers(bool andClearAllEvents)
     {
         Match?.HomeTeam?.ResetAllPlayers(andClearAllEvents);
         Match?.AwayTeam?.ResetAllPlayers(andClearAllEvents);
-        StartActivePlayersAfresh();
+        StartSidesAfresh();
         RecorderManager?.ResetRecording();
     }
 

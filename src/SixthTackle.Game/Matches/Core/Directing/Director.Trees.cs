@@ -102,11 +102,13 @@ public sealed partial class Director
         }
     }
 
-    // Nothing a player was doing before, his thinking or where he was going, outlasts the reset.
-    private void StartActivePlayersAfresh()
+    // Nothing a side was doing before, its thinking, its players' thinking, where they were going or how its
+    // formation stood, outlasts the reset.
+    private void StartSidesAfresh()
     {
         foreach (var team in (Team?[])[Match?.HomeTeam, Match?.AwayTeam])
         {
+            team?.TeamAI?.StartAfresh();
             foreach (var player in team?.ActivePlayerList ?? [])
             {
                 player.GetComponent<PlayerMovementController>()?.StandStill();

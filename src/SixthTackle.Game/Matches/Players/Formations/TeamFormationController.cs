@@ -93,6 +93,24 @@ public sealed partial class TeamFormationController : Component, IUpdatable
 
     public TeamFormation? CurrentFormation => _currentFormation;
 
+    /// <summary>
+    /// Forgets where the formation stood, how it moved and how its lines were filled, so that the next build starts
+    /// from the play as it stands and not from whatever went before.
+    /// </summary>
+    public void StartAfresh()
+    {
+        _formationRoot = Vector2.Zero;
+        _previousFormationRoot = Vector2.Zero;
+        _formationVelocity = Vector2.Zero;
+        _normalisedFormationRoot = Vector2.Zero;
+        _previousNormalisedFormationRoot = Vector2.Zero;
+        _previousBallPosition = Vector2.Zero;
+        _holdLine = false;
+        _playerBitFlags = 0;
+        _playerCount = 0;
+        _previousLineSlotCounts.Clear();
+    }
+
     public bool UsesFixedFormation => _useFixedFormation;
 
     private Team? Team => _teamAI?.Team;

@@ -87,6 +87,30 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
 
     public TeamFormation? AttackingFormation => PairForState()?.AttackingFormation;
 
+    /// <summary>
+    /// The side starts play afresh: its tree from the top, nobody controlled, its formation chosen for the match's
+    /// state now and everyone counted in place where he stands, so that nothing from before (a ceremony, a break,
+    /// or the state the frame began in) carries into play.
+    /// </summary>
+    public void StartAfresh()
+    {
+        FormationController?.StartAfresh();
+        HandleFormationOffset();
+        PlayerControl?.Reset();
+        if (BehaviorTree is { IsBehaviourEnabled: true } tree)
+        {
+            tree.Restart();
+        }
+
+        foreach (var player in Team?.ActivePlayerList ?? [])
+        {
+            if (player.PlayerAI is { } ai)
+            {
+                ai.FormationPosition = player.RelativePitchPosition;
+            }
+        }
+    }
+
     /// <summary>Chooses formation, offset and controlled player now, and rebuilds the formation on them.</summary>
     public void ResetFormation()
     {
