@@ -31,14 +31,19 @@ public static partial class TeamTrees
     // Seconds the side with the restart lets both sides walk to their places before they are put there.
     private const float kFormUpSeconds = 6f;
 
-    // Seconds the side without the ball waits in its set-up for the restart to be taken.
-    private const float kRestartPatienceSeconds = 15f;
+    // Seconds the side without the ball waits in its set-up for the restart to be taken: longer than a user is given
+    // to take his kick.
+    private const float kRestartPatienceSeconds = 30f;
 
     // Seconds the side with a penalty waits at the mark for its choice, longer than the laws give the user to make it.
     private const float kPenaltyChoiceSeconds = 30f;
 
     // Seconds the side waits with its kicker at the ball, so the chasers are set.
     private const float kKickerSettleSeconds = 0.5f;
+
+    // Seconds the user's kicker stands ready for him before the computer kicks in his place: time to aim and
+    // fill the power, well inside what the laws allow a kick at goal.
+    private const float kUserKickSeconds = 10f;
 
     // Seconds the kicker is given to strike the ball once he is told to.
     private const float kKickSeconds = 3f;
@@ -169,17 +174,46 @@ public static partial class TeamTrees
             // instead of walking off with his side.
             new CompareMatchState { Match = side.Match, State = state },
             new GetPreferredKicker { Team = side.Team, StoreResult = side.Kicker },
+            HandTheKickerToTheUser(side),
             new FireKickEventOnPlayer { TargetPlayer = side.Kicker, Match = side.Match, KickType = new SharedKickType { Value = type }, EventValues = new KickEvent { EventName = SetPieceBranches.kKickSetup } },
             Succeed(Timeout(kKickerWalkSeconds, WaitUntil(new CompareEventNameOnPlayer { Player = side.Kicker, Compare = SetPieceBranches.kKickReady }))),
             new ClearTeamSkipPositions { Team = side.Team },
             new ClearTeamSkipPositions { Team = side.OpposingTeam },
-            Wait(kKickerSettleSeconds),
-            new CompareMatchState { Match = side.Match, State = state },
+            WaitForTheKick(side),
             Selector(
-                Sequence(new CompareScrumIsContested { Match = side.Match, Compare = true }, new GetKickType { Match = side.Match, KickType = side.RestartKickType }),
-                Set(side.RestartKickType, KickEvent.KickType.Placed)),
-            kick,
+                Sequence(IsTheUsersKick(side), HasKicked(side)),
+                Sequence(
+                    new CompareMatchState { Match = side.Match, State = state },
+                    Selector(
+                        Sequence(new CompareScrumIsContested { Match = side.Match, Compare = true }, new GetKickType { Match = side.Match, KickType = side.RestartKickType }),
+                        Set(side.RestartKickType, KickEvent.KickType.Placed)),
+                    kick)),
             Succeed(Timeout(kKickSeconds, WaitUntil(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked }))));
+
+    // The user's kicker is his to aim and strike, so he is handed over before his set-up begins (a change of
+    // control restarts what he is doing); a conversion keeps whoever was controlled before it, which after a try
+    // is nobody.
+    private static Node HandTheKickerToTheUser(Side side) =>
+        Succeed(Sequence(IsTheUsersKick(side), new SetControlledPlayer { Team = side.Team, Player = side.Kicker }));
+
+    // Only if the user leaves the ball standing does the computer kick for him. A computer side's kicker kicks
+    // once his chasers are set.
+    private static Node WaitForTheKick(Side side) =>
+        Selector(
+            Sequence(IsTheUsersKick(side), Succeed(Timeout(kUserKickSeconds, WaitUntil(HasKicked(side))))),
+            Wait(kKickerSettleSeconds));
+
+    // The user controls nobody at a tap restart, so the tap is always the computer's.
+    private static Node IsTheUsersKick(Side side) =>
+        Sequence(
+            new CompareUserControlled { Team = side.Team, Compare = true },
+            Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.RestartKick }));
+
+    private static Node HasKicked(Side side) =>
+        Selector(
+            new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked },
+            new CompareEventNameOnPlayer { Player = side.Kicker, Compare = "Kick" },
+            new CompareEventNameOnPlayer { Player = side.Kicker, Compare = "ConversionKick" });
 
     // With the kicker's full strength, off the tee; how true it flies is his skill.
     private static Node KickAtGoal(Side side) =>

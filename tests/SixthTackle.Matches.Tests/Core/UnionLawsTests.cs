@@ -242,6 +242,9 @@ public sealed class UnionLawsTests
         var setup = Setup();
         setup.Match!.Timekeeping = new MatchTimekeepingData { NormalRealtimeDurationSeconds = 4, ExtraTimeRealtimeDurationSeconds = 2, SuddenDeathRealtimeDurationSeconds = 1 };
         setup.Match.Progression = new MatchProgressionData { CanTieEndOfNormalTime = false, CanTieEndOfExtraTime = false };
+
+        // Both sides are the computer's: a user's side waits for him at each of its kicks.
+        setup.Match.UserTeam = UserTeamSelection.Neither;
         var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
         var rescues = new List<string>();
         match.OnRescued.Add(rescues.Add);

@@ -1,7 +1,10 @@
 using SixthTackle.Content.Controls;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
 using SixthTackle.Tools.Simulate;
 
 namespace SixthTackle.Tools.Tests.Simulate;
@@ -71,6 +74,7 @@ public sealed class UserBotTests
         Assert.True(keys.Finished && keys.Errors == 0 && keys.Rescues == 0, $"by keys: finished {keys.Finished}, {keys.Errors} errors, {keys.Rescues} rescues");
         Assert.True(keys.HomePoints > keys.AwayPoints, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
         Assert.Equal(keys.Counts.Tries, keys.Counts.ConversionAttempts);
+        Assert.True(keys.UserKicks > keys.Counts.Tries / 2 && keys.UserKicksByBot == keys.UserKicks, $"by keys: {keys.UserKicksByBot} of the side's {keys.UserKicks} restarts and goal kicks were the bot's");
 
         var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");
@@ -89,12 +93,88 @@ public sealed class UserBotTests
         Assert.True(report.Finished && report.Errors == 0 && report.Rescues == 0 && report.Stalls == 0,
             $"by touch: finished {report.Finished}, {report.Errors} errors, {report.Rescues} rescues, {report.Stalls} stalls");
         Assert.True(report.Counts.Tries > 0 && report.Counts.Tries == report.Counts.ConversionAttempts, $"{report.Counts.Tries} tries, {report.Counts.ConversionAttempts} kicked at goal");
+        Assert.True(report.UserKicks > 0 && report.UserKicksByBot == report.UserKicks, $"by touch: {report.UserKicksByBot} of the side's {report.UserKicks} restarts and goal kicks were flicked by the bot");
 
         var touch = simulation.Bot!.Touch!;
         Assert.Equal(0, touch.KeyOrPadFrames);
         Assert.True(touch.StickDrags > 0 && touch.Skips > 0, $"{touch.StickDrags} drags, {touch.Skips} skips");
         Assert.True(touch.ButtonPresses.GetValueOrDefault(ControlNames.kTackleBegin) > 0, "the tackle button was never held");
     }
+
+    // The user's first conversion of the match, played to by the bot: the kicker is his, stands ready, and kicks
+    // only when told. Drawn straight up the screen the swipe sends the ball between the posts; aimed far to one
+    // side, the same kick from the same spot misses. Either way it is his kick, struck at once, long before the
+    // computer would take it for him.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(55f, false)]
+    public void TheUsersConversionGoesWhereHeAimsIt(float aimDegrees, bool goes)
+    {
+        using var host = new HeadlessHost();
+        var (match, bot) = StartWithBot(host);
+        var side = match.HomeTeam!;
+        Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.Conversion && match.PossessionTeam == side && KickerReady(side)),
+            "the bot's side never stood ready to convert a try");
+        int before = match.Rules!.GetScore(homeTeam: true);
+
+        AimPowerSwipe.DrawSwipe(aimDegrees, 0.85f);
+        int framesToKick = 0;
+        while (match.Ball!.BallMode != Ball.Mode.Kicked && framesToKick < 10 * 60)
+        {
+            host.RunFrame();
+            framesToKick++;
+        }
+
+        Assert.InRange(framesToKick, 1, 3 * 60);
+        host.RunUntil(() => match.State != Match.MatchState.Conversion, 20 * 60);
+        Assert.Equal(goes ? before + 2 : before, match.Rules.GetScore(homeTeam: true));
+    }
+
+    // At his side's kick-off the kicker is the user's and stands ready; left alone he is not kicked for by the
+    // computer at once, but given the time a person needs, and then the match goes on without him.
+    [Fact]
+    public void TheUsersKickOffWaitsForHim()
+    {
+        using var host = new HeadlessHost();
+        var (match, bot) = StartWithBot(host);
+        var side = match.HomeTeam!;
+        Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.KickOff && match.PossessionTeam == side && KickerReady(side)),
+            "the bot's side never stood ready to kick off");
+
+        int waited = 0;
+        while (match.Ball!.BallMode != Ball.Mode.Kicked && waited < 30 * 60)
+        {
+            host.RunFrame();
+            waited++;
+        }
+
+        Assert.InRange(waited / 60f, 8f, 12f);
+    }
+
+    private static (Match Match, UserBot Bot) StartWithBot(HeadlessHost host)
+    {
+        var director = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }).Start(host)!;
+        var match = director.Match!;
+        return (match, new UserBot(InputSystem.Current, match.HomeTeam!));
+    }
+
+    private static bool PlayUntil(HeadlessHost host, Match match, UserBot bot, Func<bool> reached)
+    {
+        for (int frame = 0; frame < 400 * 60; frame++)
+        {
+            if (reached())
+            {
+                return true;
+            }
+
+            bot.Press(match);
+            host.RunFrame();
+        }
+
+        return false;
+    }
+
+    private static bool KickerReady(Team side) => side.TeamAI.PlayerControl.ControlledPlayer?.IsEventActive("KickReady") == true;
 
     // A kick held for two thirds of a second and let go on the attacking panel is a flick up the screen, measured by
     // the game's own swipe trackers: it passes the long kick's gesture and reports its speed by how long it was held.

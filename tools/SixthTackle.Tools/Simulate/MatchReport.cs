@@ -25,6 +25,11 @@ public sealed class MatchReport
 
     public int Rescues { get; set; }
 
+    /// <summary>With a bot: the user's side's restarts and kicks at goal, and those the bot kicked itself.</summary>
+    public int UserKicks { get; set; }
+
+    public int UserKicksByBot { get; set; }
+
     /// <summary>Frames from the first kick-off to full time.</summary>
     public long Frames { get; set; }
 

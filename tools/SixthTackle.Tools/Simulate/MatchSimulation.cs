@@ -192,6 +192,8 @@ public sealed class MatchSimulation
         _report.Finished = ended;
         _report.EndPeriod = match.Clock?.CurrentPeriod.ToString() ?? "";
         _report.Stalls = stalls.Stalls;
+        _report.UserKicks = bot?.OwnKicks ?? 0;
+        _report.UserKicksByBot = bot?.OwnKicksByBot ?? 0;
         _report.Hash = hash.Text;
         _report.Counts = counter.Finish();
         _report.Running = running.Finish();

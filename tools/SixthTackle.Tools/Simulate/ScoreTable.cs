@@ -57,6 +57,11 @@ public static class ScoreTable
             text.AppendLine(Invariant($"a match: rucks {Mean(r => r.Counts.Rucks):0.0}, ruck turnovers {Mean(r => r.Counts.RuckTurnovers):0.0}, mauls {Mean(r => r.Counts.Mauls):0.0}, lineouts {Mean(r => r.Counts.Lineouts):0.0}"));
         }
 
+        if (reports.Any(r => r.UserKicks > 0))
+        {
+            text.AppendLine(Invariant($"user's restarts, goal kicks {reports.Sum(r => r.UserKicks)}, kicked by his own input {reports.Sum(r => r.UserKicksByBot)}"));
+        }
+
         AppendRunning(text, reports);
         double frames = Math.Max(1, reports.Sum(r => r.Frames));
         double wall = reports.Sum(r => r.WallSeconds);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Content.Controls;
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Controls.Touch;
@@ -282,7 +283,8 @@ public sealed class TouchHands
 
         if (flickable && (_flickableFrames >= UserBot.kReactionFrames || _held.HasFlag(Intent.Kick)))
         {
-            StartFlick(FlickDirection(panel!, match, controls), kSlowestFlick + ((kFullFlick - kSlowestFlick) * kick.Power));
+            var start = FlickStart(panel!, match);
+            StartFlick(start, FlickDirection(panel!, match, start), kSlowestFlick + ((kFullFlick - kSlowestFlick) * kick.Power));
             _waitingKick = null;
         }
     }
@@ -291,25 +293,43 @@ public sealed class TouchHands
         panel.TouchGestures.Any(g => g.Type == VirtualGesture.GestureType.WorldspaceSwipe);
 
     // Straight up the screen runs away from the camera; a kick at goal goes at the crossbar as the camera shows it.
-    private static Vector2 FlickDirection(ActionButtonPanel panel, Match match, GameControls controls)
+    private static Vector2 FlickDirection(ActionButtonPanel panel, Match match, Vector2 start)
     {
         var up = new Vector2(0f, 1f);
-        if (panel.Name != ControlNames.kConversionKickSwipe || match.Director?.GetActiveCamera() is not { } camera
-            || match.PossessionTeam?.TeamHeading is not { } heading || match.Director.Pitch is not { } pitch)
+        if (GoalKickCamera(panel, match) is not { } camera || match.PossessionTeam?.TeamHeading is not { } heading || match.Director?.Pitch is not { } pitch)
         {
             return up;
         }
 
         var posts = camera.WorldToScreenPoint(new Vector3(0f, kCrossbarMetres, heading.Y * pitch.TryLineOffset));
-        var towards = new Vector2(posts.X, posts.Y) - FlickStart();
+        var towards = new Vector2(posts.X, posts.Y) - start;
         return posts.Z > 0f && towards.Y > 0f ? Vector2.Normalize(towards) : up;
     }
 
-    private static Vector2 FlickStart() => ControlsScreen.Size * s_flickStart;
+    // A kick at goal is flicked from the ball on its tee, as a person puts his finger on it: the camera behind the
+    // kicker stands low, and a finger put down nearer the horizon lands on the ground beyond the posts. Other
+    // flicks start clear of the stick and the buttons.
+    private static Vector2 FlickStart(ActionButtonPanel panel, Match match)
+    {
+        var screen = ControlsScreen.Size;
+        if (GoalKickCamera(panel, match) is { } camera && match.Ball is { } ball)
+        {
+            var at = camera.WorldToScreenPoint(ball.EffectivePosition);
+            if (at.Z > 0f && at.X >= 0f && at.X <= screen.X && at.Y >= 0f && at.Y <= screen.Y)
+            {
+                return new Vector2(at.X, at.Y);
+            }
+        }
+
+        return screen * s_flickStart;
+    }
+
+    private static Camera? GoalKickCamera(ActionButtonPanel panel, Match match) =>
+        panel.Name == ControlNames.kConversionKickSwipe ? match.Director?.GetActiveCamera() : null;
 
     // The finger goes down clear of the stick and the buttons and moves the same distance each frame, so the
     // game's own clock gives the flick its speed.
-    private void StartFlick(Vector2 direction, float speed)
+    private void StartFlick(Vector2 start, Vector2 direction, float speed)
     {
         if (_flick.Count > 0)
         {
@@ -317,7 +337,6 @@ public sealed class TouchHands
         }
 
         var screen = ControlsScreen.Size;
-        var start = FlickStart();
         float unitsPerPixel = new Vector2(direction.X * 1024f / screen.X, direction.Y * 1024f / screen.Y).Length();
         float stepUnits = speed * kFrameMs;
         int frames = Math.Clamp((int)MathF.Ceiling(kFlickLength / stepUnits), 2, kMaxFlickFrames);

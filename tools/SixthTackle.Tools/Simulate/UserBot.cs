@@ -9,8 +9,8 @@ namespace SixthTackle.Tools.Simulate;
 /// <summary>
 /// Plays the user's side through the keyboard alone, or the pad alone, as a competent person would: run hard at
 /// the line and into the widest gap, kick long on the last tackle, in defence run the chaser at the carrier and
-/// hold both tackle buttons once close, and take every restart and kick at goal once the side has had a moment to
-/// form up, holding the kick button for power. It does not pass: a pass asked for a reaction time after the
+/// hold both tackle buttons once close, and take every restart and kick at goal once its kicker stands ready at
+/// the ball, holding the kick button for power. It does not pass: a pass asked for a reaction time after the
 /// tackler came close mostly went as the tackle landed, and lost the ball more often than it gained ground. The
 /// arrows, or the left stick, read as the match camera shows play: up is towards the line the side attacks. It
 /// sees the match as it is but its fingers follow a quarter of a second later, as a person's do.
@@ -20,6 +20,9 @@ public sealed class UserBot
     private const float kSteerDeadZoneMetres = 0.3f;
     private const float kRestartPauseSeconds = 1.5f;
 
+    // Seconds the user's kicker stands at the ball, his to kick, before the bot sees he is ready and starts the kick.
+    private const float kKickerReadyPauseSeconds = 0.5f;
+
     // Metres from the carrier at which the defender holds the tackle button, and the dive button further out.
     private const float kTackleWithinMetres = 3f;
     private const float kDiveWithinMetres = 5f;
@@ -27,6 +30,7 @@ public sealed class UserBot
     // Seconds ahead the defender aims for on the carrier's run.
     private const float kChaseLeadSeconds = 0.3f;
     private const float kFrameSeconds = 1f / 60f;
+    private const int kStrikeFrames = 180;
 
     // Frames the kick button is held: long enough for a kick that carries, or a goal kick's power to fill most of
     // the way.
@@ -64,6 +68,10 @@ public sealed class UserBot
     private int _held;
     private Match.MatchState _lastState;
     private float _secondsInState;
+    private float _secondsKickerReady;
+    private bool _kickCounted;
+    private bool _kickerWasReady;
+    private int _framesSinceLetGo = int.MaxValue / 2;
     private bool _tappedThisState;
     private int _kickHoldLeft;
     private Key? _kickSteer;
@@ -99,6 +107,7 @@ public sealed class UserBot
     public void Press(Match match)
     {
         FollowState(match.State);
+        CountOwnKick(match);
         _decided = 0;
         if (_kickHoldLeft > 0 && match.State == Match.MatchState.OpenPlay && _team.PossessionPlayer is null)
         {
@@ -113,7 +122,7 @@ public sealed class UserBot
         {
             PlayOpen(match);
         }
-        else if (IsOwnRestartKick(match) && _secondsInState >= kRestartPauseSeconds && !_tappedThisState)
+        else if (IsOwnRestartKick(match) && _secondsKickerReady >= kKickerReadyPauseSeconds && !_tappedThisState)
         {
             _tappedThisState = true;
             if (IsKickAtGoal(match))
@@ -146,6 +155,30 @@ public sealed class UserBot
         }
     }
 
+    /// <summary>The side's kick-offs, drop-outs, kicks for touch and at goal that its kicker stood ready for, the user's to take.</summary>
+    public int OwnKicks { get; private set; }
+
+    /// <summary>Of those, the ones struck within three seconds of the bot letting its kick go: the others the computer took for it.</summary>
+    public int OwnKicksByBot { get; private set; }
+
+    // A kick the bot lets go reaches the game a reaction time later, and the kicker runs up and strikes it within
+    // three seconds; the computer would kick for it only after the wait the side gives the user.
+    private void CountOwnKick(Match match)
+    {
+        _framesSinceLetGo++;
+        if (_kickCounted || !_kickerWasReady || !IsOwnRestartKick(match) || match.Ball?.BallMode != Ball.Mode.Kicked)
+        {
+            return;
+        }
+
+        _kickCounted = true;
+        OwnKicks++;
+        if (_framesSinceLetGo <= kReactionFrames + kStrikeFrames)
+        {
+            OwnKicksByBot++;
+        }
+    }
+
     private void FollowState(Match.MatchState state)
     {
         if (state != _lastState)
@@ -153,10 +186,15 @@ public sealed class UserBot
             _lastState = state;
             _secondsInState = 0f;
             _tappedThisState = false;
+            _kickCounted = false;
+            _kickerWasReady = false;
             _kickHoldLeft = 0;
         }
 
         _secondsInState += kFrameSeconds;
+        bool ready = _team.TeamAI?.PlayerControl?.ControlledPlayer?.IsEventActive("KickReady") == true;
+        _secondsKickerReady = ready ? _secondsKickerReady + kFrameSeconds : 0f;
+        _kickerWasReady |= ready;
     }
 
     private void PlayOpen(Match match)
@@ -274,7 +312,11 @@ public sealed class UserBot
     private void HoldTheKick()
     {
         _kickHoldLeft--;
-        if (_kickHoldLeft > 0)
+        if (_kickHoldLeft == 0)
+        {
+            _framesSinceLetGo = 0;
+        }
+        else
         {
             Want(Key.Space);
             if (_kickSteer is { } steer)

@@ -95,6 +95,9 @@ public static class PlayerLogicTree
             Branch(v, PassingBranches.kPassToPlayerEvent, PassingBranches.PassToPlayer(v)),
             Branch(v, PassingBranches.kPassDirectionEvent, PassingBranches.PassDirection(v)),
             Branch(v, "Kick", Kick(v)),
+
+            // The user's own kick at goal, aimed and struck by him off the tee.
+            Branch(v, "ConversionKick", Kick(v)),
             Branch(v, SetPieceBranches.kPickAndGo, PickAndGo(v)),
             Branch(v, PassingBranches.kDodgeDirectionEvent, PassingBranches.DodgeDirection(v)),
             Branch(v, TacklingBranches.kStandingTackleEvent, TacklingBranches.StandingTackle(v)),
