@@ -64,9 +64,10 @@ public static class PlayerLimitsAssets
                 // Degrees per second: a standing player turns on the spot, a sprinter leans into a curve.
                 TurnSpeed = new KeyedCurve(new CurveKey(0f, 540f), new CurveKey(4f, 300f), new CurveKey(10f, 150f)),
 
-                // The ball costs a little pace; a carrier who breaks sprints at his full speed, which five seconds
-                // of sprinting wear down to three quarters of it and five more at an easier pace bring back.
-                BallCarrierSpeedFactor = 0.92f,
+                // The ball costs some pace, which keeps the metres a set near a real one's; a carrier who breaks
+                // sprints at his full speed, which five seconds of sprinting wear down to three quarters of it and
+                // five more at an easier pace bring back.
+                BallCarrierSpeedFactor = 0.88f,
                 BurstBounds = new MinMaxRangeFloat(0.8f, 1.08f),
             },
             Other = new GeneralLimits
@@ -118,8 +119,9 @@ public static class PlayerLimitsAssets
         limits.Kicking.MaximumKickSpeedRangeFromHand = new MinMaxRangeFloat(21f, 27f);
         limits.Kicking.MaximumDefensiveKickSpeedRangeFromHand = new MinMaxRangeFloat(22f, 28f);
 
-        // Degrees either side of the aim at the least skill.
-        limits.Kicking.InaccurateKickAngleVariance = 6f + (4f * dull);
+        // Degrees either side of the aim at the least skill: enough that a goal kick from wide or from forty metres
+        // is missed now and then, even by a good kicker.
+        limits.Kicking.InaccurateKickAngleVariance = 8f + (4f * dull);
         limits.Name = name;
         return limits;
     }
