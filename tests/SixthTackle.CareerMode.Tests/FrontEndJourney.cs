@@ -27,7 +27,11 @@ namespace SixthTackle.CareerMode.Tests;
 /// <summary>The real front end with no window, driven by clicks and keys as a player would.</summary>
 internal static class FrontEndJourney
 {
-    public static HeadlessHost Start(bool emptyStore)
+    // The files the front end keeps beside the store (preferences, the portrait) stay out of the user's own folder.
+    private static readonly TemporaryDataFolder s_files = DataFolder.CreateTemporary();
+
+    /// <summary>Loads the front end; a data folder given is the run's own, else the journeys share a temporary one.</summary>
+    public static HeadlessHost Start(bool emptyStore, DataFolder? dataFolder = null)
     {
         if (FrameworkEnvironment.Current is null)
         {
@@ -37,6 +41,8 @@ internal static class FrontEndJourney
         }
 
         var host = new HeadlessHost(failOnFault: false);
+        DataFolder.UseForRun(dataFolder ?? s_files.Folder);
+
         TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => { });

@@ -79,14 +79,15 @@ public static partial class CareerScreens
     }
 
     /// <summary>The editor lets the 3D figure show through its middle, between the cards of choices.</summary>
-    private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality)
+    private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality, PlayerAvatar? portrait)
     {
+        var photographer = new SnapshotPhotographer();
         var editor = new CareerEditPlayer
         {
             TournamentRunner = runner,
             FallbackKitTeam = WorldData.Shipped.Nations.Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))).FirstOrDefault(),
         };
-        var confirm = BuildConfirm(navigator, runner);
+        var confirm = BuildConfirm(navigator, runner, () => TakePortrait(editor, photographer));
         var positions = new PositionSelector();
         positions.Positions = Choice([.. CareerPositions.All.Select(p => TermLabel.Shown(p.Term))], 0, positions.OnPositionSelected);
         positions.Positions.Object.AddComponent(positions);
@@ -113,7 +114,8 @@ public static partial class CareerScreens
             cards.Grow(),
             Row(Space(), SecondaryButton("Cancel", runner.EditPlayerCancel).Termed("Career/Cancel"), PrimaryButton("Confirm", () => navigator.PopupShow(confirm.Object)).Termed("Career/Confirm")),
             FrontEndWords.MenuHints()));
-        AddPreview(canvas.Object, editor);
+        photographer.SnapshotCamera = AddPreview(canvas.Object, editor, portrait);
+        canvas.Object.AddComponent(photographer);
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(editor);
         return (canvas, confirm);
@@ -175,8 +177,11 @@ public static partial class CareerScreens
         return made;
     }
 
-    /// <summary>A camera, a light and the figure, standing where the editor's cards leave the screen open.</summary>
-    private static void AddPreview(EngineObject editorObject, CareerEditPlayer editor)
+    /// <summary>
+    /// A camera, a light and the figure, standing where the editor's cards leave the screen open; and the
+    /// snapshot camera, off until a portrait is wanted, framing his head and shoulders for it.
+    /// </summary>
+    private static Camera? AddPreview(EngineObject editorObject, CareerEditPlayer editor, PlayerAvatar? portrait)
     {
         CharacterAssets.Register();
         KitPatterns.Register();
@@ -207,6 +212,18 @@ public static partial class CareerScreens
         stage.SetActive(true);
         generator.PrepareForwardSourceModel();
         generator.PrepareBackSourceModel();
+        return portrait is null ? null : AddSnapshotCamera(stage, portrait);
+    }
+
+    private static Camera AddSnapshotCamera(EngineObject stage, PlayerAvatar portrait)
+    {
+        var eye = new Vector3(0f, 1.74f, -3.2f);
+        var snapshot = new EngineObject("SnapshotCamera", stage, active: false);
+        snapshot.Transform.Position = eye;
+        snapshot.Transform.Rotation = MathsX.LookRotation(new Vector3(0f, 1.6f, 0f) - eye, Vector3.UnitY);
+        var camera = snapshot.AddComponent(new Camera { FieldOfView = 12f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f), TargetTexture = portrait.AvatarRenderTexture });
+        snapshot.AddComponent(new SnapshotCameraController { AvatarImageController = portrait });
+        return camera;
     }
 
     private static readonly Template s_previewPlayer = new("Preview Player", parent =>
@@ -217,14 +234,22 @@ public static partial class CareerScreens
         return obj;
     });
 
-    private static PopupLayer BuildConfirm(MenuNavigation navigator, TournamentRunner runner)
+    // The portrait is a close-up, which draws the figure's finest level: the preview, seen whole, may not have made it yet.
+    private static void TakePortrait(CareerEditPlayer editor, SnapshotPhotographer photographer)
+    {
+        editor.PlayerViewer?.Subject?.GetComponent<CharacterRig>()?.FinishDeferredLevels();
+        photographer.TakeSnapshot();
+    }
+
+    // The portrait is taken as the player is confirmed, while the editor still shows him as he will be kept.
+    private static PopupLayer BuildConfirm(MenuNavigation navigator, TournamentRunner runner, Action takePortrait)
     {
         var confirm = new CareerEditConfirmPopup();
         var layer = FrontEndWords.TermedPopup("CareerEditConfirmPopup", "Career/ConfirmPlayer", Column(
                 Row(confirm.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), Column(confirm.PlayerName = Heading(), confirm.TeamName = Quiet()).Grow()),
                 Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.ShirtNumber = Number(bold: true))),
             SecondaryButton("Back", () => navigator.PopupHideAll()).Termed("Career/Back"),
-            PrimaryButton("Confirm", () => { navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
+            PrimaryButton("Confirm", () => { takePortrait(); navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
         layer.BackPressed.Add(navigator.PopupHideAll);
         layer.Object.AddComponent(confirm);
         return layer;

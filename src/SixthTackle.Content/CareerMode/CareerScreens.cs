@@ -27,7 +27,10 @@ namespace SixthTackle.Content.CareerMode;
 /// </summary>
 public static partial class CareerScreens
 {
-    private const float kProfileWidth = 300f;
+    private const float kProfileWidth = 340f;
+
+    // The profile's portrait, name and stars need two lines, so the hub's top bar is made as tall as it.
+    private const float kProfileHeight = 68f;
 
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu.</summary>
     public static CompetitionPanel Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
@@ -42,7 +45,7 @@ public static partial class CareerScreens
         var seasonEnd = SeasonEndPopup.Build(navigator);
         var squad = BuildSquad(navigator);
         var nationality = BuildNationality(navigator);
-        var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object);
+        var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object, profile.PlayerImage);
         var details = MainMenuCareer.Build();
         var panel = CompetitionPanel.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details));
         details.LeagueName = panel.StateLine;
@@ -100,7 +103,7 @@ public static partial class CareerScreens
         Action showShared = () => LinkSharedScreens(hub, runner);
         var canvas = Screen("CareerHub", Column(
             // The profile keeps one width whatever the name, so a long one cannot squeeze the title.
-            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(profile).Width(kProfileWidth)),
+            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
             top.Grow(),
             Lineup(hub),
             Row(

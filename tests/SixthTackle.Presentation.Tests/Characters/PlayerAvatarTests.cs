@@ -30,6 +30,7 @@ public sealed class PlayerAvatarTests : IDisposable
         camera.AddComponent(new SnapshotCameraController { AvatarImageController = avatar });
         var photographer = new EngineObject("Photographer").AddComponent(new SnapshotPhotographer { SnapshotCamera = camera.GetComponent<Camera>() });
 
+        RenderScene.Current.Device = new BlankDevice();
         photographer.TakeSnapshot();
         _host.RunFrame();
 
@@ -91,6 +92,25 @@ public sealed class PlayerAvatarTests : IDisposable
         var avatar = widget.AddComponent(new PlayerAvatar { AvatarRenderTexture = _texture, NoPlayerImage = _placeholder });
         widget.SetActive(true);
         return avatar;
+    }
+
+    [Fact]
+    public void WithoutAGraphicsDeviceTheCameraIsSwitchedOffAndNothingIsSaved()
+    {
+        var avatar = Avatar();
+        var camera = new EngineObject("Snapshot Camera");
+        camera.AddComponent(new Camera { TargetTexture = _texture });
+        camera.AddComponent(new SnapshotCameraController { AvatarImageController = avatar });
+        _host.RunFrame();
+
+        Assert.False(camera.ActiveSelf);
+        Assert.False(File.Exists(_folder.Folder.FileNamed("avatar.png")));
+        Assert.True(_placeholder.ActiveSelf);
+    }
+
+    private sealed class BlankDevice : IGraphicsDevice
+    {
+        public byte[] ReadPixels(RenderTexture texture) => new byte[texture.Width * texture.Height * 4];
     }
 
     // "PNG" followed by anything decodes as one white pixel; anything else is not a picture.

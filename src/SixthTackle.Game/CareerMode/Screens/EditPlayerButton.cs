@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -14,6 +15,11 @@ namespace SixthTackle.Game.CareerMode.Screens;
 public sealed class EditPlayerButton : Component
 {
     public const int kNumberOfStars = 5;
+
+    private const float kPortraitSize = 36f;
+
+    // The snapshot camera draws the portrait at twice the size it is shown, so it stays sharp on large screens.
+    private const int kPortraitPixels = 72;
 
     public EngineObject? CreatePanel { get; set; }
 
@@ -40,10 +46,25 @@ public sealed class EditPlayerButton : Component
             Column(Eyebrow().Term("Career/YourPlayer"), button.NameText = Label(bold: true)).Width(0f).Grow(),
             Column(level, button.StarBar = Stars(0, kNumberOfStars)));
         edit.Gap = Theme.ListGap;
-        var card = CardButton(Column(create, edit), open);
-        (button.CreatePanel, button.EditPanel) = (create.Object, edit.Object);
+        var portrait = Portrait(button);
+        var card = CardButton(Row(portrait, Column(create, edit).Width(0f).Grow()), open);
+        (button.CreatePanel, button.EditPanel, button.ImagePanel) = (create.Object, edit.Object, portrait.Object);
         card.Object.AddComponent(button);
         return button;
+    }
+
+    /// <summary>The career player's picture, or a shirt standing in for it until one is taken.</summary>
+    private static Stack Portrait(EditPlayerButton button)
+    {
+        var placeholder = Icon(Icons.Shirt(), Theme.QuietText, kPortraitSize);
+        var picture = UiBuild.Element("Portrait").Sized(kPortraitSize, kPortraitSize);
+        picture.With(new UiImage { KeepAspect = true, CatchesPointer = false });
+        button.PlayerImage = picture.Object.AddComponent(new PlayerAvatar
+        {
+            AvatarRenderTexture = new RenderTexture(kPortraitPixels, kPortraitPixels) { Name = "Avatar" },
+            NoPlayerImage = placeholder.Object,
+        });
+        return Row(placeholder, picture);
     }
 
     public void SetPlayer(CareerPlayer? player, bool isNew, RuderChampionshipData? definition)

@@ -2,12 +2,13 @@ using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Ui;
 
 namespace SixthTackle.Game.Presentation.Characters;
 
 /// <summary>
 /// The career player's portrait: the picture a snapshot camera took of his model, kept as a PNG in the
-/// data folder and shown on the widget this sits on; the placeholder stands in when there is none.
+/// data folder and shown by the image on the widget this sits on; the placeholder stands in when there is none.
 /// </summary>
 public sealed class PlayerAvatar : Component
 {
@@ -135,6 +136,11 @@ public sealed class PlayerAvatar : Component
     private void ShowPicture(Texture2D? picture)
     {
         Picture = picture;
+        if (Object.GetComponent<UiImage>() is { } image)
+        {
+            image.Sprite = picture is null ? null : new Sprite(SaveFileName, picture.Width, picture.Height, picture.Pixels);
+        }
+
         NoPlayerImage?.SetActive(picture is null);
         Object.SetActive(picture is not null);
     }

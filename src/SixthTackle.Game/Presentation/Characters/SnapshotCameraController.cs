@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 
 namespace SixthTackle.Game.Presentation.Characters;
@@ -12,8 +13,13 @@ public sealed class SnapshotCameraController : Component, ILateUpdatable
 
     public void OnLateUpdate()
     {
-        // Reading the texture draws the camera into it first, so the picture is of this frame.
-        AvatarImageController?.Save();
+        // Reading the texture draws the camera into it first, so the picture is of this frame. Without a
+        // graphics device (a windowless run) nothing is ever drawn, so there is no picture to keep.
+        if (RenderScene.Current.Device is not null)
+        {
+            AvatarImageController?.Save();
+        }
+
         Object.SetActive(false);
     }
 }

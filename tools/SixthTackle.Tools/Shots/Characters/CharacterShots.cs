@@ -9,6 +9,9 @@ public static class CharacterShots
 {
     private const int kFrames = 8;
 
+    // Where the diving tackler's root starts in the carrier's frame (metres: near side, up, forward).
+    private static readonly Vector3 s_diveTacklerOffset = new(0.12f, 0, -1.3f);
+
     private static readonly (string Name, string Clip, float Spacing)[] s_actions =
     [
         ("pass", PoseClips.Pass, 1.4f), ("catch", PoseClips.CatchPass, 1.3f), ("catch-kick", PoseClips.CatchKick, 1.3f),
@@ -34,6 +37,7 @@ public static class CharacterShots
         yield return new Shot("action/backwards", stage => Strip(stage, t => new PoseRequest(null, 0, Speed: -2.5f), 1.2f, stride: true));
         yield return new Shot("action/tackle", stage => Tackle(stage, fromLeft: false));
         yield return new Shot("action/tackle-left", stage => Tackle(stage, fromLeft: true));
+        yield return new Shot("action/dive-tackle-pair", DiveTackle);
         foreach (var (name, clip, spacing) in s_actions)
         {
             yield return new Shot("action/" + name, stage => Strip(stage, t => new PoseRequest(clip, t), spacing, stride: false));
@@ -154,6 +158,27 @@ public static class CharacterShots
             stage.Add(Sample.Centre(), home: true, origin, 90, new PoseRequest(PoseClips.StandingTackled, t, BallSide: 1, Direction: side));
             var tackler = origin + Vector3.Transform(TacklePoses.TacklerOffset * new Vector3(side, 1, 1), turn);
             stage.Add(Sample.Wing(), home: false, tackler, 90 + (side * TacklePoses.TacklerYaw), new PoseRequest(PoseClips.StandingTackle, t, Direction: side));
+        }
+
+        shot.Host.RunFrames(1);
+    }
+
+    // The dive from behind, both players round one origin per frame: the tackler launches from 1.3 m
+    // back, a little to the near side, so that his arms close round the carrier's legs as the carrier pitches forward.
+    private static void DiveTackle(ShotStage shot)
+    {
+        var stage = new CharacterStage(shot);
+        const float spacing = 3.3f;
+        float width = spacing * (kFrames - 1);
+        stage.LookFrom(new Vector3(0, 1.1f, -(width * 0.95f) - 2.5f), new Vector3(0, 0.6f, 0), 34);
+        var turn = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
+        for (int i = 0; i < kFrames; i++)
+        {
+            float t = i / (float)(kFrames - 1);
+            var origin = new Vector3((i * spacing) - (width / 2) + 0.2f, 0, 0);
+            stage.Add(Sample.Centre(), home: true, origin, 90, new PoseRequest(PoseClips.DiveTackled, t, BallSide: 1));
+            var tackler = origin + Vector3.Transform(s_diveTacklerOffset, turn);
+            stage.Add(Sample.Wing(), home: false, tackler, 90, new PoseRequest(PoseClips.DiveTackle, t));
         }
 
         shot.Host.RunFrames(1);
