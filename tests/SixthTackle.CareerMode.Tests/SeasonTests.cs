@@ -1,5 +1,6 @@
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.Matches.Core;
 using static SixthTackle.Game.CareerMode.Model.Career;
 using Region = SixthTackle.Game.Competitions.Framework.LeagueConstants.Region;
@@ -33,6 +34,23 @@ public sealed class SeasonTests
         FullTeamName = $"Club {id}",
         Roster = [.. Enumerable.Range(0, 17).Select(i => new PlayerData { PlayerId = (id * 100) + i, ShirtNumber = i + 1 })],
     };
+
+    [Fact]
+    public void The_screens_title_names_the_career_once_and_adds_its_league_once_a_club_is_signed()
+    {
+        using var run = new CareerRun();
+        var definition = Pyramid("TitledCareer");
+        definition.DisplayName = "Small career";
+        var career = (Career)definition.CreateChampionship();
+        run.Manager.ActiveChampionship = career;
+        career.FileExists();
+        career.SetDefaults();
+        career.SetupChampionship();
+        Assert.Equal("Small career", CompetitionScreenTitle.Of(career));
+        career.AcceptContract(new ClubContract(7, Region.England, 1));
+        career.OnRoundComplete();
+        Assert.Equal("Small career - Lower", CompetitionScreenTitle.Of(career));
+    }
 
     [Fact]
     public void Winning_the_lower_league_takes_the_club_to_the_upper_ones_bottom_place_and_every_league_keeps_its_size()

@@ -110,7 +110,8 @@ public sealed class ScreenTests
         var screen = HistoryFullScreen.Build(CompetitionRun.Teams(4));
         screen.Populate();
         Assert.Equal((true, false, false), (screen.AutumnInternationalHistory!.Object.ActiveSelf, screen.PlayNowHistory!.Object.ActiveSelf, screen.StateSeriesHistory!.Object.ActiveSelf));
-        Assert.Equal("Career - Career", screen.GameModeTitle!.Text);
+        // No club signed yet: the career's name once, not twice.
+        Assert.Equal("Career", screen.GameModeTitle!.Text);
     }
 
     [Theory]

@@ -143,18 +143,23 @@ public sealed class CameraFollowTests
         Assert.Equal(CameraHeight.High, Follow(fixture).Height);
     }
 
-    [Fact]
-    public void A_kick_off_is_framed_from_behind_the_kickers_with_both_sides_in_view_then_cut_behind_the_play()
+    // The away side kicks off, so a home user receives and an away user kicks.
+    [Theory]
+    [InlineData(UserTeamSelection.Home)]
+    [InlineData(UserTeamSelection.Away)]
+    public void A_kick_off_is_framed_high_from_the_users_end_with_both_sides_in_view_then_cut_behind_the_play(UserTeamSelection user)
     {
-        using var fixture = new BroadcastFixture(play: true);
+        using var fixture = new BroadcastFixture(play: true, adjust: setup => setup.Match!.UserTeam = user);
         var match = fixture.Director.Match!;
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff && match.PossessionTeam is not null, 60 * 10), "play never kicked off");
+        Assert.Equal(user == UserTeamSelection.Away, match.PossessionTeam == match.UserTeam);
         fixture.Host.RunSeconds(0.5f);
         var follow = Follow(fixture);
         var camera = follow.GetComponent<Camera>()!;
         var kickers = match.PossessionTeam!;
-        float behind = (camera.Transform.Position.Z - match.Ball!.EffectivePosition.Z) * MathF.Sign(kickers.TeamHeading.Y);
-        Assert.True(behind < -10f, $"the camera stood {behind:0.0} m from the ball along the kickers' heading, not behind them");
+        float behind = (camera.Transform.Position.Z - match.Ball!.EffectivePosition.Z) * MathF.Sign(match.UserTeam!.TeamHeading.Y);
+        Assert.True(behind < -10f, $"the camera stood {behind:0.0} m from the ball along the user's heading, not at the user's end");
+        Assert.True(camera.Transform.Position.Y > 12f, $"the kick-off view stood only {camera.Transform.Position.Y:0.0} m high");
         // The wings stand out by the touch lines, and a kicker or two waits far back; the rest of the kickers' line
         // and of the receivers are in the picture.
         float ballZ = match.Ball.EffectivePosition.Z;

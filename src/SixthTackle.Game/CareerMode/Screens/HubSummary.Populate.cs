@@ -6,6 +6,7 @@ using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Modes.Challenges;
+using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
@@ -25,13 +26,7 @@ public sealed partial class HubSummary
             return;
         }
 
-        string title = championship.GetSettings()?.GetDisplayName() ?? "";
-        if (championship is Career career)
-        {
-            title = $"{title} - {career.GetCurrentChampionshipDefinition()?.GetDisplayName()}";
-        }
-
-        GameModeTitle?.Text = title;
+        GameModeTitle?.Text = CompetitionScreenTitle.Of(championship);
         if (championship.IsNonMatchStage())
         {
             ShowStage(championship);

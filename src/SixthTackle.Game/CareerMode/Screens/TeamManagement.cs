@@ -4,6 +4,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.CareerMode.Screens;
@@ -192,8 +193,7 @@ public sealed class TeamManagement : Component, IUpdatable
         }
 
         _champ = champ;
-        string title = champ.GetSettings()?.GetDisplayName() ?? "";
-        GameModeTitle?.Text = champ is Career career ? $"{title} - {career.GetCurrentChampionshipDefinition()?.GetDisplayName()}" : title;
+        GameModeTitle?.Text = CompetitionScreenTitle.Of(champ);
         _userTeam = champ.GetTeamData(champ.GetYourTeamId());
         if (_userTeam is not null && TeamBadge is not null)
         {

@@ -17,6 +17,9 @@ public static class CompetitionScreenTitle
     public static string Of(IChampionship championship)
     {
         string name = championship.GetSettings()?.GetDisplayName() ?? "";
-        return championship is Career career ? $"{name} - {career.GetCurrentChampionshipDefinition()?.GetDisplayName()}" : name;
+
+        // Before a club is signed a career plays no league or tournament, and its own name stands alone.
+        string? playing = (championship as Career)?.CurrentChampionship?.GetSettings()?.GetDisplayName();
+        return string.IsNullOrEmpty(playing) || playing == name ? name : $"{name} - {playing}";
     }
 }

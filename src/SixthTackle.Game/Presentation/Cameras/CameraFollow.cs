@@ -42,8 +42,11 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
         float DefensiveDeadLineClampOffset,
         float OffensiveDeadLineClampOffset);
 
-    /// <summary>Where the camera stands and looks from the ball before a kick-off, turned to the kicking side's heading.</summary>
-    public readonly record struct KickOffView(Vector3 PositionOffset, Vector3 LookAtOffset);
+    /// <summary>
+    /// Where the camera stands and looks from the ball before a kick-off, turned to the user's heading: one place for
+    /// when the user kicks, and one further back for when the user receives, behind the receivers spread deep in their half.
+    /// </summary>
+    public readonly record struct KickOffView(Vector3 PositionOffset, Vector3 LookAtOffset, Vector3 ReceivingPositionOffset, Vector3 ReceivingLookAtOffset);
 
     /// <summary>Indexed by <see cref="CameraHeight"/>.</summary>
     public CameraHeightSetup[] HeightSetups { get; set; } = [];
@@ -112,10 +115,13 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
         var offset = _match.PossessionTeam == user ? setup.PositionOffset : setup.PositionOffsetDefending;
         var lookOffset = setup.LookAtOffset;
         bool kickOff = false;
-        if (KickOff is { } view && _match.State == Match.MatchState.KickOff && _match.PossessionTeam is { } kickers)
+        // The high, wide kick-off view still stands at the user's end, whether the user kicks or receives.
+        if (KickOff is { } view && _match.State == Match.MatchState.KickOff)
         {
             kickOff = true;
-            (heading, offset, lookOffset) = (kickers.TeamHeading.Y, view.PositionOffset, view.LookAtOffset);
+            (offset, lookOffset) = _match.PossessionTeam == user
+                ? (view.PositionOffset, view.LookAtOffset)
+                : (view.ReceivingPositionOffset, view.ReceivingLookAtOffset);
         }
 
         // The kick is followed from behind the play: a cut, not a sweep across half the pitch.
