@@ -36,8 +36,6 @@ public sealed class AdvertisementPlacement : Component
 
     public int RewardAmount { get; set; }
 
-    public AdWatchLimiterInterstitial? InterstitialAdWatchLimiter { get; set; }
-
     public AdWatchLimiterRewarded? RewardedAdWatchLimiter { get; set; }
 
     public string? LastShownAdLocation => _lastShownAdLocation;
@@ -63,23 +61,19 @@ public sealed class AdvertisementPlacement : Component
         IsRewarded && RewardType == AdRewardType.EconomyItem ? Lookup(() => VirtualItemInfoCollection.GetVirtualItemInfo(CurrentRewardIdentifier)) : null;
 
     /// <summary>Runs the limiter's evaluation ahead of the question; its answer is not kept here.</summary>
-    public void EvaluateAdAvailability(float progressMeasure)
+    public void EvaluateAdAvailability()
     {
         if (IsRewarded)
         {
             RewardedAdWatchLimiter?.EvaluateAvailability();
         }
-        else
-        {
-            InterstitialAdWatchLimiter?.ShouldShowAd(progressMeasure);
-        }
     }
 
     /// <summary>The provider's availability comes first, and asks for a paced fetch when nothing is ready.</summary>
-    public bool ShouldShowAd(AdProvider provider, float progressMeasure) =>
+    public bool ShouldShowAd(AdProvider provider) =>
         IsRewarded
             ? provider.IsRewardedAdAvailable() && (RewardedAdWatchLimiter?.ShouldShowAd() ?? true)
-            : provider.IsInterstitialAdAvailable() && (InterstitialAdWatchLimiter?.ShouldShowAd(progressMeasure) ?? true);
+            : provider.IsInterstitialAdAvailable();
 
     public bool HasReachedAdWatchLimit() => IsRewarded && (RewardedAdWatchLimiter?.HasReachedWatchLimit() ?? false);
 
