@@ -49,8 +49,15 @@ public static class PlayEconomy
         Rewarded(obj, kEnergyPlacement, EnergyController.kCurrencyId, EnergyController.kBottleCount * EnergyController.kBottleCapacity);
         Rewarded(obj, kTicketsPlacement, TicketController.kCurrencyId, kDailyOfferTickets);
 
-        // The house card after a match of the energy modes grants nothing and can be closed at once.
-        obj.AddComponent(new AdvertisementPlacement { PlacementName = TournamentRunner.kInterstitialPlacement, IsRewarded = false });
+        // The house card after a match of the energy modes grants nothing and can be closed at once; it waits
+        // for the player's fourteenth match and then comes a few times a day of play at most.
+        var interstitialLimiter = obj.AddComponent(new AdWatchLimiterInterstitial { Identifier = TournamentRunner.kInterstitialPlacement });
+        obj.AddComponent(new AdvertisementPlacement
+        {
+            PlacementName = TournamentRunner.kInterstitialPlacement,
+            IsRewarded = false,
+            InterstitialAdWatchLimiter = interstitialLimiter,
+        });
         obj.AddComponent(new AdvertisementController());
         obj.SetActive(true);
     }

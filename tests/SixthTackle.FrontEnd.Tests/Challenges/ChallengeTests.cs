@@ -89,8 +89,9 @@ public sealed class ChallengeTests
         Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<MenuChallengeSelect>() is not null, 60 * 10), "the map never came back");
         Assert.Equal(1, run.Navigation.CurrentMenu!.GetComponent<MenuChallengeSelect>()!.SelectedIndex);
 
-        // Challenges cost energy, and a match of the energy modes is followed by the house card.
-        Assert.True(run.Host.RunUntil(() => AdvertisementController.Instance!.WatchingInterstitialAd(), 60), "no card after the challenge");
+        // Challenges cost energy, but the house card after a match of the energy modes waits for a player's
+        // fourteenth match.
+        Assert.False(run.Host.RunUntil(() => AdvertisementController.Instance!.WatchingInterstitialAd(), 60), "a card after an early challenge");
     }
 
     [Fact]

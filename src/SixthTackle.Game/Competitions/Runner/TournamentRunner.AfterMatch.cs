@@ -4,6 +4,7 @@ using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Services.Adverts;
+using SixthTackle.Game.Services.Cloud;
 using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.Game.Competitions.Runner;
@@ -58,8 +59,10 @@ public sealed partial class TournamentRunner
         bool firstMatch = Manager.ActiveChampionship is ChallengeMode challenges && challenges.IsIntro();
         if (IsEnergyConsumingGameMode() && !firstMatch && AdvertisementController.Instance is { } adverts)
         {
-            adverts.EvaluateAdAvailable(kInterstitialPlacement);
-            if (adverts.ShouldShowAd(kInterstitialPlacement, gdprPromptAllowed: false))
+            // The limiter waits for some progress, measured in matches played over the player's lifetime.
+            float progress = CloudInterface.GetLifetimeStats().AllGamesPlayed;
+            adverts.EvaluateAdAvailable(kInterstitialPlacement, progress);
+            if (adverts.ShouldShowAd(kInterstitialPlacement, progress, gdprPromptAllowed: false))
             {
                 adverts.ShowAd(kInterstitialPlacement, kInterstitialLocation, gdprPromptAllowed: false);
             }

@@ -125,9 +125,18 @@ public sealed class SceneLoader : Component, IMatchLauncher
     /// <summary>Starts the move into the match; returns at once.</summary>
     public void GameTransition(DirectorData setUp, Action? finishAction)
     {
+        // A second press of play while a match loads would build a second match behind the first one's back,
+        // and the first, finding no director, would take the player back to the menus over it.
+        if (_goingIntoMatch)
+        {
+            return;
+        }
+
         LastLoadFailure = null;
         StartRoutine(GameTransitionSteps(setUp, finishAction));
     }
+
+    private bool _goingIntoMatch;
 
     protected override void OnCreate()
     {
@@ -156,6 +165,23 @@ public sealed class SceneLoader : Component, IMatchLauncher
     public Action<DirectorData>? BeforeMatch { get; set; }
 
     private IEnumerator GameTransitionSteps(DirectorData setUp, Action? finishAction)
+    {
+        _goingIntoMatch = true;
+        try
+        {
+            var steps = MatchLoadSteps(setUp, finishAction);
+            while (steps.MoveNext())
+            {
+                yield return steps.Current;
+            }
+        }
+        finally
+        {
+            _goingIntoMatch = false;
+        }
+    }
+
+    private IEnumerator MatchLoadSteps(DirectorData setUp, Action? finishAction)
     {
         BeforeMatch?.Invoke(setUp);
         var loader = BetterSceneLoader.Instance;

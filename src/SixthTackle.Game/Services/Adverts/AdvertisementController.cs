@@ -31,14 +31,14 @@ public sealed class AdvertisementController : Component
     public void OverrideRewardAmountNextWatch(string placementName, int newRewardAmount) =>
         Placement(placementName)?.OverrideRewardAmountNextWatch(newRewardAmount);
 
-    public void EvaluateAdAvailable(string placementName) => Placement(placementName)?.EvaluateAdAvailability();
+    public void EvaluateAdAvailable(string placementName, float progressMeasure) => Placement(placementName)?.EvaluateAdAvailability(progressMeasure);
 
     public bool HasReachedAdWatchLimit(string placementName) => Placement(placementName)?.HasReachedAdWatchLimit() ?? false;
 
     /// <summary>While consent is still to be asked, an advert counts as on offer: asking comes first.</summary>
-    public bool ShouldShowAd(string placementName, bool gdprPromptAllowed) =>
+    public bool ShouldShowAd(string placementName, float progressMeasure, bool gdprPromptAllowed) =>
         Placement(placementName) is { } placement && _adProvider is { } provider
-        && ((gdprPromptAllowed && ConsentFirst(provider)) || placement.ShouldShowAd(provider));
+        && ((gdprPromptAllowed && ConsentFirst(provider)) || placement.ShouldShowAd(provider, progressMeasure));
 
     /// <summary>True when an advert started, or the consent popup opened with the advert to follow it.</summary>
     public bool ShowAd(string placementName, string location, bool gdprPromptAllowed)

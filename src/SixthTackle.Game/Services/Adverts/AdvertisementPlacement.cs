@@ -36,6 +36,8 @@ public sealed class AdvertisementPlacement : Component
 
     public int RewardAmount { get; set; }
 
+    public AdWatchLimiterInterstitial? InterstitialAdWatchLimiter { get; set; }
+
     public AdWatchLimiterRewarded? RewardedAdWatchLimiter { get; set; }
 
     public string? LastShownAdLocation => _lastShownAdLocation;
@@ -61,19 +63,23 @@ public sealed class AdvertisementPlacement : Component
         IsRewarded && RewardType == AdRewardType.EconomyItem ? Lookup(() => VirtualItemInfoCollection.GetVirtualItemInfo(CurrentRewardIdentifier)) : null;
 
     /// <summary>Runs the limiter's evaluation ahead of the question; its answer is not kept here.</summary>
-    public void EvaluateAdAvailability()
+    public void EvaluateAdAvailability(float progressMeasure)
     {
         if (IsRewarded)
         {
             RewardedAdWatchLimiter?.EvaluateAvailability();
         }
+        else
+        {
+            InterstitialAdWatchLimiter?.ShouldShowAd(progressMeasure);
+        }
     }
 
     /// <summary>The provider's availability comes first, and asks for a paced fetch when nothing is ready.</summary>
-    public bool ShouldShowAd(AdProvider provider) =>
+    public bool ShouldShowAd(AdProvider provider, float progressMeasure) =>
         IsRewarded
             ? provider.IsRewardedAdAvailable() && (RewardedAdWatchLimiter?.ShouldShowAd() ?? true)
-            : provider.IsInterstitialAdAvailable();
+            : provider.IsInterstitialAdAvailable() && (InterstitialAdWatchLimiter?.ShouldShowAd(progressMeasure) ?? true);
 
     public bool HasReachedAdWatchLimit() => IsRewarded && (RewardedAdWatchLimiter?.HasReachedWatchLimit() ?? false);
 

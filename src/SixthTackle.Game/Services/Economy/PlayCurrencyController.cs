@@ -30,8 +30,8 @@ public abstract class PlayCurrencyController<T> : Component, IPlayCurrency
         get
         {
             var adverts = AdvertisementController.Instance;
-            adverts?.EvaluateAdAvailable(AdPlacementName);
-            bool shown = adverts?.ShouldShowAd(AdPlacementName, gdprPromptAllowed: true) ?? false;
+            adverts?.EvaluateAdAvailable(AdPlacementName, progressMeasure: 0f);
+            bool shown = adverts?.ShouldShowAd(AdPlacementName, progressMeasure: 0f, gdprPromptAllowed: true) ?? false;
             return shown && ServiceHosts.IsInternetReachable;
         }
     }
