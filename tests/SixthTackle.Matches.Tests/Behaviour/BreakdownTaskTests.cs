@@ -3,6 +3,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
 
@@ -75,6 +76,8 @@ public sealed class BreakdownTaskTests
 
         var busy = away.ActivePlayerList.First(match.CurrentBreakdown!.IsPlayerInvolvedInBreakdown);
         busy.PlayerAI!.FireEvent(new BaseEvent { EventName = "ScrumCollect" });
+        var log = new List<string>();
+        Logging.Sink = log.Add;
         TaskRunner.Tick(fixture.Host, new EndBreakdowns
         {
             Team = away,
@@ -88,5 +91,9 @@ public sealed class BreakdownTaskTests
         var others = away.ActivePlayerList.Where(p => p != busy && match.CurrentBreakdown.IsPlayerInvolvedInBreakdown(p)).ToArray();
         Assert.NotEmpty(others);
         Assert.All(others, p => Assert.True(p.PlayerAI!.IsEventActive("ExitBreakdown")));
+
+        // The log names each player sent out, and not the one left to his own task.
+        Assert.All(others, p => Assert.Contains(log, line => line.EndsWith($"<color=#8888ff>Breakdown finishing</color> Player <b>{p.FullName}</b> should exit the breakdown.", StringComparison.Ordinal)));
+        Assert.DoesNotContain(log, line => line.Contains($"<b>{busy.FullName}</b>", StringComparison.Ordinal));
     }
 }

@@ -3,6 +3,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 
@@ -48,6 +49,7 @@ public sealed class AimedKick
         }
 
         var from = ball.PitchPosition;
+        Logging.LogFormatTimestamp("Ball Kick Target = {0}", target);
         float maximumSpeed = kicker.PlayerStats is { } stats ? kicker.PlayerLimits.Kicking.GetMaximumKickSpeed(stats, kicker.RelativePitchPosition.Y) : 0f;
         var toTarget = target - from;
         var vector = toTarget == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(toTarget) * (toTarget.Length() + AdditionalRange.Value);

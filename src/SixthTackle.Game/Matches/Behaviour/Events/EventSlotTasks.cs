@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Core.Variables;
 
@@ -41,7 +42,18 @@ public sealed class ClearEventOnPlayer : Leaf
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value?.PlayerAI is { } brain && CompareEventName.Value is { } name)
+        if (Player.Value is not { } player)
+        {
+            return NodeStatus.Success;
+        }
+
+        // Only when a tool listens: the tree's name is built afresh each time.
+        if (Logging.Sink is not null)
+        {
+            Logging.LogVerboseFormatTimestamp("<color=#8e5789><b>{0}</b> clearing event from {1}...</color>", player.FullName, DisplayName);
+        }
+
+        if (player.PlayerAI is { } brain && CompareEventName.Value is { } name)
         {
             brain.ClearEvent(name);
         }

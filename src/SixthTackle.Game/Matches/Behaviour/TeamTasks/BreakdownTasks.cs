@@ -132,7 +132,7 @@ public class EndBreakdowns : Leaf
 
             if (!BreakdownEvents.RunsAny(brain, ExcludeEvents) && Event.Value is { } template)
             {
-                Logging.LogFormatTimestamp("Breakdown finishing: player {0} should exit the breakdown.", player.FullName);
+                Logging.LogFormatTimestamp("<color=#8888ff>Breakdown finishing</color> Player <b>{0}</b> should exit the breakdown.", player.FullName);
                 brain.FireEvent(template.Clone());
             }
         }

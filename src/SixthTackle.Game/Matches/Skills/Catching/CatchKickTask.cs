@@ -44,7 +44,7 @@ public sealed class CatchKickTask : PlayerTask<CatchKickAction>
         {
             if (holder != Player.Value)
             {
-                Log.Info($"<color=#ff8888>Kicked ball catch failed prematurely</color>: Ball has already been possessed by someone else <i>({holder.Object.Name})</i>.", holder.Object);
+                Log.Info($"<color=#ff8888>Kicked ball catch failed prematurely</color>: Ball has already been possessed by someone else <i>({holder.FullName})</i>.", holder.Object);
             }
 
             return NodeStatus.Success;

@@ -70,7 +70,7 @@ public sealed class PickupBallTask : PlayerTask<PickupBallAction>
         {
             if (holder != Player.Value)
             {
-                Log.Info($"<color=#ff8888>Pickup loose ball failed prematurely</color>: Ball has already been possessed by someone else <i>({holder.Object.Name})</i>.", holder.Object);
+                Log.Info($"<color=#ff8888>Pickup loose ball failed prematurely</color>: Ball has already been possessed by someone else <i>({holder.FullName})</i>.", holder.Object);
             }
 
             return NodeStatus.Success;

@@ -50,7 +50,7 @@ public sealed class RuckPickupBallTask : PlayerTask<RuckPickupBallAction>
                 return NodeStatus.Success;
             }
 
-            Log.Info($"<color=#ff8888>Pickup ball from ruck failed prematurely</color>: Ball has already been possessed by someone else <i>({holder.Object.Name})</i>.", holder.Object);
+            Log.Info($"<color=#ff8888>Pickup ball from ruck failed prematurely</color>: Ball has already been possessed by someone else <i>({holder.FullName})</i>.", holder.Object);
             return NodeStatus.Success;
         }
 
