@@ -30,7 +30,7 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
     // Metres along the ribbon per repeat of its texture.
     private const float kUvScale = 0.1f;
 
-    private static readonly float[] s_crudeCorrectionLookup =
+    private static readonly float[] kCrudeCorrectionLookup =
     [
         0.95f, 0.935f, 0.92f, 0.906f, 0.892f, 0.878f, 0.864f, 0.85f, 0.838f, 0.826f, 0.814f, 0.802f,
         0.79f, 0.7771f, 0.7642f, 0.7513f, 0.7384f, 0.7255f, 0.7155f, 0.7055f, 0.6955f, 0.6855f, 0.6755f,
@@ -72,9 +72,9 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
     public static float CorrectionFor(float speed)
     {
         float whole = MathF.Truncate(speed);
-        int i = Math.Clamp((int)whole - (int)kStartingForce, 0, s_crudeCorrectionLookup.Length - 1);
-        int j = Math.Clamp(i + 1, 0, s_crudeCorrectionLookup.Length - 1);
-        return s_crudeCorrectionLookup[i] + ((s_crudeCorrectionLookup[j] - s_crudeCorrectionLookup[i]) * (speed - whole));
+        int i = Math.Clamp((int)whole - (int)kStartingForce, 0, kCrudeCorrectionLookup.Length - 1);
+        int j = Math.Clamp(i + 1, 0, kCrudeCorrectionLookup.Length - 1);
+        return kCrudeCorrectionLookup[i] + ((kCrudeCorrectionLookup[j] - kCrudeCorrectionLookup[i]) * (speed - whole));
     }
 
     public void OnLateUpdate()

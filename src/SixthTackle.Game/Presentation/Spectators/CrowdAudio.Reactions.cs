@@ -38,7 +38,7 @@ public sealed partial class CrowdAudio
     /// <summary>At most one in ten seconds; a refused one leaves the clock running.</summary>
     public void PlayTackleReaction(bool home)
     {
-        if (_tackleReactionTimeSinceLastPlay < kTackleReactionMinGap)
+        if (_tackleReactionTimeSinceLastPlay < kTackletReactionMinGap)
         {
             return;
         }

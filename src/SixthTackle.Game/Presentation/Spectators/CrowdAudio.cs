@@ -23,12 +23,12 @@ public sealed partial class CrowdAudio : Component, IUpdatable
     private const float kAmbientVolumeChangeTimeMin = 0.2f;
     private const float kAmbientVolumeChangeTimeMax = 1.0f;
     private const float kAmbientVolumeChangeStepMin = -0.1f;
-    private const float kAmbientVolumeChangeStepMax = 0.1f;
+    private const float kAmbientVolumeCHangeStepMax = 0.1f;
     private const float kAmbientVolumeMin = 0.6f;
     private const float kAmbientVolumeMax = 1.0f;
     private const float kCrowdSoundVolumeLevel = 0.5f;
     private const float kAwayFansVolumeLevel = 0.75f;
-    private const float kTackleReactionMinGap = 10f;
+    private const float kTackletReactionMinGap = 10f;
 
     private CrowdAudioSourceRamp[] _rampingAudioTracks = [];
     private float _crowdExcitement;
@@ -315,7 +315,7 @@ public sealed partial class CrowdAudio : Component, IUpdatable
         }
 
         _ambientTimeTillVolumeChange = Random.Range(kAmbientVolumeChangeTimeMin, kAmbientVolumeChangeTimeMax);
-        _ambientVolumeLevel = Math.Clamp(_ambientVolumeLevel + Random.Range(kAmbientVolumeChangeStepMin, kAmbientVolumeChangeStepMax), kAmbientVolumeMin, kAmbientVolumeMax);
+        _ambientVolumeLevel = Math.Clamp(_ambientVolumeLevel + Random.Range(kAmbientVolumeChangeStepMin, kAmbientVolumeCHangeStepMax), kAmbientVolumeMin, kAmbientVolumeMax);
         var first = IsSourcePlaying(Ambient) ? Ambient : IsSourcePlaying(AmbientLoud) ? AmbientLoud : IsSourcePlaying(AmbientLoudest) ? AmbientLoudest : null;
         if (first is not null)
         {

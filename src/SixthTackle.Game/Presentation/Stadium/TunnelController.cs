@@ -31,9 +31,9 @@ public sealed class TunnelController : Component
     /// <summary>The camera that watches the teams come out, when the tunnel has one.</summary>
     public Camera? TunnelCamera { get; set; }
 
-    public EngineObject? FrontGate { get; set; }
+    public EngineObject? TunnelGateFront { get; set; }
 
-    public EngineObject? BackGate { get; set; }
+    public EngineObject? TunnelGateBack { get; set; }
 
     public void OpenGate() => SetGates(false);
 
@@ -84,7 +84,7 @@ public sealed class TunnelController : Component
 
     private void SetGates(bool active)
     {
-        FrontGate?.SetActive(active);
-        BackGate?.SetActive(active);
+        TunnelGateFront?.SetActive(active);
+        TunnelGateBack?.SetActive(active);
     }
 }
