@@ -75,12 +75,7 @@ public sealed class ScreenTests
     public void A_bracket_of_fourteen_slots_shows_every_knockout_tie_of_the_world_cup()
     {
         using var run = new CompetitionRun();
-        var cup = new WorldCup(new WorldCupDefinition { Name = "World", SaveFileName = CompetitionRun.NewSaveName("World"), EligibleTeams = CompetitionRun.Teams(16) });
-        run.Manager.ActiveChampionship = cup;
-        cup.SetDefaults();
-        cup.SetChampMode(true);
-        cup.SetYourTeamId(16);
-        cup.SetupChampionship();
+        var cup = StartWorldCup(run);
         while (!cup.HasChampionshipEnded())
         {
             cup.MatchPrepare();
@@ -120,12 +115,7 @@ public sealed class ScreenTests
     public void The_world_cup_hub_names_the_knockout_round_reached_or_the_exit_in_the_groups(int yourTries, string? stageTerm, bool knockedOut)
     {
         using var run = new CompetitionRun();
-        var cup = new WorldCup(new WorldCupDefinition { Name = "World", SaveFileName = CompetitionRun.NewSaveName("World"), EligibleTeams = CompetitionRun.Teams(16) });
-        run.Manager.ActiveChampionship = cup;
-        cup.SetDefaults();
-        cup.SetChampMode(true);
-        cup.SetYourTeamId(16);
-        cup.SetupChampionship();
+        var cup = StartWorldCup(run);
         var message = Game.FrontEnd.Hub.HUBKnockoutMessage.Build();
         message.ShowStage();
         Assert.False(message.InKnockoutStage!.ActiveSelf || message.OutOfKnockoutStage!.ActiveSelf);
@@ -204,5 +194,17 @@ public sealed class ScreenTests
         Assert.Equal(("12 - 0", "Team 2", "Team 1"), (panel.BiggestWinScore!.Text, panel.BiggestWinTeamName!.Text, panel.UserTeamName!.Text));
         Assert.Equal((true, false, false, true), (panel.BiggestWin!.ActiveSelf, panel.NoBiggestWin!.ActiveSelf, panel.BiggestLoss!.ActiveSelf, panel.NoBiggestLoss!.ActiveSelf));
         Assert.Equal("100%", panel.Rings!.WonPercent!.Text);
+    }
+
+    // Sixteen teams, the user's the sixteenth, set up and made the active competition.
+    private static WorldCup StartWorldCup(CompetitionRun run)
+    {
+        var cup = new WorldCup(new WorldCupDefinition { Name = "World", SaveFileName = CompetitionRun.NewSaveName("World"), EligibleTeams = CompetitionRun.Teams(16) });
+        run.Manager.ActiveChampionship = cup;
+        cup.SetDefaults();
+        cup.SetChampMode(true);
+        cup.SetYourTeamId(16);
+        cup.SetupChampionship();
+        return cup;
     }
 }

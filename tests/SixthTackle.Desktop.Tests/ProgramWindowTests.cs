@@ -12,14 +12,12 @@ public sealed class ProgramWindowTests(TestDisplay display)
     [Fact]
     public void TheProgramDrawsTakesAClickAndGoesFullScreenOnF11()
     {
-        TestDisplay.Require(display.Display.Length > 0, "There is no display and no Xvfb to make one");
-        TestDisplay.Require(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwd"), "xdotool and xwd are needed to drive and see the window");
+        RequireAWindowToDrive();
         string data = Directory.CreateTempSubdirectory("sixthtackle-window").FullName;
         using var game = _program.Start(GameProgram.Dll, $"--scene pitch --size 640x360 --data-dir {data}");
         try
         {
-            string window = _program.Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();
-            Assert.NotEmpty(window);
+            string window = TheGamesWindow();
             _program.Run("xdotool", $"mousemove --window {window} 320 180 click 1");
             _program.Run("xdotool", $"key --window {window} F11");
 
@@ -48,14 +46,12 @@ public sealed class ProgramWindowTests(TestDisplay display)
     [Fact]
     public void ANewPlayerGoesFromTheFirstScreenIntoTheFirstMatchAndBackWithRealKeys()
     {
-        TestDisplay.Require(display.Display.Length > 0, "There is no display and no Xvfb to make one");
-        TestDisplay.Require(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwd"), "xdotool and xwd are needed to drive and see the window");
+        RequireAWindowToDrive();
         string data = Directory.CreateTempSubdirectory("sixthtackle-first-run").FullName;
         using var game = _program.Start(GameProgram.Dll, $"--size 640x360 --data-dir {data}");
         try
         {
-            string window = _program.Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();
-            Assert.NotEmpty(window);
+            string window = TheGamesWindow();
             var (left, top) = WindowOrigin(window);
 
             // The pitch at the foot of the window, dimmed or not by what lies over it.
@@ -140,5 +136,18 @@ public sealed class ProgramWindowTests(TestDisplay display)
         Assert.True(game.WaitForExit(15000));
         Assert.Equal(2, game.ExitCode);
         Assert.Single(error.Trim().Split('\n'));
+    }
+
+    private void RequireAWindowToDrive()
+    {
+        TestDisplay.Require(display.Display.Length > 0, "There is no display and no Xvfb to make one");
+        TestDisplay.Require(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwd"), "xdotool and xwd are needed to drive and see the window");
+    }
+
+    private string TheGamesWindow()
+    {
+        string window = _program.Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();
+        Assert.NotEmpty(window);
+        return window;
     }
 }

@@ -362,19 +362,7 @@ public static class ControlTrees
                 OffsetFromCenter = kDropGoalWidth,
                 UtilityVariableRange = s_dropGoalEagerness,
             },
-            new FireAIKickToGoalEventOnPlayer
-            {
-                TargetPlayer = c.Player,
-                EventValues = new KickEvent { EventName = "Kick" },
-                Kick = new AimedKick
-                {
-                    Ball = c.Ball,
-                    Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld },
-                    KickToExecute = AimedKick.KickType.ConversionKick,
-                    ProjectileAngle = kDropGoalElevation,
-                    Inaccurate = true,
-                },
-            })
+            TeamTrees.KickForGoal(c.Player, c.Ball, KickEvent.KickType.StandingHeld, kDropGoalElevation))
             .Named("Drop for goal");
 
     // A high kick into the opponents' half for the chasers, kept in from the touch lines.

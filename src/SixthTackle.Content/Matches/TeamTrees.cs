@@ -216,17 +216,20 @@ public static partial class TeamTrees
             new CompareEventNameOnPlayer { Player = side.Kicker, Compare = "ConversionKick" });
 
     // With the kicker's full strength, off the tee; how true it flies is his skill.
-    private static Node KickAtGoal(Side side) =>
+    private static Node KickAtGoal(Side side) => KickForGoal(side.Kicker, side.Ball, KickEvent.KickType.Placed, kGoalKickElevation);
+
+    /// <summary>A kick at the posts by the kicker, off the tee or dropped, as true as his skill makes it.</summary>
+    internal static Node KickForGoal(SharedPlayer kicker, SharedBall ball, KickEvent.KickType type, float elevation) =>
         new FireAIKickToGoalEventOnPlayer
         {
-            TargetPlayer = side.Kicker,
+            TargetPlayer = kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             Kick = new AimedKick
             {
-                Ball = side.Ball,
-                Type = new SharedKickType { Value = KickEvent.KickType.Placed },
+                Ball = ball,
+                Type = new SharedKickType { Value = type },
                 KickToExecute = AimedKick.KickType.ConversionKick,
-                ProjectileAngle = kGoalKickElevation,
+                ProjectileAngle = elevation,
                 Inaccurate = true,
             },
         };

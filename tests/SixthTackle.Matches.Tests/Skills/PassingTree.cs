@@ -63,30 +63,19 @@ internal static class PassingTree
     /// </summary>
     public static void OwnOffloadChance(Player player, float successChance)
     {
-        var shared = player.PlayerLimits;
-        var offloading = shared.Offloading;
-        player.PlayerLimits = new PlayerLimits
+        var limits = CopyOf(player.PlayerLimits);
+        var offloading = limits.Offloading;
+        limits.Offloading = new OffloadLimits
         {
-            SpeedProfile = shared.SpeedProfile,
-            Passing = shared.Passing,
-            Catching = shared.Catching,
-            DiveTackling = shared.DiveTackling,
-            StandingTackling = shared.StandingTackling,
-            Breakdowns = shared.Breakdowns,
-            Kicking = shared.Kicking,
-            AI = shared.AI,
-            Other = shared.Other,
-            Offloading = new OffloadLimits
-            {
-                PitchLateralSpeed = offloading.PitchLateralSpeed,
-                Speed = offloading.Speed,
-                Range = offloading.Range,
-                LateralAngleRange = offloading.LateralAngleRange,
-                IdealAngleRange = offloading.IdealAngleRange,
-                QualityScaleRange = offloading.QualityScaleRange,
-                SuccessChance = successChance,
-            },
+            PitchLateralSpeed = offloading.PitchLateralSpeed,
+            Speed = offloading.Speed,
+            Range = offloading.Range,
+            LateralAngleRange = offloading.LateralAngleRange,
+            IdealAngleRange = offloading.IdealAngleRange,
+            QualityScaleRange = offloading.QualityScaleRange,
+            SuccessChance = successChance,
         };
+        player.PlayerLimits = limits;
     }
 
     /// <summary>
@@ -95,38 +84,42 @@ internal static class PassingTree
     /// </summary>
     public static void SureHands(Player player)
     {
-        var shared = player.PlayerLimits;
-        var passing = shared.Passing;
-        player.PlayerLimits = new PlayerLimits
+        var limits = CopyOf(player.PlayerLimits);
+        var passing = limits.Passing;
+        limits.Passing = new PassLimits
         {
-            SpeedProfile = shared.SpeedProfile,
-            Passing = new PassLimits
-            {
-                MinimumPitchLateralSpeed = passing.MinimumPitchLateralSpeed,
-                MaximumPitchLateralSpeed = passing.MaximumPitchLateralSpeed,
-                MaximumSpeed = passing.MaximumSpeed,
-                MaximumAngle = passing.MaximumAngle,
-                MaximumForwardAngle = passing.MaximumForwardAngle,
-                ShortRange = passing.ShortRange,
-                LongRange = passing.LongRange,
-                LateralAngleRange = passing.LateralAngleRange,
-                IdealAngleRange = passing.IdealAngleRange,
-                LowQuality = 0f,
-                LowQualitySuccess = passing.LowQualitySuccess,
-                QualityScaleRange = passing.QualityScaleRange,
-                MaximumBlockedAngle = passing.MaximumBlockedAngle,
-                ThrowBallEvenIfNoPassTarget = passing.ThrowBallEvenIfNoPassTarget,
-            },
-            Catching = shared.Catching,
-            DiveTackling = shared.DiveTackling,
-            StandingTackling = shared.StandingTackling,
-            Breakdowns = shared.Breakdowns,
-            Kicking = shared.Kicking,
-            AI = shared.AI,
-            Other = shared.Other,
-            Offloading = shared.Offloading,
+            MinimumPitchLateralSpeed = passing.MinimumPitchLateralSpeed,
+            MaximumPitchLateralSpeed = passing.MaximumPitchLateralSpeed,
+            MaximumSpeed = passing.MaximumSpeed,
+            MaximumAngle = passing.MaximumAngle,
+            MaximumForwardAngle = passing.MaximumForwardAngle,
+            ShortRange = passing.ShortRange,
+            LongRange = passing.LongRange,
+            LateralAngleRange = passing.LateralAngleRange,
+            IdealAngleRange = passing.IdealAngleRange,
+            LowQuality = 0f,
+            LowQualitySuccess = passing.LowQualitySuccess,
+            QualityScaleRange = passing.QualityScaleRange,
+            MaximumBlockedAngle = passing.MaximumBlockedAngle,
+            ThrowBallEvenIfNoPassTarget = passing.ThrowBallEvenIfNoPassTarget,
         };
+        player.PlayerLimits = limits;
     }
+
+    // A copy for one player of the shared limits, which the started match handed every player and later matches reuse.
+    private static PlayerLimits CopyOf(PlayerLimits shared) => new()
+    {
+        SpeedProfile = shared.SpeedProfile,
+        Passing = shared.Passing,
+        Offloading = shared.Offloading,
+        Catching = shared.Catching,
+        DiveTackling = shared.DiveTackling,
+        StandingTackling = shared.StandingTackling,
+        Breakdowns = shared.Breakdowns,
+        Kicking = shared.Kicking,
+        AI = shared.AI,
+        Other = shared.Other,
+    };
 
     public static PassToDirectionEvent Offload(SkillFixture f, PassAction.Direction side) =>
         new() { EventName = PassingBranches.kOffloadEvent, Direction = side, Length = PassAction.PassLength.Offload, ReferenceBall = f.Ball };
