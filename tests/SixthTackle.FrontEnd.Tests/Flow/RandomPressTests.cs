@@ -31,7 +31,6 @@ public sealed class RandomPressTests
             var scenes = run.Host.World.Scenes;
             int frontEnds = scenes.Loaded.Count(s => s.Name == Initialiser.kFrontEndScene);
             var director = RootGenerator.Instance?.CurrentDirector;
-            if (step > 1300 && step <= 1387) { System.IO.File.AppendAllText("/tmp/rp.log", $"{step} scenes {string.Join(",", scenes.Loaded.Select(x => x.Name))} director {director is not null} loaded {director?.Loaded} loading {BetterSceneLoader.Instance?.IsLoading} menu {run.Navigation.CurrentMenu?.GetType().Name}\n"); }
             Assert.True(frontEnds <= 1 && !(frontEnds == 1 && director is not null), $"step {step}: {frontEnds} front ends, director {director is not null}");
             if (director is { Loaded: true })
             {
