@@ -60,6 +60,35 @@ public sealed class SupportAndCarrierTests : IDisposable
         Assert.Equal(-MathF.Sign(x) * push, vector.X, 4);
     }
 
+    // Only the opponents one cell ahead of him count: one there on his left pushes him right, while one level
+    // with him on his right does nothing.
+    [Fact]
+    public void TheHeatmapPushIsAwayFromTheOpponentsJustAhead()
+    {
+        var away = _match.AwayTeam!;
+        var heatmap = away.ActiveHeatmap!;
+        int ahead = (int)_player.Team!.TeamHeading.Y;
+        foreach (var opponent in away.ActivePlayerList)
+        {
+            opponent.Transform.LocalPosition = new Vector3(30f, 0f, -40f * ahead);
+        }
+
+        var at = heatmap.GetCellPosition(7, 10);
+        _player.Transform.LocalPosition = new Vector3(at.X, 0f, at.Y);
+        var aheadLeft = away.ActivePlayerList[0];
+        var levelRight = away.ActivePlayerList[1];
+        var spot = heatmap.GetCellPosition(6, 10 + ahead);
+        aheadLeft.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+        spot = heatmap.GetCellPosition(8, 10);
+        levelRight.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+        var result = new SharedVector2();
+
+        TaskRunner.Tick(_fixture.Host, new GetHeatmapVector { Player = _player, Result = result, Intensity = 0.5f });
+
+        Assert.Equal(0.5f * TeamHeatmap.GetPlayerScore(aheadLeft), result.Value.X, 1);
+        Assert.Equal(0f, result.Value.Y);
+    }
+
     [Fact]
     public void TheCarrierDecidesEveryThinkTimeAndEasesHisInputBetween()
     {
