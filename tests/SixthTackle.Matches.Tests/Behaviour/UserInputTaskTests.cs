@@ -1,0 +1,118 @@
+using System.Numerics;
+using SixthTackle.Content.Controls;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Core.Tasks;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+/// <summary>The user's small input leaves, his autoplay choices and the state-based buttons of a carrier.</summary>
+public sealed class UserInputTaskTests : IDisposable
+{
+    private readonly MatchFixture _fixture = new();
+    private readonly Match _match;
+    private readonly Player _carrier;
+
+    public UserInputTaskTests()
+    {
+        _match = _fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        _carrier = MatchPlayers.WithEventSlots(_match.HomeTeam!.ActivePlayerList[0]);
+        InputSystem.Current.Map = GameInputs.Create();
+    }
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Theory]
+    [InlineData(GameplayOptions.AutoMode.None)]
+    [InlineData(GameplayOptions.AutoMode.Sprint)]
+    [InlineData(GameplayOptions.AutoMode.Try | GameplayOptions.AutoMode.Ground)]
+    public void TheAutoplayLeavesFollowTheUsersChoices(GameplayOptions.AutoMode chosen)
+    {
+        _match.Director!.DirectorData!.GameplayOptions.UserAutoplayOptions = chosen;
+        _carrier.PlayerPossession.PossessBall(_match.Ball);
+        var teamMate = _match.HomeTeam!.ActivePlayerList[1];
+        bool sprint = chosen.HasFlag(GameplayOptions.AutoMode.Sprint);
+        var carrierSprint = new SharedFloat();
+        var teamMateSprint = new SharedFloat { Value = 7f };
+
+        Assert.Equal(sprint ? NodeStatus.Success : NodeStatus.Failure, Tick(new AutoSprint { Player = _carrier, Multiplier = 0.8f, SprintInput = carrierSprint }));
+        Tick(new AutoSprint { Player = teamMate, SprintInput = teamMateSprint });
+        Assert.Equal(sprint ? (0.8f, 0f) : (0f, 7f), (carrierSprint.Value, teamMateSprint.Value));
+        Assert.Equal(chosen.HasFlag(GameplayOptions.AutoMode.Try), Tick(new IsAutoTryEnabled { Player = _carrier }) == NodeStatus.Success);
+        Assert.Equal(chosen.HasFlag(GameplayOptions.AutoMode.Ground), Tick(new IsAutoGroundEnabled { Player = _carrier }) == NodeStatus.Success);
+    }
+
+    [Fact]
+    public void ALetGoStickKeepsItsLastDirectionAtNoIntensity()
+    {
+        var direction = new SharedVector2();
+        var intensity = new SharedFloat();
+        Run(Nodes.Repeat(new GetHorizontalVerticalAxes { Result = direction, Intensity = intensity }));
+        Assert.Equal((new Vector2(0f, 1f), 0f), (direction.Value, intensity.Value));
+
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Right));
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Up));
+        _fixture.Host.RunFrame();
+        var diagonal = Vector2.Normalize(Vector2.One);
+        Assert.Equal((diagonal, 1f), (direction.Value, intensity.Value));
+
+        InputSystem.Current.Post(InputEvent.KeyUp(Key.Right));
+        InputSystem.Current.Post(InputEvent.KeyUp(Key.Up));
+        _fixture.Host.RunFrame();
+        Assert.Equal((diagonal, 0f), (direction.Value, intensity.Value));
+
+        var side = _match.AwayTeam!;
+        var axes = new SharedVector2();
+        Tick(new ResetInputAxesToForward { Player = side.ActivePlayerList[0], InputAxes = axes });
+        Assert.Equal(side.TeamHeading, axes.Value);
+    }
+
+    // Pressed together, the grubber and the long kick: a ball held no more than half a second is not grubbered,
+    // and the same touch starts the aim instead.
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(0.7f, true)]
+    public void AGrubberWaitsForTheBallToBeHeldHalfASecondElseTheTouchStartsAnAim(float heldFor, bool grubber)
+    {
+        _match.SetupRestartOfPlayState(Match.MatchState.OpenPlay, Vector2.Zero, _match.HomeTeam);
+        _carrier.PlayerPossession.PossessBall(_match.Ball);
+        var leaf = new UserControlStateBased { Player = _carrier, Match = _match };
+        Run(leaf);
+        _match.Director!.GameControls!.EnableButtonPanel(ControlNames.kOpenPlayAttack);
+        _fixture.Host.RunSeconds(heldFor);
+
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.S));
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
+        _fixture.Host.RunFrames(2);
+
+        var kick = _carrier.PlayerAI!.GetCurrentEventData() as KickEvent;
+        Assert.Equal(grubber, kick is { EventName: "Kick", Type: KickEvent.KickType.Grubber });
+        Assert.Equal(grubber ? Aimline.Mode.Inactive : Aimline.Mode.Angle, leaf.AimlineMode.Value);
+        Assert.Equal(grubber ? 1f : 0.02f, Time.TimeScale, 4);
+        if (!grubber)
+        {
+            Assert.Equal((_carrier.Team!.TeamHeading.Y > 0f ? 90f : 270f, 15f), (leaf.AimlineAngle.Value, leaf.AimlineForce.Value));
+        }
+
+        TimescaleStack.UnsetTimescale(UserControlAimLine.kKickBulletTimescale);
+    }
+
+    private NodeStatus Tick(Node task) => MatchPlayers.Tick(_fixture, task);
+
+    private void Run(Node root)
+    {
+        var tree = new EngineObject("ControlTree").AddComponent(new BehaviourTree(TreeKind.Control));
+        tree.SetRoot(root);
+        tree.EnableBehaviour();
+        _fixture.Host.RunFrame();
+    }
+}
