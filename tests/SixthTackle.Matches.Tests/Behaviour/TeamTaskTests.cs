@@ -59,6 +59,39 @@ public sealed class TeamTaskTests : IDisposable
         Assert.Null(standing.PlayerAI!.GetCurrentEventData());
     }
 
+    // Each is sent to his own spot of the rebuilt formation, turned for the side's heading.
+    [Fact]
+    public void ResettingTheSideSendsEveryPlayerToHisFormationSpotFacingUpfield()
+    {
+        var side = _match.AwayTeam!;
+        foreach (var player in side.ActivePlayerList)
+        {
+            MatchPlayers.WithEventSlots(player);
+        }
+
+        MatchPlayers.Tick(_fixture, new ResetPlayers { Team = side, Ball = _match.Ball! });
+
+        var heading = side.TeamHeading;
+        Assert.All(side.ActivePlayerList, player =>
+        {
+            var reset = player.PlayerAI!.GetCurrentEventData()!;
+            Assert.Equal(("ResetPlayer", heading, _match.Ball), (reset.EventName, reset.ReferenceDirection, reset.ReferenceBall));
+            Assert.Equal(player.PlayerAI.FormationPosition * heading.Y, reset.ReferencePosition);
+        });
+        Assert.Equal(side.ActivePlayerList.Count, side.ActivePlayerList.Select(p => p.PlayerAI!.GetCurrentEventData()!.ReferencePosition).Distinct().Count());
+    }
+
+    [Fact]
+    public void TheIntroKickOffSetUpsAreTheOnesTheTreeNames()
+    {
+        MatchPlayers.Tick(_fixture, new SetKickOffFormationForIntro { Team = _home, FormationNamePossession = "KickoffOption_02", FormationNameNonPossession = "ReceiveKickoff_02" });
+
+        _match.PeriodKickoffTeam = _home;
+        Assert.Equal(("KickoffOption_02", "ReceiveKickoff_01"), (_home.GetKickOffPredefinedPosition(), _match.AwayTeam!.GetKickOffPredefinedPosition()));
+        _match.PeriodKickoffTeam = _match.AwayTeam;
+        Assert.Equal(("ReceiveKickoff_02", "KickoffOption_01"), (_home.GetKickOffPredefinedPosition(), _match.AwayTeam.GetKickOffPredefinedPosition()));
+    }
+
     [Fact]
     public void TheCentreLineIsDefendedByTheSideAttackingPlusY()
     {
