@@ -76,6 +76,40 @@ public sealed class UserInputTaskTests : IDisposable
         Assert.Equal(side.TeamHeading, axes.Value);
     }
 
+    // The stick is up-field for either side; auto sprint runs a carrier flat out and nobody else, whatever the
+    // sprint key says; a stick at rest stops a player without the ball.
+    [Theory]
+    [InlineData(false, true, false, false, 0.5f, 0f)]
+    [InlineData(false, false, true, true, 1f, 1f)]
+    [InlineData(true, false, true, false, 1f, 1f)]
+    [InlineData(true, true, true, true, 0.5f, 0.5f)]
+    public void TheStickRunsTheUsersPlayerAtTheSprintHisChoicesGive(bool autoSprint, bool teamMate, bool stickUp, bool sprintKey, float sprint, float intensity)
+    {
+        _match.SetupRestartOfPlayState(Match.MatchState.OpenPlay, Vector2.Zero, _match.HomeTeam);
+        _match.Director!.DirectorData!.GameplayOptions.UserAutoplayOptions = autoSprint ? GameplayOptions.AutoMode.Sprint : GameplayOptions.AutoMode.None;
+        _carrier.PlayerPossession.PossessBall(_match.Ball);
+        var player = teamMate ? _match.HomeTeam!.ActivePlayerList[1] : _carrier;
+        var axes = new SharedVector2 { Value = Vector2.One };
+        var run = new UserControlMovement { Player = player, Match = _match, InputAxes = axes };
+        Run(run);
+        _match.Director.GameControls!.EnableJoypad(ControlNames.kJoypad);
+        if (stickUp)
+        {
+            InputSystem.Current.Post(InputEvent.KeyDown(Key.Up));
+        }
+
+        if (sprintKey)
+        {
+            InputSystem.Current.Post(InputEvent.KeyDown(Key.LeftShift));
+        }
+
+        _fixture.Host.RunFrames(3);
+
+        float heading = player.Team!.TeamHeading.Y;
+        Assert.Equal(stickUp ? new Vector2(0f, heading) : Vector2.Zero, axes.Value);
+        Assert.Equal((sprint, intensity), (run.InputSprint.Value, run.Intensity.Value));
+    }
+
     // Pressed together, the grubber and the long kick: a ball held no more than half a second is not grubbered,
     // and the same touch starts the aim instead.
     [Theory]
