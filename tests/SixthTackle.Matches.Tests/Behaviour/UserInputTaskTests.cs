@@ -140,6 +140,38 @@ public sealed class UserInputTaskTests : IDisposable
         TimescaleStack.UnsetTimescale(UserControlAimLine.kKickBulletTimescale);
     }
 
+    // With the carrier in reach, the held tackle button chases and then tackles him; a held dive goes in too,
+    // but never at a carrier already held in a standing tackle.
+    [Theory]
+    [InlineData(Key.Space, false, "StandingTackle")]
+    [InlineData(Key.S, false, "DiveTackle")]
+    [InlineData(Key.S, true, "ChasePlayer")]
+    public void AHeldTackleGoesInAtACarrierInReachButNoDiveAtOneAlreadyHeld(Key key, bool alreadyHeld, string expected)
+    {
+        var away = _match.AwayTeam!;
+        _match.SetupRestartOfPlayState(Match.MatchState.OpenPlay, Vector2.Zero, away);
+        var carrier = MatchPlayers.WithEventSlots(away.ActivePlayerList[0]);
+        float heading = _carrier.Team!.TeamHeading.Y;
+        carrier.FullReset(Vector2.Zero, new Vector2(0f, -heading));
+        _carrier.FullReset(new Vector2(0f, -0.6f * heading), new Vector2(0f, heading));
+        carrier.PlayerPossession.PossessBall(_match.Ball);
+        if (alreadyHeld)
+        {
+            carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "StandingTackled" });
+        }
+
+        Run(new UserControlStateBased { Player = _carrier, Match = _match });
+        _match.Director!.GameControls!.EnableButtonPanel(ControlNames.kOpenPlayDefense);
+        _fixture.Host.RunFrame();
+        Assert.Equal("ChasePlayer", _carrier.PlayerAI!.GetCurrentEvent());
+
+        InputSystem.Current.Post(InputEvent.KeyDown(key));
+        _fixture.Host.RunFrames(3);
+
+        var fired = _carrier.PlayerAI.GetCurrentEventData()!;
+        Assert.Equal((expected, carrier), (fired.EventName, fired.ReferencePlayer));
+    }
+
     private NodeStatus Tick(Node task) => MatchPlayers.Tick(_fixture, task);
 
     private void Run(Node root)
