@@ -7,7 +7,6 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
 using SixthTackle.Matches.Tests.Players;
-using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
 
@@ -55,9 +54,10 @@ public sealed class SupportAndCarrierTests : IDisposable
         _player.Transform.LocalPosition = new Vector3(x, 0f, 0f);
         _player.PlayerMotion!.CurrentPitchVelocity = Vector2.Zero;
 
-        var vector = TaskExtensions.GetTouchAvoidanceVector(_player, 6f, 1f, 5f);
+        var result = new SharedVector2();
+        TaskRunner.Tick(_fixture.Host, new GetTouchAvoidanceVector { Player = _player, Result = result, Intensity = 6f, LookaheadTime = 1f, Range = 5f });
 
-        Assert.Equal(-MathF.Sign(x) * push, vector.X, 4);
+        Assert.Equal(-MathF.Sign(x) * push, result.Value.X, 4);
     }
 
     // Only the opponents one cell ahead of him count: one there on his left pushes him right, while one level
