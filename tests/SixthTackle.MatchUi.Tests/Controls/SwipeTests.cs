@@ -98,6 +98,39 @@ public sealed class SwipeTests
     }
 
     [Fact]
+    public void TheTouchSourceDeliversOnlyWhilePollingOnItsOwnBackEndAndPollsAddUpUntilCleared()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Controls.Pause();
+        int Sample(InputEvent input)
+        {
+            fixture.Input.Post(input);
+            fixture.Frames();
+            TouchManager.PollForTouches();
+            return TouchManager.TouchUpdateCount;
+        }
+
+        Assert.Equal(1, Sample(InputEvent.MouseDown(MouseButton.Left, new Vector2(100f, 100f))));
+        Assert.Equal(2, Sample(InputEvent.MouseMove(new Vector2(120f, 100f))));
+        TouchManager.GetTouchUpdate(0, out var first);
+        TouchManager.GetTouchUpdate(1, out var second);
+        Assert.Equal((TouchManager.kTouchDown, TouchManager.kTouchMove), (first.Phase, second.Phase));
+        TouchManager.Clear();
+
+        // Off, nothing is read; the engine's own touch list, the other source, has no mouse in it.
+        TouchManager.Enabled = false;
+        Assert.Equal(0, Sample(InputEvent.MouseMove(new Vector2(140f, 100f))));
+        TouchManager.Enabled = true;
+        TouchManager.UseLegacyTouch = true;
+        Assert.Equal(0, Sample(InputEvent.MouseMove(new Vector2(160f, 100f))));
+        TouchManager.UseLegacyTouch = false;
+        Assert.Equal(1, Sample(InputEvent.MouseUp(MouseButton.Left, new Vector2(180f, 100f))));
+        TouchManager.GetTouchUpdate(0, out var lift);
+        Assert.Equal(TouchManager.kTouchUp, lift.Phase);
+        TouchManager.Clear();
+    }
+
+    [Fact]
     public void TapsMadeWhilePausedNeverBecomeMatchInput()
     {
         using var fixture = new ControlsFixture();
