@@ -161,6 +161,43 @@ public sealed class SwipeTests
         Assert.Equal([5], fixture.FramesListing(kPassLeftShort, frames: 8));
     }
 
+    // A press of 12 frames lasts 0.2 s, one of 48 frames 0.8 s; the button's panel has no gestures, so it lets go at once.
+    [Theory]
+    [InlineData(12, new[] { "Tap" })]
+    [InlineData(48, new[] { "Crossed", "Long" })]
+    public void A_held_button_raises_its_hold_once_and_its_release_picks_the_one_window_it_fits_best(int frames, string[] raised)
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kLineoutWithPassing);
+        var button = fixture.Controls.FindPanel(kLineoutWithPassing)!.VirtualButtons[0];
+        button.ButtonActions =
+        [
+            new("Tap", VirtualButton.Action.Trigger.ButtonUp),
+            new("Long", VirtualButton.Action.Trigger.ButtonUp, MinimumHoldTime: 0.5f),
+            new("Crossed", VirtualButton.Action.Trigger.ButtonHeld, MinimumHoldTime: 0.25f),
+            new("Never", VirtualButton.Action.Trigger.ButtonHeldContinuous, MinimumHoldTime: 0.2f),
+        ];
+        fixture.Frames();
+        var seen = new List<string>();
+        void Frame()
+        {
+            fixture.Frames();
+            seen.AddRange(new[] { "Tap", "Long", "Crossed", "Never" }.Where(fixture.Controls.IsActionTriggered));
+        }
+
+        var centre = button.GetComponent<UiRect>()!.ScreenBounds().Centre;
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, centre));
+        for (int i = 0; i < frames; i++)
+        {
+            Frame();
+        }
+
+        fixture.Input.Post(InputEvent.MouseUp(MouseButton.Left, centre));
+        Frame();
+        Frame();
+        Assert.Equal(raised, seen);
+    }
+
     // Keys or a pad steer without it, so it is drawn only once a finger or the mouse is used, and goes again with a key.
     [Fact]
     public void TheStickIsDrawnOnlyForAFingerOrTheMouse()
