@@ -8,6 +8,7 @@ using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
@@ -30,6 +31,9 @@ public sealed class FrontEndRun : IDisposable
     /// <summary>Units of each currency a test is given: far more than any test plays matches.</summary>
     private const int kPurse = 300;
 
+    /// <summary>The play time of the runs before this one, so that the services' calendar never runs back.</summary>
+    private static double s_earlierRunsSeconds;
+
     public FrontEndRun(bool emptyStore = true)
     {
         Monitor.Enter(s_storeLock);
@@ -42,6 +46,7 @@ public sealed class FrontEndRun : IDisposable
 
         Host = new HeadlessHost(failOnFault: true);
         Host.World.Logged.Add((level, line) => Log.Add((level, line)));
+        KeepTheCalendarToTheFrames(Host.Clock);
         if (s_folder is not null)
         {
             DataFolder.UseForRun(s_folder.Folder);
@@ -62,6 +67,17 @@ public sealed class FrontEndRun : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>
+    /// The services' calendar (live games, currencies that refill, the day's offers) follows the frames run from the
+    /// host's fixed start, not the machine's clock: a live game that had only just begun would have no rivals'
+    /// scores yet, and a slow machine would see more of the day go by than a fast one.
+    /// </summary>
+    private static void KeepTheCalendarToTheFrames(ManualWallClock clock)
+    {
+        double earlier = s_earlierRunsSeconds;
+        Library.UtcClock = () => clock.UtcNow.AddSeconds(earlier);
+    }
 
     /// <summary>
     /// Every save an earlier run in the process made is emptied, settings and competitions alike: a competition
@@ -180,6 +196,7 @@ public sealed class FrontEndRun : IDisposable
     {
         try
         {
+            s_earlierRunsSeconds += Host.Clock.Seconds;
             Host.Dispose();
         }
         finally
