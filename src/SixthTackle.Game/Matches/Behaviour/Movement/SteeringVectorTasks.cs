@@ -34,6 +34,26 @@ public sealed class GetTouchAvoidanceVector : Leaf
     }
 }
 
+/// <summary>The push toward the thinner side of the opponents just ahead, for other leaves to add in.</summary>
+public sealed class GetHeatmapVector : Leaf
+{
+    public SharedPlayer Player { get; set; } = new();
+
+    public SharedVariable<Vector2> Result { get; set; } = new SharedVector2();
+
+    public SharedVariable<float> Intensity { get; set; } = new SharedFloat();
+
+    protected override NodeStatus OnTick()
+    {
+        if (Player.Value is { } player)
+        {
+            Result.Value = TaskExtensions.GetHeatMapVector(player, Intensity.Value);
+        }
+
+        return NodeStatus.Success;
+    }
+}
+
 /// <summary>From the player to the middle of the in-goal he attacks.</summary>
 public sealed class GetTryVector : Leaf
 {

@@ -83,9 +83,14 @@ public sealed class UserControlMovement : Leaf
         {
             ManualControl(player, stick);
         }
-        else if (_scan.Scan(player, LookaheadTime.Value, Range.Value, kThreatsAheadArcAngle))
+        else
         {
-            PublishThreats();
+            // With no opponents to read, the last avoidance stands and he still runs on by himself.
+            if (_scan.Scan(player, LookaheadTime.Value, Range.Value, kThreatsAheadArcAngle))
+            {
+                PublishThreats();
+            }
+
             MovementAI(player);
         }
 
