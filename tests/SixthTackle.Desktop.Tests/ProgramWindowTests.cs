@@ -55,7 +55,10 @@ public sealed class ProgramWindowTests(TestDisplay display)
             var (left, top) = WindowOrigin(window);
 
             // The pitch at the foot of the window, dimmed or not by what lies over it.
-            bool PitchShows() => _program.Grab()[left + 200, top + 345] is var foot && foot.G > foot.R + 10 && foot.G > foot.B + 5;
+            bool PitchShows() => IsGrass(_program.Grab()[left + 200, top + 345]);
+
+            // The pause menu is a card over the middle of the pitch, which it leaves in view around it.
+            bool CentreIsPitch() => IsGrass(_program.Grab()[left + 320, top + 200]);
 
             // An empty data folder opens on the choice of a favourite team, focused on the first; Enter takes it and
             // the first match loads under its cover.
@@ -79,7 +82,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
             Thread.Sleep(1000);
             _program.Run("xdotool", $"keyup --window {window} Up");
             _program.Run("xdotool", $"key --window {window} Escape");
-            Assert.True(GameProgram.WaitFor(() => !PitchShows(), TimeSpan.FromSeconds(30), TimeSpan.FromMilliseconds(250)), "Escape in the match showed no pause menu");
+            Assert.True(GameProgram.WaitFor(() => !CentreIsPitch(), TimeSpan.FromSeconds(30), TimeSpan.FromMilliseconds(250)), "Escape in the match showed no pause menu");
 
             // Down to the last of its four choices, quit the match, and the menus come back.
             Assert.False(game.HasExited, "the program stopped during the match");
@@ -96,6 +99,8 @@ public sealed class ProgramWindowTests(TestDisplay display)
         Assert.Equal(0, game.ExitCode);
         Assert.True(Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Any(file => file.Contains("preferences", StringComparison.Ordinal)), "the favourite team was not kept");
     }
+
+    private static bool IsGrass((int R, int G, int B) pixel) => pixel.G > pixel.R + 10 && pixel.G > pixel.B + 5;
 
     /// <summary>Where the window's top left lies on the display.</summary>
     private (int Left, int Top) WindowOrigin(string window)
