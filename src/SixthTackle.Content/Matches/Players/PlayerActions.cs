@@ -24,8 +24,11 @@ public static class PlayerActions
     /// <summary>Metres a dodge carries him sideways over its half second.</summary>
     public const float kDodgeDisplacement = 1.5f;
 
-    /// <summary>Metres a dive carries the tackler forward, about his running pace over the half second it lasts.</summary>
-    public const float kDiveReach = 2.5f;
+    /// <summary>
+    /// Metres a dive carries the tackler forward, his running pace over the half second it lasts: the dive is
+    /// chosen by where his run would meet the carrier, so a dive slower than his run falls short.
+    /// </summary>
+    public const float kDiveReach = 3.25f;
 
     /// <summary>"ActionInt" that ends a ceremony loop.</summary>
     public const int kEndLoop = -1;
