@@ -105,6 +105,20 @@ public static class ControlTrees
     private const float kDropGoalElevation = 38f;
     private static readonly MinMaxRangeFloat s_dropGoalEagerness = new(0.25f, 0.45f);
 
+    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, and its degrees above the
+    // ground.
+    private const float kEndOfHalfTouchGain = 10f;
+    private const float kEndOfHalfTouchElevation = 35f;
+
+    // Holding the ball in his own in-goal, a defender runs it out unless he is pressed; pressed, he clears it
+    // down-field, and pressed hard he grounds a ball the other side put there, which gives them the drop-out but
+    // no chance at a try. The threat from which each is worth more than running, and how fast its worth grows.
+    private const float kInGoalClearanceMinimumThreat = 3f;
+    private const float kInGoalClearanceThreatMultiplier = 0.25f;
+    private const float kInGoalGroundingMinimumThreat = 5f;
+    private const float kInGoalGroundingThreatMultiplier = 0.5f;
+    private static readonly MinMaxRangeFloat s_inGoalVariety = new(0f, 0.2f);
+
     // Seconds between looks at whether a carrier can ground the ball: far oftener than he weighs his other options,
     // as a tackler met on the line holds him up if he is slow to ground it.
     private const float kGroundingCheckSeconds = 0.1f;
@@ -345,9 +359,56 @@ public static class ControlTrees
                 },
                 GrubberThroughTheLine(c)),
             DropForGoal(c),
+            EndTheHalfInFront(c),
+            .. InGoalPlay(c),
         ])
             .Named("Choose an option");
     }
+
+    // Time up and in front, he puts the ball out over the nearer touch line, which ends the half at once.
+    private static Node EndTheHalfInFront(Controlled c) =>
+        Sequence(
+            new EndPeriodWinUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Difference = EndPeriodWinUtility.ScoreDifference.Winning },
+            new FireAIKickToTouchEventOnPlayer
+            {
+                TargetPlayer = c.Player,
+                EventValues = new KickEvent { EventName = "Kick" },
+                YFromPlayer = kEndOfHalfTouchGain,
+                Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kEndOfHalfTouchElevation, Inaccurate = true },
+            })
+            .Named("End the half in front");
+
+    // The in-goal gate scores nothing but shuts the clearance anywhere else: only a carrier in his own in-goal
+    // has a grounding there.
+    private static Node[] InGoalPlay(Controlled c) =>
+    [
+        Sequence(
+            new TouchdownUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                ScoreTry = false,
+                ThreatValue = c.Threat,
+                MinimumThreat = kInGoalGroundingMinimumThreat,
+                ThreatMultiplier = kInGoalGroundingThreatMultiplier,
+                UtilityVariableRange = s_inGoalVariety,
+            },
+            Hand(c, new BaseEvent { EventName = "Touchdown" }))
+            .Named("Ground it in goal"),
+        Sequence(
+            new InGoalUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = false },
+            new GoalAreaClearanceKickUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                ThreatValue = c.Threat,
+                MinimumThreat = kInGoalClearanceMinimumThreat,
+                ThreatMultiplier = kInGoalClearanceThreatMultiplier,
+                UtilityVariableRange = s_inGoalVariety,
+            },
+            KickDownField(c))
+            .Named("Clear it from the in-goal"),
+    ];
 
     // Level late on and in front of the posts, he drops for goal: struck with all he has, as a kick at goal is, since
     // one aimed to land at the posts would pass under the bar.
