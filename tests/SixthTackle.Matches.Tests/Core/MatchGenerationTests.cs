@@ -64,6 +64,21 @@ public sealed class MatchGenerationTests
         Assert.DoesNotContain(fixture.Log, l => l.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void ATeamWithLimitsOfItsOwnPlaysToThemAndTheOtherSideToTheMatchs()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        var own = new PlayerLimits();
+        setup.Match!.HomeTeam!.PlayerLimits = own;
+
+        var match = fixture.StartMatch(setup).Match!;
+
+        Assert.All(match.HomeTeam!.Players, p => Assert.Same(own, p!.PlayerLimits));
+        Assert.All(match.AwayTeam!.Players, p => Assert.NotSame(own, p!.PlayerLimits));
+        Assert.All(match.AwayTeam.Players, p => Assert.Same(Content.Matches.Players.PlayerLimitsAssets.For(false, MatchFixture.kDifficulty, p!.PlayerData!.BodyType), p.PlayerLimits));
+    }
+
     public static TheoryData<string, Action<DirectorData>> IncompleteSetups => new()
     {
         { "home team", d => d.Match!.HomeTeam = null },

@@ -155,7 +155,8 @@ public sealed class MatchGenerator : Generator<Match>
 
     private void GiveSideLimits(Team? team, bool userControlled, int? difficulty)
     {
-        if (LimitsForSide is not { } limits || team is null)
+        // A team that brings limits of its own was given them as its players were built.
+        if (LimitsForSide is not { } limits || team is null || team.TeamData?.PlayerLimits is not null)
         {
             return;
         }
