@@ -69,6 +69,8 @@ public sealed class DefenceAndTimeUpTests
             Place(opponent, new Vector2(opponent.PitchPosition.X, 20f * heading));
         }
 
+        // Long enough after his catch that a quick kick back is no longer on.
+        fixture.Host.RunSeconds(1.5f);
         if (ahead)
         {
             carrier.PlayerStats!.HandleMessage(new BaseMessage("ScoreDropGoal") { ReferencePlayer = carrier, ReferenceTeam = carrier.Team });
