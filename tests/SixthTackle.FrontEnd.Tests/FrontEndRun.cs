@@ -1,5 +1,4 @@
 using Norvale.Core;
-using Norvale.Core.Cloud;
 using Norvalink;
 using SixthTackle.Content;
 using SixthTackle.Content.Controls;
@@ -9,18 +8,19 @@ using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Services.Economy;
-using SixthTackle.Game.Matches.Core.Settings;
 
 namespace SixthTackle.FrontEnd.Tests;
 
 /// <summary>
-/// The game started from its first scene with no window, on a settings store emptied for the test, and hands
+/// The game started from its first scene with no window, on a store of saves emptied for the test, and hands
 /// that press what a person would. The store is one per process, so runs take turns.
 /// </summary>
 public sealed class FrontEndRun : IDisposable
@@ -30,6 +30,9 @@ public sealed class FrontEndRun : IDisposable
 
     /// <summary>Units of each currency a test is given: far more than any test plays matches.</summary>
     private const int kPurse = 300;
+
+    /// <summary>The play time of the runs before this one, so that the services' calendar never runs back.</summary>
+    private static double s_earlierRunsSeconds;
 
     public FrontEndRun(bool emptyStore = true)
     {
@@ -43,6 +46,7 @@ public sealed class FrontEndRun : IDisposable
 
         Host = new HeadlessHost(failOnFault: true);
         Host.World.Logged.Add((level, line) => Log.Add((level, line)));
+        KeepTheCalendarToTheFrames(Host.Clock);
         if (s_folder is not null)
         {
             DataFolder.UseForRun(s_folder.Folder);
@@ -56,17 +60,39 @@ public sealed class FrontEndRun : IDisposable
         PluginInterface.EnsureSetup();
         if (emptyStore)
         {
-            var blob = CloudServices.AccessGameStateData(SettingsData.kItemName);
-            blob.EnableModify();
-            blob.PutItem(SettingsData.kItemName, Array.Empty<byte>());
-            blob.DisableModify();
-            Preferences.Current.DeleteKey(SceneLoader.kLastMatchPreference);
+            EmptyTheStore();
         }
 
         Host.World.Scenes.LoadSingle(FrontEndScenes.kFirstScene);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>
+    /// The services' calendar (live games, currencies that refill, the day's offers) follows the frames run from the
+    /// host's fixed start, not the machine's clock: a live game that had only just begun would have no rivals'
+    /// scores yet, and a slow machine would see more of the day go by than a fast one.
+    /// </summary>
+    private static void KeepTheCalendarToTheFrames(ManualWallClock clock)
+    {
+        double earlier = s_earlierRunsSeconds;
+        Library.UtcClock = () => clock.UtcNow.AddSeconds(earlier);
+    }
+
+    /// <summary>
+    /// Every save an earlier run in the process made is emptied, settings and competitions alike: a competition
+    /// left begun would change where the menu's tiles lead.
+    /// </summary>
+    private static void EmptyTheStore()
+    {
+        var library = Library.State;
+        lock (library.Gate)
+        {
+            library.Store.EmptyAll();
+        }
+
+        Preferences.Current.DeleteKey(SceneLoader.kLastMatchPreference);
+    }
 
     /// <summary>Keeps the store to the caller across several runs, as for a game started twice.</summary>
     public static IDisposable TakeTurn()
@@ -107,6 +133,12 @@ public sealed class FrontEndRun : IDisposable
             LeaveTheFirstMatch();
         }
     }
+
+    /// <summary>
+    /// Counts the first match as played, as for a player who went through it before, so that choosing the favourite
+    /// team leads to the menu with no match behind it. The menus must be up.
+    /// </summary>
+    public void PassTheFirstMatch() => Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro = true;
 
     /// <summary>The first choice of a team on a store that never played starts the first match; it is left at once.</summary>
     public void LeaveTheFirstMatch()
@@ -164,6 +196,7 @@ public sealed class FrontEndRun : IDisposable
     {
         try
         {
+            s_earlierRunsSeconds += Host.Clock.Seconds;
             Host.Dispose();
         }
         finally

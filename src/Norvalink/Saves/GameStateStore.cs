@@ -78,6 +78,24 @@ internal sealed class GameStateStore(LibraryState state)
         }
     }
 
+    /// <summary>
+    /// Empties every game-state blob of the run and writes it so, leaving the store as a first start finds it; the
+    /// handles already given out stay valid. Runs that share one process begin from it.
+    /// </summary>
+    public void EmptyAll()
+    {
+        foreach (var handle in _blobs.Values)
+        {
+            if (state.Handles.Get<KeyedBlob>(handle) is { } blob)
+            {
+                blob.Content = new BlobContent();
+                blob.Unsaved = true;
+            }
+        }
+
+        FlushAll();
+    }
+
     private BlobContent? Load(string name)
     {
         if (Files?.Read(name) is not { } payload)

@@ -224,7 +224,8 @@ public static class FrontEndScenes
     {
         var question = Label(TermLabel.Shown("Exit/Question")).Term("Exit/Question");
         question.Wrap = true;
-        var popup = FrontEndWords.TermedPopup("ExitPopup", "Exit/Heading", question,
+        // A question and two buttons: the usual popup's height would leave half the card empty.
+        var popup = FrontEndWords.TermedPopup("ExitPopup", "Exit/Heading", question, new System.Numerics.Vector2(560f, 190f),
             PrimaryButton("Stay", () => navigator.PopupHideAll()).Termed("Exit/Stay"),
             SecondaryButton("Quit", quit).Termed("Exit/Quit"));
         popup.BackPressed.Add(navigator.PopupHideAll);

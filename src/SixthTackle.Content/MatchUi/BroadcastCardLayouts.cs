@@ -133,17 +133,26 @@ public static class BroadcastCardLayouts
         return panel;
     }
 
-    public static GameMatchUITurnover Turnover(EngineObject parent) => Caption(new GameMatchUITurnover(), "MatchTurnover", "HUD/Turnover", parent);
+    public static GameMatchUITurnover Turnover(EngineObject parent)
+    {
+        var popup = new GameMatchUITurnover();
+        popup.TurnoverCanvas = Caption(popup, "MatchTurnover", "HUD/Turnover", parent);
+        return popup;
+    }
 
-    public static GameMatchUI4020 FortyTwenty(EngineObject parent) => Caption(new GameMatchUI4020(), "Match4020", "HUD/FortyTwenty", parent);
+    public static GameMatchUI4020 FortyTwenty(EngineObject parent)
+    {
+        var popup = new GameMatchUI4020();
+        popup.PopupCanvas = Caption(popup, "Match4020", "HUD/FortyTwenty", parent);
+        return popup;
+    }
 
-    private static T Caption<T>(T popup, string name, string term, EngineObject parent)
-        where T : SelfEndingPopup
+    private static Canvas Caption(SelfEndingPopup popup, string name, string term, EngineObject parent)
     {
         var text = Heading(colour: Theme.Notice).Term(term);
-        popup.PopupCanvas = High(name, Plate(text), parent);
-        popup.PopupCanvas.Object.AddComponent(popup);
-        return popup;
+        var canvas = High(name, Plate(text), parent);
+        canvas.Object.AddComponent(popup);
+        return canvas;
     }
 
     private static Stack Names(UiText?[] texts, TextAlign align)

@@ -20,9 +20,9 @@ public static class PenaltyLayout
         var penalty = new PenaltyUI();
         var buttons = new[]
         {
-            Option(PrimaryButton("Tap and go", () => penalty.SelectPenalty(Match.PenaltyOption.TapAndGo)).Termed("Penalty/TapAndGo"), Match.PenaltyOption.TapAndGo),
-            Option(SecondaryButton("Kick to touch", () => penalty.SelectPenalty(Match.PenaltyOption.KickToTouch)).Termed("Penalty/KickToTouch"), Match.PenaltyOption.KickToTouch),
-            Option(SecondaryButton("Kick at goal", () => penalty.SelectPenalty(Match.PenaltyOption.KickToGoal)).Termed("Penalty/KickToGoal"), Match.PenaltyOption.KickToGoal),
+            Option(PrimaryButton("Tap and go", () => { }).Termed("Penalty/TapAndGo"), Match.PenaltyOption.TapAndGo),
+            Option(SecondaryButton("Kick to touch", () => { }).Termed("Penalty/KickToTouch"), Match.PenaltyOption.KickToTouch),
+            Option(SecondaryButton("Kick at goal", () => { }).Termed("Penalty/KickToGoal"), Match.PenaltyOption.KickToGoal),
         };
         var canvas = Overlay("Penalty", Column(
             Space(),

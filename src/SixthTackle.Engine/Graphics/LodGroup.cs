@@ -46,6 +46,9 @@ public sealed class LodGroup : Objects.Component
 
     public IReadOnlyList<Renderer> RenderersOf(int level) => _levels[level].Renderers;
 
+    /// <summary>The screen-height fraction at and above which the level is drawn.</summary>
+    public float ThresholdOf(int level) => _levels[level].Threshold;
+
     /// <summary>The level to draw for the camera, or -1 when the object is too small to draw.</summary>
     public int SelectLevel(Camera camera)
     {

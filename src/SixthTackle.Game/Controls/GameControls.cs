@@ -253,7 +253,7 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
         }
     }
 
-    public void RaiseAction(ActionButtonPanel panel, string actionName)
+    public void RaiseAction(ActionButtonPanel panelRasingAction, string actionName)
     {
         foreach (var hold in ActionHolds)
         {
@@ -271,8 +271,8 @@ public sealed class GameControls : Component, IUpdatable, IControlAction
         AddDebugOutput(actionName);
     }
 
-    public void RaiseSwipeEvent(Vector2 screenStart, Vector2 screenEnd, Vector2 screenDirection, float speed) =>
-        _mostRecentSwipeEvent = new SwipeEvent(true, screenStart, screenEnd, screenDirection, speed);
+    public void RaiseSwipeEvent(Vector2 screenPosStart, Vector2 screenEndPos, Vector2 screenDirection, float speed) =>
+        _mostRecentSwipeEvent = new SwipeEvent(true, screenPosStart, screenEndPos, screenDirection, speed);
 
     /// <summary>Shows the newest raised actions first; off unless a debug display turns it on.</summary>
     public void AddDebugOutput(string output)

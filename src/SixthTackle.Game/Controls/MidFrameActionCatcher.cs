@@ -18,13 +18,13 @@ public sealed class MidFrameActionCatcher : IControlAction
 
     public void ClearEvents() => _eventsMidFrame.Clear();
 
-    public void RaiseAction(ActionButtonPanel panel, string actionName)
+    public void RaiseAction(ActionButtonPanel panelRasingAction, string actionName)
     {
         _eventsMidFrame.Add(actionName);
         _gameControls.AddDebugOutput(actionName);
     }
 
-    public void RaiseSwipeEvent(Vector2 screenStart, Vector2 screenEnd, Vector2 screenDirection, float speed)
+    public void RaiseSwipeEvent(Vector2 screenPosStart, Vector2 screenEndPos, Vector2 screenDirection, float speed)
     {
     }
 }

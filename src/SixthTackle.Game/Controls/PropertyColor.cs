@@ -10,7 +10,7 @@ public abstract class PropertyColor : PropertyWatcher
 
     public Colour ColorWhenFalse { get; set; } = Colour.White;
 
-    public void UpdateColors(bool propertyValue) => ApplyValue(propertyValue);
+    public void UpdateColors(bool propertyValue) => Apply(propertyValue);
 
     protected abstract UiGraphic? Tinted { get; }
 

@@ -13,7 +13,7 @@ public sealed class PropertyVisibility : PropertyWatcher
     /// <summary>The element shown and hidden; the watcher's own object when none is given.</summary>
     public EngineObject? Target { get; set; }
 
-    public void UpdateVisibility(bool propertyValue) => ApplyValue(propertyValue);
+    public void UpdateVisibility(bool propertyValue) => Apply(propertyValue);
 
     protected override void ApplyValue(bool propertyValue)
     {

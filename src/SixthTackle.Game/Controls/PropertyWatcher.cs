@@ -34,7 +34,8 @@ public abstract class PropertyWatcher : Component, IUpdatable
 
     protected abstract void ApplyValue(bool propertyValue);
 
-    private void Apply(bool value)
+    /// <summary>Remembers the value as the one applied last, then shows it.</summary>
+    protected void Apply(bool value)
     {
         _propertyValue = value;
         ApplyValue(value);

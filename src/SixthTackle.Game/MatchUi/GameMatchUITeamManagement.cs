@@ -164,7 +164,7 @@ public sealed class GameMatchUITeamManagement : Component
         InitilisePlayerLookup();
         UpdatePlayerLineup();
         UpdatePlayerStats();
-        RemainingSubstitutions?.Text = HudTexts.Number(Math.Max(Team?.RemainingSubstitutionCount ?? _userTeam?.RemainingSubstitutionCount ?? 0, 0));
+        ShowRemainingSubstitutions();
     }
 
     /// <summary>
@@ -309,6 +309,7 @@ public sealed class GameMatchUITeamManagement : Component
         UpdatePlayerStats();
         ResetSelectedPlayers();
         SwapButton?.SetActive(false);
+        ShowRemainingSubstitutions();
     }
 
     /// <summary>Prepares one pair; with no substitution left, or a missing player, nothing changes.</summary>
@@ -345,6 +346,13 @@ public sealed class GameMatchUITeamManagement : Component
     }
 
     private int SwapsLeft() => (_userTeam?.RemainingSubstitutionCount ?? 0) - _preparedSubstitutions.Count;
+
+    // The swaps of this visit count already, or the screen would offer a substitution it cannot make.
+    private void ShowRemainingSubstitutions()
+    {
+        int remaining = (Team ?? _userTeam)?.RemainingSubstitutionCount ?? 0;
+        RemainingSubstitutions?.Text = HudTexts.Number(Math.Max(remaining - _preparedSubstitutions.Count, 0));
+    }
 
     private void ShowTab()
     {

@@ -38,6 +38,15 @@ public sealed class PenaltyUI : MatchResponder
         _hiding = StartRoutine(HideAfterDelay());
     }
 
+    protected override void OnCreate()
+    {
+        foreach (var entry in PenaltyButtons)
+        {
+            var option = entry.Option;
+            entry.Button?.Clicked.Add(() => SelectPenalty(option));
+        }
+    }
+
     protected override void OnDestroy() => Target?.OnMatchStateChanged.Remove(_onMatchStateChanged);
 
     private void OnMatchStateChanged(Match.MatchState state)

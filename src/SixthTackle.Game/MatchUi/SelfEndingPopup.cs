@@ -12,14 +12,14 @@ public abstract class SelfEndingPopup : Component, IUpdatable
 
     private float _left;
 
-    public Canvas? PopupCanvas { get; set; }
+    public bool IsVisible => CardCanvas is { Enabled: true, Object.ActiveSelf: true };
 
-    public bool IsVisible => PopupCanvas is { Enabled: true, Object.ActiveSelf: true };
+    protected abstract Canvas? CardCanvas { get; }
 
     public void SetVisibility(bool visible)
     {
         _left = kShownSeconds;
-        if (PopupCanvas is { } canvas)
+        if (CardCanvas is { } canvas)
         {
             canvas.Object.SetActive(visible);
             canvas.Enabled = visible;

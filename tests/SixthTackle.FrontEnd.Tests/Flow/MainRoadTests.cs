@@ -21,6 +21,9 @@ public sealed class MainRoadTests
     public void AQuickMatchIsPickedPlayedAndItsResultShownOnTheMainMenu()
     {
         using var run = new FrontEndRun();
+        // No first match in this run, so the menu starts with no match behind it.
+        run.WaitForMenus();
+        run.PassTheFirstMatch();
         run.ReadyInMenus();
         var main = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
         Assert.Equal("MenuNavigation", run.Navigation.Name);

@@ -22,7 +22,6 @@ public sealed class CompetitionRoadTests
         {
             run.ReadyInMenus();
             var panel = Cup(run);
-            RestartIfSaved(run, panel);
             Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State);
             Assert.False(panel.RestartButton!.Object.ActiveSelf);
 
@@ -68,6 +67,22 @@ public sealed class CompetitionRoadTests
             Assert.True(championship.HasRoundBeenPlayed(0));
             Assert.Equal(1, championship.GetRound());
         }
+    }
+
+    // The saves live as long as the test process; a cup left begun by one test would send another's tile to its hub.
+    [Fact]
+    public void ACupBegunInOneRunIsGoneWhenTheNextStartsOnAnEmptiedStore()
+    {
+        using var turn = FrontEndRun.TakeTurn();
+        using (var run = new FrontEndRun())
+        {
+            BeginCup(run);
+            Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasChampionshipStarted());
+        }
+
+        using var again = new FrontEndRun();
+        again.ReadyInMenus();
+        Assert.All(again.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions, panel => Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State));
     }
 
     [Fact]
@@ -147,7 +162,6 @@ public sealed class CompetitionRoadTests
     {
         run.ReadyInMenus();
         var panel = Cup(run);
-        RestartIfSaved(run, panel);
         run.Click(panel.PlayButton!);
         run.WaitForMenus();
         run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
@@ -164,18 +178,4 @@ public sealed class CompetitionRoadTests
     private static T Current<T>(FrontEndRun run)
         where T : Component =>
         run.Navigation.CurrentMenu!.GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"{run.Navigation.CurrentMenuName} is shown, not {typeof(T).Name}");
-
-    /// <summary>The store lives as long as the test process, so an earlier test may have left the cup saved.</summary>
-    private static void RestartIfSaved(FrontEndRun run, CompetitionPanel panel)
-    {
-        if (panel.State != CompetitionPanel.PanelState.NotStarted)
-        {
-            run.Click(panel.RestartButton!);
-            run.Host.RunSeconds(0.5f);
-            run.Click(panel.Confirmation!.RestartButton!);
-
-            // The popup takes no input while it closes, so the next press waits for it to go.
-            run.Host.RunSeconds(0.5f);
-        }
-    }
 }

@@ -17,7 +17,7 @@ public sealed class SettingsPopupTests
         {
             // No first match in this run, so the menu's last-match line is the one made of words.
             run.WaitForMenus();
-            run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro = true;
+            run.PassTheFirstMatch();
             run.ReadyInMenus();
             var main = run.Navigation.CurrentMenu!;
             var popup = OpenSettings(run);

@@ -72,6 +72,7 @@ public sealed class LiveGameTests
         Assert.Equal(minutes * 15, match.Timekeeping.ExtraTimeRealtimeDurationSeconds);
         Assert.Equal(liveEvent.GetConfigAttribute("TimeOfDay", 0) == 1, setUp.SceneOptions.IsNight);
         Assert.True(match.Progression!.CanTieEndOfNormalTime);
+        Assert.Equal(liveEvent.GetConfigAttribute("Difficulty", 0), match.Difficulty);
         Assert.Null(away.InitialLineup);
 
         director.EndDirector(Director.EndCondition.MatchFinish);

@@ -80,6 +80,32 @@ public sealed class KeysAndPadTests
         Assert.False(fixture.Controls.IsHoldActionActive(kTackleHeld));
     }
 
+    [Fact]
+    public void AKeyHeldIntoTheNextPanelIsNoNewPressAndAPanelLeftWithTheKickKeyDownReleasesTheKick()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kOpenPlayAttack);
+        fixture.Frames();
+        fixture.Input.Post(InputEvent.KeyDown(Key.A));
+        Assert.Equal([1], fixture.FramesListing(kPassLeftShort));
+
+        // The pass key still down when the breakdown's panel comes up passes again only once pressed again.
+        fixture.Controls.EnableButtonPanel(kRuckMaulWithPassing);
+        Assert.Empty(fixture.FramesListing(kPassLeftShort));
+        fixture.Input.Post(InputEvent.KeyUp(Key.A));
+        fixture.Frames();
+        fixture.Input.Post(InputEvent.KeyDown(Key.A));
+        Assert.Equal([1], fixture.FramesListing(kPassLeftShort));
+
+        // A kick begun on one panel is ended by that panel's leaving, in the next frame, with the key still down.
+        fixture.Controls.EnableButtonPanel(kRestartKickPossession);
+        fixture.Frames();
+        fixture.Input.Post(InputEvent.KeyDown(Key.Space));
+        Assert.Equal([1], fixture.FramesListing(kKickLongStart));
+        fixture.Controls.EnableButtonPanel(kRuckMaulNoPassing);
+        Assert.Equal([1], fixture.FramesListing(kKickLongEnd));
+    }
+
     [Theory]
     [InlineData(Key.Left, -1f, 0f)]
     [InlineData(Key.Right, 1f, 0f)]

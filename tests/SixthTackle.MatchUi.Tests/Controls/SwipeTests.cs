@@ -98,6 +98,39 @@ public sealed class SwipeTests
     }
 
     [Fact]
+    public void TheTouchSourceDeliversOnlyWhilePollingOnItsOwnBackEndAndPollsAddUpUntilCleared()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Controls.Pause();
+        int Sample(InputEvent input)
+        {
+            fixture.Input.Post(input);
+            fixture.Frames();
+            TouchManager.PollForTouches();
+            return TouchManager.TouchUpdateCount;
+        }
+
+        Assert.Equal(1, Sample(InputEvent.MouseDown(MouseButton.Left, new Vector2(100f, 100f))));
+        Assert.Equal(2, Sample(InputEvent.MouseMove(new Vector2(120f, 100f))));
+        TouchManager.GetTouchUpdate(0, out var first);
+        TouchManager.GetTouchUpdate(1, out var second);
+        Assert.Equal((TouchManager.kTouchDown, TouchManager.kTouchMove), (first.Phase, second.Phase));
+        TouchManager.Clear();
+
+        // Off, nothing is read; the engine's own touch list, the other source, has no mouse in it.
+        TouchManager.Enabled = false;
+        Assert.Equal(0, Sample(InputEvent.MouseMove(new Vector2(140f, 100f))));
+        TouchManager.Enabled = true;
+        TouchManager.UseLegacyTouch = true;
+        Assert.Equal(0, Sample(InputEvent.MouseMove(new Vector2(160f, 100f))));
+        TouchManager.UseLegacyTouch = false;
+        Assert.Equal(1, Sample(InputEvent.MouseUp(MouseButton.Left, new Vector2(180f, 100f))));
+        TouchManager.GetTouchUpdate(0, out var lift);
+        Assert.Equal(TouchManager.kTouchUp, lift.Phase);
+        TouchManager.Clear();
+    }
+
+    [Fact]
     public void TapsMadeWhilePausedNeverBecomeMatchInput()
     {
         using var fixture = new ControlsFixture();
@@ -126,6 +159,43 @@ public sealed class SwipeTests
 
         // 66 ms of game time: the press lands in the fifth frame of 1/60 s.
         Assert.Equal([5], fixture.FramesListing(kPassLeftShort, frames: 8));
+    }
+
+    // A press of 12 frames lasts 0.2 s, one of 48 frames 0.8 s; the button's panel has no gestures, so it lets go at once.
+    [Theory]
+    [InlineData(12, new[] { "Tap" })]
+    [InlineData(48, new[] { "Crossed", "Long" })]
+    public void A_held_button_raises_its_hold_once_and_its_release_picks_the_one_window_it_fits_best(int frames, string[] raised)
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kLineoutWithPassing);
+        var button = fixture.Controls.FindPanel(kLineoutWithPassing)!.VirtualButtons[0];
+        button.ButtonActions =
+        [
+            new("Tap", VirtualButton.Action.Trigger.ButtonUp),
+            new("Long", VirtualButton.Action.Trigger.ButtonUp, MinimumHoldTime: 0.5f),
+            new("Crossed", VirtualButton.Action.Trigger.ButtonHeld, MinimumHoldTime: 0.25f),
+            new("Never", VirtualButton.Action.Trigger.ButtonHeldContinuous, MinimumHoldTime: 0.2f),
+        ];
+        fixture.Frames();
+        var seen = new List<string>();
+        void Frame()
+        {
+            fixture.Frames();
+            seen.AddRange(new[] { "Tap", "Long", "Crossed", "Never" }.Where(fixture.Controls.IsActionTriggered));
+        }
+
+        var centre = button.GetComponent<UiRect>()!.ScreenBounds().Centre;
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, centre));
+        for (int i = 0; i < frames; i++)
+        {
+            Frame();
+        }
+
+        fixture.Input.Post(InputEvent.MouseUp(MouseButton.Left, centre));
+        Frame();
+        Frame();
+        Assert.Equal(raised, seen);
     }
 
     // Keys or a pad steer without it, so it is drawn only once a finger or the mouse is used, and goes again with a key.

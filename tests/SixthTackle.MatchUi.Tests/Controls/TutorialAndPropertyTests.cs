@@ -100,6 +100,12 @@ public sealed class TutorialAndPropertyTests
         fixture.Controls.SetPropertyValue(kScrumWinProperty, true);
         fixture.Frames();
         Assert.True(mark.ActiveSelf);
+
+        // A value applied from outside counts as the one shown, so the watcher puts the property's own value back.
+        toggle.UpdateColors(false);
+        Assert.Equal(toggle.ColorWhenFalse, toggle.Image!.Colour);
+        fixture.Frames();
+        Assert.Equal(toggle.ColorWhenTrue, toggle.Image!.Colour);
     }
 
     [Fact]

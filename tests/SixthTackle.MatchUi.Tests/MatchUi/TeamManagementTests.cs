@@ -70,9 +70,11 @@ public sealed class TeamManagementTests
         }
 
         var screen = Open(run, alreadyInPlay: true);
+        Assert.Equal($"{12 - used - queued}", screen.RemainingSubstitutions!.Text);
         Assert.Equal(firstPair, TrySwap(run, screen, kHookerRow, kFirstBenchRow));
         Assert.Equal(secondPair, TrySwap(run, screen, kHookerRow + 1, kFirstBenchRow + 1));
         Assert.False(screen.SwapButton!.ActiveSelf);
+        Assert.Equal("0", screen.RemainingSubstitutions.Text);
 
         // The limit is reached in every case; even called straight, a swap past it prepares nothing.
         int prepared = screen.PreparedThisVisit.Count;

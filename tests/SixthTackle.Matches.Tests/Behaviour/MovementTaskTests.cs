@@ -3,6 +3,7 @@ using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Players;
@@ -82,6 +83,36 @@ public sealed class MovementTaskTests
         fixture.Host.RunFrame();
 
         Assert.Equal(NodeStatus.Failure, task.LastStatus);
+    }
+
+    // Only the walk facing up-field waits for a position to be given; the plain walk has nowhere to go.
+    [Theory]
+    [InlineData(false, NodeStatus.Failure)]
+    [InlineData(true, NodeStatus.Running)]
+    public void AWalkWithoutAReferencePositionFailsUnlessItFacesUpfield(bool teamFacing, NodeStatus expected)
+    {
+        using var fixture = new PlayerTreeFixture();
+        var slot = new SharedBaseEvent { Value = new BaseEvent { EventName = "KickSetup" } };
+        PlayerMovementTask task = teamFacing
+            ? fixture.BindMovement(new GoToLocationWithTeamFacing { Event = slot, CompleteInRange = true })
+            : fixture.BindMovement(new GoToLocation { Event = slot, CompleteInRange = true });
+        fixture.Run(task);
+        fixture.Host.RunFrame();
+
+        Assert.Equal(expected, task.IsRunning ? NodeStatus.Running : task.LastStatus);
+    }
+
+    [Fact]
+    public void HoldingVelocityAndFacingLastsExactlyAsLongAsTheTaskRuns()
+    {
+        using var fixture = new PlayerTreeFixture();
+        var motion = fixture.Player.PlayerMotion!;
+        fixture.Run(fixture.BindMovement(new MaintainCurrentVelocityAndFacing()));
+        fixture.Host.RunFrames(3);
+        Assert.True(motion.MaintainCurrentVelocity && motion.MaintainCurrentFacing);
+
+        fixture.Tree.DisableBehaviour();
+        Assert.False(motion.MaintainCurrentVelocity || motion.MaintainCurrentFacing);
     }
 
     [Fact]

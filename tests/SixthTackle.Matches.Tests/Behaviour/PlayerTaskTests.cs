@@ -30,6 +30,20 @@ public sealed class PlayerTaskTests
     }
 
     [Fact]
+    public void ATaskThatEndsAtOnceSucceedsAsItsActionBeginsAndLeavesItPlaying()
+    {
+        using var fixture = new PlayerTreeFixture();
+        var task = fixture.Bind(new SimplePlayerTask { AnimationActionName = "Pass", EndImmediately = true });
+        fixture.Run(task);
+
+        // The animator takes the action up in the frame it is begun; the next tick sees it current.
+        fixture.Host.RunFrames(2);
+
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
+        Assert.True(task.BaseActionActive);
+    }
+
+    [Fact]
     public void ATriggerLeftFromAnEarlierActionIsDroppedAtTheStart()
     {
         using var fixture = new PlayerTreeFixture();

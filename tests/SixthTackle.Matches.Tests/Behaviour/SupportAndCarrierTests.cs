@@ -7,7 +7,6 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
 using SixthTackle.Matches.Tests.Players;
-using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
 
@@ -55,9 +54,39 @@ public sealed class SupportAndCarrierTests : IDisposable
         _player.Transform.LocalPosition = new Vector3(x, 0f, 0f);
         _player.PlayerMotion!.CurrentPitchVelocity = Vector2.Zero;
 
-        var vector = TaskExtensions.GetTouchAvoidanceVector(_player, 6f, 1f, 5f);
+        var result = new SharedVector2();
+        TaskRunner.Tick(_fixture.Host, new GetTouchAvoidanceVector { Player = _player, Result = result, Intensity = 6f, LookaheadTime = 1f, Range = 5f });
 
-        Assert.Equal(-MathF.Sign(x) * push, vector.X, 4);
+        Assert.Equal(-MathF.Sign(x) * push, result.Value.X, 4);
+    }
+
+    // Only the opponents one cell ahead of him count: one there on his left pushes him right, while one level
+    // with him on his right does nothing.
+    [Fact]
+    public void TheHeatmapPushIsAwayFromTheOpponentsJustAhead()
+    {
+        var away = _match.AwayTeam!;
+        var heatmap = away.ActiveHeatmap!;
+        int ahead = (int)_player.Team!.TeamHeading.Y;
+        foreach (var opponent in away.ActivePlayerList)
+        {
+            opponent.Transform.LocalPosition = new Vector3(30f, 0f, -40f * ahead);
+        }
+
+        var at = heatmap.GetCellPosition(7, 10);
+        _player.Transform.LocalPosition = new Vector3(at.X, 0f, at.Y);
+        var aheadLeft = away.ActivePlayerList[0];
+        var levelRight = away.ActivePlayerList[1];
+        var spot = heatmap.GetCellPosition(6, 10 + ahead);
+        aheadLeft.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+        spot = heatmap.GetCellPosition(8, 10);
+        levelRight.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+        var result = new SharedVector2();
+
+        TaskRunner.Tick(_fixture.Host, new GetHeatmapVector { Player = _player, Result = result, Intensity = 0.5f });
+
+        Assert.Equal(0.5f * TeamHeatmap.GetPlayerScore(aheadLeft), result.Value.X, 1);
+        Assert.Equal(0f, result.Value.Y);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
@@ -57,6 +58,115 @@ public sealed class TeamTaskTests : IDisposable
         var getUp = Assert.IsType<TackleGetUpEvent>(downed.PlayerAI.GetCurrentEventData());
         Assert.Equal(("TackleGetUp", true), (getUp.EventName, getUp.Fast));
         Assert.Null(standing.PlayerAI!.GetCurrentEventData());
+    }
+
+    // Each is sent to his own spot of the rebuilt formation, turned for the side's heading.
+    [Fact]
+    public void ResettingTheSideSendsEveryPlayerToHisFormationSpotFacingUpfield()
+    {
+        var side = _match.AwayTeam!;
+        foreach (var player in side.ActivePlayerList)
+        {
+            MatchPlayers.WithEventSlots(player);
+        }
+
+        MatchPlayers.Tick(_fixture, new ResetPlayers { Team = side, Ball = _match.Ball! });
+
+        var heading = side.TeamHeading;
+        Assert.All(side.ActivePlayerList, player =>
+        {
+            var reset = player.PlayerAI!.GetCurrentEventData()!;
+            Assert.Equal(("ResetPlayer", heading, _match.Ball), (reset.EventName, reset.ReferenceDirection, reset.ReferenceBall));
+            Assert.Equal(player.PlayerAI.FormationPosition * heading.Y, reset.ReferencePosition);
+        });
+        Assert.Equal(side.ActivePlayerList.Count, side.ActivePlayerList.Select(p => p.PlayerAI!.GetCurrentEventData()!.ReferencePosition).Distinct().Count());
+    }
+
+    [Fact]
+    public void TheIntroKickOffSetUpsAreTheOnesTheTreeNames()
+    {
+        MatchPlayers.Tick(_fixture, new SetKickOffFormationForIntro { Team = _home, FormationNamePossession = "KickoffOption_02", FormationNameNonPossession = "ReceiveKickoff_02" });
+
+        _match.PeriodKickoffTeam = _home;
+        Assert.Equal(("KickoffOption_02", "ReceiveKickoff_01"), (_home.GetKickOffPredefinedPosition(), _match.AwayTeam!.GetKickOffPredefinedPosition()));
+        _match.PeriodKickoffTeam = _match.AwayTeam;
+        Assert.Equal(("ReceiveKickoff_02", "KickoffOption_01"), (_home.GetKickOffPredefinedPosition(), _match.AwayTeam.GetKickOffPredefinedPosition()));
+    }
+
+    // The side's own messages and its players' are counted apart, and the players' tries make the score.
+    [Fact]
+    public void TheSidesCountsAndScoreFollowTheMessagesItsTreeAndPlayersSend()
+    {
+        MatchPlayers.Tick(_fixture, Nodes.Sequence(
+            new FireMessageOnTeam { Match = _match, Team = _home, MessageName = "ScrumPutIn" },
+            new FireMessageOnTeam { Match = _match, Team = _home, MessageName = "ScrumPutIn" }));
+        _home.ActivePlayerList[1].InvokeMessage("ScoreTry");
+        _home.ActivePlayerList[2].InvokeMessage("ScoreTry");
+        _fixture.Host.RunFrame();
+
+        var homePutIns = new SharedInt();
+        var awayPutIns = new SharedInt { Value = -1 };
+        var tries = new SharedInt();
+        var difference = new SharedInt();
+        MatchPlayers.Tick(_fixture, new GetTeamEventCount { Team = _home, EventType = TeamStatsEventType.ScrumPutIn, Value = homePutIns });
+        MatchPlayers.Tick(_fixture, new GetTeamEventCount { Team = _match.AwayTeam!, EventType = TeamStatsEventType.ScrumPutIn, Value = awayPutIns });
+        MatchPlayers.Tick(_fixture, new GetPlayerEventCount { Team = _home, EventType = PlayerStatsEventType.ScoreTry, Value = tries });
+        MatchPlayers.Tick(_fixture, new GetScoreDifference { Match = _match, Team = _match.AwayTeam!, Difference = difference });
+
+        Assert.Equal((2, 0, 2), (homePutIns.Value, awayPutIns.Value, tries.Value));
+        Assert.Equal(-2 * _match.Rules!.TryPoints, difference.Value);
+    }
+
+    // Values authored for a side attacking +y are turned for the other, and the side without the ball is the other.
+    [Fact]
+    public void TheQueriesTurnValuesForTheSideAndNameTheSideWithoutTheBall()
+    {
+        var minusY = _home.TeamHeading.Y < 0f ? _home : _match.AwayTeam!;
+        var number = new SharedFloat();
+        var flat = new SharedVector2();
+        var solid = new SharedVector3();
+        MatchPlayers.Tick(_fixture, new MultiplyByTeamHeadingFloat { Team = minusY, Float = 3f, StoreResult = number });
+        MatchPlayers.Tick(_fixture, new MultiplyByTeamHeadingVector2 { Team = minusY, Vector2 = new Vector2(1f, 2f), StoreResult = flat });
+        MatchPlayers.Tick(_fixture, new MultiplyByTeamHeadingVector3 { Team = minusY, Vector3 = new Vector3(1f, 2f, 3f), StoreResult = solid });
+        Assert.Equal((-3f, new Vector2(-1f, -2f), new Vector3(-1f, -2f, -3f)), (number.Value, flat.Value, solid.Value));
+
+        var without = new SharedTeam();
+        _match.PossessionTeam = null;
+        MatchPlayers.Tick(_fixture, new GetNonPossessionTeam { Match = _match, TargetVariable = without });
+        Assert.Null(without.Value);
+        _match.PossessionTeam = _home;
+        MatchPlayers.Tick(_fixture, new GetNonPossessionTeam { Match = _match, TargetVariable = without });
+        Assert.Same(_match.AwayTeam, without.Value);
+    }
+
+    // Nobody has the restart yet: wait. The side's own name empty: leave its formation be.
+    [Fact]
+    public void AFixedSetUpWaitsForPossessionAndAnEmptyNameChangesNothing()
+    {
+        var formation = _home.TeamAI!.FormationController!;
+        NodeStatus Place() => MatchPlayers.Tick(_fixture, new MoveToFixedFormationPositions { Match = _match, Team = _home, FormationNamePossession = "KickoffOption_01", FormationNameNonPossession = "" });
+
+        _match.PossessionTeam = null;
+        Assert.Equal((NodeStatus.Running, false), (Place(), formation.UsesFixedFormation));
+        _match.PossessionTeam = _match.AwayTeam;
+        Assert.Equal((NodeStatus.Success, false), (Place(), formation.UsesFixedFormation));
+        _match.PossessionTeam = _home;
+        Assert.Equal((NodeStatus.Success, true), (Place(), formation.UsesFixedFormation));
+    }
+
+    [Fact]
+    public void ARandomFormationIsAlwaysOneOfTheListAndEachComesUp()
+    {
+        string[] names = ["Spread", "Narrow", "Deep"];
+        var drawn = new HashSet<string>();
+        var target = new SharedString();
+        for (int draw = 0; draw < 40; draw++)
+        {
+            MatchPlayers.Tick(_fixture, new GetRandomFormation { SourceFormations = names, TargetVariable = target });
+            drawn.Add(target.Value!);
+        }
+
+        Assert.Equal(names.Order(), drawn.Order());
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public sealed class MatchGenerationTests
         Assert.NotNull(director.Pitch);
         Assert.Equal(new(0f, 1f), match.HomeTeam!.TeamHeading);
         Assert.Equal(new(0f, -1f), match.AwayTeam!.TeamHeading);
-        Assert.Equal(ControlMode.UserControl, match.HomeTeam.TeamAI.PlayerControl.ControlMode);
-        Assert.Equal(ControlMode.AIControl, match.AwayTeam.TeamAI.PlayerControl.ControlMode);
+        Assert.Equal(PlayerAI.ControlMode.UserControl, match.HomeTeam.TeamAI.PlayerControl.ControlMode);
+        Assert.Equal(PlayerAI.ControlMode.AIControl, match.AwayTeam.TeamAI.PlayerControl.ControlMode);
         foreach (var team in new[] { match.HomeTeam, match.AwayTeam })
         {
             Assert.Equal(13, team.ActivePlayerList.Count);
@@ -62,6 +62,21 @@ public sealed class MatchGenerationTests
         Assert.Equal(13, second.Match!.AwayTeam!.ActivePlayerList.Count);
         Assert.True(second.Object.ActiveInHierarchy);
         Assert.DoesNotContain(fixture.Log, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ATeamWithLimitsOfItsOwnPlaysToThemAndTheOtherSideToTheMatchs()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        var own = new PlayerLimits();
+        setup.Match!.HomeTeam!.PlayerLimits = own;
+
+        var match = fixture.StartMatch(setup).Match!;
+
+        Assert.All(match.HomeTeam!.Players, p => Assert.Same(own, p!.PlayerLimits));
+        Assert.All(match.AwayTeam!.Players, p => Assert.NotSame(own, p!.PlayerLimits));
+        Assert.All(match.AwayTeam.Players, p => Assert.Same(Content.Matches.Players.PlayerLimitsAssets.For(false, MatchFixture.kDifficulty, p!.PlayerData!.BodyType), p.PlayerLimits));
     }
 
     public static TheoryData<string, Action<DirectorData>> IncompleteSetups => new()

@@ -17,7 +17,7 @@ public sealed class CharacterShadowTests
     [InlineData(0.5f, -0.5f, 0f, 2f)]
     [InlineData(0.3f, -0.6f, 0.4f, 1.3333f)]
     public void TheShadowReachesAsFarAsTheLightThrowsIt(float x, float y, float z, float reach) =>
-        Assert.Equal(reach, CharacterShadow.CalculateLightDistance(2f, new Vector3(x, y, z)), 4);
+        Assert.Equal(reach, CharacterShadow.calculateLightDistance(2f, new Vector3(x, y, z)), 4);
 
     [Fact]
     public void FloodlightStreaksLieFlatAtTheirAngles()

@@ -58,6 +58,23 @@ public sealed class PlayerCustomiserTests : IDisposable
         Assert.Equal(3, customiser.CurrentSkin);
     }
 
+    [Fact]
+    public void DetailLevelsAreRefilledByNameAndKeepTheirAuthoredHeights()
+    {
+        var root = new EngineObject("Back");
+        var player = root.AddComponent(new Player());
+        var group = root.AddComponent<LodGroup>();
+        group.SetLevels([(0.6f, []), (0.3f, [])]);
+        var near = new EngineObject("kit_LOD0", root).AddComponent(new SkinnedMeshRenderer());
+        var far = new EngineObject("kit_LOD1", root, active: false).AddComponent(new SkinnedMeshRenderer());
+
+        PlayerCustomiser.FixLODs(player);
+
+        Assert.Equal([near], group.RenderersOf(0));
+        Assert.Equal([far], group.RenderersOf(1));
+        Assert.Equal([0.6f, 0.3f], [group.ThresholdOf(0), group.ThresholdOf(1)]);
+    }
+
     public void Dispose() => _host.Dispose();
 
     private static PlayerCustomiser Customiser()

@@ -38,6 +38,12 @@ public sealed class MatchReport
     /// <summary>Seconds the match's thread spent on a core over those frames.</summary>
     public double CpuSeconds { get; set; }
 
+    /// <summary>
+    /// Seconds every thread of the process spent on a core over those frames: the match's and the runtime's own,
+    /// which compiles hot code again in the background. On a single core this is what the match costs it.
+    /// </summary>
+    public double ProcessCpuSeconds { get; set; }
+
     public long AllocatedBytes { get; set; }
 
     /// <summary>Of the ball's and players' positions, the state and the score, over every frame, in hexadecimal.</summary>

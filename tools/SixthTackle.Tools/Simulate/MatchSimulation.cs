@@ -171,6 +171,7 @@ public sealed class MatchSimulation
         long frameLimit = FrameLimit();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double cpuBefore = ThreadTime.Milliseconds();
+        var processCpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
         var clock = Stopwatch.StartNew();
         while (!ended && _report.Frames < frameLimit)
         {
@@ -188,6 +189,7 @@ public sealed class MatchSimulation
 
         _report.WallSeconds = clock.Elapsed.TotalSeconds;
         _report.CpuSeconds = (ThreadTime.Milliseconds() - cpuBefore) / 1000;
+        _report.ProcessCpuSeconds = (Process.GetCurrentProcess().TotalProcessorTime - processCpuBefore).TotalSeconds;
         _report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         _report.Finished = ended;
         _report.EndPeriod = match.Clock?.CurrentPeriod.ToString() ?? "";

@@ -65,7 +65,7 @@ public static class ScoreTable
         AppendRunning(text, reports);
         double frames = Math.Max(1, reports.Sum(r => r.Frames));
         double wall = reports.Sum(r => r.WallSeconds);
-        text.AppendLine(Invariant($"speed {(wall > 0 ? frames / 60 / wall : 0):0} x real time, {1e6 * wall / frames:0} µs a frame ({1e6 * reports.Sum(r => r.CpuSeconds) / frames:0} on the core), {reports.Sum(r => r.AllocatedBytes) / frames:0} bytes allocated a frame"));
+        text.AppendLine(Invariant($"speed {(wall > 0 ? frames / 60 / wall : 0):0} x real time, {1e6 * wall / frames:0} µs a frame ({1e6 * reports.Sum(r => r.CpuSeconds) / frames:0} on the core, {1e6 * reports.Sum(r => r.ProcessCpuSeconds) / frames:0} with the runtime's own threads), {reports.Sum(r => r.AllocatedBytes) / frames:0} bytes allocated a frame"));
     }
 
     // Each match's fastest, and what tiring cost, as means over the matches.

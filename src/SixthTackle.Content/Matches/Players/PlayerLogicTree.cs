@@ -24,6 +24,9 @@ public static class PlayerLogicTree
 {
     public static readonly TreeAsset Standard = new("PlayerLogic", Build);
 
+    /// <summary>The event his side gives a player it has replaced.</summary>
+    public const string kSubOffEvent = "SubOff";
+
     // Effort, 0 to 1, for each kind of running.
     private const float kChaseUrgency = 1f;
     private const float kSupportUrgency = 0.85f;
@@ -41,6 +44,11 @@ public static class PlayerLogicTree
 
     // Seconds a try's grounding may take before the scorer gives up waiting for the ball to leave his hands.
     private const float kGroundingSeconds = 3f;
+
+    // A replaced player jogs off at this share of his full pace, and leaves the scene after this many seconds
+    // at most wherever he has got to.
+    private const float kSubOffUrgency = 0.5f;
+    private const float kSubOffSeconds = 20f;
 
     public static BehaviourTree AddTo(EngineObject player)
     {
@@ -86,6 +94,7 @@ public static class PlayerLogicTree
             Branch(v, CeremonyBranches.kLineupForAnthemEvent, CeremonyBranches.LineUpForAnthem(v)),
             Branch(v, CeremonyBranches.kMoveViaWaypointsEvent, CeremonyBranches.WalkToSpot(v)),
             Branch(v, CeremonyBranches.kPerformHakaEvent, CeremonyBranches.PerformHaka(v)),
+            Branch(v, kSubOffEvent, SubOff(v)),
             Branch(v, "Touchdown", Touchdown(v)),
             Branch(v, BreakdownTouchdownTask.kEventName, BreakdownTouchdown(v)),
             Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
@@ -234,6 +243,13 @@ public static class PlayerLogicTree
             FacingUrgency = kFacingUrgency,
             Range = 1f,
         };
+
+    // Replaced by a substitute, he is out of his side's line-up but still on the pitch: he jogs to the
+    // substitution point and leaves the match scene there, until he is sent on again.
+    private static Node SubOff(PlayerTreeVariables v) =>
+        Sequence(
+            Succeed(Timeout(kSubOffSeconds, new GoToLocation { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kSubOffUrgency, AtFullPace = true, FacingUrgency = 1f })),
+            new DisablePlayer { Player = v.Player });
 
     // With no event he keeps his place: in the line in play, on his spot at a restart, still while play is
     // stopped, and left to whoever steers him while he is controlled or in a breakdown.

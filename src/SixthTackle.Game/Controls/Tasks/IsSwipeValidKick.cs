@@ -6,6 +6,13 @@ namespace SixthTackle.Game.Controls.Tasks;
 /// <summary>Succeeds when the last swipe is a valid kick of its type for the player's team.</summary>
 public sealed class IsSwipeValidKick : ControlCondition
 {
+    /// <summary>Which swipe reading the kick takes.</summary>
+    public enum KickType
+    {
+        Conversion,
+        Running,
+    }
+
     public SharedPlayer Player { get; set; } = new();
 
     public KickType Type { get; set; }

@@ -10,6 +10,13 @@ public sealed class ReadSwipeAsKick : ControlTask
     public const float kMinimumConversionKickForce = 15f;
     public const float kMinimumRunningKickForce = 10f;
 
+    /// <summary>Which swipe reading the kick takes.</summary>
+    public enum KickType
+    {
+        Conversion,
+        Running,
+    }
+
     public SharedPlayer Player { get; set; } = new();
 
     public KickType Type { get; set; }

@@ -172,6 +172,8 @@ public sealed class TeamSelectLiveGames : Component
 
         match.TournamentName = TermLabel.Shown("MainMenu/LiveGame");
         int difficulty = Setting(liveEvent, "Difficulty", 0, kDifficulties);
+        // The event's own difficulty, not the settings', gives both sides their limits.
+        match.Difficulty = difficulty;
         int weather = Setting(liveEvent, "Weather", 0, kWeathers);
         int profile = (difficulty * kWeathers) + weather;
         setUp.WeatherProfile = profile < launcher.WeatherProfiles.Count ? launcher.WeatherProfiles[profile] : null;

@@ -119,13 +119,13 @@ public sealed class CharacterShadow
             Bones = kit[0].Bones,
             SharedMaterial = _shadowMaterial,
             CastsShadows = true,
-            BoundsMargin = kit[0].BoundsMargin + CalculateLightDistance(kPlayerHeight, lightDirection),
+            BoundsMargin = kit[0].BoundsMargin + calculateLightDistance(kPlayerHeight, lightDirection),
         });
         obj.SetActive(true);
     }
 
     /// <summary>How far across the ground the shadow of a body of this height reaches.</summary>
-    public static float CalculateLightDistance(float height, Vector3 direction)
+    public static float calculateLightDistance(float height, Vector3 direction)
     {
         if (direction.Y == 0)
         {

@@ -51,7 +51,10 @@ public sealed class PlayerCustomiser : Component
         return copy;
     }
 
-    /// <summary>Rebuilds the detail groups' levels from names: a renderer goes to level i when its name holds "LOD" and i.</summary>
+    /// <summary>
+    /// Rebuilds the detail group's levels from names: a renderer goes to level i when its name holds "LOD" and i.
+    /// Each level keeps the screen height it was authored to switch at.
+    /// </summary>
     public static void FixLODs(Player player)
     {
         if (player.Object.GetComponent<LodGroup>() is not { } group)
@@ -64,8 +67,7 @@ public sealed class PlayerCustomiser : Component
         var levels = new List<(float, Renderer[])>();
         for (int i = 0; i < group.LevelCount; i++)
         {
-            float threshold = PlayerGenerator.kLODSettings[Math.Min(i, PlayerGenerator.kLODSettings.Length - 1)];
-            levels.Add((threshold, [.. renderers.Where(r => r.Object.Name.Contains("LOD" + i, StringComparison.Ordinal))]));
+            levels.Add((group.ThresholdOf(i), [.. renderers.Where(r => r.Object.Name.Contains("LOD" + i, StringComparison.Ordinal))]));
         }
 
         group.SetLevels(levels);

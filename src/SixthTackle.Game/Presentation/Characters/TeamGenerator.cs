@@ -88,6 +88,12 @@ public sealed class TeamGenerator : Generator<Team>
                 continue;
             }
 
+            // A team given limits of its own plays to them, whatever the build's would be.
+            if (teamData.PlayerLimits is { } limits)
+            {
+                player.PlayerLimits = limits;
+            }
+
             player.Team = team;
             player.Object.SetParent(team.Object, keepWorldPose: false);
             player.Object.SetActive(true);

@@ -177,6 +177,21 @@ public static class TaskExtensions
         return new Vector2(-side * ((range * range) - (clearance * clearance)) / (range * range), 0f) * intensity;
     }
 
+    /// <summary>
+    /// A push across the pitch toward the thinner side of the opponents one cell ahead of the player, where he
+    /// is about to run; nothing while the opponents keep no heatmap.
+    /// </summary>
+    public static Vector2 GetHeatMapVector(Player player, float intensity)
+    {
+        if (player.Team is not { } team || team.OpposingTeam?.ActiveHeatmap is not { } heatmap)
+        {
+            return Vector2.Zero;
+        }
+
+        int ahead = (int)MathF.Round(team.TeamHeading.Y);
+        return heatmap.GetHeatmapVector(player, 0, ahead) * intensity;
+    }
+
     /// <summary>The match is at a breakdown and the player is one of those involved.</summary>
     public static bool IsPlayerInBreakdown(Player player) =>
         player.Team?.Match is { } match

@@ -5,8 +5,8 @@ using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Behaviour.TeamTasks;
 
-// The team tree's set-ups for restarts: fixed formations and the spots players skip to. Each does its work in
-// one tick, except the wait for the side to stand in its places.
+// The team tree's set-ups for restarts: fixed formations, the players' return to their places and the spots
+// they skip to. Each does its work in one tick, except the wait for the side to stand in its places.
 
 /// <summary>
 /// Puts the side on the fixed set-up for its part in the restart, with its kicker at the ball when the restart is
@@ -58,6 +58,58 @@ public sealed class IsAtFormationPositions : Leaf
 
     protected override NodeStatus OnTick() =>
         Team.Value?.TeamAI?.FormationController?.IsAtFormationPositions() != false ? NodeStatus.Success : NodeStatus.Running;
+}
+
+/// <summary>The kick-off set-ups the side takes its places in at the end of the pre-match intro.</summary>
+public sealed class SetKickOffFormationForIntro : Leaf
+{
+    public SharedTeam Team { get; set; } = new();
+
+    public SharedVariable<string> FormationNamePossession { get; set; } = new SharedString();
+
+    public SharedVariable<string> FormationNameNonPossession { get; set; } = new SharedString();
+
+    protected override NodeStatus OnTick()
+    {
+        Team.Value?.SetIntroKickOffFormation(FormationNamePossession.Value, FormationNameNonPossession.Value);
+        return NodeStatus.Success;
+    }
+}
+
+/// <summary>Rebuilds the side's formation and sends every player on the pitch back to his spot in it, facing up-field.</summary>
+public sealed class ResetPlayers : Leaf
+{
+    public const string kResetPlayerEvent = "ResetPlayer";
+
+    public SharedTeam Team { get; set; } = new();
+
+    public SharedBall Ball { get; set; } = new();
+
+    protected override NodeStatus OnTick()
+    {
+        if (Team.Value is not { } team)
+        {
+            return NodeStatus.Success;
+        }
+
+        team.TeamAI?.ResetFormation();
+        var heading = team.TeamHeading;
+        foreach (var player in team.ActivePlayerList)
+        {
+            if (player.PlayerAI is { } brain)
+            {
+                brain.FireEvent(new BaseEvent
+                {
+                    EventName = kResetPlayerEvent,
+                    ReferenceBall = Ball.Value,
+                    ReferenceDirection = heading,
+                    ReferencePosition = brain.FormationPosition * heading.Y,
+                });
+            }
+        }
+
+        return NodeStatus.Success;
+    }
 }
 
 /// <summary>

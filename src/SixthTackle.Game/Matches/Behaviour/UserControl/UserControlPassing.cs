@@ -13,7 +13,7 @@ namespace SixthTackle.Game.Matches.Behaviour.UserControl;
 /// </summary>
 public sealed class UserControlPassing : Leaf
 {
-    private static readonly PassOption[] s_passOptions =
+    private static readonly PassOption[] kPassOptions =
     [
         new("PassLeftShort", PassAction.Direction.Left, PassAction.PassLength.Short),
         new("PassRightShort", PassAction.Direction.Right, PassAction.PassLength.Short),
@@ -22,7 +22,7 @@ public sealed class UserControlPassing : Leaf
     ];
 
     // The offload shares the two short-pass buttons.
-    private static readonly PassOption[] s_offloadOptions =
+    private static readonly PassOption[] kOffloadOptions =
     [
         new("PassLeftShort", PassAction.Direction.Left, PassAction.PassLength.Offload),
         new("PassRightShort", PassAction.Direction.Right, PassAction.PassLength.Offload),
@@ -69,12 +69,12 @@ public sealed class UserControlPassing : Leaf
 
         if (player.IsActionAvailable(Players.Player.InputActions.Pass))
         {
-            if (Triggered(controls, player, s_passOptions) is { } pass)
+            if (Triggered(controls, player, kPassOptions) is { } pass)
             {
                 brain.FireEvent(new PassToDirectionEvent { EventName = "PassDirection", Direction = pass.Direction, Length = pass.Length, ReferenceBall = _match?.Ball });
             }
         }
-        else if (player.IsActionAvailable(Players.Player.InputActions.Offload) && Triggered(controls, player, s_offloadOptions) is { } offload)
+        else if (player.IsActionAvailable(Players.Player.InputActions.Offload) && Triggered(controls, player, kOffloadOptions) is { } offload)
         {
             brain.FireSubEvent(new PassToDirectionEvent { EventName = "Offload", Direction = offload.Direction, Length = PassAction.PassLength.Offload, ReferenceBall = _match?.Ball });
         }

@@ -23,12 +23,12 @@ public abstract class BreakdownStepTask : PlayerTask<PlayerAction>
         }
 
         Action?.BeginAction();
-        Log.Info(StartLine(player.Object.Name), player.Object);
+        Log.Info(StartLine(player.FullName), player.Object);
     }
 
     protected override void OnEnd()
     {
-        if (Player.Value is { } player && player.IsAlive() && EndLine(player.Object.Name) is { } line)
+        if (Player.Value is { } player && player.IsAlive() && EndLine(player.FullName) is { } line)
         {
             Log.Info(line, player.Object);
         }

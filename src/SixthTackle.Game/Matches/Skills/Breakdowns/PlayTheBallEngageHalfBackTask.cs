@@ -21,7 +21,7 @@ public sealed class PlayTheBallEngageHalfBackTask : Leaf
         // Unlocking recalculates the options at once.
         player.PlayerPossession.PassCalculation.Lock = false;
         var breakdown = (Match.Value ?? player.Team?.Match)?.CurrentBreakdown;
-        Log.Info($"<color=#222288>Play-the-ball half-back engage</color>: <b>{player.Object.Name}</b> is ready to receive from {breakdown}.", player.Object);
+        Log.Info($"<color=#222288>Play-the-ball half-back engage</color>: <b>{player.FullName}</b> is ready to receive from {breakdown}.", player.Object);
     }
 
     protected override NodeStatus OnTick() => NodeStatus.Success;

@@ -64,7 +64,7 @@ public sealed class PlayTheBallPickupBallTask : PlayerTask<RuckPickupBallAction>
         }
 
         Action?.EndAction();
-        Log.Info($"<color=#44aa44>Pickup ball from play the ball complete</color>: <b>{player.Object.Name}</b> has picked up the ball.", player.Object);
+        Log.Info($"<color=#44aa44>Pickup ball from play the ball complete</color>: <b>{player.FullName}</b> has picked up the ball.", player.Object);
         return true;
     }
 

@@ -17,7 +17,7 @@ public sealed class PlayTheBallPrepareTask : PlayerTask<PlayerAction>
         Action?.BeginAction();
         if (Player.Value is { } player)
         {
-            Log.Info($"<color=#222288>Play the ball started</color>: <b>{player.Object.Name}</b> begins playing the ball.", player.Object);
+            Log.Info($"<color=#222288>Play the ball started</color>: <b>{player.FullName}</b> begins playing the ball.", player.Object);
         }
     }
 

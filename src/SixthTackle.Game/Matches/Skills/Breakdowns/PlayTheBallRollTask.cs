@@ -26,7 +26,7 @@ public sealed class PlayTheBallRollTask : PlayerTask<PlayerAction>
         if (Player.Value is { } player)
         {
             player.InvokeMessage(kPlayTheBallMessage);
-            Log.Info($"<color=#222288>Play the ball roll started</color>: <b>{player.Object.Name}</b> begins roll of the ball.", player.Object);
+            Log.Info($"<color=#222288>Play the ball roll started</color>: <b>{player.FullName}</b> begins roll of the ball.", player.Object);
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class PlayTheBallRollTask : PlayerTask<PlayerAction>
         player.PlayerPossession.DepossessBall();
         var heading = player.Team?.TeamHeading ?? new System.Numerics.Vector2(0f, 1f);
         ball.RollBall((-heading * kRollSpeed).GetLocalPosition(0f), RollAngularSpeed);
-        Log.Info($"<color=#8888ff>Ball released</color>: <b>{player.Object.Name}</b> releases ball for play-the-ball.", player.Object);
+        Log.Info($"<color=#8888ff>Ball released</color>: <b>{player.FullName}</b> releases ball for play-the-ball.", player.Object);
         return true;
     }
 }

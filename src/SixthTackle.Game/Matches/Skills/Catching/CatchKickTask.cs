@@ -32,7 +32,7 @@ public sealed class CatchKickTask : PlayerTask<CatchKickAction>
         _catchStarted = false;
         if (Player.Value is { } player)
         {
-            Log.Info($"<color=#8888ff>Catch kicked ball start</color>: <b>{player.Object.Name}</b> started attempting to catch a kick.", player.Object);
+            Log.Info($"<color=#8888ff>Catch kicked ball start</color>: <b>{player.FullName}</b> started attempting to catch a kick.", player.Object);
         }
 
         CheckCatchStart();
@@ -89,14 +89,14 @@ public sealed class CatchKickTask : PlayerTask<CatchKickAction>
         float range = player.PlayerLimits.Other.MaximumBallRetrieveRange;
         if (distance < range)
         {
-            Log.Info($"<color=#44aa44>Kicked ball caught</color>: <b>{player.Object.Name}</b> has caught the ball.", player.Object);
+            Log.Info($"<color=#44aa44>Kicked ball caught</color>: <b>{player.FullName}</b> has caught the ball.", player.Object);
             player.PlayerPossession.PossessBall(_ball);
             player.InvokeMessage("SuccessfulCatchKick");
             CatchTurn.TurnUpfield(player);
         }
         else
         {
-            Log.Info($"<color=#ff8888>Kicked ball catch failed</color>: <b>{player.Object.Name}</b> has not caught the ball <i>(out of range, distance was {distance:0.00}, maximum from limits was {range:0.00})</i>.", player.Object);
+            Log.Info($"<color=#ff8888>Kicked ball catch failed</color>: <b>{player.FullName}</b> has not caught the ball <i>(out of range, distance was {distance:0.00}, maximum from limits was {range:0.00})</i>.", player.Object);
         }
 
         Action?.EndAction();

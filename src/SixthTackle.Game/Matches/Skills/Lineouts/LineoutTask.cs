@@ -134,7 +134,7 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
         action.LineoutSide = lineout.CurrentPosition.X >= 0f ? 1f : -1f;
         action.Winner = lineout.WinningTeam == player.Team;
         action.BeginAction();
-        Log.Info($"<color=#222288>Lineout action started</color>: <b>{player.Object.Name}</b> begins '{action.LineoutRole}' in {lineout}.", player.Object);
+        Log.Info($"<color=#222288>Lineout action started</color>: <b>{player.FullName}</b> begins '{action.LineoutRole}' in {lineout}.", player.Object);
     }
 
     private static void Catch(Lineout lineout, Player player)
@@ -146,7 +146,7 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
             thrower.InvokeMessage(kThrowMessage);
         }
 
-        Log.Info($"<color=#8888ff>Ball collected</color>: <b>{player.Object.Name}</b> collects ball from throw-in to {lineout}.", player.Object);
+        Log.Info($"<color=#8888ff>Ball collected</color>: <b>{player.FullName}</b> collects ball from throw-in to {lineout}.", player.Object);
     }
 
     // The half-back may be on the move: the ball goes where he will be, or where he is when he outruns it.
@@ -157,7 +157,7 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
             return;
         }
 
-        Log.Info($"<color=#8888ff>Pass released</color>: <b>{player.Object.Name}</b> releases ball for pass to <b>{halfBack.Object.Name}</b> in {lineout}.", player.Object);
+        Log.Info($"<color=#8888ff>Pass released</color>: <b>{player.FullName}</b> releases ball for pass to <b>{halfBack.FullName}</b> in {lineout}.", player.Object);
         player.PlayerPossession.DepossessBall();
         var limits = player.LimitsOrDefault().Passing;
         float distance = System.Numerics.Vector2.Distance(halfBack.PitchPosition, player.PitchPosition);

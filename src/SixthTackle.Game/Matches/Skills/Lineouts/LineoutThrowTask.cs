@@ -102,7 +102,7 @@ public sealed class LineoutThrowTask : PlayerTask<LineoutThrowAction>
             return true;
         }
 
-        Log.Info($"<color=#8888ff>Ball released</color>: <b>{player.Object.Name}</b> releases ball for throw-in to {_lineout}.", player.Object);
+        Log.Info($"<color=#8888ff>Ball released</color>: <b>{player.FullName}</b> releases ball for throw-in to {_lineout}.", player.Object);
         player.InvokeMessage(kThrowMessage);
         player.PlayerPossession.DepossessBall();
         ball.ThrowBallToTarget(new Vector3(_target.X, kCatchHeight, _target.Y), ThrowSpeed(player), float.PositiveInfinity, targeted: true);
@@ -131,6 +131,6 @@ public sealed class LineoutThrowTask : PlayerTask<LineoutThrowAction>
     private void StartThrow(Player player)
     {
         Action?.BeginAction();
-        Log.Info($"<color=#222288>Lineout throw-in started</color>: <b>{player.Object.Name}</b> begins throw-in to {_lineout}.", player.Object);
+        Log.Info($"<color=#222288>Lineout throw-in started</color>: <b>{player.FullName}</b> begins throw-in to {_lineout}.", player.Object);
     }
 }

@@ -29,7 +29,7 @@ public sealed class MaulCollectBallTask : PlayerTask<PlayerAction>
 
         _ball = Event.Value?.ReferenceBall ?? player.Team?.Match?.Ball;
         Action?.BeginAction();
-        Log.Info($"<color=#8888ff>Collect ball from maul start</color>: <b>{player.Object.Name}</b> started attempting to collect a ball.", player.Object);
+        Log.Info($"<color=#8888ff>Collect ball from maul start</color>: <b>{player.FullName}</b> started attempting to collect a ball.", player.Object);
     }
 
     protected override void OnEnd() => _ball = null;
@@ -44,7 +44,7 @@ public sealed class MaulCollectBallTask : PlayerTask<PlayerAction>
         Possession.Value = true;
         player.PlayerPossession.PossessBall(_ball);
         Action?.EndAction();
-        Log.Info($"<color=#44aa44>Collect ball from maul complete</color>: <b>{player.Object.Name}</b> has collected up the ball.", player.Object);
+        Log.Info($"<color=#44aa44>Collect ball from maul complete</color>: <b>{player.FullName}</b> has collected up the ball.", player.Object);
         return true;
     }
 }

@@ -27,7 +27,7 @@ public sealed class MaulEngageHalfBackTask : PlayerTask<MaulAction>
         action.Behaviour = MaulAction.MaulBehaviour.HalfBack;
         // Unlocking recalculates the options at once.
         player.PlayerPossession.PassCalculation.Lock = false;
-        Log.Info($"<color=#222288>Maul half-back engage</color>: <b>{player.Object.Name}</b> is ready to receive from {breakdown}.", player.Object);
+        Log.Info($"<color=#222288>Maul half-back engage</color>: <b>{player.FullName}</b> is ready to receive from {breakdown}.", player.Object);
         action.BeginAction();
     }
 

@@ -50,7 +50,7 @@ public sealed class MaulEngageTask : PlayerTask<MaulAction>
         maul.EnsureEngagingPlayer(player);
         action.Behaviour = holder == player ? MaulAction.MaulBehaviour.Possession : MaulAction.MaulBehaviour.Supporting;
         action.BeginAction();
-        Log.Info($"<color=#222288>Maul engage started</color>: <b>{player.Object.Name}</b> begins engage to maul position to {maul}.", player.Object);
+        Log.Info($"<color=#222288>Maul engage started</color>: <b>{player.FullName}</b> begins engage to maul position to {maul}.", player.Object);
     }
 
     protected override NodeStatus OnTick() => _dontEngage ? NodeStatus.Failure : base.OnTick();
@@ -65,7 +65,7 @@ public sealed class MaulEngageTask : PlayerTask<MaulAction>
 
         if (Player.Value is { } player && player.IsAlive())
         {
-            Log.Info($"<color=#118811>Maul engage ended</color>: <b>{player.Object.Name}</b> ends engage to maul.", player.Object);
+            Log.Info($"<color=#118811>Maul engage ended</color>: <b>{player.FullName}</b> ends engage to maul.", player.Object);
         }
     }
 }

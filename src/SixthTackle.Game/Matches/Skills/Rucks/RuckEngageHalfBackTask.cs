@@ -22,7 +22,7 @@ public sealed class RuckEngageHalfBackTask : Leaf
         breakdown?.EnsureEngagingHalfBack(player);
         // Unlocking recalculates the options at once.
         player.PlayerPossession.PassCalculation.Lock = false;
-        Log.Info($"<color=#222288>Ruck half-back engage</color>: <b>{player.Object.Name}</b> is ready to receive from {breakdown}.", player.Object);
+        Log.Info($"<color=#222288>Ruck half-back engage</color>: <b>{player.FullName}</b> is ready to receive from {breakdown}.", player.Object);
     }
 
     protected override NodeStatus OnTick() => NodeStatus.Success;

@@ -30,7 +30,7 @@ public sealed class RuckEngageTask : PlayerTask<RuckAction>
         action.RuckRole = role;
         action.FirstFrontCenterIntoRuck = ruck.FirstFrontCenterEngaged == player;
         action.BeginAction();
-        Log.Info($"<color=#222288>Ruck engage started</color>: <b>{player.Object.Name}</b> begins engage to ruck position {role} in {ruck}.", player.Object);
+        Log.Info($"<color=#222288>Ruck engage started</color>: <b>{player.FullName}</b> begins engage to ruck position {role} in {ruck}.", player.Object);
     }
 
     // The bind is held until ended: a leaf cut short must not leave him bound to a ruck that has gone.
@@ -43,7 +43,7 @@ public sealed class RuckEngageTask : PlayerTask<RuckAction>
 
         if (Player.Value is { } player && player.IsAlive())
         {
-            Log.Info($"<color=#118811>Ruck engage ended</color>: <b>{player.Object.Name}</b> ends engage to ruck.", player.Object);
+            Log.Info($"<color=#118811>Ruck engage ended</color>: <b>{player.FullName}</b> ends engage to ruck.", player.Object);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class RuckPickupBallTask : PlayerTask<RuckPickupBallAction>
         // A pick-up asked for without a side goes to his left, the action's default.
         action.PickupDirection = Event.Value is DodgeToDirectionEvent dodge ? dodge.Direction : DodgeAction.Direction.Left;
         action.BeginAction();
-        Log.Info($"<color=#8888ff>Pickup ball from ruck start</color>: <b>{player.Object.Name}</b> started attempting to pickup a ball.", player.Object);
+        Log.Info($"<color=#8888ff>Pickup ball from ruck start</color>: <b>{player.FullName}</b> started attempting to pickup a ball.", player.Object);
     }
 
     protected override NodeStatus OnTick()
@@ -69,7 +69,7 @@ public sealed class RuckPickupBallTask : PlayerTask<RuckPickupBallAction>
         Possession.Value = true;
         player.PlayerPossession.PossessBall(_ball);
         Action?.EndAction();
-        Log.Info($"<color=#44aa44>Pickup ball from ruck complete</color>: <b>{player.Object.Name}</b> has picked up the ball.", player.Object);
+        Log.Info($"<color=#44aa44>Pickup ball from ruck complete</color>: <b>{player.FullName}</b> has picked up the ball.", player.Object);
         return true;
     }
 }

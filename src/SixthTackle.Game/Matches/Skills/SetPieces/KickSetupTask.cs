@@ -74,7 +74,7 @@ public sealed class KickSetupTask : PlayerTask<KickSetupAction>
             action.BeginAction();
         }
 
-        Log.Info($"<color=#8888ff>Kick setup started</color>: <b>{player.Object.Name}</b> begins setup of kick of type {_kickType} (variant {_kickVariant}).", player.Object);
+        Log.Info($"<color=#8888ff>Kick setup started</color>: <b>{player.FullName}</b> begins setup of kick of type {_kickType} (variant {_kickVariant}).", player.Object);
         player.Team?.UnsetPlayerSkipPosition(player);
         match.Director?.GameControls?.EnableButtonPanel(kSkipPanel);
     }

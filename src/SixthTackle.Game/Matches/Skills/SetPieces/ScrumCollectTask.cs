@@ -16,7 +16,7 @@ public sealed class ScrumCollectTask : PlayerTask<PlayerAction>
         Action?.BeginAction();
         if (Player.Value is { } player)
         {
-            Log.Info($"<color=#222288>Scrum collect follow started</color>: <b>{player.Object.Name}</b> begins collect following of the scrum.", player.Object);
+            Log.Info($"<color=#222288>Scrum collect follow started</color>: <b>{player.FullName}</b> begins collect following of the scrum.", player.Object);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class ScrumPickupBallTask : PlayerTask<PlayerAction>
 
         _ball = Event.Value?.ReferenceBall ?? player.Team?.Match?.Ball;
         Action?.BeginAction();
-        Log.Info($"<color=#8888ff>Pickup ball from scrum start</color>: <b>{player.Object.Name}</b> started attempting to pickup a ball.", player.Object);
+        Log.Info($"<color=#8888ff>Pickup ball from scrum start</color>: <b>{player.FullName}</b> started attempting to pickup a ball.", player.Object);
     }
 
     protected override bool OnAnimationTrigger()
@@ -41,7 +41,7 @@ public sealed class ScrumPickupBallTask : PlayerTask<PlayerAction>
             return true;
         }
 
-        Log.Info($"<color=#44aa44>Pickup ball from scrum complete</color>: <b>{player.Object.Name}</b> has picked up the ball.", player.Object);
+        Log.Info($"<color=#44aa44>Pickup ball from scrum complete</color>: <b>{player.FullName}</b> has picked up the ball.", player.Object);
         Possession.Value = true;
         if (player.PlayerPossession.PossessionBall != _ball)
         {

@@ -31,7 +31,7 @@ public sealed class ScrumPutInTask : PlayerTask<PlayerAction>
         Action?.BeginAction();
         if (Player.Value is { } player)
         {
-            Log.Info($"<color=#222288>Scrum put-in started</color>: <b>{player.Object.Name}</b> begins put-in to the scrum.", player.Object);
+            Log.Info($"<color=#222288>Scrum put-in started</color>: <b>{player.FullName}</b> begins put-in to the scrum.", player.Object);
         }
     }
 
@@ -47,7 +47,7 @@ public sealed class ScrumPutInTask : PlayerTask<PlayerAction>
 
         if (player.PlayerPossession.PossessionBall is { } ball)
         {
-            Log.Info($"<color=#8888ff>Ball released</color>: <b>{player.Object.Name}</b> releases ball for put-in to scrum.", player.Object);
+            Log.Info($"<color=#8888ff>Ball released</color>: <b>{player.FullName}</b> releases ball for put-in to scrum.", player.Object);
             player.InvokeMessage(kPutInMessage);
             player.PlayerPossession.DepossessBall();
             float side = player.Team?.TeamHeading.Y ?? 1f;
@@ -55,7 +55,7 @@ public sealed class ScrumPutInTask : PlayerTask<PlayerAction>
             return true;
         }
 
-        Log.Info($"<color=#8888ff>Half-back ready</color>: <b>{player.Object.Name}</b> is ready at the back of the scrum.", player.Object);
+        Log.Info($"<color=#8888ff>Half-back ready</color>: <b>{player.FullName}</b> is ready at the back of the scrum.", player.Object);
         if (player.PlayerMotion is { } motion)
         {
             motion.RootMotion = PlayerMotion.RootMotionMode.ForceFake;

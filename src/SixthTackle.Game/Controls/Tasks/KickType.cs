@@ -1,8 +1,0 @@
-namespace SixthTackle.Game.Controls.Tasks;
-
-/// <summary>Which swipe reading a kick task makes.</summary>
-public enum KickType
-{
-    Conversion,
-    Running,
-}
