@@ -13,6 +13,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
+using DodgeAction = SixthTackle.Game.Matches.Players.DodgeAction;
 using static SixthTackle.Engine.Trees.Nodes;
 
 namespace SixthTackle.Content.Matches;
@@ -104,6 +105,19 @@ public static class ControlTrees
     private const float kDropGoalWidth = 20f;
     private const float kDropGoalElevation = 38f;
     private static readonly MinMaxRangeFloat s_dropGoalEagerness = new(0.25f, 0.45f);
+
+    // A sidestep is worth the threat ahead on the side he steps away from, above this floor and at this weight, and
+    // only toward a side that is clear: enough that a lone tackler squaring up to him is stepped now and then.
+    private const float kDodgeMinimumThreat = 0.2f;
+    private const float kDodgeThreatMultiplier = 1.2f;
+    private const float kDodgeVariety = 0.2f;
+
+    // Caught from the opponents' kick in his own half, he may kick it straight back when the chasers are on him,
+    // for as long as this after the catch: the catch takes part of it.
+    private const float kQuickKickSeconds = 1.5f;
+    private const float kQuickKickMinimumThreat = 1f;
+    private const float kQuickKickThreatMultiplier = 0.5f;
+    private const float kQuickKickVariety = 0.2f;
 
     // Metres up-field of the kicker that the kick ending a won half is aimed to go out, and its degrees above the
     // ground.
@@ -359,11 +373,47 @@ public static class ControlTrees
                 },
                 GrubberThroughTheLine(c)),
             DropForGoal(c),
+            SideStep(c, -1, DodgeAction.Direction.Left),
+            SideStep(c, 1, DodgeAction.Direction.Right),
+            QuickKick(c),
             EndTheHalfInFront(c),
             .. InGoalPlay(c),
         ])
             .Named("Choose an option");
     }
+
+    // A tackler squaring up ahead on one side, and nobody on the other: he steps off his foot, away from him.
+    private static Node SideStep(Controlled c, int direction, DodgeAction.Direction side) =>
+        Sequence(
+            new DodgeUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                DodgeDirection = direction,
+                ThreatLefthandSide = c.ThreatLeft,
+                ThreatRighthandSide = c.ThreatRight,
+                MinimumThreat = kDodgeMinimumThreat,
+                ThreatMultiplier = kDodgeThreatMultiplier,
+                UtilityVariableRange = new MinMaxRangeFloat(0f, kDodgeVariety),
+            },
+            new FireDodgeToDirectionEventOnPlayer { TargetPlayer = c.Player, EventValues = new DodgeToDirectionEvent { EventName = PassingBranches.kDodgeDirectionEvent, Direction = side } })
+            .Named($"Step {side}");
+
+    // Just caught from the opponents' kick, deep and with their chasers closing, he kicks it straight back down-field.
+    private static Node QuickKick(Controlled c) =>
+        Sequence(
+            new QuickKickUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                ThreatValue = c.Threat,
+                MinimumThreat = kQuickKickMinimumThreat,
+                ThreatMultiplier = kQuickKickThreatMultiplier,
+                EarlyTimeDuration = new SharedFloat { Value = kQuickKickSeconds },
+                UtilityVariableRange = new MinMaxRangeFloat(0f, kQuickKickVariety),
+            },
+            KickDownField(c))
+            .Named("Quick kick");
 
     // Time up and in front, he puts the ball out over the nearer touch line, which ends the half at once.
     private static Node EndTheHalfInFront(Controlled c) =>
