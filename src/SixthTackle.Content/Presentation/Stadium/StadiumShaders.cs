@@ -57,10 +57,10 @@ public static class StadiumShaders
     // metres, for fifteen the 22s at ±28 and dashed lines at ±10 and ±45 (PitchMarkings chooses). Lines are drawn by
     // their distance in screen-space widths, so they stay crisp and unbroken at any range.
     //
-    // The paint (PitchPaint's atlas) goes on under the weather's cover and is mown and lit like the grass it sits on:
-    // the distances beside each line, read from the nearer touch line with the line between their figures and an
-    // arrow towards the try line they count to; the ground's name across each in-goal and a sponsor's panel in each
-    // half, both read from the field of play and stretched along it against the low camera's foreshortening.
+    // The paint (PitchPaint's atlas) goes on under the weather's cover and is mown and lit like the grass it sits on.
+    // The ground's mesh is cut along the pictures' edges and brings each pixel its place in the atlas (v_Uv) and on
+    // its picture (v_Colour: xy -1..1 across it, z 1 for a picture, 2 for a distance, w its arrow's direction), so
+    // plain grass reads a transparent corner of the atlas and paints nothing.
     //
     // Each code has its own build of the shader (UNION_LINES for fifteen a side), as a software rasteriser works
     // through both sides of any branch.
@@ -69,39 +69,20 @@ public static class StadiumShaders
         uniform sampler2D _MainTex;
         uniform sampler2D _PaintTex;
         float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
-        // Each decal maps the ground to q, -1..1 across its cell of the atlas (x to the right of its picture, y down
-        // it), by q = m * p + k; cell is left, top, width, height in pixels. The decals never overlap, so a pixel
-        // picks the one it lies in and reads the atlas once, with the gradients of that decal's own mapping, so the
-        // edges between decals never fetch a coarse level.
-        vec4 pitchPaint(vec2 p, vec2 a) {
-            float s = p.x < 0.0 ? -1.0 : 1.0, e = p.y < 0.0 ? -1.0 : 1.0;
-            mat2 m = mat2(e / 17.0, 0.0, 0.0, -e / 3.2);
-            vec2 k = vec2(0.0, 54.0 / 3.2);
-            vec4 cell = vec4(0.0, 128.0, 1024.0, 128.0);
-            mat2 sponsor = mat2(e / 8.0, 0.0, 0.0, -e / 2.2);
-            vec2 sponsorK = vec2(0.0, 35.0 / 2.2);
-            vec2 q = sponsor * p + sponsorK;
-            if (max(abs(q.x), abs(q.y)) <= 1.0) { m = sponsor; k = sponsorK; cell = vec4(0.0, 256.0, 1024.0, 128.0); }
-        #ifndef UNION_LINES
-            float line = clamp(floor(p.y * 0.1 + 0.5), -4.0, 4.0);
-            bool numbers = abs(a.x - 20.0) < 1.6;
-            if (numbers) {
-                m = mat2(0.0, s / 1.6, s / 2.2, 0.0);
-                k = vec2(-line * 10.0 * s / 2.2, -20.0 / 1.6);
-                cell = vec4((4.0 - abs(line)) * 204.0, 0.0, 204.0, 128.0);
-            }
+        vec4 pitchPaint() {
+            vec2 q = v_Colour.xy;
+        #ifdef UNION_LINES
+            float shown = step(0.5, v_Colour.z) * step(v_Colour.z, 1.5);
+        #else
+            float shown = step(0.5, v_Colour.z);
         #endif
-            q = m * p + k;
-            vec2 toUv = 0.5 * cell.zw / vec2(1024.0, -384.0);
-            vec2 uv = vec2(0.0, 1.0) + (cell.xy + (q * 0.5 + 0.5) * cell.zw) / vec2(1024.0, -384.0);
             // A little sharper than the hardware would choose, as the low camera sees the paint edge-on.
-            vec2 dx = m * dFdx(p) * toUv * 0.62, dy = m * dFdy(p) * toUv * 0.62;
-            vec4 paint = textureGrad(_PaintTex, uv, dx, dy) * step(max(abs(q.x), abs(q.y)), 1.0);
+            vec4 paint = texture(_PaintTex, v_Uv, -0.7) * (step(max(abs(q.x), abs(q.y)), 1.0) * shown);
         #ifndef UNION_LINES
-            // The arrow beyond the figure nearer the try line, its tip towards it; worked out everywhere, since its
-            // edge needs the derivatives of neighbouring pixels.
-            float t = ((p.y - line * 10.0) * sign(line) - 1.95) / 0.7, wide = abs(a.x - 20.0) / 0.5, edge = fwidth(t) + 0.02;
-            float arrow = sat((1.0 - t - wide) / (edge * 1.5)) * sat(t / edge) * abs(sign(line)) * float(numbers);
+            // The arrow beyond the figure nearer the try line, its tip towards it, from metres along the picture
+            // beyond its line and across from its middle.
+            float t = (q.x * 2.2 * v_Colour.w - 1.95) / 0.7, wide = abs(q.y) * 3.2, edge = fwidth(t) + 0.02;
+            float arrow = sat((1.0 - t - wide) / (edge * 1.5)) * sat(t / edge) * abs(v_Colour.w);
             paint = mix(paint, vec4(1.0), arrow);
         #endif
             return paint;
@@ -111,7 +92,7 @@ public static class StadiumShaders
             float mown = clamp((abs(fract(p.y * 0.1 + 0.25) - 0.5) - 0.25) * 10.0 / (w.y + 0.12), -0.5, 0.5);
             float grain = noise(p * 0.9) * 0.5 + noise(p * 3.7) * 0.3 + noise(p * 17.0) * 0.2;
             vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * _Color.rgb;
-            vec4 painted = pitchPaint(p, a);
+            vec4 painted = pitchPaint();
             c = mix(c, painted.rgb * (0.62 + 0.2 * grain), sat(painted.a) * 0.88) * (1.0 + mown * 0.28);
             // The weather's cover (mud, snow) over the whole ground, under the painted lines.
             vec4 cover = texture(_MainTex, p * vec2(1.0 / 96.0, 1.0 / 144.0) + 0.5);
