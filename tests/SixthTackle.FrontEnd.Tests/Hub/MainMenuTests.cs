@@ -70,6 +70,14 @@ public sealed class MainMenuTests
         Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
 
+        // The card is as tall as its lines and its button, not the usual popup's size with an empty half.
+        var card = FrontEndWords.CardOf(about.GetComponent<Engine.Ui.PopupLayer>()!)!.ScreenBounds();
+        var close = Engine.Ui.Widgets.UiBuild.RectOf(run.Find<Engine.Ui.Button>(about, "Information/Close")).ScreenBounds();
+        var scale = card.Size.X / Engine.Ui.Widgets.Widgets.kPopupSize.X;
+        Assert.True(close.Min.Y >= card.Min.Y && close.Max.Y <= card.Max.Y, $"the close button {close} lies outside the card {card}");
+        Assert.InRange(close.Min.Y - card.Min.Y, 0f, 2f * Engine.Ui.Widgets.Theme.CardPadding * scale);
+        Assert.True(card.Size.Y < Engine.Ui.Widgets.Widgets.kPopupSize.Y * scale, $"the card {card} kept the usual height");
+
         run.Tap(Engine.Input.Key.Escape);
         run.Host.RunSeconds(0.5f);
         Assert.False(about.ActiveInHierarchy, "back left the about popup open");
