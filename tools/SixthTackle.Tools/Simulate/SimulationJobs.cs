@@ -8,8 +8,6 @@ namespace SixthTackle.Tools.Simulate;
 /// </summary>
 public static class SimulationJobs
 {
-    private const string kOptimiseAtOnce = "DOTNET_TC_CallCountingDelayMs";
-
     public static List<MatchReport> Play(int matches, ulong firstSeed, int jobs, SimulateSettings settings)
     {
         var running = new List<(Process Process, Task<List<MatchReport>> Reports)>();
@@ -45,9 +43,6 @@ public static class SimulationJobs
     private static Process Start(int matches, ulong seed, SimulateSettings settings)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, UseShellExecute = false };
-        // A job does nothing but play matches, so the runtime may optimise the hot code at once instead of
-        // waiting for start-up to settle, which keeps the first match from running mostly unoptimised.
-        start.Environment[kOptimiseAtOnce] = "0";
         var (program, prefix) = ThisTool();
         start.FileName = program;
         foreach (var argument in prefix)
