@@ -56,6 +56,33 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void ACompetitionsTeamChoiceOpensOnTheFavouriteTeamWhenItTakesPart()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        var cup = (Game.Competitions.Framework.RuderChampionshipData)runner.WorldCupMode.TournamentData!;
+        var eligible = cup.EligibleTeams!.Teams;
+        int favourite = eligible[^1]!.TeamId;
+        SettingsData.Instance.FavouriteTeamId = favourite;
+        var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.WorldCupMode);
+        tile.Restart();
+        run.Click(tile.PlayButton!);
+        run.WaitForMenus();
+        var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
+        Assert.Equal(favourite, selection.ChosenTeam!.TeamId);
+        Assert.Equal(cup.DisplayName, selection.CompetitionName!.GetComponent<Engine.Ui.TermLabel>()!.Term);
+
+        // A favourite that does not take part leaves the first team offered.
+        run.Tap(Engine.Input.Key.Escape);
+        run.WaitForMenus();
+        SettingsData.Instance.FavouriteTeamId = -1;
+        run.Click(tile.PlayButton!);
+        run.WaitForMenus();
+        Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);
+    }
+
+    [Fact]
     public void TheAboutPillShowsTheVersionAndThePlayersIdAndBackClosesIt()
     {
         using var run = new FrontEndRun();
