@@ -53,9 +53,7 @@ public sealed class LeafFrameCostTests
         tree.Restart();
         fixture.Host.RunFrames(60);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Host.RunFrames(120);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(120));
 
         Assert.True(tree.Root!.IsRunning);
         Assert.Equal(0, allocated);

@@ -1,7 +1,9 @@
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Matches.Tests.Skills;
 
 namespace SixthTackle.Matches.Tests.Core;
 
+[Collection(AllocationCollection.Name)]
 public sealed class FrameCostTests
 {
     // Bytes a frame of play may allocate on average, for the decisions made in it.
@@ -14,9 +16,7 @@ public sealed class FrameCostTests
         var director = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true);
         fixture.Host.RunFrames(120);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Host.RunFrames(120);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(120));
 
         Assert.True(director.Match!.Clock!.IsRunning);
         Assert.Equal(0, allocated);
@@ -32,9 +32,7 @@ public sealed class FrameCostTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 30));
         fixture.Host.RunFrames(30);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Host.RunFrames(60);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(60));
 
         Assert.InRange(allocated, 0, 60 * kBytesAFrame);
     }

@@ -1,3 +1,6 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Presentation.Characters;
+
 namespace SixthTackle.Matches.Tests.Skills;
 
 /// <summary>
@@ -8,4 +11,21 @@ namespace SixthTackle.Matches.Tests.Skills;
 public sealed class AllocationCollection
 {
     public const string Name = "Allocation";
+
+    /// <summary>
+    /// The bytes the frames allocate on this thread. The players' finer detail levels are made first: begun in the
+    /// background when a player comes near the camera, they are handed over in whichever frame they are ready, so
+    /// as the machine's load falls they would land in the counted frames.
+    /// </summary>
+    public static long AllocatedWhile(Action frames)
+    {
+        foreach (var engineObject in World.Current.AllObjects.ToList())
+        {
+            engineObject.GetComponent<CharacterRig>()?.FinishDeferredLevels();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        frames();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }
