@@ -10,7 +10,9 @@ public sealed class FrameCostTests
     private const long kBytesAFrame = 1024;
 
     [Fact]
-    public void AFrameOfPlayAllocatesNothing()
+    public void AFrameOfPlayAllocatesNothing() => Assert.Equal(0, AllocationCollection.InTheSecondScene(FramesOfPlay));
+
+    private static long FramesOfPlay()
     {
         using var fixture = new MatchFixture();
         var director = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true);
@@ -19,7 +21,7 @@ public sealed class FrameCostTests
         long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(120));
 
         Assert.True(director.Match!.Clock!.IsRunning);
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 
     // Running and chasing allocate nothing; a decision does (a pass, a tackle, a role: each player gets his own copy
