@@ -7,9 +7,9 @@ using SixthTackle.Engine.Objects;
 namespace SixthTackle.Desktop.Rendering;
 
 /// <summary>
-/// Draws a <see cref="RenderScene"/> with OpenGL 3.3: opaque meshes front to back, stencilled ground
-/// shadows, then transparent meshes back to front. It sets every piece of GL state it relies on at the
-/// start of each camera, because the interface's painter changes them in between.
+/// Draws a <see cref="RenderScene"/> with OpenGL 3.3: opaque meshes front to back, the unskinned before the
+/// skinned, stencilled ground shadows, then transparent meshes back to front. It sets every piece of GL state
+/// it relies on at the start of each camera, because the interface's painter changes them in between.
 /// </summary>
 public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
 {
@@ -209,8 +209,18 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
         _pass++;
         Collect(scene, camera, new Frustum(_viewProjection), eye);
 
+        // A software driver shades the pixels of what it has been handed on its own threads while the game's thread
+        // works through the skinned players' vertices, so the stadium, whose pixels cost the most and whose vertices
+        // the least, goes first and is handed over before the players.
+        bool handedOver = false;
         foreach (var item in _opaque)
         {
+            if (!handedOver && IsSkinned(item))
+            {
+                _gl.Flush();
+                handedOver = true;
+            }
+
             Draw(item);
         }
 
@@ -280,9 +290,13 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
             }
         }
 
-        _opaque.Sort(static (a, b) => a.Shader.Queue != b.Shader.Queue ? a.Shader.Queue.CompareTo(b.Shader.Queue) : a.Distance.CompareTo(b.Distance));
+        _opaque.Sort(static (a, b) => IsSkinned(a) != IsSkinned(b) ? IsSkinned(a).CompareTo(IsSkinned(b))
+            : a.Shader.Queue != b.Shader.Queue ? a.Shader.Queue.CompareTo(b.Shader.Queue)
+            : a.Distance.CompareTo(b.Distance));
         _transparent.Sort(static (a, b) => a.Shader.Queue != b.Shader.Queue ? a.Shader.Queue.CompareTo(b.Shader.Queue) : b.Distance.CompareTo(a.Distance));
     }
+
+    private static bool IsSkinned(DrawItem item) => item.Renderer is SkinnedMeshRenderer && item.Mesh.IsSkinned;
 
     private void Add(Renderer renderer, Mesh mesh, Material material, Matrix4x4 model, float distance)
     {

@@ -169,7 +169,7 @@ public sealed class PassCalculationTests
         using (f)
         {
             var calculation = passer.PlayerPossession.PassCalculation;
-            Assert.Equal(new PassResult(receiver, 1f, 1f), calculation.BestOffloadResult);
+            Assert.Equal(new PassCalculation.PassResult(receiver, 1f, 1f), calculation.BestOffloadResult);
 
             calculation.Lock = true;
             Stand(receiver, 115f, 4f);

@@ -172,6 +172,30 @@ public sealed class UserInputTaskTests : IDisposable
         Assert.Equal((expected, carrier), (fired.EventName, fired.ReferencePlayer));
     }
 
+    // Held up a metre and more over the line at a play-the-ball, the user's carrier grounds the ball, as no button
+    // does it; short of the line he plays the ball as before.
+    [Theory]
+    [InlineData(3f, "BreakdownTouchdown")]
+    [InlineData(-3f, "PlayTheBall")]
+    public void AUsersCarrierHeldUpOverTheLineGroundsTheBall(float overTheLine, string expected)
+    {
+        var home = _match.HomeTeam!;
+        float heading = home.TeamHeading.Y;
+        float tryLine = _match.Director!.Pitch!.TryLineOffset;
+        _carrier.FullReset(new Vector2(0f, (tryLine + overTheLine) * heading), new Vector2(0f, heading));
+        var half = MatchPlayers.WithEventSlots(home.ActivePlayerList[1]);
+        _match.PossessionTeam = home;
+        _carrier.PlayerPossession.PossessBall(_match.Ball);
+        _match.TransitionToState(Match.MatchState.OpenPlay);
+        _match.TransitionToState(Match.MatchState.PlayTheBall);
+        _carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall" });
+
+        Run(new UserControlStateBased { Player = half, Match = _match });
+        _fixture.Host.RunFrames(2);
+
+        Assert.Equal(expected, _carrier.PlayerAI.GetCurrentEvent());
+    }
+
     private NodeStatus Tick(Node task) => MatchPlayers.Tick(_fixture, task);
 
     private void Run(Node root)

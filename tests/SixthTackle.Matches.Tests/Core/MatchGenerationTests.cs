@@ -27,8 +27,8 @@ public sealed class MatchGenerationTests
         Assert.NotNull(director.Pitch);
         Assert.Equal(new(0f, 1f), match.HomeTeam!.TeamHeading);
         Assert.Equal(new(0f, -1f), match.AwayTeam!.TeamHeading);
-        Assert.Equal(ControlMode.UserControl, match.HomeTeam.TeamAI.PlayerControl.ControlMode);
-        Assert.Equal(ControlMode.AIControl, match.AwayTeam.TeamAI.PlayerControl.ControlMode);
+        Assert.Equal(PlayerAI.ControlMode.UserControl, match.HomeTeam.TeamAI.PlayerControl.ControlMode);
+        Assert.Equal(PlayerAI.ControlMode.AIControl, match.AwayTeam.TeamAI.PlayerControl.ControlMode);
         foreach (var team in new[] { match.HomeTeam, match.AwayTeam })
         {
             Assert.Equal(13, team.ActivePlayerList.Count);

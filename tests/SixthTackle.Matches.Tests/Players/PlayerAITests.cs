@@ -54,7 +54,7 @@ public sealed class PlayerAITests
         using var fixture = new PlayerFixture();
         var player = fixture.Add(PlayerFixture.Data(), withTree: true);
         var ai = player.PlayerAI!;
-        ai.PlayerControlMode = ControlMode.UserControl;
+        ai.PlayerControlMode = PlayerAI.ControlMode.UserControl;
         ai.IsDowned = true;
         player.LogicBehaviorTree!.SetVariableValue("AIScoreTry", true);
         var ball = new SixthTackle.Engine.Objects.EngineObject("Ball", fixture.Pitch).AddComponent(new SixthTackle.Game.Matches.BallPitch.Ball());
@@ -65,7 +65,7 @@ public sealed class PlayerAITests
         Assert.False(PlayerFixture.Flag(player, "AIControlled"));
 
         ai.Reset();
-        Assert.Equal(ControlMode.Autonomous, ai.PlayerControlMode);
+        Assert.Equal(PlayerAI.ControlMode.Autonomous, ai.PlayerControlMode);
         Assert.False(ai.IsDowned || PlayerFixture.Flag(player, "AIScoreTry"));
     }
 

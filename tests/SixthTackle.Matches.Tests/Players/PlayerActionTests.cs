@@ -1,3 +1,4 @@
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.Players;
@@ -125,5 +126,20 @@ public sealed class PlayerActionTests
         fixture.Host.RunFrames(3);
         Assert.False(manager.IsActing);
         Assert.Null(manager.CurrentAction);
+    }
+
+    [Theory]
+    [InlineData(TouchdownAction.Type.TryTouchdown)]
+    [InlineData(TouchdownAction.Type.Touchdown)]
+    public void AGroundingPlaysTheAnimationOfTheTypeChosen(TouchdownAction.Type type)
+    {
+        using var fixture = new PlayerFixture();
+        var player = fixture.Add(PlayerFixture.Data(), withTree: true);
+        fixture.Host.RunFrame();
+        var touchdown = player.PlayerStateManager!.GetAction<TouchdownAction>(TouchdownAction.kActionName)!;
+        touchdown.TouchdownType = type;
+        touchdown.BeginAction();
+        fixture.Host.RunFrames(2);
+        Assert.True(PlayerFixture.AnimatorOf(player).IsInState(type.ToString()));
     }
 }

@@ -15,15 +15,15 @@ public sealed class TeamPlayerControlTests
         var (control, tree) = Control(fixture);
         var a = fixture.Add(PlayerFixture.Data(), withTree: true);
         var b = fixture.Add(PlayerFixture.Data(), withTree: true);
-        control.ControlMode = ControlMode.UserControl;
+        control.ControlMode = PlayerAI.ControlMode.UserControl;
         control.ControlledPlayer = a.PlayerAI;
         a.PlayerAI!.FireEvent(new BaseEvent { EventName = "ChasePlayer" });
         fixture.Host.RunFrames(3);
 
         control.ControlledPlayer = b.PlayerAI;
-        Assert.Equal(ControlMode.Autonomous, a.PlayerAI.PlayerControlMode);
+        Assert.Equal(PlayerAI.ControlMode.Autonomous, a.PlayerAI.PlayerControlMode);
         Assert.Null(a.PlayerAI.GetCurrentEvent());
-        Assert.Equal(ControlMode.UserControl, b.PlayerAI!.PlayerControlMode);
+        Assert.Equal(PlayerAI.ControlMode.UserControl, b.PlayerAI!.PlayerControlMode);
         Assert.Same(b, tree.GetVariable<SharedPlayer>("Player")!.Value);
         Assert.Same(b.GetComponent<PlayerMovementController>(), tree.GetVariable<SharedPlayerMovementController>("MovementController")!.Value);
         Assert.True(tree.GetVariable<SharedBool>("UserControlled")!.Value);
@@ -31,15 +31,15 @@ public sealed class TeamPlayerControlTests
 
         // Setting the same player again does nothing; another mode changes the flags without a restart.
         control.ControlledPlayer = b.PlayerAI;
-        control.ControlMode = ControlMode.AIControl;
-        Assert.Equal(ControlMode.AIControl, b.PlayerAI.PlayerControlMode);
+        control.ControlMode = PlayerAI.ControlMode.AIControl;
+        Assert.Equal(PlayerAI.ControlMode.AIControl, b.PlayerAI.PlayerControlMode);
         Assert.True(tree.GetVariable<SharedBool>("AIControlled")!.Value);
         Assert.False(tree.GetVariable<SharedBool>("UserControlled")!.Value);
 
         control.Reset();
         Assert.Null(control.ControlledPlayer);
         Assert.False(tree.IsBehaviourEnabled);
-        Assert.Equal(ControlMode.Autonomous, b.PlayerAI.PlayerControlMode);
+        Assert.Equal(PlayerAI.ControlMode.Autonomous, b.PlayerAI.PlayerControlMode);
     }
 
     [Fact]

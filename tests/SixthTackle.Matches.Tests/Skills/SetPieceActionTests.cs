@@ -10,14 +10,19 @@ namespace SixthTackle.Matches.Tests.Skills;
 
 public sealed class SetPieceActionTests
 {
-    // Each kind owns three slots; the remainder of the variant keeps its sign.
+    // Each kind owns three slots; the remainder of the variant keeps its sign. The kick plays from its set-up's slot.
     [Theory]
     [InlineData(KickEvent.KickType.Placed, 0, 15)]
     [InlineData(KickEvent.KickType.Placed, 5, 17)]
     [InlineData(KickEvent.KickType.Box, 4, 13)]
     [InlineData(KickEvent.KickType.Box, -1, 11)]
-    public void TheSetUpSlotIsTheKindTimesThreePlusTheVariant(KickEvent.KickType kind, int variant, int slot) =>
+    public void TheSetUpAndKickSlotIsTheKindTimesThreePlusTheVariant(KickEvent.KickType kind, int variant, int slot)
+    {
         Assert.Equal(slot, KickSetupAction.Slot(kind, variant));
+        var kick = new KickAction { KickType = kind, KickVariant = variant };
+        kick.SetActionValues();
+        Assert.Equal(slot, kick.ActionInt);
+    }
 
     [Fact]
     public void ASkipRaisesTheSkipInputAndSettingTheValuesAgainLowersIt()
@@ -77,7 +82,7 @@ public sealed class SetPieceActionTests
         kicker.PlayerMotion.Enabled = true;
         s.Match.Run(30);
 
-        var runUp = Content.Matches.Players.PlayerActions.Find("Kick")!.States[(int)KickEvent.KickType.Placed * KickAction.kVariantsPerKind];
+        var runUp = Content.Matches.Players.PlayerActions.Find("Kick")!.States[(int)KickEvent.KickType.Placed * KickAction.kKickVariantCount];
         float pace = runUp.RootDisplacement.Z / runUp.Length;
         var velocity = kicker.PlayerMotion.CurrentPitchVelocity;
         Assert.InRange(velocity.Y, pace * 0.8f, pace * 1.2f);

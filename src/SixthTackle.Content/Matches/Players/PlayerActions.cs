@@ -19,7 +19,7 @@ public static class PlayerActions
     public const string kActionTrigger = "ActionTrigger";
 
     /// <summary>Kick states are slotted by kind and variant: "ActionInt" = kind × this + variant.</summary>
-    public const int kKickVariants = KickAction.kVariantsPerKind;
+    public const int kKickVariants = KickAction.kKickVariantCount;
 
     /// <summary>Metres a dodge carries him sideways over its half second.</summary>
     public const float kDodgeDisplacement = 1.5f;

@@ -26,6 +26,14 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
     private SharedBaseEvent? _playerSubEvent;
     private SharedBaseEvent? _nextPlayerEvent;
 
+    /// <summary>Who drives him: the user, the computer for the user's side, or his own tree alone.</summary>
+    public enum ControlMode
+    {
+        UserControl = 0,
+        AIControl = 1,
+        Autonomous = 2,
+    }
+
     public Player? Player { get; private set; }
 
     public ControlMode PlayerControlMode { get; set; } = ControlMode.Autonomous;
@@ -35,7 +43,7 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     public bool InFormation { get; set; } = true;
 
-    /// <summary>Pitch-absolute place his formation gives him.</summary>
+    /// <summary>His formation slot, team-relative (+y toward the opponents' try line); multiply by the team heading for the pitch.</summary>
     public Vector2 FormationPosition { get; set; }
 
     public bool IsUserControl => PlayerControlMode == ControlMode.UserControl;

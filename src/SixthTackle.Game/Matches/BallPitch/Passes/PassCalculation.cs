@@ -9,7 +9,7 @@ namespace SixthTackle.Game.Matches.BallPitch;
 /// Rates each team-mate of a player as the receiver of a pass or offload from him, in a grid by direction and length.
 /// Only the lateral (backward) rows are ever filled; among equal scores the player nearer the ball keeps the cell.
 /// </summary>
-public sealed class PassCalculation : Calculation<PassResult[,]>
+public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
 {
     private const string kSupportPlayerEvent = "SupportPlayer";
 
@@ -31,6 +31,9 @@ public sealed class PassCalculation : Calculation<PassResult[,]>
         : base(new PassResult[s_directions.Length, s_lengths.Length]) => _possessionPlayer = player;
 
     private Team? TeamOfPasser => _possessionPlayer?.Team;
+
+    /// <summary>One cell of the pass grid: the receiver (none for an empty cell), how good a target he is and how good the pass would be, 0 to 1.</summary>
+    public readonly record struct PassResult(Player? Player, float Score, float Quality);
 
     public PassResult this[PassAction.Direction direction, PassAction.PassLength passLength]
     {

@@ -63,6 +63,19 @@ public sealed class TouchdownAction : PlayerAction
         }
     }
 
+    /// <summary>Plays the chosen grounding: its type picks the animation, toward the spot the calculation found.</summary>
+    public override void BeginAction()
+    {
+        SetActionValues();
+        base.BeginAction();
+    }
+
+    public void SetActionValues()
+    {
+        ActionInt = (int)TouchdownType;
+        (ActionX, ActionY) = (TargetPosition.X, TargetPosition.Y);
+    }
+
     /// <summary>Seconds into the grounding's animation; NaN when its clip has no trigger, 0 for None.</summary>
     public float GetGroundBallTime(Type touchdownType) => _animationTriggerTimes[(int)touchdownType];
 

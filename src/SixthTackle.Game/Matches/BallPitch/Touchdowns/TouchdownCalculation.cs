@@ -9,7 +9,7 @@ namespace SixthTackle.Game.Matches.BallPitch;
 /// Whether a carrier near a try line can ground the ball in the right in-goal with each grounding, and where he and
 /// the ball end up. When nothing works straight ahead it tries 45° to either side.
 /// </summary>
-public sealed class TouchdownCalculation : Calculation<OutcomeData[]>
+public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.OutcomeData[]>
 {
     /// <summary>Metres per second the carrier is taken to run at, whatever his real speed.</summary>
     public const float kMinimumSpeed = 2.5f;
@@ -31,6 +31,9 @@ public sealed class TouchdownCalculation : Calculation<OutcomeData[]>
 
     public TouchdownCalculation(Player? player)
         : base(new OutcomeData[TouchdownAction.kTypeCount]) => _possessionPlayer = player;
+
+    /// <summary>One grounding worked out: whether it can be done, and where the carrier and the ball end up, pitch-absolute.</summary>
+    public record struct OutcomeData(bool IsPossible, Vector2 PlayerPosition, Vector2 BallPosition, TouchdownAction.Type TouchdownType);
 
     public OutcomeData this[TouchdownAction.Type touchdownType]
     {

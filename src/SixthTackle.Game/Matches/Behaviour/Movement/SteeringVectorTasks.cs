@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
 using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Game.Matches.Behaviour.Movement;
@@ -160,6 +161,18 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
         return length <= maximumStep || length == 0f ? to : from + (step / length * maximumStep);
     }
 
+    /// <summary>Where a carrier left to himself wants to go: up-field, round the tacklers and in from the touch line.</summary>
+    public static Vector2 NormalDirectionInput(Player carrier, Vector2 avoidance) =>
+        (kUpfield * (carrier.Team?.TeamHeading.Y ?? 1f)) + avoidance
+        + TaskExtensions.GetTouchAvoidanceVector(carrier, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
+
+    /// <summary>One frame of easing the smoothed input toward the target: the new smoothed input, its intensity and its direction.</summary>
+    public static (Vector2 Smoothed, float Intensity, Vector2 Direction) EaseInput(Vector2 smoothed, Vector2 target, float seconds)
+    {
+        var eased = MoveTowards(smoothed, target, kMoveTowardsSpeed * seconds);
+        return (eased, Math.Clamp(eased.Length() * kInputIntensityScale, 0f, 1f), eased == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eased));
+    }
+
     // The leaf succeeds every tick and is run again by its loop, so the think time runs on across its runs and
     // only a fresh tree decides at once.
     protected override void OnAwake() => _timeUntilThink = 0f;
@@ -175,17 +188,12 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
         _timeUntilThink -= seconds;
         if (_timeUntilThink <= 0f)
         {
-            float heading = carrier.Team?.TeamHeading.Y ?? 1f;
-            TargetInputAxes.Value = (kUpfield * heading) + Avoidance.Value
-                + TaskExtensions.GetTouchAvoidanceVector(carrier, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
+            TargetInputAxes.Value = NormalDirectionInput(carrier, Avoidance.Value);
             _timeUntilThink = ThinkTime.Value;
         }
 
         OldInputAxes.Value = InputAxes.Value;
-        var eased = MoveTowards(InterpolatedInputAxes.Value, TargetInputAxes.Value, kMoveTowardsSpeed * seconds);
-        InterpolatedInputAxes.Value = eased;
-        InputIntensity.Value = Math.Clamp(eased.Length() * kInputIntensityScale, 0f, 1f);
-        InputAxes.Value = eased == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eased);
+        (InterpolatedInputAxes.Value, InputIntensity.Value, InputAxes.Value) = EaseInput(InterpolatedInputAxes.Value, TargetInputAxes.Value, seconds);
         return NodeStatus.Success;
     }
 }

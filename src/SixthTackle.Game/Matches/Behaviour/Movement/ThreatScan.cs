@@ -89,10 +89,9 @@ public sealed class ThreatScan
         RunAngle = LeastPressedAngle(headingY);
         float radians = RunAngle * (MathF.PI / 180f);
         AvoidanceVector = new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * (kAvoidanceMultiplier * headingY);
-        var aheadVector = AheadOf(carrier);
-        ThreatDirectlyAhead = ThreatsWithin(aheadVector, aheadArc);
-        ThreatLefthandSide = ThreatsWithin(Rotate(aheadVector, kThreatsLeftArcAngle / 2f), kThreatsLeftArcAngle);
-        ThreatRighthandSide = ThreatsWithin(Rotate(aheadVector, -kThreatsRightArcAngle / 2f), kThreatsRightArcAngle);
+        ThreatDirectlyAhead = CalculateThreatsAtAngleFromAhead(carrier, 0f, aheadArc);
+        ThreatLefthandSide = CalculateThreatsAtAngleFromAhead(carrier, kThreatsLeftArcAngle / 2f, kThreatsLeftArcAngle);
+        ThreatRighthandSide = CalculateThreatsAtAngleFromAhead(carrier, -kThreatsRightArcAngle / 2f, kThreatsRightArcAngle);
         ThreatHighestIndividual = 0f;
         for (int i = 0; i < _count; i++)
         {
@@ -104,7 +103,7 @@ public sealed class ThreatScan
     }
 
     /// <summary>The way he runs, or the way he faces when still.</summary>
-    private static Vector2 AheadOf(Player carrier)
+    private static Vector2 GetAheadVector(Player carrier)
     {
         var velocity = carrier.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero;
         return velocity.Length() > float.Epsilon ? Vector2.Normalize(velocity) : carrier.PlayerMotion?.CurrentFacing ?? new Vector2(0f, 1f);
@@ -149,8 +148,10 @@ public sealed class ThreatScan
         return bestAngle;
     }
 
-    private float ThreatsWithin(Vector2 direction, float arcDegrees)
+    /// <summary>The weight of the recorded threats within the arc of his way ahead turned by the angle (degrees, anticlockwise).</summary>
+    private float CalculateThreatsAtAngleFromAhead(Player carrier, float angle, float arcDegrees)
     {
+        var direction = Rotate(GetAheadVector(carrier), angle);
         float sum = 0f;
         for (int i = 0; i < _count; i++)
         {

@@ -68,7 +68,7 @@ public sealed class CompareUserControlled : Condition
 
     protected override NodeStatus OnTick()
     {
-        bool user = Team.Value?.TeamAI?.PlayerControl?.ControlMode == ControlMode.UserControl;
+        bool user = Team.Value?.TeamAI?.PlayerControl?.ControlMode == PlayerAI.ControlMode.UserControl;
         return user == Compare ? NodeStatus.Success : NodeStatus.Failure;
     }
 }

@@ -120,15 +120,11 @@ public sealed class UserControlMovement : Leaf
         ThreatRighthandSide.Value = _scan.ThreatRighthandSide;
     }
 
+    // The run a computer carrier makes, from the same target and easing; the sprint is left as it was.
     private void MovementAI(Player carrier)
     {
-        float heading = carrier.Team?.TeamHeading.Y ?? 1f;
-        var target = new Vector2(0f, 2f * heading) + AvoidanceVector.Value
-            + Tasks.TaskExtensions.GetTouchAvoidanceVector(carrier, OpenPlayPossessionMovementAI.kTouchLineAvoidanceIntensity, OpenPlayPossessionMovementAI.kTouchLineAvoidanceLookaheadTime, OpenPlayPossessionMovementAI.kTouchLineAvoidanceRange);
-        var eased = OpenPlayPossessionMovementAI.MoveTowards(InterpolatedInputAxes.Value, target, OpenPlayPossessionMovementAI.kMoveTowardsSpeed * Time.DeltaTime);
-        InterpolatedInputAxes.Value = eased;
-        Intensity.Value = Math.Clamp(eased.Length() * OpenPlayPossessionMovementAI.kInputIntensityScale, 0f, 1f);
-        InputAxes.Value = eased == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eased);
+        var target = OpenPlayPossessionMovementAI.NormalDirectionInput(carrier, AvoidanceVector.Value);
+        (InterpolatedInputAxes.Value, Intensity.Value, InputAxes.Value) = OpenPlayPossessionMovementAI.EaseInput(InterpolatedInputAxes.Value, target, Time.DeltaTime);
     }
 
     private void Forget()

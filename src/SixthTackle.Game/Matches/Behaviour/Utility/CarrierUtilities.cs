@@ -21,7 +21,7 @@ public sealed class PassUtility : ThreatUtility
     public SharedVariable<float> TryLineIgnoreOffset { get; set; } = new SharedFloat();
 
     /// <summary>The pass the last query found; the pass builder reads its receiver.</summary>
-    public PassResult BestResult { get; private set; }
+    public PassCalculation.PassResult BestResult { get; private set; }
 
     public override float GetUtility()
     {

@@ -134,14 +134,14 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
     }
 
     public Team? UserTeam =>
-        IsControlledAs(HomeTeam, ControlMode.UserControl) ? HomeTeam
-        : IsControlledAs(AwayTeam, ControlMode.UserControl) ? AwayTeam
+        IsControlledAs(HomeTeam, PlayerAI.ControlMode.UserControl) ? HomeTeam
+        : IsControlledAs(AwayTeam, PlayerAI.ControlMode.UserControl) ? AwayTeam
         : null;
 
     /// <summary>With two computer sides this is the home team.</summary>
     public Team? AITeam =>
-        IsControlledAs(HomeTeam, ControlMode.AIControl) ? HomeTeam
-        : IsControlledAs(AwayTeam, ControlMode.AIControl) ? AwayTeam
+        IsControlledAs(HomeTeam, PlayerAI.ControlMode.AIControl) ? HomeTeam
+        : IsControlledAs(AwayTeam, PlayerAI.ControlMode.AIControl) ? AwayTeam
         : null;
 
     public PenaltyOption? SelectedPenaltyOption
@@ -380,7 +380,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
         ReleaseRulesTree();
     }
 
-    private static bool IsControlledAs(Team? team, ControlMode mode) => team.IsAlive() && team.TeamAI is not null && team.TeamAI.PlayerControl.ControlMode == mode;
+    private static bool IsControlledAs(Team? team, PlayerAI.ControlMode mode) => team.IsAlive() && team.TeamAI is not null && team.TeamAI.PlayerControl.ControlMode == mode;
 
     private void ListenToBall()
     {

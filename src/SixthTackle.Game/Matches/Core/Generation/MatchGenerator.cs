@@ -147,7 +147,7 @@ public sealed class MatchGenerator : Generator<Match>
         team.TeamHeading = heading;
         team.Match = match;
         team.Object.SetParent(match.Object, keepWorldPose: false);
-        team.TeamAI.PlayerControl.ControlMode = userControlled ? ControlMode.UserControl : ControlMode.AIControl;
+        team.TeamAI.PlayerControl.ControlMode = userControlled ? PlayerAI.ControlMode.UserControl : PlayerAI.ControlMode.AIControl;
 
         // Active in itself, it stays inactive under the inactive match until the director activates everything.
         team.Object.SetActive(true);

@@ -8,7 +8,7 @@ namespace SixthTackle.Game.Matches.Players;
 public sealed class KickAction : PlayerAction
 {
     /// <summary>Clip slots per kind of kick; the slot is kind × this + variant.</summary>
-    public const int kVariantsPerKind = 3;
+    public const int kKickVariantCount = 3;
 
     private RootMotionVelocity _rootVelocity;
 
@@ -18,13 +18,16 @@ public sealed class KickAction : PlayerAction
 
     public override void BeginAction()
     {
-        ActionInt = ((int)KickType * kVariantsPerKind) + (((KickVariant % kVariantsPerKind) + kVariantsPerKind) % kVariantsPerKind);
         bool rootMotion = Kick.IsRootMotionKick(KickType);
         UseRealRootMotion = rootMotion;
         UseFakeRootMotion = !rootMotion;
+        SetActionValues();
         base.BeginAction();
         _rootVelocity.Begin(Player);
     }
+
+    /// <summary>The clip slot of the kind and variant, the same slot its set-up plays from.</summary>
+    public void SetActionValues() => ActionInt = KickSetupAction.Slot(KickType, KickVariant);
 
     // A kick carried by its clip shows the rest of the game the speed the clip moves the kicker at.
     public override void OnStateUpdate(Animator animator, LayerState state, int layer)

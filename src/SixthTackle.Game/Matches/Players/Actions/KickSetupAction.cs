@@ -6,7 +6,7 @@ namespace SixthTackle.Game.Matches.Players;
 public sealed class KickSetupAction : PlayerAction
 {
     /// <summary>Clip slots per kind of kick, as for the kick itself.</summary>
-    public const int kKickVariantCount = KickAction.kVariantsPerKind;
+    public const int kKickVariantCount = KickAction.kKickVariantCount;
 
     public KickEvent.KickType KickType { get; set; }
 

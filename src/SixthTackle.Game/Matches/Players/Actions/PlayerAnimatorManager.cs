@@ -181,14 +181,14 @@ public sealed class PlayerAnimatorManager : Component, IUpdatable, IDirectorRese
             audio.Player = player;
         }
 
-        foreach (var kickStateChange in animator.GetBehaviours<KickStateChangeAction>())
-        {
-            kickStateChange.Initialise(player);
-        }
-
         foreach (var idleTurn in animator.GetBehaviours<IdleTurnAction>())
         {
             idleTurn.Initialise(player);
+        }
+
+        foreach (var kickStateChange in animator.GetBehaviours<KickStateChangeAction>())
+        {
+            kickStateChange.Initialise(player);
         }
 
         ListenForClipEvents(animator);

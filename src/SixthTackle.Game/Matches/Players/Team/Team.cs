@@ -221,6 +221,7 @@ public sealed partial class Team : Component, IUpdatable, IDirectorReset
         DisabledPlayers.Remove(player);
         player.PlayerPosition = position;
         player.PlayerSide = side;
+        ActiveBlackboard.RepopulateLists();
     }
 
     /// <summary>

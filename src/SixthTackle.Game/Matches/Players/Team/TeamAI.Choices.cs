@@ -124,7 +124,7 @@ public sealed partial class TeamAI
             return null;
         }
 
-        bool shoving = scrum.WinningTeam is null && match.Rules?.IsScrumContested == true && PlayerControl?.ControlMode == ControlMode.UserControl;
+        bool shoving = scrum.WinningTeam is null && match.Rules?.IsScrumContested == true && PlayerControl?.ControlMode == PlayerAI.ControlMode.UserControl;
         return scrum.WinningTeam == team || shoving ? scrum.GetAllocatedHalfBack(team)?.PlayerAI : null;
     }
 

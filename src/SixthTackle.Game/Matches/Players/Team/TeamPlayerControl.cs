@@ -11,7 +11,7 @@ namespace SixthTackle.Game.Matches.Players;
 public sealed class TeamPlayerControl : Component, IUpdatable
 {
     private PlayerAI? _controlledPlayer;
-    private ControlMode _controlMode = ControlMode.Autonomous;
+    private PlayerAI.ControlMode _controlMode = PlayerAI.ControlMode.Autonomous;
     private SharedPlayer? _playerVariable;
     private SharedPlayerAnimatorManager? _playerAnimatorManagerVariable;
     private SharedPlayerMovementController? _movementControllerVariable;
@@ -40,7 +40,7 @@ public sealed class TeamPlayerControl : Component, IUpdatable
     }
 
     /// <summary>The mode given to each controlled player; changing it does not restart the tree.</summary>
-    public ControlMode ControlMode
+    public PlayerAI.ControlMode ControlMode
     {
         get => _controlMode;
         set
@@ -119,7 +119,7 @@ public sealed class TeamPlayerControl : Component, IUpdatable
             return;
         }
 
-        previous.PlayerControlMode = ControlMode.Autonomous;
+        previous.PlayerControlMode = PlayerAI.ControlMode.Autonomous;
         BehaviorTree?.DisableBehaviour();
         previous.ClearEvent("ChasePlayer");
     }
@@ -161,7 +161,7 @@ public sealed class TeamPlayerControl : Component, IUpdatable
 
     private void WriteControlFlags()
     {
-        Write(_userControlledVariable, _controlMode == ControlMode.UserControl);
-        Write(_aiControlledVariable, _controlMode == ControlMode.AIControl);
+        Write(_userControlledVariable, _controlMode == PlayerAI.ControlMode.UserControl);
+        Write(_aiControlledVariable, _controlMode == PlayerAI.ControlMode.AIControl);
     }
 }
