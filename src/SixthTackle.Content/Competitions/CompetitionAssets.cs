@@ -127,6 +127,7 @@ public static class CompetitionAssets
     public static void ConfigureRunner(TournamentRunner runner)
     {
         runner.MasterTeamList = Teams(TeamAssets.kMasterTeamList);
+        runner.InternationalRivalsList = RivalsOfFavourites();
         runner.PlayNowMode.TournamentData = Resources.Load<PlayNowDefinition>(kPlayNow);
         runner.PacificCupMode.TournamentData = Resources.Load<LeagueCupDefinition>(kPacificCup);
         runner.StateOfOriginMode.TournamentData = Resources.Load<LeagueCupDefinition>(kStateSeries);
@@ -137,4 +138,14 @@ public static class CompetitionAssets
     }
 
     private static TeamList? Teams(string list) => Resources.Load<TeamList>(list);
+
+    /// <summary>Each favourite team's rival stands at the same place of the rivals' list.</summary>
+    private static List<TeamRivals> RivalsOfFavourites()
+    {
+        var favourites = Teams(TeamAssets.ListName("FavouriteTeams"))?.Teams ?? [];
+        var rivals = Teams(TeamAssets.ListName("InternationalRivals"))?.Teams ?? [];
+        return [.. favourites.Zip(rivals)
+            .Where(pair => pair is { First: not null, Second: not null })
+            .Select(pair => new TeamRivals { TeamID = pair.First!.TeamId, RivalTeamID = pair.Second!.TeamId })];
+    }
 }

@@ -120,10 +120,12 @@ public static class BroadcastCardLayouts
         var panel = new GameWelcomeTo();
         var message = panel.MessageText = Label();
         message.Wrap = true;
+        // The away name stands against its badge, mirroring the home side.
         var sides = Row(
             panel.HomeTeamBadge = SmallBadge(), (panel.HomeTeamName = Label(bold: true)).Grow(), panel.HomeScoreText = Heading("0"),
             Quiet("–"),
             panel.AwayScoreText = Heading("0"), (panel.AwayTeamName = Label(bold: true)).Grow(), panel.AwayTeamBadge = SmallBadge());
+        panel.AwayTeamName.Align = TextAlign.MiddleRight;
         var resume = PrimaryButton("Continue", panel.Close).Termed("FirstTimeFlow/Continue");
         panel.ContinueButton = resume;
         var canvas = Overlay("MatchWelcome", Column(Space(), Row(Space(), Card(Column(Heading().Term("FirstTimeFlow/Heading"), sides, message, resume.Centred())).Width(kLineupWidth), Space()), Space()), kSortOrder, dimmed: true);

@@ -17,6 +17,9 @@ public static class PauseLayout
     /// <summary>Units given to the column of buttons.</summary>
     private const float kButtonsWidth = 320f;
 
+    /// <summary>Units: the buttons, and room beside them for three camera heights or the keys and pad columns of the controls page.</summary>
+    private const float kCardWidth = 880f;
+
     public static GameMatchUIPause Build(EngineObject parent, InputMap map)
     {
         var pause = new GameMatchUIPause();
@@ -24,13 +27,15 @@ public static class PauseLayout
         var controls = ControlsPage(pause, map);
         pause.MainSettingsCanvas = main.Object;
         pause.ControlsCanvas = controls.Object;
-        var canvas = Overlay("MatchPause", Card(Column(
+        // The card is as tall as the page it shows, in the middle of the screen, so the paused play shows around it.
+        var card = Card(Column(
             Heading().Term("Pause/Heading"),
-            main.Grow(),
-            controls.Grow(),
+            main,
+            controls,
             KeyHints(
                 new KeyHint(TermLabel.Shown("Hints/Select"), "Enter", "A"),
-                new KeyHint(TermLabel.Shown("Hints/Back"), "Esc", "B")))), kSortOrder, dimmed: true);
+                new KeyHint(TermLabel.Shown("Hints/Back"), "Esc", "B"))));
+        var canvas = Overlay("MatchPause", Column(Space(), card.Width(kCardWidth).Centred(), Space()), kSortOrder, dimmed: true);
         canvas.Object.SetParent(parent, keepWorldPose: false);
         controls.Object.SetActive(false);
         pause.PauseCanvas = canvas;
@@ -82,7 +87,8 @@ public static class PauseLayout
         swipes.Object.SetActive(false);
         var back = SecondaryButton("Back", pause.OnViewControlsBack).Termed("Pause/Back");
         pause.ControlsBackButton = back;
-        return Column(tabs, buttons.Grow(), swipes.Grow(), Row(back, Space()));
+        // Back beside the tabs keeps the longer page, the buttons', inside the card's height on the shortest screen.
+        return Column(Row(back, tabs.Grow()), buttons, swipes);
     }
 
     private static void ChooseCamera(GameMatchUIPause pause, int index)

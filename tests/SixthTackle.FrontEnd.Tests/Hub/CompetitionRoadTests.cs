@@ -90,7 +90,9 @@ public sealed class CompetitionRoadTests
     {
         using var run = new FrontEndRun();
         var (panel, hub) = BeginCup(run);
-        foreach (var table in new[] { hub.StandingsButton!, hub.FixturesButton!, hub.KnockoutButton! })
+        // The cup is played in league rounds alone: it offers no bracket, which would be an empty screen.
+        Assert.False(hub.KnockoutButton!.Object.ActiveSelf);
+        foreach (var table in new[] { hub.StandingsButton!, hub.FixturesButton! })
         {
             // Each table screen is left by its own back button, by mouse alone.
             run.Click(table);

@@ -1,5 +1,7 @@
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -100,5 +102,30 @@ public sealed class PauseTests
         Assert.False(run.PauseShown);
         Assert.False(run.Hud.IsVisible());
         Assert.False(TimescaleStack.IsHeld(OverlayKeys.kPauseTimescale));
+    }
+
+    // The paused play shows around the card: it is as tall as its page, and the longer page still fits the screen.
+    [Fact]
+    public void ThePauseCardIsAsTallAsItsPageAndInsideTheScreen()
+    {
+        using var run = new MatchUiRun();
+        run.PlayUntilInPlay();
+        run.Press(Key.Escape);
+        run.Host.RunFrame();
+        var screen = UiBuild.RectOf(run.Pause.PauseCanvas!).ScreenBounds();
+        var card = UiBuild.RectOf(run.Pause.ResumeButton!).Transform;
+        while (card.Object.Name != "Card")
+        {
+            card = card.Parent!;
+        }
+
+        UiBox CardBounds() => card.Object.GetComponent<UiRect>()!.ScreenBounds();
+        Assert.InRange(CardBounds().Size.Y, 1f, screen.Size.Y * 0.6f);
+
+        run.Pause.OnViewControls();
+        run.Host.RunFrame();
+        var controls = CardBounds();
+        Assert.True(controls.Min.Y >= screen.Min.Y && controls.Max.Y <= screen.Max.Y, $"the controls page's card {controls} leaves the screen {screen}");
+        Assert.True(controls.Size.Y > screen.Size.Y * 0.6f, "the controls page did not give its card the height of its lines");
     }
 }

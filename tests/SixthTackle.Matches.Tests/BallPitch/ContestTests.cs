@@ -143,7 +143,7 @@ public sealed class ContestTests
     }
 
     [Fact]
-    public void APlayTheBallAtAMarkPutsTheKickerOnItBeforeGivingHimTheBall()
+    public void APlayTheBallAtAMarkPutsTheKickerOnItBeforeGivingHimTheBallAndHeCannotOffloadIt()
     {
         using var f = BallPitchFixture.AtBall(new Vector2(0f, 0f));
         var ptb = new PlayTheBall(f.Game, new Vector2(-6f, 22f));
@@ -152,6 +152,7 @@ public sealed class ContestTests
         Assert.Equal(new Vector2(-6f, 22f), kicker.PitchPosition);
         Assert.Same(f.Home, ptb.WinningTeam);
         Assert.Equal(0, ptb.GetPlayerIndex(kicker));
+        Assert.False(kicker.IsActionAvailable(Player.InputActions.Offload));
         f.Run(1);
         Assert.Equal(new Vector2(-6f, 22f), f.Game.CurrentBreakdown?.CurrentPosition ?? ptb.CurrentPosition);
     }

@@ -24,6 +24,18 @@ internal sealed class MeshBuilder
         _indices.AddRange([start, start + 3, start + 2, start, start + 2, start + 1]);
     }
 
+    /// <summary>A quad as <see cref="Quad(Vector3, Vector3, Vector3, Vector3, Vector4, Vector2, Vector2)"/>, with a uv and a colour at each corner.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Vector4> colours)
+    {
+        int start = _positions.Count;
+        Quad(a, b, c, d, Vector4.Zero);
+        for (int k = 0; k < 4; k++)
+        {
+            _uvs[start + k] = uvs[k];
+            _colours[start + k] = colours[k];
+        }
+    }
+
     /// <summary>An axis-aligned box between two corners.</summary>
     public void Box(Vector3 min, Vector3 max, Vector4 colour)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SixthTackle.Content.Presentation.Hoardings;
 using SixthTackle.Engine.Graphics;
 
@@ -6,7 +7,7 @@ namespace SixthTackle.Content.Presentation.Stadium;
 /// <summary>
 /// What is painted on the grass besides the lines: the distances 10 to 50 beside the lines, the ground's name in both
 /// in-goals and a sponsor's panel in each half. One atlas, rows from the top: the five numbers side by side, the
-/// name, the panel. The ground shader places each cell on the pitch and lights it with the grass.
+/// name, the panel. The ground's mesh places each cell on the pitch and the ground shader lights it with the grass.
 /// </summary>
 public static class PitchPaint
 {
@@ -20,6 +21,74 @@ public static class PitchPaint
 
     // The line runs between the two figures of a number, so they stand apart by this many pixels.
     private const int kFigureGap = 30;
+
+    /// <summary>
+    /// Where each cell of the atlas lies on the ground, metres: the ground's name across each in-goal and a
+    /// sponsor's panel in each half, both read from the field of play and stretched along it against the low
+    /// camera's foreshortening; and beside every ten-metre line on both sides the distance it stands from the
+    /// nearer try line, read from the nearer touch line with the line running between its figures and, beyond
+    /// it, an arrow towards the try line it counts to. The numbers are for thirteen a side only.
+    /// </summary>
+    public static IReadOnlyList<Decal> Decals { get; } = PlaceDecals();
+
+    /// <summary>
+    /// One picture on the grass: its centre, its picture's right and down directions on the ground, and its half
+    /// width and half height along them, metres; the atlas cell it shows (left, top, width, height in pixels);
+    /// whether it is a distance (of the league only); and the sign, along the picture's right, towards the try line
+    /// of its arrow (0 for none). The decal's rectangle reaches past the picture by <see cref="Reach"/> along its
+    /// right, so the arrow is inside it.
+    /// </summary>
+    public readonly record struct Decal(Vector2 Centre, Vector2 Right, Vector2 Down, float HalfWidth, float HalfHeight, Vector4 Cell, bool IsDistance, float Arrow)
+    {
+        /// <summary>How far the rectangle reaches along the right, in half widths: past 1 only for the arrow.</summary>
+        public float Reach => Arrow == 0f ? 1f : kArrowReach / HalfWidth;
+
+        /// <summary>The rectangle of ground the decal paints, by its least and greatest corners (x, z).</summary>
+        public (Vector2 Min, Vector2 Max) Bounds
+        {
+            get
+            {
+                var across = Right * HalfWidth * Reach;
+                var along = Down * HalfHeight;
+                return (Vector2.Min(Centre - across - along, Centre + across + along), Vector2.Max(Centre - across - along, Centre + across + along));
+            }
+        }
+
+        /// <summary>Where a point of the ground falls on the picture: -1 to 1 across it, x to the right and y down.</summary>
+        public Vector2 Local(Vector2 ground) =>
+            new(Vector2.Dot(ground - Centre, Right) / HalfWidth, Vector2.Dot(ground - Centre, Down) / HalfHeight);
+
+        /// <summary>The atlas coordinates of a point of the picture, v running up the atlas as the texture does.</summary>
+        public Vector2 AtlasUv(Vector2 local) => new(
+            (Cell.X + (((local.X * 0.5f) + 0.5f) * Cell.Z)) / kWidth,
+            1f - ((Cell.Y + (((local.Y * 0.5f) + 0.5f) * Cell.W)) / kHeight));
+    }
+
+    // The arrow runs from 1.95 m to 2.65 m beyond its line: the distance's rectangle reaches a little further.
+    private const float kArrowReach = 2.7f;
+
+    private static Decal[] PlaceDecals()
+    {
+        var decals = new List<Decal>();
+        foreach (float e in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var right = new Vector2(e, 0f);
+            var down = new Vector2(0f, -e);
+            decals.Add(new Decal(new(0f, 54f * e), right, down, 17f, 3.2f, new(0f, kRowHeight, kWidth, kRowHeight), false, 0f));
+            decals.Add(new Decal(new(0f, 35f * e), right, down, 8f, 2.2f, new(0f, 2 * kRowHeight, kWidth, kRowHeight), false, 0f));
+        }
+
+        foreach (float s in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            for (int line = -4; line <= 4; line++)
+            {
+                var cell = new Vector4((4 - Math.Abs(line)) * kNumberCellWidth, 0f, kNumberCellWidth, kRowHeight);
+                decals.Add(new Decal(new(20f * s, line * 10f), new(0f, s), new(s, 0f), 2.2f, 1.6f, cell, true, s * Math.Sign(line)));
+            }
+        }
+
+        return [.. decals];
+    }
 
     /// <summary>The atlas for a ground: its name in capitals (the default ground carries the game's), and a sponsor picked by that name.</summary>
     public static Texture2D Atlas(string ground)

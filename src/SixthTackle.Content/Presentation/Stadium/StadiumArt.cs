@@ -100,20 +100,75 @@ public static class StadiumArt
         return obj.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
     }
 
-    /// <summary>Grass out to the hoardings and a little beyond, in a grid fine enough to keep its haze smooth.</summary>
+    /// <summary>
+    /// Grass out to the hoardings and a little beyond, in a grid fine enough to keep its haze smooth and cut along
+    /// the edges of the painted pictures, so a pixel knows from its corners' values which picture it shows and where
+    /// (uv in the atlas; colour: where on the picture, whether it is a distance, its arrow's sign) and plain grass
+    /// does no painting.
+    /// </summary>
     private static Mesh Ground()
     {
-        var ground = new MeshBuilder();
-        const float step = 8f;
-        for (float x = -48f; x < 48f; x += step)
+        var xs = new SortedSet<float>();
+        var zs = new SortedSet<float>();
+        for (float across = -48f; across <= 48f; across += 8f)
         {
-            for (float z = -72f; z < 72f; z += step)
+            xs.Add(across);
+        }
+
+        for (float along = -72f; along <= 72f; along += 8f)
+        {
+            zs.Add(along);
+        }
+
+        foreach (var decal in PitchPaint.Decals)
+        {
+            var (min, max) = decal.Bounds;
+            xs.UnionWith([min.X, max.X]);
+            zs.UnionWith([min.Y, max.Y]);
+        }
+
+        float[] x = [.. xs], z = [.. zs];
+        var ground = new MeshBuilder();
+        for (int i = 0; i + 1 < x.Length; i++)
+        {
+            for (int j = 0; j + 1 < z.Length; j++)
             {
-                ground.Quad(new(x, 0, z), new(x + step, 0, z), new(x + step, 0, z + step), new(x, 0, z + step), Vector4.One);
+                var centre = new Vector2(x[i] + x[i + 1], z[j] + z[j + 1]) * 0.5f;
+                PitchPaint.Decal? on = null;
+                foreach (var decal in PitchPaint.Decals)
+                {
+                    if (Covers(decal, centre))
+                    {
+                        on = decal;
+                    }
+                }
+
+                Vector2[] corners = [new(x[i], z[j]), new(x[i + 1], z[j]), new(x[i + 1], z[j + 1]), new(x[i], z[j + 1])];
+                var uvs = new Vector2[4];
+                var colours = new Vector4[4];
+                for (int k = 0; k < 4; k++)
+                {
+                    if (on is { } d)
+                    {
+                        var local = d.Local(corners[k]);
+                        uvs[k] = d.AtlasUv(local);
+                        colours[k] = new Vector4(local, d.IsDistance ? 2f : 1f, d.Arrow);
+                    }
+                }
+
+                ground.Quad(Flat(corners[0]), Flat(corners[1]), Flat(corners[2]), Flat(corners[3]), uvs, colours);
             }
         }
 
         return ground.Build("Ground");
+    }
+
+    private static Vector3 Flat(Vector2 ground) => new(ground.X, 0f, ground.Y);
+
+    private static bool Covers(PitchPaint.Decal decal, Vector2 ground)
+    {
+        var (min, max) = decal.Bounds;
+        return ground.X > min.X && ground.X < max.X && ground.Y > min.Y && ground.Y < max.Y;
     }
 
     /// <summary>The goal posts with their pads and bands, and the corner and dead-ball flags.</summary>

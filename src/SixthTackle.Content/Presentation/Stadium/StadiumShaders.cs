@@ -1,11 +1,13 @@
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Game.Presentation.Stadium;
 
 namespace SixthTackle.Content.Presentation.Stadium;
 
 /// <summary>The stadium's own shaders: the mown, marked ground, the seated crowd, the hoardings and the sky.</summary>
 public static class StadiumShaders
 {
-    public const string Ground = "Stadium/Ground";
+    public const string Ground = PitchMarkings.kLeagueGroundShader;
+    public const string UnionGround = PitchMarkings.kUnionGroundShader;
     public const string Crowd = "Stadium/Crowd";
     public const string Hoarding = "Stadium/Hoarding";
     public const string Glow = "Stadium/Glow";
@@ -37,7 +39,9 @@ public static class StadiumShaders
         in vec4 v_Colour;
         in vec3 v_World;
         float sat(float x) { return clamp(x, 0.0, 1.0); }
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        // Only multiplies and fractions: a software rasteriser pays several times as much for a sine, and the ground
+        // takes twelve of these a pixel.
+        float hash(vec2 p) { vec3 q = fract(vec3(p.xyx) * 0.1031); q += dot(q, q.yzx + 33.33); return fract((q.x + q.y) * q.z); }
         float noise(vec2 p) {
             vec2 i = floor(p), f = fract(p);
             f = f * f * (3.0 - 2.0 * f);
@@ -53,71 +57,59 @@ public static class StadiumShaders
     // metres, for fifteen the 22s at ±28 and dashed lines at ±10 and ±45 (PitchMarkings chooses). Lines are drawn by
     // their distance in screen-space widths, so they stay crisp and unbroken at any range.
     //
-    // The paint (PitchPaint's atlas) goes on under the weather's cover and is mown and lit like the grass it sits on:
-    // the distances beside each line, read from the nearer touch line with the line between their figures and an
-    // arrow towards the try line they count to; the ground's name across each in-goal and a sponsor's panel in each
-    // half, both read from the field of play and stretched along it against the low camera's foreshortening.
+    // The paint (PitchPaint's atlas) goes on under the weather's cover and is mown and lit like the grass it sits on.
+    // The ground's mesh is cut along the pictures' edges and brings each pixel its place in the atlas (v_Uv) and on
+    // its picture (v_Colour: xy -1..1 across it, z 1 for a picture, 2 for a distance, w its arrow's direction), so
+    // plain grass reads a transparent corner of the atlas and paints nothing.
+    //
+    // Each code has its own build of the shader (UNION_LINES for fifteen a side), as a software rasteriser works
+    // through both sides of any branch.
     private const string GroundFragment = Inputs + """
         uniform vec4 _Color;
         uniform sampler2D _MainTex;
         uniform sampler2D _PaintTex;
-        uniform float _UnionLines;
         float line(float d, float halfWidth, float w) { return sat((min(d + w * 0.5, halfWidth) - max(d - w * 0.5, -halfWidth)) / w); }
-        // Each decal maps the ground to q, -1..1 across its cell of the atlas (x to the right of its picture, y down
-        // it), by q = m * p + k; cell is left, top, width, height in pixels. The decals never overlap, so a pixel
-        // picks the one it lies in and reads the atlas once, with the gradients of that decal's own mapping, so the
-        // edges between decals never fetch a coarse level.
-        vec4 pitchPaint(vec2 p, vec2 a) {
-            float s = p.x < 0.0 ? -1.0 : 1.0, e = p.y < 0.0 ? -1.0 : 1.0;
-            mat2 m = mat2(e / 17.0, 0.0, 0.0, -e / 3.2);
-            vec2 k = vec2(0.0, 54.0 / 3.2);
-            vec4 cell = vec4(0.0, 128.0, 1024.0, 128.0);
-            mat2 sponsor = mat2(e / 8.0, 0.0, 0.0, -e / 2.2);
-            vec2 sponsorK = vec2(0.0, 35.0 / 2.2);
-            vec2 q = sponsor * p + sponsorK;
-            if (max(abs(q.x), abs(q.y)) <= 1.0) { m = sponsor; k = sponsorK; cell = vec4(0.0, 256.0, 1024.0, 128.0); }
-            float line = clamp(floor(p.y * 0.1 + 0.5), -4.0, 4.0);
-            bool numbers = _UnionLines < 0.5 && abs(a.x - 20.0) < 1.6;
-            if (numbers) {
-                m = mat2(0.0, s / 1.6, s / 2.2, 0.0);
-                k = vec2(-line * 10.0 * s / 2.2, -20.0 / 1.6);
-                cell = vec4((4.0 - abs(line)) * 204.0, 0.0, 204.0, 128.0);
-            }
-            q = m * p + k;
-            vec2 toUv = 0.5 * cell.zw / vec2(1024.0, -384.0);
-            vec2 uv = vec2(0.0, 1.0) + (cell.xy + (q * 0.5 + 0.5) * cell.zw) / vec2(1024.0, -384.0);
+        vec4 pitchPaint() {
+            vec2 q = v_Colour.xy;
+        #ifdef UNION_LINES
+            float shown = step(0.5, v_Colour.z) * step(v_Colour.z, 1.5);
+        #else
+            float shown = step(0.5, v_Colour.z);
+        #endif
             // A little sharper than the hardware would choose, as the low camera sees the paint edge-on.
-            vec2 dx = m * dFdx(p) * toUv * 0.62, dy = m * dFdy(p) * toUv * 0.62;
-            vec4 paint = textureGrad(_PaintTex, uv, dx, dy) * step(max(abs(q.x), abs(q.y)), 1.0);
-            // The arrow beyond the figure nearer the try line, its tip towards it; worked out everywhere, since its
-            // edge needs the derivatives of neighbouring pixels.
-            float t = ((p.y - line * 10.0) * sign(line) - 1.95) / 0.7, wide = abs(a.x - 20.0) / 0.5, edge = fwidth(t) + 0.02;
-            float arrow = sat((1.0 - t - wide) / (edge * 1.5)) * sat(t / edge) * abs(sign(line)) * float(numbers);
-            return mix(paint, vec4(1.0), arrow);
+            vec4 paint = texture(_PaintTex, v_Uv, -0.7) * (step(max(abs(q.x), abs(q.y)), 1.0) * shown);
+        #ifndef UNION_LINES
+            // The arrow beyond the figure nearer the try line, its tip towards it, from metres along the picture
+            // beyond its line and across from its middle.
+            float t = (q.x * 2.2 * v_Colour.w - 1.95) / 0.7, wide = abs(q.y) * 3.2, edge = fwidth(t) + 0.02;
+            float arrow = sat((1.0 - t - wide) / (edge * 1.5)) * sat(t / edge) * abs(v_Colour.w);
+            paint = mix(paint, vec4(1.0), arrow);
+        #endif
+            return paint;
         }
         void main() {
             vec2 p = v_World.xz, a = abs(p), w = fwidth(p) + 0.008;
             float mown = clamp((abs(fract(p.y * 0.1 + 0.25) - 0.5) - 0.25) * 10.0 / (w.y + 0.12), -0.5, 0.5);
             float grain = noise(p * 0.9) * 0.5 + noise(p * 3.7) * 0.3 + noise(p * 17.0) * 0.2;
             vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * _Color.rgb;
-            vec4 painted = pitchPaint(p, a);
+            vec4 painted = pitchPaint();
             c = mix(c, painted.rgb * (0.62 + 0.2 * grain), sat(painted.a) * 0.88) * (1.0 + mown * 0.28);
             // The weather's cover (mud, snow) over the whole ground, under the painted lines.
             vec4 cover = texture(_MainTex, p * vec2(1.0 / 96.0, 1.0 / 144.0) + 0.5);
             c = mix(c, cover.rgb * (0.85 + 0.3 * grain), cover.a);
             float inside = sat((34.0 - a.x) / w.x + 0.5) * sat((58.0 - a.y) / w.y + 0.5);
             c *= mix(vec3(0.72, 0.78, 0.9), vec3(1.0), inside);
+        #ifdef UNION_LINES
+            // Halfway, the 22s, the try and dead-ball lines solid; the tens and the five-metre lines dashed.
+            float dashed = line(abs(fract(a.x * 0.2) - 0.5) * 5.0, 1.0, w.x);
+            float solid = max(max(line(a.y, 0.075, w.y), line(a.y - 28.0, 0.075, w.y)), max(line(a.y - 50.0, 0.1, w.y), line(a.y - 58.0, 0.075, w.y)));
+            float across = max(solid, max(line(a.y - 10.0, 0.075, w.y), line(a.y - 45.0, 0.075, w.y)) * dashed) * step(a.x, 34.0);
+            float k = 0.0, dashesAt = 24.0;
+        #else
             float k = min(floor(a.y * 0.1 + 0.5), 5.0), hw = k == 5.0 ? 0.1 : 0.075;
             float across = max(line(a.y - k * 10.0, hw, w.y), line(a.y - 58.0, 0.075, w.y)) * step(a.x, 34.0);
             float dashesAt = 19.0;
-            if (_UnionLines > 0.5) {
-                // Halfway, the 22s, the try and dead-ball lines solid; the tens and the five-metre lines dashed.
-                float dashed = line(abs(fract(a.x * 0.2) - 0.5) * 5.0, 1.0, w.x);
-                float solid = max(max(line(a.y, 0.075, w.y), line(a.y - 28.0, 0.075, w.y)), max(line(a.y - 50.0, 0.1, w.y), line(a.y - 58.0, 0.075, w.y)));
-                across = max(solid, max(line(a.y - 10.0, 0.075, w.y), line(a.y - 45.0, 0.075, w.y)) * dashed) * step(a.x, 34.0);
-                k = 0.0;
-                dashesAt = 24.0;
-            }
+        #endif
             float along = line(a.x - 34.0, 0.075, w.x) * step(a.y, 58.07)
                 + line(abs(a.x - dashesAt) - 5.0, 0.05, w.x) * step(a.y, 46.0) * line(abs(fract(a.y * 0.1 + 0.5) - 0.5) * 10.0, 0.8, w.y) * 0.8;
             // White lines would vanish on snow, so on a white cover they are painted blue.
@@ -228,6 +220,7 @@ public static class StadiumShaders
     private static bool RegisterAll()
     {
         Shader.Register(new Shader(Ground, WorldVertex, GroundFragment) { TwoSided = true });
+        Shader.Register(new Shader(UnionGround, WorldVertex, "#define UNION_LINES\n" + GroundFragment) { TwoSided = true });
         Shader.Register(new Shader(Crowd, WorldVertex, CrowdFragment) { TwoSided = true });
         Shader.Register(new Shader(Hoarding, WorldVertex, HoardingFragment) { TwoSided = true });
         Shader.Register(new Shader(Glow, WorldVertex, GlowFragment) { TwoSided = true });

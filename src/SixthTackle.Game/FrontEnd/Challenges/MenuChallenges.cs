@@ -8,6 +8,7 @@ using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.MatchUi;
@@ -109,19 +110,29 @@ public sealed class MenuChallenges : Component, IUpdatable
         manager.SetActiveChampionship(challenges);
         challenges.SetCurrentChallengeId(null);
         challenges.SetIntroStage();
-        int favourite = SettingsData.Instance.FavouriteTeamId;
-        var rival = runner.InternationalRivalsList.Find(pair => pair.TeamID == favourite);
-        var mine = runner.MasterTeamList?.FindTeamById(favourite);
-        var theirs = rival is null ? null : runner.MasterTeamList?.FindTeamById(rival.RivalTeamID);
-        bool userHome = intro.UserTeam == UserTeamSelection.Home;
-        if (mine is not null)
-        {
-            (intro.HomeTeam, intro.AwayTeam) = userHome ? (mine, theirs ?? intro.AwayTeam) : (theirs ?? intro.HomeTeam, mine);
-        }
-
+        (intro.HomeTeam, intro.AwayTeam) = FirstMatchTeams(runner, intro, SettingsData.Instance.FavouriteTeamId);
         var setUp = SetupChallengeGame(launcher, intro, difficulty: 0);
         Metrics.StartGameChallenge("IntroChallenge", 0);
         launcher.GameTransition(setUp, GameWelcomeTo.ShowMe);
+    }
+
+    /// <summary>
+    /// The sides of the first match: the favourite on the authored user side against its listed rival. With no listed
+    /// rival it meets the authored opponent, or the authored user side when the opponent is the favourite itself.
+    /// </summary>
+    public static (TeamData? Home, TeamData? Away) FirstMatchTeams(TournamentRunner runner, ChallengeData intro, int favourite)
+    {
+        bool userHome = intro.UserTeam == UserTeamSelection.Home;
+        var (authoredMine, authoredTheirs) = userHome ? (intro.HomeTeam, intro.AwayTeam) : (intro.AwayTeam, intro.HomeTeam);
+        if (runner.MasterTeamList?.FindTeamById(favourite) is not { } mine)
+        {
+            return (intro.HomeTeam, intro.AwayTeam);
+        }
+
+        var rival = runner.InternationalRivalsList.Find(pair => pair.TeamID == favourite);
+        var theirs = (rival is null ? null : runner.MasterTeamList.FindTeamById(rival.RivalTeamID))
+            ?? (authoredTheirs?.TeamId == favourite ? authoredMine : authoredTheirs);
+        return userHome ? (mine, theirs) : (theirs, mine);
     }
 
     public DirectorData SetupChallengeGame(IMatchLauncher launcher, ChallengeData challengeData, int difficulty) =>

@@ -170,6 +170,8 @@ public sealed class CompetitionHub : Component
         ShowForm(championship);
         KnockoutMessage?.ShowStage();
         HistoryButton?.Object.SetActive(History is not null && HistoryFullScreen.HasHistory(championship));
+        // A competition of league rounds alone has no bracket to show.
+        KnockoutButton?.Object.SetActive(Enumerable.Range(0, championship.GetNumberOfRounds()).Any(championship.IsKnockoutRound));
         if (championship.GetMyFixture() is { } fixture && !championship.HasChampionshipEnded())
         {
             NextFixture?.Text = $"{TeamName(fixture.HomeTeamId)} v {TeamName(fixture.AwayTeamId)}";

@@ -21,11 +21,7 @@ public sealed class MatchPreviewSide
     /// <summary>The mark and its caption, shown only on the user's side.</summary>
     public EngineObject? UserTeamIcon { get; private set; }
 
-    public RatingRing? BackRating { get; private set; }
-
-    public RatingRing? ForwardRating { get; private set; }
-
-    public RatingRing? OverallRating { get; private set; }
+    public TeamRatings Ratings { get; } = new();
 
     /// <summary>The first kit, then the second.</summary>
     public Toggle? HomeShirtToggle { get; private set; }
@@ -48,10 +44,9 @@ public sealed class MatchPreviewSide
         var card = Card(Column(
             Row(you).Height(kMarkRowHeight),
             Plate = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
-            Row(Space(), RatingWithName("Kit/Backs", out var backs), RatingWithName("Kit/Forwards", out var forwards), RatingWithName("Kit/Overall", out var overall), Space()),
+            Ratings.Build(),
             Space(),
             kits).Grow());
-        (BackRating, ForwardRating, OverallRating) = (backs, forwards, overall);
         return card;
     }
 
@@ -64,9 +59,7 @@ public sealed class MatchPreviewSide
         }
 
         Plate?.ShowTeam(team);
-        BackRating?.Value = (int)team.GetBacksRating();
-        ForwardRating?.Value = (int)team.GetForwardsRating();
-        OverallRating?.Value = (int)team.GetOverallRating();
+        Ratings.Show(team);
         HomeShirt?.Colour = team.HomeColour;
         AwayShirt?.Colour = team.AwayColour;
         AwayShirtToggle?.Object.SetActive(team.Kits.Length > 1);
@@ -100,13 +93,5 @@ public sealed class MatchPreviewSide
         }
 
         return row.Grow();
-    }
-
-    private static Stack RatingWithName(string term, out RatingRing ring)
-    {
-        ring = Rating(0);
-        var name = Quiet(size: TextSize.Small).Term(term);
-        name.Align = TextAlign.Middle;
-        return Column(ring.Centred(), name);
     }
 }

@@ -42,9 +42,9 @@ public sealed class TeamSelectPlayNow : Component
 
     public Button? PlayButton { get; set; }
 
-    public RatingRing? HomeRating { get; set; }
+    public TeamRatings HomeRatings { get; } = new();
 
-    public RatingRing? AwayRating { get; set; }
+    public TeamRatings AwayRatings { get; } = new();
 
     /// <summary>A player of each team in 3D between the cards, in the kits that will not clash.</summary>
     public TeamPreviewModels? Previews { get; set; }
@@ -64,18 +64,17 @@ public sealed class TeamSelectPlayNow : Component
             Card(Column(
                 Eyebrow().Term("TeamSelect/YourTeam"),
                 screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
-                Overall(out var homeRating),
+                screen.HomeRatings.Build(),
                 Space(),
                 screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Width(MatchPreviewSide.kCardWidth),
             Column(Versus().Centred(), Space(), (screen.CodeChoice = Stepper([.. s_codeTerms.Select(TermLabel.Shown)], 0, _ => screen.OnCodeChanged())).Width(200f).Centred()).Grow(),
             Card(Column(
                 Eyebrow().Term("TeamSelect/Opponent"),
                 screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
-                Overall(out var awayRating),
+                screen.AwayRatings.Build(),
                 Space(),
                 screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Width(MatchPreviewSide.kCardWidth));
         sides.Align = StackAlign.Stretch;
-        (screen.HomeRating, screen.AwayRating) = (homeRating, awayRating);
         var canvas = Overlay("TeamSelectPlayNow", Column(
             TopBar(Heading().Term("TeamSelect/QuickMatch"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
@@ -152,14 +151,6 @@ public sealed class TeamSelectPlayNow : Component
         AwayChoice?.SetOptions(names);
     }
 
-    private static Stack Overall(out RatingRing ring)
-    {
-        ring = Rating(0);
-        var name = Quiet(size: TextSize.Small).Term("Kit/Overall");
-        name.Align = TextAlign.Middle;
-        return Column(ring.Centred(), name);
-    }
-
     private int IndexOf(int teamId, int fallback)
     {
         int index = _teams.FindIndex(t => t.TeamId == teamId);
@@ -174,13 +165,13 @@ public sealed class TeamSelectPlayNow : Component
         if (HomeTeam is { } home)
         {
             Home?.ShowTeam(home);
-            HomeRating?.Value = (int)home.GetOverallRating();
+            HomeRatings.Show(home);
         }
 
         if (AwayTeam is { } away)
         {
             Away?.ShowTeam(away);
-            AwayRating?.Value = (int)away.GetOverallRating();
+            AwayRatings.Show(away);
         }
 
         if (HomeTeam is { } shownHome && AwayTeam is { } shownAway)

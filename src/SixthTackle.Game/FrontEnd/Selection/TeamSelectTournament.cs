@@ -25,6 +25,9 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
 
     public TeamPlate? Team { get; set; }
 
+    /// <summary>The heading: the competition being started, so the screen says what the team is chosen for.</summary>
+    public UiText? CompetitionName { get; set; }
+
     public Dropdown? TeamChoice { get; set; }
 
     /// <summary>The league to play, shown only where the competition offers a choice of them.</summary>
@@ -32,7 +35,7 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
 
     private readonly List<RuderChampionshipData> _leagues = [];
 
-    public RatingRing? Rating { get; set; }
+    public TeamRatings Ratings { get; } = new();
 
     /// <summary>A player of the team shown, in 3D beside its card.</summary>
     public TeamPreviewModels? Previews { get; set; }
@@ -44,14 +47,10 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
     public static TeamSelectTournament Build(TournamentRunner runner)
     {
         var screen = new TeamSelectTournament { Runner = runner };
-        var rating = Rating(0);
-        var ratingName = Quiet(size: TextSize.Small).Term("Kit/Overall");
-        ratingName.Align = TextAlign.Middle;
-        screen.Rating = rating;
         var card = Card(Column(
-            Eyebrow().Term("TeamSelect/YourTeam"),
+            Eyebrow().Term("TeamSelect/Competition"),
             screen.Team = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
-            Column(rating.Centred(), ratingName),
+            screen.Ratings.Build(),
             Space(),
             screen.LeagueChoice = Stepper([""], 0, _ => screen.PickLeague()),
             screen.TeamChoice = Stepper([""], 0, _ => screen.ShowTeam())).Grow());
@@ -59,7 +58,7 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
         var body = Row(card.Width(MatchPreviewSide.kCardWidth), Space());
         body.Align = StackAlign.Stretch;
         var canvas = Overlay("TeamSelectTournament", Column(
-            TopBar(Heading().Term("TeamSelect/Competition"), back: () => MenuNavigation.Instance?.NavigateBack()),
+            TopBar(screen.CompetitionName = Heading().Term("TeamSelect/Competition"), back: () => MenuNavigation.Instance?.NavigateBack()),
             body.Grow(),
             (screen.ConfirmButton = PrimaryButton("Confirm", screen.OnConfirmPressed).Termed("TeamSelect/Confirm")).Centred(),
             KeyHints(new KeyHint("Hints/Select", "Enter", "A", ActionIsTerm: true), new KeyHint("Hints/Back", "Esc", "B", ActionIsTerm: true), new KeyHint("Hints/Change", "← →", "D-pad", ActionIsTerm: true))));
@@ -71,6 +70,7 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
     /// <summary>Offers the competition's eligible teams, the first of them chosen.</summary>
     public void SetTeamList(RuderChampionshipData? settings)
     {
+        CompetitionName?.Term(settings is { DisplayName.Length: > 0 } ? settings.DisplayName : "TeamSelect/Competition");
         _leagues.Clear();
         _leagues.AddRange((settings as PassThroughDefinition)?.Championships ?? []);
         LeagueChoice?.Object.SetActive(_leagues.Count > 0);
@@ -135,7 +135,7 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
         if (ChosenTeam is { } team)
         {
             Team?.ShowTeam(team);
-            Rating?.Value = (int)team.GetOverallRating();
+            Ratings.Show(team);
         }
 
         Previews?.ShowTeams(ChosenTeam, homeSecondKit: false, away: null, awaySecondKit: false);

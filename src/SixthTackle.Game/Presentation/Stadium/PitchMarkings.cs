@@ -10,14 +10,17 @@ namespace SixthTackle.Game.Presentation.Stadium;
 /// </summary>
 public sealed class PitchMarkings : MatchResponder
 {
-    /// <summary>The ground's material property: 1 paints the union lines, 0 the league's.</summary>
-    public const string kUnionLinesProperty = "_UnionLines";
+    /// <summary>The ground's shader with the league's lines and distances.</summary>
+    public const string kLeagueGroundShader = "Stadium/Ground";
+
+    /// <summary>The ground's shader with the union lines.</summary>
+    public const string kUnionGroundShader = "Stadium/Ground Union";
 
     public override void Initialize()
     {
         if (StadiumWeatherSettings.Instance?.PitchRenderer?.SharedMaterial is { } ground)
         {
-            ground.SetFloat(kUnionLinesProperty, Target?.Rules is MatchUnionRules ? 1f : 0f);
+            ground.ShaderName = Target?.Rules is MatchUnionRules ? kUnionGroundShader : kLeagueGroundShader;
         }
     }
 }

@@ -73,7 +73,7 @@ public class PlayTheBall : Breakdown
     {
         WinningTeam = Match.NonPossessionTeam;
         var named = carrier?.PlayerAI?.GetCurrentEventData()?.ReferencePlayer;
-        var taker = named is not null && named.Team == WinningTeam ? named : WinningTeam?.ActiveBlackboard.GetPlayerByBallDistanceOrder(0);
+        var taker = named is not null && named.Team == WinningTeam ? named : NearestToBall(WinningTeam);
         if (taker is not null)
         {
             Give(taker, mark: null);
@@ -83,6 +83,11 @@ public class PlayTheBall : Breakdown
         WinningTeam?.InvokeMessage("PlayTheBallTurnover");
     }
 
+    /// <summary>The side's player nearest the ball; none while its ranking is empty.</summary>
+    private static Player? NearestToBall(Team? team) =>
+        team?.ActiveBlackboard is { BallDistancePlayerCount: > 0 } blackboard ? blackboard.GetPlayerByBallDistanceOrder(0) : null;
+
+    /// <summary>The man playing the ball rolls it back with his foot: he offloads nothing.</summary>
     private void KeepPossession(Player? carrier, Vector2? mark)
     {
         WinningTeam = Match.PossessionTeam;
@@ -95,11 +100,14 @@ public class PlayTheBall : Breakdown
             }
 
             Give(carrier, mark);
-            return;
+        }
+        else
+        {
+            AllocateFixedPlayerToBreakdown(carrier);
+            EnsureEngagingPlayer(carrier);
         }
 
-        AllocateFixedPlayerToBreakdown(carrier);
-        EnsureEngagingPlayer(carrier);
+        carrier.SetActionUnavailable(Player.InputActions.Offload);
     }
 
     private void Give(Player player, Vector2? mark)
