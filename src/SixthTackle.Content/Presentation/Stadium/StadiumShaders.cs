@@ -133,12 +133,13 @@ public static class StadiumShaders
         uniform float _StateTo;
         uniform float _Timer;
         uniform float _Floodlight;
-        // x: how far up out of the seat, y: bounce, z: arms raised; all in seat heights.
-        vec3 mood(float m, float ph, float h) {
-            if (m < 0.5) return vec3(0.0, 0.006 * sin(ph + h * 6.283), 0.0);
-            if (m < 1.5) return vec3(step(0.75, h) * 0.1, 0.015 * sin(ph + h * 6.283), step(0.93, h) * 0.6);
-            if (m < 2.5) return vec3(0.1 + 0.02 * h, 0.03 * sin(2.0 * ph + h * 6.283), step(0.45, h) * 0.8);
-            return vec3(0.12, 0.06 * abs(sin(2.0 * ph + h * 6.283)), 1.0);
+        // x: how far up out of the seat, y: bounce, z: arms raised; all in seat heights. The rhythms are worked out
+        // once for both moods, as a software rasteriser works through every mood of the chain, and twice.
+        vec3 mood(float m, float h, float slow, float fast) {
+            if (m < 0.5) return vec3(0.0, 0.006 * slow, 0.0);
+            if (m < 1.5) return vec3(step(0.75, h) * 0.1, 0.015 * slow, step(0.93, h) * 0.6);
+            if (m < 2.5) return vec3(0.1 + 0.02 * h, 0.03 * fast, step(0.45, h) * 0.8);
+            return vec3(0.12, 0.06 * abs(fast), 1.0);
         }
         void main() {
             vec2 seat = vec2(v_Uv.x / 0.55, v_Uv.y);
@@ -148,7 +149,8 @@ public static class StadiumShaders
             if (h3 > 0.07) {
                 float kind = floor(h * 8.0);
                 float ph = _MainTex_ST.w * 6.283 + kind;
-                vec3 m = mix(mood(_StateFrom, ph, h2), mood(_StateTo, ph, h2), clamp(_Timer, 0.0, 1.0));
+                float slow = sin(ph + h2 * 6.283), fast = sin(2.0 * ph + h2 * 6.283);
+                vec3 m = mix(mood(_StateFrom, h2, slow, fast), mood(_StateTo, h2, slow, fast), clamp(_Timer, 0.0, 1.0));
                 vec3 team = h2 < _AwayShare ? _AwayColour.rgb : _HomeColour.rgb;
                 vec3 plain = mix(vec3(0.14, 0.16, 0.2), vec3(0.75, 0.73, 0.68), hash(cell + 3.1));
                 vec3 shirt = h < 0.55 ? team : plain;
