@@ -13,6 +13,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
+using DodgeAction = SixthTackle.Game.Matches.Players.DodgeAction;
 using static SixthTackle.Engine.Trees.Nodes;
 
 namespace SixthTackle.Content.Matches;
@@ -104,6 +105,33 @@ public static class ControlTrees
     private const float kDropGoalWidth = 20f;
     private const float kDropGoalElevation = 38f;
     private static readonly MinMaxRangeFloat s_dropGoalEagerness = new(0.25f, 0.45f);
+
+    // A sidestep is worth the threat ahead on the side he steps away from, above this floor and at this weight, and
+    // only toward a side that is clear: enough that a lone tackler squaring up to him is stepped now and then.
+    private const float kDodgeMinimumThreat = 0.2f;
+    private const float kDodgeThreatMultiplier = 1.2f;
+    private const float kDodgeVariety = 0.2f;
+
+    // Caught from the opponents' kick in his own half, he may kick it straight back when the chasers are on him,
+    // for as long as this after the catch: the catch takes part of it.
+    private const float kQuickKickSeconds = 1.5f;
+    private const float kQuickKickMinimumThreat = 1f;
+    private const float kQuickKickThreatMultiplier = 0.5f;
+    private const float kQuickKickVariety = 0.2f;
+
+    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, and its degrees above the
+    // ground.
+    private const float kEndOfHalfTouchGain = 10f;
+    private const float kEndOfHalfTouchElevation = 35f;
+
+    // Holding the ball in his own in-goal, a defender runs it out unless he is pressed; pressed, he clears it
+    // down-field, and pressed hard he grounds a ball the other side put there, which gives them the drop-out but
+    // no chance at a try. The threat from which each is worth more than running, and how fast its worth grows.
+    private const float kInGoalClearanceMinimumThreat = 3f;
+    private const float kInGoalClearanceThreatMultiplier = 0.25f;
+    private const float kInGoalGroundingMinimumThreat = 5f;
+    private const float kInGoalGroundingThreatMultiplier = 0.5f;
+    private static readonly MinMaxRangeFloat s_inGoalVariety = new(0f, 0.2f);
 
     // Seconds between looks at whether a carrier can ground the ball: far oftener than he weighs his other options,
     // as a tackler met on the line holds him up if he is slow to ground it.
@@ -345,9 +373,92 @@ public static class ControlTrees
                 },
                 GrubberThroughTheLine(c)),
             DropForGoal(c),
+            SideStep(c, -1, DodgeAction.Direction.Left),
+            SideStep(c, 1, DodgeAction.Direction.Right),
+            QuickKick(c),
+            EndTheHalfInFront(c),
+            .. InGoalPlay(c),
         ])
             .Named("Choose an option");
     }
+
+    // A tackler squaring up ahead on one side, and nobody on the other: he steps off his foot, away from him.
+    private static Node SideStep(Controlled c, int direction, DodgeAction.Direction side) =>
+        Sequence(
+            new DodgeUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                DodgeDirection = direction,
+                ThreatLefthandSide = c.ThreatLeft,
+                ThreatRighthandSide = c.ThreatRight,
+                MinimumThreat = kDodgeMinimumThreat,
+                ThreatMultiplier = kDodgeThreatMultiplier,
+                UtilityVariableRange = new MinMaxRangeFloat(0f, kDodgeVariety),
+            },
+            new FireDodgeToDirectionEventOnPlayer { TargetPlayer = c.Player, EventValues = new DodgeToDirectionEvent { EventName = PassingBranches.kDodgeDirectionEvent, Direction = side } })
+            .Named($"Step {side}");
+
+    // Just caught from the opponents' kick, deep and with their chasers closing, he kicks it straight back down-field.
+    private static Node QuickKick(Controlled c) =>
+        Sequence(
+            new QuickKickUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                ThreatValue = c.Threat,
+                MinimumThreat = kQuickKickMinimumThreat,
+                ThreatMultiplier = kQuickKickThreatMultiplier,
+                EarlyTimeDuration = new SharedFloat { Value = kQuickKickSeconds },
+                UtilityVariableRange = new MinMaxRangeFloat(0f, kQuickKickVariety),
+            },
+            KickDownField(c))
+            .Named("Quick kick");
+
+    // Time up and in front, he puts the ball out over the nearer touch line, which ends the half at once.
+    private static Node EndTheHalfInFront(Controlled c) =>
+        Sequence(
+            new EndPeriodWinUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Difference = EndPeriodWinUtility.ScoreDifference.Winning },
+            new FireAIKickToTouchEventOnPlayer
+            {
+                TargetPlayer = c.Player,
+                EventValues = new KickEvent { EventName = "Kick" },
+                YFromPlayer = kEndOfHalfTouchGain,
+                Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kEndOfHalfTouchElevation, Inaccurate = true },
+            })
+            .Named("End the half in front");
+
+    // The in-goal gate scores nothing but shuts the clearance anywhere else: only a carrier in his own in-goal
+    // has a grounding there.
+    private static Node[] InGoalPlay(Controlled c) =>
+    [
+        Sequence(
+            new TouchdownUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                ScoreTry = false,
+                ThreatValue = c.Threat,
+                MinimumThreat = kInGoalGroundingMinimumThreat,
+                ThreatMultiplier = kInGoalGroundingThreatMultiplier,
+                UtilityVariableRange = s_inGoalVariety,
+            },
+            Hand(c, new BaseEvent { EventName = "Touchdown" }))
+            .Named("Ground it in goal"),
+        Sequence(
+            new InGoalUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = false },
+            new GoalAreaClearanceKickUtility
+            {
+                Player = c.Player,
+                PlayerAnimatorManager = c.AnimatorManager,
+                ThreatValue = c.Threat,
+                MinimumThreat = kInGoalClearanceMinimumThreat,
+                ThreatMultiplier = kInGoalClearanceThreatMultiplier,
+                UtilityVariableRange = s_inGoalVariety,
+            },
+            KickDownField(c))
+            .Named("Clear it from the in-goal"),
+    ];
 
     // Level late on and in front of the posts, he drops for goal: struck with all he has, as a kick at goal is, since
     // one aimed to land at the posts would pass under the bar.

@@ -93,6 +93,7 @@ public static partial class RulesTrees
             Repeat(KickingCompetition(laws)),
             Repeat(StageTheRestartAskedFor(laws, StagedRestarts)),
             Repeat(TackleTheCarrier(laws)),
+            Repeat(GroundTheBallInHisOwnInGoal(laws)),
             Repeat(BallOutOfPlay(laws)),
             Repeat(KickCaughtInHisOwnInGoal(laws)),
             Repeat(DropGoal(laws)),
@@ -324,6 +325,27 @@ public static partial class RulesTrees
             Whistle(laws, "TackledInGoal", o.Cells.OtherSide, Match.MatchState.Dropout),
             DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f))
             .Named("Tackled in his own in-goal");
+    }
+
+    // A defender who grounds the ball behind his own try line has made it dead there: his side drops out from under
+    // its posts, as when he is tackled there.
+    private static Node GroundTheBallInHisOwnInGoal(Laws laws)
+    {
+        var o = laws.Out;
+        return Sequence(
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            new GetBallPossession { Ball = laws.Ball, Target = o.Player },
+            new IsActingSpecific { Player = o.Player, ActionName = "Touchdown" },
+            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
+            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
+            new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
+            new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Cells.Side },
+            new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
+            new GetTeamFromPlayer { Player = o.Player, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Dropout),
+            DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f))
+            .Named("Grounded in his own in-goal");
     }
 
     // Held up over the line, the ball not grounded: the attackers play the ball ten metres out, and the tackle counts.

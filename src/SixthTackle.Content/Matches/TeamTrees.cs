@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
+using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
@@ -82,6 +83,10 @@ public static partial class TeamTrees
 
     // How much cheaper, in the blackboard's intercept cost, a new ball chaser must be to take over.
     private const float kBallChaserMargin = 0.5f;
+
+    // What close defence near the line must beat: it is worth the tackles the attack has strung together beyond
+    // the third, so it is on from the third.
+    private const float kHoldTheLineUtility = -0.5f;
 
     // Seconds sooner a new tracker must reach the ball to take over.
     private const float kTrackerMargin = 0.5f;
@@ -385,6 +390,7 @@ public static partial class TeamTrees
                 Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Thrown }),
                 Succeed(ChaseTheLooseBall(side)),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseUpNearTheLine(side))),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, SupportTheCarrier(side))))),
             Wait(kRoleReviewSeconds))
@@ -399,6 +405,7 @@ public static partial class TeamTrees
             EndRole(side, "SupportPlayer"),
             new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.SecondChaser, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.CloseDefender, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.SupporterLeft, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.SupporterRight, TargetValue = side.Nobody },
@@ -444,6 +451,19 @@ public static partial class TeamTrees
             Invert(new CompareSharedPlayer { Variable = side.PotentialSecondChaser, Value = side.CurrentChaser }),
             HandOverRole(side, side.SecondChaser, side.PotentialSecondChaser, "ChasePlayer", IsVacant(side.SecondChaser, side)))
             .Named("Close down the carrier");
+
+    // In his own twenty-two, once the attack has strung a few tackles together, the defender nearest the ball who is
+    // not already on the carrier comes up on him too, so that a tackle near the line is made by more than one and
+    // the carrier is not left to a single grab there.
+    private static Node CloseUpNearTheLine(Side side) =>
+        Sequence(
+            new GetNearestFreeDefender { Team = side.Team, Defender = side.PotentialCloseDefender },
+            HandOverRole(side, side.CloseDefender, side.PotentialCloseDefender, "ChasePlayer", Sequence(
+                IsVacant(side.CloseDefender, side),
+                UtilitySelector(
+                    Sequence(new BaselineUtility { BaselineUtilityValue = kHoldTheLineUtility }, Invert(Succeed(Sequence()))),
+                    Sequence(new CloseDefenseUtility { Player = side.PotentialCloseDefender }, Succeed(Sequence()))))))
+            .Named("Close up near the line");
 
     // One defender behind the line follows the ball across, to cover a break.
     private static Node TrackTheBall(Side side) =>
@@ -566,6 +586,11 @@ public static partial class TeamTrees
         public SharedPlayer SecondChaser { get; } = new();
 
         public SharedPlayer PotentialSecondChaser { get; } = new();
+
+        /// <summary>The defender who comes up on the carrier beside the chasers near his own line.</summary>
+        public SharedPlayer CloseDefender { get; } = new();
+
+        public SharedPlayer PotentialCloseDefender { get; } = new();
 
         public SharedPlayer PotentialTracker { get; } = new();
 

@@ -25,9 +25,11 @@ public sealed class DefenderControlTests
         {
             Assert.True(run.Host.RunUntil(() => Defending(match, user) is not null, 60 * 240), $"the user's side never defended; {match.State}");
             var chaser = Defending(match, user)!;
-            var start = chaser.Transform.Position;
+            // The run he was on carries him a little way before he turns, so his way is taken once he has turned.
             InputSystem.Current.Post(InputEvent.KeyDown(Key.Left));
-            bool steered = StaysTheChaser(run, match, user, chaser, 40);
+            bool steered = StaysTheChaser(run, match, user, chaser, 20);
+            var start = chaser.Transform.Position;
+            steered = steered && StaysTheChaser(run, match, user, chaser, 20);
             InputSystem.Current.Post(InputEvent.KeyUp(Key.Left));
             var end = chaser.Transform.Position;
 

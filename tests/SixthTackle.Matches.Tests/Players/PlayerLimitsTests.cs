@@ -51,10 +51,11 @@ public sealed class PlayerLimitsTests
         float fresh = player.PlayerMotion!.MaximumVelocity.Y;
         float freshCatch = player.PlayerLimits.Catching.GetAbilityFactor(stats);
 
-        // About a match's running, on the match clock.
+        // About a match's running, on the match clock: a quarter of a metre a second or so off his top speed, the gap
+        // between a quick player and a slow one being only a couple of metres a second.
         stats.ConditionDistanceTimeTravelled = 14000f;
         Assert.InRange(stats.Condition, 60, 80);
-        Assert.True(player.PlayerMotion.MaximumVelocity.Y < fresh - 0.4f);
+        Assert.True(player.PlayerMotion.MaximumVelocity.Y < fresh - 0.2f, $"{fresh} m/s fresh, {player.PlayerMotion.MaximumVelocity.Y} m/s tired");
         Assert.True(player.PlayerLimits.Catching.GetAbilityFactor(stats) < freshCatch);
         Assert.True(player.PlayerLimits.Catching.GetFumbleChance(stats) > new CatchLimits().FumbleChance.MinimumValue);
     }

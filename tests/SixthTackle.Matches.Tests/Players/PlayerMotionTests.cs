@@ -11,8 +11,8 @@ public sealed class PlayerMotionTests
     [Theory]
     // The squads' fastest back and fastest forward, and a slow prop.
     [InlineData(99, PlayerData.PlayerBuild.Back, 10.5f)]
-    [InlineData(94, PlayerData.PlayerBuild.Forward, 9.0f)]
-    [InlineData(50, PlayerData.PlayerBuild.Forward, 7.1f)]
+    [InlineData(94, PlayerData.PlayerBuild.Forward, 9.1f)]
+    [InlineData(50, PlayerData.PlayerBuild.Forward, 8.6f)]
     public void APlayerRunsUpToTheTopSpeedOfHisBuildAndSpeed(byte speed, PlayerData.PlayerBuild build, float topSpeed)
     {
         using var fixture = new PlayerFixture();

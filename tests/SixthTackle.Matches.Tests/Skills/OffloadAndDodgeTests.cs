@@ -141,10 +141,12 @@ public sealed class OffloadAndDodgeTests
             f.Match.Run(1);
         }
 
-        // Half a second of clip, a metre and a half across his body, which still faces upfield.
+        // Half a second of clip, a metre and a half across his body, which still faces upfield, and on up-field at
+        // a runner's pace.
         Assert.InRange(frames, 28, 34);
         float across = Vector2.Dot(carrier.PitchPosition, ThrowAim.Turned(heading, 90f)) * sign;
         Assert.InRange(across, 1.4f, 1.6f);
+        Assert.InRange(Vector2.Dot(carrier.PitchPosition, heading), 2.8f, 3.2f);
         Assert.True(Vector2.Dot(carrier.PlayerMotion!.CurrentFacing, heading) > 0.99f);
         f.Match.Run(2);
         Assert.Null(carrier.PlayerAI.GetCurrentEvent());

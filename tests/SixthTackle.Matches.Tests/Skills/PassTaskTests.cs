@@ -47,6 +47,34 @@ public sealed class PassTaskTests
         Assert.Null(runner.PlayerAI!.GetCurrentEvent());
     }
 
+    // A carrier passes in stride: stopped dead for the clip, he would stand where the defence, reading his running,
+    // no longer looks for him.
+    [Fact]
+    public void APasserRunsOnThroughThePass()
+    {
+        using var f = new SkillFixture();
+        var (passer, runner) = (f.HomePlayer(0), f.HomePlayer(1));
+        var heading = f.Match.Home.TeamHeading;
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(runner, 7f, -3f * heading.Y);
+        var run = heading * 6f;
+        PassingTree.Running(passer, run);
+        PassingTree.Running(runner, run);
+        passer.GetComponent<PlayerMovementController>()!.GoInDirection(heading, 0.6f);
+        f.Hold(passer);
+        PassingTree.Give(passer);
+        PassingTree.Give(runner);
+        float startY = passer.RelativePitchPosition.Y;
+
+        passer.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
+        f.Match.Run(2);
+        Assert.True(passer.PlayerStateManager!.IsActingSpecific("Pass"));
+        RunWhileSteering(f, runner, run, () => !passer.PlayerStateManager.IsActingSpecific("Pass"));
+
+        Assert.Contains("Pass", f.Match.Messages);
+        Assert.InRange(passer.RelativePitchPosition.Y - startY, 3f, 4.5f);
+    }
+
     // A pass whose clip never plays never reaches its release: it is given up in a few seconds, the ball still in
     // his hands and his animator free for what he does next, instead of holding him and the ball for ever.
     [Fact]

@@ -149,7 +149,7 @@ public sealed class TackleSceneTests
     {
         using var s = new TackleScene();
         Certain(s, breakaway: true);
-        s.Face(s.Tackler, 3f);
+        s.Face(s.Tackler, 4.5f);
         s.Fire(s.Tackler, "DiveTackle");
 
         Assert.True(s.UntilActing(s.Tackler, "Dive Miss", 60) >= 0);

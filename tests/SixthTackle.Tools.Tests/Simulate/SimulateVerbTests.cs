@@ -13,7 +13,7 @@ public sealed class SimulateVerbTests
     [
         "tries", "conversionAttempts", "conversions", "penaltyGoals", "dropGoals", "sets", "completedSets", "setsCutShort",
         "metresGained",
-        "playTheBalls", "passes", "offloads", "kicks", "errors", "tackles", "missedTackles", "scrums", "dropouts", "penalties",
+        "playTheBalls", "passes", "offloads", "kicks", "quickKicks", "dodges", "errors", "tackles", "missedTackles", "scrums", "dropouts", "penalties",
         "handovers", "fortyTwenties", "rucks", "mauls", "lineouts", "ruckTurnovers",
     ];
 

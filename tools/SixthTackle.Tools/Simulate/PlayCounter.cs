@@ -24,6 +24,8 @@ public sealed class PlayCounter
     private bool _freshSetDue;
     private bool _knockOnRunning;
     private int _triesSeen;
+    private bool _carrierDodging;
+    private Player? _kickCatcher;
 
     public PlayCounter(Match match)
     {
@@ -50,6 +52,7 @@ public sealed class PlayCounter
         }
 
         SampleBall(ball);
+        SampleDodge(ball);
         SampleKnockOn();
         SampleTries();
         _lastState = _match.State;
@@ -98,8 +101,30 @@ public sealed class PlayCounter
         _lastMode = mode;
     }
 
+    // A sidestep is counted as the carrier begins it.
+    private void SampleDodge(Ball ball)
+    {
+        bool dodging = ball.PossessionPlayer?.PlayerStateManager?.IsActingSpecific("Dodge") == true;
+        if (dodging && !_carrierDodging)
+        {
+            Counts.Dodges++;
+        }
+
+        _carrierDodging = dodging;
+    }
+
     private void OnBallModeChanged(Ball ball, Ball.Mode mode)
     {
+        // Whoever takes the opponents' kick out of the air may kick it straight back before anything else happens.
+        if (mode == Ball.Mode.Held && _lastMode == Ball.Mode.Kicked && ball.PreviousPossessionPlayer?.Team != ball.PossessionPlayer?.Team)
+        {
+            _kickCatcher = ball.PossessionPlayer;
+        }
+        else if (mode != Ball.Mode.Kicked)
+        {
+            _kickCatcher = null;
+        }
+
         // The ball rolled back at a play-the-ball or into a scrum is thrown too, but from no hands: only a pass
         // leaves a throw's start behind.
         if (mode == Ball.Mode.Thrown && _lastMode == Ball.Mode.Held && ball.LastThrowStartPosition is not null)
@@ -116,6 +141,7 @@ public sealed class PlayCounter
         {
             case Match.MatchState.OpenPlay:
                 Counts.Kicks++;
+                Counts.QuickKicks += ball.PreviousPossessionPlayer is { } kicker && kicker == _kickCatcher ? 1 : 0;
                 if (ball.PreviousPossessionPlayer?.Team == _setTeam)
                 {
                     _setCompleted = true;
@@ -152,6 +178,7 @@ public sealed class PlayCounter
 
     private void OnStateChanged(Match.MatchState state)
     {
+        _kickCatcher = null;
         switch (state)
         {
             case Match.MatchState.Stopped when _lastState == Match.MatchState.PlayTheBall && _match.Clock?.PeriodTimeEnded == true:

@@ -36,6 +36,12 @@ public sealed class PlayCounts
     /// <summary>Kicks in open play.</summary>
     public int Kicks { get; set; }
 
+    /// <summary>Open-play kicks by a player straight after taking the opponents' kick, before a tackle or a pass.</summary>
+    public int QuickKicks { get; set; }
+
+    /// <summary>Sidesteps by the ball carrier.</summary>
+    public int Dodges { get; set; }
+
     /// <summary>Handling errors: knock-ons and forward passes.</summary>
     public int Errors { get; set; }
 

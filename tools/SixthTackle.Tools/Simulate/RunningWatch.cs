@@ -52,10 +52,12 @@ public sealed class RunningWatch
             if (forward)
             {
                 figures.FastestForward = MathF.Max(figures.FastestForward, track.TopSpeed);
+                figures.FastestForwardLegs = MathF.Max(figures.FastestForwardLegs, track.FreshLegs);
             }
             else
             {
                 figures.FastestBack = MathF.Max(figures.FastestBack, track.TopSpeed);
+                figures.FastestBackLegs = MathF.Max(figures.FastestBackLegs, track.FreshLegs);
             }
         }
 
@@ -157,6 +159,11 @@ public sealed class RunningFigures
     public float FastestBack { get; set; }
 
     public float FastestForward { get; set; }
+
+    /// <summary>The top speeds the fastest back's and forward's attributes give them fresh, for the figures above to be read against.</summary>
+    public float FastestBackLegs { get; set; }
+
+    public float FastestForwardLegs { get; set; }
 
     /// <summary>The fastest anyone ran with the ball in hand.</summary>
     public float FastestCarrier { get; set; }

@@ -51,7 +51,7 @@ public static class ScoreTable
         text.AppendLine(Invariant($"handling errors a set {PerSet(c => c.Errors),8:0.00}"));
         text.AppendLine(Invariant($"tackles that hold     {Share(c => c.Tackles, c => c.Tackles + c.MissedTackles),8:0.0} %"));
         text.AppendLine(Invariant($"home wins of decided  {homeWins,8:0.0} % of {decided.Count}"));
-        text.AppendLine(Invariant($"a match: scrums {Mean(r => r.Counts.Scrums):0.0}, drop-outs {Mean(r => r.Counts.Dropouts):0.0}, penalties {Mean(r => r.Counts.Penalties):0.0}, handovers {Mean(r => r.Counts.Handovers):0.0}, penalty goals {Mean(r => r.Counts.PenaltyGoals):0.0}, drop goals {Mean(r => r.Counts.DropGoals):0.0}, 40/20s {Mean(r => r.Counts.FortyTwenties):0.0}"));
+        text.AppendLine(Invariant($"a match: scrums {Mean(r => r.Counts.Scrums):0.0}, drop-outs {Mean(r => r.Counts.Dropouts):0.0}, penalties {Mean(r => r.Counts.Penalties):0.0}, handovers {Mean(r => r.Counts.Handovers):0.0}, penalty goals {Mean(r => r.Counts.PenaltyGoals):0.0}, drop goals {Mean(r => r.Counts.DropGoals):0.0}, 40/20s {Mean(r => r.Counts.FortyTwenties):0.0}, dodges {Mean(r => r.Counts.Dodges):0.0}, quick kicks {Mean(r => r.Counts.QuickKicks):0.0}"));
         if (reports.Any(r => r.Counts.Rucks + r.Counts.Mauls + r.Counts.Lineouts > 0))
         {
             text.AppendLine(Invariant($"a match: rucks {Mean(r => r.Counts.Rucks):0.0}, ruck turnovers {Mean(r => r.Counts.RuckTurnovers):0.0}, mauls {Mean(r => r.Counts.Mauls):0.0}, lineouts {Mean(r => r.Counts.Lineouts):0.0}"));
@@ -75,7 +75,7 @@ public static class ScoreTable
         double Mean(Func<RunningFigures, double> of) => reports.Sum(r => of(r.Running)) / n;
         var positions = reports.SelectMany(r => r.Running.TopSpeeds.Keys).Distinct().Order(StringComparer.Ordinal)
             .Select(p => Invariant($"{p} {Mean(r => r.TopSpeeds.GetValueOrDefault(p)):0.0}"));
-        text.AppendLine(Invariant($"top speed             back {Mean(r => r.FastestBack):0.0} m/s, forward {Mean(r => r.FastestForward):0.0} m/s, with the ball {Mean(r => r.FastestCarrier):0.0} m/s"));
+        text.AppendLine(Invariant($"top speed             back {Mean(r => r.FastestBack):0.0} of {Mean(r => r.FastestBackLegs):0.0} m/s, forward {Mean(r => r.FastestForward):0.0} of {Mean(r => r.FastestForwardLegs):0.0} m/s, with the ball {Mean(r => r.FastestCarrier):0.0} m/s"));
         text.AppendLine($"top speed by position {string.Join(", ", positions)}");
         text.AppendLine(Invariant($"at full time          condition {Mean(r => r.MeanCondition):0} of 100 (lowest {Mean(r => r.LowestCondition):0}), top speed {Mean(r => r.TopSpeedLost):0.00} m/s down"));
     }

@@ -24,8 +24,14 @@ public static class PlayerActions
     /// <summary>Metres a dodge carries him sideways over its half second.</summary>
     public const float kDodgeDisplacement = 1.5f;
 
-    /// <summary>Metres a dive carries the tackler forward, about his running pace over the half second it lasts.</summary>
-    public const float kDiveReach = 2.5f;
+    /// <summary>Metres a dodge carries him on up-field meanwhile: a sidestep is taken at running pace.</summary>
+    public const float kDodgeStride = 3f;
+
+    /// <summary>
+    /// Metres a dive carries the tackler forward, his running pace over the half second it lasts: the dive is
+    /// chosen by where his run would meet the carrier, so a dive slower than his run falls short.
+    /// </summary>
+    public const float kDiveReach = 3.25f;
 
     /// <summary>"ActionInt" that ends a ceremony loop.</summary>
     public const int kEndLoop = -1;
@@ -35,7 +41,8 @@ public static class PlayerActions
 
     public static IReadOnlyList<PlayerActionDefinition> All { get; } =
     [
-        new("Pass", 1, [Once("Pass", Pose.Pass, 0.6f, 0.2f)]),
+        // A pass is made in stride: its clip carries no run of its own, so his motion carries him on through it.
+        new("Pass", 1, [Once("Pass", Pose.Pass, 0.6f, 0.2f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Ruck Pass", 11, [Once("Ruck Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Scrum Pass", 12, [Once("Scrum Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Maul Pass", 10, [Once("Maul Pass", Pose.Pass, 1.1f, 0.55f, 0.8f)]) { RootMotion = PlayerActionRootMotion.Fake },
@@ -196,8 +203,8 @@ public static class PlayerActions
     // "ActionX" -1 dodges to the left, +1 to the right.
     private static PlayerActionState[] DodgeStates() =>
     [
-        new("Dodge Left", Pose.Pass, 0.5f) { EnterWhen = [When(kActionX, AnimatorConditionMode.Less, 0f)], RootDisplacement = new Vector3(-kDodgeDisplacement, 0f, 0f) },
-        new("Dodge Right", Pose.Pass, 0.5f) { RootDisplacement = new Vector3(kDodgeDisplacement, 0f, 0f) },
+        new("Dodge Left", Pose.Pass, 0.5f) { EnterWhen = [When(kActionX, AnimatorConditionMode.Less, 0f)], RootDisplacement = new Vector3(-kDodgeDisplacement, 0f, kDodgeStride) },
+        new("Dodge Right", Pose.Pass, 0.5f) { RootDisplacement = new Vector3(kDodgeDisplacement, 0f, kDodgeStride) },
     ];
 
     // The grounding's type comes as "ActionInt"; each state is named as the type so its grounding time is found.

@@ -7,7 +7,9 @@ namespace SixthTackle.Content.Matches.Players;
 /// <summary>
 /// The authored ability limits: six assets, the user's side and the computer's at each of the three
 /// difficulties, each in a back's and a forward's build. The fastest back (Speed 99) tops out at 10.5 m/s and the
-/// fastest forward (Speed 94) at 9; a match's running costs an average player about a quarter of his condition.
+/// fastest forward (Speed 94) at 9, and a middling side's quickest at about 10 and 8.7: the gap from a slow player to
+/// a quick one is a couple of metres a second, not a jog to a sprint. A match's running costs an average player about
+/// a quarter of his condition.
 /// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking and running
 /// (<see cref="DifficultyLimits"/>); the tackles are tuned for how often one holds at the middling level, and the
 /// levels grip more loosely or harder from there.
@@ -28,8 +30,8 @@ public static class PlayerLimitsAssets
     }
 
     private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, DifficultyLimits.Level level) =>
-        (Gripped(Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(6f, 10.55f), acceleration: 6.5f, level), level),
-         Gripped(Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(5f, 9.25f), acceleration: 5.5f, level), level));
+        (Gripped(Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(8.5f, 10.55f), acceleration: 6.5f, level), level),
+         Gripped(Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(8f, 9.2f), acceleration: 5.5f, level), level));
 
     // The tackles' own tuning, scaled by the level's grip.
     private static PlayerLimits Gripped(PlayerLimits limits, DifficultyLimits.Level level)
@@ -64,10 +66,10 @@ public static class PlayerLimitsAssets
                 // Degrees per second: a standing player turns on the spot, a sprinter leans into a curve.
                 TurnSpeed = new KeyedCurve(new CurveKey(0f, 540f), new CurveKey(4f, 300f), new CurveKey(10f, 150f)),
 
-                // The ball costs some pace, which keeps the metres a set near a real one's; a carrier who breaks
-                // sprints at his full speed, which five seconds of sprinting wear down to three quarters of it and
-                // five more at an easier pace bring back.
-                BallCarrierSpeedFactor = 0.88f,
+                // The ball costs him much of his pace, which keeps the metres a set near a real one's with passers
+                // running on in stride; a carrier who breaks sprints at a little more, which five seconds of
+                // sprinting wear down and five more at an easier pace bring back.
+                BallCarrierSpeedFactor = 0.7f,
                 BurstBounds = new MinMaxRangeFloat(0.8f, 1.08f),
             },
             Other = new GeneralLimits

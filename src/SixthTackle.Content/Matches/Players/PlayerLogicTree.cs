@@ -35,9 +35,10 @@ public static class PlayerLogicTree
     private const float kFacingUrgency = 0.5f;
 
     // Seconds between a chaser's looks at whether to tackle, and the score a tackle must beat (grab or dive
-    // quality, 0 to 1).
+    // quality, 0 to 1). A tackler goes in only when he would all but surely reach the carrier: a dive launched at
+    // a carrier it would just fail to reach is decided at its contact by a poor draw, and missed.
     private const float kTackleLookSeconds = 0.1f;
-    private const float kCloseInUtility = 0.6f;
+    private const float kCloseInUtility = 0.85f;
 
     // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
     private const float kIdleReviewSeconds = 0.25f;

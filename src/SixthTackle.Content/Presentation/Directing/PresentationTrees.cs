@@ -75,10 +75,14 @@ public static class PresentationTrees
                 Repeat(ReplayTheTry(v))))
             .Named("Play");
 
+    // The cut behind the kicker comes once he stands ready at the ball: until then his side walks back past the spot
+    // the camera takes, and play's own camera shows them going.
     private static Node GoalKick(Cells v, Match.MatchState state, Node atGoal) =>
         Sequence(
             new CompareMatchState { Match = v.Match, State = state },
             atGoal,
+            WaitUntil(Selector(new IsGoalKickerReady { Match = v.Match }, Invert(new CompareMatchState { Match = v.Match, State = state }))),
+            new CompareMatchState { Match = v.Match, State = state },
             Selector(
                 Sequence(new IsUserSideInPossession { Match = v.Match }, new SwitchToCamera { PresentationDirectorInstance = v.Rig, CameraToSwitchTo = CameraType.Conversion }),
                 new SwitchToCamera { PresentationDirectorInstance = v.Rig, CameraToSwitchTo = CameraType.ConversionOpposition }),

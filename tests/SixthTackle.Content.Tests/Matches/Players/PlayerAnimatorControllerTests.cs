@@ -206,7 +206,7 @@ public class PlayerAnimatorControllerTests
     }
 
     [Fact]
-    public void ADodgeCarriesHimSidewaysByItsDisplacement()
+    public void ADodgeCarriesHimSidewaysAndOnUpFieldByItsDisplacement()
     {
         using var actor = new Actor();
         actor.Animator.ApplyRootMotion = true;
@@ -215,7 +215,7 @@ public class PlayerAnimatorControllerTests
         actor.Host.RunSeconds(0.7f);
         Assert.True(actor.Animator.IsInState(PlayerAnimatorController.kLocomotion));
         Assert.Equal(-PlayerActions.kDodgeDisplacement, actor.Object.Transform.Position.X, 2);
-        Assert.Equal(0f, actor.Object.Transform.Position.Z, 3);
+        Assert.Equal(PlayerActions.kDodgeStride, actor.Object.Transform.Position.Z, 2);
     }
 
     [Fact]

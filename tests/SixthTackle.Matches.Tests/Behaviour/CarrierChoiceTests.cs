@@ -1,0 +1,101 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Passing;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+/// <summary>The computer's carrier, in a whole match played by the trees, choosing what to do with the ball.</summary>
+public sealed class CarrierChoiceTests
+{
+    // The computer's carriers step off their foot when a tackler squares up on one side and the other is clear: a
+    // couple of minutes' play shows a few, each taken at a run.
+    [Fact]
+    public void ComputerCarriersSidestepInPlay()
+    {
+        using var fixture = new MatchFixture();
+        var setup = MatchFixture.MakeSetup();
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 120;
+        var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
+        var speeds = new List<float>();
+        bool dodging = false;
+        fixture.Host.RunUntil(
+            () =>
+            {
+                var carrier = match.Ball!.PossessionPlayer;
+                bool now = carrier?.PlayerStateManager?.IsActingSpecific("Dodge") == true;
+                if (now && !dodging)
+                {
+                    speeds.Add(Vector2.Dot(carrier!.PlayerMotion!.CurrentPitchVelocity, carrier.Team!.TeamHeading));
+                }
+
+                dodging = now;
+                return speeds.Count >= 3;
+            },
+            60 * 240);
+
+        Assert.True(speeds.Count >= 3, $"{speeds.Count} dodges");
+        Assert.All(speeds, speed => Assert.True(speed > 2f, $"a dodge from {speed} m/s up-field"));
+    }
+
+    // Caught from the opponents' kick deep in his own half with their chasers round him and nobody to pass to, he
+    // kicks it straight back down-field.
+    [Fact]
+    public void ACatcherHemmedInByTheChasersKicksItStraightBack()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var catcher = RunWithTheKickOff(fixture, match);
+        var heading = catcher.Team!.TeamHeading;
+        var right = ThrowAim.Turned(heading, 90f);
+        var opponents = catcher.Team.OpposingTeam!.ActivePlayerList;
+        Put(catcher, -heading * 25f);
+        foreach (var mate in catcher.Team.ActivePlayerList.Where(p => p != catcher))
+        {
+            Put(mate, heading * 30f);
+        }
+
+        for (int i = 0; i < opponents.Count; i++)
+        {
+            Put(opponents[i], i < 4 ? catcher.PitchPosition + (heading * 6f) + (right * (i - 1.5f) * 2f) : heading * 35f);
+        }
+
+        // The last opponent kicks it up and the catcher takes it on the full.
+        var ball = match.Ball!;
+        opponents[^1].PlayerPossession.PossessBall(ball);
+        opponents[^1].PlayerPossession.DepossessBall();
+        ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 2f, 0f));
+        catcher.PlayerPossession.PossessBall(ball);
+        Assert.True(ball.IsHeldOnTheFull(), $"{ball.PreviousBallMode} then {ball.BallMode}");
+
+        // He sets about it at his first look, before the chasers, a step or two off, can charge it down.
+        var kick = new Func<bool>(() => catcher.PlayerAI!.GetCurrentEvent() == "Kick");
+        fixture.Host.RunUntil(() => kick() || ball.PossessionPlayer != catcher, 60);
+
+        Assert.True(kick(), $"no kick: {match.State}, ball {ball.BallMode} held by {ball.PossessionPlayer}, his event {catcher.PlayerAI!.GetCurrentEvent()}");
+        Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        var direction = ((KickEvent)catcher.PlayerAI.GetCurrentEventData()!).ReferenceDirection ?? Vector2.Zero;
+        Assert.True(Vector2.Dot(direction, heading) > 0.9f, $"kicked toward {direction}");
+    }
+
+    // The kick-off taken, the player who gathers it.
+    private static Player GatherTheKickOff(MatchFixture fixture, Match match)
+    {
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 30), $"state {match.State}");
+        return match.Ball!.PossessionPlayer!;
+    }
+
+    // The kick-off gathered and the gatherer running with it, done with the catch or pick-up.
+    private static Player RunWithTheKickOff(MatchFixture fixture, Match match)
+    {
+        var carrier = GatherTheKickOff(fixture, match);
+        Assert.True(fixture.Host.RunUntil(() => carrier.PlayerAI!.GetCurrentEvent() is null && !carrier.PlayerStateManager!.IsActing, 60 * 3));
+        Assert.Same(carrier, match.Ball!.PossessionPlayer);
+        return carrier;
+    }
+
+    private static void Put(Player player, Vector2 at) => player.Transform.LocalPosition = new Vector3(at.X, 0f, at.Y);
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
+
+namespace SixthTackle.Matches.Tests.Behaviour;
+
+/// <summary>Whole sides playing by their trees: the computer's choices in his own in-goal, near his own line and once time is up.</summary>
+public sealed class DefenceAndTimeUpTests
+{
+    // A defender holding a ball the other side put in his in-goal grounds it once they are on him, which is the
+    // drop-out; with nobody near he runs it out instead.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void InHisOwnInGoalTheCarrierGroundsItWhenPressedAndRunsItOutWhenNot(bool pressed)
+    {
+        using var fixture = new MatchFixture();
+        var match = CarrierInPlay(fixture, out var carrier);
+        var (defenders, attackers) = (carrier.Team!, carrier.Team!.OpposingTeam!);
+        float heading = defenders.TeamHeading.Y;
+        float ownTryLine = -match.Director!.Pitch!.TryLineOffset * heading;
+        var whistles = Whistles(match);
+
+        // Kicked in by the attackers and gathered four metres behind his line, out of reach of their chasers.
+        attackers.ActivePlayerList[3].PlayerPossession.PossessBall(match.Ball!);
+        Place(carrier, new Vector2(0f, ownTryLine - (4f * heading)));
+        carrier.Transform.Forward = new Vector3(0f, 0f, heading);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        float near = pressed ? 4.5f : 40f;
+        for (int i = 0; i < attackers.ActivePlayerList.Count; i++)
+        {
+            Place(attackers.ActivePlayerList[i], new Vector2((i - 6) * 1.5f, carrier.PitchPosition.Y + ((near + (i % 3)) * heading)));
+        }
+
+        bool outOfGoal = fixture.Host.RunUntil(() => match.State != Match.MatchState.OpenPlay || (match.Ball!.EffectivePitchPosition.Y - ownTryLine) * heading > 1f, 60 * 3);
+        if (pressed)
+        {
+            Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Dropout, 60 * 4), $"state {match.State}, whistles {string.Join(", ", whistles)}");
+            Assert.Equal(["IntoDeadDefensive"], whistles);
+            Assert.Same(defenders, match.PossessionTeam);
+        }
+        else
+        {
+            Assert.True(outOfGoal, "he never ran it out");
+            Assert.Equal(Match.MatchState.OpenPlay, match.State);
+            Assert.Same(defenders, match.Ball!.PossessionPlayer?.Team ?? match.Ball.PreviousPossessionPlayer?.Team);
+            Assert.Empty(whistles);
+        }
+    }
+
+    // Time up with his side in front, the computer's carrier kicks the ball out over the nearer touch line, which
+    // ends the half at once; level, he plays on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TimeUpAndInFrontTheCarrierPutsTheBallOutToEndTheHalf(bool ahead)
+    {
+        using var fixture = new MatchFixture();
+        var match = CarrierInPlay(fixture, out var carrier);
+        var opponents = carrier.Team!.OpposingTeam!;
+        float heading = carrier.Team.TeamHeading.Y;
+        Place(carrier, new Vector2(5f, -20f * heading));
+        carrier.Transform.Forward = new Vector3(0f, 0f, heading);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        foreach (var opponent in opponents.ActivePlayerList)
+        {
+            Place(opponent, new Vector2(opponent.PitchPosition.X, 20f * heading));
+        }
+
+        // Long enough after his catch that a quick kick back is no longer on.
+        fixture.Host.RunSeconds(1.5f);
+        if (ahead)
+        {
+            carrier.PlayerStats!.HandleMessage(new BaseMessage("ScoreDropGoal") { ReferencePlayer = carrier, ReferenceTeam = carrier.Team });
+        }
+
+        var clock = match.Clock!;
+        clock.AdvanceTime(clock.RemainingPeriodTime + 1f, skip: false);
+        bool kicked = fixture.Host.RunUntil(() => match.Ball!.BallMode == Game.Matches.BallPitch.Ball.Mode.Kicked, 60 * 2);
+        Assert.Equal(ahead, kicked);
+        if (ahead)
+        {
+            Assert.True(fixture.Host.RunUntil(() => match.State != Match.MatchState.OpenPlay, 60 * 4), "the kick never went out");
+            Assert.True(MathF.Abs(match.Ball!.EffectivePitchPosition.X) > match.Director!.Pitch!.TouchLineOffset - 1f, $"the ball came down at {match.Ball.EffectivePitchPosition}");
+            Assert.True(fixture.Host.RunUntil(() => clock.CurrentPeriod != Match.MatchPeriod.FirstHalf || match.Director.HighLevelState != Game.Matches.Core.Directing.DirectorState.HighLevelState.MatchInPlay, 60 * 10), "the half never ended");
+        }
+    }
+
+    // Inside his own twenty-two, from the third tackle of the attack's set, a third defender comes up on the
+    // carrier beside the two chasers; farther out, or early in the set, two go.
+    [Theory]
+    [InlineData(-35f, 3, 3)]
+    [InlineData(-35f, 1, 2)]
+    [InlineData(-10f, 4, 2)]
+    public void NearHisOwnLineLateInTheSetAThirdDefenderComesUp(float defendersY, int tackles, int expected)
+    {
+        using var fixture = new MatchFixture();
+        var match = CarrierInPlay(fixture, out var carrier);
+        var (attackers, defenders) = (carrier.Team!, carrier.Team!.OpposingTeam!);
+        float heading = defenders.TeamHeading.Y;
+
+        // The carrier stands still just in front of a defensive line across the pitch, so nobody reaches him.
+        float lineY = defendersY * heading;
+        Place(carrier, new Vector2(0f, lineY + (15f * heading)));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        for (int i = 0; i < defenders.ActivePlayerList.Count; i++)
+        {
+            Place(defenders.ActivePlayerList[i], new Vector2((i - 6) * 5f, lineY));
+        }
+
+        attackers.TeamAI.ConsecutiveBreakdownCount = tackles;
+        defenders.TeamAI.ConsecutiveBreakdownCount = tackles;
+        int most = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            fixture.Host.RunFrames(1);
+            most = Math.Max(most, defenders.ActivePlayerList.Count(player => player.PlayerAI!.IsEventActive("ChasePlayer")));
+        }
+
+        Assert.Equal(expected, most);
+    }
+
+    // A kick-off gathered and play under way, the receiver's side in hand; his side's control is the computer's.
+    private static Match CarrierInPlay(MatchFixture fixture, out Player carrier)
+    {
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 30), $"state {match.State}");
+        carrier = match.Ball!.PossessionPlayer!;
+        return match;
+    }
+
+    private static List<string> Whistles(Match match)
+    {
+        var whistles = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) =>
+        {
+            if (message is InfringementMessage infringement)
+            {
+                whistles.Add(infringement.InfringementType);
+            }
+        });
+        return whistles;
+    }
+
+    private static void Place(Player player, Vector2 spot) => player.Transform.LocalPosition = new Vector3(spot.X, 0f, spot.Y);
+}
