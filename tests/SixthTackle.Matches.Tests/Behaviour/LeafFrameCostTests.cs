@@ -56,7 +56,7 @@ public sealed class LeafFrameCostTests
         tree.Restart();
         fixture.Host.RunFrames(60);
 
-        long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(120));
+        long allocated = AllocationCollection.AllocatedWhileStanding(() => fixture.Host.RunFrames(120));
 
         Assert.True(tree.Root!.IsRunning);
         return allocated;

@@ -12,6 +12,8 @@ public sealed class AllocationCollection
 {
     public const string Name = "Allocation";
 
+    private const int kStandingRuns = 3;
+
     /// <summary>
     /// What the second of two identical scenes allocates. A path the process takes for the first time allocates
     /// once (a type's default comparer, a first compile), and which test gets there first changes with the order
@@ -38,5 +40,21 @@ public sealed class AllocationCollection
         long before = GC.GetAllocatedBytesForCurrentThread();
         frames();
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>
+    /// The least a scene that stands still allocates over up to three runs of its frames, stopping at the first that
+    /// allocates nothing. A leaf that allocates as it ticks does so in every run; a one-off landing on this thread
+    /// from elsewhere (a sound or mesh made in the background and handed over when ready) falls in one of them.
+    /// </summary>
+    public static long AllocatedWhileStanding(Action frames)
+    {
+        long least = long.MaxValue;
+        for (int run = 0; run < kStandingRuns && least > 0; run++)
+        {
+            least = Math.Min(least, AllocatedWhile(frames));
+        }
+
+        return least;
     }
 }
