@@ -53,6 +53,10 @@ public sealed class CarrierChoiceTests
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         var catcher = RunWithTheKickOff(fixture, match);
+
+        // A few frames further into his run, where the spot his kick is aimed at, drawn across the field, falls
+        // down the middle.
+        fixture.Host.RunFrames(3);
         var heading = catcher.Team!.TeamHeading;
         var right = ThrowAim.Turned(heading, 90f);
         var opponents = catcher.Team.OpposingTeam!.ActivePlayerList;

@@ -38,7 +38,7 @@ public static class PlayerLogicTree
     // quality, 0 to 1). A tackler goes in only when he would all but surely reach the carrier: a dive launched at
     // a carrier it would just fail to reach is decided at its contact by a poor draw, and missed.
     private const float kTackleLookSeconds = 0.1f;
-    private const float kCloseInUtility = 0.85f;
+    private const float kCloseInUtility = 0.75f;
 
     // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
     private const float kIdleReviewSeconds = 0.25f;
