@@ -66,7 +66,8 @@ public sealed class SaveKillTests
         };
         start.Environment[kFolderVariable] = folder;
         using var child = Process.Start(start)!;
-        var deadline = DateTime.UtcNow.AddSeconds(30);
+        // A generous limit: it only guards against a child that never saves, and a busy machine starts one slowly.
+        var deadline = DateTime.UtcNow.AddSeconds(120);
         while (ReadProgress(folder) == before && !child.HasExited && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(5);

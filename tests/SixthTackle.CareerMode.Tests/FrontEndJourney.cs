@@ -1,5 +1,4 @@
 using Norvale.Core;
-using Norvale.Core.Cloud;
 using Norvalink;
 using SixthTackle.Content;
 using SixthTackle.Content.Controls;
@@ -9,6 +8,7 @@ using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
@@ -19,7 +19,6 @@ using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
-using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.CareerMode.Tests;
@@ -29,6 +28,10 @@ internal static class FrontEndJourney
 {
     // The files the front end keeps beside the store (preferences, the portrait) stay out of the user's own folder.
     private static readonly TemporaryDataFolder s_files = DataFolder.CreateTemporary();
+
+    // The play time of the journeys before, so that the calendar never runs back from one to the next.
+    private static ManualWallClock? s_lastClock;
+    private static double s_earlierSeconds;
 
     /// <summary>Loads the front end; a data folder given is the run's own, else the journeys share a temporary one.</summary>
     public static HeadlessHost Start(bool emptyStore, DataFolder? dataFolder = null)
@@ -41,6 +44,7 @@ internal static class FrontEndJourney
         }
 
         var host = new HeadlessHost(failOnFault: false);
+        KeepTheCalendarToTheFrames(host.Clock);
         DataFolder.UseForRun(dataFolder ?? s_files.Folder);
 
         TermTables.StartTerms().SetLanguage(Language.English);
@@ -50,12 +54,12 @@ internal static class FrontEndJourney
         PluginInterface.EnsureSetup();
         if (emptyStore)
         {
-            foreach (string item in new[] { SettingsData.kItemName, "Career" })
+            // Every save goes, not the settings and the career alone: what another test left (a competition begun,
+            // the matches counted towards an advert) would change what the menus show and where a press leads.
+            var library = Library.State;
+            lock (library.Gate)
             {
-                var blob = CloudServices.AccessGameStateData(item);
-                blob.EnableModify();
-                blob.PutItem(item, Array.Empty<byte>());
-                blob.DisableModify();
+                library.Store.EmptyAll();
             }
         }
 
@@ -63,6 +67,19 @@ internal static class FrontEndJourney
         Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 600));
         EnergyController.Instance?.Award(50);
         return host;
+    }
+
+    /// <summary>
+    /// The services' calendar follows the frames from the host's fixed start, carried on from the journeys before,
+    /// not the machine's clock: a live game only just begun, or a day's offers renewed at midnight, would show
+    /// otherwise on one day than on another.
+    /// </summary>
+    private static void KeepTheCalendarToTheFrames(ManualWallClock clock)
+    {
+        s_earlierSeconds += s_lastClock?.Seconds ?? 0;
+        s_lastClock = clock;
+        double earlier = s_earlierSeconds;
+        Library.UtcClock = () => clock.UtcNow.AddSeconds(earlier);
     }
 
     // The first choice of a team on a new store starts the introduction match, which is left at once.

@@ -31,7 +31,7 @@ public sealed class BreakTests(TestDisplay display)
 
             Thread.Sleep(random.Next(100, 5000));
             game.Kill();
-            Assert.True(game.WaitForExit(15000));
+            Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
         }
 
         StartsAndQuits(data, "after five kills");
@@ -44,10 +44,12 @@ public sealed class BreakTests(TestDisplay display)
         string made = Directory.CreateTempSubdirectory("sixthtackle-made").FullName;
         using (var game = StartOn(made))
         {
-            // Choosing a team starts the first match, so every kind of save has been written.
+            // Choosing a team starts the first match, so every kind of save has been written. The key is pressed
+            // again until the choice is kept: on a busy machine the menus may not take keys yet.
             string window = WindowOf(game);
-            Thread.Sleep(2000);
-            _program.Run("xdotool", $"key --window {window} Return");
+            Assert.True(
+                GameProgram.WaitFor(() => TeamChosen(made) || Press(window, "Return"), TimeSpan.FromSeconds(120), TimeSpan.FromSeconds(2)),
+                "the favourite team was never kept");
             Thread.Sleep(5000);
             Quit(game);
         }
@@ -66,6 +68,16 @@ public sealed class BreakTests(TestDisplay display)
         }
     }
 
+    private static bool TeamChosen(string data) =>
+        Directory.Exists(Path.Combine(data, "saves")) && Directory.EnumerateFiles(Path.Combine(data, "saves"), "*Settings*.sav").Any();
+
+    /// <summary>Presses the key in the window; false, so that a wait goes on to look again.</summary>
+    private bool Press(string window, string key)
+    {
+        _program.Run("xdotool", $"key --window {window} {key}");
+        return false;
+    }
+
     private static void RequireTools() =>
         TestDisplay.Require(File.Exists("/usr/bin/xdotool"), "xdotool is needed to find and drive the window");
 
@@ -74,7 +86,7 @@ public sealed class BreakTests(TestDisplay display)
         using var game = StartOn(data);
         WindowOf(game);
         Thread.Sleep(3000);
-        Assert.False(game.HasExited, $"the game stopped {because}");
+        Assert.False(game.HasExited, $"the game stopped {because}, last saying: {_said.GetValueOrDefault(game.Id, "nothing")}");
         Quit(game);
         Assert.True(game.ExitCode == 0, $"the game exited with {game.ExitCode} {because}");
         Assert.Empty(Directory.EnumerateFiles(Path.Combine(data, "logs"), "crash-*"));
@@ -102,20 +114,18 @@ public sealed class BreakTests(TestDisplay display)
 
     private string WindowOf(Process game)
     {
-        for (int tries = 0; tries < 300 && !game.HasExited; tries++)
+        string found = "";
+        GameProgram.WaitFor(
+            () => game.HasExited || (found = _program.Run("xdotool", $"search --onlyvisible --pid {game.Id}").Split('\n')[0].Trim()).Length > 0,
+            GameProgram.WindowLimit);
+        if (found.Length > 0)
         {
-            string found = _program.Run("xdotool", $"search --onlyvisible --pid {game.Id}").Split('\n')[0].Trim();
-            if (found.Length > 0)
-            {
-                return found;
-            }
-
-            Thread.Sleep(100);
+            return found;
         }
 
         Assert.Fail(game.HasExited
             ? $"the game stopped with {game.ExitCode} before it showed a window, last saying: {_said.GetValueOrDefault(game.Id, "nothing")}"
-            : "the game showed no window in 30 s");
+            : $"the game showed no window in {GameProgram.WindowLimit.TotalSeconds} s");
         return "";
     }
 
@@ -123,7 +133,7 @@ public sealed class BreakTests(TestDisplay display)
     private void Quit(Process game)
     {
         _program.Run("kill", $"-TERM {game.Id}");
-        Assert.True(game.WaitForExit(15000), "the game did not quit");
+        Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds), $"the game did not quit, last saying: {_said.GetValueOrDefault(game.Id, "nothing")}");
     }
 
     /// <summary>Keeps the front half and turns the rest to noise, or empties a small file.</summary>

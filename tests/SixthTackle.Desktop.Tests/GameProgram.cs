@@ -5,6 +5,12 @@ namespace SixthTackle.Desktop.Tests;
 /// <summary>Starts the real program on the test display and drives it with the X tools.</summary>
 internal sealed class GameProgram(TestDisplay display)
 {
+    // Limits that only guard against a hang, so they are generous: on a machine busy with other work the game may
+    // take many times its usual time to start, load a match or quit.
+    public const int kExitMilliseconds = 60_000;
+
+    public static readonly TimeSpan WindowLimit = TimeSpan.FromSeconds(120);
+
     public static string Dll => Path.Combine(AppContext.BaseDirectory, "SixthTackle.dll");
 
     public Process Start(string dll, string arguments, bool noDisplay = false)
@@ -56,18 +62,21 @@ internal sealed class GameProgram(TestDisplay display)
         return new XwdPicture(bytes.ToArray());
     }
 
-    public static bool WaitFor(Func<bool> condition)
+    /// <summary>Looks until the condition holds, every <paramref name="every"/> (a tenth of a second unless given), for at most the limit.</summary>
+    public static bool WaitFor(Func<bool> condition, TimeSpan limit, TimeSpan? every = null)
     {
-        for (int i = 0; i < 50; i++)
+        var watch = Stopwatch.StartNew();
+        do
         {
             if (condition())
             {
                 return true;
             }
 
-            Thread.Sleep(100);
+            Thread.Sleep(every ?? TimeSpan.FromMilliseconds(100));
         }
+        while (watch.Elapsed < limit);
 
-        return false;
+        return condition();
     }
 }

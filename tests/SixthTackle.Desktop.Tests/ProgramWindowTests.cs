@@ -22,7 +22,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
             _program.Run("xdotool", $"key --window {window} F11");
 
             // With no window manager the X server will not resize, but full screen still puts the window at the origin.
-            Assert.True(GameProgram.WaitFor(() => _program.Run("xdotool", $"getwindowgeometry {window}").Contains("Position: 0,0", StringComparison.Ordinal)), "F11 gave no full screen");
+            Assert.True(GameProgram.WaitFor(() => _program.Run("xdotool", $"getwindowgeometry {window}").Contains("Position: 0,0", StringComparison.Ordinal), TimeSpan.FromSeconds(30)), "F11 gave no full screen");
             Thread.Sleep(500);
 
             var screen = _program.Grab();
@@ -36,7 +36,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
         {
             // SDL turns the terminate signal into a quit event, so this is the orderly way out.
             _program.Run("kill", $"-TERM {game.Id}");
-            Assert.True(game.WaitForExit(15000));
+            Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
         }
 
         Assert.Equal(0, game.ExitCode);
@@ -55,14 +55,25 @@ public sealed class ProgramWindowTests(TestDisplay display)
             var (left, top) = WindowOrigin(window);
 
             // The pitch at the foot of the window, dimmed or not by what lies over it.
-            bool PitchShows() => _program.Grab()[left + 200, top + 345] is var foot && foot.G > foot.R + 10 && foot.G > foot.B + 5;
+            bool PitchShows() => IsGrass(_program.Grab()[left + 200, top + 345]);
+
+            // The pause menu is a card over the middle of the pitch, which it leaves in view around it.
+            bool CentreIsPitch() => IsGrass(_program.Grab()[left + 320, top + 200]);
 
             // An empty data folder opens on the choice of a favourite team, focused on the first; Enter takes it and
             // the first match loads under its cover.
+            // On a busy machine the menus may not take keys yet, so Enter is pressed again while no match has come.
             Assert.False(PitchShows(), "the program opened on a pitch, not the menus");
             Thread.Sleep(4000);
-            _program.Run("xdotool", $"key --window {window} Return");
-            Assert.True(WaitFor(PitchShows, TimeSpan.FromSeconds(60)), "Enter on the favourite team never led to the first match");
+            Assert.True(
+                GameProgram.WaitFor(
+                    () =>
+                    {
+                        _program.Run("xdotool", $"key --window {window} Return");
+                        return GameProgram.WaitFor(PitchShows, TimeSpan.FromSeconds(20), TimeSpan.FromMilliseconds(250));
+                    },
+                    TimeSpan.FromSeconds(120)),
+                "Enter on the favourite team never led to the first match");
 
             // Enter closes the welcome, the arrows run, and Escape pauses: the centre turns to the pause menu's card.
             Thread.Sleep(1500);
@@ -71,24 +82,25 @@ public sealed class ProgramWindowTests(TestDisplay display)
             Thread.Sleep(1000);
             _program.Run("xdotool", $"keyup --window {window} Up");
             _program.Run("xdotool", $"key --window {window} Escape");
-            Assert.True(WaitFor(() => !PitchShows(), TimeSpan.FromSeconds(5)), "Escape in the match showed no pause menu");
+            Assert.True(GameProgram.WaitFor(() => !CentreIsPitch(), TimeSpan.FromSeconds(30), TimeSpan.FromMilliseconds(250)), "Escape in the match showed no pause menu");
 
             // Down to the last of its four choices, quit the match, and the menus come back.
             Assert.False(game.HasExited, "the program stopped during the match");
             _program.Run("xdotool", $"key --window {window} Down Down Down Return");
-            Thread.Sleep(5000);
-            Assert.False(PitchShows(), "quitting the match did not lead back to the menus");
+            Assert.True(GameProgram.WaitFor(() => !PitchShows(), TimeSpan.FromSeconds(60), TimeSpan.FromMilliseconds(250)), "quitting the match did not lead back to the menus");
             Assert.False(game.HasExited, "the program stopped on the way back to the menus");
         }
         finally
         {
             _program.Run("kill", $"-TERM {game.Id}");
-            Assert.True(game.WaitForExit(15000));
+            Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
         }
 
         Assert.Equal(0, game.ExitCode);
         Assert.True(Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Any(file => file.Contains("preferences", StringComparison.Ordinal)), "the favourite team was not kept");
     }
+
+    private static bool IsGrass((int R, int G, int B) pixel) => pixel.G > pixel.R + 10 && pixel.G > pixel.B + 5;
 
     /// <summary>Where the window's top left lies on the display.</summary>
     private (int Left, int Top) WindowOrigin(string window)
@@ -98,28 +110,12 @@ public sealed class ProgramWindowTests(TestDisplay display)
         return (int.Parse(numbers[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(numbers[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    private static bool WaitFor(Func<bool> condition, TimeSpan limit)
-    {
-        var until = DateTime.UtcNow + limit;
-        while (DateTime.UtcNow < until)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            Thread.Sleep(250);
-        }
-
-        return false;
-    }
-
     [Fact]
     public void WithNoDisplayTheProgramSaysSoInOneLine()
     {
         using var game = _program.Start(GameProgram.Dll, "--size 640x360", noDisplay: true);
         string error = game.StandardError.ReadToEnd();
-        Assert.True(game.WaitForExit(15000));
+        Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
         Assert.Equal(3, game.ExitCode);
         Assert.StartsWith("No display was found", error, StringComparison.Ordinal);
         Assert.Single(error.Trim().Split('\n'));
@@ -133,7 +129,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
     {
         using var game = _program.Start(GameProgram.Dll, arguments, noDisplay: true);
         string error = game.StandardError.ReadToEnd();
-        Assert.True(game.WaitForExit(15000));
+        Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
         Assert.Equal(2, game.ExitCode);
         Assert.Single(error.Trim().Split('\n'));
     }
@@ -146,7 +142,7 @@ public sealed class ProgramWindowTests(TestDisplay display)
 
     private string TheGamesWindow()
     {
-        string window = _program.Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", TimeSpan.FromSeconds(30)).Split('\n')[0].Trim();
+        string window = _program.Run("xdotool", "search --sync --onlyvisible --name \"^Sixth Tackle$\"", GameProgram.WindowLimit).Split('\n')[0].Trim();
         Assert.NotEmpty(window);
         return window;
     }

@@ -18,19 +18,17 @@ public sealed class TestDisplay : IDisposable
             return;
         }
 
-        // A display number of our own, so runs side by side do not meet.
-        int number = 90 + (Environment.ProcessId % 400);
-        _xvfb = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", $":{number} -screen 0 1600x900x24 -nolisten tcp")
+        // Xvfb picks a free display number itself and writes it once it takes connections: a number of our own
+        // choosing may belong to another server on the machine, or to a stale socket that answers nobody.
+        _xvfb = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
-        });
-        for (int i = 0; i < 100 && !File.Exists($"/tmp/.X11-unix/X{number}"); i++)
-        {
-            Thread.Sleep(50);
-        }
-
-        Display = $":{number}";
+        })!;
+        _xvfb.ErrorDataReceived += (_, _) => { };
+        _xvfb.BeginErrorReadLine();
+        var number = _xvfb.StandardOutput.ReadLineAsync();
+        Display = number.Wait(TimeSpan.FromSeconds(60)) && number.Result is { Length: > 0 } n ? $":{n.Trim()}" : "";
     }
 
     public string Display { get; }

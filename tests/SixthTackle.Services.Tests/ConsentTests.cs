@@ -39,7 +39,8 @@ public sealed class ConsentTests
         using var hosts = new HostScope(server.Host, "0123");
         using var run = new EconomyRun();
         Assert.True(run.FramesUntil(() => server.Queries.Count == 1));
-        run.FramesUntil(() => false);
+        // Five seconds of frames for the unreadable reply to be taken in: it must leave the location unknown.
+        run.FramesUntil(() => false, TimeSpan.FromSeconds(5));
         Assert.Equal(GDPRConsentController.InEUStatus.kUnknown, Consent.InEU());
         Assert.False(EconomyRun.Energy.IsAdAvailable);
 

@@ -79,10 +79,15 @@ internal sealed class EconomyRun : IDisposable
     /// <summary>Plays on for the seconds: frames, real time and the calendar move together.</summary>
     public void Wait(double seconds) => Host.RunSeconds((float)seconds);
 
-    /// <summary>Runs frames, resting between them, until a reply from outside the game has come: false if none within five seconds.</summary>
-    public bool FramesUntil(Func<bool> condition)
+    /// <summary>
+    /// Runs frames, resting between them, until a reply from outside the game has come: false if none within the
+    /// limit of real time, thirty seconds unless given. The limit only guards against a reply that never comes, so
+    /// it is generous: a first request on a busy machine may take seconds.
+    /// </summary>
+    public bool FramesUntil(Func<bool> condition, TimeSpan? limit = null)
     {
-        for (int i = 0; i < 500 && !condition(); i++)
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && watch.Elapsed < (limit ?? TimeSpan.FromSeconds(30)))
         {
             Thread.Sleep(10);
             Frame();

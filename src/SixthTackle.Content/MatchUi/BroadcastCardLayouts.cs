@@ -60,9 +60,14 @@ public static class BroadcastCardLayouts
         card.HomeTeamPlayerNames = new UiText?[kLineupRows];
         card.AwayTeamPlayerNames = new UiText?[kLineupRows];
         // The names share the card's width, so a long one shrinks or ends in an ellipsis inside the card.
+        // Both rings are the sides' overall ratings, named once between them as on the selection screens.
+        var ratingsName = Eyebrow().Term("Kit/Overall");
+        ratingsName.Align = TextAlign.Middle;
+        var ratings = ListColumn(ratingsName, Row(card.HomeTeamRating = Rating(0, Theme.PillHeight), card.AwayTeamRating = Rating(0, Theme.PillHeight)));
+        ratings.Gap = 4f;
         var header = Row(
-            card.HomeTeamBadge = SmallBadge(), (card.HomeTeamName = Heading()).Grow(), card.HomeTeamRating = Rating(0, Theme.PillHeight),
-            card.AwayTeamRating = Rating(0, Theme.PillHeight), (card.AwayTeamName = Heading()).Grow(), card.AwayTeamBadge = SmallBadge());
+            card.HomeTeamBadge = SmallBadge(), (card.HomeTeamName = Heading()).Grow(), ratings,
+            (card.AwayTeamName = Heading()).Grow(), card.AwayTeamBadge = SmallBadge());
         card.AwayTeamName.Align = TextAlign.MiddleRight;
         var names = Row(Names(card.HomeTeamPlayerNames, TextAlign.MiddleLeft).Grow(), Names(card.AwayTeamPlayerNames, TextAlign.MiddleRight).Grow());
         names.Align = StackAlign.Start;

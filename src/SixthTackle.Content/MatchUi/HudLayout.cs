@@ -22,6 +22,9 @@ public static class HudLayout
     private const float kClockWidth = 64f;
     private const float kClockHeight = 24f;
 
+    /// <summary>Units around the clock's figures inside the strip's rounded end.</summary>
+    private const float kClockMargin = 24f;
+
     public static GameMatchUIHud Build(EngineObject parent)
     {
         var hud = new GameMatchUIHud();
@@ -70,9 +73,12 @@ public static class HudLayout
         hud.HomeBlock = home.Object.GetComponent<UiImage>();
         hud.AwayBlock = away.Object.GetComponent<UiImage>();
         hud.TackleCountPanel = tackles.Object;
-        var board = Plate((hud.ClockText = Number("00:00", bold: true)).Sized(kClockWidth, kClockHeight), home, score, away, tackles);
+        // The clock sits in the middle of its end of the strip, as wide a margin on each side of its figures.
+        hud.ClockText = Number("00:00", bold: true);
+        hud.ClockText.Align = TextAlign.Middle;
+        var board = Plate(hud.ClockText.Sized(kClockWidth + kClockMargin, kClockHeight), home, score, away, tackles);
         board.Gap = 0f;
-        board.Padding = new UiPadding(12f, 0f, 0f, 0f);
+        board.Padding = new UiPadding(0f);
         return Row(board, advantage);
     }
 

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
@@ -72,6 +73,13 @@ public sealed class NewPlayerJourneyTests
             WaitForHome(run);
             menu = Current<MainMenu>(run);
             Assert.Contains(" – ", menu.LastMatchLine!.Text, StringComparison.Ordinal);
+
+            // The result names its teams in the language chosen since.
+            Terms.Current.SetLanguage(Language.French);
+            run.Navigation.RefreshCurrentMenu();
+            Assert.Contains(menu.Teams!.FindTeamById(favourite)!.GetFullTeamName(), menu.LastMatchLine.Text, StringComparison.Ordinal);
+            Terms.Current.SetLanguage(Language.English);
+            run.Navigation.RefreshCurrentMenu();
 
             // A cup: its tile, its team, its hub, its kits, its first match; then back on its hub with round one played.
             // The day's free tickets may be offered over the menu; Escape closes the offer.

@@ -56,6 +56,33 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void ACompetitionsTeamChoiceOpensOnTheFavouriteTeamWhenItTakesPart()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        var cup = (Game.Competitions.Framework.RuderChampionshipData)runner.WorldCupMode.TournamentData!;
+        var eligible = cup.EligibleTeams!.Teams;
+        int favourite = eligible[^1]!.TeamId;
+        SettingsData.Instance.FavouriteTeamId = favourite;
+        var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.WorldCupMode);
+        tile.Restart();
+        run.Click(tile.PlayButton!);
+        run.WaitForMenus();
+        var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
+        Assert.Equal(favourite, selection.ChosenTeam!.TeamId);
+        Assert.Equal(cup.DisplayName, selection.CompetitionName!.GetComponent<Engine.Ui.TermLabel>()!.Term);
+
+        // A favourite that does not take part leaves the first team offered.
+        run.Tap(Engine.Input.Key.Escape);
+        run.WaitForMenus();
+        SettingsData.Instance.FavouriteTeamId = -1;
+        run.Click(tile.PlayButton!);
+        run.WaitForMenus();
+        Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);
+    }
+
+    [Fact]
     public void TheAboutPillShowsTheVersionAndThePlayersIdAndBackClosesIt()
     {
         using var run = new FrontEndRun();
@@ -69,6 +96,14 @@ public sealed class MainMenuTests
         Assert.Contains(lines, line => line.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, StringComparison.Ordinal));
         Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
+
+        // The card is as tall as its lines and its button, not the usual popup's size with an empty half.
+        var card = FrontEndWords.CardOf(about.GetComponent<Engine.Ui.PopupLayer>()!)!.ScreenBounds();
+        var close = Engine.Ui.Widgets.UiBuild.RectOf(run.Find<Engine.Ui.Button>(about, "Information/Close")).ScreenBounds();
+        var scale = card.Size.X / Engine.Ui.Widgets.Widgets.kPopupSize.X;
+        Assert.True(close.Min.Y >= card.Min.Y && close.Max.Y <= card.Max.Y, $"the close button {close} lies outside the card {card}");
+        Assert.InRange(close.Min.Y - card.Min.Y, 0f, 2f * Engine.Ui.Widgets.Theme.CardPadding * scale);
+        Assert.True(card.Size.Y < Engine.Ui.Widgets.Widgets.kPopupSize.Y * scale, $"the card {card} kept the usual height");
 
         run.Tap(Engine.Input.Key.Escape);
         run.Host.RunSeconds(0.5f);

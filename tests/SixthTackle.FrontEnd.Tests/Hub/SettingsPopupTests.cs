@@ -26,8 +26,13 @@ public sealed class SettingsPopupTests
             Assert.True(MixerController.Instance!.Muted);
             run.Click(popup.SendStats!.Background!);
             Assert.False(SettingsData.Instance.SendStats);
+            string englishFavourite = popup.FavouriteTeamName!.Text;
             run.Click(popup.Languages!.Toggles[1]);
             Assert.Equal(Language.French, Terms.Current.Language);
+            // The favourite team is named in French too (a nation's name differs between the two).
+            var favourite = popup.MasterTeamList!.FindTeamById(SettingsData.Instance.FavouriteTeamId)!;
+            Assert.Equal(Game.Matches.Core.TeamDataExtensions.GetFullTeamName(favourite), popup.FavouriteTeamName.Text);
+            Assert.NotEqual(englishFavourite, popup.FavouriteTeamName.Text);
             // Whatever the last match was, its heading now reads in French.
             var heading = main.GetComponent<MainMenu>()!.LastMatchHeading!;
             string french = TermLabel.Shown(heading.GetComponent<TermLabel>()!.Term);

@@ -17,7 +17,10 @@ namespace SixthTackle.Matches.Tests.Behaviour;
 public sealed class LeafFrameCostTests
 {
     [Fact]
-    public void TheLeavesThatTickEveryFrameAllocateNothing()
+    public void TheLeavesThatTickEveryFrameAllocateNothing() =>
+        Assert.Equal(0, AllocationCollection.InTheSecondScene(LeavesTicking));
+
+    private static long LeavesTicking()
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
@@ -53,11 +56,9 @@ public sealed class LeafFrameCostTests
         tree.Restart();
         fixture.Host.RunFrames(60);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Host.RunFrames(120);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(120));
 
         Assert.True(tree.Root!.IsRunning);
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 }

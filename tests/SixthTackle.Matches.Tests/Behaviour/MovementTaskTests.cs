@@ -115,6 +115,22 @@ public sealed class MovementTaskTests
         Assert.False(motion.MaintainCurrentVelocity || motion.MaintainCurrentFacing);
     }
 
+    // The stance eases to the asked liveliness at the motion's own pace: 2 a second.
+    [Fact]
+    public void AnIdleIntensityIsEasedIntoAtTheMotionsPace()
+    {
+        using var fixture = new PlayerTreeFixture();
+        var motion = fixture.Player.PlayerMotion!;
+        motion.CurrentIdleIntensity = 0f;
+        fixture.Run(fixture.BindMovement(new SetIdleIntensity { Intensity = 1f }));
+        fixture.Host.RunFrames(15);
+        Assert.Equal(1f, motion.DesiredIdleIntensity);
+        Assert.InRange(motion.CurrentIdleIntensity, 0.4f, 0.6f);
+
+        fixture.Host.RunSeconds(1f);
+        Assert.Equal(1f, motion.CurrentIdleIntensity);
+    }
+
     [Fact]
     public void GoingToALocationStopsShortByTheOffsetFacingTheAim()
     {

@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
 using SixthTackle.Matches.Tests.Players;
+using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
 
@@ -43,6 +44,31 @@ public sealed class SupportAndCarrierTests : IDisposable
         var controller = PlayerFixture.Controller(_player);
         Assert.Equal(new Vector2(4f, -3f * heading.Y), controller.TargetPosition);
         Assert.Equal(slowFactor, controller.SlowFactor);
+    }
+
+    // A falling kick is met where it comes down to a height he can take it at: jumping from above 2 m, standing
+    // from above 1.3 m, else where it lands; and however little the urgency, he runs at 0.3 at least.
+    [Theory]
+    [InlineData(2.5f, 2f)]
+    [InlineData(1.8f, 1.3f)]
+    [InlineData(1.1f, 0f)]
+    public void AChaserMeetsAFallingKickAtTheHeightHeCanTakeItAt(float height, float takenAt)
+    {
+        var ball = _match.Ball!;
+        ball.Position = new Vector3(0f, height, 0f);
+        ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(6f, 0f, 0f));
+        _fixture.Host.RunFrame();
+        var controller = PlayerFixture.Controller(_player);
+
+        TaskExtensions.GoToBall(_player, controller, ball, setSkipPosition: false, teamFacing: false, urgency: 0f, stopAtTarget: true);
+
+        // Drag-free flight from where the ball is now; the other heights lie 0.6 m and more away, a frame's flight 0.1 m.
+        var (position, velocity) = (ball.Position, ball.EffectiveVelocity);
+        const float g = 9.81f;
+        float time = (velocity.Y + MathF.Sqrt((velocity.Y * velocity.Y) + (2f * g * (position.Y - takenAt)))) / g;
+        float expected = position.X + (velocity.X * time);
+        Assert.InRange(controller.TargetPosition.X, expected - 0.25f, expected + 0.25f);
+        Assert.Equal(0.3f, controller.Urgency);
     }
 
     [Theory]

@@ -1,25 +1,27 @@
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Matches.Tests.Skills;
 
 namespace SixthTackle.Matches.Tests.Core;
 
+[Collection(AllocationCollection.Name)]
 public sealed class FrameCostTests
 {
     // Bytes a frame of play may allocate on average, for the decisions made in it.
     private const long kBytesAFrame = 1024;
 
     [Fact]
-    public void AFrameOfPlayAllocatesNothing()
+    public void AFrameOfPlayAllocatesNothing() => Assert.Equal(0, AllocationCollection.InTheSecondScene(FramesOfPlay));
+
+    private static long FramesOfPlay()
     {
         using var fixture = new MatchFixture();
         var director = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true);
         fixture.Host.RunFrames(120);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Host.RunFrames(120);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(120));
 
         Assert.True(director.Match!.Clock!.IsRunning);
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 
     // Running and chasing allocate nothing; a decision does (a pass, a tackle, a role: each player gets his own copy
@@ -32,9 +34,7 @@ public sealed class FrameCostTests
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 30));
         fixture.Host.RunFrames(30);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Host.RunFrames(60);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => fixture.Host.RunFrames(60));
 
         Assert.InRange(allocated, 0, 60 * kBytesAFrame);
     }

@@ -178,6 +178,11 @@ public sealed class TeamTests
         }
 
         Assert.True(home.TeamAI.FormationController.IsAtFormationPositions());
+
+        // A fresh start, as after a break, leaves no set-up behind: a half that ended while the side stood in one
+        // must resume as it does after the ceremony of a watched match, which walks the side off its spots.
+        home.TeamAI.StartAfresh();
+        Assert.False(home.TeamAI.FormationController.UsesFixedFormation);
     }
 
     private sealed class VectorTolerance : IEqualityComparer<Vector2>

@@ -41,9 +41,7 @@ public sealed class SetPieceFrameCostTests
         leaves.Add(Leaf(s, away[2], v => new HookOntoPlayer { Event = v.PlayerEvent, Player = v.Player, PositionHooked = true }, null, new BaseEvent { EventName = "Hook", ReferencePlayer = away[3] }));
         s.Match.Run(20);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        s.Match.Run(60);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => s.Match.Run(60));
 
         Assert.Equal(0, allocated);
         Assert.All(leaves, leaf => Assert.True(leaf.IsRunning, leaf.GetType().Name));

@@ -23,9 +23,7 @@ public sealed class SkillFrameCostTests
         var picker = f.Run(f.AwayPlayer(1), new PickupBallTask(), chase);
         f.Match.Run(10);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        f.Match.Run(60);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => f.Match.Run(60));
 
         Assert.True(catcher.IsRunning && picker.IsRunning);
         Assert.Equal(0, allocated);
@@ -55,9 +53,7 @@ public sealed class SkillFrameCostTests
         dodger.PlayerAI!.FireEvent(new DodgeToDirectionEvent { EventName = PassingBranches.kDodgeDirectionEvent, Direction = DodgeAction.Direction.Left });
         f.Match.Run(3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        f.Match.Run(20);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => f.Match.Run(20));
 
         Assert.Equal(PlayTheBallRollWait.kRollEvent, marker.PlayerAI.GetCurrentEvent());
         Assert.True(dodger.PlayerStateManager!.IsActingSpecific("Dodge"));

@@ -223,9 +223,7 @@ public sealed class TackleSceneTests
 
     private static long Allocated(TackleScene s, int frames)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        s.Run(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return AllocationCollection.AllocatedWhile(() => s.Run(frames));
     }
 
     // Makes the grab and the dive certain at close range and the struggle's outcome certain either way.

@@ -88,9 +88,7 @@ public sealed class UnionFrameCostTests
     private static void AssertNoAllocation(SetPieceScene s, List<Node> leaves)
     {
         s.Match.Run(20);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        s.Match.Run(60);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationCollection.AllocatedWhile(() => s.Match.Run(60));
 
         Assert.Equal(0, allocated);
         Assert.All(leaves, leaf => Assert.True(leaf.IsRunning, leaf.GetType().Name));

@@ -52,8 +52,10 @@ public sealed class CharacterBuildingTests
         // The next level is still to be made too, so the first level ready stands in.
         Assert.Equal(PlayerGenerator.kFirstBuiltLevel, group.ForcedLevel);
 
-        // The level is made on another thread, so frames are given real time to wait for it.
-        for (int i = 0; i < 1000 && group.ForcedLevel != -1; i++)
+        // The level is made on another thread, so frames are given real time to wait for it: up to a minute, as
+        // for the other waits on the making here, since a busy machine may take many times the usual second.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (group.ForcedLevel != -1 && waited.Elapsed < TimeSpan.FromSeconds(60))
         {
             Thread.Sleep(10);
             fixture.Host.RunFrame();

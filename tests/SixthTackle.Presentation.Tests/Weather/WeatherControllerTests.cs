@@ -2,6 +2,7 @@ using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Presentation.Stadium;
 using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Presentation.Tests.Weather;
@@ -156,6 +157,28 @@ public sealed class WeatherControllerTests
         settings.ApplyPitchTexture("Weather Test/Mud.png");
         Assert.Equal(1, made);
         Assert.Equal("Mud", pitch.SharedMaterial!.GetTexture(ShaderInputs.MainTexture)!.Name);
+    }
+
+    [Fact]
+    public void The_ground_reads_the_weathers_cover_only_while_it_hides_some_grass_and_keeps_its_codes_lines()
+    {
+        using var host = new HeadlessHost();
+        SixthTackle.Engine.Assets.AssetRegistry.Register("Weather Test/Snow", () => new Texture2D(2, 1, [0, 0, 0, 0, 250, 250, 250, 200]) { Name = "Snow" });
+        SixthTackle.Engine.Assets.AssetRegistry.Register("Weather Test/Dry", () => new Texture2D(1, 1, [0, 0, 0, 0]) { Name = "Dry" });
+        var (settings, _, pitch) = Stadium();
+        var ground = pitch.SharedMaterial!;
+        ground.ShaderName = PitchMarkings.kUnionGroundShader;
+
+        settings.ApplyPitchTexture("Weather Test/Snow");
+        Assert.Equal(PitchMarkings.kUnionGroundShader + PitchMarkings.kCoveredSuffix, ground.ShaderName);
+        settings.ApplyPitchTexture("Weather Test/Dry");
+        Assert.Equal(PitchMarkings.kUnionGroundShader, ground.ShaderName);
+
+        // A pitch that is not the ground's keeps its own shader.
+        var other = new Material(BuiltInShaders.Unlit, "Other");
+        settings.PitchRenderer = new EngineObject("Other Pitch").AddComponent(new MeshRenderer { SharedMaterial = other });
+        settings.ApplyPitchTexture("Weather Test/Snow");
+        Assert.Equal(BuiltInShaders.Unlit, other.ShaderName);
     }
 
     [Fact]

@@ -13,8 +13,10 @@ internal static class PlayerShaderSource
         out vec4 v_Surface;
         out vec2 v_Palette;
         void main() {
-            v_World = EngineWorldPosition();
-            v_Normal = EngineWorldNormal();
+            // Skinned once for both: on a software driver the bones' matrices are the dearest part of a vertex.
+            mat4 toWorld = EngineObjectToWorld();
+            v_World = (toWorld * vec4(a_Position, 1.0)).xyz;
+            v_Normal = normalize(mat3(toWorld) * a_Normal);
             v_Bind = a_Position;
             v_Surface = a_Colour;
             v_Palette = a_Uv;

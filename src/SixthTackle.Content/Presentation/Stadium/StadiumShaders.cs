@@ -7,7 +7,6 @@ namespace SixthTackle.Content.Presentation.Stadium;
 public static class StadiumShaders
 {
     public const string Ground = PitchMarkings.kLeagueGroundShader;
-    public const string UnionGround = PitchMarkings.kUnionGroundShader;
     public const string Crowd = "Stadium/Crowd";
     public const string Hoarding = "Stadium/Hoarding";
     public const string Glow = "Stadium/Glow";
@@ -62,8 +61,8 @@ public static class StadiumShaders
     // its picture (v_Colour: xy -1..1 across it, z 1 for a picture, 2 for a distance, w its arrow's direction), so
     // plain grass reads a transparent corner of the atlas and paints nothing.
     //
-    // Each code has its own build of the shader (UNION_LINES for fifteen a side), as a software rasteriser works
-    // through both sides of any branch.
+    // Each code has its own build of the shader (UNION_LINES for fifteen a side), and so has a pitch the weather
+    // covers (COVERED), as a software rasteriser works through both sides of any branch and reads every texture.
     private const string GroundFragment = Inputs + """
         uniform vec4 _Color;
         uniform sampler2D _MainTex;
@@ -94,9 +93,13 @@ public static class StadiumShaders
             vec3 c = mix(vec3(0.07, 0.2, 0.045), vec3(0.12, 0.25, 0.05), grain) * _Color.rgb;
             vec4 painted = pitchPaint();
             c = mix(c, painted.rgb * (0.62 + 0.2 * grain), sat(painted.a) * 0.88) * (1.0 + mown * 0.28);
+        #ifdef COVERED
             // The weather's cover (mud, snow) over the whole ground, under the painted lines.
             vec4 cover = texture(_MainTex, p * vec2(1.0 / 96.0, 1.0 / 144.0) + 0.5);
             c = mix(c, cover.rgb * (0.85 + 0.3 * grain), cover.a);
+        #else
+            vec4 cover = vec4(0.0);
+        #endif
             float inside = sat((34.0 - a.x) / w.x + 0.5) * sat((58.0 - a.y) / w.y + 0.5);
             c *= mix(vec3(0.72, 0.78, 0.9), vec3(1.0), inside);
         #ifdef UNION_LINES
@@ -133,12 +136,13 @@ public static class StadiumShaders
         uniform float _StateTo;
         uniform float _Timer;
         uniform float _Floodlight;
-        // x: how far up out of the seat, y: bounce, z: arms raised; all in seat heights.
-        vec3 mood(float m, float ph, float h) {
-            if (m < 0.5) return vec3(0.0, 0.006 * sin(ph + h * 6.283), 0.0);
-            if (m < 1.5) return vec3(step(0.75, h) * 0.1, 0.015 * sin(ph + h * 6.283), step(0.93, h) * 0.6);
-            if (m < 2.5) return vec3(0.1 + 0.02 * h, 0.03 * sin(2.0 * ph + h * 6.283), step(0.45, h) * 0.8);
-            return vec3(0.12, 0.06 * abs(sin(2.0 * ph + h * 6.283)), 1.0);
+        // x: how far up out of the seat, y: bounce, z: arms raised; all in seat heights. The rhythms are worked out
+        // once for both moods, as a software rasteriser works through every mood of the chain, and twice.
+        vec3 mood(float m, float h, float slow, float fast) {
+            if (m < 0.5) return vec3(0.0, 0.006 * slow, 0.0);
+            if (m < 1.5) return vec3(step(0.75, h) * 0.1, 0.015 * slow, step(0.93, h) * 0.6);
+            if (m < 2.5) return vec3(0.1 + 0.02 * h, 0.03 * fast, step(0.45, h) * 0.8);
+            return vec3(0.12, 0.06 * abs(fast), 1.0);
         }
         void main() {
             vec2 seat = vec2(v_Uv.x / 0.55, v_Uv.y);
@@ -148,7 +152,8 @@ public static class StadiumShaders
             if (h3 > 0.07) {
                 float kind = floor(h * 8.0);
                 float ph = _MainTex_ST.w * 6.283 + kind;
-                vec3 m = mix(mood(_StateFrom, ph, h2), mood(_StateTo, ph, h2), clamp(_Timer, 0.0, 1.0));
+                float slow = sin(ph + h2 * 6.283), fast = sin(2.0 * ph + h2 * 6.283);
+                vec3 m = mix(mood(_StateFrom, h2, slow, fast), mood(_StateTo, h2, slow, fast), clamp(_Timer, 0.0, 1.0));
                 vec3 team = h2 < _AwayShare ? _AwayColour.rgb : _HomeColour.rgb;
                 vec3 plain = mix(vec3(0.14, 0.16, 0.2), vec3(0.75, 0.73, 0.68), hash(cell + 3.1));
                 vec3 shirt = h < 0.55 ? team : plain;
@@ -219,8 +224,14 @@ public static class StadiumShaders
 
     private static bool RegisterAll()
     {
-        Shader.Register(new Shader(Ground, WorldVertex, GroundFragment) { TwoSided = true });
-        Shader.Register(new Shader(UnionGround, WorldVertex, "#define UNION_LINES\n" + GroundFragment) { TwoSided = true });
+        foreach (bool union in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (bool covered in (ReadOnlySpan<bool>)[false, true])
+            {
+                string defines = (union ? "#define UNION_LINES\n" : "") + (covered ? "#define COVERED\n" : "");
+                Shader.Register(new Shader(PitchMarkings.GroundShader(union, covered), WorldVertex, defines + GroundFragment) { TwoSided = true });
+            }
+        }
         Shader.Register(new Shader(Crowd, WorldVertex, CrowdFragment) { TwoSided = true });
         Shader.Register(new Shader(Hoarding, WorldVertex, HoardingFragment) { TwoSided = true });
         Shader.Register(new Shader(Glow, WorldVertex, GlowFragment) { TwoSided = true });

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Game.FrontEnd.Hub;
 
 namespace SixthTackle.Game.CareerMode.Screens;
 
@@ -8,9 +9,10 @@ public static class CareerPopupSize
 {
     public static PopupLayer Sized(this PopupLayer popup, float width, float height)
     {
-        // The frame holds its cover first and its card second.
-        if (popup.Transform.Children.Count > 1 && popup.Transform.Children[1].Object.GetComponent<UiRect>() is { } card)
+        if (FrontEndWords.CardOf(popup) is { } card)
         {
+            // A size given here holds: the card no longer follows its content's height.
+            popup.GetComponent<PopupHeightFit>()?.Enabled = false;
             card.Place(new Vector2(0.5f, 0.5f), new Vector2(width, height));
         }
 

@@ -250,7 +250,9 @@ public sealed class SceneLoader : Component, IMatchLauncher
                 rules.GetScore(homeTeam: true),
                 rules.GetScore(homeTeam: false),
                 data?.UserTeam != UserTeamSelection.Away,
-                endCondition == Director.EndCondition.ManualExit);
+                endCondition == Director.EndCondition.ManualExit,
+                data?.HomeTeam?.TeamId ?? -1,
+                data?.AwayTeam?.TeamId ?? -1);
             MatchEnded.Invoke(LastOutcome);
             ReportMatchEnd(match, endCondition);
         }

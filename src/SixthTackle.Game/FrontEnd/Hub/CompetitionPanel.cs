@@ -71,7 +71,9 @@ public sealed class CompetitionPanel : Component
     {
         var panel = new CompetitionPanel { Runner = runner, Mode = mode, Confirmation = confirmation, _start = start };
         var name = Label(bold: true).Term(nameTerm);
+        // Every tile's name at one size: a long one takes another line rather than a smaller type than its neighbours.
         name.Wrap = true;
+        name.Shrink = false;
         panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked);
         // The restart sits in the corner opposite the trophy, so the name has the tile's whole width.
         var content = Column(

@@ -27,9 +27,21 @@ public static class FrontEndWords
         return tabs;
     }
 
-    /// <summary>A popup frame whose heading is a term, following the language as it changes.</summary>
-    public static PopupLayer TermedPopup(string name, string headingTerm, Component content, params Button[] buttons) =>
-        TermedPopup(name, headingTerm, content, Widgets.kPopupSize, buttons);
+    /// <summary>A popup frame whose heading is a term, following the language as it changes, its card as tall as what it holds.</summary>
+    public static PopupLayer TermedPopup(string name, string headingTerm, Component content, params Button[] buttons)
+    {
+        var popup = TermedPopup(name, headingTerm, content, Widgets.kPopupSize, buttons);
+        if (CardOf(popup) is { } card)
+        {
+            popup.Object.AddComponent(new PopupHeightFit { Card = card });
+        }
+
+        return popup;
+    }
+
+    /// <summary>The frame holds its cover first and its card second.</summary>
+    public static UiRect? CardOf(PopupLayer popup) =>
+        popup.Transform.Children.Count > 1 ? popup.Transform.Children[1].Object.GetComponent<UiRect>() : null;
 
     /// <summary>As above, of a size of its own.</summary>
     public static PopupLayer TermedPopup(string name, string headingTerm, Component content, System.Numerics.Vector2 size, params Button[] buttons) =>

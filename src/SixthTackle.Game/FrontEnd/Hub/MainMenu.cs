@@ -224,7 +224,7 @@ public sealed class MainMenu : Component
         else if (flow?.LastOutcome is { } outcome)
         {
             LastMatchHeading?.Term(outcome.Quit ? "MainMenu/YouLeft" : outcome.Won ? "MainMenu/YouWon" : outcome.Drawn ? "MainMenu/YouDrew" : "MainMenu/YouLost");
-            LastMatchLine?.Text = $"{outcome.HomeTeam} {outcome.HomeScore} – {outcome.AwayScore} {outcome.AwayTeam}";
+            LastMatchLine?.Text = $"{TeamName(outcome.HomeTeamId, outcome.HomeTeam)} {outcome.HomeScore} – {outcome.AwayScore} {TeamName(outcome.AwayTeamId, outcome.AwayTeam)}";
         }
         else
         {
@@ -232,6 +232,10 @@ public sealed class MainMenu : Component
             LastMatchLine?.Text = TermLabel.Shown("MainMenu/NoMatchYetLine");
         }
     }
+
+    /// <summary>The team's name in the language shown, or the name kept with the result when the team is not in the list.</summary>
+    private string TeamName(int teamId, string kept) =>
+        (Teams?.FindTeamById(teamId) ?? Runner?.UnionTeamList?.FindTeamById(teamId))?.GetFullTeamName() ?? kept;
 
     private void OnQuickMatchClicked() => Runner?.OnPlayNowClicked();
 }

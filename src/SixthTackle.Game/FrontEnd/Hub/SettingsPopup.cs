@@ -106,6 +106,7 @@ public sealed class SettingsPopup : Component
             // Lines made of several terms and names were written as the screen beneath opened: opening it again
             // writes them in the new language too.
             MenuNavigation.Instance?.RefreshCurrentMenu();
+            ShowFavouriteTeam(SettingsData.Instance.FavouriteTeamId);
         }
     }
 

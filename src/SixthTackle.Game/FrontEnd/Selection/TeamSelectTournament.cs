@@ -8,6 +8,7 @@ using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Settings;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Selection;
@@ -98,14 +99,15 @@ public sealed class TeamSelectTournament : Component, ITeamSelectTournament
         ShowTeams(league);
     }
 
-    /// <summary>A club league offers its own clubs; any other competition its eligible teams.</summary>
+    /// <summary>A club league offers its own clubs; any other competition its eligible teams, the favourite team shown first where it is one of them.</summary>
     private void ShowTeams(RuderChampionshipData? settings)
     {
         _teams.Clear();
         var offered = settings is CareerLeagueDefinition league ? league.StartingTeams : settings?.EligibleTeams;
         _teams.AddRange(offered?.Teams.OfType<TeamData>() ?? []);
         TeamChoice?.SetOptions(_teams.Select(t => t.GetFullTeamName()));
-        TeamChoice?.Value = 0;
+        // The player's favourite team comes first to hand where the competition has it.
+        TeamChoice?.Value = Math.Max(0, _teams.FindIndex(team => team.TeamId == SettingsData.Instance.FavouriteTeamId));
         ShowTeam();
     }
 

@@ -109,7 +109,32 @@ public sealed class StadiumWeatherSettings : Component, IUpdatable
 
         ResourceCache<Texture2D>.Uncache(pitchTextureName);
         current?.ReleaseGpuCopy();
-        material.SetTexture(ShaderInputs.MainTexture, ResourceCache<Texture2D>.Load(pitchTextureName));
+        var cover = ResourceCache<Texture2D>.Load(pitchTextureName);
+        material.SetTexture(ShaderInputs.MainTexture, cover);
+        if (PitchMarkings.IsGround(material.ShaderName))
+        {
+            material.ShaderName = PitchMarkings.GroundShader(PitchMarkings.IsUnion(material.ShaderName), HidesAnything(cover));
+        }
+    }
+
+    /// <summary>Whether a pitch texture covers any of the grass: dry grass has one that is clear all over.</summary>
+    private static bool HidesAnything(Texture2D? cover)
+    {
+        if (cover is null)
+        {
+            return false;
+        }
+
+        var pixels = cover.Pixels;
+        for (int i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] != 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public void DisableScreenEffects()

@@ -94,11 +94,12 @@ public sealed partial class TeamFormationController : Component, IUpdatable
     public TeamFormation? CurrentFormation => _currentFormation;
 
     /// <summary>
-    /// Forgets where the formation stood, how it moved and how its lines were filled, so that the next build starts
-    /// from the play as it stands and not from whatever went before.
+    /// Forgets where the formation stood, how it moved and how its lines were filled, and any set-up it was held in,
+    /// so that the next build starts from the play as it stands and not from whatever went before.
     /// </summary>
     public void StartAfresh()
     {
+        _useFixedFormation = false;
         _formationRoot = Vector2.Zero;
         _previousFormationRoot = Vector2.Zero;
         _formationVelocity = Vector2.Zero;
