@@ -53,6 +53,19 @@ internal sealed unsafe class GlRenderTarget : IGpuHandle
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
+    private GlRenderTarget(GlResourceQueue queue, int width, int height)
+    {
+        _queue = queue;
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>
+    /// The window's own framebuffer (its depth and stencil are asked for when the window opens), to draw into
+    /// directly when nothing needs resolving: it has no texture to sample and owns nothing.
+    /// </summary>
+    public static GlRenderTarget Window(GlResourceQueue queue, int width, int height) => new(queue, width, height);
+
     public int Width { get; }
 
     public int Height { get; }

@@ -88,11 +88,13 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
             }
         }
 
+        // A single-sampled scene is drawn straight into the window: copying a whole frame across costs a software
+        // driver a full-screen pass of its own.
         if (_screen is null || _screen.Width != width || _screen.Height != height)
         {
             _screen?.Release();
             _queue.Flush(_gl);
-            _screen = new GlRenderTarget(_gl, _queue, width, height, Samples);
+            _screen = Samples > 1 ? new GlRenderTarget(_gl, _queue, width, height, Samples) : GlRenderTarget.Window(_queue, width, height);
         }
 
         if (scene.ActiveCamera is { } active && active.IsActiveAndEnabled)
@@ -104,9 +106,20 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
             Clear(_screen, new Vector4(0, 0, 0, 1));
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _screen.Draw);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (_screen.Draw != 0)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _screen.Draw);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+        else
+        {
+            // The interface's painter clips with the window's stencil and takes it to be clear, as the shadows leave it marked.
+            _gl.StencilMask(0xFF);
+            _gl.ClearStencil(0);
+            _gl.Clear(ClearBufferMask.StencilBufferBit);
+        }
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
