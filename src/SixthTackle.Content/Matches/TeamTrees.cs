@@ -335,6 +335,10 @@ public static partial class TeamTrees
     private static Node Scrum(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.Scrum },
+
+            // A stoppage too short for the side to see still ends play's roles: a chaser left on the ball would
+            // pick it up out of the scrum.
+            EndOpenPlayRoles(side),
             Selector(
                 FirstToFinish(new WhileBreakdownLasts { Match = side.Match }, PackTheScrum(side)),
                 Sequence(EndRole(side, SetPieceBranches.kEnterScrum), EndRole(side, SetPieceBranches.kScrumHalf))))
@@ -379,9 +383,10 @@ public static partial class TeamTrees
             Invert(new CompareScrumPhase { Match = side.Match, Phase = phase })))));
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
-    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack. While
-    // a pass is in the air nobody is given a role: the receiver is waiting on it, and a role would take him off
-    // the catch.
+    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack: the
+    // supporters only while a team-mate has the ball in hand, so that a side's own kick is chased and contested, not
+    // followed as if its kicker still carried it. While a pass is in the air nobody is given a role: the receiver is
+    // waiting on it, and a role would take him off the catch.
     private static Node OpenPlay(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.OpenPlay },
@@ -392,17 +397,14 @@ public static partial class TeamTrees
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseUpNearTheLine(side))),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
-                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, SupportTheCarrier(side))))),
+                Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = true }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), SupportTheCarrier(side))))),
             Wait(kRoleReviewSeconds))
             .Named("Open play");
 
     private static Node EndRolesOnChangeOfHands(Side side) =>
         Sequence(
             Compare(side.StopChaserTracker, true),
-            EndRole(side, "ChaseBall"),
-            EndRole(side, "ChasePlayer"),
-            EndRole(side, "TrackPlayer"),
-            EndRole(side, "SupportPlayer"),
+            EndOpenPlayRoles(side),
             new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.SecondChaser, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.CloseDefender, TargetValue = side.Nobody },
@@ -411,6 +413,9 @@ public static partial class TeamTrees
             new SetSharedPlayer { TargetVariable = side.SupporterRight, TargetValue = side.Nobody },
             Set(side.StopChaserTracker, false))
             .Named("End the roles of the last possession");
+
+    private static Node EndOpenPlayRoles(Side side) =>
+        Sequence(EndRole(side, "ChaseBall"), EndRole(side, "ChasePlayer"), EndRole(side, "TrackPlayer"), EndRole(side, "SupportPlayer"));
 
     // A nameless event in place of the role is no event at all, so the role's branch gives way.
     private static Node EndRole(Side side, string eventName) =>

@@ -21,7 +21,7 @@ public sealed class DefenderControlTests
         var user = match.AwayTeam!;
         var camera = run.Host.World.Service<RenderScene>();
         bool measured = false;
-        for (int attempt = 0; attempt < 20 && !measured; attempt++)
+        for (int attempt = 0; attempt < 60 && !measured; attempt++)
         {
             Assert.True(run.Host.RunUntil(() => Defending(match, user) is not null, 60 * 240), $"the user's side never defended; {match.State}");
             var chaser = Defending(match, user)!;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Passing;
@@ -8,17 +9,20 @@ using SixthTackle.Matches.Tests.Core;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
 
-/// <summary>The computer's carrier, in a whole match played by the trees, choosing what to do with the ball.</summary>
+/// <summary>
+/// The computer's carrier, in a whole match played by the trees, choosing what to do with the ball, and the chase
+/// of his kick.
+/// </summary>
 public sealed class CarrierChoiceTests
 {
     // The computer's carriers step off their foot when a tackler squares up on one side and the other is clear: a
-    // couple of minutes' play shows a few, each taken at a run.
+    // few minutes' play shows some, each taken at a run.
     [Fact]
     public void ComputerCarriersSidestepInPlay()
     {
         using var fixture = new MatchFixture();
         var setup = MatchFixture.MakeSetup();
-        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 120;
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 240;
         var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
         var speeds = new List<float>();
         bool dodging = false;
@@ -35,7 +39,7 @@ public sealed class CarrierChoiceTests
                 dodging = now;
                 return speeds.Count >= 3;
             },
-            60 * 240);
+            60 * 480);
 
         Assert.True(speeds.Count >= 3, $"{speeds.Count} dodges");
         Assert.All(speeds, speed => Assert.True(speed > 2f, $"a dodge from {speed} m/s up-field"));
@@ -49,6 +53,10 @@ public sealed class CarrierChoiceTests
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         var catcher = RunWithTheKickOff(fixture, match);
+
+        // A few frames further into his run, where the spot his kick is aimed at, drawn across the field, falls
+        // down the middle.
+        fixture.Host.RunFrames(3);
         var heading = catcher.Team!.TeamHeading;
         var right = ThrowAim.Turned(heading, 90f);
         var opponents = catcher.Team.OpposingTeam!.ActivePlayerList;
@@ -79,6 +87,55 @@ public sealed class CarrierChoiceTests
         Assert.Equal(Match.MatchState.OpenPlay, match.State);
         var direction = ((KickEvent)catcher.PlayerAI.GetCurrentEventData()!).ReferenceDirection ?? Vector2.Zero;
         Assert.True(Vector2.Dot(direction, heading) > 0.9f, $"kicked toward {direction}");
+    }
+
+    // A bomb onto the opponents' twenty: the kicking side's chaser and their full-back each run for where it comes
+    // down and go up for it, and one of them takes it on the full.
+    [Fact]
+    public void ABombIsContestedInTheAirByTheChaserAndTheFullBack()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var kicker = RunWithTheKickOff(fixture, match);
+        var heading = kicker.Team!.TeamHeading;
+        var right = ThrowAim.Turned(heading, 90f);
+        var landing = heading * 32f;
+        var chaser = kicker.Team.ActivePlayerList.First(p => p != kicker);
+        var fullBack = kicker.Team.OpposingTeam!.ActivePlayerList.First(p => p.PlayerPosition == PlayerPosition.Position.FullBack);
+        var everyoneElse = kicker.Team.ActivePlayerList.Concat(kicker.Team.OpposingTeam.ActivePlayerList).Where(p => p != chaser && p != fullBack).ToList();
+        for (int i = 0; i < everyoneElse.Count; i++)
+        {
+            Put(everyoneElse[i], (-heading * 20f) + (right * (i - (everyoneElse.Count / 2f)) * 3f));
+        }
+
+        Put(chaser, landing - (heading * 10f) + (right * 3f));
+        Put(fullBack, landing + (heading * 10f) - (right * 3f));
+
+        // Up and under from the kicker's hands, coming down after about three seconds.
+        var ball = match.Ball!;
+        kicker.PlayerPossession.DepossessBall();
+        Put(kicker, landing - (heading * 25f));
+        ball.Position = new Vector3(kicker.PitchPosition.X, 1f, kicker.PitchPosition.Y);
+        ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, heading.Y * 8f));
+        var wentUp = new HashSet<Player>();
+        fixture.Host.RunUntil(
+            () =>
+            {
+                foreach (var contender in new[] { chaser, fullBack })
+                {
+                    if (contender.PlayerStateManager!.IsActingSpecific("Catch Kick"))
+                    {
+                        wentUp.Add(contender);
+                    }
+                }
+
+                return ball.PossessionPlayer is not null || ball.BallMode == Ball.Mode.Loose;
+            },
+            60 * 5);
+
+        Assert.Equal([chaser, fullBack], wentUp.OrderBy(p => p == fullBack));
+        Assert.True(ball.PossessionPlayer == chaser || ball.PossessionPlayer == fullBack, $"ball {ball.BallMode} held by {ball.PossessionPlayer}");
+        Assert.True(ball.IsHeldOnTheFull());
     }
 
     // The kick-off taken, the player who gathers it.

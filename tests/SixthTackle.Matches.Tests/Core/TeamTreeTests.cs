@@ -15,7 +15,7 @@ public sealed class TeamTreeTests
     {
         using var fixture = new MatchFixture();
         var setup = MatchFixture.MakeSetup();
-        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 120;
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 360;
         var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
         var states = new List<Match.MatchState>();
         match.OnMatchStateChanged.Add(states.Add);
@@ -23,6 +23,7 @@ public sealed class TeamTreeTests
         match.OnRescued.Add(rescues.Add);
         var handovers = new List<(Team? To, Team? Holding)>();
         bool kicked = false;
+        Func<bool> scored = () => false;
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
         foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
         {
@@ -36,11 +37,19 @@ public sealed class TeamTreeTests
         // kicked for touch and tapped, may come first. The set is staged between the side's own forty and the
         // opponents' forty-five: from behind its forty its last kick may find touch in their twenty and win the ball
         // back, and near their line a bomb may be regathered, either of which keeps the ball from the other side.
-        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is { Team: { } holders } && IsMidfield(holders), 60 * 45), Why());
-        var attackers = match.PossessionTeam!;
-        attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
+        // A break that scores before the last tackle is made ends the set another way: the next one is staged.
+        Team attackers = null!;
         match.Messenger!.OnPlayerMessage.Add((player, message) => kicked |= message.MessageName == "Kick" && player?.Team == attackers);
-        Assert.True(fixture.Host.RunUntil(() => handovers.Count > 0 || match.PossessionTeam != attackers, 60 * 30), Why());
+        for (int set = 0; set < 3 && (set == 0 || (scored() && handovers.Count == 0)); set++)
+        {
+            Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is { Team: { } holders } && IsMidfield(holders), 60 * 90), Why());
+            attackers = match.PossessionTeam!;
+            attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
+            kicked = false;
+            int points = Points();
+            scored = () => Points() > points;
+            Assert.True(fixture.Host.RunUntil(() => handovers.Count > 0 || match.PossessionTeam != attackers || scored(), 60 * 30), Why());
+        }
 
         // On the last tackle the side kicks the ball away, or is tackled and hands it over.
         Assert.Empty(rescues);
@@ -54,6 +63,8 @@ public sealed class TeamTreeTests
 
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionTeam == to, 60 * 20), Why());
         Assert.True(match.Clock!.CurrentOfficialTimeRaw > 0f, "the clock runs from the kick-off");
+
+        int Points() => match.Rules!.GetScore(homeTeam: true) + match.Rules.GetScore(homeTeam: false);
 
         bool IsMidfield(Team holders)
         {

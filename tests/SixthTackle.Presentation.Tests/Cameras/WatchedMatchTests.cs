@@ -63,6 +63,16 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         Assert.True(nearest.NearestBody > 0f, $"the {nearest.Camera} camera stood {-nearest.NearestBody:0.00} m inside a player in {nearest.State}");
     }
 
+    // A kick at goal is shown from behind the kicker or beside the pitch once he stands ready at the ball; while the
+    // sides walk back into their places play's own camera follows them.
+    [Fact]
+    public void The_goal_kick_cameras_cut_in_once_the_kicker_is_ready()
+    {
+        var goalKicks = watched.Samples.Where(s => s.Camera is CameraType.Conversion or CameraType.ConversionOpposition).ToList();
+        Assert.NotEmpty(goalKicks);
+        Assert.All(goalKicks.GroupBy(s => s.Shot), shot => Assert.True(shot.First().KickerReady, $"the {shot.First().Camera} camera cut in at {shot.First().Clock:0.0} s before the kicker was ready"));
+    }
+
     [Fact]
     public void In_play_the_carrier_the_ball_and_the_nearest_defenders_stay_in_view()
     {
@@ -131,7 +141,8 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         bool InPlay,
         bool BallInView,
         bool CarrierInView,
-        bool DefendersInView);
+        bool DefendersInView,
+        bool KickerReady);
 
     /// <summary>The broadcast match, played once for all the tests of the class.</summary>
     public sealed class WatchedMatch : IDisposable
@@ -260,7 +271,8 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                 inPlay,
                 InView(match.Ball.EffectivePosition),
                 carrier is null || InView(carrier.Transform.Position + (Vector3.UnitY * 0.9f)),
-                defendersInView);
+                defendersInView,
+                match.PossessionTeam?.ActivePlayerList.Any(p => p.PlayerAI?.IsEventActive("KickReady") == true) == true);
         }
 
         // Metres from the camera to the surface of a player standing at the given foot position; below 0 is inside him.

@@ -38,7 +38,7 @@ public static class PlayerLogicTree
     // quality, 0 to 1). A tackler goes in only when he would all but surely reach the carrier: a dive launched at
     // a carrier it would just fail to reach is decided at its contact by a poor draw, and missed.
     private const float kTackleLookSeconds = 0.1f;
-    private const float kCloseInUtility = 0.85f;
+    private const float kCloseInUtility = 0.75f;
 
     // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
     private const float kIdleReviewSeconds = 0.25f;
@@ -194,9 +194,11 @@ public static class PlayerLogicTree
             Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Ruck }, UnionBranches.PickAndGoFromRuck(v)),
             Sequence(new CompareMatchState { Match = v.Match, State = Match.MatchState.Maul }, UnionBranches.PickAndGoFromMaul(v)));
 
-    // He runs to where the ball can be taken, catching it on the full if it is still in the air, else picking it up.
+    // He runs to where the ball can be taken, catching it on the full if it is still in the air, else picking it up;
+    // only in play, so that a ball stopped for a scrum or a restart is left where the referee put it.
     private static Node ChaseBall(PlayerTreeVariables v) =>
         FirstToFinish(
+            WaitUntil(Invert(new CompareMatchState { Match = v.Match, State = Match.MatchState.OpenPlay })),
             new GoToBall { Event = v.PlayerEvent, Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency },
             Sequence(
                 new CatchKickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
