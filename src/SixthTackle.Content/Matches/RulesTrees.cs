@@ -312,20 +312,8 @@ public static partial class RulesTrees
             .Named("Tackle the carrier");
 
     // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
-    private static Node TackledInHisOwnInGoal(Laws laws)
-    {
-        var o = laws.Out;
-        return Sequence(
-            new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
-            new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
-            new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
-            new GetTeamFromPlayer { Player = laws.Tackled, TargetVariable = o.Cells.Side },
-            new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
-            new GetTeamFromPlayer { Player = laws.Tackled, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
-            Whistle(laws, "TackledInGoal", o.Cells.OtherSide, Match.MatchState.Dropout),
-            DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f))
-            .Named("Tackled in his own in-goal");
-    }
+    private static Node TackledInHisOwnInGoal(Laws laws) =>
+        Sequence(DefendersDropOutFromTheirInGoal(laws, laws.Tackled, "TackledInGoal")).Named("Tackled in his own in-goal");
 
     // A defender who grounds the ball behind his own try line has made it dead there: his side drops out from under
     // its posts, as when he is tackled there.
@@ -333,19 +321,31 @@ public static partial class RulesTrees
     {
         var o = laws.Out;
         return Sequence(
-            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
-            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
-            new GetBallPossession { Ball = laws.Ball, Target = o.Player },
-            new IsActingSpecific { Player = o.Player, ActionName = "Touchdown" },
+            [
+                new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+                new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+                new GetBallPossession { Ball = laws.Ball, Target = o.Player },
+                new IsActingSpecific { Player = o.Player, ActionName = "Touchdown" },
+                .. DefendersDropOutFromTheirInGoal(laws, o.Player, "IntoDeadDefensive"),
+            ])
+            .Named("Grounded in his own in-goal");
+    }
+
+    // With the ball in his own in-goal in the hands of a defender, play stops for his side's drop-out from under its posts.
+    private static Node[] DefendersDropOutFromTheirInGoal(Laws laws, SharedPlayer holder, string message)
+    {
+        var o = laws.Out;
+        return
+        [
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
             new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
             new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.Cells.Spot, TargetVariable = o.Defenders },
-            new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Cells.Side },
+            new GetTeamFromPlayer { Player = holder, TargetVariable = o.Cells.Side },
             new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
-            new GetTeamFromPlayer { Player = o.Player, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
-            Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Dropout),
-            DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f))
-            .Named("Grounded in his own in-goal");
+            new GetTeamFromPlayer { Player = holder, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            Whistle(laws, message, o.Cells.OtherSide, Match.MatchState.Dropout),
+            DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f),
+        ];
     }
 
     // Held up over the line, the ball not grounded: the attackers play the ball ten metres out, and the tackle counts.
