@@ -154,9 +154,13 @@ public static class PanelParts
         obj.AddComponent(new UiRect().Fill());
         obj.AddComponent(new UiImage { Colour = new Colour(0f, 0f, 0f, 0f) });
         var button = obj.AddComponent(new VirtualButton { NormalColor = new Colour(0f, 0f, 0f, 0f), PressedColor = new Colour(1f, 1f, 1f, 0.05f), ButtonActions = [DownAction(action)] });
+        // The hint stands on a plate of its own, so it reads over the sky, the crowd or snow.
         var hint = new EngineObject("Hint", obj);
         hint.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(420f, kFullScreenHintHeight), new Vector2(0f, Theme.Margin)));
-        TermLabel.Attach(hint.AddComponent(new UiText { Size = (float)TextSize.Body, Bold = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        hint.AddComponent(new UiImage { Colour = Theme.Card, CornerRadius = kFullScreenHintHeight * 0.5f, Outline = Theme.CardEdge, CatchesPointer = false });
+        var text = new EngineObject("Text", hint);
+        text.AddComponent(new UiRect().Fill());
+        TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Body, Bold = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
         return button;
     }
 
