@@ -46,16 +46,15 @@ public sealed class CarrierChoiceTests
     }
 
     // Caught from the opponents' kick deep in his own half with their chasers round him and nobody to pass to, he
-    // kicks it straight back down-field.
+    // kicks it back down-field.
     [Fact]
-    public void ACatcherHemmedInByTheChasersKicksItStraightBack()
+    public void ACatcherHemmedInByTheChasersKicksItBackDownField()
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         var catcher = RunWithTheKickOff(fixture, match);
 
-        // A few frames further into his run, where the spot his kick is aimed at, drawn across the field, falls
-        // down the middle.
+        // A few frames further into his run.
         fixture.Host.RunFrames(3);
         var heading = catcher.Team!.TeamHeading;
         var right = ThrowAim.Turned(heading, 90f);
@@ -85,8 +84,10 @@ public sealed class CarrierChoiceTests
 
         Assert.True(kick(), $"no kick: {match.State}, ball {ball.BallMode} held by {ball.PossessionPlayer}, his event {catcher.PlayerAI!.GetCurrentEvent()}");
         Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        // The spot is drawn anywhere across the field between 25 and 40 metres on, so the kick goes up-field but
+        // not always straight.
         var direction = ((KickEvent)catcher.PlayerAI.GetCurrentEventData()!).ReferenceDirection ?? Vector2.Zero;
-        Assert.True(Vector2.Dot(direction, heading) > 0.9f, $"kicked toward {direction}");
+        Assert.True(Vector2.Dot(direction, heading) > 0.5f, $"kicked toward {direction}");
     }
 
     // A bomb onto the opponents' twenty: the kicking side's chaser and their full-back each run for where it comes
