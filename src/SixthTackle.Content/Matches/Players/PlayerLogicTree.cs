@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
@@ -56,6 +57,9 @@ public static class PlayerLogicTree
     private const float kSubOffUrgency = 0.5f;
     private const float kSubOffSeconds = 20f;
 
+    // Seconds a player sent back to his place may take to reach it before the formation takes him from wherever he is.
+    private const float kTakeUpPlaceSeconds = 10f;
+
     public static BehaviourTree AddTo(EngineObject player)
     {
         var tree = player.AddComponent(new BehaviourTree(TreeKind.PlayerLogic));
@@ -101,6 +105,7 @@ public static class PlayerLogicTree
             Branch(v, CeremonyBranches.kMoveViaWaypointsEvent, CeremonyBranches.WalkToSpot(v)),
             Branch(v, CeremonyBranches.kPerformHakaEvent, CeremonyBranches.PerformHaka(v)),
             Branch(v, kSubOffEvent, SubOff(v)),
+            Branch(v, ResetPlayers.kResetPlayerEvent, TakeUpHisPlace(v)),
             Branch(v, "Touchdown", Touchdown(v)),
             Branch(v, BreakdownTouchdownTask.kEventName, BreakdownTouchdown(v)),
             Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
@@ -258,6 +263,13 @@ public static class PlayerLogicTree
         Sequence(
             Succeed(Timeout(kSubOffSeconds, new GoToLocation { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kSubOffUrgency, AtFullPace = true, FacingUrgency = 1f })),
             new DisablePlayer { Player = v.Player });
+
+    // Sent on as a substitute, or sent back to his spot by his side, he starts afresh, onside and in play, and
+    // walks to the spot he is given, facing the way it says; from there he keeps his place as any other player.
+    private static Node TakeUpHisPlace(PlayerTreeVariables v) =>
+        Sequence(
+            new ResetPlayer { Player = v.Player },
+            Succeed(Timeout(kTakeUpPlaceSeconds, new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kFormationUrgency, FacingUrgency = 1f })));
 
     // With no event he keeps his place: in the line in play, on his spot at a restart, still while play is
     // stopped, and left to whoever steers him while he is controlled or in a breakdown. Offside at a
