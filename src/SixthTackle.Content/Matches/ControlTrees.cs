@@ -51,6 +51,10 @@ public static class ControlTrees
     private const float kPassNearestThreatMultiplier = 0.7f;
     private const float kPassVariety = 0.3f;
 
+    // The same for a forward taking the ball up early in the set.
+    private const float kHitUpPassMinimumThreat = 6f;
+    private const float kHitUpPassNearestThreatMultiplier = 0.5f;
+
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat: with a
     // team-mate in reach, a little under half the time he gets the ball away, about one offload in four sets.
     private const float kOffloadLookSeconds = 0.3f;
@@ -257,8 +261,22 @@ public static class ControlTrees
                     new GoInDirection { Player = c.Player, MovementController = c.MovementController, Direction = c.InputAxes, Urgency = c.InputIntensity },
                     Succeed(KickOnTheLastTackle(c)),
                     Repeat(Sequence(Wait(kGroundingCheckSeconds), Succeed(GroundItWhenPressedOrCentral(c)))),
-                    Repeat(Sequence(Wait(c.ThinkTime), Succeed(ChooseAnOption(c)))))))
+                    Repeat(Sequence(Wait(c.ThinkTime), WeighTheHitUp(c), Succeed(ChooseAnOption(c)))))))
             .Named("Carry the ball");
+
+    // A forward carrying in the first two tackles of the set is taking the ball up: he looks to pass only when
+    // tacklers crowd him, and a single tackler squaring up to him is one to run at.
+    private static Node WeighTheHitUp(Controlled c) =>
+        Succeed(Selector(
+            Sequence(
+                new PlayerIsAForward { Player = c.Player },
+                new GetTacklePhase { Match = c.Match, Phase = c.TacklePhase },
+                Selector(Compare(c.TacklePhase, 0), Compare(c.TacklePhase, 1)),
+                Set(c.PassMinimumThreat, kHitUpPassMinimumThreat),
+                Set(c.PassNearestThreatMultiplier, kHitUpPassNearestThreatMultiplier)),
+            Sequence(
+                Set(c.PassMinimumThreat, kPassMinimumThreat),
+                Set(c.PassNearestThreatMultiplier, kPassNearestThreatMultiplier))));
 
     // A dummy half who takes the ball on the last tackle has known it is his to kick while it was played: he
     // kicks at once, before the defence is on him.
@@ -346,10 +364,10 @@ public static class ControlTrees
             Player = c.Player,
             PlayerAnimatorManager = c.AnimatorManager,
             ThreatValue = c.Threat,
-            MinimumThreat = kPassMinimumThreat,
+            MinimumThreat = c.PassMinimumThreat,
             ThreatMultiplier = kPassThreatMultiplier,
             ThreatHighestIndividual = c.ThreatHighest,
-            ThreatHighestMultiplier = kPassNearestThreatMultiplier,
+            ThreatHighestMultiplier = c.PassNearestThreatMultiplier,
             TryLineIgnoreOffset = kPassTryLineIgnoreOffset,
             UtilityVariableRange = new MinMaxRangeFloat(0f, kPassVariety),
         };
@@ -610,6 +628,13 @@ public static class ControlTrees
         public SharedFloat ThreatAhead { get; } = new();
 
         public SharedFloat ThreatHighest { get; } = new();
+
+        /// <summary>How pressed the carrier must be before he looks to pass, and how much the nearest tackler presses him.</summary>
+        public SharedFloat PassMinimumThreat { get; } = new();
+
+        public SharedFloat PassNearestThreatMultiplier { get; } = new();
+
+        public SharedInt TacklePhase { get; } = new();
 
         public SharedVector2 Avoidance { get; } = new();
 

@@ -53,6 +53,12 @@ public sealed class PlayerIsOnside : PlayerCondition
     protected override bool Test(Player? player) => player is { Onside: true };
 }
 
+/// <summary>He plays in the forwards.</summary>
+public sealed class PlayerIsAForward : PlayerCondition
+{
+    protected override bool Test(Player? player) => player?.PlayerPosition.IsForwardPosition() == true;
+}
+
 public sealed class InFormation : PlayerCondition
 {
     protected override bool Test(Player? player) => player?.PlayerAI is { InFormation: true };
