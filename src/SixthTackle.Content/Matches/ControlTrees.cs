@@ -82,12 +82,13 @@ public static class ControlTrees
 
     // Metres short of the try line, from behind his own forty and within his reach, from which he may kick for touch
     // in the opponents' twenty; the kick comes down this far in from touch and short of the line, on his side of
-    // the pitch, low enough to run on out after its bounce.
-    private const float kFortyTwentyNearest = 62f;
-    private const float kFortyTwentyFarthest = 75f;
-    private static readonly Vector2 s_fortyTwentyNearestLanding = new(3f, 6f);
-    private static readonly Vector2 s_fortyTwentyFarthestLanding = new(7f, 14f);
-    private const float kFortyTwentyElevation = 35f;
+    // the pitch, low enough to run on out after its bounce. No kick carries fifty metres in the air, so it is
+    // aimed to land just short of the twenty and close to touch, and its bounce takes it out across the corner.
+    private const float kFortyTwentyNearest = 60f;
+    private const float kFortyTwentyFarthest = 68f;
+    private static readonly Vector2 s_fortyTwentyNearestLanding = new(0.5f, 12f);
+    private static readonly Vector2 s_fortyTwentyFarthestLanding = new(1.5f, 18f);
+    private const float kFortyTwentyElevation = 30f;
 
     // Metres in from the touch lines the last-tackle kick is kept.
     private const float kLastTackleKickTouchMargin = 10f;
