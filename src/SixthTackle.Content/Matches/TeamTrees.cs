@@ -297,7 +297,7 @@ public static partial class TeamTrees
                     Wait(kTackleCountSeconds),
                     Succeed(Selector(
                         Sequence(new ComparePossession { Team = side.Team, Compare = true }, PlayItToTheDummyHalf(side)),
-                        Sequence(MarkTheBall(side), MarkTheBall(side)))),
+                        Sequence(EndTheDefensiveRoles(side), MarkTheBall(side), MarkTheBall(side)))),
                     Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))),
                     new EndBreakdowns
                     {
@@ -321,6 +321,17 @@ public static partial class TeamTrees
                     new AddToBreakdown { Match = side.Match, Responder = side.HalfBack, HalfBack = true, Ensure = true }),
                 Timeout(kTackleCountSeconds, new GetBreakdownHalfBack { Team = side.Team, Responder = side.HalfBack })),
             new FirePossessionBaseEventOnPlayer { Match = side.Match, TargetPlayer = side.HalfBack, EventValues = new BaseEvent { EventName = SetPieceBranches.kDummyHalf } });
+
+    // The tackle is over: its chasers and the tracker go back ten metres with the rest of the line instead of
+    // standing over the tackled player, and new ones are chosen once the ball is played.
+    private static Node EndTheDefensiveRoles(Side side) =>
+        Sequence(
+            EndRole(side, "ChasePlayer"),
+            EndRole(side, "TrackPlayer"),
+            new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.SecondChaser, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.CloseDefender, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.Nobody });
 
     private static Node MarkTheBall(Side side) =>
         Sequence(
