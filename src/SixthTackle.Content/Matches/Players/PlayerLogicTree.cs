@@ -295,8 +295,8 @@ public static class PlayerLogicTree
                 new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f }))
             .Named("Keep his place");
 
-    // While his side's kick is in the air, or loose after it with nobody yet on it, he runs up in the line at full
-    // pace, so that the side chases together and meets the catcher.
+    // While his side's kick is in the air he runs up in the line at full pace, so that the side chases together
+    // and meets the catcher.
     private static Node ChaseHisSidesKick(PlayerTreeVariables v)
     {
         var ball = new SharedBall();
@@ -304,7 +304,7 @@ public static class PlayerLogicTree
             new CompareMatchState { Match = v.Match, State = Match.MatchState.OpenPlay },
             new ComparePossession { Team = v.Team, Compare = true },
             new GetBall { Match = v.Match, Ball = ball },
-            Selector(new CompareBallMode { Ball = ball, Mode = Ball.Mode.Kicked }, new CompareBallMode { Ball = ball, Mode = Ball.Mode.Loose }),
+            new CompareBallMode { Ball = ball, Mode = Ball.Mode.Kicked },
             new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f })
             .Named("Chase his side's kick");
     }
