@@ -52,8 +52,8 @@ public static class ControlTrees
     private const float kPassVariety = 0.3f;
 
     // The same for a forward taking the ball up early in the set.
-    private const float kHitUpPassMinimumThreat = 6f;
-    private const float kHitUpPassNearestThreatMultiplier = 0.5f;
+    private const float kHitUpPassMinimumThreat = 5.5f;
+    private const float kHitUpPassNearestThreatMultiplier = 0.55f;
 
     // Seconds held in a tackle before the carrier looks for an offload, and the score an offload must beat: with a
     // team-mate in reach, a little under half the time he gets the ball away, about one offload in four sets.
