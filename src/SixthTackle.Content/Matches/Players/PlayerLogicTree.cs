@@ -33,6 +33,7 @@ public static class PlayerLogicTree
     private const float kSupportUrgency = 0.85f;
     private const float kTrackUrgency = 0.75f;
     private const float kFormationUrgency = 0.7f;
+    private const float kRetreatUrgency = 1f;
     private const float kFacingUrgency = 0.5f;
 
     // Seconds between a chaser's looks at whether to tackle, and the score a tackle must beat (grab or dive
@@ -40,6 +41,10 @@ public static class PlayerLogicTree
     // a carrier it would just fail to reach is decided at its contact by a poor draw, and missed.
     private const float kTackleLookSeconds = 0.1f;
     private const float kCloseInUtility = 0.75f;
+
+    // A retreating player starts to brake this many times later than the room he needs to stop would have him do
+    // in line: he runs hard until he is close to his place.
+    private const float kRetreatSlowRange = 1f;
 
     // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
     private const float kIdleReviewSeconds = 0.25f;
@@ -267,7 +272,8 @@ public static class PlayerLogicTree
             Succeed(Timeout(kTakeUpPlaceSeconds, new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kFormationUrgency, FacingUrgency = 1f })));
 
     // With no event he keeps his place: in the line in play, on his spot at a restart, still while play is
-    // stopped, and left to whoever steers him while he is controlled or in a breakdown.
+    // stopped, and left to whoever steers him while he is controlled or in a breakdown. Offside at a
+    // play-the-ball, he hurries back the ten metres to be onside before the ball is played.
     private static Node Idle(PlayerTreeVariables v) =>
         FirstToFinish(
             WaitUntil(new IsEventDefined { Event = v.PlayerEvent }),
@@ -278,6 +284,10 @@ public static class PlayerLogicTree
                 Sequence(
                     new CompareMatchRestartOfPlay { Match = v.Match, RestartOfPlay = true },
                     new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, Range = 0.5f, IsRestart = true }),
+                Sequence(
+                    new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall },
+                    Invert(new PlayerIsOnside { Player = v.Player }),
+                    new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kRetreatUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kRetreatSlowRange }),
                 new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f }))
             .Named("Keep his place");
 
