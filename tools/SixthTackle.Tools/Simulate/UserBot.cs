@@ -8,8 +8,8 @@ namespace SixthTackle.Tools.Simulate;
 
 /// <summary>
 /// Plays the user's side through the keyboard alone, or the pad alone, as a competent person would: run hard at
-/// the line and into the widest gap, pass now and then to a man in space beside and behind the carrier as a
-/// tackler closes, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
+/// the line and into the widest gap, pass now and then (once in a set at most) to a man in space beside and
+/// behind the carrier as a tackler closes, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
 /// buttons once close, take the tap at the side's penalties, and take every restart and kick at goal once its
 /// kicker stands ready at the ball, holding the kick button for power. A pass is asked for while the tackler is still a few strides off: asked a reaction
 /// time after he came close, it mostly went as the tackle landed. The arrows, or the left stick, read as the match
@@ -48,7 +48,7 @@ public sealed class UserBot
 
     // When the carrier passes: once he has had the ball this long, with no gap ahead (no line of his clear by this
     // much) and the nearest opponent ahead of him this close, to a team-mate this far behind him, this far to his
-    // side, and with no opponent this near him; once in a tackle at most.
+    // side, and with no opponent this near him; once in a set of tackles at most.
     private const int kSettleFrames = 45;
     private const float kHemmedInMetres = 3f;
     private const float kPassWhenTacklerWithinMetres = 4f;
@@ -95,7 +95,7 @@ public sealed class UserBot
     private Key? _kickSteer;
     private Player? _carrier;
     private int _carryFrames;
-    private bool _passedThisTackle;
+    private bool _passedThisSet;
     private int _framesSincePass = int.MaxValue / 2;
 
     public UserBot(InputSystem input, Team team, Hands hands = Hands.Keyboard)
@@ -241,6 +241,7 @@ public sealed class UserBot
         if (match.PossessionTeam != _team)
         {
             _setInHand = false;
+            _passedThisSet = false;
         }
 
         if (state != _lastState)
@@ -252,7 +253,6 @@ public sealed class UserBot
             _tappedThisState = false;
             _choseThisState = false;
             _kickCounted = false;
-            _passedThisTackle = false;
             _kickerWasReady = false;
             _kickHoldLeft = 0;
         }
@@ -328,7 +328,7 @@ public sealed class UserBot
         if (PassSide(match, carrier) is { } pass)
         {
             Want(pass);
-            _passedThisTackle = true;
+            _passedThisSet = true;
             _framesSincePass = 0;
             PassesAsked++;
             return;
@@ -344,7 +344,7 @@ public sealed class UserBot
     // side of the team-mate behind him with the most room about him, when one has room enough; null for no pass.
     private Key? PassSide(Match match, Player carrier)
     {
-        if (_passedThisTackle || _carryFrames < kSettleFrames || _team.OpposingTeam is not { } opponents)
+        if (_passedThisSet || _carryFrames < kSettleFrames || _team.OpposingTeam is not { } opponents)
         {
             return null;
         }
