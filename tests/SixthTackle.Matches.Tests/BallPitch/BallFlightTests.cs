@@ -67,6 +67,26 @@ public sealed class BallFlightTests
         Assert.InRange(Vector3.Distance(ball.Position, target), 0f, 0.15f);
     }
 
+    // A target with nothing across the ground to cover: the ball goes straight up to its height, stays where it is,
+    // or drops to it, rather than flying off on a flight of no time at all.
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(0f)]
+    [InlineData(-0.5f)]
+    public void AThrowToASpotStraightAboveOrBelowTheBallRisesOrFallsToIt(float rise)
+    {
+        using var f = new BallPitchFixture();
+        var ball = f.Ball;
+        ball.Position = new Vector3(3f, 1.2f, -2f);
+        var target = ball.Position + new Vector3(0f, rise, 0f);
+        float time = ball.ThrowBallToTarget(target, pitchLateralSpeed: 10f, maximumSpeed: 20f, targeted: true);
+
+        Assert.True(float.IsFinite(time) && time >= 0f, $"flight of {time} s");
+        Assert.True(float.IsFinite(ball.Body!.Velocity.Length()), $"thrown at {ball.Body.Velocity}");
+        f.Run((int)MathF.Round(time * 60f));
+        Assert.InRange(Vector3.Distance(ball.Position, target), 0f, 0.15f);
+    }
+
     [Theory]
     [InlineData(5f, 0f)]
     [InlineData(8f, 0f)]

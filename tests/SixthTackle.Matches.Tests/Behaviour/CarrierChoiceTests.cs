@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
@@ -54,9 +55,6 @@ public sealed class CarrierChoiceTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         var catcher = RunWithTheKickOff(fixture, match);
 
-        // A few frames further into his run, where the spot his kick is aimed at, drawn across the field, falls
-        // down the middle.
-        fixture.Host.RunFrames(3);
         var heading = catcher.Team!.TeamHeading;
         var right = ThrowAim.Turned(heading, 90f);
         var opponents = catcher.Team.OpposingTeam!.ActivePlayerList;
@@ -79,14 +77,26 @@ public sealed class CarrierChoiceTests
         catcher.PlayerPossession.PossessBall(ball);
         Assert.True(ball.IsHeldOnTheFull(), $"{ball.PreviousBallMode} then {ball.BallMode}");
 
-        // He sets about it at his first look, before the chasers, a step or two off, can charge it down.
+        // He sets about it at his first look, before the chasers, a step or two off, can charge it down. The kick
+        // down-field lands anywhere across it, so it is the option his side's control tree took that tells a kick
+        // straight back from any other kick; what it took before the catch is forgotten.
+        var control = catcher.Team.TeamAI!.PlayerControl.BehaviorTree!;
+        control.Transitions.Clear();
+        var options = new HashSet<string>();
         var kick = new Func<bool>(() => catcher.PlayerAI!.GetCurrentEvent() == "Kick");
-        fixture.Host.RunUntil(() => kick() || ball.PossessionPlayer != catcher, 60);
+        fixture.Host.RunUntil(
+            () =>
+            {
+                options.UnionWith(StartedLabels(control));
+                return kick() || ball.PossessionPlayer != catcher;
+            },
+            60);
 
         Assert.True(kick(), $"no kick: {match.State}, ball {ball.BallMode} held by {ball.PossessionPlayer}, his event {catcher.PlayerAI!.GetCurrentEvent()}");
         Assert.Equal(Match.MatchState.OpenPlay, match.State);
+        Assert.True(options.Contains("Quick kick"), $"took {string.Join(", ", options)}");
         var direction = ((KickEvent)catcher.PlayerAI.GetCurrentEventData()!).ReferenceDirection ?? Vector2.Zero;
-        Assert.True(Vector2.Dot(direction, heading) > 0.9f, $"kicked toward {direction}");
+        Assert.True(Vector2.Dot(direction, heading) > 0f, $"kicked toward {direction}");
     }
 
     // A bomb onto the opponents' twenty: the kicking side's chaser and their full-back each run for where it comes
@@ -152,6 +162,19 @@ public sealed class CarrierChoiceTests
         Assert.True(fixture.Host.RunUntil(() => carrier.PlayerAI!.GetCurrentEvent() is null && !carrier.PlayerStateManager!.IsActing, 60 * 3));
         Assert.Same(carrier, match.Ball!.PossessionPlayer);
         return carrier;
+    }
+
+    // The labels of the named branches the tree has started among the transitions it still keeps.
+    private static IEnumerable<string> StartedLabels(BehaviourTree tree)
+    {
+        var log = tree.Transitions;
+        for (int i = 0; i < log.Count; i++)
+        {
+            if (log[i] is { Kind: TransitionKind.Started, Node.Label: { } label })
+            {
+                yield return label;
+            }
+        }
     }
 
     private static void Put(Player player, Vector2 at) => player.Transform.LocalPosition = new Vector3(at.X, 0f, at.Y);

@@ -64,9 +64,11 @@ public sealed class DefenceAndTimeUpTests
         Place(carrier, new Vector2(5f, -20f * heading));
         carrier.Transform.Forward = new Vector3(0f, 0f, heading);
         carrier.PlayerPossession.PossessBall(match.Ball!);
+        // The opponents stand well up-field, out of reach of where the kick comes down: whether it goes out is the
+        // kicker's doing, not a matter of which of them happens to stand in its way.
         foreach (var opponent in opponents.ActivePlayerList)
         {
-            Place(opponent, new Vector2(opponent.PitchPosition.X, 20f * heading));
+            Place(opponent, new Vector2(opponent.PitchPosition.X, 40f * heading));
         }
 
         // Long enough after his catch that a quick kick back is no longer on.

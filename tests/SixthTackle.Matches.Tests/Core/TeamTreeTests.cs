@@ -84,9 +84,11 @@ public sealed class TeamTreeTests
     }
 
     // Nobody swarms: in play each role is held by as many players as it has places, whatever happens to the ball.
+    // Two go at the carrier, and a third may join them once the attack is near the defence's own line.
     [Fact]
     public void EachRoleInPlayIsHeldByNoMorePlayersThanItHasPlaces()
     {
+        const string nearHisLine = "ChasePlayer in his own half";
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         var most = new Dictionary<string, int>();
@@ -102,10 +104,12 @@ public sealed class TeamTreeTests
             carriedFrames += match.Ball!.PossessionPlayer is null ? 0 : 5;
             foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
             {
+                bool inOwnHalf = match.Ball.EffectivePitchPosition.Y * team.TeamHeading.Y < 0f;
                 foreach (var role in new[] { "ChaseBall", "ChasePlayer", "SupportPlayer", "TrackPlayer" })
                 {
                     int holders = team.ActivePlayerList.Count(p => p.PlayerAI!.IsEventActive(role));
-                    most[role] = Math.Max(most.GetValueOrDefault(role), holders);
+                    string key = role == "ChasePlayer" && inOwnHalf ? nearHisLine : role;
+                    most[key] = Math.Max(most.GetValueOrDefault(key), holders);
                 }
             }
         }
@@ -113,6 +117,7 @@ public sealed class TeamTreeTests
         Assert.True(carriedFrames > 60 * 5, "the ball was carried in open play");
         Assert.Equal(1, most["ChaseBall"]);
         Assert.Equal(2, most["ChasePlayer"]);
+        Assert.InRange(most.GetValueOrDefault(nearHisLine), 2, 3);
         Assert.Equal(2, most["SupportPlayer"]);
         Assert.Equal(1, most["TrackPlayer"]);
     }

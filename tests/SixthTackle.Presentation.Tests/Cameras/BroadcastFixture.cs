@@ -94,7 +94,9 @@ public sealed class BroadcastFixture : IDisposable
             return;
         }
 
-        if (match.Ball?.PossessionPlayer is { } holder && holder.Team != match.UserTeam && ++_playFrames > seconds * 60f)
+        // A holder already grounding a try of his own scores it himself.
+        if (match.Ball?.PossessionPlayer is { } holder && holder.Team != match.UserTeam && ++_playFrames > seconds * 60f
+            && holder.PlayerAI?.GetCurrentEvent() != "Touchdown")
         {
             _tryStaged = true;
             holder.InvokeMessage(new BaseMessage("ScoreTry") { ReferencePlayer = holder, ReferenceTeam = holder.Team });

@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
@@ -32,6 +33,7 @@ public static class PlayerLogicTree
     private const float kSupportUrgency = 0.85f;
     private const float kTrackUrgency = 0.75f;
     private const float kFormationUrgency = 0.7f;
+    private const float kRetreatUrgency = 1f;
     private const float kFacingUrgency = 0.5f;
 
     // Seconds between a chaser's looks at whether to tackle, and the score a tackle must beat (grab or dive
@@ -39,6 +41,10 @@ public static class PlayerLogicTree
     // a carrier it would just fail to reach is decided at its contact by a poor draw, and missed.
     private const float kTackleLookSeconds = 0.1f;
     private const float kCloseInUtility = 0.75f;
+
+    // A retreating player starts to brake this many times later than the room he needs to stop would have him do
+    // in line: he runs hard until he is close to his place.
+    private const float kRetreatSlowRange = 1f;
 
     // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
     private const float kIdleReviewSeconds = 0.25f;
@@ -50,6 +56,9 @@ public static class PlayerLogicTree
     // at most wherever he has got to.
     private const float kSubOffUrgency = 0.5f;
     private const float kSubOffSeconds = 20f;
+
+    // Seconds a player sent back to his place may take to reach it before the formation takes him from wherever he is.
+    private const float kTakeUpPlaceSeconds = 10f;
 
     public static BehaviourTree AddTo(EngineObject player)
     {
@@ -96,6 +105,7 @@ public static class PlayerLogicTree
             Branch(v, CeremonyBranches.kMoveViaWaypointsEvent, CeremonyBranches.WalkToSpot(v)),
             Branch(v, CeremonyBranches.kPerformHakaEvent, CeremonyBranches.PerformHaka(v)),
             Branch(v, kSubOffEvent, SubOff(v)),
+            Branch(v, ResetPlayers.kResetPlayerEvent, TakeUpHisPlace(v)),
             Branch(v, "Touchdown", Touchdown(v)),
             Branch(v, BreakdownTouchdownTask.kEventName, BreakdownTouchdown(v)),
             Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
@@ -254,8 +264,16 @@ public static class PlayerLogicTree
             Succeed(Timeout(kSubOffSeconds, new GoToLocation { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kSubOffUrgency, AtFullPace = true, FacingUrgency = 1f })),
             new DisablePlayer { Player = v.Player });
 
+    // Sent on as a substitute, or sent back to his spot by his side, he starts afresh, onside and in play, and
+    // walks to the spot he is given, facing the way it says; from there he keeps his place as any other player.
+    private static Node TakeUpHisPlace(PlayerTreeVariables v) =>
+        Sequence(
+            new ResetPlayer { Player = v.Player },
+            Succeed(Timeout(kTakeUpPlaceSeconds, new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kFormationUrgency, FacingUrgency = 1f })));
+
     // With no event he keeps his place: in the line in play, on his spot at a restart, still while play is
-    // stopped, and left to whoever steers him while he is controlled or in a breakdown.
+    // stopped, and left to whoever steers him while he is controlled or in a breakdown. Offside at a
+    // play-the-ball, he hurries back the ten metres to be onside before the ball is played.
     private static Node Idle(PlayerTreeVariables v) =>
         FirstToFinish(
             WaitUntil(new IsEventDefined { Event = v.PlayerEvent }),
@@ -266,6 +284,10 @@ public static class PlayerLogicTree
                 Sequence(
                     new CompareMatchRestartOfPlay { Match = v.Match, RestartOfPlay = true },
                     new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, Range = 0.5f, IsRestart = true }),
+                Sequence(
+                    new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall },
+                    Invert(new PlayerIsOnside { Player = v.Player }),
+                    new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kRetreatUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kRetreatSlowRange }),
                 new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f }))
             .Named("Keep his place");
 

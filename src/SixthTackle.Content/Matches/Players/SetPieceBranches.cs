@@ -63,10 +63,16 @@ public static class SetPieceBranches
     private static readonly Vector3 kPutInVelocity = new(1.5f, 0f, 0f);
     private const float kPutInSpin = 90f;
 
-    /// <summary>The tackled carrier readies himself over the ball, then waits, keeping his event, for the call to roll.</summary>
+    /// <summary>
+    /// The tackled carrier readies himself over the ball, then waits, keeping his event, for the call to roll. He
+    /// stands where he was brought down while he does: the run he was making as the carrier is over, and the mark
+    /// goes where he goes.
+    /// </summary>
     public static Node PlayTheBall(PlayerTreeVariables v) =>
         WhileServing(v, kPlayTheBall, Sequence(
-            new PlayTheBallPrepareTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
+            FirstToFinish(
+                new PlayTheBallPrepareTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger },
+                Idle(v)),
             Idle(v)))
             .Named("Get up over the ball");
 

@@ -17,24 +17,38 @@ public static class TeamFormations
     // Degrees turned back toward the own try line, by row from the own end to the opponents'.
     private static readonly float[] s_depthByRow = [8f, 4f, 0f, -3f, -6f];
 
+    // Metres the full-back stands behind the line, by row from the side's own try line to the opponents': close
+    // behind it near his own line, deepest where a kick is likeliest to come over it.
+    private static readonly float[] s_coverDepthByRow = [5f, 12f, 18f, 20f, 22f];
+
     /// <summary>
     /// Open play and every state without a set-up of its own. The forwards and the half run a few metres off the
     /// carrier, not at his shoulder, so that he has room to pass and they have room to take it.
     /// </summary>
-    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", backsDepth: 4f, backsAngle: 20f, forwardsDepth: 4f, halfDepth: 4f);
+    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", new AttackShape(BacksDepth: 4f, BacksAngle: 20f, FrontDepth: 4f, HalfDepth: 4f));
 
-    public static TeamFormation Defensive { get; } = Defence("LeagueDefence", lineLength: 50f, coverDepth: 20f);
+    /// <summary>In open play the defence stands in one line across the pitch a few metres behind the ball.</summary>
+    public static TeamFormation Defensive { get; } = Defence("LeagueDefence", backsStart: kBacksStart);
 
-    /// <summary>At the play-the-ball the attack stands flatter, so the forwards can take the ball up on the run.</summary>
-    public static TeamFormation PlayTheBallAttack { get; } = Attack("LeaguePlayTheBallAttack", backsDepth: 3f, backsAngle: 12f);
+    /// <summary>
+    /// At the play-the-ball the forwards stand in twos and threes either side of the dummy half, a few metres back,
+    /// to come onto his pass; the backs stand wide and deep outside them, the wings out by the touch lines.
+    /// </summary>
+    public static TeamFormation PlayTheBallAttack { get; } = Attack("LeaguePlayTheBallAttack", new AttackShape(
+        BacksDepth: 9f, BacksAngle: 12f, BacksPower: 1f, ForwardsRadius: 3.5f, ForwardsAngle: 15f, ForwardsDepth: 1f, ForwardsLength: 12f, ForwardsPower: 1.3f));
 
-    /// <summary>At the play-the-ball the defence spreads across the whole pitch, ten metres back.</summary>
-    public static TeamFormation PlayTheBallDefence { get; } = Defence("LeaguePlayTheBallDefence", lineLength: 56f, coverDepth: 22f);
+    /// <summary>
+    /// At the play-the-ball the defence stands ten metres back in the same line as in open play, so that it moves up
+    /// as one when the ball is played: the forwards on either side of the markers, since the front line is closed to
+    /// them at a breakdown, and the backs outside them.
+    /// </summary>
+    public static TeamFormation PlayTheBallDefence { get; } = Defence("LeaguePlayTheBallDefence", backsStart: kBacksStart);
 
     /// <summary>From a scrum the backs line up wide on both sides, the forwards being bound.</summary>
-    public static TeamFormation ScrumAttack { get; } = Attack("LeagueScrumAttack", backsDepth: 6f, backsAngle: 15f);
+    public static TeamFormation ScrumAttack { get; } = Attack("LeagueScrumAttack", new AttackShape(BacksDepth: 6f, BacksAngle: 15f));
 
-    public static TeamFormation ScrumDefence { get; } = Defence("LeagueScrumDefence", lineLength: 44f, coverDepth: 18f);
+    /// <summary>At a scrum the forwards are bound, so the backs close up on it.</summary>
+    public static TeamFormation ScrumDefence { get; } = Defence("LeagueScrumDefence", backsStart: 4f);
 
     /// <summary>One pair for each match state, with formations of the team's own, since a build writes into its lines.</summary>
     public static TeamAI.MatchFormationPair[] PairsByMatchState()
@@ -57,38 +71,98 @@ public static class TeamFormations
     private static TeamAI.MatchFormationPair Pair(TeamFormation attack, TeamFormation defence) =>
         new() { AttackingFormation = attack.CopyForTeam(), DefensiveFormation = defence.CopyForTeam() };
 
-    private static TeamFormation Attack(string name, float backsDepth, float backsAngle, float forwardsDepth = 1f, float halfDepth = 1f) => new()
+    // The openside lines run from the root toward the far touch line, the blindside ones toward the near one: a line
+    // is mirrored on the left half, so an openside line is authored pointing back across to the left.
+    private static TeamFormation Attack(string name, AttackShape shape) => new()
     {
         Name = name,
-        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 20f, BackOffset = forwardsDepth, Spacing = 4f },
+        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 20f, BackOffset = shape.FrontDepth, Spacing = 4f },
         SupportLines =
         [
-            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: halfDepth, spacing: 1f),
-            Arc(TeamLineType.ForwardSupportOpenside, length: 16f, angle: 10f, startRadius: 3f, spacing: 1.5f),
-            Arc(TeamLineType.ForwardSupportBlindside, length: 16f, angle: 170f, startRadius: 3f, spacing: 1.5f),
-            Arc(TeamLineType.BackOpenside, length: 36f, angle: backsAngle, startRadius: backsDepth, spacing: 1.5f),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: 180f - backsAngle, startRadius: backsDepth, spacing: 1.5f),
+            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: shape.HalfDepth, spacing: 1f),
+            Arc(TeamLineType.ForwardSupportOpenside, length: shape.ForwardsLength, angle: 180f - shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower),
+            Arc(TeamLineType.ForwardSupportBlindside, length: shape.ForwardsLength, angle: shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower),
+            Arc(TeamLineType.BackOpenside, length: 36f, angle: 180f - shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower),
+            Arc(TeamLineType.BackBlindside, length: 25f, angle: shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower),
             Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: 15f, spacing: 1f),
         ],
     };
 
-    private static TeamFormation Defence(string name, float lineLength, float coverDepth) => new()
+    // The defensive line is flat, every man level with the root, the forwards in the middle and the backs outside,
+    // the full-back behind. Each side of the root the line runs out toward the touch line nearer it (blindside) and
+    // toward the middle (openside) only as far as there is pitch: out to a few metres from the touch line, so that
+    // near one the short side has few men or none and the rest stand on the open side.
+    private static TeamFormation Defence(string name, float backsStart) => new()
     {
         Name = name,
-        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = lineLength, BackOffset = 0f, Spacing = 5f },
+        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 2f * kForwardsReach, BackOffset = 0f, Spacing = kForwardsSpacing },
         SupportLines =
         [
-            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 90f, startRadius: 3f, spacing: 1f, deepensInOwnEnd: false),
-            Arc(TeamLineType.BackOpenside, length: 25f, angle: 0f, startRadius: 8f, spacing: 1.5f, deepensInOwnEnd: false),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: 180f, startRadius: 8f, spacing: 1.5f, deepensInOwnEnd: false),
-            Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: coverDepth, spacing: 1f, deepensInOwnEnd: false),
+            Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, alwaysOne: true, reach: kForwardsReach),
+            Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, alwaysOne: true, reach: kForwardsReach),
+            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing, alwaysOne: false),
+            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing, alwaysOne: false),
+            Cover(),
         ],
     };
 
-    // A line whose slots run out from the root at the angle, shaped zone by zone: the blindside lines, authored as
-    // 180 degrees less the openside angle, turn back the other way. Lines along the pitch keep their angle, and a
+    // Metres from the middle of the pitch to a touch line, and the metres in from it that the formation keeps spots.
+    private const float kHalfWidth = 34f;
+    private const float kTouchMargin = 2f;
+
+    // The forwards stand from beside the markers out to the reach either side, a line having room for all of them;
+    // the backs from their start outward.
+    private const float kForwardsStart = 2.5f;
+    private const float kForwardsReach = 12f;
+    private const float kForwardsSpacing = 1.5f;
+    private const float kBacksStart = 14f;
+    private const float kBacksSpacing = 4f;
+
+    // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
+    private const float kWingRoom = 2f;
+
+    // A flat line running out from the root, its length column by column the room there is on its side. A forwards'
+    // line keeps a slot even against the touch line, for the man beside the markers; a backs' line there has none.
+    private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, bool alwaysOne, float reach = float.PositiveInfinity)
+    {
+        var zones = new TeamLineZoneDefinition[TeamLineZoneDefinition.kXDivisionCount * TeamLineZoneDefinition.kYDivisionCount];
+        for (int column = 0; column < TeamLineZoneDefinition.kXDivisionCount; column++)
+        {
+            // The root stands this far from the middle, so the touch line is nearer on one side and further on the other.
+            float fromMiddle = kHalfWidth * column / (TeamLineZoneDefinition.kXDivisionCount - 1);
+            float room = (openside ? kHalfWidth + fromMiddle : kHalfWidth - fromMiddle) - kTouchMargin - kWingRoom - start;
+            float length = Math.Clamp(room, alwaysOne ? spacing : 0f, reach - start);
+            for (int row = 0; row < TeamLineZoneDefinition.kYDivisionCount; row++)
+            {
+                zones[(row * TeamLineZoneDefinition.kXDivisionCount) + column] = new TeamLineZoneDefinition(length, openside ? 180f : 0f, 0f, 0f);
+            }
+        }
+
+        return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = start, Spacing = spacing, Power = 1f };
+    }
+
+    // The full-back's line, straight back from the root, deeper up the pitch.
+    private static TeamArcLine Cover()
+    {
+        var zones = new TeamLineZoneDefinition[TeamLineZoneDefinition.kXDivisionCount * TeamLineZoneDefinition.kYDivisionCount];
+        for (int row = 0; row < TeamLineZoneDefinition.kYDivisionCount; row++)
+        {
+            for (int column = 0; column < TeamLineZoneDefinition.kXDivisionCount; column++)
+            {
+                zones[(row * TeamLineZoneDefinition.kXDivisionCount) + column] = new TeamLineZoneDefinition(kCoverLength, 90f, 0f, s_coverDepthByRow[row]);
+            }
+        }
+
+        return new TeamArcLine { LineType = TeamLineType.FullBack, LineZones = zones, StartRadius = 0f, Spacing = 1f };
+    }
+
+    // The full-back's line offers two slots, his the further, a metre back.
+    private const float kCoverLength = 4f;
+
+    // A line whose slots run out from the root at the angle, shaped zone by zone: the openside lines, authored as
+    // 180 degrees less the blindside angle, turn back the other way. Lines along the pitch keep their angle, and a
     // defensive line stays flat wherever it stands.
-    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing, bool deepensInOwnEnd = true)
+    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing, bool deepensInOwnEnd = true, float backOffset = 0f, float power = 2f)
     {
         bool across = deepensInOwnEnd && angle is not (90f or 270f);
         float backward = angle > 90f ? -1f : 1f;
@@ -102,6 +176,22 @@ public static class TeamFormations
             }
         }
 
-        return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = startRadius, Spacing = spacing };
+        return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = startRadius, Spacing = spacing, BackOffset = backOffset, Power = power };
     }
+
+    /// <summary>
+    /// Metres and degrees of an attacking formation: how far out from the root and how far back its lines start,
+    /// the angle back from square they run at, and how their players bunch toward the start.
+    /// </summary>
+    private readonly record struct AttackShape(
+        float BacksDepth,
+        float BacksAngle,
+        float BacksPower = 2f,
+        float ForwardsRadius = 3f,
+        float ForwardsAngle = 10f,
+        float ForwardsDepth = 0f,
+        float FrontDepth = 1f,
+        float ForwardsLength = 16f,
+        float ForwardsPower = 2f,
+        float HalfDepth = 1f);
 }

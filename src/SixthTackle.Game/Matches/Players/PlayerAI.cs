@@ -55,13 +55,14 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     public bool CanInteract => CanAct && !IsDowned && Object.ActiveInHierarchy;
 
-    private BehaviourTree? Tree => Player?.LogicBehaviorTree;
+    // Read before he is first on the pitch too, when he has not yet been set up.
+    private BehaviourTree? Tree => (Player ?? GetComponent<Player>())?.LogicBehaviorTree;
 
-    public void FireEvent(BaseEvent playerEvent) => Store(_playerEvent, playerEvent);
+    public void FireEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _playerEvent), playerEvent);
 
-    public void FireSubEvent(BaseEvent playerEvent) => Store(_playerSubEvent, playerEvent);
+    public void FireSubEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _playerSubEvent), playerEvent);
 
-    public void FireNextEvent(BaseEvent playerEvent) => Store(_nextPlayerEvent, playerEvent);
+    public void FireNextEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _nextPlayerEvent), playerEvent);
 
     public void ClearEvent(string eventName) => ClearIfNamed(_playerEvent, eventName);
 
@@ -160,6 +161,18 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     private static bool Named(BaseEvent? playerEvent, string eventName) =>
         playerEvent is not null && string.Equals(playerEvent.EventName, eventName, StringComparison.Ordinal);
+
+    // A substitute who has never been on binds his slots only as he comes on, after his side has handed him the
+    // event he comes on with; it is kept for him rather than lost.
+    private SharedBaseEvent? BoundSlot(ref SharedBaseEvent? slot)
+    {
+        if (slot is null)
+        {
+            Bind();
+        }
+
+        return slot;
+    }
 
     private static void Store(SharedBaseEvent? slot, BaseEvent playerEvent)
     {

@@ -32,6 +32,9 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
     private const float kStationarySpeedSquared = 0.001f;
     private const float kDegreesToRadians = 0.017453292f;
 
+    // Metres across the ground under which a throw's target counts as straight above or below the ball.
+    private const float kLeastThrowDistance = 0.001f;
+
     private Rigidbody? _rigidbody;
     private BallFluidForce? _fluidForce;
     private BallTrail? _trail;
@@ -310,13 +313,16 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
 
     /// <summary>
     /// Throws on the drag-free arc that reaches the target after its horizontal distance at the lateral speed, and
-    /// returns that flight time. A lob slower than 5 m/s spins tilted.
+    /// returns that flight time. A lob slower than 5 m/s spins tilted. A target with no distance across the ground
+    /// has no such arc: the ball is tossed straight up to its height, or let fall when it is not above the ball.
     /// </summary>
     public float ThrowBallToTarget(Vector3 target, float pitchLateralSpeed, float maximumSpeed, bool targeted)
     {
         var delta = target - Position;
-        float time = new Vector2(delta.X, delta.Z).Length() / pitchLateralSpeed;
-        var velocity = new Vector3(delta.X / time, (delta.Y - (0.5f * Gravity.Y * time * time)) / time, delta.Z / time);
+        float across = new Vector2(delta.X, delta.Z).Length();
+        var (time, velocity) = across >= kLeastThrowDistance
+            ? ArcAcross(delta, across / pitchLateralSpeed)
+            : TossStraightUp(delta.Y);
         if (velocity.Length() > maximumSpeed)
         {
             velocity = Vector3.Normalize(velocity) * maximumSpeed;
@@ -325,6 +331,22 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
         float angleOffset = Math.Max((5f - pitchLateralSpeed) * 45f, 0f);
         ThrowBall(velocity, pitchLateralSpeed * 360f, angleOffset, targeted, target);
         return time;
+    }
+
+    private (float Time, Vector3 Velocity) ArcAcross(Vector3 delta, float time) =>
+        (time, new Vector3(delta.X / time, (delta.Y - (0.5f * Gravity.Y * time * time)) / time, delta.Z / time));
+
+    // To the top of its rise at the height wanted; from rest, the time it takes to fall to it.
+    private (float Time, Vector3 Velocity) TossStraightUp(float rise)
+    {
+        float gravity = -Gravity.Y;
+        if (rise <= 0f)
+        {
+            return (MathF.Sqrt(-2f * rise / gravity), Vector3.Zero);
+        }
+
+        float speed = MathF.Sqrt(2f * gravity * rise);
+        return (speed / gravity, new Vector3(0f, speed, 0f));
     }
 
     /// <summary>Rolls the ball along the ground, for the play-the-ball and the scrum feed.</summary>

@@ -47,6 +47,12 @@ public sealed class PlayerIsInOwnHalf : PlayerCondition
     protected override bool Test(Player? player) => player is not null && player.RelativePitchPosition.Y < 0f;
 }
 
+/// <summary>He may take part in play: the offside rules have him onside.</summary>
+public sealed class PlayerIsOnside : PlayerCondition
+{
+    protected override bool Test(Player? player) => player is { Onside: true };
+}
+
 public sealed class InFormation : PlayerCondition
 {
     protected override bool Test(Player? player) => player?.PlayerAI is { InFormation: true };
