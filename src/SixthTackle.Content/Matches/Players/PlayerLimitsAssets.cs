@@ -41,13 +41,15 @@ public static class PlayerLimitsAssets
         return limits;
     }
 
-    // A middling club's player, part-way through a match, has his skills at about this.
-    private const float kMiddlingAttribute = 52f;
+    // A middling club's tackler and catcher, part-way through a match, have these skills: tackles fall mostly to
+    // forwards, who tackle better than backs.
+    private const float kMiddlingTackleSkill = 57f;
+    private const float kMiddlingTechnique = 54f;
 
     // A range read by an attribute that gives a middling player the value he has always had, and moves it by so much
     // for each ten points better or worse.
-    private static MinMaxRangeFloat AroundMiddling(float atMiddling, float perTenPoints) =>
-        new(atMiddling - (perTenPoints * kMiddlingAttribute / 10f), atMiddling + (perTenPoints * (100f - kMiddlingAttribute) / 10f));
+    private static MinMaxRangeFloat AroundMiddling(float atMiddling, float perTenPoints, float middling) =>
+        new(atMiddling - (perTenPoints * middling / 10f), atMiddling + (perTenPoints * (100f - middling) / 10f));
 
     private static MinMaxRangeFloat Scaled(MinMaxRangeFloat range, float share) => new(range.MinimumValue * share, range.MaximumValue * share);
 
@@ -101,7 +103,7 @@ public static class PlayerLimitsAssets
             {
                 // Metres: a pass within a metre of the hands is taken.
                 MaximumRange = 1f,
-                AbilityFactor = AroundMiddling(0.828f + (0.124f * sharpness), perTenPoints: 0.05f),
+                AbilityFactor = AroundMiddling(0.83f + (0.123f * sharpness), perTenPoints: 0.05f, kMiddlingTechnique),
                 // A catch that goes wrong is mostly a ball off the hands rather than one let go by.
                 FumbleChance = new MinMaxRangeFloat(0.5f, 0.7f + (0.2f * dull)),
             },
@@ -109,7 +111,7 @@ public static class PlayerLimitsAssets
 
         // A carrier held by one tackler, neither much the stronger, sometimes fights his way free, and the
         // struggle is settled quickly, before a second tackler or the referee settles it for him.
-        limits.StandingTackling.StruggleBreakawaySuccess = 0.12f;
+        limits.StandingTackling.StruggleBreakawaySuccess = 0.15f;
         limits.StandingTackling.GuaranteedBreakawayWeightPowerDifference = 20f;
         limits.StandingTackling.GuaranteedDownWeightPowerDifference = -5f;
         limits.StandingTackling.StruggleRange = new MinMaxRangeFloat(0.3f, 0.9f);
@@ -117,8 +119,8 @@ public static class PlayerLimitsAssets
         // A dive that reaches the carrier mostly brings him down: the laws call a tackle only once he is down, so
         // the dive, not a grab, ends most runs. A good tackler's grip is surer than a poor one's, both in the dive
         // and in the grab, by enough that a better side's defence holds visibly more often.
-        limits.DiveTackling.AbilityFactor = AroundMiddling(0.87f, perTenPoints: 0.08f);
-        limits.StandingTackling.AbilityFactor = AroundMiddling(0.955f, perTenPoints: 0.06f);
+        limits.DiveTackling.AbilityFactor = AroundMiddling(0.871f, perTenPoints: 0.08f, kMiddlingTackleSkill);
+        limits.StandingTackling.AbilityFactor = AroundMiddling(0.957f, perTenPoints: 0.06f, kMiddlingTackleSkill);
 
         // A sidestep from a carrier of good technique throws a tackler off more than a clumsy one.
         limits.DiveTackling.DodgeDirectionFactor = new MinMaxRangeFloat(0f, 0.3f);
