@@ -148,27 +148,6 @@ public sealed class CarrierChoiceTests
         Assert.True(ball.IsHeldOnTheFull());
     }
 
-    // His side's kick in the air, the kicker's team-mates with nothing else to do chase it at full pace, up to
-    // their places about where it comes down.
-    [Fact]
-    public void TheKickersSideChasesItsKickAtFullPace()
-    {
-        using var fixture = new MatchFixture();
-        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
-        var kicker = RunWithTheKickOff(fixture, match);
-        var heading = kicker.Team!.TeamHeading;
-        var ball = match.Ball!;
-        kicker.PlayerPossession.DepossessBall();
-        ball.Position = new Vector3(kicker.PitchPosition.X, 1f, kicker.PitchPosition.Y);
-        ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, heading.Y * 10f));
-        fixture.Host.RunSeconds(1f);
-
-        Assert.Equal(Ball.Mode.Kicked, ball.BallMode);
-        var chasing = kicker.Team.ActivePlayerList.Where(p => p != kicker && p.PlayerAI is { InFormation: true } brain && brain.GetCurrentEvent() is null).ToList();
-        Assert.True(chasing.Count >= 8, $"{chasing.Count} free to chase");
-        Assert.All(chasing, player => Assert.Equal(1f, Players.PlayerFixture.Controller(player).Urgency));
-    }
-
     // The kick-off taken, the player who gathers it.
     private static Player GatherTheKickOff(MatchFixture fixture, Match match)
     {

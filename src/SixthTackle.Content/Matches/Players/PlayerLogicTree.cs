@@ -8,15 +8,12 @@ using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
-using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Catching;
 using SixthTackle.Game.Matches.Skills.Kicking;
 using SixthTackle.Game.Matches.Skills.Pickups;
 using SixthTackle.Game.Matches.Skills.Touchdowns;
 using static SixthTackle.Engine.Trees.Nodes;
-using Ball = SixthTackle.Game.Matches.BallPitch.Ball;
-using CompareBallMode = SixthTackle.Game.Matches.BallPitch.CompareBallMode;
 
 namespace SixthTackle.Content.Matches.Players;
 
@@ -291,23 +288,8 @@ public static class PlayerLogicTree
                     new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall },
                     Invert(new PlayerIsOnside { Player = v.Player }),
                     new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kRetreatUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kRetreatSlowRange }),
-                ChaseHisSidesKick(v),
                 new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f }))
             .Named("Keep his place");
-
-    // While his side's kick is in the air he runs up in the line at full pace, so that the side chases together
-    // and meets the catcher.
-    private static Node ChaseHisSidesKick(PlayerTreeVariables v)
-    {
-        var ball = new SharedBall();
-        return Sequence(
-            new CompareMatchState { Match = v.Match, State = Match.MatchState.OpenPlay },
-            new ComparePossession { Team = v.Team, Compare = true },
-            new GetBall { Match = v.Match, Ball = ball },
-            new CompareBallMode { Ball = ball, Mode = Ball.Mode.Kicked },
-            new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f })
-            .Named("Chase his side's kick");
-    }
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 }
