@@ -122,7 +122,9 @@ public sealed class LiveEventTests
         Assert.NotSame(home, current.GetLeaderboard(1));
         Assert.Null(home.MyGlobalScore);
         Assert.True(home.GlobalTopScoreCount >= 1);
-        Assert.All(home.GlobalScores, row => Assert.EndsWith("(computer)", row!.UserName));
+        // The rivals are known by their identifiers, so the game can mark them in the player's language.
+        Assert.All(home.GlobalScores, row => Assert.StartsWith("computer-", row!.UserID));
+        Assert.All(home.GlobalScores, row => Assert.Matches(@"^\p{L}+ \d+$", row!.UserName));
 
         home.SetScore(5, 7);
         home.SetScore(1, 7);

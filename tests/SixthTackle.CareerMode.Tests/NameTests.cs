@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.CareerMode.Model;
@@ -32,16 +33,7 @@ public sealed class NameTests
         using (CareerRun.TakeTurn())
         {
             using var host = Start(emptyStore: true);
-            var navigation = MenuNavigation.Instance!;
-            if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
-            {
-                Click(host, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
-                host.RunSeconds(0.5f);
-                LeaveTheFirstMatch(host);
-                navigation = MenuNavigation.Instance!;
-                host.RunSeconds(1f);
-            }
-
+            var navigation = PastTheFirstMatch(host);
             Click(host, CareerPanel(host).PlayButton!);
             host.RunSeconds(1f);
             var editorScreen = navigation.CurrentMenu!;
@@ -84,6 +76,40 @@ public sealed class NameTests
             Assert.NotNull(navigation.CurrentMenu!.GetComponent<TeamManagement>());
             AssertSameLayout(host, "squad", navigation.CurrentMenu!, Rename, first, last);
         }
+    }
+
+    [Theory]
+    [InlineData(Language.English, "A", "Player")]
+    [InlineData(Language.French, "Un", "Joueur")]
+    [InlineData(Language.Spanish, "Un", "Jugador")]
+    public void A_new_player_is_offered_the_default_name_of_the_players_language(Language language, string first, string last)
+    {
+        using (CareerRun.TakeTurn())
+        {
+            using var host = Start(emptyStore: true);
+            var navigation = PastTheFirstMatch(host);
+            Terms.Current.SetLanguage(language);
+            Click(host, CareerPanel(host).PlayButton!);
+            host.RunSeconds(1f);
+            var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
+            Assert.Equal((first, last), (editor.FirstName!.Text, editor.LastName!.Text));
+        }
+    }
+
+    // A new player chooses his favourite team and plays the first match before the menus are his.
+    private static MenuNavigation PastTheFirstMatch(HeadlessHost host)
+    {
+        var navigation = MenuNavigation.Instance!;
+        if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
+        {
+            Click(host, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
+            host.RunSeconds(0.5f);
+            LeaveTheFirstMatch(host);
+            navigation = MenuNavigation.Instance!;
+            host.RunSeconds(1f);
+        }
+
+        return navigation;
     }
 
     /// <summary>

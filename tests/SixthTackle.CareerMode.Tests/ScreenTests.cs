@@ -131,6 +131,37 @@ public sealed class ScreenTests
         Assert.False(development.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void The_development_popup_holds_no_more_than_each_stage_shows_and_grows_for_the_training()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        career.GetCareerPlayer().SetMatchRatingPoints(30, CareerProgression.FixtureResult.Won);
+        var navigator = Navigator();
+        var development = CareerPlayerDevelopment.Build(navigator, null);
+        navigator.Popups.Add(development.Object);
+        navigator.PopupShow(development.Object);
+        var layer = development.Object.GetComponent<Engine.Ui.PopupLayer>()!;
+        var card = FrontEndWords.CardOf(layer)!;
+        float EmptyEdge()
+        {
+            run.Host.RunFrames(2);
+            Engine.Ui.UiSystem.Current.LayOut();
+            var box = card.ScreenBounds();
+            var shown = card.Object.GetComponentsInChildren<Engine.Ui.UiRect>().Where(r => r != card && r.Size.Y > 0f).Select(r => r.ScreenBounds()).ToList();
+            return MathF.Max(box.Max.Y - shown.Max(b => b.Max.Y), shown.Min(b => b.Min.Y) - box.Min.Y);
+        }
+
+        // The card's padding is all that lies between its content and its edge, at each stage.
+        Assert.InRange(EmptyEdge(), 0f, Engine.Ui.Widgets.Theme.CardPadding + 1f);
+        float performance = card.Size.Y;
+        layer.BackPressed.Invoke();
+        layer.BackPressed.Invoke();
+        Assert.Equal(CareerPlayerDevelopment.MenuStage.TrainingPoints, development.Stage);
+        Assert.InRange(EmptyEdge(), 0f, Engine.Ui.Widgets.Theme.CardPadding + 1f);
+        Assert.True(card.Size.Y > performance, $"the training stage ({card.Size.Y}) is no taller than the performance ({performance})");
+    }
+
     [Theory]
     [InlineData(10f, 6f)]
     [InlineData(0.3f, 0.6f)]

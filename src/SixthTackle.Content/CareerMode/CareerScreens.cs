@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SixthTackle.Content.Matches.Core;
 using SixthTackle.Content.Presentation.Characters;
@@ -31,6 +32,9 @@ public static partial class CareerScreens
 
     // The profile's portrait, name and stars need two lines, so the hub's top bar is made as tall as it.
     private const float kProfileHeight = 68f;
+
+    // The line-up's shirts, each with its place's number on the chest.
+    private const float kLineupShirtSize = 32f;
 
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu.</summary>
     public static CompetitionPanel Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
@@ -208,7 +212,7 @@ public static partial class CareerScreens
         var places = new List<Component>();
         for (int place = 0; place < HubSummary.kLineupPlaces; place++)
         {
-            var shirt = Chip((place + 1).ToString(), Theme.Loss);
+            var shirt = Shirt(Theme.Raised, kLineupShirtSize, (place + 1).ToString(CultureInfo.InvariantCulture));
             var name = Label("", TextSize.Tiny);
             name.Align = TextAlign.Middle;
             var stars = Bar(0f, Theme.Notice);
@@ -262,7 +266,7 @@ public static partial class CareerScreens
             int place = index;
             var toggle = Switch((place + 1).ToString(), on: false, _ => squad.SelectPlayer(place));
             var label = toggle.GetComponentInChildren<UiText>(includeInactive: true);
-            var shirt = Chip((place + 1).ToString(), Theme.Loss);
+            var shirt = Shirt(Theme.Raised, kLineupShirtSize, (place + 1).ToString(CultureInfo.InvariantCulture));
             var stars = Stars(0, 5);
             squad.RowToggles.Add(toggle);
             squad.PlayerShirtImage.Add(shirt);

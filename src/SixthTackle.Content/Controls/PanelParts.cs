@@ -154,9 +154,13 @@ public static class PanelParts
         obj.AddComponent(new UiRect().Fill());
         obj.AddComponent(new UiImage { Colour = new Colour(0f, 0f, 0f, 0f) });
         var button = obj.AddComponent(new VirtualButton { NormalColor = new Colour(0f, 0f, 0f, 0f), PressedColor = new Colour(1f, 1f, 1f, 0.05f), ButtonActions = [DownAction(action)] });
+        // The hint stands on a plate of its own, so it reads over the sky, the crowd or snow.
         var hint = new EngineObject("Hint", obj);
         hint.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(420f, kFullScreenHintHeight), new Vector2(0f, Theme.Margin)));
-        TermLabel.Attach(hint.AddComponent(new UiText { Size = (float)TextSize.Body, Bold = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        hint.AddComponent(new UiImage { Colour = Theme.Card, CornerRadius = kFullScreenHintHeight * 0.5f, Outline = Theme.CardEdge, CatchesPointer = false });
+        var text = new EngineObject("Text", hint);
+        text.AddComponent(new UiRect().Fill());
+        TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Body, Bold = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
         return button;
     }
 
@@ -169,10 +173,16 @@ public static class PanelParts
         // Turns about its foot, where the made swipe starts.
         lineRect.Pivot = new Vector2(0.5f, 0f);
         line.AddComponent(new UiImage { Colour = Theme.Action, CornerRadius = 4f, CatchesPointer = false });
-        var bar = new EngineObject("PowerBar", panel.Object);
-        bar.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(320f, 16f), new Vector2(0f, Theme.Margin)));
-        var fill = bar.AddComponent(new UiImage { Colour = Theme.Notice, CornerRadius = 8f, Fill = ImageFill.Horizontal, CatchesPointer = false });
-        BarCaption(bar, "Controls/AimAndPower", "← → Space", "L stick, A");
+        var plate = PowerPlate(panel);
+        var track = new EngineObject("PowerBar", plate);
+        var trackRect = track.AddComponent(new UiRect());
+        (trackRect.AnchorMin, trackRect.AnchorMax) = (Vector2.Zero, new Vector2(1f, 0f));
+        (trackRect.OffsetMin, trackRect.OffsetMax) = (new Vector2(kPlatePadding, kPlatePadding), new Vector2(-kPlatePadding, kPlatePadding + kPowerBarHeight));
+        track.AddComponent(new UiImage { Colour = Theme.Raised, CornerRadius = kPowerBarHeight * 0.5f, CatchesPointer = false });
+        var fillObj = new EngineObject("Fill", track);
+        fillObj.AddComponent(new UiRect().Fill());
+        var fill = fillObj.AddComponent(new UiImage { Colour = Theme.Notice, CornerRadius = kPowerBarHeight * 0.5f, Fill = ImageFill.Horizontal, CatchesPointer = false });
+        PlateCaption(plate, "Controls/AimAndPower", "← → Space", "L stick, A");
         return panel.Object.AddComponent(new AimPowerSwipe
         {
             AimAxis = GameInputs.kHorizontal,
@@ -257,17 +267,37 @@ public static class PanelParts
         keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
     }
 
-    // The power bar's caption fills it, its keys below it in the accent colour.
-    private static void BarCaption(EngineObject bar, string term, string key, string pad)
+    // The power bar stands on a plate at the foot of the screen, under the aim line's foot, so its caption reads
+    // over any grass, snow or night.
+    private static EngineObject PowerPlate(ActionButtonPanel panel)
     {
-        var label = new EngineObject("Label", bar);
-        label.AddComponent(new UiRect().Fill(kCaptionInset, kCaptionInset, kCaptionInset, kCaptionInset));
-        TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
-        var keyObj = new EngineObject("Key", bar);
-        keyObj.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(120f, 20f), new Vector2(0f, -22f)));
-        var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, Colour = Theme.Action, Align = TextAlign.Middle, Text = key });
+        var plate = new EngineObject("PowerPlate", panel.Object);
+        plate.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(kPlateWidth, kPlateHeight), new Vector2(0f, Theme.Margin)));
+        plate.AddComponent(new UiImage { Colour = Theme.Card, CornerRadius = Theme.ButtonCorner, Outline = Theme.CardEdge, CatchesPointer = false });
+        return plate;
+    }
+
+    // Above the bar: what to do on the left, the keys that do it on the right in the accent colour.
+    private static void PlateCaption(EngineObject plate, string term, string key, string pad)
+    {
+        float bottom = kPlatePadding + kPowerBarHeight + kPlateGap;
+        var label = new EngineObject("Label", plate);
+        label.AddComponent(new UiRect().Fill(kPlatePadding, bottom, kPlatePadding + kPlateKeysWidth, kPlatePadding));
+        TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Colour = Theme.Text, Align = TextAlign.MiddleLeft }), term);
+        var keyObj = new EngineObject("Key", plate);
+        keyObj.AddComponent(new UiRect().Fill(kPlateWidth - kPlatePadding - kPlateKeysWidth, bottom, kPlatePadding, kPlatePadding));
+        var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, Colour = Theme.Action, Align = TextAlign.MiddleRight, Text = key });
         keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
     }
+
+    // The plate of the power bar: its caption's line over the bar, inside a padding; it stays below the aim line's
+    // foot (15% of the screen's height).
+    private const float kPlateWidth = 460f;
+    private const float kPlatePadding = 10f;
+    private const float kPlateGap = 6f;
+    private const float kPlateKeysWidth = 90f;
+    private const float kPowerBarHeight = 10f;
+    private const float kPlateHeight = (2f * kPlatePadding) + kPowerBarHeight + kPlateGap + 16f;
 
     private const float kKeyCapWidth = 46f;
     private const float kKeyCapHeight = 16f;

@@ -27,6 +27,9 @@ public static class TeamManagementLayout
 
     /// <summary>A row's chips: the cards are upright slips, the other marks squares, units.</summary>
     private const float kMarkSize = 20f;
+
+    // A shirt large enough for its light edge to show round a dark kit.
+    private const float kShirtSize = 24f;
     private const float kCardWidth = 12f;
 
     private static readonly string[] s_statTerms =
@@ -100,7 +103,7 @@ public static class TeamManagementLayout
     private static Toggle PlayerRow(GameMatchUITeamManagement screen, ToggleGroup group, int index)
     {
         var player = new InGameTeamManagementPlayer();
-        var shirt = Icon(Icons.Shirt(), Theme.Text);
+        var shirt = Shirt(Theme.Text, kShirtSize);
         player.PlayerShirtImage = shirt;
         var injured = Chip("+", Theme.Loss).Sized(kMarkSize, kMarkSize);
         var subbed = Chip("", Theme.QuietText).Sized(kMarkSize, kMarkSize);

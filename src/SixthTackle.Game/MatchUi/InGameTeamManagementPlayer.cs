@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 
 namespace SixthTackle.Game.MatchUi;
 
@@ -32,7 +33,7 @@ public sealed class InGameTeamManagementPlayer : Component
     public void SetPlayerInfo(string fullName, Colour teamColor, int shirtNumber, int condition, bool isInjured, bool hasBeenSubbed, bool hasYellowCard, bool hasRedCard)
     {
         PlayerName?.Text = fullName;
-        PlayerShirtImage?.Colour = teamColor;
+        PlayerShirtImage?.ShowKit(teamColor);
         PlayerShirtNumber?.Text = HudTexts.Number(shirtNumber);
         Injured?.SetActive(isInjured);
         Subbed?.SetActive(hasBeenSubbed);

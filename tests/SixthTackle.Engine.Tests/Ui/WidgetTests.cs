@@ -92,6 +92,37 @@ public sealed class WidgetTests
         Assert.Equal(["A", "B"], hints.Caps.Select(c => c.Cap.Text));
     }
 
+    [Theory]
+    [InlineData("#141414")]
+    [InlineData("#14213D")]
+    [InlineData("#F2F1EC")]
+    [InlineData("#C8102E")]
+    public void AShirtOfAnyKitShowsOnACardAndItsNumberReadsOnTheKit(string kit)
+    {
+        using var bench = new UiBench();
+        var shirt = Shirt(Theme.Text, 32f, "7");
+        shirt.ShowKit(Engine.Maths.Colour.FromHex(kit));
+
+        // Each path as it is painted, over the card: one at least stands out from the card as large text must.
+        var painted = shirt.Sprite!.Drawing!.Paths.Select(p => Over(p.Paint.Resolve(shirt.Primary, shirt.Secondary) * shirt.Colour, Theme.Card));
+        Assert.True(painted.Max(c => Contrast(c, Theme.Card)) >= 3f, $"a {kit} shirt fades into the card");
+        var number = shirt.GetComponentInChildren<UiText>(includeInactive: true)!;
+        Assert.Equal("7", number.Text);
+        Assert.True(Contrast(number.Colour, Engine.Maths.Colour.FromHex(kit)) >= 4.5f, $"the number on a {kit} shirt does not read");
+    }
+
+    private static Engine.Maths.Colour Over(Engine.Maths.Colour top, Engine.Maths.Colour under) =>
+        new((top.R * top.A) + (under.R * (1f - top.A)), (top.G * top.A) + (under.G * (1f - top.A)), (top.B * top.A) + (under.B * (1f - top.A)));
+
+    // The ratio of two colours' relative luminances, as legibility guides measure it.
+    private static float Contrast(Engine.Maths.Colour a, Engine.Maths.Colour b)
+    {
+        static float Channel(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Engine.Maths.Colour c) => (0.2126f * Channel(c.R)) + (0.7152f * Channel(c.G)) + (0.0722f * Channel(c.B));
+        var (la, lb) = (Luminance(a), Luminance(b));
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
     [Fact]
     public void APopupFrameCoversTheScreenAndOpensOnItsFirstButton()
     {

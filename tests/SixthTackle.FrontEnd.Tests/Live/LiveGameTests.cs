@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Screens.Live;
 using SixthTackle.Game.FrontEnd.Flow;
@@ -130,6 +131,27 @@ public sealed class LiveGameTests
         Assert.Equal(balance, EnergyController.Instance.CurrentBalance);
         Assert.Same(active, ChampionshipManager.Instance.ActiveChampionship);
         Assert.False(BetterSceneLoader.Instance!.IsLoading);
+    }
+
+    [Fact]
+    public void TheBoardsMarkTheComputerRivalsInThePlayersLanguageButNotThePlayer()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var teams = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Teams!;
+        var home = CloudInterface.GetTeamDataForEvent(teams, home: true, EventKind.Current)!;
+
+        // A score beyond every rival's puts the player's own row at the top of the home side's board.
+        CloudInterface.SendScoreForPlayersTeam(won: true, 1000, home, favouriteTeamId: 0);
+        Terms.Current.SetLanguage(Language.French);
+        var screen = run.Navigation.Menus.Single(m => m.Name == "LiveGames");
+        run.Navigation.NavigateForward(screen);
+        run.WaitForMenus();
+
+        var rows = screen.GetComponentInChildren<LiveGames>()!.HomeInfluencers;
+        var own = Assert.Single(rows, r => r.Highlighted);
+        Assert.DoesNotContain("(", own.UserName!.Text, StringComparison.Ordinal);
+        Assert.All(rows.Where(r => r != own), r => Assert.Matches(@"^\p{L}+ \d+ \(ordinateur\)$", r.UserName!.Text));
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public static class ControlsShots
             // The breakdown's buttons carry the longest captions; the open play's row is the fullest, the kick in the corner.
             new($"overlay/buttons/{language.Code()}", stage => ShowPanel(stage, language, ControlNames.kRuckMaulWithPassing)),
             new($"overlay/attack-buttons/{language.Code()}", stage => ShowPanel(stage, language, ControlNames.kOpenPlayAttack)),
+
+            // The aim line and power bar of a kick at goal, with the caption that says how to use them.
+            new($"overlay/kick-aim/{language.Code()}", stage => ShowPanel(stage, language, ControlNames.kConversionKickSwipe)),
         }),
         new("overlay/touch-tackle", stage => PlayByTouchUntil(stage, hands => hands.IsHolding(ControlNames.kTackleBegin) && hands.IsOnStick)),
         new("overlay/touch-flick", stage => PlayByTouchUntil(stage, hands => hands.FlickMovesLeft == 1)),

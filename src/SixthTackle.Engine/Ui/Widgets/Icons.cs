@@ -5,6 +5,11 @@ namespace SixthTackle.Engine.Ui.Widgets;
 /// <summary>The interface's vector icons and badge shapes. Badge shapes paint in the two team slots.</summary>
 public static class Icons
 {
+    /// <summary>The light edge of every shirt icon.</summary>
+    public static readonly Colour ShirtEdge = new(1f, 1f, 1f, 0.6f);
+
+    private const float kShirtEdge = 3.5f;
+
     public static VectorDrawing Shield() =>
         new VectorDrawing(100f, 112f)
             .Path(Colour.White, p => ShieldOutline(p, 0f))
@@ -80,10 +85,22 @@ public static class Icons
     public static VectorDrawing ChevronDown() =>
         new VectorDrawing(16f, 16f).Path(DrawingPaint.Primary, p => p.MoveTo(3.5f, 6f).LineTo(8f, 10.5f).LineTo(12.5f, 6f), 2f);
 
+    /// <summary>
+    /// A shirt in the kit's colour, edged in light so that a black or navy kit still shows on a dark card; the edge
+    /// lies inside the drawing's box.
+    /// </summary>
     public static VectorDrawing Shirt() =>
-        new VectorDrawing(52f, 48f).Path(DrawingPaint.Primary, p =>
-            p.MoveTo(16f, 2f).LineTo(22f, 2f).CubicTo(23f, 6f, 29f, 6f, 30f, 2f).LineTo(36f, 2f).LineTo(52f, 10f).LineTo(47f, 22f)
-             .LineTo(40f, 19f).LineTo(40f, 48f).LineTo(12f, 48f).LineTo(12f, 19f).LineTo(5f, 22f).LineTo(0f, 10f).Close());
+        new VectorDrawing(52f + (2f * kShirtEdge), 48f + (2f * kShirtEdge))
+            .Path(DrawingPaint.Primary, ShirtOutline)
+            .Path(ShirtEdge, ShirtOutline, kShirtEdge);
+
+    private static void ShirtOutline(DrawingPath p)
+    {
+        const float e = kShirtEdge;
+        p.MoveTo(16f + e, 2f + e).LineTo(22f + e, 2f + e).CubicTo(23f + e, 6f + e, 29f + e, 6f + e, 30f + e, 2f + e).LineTo(36f + e, 2f + e)
+         .LineTo(52f + e, 10f + e).LineTo(47f + e, 22f + e).LineTo(40f + e, 19f + e).LineTo(40f + e, 48f + e).LineTo(12f + e, 48f + e)
+         .LineTo(12f + e, 19f + e).LineTo(5f + e, 22f + e).LineTo(0f + e, 10f + e).Close();
+    }
 
     private static void ShieldOutline(DrawingPath p, float inset)
     {

@@ -60,4 +60,8 @@ public static class Theme
 
     /// <summary>Seconds of a short interface motion.</summary>
     public const float MotionSeconds = 0.2f;
+
+    /// <summary>Text that reads on a colour of a team's: dark on a light colour, the usual light on a dark one.</summary>
+    public static Colour TextOn(Colour background) =>
+        (0.2126f * background.R) + (0.7152f * background.G) + (0.0722f * background.B) > 0.55f ? OnAction : Text;
 }

@@ -131,6 +131,38 @@ public static partial class Widgets
     }
 
     /// <summary>
+    /// A shirt in a kit's colour, edged in light so that a dark kit shows on a dark card, with a number on its chest
+    /// when one is given; <see cref="ShowKit"/> puts it in another kit.
+    /// </summary>
+    public static UiImage Shirt(Colour kit, float size = Theme.IconSize, string? number = null)
+    {
+        var shirt = Icon(Icons.Shirt(), kit, size);
+        if (number is not null)
+        {
+            var label = Label(number, TextSize.Tiny, bold: true);
+            label.Align = TextAlign.Middle;
+            UiBuild.RectOf(label).Fill(0f, size * 0.08f, 0f, size * 0.3f);
+            UiBuild.Adopt(UiBuild.RectOf(shirt), label);
+        }
+
+        shirt.ShowKit(kit);
+        return shirt;
+    }
+
+    /// <summary>
+    /// Puts a shirt made by <see cref="Shirt"/> in a kit: the kit takes the shirt's own colour slot, not the image's
+    /// tint, which would darken the light edge too, and the number takes whichever text colour reads on the kit.
+    /// </summary>
+    public static void ShowKit(this UiImage shirt, Colour kit)
+    {
+        shirt.Primary = shirt.Secondary = kit;
+        if (shirt.GetComponentInChildren<UiText>(includeInactive: true) is { } number)
+        {
+            number.Colour = Theme.TextOn(kit);
+        }
+    }
+
+    /// <summary>
     /// A list row that is chosen and unchosen, such as a player in a squad: a ring in the action colour marks it
     /// while it is on. At most one row of its group is on; a row may join its group later.
     /// </summary>

@@ -229,6 +229,14 @@ public class CareerPlayer
         _ => TrainingPointsSpent.Mental,
     };
 
+    /// <summary>The name of a player who has not named himself yet.</summary>
+    public const string kDefaultFirstName = "A";
+
+    public const string kDefaultLastName = "Player";
+
+    /// <summary>Whether the player still has the name he was made with.</summary>
+    public static bool HasDefaultName(PlayerData data) => data.FirstName == kDefaultFirstName && data.LastName == kDefaultLastName;
+
     private static Career? ActiveCareer() => ChampionshipManager.Instance?.ActiveChampionship as Career;
 
     private static PlayerData NewPlayerData()
@@ -236,8 +244,8 @@ public class CareerPlayer
         var data = new PlayerData
         {
             PlayerId = kCareerPlayerId,
-            FirstName = "A",
-            LastName = "Player",
+            FirstName = kDefaultFirstName,
+            LastName = kDefaultLastName,
             Height = 100,
             Weight = 100f,
             PreferredPosition = PlayerPosition.Position.FlyHalf,

@@ -64,6 +64,16 @@ public sealed class CareerEditPlayer : Component, IUpdatable
         }
     }
 
+    // A player who has not named himself yet is offered the default name of his own language, not the English one.
+    private static void NameInOwnLanguage(PlayerData data)
+    {
+        if (CareerPlayer.HasDefaultName(data))
+        {
+            data.FirstName = TermLabel.Shown("Career/DefaultFirstName");
+            data.LastName = TermLabel.Shown("Career/DefaultLastName");
+        }
+    }
+
     /// <summary>Arriving starts from a fresh copy; coming back from the nationality screen keeps the edits.</summary>
     public void Populate(bool reset)
     {
@@ -73,6 +83,7 @@ public sealed class CareerEditPlayer : Component, IUpdatable
         }
 
         var copy = _editedPlayer = career.GetEditPlayer(reset);
+        NameInOwnLanguage(copy.CustomData);
         FirstName?.Text = copy.CustomData.FirstName ?? "";
         LastName?.Text = copy.CustomData.LastName ?? "";
         PositionPicker?.SetEditPlayer(copy);

@@ -80,7 +80,7 @@ public sealed class CareerPlayerDevelopment : Component, IUpdatable
             Column(UiBuild.RectOf(rating), UiBuild.RectOf(xp), UiBuild.RectOf(training)),
             PrimaryButton("Continue", development.OnContinueClick).Termed("Career/Continue"));
         (development.RatingPanel, development.XPBarPanel, development.TrainingPointsPanel) = (rating, xp, training.Object);
-        layer.Sized(680f, 640f);
+        layer.Widened(680f);
         layer.BackPressed.Add(development.OnContinueClick);
         navigator.CustomBackMenus.Add(layer.Object);
         layer.Object.AddComponent(development);

@@ -18,4 +18,15 @@ public static class CareerPopupSize
 
         return popup;
     }
+
+    /// <summary>Widens the card and lets its height follow its content, for a popup whose panels come and go.</summary>
+    public static PopupLayer Widened(this PopupLayer popup, float width)
+    {
+        if (FrontEndWords.CardOf(popup) is { } card)
+        {
+            card.Place(new Vector2(0.5f, 0.5f), new Vector2(width, card.Size.Y));
+        }
+
+        return popup;
+    }
 }

@@ -56,7 +56,7 @@ public sealed class EditPlayerButton : Component
     /// <summary>The career player's picture, or a shirt standing in for it until one is taken.</summary>
     private static Stack Portrait(EditPlayerButton button)
     {
-        var placeholder = Icon(Icons.Shirt(), Theme.QuietText, kPortraitSize);
+        var placeholder = Shirt(Theme.QuietText, kPortraitSize);
         var picture = UiBuild.Element("Portrait").Sized(kPortraitSize, kPortraitSize);
         picture.With(new UiImage { KeepAspect = true, CatchesPointer = false });
         button.PlayerImage = picture.Object.AddComponent(new PlayerAvatar

@@ -103,7 +103,7 @@ public sealed partial class HubSummary
 
             if (place < PlayerShirtImage.Count)
             {
-                PlayerShirtImage[place].Primary = side.HomeColour;
+                PlayerShirtImage[place].ShowKit(side.HomeColour);
             }
 
             if (place < Stars.Count)

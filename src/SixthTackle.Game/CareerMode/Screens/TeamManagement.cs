@@ -151,7 +151,7 @@ public sealed class TeamManagement : Component, IUpdatable
             PlayerName[row].Text = player?.FullName ?? "";
             if (row < PlayerShirtImage.Count)
             {
-                PlayerShirtImage[row].Primary = _userTeam.HomeColour;
+                PlayerShirtImage[row].ShowKit(_userTeam.HomeColour);
             }
 
             if (row < Stars.Count)

@@ -135,7 +135,7 @@ public sealed class CompetitionHub : Component
         shirts.Justify = StackAlign.Centre;
         for (int i = 0; i < kLineupShirts; i++)
         {
-            var shirt = Icon(Icons.Shirt(), Theme.Text, Theme.PillHeight);
+            var shirt = Shirt(Theme.Text, Theme.PillHeight);
             var number = Label("", TextSize.Small, bold: true);
             number.Align = TextAlign.Middle;
             var name = Quiet(size: TextSize.Tiny);
@@ -204,7 +204,7 @@ public sealed class CompetitionHub : Component
         {
             var (shirt, number, name) = Lineup[i];
             var player = team?.Roster is { } roster && i < roster.Length ? roster[i] : null;
-            shirt.Colour = team?.HomeColour ?? Theme.Raised;
+            shirt.ShowKit(team?.HomeColour ?? Theme.Raised);
             number.Text = player is null ? "" : MatchUi.HudTexts.Number(player.ShirtNumber);
             name.Text = player?.LastName ?? "";
         }

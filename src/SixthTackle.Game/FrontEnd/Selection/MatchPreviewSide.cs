@@ -60,8 +60,8 @@ public sealed class MatchPreviewSide
 
         Plate?.ShowTeam(team);
         Ratings.Show(team);
-        HomeShirt?.Colour = team.HomeColour;
-        AwayShirt?.Colour = team.AwayColour;
+        HomeShirt?.ShowKit(team.HomeColour);
+        AwayShirt?.ShowKit(team.AwayColour);
         AwayShirtToggle?.Object.SetActive(team.Kits.Length > 1);
     }
 
@@ -74,7 +74,7 @@ public sealed class MatchPreviewSide
 
     private Toggle Kit(bool isSecond, Action<bool> kitChosen)
     {
-        var shirt = Icon(Icons.Shirt(), Theme.Text, Theme.PillHeight);
+        var shirt = Shirt(Theme.Text, Theme.PillHeight);
         var row = ToggleRow(null, shirt, Label(bold: true).Term(isSecond ? "Kit/Away" : "Kit/Home"));
         row.Changed.Add(on =>
         {

@@ -14,6 +14,10 @@ public sealed class InfluencerDetails : Component
     private const float kRowHeight = 30f;
     private const float kFlagSize = 20f;
 
+    // The service fills the boards out with computer rivals, whose identifiers start so; the game marks them in the
+    // player's own language.
+    private const string kComputerIdPrefix = "computer-";
+
     public UiText? Position { get; set; }
 
     public TeamBadge? Flag { get; set; }
@@ -53,7 +57,7 @@ public sealed class InfluencerDetails : Component
     public void Show(LeaderboardScore score, TeamList teams, bool highlight)
     {
         Position?.Text = score.Rank.ToString(CultureInfo.InvariantCulture);
-        UserName?.Text = score.UserName ?? "";
+        UserName?.Text = ShownName(score);
         Points?.Text = ((long)score.Score).ToString(CultureInfo.InvariantCulture);
         var team = score.Context is > 0 and <= int.MaxValue ? teams.FindTeamById((int)score.Context) : null;
         Flag?.Object.SetActive(team is not null);
@@ -63,6 +67,15 @@ public sealed class InfluencerDetails : Component
         }
 
         Plate?.Colour = highlight ? Theme.Action.WithAlpha(0.22f) : Theme.Raised.WithAlpha(0.5f);
+    }
+
+    /// <summary>The name as the row shows it: a computer rival's is marked as one.</summary>
+    public static string ShownName(LeaderboardScore score)
+    {
+        string name = score.UserName ?? "";
+        return score.UserID?.StartsWith(kComputerIdPrefix, StringComparison.Ordinal) == true
+            ? string.Format(CultureInfo.InvariantCulture, TermLabel.Shown("LiveGames/ComputerRival"), name)
+            : name;
     }
 
     public bool Highlighted => Plate?.Colour == Theme.Action.WithAlpha(0.22f);
