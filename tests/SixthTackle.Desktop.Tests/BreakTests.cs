@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using SixthTackle.Engine.Storage;
 
 namespace SixthTackle.Desktop.Tests;
 
@@ -8,15 +9,18 @@ namespace SixthTackle.Desktop.Tests;
 /// damaged in turn. It must always start again.
 /// </summary>
 [Collection(ProgramCollection.Name)]
-public sealed class BreakTests(TestDisplay display)
+public sealed class BreakTests(TestDisplay display) : IDisposable
 {
     private readonly GameProgram _program = new(display);
+
+    public void Dispose() => _program.Dispose();
 
     [Fact]
     public void Killed_at_any_moment_the_game_starts_again()
     {
         RequireTools();
-        string data = Directory.CreateTempSubdirectory("sixthtackle-kill").FullName;
+        using var folder = DataFolder.CreateTemporary();
+        string data = folder.Path;
         var random = new Random(7);
         for (int round = 0; round < 5; round++)
         {
@@ -41,7 +45,8 @@ public sealed class BreakTests(TestDisplay display)
     public void Every_file_of_the_data_folder_damaged_in_turn_still_lets_the_game_start()
     {
         RequireTools();
-        string made = Directory.CreateTempSubdirectory("sixthtackle-made").FullName;
+        using var madeFolder = DataFolder.CreateTemporary();
+        string made = madeFolder.Path;
         using (var game = StartOn(made))
         {
             // Choosing a team starts the first match, so every kind of save has been written. The key is pressed
@@ -61,10 +66,10 @@ public sealed class BreakTests(TestDisplay display)
         Assert.Contains(files, path => path.EndsWith(".sav", StringComparison.Ordinal));
         foreach (string file in files)
         {
-            string copy = Directory.CreateTempSubdirectory("sixthtackle-damaged").FullName;
-            CopyFolder(made, copy);
-            Damage(Path.Combine(copy, file));
-            StartsAndQuits(copy, $"with {file} damaged");
+            using var copy = DataFolder.CreateTemporary();
+            CopyFolder(made, copy.Path);
+            Damage(Path.Combine(copy.Path, file));
+            StartsAndQuits(copy.Path, $"with {file} damaged");
         }
     }
 

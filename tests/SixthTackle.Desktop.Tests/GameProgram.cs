@@ -1,10 +1,16 @@
 using System.Diagnostics;
+using SixthTackle.Engine.Storage;
 
 namespace SixthTackle.Desktop.Tests;
 
-/// <summary>Starts the real program on the test display and drives it with the X tools.</summary>
-internal sealed class GameProgram(TestDisplay display)
+/// <summary>
+/// Starts the real program on the test display and drives it with the X tools. The data folders it made for the
+/// games it started go when it is disposed, by which time those games have quit.
+/// </summary>
+internal sealed class GameProgram(TestDisplay display) : IDisposable
 {
+    private readonly List<TemporaryDataFolder> _folders = [];
+
     // Limits that only guard against a hang, so they are generous: on a machine busy with other work the game may
     // take many times its usual time to start, load a match or quit.
     public const int kExitMilliseconds = 60_000;
@@ -18,7 +24,9 @@ internal sealed class GameProgram(TestDisplay display)
         var start = new ProcessStartInfo("dotnet", $"\"{dll}\" {arguments}") { RedirectStandardError = true, RedirectStandardOutput = true };
 
         // A data folder of its own, so a copy of the game running elsewhere on the machine is never the one it meets.
-        start.Environment["SIXTHTACKLE_DATA_DIR"] = Directory.CreateTempSubdirectory("sixthtackle-program").FullName;
+        var folder = DataFolder.CreateTemporary();
+        _folders.Add(folder);
+        start.Environment["SIXTHTACKLE_DATA_DIR"] = folder.Path;
         if (noDisplay)
         {
             start.Environment.Remove("DISPLAY");
@@ -32,6 +40,16 @@ internal sealed class GameProgram(TestDisplay display)
         }
 
         return Process.Start(start)!;
+    }
+
+    public void Dispose()
+    {
+        foreach (var folder in _folders)
+        {
+            folder.Dispose();
+        }
+
+        _folders.Clear();
     }
 
     public string Run(string tool, string arguments, TimeSpan? limit = null)

@@ -1,19 +1,23 @@
 using System.Diagnostics;
+using SixthTackle.Engine.Storage;
 
 [assembly: AssemblyFixture(typeof(SixthTackle.Desktop.Tests.TestDisplay))]
 
 namespace SixthTackle.Desktop.Tests;
 
 [Collection(ProgramCollection.Name)]
-public sealed class ProgramWindowTests(TestDisplay display)
+public sealed class ProgramWindowTests(TestDisplay display) : IDisposable
 {
     private readonly GameProgram _program = new(display);
+
+    public void Dispose() => _program.Dispose();
 
     [Fact]
     public void TheProgramDrawsTakesAClickAndGoesFullScreenOnF11()
     {
         RequireAWindowToDrive();
-        string data = Directory.CreateTempSubdirectory("sixthtackle-window").FullName;
+        using var folder = DataFolder.CreateTemporary();
+        string data = folder.Path;
         using var game = _program.Start(GameProgram.Dll, $"--scene pitch --size 640x360 --data-dir {data}");
         try
         {
@@ -47,7 +51,8 @@ public sealed class ProgramWindowTests(TestDisplay display)
     public void ANewPlayerGoesFromTheFirstScreenIntoTheFirstMatchAndBackWithRealKeys()
     {
         RequireAWindowToDrive();
-        string data = Directory.CreateTempSubdirectory("sixthtackle-first-run").FullName;
+        using var folder = DataFolder.CreateTemporary();
+        string data = folder.Path;
         using var game = _program.Start(GameProgram.Dll, $"--size 640x360 --data-dir {data}");
         try
         {

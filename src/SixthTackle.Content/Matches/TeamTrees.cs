@@ -91,6 +91,9 @@ public static partial class TeamTrees
     // Seconds sooner a new tracker must reach the ball to take over.
     private const float kTrackerMargin = 0.5f;
 
+    // Metres from the ball within which a supporter of the kind the set calls for is sent before anyone nearer.
+    private const float kSupportReach = 15f;
+
     // Team-relative metres from the carrier at which the two supporters run: out to each side and behind.
     private static readonly Vector2 s_supportLeft = new(-4f, -3f);
     private static readonly Vector2 s_supportRight = new(4f, -3f);
@@ -287,16 +290,18 @@ public static partial class TeamTrees
     // The side with the ball has the tackled player play it to its dummy half; the other side puts two markers
     // at the mark. Once play moves on, everyone still in the play-the-ball leaves it, bar a dummy half already
     // passing, kicking or picking up and a tackled player still rolling the ball. The count is read just after the
-    // tackle, so the sides wait for it to know which of them has the ball.
+    // tackle, so the sides wait for it to know which of them has the ball. The last carrier's supporters give way
+    // to the dummy half's first receivers, chosen for the tackle to come.
     private static Node PlayTheBall(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall },
+            EndRole(side, "SupportPlayer"),
             Succeed(FirstToFinish(
                 new WhileBreakdownLasts { Match = side.Match },
                 Sequence(
                     Wait(kTackleCountSeconds),
                     Succeed(Selector(
-                        Sequence(new ComparePossession { Team = side.Team, Compare = true }, PlayItToTheDummyHalf(side)),
+                        Sequence(new ComparePossession { Team = side.Team, Compare = true }, PlayItToTheDummyHalf(side), Succeed(SupportTheCarrier(side))),
                         Sequence(EndTheDefensiveRoles(side), MarkTheBall(side), MarkTheBall(side)))),
                     Succeed(Timeout(kPlayTheBallPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = side.Match, State = Match.MatchState.PlayTheBall })))),
                     new EndBreakdowns
@@ -516,13 +521,32 @@ public static partial class TeamTrees
             .Named("Track the ball");
 
     // Two team-mates run off the carrier's shoulders, one each side and a little behind, for the pass; each
-    // keeps his place until the ball changes hands.
+    // keeps his place until the ball changes hands. Early in the set they are forwards, so that the ball is taken
+    // up through them; later they are backs, and the ball goes wide.
     private static Node SupportTheCarrier(Side side) =>
         Sequence(
-            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.PotentialSupporterA, SupporterB = side.PotentialSupporterB },
+            Selector(
+                Sequence(IsEarlyInTheSet(side), ChooseSupporters(side, forwards: true)),
+                ChooseSupporters(side, forwards: false)),
             Succeed(Support(side, side.SupporterLeft, side.SupporterRight, s_supportLeft)),
             Succeed(Support(side, side.SupporterRight, side.SupporterLeft, s_supportRight)))
             .Named("Support the carrier");
+
+    private static Node ChooseSupporters(Side side, bool forwards) =>
+        new GetBestSupportingPlayersOfKind
+        {
+            Team = side.Team,
+            Forwards = new SharedBool { Value = forwards },
+            Reach = kSupportReach,
+            SupporterA = side.PotentialSupporterA,
+            SupporterB = side.PotentialSupporterB,
+        };
+
+    // The first three tackles of the set.
+    private static Node IsEarlyInTheSet(Side side) =>
+        Sequence(
+            new GetTacklePhase { Match = side.Match, Phase = side.TacklePhase },
+            Selector(Compare(side.TacklePhase, 0), Compare(side.TacklePhase, 1), Compare(side.TacklePhase, 2)));
 
     private static Node Support(Side side, SharedPlayer role, SharedPlayer otherRole, Vector2 offset) =>
         Sequence(
@@ -642,6 +666,8 @@ public static partial class TeamTrees
         public SharedPlayer PotentialSupporterA { get; } = new();
 
         public SharedPlayer PotentialSupporterB { get; } = new();
+
+        public SharedInt TacklePhase { get; } = new();
 
         public SharedPlayer Tackled { get; } = new();
 

@@ -137,8 +137,9 @@ public sealed class ActionButtonPanel : Component, IUpdatable
             button.CheckButton(elapsed, this, actionHandler, _initialUpdate);
         }
 
-        // A press of one of the panel's keys or pad buttons puts its tutorial away, as a tap on the panel does.
-        if (PhysicalButtons.Any(button => !string.IsNullOrEmpty(button.InputName) && InputSystem.Current.GetButtonDown(button.InputName)))
+        // A press of one of the panel's keys or pad buttons, or a push of its stick, puts its tutorial away, as a tap
+        // on the panel does. Each input is read as what it is: the stick is no button.
+        if (PhysicalButtons.Any(button => button.WentDown))
         {
             ClearAnyTutorials(true);
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -54,12 +55,7 @@ public static class ControlsSwipeHelper
 
     public static float GetKickForceFromSwipe(GameControls.SwipeEvent swipeEvent, Player player, float minimumKickForce)
     {
-        if (player.PlayerStats is not { } stats)
-        {
-            return minimumKickForce;
-        }
-
-        float maximum = player.PlayerLimits.Kicking.GetMaximumKickSpeed(stats, player.RelativePitchPosition.Y);
+        float maximum = Kick.MaximumKickSpeed(player);
         return minimumKickForce + ((maximum - minimumKickForce) * Fraction(swipeEvent.Speed, kMaximumKickSwipeSpeed));
     }
 

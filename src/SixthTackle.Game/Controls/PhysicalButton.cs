@@ -44,6 +44,9 @@ public sealed class PhysicalButton
 
     public bool IgnoreCarryOver { get; init; }
 
+    /// <summary>Its key or pad button went down, or its axis was pushed its way, at the last check.</summary>
+    public bool WentDown { get; private set; }
+
     public void CheckButton(float elapsed, ActionButtonPanel buttonPanel, IControlAction? actionHandler, bool initialUpdate)
     {
         if (string.IsNullOrEmpty(InputName))
@@ -127,6 +130,7 @@ public sealed class PhysicalButton
                 downThisFrame = true;
             }
 
+            WentDown = downThisFrame;
             return Hold(input.GetButton(InputName), elapsed);
         }
 
@@ -135,6 +139,7 @@ public sealed class PhysicalButton
         bool beyond = positive ? v > 0f : v < 0f;
         bool starts = positive ? _lastValue <= 0f : _lastValue >= 0f;
         _lastValue = v;
+        WentDown = beyond && starts;
         if (beyond)
         {
             _heldTime += elapsed;

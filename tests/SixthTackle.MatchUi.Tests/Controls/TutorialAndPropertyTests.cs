@@ -46,6 +46,29 @@ public sealed class TutorialAndPropertyTests
         Assert.False(passing.IsActivated());
     }
 
+    // The stick that steps is an axis of the game's inputs: asked after as a button, it was warned of as no input at
+    // all every time a panel with the steps was up, and its push left the tutorial standing.
+    [Fact]
+    public void APushOfTheSteppingStickHidesItTooAndNoInputIsAskedForUnderANameItDoesNotHave()
+    {
+        using var fixture = new ControlsFixture();
+        var warnings = new List<string>();
+        fixture.Host.World.Logged.Add((level, line) => warnings.AddRange(level == Engine.Platform.LogLevel.Warning ? [line] : []));
+        var passing = TutorialOf(fixture, kOpenPlayAttack, "TutorialPassing");
+        fixture.Controls.ResetPanelUsageCounts();
+        passing.ShownCount = 0;
+        fixture.Input.Post(InputEvent.PadAdded(1, "Pad"));
+
+        fixture.Show(kOpenPlayAttack);
+        fixture.Frames(3);
+        Assert.True(passing.IsActivated());
+        fixture.Input.Post(InputEvent.PadAxisMoved(1, PadAxis.RightX, 1f));
+        fixture.Frames();
+
+        Assert.False(passing.IsActivated(), "the push left the tutorial up");
+        Assert.Empty(warnings);
+    }
+
     [Fact]
     public void ATriggeredTutorialWaitsForItsEventAndHidesByItselfInRealTime()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -59,6 +60,25 @@ public sealed class KickTests
         Assert.Null(kicker.PlayerPossession.PossessionBall);
         Assert.Equal(maximum, f.Ball.Body!.Velocity.Length(), 3);
         Assert.Equal("Kick", f.Messages[0]);
+    }
+
+    // A player with no statistics belongs to no match: the computer's kick at goal was built at no speed at all for
+    // him while the kick itself had no cap, and the user's aim line stopped at its least force.
+    [Fact]
+    public void AKickerWithNoStatisticsHasOneMaximumForTheBuilderAndTheKick()
+    {
+        using var f = new BallPitchFixture();
+        var kicker = f.Home.ActivePlayerList[0];
+        kicker.PlayerLimits = new PlayerLimits();
+        kicker.PlayerStats = null;
+        BallPitchFixture.Place(kicker, 0f, 10f);
+        var conversion = new KickEvent();
+        new AimedKick { Ball = f.Ball, KickToExecute = AimedKick.KickType.ConversionKick }.Fill(conversion, kicker, new Vector2(0f, 50f));
+
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.Placed, 90f, 30f, 40f);
+
+        Assert.Equal(kicker.PlayerLimits.Kicking.MaximumKickSpeedRangeFromTee.MaximumValue, conversion.Velocity.Value);
+        Assert.Equal(conversion.Velocity.Value, f.Ball.Body!.Velocity.Length(), 3);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.UserControl;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -68,7 +69,7 @@ public sealed class UserControlAimLineTests : IDisposable
         Hold(Key.Up);
         _fixture.Host.RunSeconds(6f);
 
-        float maximum = MathF.Min(Aimline.MaximumKickSpeed(kicker), _match.Rules!.GetDefaultKickForceRange(Match.MatchState.OpenPlay).MaximumValue);
+        float maximum = MathF.Min(Kick.MaximumKickSpeed(kicker), _match.Rules!.GetDefaultKickForceRange(Match.MatchState.OpenPlay).MaximumValue);
         Assert.Equal(maximum, aim.AimingKickForce.Value, 3);
     }
 

@@ -25,13 +25,17 @@ public static class TeamFormations
     /// Open play and every state without a set-up of its own. The forwards and the half run a few metres off the
     /// carrier, not at his shoulder, so that he has room to pass and they have room to take it.
     /// </summary>
-    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", backsDepth: 4f, backsAngle: 20f, forwardsDepth: 4f, halfDepth: 4f);
+    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", new AttackShape(BacksDepth: 4f, BacksAngle: 20f, FrontDepth: 4f, HalfDepth: 4f));
 
     /// <summary>In open play the defence stands in one line across the pitch a few metres behind the ball.</summary>
     public static TeamFormation Defensive { get; } = Defence("LeagueDefence", backsStart: kBacksStart);
 
-    /// <summary>At the play-the-ball the attack stands flatter, so the forwards can take the ball up on the run.</summary>
-    public static TeamFormation PlayTheBallAttack { get; } = Attack("LeaguePlayTheBallAttack", backsDepth: 3f, backsAngle: 12f);
+    /// <summary>
+    /// At the play-the-ball the forwards stand in twos and threes either side of the dummy half, a few metres back,
+    /// to come onto his pass; the backs stand wide and deep outside them, the wings out by the touch lines.
+    /// </summary>
+    public static TeamFormation PlayTheBallAttack { get; } = Attack("LeaguePlayTheBallAttack", new AttackShape(
+        BacksDepth: 9f, BacksAngle: 12f, BacksPower: 1f, ForwardsRadius: 3.5f, ForwardsAngle: 15f, ForwardsDepth: 1f, ForwardsLength: 12f, ForwardsPower: 1.3f));
 
     /// <summary>
     /// At the play-the-ball the defence stands ten metres back in the same line as in open play, so that it moves up
@@ -41,7 +45,7 @@ public static class TeamFormations
     public static TeamFormation PlayTheBallDefence { get; } = Defence("LeaguePlayTheBallDefence", backsStart: kBacksStart);
 
     /// <summary>From a scrum the backs line up wide on both sides, the forwards being bound.</summary>
-    public static TeamFormation ScrumAttack { get; } = Attack("LeagueScrumAttack", backsDepth: 6f, backsAngle: 15f);
+    public static TeamFormation ScrumAttack { get; } = Attack("LeagueScrumAttack", new AttackShape(BacksDepth: 6f, BacksAngle: 15f));
 
     /// <summary>At a scrum the forwards are bound, so the backs close up on it.</summary>
     public static TeamFormation ScrumDefence { get; } = Defence("LeagueScrumDefence", backsStart: 4f);
@@ -67,17 +71,19 @@ public static class TeamFormations
     private static TeamAI.MatchFormationPair Pair(TeamFormation attack, TeamFormation defence) =>
         new() { AttackingFormation = attack.CopyForTeam(), DefensiveFormation = defence.CopyForTeam() };
 
-    private static TeamFormation Attack(string name, float backsDepth, float backsAngle, float forwardsDepth = 1f, float halfDepth = 1f) => new()
+    // The openside lines run from the root toward the far touch line, the blindside ones toward the near one: a line
+    // is mirrored on the left half, so an openside line is authored pointing back across to the left.
+    private static TeamFormation Attack(string name, AttackShape shape) => new()
     {
         Name = name,
-        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 20f, BackOffset = forwardsDepth, Spacing = 4f },
+        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 20f, BackOffset = shape.FrontDepth, Spacing = 4f },
         SupportLines =
         [
-            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: halfDepth, spacing: 1f),
-            Arc(TeamLineType.ForwardSupportOpenside, length: 16f, angle: 10f, startRadius: 3f, spacing: 1.5f),
-            Arc(TeamLineType.ForwardSupportBlindside, length: 16f, angle: 170f, startRadius: 3f, spacing: 1.5f),
-            Arc(TeamLineType.BackOpenside, length: 36f, angle: backsAngle, startRadius: backsDepth, spacing: 1.5f),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: 180f - backsAngle, startRadius: backsDepth, spacing: 1.5f),
+            Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: shape.HalfDepth, spacing: 1f),
+            Arc(TeamLineType.ForwardSupportOpenside, length: shape.ForwardsLength, angle: 180f - shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower),
+            Arc(TeamLineType.ForwardSupportBlindside, length: shape.ForwardsLength, angle: shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower),
+            Arc(TeamLineType.BackOpenside, length: 36f, angle: 180f - shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower),
+            Arc(TeamLineType.BackBlindside, length: 25f, angle: shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower),
             Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: 15f, spacing: 1f),
         ],
     };
@@ -153,10 +159,10 @@ public static class TeamFormations
     // The full-back's line offers two slots, his the further, a metre back.
     private const float kCoverLength = 4f;
 
-    // A line whose slots run out from the root at the angle, shaped zone by zone: the blindside lines, authored as
-    // 180 degrees less the openside angle, turn back the other way. Lines along the pitch keep their angle, and a
+    // A line whose slots run out from the root at the angle, shaped zone by zone: the openside lines, authored as
+    // 180 degrees less the blindside angle, turn back the other way. Lines along the pitch keep their angle, and a
     // defensive line stays flat wherever it stands.
-    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing, bool deepensInOwnEnd = true)
+    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing, bool deepensInOwnEnd = true, float backOffset = 0f, float power = 2f)
     {
         bool across = deepensInOwnEnd && angle is not (90f or 270f);
         float backward = angle > 90f ? -1f : 1f;
@@ -170,6 +176,22 @@ public static class TeamFormations
             }
         }
 
-        return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = startRadius, Spacing = spacing };
+        return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = startRadius, Spacing = spacing, BackOffset = backOffset, Power = power };
     }
+
+    /// <summary>
+    /// Metres and degrees of an attacking formation: how far out from the root and how far back its lines start,
+    /// the angle back from square they run at, and how their players bunch toward the start.
+    /// </summary>
+    private readonly record struct AttackShape(
+        float BacksDepth,
+        float BacksAngle,
+        float BacksPower = 2f,
+        float ForwardsRadius = 3f,
+        float ForwardsAngle = 10f,
+        float ForwardsDepth = 0f,
+        float FrontDepth = 1f,
+        float ForwardsLength = 16f,
+        float ForwardsPower = 2f,
+        float HalfDepth = 1f);
 }

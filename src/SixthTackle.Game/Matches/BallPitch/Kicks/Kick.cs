@@ -103,9 +103,17 @@ public static class Kick
         SendKick(player, ball);
     }
 
-    private static float MaximumKickSpeed(Player player) => player.PlayerStats is { } stats
-        ? player.LimitsOrDefault().Kicking.GetMaximumKickSpeed(stats, player.RelativePitchPosition.Y)
-        : float.PositiveInfinity;
+    /// <summary>
+    /// The kicker's hardest kick from where he stands, metres per second. One with no statistics, who belongs to
+    /// no match, kicks as hard as his limits allow any kicker away from one.
+    /// </summary>
+    public static float MaximumKickSpeed(Player player)
+    {
+        var limits = player.LimitsOrDefault().Kicking;
+        return player.PlayerStats is { } stats
+            ? limits.GetMaximumKickSpeed(stats, player.RelativePitchPosition.Y)
+            : limits.MaximumKickSpeedRangeFromTee.MaximumValue;
+    }
 
     private static void SendKick(Player player, Ball ball)
     {

@@ -50,7 +50,7 @@ public sealed class AimedKick
 
         var from = ball.PitchPosition;
         Logging.LogFormatTimestamp("Ball Kick Target = {0}", target);
-        float maximumSpeed = kicker.PlayerStats is { } stats ? kicker.PlayerLimits.Kicking.GetMaximumKickSpeed(stats, kicker.RelativePitchPosition.Y) : 0f;
+        float maximumSpeed = Kick.MaximumKickSpeed(kicker);
         var toTarget = target - from;
         var vector = toTarget == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(toTarget) * (toTarget.Length() + AdditionalRange.Value);
         if (Inaccurate.Value && kicker.PlayerStats is { } kickerStats)

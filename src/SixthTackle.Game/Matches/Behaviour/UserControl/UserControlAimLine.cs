@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Controls;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Services;
@@ -108,7 +109,7 @@ public sealed class UserControlAimLine : Leaf
             _forceRange = rules.GetDefaultKickForceRange(_forceRangeState);
         }
 
-        float maximum = Math.Min(_forceRange.MaximumValue, Aimline.MaximumKickSpeed(kicker));
+        float maximum = Math.Min(_forceRange.MaximumValue, Kick.MaximumKickSpeed(kicker));
         AimingKickForce.Value = Math.Clamp(force, _forceRange.MinimumValue, Math.Max(_forceRange.MinimumValue, maximum));
     }
 

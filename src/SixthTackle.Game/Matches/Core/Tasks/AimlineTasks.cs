@@ -49,12 +49,6 @@ public sealed class Aimline : MatchTask
 
     public float GetDeltaMovement(float delta) => _movementIncreasing ? delta : -delta;
 
-    /// <summary>The kicker's hardest kick from where he stands.</summary>
-    public static float MaximumKickSpeed(Player kicker) =>
-        kicker.PlayerLimits is { } limits && kicker.PlayerStats is { } stats
-            ? limits.Kicking.GetMaximumKickSpeed(stats, kicker.RelativePitchPosition.Y)
-            : kMinimumForce;
-
     protected override void OnStart()
     {
         if (Match.Value is not { } match || Player.Value is not { } kicker)
@@ -65,7 +59,7 @@ public sealed class Aimline : MatchTask
         AimlineMode.Value = Mode.Angle;
         _angleToGoal = Kick.GetAngleToGoal(match, kicker);
         _currentAngle = MinimumAngle;
-        _maximumForce = MaximumKickSpeed(kicker);
+        _maximumForce = Kick.MaximumKickSpeed(kicker);
         _currentForce = ((_maximumForce - kMinimumForce) * 0.5f) + kMinimumForce;
         Publish();
     }
@@ -198,7 +192,7 @@ public sealed class ClampAimlineForce : Leaf
         }
 
         float minimum = ClampAimlineAngle.IsKickOffOrDropout(SharedMatch.Value) ? ClampForceMinKickOff.Value : ClampForceMin.Value;
-        float maximum = Aimline.MaximumKickSpeed(kicker);
+        float maximum = Kick.MaximumKickSpeed(kicker);
         AimlineForce.Value = Math.Clamp(AimlineForce.Value, minimum, Math.Max(minimum, maximum));
         return NodeStatus.Success;
     }
