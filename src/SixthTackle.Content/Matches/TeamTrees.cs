@@ -399,10 +399,10 @@ public static partial class TeamTrees
             Invert(new CompareScrumPhase { Match = side.Match, Phase = phase })))));
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
-    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack: the
-    // supporters only while a team-mate has the ball in hand, so that a side's own kick is chased and contested, not
-    // followed as if its kicker still carried it. While a pass is in the air nobody is given a role: the receiver is
-    // waiting on it, and a role would take him off the catch.
+    // picks its chasers of a loose ball (its full-back too under the opponents' kick), its tacklers and tracker in
+    // defence and its supporters in attack: the supporters only while a team-mate has the ball in hand, so that a
+    // side's own kick is chased and contested, not followed as if its kicker still carried it. While a pass is in
+    // the air nobody is given a role: the receiver is waiting on it, and a role would take him off the catch.
     private static Node OpenPlay(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.OpenPlay },

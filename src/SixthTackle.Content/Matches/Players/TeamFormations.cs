@@ -11,6 +11,24 @@ namespace SixthTackle.Content.Matches.Players;
 /// </summary>
 public static class TeamFormations
 {
+    // Metres from the middle of the pitch to a touch line, and the metres in from it that the formation keeps spots.
+    private const float kHalfWidth = 34f;
+    private const float kTouchMargin = 2f;
+
+    // The forwards stand from beside the markers out to the reach either side, a line having room for all of them;
+    // the backs from their start outward.
+    private const float kForwardsStart = 2.5f;
+    private const float kForwardsReach = 12f;
+    private const float kForwardsSpacing = 1.5f;
+    private const float kBacksStart = 14f;
+    private const float kBacksSpacing = 4f;
+
+    // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
+    private const float kWingRoom = 2f;
+
+    // The full-back's line offers two slots, his the further, a metre back.
+    private const float kCoverLength = 4f;
+
     // In each zone the share of a line's length kept, by column from the middle to the touch line.
     private static readonly float[] s_lengthByColumn = [1f, 0.9f, 0.7f];
 
@@ -106,21 +124,6 @@ public static class TeamFormations
         ],
     };
 
-    // Metres from the middle of the pitch to a touch line, and the metres in from it that the formation keeps spots.
-    private const float kHalfWidth = 34f;
-    private const float kTouchMargin = 2f;
-
-    // The forwards stand from beside the markers out to the reach either side, a line having room for all of them;
-    // the backs from their start outward.
-    private const float kForwardsStart = 2.5f;
-    private const float kForwardsReach = 12f;
-    private const float kForwardsSpacing = 1.5f;
-    private const float kBacksStart = 14f;
-    private const float kBacksSpacing = 4f;
-
-    // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
-    private const float kWingRoom = 2f;
-
     // A flat line running out from the root, its length column by column the room there is on its side. A forwards'
     // line keeps a slot even against the touch line, for the man beside the markers; a backs' line there has none.
     private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, bool alwaysOne, float reach = float.PositiveInfinity)
@@ -155,9 +158,6 @@ public static class TeamFormations
 
         return new TeamArcLine { LineType = TeamLineType.FullBack, LineZones = zones, StartRadius = 0f, Spacing = 1f };
     }
-
-    // The full-back's line offers two slots, his the further, a metre back.
-    private const float kCoverLength = 4f;
 
     // A line whose slots run out from the root at the angle, shaped zone by zone: the openside lines, authored as
     // 180 degrees less the blindside angle, turn back the other way. Lines along the pitch keep their angle, and a
