@@ -109,32 +109,34 @@ public static class TeamFormations
     // The defensive line is flat, every man level with the root, the forwards in the middle and the backs outside,
     // the full-back behind. Each side of the root the line runs out toward the touch line nearer it (blindside) and
     // toward the middle (openside) only as far as there is pitch: out to a few metres from the touch line, so that
-    // near one the short side has few men or none and the rest stand on the open side.
+    // near one the short side keeps few men and the rest stand on the open side.
     private static TeamFormation Defence(string name, float backsStart) => new()
     {
         Name = name,
         FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 2f * kForwardsReach, BackOffset = 0f, Spacing = kForwardsSpacing },
         SupportLines =
         [
-            Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, alwaysOne: true, reach: kForwardsReach),
-            Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, alwaysOne: true, reach: kForwardsReach),
-            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing, alwaysOne: false),
-            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing, alwaysOne: false),
+            Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
+            Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
+            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing),
+            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing),
             Cover(),
         ],
     };
 
-    // A flat line running out from the root, its length column by column the room there is on its side. A forwards'
-    // line keeps a slot even against the touch line, for the man beside the markers; a backs' line there has none.
-    private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, bool alwaysOne, float reach = float.PositiveInfinity)
+    // A flat line running out from the root, its length column by column the room there is on its side, less the
+    // room kept outside it for the men of the lines beyond. Every line keeps one slot even against the touch line:
+    // the man beside the markers, and the wing on his own side, who would otherwise be sent across behind the line
+    // each time the play came near his touch line.
+    private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, float reach = float.PositiveInfinity, float outside = 0f)
     {
         var zones = new TeamLineZoneDefinition[TeamLineZoneDefinition.kXDivisionCount * TeamLineZoneDefinition.kYDivisionCount];
         for (int column = 0; column < TeamLineZoneDefinition.kXDivisionCount; column++)
         {
             // The root stands this far from the middle, so the touch line is nearer on one side and further on the other.
             float fromMiddle = kHalfWidth * column / (TeamLineZoneDefinition.kXDivisionCount - 1);
-            float room = (openside ? kHalfWidth + fromMiddle : kHalfWidth - fromMiddle) - kTouchMargin - kWingRoom - start;
-            float length = Math.Clamp(room, alwaysOne ? spacing : 0f, reach - start);
+            float room = (openside ? kHalfWidth + fromMiddle : kHalfWidth - fromMiddle) - kTouchMargin - kWingRoom - start - outside;
+            float length = Math.Clamp(room, spacing, reach - start);
             for (int row = 0; row < TeamLineZoneDefinition.kYDivisionCount; row++)
             {
                 zones[(row * TeamLineZoneDefinition.kXDivisionCount) + column] = new TeamLineZoneDefinition(length, openside ? 180f : 0f, 0f, 0f);
