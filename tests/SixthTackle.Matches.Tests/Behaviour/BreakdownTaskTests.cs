@@ -76,6 +76,11 @@ public sealed class BreakdownTaskTests
 
         var busy = away.ActivePlayerList.First(match.CurrentBreakdown!.IsPlayerInvolvedInBreakdown);
         busy.PlayerAI!.FireEvent(new BaseEvent { EventName = "ScrumCollect" });
+
+        // The half ended with him still in it, and the director has sent him off the field.
+        var walking = away.ActivePlayerList.Last(match.CurrentBreakdown.IsPlayerInvolvedInBreakdown);
+        var walk = new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", ReferencePosition = new Vector2(40f, 0f) };
+        walking.PlayerAI!.FireEvent(walk);
         var log = new List<string>();
         Logging.Sink = log.Add;
         TaskRunner.Tick(fixture.Host, new EndBreakdowns
@@ -88,7 +93,8 @@ public sealed class BreakdownTaskTests
 
         Assert.True(busy.PlayerAI.IsEventActive("ScrumCollect"));
         Assert.False(busy.PlayerAI.IsNextEventPrepared("EnterScrum"));
-        var others = away.ActivePlayerList.Where(p => p != busy && match.CurrentBreakdown.IsPlayerInvolvedInBreakdown(p)).ToArray();
+        Assert.Same(walk, walking.PlayerAI.GetCurrentEventData());
+        var others = away.ActivePlayerList.Where(p => p != busy && p != walking && match.CurrentBreakdown.IsPlayerInvolvedInBreakdown(p)).ToArray();
         Assert.NotEmpty(others);
         Assert.All(others, p => Assert.True(p.PlayerAI!.IsEventActive("ExitBreakdown")));
 

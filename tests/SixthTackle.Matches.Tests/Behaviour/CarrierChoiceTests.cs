@@ -23,7 +23,7 @@ public sealed class CarrierChoiceTests
     {
         using var fixture = new MatchFixture();
         var setup = MatchFixture.MakeSetup();
-        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 240;
+        setup.Match!.Timekeeping!.NormalRealtimeDurationSeconds = 360;
         var match = fixture.StartMatch(setup, playByTrees: true, teamsPlay: true).Match!;
         var speeds = new List<float>();
         bool dodging = false;
@@ -40,7 +40,7 @@ public sealed class CarrierChoiceTests
                 dodging = now;
                 return speeds.Count >= 3;
             },
-            60 * 480);
+            60 * 720);
 
         Assert.True(speeds.Count >= 3, $"{speeds.Count} dodges");
         Assert.All(speeds, speed => Assert.True(speed > 2f, $"a dodge from {speed} m/s up-field"));

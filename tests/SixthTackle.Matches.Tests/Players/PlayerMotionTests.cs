@@ -10,9 +10,9 @@ public sealed class PlayerMotionTests
 {
     [Theory]
     // The squads' fastest back and fastest forward, and a slow prop.
-    [InlineData(99, PlayerData.PlayerBuild.Back, 10.5f)]
-    [InlineData(94, PlayerData.PlayerBuild.Forward, 9.1f)]
-    [InlineData(50, PlayerData.PlayerBuild.Forward, 8.6f)]
+    [InlineData(99, PlayerData.PlayerBuild.Back, 11.7f)]
+    [InlineData(94, PlayerData.PlayerBuild.Forward, 10.1f)]
+    [InlineData(40, PlayerData.PlayerBuild.Forward, 8.8f)]
     public void APlayerRunsUpToTheTopSpeedOfHisBuildAndSpeed(byte speed, PlayerData.PlayerBuild build, float topSpeed)
     {
         using var fixture = new PlayerFixture();
@@ -53,7 +53,7 @@ public sealed class PlayerMotionTests
         }
 
         var profile = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).SpeedProfile;
-        float carrying = 10.5f * profile.BallCarrierSpeedFactor;
+        float carrying = profile.MaximumForwardSpeed.Lerp(0.99f) * profile.BallCarrierSpeedFactor;
         Assert.InRange(fastest, (carrying * profile.BurstBounds.MaximumValue) - 1.5f, (carrying * profile.BurstBounds.MaximumValue) + 0.05f);
 
         // An exhausted sprint runs at the low end of the sprint's range.

@@ -74,21 +74,24 @@ public sealed class CameraFollowTests
         Assert.InRange(screen.Y, 0f, camera.PixelSize.Y);
     }
 
-    [Fact]
-    public void Near_its_own_dead_ball_line_the_camera_comes_in_along_its_line_of_sight()
+    // Short of its line, and with a ball in the in-goal rolling dead toward it, which it looks down onto.
+    [Theory]
+    [InlineData(-50f, 0.5f, 0.9f)]
+    [InlineData(-57f, 0.3f, 0.35f)]
+    public void Near_its_own_dead_ball_line_the_camera_comes_in_along_its_line_of_sight(float ballZ, float leastShare, float mostShare)
     {
         using var fixture = new BroadcastFixture();
         var match = fixture.Director.Match!;
         match.UserTeam!.TeamHeading = new Vector2(0f, 1f);
         match.PossessionTeam = match.UserTeam;
-        match.Ball!.Position = new Vector3(3f, 0.2f, -50f);
+        match.Ball!.Position = new Vector3(3f, 0.2f, ballZ);
         var (camera, follow) = Snapped(fixture);
 
-        // Held at the line, and as much lower as it is nearer, so the ball keeps its place in the frame.
+        // Held at the line, and as much lower as it is nearer, so the ball stays well inside the frame.
         var offset = follow.CurrentHeightSetup.PositionOffset;
         var focus = match.Ball.EffectivePosition;
         float share = (follow.DeadLineMinimum - focus.Z) / offset.Z;
-        Assert.InRange(share, 0.5f, 0.9f);
+        Assert.InRange(share, leastShare, mostShare);
         AssertNear(focus + (offset * share), camera.Transform.Position);
         var screen = camera.WorldToScreenPoint(focus);
         Assert.InRange(screen.Y, camera.PixelSize.Y * 0.1f, camera.PixelSize.Y * 0.9f);

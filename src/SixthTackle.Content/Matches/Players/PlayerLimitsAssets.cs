@@ -6,10 +6,11 @@ namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
 /// The authored ability limits: six assets, the user's side and the computer's at each of the three
-/// difficulties, each in a back's and a forward's build. The fastest back (Speed 99) tops out at 10.5 m/s and the
-/// fastest forward (Speed 94) at 9, and a middling side's quickest at about 10 and 8.7: the gap from a slow player to
-/// a quick one is a couple of metres a second, not a jog to a sprint. A match's running costs an average player about
-/// a quarter of his condition.
+/// difficulties, each in a back's and a forward's build. A middling side's quickest back (Speed about 70) tops out
+/// near 10.9 m/s and its quickest forward (about 57) near 9.2, so that in a match each is seen to reach about 10.5
+/// and 9; the best side's flyers (Speed 99) reach 11.7. The gap from a slow player to a quick one is two or three
+/// metres a second, not a jog to a sprint, and enough that a better side's backs outrun a poorer side's. A match's
+/// running costs an average player about a quarter of his condition.
 /// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking and running
 /// (<see cref="DifficultyLimits"/>); the tackles are tuned for how often one holds at the middling level, and the
 /// levels grip more loosely or harder from there.
@@ -30,8 +31,8 @@ public static class PlayerLimitsAssets
     }
 
     private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, DifficultyLimits.Level level) =>
-        (Gripped(Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(8.5f, 10.55f), acceleration: 6.5f, level), level),
-         Gripped(Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(8f, 9.2f), acceleration: 5.5f, level), level));
+        (Gripped(Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(8.75f, 11.75f), acceleration: 6.5f, level), level),
+         Gripped(Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(7.9f, 10.2f), acceleration: 5.5f, level), level));
 
     // The tackles' own tuning, scaled by the level's grip.
     private static PlayerLimits Gripped(PlayerLimits limits, DifficultyLimits.Level level)
@@ -69,7 +70,7 @@ public static class PlayerLimitsAssets
                 // The ball costs him much of his pace, which keeps the metres a set near a real one's with passers
                 // running on in stride; a carrier who breaks sprints at a little more, which five seconds of
                 // sprinting wear down and five more at an easier pace bring back.
-                BallCarrierSpeedFactor = 0.7f,
+                BallCarrierSpeedFactor = 0.66f,
                 BurstBounds = new MinMaxRangeFloat(0.8f, 1.08f),
             },
             Other = new GeneralLimits

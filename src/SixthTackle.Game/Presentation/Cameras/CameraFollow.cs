@@ -129,15 +129,18 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
         _framingKickOff = kickOff;
         offset.Z *= heading;
         var focus = FocusPoint(_match, ball.EffectivePosition);
-        var lookAt = focus + new Vector3(lookOffset.X, lookOffset.Y, heading * lookOffset.Z);
+        var lookFrom = focus;
         if (LockToFloor)
         {
             focus.Y = 0f;
         }
 
         // Near a dead-ball line the box would hold the camera nearer the play than its offset puts it; it comes in
-        // along its own line of sight instead, lower as well as nearer, so the play keeps its place in the frame.
-        var target = ClampPosition(focus + (offset * SightLineShare(focus, offset)));
+        // along its own line of sight instead, lower as well as nearer, and looks the more down onto the ball the
+        // nearer it comes, so that a ball rolling dead toward it stays in view.
+        float room = RoomBehind(focus, offset);
+        var lookAt = lookFrom + (new Vector3(lookOffset.X, lookOffset.Y, heading * lookOffset.Z) * (room * room));
+        var target = ClampPosition(focus + (offset * Math.Max(room, kNearestShare)));
         var forward = MathsX.Normalised(lookAt - target);
 
         // Play restarted far away (a kick-off, a drop-out) is cut to, as a director would, rather than swept to.
@@ -171,8 +174,8 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
 
     protected override void OnEnable() => _forceChange = true;
 
-    /// <summary>How much of the offset fits between the focus and the dead-ball line behind the camera.</summary>
-    private float SightLineShare(Vector3 focus, Vector3 offset)
+    /// <summary>How much of the offset fits between the focus and the dead-ball line behind the camera, 0 to 1.</summary>
+    private float RoomBehind(Vector3 focus, Vector3 offset)
     {
         if (MathF.Abs(offset.Z) < 0.01f)
         {
@@ -180,7 +183,7 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
         }
 
         float room = (offset.Z > 0f ? DeadLineMaximum : DeadLineMinimum) - focus.Z;
-        return Math.Clamp(room / offset.Z, kNearestShare, 1f);
+        return Math.Clamp(room / offset.Z, 0f, 1f);
     }
 
     // A critically damped spring as quick to settle as easing at the given rate (1/s).
