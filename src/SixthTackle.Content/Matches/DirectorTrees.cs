@@ -38,7 +38,8 @@ public static class DirectorTrees
 
             // The scores credited above go through the players' messages too; read by the laws, they would award tries.
             new ClearQueuedMessages { Match = v.Match },
-            CeremonyOrReset(v, PreMatch(v)),
+            // A match joined part-way, as a challenge is, goes straight to its play.
+            CeremonyOrReset(v, Sequence(new StartsAtKickOff { Director = v.Director }, PreMatch(v))),
             InPlay(v),
             new PlayPeriod { Match = v.Match, PeriodToPlay = v.Period, InitialPeriod = true, SkipPlayerPositions = false },
             Succeed(RepeatUntilFailure(

@@ -116,6 +116,8 @@ public sealed class ChallengeTests
         Assert.Contains(director.Match.UserTeam.TeamData.GetFullTeamName(), welcome.MessageText!.Text, StringComparison.Ordinal);
         Assert.True(runner.GetChallengeMode()!.SaveData.PlayedIntro);
 
+        var states = new List<DirectorState.HighLevelState> { director.HighLevelState };
+        director.OnDirectorStateChanged.Add(states.Add);
         run.Click(welcome.ContinueButton!);
         Assert.False(welcome.IsVisible);
         Assert.NotEqual(0f, Time.TimeScale);
@@ -128,7 +130,21 @@ public sealed class ChallengeTests
         run.Tap(Engine.Input.Key.D);
         run.Host.RunSeconds(20f);
         Assert.True(clock.CurrentOfficialTimeRaw > begun + 10f, $"the clock stood at {begun / 60f:0.0} min; {director.Match.State}, in control {director.Match.IsInControl}, clock running {clock.IsRunning}, ball held by {director.Match.Ball?.PossessionPlayer?.FullName}");
-        director.EndDirector(Director.EndCondition.MatchFinish);
+        // Joined part-way, it has no ceremony before its play; watched, it ends on the full-time card, which waits.
+        var card = director.Match.GetComponentInChildren<GameMatchUIFulltime>(includeInactive: true)!;
+        int cardFrames = 0;
+        bool ended = false;
+        director.OnDirectorEnded.Add(_ => ended = true);
+        bool Ended()
+        {
+            cardFrames += card.IsVisible ? 1 : 0;
+            return ended;
+        }
+
+        Assert.True(run.Host.RunUntil(Ended, 60 * 60 * 10), $"the first match never ended: {string.Join(", ", states)}");
+        Assert.DoesNotContain(DirectorState.HighLevelState.PreMatchIntro, states);
+        Assert.Equal(DirectorState.HighLevelState.FullTime, states[^1]);
+        Assert.True(cardFrames > 9 * 60, $"the full-time card was up for {cardFrames / 60f:0.0} s");
         Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu == run.Navigation.HomeMenu, 60 * 10), "the first match did not end on the main menu");
 
         // The first match cost nothing, and no advert follows it.

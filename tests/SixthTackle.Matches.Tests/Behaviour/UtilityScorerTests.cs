@@ -73,6 +73,31 @@ public sealed class UtilityScorerTests : IDisposable
         Assert.Equal(["stay start", "stay end"], fixture.Take());
     }
 
+    // A chaser straight behind a carrier who keeps his pace never meets him by the estimate; the dive carries him on
+    // about two metres by its contact, so from a metre back it reaches, and from three metres back, or behind a
+    // quicker man, it does not. Scoring nothing there, a chaser trailed a metre behind for as long as the carrier ran.
+    [Theory]
+    [InlineData(1f, 6f, 0.8f, 1f)]
+    [InlineData(3f, 6f, 0f, 0f)]
+    [InlineData(1f, 9f, 0f, 0f)]
+    public void ADiveAtACarrierRunningAwayIsJudgedByHowFarTheDiveCarriesTheChaser(float behind, float carrierSpeed, float least, float most)
+    {
+        var match = _carrier.Team!.Match!;
+        var tackler = MatchPlayers.WithEventSlots(_carrier.Team.OpposingTeam!.ActivePlayerList[0]);
+        _carrier.PlayerPossession.PossessBall(match.Ball!);
+        _fixture.Host.RunFrame();
+
+        var heading = _carrier.Team.TeamHeading;
+        _carrier.Transform.LocalPosition = new Vector3(0f, 0f, 0f);
+        _carrier.PlayerMotion!.CurrentPitchVelocity = heading * carrierSpeed;
+        tackler.Transform.LocalPosition = new Vector3(-heading.X * behind, 0f, -heading.Y * behind);
+        tackler.Transform.Rotation = Engine.Maths.MathsX.LookRotation(new Vector3(heading.X, 0f, heading.Y), Vector3.UnitY);
+        tackler.PlayerMotion!.CurrentPitchVelocity = heading * 6f;
+        tackler.PlayerAI!.FireEvent(new Game.Matches.Behaviour.BaseEvent { EventName = "ChasePlayer", ReferencePlayer = _carrier });
+
+        Assert.InRange(new DiveTackleUtility { Player = tackler }.GetUtility(), least, most);
+    }
+
     [Fact]
     public void NoTackleIsScoredOnADownedTargetNorAGroundingWithoutOne()
     {

@@ -1,6 +1,9 @@
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Tackling;
 
 namespace SixthTackle.Matches.Tests.Players;
 
@@ -58,6 +61,34 @@ public sealed class PlayerLimitsTests
         Assert.True(player.PlayerMotion.MaximumVelocity.Y < fresh - 0.2f, $"{fresh} m/s fresh, {player.PlayerMotion.MaximumVelocity.Y} m/s tired");
         Assert.True(player.PlayerLimits.Catching.GetAbilityFactor(stats) < freshCatch);
         Assert.True(player.PlayerLimits.Catching.GetFumbleChance(stats) > new CatchLimits().FumbleChance.MinimumValue);
+    }
+
+    // Four ranks apart, two clubs' players are a fifth of every skill apart: the authored limits must make that show
+    // in play, in the tackle that holds, the catch that sticks and the struggle that breaks free.
+    [Fact]
+    public void FourRanksOfAbilityShowInTacklesHandsAndStruggles()
+    {
+        using var fixture = new PlayerFixture();
+        PlayerStats Rated(int rank, PlayerData.PlayerBuild build, float weight)
+        {
+            byte skill = (byte)SquadGenerator.TeamQuality(rank);
+            var data = PlayerFixture.Data(build: build, weight: weight);
+            data.TackleSkill = data.Technique = data.Power = skill;
+            return fixture.Add(data).PlayerStats!;
+        }
+
+        var limits = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Forward);
+        var better = Rated(3, PlayerData.PlayerBuild.Forward, 110f);
+        var worse = Rated(7, PlayerData.PlayerBuild.Forward, 110f);
+        Assert.True(limits.DiveTackling.GetAbilityFactor(better) - limits.DiveTackling.GetAbilityFactor(worse) > 0.15f, "dive");
+        Assert.True(limits.StandingTackling.GetAbilityFactor(better) - limits.StandingTackling.GetAbilityFactor(worse) > 0.1f, "grab");
+        Assert.True(limits.Catching.GetAbilityFactor(better) - limits.Catching.GetAbilityFactor(worse) > 0.08f, "catch");
+
+        // A strong forward held by a weaker back breaks free; held by his like, the struggle is a draw.
+        var back = Rated(7, PlayerData.PlayerBuild.Back, 90f);
+        Assert.True(StandingTackledStruggleTask.Guarantee(better.CurrentWeightPower, back.CurrentWeightPower, limits.StandingTackling));
+        Assert.Null(StandingTackledStruggleTask.Guarantee(better.CurrentWeightPower, worse.CurrentWeightPower, limits.StandingTackling));
+        Assert.False(StandingTackledStruggleTask.Guarantee(back.CurrentWeightPower, better.CurrentWeightPower, limits.StandingTackling));
     }
 
     // The easier the game, the surer the user's side and the slower the computer's; forwards are never as quick as backs.

@@ -13,23 +13,43 @@ public sealed class TackleHoldRateTests(ITestOutputHelper output)
     private const int kTrials = 60;
 
     // Equal players meet in open play: the carrier runs at the tackler, who chases and grabs or dives when the
-    // tackle is good enough; it holds when the carrier goes to ground. Rows: the tackle skill and power of both.
+    // tackle is good enough; it holds when the carrier goes to ground. Rows: the tackle skill and power of both,
+    // from a weak club's tacklers to the best; a poorer tackler misses more, as the next test has it.
     [Theory]
-    [InlineData(40, 40, false)]
+    [InlineData(50, 50, false)]
     [InlineData(70, 70, false)]
     [InlineData(100, 100, false)]
-    [InlineData(70, 70, true)]
+    [InlineData(55, 55, true)]
     public void TacklesBetweenEqualPlayersHoldMostOfTheTime(byte skill, byte power, bool dive)
+    {
+        var (attempts, rate) = HoldRate(skill, skill, power, dive);
+        Assert.True(attempts >= kTrials * 3 / 4, "most meetings end in a tackle");
+        Assert.InRange(rate, 0.72f, 0.93f);
+    }
+
+    // The same carrier, of middling skill, met by a poor tackler and by a good one. A standing grab's struggle,
+    // which the tackler's skill has no part in, narrows the gap there.
+    [Theory]
+    [InlineData(false, 0.07f)]
+    [InlineData(true, 0.2f)]
+    public void AGoodTacklerHoldsClearlyMoreOftenThanAPoorOne(bool dive, float gap)
+    {
+        var (_, poor) = HoldRate(tacklerSkill: 40, carrierSkill: 55, power: 55, dive);
+        var (_, good) = HoldRate(tacklerSkill: 80, carrierSkill: 55, power: 55, dive);
+        Assert.True(good - poor >= gap, $"{poor:P0} held by the poor tackler, {good:P0} by the good one");
+    }
+
+    private (int Attempts, float Rate) HoldRate(byte tacklerSkill, byte carrierSkill, byte power, bool dive)
     {
         using var s = new TackleScene();
         foreach (var player in new[] { s.Carrier, s.Tackler })
         {
-            player.PlayerData!.TackleSkill = skill;
+            player.PlayerData!.TackleSkill = player == s.Tackler ? tacklerSkill : carrierSkill;
             player.PlayerData.Power = power;
             player.PlayerData.Weight = 100f;
         }
 
-        var random = new RandomSource(skill);
+        var random = new RandomSource(tacklerSkill);
         int attempts = 0;
         int held = 0;
         for (int trial = 0; trial < kTrials; trial++)
@@ -47,9 +67,8 @@ public sealed class TackleHoldRateTests(ITestOutputHelper output)
         }
 
         float rate = held / (float)attempts;
-        output.WriteLine($"{(dive ? "dive" : "standing")}, skill {skill}, power {power}: {held} of {attempts} tackles held ({rate:P0})");
-        Assert.True(attempts >= kTrials * 3 / 4, "most meetings end in a tackle");
-        Assert.InRange(rate, 0.72f, 0.93f);
+        output.WriteLine($"{(dive ? "dive" : "standing")}, tackle skill {tacklerSkill} on {carrierSkill}, power {power}: {held} of {attempts} tackles held ({rate:P0})");
+        return (attempts, rate);
     }
 
     /// <summary>True when the tackle held, false when it was missed or broken, null when none was tried.</summary>

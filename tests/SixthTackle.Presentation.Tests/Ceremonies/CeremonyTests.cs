@@ -3,6 +3,7 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.MatchUi;
 using SixthTackle.Game.Presentation.Cameras;
 using SixthTackle.Presentation.Tests.Cameras;
 using SixthTackle.Presentation.Tests.Replays;
@@ -100,11 +101,37 @@ public sealed class CeremonyTests
             }
         });
         bool ended = false;
-        director.OnDirectorEnded.Add(_ => ended = true);
-        Assert.True(fixture.Host.RunUntil(() => ended, 60 * 60 * 6), $"the match never ended: {string.Join(", ", stages)}");
+        float endedAt = 0f;
+        director.OnDirectorEnded.Add(_ =>
+        {
+            ended = true;
+            endedAt = (float)fixture.Host.World.Clock.TimeSinceStart;
+        });
+
+        // The full-time card is up for the whole of full time, from its first frames to the match's end.
+        var card = director.Match!.GetComponentInChildren<GameMatchUI>(includeInactive: true)!.UiFulltime!;
+        int fullTimeFrames = 0, cardFrames = 0;
+        Assert.True(
+            fixture.Host.RunUntil(
+                () =>
+                {
+                    if (director.HighLevelState == HighLevelState.FullTime && !ended)
+                    {
+                        fullTimeFrames++;
+                        cardFrames += card.IsVisible ? 1 : 0;
+                    }
+
+                    return ended;
+                },
+                60 * 60 * 6),
+            $"the match never ended: {string.Join(", ", stages)}");
         Assert.Equal(
             [HighLevelState.PreMatchIntro, HighLevelState.PreMatchPlayersRunOut, HighLevelState.MatchInPlay, HighLevelState.HalfTime, HighLevelState.HalfTimeRestart, HighLevelState.MatchInPlay, HighLevelState.FullTime],
             stages.ConvertAll(s => s.State));
+
+        // Nobody skips it here, so it waits out its time before the match ends and the menus come back.
+        Assert.InRange(endedAt - stages[^1].At, 9f, 11f);
+        Assert.True(cardFrames >= fullTimeFrames - 3, $"the full-time card showed {cardFrames} of the {fullTimeFrames} frames of full time");
         Assert.True(inTunnelAtTheBreak, "the sides were not back in the tunnel when the second half was called");
         int breakStart = stages.FindIndex(s => s.State == HighLevelState.HalfTime);
         Assert.True(stages[breakStart + 2].At - stages[breakStart].At < 60f, "a walk at the break lasted until it timed out");

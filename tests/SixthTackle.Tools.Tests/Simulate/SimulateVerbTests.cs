@@ -7,7 +7,7 @@ namespace SixthTackle.Tools.Tests.Simulate;
 public sealed class SimulateVerbTests
 {
     private static readonly string[] s_fields =
-        ["seed", "homePoints", "awayPoints", "userWon", "finished", "endPeriod", "errors", "stalls", "rescues", "userKicks", "userKicksByBot", "frames", "wallSeconds", "cpuSeconds", "processCpuSeconds", "allocatedBytes", "hash", "counts", "running"];
+        ["seed", "homePoints", "awayPoints", "userWon", "finished", "endPeriod", "errors", "stalls", "rescues", "userKicks", "userKicksByBot", "userPassesAsked", "userPasses", "frames", "wallSeconds", "cpuSeconds", "processCpuSeconds", "allocatedBytes", "hash", "counts", "running"];
 
     private static readonly string[] s_counts =
     [

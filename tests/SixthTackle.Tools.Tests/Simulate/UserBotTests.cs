@@ -3,6 +3,8 @@ using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Tools.Simulate;
@@ -75,6 +77,9 @@ public sealed class UserBotTests
         Assert.True(keys.HomePoints > keys.AwayPoints, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
         Assert.Equal(keys.Counts.Tries, keys.Counts.ConversionAttempts);
         Assert.True(keys.UserKicks > keys.Counts.Tries / 2 && keys.UserKicksByBot == keys.UserKicks, $"by keys: {keys.UserKicksByBot} of the side's {keys.UserKicks} restarts and goal kicks were the bot's");
+
+        // It passes now and then, by its keys: the ball leaves the carrier's hands for a team-mate.
+        Assert.True(keys.UserPasses > 0, $"by keys: {keys.UserPasses} of {keys.UserPassesAsked} passes asked for were made");
 
         var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");
@@ -149,6 +154,45 @@ public sealed class UserBotTests
         }
 
         Assert.InRange(waited / 60f, 8f, 12f);
+    }
+
+    // A penalty to the user's side waits for him to choose what to do with it: the bot takes the option in focus, the
+    // tap, as soon as a person would, by whichever device it plays with, and does not leave play standing.
+    [Theory]
+    [InlineData(UserBot.Hands.Keyboard)]
+    [InlineData(UserBot.Hands.Pad)]
+    [InlineData(UserBot.Hands.Touch)]
+    public void APenaltyToTheBotsSideIsTakenQuickly(UserBot.Hands hands)
+    {
+        using var host = new HeadlessHost();
+        var director = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = hands, Difficulty = 0 }).Start(host)!;
+        var match = director.Match!;
+        var bot = new UserBot(InputSystem.Current, match.HomeTeam!, hands);
+        Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), "play never began");
+
+        // The visitors' chaser, in front of his kicker, picks up the kick: offside, a penalty to the bot's side.
+        var visitors = match.AwayTeam!;
+        float heading = visitors.TeamHeading.Y;
+        var (kicker, chaser) = (visitors.ActivePlayerList[6], visitors.ActivePlayerList[3]);
+        kicker.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, -20f * heading);
+        chaser.Transform.LocalPosition = new System.Numerics.Vector3(5f, 0f, -8f * heading);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        host.RunFrames(3);
+        Kick.ExecuteAimed(kicker, KickEvent.KickType.RunningHeld, heading > 0f ? 90f : 270f, 30f, 12f);
+        host.RunFrames(15);
+        var ball = match.Ball!.EffectivePitchPosition;
+        chaser.Transform.LocalPosition = new System.Numerics.Vector3(ball.X, 0f, ball.Y);
+        chaser.PlayerPossession.PossessBall(match.Ball!);
+        chaser.InvokeMessage(new BaseMessage("SuccessfulPickupBall") { ReferencePlayer = chaser });
+        Assert.True(host.RunUntil(() => match.State == Match.MatchState.Penalty, 60 * 4), $"no penalty: {match.State}");
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
+
+        // The tap is a play-the-ball of the side's own, which the bot then plays on from.
+        int frames = 0;
+        Assert.True(PlayUntil(host, match, bot, () => match.State != Match.MatchState.Penalty || frames++ > 10 * 60), "the penalty was never taken");
+        Assert.True(frames < 4 * 60, $"the penalty stood {frames / 60f:0.0} s before it was taken");
+        Assert.Equal(Match.MatchState.PlayTheBall, match.State);
+        Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), $"the tap was never taken: {match.State}");
     }
 
     private static (Match Match, UserBot Bot) StartWithBot(HeadlessHost host)

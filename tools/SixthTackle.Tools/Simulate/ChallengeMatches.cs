@@ -22,7 +22,10 @@ public static class ChallengeMatches
         var all = All();
         var challenge = index < all.Count ? all[index] : throw new ToolException($"There are {all.Count} challenges, not {index + 1}.");
         ToolRun.Progress($"Challenge {index}: {challenge.HomeTeam?.ShortTeamName} {challenge.HomeScore}-{challenge.AwayScore} {challenge.AwayTeam?.ShortTeamName} at minute {challenge.StartTime}, {challenge.RemainingTime:0} s to play, {challenge.StartingMatchState}, the user {challenge.UserTeam}");
-        return ChallengeSetUp.Build(new Launcher(), challenge, difficulty, "Challenges");
+        // Played without a window, it goes from its start to its final whistle with no broadcast around play.
+        var setUp = ChallengeSetUp.Build(new Launcher(), challenge, difficulty, "Challenges");
+        setUp.GameplayOptions.ShowBroadcast = false;
+        return setUp;
     }
 
     private static List<ChallengeData> All()

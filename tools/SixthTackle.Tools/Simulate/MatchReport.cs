@@ -30,6 +30,11 @@ public sealed class MatchReport
 
     public int UserKicksByBot { get; set; }
 
+    /// <summary>With a bot: the passes it asked for, and those that left the carrier's hands.</summary>
+    public int UserPassesAsked { get; set; }
+
+    public int UserPasses { get; set; }
+
     /// <summary>Frames from the first kick-off to full time.</summary>
     public long Frames { get; set; }
 

@@ -196,6 +196,8 @@ public sealed class MatchSimulation
         _report.Stalls = stalls.Stalls;
         _report.UserKicks = bot?.OwnKicks ?? 0;
         _report.UserKicksByBot = bot?.OwnKicksByBot ?? 0;
+        _report.UserPassesAsked = bot?.PassesAsked ?? 0;
+        _report.UserPasses = bot?.PassesMade ?? 0;
         _report.Hash = hash.Text;
         _report.Counts = counter.Finish();
         _report.Running = running.Finish();

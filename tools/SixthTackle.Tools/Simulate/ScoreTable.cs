@@ -60,6 +60,7 @@ public static class ScoreTable
         if (reports.Any(r => r.UserKicks > 0))
         {
             text.AppendLine(Invariant($"user's restarts, goal kicks {reports.Sum(r => r.UserKicks)}, kicked by his own input {reports.Sum(r => r.UserKicksByBot)}"));
+            text.AppendLine(Invariant($"user's passes asked {Mean(r => r.UserPassesAsked):0.0}, made {Mean(r => r.UserPasses):0.0}"));
         }
 
         AppendRunning(text, reports);

@@ -31,6 +31,8 @@ public sealed class TouchHands
         Kick = 32,
         Second = 64,
         PassRight = 128,
+        PassLeft = 256,
+        Choose = 512,
     }
 
     // Screen fingers of the buttons, the skip tap and the kick flick; the stick is the mouse.
@@ -39,6 +41,8 @@ public sealed class TouchHands
     private const int kPassFinger = 3;
     private const int kSkipFinger = 4;
     private const int kFlickFinger = 5;
+    private const int kPassLeftFinger = 6;
+    private const int kChoiceFinger = 7;
 
     // Frames a tap stays down: past the short wait a button of a panel with swipes makes before it counts as pressed.
     private const int kTapFrames = 6;
@@ -69,6 +73,7 @@ public sealed class TouchHands
         (Intent.Kick, kKickFinger, [ControlNames.kTackleBegin, ControlNames.kScrumPush, ControlNames.kKickConversion]),
         (Intent.Second, kSecondFinger, [ControlNames.kTackleDiveBegin, ControlNames.kKickGrubber]),
         (Intent.PassRight, kPassFinger, [ControlNames.kPassRightShort]),
+        (Intent.PassLeft, kPassLeftFinger, [ControlNames.kPassLeftShort]),
     ];
 
     private readonly InputSystem _input;
@@ -81,6 +86,7 @@ public sealed class TouchHands
     private int _skipSeenFrames;
     private int _flickableFrames;
     private (float Power, Match.MatchState State)? _waitingKick;
+    private (Vector2 At, int Frames)? _choiceTap;
 
     public TouchHands(InputSystem input)
     {
@@ -130,7 +136,32 @@ public sealed class TouchHands
         TapAwayCeremony(panel);
         FollowButtons(intents, panel);
         FollowKick(intents, panel, match, controls);
+        TapTheChoice(intents);
         _held = intents;
+    }
+
+    // A choice of the match's own, such as a penalty's option, is a tap on the button in focus, the one a person's
+    // eye goes to.
+    private void TapTheChoice(Intent intents)
+    {
+        if (_choiceTap is { } tap)
+        {
+            _choiceTap = tap.Frames >= kTapFrames ? null : (tap.At, tap.Frames + 1);
+            if (_choiceTap is null)
+            {
+                _input.Post(InputEvent.TouchUp(kChoiceFinger, tap.At));
+            }
+        }
+        else if (intents.HasFlag(Intent.Choose) && !_held.HasFlag(Intent.Choose) && UiSystem.Current.Focused is { Object.ActiveInHierarchy: true } focused
+            && focused.GetComponent<UiRect>() is { } rect)
+        {
+            // The interface lays itself out only when it hears input; the finger goes where the button now stands.
+            UiSystem.Current.LayOut();
+            var at = Centre(rect.ScreenBounds());
+            _input.Post(InputEvent.TouchDown(kChoiceFinger, at));
+            _choiceTap = (at, 0);
+            ButtonPresses["Choose"] = ButtonPresses.GetValueOrDefault("Choose") + 1;
+        }
     }
 
     // The one panel of play that is up: every panel but the two of tactics shares one group.

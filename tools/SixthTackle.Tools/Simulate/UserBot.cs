@@ -8,12 +8,13 @@ namespace SixthTackle.Tools.Simulate;
 
 /// <summary>
 /// Plays the user's side through the keyboard alone, or the pad alone, as a competent person would: run hard at
-/// the line and into the widest gap, kick long on the last tackle, in defence run the chaser at the carrier and
-/// hold both tackle buttons once close, and take every restart and kick at goal once its kicker stands ready at
-/// the ball, holding the kick button for power. It does not pass: a pass asked for a reaction time after the
-/// tackler came close mostly went as the tackle landed, and lost the ball more often than it gained ground. The
-/// arrows, or the left stick, read as the match camera shows play: up is towards the line the side attacks. It
-/// sees the match as it is but its fingers follow a quarter of a second later, as a person's do.
+/// the line and into the widest gap, pass now and then (once in a set at most) to a man in space beside and
+/// behind the carrier as a tackler closes, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
+/// buttons once close, take the tap at the side's penalties, and take every restart and kick at goal once its
+/// kicker stands ready at the ball, holding the kick button for power. A pass is asked for while the tackler is still a few strides off: asked a reaction
+/// time after he came close, it mostly went as the tackle landed. The arrows, or the left stick, read as the match
+/// camera shows play: up is towards the line the side attacks. It sees the match as it is but its fingers follow a
+/// quarter of a second later, as a person's do.
 /// </summary>
 public sealed class UserBot
 {
@@ -45,15 +46,30 @@ public sealed class UserBot
     private const float kTouchMarginMetres = 5f;
     private const float kStraightPreferenceMetres = 1.5f;
 
+    // When the carrier passes: once he has had the ball this long, with no gap ahead (no line of his clear by this
+    // much) and the nearest opponent ahead of him this close, to a team-mate this far behind him, this far to his
+    // side, and with no opponent this near him; once in a set of tackles at most.
+    private const int kSettleFrames = 45;
+    private const float kHemmedInMetres = 3f;
+    private const float kPassWhenTacklerWithinMetres = 4f;
+    private const float kReceiverBehindMetres = 0.5f;
+    private const float kReceiverFurthestBehindMetres = 5f;
+    private const float kReceiverNearestMetres = 3f;
+    private const float kReceiverWidestMetres = 10f;
+    private const float kReceiverSpaceMetres = 8f;
+
+    // Frames after the keys reach the game within which the ball leaving the carrier's hands is the bot's pass.
+    private const int kPassLeavesFrames = 45;
+
     /// <summary>Frames between seeing something and the keys changing: a quarter of a second.</summary>
     public const int kReactionFrames = 15;
 
     // Every key the bot uses; a set of keys is a mask of their indices here, which is also the mask of what the
     // fingers do on a touch screen.
-    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.S, Key.D];
+    private static readonly Key[] s_keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftShift, Key.Space, Key.S, Key.D, Key.A, Key.Enter];
 
     // The pad's buttons for the keys, in the order of the keys; the arrows and Shift are its sticks and trigger.
-    private static readonly PadButton?[] s_padButtons = [null, null, null, null, null, PadButton.South, PadButton.DPadDown, PadButton.RightShoulder];
+    private static readonly PadButton?[] s_padButtons = [null, null, null, null, null, PadButton.South, PadButton.DPadDown, PadButton.RightShoulder, PadButton.LeftShoulder, PadButton.South];
 
     /// <summary>The pad the bot plays with, when it plays with one.</summary>
     public const int kPad = 7;
@@ -73,8 +89,14 @@ public sealed class UserBot
     private bool _kickerWasReady;
     private int _framesSinceLetGo = int.MaxValue / 2;
     private bool _tappedThisState;
+    private bool _choseThisState;
+    private bool _setInHand;
     private int _kickHoldLeft;
     private Key? _kickSteer;
+    private Player? _carrier;
+    private int _carryFrames;
+    private bool _passedThisSet;
+    private int _framesSincePass = int.MaxValue / 2;
 
     public UserBot(InputSystem input, Team team, Hands hands = Hands.Keyboard)
     {
@@ -106,10 +128,13 @@ public sealed class UserBot
     /// <summary>Called before each frame: presses and releases keys for what the side should do now.</summary>
     public void Press(Match match)
     {
-        FollowState(match.State);
+        FollowState(match);
         CountOwnKick(match);
+        FollowCarrier(match);
         _decided = 0;
-        if (_kickHoldLeft > 0 && match.State == Match.MatchState.OpenPlay && _team.PossessionPlayer is null)
+        // A kick held in open play is dropped once the ball is lost or its carrier is held in a tackle: held there, it
+        // could not be struck, and aiming all but stops the game.
+        if (_kickHoldLeft > 0 && match.State == Match.MatchState.OpenPlay && _team.PossessionPlayer is not { PlayerMotion.IsUnderTackle: false })
         {
             _kickHoldLeft = 0;
         }
@@ -121,6 +146,12 @@ public sealed class UserBot
         else if (match.State == Match.MatchState.OpenPlay)
         {
             PlayOpen(match);
+        }
+        else if (IsOwnPenaltyToChoose(match) && _secondsInState >= kRestartPauseSeconds && !_choseThisState)
+        {
+            // The penalty's options wait for the user: he takes the one in focus, the tap.
+            Want(Key.Enter);
+            _choseThisState = true;
         }
         else if (IsOwnRestartKick(match) && _secondsKickerReady >= kKickerReadyPauseSeconds && !_tappedThisState)
         {
@@ -155,6 +186,11 @@ public sealed class UserBot
         }
     }
 
+    /// <summary>The passes the bot asked for, and those of them that left the carrier's hands.</summary>
+    public int PassesAsked { get; private set; }
+
+    public int PassesMade { get; private set; }
+
     /// <summary>The side's kick-offs, drop-outs, kicks for touch and at goal that its kicker stood ready for, the user's to take.</summary>
     public int OwnKicks { get; private set; }
 
@@ -179,13 +215,43 @@ public sealed class UserBot
         }
     }
 
-    private void FollowState(Match.MatchState state)
+    // How long the side's carrier has had the ball; a pass the bot asked for counts once the ball is thrown soon after.
+    private void FollowCarrier(Match match)
     {
+        _framesSincePass++;
+        var carrier = _team.PossessionPlayer;
+        if (carrier != _carrier)
+        {
+            if (_carrier is not null && match.Ball?.BallMode == Ball.Mode.Thrown && _framesSincePass <= kReactionFrames + kPassLeavesFrames)
+            {
+                PassesMade++;
+                _framesSincePass = int.MaxValue / 2;
+            }
+
+            _carrier = carrier;
+            _carryFrames = 0;
+        }
+
+        _carryFrames++;
+    }
+
+    private void FollowState(Match match)
+    {
+        var state = match.State;
+        if (match.PossessionTeam != _team)
+        {
+            _setInHand = false;
+            _passedThisSet = false;
+        }
+
         if (state != _lastState)
         {
+            // Play that starts with the side's own ball continues its set; a kick caught or a ball won starts a new one.
+            _setInHand = state == Match.MatchState.OpenPlay && _lastState == Match.MatchState.PlayTheBall && match.PossessionTeam == _team;
             _lastState = state;
             _secondsInState = 0f;
             _tappedThisState = false;
+            _choseThisState = false;
             _kickCounted = false;
             _kickerWasReady = false;
             _kickHoldLeft = 0;
@@ -244,7 +310,13 @@ public sealed class UserBot
     {
         Want(Key.Up);
         Want(Key.LeftShift);
-        bool lastTackle = match.Rules is { } rules && rules.TacklePhase >= rules.FinalTacklePhaseCount - 1;
+        // Held in a tackle he can only drive on; the last tackle of the side's own set is kicked away.
+        if (carrier.PlayerMotion?.IsUnderTackle == true)
+        {
+            return;
+        }
+
+        bool lastTackle = _setInHand && match.Rules is { } rules && rules.TacklePhase >= rules.FinalTacklePhaseCount - 1;
         if (lastTackle)
         {
             // Up while the kick is held pushes the aim line out for a long one.
@@ -253,10 +325,72 @@ public sealed class UserBot
             return;
         }
 
+        if (PassSide(match, carrier) is { } pass)
+        {
+            Want(pass);
+            _passedThisSet = true;
+            _framesSincePass = 0;
+            PassesAsked++;
+            return;
+        }
+
         if (Gap(match, carrier) is { } side)
         {
             Want(side);
         }
+    }
+
+    // A pass once a tackler closes on a carrier who has settled with the ball and has no gap to run into: to the
+    // side of the team-mate behind him with the most room about him, when one has room enough; null for no pass.
+    private Key? PassSide(Match match, Player carrier)
+    {
+        if (_passedThisSet || _carryFrames < kSettleFrames || _team.OpposingTeam is not { } opponents)
+        {
+            return null;
+        }
+
+        float heading = _team.TeamHeading.Y;
+        var at = carrier.PitchPosition * heading;
+        float touch = (match.Director?.Pitch?.TouchLineOffset ?? 34f) - kTouchMarginMetres;
+        if (Clearance(at, new Vector2(0f, 1f), heading, touch) > kHemmedInMetres)
+        {
+            return null;
+        }
+
+        float tackler = float.MaxValue;
+        foreach (var opponent in opponents.ActivePlayerList)
+        {
+            var them = opponent.PitchPosition * heading;
+            if (them.Y > at.Y - 1f)
+            {
+                tackler = MathF.Min(tackler, Vector2.Distance(at, them));
+            }
+        }
+
+        if (tackler > kPassWhenTacklerWithinMetres)
+        {
+            return null;
+        }
+
+        Key? side = null;
+        float bestRoom = kReceiverSpaceMetres;
+        foreach (var mate in _team.ActivePlayerList)
+        {
+            var to = (mate.PitchPosition * heading) - at;
+            if (mate == carrier || to.Y > -kReceiverBehindMetres || to.Y < -kReceiverFurthestBehindMetres
+                || MathF.Abs(to.X) > kReceiverWidestMetres || MathF.Abs(to.X) < kReceiverNearestMetres)
+            {
+                continue;
+            }
+
+            float room = opponents.ActivePlayerList.Min(o => Vector2.Distance(o.PitchPosition, mate.PitchPosition));
+            if (room >= bestRoom)
+            {
+                (bestRoom, side) = (room, to.X < 0f ? Key.A : Key.D);
+            }
+        }
+
+        return side;
     }
 
     // The line ahead that keeps him furthest from the opponents over the next second or so, in from the touch
@@ -366,6 +500,10 @@ public sealed class UserBot
     private bool IsOwnRestartKick(Match match) =>
         match.PossessionTeam == _team && match.State is Match.MatchState.KickOff or Match.MatchState.Dropout
             or Match.MatchState.Penalty or Match.MatchState.Conversion or Match.MatchState.RestartKick;
+
+    // The side's penalty before an option is chosen: no kicker has come to the ball yet.
+    private bool IsOwnPenaltyToChoose(Match match) =>
+        match.PossessionTeam == _team && match.State == Match.MatchState.Penalty && !_kickerWasReady;
 
     // The clock stands while a tap waits; at a play-the-ball after a tackle it runs, and the dummy half plays on himself.
     private bool IsOwnTapWaiting(Match match) =>

@@ -42,6 +42,16 @@ public static class PlayerLimitsAssets
         return limits;
     }
 
+    // A middling club's tackler and catcher, part-way through a match, have these skills: tackles fall mostly to
+    // forwards, who tackle better than backs.
+    private const float kMiddlingTackleSkill = 57f;
+    private const float kMiddlingTechnique = 54f;
+
+    // A range read by an attribute that gives a middling player the value he has always had, and moves it by so much
+    // for each ten points better or worse.
+    private static MinMaxRangeFloat AroundMiddling(float atMiddling, float perTenPoints, float middling) =>
+        new(atMiddling - (perTenPoints * middling / 10f), atMiddling + (perTenPoints * (100f - middling) / 10f));
+
     private static MinMaxRangeFloat Scaled(MinMaxRangeFloat range, float share) => new(range.MinimumValue * share, range.MaximumValue * share);
 
     private static PlayerLimits Build(string name, MinMaxRangeFloat fullPaceForwardSpeed, float acceleration, DifficultyLimits.Level level)
@@ -94,7 +104,7 @@ public static class PlayerLimitsAssets
             {
                 // Metres: a pass within a metre of the hands is taken.
                 MaximumRange = 1f,
-                AbilityFactor = new MinMaxRangeFloat(0.75f + (0.15f * sharpness), 0.9f + (0.1f * sharpness)),
+                AbilityFactor = AroundMiddling(0.83f + (0.123f * sharpness), perTenPoints: 0.05f, kMiddlingTechnique),
                 // A catch that goes wrong is mostly a ball off the hands rather than one let go by.
                 FumbleChance = new MinMaxRangeFloat(0.5f, 0.7f + (0.2f * dull)),
             },
@@ -103,11 +113,19 @@ public static class PlayerLimitsAssets
         // A carrier held by one tackler, neither much the stronger, sometimes fights his way free, and the
         // struggle is settled quickly, before a second tackler or the referee settles it for him.
         limits.StandingTackling.StruggleBreakawaySuccess = 0.15f;
+        limits.StandingTackling.GuaranteedBreakawayWeightPowerDifference = 20f;
+        limits.StandingTackling.GuaranteedDownWeightPowerDifference = -5f;
         limits.StandingTackling.StruggleRange = new MinMaxRangeFloat(0.3f, 0.9f);
 
         // A dive that reaches the carrier mostly brings him down: the laws call a tackle only once he is down, so
-        // the dive, not a grab, ends most runs.
-        limits.DiveTackling.AbilityFactor = new MinMaxRangeFloat(0.78f, 0.94f);
+        // the dive, not a grab, ends most runs. A good tackler's grip is surer than a poor one's, both in the dive
+        // and in the grab, by enough that a better side's defence holds visibly more often.
+        limits.DiveTackling.AbilityFactor = AroundMiddling(0.871f, perTenPoints: 0.08f, kMiddlingTackleSkill);
+        limits.StandingTackling.AbilityFactor = AroundMiddling(0.957f, perTenPoints: 0.06f, kMiddlingTackleSkill);
+
+        // A sidestep from a carrier of good technique throws a tackler off more than a clumsy one.
+        limits.DiveTackling.DodgeDirectionFactor = new MinMaxRangeFloat(0f, 0.3f);
+        limits.StandingTackling.DodgeDirectionFactor = new MinMaxRangeFloat(0f, 0.3f);
 
         // An offload to a team-mate in reach mostly comes off; a sharp side's more often.
         limits.Offloading.SuccessChance = 0.75f + (0.15f * sharpness);

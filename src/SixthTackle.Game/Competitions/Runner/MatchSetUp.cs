@@ -34,15 +34,24 @@ public static class MatchSetUp
         ExtraTimeGoldenPoint = !winnerRequired && goldenPoint,
     };
 
+    /// <summary>
+    /// The options of every match a person watches and plays, whatever mode set it up: the camera and help from the
+    /// settings, and the broadcast around play, whose full-time card gives him the result.
+    /// </summary>
+    public static void ApplyGameplayOptions(GameplayOptions options, SettingsData settings)
+    {
+        options.CameraHeight = settings.CameraHeight;
+        options.GameplayCameraType = CameraType.GameplayFollowBehind;
+        options.UserAutoplayOptions = settings.AutoPlaySettings;
+        options.ExpectedFrameRate = 60;
+        options.TimeToRecordForReplays = 7;
+        options.ShowBroadcast = true;
+    }
+
     /// <summary>Camera, match length and day or night at the home team's stadium.</summary>
     public static void ApplySettings(DirectorData setUp, SettingsData settings, TeamData home)
     {
-        setUp.GameplayOptions.CameraHeight = settings.CameraHeight;
-        setUp.GameplayOptions.GameplayCameraType = CameraType.GameplayFollowBehind;
-        setUp.GameplayOptions.UserAutoplayOptions = settings.AutoPlaySettings;
-        setUp.GameplayOptions.ExpectedFrameRate = 60;
-        setUp.GameplayOptions.TimeToRecordForReplays = 7;
-        setUp.GameplayOptions.ShowBroadcast = true;
+        ApplyGameplayOptions(setUp.GameplayOptions, settings);
         setUp.DirectorTree = null;
         if (setUp.Match is { } match)
         {

@@ -3,7 +3,6 @@ using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
-using SixthTackle.Game.Presentation.Cameras;
 
 namespace SixthTackle.Game.FrontEnd.Challenges;
 
@@ -36,11 +35,7 @@ public static class ChallengeSetUp
         int weather = (difficulty * MatchSetUp.kWeathersPerDifficulty) + (int)challenge.Weather;
         setUp.WeatherProfile = weather >= 0 && weather < launcher.WeatherProfiles.Count ? launcher.WeatherProfiles[weather] : null;
         var settings = SettingsData.Instance;
-        setUp.GameplayOptions.CameraHeight = settings.CameraHeight;
-        setUp.GameplayOptions.GameplayCameraType = CameraType.GameplayFollowBehind;
-        setUp.GameplayOptions.UserAutoplayOptions = settings.AutoPlaySettings;
-        setUp.GameplayOptions.ExpectedFrameRate = 60;
-        setUp.GameplayOptions.TimeToRecordForReplays = 7;
+        MatchSetUp.ApplyGameplayOptions(setUp.GameplayOptions, settings);
         match.Timekeeping = Timekeeping(challenge);
         match.Progression = launcher.CreateInstanceForGame<MatchProgressionData>();
         match.Progression.CanTieEndOfNormalTime = !challenge.IsKnockout;

@@ -137,8 +137,10 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
 
         // Near a dead-ball line the box would hold the camera nearer the play than its offset puts it; it comes in
         // along its own line of sight instead, lower as well as nearer, and looks the more down onto the ball the
-        // nearer it comes, so that a ball rolling dead toward it stays in view.
+        // nearer it comes, so that a ball rolling dead toward it stays in view; it aims nearer the ground under the
+        // ball too, so a ball caught or dropped close in front of it does not fall out of the foot of the frame.
         float room = RoomBehind(focus, offset);
+        lookFrom.Y *= room;
         var lookAt = lookFrom + (new Vector3(lookOffset.X, lookOffset.Y, heading * lookOffset.Z) * (room * room));
         var target = ClampPosition(focus + (offset * Math.Max(room, kNearestShare)));
         var forward = MathsX.Normalised(lookAt - target);

@@ -193,6 +193,15 @@ public sealed class ShowsBroadcast : Condition
         Director.Value?.DirectorData?.GameplayOptions.ShowBroadcast == true ? NodeStatus.Success : NodeStatus.Failure;
 }
 
+/// <summary>Whether the match starts from its kick-off, not part-way through as a challenge does.</summary>
+public sealed class StartsAtKickOff : Condition
+{
+    public SharedDirector Director { get; set; } = new();
+
+    protected override NodeStatus OnTick() =>
+        Director.Value?.DirectorData?.Match is { InitialState: null } ? NodeStatus.Success : NodeStatus.Failure;
+}
+
 /// <summary>
 /// Offers the skip button and notes a press in <see cref="SkipStatus"/> for the ceremony that is showing; it runs
 /// for as long as the branch beside it. A press in the frame it starts belongs to the step that just gave way, so
