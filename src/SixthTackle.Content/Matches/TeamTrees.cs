@@ -399,10 +399,10 @@ public static partial class TeamTrees
             Invert(new CompareScrumPhase { Match = side.Match, Phase = phase })))));
 
     // Each change of hands ends the roles handed out for the last one; then, a few times a second, the side
-    // picks its chasers of a loose ball, its tacklers and tracker in defence and its supporters in attack: the
-    // supporters only while a team-mate has the ball in hand, so that a side's own kick is chased and contested, not
-    // followed as if its kicker still carried it. While a pass is in the air nobody is given a role: the receiver is
-    // waiting on it, and a role would take him off the catch.
+    // picks its chasers of a loose ball (its full-back too under the opponents' kick), its tacklers and tracker in
+    // defence and its supporters in attack: the supporters only while a team-mate has the ball in hand, so that a
+    // side's own kick is chased and contested, not followed as if its kicker still carried it. While a pass is in
+    // the air nobody is given a role: the receiver is waiting on it, and a role would take him off the catch.
     private static Node OpenPlay(Side side) =>
         Sequence(
             new CompareMatchState { Match = side.Match, State = Match.MatchState.OpenPlay },
@@ -410,6 +410,7 @@ public static partial class TeamTrees
             Succeed(Sequence(
                 Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Thrown }),
                 Succeed(ChaseTheLooseBall(side)),
+                Succeed(CoverTheKick(side)),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseDownTheCarrier(side))),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), CloseUpNearTheLine(side))),
                 Succeed(Sequence(new ComparePossession { Team = side.Team, Compare = false }, Invert(new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true }), TrackTheBall(side))),
@@ -424,6 +425,7 @@ public static partial class TeamTrees
             new SetSharedPlayer { TargetVariable = side.CurrentChaser, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.SecondChaser, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.CloseDefender, TargetValue = side.Nobody },
+            new SetSharedPlayer { TargetVariable = side.KickCover, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.CurrentTracker, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.SupporterLeft, TargetValue = side.Nobody },
             new SetSharedPlayer { TargetVariable = side.SupporterRight, TargetValue = side.Nobody },
@@ -452,6 +454,24 @@ public static partial class TeamTrees
                 NearerRangeDelta = kBallChaserMargin,
             }))
             .Named("Chase the loose ball");
+
+    // Under the opponents' kick the full-back goes for where it comes down as well as the chaser, unless he is the
+    // chaser himself: a kick that beats the line is his to take, and he keeps to it until the ball changes hands.
+    private static Node CoverTheKick(Side side) =>
+        Sequence(
+            new ComparePossession { Team = side.Team, Compare = false },
+            new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Kicked },
+            new GetPlayerInPosition
+            {
+                Team = side.Team,
+                StoreResult = side.PotentialKickCover,
+                PlayerPosition = new SharedPlayerPosition { Value = PlayerPosition.Position.FullBack },
+                PlayerSide = new SharedPlayerSide { Value = PlayerPosition.Side.Middle },
+                Fallback = false,
+            },
+            Invert(new CompareSharedPlayer { Variable = side.PotentialKickCover, Value = side.CurrentChaser }),
+            HandOverRole(side, side.KickCover, side.PotentialKickCover, "ChaseBall", IsVacant(side.KickCover, side)))
+            .Named("Cover the kick");
 
     // Two defenders go at the carrier: the better tackler leads and is the one the side's control follows; the
     // second keeps his chase until he loses it.
@@ -626,6 +646,11 @@ public static partial class TeamTrees
         public SharedPlayer SecondChaser { get; } = new();
 
         public SharedPlayer PotentialSecondChaser { get; } = new();
+
+        /// <summary>The full-back going for the opponents' kick beside the side's chaser.</summary>
+        public SharedPlayer KickCover { get; } = new();
+
+        public SharedPlayer PotentialKickCover { get; } = new();
 
         /// <summary>The defender who comes up on the carrier beside the chasers near his own line.</summary>
         public SharedPlayer CloseDefender { get; } = new();

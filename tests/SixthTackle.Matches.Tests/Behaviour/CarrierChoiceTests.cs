@@ -99,6 +99,43 @@ public sealed class CarrierChoiceTests
         Assert.True(Vector2.Dot(direction, heading) > 0f, $"kicked toward {direction}");
     }
 
+    // A kick coming down nearer one of the receiving side's centres than their full-back: the centre chases it, and
+    // the full-back comes across for it as well rather than keeping his place in the formation.
+    [Fact]
+    public void TheFullBackComesAcrossForTheOpponentsKickBesideTheChaser()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var kicker = RunWithTheKickOff(fixture, match);
+        var heading = kicker.Team!.TeamHeading;
+        var right = ThrowAim.Turned(heading, 90f);
+        var landing = heading * 20f;
+        var receivers = kicker.Team.OpposingTeam!;
+        var fullBack = receivers.ActivePlayerList.First(p => p.PlayerPosition == PlayerPosition.Position.FullBack);
+        var centre = receivers.ActivePlayerList.First(p => p.PlayerPosition == PlayerPosition.Position.Centre);
+        var everyoneElse = kicker.Team.ActivePlayerList.Concat(receivers.ActivePlayerList).Where(p => p != centre && p != fullBack).ToList();
+        for (int i = 0; i < everyoneElse.Count; i++)
+        {
+            Put(everyoneElse[i], (-heading * 20f) + (right * (i - (everyoneElse.Count / 2f)) * 3f));
+        }
+
+        Put(centre, landing - (heading * 4f));
+        Put(fullBack, landing + (heading * 14f) + (right * 8f));
+
+        var ball = match.Ball!;
+        kicker.PlayerPossession.DepossessBall();
+        Put(kicker, landing - (heading * 25f));
+        ball.Position = new Vector3(kicker.PitchPosition.X, 1f, kicker.PitchPosition.Y);
+        ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 12f, heading.Y * 10f));
+        float before = Vector2.Distance(fullBack.PitchPosition, landing);
+        fixture.Host.RunFrames(60);
+
+        Assert.Equal(Ball.Mode.Kicked, ball.BallMode);
+        Assert.Equal("ChaseBall", centre.PlayerAI!.GetCurrentEvent());
+        Assert.Equal("ChaseBall", fullBack.PlayerAI!.GetCurrentEvent());
+        Assert.True(Vector2.Distance(fullBack.PitchPosition, landing) < before - 3f, $"the full-back went from {before} m to {Vector2.Distance(fullBack.PitchPosition, landing)} m of where it comes down");
+    }
+
     // A bomb onto the opponents' twenty: the kicking side's chaser and their full-back each run for where it comes
     // down and go up for it, and one of them takes it on the full.
     [Fact]

@@ -1,3 +1,4 @@
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
@@ -84,7 +85,8 @@ public sealed class TeamTreeTests
     }
 
     // Nobody swarms: in play each role is held by as many players as it has places, whatever happens to the ball.
-    // Two go at the carrier, and a third may join them once the attack is near the defence's own line.
+    // Two go at the carrier, and a third may join them once the attack is near the defence's own line; one chases
+    // a loose ball, and the full-back goes for the opponents' kick besides.
     [Fact]
     public void EachRoleInPlayIsHeldByNoMorePlayersThanItHasPlaces()
     {
@@ -107,7 +109,7 @@ public sealed class TeamTreeTests
                 bool inOwnHalf = match.Ball.EffectivePitchPosition.Y * team.TeamHeading.Y < 0f;
                 foreach (var role in new[] { "ChaseBall", "ChasePlayer", "SupportPlayer", "TrackPlayer" })
                 {
-                    int holders = team.ActivePlayerList.Count(p => p.PlayerAI!.IsEventActive(role));
+                    int holders = team.ActivePlayerList.Count(p => p.PlayerAI!.IsEventActive(role) && !(role == "ChaseBall" && p.PlayerPosition == PlayerPosition.Position.FullBack));
                     string key = role == "ChasePlayer" && inOwnHalf ? nearHisLine : role;
                     most[key] = Math.Max(most.GetValueOrDefault(key), holders);
                 }

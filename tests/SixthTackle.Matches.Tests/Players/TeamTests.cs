@@ -59,6 +59,50 @@ public sealed class TeamTests
         Assert.All(defence.ActivePlayerList, player => Assert.True(player.PlayerAI!.FormationPosition.Y <= line - 0.99f, $"{player.Object.Name} at {player.PlayerAI.FormationPosition}"));
     }
 
+    // At a play-the-ball the defence stands in one line ten metres back, the forwards nearest the mark and the
+    // backs outside them, the full-back behind; near a touch line the short side keeps fewer men than the open.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(24f)]
+    public void AtAPlayTheBallTheDefenceStandsInOneLineAcrossThePitch(float markX)
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var defence = match.AwayTeam!;
+        match.TransitionToState(Match.MatchState.Stopped);
+        fixture.Host.RunFrames(2);
+        match.SetupRestartOfPlayState(Match.MatchState.PlayTheBall, new Vector2(markX, 5f), match.HomeTeam);
+        fixture.Host.RunFrames(3);
+
+        // Team-relative, as the spots are.
+        var mark = match.CurrentBreakdown!.CurrentPosition * defence.TeamHeading.Y;
+        float tenMetres = match.CurrentBreakdown.GetOffsideLine(defence) * defence.TeamHeading.Y;
+        var fullBack = defence.GetActivePlayer(PlayerPosition.Position.FullBack, PlayerPosition.Side.Middle)!;
+        var line = defence.ActivePlayerList.Where(p => p != fullBack).ToList();
+        var spots = line.Select(p => p.PlayerAI!.FormationPosition).ToList();
+        string Where() => string.Join(", ", line.Select(p => $"{p.PlayerPosition} {p.PlayerAI!.FormationPosition}"));
+
+        Assert.InRange(spots.Max(s => s.Y) - spots.Min(s => s.Y), 0f, 0.5f);
+        Assert.All(spots, s => Assert.InRange(s.Y, tenMetres - 2f, tenMetres - 0.5f));
+        Assert.True(fullBack.PlayerAI!.FormationPosition.Y < tenMetres - 10f, $"full-back at {fullBack.PlayerAI.FormationPosition}");
+        Assert.All(spots, s => Assert.InRange(MathF.Abs(s.X), 0f, match.Director!.Pitch!.TouchLineOffset - 2f));
+        Assert.True(spots.SelectMany(a => spots.Where(b => a != b), (a, b) => MathF.Abs(a.X - b.X)).Min() > 1f, Where());
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var onSide = line.Where(p => (p.PlayerAI!.FormationPosition.X - mark.X) * side > 0f).ToList();
+            var forwards = onSide.Where(p => p.PlayerPosition.IsForwardPosition()).Select(p => MathF.Abs(p.PlayerAI!.FormationPosition.X - mark.X)).DefaultIfEmpty(0f).Max();
+            var backs = onSide.Where(p => !p.PlayerPosition.IsForwardPosition()).Select(p => MathF.Abs(p.PlayerAI!.FormationPosition.X - mark.X)).DefaultIfEmpty(float.PositiveInfinity).Min();
+            Assert.True(forwards < backs, Where());
+        }
+
+        if (markX != 0f)
+        {
+            float toTouch = MathF.Sign(mark.X);
+            int shortSide = spots.Count(s => (s.X - mark.X) * toTouch > 0f);
+            Assert.True(shortSide < spots.Count - shortSide, Where());
+        }
+    }
+
     [Fact]
     public void AtAPenaltyTheSideWithTheBallStandsFiveMetresBackAndTheOtherTen()
     {

@@ -54,6 +54,23 @@ public sealed class PlayTheBallTests
         Assert.Null(carrier.PlayerAI!.GetCurrentEvent());
     }
 
+    // Brought down on the run, the carrier stands where he fell while he gets up over the ball: the run his control
+    // had him making is over, and the mark goes wherever he takes the ball.
+    [Fact]
+    public void TheTackledCarrierStaysOnTheMarkWhileHeReadiesTheBall()
+    {
+        using var s = new SetPieceScene();
+        var spot = new Vector2(5f, -10f);
+        var (carrier, _) = TackledAt(s, spot);
+        carrier.GetComponent<PlayerMovementController>()!.GoInDirection(carrier.Team!.TeamHeading, 1f);
+        s.Serve(carrier, CarrierBranches);
+        SetPieceScene.Fire(carrier, SetPieceBranches.kPlayTheBall);
+
+        s.Match.Run(90);
+        Assert.Equal(SetPieceBranches.kPlayTheBall, carrier.PlayerAI!.GetCurrentEvent());
+        Assert.InRange(Vector2.Distance(carrier.PitchPosition, spot), 0f, 0.3f);
+    }
+
     [Fact]
     public void AMarkerTakesHisPlaceAtTheBallAndStaysThereUntilHisRoleIsTakenAway()
     {

@@ -11,6 +11,24 @@ namespace SixthTackle.Content.Matches.Players;
 /// </summary>
 public static class TeamFormations
 {
+    // Metres from the middle of the pitch to a touch line, and the metres in from it that the formation keeps spots.
+    private const float kHalfWidth = 34f;
+    private const float kTouchMargin = 2f;
+
+    // The forwards stand from beside the markers out to the reach either side, a line having room for all of them;
+    // the backs from their start outward.
+    private const float kForwardsStart = 2.5f;
+    private const float kForwardsReach = 12f;
+    private const float kForwardsSpacing = 1.5f;
+    private const float kBacksStart = 14f;
+    private const float kBacksSpacing = 4f;
+
+    // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
+    private const float kWingRoom = 2f;
+
+    // The full-back's line offers two slots, his the further, a metre back.
+    private const float kCoverLength = 4f;
+
     // In each zone the share of a line's length kept, by column from the middle to the touch line.
     private static readonly float[] s_lengthByColumn = [1f, 0.9f, 0.7f];
 
@@ -91,47 +109,34 @@ public static class TeamFormations
     // The defensive line is flat, every man level with the root, the forwards in the middle and the backs outside,
     // the full-back behind. Each side of the root the line runs out toward the touch line nearer it (blindside) and
     // toward the middle (openside) only as far as there is pitch: out to a few metres from the touch line, so that
-    // near one the short side has few men or none and the rest stand on the open side.
+    // near one the short side keeps few men and the rest stand on the open side.
     private static TeamFormation Defence(string name, float backsStart) => new()
     {
         Name = name,
         FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 2f * kForwardsReach, BackOffset = 0f, Spacing = kForwardsSpacing },
         SupportLines =
         [
-            Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, alwaysOne: true, reach: kForwardsReach),
-            Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, alwaysOne: true, reach: kForwardsReach),
-            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing, alwaysOne: false),
-            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing, alwaysOne: false),
+            Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
+            Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
+            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing),
+            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing),
             Cover(),
         ],
     };
 
-    // Metres from the middle of the pitch to a touch line, and the metres in from it that the formation keeps spots.
-    private const float kHalfWidth = 34f;
-    private const float kTouchMargin = 2f;
-
-    // The forwards stand from beside the markers out to the reach either side, a line having room for all of them;
-    // the backs from their start outward.
-    private const float kForwardsStart = 2.5f;
-    private const float kForwardsReach = 12f;
-    private const float kForwardsSpacing = 1.5f;
-    private const float kBacksStart = 14f;
-    private const float kBacksSpacing = 4f;
-
-    // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
-    private const float kWingRoom = 2f;
-
-    // A flat line running out from the root, its length column by column the room there is on its side. A forwards'
-    // line keeps a slot even against the touch line, for the man beside the markers; a backs' line there has none.
-    private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, bool alwaysOne, float reach = float.PositiveInfinity)
+    // A flat line running out from the root, its length column by column the room there is on its side, less the
+    // room kept outside it for the men of the lines beyond. Every line keeps one slot even against the touch line:
+    // the man beside the markers, and the wing on his own side, who would otherwise be sent across behind the line
+    // each time the play came near his touch line.
+    private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, float reach = float.PositiveInfinity, float outside = 0f)
     {
         var zones = new TeamLineZoneDefinition[TeamLineZoneDefinition.kXDivisionCount * TeamLineZoneDefinition.kYDivisionCount];
         for (int column = 0; column < TeamLineZoneDefinition.kXDivisionCount; column++)
         {
             // The root stands this far from the middle, so the touch line is nearer on one side and further on the other.
             float fromMiddle = kHalfWidth * column / (TeamLineZoneDefinition.kXDivisionCount - 1);
-            float room = (openside ? kHalfWidth + fromMiddle : kHalfWidth - fromMiddle) - kTouchMargin - kWingRoom - start;
-            float length = Math.Clamp(room, alwaysOne ? spacing : 0f, reach - start);
+            float room = (openside ? kHalfWidth + fromMiddle : kHalfWidth - fromMiddle) - kTouchMargin - kWingRoom - start - outside;
+            float length = Math.Clamp(room, spacing, reach - start);
             for (int row = 0; row < TeamLineZoneDefinition.kYDivisionCount; row++)
             {
                 zones[(row * TeamLineZoneDefinition.kXDivisionCount) + column] = new TeamLineZoneDefinition(length, openside ? 180f : 0f, 0f, 0f);
@@ -155,9 +160,6 @@ public static class TeamFormations
 
         return new TeamArcLine { LineType = TeamLineType.FullBack, LineZones = zones, StartRadius = 0f, Spacing = 1f };
     }
-
-    // The full-back's line offers two slots, his the further, a metre back.
-    private const float kCoverLength = 4f;
 
     // A line whose slots run out from the root at the angle, shaped zone by zone: the openside lines, authored as
     // 180 degrees less the blindside angle, turn back the other way. Lines along the pitch keep their angle, and a
