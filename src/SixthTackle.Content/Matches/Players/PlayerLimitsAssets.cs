@@ -80,7 +80,7 @@ public static class PlayerLimitsAssets
                 // The ball costs him much of his pace, which keeps the metres a set near a real one's with passers
                 // running on in stride; a carrier who breaks sprints at a little more, which five seconds of
                 // sprinting wear down and five more at an easier pace bring back.
-                BallCarrierSpeedFactor = 0.66f,
+                BallCarrierSpeedFactor = 0.68f,
                 BurstBounds = new MinMaxRangeFloat(0.8f, 1.08f),
             },
             Other = new GeneralLimits
