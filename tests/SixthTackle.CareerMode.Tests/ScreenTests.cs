@@ -23,6 +23,18 @@ public sealed class ScreenTests
         return navigator;
     }
 
+    /// <summary>A new career whose player has just won a match, with the development popup shown for it.</summary>
+    private static (Career Career, MenuNavigation Navigator, CareerPlayerDevelopment Development, Engine.Ui.PopupLayer Layer) DevelopmentPopupAfterAWin(CareerRun run)
+    {
+        var career = run.NewCareer();
+        career.GetCareerPlayer().SetMatchRatingPoints(30, CareerProgression.FixtureResult.Won);
+        var navigator = Navigator();
+        var development = CareerPlayerDevelopment.Build(navigator, null);
+        navigator.Popups.Add(development.Object);
+        navigator.PopupShow(development.Object);
+        return (career, navigator, development, development.Object.GetComponent<Engine.Ui.PopupLayer>()!);
+    }
+
     [Fact]
     public void The_main_menu_card_invites_until_the_player_has_a_club_then_shows_him_and_the_next_match()
     {
@@ -113,14 +125,8 @@ public sealed class ScreenTests
     public void The_back_key_on_the_development_popup_claims_the_XP_as_continue_does()
     {
         using var run = new CareerRun();
-        var career = run.NewCareer();
-        career.GetCareerPlayer().SetMatchRatingPoints(30, CareerProgression.FixtureResult.Won);
-        var navigator = Navigator();
-        var development = CareerPlayerDevelopment.Build(navigator, null);
-        navigator.Popups.Add(development.Object);
-        navigator.PopupShow(development.Object);
+        var (career, navigator, development, layer) = DevelopmentPopupAfterAWin(run);
         Assert.Contains(development.Object, navigator.CustomBackMenus);
-        var layer = development.Object.GetComponent<Engine.Ui.PopupLayer>()!;
         layer.BackPressed.Invoke();
         Assert.True(development.IsFinished);
         layer.BackPressed.Invoke();
@@ -135,13 +141,7 @@ public sealed class ScreenTests
     public void The_development_popup_holds_no_more_than_each_stage_shows_and_grows_for_the_training()
     {
         using var run = new CareerRun();
-        var career = run.NewCareer();
-        career.GetCareerPlayer().SetMatchRatingPoints(30, CareerProgression.FixtureResult.Won);
-        var navigator = Navigator();
-        var development = CareerPlayerDevelopment.Build(navigator, null);
-        navigator.Popups.Add(development.Object);
-        navigator.PopupShow(development.Object);
-        var layer = development.Object.GetComponent<Engine.Ui.PopupLayer>()!;
+        var (career, _, development, layer) = DevelopmentPopupAfterAWin(run);
         var card = FrontEndWords.CardOf(layer)!;
         float EmptyEdge()
         {
