@@ -33,6 +33,9 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
     public const float kScrumYOffset = -6.4f;
     public const float kPlayTheBallNonPossessionYOffset = -10.1f;
 
+    /// <summary>Metres short of where its kick comes down that a chasing side's line runs to.</summary>
+    public const float kKickChaseYOffset = -3f;
+
     public static readonly Vector2 kOpenPlayPossessionVelocityScale = new(0.1f, 0.4f);
     public static readonly Vector2 kOpenPlayNonPossessionVelocityScale = new(0.2f, 0.4f);
 
