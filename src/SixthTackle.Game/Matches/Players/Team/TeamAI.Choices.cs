@@ -55,7 +55,7 @@ public sealed partial class TeamAI
 
         if (IsChasingItsKick(team))
         {
-            Choose(DefensiveFormation, new Vector2(0f, kKickChaseYOffset));
+            Choose(KickChaseFormation ?? DefensiveFormation, new Vector2(0f, kKickChaseYOffset));
             return;
         }
 

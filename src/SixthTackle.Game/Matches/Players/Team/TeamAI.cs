@@ -71,6 +71,9 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
     /// <summary>One pair per match state, indexed by the state's value.</summary>
     public MatchFormationPair[] MatchFormationPairs { get; set; } = [];
 
+    /// <summary>The line the side chases its own kick in; its defensive formation when none is given.</summary>
+    public TeamFormation? KickChaseFormation { get; set; }
+
     public PlayerPositionData? PlayerPositionData { get; set; }
 
     public TeamFormationController? FormationController { get; set; }
