@@ -38,14 +38,22 @@ public sealed class TeamTreeTests
         // kicked for touch and tapped, may come first. The set is staged between the side's own forty and the
         // opponents' forty-five: from behind its forty its last kick may find touch in their twenty and win the ball
         // back, and near their line a bomb may be regathered, either of which keeps the ball from the other side.
-        // A break that scores before the last tackle is made ends the set another way: the next one is staged.
+        // Two defenders stand square in front of the carrier, so the last tackle comes at once. A break that scores
+        // or a knock-on before it is made ends the set another way: the next one is staged.
         Team attackers = null!;
         match.Messenger!.OnPlayerMessage.Add((player, message) => kicked |= message.MessageName == "Kick" && player?.Team == attackers);
-        for (int set = 0; set < 3 && (set == 0 || (scored() && handovers.Count == 0)); set++)
+        for (int set = 0; set < 5 && (set == 0 || (handovers.Count == 0 && !kicked)); set++)
         {
             Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is { Team: { } holders } && IsMidfield(holders), 60 * 90), Why());
             attackers = match.PossessionTeam!;
             attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
+            var carrier = match.Ball!.PossessionPlayer!;
+            var tacklers = attackers.OpposingTeam!.ActivePlayerList.Where(p => p.Onside && p.InPlay).OrderBy(p => System.Numerics.Vector2.Distance(p.PitchPosition, carrier.PitchPosition)).Take(2).ToList();
+            for (int i = 0; i < tacklers.Count; i++)
+            {
+                var at = carrier.PitchPosition + (attackers.TeamHeading * 1.5f) + (new System.Numerics.Vector2(i == 0 ? -0.8f : 0.8f, 0f));
+                tacklers[i].Transform.LocalPosition = new System.Numerics.Vector3(at.X, 0f, at.Y);
+            }
 
             // Only the staged set's end counts: a set that ran out before it, while play stayed deep, handed the
             // ball over too.

@@ -6,6 +6,7 @@ using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Tools.Simulate;
 
@@ -68,11 +69,13 @@ public sealed class UserBotTests
     // A whole match on the easiest level played by one device alone. The side's kick-offs, restarts and kicks at
     // goal wait for the bot, and a wait that runs out is a rescue: with none, full time means that device took
     // every one of them, and each try was followed by its conversion. The pad's buttons and sticks play the match
-    // exactly as the keys do.
+    // exactly as the keys do. The match is joined at the bot's play-the-ball fifteen metres out, so that its side
+    // starts with the ball where its keys can take it over the line, not waiting for play to hand it over.
     [Fact]
     public void AWholeMatchIsPlayedByTheKeyboardAloneAndAlikeByThePadAlone()
     {
-        var keys = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }).Play();
+        var start = new MatchInitialState { State = Match.MatchState.PlayTheBall, HomeTeamPossession = true, NormalisedPitchPosition = new System.Numerics.Vector2(0f, 0.7f) };
+        var keys = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }, start).Play();
         Assert.True(keys.Finished && keys.Errors == 0 && keys.Rescues == 0, $"by keys: finished {keys.Finished}, {keys.Errors} errors, {keys.Rescues} rescues");
         Assert.True(keys.HomePoints > keys.AwayPoints, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
         Assert.Equal(keys.Counts.Tries, keys.Counts.ConversionAttempts);
@@ -81,7 +84,7 @@ public sealed class UserBotTests
         // It passes now and then, by its keys: the ball leaves the carrier's hands for a team-mate.
         Assert.True(keys.UserPasses > 0, $"by keys: {keys.UserPasses} of {keys.UserPassesAsked} passes asked for were made");
 
-        var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
+        var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }, start).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");
         Assert.Equal(keys.Hash, pad.Hash);
     }

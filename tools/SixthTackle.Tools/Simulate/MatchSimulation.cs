@@ -38,12 +38,15 @@ public sealed class MatchSimulation
 
     private readonly ulong _seed;
     private readonly SimulateSettings _settings;
+    private readonly MatchInitialState? _start;
     private readonly MatchReport _report;
 
-    public MatchSimulation(ulong seed, SimulateSettings settings)
+    /// <param name="start">A point part-way through the match to join it at, instead of its kick-off.</param>
+    public MatchSimulation(ulong seed, SimulateSettings settings, MatchInitialState? start = null)
     {
         _seed = seed;
         _settings = settings;
+        _start = start;
         _report = new MatchReport { Seed = seed };
     }
 
@@ -110,8 +113,8 @@ public sealed class MatchSimulation
         var user = _settings.UserBot ? UserTeamSelection.Home : UserTeamSelection.Neither;
         var progression = TieRules.Progression(_settings.Ties);
         MatchData match = _settings.Union
-            ? new MatchData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = progression }
-            : new MatchLeagueData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = progression };
+            ? new MatchData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = progression, InitialState = _start }
+            : new MatchLeagueData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = progression, InitialState = _start };
         return new DirectorData
         {
             Match = match,
@@ -154,8 +157,8 @@ public sealed class MatchSimulation
         bool ended = false;
         director.OnDirectorEnded.Add(end => ended |= end == Director.EndCondition.MatchFinish);
         match.OnRescued.Add(_ => _report.Rescues++);
-        // A challenge is joined part-way, in whatever state it was authored in.
-        if (_settings.Challenge is null && !host.RunUntil(() => match.State == Match.MatchState.KickOff || ended, kLoadFrameLimit))
+        // A challenge, or a match joined part-way, starts in whatever state it was set up in.
+        if (_settings.Challenge is null && _start is null && !host.RunUntil(() => match.State == Match.MatchState.KickOff || ended, kLoadFrameLimit))
         {
             _report.Errors++;
             return;
