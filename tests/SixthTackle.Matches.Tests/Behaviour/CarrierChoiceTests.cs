@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Passing;
 using SixthTackle.Matches.Tests.Core;
@@ -100,13 +101,18 @@ public sealed class CarrierChoiceTests
     }
 
     // A kick coming down nearer one of the receiving side's centres than their full-back: the centre chases it, and
-    // the full-back comes across for it as well rather than keeping his place in the formation.
-    [Fact]
-    public void TheFullBackComesAcrossForTheOpponentsKickBesideTheChaser()
+    // the full-back comes across for it as well rather than keeping his place in the formation; one of them takes
+    // it. So it goes for the user's side too when he leaves the stick alone: the chaser is the man handed to him,
+    // and chases by himself until steered.
+    [Theory]
+    [InlineData(UserTeamSelection.Neither)]
+    [InlineData(UserTeamSelection.Away)]
+    public void TheFullBackComesAcrossForTheOpponentsKickBesideTheChaser(UserTeamSelection user)
     {
         using var fixture = new MatchFixture();
-        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(user), playByTrees: true, teamsPlay: true).Match!;
         var kicker = RunWithTheKickOff(fixture, match);
+        Assert.True(user == UserTeamSelection.Neither || kicker.Team != match.UserTeam, "the user's side gathered the kick-off");
         var heading = kicker.Team!.TeamHeading;
         var right = ThrowAim.Turned(heading, 90f);
         var landing = heading * 20f;
@@ -134,6 +140,13 @@ public sealed class CarrierChoiceTests
         Assert.Equal("ChaseBall", centre.PlayerAI!.GetCurrentEvent());
         Assert.Equal("ChaseBall", fullBack.PlayerAI!.GetCurrentEvent());
         Assert.True(Vector2.Distance(fullBack.PitchPosition, landing) < before - 3f, $"the full-back went from {before} m to {Vector2.Distance(fullBack.PitchPosition, landing)} m of where it comes down");
+        if (user != UserTeamSelection.Neither)
+        {
+            Assert.Same(centre.PlayerAI, receivers.TeamAI.PlayerControl.ControlledPlayer);
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => ball.PossessionPlayer is not null, 60 * 4), $"nobody took it: {ball.BallMode}");
+        Assert.True(ball.PossessionPlayer == centre || ball.PossessionPlayer == fullBack, $"taken by {ball.PossessionPlayer}");
     }
 
     // A bomb onto the opponents' twenty: the kicking side's chaser and their full-back each run for where it comes
