@@ -140,4 +140,35 @@ public sealed class MovementControllerTests
         Assert.True(reversals <= 1, $"{reversals} reversals of his turn in two seconds");
         Assert.True(player.PitchPosition.X > 6f);
     }
+
+    // A man standing on his spot in the line while it wanders a hand's breadth either way stands still; once it
+    // moves beyond his range he goes to it and stops on it, not merely within his range of it.
+    [Fact]
+    public void StandingWithinRangeOfAWanderingSpotHeStaysUntilItMovesBeyondIt()
+    {
+        using var fixture = new PlayerFixture();
+        var player = fixture.Add(PlayerFixture.Data());
+        var controller = PlayerFixture.Controller(player);
+        float walked = 0f;
+        var last = player.PitchPosition;
+        for (int frame = 0; frame < 60 * 3; frame++)
+        {
+            var spot = new Vector2(0.15f * MathF.Sin(frame / 60f * 4f), 0.15f * MathF.Sin(frame / 60f * 3f));
+            controller.GoToTargetRoughWithContinuousFacing(spot, new Vector2(0f, 1f), 0.5f, 0.7f, 0.5f, true, 4f);
+            fixture.Host.RunFrame();
+            walked += Vector2.Distance(last, player.PitchPosition);
+            last = player.PitchPosition;
+        }
+
+        Assert.True(walked < 0.05f, $"he shuffled {walked:0.00} m");
+
+        var moved = new Vector2(0f, 2f);
+        for (int frame = 0; frame < 60 * 3; frame++)
+        {
+            controller.GoToTargetRoughWithContinuousFacing(moved, new Vector2(0f, 1f), 0.5f, 0.7f, 0.5f, true, 4f);
+            fixture.Host.RunFrame();
+        }
+
+        Assert.True(Vector2.Distance(moved, player.PitchPosition) <= PlayerMovementController.kAtTargetPositionDistance, $"he stands {Vector2.Distance(moved, player.PitchPosition):0.00} m off his spot");
+    }
 }
