@@ -16,6 +16,15 @@ namespace SixthTackle.Tools.Tests.Simulate;
 [Collection(ConsoleCollection.kName)]
 public sealed class UserBotTests
 {
+    // Whole matches are joined at the bot's play-the-ball fifteen metres out, so that its side starts with the ball
+    // where its hands can take it over the line, not waiting for play to hand it over.
+    private static MatchInitialState AtTheBotsPlayTheBallFifteenMetresOut => new()
+    {
+        State = Match.MatchState.PlayTheBall,
+        HomeTeamPossession = true,
+        NormalisedPitchPosition = new System.Numerics.Vector2(0f, 0.7f),
+    };
+
     // The home side gets the ball in open play; the bot sees it at once, but its keys follow a reaction time
     // later and only through the input system, and they let go once the ball is lost.
     [Fact]
@@ -69,13 +78,11 @@ public sealed class UserBotTests
     // A whole match on the easiest level played by one device alone. The side's kick-offs, restarts and kicks at
     // goal wait for the bot, and a wait that runs out is a rescue: with none, full time means that device took
     // every one of them, and each try was followed by its conversion. The pad's buttons and sticks play the match
-    // exactly as the keys do. The match is joined at the bot's play-the-ball fifteen metres out, so that its side
-    // starts with the ball where its keys can take it over the line, not waiting for play to hand it over.
+    // exactly as the keys do.
     [Fact]
     public void AWholeMatchIsPlayedByTheKeyboardAloneAndAlikeByThePadAlone()
     {
-        var start = new MatchInitialState { State = Match.MatchState.PlayTheBall, HomeTeamPossession = true, NormalisedPitchPosition = new System.Numerics.Vector2(0f, 0.7f) };
-        var keys = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }, start).Play();
+        var keys = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }, AtTheBotsPlayTheBallFifteenMetresOut).Play();
         Assert.True(keys.Finished && keys.Errors == 0 && keys.Rescues == 0, $"by keys: finished {keys.Finished}, {keys.Errors} errors, {keys.Rescues} rescues");
         Assert.True(keys.HomePoints > keys.AwayPoints, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
         Assert.Equal(keys.Counts.Tries, keys.Counts.ConversionAttempts);
@@ -84,7 +91,7 @@ public sealed class UserBotTests
         // It passes now and then, by its keys: the ball leaves the carrier's hands for a team-mate.
         Assert.True(keys.UserPasses > 0, $"by keys: {keys.UserPasses} of {keys.UserPassesAsked} passes asked for were made");
 
-        var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }, start).Play();
+        var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }, AtTheBotsPlayTheBallFifteenMetresOut).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");
         Assert.Equal(keys.Hash, pad.Hash);
     }
@@ -96,7 +103,7 @@ public sealed class UserBotTests
     [Fact]
     public void AWholeMatchIsPlayedByTouchAlone()
     {
-        var simulation = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Touch, Difficulty = 0 });
+        var simulation = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Touch, Difficulty = 0 }, AtTheBotsPlayTheBallFifteenMetresOut);
         var report = simulation.Play();
         Assert.True(report.Finished && report.Errors == 0 && report.Rescues == 0 && report.Stalls == 0,
             $"by touch: finished {report.Finished}, {report.Errors} errors, {report.Rescues} rescues, {report.Stalls} stalls");
