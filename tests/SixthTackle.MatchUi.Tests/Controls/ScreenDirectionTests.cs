@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Input;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.MatchUi.Tests.MatchUi;
 
 namespace SixthTackle.MatchUi.Tests.Controls;
@@ -9,12 +10,16 @@ namespace SixthTackle.MatchUi.Tests.Controls;
 /// <summary>The arrows move the user's carrier as the screen shows him, whichever way his side attacks.</summary>
 public sealed class ScreenDirectionTests
 {
+    // The match is joined at the user's play-the-ball and the visitors hand out no chases, so his carrier has the ball
+    // from the start and keeps it: a side steered by nobody seldom wins the ball back, and a carrier standing still
+    // is tackled before a run can be measured.
     [Fact]
     public void UpRunsAwayFromTheCameraAndLeftIsTheScreensLeftInBothHalves()
     {
-        using var run = new MatchUiRun();
+        using var run = new MatchUiRun(start: new MatchInitialState { State = Match.MatchState.PlayTheBall, HomeTeamPossession = true });
         run.PlayUntilInPlay();
         var match = run.Director.Match!;
+        match.AwayTeam!.TeamAI.BehaviorTree?.DisableBehaviour();
         foreach (string half in new[] { "first half", "second half" })
         {
             if (half == "second half")

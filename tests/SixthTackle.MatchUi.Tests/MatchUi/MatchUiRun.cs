@@ -29,7 +29,8 @@ public sealed class MatchUiRun : IDisposable
 
     private readonly GameMatchUI? _ui;
 
-    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null)
+    /// <param name="start">A mid-match start to play from instead of the kick-off.</param>
+    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null, MatchInitialState? start = null)
     {
         StadiumScenes.Register();
         Host = new HeadlessHost(failOnFault: true);
@@ -56,6 +57,7 @@ public sealed class MatchUiRun : IDisposable
                 UserTeam = user,
                 Timekeeping = new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),
+                InitialState = start,
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
         };
