@@ -79,7 +79,9 @@ public sealed class CharacterBuildingTests
 
         Assert.True(first.TryStart());
         Assert.True(second.TryStart());
-        Assert.False(third.TryStart());
+
+        // The third waits its turn unless one of the two is made already, as a busy machine may leave time for.
+        Assert.True(!third.TryStart() || first.IsMade || second.IsMade, "a third level started while two were being made");
 
         // The second is handed over; the first never is, as when its player is gone before it is ready,
         // and its turn is freed all the same once it is made.
