@@ -27,6 +27,9 @@ public sealed class DeferredLevel(CharacterSourceModel source, int level, float 
 
     public bool IsDone { get; private set; }
 
+    /// <summary>The parts are made, whether or not they have been handed over.</summary>
+    public bool IsMade => _making is { IsCompleted: true };
+
     /// <summary>Starts making the level unless too many are being made already; true once it is started.</summary>
     public bool TryStart()
     {
@@ -38,7 +41,7 @@ public sealed class DeferredLevel(CharacterSourceModel source, int level, float 
         var inMaking = s_inMaking.Value ??= [];
 
         // A level whose character was destroyed before it was handed over still finishes, and frees its turn.
-        inMaking.RemoveAll(d => d._making is { IsCompleted: true });
+        inMaking.RemoveAll(d => d.IsMade);
         if (inMaking.Count >= kAtOnce)
         {
             return false;
@@ -57,12 +60,12 @@ public sealed class DeferredLevel(CharacterSourceModel source, int level, float 
             return true;
         }
 
-        if (_making is not { IsCompleted: true } making)
+        if (!IsMade)
         {
             return false;
         }
 
-        var (kitPart, skinPart) = making.Result;
+        var (kitPart, skinPart) = _making!.Result;
         CharacterBuilding.Upload(kitPart, kit.Mesh!, source.BindPoses());
         CharacterBuilding.Upload(skinPart, skin.Mesh!, source.BindPoses());
         IsDone = true;
