@@ -9,10 +9,14 @@ namespace SixthTackle.MatchUi.Tests.Controls;
 /// <summary>The arrows move the user's carrier as the screen shows him, whichever way his side attacks.</summary>
 public sealed class ScreenDirectionTests
 {
+    // The user's side does nothing but these runs, so its tacklers and carriers are idle: the match is the length
+    // the simulated ones are, for the side to have the ball often enough to measure four runs before full time.
+    private const int kMatchSeconds = 360;
+
     [Fact]
     public void UpRunsAwayFromTheCameraAndLeftIsTheScreensLeftInBothHalves()
     {
-        using var run = new MatchUiRun();
+        using var run = new MatchUiRun(matchSeconds: kMatchSeconds);
         run.PlayUntilInPlay();
         var match = run.Director.Match!;
         foreach (string half in new[] { "first half", "second half" })

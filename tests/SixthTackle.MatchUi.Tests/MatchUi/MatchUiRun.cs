@@ -29,7 +29,8 @@ public sealed class MatchUiRun : IDisposable
 
     private readonly GameMatchUI? _ui;
 
-    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null)
+    /// <param name="matchSeconds">Real seconds the match lasts, when a test needs more play than the usual length gives.</param>
+    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null, int? matchSeconds = null)
     {
         StadiumScenes.Register();
         Host = new HeadlessHost(failOnFault: true);
@@ -54,7 +55,7 @@ public sealed class MatchUiRun : IDisposable
                 HomeTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionHome)!) : teams[0],
                 AwayTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionAway)!) : teams[1],
                 UserTeam = user,
-                Timekeeping = new MatchTimekeepingData(),
+                Timekeeping = matchSeconds is { } seconds ? new MatchTimekeepingData { NormalRealtimeDurationSeconds = seconds } : new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
