@@ -108,4 +108,36 @@ public sealed class MovementControllerTests
         controller.OnUpdate();
         Assert.Equal(expectedAngleToTravel, MathsX.Angle(new Vector2(0f, 1f), player.PlayerMotion!.DesiredFacing), 1);
     }
+
+    [Theory]
+    // A man sliding square across the field toward a spot a touch behind or ahead of his line, told to keep
+    // facing upfield within 90 degrees: he settles on one way of running and his body stops swinging.
+    [InlineData(-0.3f)]
+    [InlineData(0.3f)]
+    public void SlidingAlongTheLineHeDoesNotSwingBetweenFacingUpfieldAndFacingWhereHeRuns(float spotAhead)
+    {
+        using var fixture = new PlayerFixture();
+        var player = fixture.Add(PlayerFixture.Data());
+        var controller = PlayerFixture.Controller(player);
+        var motion = player.PlayerMotion!;
+        var spot = new Vector2(14f, spotAhead);
+        int reversals = 0;
+        float lastTurn = 0f;
+        var facing = motion.CurrentFacing;
+        for (int frame = 0; frame < 60 * 2; frame++)
+        {
+            controller.GoToTargetRoughWithContinuousFacing(spot, new Vector2(0f, 1f), 0.5f, 0.7f, 0.5f, true, 4f);
+            fixture.Host.RunFrame();
+            float turn = MathsX.SignedAngle(facing, motion.CurrentFacing);
+            facing = motion.CurrentFacing;
+            if (MathF.Abs(turn) > 0.5f)
+            {
+                reversals += lastTurn * turn < 0f ? 1 : 0;
+                lastTurn = turn;
+            }
+        }
+
+        Assert.True(reversals <= 1, $"{reversals} reversals of his turn in two seconds");
+        Assert.True(player.PitchPosition.X > 6f);
+    }
 }

@@ -109,10 +109,11 @@ public sealed class UserBotTests
         Assert.True(touch.ButtonPresses.GetValueOrDefault(ControlNames.kTackleBegin) > 0, "the tackle button was never held");
     }
 
-    // The user's first conversion of the match, played to by the bot: the kicker is his, stands ready, and kicks
-    // only when told. Drawn straight up the screen the swipe sends the ball between the posts; aimed far to one
-    // side, the same kick from the same spot misses. Either way it is his kick, struck at once, long before the
-    // computer would take it for him.
+    // The user's conversion of a try his side is given early in the match, played to by the bot: the kicker is his,
+    // stands ready, and kicks only when told. Drawn straight up the screen the swipe sends the ball between the
+    // posts; aimed far to one side, the same kick from the same spot misses. Either way it is his kick, struck at
+    // once, long before the computer would take it for him. The try is given rather than waited for, so the test
+    // does not hang on how the play falls.
     [Theory]
     [InlineData(0f, true)]
     [InlineData(55f, false)]
@@ -121,6 +122,11 @@ public sealed class UserBotTests
         using var host = new HeadlessHost(kSeed);
         var (match, bot) = StartWithBot(host);
         var side = match.HomeTeam!;
+        Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), "play never began");
+        // Grounded under the posts, so that the kick is taken from straight in front of them.
+        match.Ball!.FreezeBall(new System.Numerics.Vector3(0f, 0f, 52f * side.TeamHeading.Y), System.Numerics.Quaternion.Identity, resetForces: true);
+        var scorer = side.ActivePlayerList[0];
+        scorer.InvokeMessage(new BaseMessage("ScoreTry") { ReferencePlayer = scorer });
         Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.Conversion && match.PossessionTeam == side && KickerReady(side)),
             "the bot's side never stood ready to convert a try");
         int before = match.Rules!.GetScore(homeTeam: true);

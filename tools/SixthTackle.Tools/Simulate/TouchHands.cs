@@ -81,6 +81,8 @@ public sealed class TouchHands
     private readonly Queue<Vector2> _flick = new();
     private Intent _held;
     private int _kickHeldFrames;
+
+    private Match.MatchState _kickHeldState;
     private bool _stickDown;
     private Vector2 _stickAt;
     private int _skipSeenFrames;
@@ -294,6 +296,7 @@ public sealed class TouchHands
         _flickableFrames = flickable ? _flickableFrames + 1 : 0;
         if (intents.HasFlag(Intent.Kick))
         {
+            _kickHeldState = _kickHeldFrames == 0 ? match.State : _kickHeldState;
             _kickHeldFrames++;
             _waitingKick = null;
             return;
@@ -302,7 +305,9 @@ public sealed class TouchHands
         if (_held.HasFlag(Intent.Kick))
         {
             float power = MathF.Min(1f, _kickHeldFrames / kFullPowerFrames);
-            _waitingKick = flickable || match.State != Match.MatchState.OpenPlay ? (power, match.State) : null;
+            // A tackle still held as open play ended is no kick at the restart that follows.
+            bool heldForThis = _kickHeldState == match.State;
+            _waitingKick = heldForThis && (flickable || match.State != Match.MatchState.OpenPlay) ? (power, match.State) : null;
             _kickHeldFrames = 0;
         }
 
