@@ -119,7 +119,7 @@ public sealed class UserBotTests
     [InlineData(55f, false)]
     public void TheUsersConversionGoesWhereHeAimsIt(float aimDegrees, bool goes)
     {
-        using var host = new HeadlessHost(kSeed);
+        using var host = new HeadlessHost();
         var (match, bot) = StartWithBot(host);
         var side = match.HomeTeam!;
         Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), "play never began");
