@@ -105,6 +105,7 @@ public static class MatchTemplates
             PlayerControl = control,
             PlayerPositionData = setups,
             MatchFormationPairs = TeamFormations.PairsByMatchState(),
+            KickChaseFormation = TeamFormations.KickChase.CopyForTeam(),
         });
         control.TeamAI = ai;
         ai.FormationController = obj.AddComponent(new TeamFormationController());

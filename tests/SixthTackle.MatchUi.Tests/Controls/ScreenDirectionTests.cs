@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Input;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.MatchUi.Tests.MatchUi;
 
 namespace SixthTackle.MatchUi.Tests.Controls;
@@ -9,16 +10,16 @@ namespace SixthTackle.MatchUi.Tests.Controls;
 /// <summary>The arrows move the user's carrier as the screen shows him, whichever way his side attacks.</summary>
 public sealed class ScreenDirectionTests
 {
-    // The user's side does nothing but these runs, so its tacklers and carriers are idle: the match is the length
-    // the simulated ones are, for the side to have the ball often enough to measure four runs before full time.
-    private const int kMatchSeconds = 360;
-
+    // The match is joined at the user's play-the-ball and the visitors hand out no chases, so his carrier has the ball
+    // from the start and keeps it: a side steered by nobody seldom wins the ball back, and a carrier standing still
+    // is tackled before a run can be measured.
     [Fact]
     public void UpRunsAwayFromTheCameraAndLeftIsTheScreensLeftInBothHalves()
     {
-        using var run = new MatchUiRun(matchSeconds: kMatchSeconds);
+        using var run = new MatchUiRun(start: new MatchInitialState { State = Match.MatchState.PlayTheBall, HomeTeamPossession = true });
         run.PlayUntilInPlay();
         var match = run.Director.Match!;
+        match.AwayTeam!.TeamAI.BehaviorTree?.DisableBehaviour();
         foreach (string half in new[] { "first half", "second half" })
         {
             if (half == "second half")

@@ -29,8 +29,8 @@ public sealed class MatchUiRun : IDisposable
 
     private readonly GameMatchUI? _ui;
 
-    /// <param name="matchSeconds">Real seconds the match lasts, when a test needs more play than the usual length gives.</param>
-    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null, int? matchSeconds = null)
+    /// <param name="start">A mid-match start to play from instead of the kick-off.</param>
+    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null, MatchInitialState? start = null)
     {
         StadiumScenes.Register();
         Host = new HeadlessHost(failOnFault: true);
@@ -55,8 +55,9 @@ public sealed class MatchUiRun : IDisposable
                 HomeTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionHome)!) : teams[0],
                 AwayTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionAway)!) : teams[1],
                 UserTeam = user,
-                Timekeeping = matchSeconds is { } seconds ? new MatchTimekeepingData { NormalRealtimeDurationSeconds = seconds } : new MatchTimekeepingData(),
+                Timekeeping = new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),
+                InitialState = start,
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
         };

@@ -185,6 +185,65 @@ public sealed class CarrierChoiceTests
         Assert.True(ball.IsHeldOnTheFull());
     }
 
+    // His side's kick in the air, the kicker's team-mates chase it at full pace to one line a few metres short of
+    // where it comes down. The man standing in front of the kicker may not play on: he is not sent for the ball
+    // though he is nearest it, and waits until the kicker runs past him, then joins the chase.
+    [Fact]
+    public void TheKickersSideChasesInOneLineAndTheManInFrontWaitsToBePutOnside()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        var kicker = RunWithTheKickOff(fixture, match);
+        var side = kicker.Team!;
+        var heading = side.TeamHeading;
+        var right = ThrowAim.Turned(heading, 90f);
+        var spot = -heading * 20f;
+        var ahead = side.ActivePlayerList.First(p => p != kicker && p.PlayerPosition.IsForwardPosition());
+        var behind = side.ActivePlayerList.Where(p => p != kicker && p != ahead).ToList();
+        for (int i = 0; i < behind.Count; i++)
+        {
+            Put(behind[i], spot - (heading * 3f) + (right * (i - (behind.Count / 2f)) * 4f));
+        }
+
+        var opponents = side.OpposingTeam!.ActivePlayerList;
+        for (int i = 0; i < opponents.Count; i++)
+        {
+            Put(opponents[i], spot + (heading * 45f) + (right * (i - (opponents.Count / 2f)) * 4f));
+        }
+
+        Put(kicker, spot);
+        Put(ahead, spot + (heading * 6f) + (right * 2f));
+        fixture.Host.RunFrames(3);
+        Assert.False(ahead.Onside, "the man in front of the carrier is offside");
+
+        var ball = match.Ball!;
+        kicker.PlayerPossession.DepossessBall();
+        ball.Position = new Vector3(kicker.PitchPosition.X, 1f, kicker.PitchPosition.Y);
+        ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, heading.Y * 10f));
+        var waitingAt = ahead.RelativePitchPosition;
+        fixture.Host.RunSeconds(0.5f);
+
+        Assert.Equal(Ball.Mode.Kicked, ball.BallMode);
+        Assert.False(ahead.Onside);
+        Assert.Null(ahead.PlayerAI!.GetCurrentEvent());
+        Assert.Equal(0f, Players.PlayerFixture.Controller(ahead).Urgency);
+        Assert.True(ahead.RelativePitchPosition.Y < waitingAt.Y + 1f, $"the offside man went on {ahead.RelativePitchPosition.Y - waitingAt.Y} m");
+
+        float line = (ball.NextBouncePosition.Z * heading.Y) + TeamAI.kKickChaseYOffset;
+        var chasing = behind.Where(p => p.PlayerAI is { InFormation: true } brain && brain.GetCurrentEvent() is null).ToList();
+        Assert.True(chasing.Count >= 8, $"{chasing.Count} free to chase");
+        Assert.All(chasing, player => Assert.Equal(1f, Players.PlayerFixture.Controller(player).Urgency));
+        Assert.All(
+            chasing.Where(p => p.PlayerPosition != PlayerPosition.Position.FullBack),
+            player => Assert.True(MathF.Abs(player.PlayerAI!.FormationPosition.Y - line) < 0.5f, $"{player} runs to {player.PlayerAI.FormationPosition.Y}, the line to {line}"));
+
+        Assert.True(fixture.Host.RunUntil(() => ahead.Onside, 60 * 3), "the kicker never put him onside");
+        Assert.True(kicker.RelativePitchPosition.Y >= ahead.RelativePitchPosition.Y, "put onside before the kicker passed him");
+        fixture.Host.RunFrames(20);
+        Assert.True(ball.IsKickStillToBeTaken(), $"ball {ball.BallMode} held by {ball.PossessionPlayer}");
+        Assert.Equal(1f, Players.PlayerFixture.Controller(ahead).Urgency);
+    }
+
     // The kick-off taken, the player who gathers it.
     private static Player GatherTheKickOff(MatchFixture fixture, Match match)
     {

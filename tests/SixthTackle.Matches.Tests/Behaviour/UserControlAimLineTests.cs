@@ -73,7 +73,7 @@ public sealed class UserControlAimLineTests : IDisposable
         Assert.Equal(maximum, aim.AimingKickForce.Value, 3);
     }
 
-    public static TheoryData<string> WaysTheAimIsDropped() => ["play stops", "the control tree is switched off"];
+    public static TheoryData<string> WaysTheAimIsDropped() => ["play stops", "the aimer is tackled", "the control tree is switched off"];
 
     [Theory]
     [MemberData(nameof(WaysTheAimIsDropped))]
@@ -86,6 +86,11 @@ public sealed class UserControlAimLineTests : IDisposable
         if (how == "play stops")
         {
             _match.TransitionToState(Match.MatchState.Stopped);
+            _fixture.Host.RunFrame();
+        }
+        else if (how == "the aimer is tackled")
+        {
+            kicker.PlayerMotion!.StartTackle();
             _fixture.Host.RunFrame();
         }
         else

@@ -140,6 +140,27 @@ public sealed class UserInputTaskTests : IDisposable
         TimescaleStack.UnsetTimescale(UserControlAimLine.kKickBulletTimescale);
     }
 
+    // Held in a tackle, the carrier may only offload: the same touch neither grubbers nor starts an aim that would
+    // slow the game for the whole of his struggle.
+    [Fact]
+    public void ACarrierHeldInATackleNeitherGrubbersNorStartsAnAim()
+    {
+        _match.SetupRestartOfPlayState(Match.MatchState.OpenPlay, Vector2.Zero, _match.HomeTeam);
+        _carrier.PlayerPossession.PossessBall(_match.Ball);
+        var leaf = new UserControlStateBased { Player = _carrier, Match = _match };
+        Run(leaf);
+        _match.Director!.GameControls!.EnableButtonPanel(ControlNames.kOpenPlayAttack);
+        _fixture.Host.RunSeconds(0.7f);
+        _carrier.PlayerMotion!.StartTackle();
+
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.S));
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
+        _fixture.Host.RunFrames(2);
+
+        Assert.Null(_carrier.PlayerAI!.GetCurrentEventData());
+        Assert.Equal((Aimline.Mode.Inactive, 1f), (leaf.AimlineMode.Value, Time.TimeScale));
+    }
+
     // With the carrier in reach, the held tackle button chases and then tackles him; a held dive goes in too,
     // but never at a carrier already held in a standing tackle.
     [Theory]

@@ -46,6 +46,10 @@ public sealed class TeamTreeTests
             Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is { Team: { } holders } && IsMidfield(holders), 60 * 90), Why());
             attackers = match.PossessionTeam!;
             attackers.TeamAI.ConsecutiveBreakdownCount = match.Rules!.FinalTacklePhaseCount - 1;
+
+            // Only the staged set's end counts: a set that ran out before it, while play stayed deep, handed the
+            // ball over too.
+            handovers.Clear();
             kicked = false;
             int points = Points();
             scored = () => Points() > points;

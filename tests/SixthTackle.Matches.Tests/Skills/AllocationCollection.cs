@@ -12,17 +12,34 @@ public sealed class AllocationCollection
 {
     public const string Name = "Allocation";
 
-    private const int kStandingRuns = 3;
+    private const int kRuns = 3;
 
     /// <summary>
-    /// What the second of two identical scenes allocates. A path the process takes for the first time allocates
-    /// once (a type's default comparer, a first compile), and which test gets there first changes with the order
-    /// they run in; the second scene has nothing of that left to pay.
+    /// What the scene allocates once it has been played through: a path the process takes for the first time
+    /// allocates once (a type's default comparer, a first compile), and which test gets there first changes with the
+    /// order they run in, so a first scene pays all that before the ones that count.
     /// </summary>
     public static long InTheSecondScene(Func<long> scene)
     {
         scene();
-        return scene();
+        return Least(scene);
+    }
+
+    /// <summary>
+    /// The least of up to three runs of a scene, stopping at the first that allocates nothing. Under load this
+    /// thread's count now and then rises by a few kilobytes in a frame that makes nothing at all, as the thread moves on
+    /// to a fresh block to allocate from and what was left of the old one is counted. That lands in one run; a
+    /// leaf that allocates as it ticks does so in every run, and a one-off of the play at the same frame of each.
+    /// </summary>
+    public static long Least(Func<long> scene)
+    {
+        long least = long.MaxValue;
+        for (int run = 0; run < kRuns && least > 0; run++)
+        {
+            least = Math.Min(least, scene());
+        }
+
+        return least;
     }
 
     /// <summary>
@@ -42,19 +59,6 @@ public sealed class AllocationCollection
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    /// <summary>
-    /// The least a scene that stands still allocates over up to three runs of its frames, stopping at the first that
-    /// allocates nothing. A leaf that allocates as it ticks does so in every run; a one-off landing on this thread
-    /// from elsewhere (a sound or mesh made in the background and handed over when ready) falls in one of them.
-    /// </summary>
-    public static long AllocatedWhileStanding(Action frames)
-    {
-        long least = long.MaxValue;
-        for (int run = 0; run < kStandingRuns && least > 0; run++)
-        {
-            least = Math.Min(least, AllocatedWhile(frames));
-        }
-
-        return least;
-    }
+    /// <summary>The least of up to three runs of the frames of a scene that stands still, and so plays them again alike.</summary>
+    public static long AllocatedWhileStanding(Action frames) => Least(() => AllocatedWhile(frames));
 }

@@ -14,7 +14,13 @@ public sealed class SkillFrameCostTests
 {
     // The waiting leaves run every frame for as long as a kick hangs in the air.
     [Fact]
-    public void LeavesWaitingOnABallInFlightAllocateNothing()
+    public void LeavesWaitingOnABallInFlightAllocateNothing() => Assert.Equal(0, AllocationCollection.Least(BallInFlight));
+
+    // A dummy-half waiting on the roll, a carrier in mid-dodge, and the offer and offload loops of everyone.
+    [Fact]
+    public void ThePassingTreesAllocateNothingWhileTheyWaitAndPlay() => Assert.Equal(0, AllocationCollection.Least(PassingTrees));
+
+    private static long BallInFlight()
     {
         using var f = new SkillFixture();
         f.Ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 28f, 2f));
@@ -26,12 +32,10 @@ public sealed class SkillFrameCostTests
         long allocated = AllocationCollection.AllocatedWhile(() => f.Match.Run(60));
 
         Assert.True(catcher.IsRunning && picker.IsRunning);
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 
-    // A dummy-half waiting on the roll, a carrier in mid-dodge, and the offer and offload loops of everyone.
-    [Fact]
-    public void ThePassingTreesAllocateNothingWhileTheyWaitAndPlay()
+    private static long PassingTrees()
     {
         using var f = new SkillFixture();
         var (marker, dummyHalf, dodger) = (f.HomePlayer(0), f.HomePlayer(2), f.HomePlayer(3));
@@ -57,6 +61,6 @@ public sealed class SkillFrameCostTests
 
         Assert.Equal(PlayTheBallRollWait.kRollEvent, marker.PlayerAI.GetCurrentEvent());
         Assert.True(dodger.PlayerStateManager!.IsActingSpecific("Dodge"));
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 }

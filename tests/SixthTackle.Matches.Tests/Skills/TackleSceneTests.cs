@@ -200,7 +200,10 @@ public sealed class TackleSceneTests
 
     // The hold and the lying after a dive tick every frame for as long as they last.
     [Fact]
-    public void HoldingAndLyingAllocateNothing()
+    public void HoldingAndLyingAllocateNothing() => Assert.Equal(0, AllocationCollection.Least(HoldingAndLying));
+
+    // The bytes of the hold's frames and the lying's together.
+    private static long HoldingAndLying()
     {
         using var s = new TackleScene(tacklers: 2);
         Certain(s, breakaway: true);
@@ -209,7 +212,7 @@ public sealed class TackleSceneTests
         s.Fire(s.Tackler, "StandingTackle");
         Assert.True(s.UntilActing(s.Carrier, "Standing Tackled Grabbed", 30) >= 0);
         s.Run(5);
-        Assert.Equal(0, Allocated(s, 40));
+        long holding = Allocated(s, 40);
         Assert.Equal("StandingTackled", EventOf(s.Carrier));
 
         Assert.True(s.RunUntil(() => EventOf(s.Carrier) is null && EventOf(s.Tackler) is null, 300) >= 0);
@@ -217,8 +220,9 @@ public sealed class TackleSceneTests
         s.Fire(s.Tacklers[1], "DiveTackle");
         Assert.True(s.UntilActing(s.Carrier, "Dive Tackled", 40) >= 0);
         s.Run(2);
-        Assert.Equal(0, Allocated(s, 20));
+        long lying = Allocated(s, 20);
         Assert.True(IsDowned(s.Carrier));
+        return holding + lying;
     }
 
     private static long Allocated(TackleScene s, int frames)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
@@ -48,9 +49,20 @@ public sealed class PlayCounterTests
         });
         Frame(host, counter, () => home.ActivePlayerList[2].PlayerPossession.PossessBall(ball));
         Frame(host, counter, () => match.TransitionToState(Match.MatchState.OpenPlay));
-        Frame(host, counter, () => kicker.PlayerPossession.PossessBall(ball));
+        Frame(host, counter, () =>
+        {
+            kicker.Transform.LocalPosition = new Vector3(15f, 0f, 0f);
+            kicker.PlayerPossession.PossessBall(ball);
+        });
         Frame(host, counter, () => kicker.PlayerPossession.DepossessBall());
-        Frame(host, counter, () => ball.SetBallMode(Ball.Mode.Kicked));
+
+        // Kicked up and away from him, clear of the others, as a kick goes: a ball left at his feet, among them,
+        // would be touched by the chase starting round it and be loose before the frame was out.
+        Frame(host, counter, () =>
+        {
+            ball.Position = kicker.Transform.LocalPosition + new Vector3(0f, 1.2f, -1f * forward);
+            ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 12f, -10f * forward));
+        });
         var counts = counter.Finish();
 
         Assert.Equal((2, 1), (counts.Sets, counts.CompletedSets));

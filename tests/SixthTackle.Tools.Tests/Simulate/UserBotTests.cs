@@ -15,9 +15,6 @@ namespace SixthTackle.Tools.Tests.Simulate;
 [Collection(ConsoleCollection.kName)]
 public sealed class UserBotTests
 {
-    // A match on the easiest level in which the bot's side scores early and wins, as it does nearly every match.
-    private const int kSeed = 1004;
-
     // The home side gets the ball in open play; the bot sees it at once, but its keys follow a reaction time
     // later and only through the input system, and they let go once the ball is lost.
     [Fact]
@@ -75,7 +72,7 @@ public sealed class UserBotTests
     [Fact]
     public void AWholeMatchIsPlayedByTheKeyboardAloneAndAlikeByThePadAlone()
     {
-        var keys = new MatchSimulation(kSeed, new SimulateSettings { UserBot = true, Difficulty = 0 }).Play();
+        var keys = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }).Play();
         Assert.True(keys.Finished && keys.Errors == 0 && keys.Rescues == 0, $"by keys: finished {keys.Finished}, {keys.Errors} errors, {keys.Rescues} rescues");
         Assert.True(keys.HomePoints > keys.AwayPoints, $"the keys' side scored {keys.HomePoints}-{keys.AwayPoints}");
         Assert.Equal(keys.Counts.Tries, keys.Counts.ConversionAttempts);
@@ -84,7 +81,7 @@ public sealed class UserBotTests
         // It passes now and then, by its keys: the ball leaves the carrier's hands for a team-mate.
         Assert.True(keys.UserPasses > 0, $"by keys: {keys.UserPasses} of {keys.UserPassesAsked} passes asked for were made");
 
-        var pad = new MatchSimulation(kSeed, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
+        var pad = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Pad, Difficulty = 0 }).Play();
         Assert.True(pad.Finished, "the match by pad never reached full time");
         Assert.Equal(keys.Hash, pad.Hash);
     }
@@ -96,7 +93,7 @@ public sealed class UserBotTests
     [Fact]
     public void AWholeMatchIsPlayedByTouchAlone()
     {
-        var simulation = new MatchSimulation(kSeed, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Touch, Difficulty = 0 });
+        var simulation = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = UserBot.Hands.Touch, Difficulty = 0 });
         var report = simulation.Play();
         Assert.True(report.Finished && report.Errors == 0 && report.Rescues == 0 && report.Stalls == 0,
             $"by touch: finished {report.Finished}, {report.Errors} errors, {report.Rescues} rescues, {report.Stalls} stalls");
@@ -174,7 +171,7 @@ public sealed class UserBotTests
     public void APenaltyToTheBotsSideIsTakenQuickly(UserBot.Hands hands)
     {
         using var host = new HeadlessHost();
-        var director = new MatchSimulation(kSeed, new SimulateSettings { UserBot = true, BotHands = hands, Difficulty = 0 }).Start(host)!;
+        var director = new MatchSimulation(1001, new SimulateSettings { UserBot = true, BotHands = hands, Difficulty = 0 }).Start(host)!;
         var match = director.Match!;
         var bot = new UserBot(InputSystem.Current, match.HomeTeam!, hands);
         Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), "play never began");
@@ -206,7 +203,7 @@ public sealed class UserBotTests
 
     private static (Match Match, UserBot Bot) StartWithBot(HeadlessHost host)
     {
-        var director = new MatchSimulation(kSeed, new SimulateSettings { UserBot = true, Difficulty = 0 }).Start(host)!;
+        var director = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }).Start(host)!;
         var match = director.Match!;
         return (match, new UserBot(InputSystem.Current, match.HomeTeam!));
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
@@ -69,6 +70,7 @@ public sealed class MatchSimulation
         // The match reports to the game's services as it would in the game, so they must be there.
         ToolServices.Start(DataFolder.ForProgram.Path);
         StadiumScenes.Register();
+        EmblemDrawings.Register();
         SettingsData.Instance.Difficulty = _settings.Difficulty;
         InputSystem.Current.Map = GameInputs.Create();
         // Nothing is drawn, so the interface is laid out only when input reaches it.

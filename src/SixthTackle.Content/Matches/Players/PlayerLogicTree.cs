@@ -42,9 +42,9 @@ public static class PlayerLogicTree
     private const float kTackleLookSeconds = 0.1f;
     private const float kCloseInUtility = 0.75f;
 
-    // A retreating player starts to brake this many times later than the room he needs to stop would have him do
-    // in line: he runs hard until he is close to his place.
-    private const float kRetreatSlowRange = 1f;
+    // A retreating or chasing player starts to brake this many times later than the room he needs to stop would have
+    // him do in line: he runs hard until he is close to his place.
+    private const float kHardRunSlowRange = 1f;
 
     // Seconds before an idle player looks again at what he should be doing, as the state of play changes.
     private const float kIdleReviewSeconds = 0.25f;
@@ -287,9 +287,25 @@ public static class PlayerLogicTree
                 Sequence(
                     new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall },
                     Invert(new PlayerIsOnside { Player = v.Player }),
-                    new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kRetreatUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kRetreatSlowRange }),
-                new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f }))
+                    new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kRetreatUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kHardRunSlowRange }),
+                ChaseHisSidesKick(v),
+                KeepHisPlace(v, kFormationUrgency)))
             .Named("Keep his place");
+
+    // While his side's kick is still to be taken he runs up in its line at full pace, so that the line meets the
+    // catcher together. A man in front of the kicker may not play on until the kicker has run past him: he waits
+    // where he is, or drops back to his place if it is behind him.
+    private static Node ChaseHisSidesKick(PlayerTreeVariables v) =>
+        Sequence(
+            new IsChasingItsKick { Team = v.Team },
+            Selector(
+                Sequence(new PlayerIsOnside { Player = v.Player }, new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kHardRunSlowRange }),
+                Sequence(new IsShortOfHisPlace { Player = v.Player }, new GoToIdle { Player = v.Player, MovementController = v.MovementController }),
+                KeepHisPlace(v, kFormationUrgency)))
+            .Named("Chase his side's kick");
+
+    private static FollowFormation KeepHisPlace(PlayerTreeVariables v, float urgency) =>
+        new() { Player = v.Player, MovementController = v.MovementController, Urgency = urgency, FacingUrgency = kFacingUrgency, Range = 0.5f };
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 }

@@ -23,6 +23,10 @@ public static class TeamFormations
     private const float kBacksStart = 14f;
     private const float kBacksSpacing = 4f;
 
+    // Metres from the root the backs' lines start and end in a kick chase.
+    private const float kChaseBacksStart = 10f;
+    private const float kChaseBacksReach = 22f;
+
     // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
     private const float kWingRoom = 2f;
 
@@ -54,6 +58,13 @@ public static class TeamFormations
 
     /// <summary>In open play the defence stands in one line across the pitch a few metres behind the ball.</summary>
     public static TeamFormation Defensive { get; } = Defence("LeagueDefence", backsStart: kBacksStart);
+
+    /// <summary>
+    /// Chasing its own kick the side runs up in the defensive line drawn in round where the ball comes down: the
+    /// backs close in on the forwards instead of standing out to the touch lines, so that most of the line meets the
+    /// catcher.
+    /// </summary>
+    public static TeamFormation KickChase { get; } = Defence("LeagueKickChase", backsStart: kChaseBacksStart, backsReach: kChaseBacksReach);
 
     /// <summary>
     /// At the play-the-ball the forwards stand in twos and threes either side of the dummy half, a few metres back,
@@ -117,7 +128,7 @@ public static class TeamFormations
     // the full-back behind. Each side of the root the line runs out toward the touch line nearer it (blindside) and
     // toward the middle (openside) only as far as there is pitch: out to a few metres from the touch line, so that
     // near one the short side keeps few men and the rest stand on the open side.
-    private static TeamFormation Defence(string name, float backsStart) => new()
+    private static TeamFormation Defence(string name, float backsStart, float backsReach = float.PositiveInfinity) => new()
     {
         Name = name,
         FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 2f * kForwardsReach, BackOffset = 0f, Spacing = kForwardsSpacing },
@@ -125,8 +136,8 @@ public static class TeamFormations
         [
             Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
             Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
-            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing),
-            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing),
+            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing, reach: backsReach),
+            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing, reach: backsReach),
             Cover(),
         ],
     };

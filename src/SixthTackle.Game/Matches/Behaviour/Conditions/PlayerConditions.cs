@@ -53,6 +53,12 @@ public sealed class PlayerIsOnside : PlayerCondition
     protected override bool Test(Player? player) => player is { Onside: true };
 }
 
+/// <summary>His place in his side's formation is further up the pitch than he stands.</summary>
+public sealed class IsShortOfHisPlace : PlayerCondition
+{
+    protected override bool Test(Player? player) => player?.PlayerAI is { } brain && brain.FormationPosition.Y > player.RelativePitchPosition.Y;
+}
+
 /// <summary>He plays in the forwards.</summary>
 public sealed class PlayerIsAForward : PlayerCondition
 {

@@ -13,7 +13,7 @@ namespace SixthTackle.Game.Matches.Behaviour.UserControl;
 
 /// <summary>
 /// The user's long-kick aim: while an aim is active the stick swings it (x) and lengthens it (y) in real time,
-/// and letting go of the aim button kicks. The aim ends without a kick when play stops, the aimer goes down,
+/// and letting go of the aim button kicks. The aim ends without a kick when play stops, the aimer is tackled,
 /// or the leaf itself ends, so the game never stays in slow motion.
 /// </summary>
 public sealed class UserControlAimLine : Leaf
@@ -127,7 +127,8 @@ public sealed class UserControlAimLine : Leaf
             return NodeStatus.Running;
         }
 
-        if (match.State == Core.Flow.Match.MatchState.Stopped || _player?.PlayerAI is { IsDowned: true })
+        // A tackle's struggle lasts seconds of game time, which slow motion would stretch into minutes.
+        if (match.State == Core.Flow.Match.MatchState.Stopped || (_player is { } aimer && UserControlStateBased.IsHeld(aimer)))
         {
             EndAimline();
         }

@@ -123,7 +123,8 @@ public sealed class UserControlStateBased : Leaf
             return;
         }
 
-        if (IsAiming || brain.IsEventActive("Kick"))
+        // A carrier held in a tackle may only offload: his kicks are withdrawn with his passes.
+        if (IsAiming || brain.IsEventActive("Kick") || IsHeld(player))
         {
             return;
         }
@@ -321,6 +322,9 @@ public sealed class UserControlStateBased : Leaf
     }
 
     private bool IsAiming => AimlineMode.Value != Aimline.Mode.Inactive;
+
+    /// <summary>In a tackle, from the first contact, or on the ground.</summary>
+    public static bool IsHeld(Player player) => player.PlayerMotion is { IsUnderTackle: true } || player.PlayerAI is { IsDowned: true };
 
     // Aiming starts straight up-field at a gentle kick; in open play and at breakdowns the game all but stops meanwhile.
     private void StartAiming(Player player, bool slowMotion)

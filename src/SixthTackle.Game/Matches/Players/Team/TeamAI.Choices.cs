@@ -53,6 +53,12 @@ public sealed partial class TeamAI
             return;
         }
 
+        if (IsChasingItsKick(team))
+        {
+            Choose(KickChaseFormation ?? DefensiveFormation, new Vector2(0f, kKickChaseYOffset));
+            return;
+        }
+
         // The line drops back over the carrier's first two seconds with the ball and comes level while he passes.
         float drop = team.PossessionPlayer is { } carrier
             ? carrier.PlayerStateManager?.IsActingSpecific("Pass") == true ? 0f : carrier.PlayerPossession.PossessionDuration
@@ -60,6 +66,13 @@ public sealed partial class TeamAI
         float y = MathF.Max(-drop, kOpenPlayPossessionYOffset) + (kOpenPlayPossessionVelocityScale.Y * velocity.Y);
         Choose(AttackingFormation, new Vector2(kOpenPlayPossessionVelocityScale.X * velocity.X, y));
     }
+
+    /// <summary>
+    /// The side's own kick in open play is still to be taken: it chases in one line across the pitch, short of where
+    /// the ball comes down, so that it meets the catcher together as he takes it.
+    /// </summary>
+    public static bool IsChasingItsKick(Team team) =>
+        team.HasPossession && team.Match is { State: Match.MatchState.OpenPlay, Ball: { } ball } && ball.IsKickStillToBeTaken();
 
     private void HandleBreakdownFormation(Match match, Team team)
     {
