@@ -98,6 +98,12 @@ public static partial class TeamTrees
     private static readonly Vector2 s_supportLeft = new(-4f, -3f);
     private static readonly Vector2 s_supportRight = new(4f, -3f);
 
+    // Within this many metres of a touch line the short side has no room for a supporter: both run on the open
+    // side, the second wider and deeper than the first, to take the ball back across the field.
+    private const float kShortSideMetres = 12f;
+    private static readonly Vector2 s_supportWideRight = new(9f, -5f);
+    private static readonly Vector2 s_supportWideLeft = new(-9f, -5f);
+
     // The forwards who pack down, front row first.
     private static readonly PlayerPosition[] s_pack =
     [
@@ -525,15 +531,28 @@ public static partial class TeamTrees
 
     // Two team-mates run off the carrier's shoulders, one each side and a little behind, for the pass; each
     // keeps his place until the ball changes hands. Early in the set they are forwards, so that the ball is taken
-    // up through them; later they are backs, and the ball goes wide.
+    // up through them; later they are backs, and the ball goes wide. Near a touch line both run on the open side.
     private static Node SupportTheCarrier(Side side) =>
         Sequence(
             Selector(
                 Sequence(IsEarlyInTheSet(side), ChooseSupporters(side, forwards: true)),
                 ChooseSupporters(side, forwards: false)),
-            Succeed(Support(side, side.SupporterLeft, side.SupporterRight, s_supportLeft)),
-            Succeed(Support(side, side.SupporterRight, side.SupporterLeft, s_supportRight)))
+            new GetBallRelativePosition { Ball = side.Ball, Team = side.Team, Position = side.BallPlace },
+            Selector(
+                Sequence(IsNearTouch(side, rightHand: true), SupportAt(side, s_supportLeft, s_supportWideLeft)),
+                Sequence(IsNearTouch(side, rightHand: false), SupportAt(side, s_supportWideRight, s_supportRight)),
+                SupportAt(side, s_supportLeft, s_supportRight)))
             .Named("Support the carrier");
+
+    private static Node SupportAt(Side side, Vector2 left, Vector2 right) =>
+        Sequence(
+            Succeed(Support(side, side.SupporterLeft, side.SupporterRight, left)),
+            Succeed(Support(side, side.SupporterRight, side.SupporterLeft, right)));
+
+    // The ball within the short-side metres of the touch line on the side's right hand (team-relative x positive),
+    // or its left.
+    private static Node IsNearTouch(Side side, bool rightHand) =>
+        new CompareAheadOfLine { Match = side.Match, Line = Pitch.LineType.TouchLine, LineOffset = -kShortSideMetres, Position = side.BallPlace, PositiveSide = rightHand, CompareAhead = rightHand };
 
     private static Node ChooseSupporters(Side side, bool forwards) =>
         new GetBestSupportingPlayersOfKind
@@ -671,6 +690,9 @@ public static partial class TeamTrees
         public SharedPlayer PotentialSupporterB { get; } = new();
 
         public SharedInt TacklePhase { get; } = new();
+
+        /// <summary>The ball's team-relative place on the pitch.</summary>
+        public SharedVector2 BallPlace { get; } = new();
 
         public SharedPlayer Tackled { get; } = new();
 

@@ -136,6 +136,47 @@ public sealed class TeamTreeTests
         Assert.Equal(1, most["TrackPlayer"]);
     }
 
+    // Near a touch line the short side has no room for a supporter: both run off the carrier's open-field shoulder,
+    // so each one handed out there stands infield of the ball.
+    [Fact]
+    public void NearATouchLineBothSupportersRunOnTheOpenSide()
+    {
+        const float shortSide = 12f;
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        float nearTouch = match.Director!.Pitch!.TouchLineOffset - shortSide + 1f;
+        var supporting = new HashSet<Player>();
+        int handedOutNearTouch = 0;
+        var onTheShortSide = new List<string>();
+        for (int frame = 0; frame < 60 * 240 && handedOutNearTouch < 6; frame++)
+        {
+            fixture.Host.RunFrame();
+            foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+            {
+                float ballX = match.Ball!.PitchPosition.X * team.TeamHeading.Y;
+                foreach (var player in team.ActivePlayerList)
+                {
+                    if (!player.PlayerAI!.IsEventActive("SupportPlayer"))
+                    {
+                        supporting.Remove(player);
+                    }
+                    else if (supporting.Add(player) && MathF.Abs(ballX) > nearTouch)
+                    {
+                        handedOutNearTouch++;
+                        float offsetX = player.PlayerAI.GetCurrentEventData()!.ReferenceDirection?.X ?? 0f;
+                        if (offsetX * MathF.Sign(ballX) >= 0f)
+                        {
+                            onTheShortSide.Add($"{player.FullName} at {offsetX} with the ball at {ballX}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(handedOutNearTouch > 0, "no supporter was sent near a touch line");
+        Assert.Empty(onTheShortSide);
+    }
+
     // A pass in the air is the receiver's to catch: no role handed out while it flies takes him off the catch.
     [Fact]
     public void NoRoleTakesAReceiverOffHisCatch()

@@ -30,11 +30,18 @@ public static class TeamFormations
     // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
     private const float kWingRoom = 2f;
 
+    // Metres of the short side, between the root and the touch line, for each man an attacking blindside line holds.
+    private const float kShortSideMetresAMan = 7f;
+
     // The full-back's line offers two slots, his the further, a metre back.
     private const float kCoverLength = 4f;
 
     // In each zone the share of a line's length kept, by column from the middle to the touch line.
     private static readonly float[] s_lengthByColumn = [1f, 0.9f, 0.7f];
+
+    // The same for an attacking openside line, which gains length as the root nears a touch line: the men the short
+    // side has no room for stand out across the open field instead.
+    private static readonly float[] s_opensideLengthByColumn = [1f, 1.2f, 1.5f];
 
     // Degrees turned back toward the own try line, by row from the own end to the opponents'.
     private static readonly float[] s_depthByRow = [8f, 4f, 0f, -3f, -6f];
@@ -109,10 +116,10 @@ public static class TeamFormations
         SupportLines =
         [
             Arc(TeamLineType.ScrumHalf, length: 4f, angle: 30f, startRadius: shape.HalfDepth, spacing: 1f),
-            Arc(TeamLineType.ForwardSupportOpenside, length: shape.ForwardsLength, angle: 180f - shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower),
-            Arc(TeamLineType.ForwardSupportBlindside, length: shape.ForwardsLength, angle: shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower),
-            Arc(TeamLineType.BackOpenside, length: 36f, angle: 180f - shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower),
-            Arc(TeamLineType.BackBlindside, length: 25f, angle: shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower),
+            Arc(TeamLineType.ForwardSupportOpenside, length: shape.ForwardsLength, angle: 180f - shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower, room: Room.Openside),
+            Arc(TeamLineType.ForwardSupportBlindside, length: shape.ForwardsLength, angle: shape.ForwardsAngle, startRadius: shape.ForwardsRadius, spacing: 1.5f, backOffset: shape.ForwardsDepth, power: shape.ForwardsPower, room: Room.Blindside),
+            Arc(TeamLineType.BackOpenside, length: 36f, angle: 180f - shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower, room: Room.Openside),
+            Arc(TeamLineType.BackBlindside, length: 25f, angle: shape.BacksAngle, startRadius: shape.BacksDepth, spacing: 1.5f, power: shape.BacksPower, room: Room.Blindside),
             Arc(TeamLineType.FullBack, length: 4f, angle: 90f, startRadius: 15f, spacing: 1f),
         ],
     };
@@ -175,7 +182,7 @@ public static class TeamFormations
     // A line whose slots run out from the root at the angle, shaped zone by zone: the openside lines, authored as
     // 180 degrees less the blindside angle, turn back the other way. Lines along the pitch keep their angle, and a
     // defensive line stays flat wherever it stands.
-    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing, bool deepensInOwnEnd = true, float backOffset = 0f, float power = 2f)
+    private static TeamArcLine Arc(TeamLineType type, float length, float angle, float startRadius, float spacing, bool deepensInOwnEnd = true, float backOffset = 0f, float power = 2f, Room room = Room.Either)
     {
         bool across = deepensInOwnEnd && angle is not (90f or 270f);
         float backward = angle > 90f ? -1f : 1f;
@@ -185,11 +192,40 @@ public static class TeamFormations
             for (int column = 0; column < TeamLineZoneDefinition.kXDivisionCount; column++)
             {
                 float zoneAngle = across ? angle + (backward * s_depthByRow[row]) : angle;
-                zones[(row * TeamLineZoneDefinition.kXDivisionCount) + column] = new TeamLineZoneDefinition(length * s_lengthByColumn[column], zoneAngle, 0f, 0f);
+                zones[(row * TeamLineZoneDefinition.kXDivisionCount) + column] = room switch
+                {
+                    Room.Openside => new TeamLineZoneDefinition(length * s_opensideLengthByColumn[column], zoneAngle, 0f, 0f),
+                    Room.Blindside => BlindsideZone(length * s_lengthByColumn[column], zoneAngle, startRadius, spacing, power, column),
+                    _ => new TeamLineZoneDefinition(length * s_lengthByColumn[column], zoneAngle, 0f, 0f),
+                };
             }
         }
 
         return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = startRadius, Spacing = spacing, BackOffset = backOffset, Power = power };
+    }
+
+    // A blindside line reaches no further out than the touch line nearer the root, less the margin, and offers a
+    // slot for each few metres of that short side, however long it is authored: near a touch line it keeps the one
+    // man on the short side and sends the rest to the open side, instead of standing them one beside another
+    // against the touch line. Fewer slots come from a wider spacing; one slot needs the spacing raised to the power.
+    private static TeamLineZoneDefinition BlindsideZone(float length, float angle, float startRadius, float spacing, float power, int column)
+    {
+        float fromMiddle = kHalfWidth * column / (TeamLineZoneDefinition.kXDivisionCount - 1);
+        float room = kHalfWidth - fromMiddle - kTouchMargin;
+        float across = TeamLineZoneDefinition.GetLineDirection(angle).X;
+        float oneSlot = 1.2f * MathF.Pow(spacing, power);
+        float reach = Math.Clamp((room / across) - startRadius, oneSlot, Math.Max(length, oneSlot));
+        int men = Math.Max(1, (int)(room / kShortSideMetresAMan));
+        float spacingForMen = MathF.Pow(reach, 1f / power) / (men + 0.5f);
+        return new TeamLineZoneDefinition(reach, angle, Math.Max(spacingForMen - spacing, 0f), 0f);
+    }
+
+    // Which touch line bounds an attacking line's length: none, the far one (ample room) or the near one.
+    private enum Room
+    {
+        Either,
+        Openside,
+        Blindside,
     }
 
     /// <summary>

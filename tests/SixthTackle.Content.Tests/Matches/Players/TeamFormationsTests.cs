@@ -23,6 +23,40 @@ public class TeamFormationsTests
         }
     }
 
+    // Near a touch line the short side keeps one man on each of its lines and the rest stand out across the open
+    // field, instead of side by side against the touch line.
+    [Theory]
+    [MemberData(nameof(AttackingFormations))]
+    public void NearATouchLineTheAttackTurnsBackToTheOpenField(string name)
+    {
+        var formation = Find(name);
+        foreach (float side in new[] { 1f, -1f })
+        {
+            var root = new Vector2(0.95f * side, 0f);
+            Assert.Equal(1, Line(formation, TeamLineType.BackBlindside, root).VirtualSlotCount);
+            Assert.Equal(1, Line(formation, TeamLineType.ForwardSupportBlindside, root).VirtualSlotCount);
+            Assert.True(WidestX(formation, TeamLineType.BackOpenside, root) * side < -30f, $"{name}: the openside line on the {side} half");
+        }
+    }
+
+    // The front line is closed to the forwards at a breakdown, so wherever the play-the-ball is, its two support
+    // lines between them have a slot for each of the six forwards: one without a slot is left standing.
+    [Fact]
+    public void AtThePlayTheBallEveryForwardHasASlotAcrossThePitch()
+    {
+        var formation = Find("LeaguePlayTheBallAttack");
+        for (float x = -1f; x <= 1f; x += 0.05f)
+        {
+            foreach (float y in new[] { -0.9f, 0f, 0.9f })
+            {
+                var root = new Vector2(x, y);
+                int slots = Line(formation, TeamLineType.ForwardSupportOpenside, root).VirtualSlotCount
+                    + Line(formation, TeamLineType.ForwardSupportBlindside, root).VirtualSlotCount;
+                Assert.True(slots >= 6, $"{slots} slots at {root}");
+            }
+        }
+    }
+
     // At the play-the-ball the dummy half's nearest receivers are forwards, a few metres back; the backs stand
     // well outside them.
     [Fact]
