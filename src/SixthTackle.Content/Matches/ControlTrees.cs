@@ -118,9 +118,11 @@ public static class ControlTrees
     private const float kDodgeVariety = 0.2f;
 
     // Caught from the opponents' kick in his own half, he may kick it straight back when the chasers are on him,
-    // for as long as this after the catch: the catch takes part of it.
+    // for as long as this after the catch: the catch takes part of it. The threat's floor leaves it to a catcher
+    // swamped by the chase; with one or two chasers near he runs it back, or a chasing line turns every kick into
+    // a rally of kicks.
     private const float kQuickKickSeconds = 1.5f;
-    private const float kQuickKickMinimumThreat = 1f;
+    private const float kQuickKickMinimumThreat = 2f;
     private const float kQuickKickThreatMultiplier = 0.5f;
     private const float kQuickKickVariety = 0.2f;
 
