@@ -246,6 +246,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
             }
 
             _timeLastEURefresh = Now;
+            Log.Info(inEU ? "The user is in the EU: consent is asked before adverts." : "The user is outside the EU: adverts need no consent.", Object);
         }
 
         _euRefreshInProgress = false;
