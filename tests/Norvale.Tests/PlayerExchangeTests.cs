@@ -76,6 +76,16 @@ public sealed class PlayerExchangeTests
     }
 
     [Fact]
+    public void A_null_gift_handle_gives_one_wrapper_over_null()
+    {
+        using var run = new FrameworkRun();
+        var gift = GiftManager.GetOrSetReceivedGift(0);
+        Assert.Equal(0, gift!.Ptr);
+        Assert.Same(gift, GiftManager.GetOrSetReceivedGift(0));
+        Assert.Equal(0, GiftManager.GetOrSetSentGift(0)!.Ptr);
+    }
+
+    [Fact]
     public void A_gift_is_collected_once_and_says_so()
     {
         using var run = new FrameworkRun();
