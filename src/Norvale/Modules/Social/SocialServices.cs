@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Norvale.Core;
 using Norvale.Core.Helpers;
 using Norvale.Core.Types;
@@ -113,7 +114,8 @@ public static unsafe class SocialServices
 
             var namePointers = names.Select(n => n.NativePtr).ToArray();
             var idPointers = ids.Select(n => n?.NativePtr ?? 0).ToArray();
-            fixed (nint* namesPtr = namePointers, idsPtr = idPointers)
+            // Pinned by their first element, so an empty list still crosses as a real address with a count of 0.
+            fixed (nint* namesPtr = &MemoryMarshal.GetArrayDataReference(namePointers), idsPtr = &MemoryMarshal.GetArrayDataReference(idPointers))
             {
                 setup(count, (nint)namesPtr, (nint)idsPtr);
             }
