@@ -53,7 +53,7 @@ public static class XPManager
 
         public delegate void XPChangeEventDelegate(int oldXP, int newXP);
 
-        public delegate void LevelChangeEventDelegate(int oldLevel, int newLevel);
+        public delegate void LevelChangeEventDelegate(int oldLevelIndex, int newLevelIndex);
 
         public static event XPChangeEventDelegate? OnXPChange;
 
