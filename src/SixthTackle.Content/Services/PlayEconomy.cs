@@ -28,7 +28,7 @@ public static class PlayEconomy
         obj.AddComponent(new FreeTicketController());
         obj.AddComponent(new ClientSideMetricsController());
 
-        // No store page ships, so the prompt offers only "not now" until one is set.
+        // No store page ships, so the prompt stays off, and offers only "not now" when forced, until one is set.
         obj.AddComponent(new RateAndShareManager { Version = FrameworkEnvironment.Current?.Version ?? "1.0" });
         obj.SetActive(true);
     }
