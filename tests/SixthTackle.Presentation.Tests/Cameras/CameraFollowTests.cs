@@ -33,6 +33,15 @@ public sealed class CameraFollowTests
         Assert.True(screen.Z > 0f, "the ball is behind the camera");
     }
 
+    // The user who chose the side-on camera sees play through it from the first frame the match is shown.
+    [Fact]
+    public void The_rig_starts_on_the_users_gameplay_camera()
+    {
+        using var fixture = new BroadcastFixture(adjust: setup => setup.GameplayOptions.GameplayCameraType = CameraType.GameplayFollowSideOn);
+        var rig = PresentationDirector.GetPresentationDirectorInstance()!;
+        Assert.Same(rig.GetCamera(CameraType.GameplayFollowSideOn), fixture.Director.GetActiveCamera());
+    }
+
     [Theory]
     [InlineData(1f, true)]
     [InlineData(1f, false)]
