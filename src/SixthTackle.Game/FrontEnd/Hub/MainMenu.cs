@@ -237,5 +237,11 @@ public sealed class MainMenu : Component
     private string TeamName(int teamId, string kept) =>
         (Teams?.FindTeamById(teamId) ?? Runner?.UnionTeamList?.FindTeamById(teamId))?.GetFullTeamName() ?? kept;
 
-    private void OnQuickMatchClicked() => Runner?.OnPlayNowClicked();
+    /// <summary>The quick match's screen opens on the teams this panel shows.</summary>
+    private void OnQuickMatchClicked()
+    {
+        var (home, away) = Teams is null ? (null, null) : QuickMatchTeams(Teams, InternationalTeams);
+        Runner?.PlayNowMode.TeamSelectionMenu?.GetComponent<Selection.TeamSelectPlayNow>()?.SetInitialTeams(home?.TeamId ?? -1, away?.TeamId ?? -1);
+        Runner?.OnPlayNowClicked();
+    }
 }
