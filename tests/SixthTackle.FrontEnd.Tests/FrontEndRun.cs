@@ -136,9 +136,15 @@ public sealed class FrontEndRun : IDisposable
 
     /// <summary>
     /// Counts the first match as played, as for a player who went through it before, so that choosing the favourite
-    /// team leads to the menu with no match behind it. The menus must be up.
+    /// team leads to the menu with no match behind it. The menus must be up; it is saved, as the menu reloads the
+    /// competitions whenever it is shown.
     /// </summary>
-    public void PassTheFirstMatch() => Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro = true;
+    public void PassTheFirstMatch()
+    {
+        var challenges = Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!;
+        challenges.SaveData.PlayedIntro = true;
+        challenges.Save();
+    }
 
     /// <summary>The first choice of a team on a store that never played starts the first match; it is left at once.</summary>
     public void LeaveTheFirstMatch()

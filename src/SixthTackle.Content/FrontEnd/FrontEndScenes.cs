@@ -34,6 +34,7 @@ public static class FrontEndScenes
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
+        ServiceNames.Register();
         StadiumScenes.Register();
         SceneManager.Register(kFirstScene, _ => BuildFirstScene());
         SceneManager.Register(PreInitialiser.kInitialiserScene, _ => BuildInitialiser());
@@ -144,8 +145,9 @@ public static class FrontEndScenes
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
-        var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
-        main.InternationalTeams = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList"));
+        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        (favourite.MenuNavigation, favourite.MainMenu) = (navigator, main);
+        main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
         var selection = TeamSelectPlayNow.Build(teams, runner, unionTeams);

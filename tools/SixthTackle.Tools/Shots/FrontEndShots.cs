@@ -27,11 +27,12 @@ public static class FrontEndShots
     [
         new("menu/main", stage =>
         {
-            // The favourite-team question comes up over the first menu; the picture is of the menu.
+            // The favourite-team question comes up over the first menu; the picture is of the menu once it is answered.
             var navigation = Open(stage);
             stage.Host.RunSeconds(0.5f);
+            ChooseFavourite(navigation);
             navigation.PopupHideAll();
-            stage.Host.RunSeconds(0.5f);
+            stage.Host.RunSeconds(1.5f);
         }),
         new("menu/quick-match", stage =>
         {
@@ -141,7 +142,7 @@ public static class FrontEndShots
             var navigation = Open(stage);
 
             // As a player sees it once the first start has asked for a favourite team.
-            Game.Matches.Core.Settings.SettingsData.Instance.FavouriteTeamId = navigation.HomeMenu?.GetComponent<MainMenu>()?.Teams?.Teams.FirstOrDefault(t => t is not null)?.TeamId ?? -1;
+            ChooseFavourite(navigation);
             navigation.PopupHideAll();
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "SettingsPopup"));
             stage.Host.RunSeconds(0.5f);
@@ -179,6 +180,10 @@ public static class FrontEndShots
         screen.GetComponent<Game.Competitions.Screens.Live.LiveGamesScreen>()!.ShowPage(page);
         stage.Host.RunSeconds(2.5f);
     }
+
+    /// <summary>The first team of the list is the favourite, as if the first start's question had been answered.</summary>
+    private static void ChooseFavourite(MenuNavigation navigation) =>
+        Game.Matches.Core.Settings.SettingsData.Instance.FavouriteTeamId = navigation.HomeMenu?.GetComponent<MainMenu>()?.Teams?.Teams.FirstOrDefault(t => t is not null)?.TeamId ?? -1;
 
     private static TournamentRunner Runner(ShotStage stage) =>
         stage.World.FindObjectOfType<TournamentRunner>() ?? throw new InvalidOperationException("The front end has no runner.");
