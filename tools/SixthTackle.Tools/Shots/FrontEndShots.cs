@@ -156,6 +156,38 @@ public static class FrontEndShots
             navigation.PopupShow(settings);
             stage.Host.RunSeconds(0.5f);
         }),
+        new("popup/settings-career", stage =>
+        {
+            // Opened from a career's hub: the gameplay tab with the career's own match length.
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            Game.Competitions.Framework.ChampionshipManager.Ensure().ActiveChampionship = new Game.CareerMode.Model.Career(new Game.CareerMode.Model.CareerDefinition());
+            SettingsPopup.Open(2);
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/settings-privacy", stage =>
+        {
+            // On a machine set to a member state the privacy choice stands where the statistics switch was.
+            var navigation = Open(stage, locale: "fr_FR.UTF-8");
+            navigation.PopupHideAll();
+
+            // The front end is opened without the scene that makes the lasting services, the consent among them.
+            Content.Services.PlayEconomy.BuildControllers();
+            stage.Host.RunSeconds(0.5f);
+            SettingsPopup.Open(0);
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/consent", stage =>
+        {
+            var navigation = Open(stage, locale: "de_DE.UTF-8");
+            navigation.PopupHideAll();
+            Content.Services.PlayEconomy.BuildControllers();
+            stage.Host.RunSeconds(0.5f);
+            SettingsPopup.Open(0);
+            stage.Host.RunSeconds(0.5f);
+            navigation.Popups.Single(p => p.Name == "SettingsPopup").GetComponent<SettingsPopup>()!.OnPrivacyPolicyPressed();
+            stage.Host.RunSeconds(0.5f);
+        }),
         new("popup/about", stage =>
         {
             var navigation = Open(stage);
@@ -205,9 +237,12 @@ public static class FrontEndShots
         return runner;
     }
 
-    private static MenuNavigation Open(ShotStage stage)
+    private static MenuNavigation Open(ShotStage stage, string locale = "en_GB.UTF-8")
     {
         ToolServices.Start(DataFolder.ForProgram.Path);
+
+        // The pictures are of a machine set to the locale, whatever the one drawing them is set to.
+        Game.Services.Cloud.ServiceHosts.SystemRegion = () => UserRegion.FromEnvironment(name => name == "LANG" ? locale : null);
 
         // The front end is opened without its start-up scene, which is what brings the live games' service up.
         Game.Services.Cloud.CloudInterface.StartService();
