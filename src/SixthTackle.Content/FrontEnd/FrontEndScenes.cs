@@ -95,6 +95,7 @@ public static class FrontEndScenes
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
         SaveNoticeLayout.Build();
+        LostProgressLayout.Build();
         var tracking = new EngineObject("InstallTracking", active: false);
         var tracker = tracking.AddComponent(new LocalInstallTracker());
         tracking.AddComponent(new InstallTracking { Tracker = tracker });
