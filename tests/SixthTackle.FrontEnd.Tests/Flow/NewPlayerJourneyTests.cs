@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -95,13 +96,13 @@ public sealed class NewPlayerJourneyTests
             cupTeam = Current<TeamSelectTournament>(run).ChosenTeam!.TeamId;
             run.Tap(Key.Enter);
             run.WaitForMenus();
-            Current<CompetitionHub>(run);
+            Current<HubSummary>(run);
             run.Tap(Key.Enter);
             run.WaitForMenus();
             Current<MatchPreview>(run);
             run.Tap(Key.Enter);
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
-            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the cup's hub never came back");
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<HubSummary>() is not null, 60 * 10), "the cup's hub never came back");
             Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
 
             // Escape leads home, and Escape there asks before quitting.

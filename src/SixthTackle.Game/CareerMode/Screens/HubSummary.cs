@@ -10,6 +10,7 @@ using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.Game.CareerMode.Screens;
@@ -50,9 +51,9 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public UiText? AwayTeamName { get; set; }
 
-    public RatingRing? HomeTeamRating { get; set; }
+    public NumericControl? HomeTeamRating { get; set; }
 
-    public RatingRing? AwayTeamRating { get; set; }
+    public NumericControl? AwayTeamRating { get; set; }
 
     /// <summary>Restarts the competition, after asking; hidden for a quick match.</summary>
     public EngineObject? ButtonRestart { get; set; }
@@ -109,18 +110,32 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public TeamManagement? TeamManagement { get; set; }
 
-    public ToggleGroup? ForwardsBacks { get; set; }
+    public Toggle? ForwardsToggle { get; set; }
+
+    public Toggle? BacksToggle { get; set; }
 
     public List<UiText> PlayerName { get; } = [];
 
     public List<UiImage> PlayerShirtImage { get; } = [];
 
+    /// <summary>Each starter's star group, shown only in a career.</summary>
+    public List<EngineObject> StarRating { get; } = [];
+
     /// <summary>Filled to each starter's star rating out of five.</summary>
-    public List<Slider> Stars { get; } = [];
+    public List<UiImage> Stars { get; } = [];
 
     public EditPlayerButton? EditProfileButton { get; set; }
 
     public Button? PlayButton { get; set; }
+
+    /// <summary>Opens the fixtures of every round.</summary>
+    public Button? FixturesButton { get; set; }
+
+    /// <summary>Bound to <see cref="ShowStandings"/>.</summary>
+    public Button? StandingsButton { get; set; }
+
+    /// <summary>Opens the squad on the tab the toggles show.</summary>
+    public Button? SquadButton { get; set; }
 
     /// <summary>The season-end popup is shown once per load of the menus.</summary>
     public bool SeasonEndSeen { get; private set; }
@@ -197,7 +212,7 @@ public sealed partial class HubSummary : Component, IUpdatable
     }
 
     /// <summary>The squad screen opens on the tab the toggles show.</summary>
-    public void PassThroughForwardsBacksSelected(int tab) => TeamManagement?.ForceTabSelected(tab == 1);
+    public void PassThroughForwardsBacksSelected() => TeamManagement?.ForceTabSelected(BacksToggle?.IsOn ?? false);
 
     public void OnPopupShow() => _showingPopup = true;
 
