@@ -34,6 +34,7 @@ public static class FrontEndScenes
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
+        ServiceNames.Register();
         StadiumScenes.Register();
         SceneManager.Register(kFirstScene, _ => BuildFirstScene());
         SceneManager.Register(PreInitialiser.kInitialiserScene, _ => BuildInitialiser());
