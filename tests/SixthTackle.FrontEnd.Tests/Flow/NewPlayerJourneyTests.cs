@@ -97,6 +97,14 @@ public sealed class NewPlayerJourneyTests
             run.Tap(Key.Enter);
             run.WaitForMenus();
             Current<HubSummary>(run);
+            // The hub, too, offers the day's free tickets once a match has been played.
+            run.Host.RunSeconds(1.5f);
+            if (Engine.Ui.UiSystem.Current.TopPopup is not null)
+            {
+                run.Tap(Key.Escape);
+                run.Host.RunSeconds(0.5f);
+            }
+
             run.Tap(Key.Enter);
             run.WaitForMenus();
             Current<MatchPreview>(run);

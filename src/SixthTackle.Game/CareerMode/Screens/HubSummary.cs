@@ -171,6 +171,11 @@ public sealed partial class HubSummary : Component, IUpdatable
         _init = false;
         ButtonRestart?.SetActive(true);
         PopulateSummary();
+        // Keys and pads start on the match to play, unless a popup has come up over the page.
+        if (PlayButton is not null && UiSystem.Current.TopPopup is null)
+        {
+            UiSystem.Current.Focus(PlayButton);
+        }
     }
 
     /// <summary>Every second: what the next match costs, and the daily free ticket while no popup is open. A competition restarted from here has gone, so the summary gives way to the main menu.</summary>
