@@ -93,6 +93,7 @@ public static class FrontEndScenes
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
         SaveNoticeLayout.Build();
+        LostProgressLayout.Build();
         var tracking = new EngineObject("InstallTracking", active: false);
         var tracker = tracking.AddComponent(new LocalInstallTracker());
         tracking.AddComponent(new InstallTracking { Tracker = tracker });
@@ -144,8 +145,9 @@ public static class FrontEndScenes
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
-        var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
-        main.InternationalTeams = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList"));
+        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => SettingsPopup.Open(0), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        (favourite.MenuNavigation, favourite.MainMenu) = (navigator, main);
+        main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
         var selection = TeamSelectPlayNow.Build(teams, runner, unionTeams);

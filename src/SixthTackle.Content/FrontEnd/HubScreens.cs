@@ -70,8 +70,9 @@ public static class HubScreens
         var top = Row(matchCard.Grow(1.4f), StandingsPanels(hub).Grow());
         top.Align = StackAlign.Stretch;
         var canvas = Screen("CompetitionHub", Column(
-            // The profile keeps one width whatever the name, so a long one cannot squeeze the title.
-            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(career.Profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
+            // The profile keeps one width whatever the name, so a long one cannot squeeze the title. The settings open on
+            // the gameplay tab, where what the next match follows is chosen and a career's fixed match length is shown.
+            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), PillButton("Settings", () => SettingsPopup.Open(2)).Termed("MainMenu/Settings"), UiBuild.RectOf(career.Profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
             top.Grow(),
             Lineup(hub, navigator),
             Row(

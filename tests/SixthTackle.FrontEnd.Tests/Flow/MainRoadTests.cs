@@ -78,8 +78,9 @@ public sealed class MainRoadTests
         using var run = new FrontEndRun();
         run.ReadyInMenus();
         CompetitionAssets.Register();
-        var teams = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Teams!;
-        var (home, away) = MainMenu.QuickMatchTeams(teams);
+        var quickMatch = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayNow!;
+        quickMatch.UpdateInfo();
+        var (home, away) = (quickMatch.MasterTeamList!.FindTeamById(SettingsData.Instance.PlayNowSelectedId), quickMatch.MasterTeamList.FindTeamById(quickMatch.AwayTeamId));
         var playNow = (PlayNow)Resources.Load<PlayNowDefinition>(CompetitionAssets.kPlayNow)!.CreateChampionship();
         TournamentRunner.InitializeChampionship(playNow);
         playNow.SetYourTeamId(home!.TeamId);

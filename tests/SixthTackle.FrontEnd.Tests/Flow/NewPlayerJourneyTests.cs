@@ -97,14 +97,6 @@ public sealed class NewPlayerJourneyTests
             run.Tap(Key.Enter);
             run.WaitForMenus();
             Current<HubSummary>(run);
-            // The hub, too, offers the day's free tickets once a match has been played.
-            run.Host.RunSeconds(1.5f);
-            if (Engine.Ui.UiSystem.Current.TopPopup is not null)
-            {
-                run.Tap(Key.Escape);
-                run.Host.RunSeconds(0.5f);
-            }
-
             run.Tap(Key.Enter);
             run.WaitForMenus();
             Current<MatchPreview>(run);
@@ -113,9 +105,17 @@ public sealed class NewPlayerJourneyTests
             Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<HubSummary>() is not null, 60 * 10), "the cup's hub never came back");
             Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
 
-            // Escape leads home, and Escape there asks before quitting.
+            // Escape leads home, where the day's free tickets are offered after the matches played; Escape puts the
+            // offer away, and Escape again asks before quitting.
             run.Tap(Key.Escape);
             WaitForHome(run);
+            run.Host.RunSeconds(1f);
+            if (Game.Services.Economy.FreeTicketPopup.Shown is { Object.ActiveInHierarchy: true })
+            {
+                run.Tap(Key.Escape);
+                run.Host.RunSeconds(0.5f);
+            }
+
             run.Tap(Key.Escape);
             run.Host.RunSeconds(0.5f);
             Assert.True(run.Navigation.ExitAppPopupMenu!.ActiveInHierarchy, "Escape on the main menu did not ask to quit");
@@ -131,7 +131,7 @@ public sealed class NewPlayerJourneyTests
         Assert.False(again.Navigation.InitialPopupMenu!.ActiveInHierarchy, "the favourite team was asked for again");
         Assert.Equal(favourite, SettingsData.Instance.FavouriteTeamId);
         var home = Current<MainMenu>(again);
-        Assert.Equal(home.Teams!.FindTeamById(favourite)!.GetFullTeamName(), home.Home!.TeamName!.Text);
+        Assert.Equal(home.Teams!.FindTeamById(favourite)!.GetFullTeamName(), home.PlayNow!.HomeTeamName!.Text);
         Assert.Contains(" – ", lastMatch, StringComparison.Ordinal);
         Assert.Equal(lastMatch, home.LastMatchLine!.Text);
         Assert.True(again.Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro);
