@@ -78,6 +78,7 @@ public static class HubScreens
             Row(
                 hub.FixturesButton = SecondaryButton("Fixtures", () => navigator.NavigateForward(menus.Fixtures)).Termed("Hub/Fixtures"),
                 hub.StandingsButton = SecondaryButton("Table", hub.ShowStandings).Termed("Hub/Standings"),
+                hub.KnockoutButton = SecondaryButton("Knockout", () => navigator.NavigateForward(menus.Knockout)).Termed("Hub/Knockout"),
                 restart,
                 Space(), energy, ticket),
             FrontEndWords.MenuHints()));

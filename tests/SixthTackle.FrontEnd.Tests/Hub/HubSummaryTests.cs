@@ -170,7 +170,14 @@ public sealed class HubSummaryTests
         };
         start();
         run.WaitForMenus();
-        run.Navigation.CurrentMenu!.GetComponent<TeamSelectTournament>()!.OnConfirmPressed();
+        // What each mode's team selection confirms: the first league, for the choice of leagues, and the first side it offers.
+        if (ChampionshipManager.Instance!.ActiveChampionship!.GetSettings() is Game.Competitions.Modes.PassThroughDefinition leagues)
+        {
+            runner.SetTournamentSelected(leagues.Championships[0]);
+        }
+
+        var offered = ((RuderChampionshipData)ChampionshipManager.Instance!.ActiveChampionship!.GetSettings()!).EligibleTeams!.Teams.OfType<TeamData>().First();
+        runner.SetTeamSelected(offered.TeamId, -1);
         run.WaitForMenus();
         Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<HubSummary>());
     }

@@ -39,6 +39,9 @@ public sealed partial class HubSummary
         }
 
         PlayButton?.Termed(championship.IsNonMatchStage() ? "Career/Continue" : "Hub/Play");
+        // The bracket of a competition of league rounds alone would be an empty screen; a career's tournaments
+        // change under it, so its standings button alone leads to the one in play.
+        KnockoutButton?.Object.SetActive(championship is not Career && Enumerable.Range(0, championship.GetNumberOfRounds()).Any(championship.IsKnockoutRound));
         SetPlayerLineup();
         ShowFixtureResultsAndForm();
         ShowStandingsPanel(championship.GetStandingsType());

@@ -134,6 +134,9 @@ public sealed partial class HubSummary : Component, IUpdatable
     /// <summary>Bound to <see cref="ShowStandings"/>.</summary>
     public Button? StandingsButton { get; set; }
 
+    /// <summary>Opens the bracket, offered only for a competition that has knockout rounds.</summary>
+    public Button? KnockoutButton { get; set; }
+
     /// <summary>Opens the squad on the tab the toggles show.</summary>
     public Button? SquadButton { get; set; }
 
