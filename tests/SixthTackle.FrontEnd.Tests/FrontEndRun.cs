@@ -34,7 +34,8 @@ public sealed class FrontEndRun : IDisposable
     /// <summary>The play time of the runs before this one, so that the services' calendar never runs back.</summary>
     private static double s_earlierRunsSeconds;
 
-    public FrontEndRun(bool emptyStore = true)
+    /// <param name="locale">The locale the machine's user set, as the LANG variable gives it: outside the EU unless a test says otherwise.</param>
+    public FrontEndRun(bool emptyStore = true, string locale = "en_AU.UTF-8")
     {
         Monitor.Enter(s_storeLock);
         if (FrameworkEnvironment.Current is null)
@@ -44,6 +45,7 @@ public sealed class FrontEndRun : IDisposable
             FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = s_folder.Path, PersistentDataPath = s_folder.Path };
         }
 
+        Game.Services.Cloud.ServiceHosts.SystemRegion = () => UserRegion.FromEnvironment(name => name == "LANG" ? locale : null);
         Host = new HeadlessHost(failOnFault: true);
         Host.World.Logged.Add((level, line) => Log.Add((level, line)));
         KeepTheCalendarToTheFrames(Host.Clock);

@@ -47,6 +47,18 @@ public static class FrontEndShots
             Runner(stage).OnStartPacificClicked();
             stage.Host.RunSeconds(1f);
         }),
+        new("menu/league-team", stage =>
+        {
+            Open(stage).PopupHideAll();
+            Runner(stage).OnStartLeagueClicked();
+            stage.Host.RunSeconds(1f);
+        }),
+        new("menu/state-team", stage =>
+        {
+            Open(stage).PopupHideAll();
+            Runner(stage).OnStartStateClicked();
+            stage.Host.RunSeconds(1f);
+        }),
         new("menu/competition-hub", stage =>
         {
             OpenCup(stage);
@@ -59,7 +71,7 @@ public static class FrontEndShots
             var runner = Runner(stage);
             runner.OnStartWorldClicked();
             stage.Host.RunSeconds(1f);
-            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.OnConfirmPressed();
+            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.AdvanceButton();
             stage.Host.RunSeconds(1f);
             while (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } cup && !cup.HasChampionshipEnded() && !cup.IsKnockoutRound(cup.GetRound()))
             {
@@ -156,6 +168,38 @@ public static class FrontEndShots
             navigation.PopupShow(settings);
             stage.Host.RunSeconds(0.5f);
         }),
+        new("popup/settings-career", stage =>
+        {
+            // Opened from a career's hub: the gameplay tab with the career's own match length.
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            Game.Competitions.Framework.ChampionshipManager.Ensure().ActiveChampionship = new Game.CareerMode.Model.Career(new Game.CareerMode.Model.CareerDefinition());
+            SettingsPopup.Open(2);
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/settings-privacy", stage =>
+        {
+            // On a machine set to a member state the privacy choice stands where the statistics switch was.
+            var navigation = Open(stage, locale: "fr_FR.UTF-8");
+            navigation.PopupHideAll();
+
+            // The front end is opened without the scene that makes the lasting services, the consent among them.
+            Content.Services.PlayEconomy.BuildControllers();
+            stage.Host.RunSeconds(0.5f);
+            SettingsPopup.Open(0);
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/consent", stage =>
+        {
+            var navigation = Open(stage, locale: "de_DE.UTF-8");
+            navigation.PopupHideAll();
+            Content.Services.PlayEconomy.BuildControllers();
+            stage.Host.RunSeconds(0.5f);
+            SettingsPopup.Open(0);
+            stage.Host.RunSeconds(0.5f);
+            navigation.Popups.Single(p => p.Name == "SettingsPopup").GetComponent<SettingsPopup>()!.OnPrivacyPolicyPressed();
+            stage.Host.RunSeconds(0.5f);
+        }),
         new("popup/about", stage =>
         {
             var navigation = Open(stage);
@@ -225,16 +269,19 @@ public static class FrontEndShots
         stage.Host.RunSeconds(1f);
         if (navigation.CurrentMenu?.GetComponent<TeamSelectTournament>() is { } selection)
         {
-            selection.OnConfirmPressed();
+            selection.AdvanceButton();
         }
 
         stage.Host.RunSeconds(1f);
         return runner;
     }
 
-    private static MenuNavigation Open(ShotStage stage)
+    private static MenuNavigation Open(ShotStage stage, string locale = "en_GB.UTF-8")
     {
         ToolServices.Start(DataFolder.ForProgram.Path);
+
+        // The pictures are of a machine set to the locale, whatever the one drawing them is set to.
+        Game.Services.Cloud.ServiceHosts.SystemRegion = () => UserRegion.FromEnvironment(name => name == "LANG" ? locale : null);
 
         // The front end is opened without its start-up scene, which is what brings the live games' service up.
         Game.Services.Cloud.CloudInterface.StartService();
