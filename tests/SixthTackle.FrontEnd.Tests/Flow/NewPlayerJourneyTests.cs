@@ -66,8 +66,18 @@ public sealed class NewPlayerJourneyTests
             run.Host.RunSeconds(0.5f);
             run.Tap(Key.Enter);
             run.WaitForMenus();
+            // The quick match offers the first country's clubs: the favourite where it is one of them.
             var quick = Current<TeamSelectPlayNow>(run);
-            Assert.Equal(favourite, quick.HomeTeam!.TeamId);
+            var clubs = quick.LeagueStructure!.Countries[0].Leagues.SelectMany(league => league.StartingTeams!.Teams);
+            if (clubs.Any(team => team?.TeamId == favourite))
+            {
+                Assert.Equal(favourite, quick.HomeTeam!.TeamId);
+            }
+
+            int quickHome = quick.HomeTeam!.TeamId;
+            run.Tap(Key.Enter);
+            run.WaitForMenus();
+            Current<CompetitionHub>(run);
             run.Tap(Key.Enter);
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
             WaitForHome(run);
@@ -77,7 +87,7 @@ public sealed class NewPlayerJourneyTests
             // The result names its teams in the language chosen since.
             Terms.Current.SetLanguage(Language.French);
             run.Navigation.RefreshCurrentMenu();
-            Assert.Contains(menu.Teams!.FindTeamById(favourite)!.GetFullTeamName(), menu.LastMatchLine.Text, StringComparison.Ordinal);
+            Assert.Contains(menu.Teams!.FindTeamById(quickHome)!.GetFullTeamName(), menu.LastMatchLine.Text, StringComparison.Ordinal);
             Terms.Current.SetLanguage(Language.English);
             run.Navigation.RefreshCurrentMenu();
 
@@ -98,7 +108,7 @@ public sealed class NewPlayerJourneyTests
             Current<CompetitionHub>(run);
             run.Tap(Key.Enter);
             run.WaitForMenus();
-            Current<MatchPreview>(run);
+            Current<KitSelectTournament>(run);
             run.Tap(Key.Enter);
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
             Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the cup's hub never came back");

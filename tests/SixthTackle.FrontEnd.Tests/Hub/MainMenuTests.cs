@@ -90,7 +90,7 @@ public sealed class MainMenuTests
         SettingsData.Instance.MatchTime = 0;
         run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!);
         run.WaitForMenus();
-        run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.MatchPreview>()!.PlayButton!);
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.KitSelectTournament>()!.PlayButton!);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         MakeDue();
         Assert.True(FreeTicketPopup.ShouldShow, "the offer was not due");
@@ -124,31 +124,39 @@ public sealed class MainMenuTests
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
         var clubs = league.StartingTeams!.Teams.Select(team => team!.GetFullTeamName()).ToList();
-        Assert.Equal(clubs, selection.TeamChoice!.Options);
+        Assert.Equal(clubs, selection.Teams.Select(team => team!.GetFullTeamName()));
     }
 
     [Fact]
-    public void ACompetitionsTeamChoiceOpensOnTheFavouriteTeamWhenItTakesPart()
+    public void ACompetitionsTeamBarOpensOnItsFirstTeamAndStepsRoundBothWays()
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
         var cup = (Game.Competitions.Framework.RuderChampionshipData)runner.WorldCupMode.TournamentData!;
         var eligible = cup.EligibleTeams!.Teams;
-        int favourite = eligible[^1]!.TeamId;
-        SettingsData.Instance.FavouriteTeamId = favourite;
+        // The favourite team is no reason to open elsewhere: every opening starts from the list's first.
+        SettingsData.Instance.FavouriteTeamId = eligible[^1]!.TeamId;
         var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.WorldCupMode);
         tile.Restart();
         run.Click(tile.PlayButton!);
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
-        Assert.Equal(favourite, selection.ChosenTeam!.TeamId);
+        Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);
         Assert.Equal(cup.DisplayName, selection.CompetitionName!.GetComponent<Engine.Ui.TermLabel>()!.Term);
 
-        // A favourite that does not take part leaves the first team offered.
+        // Back from the first is the last, on from the last the first: by the bar's left arrow, then by keys.
+        run.Click(selection.HomeTeamBar!.PreviousArrow!);
+        Assert.Equal(eligible[^1]!.TeamId, selection.ChosenTeam!.TeamId);
+        Assert.Equal(eligible[^1]!.GetFullTeamName(), selection.HomeTeamBar.Text!.Text);
+        Engine.Ui.UiSystem.Current.Focus(selection.HomeTeamBar);
+        run.Tap(Engine.Input.Key.Right);
+        Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);
+
+        // Opened again, it starts from the first once more.
+        run.Tap(Engine.Input.Key.Right);
         run.Tap(Engine.Input.Key.Escape);
         run.WaitForMenus();
-        SettingsData.Instance.FavouriteTeamId = -1;
         run.Click(tile.PlayButton!);
         run.WaitForMenus();
         Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);

@@ -79,6 +79,9 @@ public sealed class SettingsPopupTests
         again.Click(again.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
         again.WaitForMenus();
         again.Tap(Engine.Input.Key.Enter);
+        // The quick match's screen leads to its hub, whose play starts the match.
+        again.WaitForMenus();
+        again.Tap(Engine.Input.Key.Enter);
         Assert.True(again.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         var director = RootGenerator.Instance!.CurrentDirector!;
         Assert.True(director.DirectorData!.SceneOptions.IsNight, "a night match was chosen but the match is by day");

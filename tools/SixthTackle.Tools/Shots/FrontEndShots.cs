@@ -47,6 +47,18 @@ public static class FrontEndShots
             Runner(stage).OnStartPacificClicked();
             stage.Host.RunSeconds(1f);
         }),
+        new("menu/league-team", stage =>
+        {
+            Open(stage).PopupHideAll();
+            Runner(stage).OnStartLeagueClicked();
+            stage.Host.RunSeconds(1f);
+        }),
+        new("menu/state-team", stage =>
+        {
+            Open(stage).PopupHideAll();
+            Runner(stage).OnStartStateClicked();
+            stage.Host.RunSeconds(1f);
+        }),
         new("menu/competition-hub", stage =>
         {
             OpenCup(stage);
@@ -59,7 +71,7 @@ public static class FrontEndShots
             var runner = Runner(stage);
             runner.OnStartWorldClicked();
             stage.Host.RunSeconds(1f);
-            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.OnConfirmPressed();
+            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.AdvanceButton();
             stage.Host.RunSeconds(1f);
             while (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } cup && !cup.HasChampionshipEnded() && !cup.IsKnockoutRound(cup.GetRound()))
             {
@@ -230,7 +242,7 @@ public static class FrontEndShots
         stage.Host.RunSeconds(1f);
         if (navigation.CurrentMenu?.GetComponent<TeamSelectTournament>() is { } selection)
         {
-            selection.OnConfirmPressed();
+            selection.AdvanceButton();
         }
 
         stage.Host.RunSeconds(1f);
