@@ -9,6 +9,7 @@ using SixthTackle.Content.FrontEnd;
 using SixthTackle.Content.MatchUi;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Input;
 using SixthTackle.Desktop.Rendering;
@@ -44,6 +45,7 @@ public static class GameStart
         TestMenuScene.Register();
         FrontEndScenes.Register(() => s_host?.Quit());
         TeamAssets.Register(WorldData.Shipped);
+        InformationPopup.OpenUrl = url => SDL.SDL3.SDL_OpenURL(url);
         if (!SceneManager.IsRegistered(options.Scene))
         {
             Console.Error.WriteLine($"SixthTackle: there is no scene '{options.Scene}'; the scenes are {string.Join(", ", SceneManager.RegisteredNames())}.");
