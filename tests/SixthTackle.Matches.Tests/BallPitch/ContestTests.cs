@@ -109,6 +109,11 @@ public sealed class ContestTests
         Assert.True(maul.CurrentPosition.Y > 0f);
         Assert.InRange(maul.CurrentSpeed, 0.01f, 2f);
 
+        // Once he has the ball in his hands the man at the front pushes with nobody.
+        float bound = maul.GetRelativeForce();
+        carrier.PlayerPossession.PossessBall(f.Ball);
+        Assert.True(maul.GetRelativeForce() < bound, $"{maul.GetRelativeForce()} against {bound} with him pushing");
+
         // Past ten seconds the attackers push with nothing and the defenders drive them back.
         Run(maul, 12f);
         Assert.True(maul.GetRelativeForce() < 0f);
