@@ -142,9 +142,10 @@ public sealed class ContestTests
         Assert.Equal(-1, f.Game.Rules!.TacklePhaseShift);
         Assert.Contains("PlayTheBallTurnover", f.Messages);
 
-        // The new attackers play from the mark; the old ones retreat ten metres toward their own line.
-        Assert.Equal(ptb.CurrentPosition.Y, ptb.GetOffsideLine(f.Away), 3);
-        Assert.Equal(ptb.CurrentPosition.Y - 10f, ptb.GetOffsideLine(f.Home), 3);
+        // The lines go by the side that had the ball: the tackled side's at the mark, the other ten metres back
+        // toward its own line, though the ball has gone over to it.
+        Assert.Equal(ptb.CurrentPosition.Y, ptb.GetOffsideLine(f.Home), 3);
+        Assert.Equal(ptb.CurrentPosition.Y + 10f, ptb.GetOffsideLine(f.Away), 3);
     }
 
     [Fact]
