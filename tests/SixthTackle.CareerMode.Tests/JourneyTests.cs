@@ -87,7 +87,7 @@ public sealed class JourneyTests
                 // A real match: the player takes his place and is marked, the match lasts the career's length, and his points come back as XP.
                 Click(first, hub.GetComponent<HubSummary>()!.PlayButton!);
                 WaitForMenus(first);
-                Click(first, navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.MatchPreview>()!.PlayButton!);
+                Click(first, navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.KitSelectTournament>()!.PlayButton!);
                 Assert.True(first.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
                 var director = RootGenerator.Instance!.CurrentDirector!;
                 Assert.Contains(director.Match!.UserTeam!.Players, p => p?.PlayerData?.PlayerId == CareerPlayer.kCareerPlayerId);

@@ -81,7 +81,7 @@ public sealed class ConsentTests
     public void In_the_EU_the_first_advert_asks_first_and_follows_the_answer_which_is_kept_over_a_restart()
     {
         ServiceHosts.LocationHost = "";
-        var run = new EconomyRun(region: "FR");
+        var run = new EconomyRun(locale: "fr_FR.UTF-8");
         try
         {
             run.Wait(1);
@@ -101,7 +101,7 @@ public sealed class ConsentTests
             run.Wait(2);
             Assert.NotNull(HouseCard().Card);
 
-            run = run.Restart(region: "FR");
+            run = run.Restart(locale: "fr_FR.UTF-8");
             Assert.Equal(GDPRConsentStatus.kConsentNotGiven, Consent.Data?.ConsentStatus);
             Assert.False(Consent.NeedToPromptForConsent());
         }
@@ -114,7 +114,7 @@ public sealed class ConsentTests
     [Fact]
     public void In_the_EU_the_popup_opens_by_itself_only_once_allowed()
     {
-        using var run = new EconomyRun(region: "IE");
+        using var run = new EconomyRun(locale: "en_IE.UTF-8@euro");
         run.Wait(1);
         Assert.False(Consent.IsPromptActive);
         Consent.SetGDPRPromptAllowed(true);
@@ -127,7 +127,7 @@ public sealed class ConsentTests
     [InlineData("https://example.org/privacy", true)]
     public void The_policy_button_is_there_only_with_a_policy_address_and_opens_it(string address, bool shown)
     {
-        using var run = new EconomyRun(region: "FR");
+        using var run = new EconomyRun(locale: "fr_FR.UTF-8");
         var opened = new List<string>();
         (GDPRConsentPopup.PrivacyPolicyURL, GDPRConsentPopup.OpenUrl) = (address, opened.Add);
         try

@@ -65,5 +65,5 @@ internal sealed class AnalyticsLog(LibraryState state)
         }
     }
 
-    private SaveFiles? Files => state.DataFolder is { } folder ? new SaveFiles(state.Files, folder, state.Log) : null;
+    private SaveFiles? Files => state.FilesIn();
 }

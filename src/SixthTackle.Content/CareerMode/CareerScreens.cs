@@ -107,7 +107,8 @@ public static partial class CareerScreens
         Action showShared = () => LinkSharedScreens(hub, runner);
         var canvas = Screen("CareerHub", Column(
             // The profile keeps one width whatever the name, so a long one cannot squeeze the title.
-            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
+            // The settings open on the gameplay tab, with the career's own match length.
+            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), PillButton("Settings", () => SettingsPopup.Open(2)).Termed("MainMenu/Settings"), UiBuild.RectOf(profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
             top.Grow(),
             Lineup(hub),
             Row(

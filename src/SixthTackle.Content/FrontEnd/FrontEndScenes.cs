@@ -12,7 +12,9 @@ using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Content.Competitions;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Competitions.Screens;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -34,6 +36,7 @@ public static class FrontEndScenes
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
+        ServiceNames.Register();
         StadiumScenes.Register();
         SceneManager.Register(kFirstScene, _ => BuildFirstScene());
         SceneManager.Register(PreInitialiser.kInitialiserScene, _ => BuildInitialiser());
@@ -92,6 +95,7 @@ public static class FrontEndScenes
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
         SaveNoticeLayout.Build();
+        LostProgressLayout.Build();
         var tracking = new EngineObject("InstallTracking", active: false);
         var tracker = tracking.AddComponent(new LocalInstallTracker());
         tracking.AddComponent(new InstallTracking { Tracker = tracker });
@@ -143,22 +147,30 @@ public static class FrontEndScenes
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
-        var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
-        main.InternationalTeams = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList"));
+        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => SettingsPopup.Open(0), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        (favourite.MenuNavigation, favourite.MainMenu) = (navigator, main);
+        main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
-        var selection = TeamSelectPlayNow.Build(teams, runner, unionTeams);
+        var selection = TeamSelectPlayNow.Build(runner, Resources.Load<CareerLeagueStructureData>(CareerMode.CareerAssets.kStructure), unionTeams);
+        main.PlayNow?.TeamSelectPlayNow = selection;
         var tournamentSelection = TeamSelectTournament.Build(runner);
-        var preview = MatchPreview.Build(runner);
+        var leagueSelection = TeamSelectLeague.Build(runner, (runner.SingleLeagueMode.TournamentData as PassThroughDefinition)?.Championships ?? []);
+        var stateSelection = TeamSelectState.Build(runner, (runner.StateOfOriginMode.TournamentData as RuderChampionshipData)?.EligibleTeams);
+        var preview = KitSelectTournament.Build(runner);
         var figures = TeamPreviewStage.Generator();
         selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
         preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
         live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
-        tournamentSelection.Previews = TeamPreviewStage.Add(tournamentSelection.Object, figures, homeX: TeamPreviewStage.kBesideCard);
+        stateSelection.Previews = TeamPreviewStage.Add(stateSelection.Object, figures);
+        tournamentSelection.Previews = TeamPreviewStage.AddBesideCard(tournamentSelection.Object, figures);
+        leagueSelection.Previews = TeamPreviewStage.AddBesideCard(leagueSelection.Object, figures);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2], tables[3]);
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
+        runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
+        runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
         runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
         runner.ChampionshipHub = hub.Object;
         runner.KitSelectMenu = preview.Object;
@@ -166,7 +178,7 @@ public static class FrontEndScenes
         navigator.StartMenu = main.Object;
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
-        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
+        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))

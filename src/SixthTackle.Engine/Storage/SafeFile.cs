@@ -26,6 +26,7 @@ public static class SafeFile
         }
 
         File.Move(writing, path, overwrite: true);
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!); // a full path always has a folder
     }
 
     /// <summary>The file's bytes, or null when it does not exist or cannot be read.</summary>

@@ -30,6 +30,7 @@ public static class GameStart
     public const int kExitBadOption = 2;
     public const int kExitNoPlatform = 3;
     public const int kExitAlreadyRunning = 4;
+    public const int kExitFolderUnusable = 5;
 
     // The front end's quit button reaches the window through this; there is one window a run.
     private static DesktopHost? s_host;
@@ -48,14 +49,14 @@ public static class GameStart
             return kExitBadOption;
         }
 
-        // Two copies writing one folder would overwrite each other's saves.
+        // Two copies writing one folder would overwrite each other's saves, and a folder that cannot be used keeps nothing.
         using var claim = FolderClaim.TryClaim(dataFolder);
         if (!claim.IsHeld)
         {
-            string message = $"Sixth Tackle is already running with the data folder {dataFolder}.";
-            Console.Error.WriteLine(message);
+            string message = StartupMessages.ForFolder(claim.Problem, dataFolder);
+            Console.Error.WriteLine($"{message} ({dataFolder})");
             MessageBox.ShowError("Sixth Tackle", message);
-            return kExitAlreadyRunning;
+            return claim.Problem == FolderProblem.InUse ? kExitAlreadyRunning : kExitFolderUnusable;
         }
 
         StartServices(dataFolder);
@@ -72,7 +73,7 @@ public static class GameStart
         catch (Exception e)
         {
             string path = CrashReport.Write(dataFolder, e, recent.Lines, DateTime.UtcNow);
-            string message = CrashReport.Message(path);
+            string message = StartupMessages.Crashed(dataFolder, path);
             Console.Error.WriteLine(message);
             MessageBox.ShowError("Sixth Tackle", message);
             return 1;
@@ -87,6 +88,7 @@ public static class GameStart
     private static void StartServices(string dataFolder)
     {
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
+        Library.SaveUnreadable += LossNames.Report;
         FrameworkEnvironment.Current = new FrameworkEnvironment
         {
             StreamingAssetsPath = AppContext.BaseDirectory,
@@ -95,15 +97,28 @@ public static class GameStart
         };
     }
 
+    /// <summary>The game's log file, or none when it cannot be opened (a full disk): a log is never worth stopping the game for.</summary>
+    private static FileLogSink? OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new FileLogSink(Path.Combine(dataFolder, "logs", "game.log"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"SixthTackle: playing without a log file: {e.Message}");
+            return null;
+        }
+    }
+
     private static int Play(GameOptions options, string dataFolder, RecentLog recent)
     {
         ImageCodec.Install(new SkiaImageCodec());
-        Directory.CreateDirectory(dataFolder);
-        using var file = new FileLogSink(Path.Combine(dataFolder, "logs", "game.log"));
+        using var file = OpenLog(dataFolder);
         using var world = new World(new WorldOptions
         {
             Seed = options.Seed ?? (ulong)Environment.ProcessId,
-            LogSinks = [new ConsoleLogSink(), file, recent],
+            LogSinks = file is null ? [new ConsoleLogSink(), recent] : [new ConsoleLogSink(), file, recent],
         });
         TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });

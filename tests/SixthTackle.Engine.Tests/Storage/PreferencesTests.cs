@@ -50,7 +50,12 @@ public sealed class PreferencesTests
         File.WriteAllText(path + SafeFile.kPreviousSuffix, "junk");
         File.WriteAllText(path, "junk");
         Assert.False(Preferences.Open(path).HasKey("kept"));
-        Assert.Equal(1, host.World.WarningCount);
+
+        // Both are logged and both are for the player to be told of: the latest change lost, then everything.
+        Assert.Equal(2, host.World.WarningCount);
+        var told = LostProgress.TakeUntold();
+        Assert.Contains(new SaveLoss(Preferences.kLossName, Restored: true), told);
+        Assert.Contains(new SaveLoss(Preferences.kLossName, Restored: false), told);
     }
 
     [Fact]

@@ -101,6 +101,7 @@ public sealed class ChallengeTests
         run.ReadyInMenus();
         var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
         runner.GetChallengeMode()!.SaveData.PlayedIntro = false;
+        runner.GetChallengeMode()!.Save();
         var popup = run.Navigation.InitialPopupMenu!;
         run.Navigation.PopupShow(popup);
         run.Host.RunSeconds(0.3f);

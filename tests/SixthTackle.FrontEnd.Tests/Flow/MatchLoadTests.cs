@@ -22,6 +22,8 @@ public sealed class MatchLoadTests
         {
             run.Click(selection.PlayButton!);
             run.WaitForMenus();
+            run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!);
+            run.WaitForMenus();
         }
         finally
         {

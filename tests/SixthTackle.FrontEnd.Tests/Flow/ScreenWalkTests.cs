@@ -6,7 +6,7 @@ public sealed class ScreenWalkTests(ITestOutputHelper output)
     private static readonly string[] s_places =
     [
         "MainMenu", "MainMenu + SettingsPopup", "MainMenu + ExitPopup", "MainMenu + EnergyShopPopup",
-        "TeamSelectPlayNow", "TeamSelectTournament", "CompetitionHub", "MatchPreview", "Standings", "FixtureTable", "KnockoutTree",
+        "TeamSelectPlayNow", "TeamSelectTournament", "TeamSelectLeague", "TeamSelectState", "CompetitionHub", "CompetitionHub (quick match)", "KitSelectTournament", "Standings", "FixtureTable", "KnockoutTree",
         "Challenges", "ChallengeSelect", "LiveGames",
         "CareerEditPlayer", "CareerEditPlayer + CareerEditConfirmPopup", "CareerNationality", "CareerHub", "CareerSquad",
     ];

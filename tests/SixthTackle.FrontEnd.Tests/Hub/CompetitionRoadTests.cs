@@ -40,7 +40,7 @@ public sealed class CompetitionRoadTests
             run.Click(hub.PlayButton!);
             run.WaitForMenus();
             int tickets = TicketController.Instance!.CurrentBalance;
-            run.Click(Current<MatchPreview>(run).PlayButton!, times: 2);
+            run.Click(Current<KitSelectTournament>(run).PlayButton!, times: 2);
             Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
             Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
             RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
@@ -105,7 +105,7 @@ public sealed class CompetitionRoadTests
 
         run.Click(hub.PlayButton!);
         run.WaitForMenus();
-        Current<MatchPreview>(run);
+        Current<KitSelectTournament>(run);
         run.Tap(Engine.Input.Key.Escape);
         run.WaitForMenus();
         run.Tap(Engine.Input.Key.Escape);
@@ -134,7 +134,7 @@ public sealed class CompetitionRoadTests
         run.Click(BeginCup(run).Hub.PlayButton!);
         run.WaitForMenus();
 
-        var kits = Current<MatchPreview>(run);
+        var kits = Current<KitSelectTournament>(run);
         var fixture = ((RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!).GetMyFixture()!;
         bool userAway = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second;
         Assert.Equal((!userAway, userAway), (kits.Home.UserTeamIcon!.ActiveSelf, kits.Away.UserTeamIcon!.ActiveSelf));
@@ -148,12 +148,17 @@ public sealed class CompetitionRoadTests
         bool wasSecond = userAway ? kits.AwayKitAway : kits.HomeKitAway;
         run.Click(wasSecond ? side.HomeShirtToggle! : side.AwayShirtToggle!);
         Assert.Equal(!wasSecond, userAway ? kits.AwayKitAway : kits.HomeKitAway);
+        var userTeam = userAway ? away : home;
+        Assert.Same((userAway ? kits.AwayPlayer : kits.HomePlayer)!.KitMaterialInUse, userTeam.ActiveKitMaterial);
 
         SettingsData.Instance.MatchTime = 0;
         run.Click(kits.PlayButton!);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        // The match is the one the screen set up as it opened, its sides in the material they were shown in.
+        Assert.Same(kits.GameSetup, RootGenerator.Instance!.CurrentDirector!.DirectorData);
         var match = RootGenerator.Instance!.CurrentDirector!.Match!;
         var userData = match.UserTeam!.TeamData!;
+        Assert.Same(userTeam, userData);
         Assert.Same(wasSecond ? userData.HomeKit : userData.AwayKit, userData.ActiveKit);
         RootGenerator.Instance.CurrentDirector.EndDirector(Director.EndCondition.ManualExit);
         run.WaitForMenus();

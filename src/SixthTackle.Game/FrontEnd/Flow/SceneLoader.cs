@@ -138,6 +138,8 @@ public sealed class SceneLoader : Component, IMatchLauncher
 
     private bool _goingIntoMatch;
 
+    public bool IsGoingIntoMatch => _goingIntoMatch;
+
     protected override void OnCreate()
     {
         if (Instance() is not null && Instance() != this)

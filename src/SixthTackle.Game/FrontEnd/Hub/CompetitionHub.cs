@@ -83,7 +83,8 @@ public sealed class CompetitionHub : Component
             table.Width(0f).Grow());
         cards.Align = StackAlign.Stretch;
         var canvas = Screen("CompetitionHub", Column(
-            TopBar(hub.CompetitionName = Heading(), back: () => MenuNavigation.Instance?.NavigateBack()),
+            // The settings open on the gameplay tab, where what the next match follows is chosen.
+            TopBar(hub.CompetitionName = Heading(), back: () => MenuNavigation.Instance?.NavigateBack(), PillButton("Settings", () => SettingsPopup.Open(2)).Termed("MainMenu/Settings")),
             cards.Grow(),
             LineupCard(hub),
             Row(

@@ -1,5 +1,6 @@
 using System.Collections;
 using Norvale.Modules.Analytics;
+using Norvale.Core.Cloud;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Routines;
@@ -42,6 +43,14 @@ public sealed class GDPRConsentController : Component, IUpdatable
         kNotInEU = 2,
     }
 
+    /// <summary>Where a tester may pretend the user is.</summary>
+    public enum DebugLocation
+    {
+        ActualLocation = 0,
+        InEurope = 1,
+        NotInEurope = 2,
+    }
+
     public static event Action<ConsentStatus>? ConsentChangedEvent;
 
     public static GDPRConsentController? instance => s_instance.Value.OrNull();
@@ -49,6 +58,14 @@ public sealed class GDPRConsentController : Component, IUpdatable
     public int SecondsBetweenEuRefresh { get; set; } = 86400;
 
     public int SecondsBetweenEuAttempts { get; set; } = 3600;
+
+    /// <summary>Forgets the stored answer and location at start, so the question is asked afresh.</summary>
+    public bool DebugForceReevaluation { get; set; }
+
+    /// <summary>With a value other than the actual location, that location is taken and never queried.</summary>
+    public bool DebugForceLocation { get; set; }
+
+    public DebugLocation DebugForceLocationValue { get; set; }
 
     /// <summary>Opens the consent popup; the content builds it.</summary>
     public Func<GDPRConsentController, EngineObject>? PopupTemplate { get; set; }
@@ -121,7 +138,8 @@ public sealed class GDPRConsentController : Component, IUpdatable
 
     public void OnUpdate()
     {
-        if (Now - _timeLastEURefresh >= SecondsBetweenEuRefresh && Now - _timeLastEUAttempt >= SecondsBetweenEuAttempts && !_euRefreshInProgress)
+        if (Now - _timeLastEURefresh >= SecondsBetweenEuRefresh && Now - _timeLastEUAttempt >= SecondsBetweenEuAttempts && !_euRefreshInProgress
+            && !IsLocationForced)
         {
             _timeLastEUAttempt = Now;
             _euRefreshInProgress = true;
@@ -147,15 +165,46 @@ public sealed class GDPRConsentController : Component, IUpdatable
         _timeLastEURefresh = Now - SecondsBetweenEuRefresh;
         _timeLastEUAttempt = Now - SecondsBetweenEuAttempts;
         _persistentData = LoadData() ?? new GDPRData();
+        ApplyDebugValues(_persistentData);
+        _previousConsentStatus = GDPRConsentStatus.kConsentUnknown;
+        CloudServices.Events.OnSaveRetrieved += CloudDataUpdated;
     }
 
     protected override void OnDestroy()
     {
         if (s_instance.Value == this)
         {
+            CloudServices.Events.OnSaveRetrieved -= CloudDataUpdated;
             s_instance.Value = null;
         }
     }
+
+    private bool IsLocationForced => DebugForceLocation && DebugForceLocationValue != DebugLocation.ActualLocation;
+
+    /// <summary>A forced location is not saved, so the real one comes back once the forcing is switched off.</summary>
+    private void ApplyDebugValues(GDPRData data)
+    {
+        if (DebugForceReevaluation)
+        {
+            data.SetDefaultValues();
+            SaveData();
+        }
+
+        if (DebugForceLocation)
+        {
+            if (DebugForceLocationValue == DebugLocation.NotInEurope)
+            {
+                data.SetNotInEU();
+            }
+            else if (DebugForceLocationValue == DebugLocation.InEurope)
+            {
+                data.SetInEU();
+            }
+        }
+    }
+
+    /// <summary>Another device's record came down from the cloud; an unreadable one leaves a fresh record, unsaved.</summary>
+    private void CloudDataUpdated() => _persistentData = LoadData() ?? new GDPRData();
 
     private void OpenPopup()
     {
@@ -197,6 +246,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
             }
 
             _timeLastEURefresh = Now;
+            Log.Info(inEU ? "The user is in the EU: consent is asked before adverts." : "The user is outside the EU: adverts need no consent.", Object);
         }
 
         _euRefreshInProgress = false;
