@@ -150,8 +150,10 @@ public static class FrontEndScenes
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
+        var message = GoogleGenericPopup.Build(navigator);
+        information.ScoresDisplay = ScoresDisplay.Build(navigator);
         var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => SettingsPopup.Open(0), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
-        (favourite.MenuNavigation, favourite.MainMenu) = (navigator, main);
+        (favourite.MenuNavigation, favourite.MainMenu, message.MainMenu) = (navigator, main, main);
         main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
@@ -184,7 +186,7 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
             ButtonClickSound.AddToEvery(screen);

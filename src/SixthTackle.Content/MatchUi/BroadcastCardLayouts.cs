@@ -63,7 +63,10 @@ public static class BroadcastCardLayouts
         // Both rings are the sides' overall ratings, named once between them as on the selection screens.
         var ratingsName = Eyebrow().Term("Kit/Overall");
         ratingsName.Align = TextAlign.Middle;
-        var ratings = ListColumn(ratingsName, Row(card.HomeTeamRating = Rating(0, Theme.PillHeight), card.AwayTeamRating = Rating(0, Theme.PillHeight)));
+        var (homeRing, awayRing) = (Rating(0, Theme.PillHeight), Rating(0, Theme.PillHeight));
+        (card.HomeTeamRatingText, card.HomeTeamRatingRadial) = (homeRing.Label, homeRing.Fill);
+        (card.AwayTeamRatingText, card.AwayTeamRatingRadial) = (awayRing.Label, awayRing.Fill);
+        var ratings = ListColumn(ratingsName, Row(homeRing, awayRing));
         ratings.Gap = 4f;
         var header = Row(
             card.HomeTeamBadge = SmallBadge(), (card.HomeTeamName = Heading()).Grow(), ratings,

@@ -132,8 +132,13 @@ public static class MatchTemplates
         var motion = obj.AddComponent(new PlayerMotion());
         var movement = obj.AddComponent(new PlayerMovementController());
         var actions = obj.AddComponent(new PlayerAnimatorManager { Animator = animator });
+
+        // His own grunts, calls and hits, heard from where he is: as near as the whistle carries, a little less far.
+        obj.AddComponent(new AudioSource { Positional = true, MinDistance = 15f, MaxDistance = 250f, Group = MixerController.kMatchGroup });
+        var audio = obj.AddComponent(new PlayerAudio());
         var player = obj.AddComponent(new Player
         {
+            PlayerAudio = audio,
             PlayerPossession = possession,
             PitchAreaTriggers = areas,
             PlayerAI = ai,

@@ -1,4 +1,6 @@
 using System.Numerics;
+using SixthTackle.Content.Presentation.Audio;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
@@ -25,6 +27,9 @@ public static partial class RulesTrees
 
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
+
+    // The whistle carries over the crowd without drowning it.
+    private const float kWhistleVolume = 0.55f;
 
     // Seconds the side that knocked on is given to lose the ball to the other side before the scrum.
     private const float kKnockOnSeconds = 3f;
@@ -137,6 +142,7 @@ public static partial class RulesTrees
         Sequence(
             new PauseClock { Match = laws.Match },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            RefereeBlows(laws, FieldSoundClips.EndWhistle),
             new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
             ForgetWhatWasPlayedOn(laws),
             new EndPeriod { Match = laws.Match });
@@ -591,7 +597,7 @@ public static partial class RulesTrees
     private static Node Whistle(Laws laws, string infringement, SharedTeam awarded, Match.MatchState restart) =>
         Sequence(
             new FireInfringementMessageOnTeam { Match = laws.Match, Team = awarded, MessageName = restart.ToString(), InfringementType = infringement, AwardedTeam = awarded },
-            StopPlay(laws));
+            StopPlay(laws, restart == Match.MatchState.Penalty ? FieldSoundClips.LongWhistle : FieldSoundClips.Whistle));
 
     // A tap restart: the side's player on the mark plays the ball to a team-mate, the defenders ten metres back,
     // and the set starts afresh at the zero tackle.
@@ -740,6 +746,7 @@ public static partial class RulesTrees
                     new CompareSharedTeam { Variable = c.Side, Value = c.First },
                     Invert(new IsScoreLevel { Match = laws.Match })))))),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            RefereeBlows(laws, FieldSoundClips.EndWhistle),
             new EndPeriod { Match = laws.Match })
             .Named("Kicking competition");
     }
@@ -814,7 +821,7 @@ public static partial class RulesTrees
             new GetReferenceTeam { Message = laws.Message, Team = laws.Read.Side },
             new GetBallPosition { Ball = laws.Ball, Position = laws.Read.Spot },
             new SetConversionPosition { Match = laws.Match, NextPossessionTeam = laws.Read.Side, ReferencePosition = laws.Read.Spot },
-            StopPlay(laws),
+            StopPlay(laws, FieldSoundClips.LongWhistle),
             Restart(laws, Match.MatchState.Conversion, laws.Read.Side))
             .Named("Award the try");
 
@@ -850,10 +857,16 @@ public static partial class RulesTrees
     // The whistle: play and the clock stop, and whatever the referee was waiting on is forgotten. A restart that
     // something else has taken the place of while the referee paused, such as the next period's kick-off when the
     // whistle went as time ran out, is not given.
-    private static Node StopPlay(Laws laws) =>
+    // The whistle is only heard: it always succeeds, so the laws go on the same whether or not anyone hears it.
+    private static Node RefereeBlows(Laws laws, AudioClip whistle) =>
+        new RefereeAudioClip { Match = laws.Match, AudioClip = whistle, PlayOneShot = true, Volume = kWhistleVolume };
+
+    /// <param name="whistle">A long blast for a penalty or a try; any other stoppage has the short one.</param>
+    private static Node StopPlay(Laws laws, AudioClip? whistle = null) =>
         Sequence(
             Set(laws.RestartDue, true),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            RefereeBlows(laws, whistle ?? FieldSoundClips.Whistle),
             new PauseClock { Match = laws.Match },
             ForgetWhatWasPlayedOn(laws),
             Wait(kStoppageSeconds),

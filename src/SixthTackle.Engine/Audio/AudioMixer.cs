@@ -39,6 +39,12 @@ public sealed class AudioMixer : IStageRunner
 
     public IReadOnlyList<AudioSource> Playing => _playing;
 
+    /// <summary>The one-shots sounding now.</summary>
+    public int OneShotCount => _oneShots.Count;
+
+    /// <summary>One of the one-shots sounding now: the source it is heard from and its clip.</summary>
+    public (AudioSource Source, AudioClip Clip) OneShotAt(int index) => (_oneShots[index].Source, _oneShots[index].Clip);
+
     /// <summary>The run's mixer, which runs at the end of each of its frames from first use.</summary>
     public static AudioMixer For(World world)
     {

@@ -179,9 +179,11 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
         var volatileParts = Changed(idle, Snapshot());
         var before = Snapshot();
         bool quitBefore = run.QuitAsked;
+        int pagesBefore = run.OpenedPages.Count;
         Submit(target);
         bool leftForAMatch = EndAnyMatch();
-        bool changed = leftForAMatch || run.QuitAsked != quitBefore || !Changed(before, Snapshot()).All(volatileParts.Contains);
+        // A quit or a web page opened in the browser is a change the player sees outside the menus.
+        bool changed = leftForAMatch || run.QuitAsked != quitBefore || run.OpenedPages.Count != pagesBefore || !Changed(before, Snapshot()).All(volatileParts.Contains);
         return (Here, changed);
     }
 
