@@ -21,6 +21,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Services.Cloud;
 using static SDL.SDL3;
 
 namespace SixthTackle.Startup;
@@ -91,6 +92,7 @@ public static class GameStart
     {
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
         Library.SaveUnreadable += LossNames.Report;
+        OlderCopies.Use = Library.UseOlderCopy;
         FrameworkEnvironment.Current = new FrameworkEnvironment
         {
             StreamingAssetsPath = AppContext.BaseDirectory,
