@@ -148,7 +148,7 @@ public sealed class NavigationTests
 
             var menu = run.Host.World.FindObjectOfType<StandInPauseMenu>()!;
             run.Click(run.Find<Button>(menu.Object, button), times: 2);
-            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the cup's hub never came back");
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<Game.CareerMode.Screens.HubSummary>() is not null, 60 * 10), "the cup's hub never came back");
             Assert.True(championship.HasRoundBeenPlayed(0));
             Assert.Equal(1, championship.GetRound());
             var row = championship.GetLeague(0)!.FindTeamById(championship.GetYourTeamId())!;
