@@ -21,6 +21,18 @@ public static class Library
 
     internal static LibraryState State => Volatile.Read(ref s_state);
 
+    /// <summary>
+    /// Replaces a game-state blob whose record the game found unreadable with the blob's older copy, once a run for
+    /// each identifier; false when there is none. The program hands this to the game's save readers.
+    /// </summary>
+    public static bool UseOlderCopy(string identifier)
+    {
+        lock (State.Gate)
+        {
+            return State.Store.UseOlderCopy(identifier);
+        }
+    }
+
     internal static void ReportUnreadable(string name, bool restored) => SaveUnreadable?.Invoke(name, restored);
 
     /// <summary>Drops everything of the previous state (its folder claim too) but the event registrations, which last for the process.</summary>

@@ -58,6 +58,7 @@ public sealed class FrontEndRun : IDisposable
         TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => QuitAsked = true);
+        InformationPopup.OpenUrl = OpenedPages.Add;
         InputSystem.Current.Map = GameInputs.Create();
         PluginInterface.EnsureSetup();
         if (emptyStore)
@@ -106,6 +107,9 @@ public sealed class FrontEndRun : IDisposable
     public List<(LogLevel Level, string Line)> Log { get; } = [];
 
     public bool QuitAsked { get; private set; }
+
+    /// <summary>The web pages the front end asked the system's browser to open.</summary>
+    public List<string> OpenedPages { get; } = [];
 
     public MenuNavigation Navigation => MenuNavigation.Instance ?? throw new InvalidOperationException("The front end is not loaded.");
 

@@ -14,6 +14,7 @@ internal sealed class GameStateStore(LibraryState state)
     private const string kFileBlobPrefix = "f-";
 
     private readonly Dictionary<string, nint> _blobs = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _olderCopyUsed = new(StringComparer.Ordinal);
     private SaveFiles? _files;
 
     private SaveFiles? Files => _files ??= state.FilesIn("saves");
@@ -35,6 +36,32 @@ internal sealed class GameStateStore(LibraryState state)
         handle = state.Handles.Add(new KeyedBlob(content) { Identifier = identifier });
         _blobs[identifier] = handle;
         return handle;
+    }
+
+    /// <summary>
+    /// Puts the older copy of a game-state blob in place of one whose items the game cannot read, once a run for each
+    /// identifier; false when there is none to use. The unreadable file is set aside, and the older copy written back
+    /// in its place so that the folder holds a readable save again.
+    /// </summary>
+    public bool UseOlderCopy(string identifier)
+    {
+        if (Files is not { } files || !_olderCopyUsed.Add(identifier)
+            || state.Handles.Get<KeyedBlob>(Access(identifier)) is not { } blob)
+        {
+            return false;
+        }
+
+        string name = kGameStatePrefix + SafeNames.Segment(identifier);
+        if (files.ReadOlder(name, static payload => BlobCodec.Decode(payload)) is not { } older)
+        {
+            return false;
+        }
+
+        state.Log.Write(LogLevelCode.Warning, $"The save {name} held items the game could not read; its older copy is used.");
+        blob.Content = older;
+        blob.Unsaved = true;
+        Persist(blob, name);
+        return true;
     }
 
     public void CloseBracket(KeyedBlob blob)

@@ -60,6 +60,22 @@ internal sealed class SaveFiles(IFileOps files, string folder, DebugLog log, Sav
         return previous;
     }
 
+    /// <summary>
+    /// The backup under the name, for a file that reads whole but holds what its user cannot read: the file is set
+    /// aside as a damaged one is, so that the next save does not overwrite it. Null when there is no readable backup.
+    /// </summary>
+    public T? ReadOlder<T>(string name, Func<byte[], T?> decode)
+        where T : class
+    {
+        var target = PathOf(name);
+        if (files.Exists(target))
+        {
+            SetAside(target, "not readable by the game");
+        }
+
+        return ReadWhole(target + ".bak", decode).Value;
+    }
+
     private (T? Value, bool Refused) ReadWhole<T>(string path, Func<byte[], T?> decode)
         where T : class
     {

@@ -133,7 +133,7 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         // The career's screens give the runner the club leagues, whose tiles are named after them.
-        var career = CareerMode.CareerScreens.Build(navigator, runner, restart);
+        var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner, restart);
         var panels = CompetitionPanels(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
@@ -147,8 +147,10 @@ public static class FrontEndScenes
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
+        var message = GoogleGenericPopup.Build(navigator);
+        information.ScoresDisplay = ScoresDisplay.Build(navigator);
         var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => SettingsPopup.Open(0), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
-        (favourite.MenuNavigation, favourite.MainMenu) = (navigator, main);
+        (favourite.MenuNavigation, favourite.MainMenu, message.MainMenu) = (navigator, main, main);
         main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
@@ -167,12 +169,14 @@ public static class FrontEndScenes
         leagueSelection.Previews = TeamPreviewStage.AddBesideCard(leagueSelection.Object, figures);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
-        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2], tables[3]);
+        var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
+            economy.FreeTickets.Object.GetComponent<Game.Services.Economy.FreeTicketPopup>(), () => AskRestart(restart, [.. panels, career]));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
         runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
         runner.ChampionshipHub = hub.Object;
+        runner.CareerMode.HubMenu = hub.Object;
         runner.KitSelectMenu = preview.Object;
         var exit = ExitPopup(navigator, quit);
         navigator.StartMenu = main.Object;
@@ -180,7 +184,7 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
             ButtonClickSound.AddToEvery(screen);
@@ -214,6 +218,16 @@ public static class FrontEndScenes
         CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart, trophy: Colour.FromHex("#4FE0D6")),
         CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
     ];
+
+    /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
+    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<CompetitionPanel> panels)
+    {
+        var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
+        if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
+        {
+            restart.Ask(card);
+        }
+    }
 
     /// <summary>A club league goes by the name of the league it plays.</summary>
     private static string DisplayTerm(ButtonSettings mode) => mode.TournamentData?.DisplayName ?? "";

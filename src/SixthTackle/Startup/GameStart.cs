@@ -9,6 +9,7 @@ using SixthTackle.Content.FrontEnd;
 using SixthTackle.Content.MatchUi;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Input;
 using SixthTackle.Desktop.Rendering;
@@ -20,6 +21,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Services.Cloud;
 using static SDL.SDL3;
 
 namespace SixthTackle.Startup;
@@ -43,6 +45,7 @@ public static class GameStart
         TestMenuScene.Register();
         FrontEndScenes.Register(() => s_host?.Quit());
         TeamAssets.Register(WorldData.Shipped);
+        InformationPopup.OpenUrl = url => SDL.SDL3.SDL_OpenURL(url);
         if (!SceneManager.IsRegistered(options.Scene))
         {
             Console.Error.WriteLine($"SixthTackle: there is no scene '{options.Scene}'; the scenes are {string.Join(", ", SceneManager.RegisteredNames())}.");
@@ -89,6 +92,7 @@ public static class GameStart
     {
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
         Library.SaveUnreadable += LossNames.Report;
+        OlderCopies.Use = Library.UseOlderCopy;
         FrameworkEnvironment.Current = new FrameworkEnvironment
         {
             StreamingAssetsPath = AppContext.BaseDirectory,

@@ -2,6 +2,7 @@ using System.Globalization;
 using Norvalink.Saves;
 using SixthTackle.Content;
 using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 
 namespace SixthTackle.Startup;
@@ -34,7 +35,21 @@ public static class StartupMessages
             // A folder that cannot be read has no choice in it; the system's language is used.
         }
 
-        return LanguageCodes.FromCode(chosen) ?? LanguageCodes.FromCode(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? Language.English;
+        return LanguageCodes.FromCode(chosen) ?? SystemLanguage() ?? Language.English;
+    }
+
+    /// <summary>The language of the first locale variable set ("fr_FR.UTF-8" is French), else the system's own setting.</summary>
+    private static Language? SystemLanguage()
+    {
+        foreach (string name in UserRegion.LocaleVariables)
+        {
+            if (Environment.GetEnvironmentVariable(name) is { Length: >= 2 } locale)
+            {
+                return LanguageCodes.FromCode(locale[..2]);
+            }
+        }
+
+        return LanguageCodes.FromCode(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName);
     }
 
     private static string Term(string dataFolder, string term)

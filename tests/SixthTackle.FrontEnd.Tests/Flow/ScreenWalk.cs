@@ -63,7 +63,7 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
         $"{MenuNavigation.Instance?.CurrentMenuName}{HubKind}{(UiSystem.Current.TopPopup is { } popup ? " + " + popup.Object.Name : "")}";
 
     private static string HubKind =>
-        MenuNavigation.Instance?.CurrentMenu?.GetComponent<Game.FrontEnd.Hub.CompetitionHub>() is not { } hub ? ""
+        MenuNavigation.Instance?.CurrentMenu?.GetComponent<Game.CareerMode.Screens.HubSummary>() is not { } hub ? ""
         : Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is Game.Competitions.Modes.PlayNow ? " (quick match)"
         : hub.KnockoutButton is { Object.ActiveSelf: true } ? ""
         : " (league)";
@@ -179,9 +179,11 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
         var volatileParts = Changed(idle, Snapshot());
         var before = Snapshot();
         bool quitBefore = run.QuitAsked;
+        int pagesBefore = run.OpenedPages.Count;
         Submit(target);
         bool leftForAMatch = EndAnyMatch();
-        bool changed = leftForAMatch || run.QuitAsked != quitBefore || !Changed(before, Snapshot()).All(volatileParts.Contains);
+        // A quit or a web page opened in the browser is a change the player sees outside the menus.
+        bool changed = leftForAMatch || run.QuitAsked != quitBefore || run.OpenedPages.Count != pagesBefore || !Changed(before, Snapshot()).All(volatileParts.Contains);
         return (Here, changed);
     }
 

@@ -1,4 +1,5 @@
 using Norvale.Core.Cloud;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
@@ -88,14 +89,14 @@ public sealed class MainMenuTests
         run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!.ConfirmButton!);
         run.WaitForMenus();
         SettingsData.Instance.MatchTime = 0;
-        run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!);
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
         run.WaitForMenus();
         run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.KitSelectTournament>()!.PlayButton!);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         MakeDue();
         Assert.True(FreeTicketPopup.ShouldShow, "the offer was not due");
         RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
-        Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the hub never came back");
+        Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>() is not null, 60 * 10), "the hub never came back");
         run.Host.RunSeconds(2f);
         Assert.False(OfferOpen(), "the offer opened over the hub");
         Assert.True(FreeTicketPopup.ShouldShow, "the offer was spent unseen");
@@ -163,7 +164,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void TheAboutPillShowsTheVersionAndThePlayersIdAndBackClosesIt()
+    public void TheAboutPillOpensTheInformationButtonsWhoseAboutPanelShowsTheVersionAndThePlayersId()
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
@@ -172,12 +173,29 @@ public sealed class MainMenuTests
         run.Host.RunSeconds(0.5f);
         var about = run.Navigation.Popups.Single(p => p.Name == "InformationPopup");
         Assert.True(about.ActiveInHierarchy, "the about pill opened nothing");
-        var lines = about.GetComponentInChildren<InformationPopup>()!.AboutText.Select(line => line.Text).ToList();
+        var popup = about.GetComponentInChildren<InformationPopup>()!;
+        Assert.True(popup.InfoButtons!.ActiveSelf && !popup.AboutWindow!.ActiveSelf && !popup.AboutBackButton!.ActiveSelf);
+
+        // The scores service signs the player in at start: the sign-out button shows, and signing out hides it.
+        var scores = Norvale.Modules.Social.SocialServices.PrimaryScoresService!;
+        Assert.Equal(scores.IsAuthenticated, popup.GooglePlayButton!.ActiveSelf);
+        if (scores.IsAuthenticated)
+        {
+            run.Click(run.Find<Engine.Ui.Button>(about, "Information/SignOut"));
+            run.Host.RunSeconds(0.2f);
+            Assert.False(scores.IsAuthenticated);
+            Assert.False(popup.GooglePlayButton.ActiveSelf);
+        }
+
+        run.Click(run.Find<Engine.Ui.Button>(about, "Information/ShowAbout"));
+        Assert.True(!popup.InfoButtons.ActiveSelf && popup.AboutWindow.ActiveSelf && popup.AboutBackButton.ActiveSelf);
+        var lines = popup.AboutText.Select(line => line.Text).ToList();
         Assert.Contains(lines, line => line.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, StringComparison.Ordinal));
         Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
 
-        // The card is as tall as its lines and its button, not the usual popup's size with an empty half.
+        // The card is as tall as its lines and its buttons, not the usual popup's size with an empty half.
+        run.Host.RunSeconds(0.2f);
         var card = FrontEndWords.CardOf(about.GetComponent<Engine.Ui.PopupLayer>()!)!.ScreenBounds();
         var close = Engine.Ui.Widgets.UiBuild.RectOf(run.Find<Engine.Ui.Button>(about, "Information/Close")).ScreenBounds();
         var scale = card.Size.X / Engine.Ui.Widgets.Widgets.kPopupSize.X;
@@ -185,9 +203,37 @@ public sealed class MainMenuTests
         Assert.InRange(close.Min.Y - card.Min.Y, 0f, 2f * Engine.Ui.Widgets.Theme.CardPadding * scale);
         Assert.True(card.Size.Y < Engine.Ui.Widgets.Widgets.kPopupSize.Y * scale, $"the card {card} kept the usual height");
 
+        run.Click(run.Find<Engine.Ui.Button>(about, "Information/Back"));
+        Assert.True(popup.InfoButtons.ActiveSelf && !popup.AboutWindow.ActiveSelf);
         run.Tap(Engine.Input.Key.Escape);
         run.Host.RunSeconds(0.5f);
         Assert.False(about.ActiveInHierarchy, "back left the about popup open");
+        scores.Authenticate(userInitiated: false);
+    }
+
+    [Theory]
+    [InlineData(nameof(GoogleGenericPopup.SetNoConnection), "Google/UnableToConnect_Header", "Google/UnableToConnect_Message", true)]
+    [InlineData(nameof(GoogleGenericPopup.SetPleaseWait), "", "Google/PleaseWait_Message", false)]
+    [InlineData(nameof(GoogleGenericPopup.SetNoInternet), "Google/NoInternet_Header", "Google/NoInternet_Message", true)]
+    [InlineData(nameof(GoogleGenericPopup.SetNoVideos), "Google/NoVideos_Header", "Google/NoVideos_Message", true)]
+    public void AMessageShowsItsTermsAndOnlyAnOkThatShowsClosesIt(string operation, string header, string message, bool ok)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var layer = run.Navigation.Popups.Single(p => p.Name == "GoogleGenericPopup");
+        var popup = layer.GetComponent<GoogleGenericPopup>()!;
+        popup.SetNoVideos();
+        typeof(GoogleGenericPopup).GetMethod(operation)!.Invoke(popup, null);
+        run.Navigation.PopupShow(layer);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(TermLabel.Shown(header), popup.HeaderText!.Text);
+        Assert.Equal(TermLabel.Shown(message), popup.MessageText!.Text);
+        Assert.Equal(ok, popup.OkButton!.ActiveInHierarchy);
+
+        // Back answers as OK does: a wait cannot be dismissed.
+        run.Tap(Engine.Input.Key.Escape);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(!ok, layer.ActiveInHierarchy);
     }
 
     [Fact]

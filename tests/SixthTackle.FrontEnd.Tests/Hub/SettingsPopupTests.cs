@@ -158,6 +158,29 @@ public sealed class SettingsPopupTests
         }
     }
 
+    [Fact]
+    public void BackClosesWithoutSavingAndTheSoundStaysAsChosenForTheRun()
+    {
+        using var turn = FrontEndRun.TakeTurn();
+        using (var run = new FrontEndRun())
+        {
+            run.WaitForMenus();
+            run.PassTheFirstMatch();
+            run.ReadyInMenus();
+            var popup = OpenSettings(run);
+            run.Click(popup.SoundOff!);
+            run.Tap(Engine.Input.Key.Escape);
+            run.Host.RunSeconds(0.5f);
+            Assert.False(popup.Object.ActiveInHierarchy);
+            Assert.True(MixerController.Instance!.Muted);
+            Assert.False(SettingsData.Instance.SoundOn);
+        }
+
+        using var again = new FrontEndRun(emptyStore: false);
+        again.WaitForMenus();
+        Assert.True(SettingsData.Instance.SoundOn);
+    }
+
     private static string AnswerShown(SettingsPopup popup) => popup.ConsentAnswer!.GetComponent<TermLabel>()!.Term;
 
     /// <summary>Opens the question from the privacy panel and answers it.</summary>

@@ -120,7 +120,7 @@ public static class FrontEndShots
         new("menu/competition-fixtures", stage =>
         {
             OpenCup(stage);
-            MenuNavigation.Instance!.CurrentMenu!.GetComponent<CompetitionHub>()!.FixturesButton!.Clicked.Invoke();
+            MenuNavigation.Instance!.CurrentMenu!.GetComponent<Game.CareerMode.Screens.HubSummary>()!.FixturesButton!.Clicked.Invoke();
             stage.Host.RunSeconds(1f);
         }),
         new("menu/live-game", stage => OpenLiveGames(stage, page: 0)),
@@ -204,6 +204,33 @@ public static class FrontEndShots
         {
             var navigation = Open(stage);
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "InformationPopup"));
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/about-panel", stage =>
+        {
+            var navigation = Open(stage);
+            var about = navigation.Popups.Single(p => p.Name == "InformationPopup");
+            navigation.PopupShow(about);
+            about.GetComponent<InformationPopup>()!.ShowAbout();
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/achievements", stage =>
+        {
+            var navigation = Open(stage);
+            var about = navigation.Popups.Single(p => p.Name == "InformationPopup");
+            navigation.PopupShow(about);
+            stage.Host.RunSeconds(0.5f);
+            about.GetComponent<InformationPopup>()!.AchievementsPressed();
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/message", stage =>
+        {
+            var navigation = Open(stage);
+            var message = navigation.Popups.Single(p => p.Name == "GoogleGenericPopup");
+            ChooseFavourite(navigation);
+            navigation.PopupHideAll();
+            message.GetComponent<GoogleGenericPopup>()!.SetNoConnection();
+            navigation.PopupShow(message);
             stage.Host.RunSeconds(0.5f);
         }),
         new("popup/favourite-team", stage =>

@@ -136,7 +136,8 @@ public sealed class SettingsPopup : Component
         // Taller than a popup's usual size: the gameplay tab's three rows of choices and the button must fit.
         var layer = FrontEndWords.TermedPopup("SettingsPopup", "Settings/Heading", Column(tabs[0].Group!, general, gameplay), Widgets.kPopupSize + new System.Numerics.Vector2(0f, kExtraHeight),
             PrimaryButton("Save", popup.SaveOptions).Termed("Settings/Save"));
-        layer.BackPressed.Add(popup.SaveOptions);
+
+        // Back is the navigation's: it closes the popup, leaving the changes in memory unsaved until something saves them.
         layer.Object.AddComponent(popup);
         return popup;
     }

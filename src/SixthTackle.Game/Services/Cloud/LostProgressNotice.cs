@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
@@ -58,6 +59,11 @@ public sealed class LostProgressNotice : Component, IUpdatable
                 var (sentence, what) = TermsOf(_shown[index]);
                 Lines[i].Term(sentence, TermLabel.Shown(what));
             }
+        }
+
+        foreach (var loss in losses)
+        {
+            Log.Warning($"The player is told that progress was lost: {(loss.Restored ? "an older copy" : "nothing")} of {loss.What} could be read.");
         }
 
         _secondsLeft = kShownSeconds;

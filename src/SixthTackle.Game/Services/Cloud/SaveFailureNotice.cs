@@ -1,5 +1,6 @@
 using Norvale.Core.Cloud;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 
@@ -63,6 +64,10 @@ public sealed class SaveFailureNotice : Component
         if (failure is not null)
         {
             Reason?.Term(ReasonTermOf(failure));
+            if (!IsShowing)
+            {
+                Log.Warning($"The player is told that progress is not being saved ({ReasonTermOf(failure)}).");
+            }
         }
 
         Panel?.SetActive(failure is not null);

@@ -2,6 +2,7 @@ using Norvale.Core.Cloud;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Matches.Core.Settings;
 
@@ -26,7 +27,7 @@ public abstract class BaseSaveDataController : Component
         var blob = CloudServices.AccessGameStateData(name);
         if (blob.GetItemExists(name))
         {
-            var read = Serialiser<T>().Read<T>(blob.GetItem(name, Array.Empty<byte>()) ?? []);
+            var read = GameStateRecord.ReadItem<T>(Serialiser<T>(), name, name);
             if (!read.IsReadable)
             {
                 Log.Error($"Failed to deserialize {typeof(T).FullName} data.", Object);

@@ -1,8 +1,8 @@
 using SixthTackle.Engine.Storage;
 
-namespace SixthTackle.Startup;
+namespace SixthTackle.Game.Services.Cloud;
 
-/// <summary>Which part of the player's progress each of the service library's saved files holds, for the notice of what was lost.</summary>
+/// <summary>Which part of the player's progress each save holds, by its identifier or the service library's file name, for the notice of what was lost.</summary>
 public static class LossNames
 {
     // The library's file names, or the save names inside them, to the parts the notice names; the first that fits.
@@ -24,6 +24,6 @@ public static class LossNames
     public static string Of(string fileName) =>
         s_parts.FirstOrDefault(p => fileName.Contains(p.Within, StringComparison.OrdinalIgnoreCase)).What ?? "Progress";
 
-    /// <summary>Hands each unreadable file the library finds on to the notice.</summary>
+    /// <summary>Hands an unreadable file the service library found on to the notice.</summary>
     public static void Report(string fileName, bool restored) => LostProgress.Report(new SaveLoss(Of(fileName), restored));
 }
