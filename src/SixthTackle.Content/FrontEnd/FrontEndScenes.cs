@@ -133,14 +133,17 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         // The career's screens give the runner the club leagues, whose tiles are named after them.
-        var career = CareerMode.CareerScreens.Build(navigator, runner, restart);
+        var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner, restart);
         var panels = CompetitionPanels(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
-        (challengeMap.MapArt, challengeMap.MapColours) = (ChallengeMapArt.Large, ChallengeMapArt.Colours);
+        challengeMap.MapSprites = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.LargeMapType>().Select(map => new Sprite($"Map{map}", ChallengeMapArt.Large(map)))];
+        // The challenges' spots are kept in each map's own square, from its top-left corner.
+        challengeMap.MapAreas = [.. challengeMap.MapSprites.Select(_ => new UiBox(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One))];
+        (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object);
         (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
@@ -164,17 +167,20 @@ public static class FrontEndScenes
         selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
         preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
         live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
+        challengeMap.Previews = TeamPreviewStage.Add(challengeMap.Object, figures);
         stateSelection.Previews = TeamPreviewStage.Add(stateSelection.Object, figures);
         tournamentSelection.Previews = TeamPreviewStage.AddBesideCard(tournamentSelection.Object, figures);
         leagueSelection.Previews = TeamPreviewStage.AddBesideCard(leagueSelection.Object, figures);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
-        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2], tables[3]);
+        var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
+            economy.FreeTickets.Object.GetComponent<Game.Services.Economy.FreeTicketPopup>(), () => AskRestart(restart, [.. panels, career]));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
         runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
         runner.ChampionshipHub = hub.Object;
+        runner.CareerMode.HubMenu = hub.Object;
         runner.KitSelectMenu = preview.Object;
         var exit = ExitPopup(navigator, quit);
         navigator.StartMenu = main.Object;
@@ -216,6 +222,16 @@ public static class FrontEndScenes
         CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart, trophy: Colour.FromHex("#4FE0D6")),
         CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
     ];
+
+    /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
+    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<CompetitionPanel> panels)
+    {
+        var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
+        if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
+        {
+            restart.Ask(card);
+        }
+    }
 
     /// <summary>A club league goes by the name of the league it plays.</summary>
     private static string DisplayTerm(ButtonSettings mode) => mode.TournamentData?.DisplayName ?? "";

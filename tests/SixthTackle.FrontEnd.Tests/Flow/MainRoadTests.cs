@@ -50,7 +50,7 @@ public sealed class MainRoadTests
         int tickets = TicketController.Instance!.CurrentBalance;
         run.Click(selection.PlayButton!, times: 2);
         run.WaitForMenus();
-        run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!, times: 2);
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
         var director = RootGenerator.Instance!.CurrentDirector!;

@@ -22,7 +22,7 @@ public sealed class MatchLoadTests
         {
             run.Click(selection.PlayButton!);
             run.WaitForMenus();
-            run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!);
+            run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
             run.WaitForMenus();
         }
         finally

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -77,7 +78,7 @@ public sealed class NewPlayerJourneyTests
             int quickHome = quick.HomeTeam!.TeamId;
             run.Tap(Key.Enter);
             run.WaitForMenus();
-            Current<CompetitionHub>(run);
+            Current<HubSummary>(run);
             run.Tap(Key.Enter);
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
             WaitForHome(run);
@@ -105,13 +106,13 @@ public sealed class NewPlayerJourneyTests
             cupTeam = Current<TeamSelectTournament>(run).ChosenTeam!.TeamId;
             run.Tap(Key.Enter);
             run.WaitForMenus();
-            Current<CompetitionHub>(run);
+            Current<HubSummary>(run);
             run.Tap(Key.Enter);
             run.WaitForMenus();
             Current<KitSelectTournament>(run);
             run.Tap(Key.Enter);
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
-            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the cup's hub never came back");
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<HubSummary>() is not null, 60 * 10), "the cup's hub never came back");
             Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
 
             // Escape leads home, where the day's free tickets are offered after the matches played; Escape puts the

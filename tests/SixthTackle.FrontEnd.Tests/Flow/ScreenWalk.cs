@@ -63,7 +63,7 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
         $"{MenuNavigation.Instance?.CurrentMenuName}{HubKind}{(UiSystem.Current.TopPopup is { } popup ? " + " + popup.Object.Name : "")}";
 
     private static string HubKind =>
-        MenuNavigation.Instance?.CurrentMenu?.GetComponent<Game.FrontEnd.Hub.CompetitionHub>() is not { } hub ? ""
+        MenuNavigation.Instance?.CurrentMenu?.GetComponent<Game.CareerMode.Screens.HubSummary>() is not { } hub ? ""
         : Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is Game.Competitions.Modes.PlayNow ? " (quick match)"
         : hub.KnockoutButton is { Object.ActiveSelf: true } ? ""
         : " (league)";

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -31,10 +32,10 @@ public sealed class CompetitionRoadTests
             run.Click(selection.ConfirmButton!, times: 2);
             run.WaitForMenus();
             teamId = selection.ChosenTeam!.TeamId;
-            var hub = Current<CompetitionHub>(run);
+            var hub = Current<HubSummary>(run);
             var championship = ChampionshipManager.Instance!.ActiveChampionship!;
             Assert.Equal(0, championship.GetRound());
-            Assert.Contains(" v ", hub.NextFixture!.Text, StringComparison.Ordinal);
+            Assert.Contains(selection.ChosenTeam.GetFullTeamName(), new[] { hub.HomeTeamName!.Text, hub.AwayTeamName!.Text });
 
             SettingsData.Instance.MatchTime = 0;
             run.Click(hub.PlayButton!);
@@ -46,7 +47,7 @@ public sealed class CompetitionRoadTests
             RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
 
             // Back on the hub of the same cup, its first round played and the next one ready; the hub follows the main menu once the cover has gone.
-            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the hub never came back");
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<HubSummary>() is not null, 60 * 10), "the hub never came back");
             Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
             Assert.Equal(1, ChampionshipManager.Instance.ActiveChampionship.GetRound());
         }
@@ -61,7 +62,7 @@ public sealed class CompetitionRoadTests
             Assert.StartsWith("v ", panel.NextLine!.ShownText, StringComparison.Ordinal);
             again.Click(panel.PlayButton!);
             again.WaitForMenus();
-            Current<CompetitionHub>(again);
+            Current<HubSummary>(again);
             var championship = ChampionshipManager.Instance!.ActiveChampionship!;
             Assert.Equal(teamId, championship.GetYourTeamId());
             Assert.True(championship.HasRoundBeenPlayed(0));
@@ -90,17 +91,16 @@ public sealed class CompetitionRoadTests
     {
         using var run = new FrontEndRun();
         var (panel, hub) = BeginCup(run);
-        // The cup is played in league rounds alone: it offers no bracket, which would be an empty screen.
-        Assert.False(hub.KnockoutButton!.Object.ActiveSelf);
-        foreach (var table in new[] { hub.StandingsButton!, hub.FixturesButton! })
+        // The cup is played in league rounds alone: its standings are the league table.
+        foreach (var (table, screen) in new[] { (hub.StandingsButton!, "Standings"), (hub.FixturesButton!, "FixtureTable") })
         {
             // Each table screen is left by its own back button, by mouse alone.
             run.Click(table);
             run.WaitForMenus();
-            Assert.NotSame(hub.Object, run.Navigation.CurrentMenu);
+            Assert.Equal(screen, run.Navigation.CurrentMenu!.Name);
             run.Click(run.Navigation.CurrentMenu!.GetComponentsInChildren<Button>().First());
             run.WaitForMenus();
-            Current<CompetitionHub>(run);
+            Current<HubSummary>(run);
         }
 
         run.Click(hub.PlayButton!);
@@ -165,7 +165,7 @@ public sealed class CompetitionRoadTests
     }
 
     /// <summary>The cup begun afresh from the main menu with the team offered first: its panel and its hub.</summary>
-    private static (CompetitionPanel Panel, CompetitionHub Hub) BeginCup(FrontEndRun run)
+    private static (CompetitionPanel Panel, HubSummary Hub) BeginCup(FrontEndRun run)
     {
         run.ReadyInMenus();
         var panel = Cup(run);
@@ -173,7 +173,7 @@ public sealed class CompetitionRoadTests
         run.WaitForMenus();
         run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
         run.WaitForMenus();
-        return (panel, Current<CompetitionHub>(run));
+        return (panel, Current<HubSummary>(run));
     }
 
     private static CompetitionPanel Cup(FrontEndRun run)

@@ -89,14 +89,14 @@ public sealed class MainMenuTests
         run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!.ConfirmButton!);
         run.WaitForMenus();
         SettingsData.Instance.MatchTime = 0;
-        run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!);
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
         run.WaitForMenus();
         run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.KitSelectTournament>()!.PlayButton!);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         MakeDue();
         Assert.True(FreeTicketPopup.ShouldShow, "the offer was not due");
         RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
-        Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the hub never came back");
+        Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>() is not null, 60 * 10), "the hub never came back");
         run.Host.RunSeconds(2f);
         Assert.False(OfferOpen(), "the offer opened over the hub");
         Assert.True(FreeTicketPopup.ShouldShow, "the offer was spent unseen");

@@ -26,7 +26,7 @@ public sealed class QuickMatchTests
         SettingsData.Instance.MatchTime = 0;
         run.Click(selection.PlayButton!);
         run.WaitForMenus();
-        run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!);
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
 
         var match = RootGenerator.Instance!.CurrentDirector!.Match!;
@@ -62,7 +62,7 @@ public sealed class QuickMatchTests
 
             run.Click(selection.PlayButton!);
             run.WaitForMenus();
-            run.Click(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!.PlayButton!);
+            run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
             Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
             var match = RootGenerator.Instance!.CurrentDirector!.Match!;
             Assert.Equal(union, match.Rules is Game.Matches.Core.Rules.MatchUnionRules);

@@ -79,7 +79,7 @@ public sealed class TeamSelectionTests
         // Play goes to the quick match's hub, the teams kept in the settings for next time.
         run.Click(selection.PlayButton!);
         run.WaitForMenus();
-        var hub = run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>()!;
+        var hub = run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!;
         Assert.Equal((home.TeamId, away.TeamId), (SettingsData.Instance.PlayNowSelectedId, SettingsData.Instance.PlayNowOpponentId));
 
         SettingsData.Instance.MatchTime = 0;
@@ -123,7 +123,7 @@ public sealed class TeamSelectionTests
 
         run.Click(state.ConfirmButton!);
         run.WaitForMenus();
-        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<CompetitionHub>());
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>());
         Assert.Equal(teams[1]!.TeamId, ChampionshipManager.Instance!.ActiveChampionship!.GetYourTeamId());
     }
 

@@ -120,7 +120,7 @@ public static class FrontEndShots
         new("menu/competition-fixtures", stage =>
         {
             OpenCup(stage);
-            MenuNavigation.Instance!.CurrentMenu!.GetComponent<CompetitionHub>()!.FixturesButton!.Clicked.Invoke();
+            MenuNavigation.Instance!.CurrentMenu!.GetComponent<Game.CareerMode.Screens.HubSummary>()!.FixturesButton!.Clicked.Invoke();
             stage.Host.RunSeconds(1f);
         }),
         new("menu/live-game", stage => OpenLiveGames(stage, page: 0)),
