@@ -140,7 +140,10 @@ public static class FrontEndScenes
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
-        (challengeMap.MapArt, challengeMap.MapColours) = (ChallengeMapArt.Large, ChallengeMapArt.Colours);
+        challengeMap.MapSprites = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.LargeMapType>().Select(map => new Sprite($"Map{map}", ChallengeMapArt.Large(map)))];
+        // The challenges' spots are kept in each map's own square, from its top-left corner.
+        challengeMap.MapAreas = [.. challengeMap.MapSprites.Select(_ => new UiBox(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One))];
+        (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object);
         (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
@@ -164,6 +167,7 @@ public static class FrontEndScenes
         selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
         preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
         live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
+        challengeMap.Previews = TeamPreviewStage.Add(challengeMap.Object, figures);
         stateSelection.Previews = TeamPreviewStage.Add(stateSelection.Object, figures);
         tournamentSelection.Previews = TeamPreviewStage.AddBesideCard(tournamentSelection.Object, figures);
         leagueSelection.Previews = TeamPreviewStage.AddBesideCard(leagueSelection.Object, figures);

@@ -51,7 +51,7 @@ public sealed class MenuChallenges : Component, IUpdatable
 
     private ChallengeMode? Challenges => TournamentRunner?.GetChallengeMode();
 
-    private ChallengeStructure? ChallengesList => Challenges?.GetChallengeStructure();
+    public ChallengeStructure? ChallengesList => Challenges?.GetChallengeStructure();
 
     public static MenuChallenges Build(TournamentRunner runner)
     {

@@ -163,10 +163,9 @@ public sealed class KitSelectTournament : Component
         Previews?.ResetSkinnedMeshes();
         Previews?.RestorePose();
         (_gameSetup, _homeTeamData, _awayTeamData) = (null, null, null);
-        if (ChampionshipManager.Instance?.ActiveChampionship is RuderChampionshipBase championship && championship.GetMyFixture() is { } fixture
-            && SceneLoader.Instance() is { } loader)
+        if (ChampionshipManager.Instance?.ActiveChampionship is RuderChampionshipBase championship && championship.GetMyFixture() is { } fixture)
         {
-            _gameSetup = SetUpMatch(loader, championship, fixture);
+            _gameSetup = SetUpMatch(Runner?.MatchLauncher, championship, fixture);
             bool userAway = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second;
             Home.Show(_homeTeamData, user: !userAway);
             Away.Show(_awayTeamData, user: userAway);
@@ -180,12 +179,12 @@ public sealed class KitSelectTournament : Component
     }
 
     /// <summary>The whole set-up of the user's next fixture; its records live as long as the coming match.</summary>
-    private DirectorData SetUpMatch(SceneLoader loader, RuderChampionshipBase championship, Fixture fixture)
+    private DirectorData SetUpMatch(IMatchLauncher? loader, RuderChampionshipBase championship, Fixture fixture)
     {
-        var setUp = loader.CreateInstanceForGame<DirectorData>();
-        var match = loader.CreateInstanceForGame<MatchLeagueData>();
+        var setUp = Create<DirectorData>(loader);
+        var match = Create<MatchLeagueData>(loader);
         setUp.Match = match;
-        match.Timekeeping = loader.CreateInstanceForGame<MatchTimekeepingData>();
+        match.Timekeeping = Create<MatchTimekeepingData>(loader);
         var rules = championship.GetSettings() as RuderChampionshipData;
         var settings = SettingsData.Instance;
         match.UserTeam = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second ? UserTeamSelection.Away : UserTeamSelection.Home;
@@ -195,7 +194,7 @@ public sealed class KitSelectTournament : Component
         match.TournamentName = championship.GetSettings()?.GetDisplayName() ?? "";
         if (rules is not null)
         {
-            setUp.WeatherProfile = MatchSetUp.PickWeather(MatchSetUp.WeatherChances.Of(rules), loader.WeatherProfiles, settings.Difficulty);
+            setUp.WeatherProfile = MatchSetUp.PickWeather(MatchSetUp.WeatherChances.Of(rules), loader?.WeatherProfiles ?? [], settings.Difficulty);
             match.ZeroTackleOnRestartKick = rules.ZeroTackleOnRestartKick;
         }
 
@@ -205,13 +204,17 @@ public sealed class KitSelectTournament : Component
         }
 
         MatchSetUp.SetTimekeeping(match, championship is Career ? kCareerMatchTime : settings.MatchTime);
-        var progression = loader.CreateInstanceForGame<MatchProgressionData>();
+        var progression = Create<MatchProgressionData>(loader);
         var rulesOfPlay = MatchSetUp.Progression(winnerRequired, rules is { GoldenPoint: true });
         (progression.CanTieEndOfNormalTime, progression.CanTieEndOfExtraTime, progression.ExtraTimeGoldenPoint) =
             (rulesOfPlay.CanTieEndOfNormalTime, rulesOfPlay.CanTieEndOfExtraTime, rulesOfPlay.ExtraTimeGoldenPoint);
         match.Progression = progression;
         return setUp;
     }
+
+    /// <summary>A record that lives as long as the coming match; a plain one where there is no scene flow, as in pictures of the screen.</summary>
+    private static T Create<T>(IMatchLauncher? loader)
+        where T : class, new() => loader?.CreateInstanceForGame<T>() ?? new T();
 
     /// <summary>The competition's own record of a team, its kit forgotten and its line-up the competition's.</summary>
     private static TeamData? CompetitionTeam(RuderChampionshipBase championship, int teamId)
