@@ -13,6 +13,7 @@ using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.Compar
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
 using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
 using FireInfringementMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireInfringementMessageOnTeam;
+using FireMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireMessageOnTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
@@ -42,6 +43,9 @@ public static partial class RulesTrees
 
     // Seconds after a tackle before the laws read the count, which the teams keep in their own update.
     private const float kTackleCountSeconds = 0.25f;
+
+    // Seconds the laws give the tacklers to go down with the carrier they brought down, before play stops.
+    private const float kTacklersDownSeconds = 0.05f;
 
     // Seconds a kick at goal may fly before it is judged missed.
     private const float kGoalKickFlightSeconds = 4f;
@@ -104,6 +108,7 @@ public static partial class RulesTrees
             Repeat(DropGoal(laws)),
             Repeat(PlayOnFromTheScrum(laws)),
             Repeat(TheKickOffIsFromTheMiddle(laws)),
+            TellOfTheFirstKickOff(laws),
             Repeat(ReadMessages(laws)));
     }
 
@@ -314,8 +319,19 @@ public static partial class RulesTrees
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
             Selector(new PlayerIsDowned { Player = laws.Tackled }, new IsCarrierHeld { Match = laws.Match }),
             Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = "Touchdown" }),
+            OnceTheTacklersAreDown(laws),
             Selector(TackledInHisOwnInGoal(laws), HeldUpOverTheLine(laws), PlayTheBallAfterTheTackle(laws)))
             .Named("Tackle the carrier");
+
+    // A tackler goes down with the carrier a moment after him and tells of his tackle then: play stops only once
+    // the tacklers have gone down, so that every tackle is told of while the ball is still in play. A carrier
+    // who has got the ball away meanwhile is no longer tackled with it.
+    private static Node OnceTheTacklersAreDown(Laws laws) =>
+        Sequence(
+            Wait(kTacklersDownSeconds),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            Invert(new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled }));
 
     // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
     private static Node TackledInHisOwnInGoal(Laws laws) =>
@@ -580,6 +596,20 @@ public static partial class RulesTrees
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Scrum },
             PlayOn(laws))
             .Named("Play on from the scrum");
+
+    // The crowd roars as the ball goes live from the match's opening kick-off, and only then: a kick-off that goes
+    // dead is waited out for the next. Once told, the branch rests for the rest of the match.
+    private static Node TellOfTheFirstKickOff(Laws laws)
+    {
+        var kicking = new SharedTeam();
+        return Succeed(RepeatUntilFailure(Invert(Sequence(
+            WaitUntil(new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff }),
+            new GetPossessionTeam { Match = laws.Match, Team = kicking },
+            WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff })),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new FireMessageOnTeam { Match = laws.Match, Team = kicking, MessageName = "FirstKickOff" }))))
+            .Named("Tell of the first kick-off");
+    }
 
     // A kick-off is taken from the tee: a ball still in somebody's hands as a period begins is put back there.
     private static Node TheKickOffIsFromTheMiddle(Laws laws) =>
