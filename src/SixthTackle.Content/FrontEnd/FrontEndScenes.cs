@@ -42,6 +42,8 @@ public static class FrontEndScenes
         SceneManager.Register(PreInitialiser.kInitialiserScene, _ => BuildInitialiser());
         SceneManager.Register(Initialiser.kSceneLoaderScene, _ => BuildBaseScene());
         SceneManager.Register(Initialiser.kFrontEndScene, _ => BuildFrontEnd(quit));
+        SceneManager.Register(SceneLoader.kDummyScenes[0], _ => new EngineObject("DummyGame"));
+        SceneManager.Register(SceneLoader.kDummyScenes[1], _ => BuildDummyMenus());
     }
 
     private static void BuildFirstScene()
@@ -127,7 +129,7 @@ public static class FrontEndScenes
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
         var navigation = new EngineObject("MenuNavigation", active: false);
         // A mouse and keys move faster than a thumb: a screen changes in under half a second.
-        var navigator = navigation.AddComponent(new MenuNavigation { FadeTimeMultiplier = 5f, FadePauseDuration = 0.05f });
+        var navigator = navigation.AddComponent(new MenuNavigation { FadeTimeMultiplier = 5f, FadePauseDuration = 0.05f, DebugMenus = false });
         var runner = Runner(navigator);
         var settings = SettingsPopup.Build(teams);
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
@@ -188,6 +190,9 @@ public static class FrontEndScenes
         navigator.ExitAppPopupMenu = exit.Object;
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
+        navigator.ChallengesPopupMenu = challenges.Object;
+        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object]);
+        navigator.BlackBackgroundCanvas = BlackCover();
         navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
@@ -196,6 +201,41 @@ public static class FrontEndScenes
 
         runner.Object.SetActive(true);
         navigation.SetActive(true);
+    }
+
+    /// <summary>The stand-in game's one screen: its pause menu, which ends it with a result.</summary>
+    private static void BuildDummyMenus()
+    {
+        var menu = new StandInPauseMenu();
+        var canvas = Screen("DummyMenus", Column(
+            Space(),
+            Title().Term("StandIn/Heading").Centred(),
+            Quiet().Term("StandIn/Line").Centred(),
+            Row(
+                Space(),
+                PrimaryButton("Win", () => menu.Exit(StandInPauseMenu.kWin)).Termed("StandIn/Win"),
+                SecondaryButton("Draw", () => menu.Exit(StandInPauseMenu.kDraw)).Termed("StandIn/Draw"),
+                SecondaryButton("Loss", () => menu.Exit(StandInPauseMenu.kLoss)).Termed("StandIn/Loss"),
+                SecondaryButton("Quit", () => menu.Exit(StandInPauseMenu.kQuit)).Termed("StandIn/Quit"),
+                Space()),
+            Space()));
+        canvas.Object.AddComponent(menu);
+        canvas.Object.SetActive(true);
+    }
+
+    /// <summary>
+    /// The black the team-selection screens fade in from and out to, over their players and under the screens; clear
+    /// at other times.
+    /// </summary>
+    private static GroupAlpha BlackCover()
+    {
+        var canvas = Overlay("BlackBackground", Space(), sortOrder: -1);
+        var black = UiBuild.Element("Black").Fill();
+        black.With(new UiImage { Colour = Colour.Black, CatchesPointer = false });
+        UiBuild.Adopt(UiBuild.RectOf(canvas), black);
+        var alpha = canvas.Object.AddComponent(new GroupAlpha { Alpha = 0f });
+        canvas.Object.SetActive(true);
+        return alpha;
     }
 
     /// <summary>The competitions' controller, wired to the navigator and the scene flow, left inactive for the screens to be hung on it.</summary>
