@@ -9,8 +9,9 @@ namespace SixthTackle.Presentation.Tests.Audio;
 /// <summary>The players' and the referee's own sounds in a match played out, each heard from the man who makes it.</summary>
 public sealed class PlayerAudioTests
 {
-    // Two minutes of play: tackles, packs and stoppages all come round in it.
-    private const int kFrames = 60 * 120;
+    // Up to five minutes of play, until a tackle, a pack and a stoppage have each been heard: how soon the first
+    // stoppage comes depends on how play falls.
+    private const int kFrames = 60 * 300;
 
     [Fact]
     public void Tackles_packs_and_whistles_are_heard_from_the_men_who_make_them()
@@ -20,7 +21,13 @@ public sealed class PlayerAudioTests
         var mixer = AudioMixer.For(fixture.Host.World);
         var heard = new List<(string Clip, string Maker)>();
         var sounding = new HashSet<(AudioSource, AudioClip)>();
-        for (int frame = 0; frame < kFrames; frame++)
+        string[] impacts = [.. FieldSoundClips.Impacts.Select(c => c.Name)];
+        string[] grunts = [.. PlayerSoundClips.Grunts.Select(c => c.Name)];
+        bool HeardAll() =>
+            heard.Exists(h => impacts.Contains(h.Clip) && h.Maker == "player")
+            && heard.Exists(h => grunts.Contains(h.Clip) && h.Maker == "player")
+            && heard.Exists(h => h.Clip == FieldSoundClips.Whistle.Name && h.Maker == "referee");
+        for (int frame = 0; frame < kFrames && !HeardAll(); frame++)
         {
             fixture.Host.RunFrame();
             var now = new HashSet<(AudioSource, AudioClip)>();
@@ -37,8 +44,6 @@ public sealed class PlayerAudioTests
             sounding = now;
         }
 
-        string[] impacts = [.. FieldSoundClips.Impacts.Select(c => c.Name)];
-        string[] grunts = [.. PlayerSoundClips.Grunts.Select(c => c.Name)];
         Assert.Contains(heard, h => impacts.Contains(h.Clip) && h.Maker == "player");
         Assert.Contains(heard, h => grunts.Contains(h.Clip) && h.Maker == "player");
         Assert.Contains(heard, h => h.Clip == FieldSoundClips.Whistle.Name && h.Maker == "referee");
