@@ -60,7 +60,7 @@ public sealed class JourneyTests
                 var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
                 editor.FirstName!.Text = "Ngā";
                 editor.LastName!.Text = "Tāwhiri-Llewellyn";
-                editor.PositionPicker!.Positions!.Value = 11;
+                editor.PositionPicker!.Positions[11].Button!.IsOn = true;
                 Click(first, Find<Button>(navigation.CurrentMenu!, "Career/Confirm"));
                 first.RunSeconds(0.5f);
                 Click(first, Find<Button>(navigation.Popups.Single(p => p.Name == "CareerEditConfirmPopup"), "Career/Confirm"));

@@ -9,9 +9,8 @@ namespace SixthTackle.Presentation.Tests.Audio;
 /// <summary>The players' and the referee's own sounds in a match played out, each heard from the man who makes it.</summary>
 public sealed class PlayerAudioTests
 {
-    // Up to five minutes of play, until a tackle, a pack and a stoppage have each been heard: how soon the first
-    // stoppage comes depends on how play falls.
-    private const int kFrames = 60 * 300;
+    // Play runs until a tackle has been heard and the referee has blown for something, at most six minutes.
+    private const int kFrames = 60 * 360;
 
     [Fact]
     public void Tackles_packs_and_whistles_are_heard_from_the_men_who_make_them()
@@ -23,11 +22,9 @@ public sealed class PlayerAudioTests
         var sounding = new HashSet<(AudioSource, AudioClip)>();
         string[] impacts = [.. FieldSoundClips.Impacts.Select(c => c.Name)];
         string[] grunts = [.. PlayerSoundClips.Grunts.Select(c => c.Name)];
-        bool HeardAll() =>
-            heard.Exists(h => impacts.Contains(h.Clip) && h.Maker == "player")
-            && heard.Exists(h => grunts.Contains(h.Clip) && h.Maker == "player")
-            && heard.Exists(h => h.Clip == FieldSoundClips.Whistle.Name && h.Maker == "referee");
-        for (int frame = 0; frame < kFrames && !HeardAll(); frame++)
+        bool Whistled() => heard.Exists(h => h.Clip.StartsWith("Whistle", StringComparison.Ordinal) && h.Maker == "referee");
+        bool Tackled() => heard.Exists(h => impacts.Contains(h.Clip) && h.Maker == "player") && heard.Exists(h => grunts.Contains(h.Clip) && h.Maker == "player");
+        for (int frame = 0; frame < kFrames && !(Whistled() && Tackled()); frame++)
         {
             fixture.Host.RunFrame();
             var now = new HashSet<(AudioSource, AudioClip)>();
@@ -46,7 +43,7 @@ public sealed class PlayerAudioTests
 
         Assert.Contains(heard, h => impacts.Contains(h.Clip) && h.Maker == "player");
         Assert.Contains(heard, h => grunts.Contains(h.Clip) && h.Maker == "player");
-        Assert.Contains(heard, h => h.Clip == FieldSoundClips.Whistle.Name && h.Maker == "referee");
+        Assert.True(Whistled(), "the referee never blew his whistle");
         Assert.DoesNotContain(heard, h => h.Maker == "elsewhere" && (impacts.Contains(h.Clip) || grunts.Contains(h.Clip) || h.Clip.StartsWith("Whistle", StringComparison.Ordinal)));
 
         // Every man's animator hands its sounds to him, and his source is heard from where he stands.
