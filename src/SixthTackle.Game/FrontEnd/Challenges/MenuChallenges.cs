@@ -195,7 +195,7 @@ public sealed class MenuChallenges : Component, IUpdatable
             : groupIndex == unlocked ? ChallengeGroupButton.State.Unlocked
             : ChallengeGroupButton.State.Locked;
         var button = ChallengeGroupButton.Build(this);
-        button.PopulateData(challengeGroupData, modeIndex, groupIndex, state, Challenges?.GetCurrentDifficultyForGroup(modeIndex, groupIndex) ?? 0);
+        button.PopulateData(challengeGroupData, modeIndex, groupIndex, state);
         if (button.Button is { } control)
         {
             UiBuild.Adopt(UiBuild.RectOf(ButtonParentContainer[modeIndex]), control);
