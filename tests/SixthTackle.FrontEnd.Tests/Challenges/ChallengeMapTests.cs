@@ -1,5 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.FrontEnd.Challenges;
 using Direction = SixthTackle.Game.FrontEnd.Challenges.ChallengeMapMarker.OffsetDirection;
 
@@ -100,5 +102,36 @@ public sealed class ChallengeGroupButtonTests
         run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Hub.MainMenu>()!.ChallengesButton!);
         run.WaitForMenus();
         return run.Navigation.CurrentMenu!.GetComponent<MenuChallenges>()!;
+    }
+}
+
+public sealed class ChallengeButtonTests
+{
+    [Fact]
+    public void AnEntryShowsOneLookForItsStateAndStartsItsChallengeCountedFourToAGroup()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        run.FillPurses();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Hub.MainMenu>()!.ChallengesButton!);
+        run.WaitForMenus();
+        var menu = run.Navigation.CurrentMenu!.GetComponent<MenuChallenges>()!;
+        var challenge = menu.ChallengesList!.GetChallengeData(new Game.Competitions.Modes.Challenges.ChallengeId(0, 1, 1, 0))!;
+        var entry = ChallengeButton.Build();
+        UiBuild.Adopt(UiBuild.RectOf(menu), entry.Button!);
+
+        entry.PopulateData(challenge, 5, ChallengeButton.State.Locked);
+        Assert.Equal(("6", "6"), (entry.LockedNumber!.Text, entry.ActiveNumber!.Text));
+        Assert.Equal((false, true, false, false), (entry.ActiveCanvas!.ActiveSelf, entry.LockedCanvas!.ActiveSelf, entry.CompletedCanvas!.ActiveSelf, entry.NoAdvertCanvas!.ActiveSelf));
+        entry.PopulateData(challenge, 5, ChallengeButton.State.Unlocked);
+        Assert.True(entry.ActiveCanvas.ActiveSelf && !entry.LockedCanvas.ActiveSelf);
+        Assert.Equal((challenge.HomeTeam!.GetFullTeamName(), $"{challenge.HomeScore}"), (entry.ActiveHomeTeamName!.Text, entry.ActiveHomeTeamScore!.Text));
+
+        entry.ButtonPressed();
+        var started = menu.TournamentRunner!.GetChallengeMode()!.GetCurrentChallengeId()!;
+        Assert.Equal((0, 1, 1, 0), (started.Mode, started.Group, started.Challenge, started.Difficulty));
+        Assert.True(run.Host.RunUntil(() => Game.Matches.Core.Generation.RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        Game.Matches.Core.Generation.RootGenerator.Instance!.CurrentDirector!.EndDirector(Game.Matches.Core.Directing.Director.EndCondition.ManualExit);
+        run.WaitForMenus();
     }
 }

@@ -153,7 +153,8 @@ public sealed class MenuChallenges : Component, IUpdatable
     protected override void OnEnable()
     {
         PopulateChallenges();
-        _untilRefresh = kRefreshSeconds;
+        // The day's free tickets are offered as the screen comes up, then looked at again every second.
+        _untilRefresh = 0f;
         var first = Buttons.SelectMany(list => list).FirstOrDefault(b => b.GroupState == ChallengeGroupButton.State.Unlocked);
         UiSystem.Current.Focus(first?.Button);
     }
