@@ -23,6 +23,7 @@ internal sealed class LibraryState : IDisposable
         Handles = new HandleTable(this);
         Callbacks = callbacks;
         Store = new GameStateStore(this);
+        Health = new SaveHealth(this);
         Account = new CloudAccount(this);
         Economy = new EconomyStore(this, CurrencyDefinition.Standard);
         Items = new ItemStore(this);
@@ -44,9 +45,17 @@ internal sealed class LibraryState : IDisposable
 
     public GameStateStore Store { get; }
 
+    public SaveHealth Health { get; }
+
     public CloudAccount Account { get; }
 
     public DebugLog Log { get; } = new();
+
+    public SaveLosses Losses { get; } = new();
+
+    /// <summary>The saved files of a folder inside the data folder (the folder itself by default), or null with no data folder.</summary>
+    public SaveFiles? FilesIn(string subfolder = "") =>
+        DataFolder is { } folder ? new SaveFiles(Files, Path.Combine(folder, subfolder), Log, Losses) : null;
 
     public EconomyStore Economy { get; }
 

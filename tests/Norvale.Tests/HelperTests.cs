@@ -74,7 +74,8 @@ public sealed class HelperTests
         var cache = new ObjectListCache<string>();
         int calls = 0;
         Assert.Equal("5", cache.GetOrSetCachedObject(5, i => { calls++; return i.ToString(); }));
-        Assert.Equal((6, 6, 1), (cache.Count, cache.Capacity, calls));
+        // A lookup adds slots but reserves nothing: the capacity stays the memo of a count read.
+        Assert.Equal((6, 0, 1), (cache.Count, cache.Capacity, calls));
         Assert.Null(cache.GetOrSetCachedObject(-1, _ => throw new InvalidOperationException()));
         Assert.Null(cache.GetOrSetCachedObject(2, _ => null));
         Assert.Equal("2", cache.GetOrSetCachedObject(2, i => i.ToString()));
@@ -88,6 +89,24 @@ public sealed class HelperTests
         cache.Reserve(10);
         cache.ClearCache();
         Assert.Equal((0, 10), (cache.Count, cache.Capacity));
+    }
+
+    [Fact]
+    public void A_count_of_zero_is_read_again_after_a_lookup_and_a_count_found_is_kept()
+    {
+        var cache = new ObjectListCache<string>();
+        int libraryCount = 0, reads = 0;
+        int Count() => cache.ReservedCount(() => { reads++; return libraryCount; });
+
+        Assert.Equal(0, Count());
+        Assert.Null(cache.GetOrSetCachedObject(0, _ => null));
+        Assert.Equal(0, Count());
+
+        libraryCount = 3;
+        Assert.Equal(3, Count());
+        Assert.Equal("2", cache.GetOrSetCachedObject(2, i => i.ToString()));
+        libraryCount = 5;
+        Assert.Equal((3, 3), (Count(), reads));
     }
 
     [Fact]

@@ -54,6 +54,38 @@ public sealed class PlayerExchangeTests
     }
 
     [Fact]
+    public void Every_request_event_carries_the_received_requests_wrapper()
+    {
+        using var run = new FrameworkRun();
+        var library = FrameworkRun.Library;
+        var heard = new List<FriendRequest>();
+        FriendRequest.Events.FriendRequestEventDelegate sent = heard.Add;
+        FriendRequest.Events.OnRequestSent += sent;
+        try
+        {
+            var handle = library.Community.ReceiveFriendRequest("u3", "Centre");
+            var listed = Assert.Single(FriendsManager.ReceivedRequests)!;
+            library.Callbacks.RaiseP(EventNumbers.FriendRequestSent, handle);
+            run.Frame();
+            Assert.Same(listed, Assert.Single(heard));
+        }
+        finally
+        {
+            FriendRequest.Events.OnRequestSent -= sent;
+        }
+    }
+
+    [Fact]
+    public void A_null_gift_handle_gives_one_wrapper_over_null()
+    {
+        using var run = new FrameworkRun();
+        var gift = GiftManager.GetOrSetReceivedGift(0);
+        Assert.Equal(0, gift!.Ptr);
+        Assert.Same(gift, GiftManager.GetOrSetReceivedGift(0));
+        Assert.Equal(0, GiftManager.GetOrSetSentGift(0)!.Ptr);
+    }
+
+    [Fact]
     public void A_gift_is_collected_once_and_says_so()
     {
         using var run = new FrameworkRun();

@@ -47,18 +47,19 @@ public sealed class RuntimeTests
     public void The_core_update_runs_at_most_every_fifth_of_a_second_of_real_time()
     {
         using var run = new FrameworkRun();
-        var updates = FrameworkRun.Library.Pump.CoreUpdates;
+        var pump = FrameworkRun.Library.Pump;
         // Frames are 1/60 s of real time: the twelfth lands on the fifth of a second exactly.
         run.Host.RunFrames(11);
-        Assert.Empty(updates);
+        Assert.Equal(0, pump.CoreUpdates);
         run.Frame();
-        Assert.Single(updates);
+        Assert.Equal(1, pump.CoreUpdates);
+        Assert.Equal(0.2f, pump.LastCoreUpdateElapsed, 0.0001f);
 
         run.Host.RunFrames(6);
-        Assert.Single(updates);
+        Assert.Equal(1, pump.CoreUpdates);
         run.Host.RunFrames(6);
-        Assert.Equal(2, updates.Count);
-        Assert.All(updates, elapsed => Assert.Equal(0.2f, elapsed, 0.0001f));
+        Assert.Equal(2, pump.CoreUpdates);
+        Assert.Equal(0.2f, pump.LastCoreUpdateElapsed, 0.0001f);
     }
 
     [Theory]

@@ -95,7 +95,8 @@ public sealed class SaveTests
         Save("GDPRSave", [2]);
         Save("GDPRSave", [3]);
 
-        Assert.Equal("Progress is not being saved: Access to the path is denied.", CloudServices.LastFailureErrorString);
+        // The player reads a plain reason; the system's own words, with their paths, go only to the log.
+        Assert.Equal("Progress is not being saved: the data folder cannot be written", CloudServices.LastFailureErrorString);
         Assert.Equal(2, locked.LogLines.Count(line => line.Text.StartsWith("Could not save", StringComparison.Ordinal)));
         using var after = locked.Restart();
         Assert.Equal([1], Load("GDPRSave"));
@@ -117,6 +118,60 @@ public sealed class SaveTests
         Assert.Equal([1], Load("LiveStats"));
         Assert.True(File.Exists(file + ".damaged"));
         Assert.Contains(second.LogLines, line => line.Text.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, bool> UnreadableInPlace() => new()
+    {
+        // A whole frame around items of a kind no blob has, then another save's file in its place, each with and without a backup.
+        { "unlisted kind", true },
+        { "unlisted kind", false },
+        { "another file", true },
+        { "another file", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableInPlace))]
+    public void A_whole_file_that_cannot_be_read_is_set_aside_and_its_backup_read(string fault, bool withBackup)
+    {
+        using var first = new FrameworkRun();
+        Save("Career", [1]);
+        if (withBackup)
+        {
+            Save("Career", [2]);
+        }
+
+        first.Host.Dispose();
+        var file = Directory.GetFiles(Path.Combine(first.Folder, "saves"), "*Career.sav").Single();
+        File.Delete(file + ".bak.damaged");
+        File.WriteAllBytes(file, fault == "unlisted kind"
+            ? SaveEnvelope.Wrap([0, 0, 0, 0, 1, 0, 0, 0, 1, (byte)'k', 99])
+            : File.ReadAllBytes(Path.Combine(first.Folder, "account.sav")));
+        if (!withBackup)
+        {
+            File.Delete(file + ".bak");
+        }
+
+        var told = new List<(string, bool)>();
+        Norvalink.Library.SaveUnreadable += Tell;
+        try
+        {
+            using var second = new FrameworkRun(first.Folder);
+            Assert.Equal(withBackup ? [1] : null, Load("Career"));
+            Assert.True(File.Exists(file + ".damaged"));
+            Assert.Equal([("g-~Career", withBackup)], told);
+
+            // Once read, the save is whole again on disk and nothing more is told.
+            Save("Career", [3]);
+            using var third = second.Restart();
+            Assert.Equal([3], Load("Career"));
+            Assert.Single(told);
+        }
+        finally
+        {
+            Norvalink.Library.SaveUnreadable -= Tell;
+        }
+
+        void Tell(string name, bool restored) => told.Add((name, restored));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ using SixthTackle.Content.CareerMode;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Records;
 using static SixthTackle.Game.CareerMode.Model.Career;
 
 namespace SixthTackle.CareerMode.Tests;
@@ -103,5 +105,28 @@ public sealed class SaveTests
             Assert.True(career.Save());
             Assert.Equal(name, run.Reload().GetCareerPlayer().CustomData.LastName);
         }
+    }
+
+    [Theory]
+    [InlineData(LeagueConstants.Region.Australia, 51)]
+    [InlineData(LeagueConstants.Region.France, -1)]
+    public void A_call_up_series_left_after_a_game_goes_on_from_its_record_so_far(LeagueConstants.Region nation, int state)
+    {
+        using var run = new CareerRun(seed: 3);
+        var simulation = new CareerSimulation(run.Definition);
+        simulation.Start(2, nation, state);
+        History? record = null;
+        for (int step = 0; step < 4000 && record is not { Played: > 0 }; step++)
+        {
+            simulation.Step();
+            record = simulation.Career!.ActiveTournament is { } tournament && !tournament.HasChampionshipEnded() ? simulation.Career.GetHistory() : null;
+        }
+
+        Assert.NotNull(record);
+        Assert.True(record.Played > 0, "no call-up series was played");
+        simulation.Career!.Save();
+        var loaded = run.Reload();
+        Assert.Equal((record.Played, record.Won, record.PointsFor), (loaded.GetHistory()!.Played, loaded.GetHistory()!.Won, loaded.GetHistory()!.PointsFor));
+        Assert.DoesNotContain(run.Log, entry => entry.Text.Contains("key not set", StringComparison.Ordinal));
     }
 }

@@ -38,7 +38,7 @@ public sealed class ScreenTests
         Assert.Equal(("-", "12", true, false), Pick(FixtureRowText.Of(fixture, 2)));
         fixture.SetPreEmpted();
         var notNeeded = FixtureRowText.Of(fixture, 2);
-        Assert.Equal((FixtureRowText.kNotNeeded, FixtureRowText.kNotNeeded, ""), (notNeeded.Home, notNeeded.Away, notNeeded.HomeScore));
+        Assert.Equal((FixtureRowText.kNotNeeded, FixtureRowText.kNotNeeded, "", "V"), (notNeeded.Home, notNeeded.Away, notNeeded.HomeScore, notNeeded.Separator));
     }
 
     private static (string, string, bool, bool) Pick(FixtureRowText text) => (text.Separator, text.HomeScore, text.HomeHighlighted, text.AwayHighlighted);

@@ -19,9 +19,14 @@ internal sealed class GameProgram(TestDisplay display) : IDisposable
 
     public static string Dll => Path.Combine(AppContext.BaseDirectory, "SixthTackle.dll");
 
-    public Process Start(string dll, string arguments, bool noDisplay = false)
+    /// <param name="environment">Variables to set, or with a null value to remove, as the machine's user would have them.</param>
+    public Process Start(string dll, string arguments, bool noDisplay = false, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet", $"\"{dll}\" {arguments}") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            start.Environment[name] = value;
+        }
 
         // A data folder of its own, so a copy of the game running elsewhere on the machine is never the one it meets.
         var folder = DataFolder.CreateTemporary();

@@ -34,7 +34,8 @@ public sealed class FrontEndRun : IDisposable
     /// <summary>The play time of the runs before this one, so that the services' calendar never runs back.</summary>
     private static double s_earlierRunsSeconds;
 
-    public FrontEndRun(bool emptyStore = true)
+    /// <param name="locale">The locale the machine's user set, as the LANG variable gives it: outside the EU unless a test says otherwise.</param>
+    public FrontEndRun(bool emptyStore = true, string locale = "en_AU.UTF-8")
     {
         Monitor.Enter(s_storeLock);
         if (FrameworkEnvironment.Current is null)
@@ -44,6 +45,7 @@ public sealed class FrontEndRun : IDisposable
             FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = s_folder.Path, PersistentDataPath = s_folder.Path };
         }
 
+        Game.Services.Cloud.ServiceHosts.SystemRegion = () => UserRegion.FromEnvironment(name => name == "LANG" ? locale : null);
         Host = new HeadlessHost(failOnFault: true);
         Host.World.Logged.Add((level, line) => Log.Add((level, line)));
         KeepTheCalendarToTheFrames(Host.Clock);
@@ -56,6 +58,7 @@ public sealed class FrontEndRun : IDisposable
         TermTables.StartTerms().SetLanguage(Language.English);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => QuitAsked = true);
+        InformationPopup.OpenUrl = OpenedPages.Add;
         InputSystem.Current.Map = GameInputs.Create();
         PluginInterface.EnsureSetup();
         if (emptyStore)
@@ -105,6 +108,9 @@ public sealed class FrontEndRun : IDisposable
 
     public bool QuitAsked { get; private set; }
 
+    /// <summary>The web pages the front end asked the system's browser to open.</summary>
+    public List<string> OpenedPages { get; } = [];
+
     public MenuNavigation Navigation => MenuNavigation.Instance ?? throw new InvalidOperationException("The front end is not loaded.");
 
     /// <summary>True once the front end shows a screen with nothing fading and no cover up.</summary>
@@ -136,9 +142,15 @@ public sealed class FrontEndRun : IDisposable
 
     /// <summary>
     /// Counts the first match as played, as for a player who went through it before, so that choosing the favourite
-    /// team leads to the menu with no match behind it. The menus must be up.
+    /// team leads to the menu with no match behind it. The menus must be up; it is saved, as the menu reloads the
+    /// competitions whenever it is shown.
     /// </summary>
-    public void PassTheFirstMatch() => Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro = true;
+    public void PassTheFirstMatch()
+    {
+        var challenges = Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!;
+        challenges.SaveData.PlayedIntro = true;
+        challenges.Save();
+    }
 
     /// <summary>The first choice of a team on a store that never played starts the first match; it is left at once.</summary>
     public void LeaveTheFirstMatch()

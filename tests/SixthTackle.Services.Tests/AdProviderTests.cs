@@ -32,33 +32,32 @@ public sealed class AdProviderTests
     }
 
     [Fact]
-    public void A_failed_interstitial_fetch_leaves_a_rewarded_advert_on_screen_and_its_reward_alone()
+    public void A_failed_interstitial_fetch_ends_whatever_is_showing_without_success_for_the_last_placement_shown()
     {
         using var run = new EconomyRun(buildEconomy: false);
         var host = run.Host;
         var (provider, service, placement) = Rig(host);
         provider.OnConsentChanged();
         service.Ready.Add(AdvertKind.Rewarded);
-        bool? ended = null;
-        void OnEnded(bool success) => ended = success;
-        AdProvider.AdShowCompleted += OnEnded;
+        var heard = new List<string>();
+        void OnInterstitial(bool success) => heard.Add($"interstitial {success}");
+        void OnAny(bool success) => heard.Add($"any {success}");
+        AdProvider.InterstitialAdShowCompleted += OnInterstitial;
+        AdProvider.AdShowCompleted += OnAny;
         try
         {
             placement.OverrideRewardAmountNextWatch(10);
             Assert.True(placement.ShowAdvert(provider, "Test"));
             service.Say(AdvertKind.Interstitial, AdDisplayState.FetchFailed);
-            Assert.True(provider.IsRewardedAdShowing());
-            Assert.Null(ended);
-            Assert.Equal(10, placement.CurrentRewardAmount);
-
-            service.Say(AdvertKind.Rewarded, AdDisplayState.NotCompleted);
-            Assert.False(ended);
+            Assert.Equal(["interstitial False", "any False"], heard);
             Assert.False(provider.IsAdShowing());
+            Assert.Same(placement, provider.PlacementBeingWatched);
             Assert.Equal(placement.RewardAmount, placement.CurrentRewardAmount);
         }
         finally
         {
-            AdProvider.AdShowCompleted -= OnEnded;
+            AdProvider.InterstitialAdShowCompleted -= OnInterstitial;
+            AdProvider.AdShowCompleted -= OnAny;
         }
     }
 

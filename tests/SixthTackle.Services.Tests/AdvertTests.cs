@@ -46,6 +46,25 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void An_unknown_placement_answers_no_and_the_map_menus_form_shows_the_same_advert()
+    {
+        using var run = new EconomyRun();
+        var adverts = AdvertisementController.Instance!;
+        var logged = new List<string>();
+        run.Host.World.Logged.Add((_, line) => logged.Add(line));
+        Assert.False(adverts.ShowAd("Nothing", onMapMenu: true, "Map", gdprPromptAllowed: true));
+        Assert.False(adverts.ShouldShowAd("Nothing", 0f, gdprPromptAllowed: true));
+        Assert.Equal(0f, adverts.SecondsUntilAdCanBeShown("Nothing"));
+        Assert.Empty(logged);
+
+        EconomyRun.Energy.PlayGame();
+        run.Wait(1);
+        Assert.True(adverts.ShowAd("Energy", onMapMenu: true, "Map", gdprPromptAllowed: true));
+        Assert.Equal("Map", adverts.Placement("Energy")!.LastShownAdLocation);
+        Assert.True(adverts.IsAdShowing());
+    }
+
+    [Fact]
     public void A_card_closed_before_its_countdown_ends_pays_nothing()
     {
         using var run = new EconomyRun();
@@ -61,11 +80,13 @@ public sealed class AdvertTests
         Assert.False(AdvertisementController.Instance?.IsAdShowing());
     }
 
+    /// <summary>Each watch adds a whole share of 10000: a limit that does not divide it leaves room for one more watch.</summary>
     [Theory]
-    [InlineData(3, 3)]
+    [InlineData(3, 4)]
     [InlineData(4, 4)]
+    [InlineData(6, 7)]
     [InlineData(0, 1)]
-    public void The_daily_limit_allows_exactly_its_watches_and_comes_back_one_at_a_time(int limit, int allowed)
+    public void The_daily_limit_allows_the_watches_its_shares_add_up_to_and_comes_back_one_at_a_time(int limit, int allowed)
     {
         using var run = new EconomyRun();
         var limiter = AdvertisementController.Instance?.Placement("Energy")?.RewardedAdWatchLimiter ?? throw new InvalidOperationException("No energy limiter.");
@@ -88,6 +109,42 @@ public sealed class AdvertTests
         Assert.True(limiter.EvaluateAvailability());
         limiter.AdWatched();
         Assert.False(limiter.EvaluateAvailability());
+    }
+
+    [Fact]
+    public void A_cap_per_match_holds_the_next_watch_until_a_match_is_played_and_the_spacing_says_how_long_to_wait()
+    {
+        using var run = new EconomyRun();
+        var limiter = AdvertisementController.Instance?.Placement("Energy")?.RewardedAdWatchLimiter ?? throw new InvalidOperationException("No energy limiter.");
+        (limiter.WatchLimitPerCoreLoop, limiter.PerCoreLoopWatchLimit, limiter.MinSecondsBetweenWatches) = (true, 1, 30f);
+        run.Frame();
+        Assert.True(limiter.EvaluateAvailability());
+        limiter.AdWatched();
+        run.Wait(10);
+        Assert.Equal(20f, limiter.SecondsUntilAdCanBeShown(), 0.1f);
+        run.Wait(30);
+        Assert.False(limiter.IsWithinCoreLoopLimit());
+        Assert.False(limiter.EvaluateAvailability());
+
+        Game.Services.Metrics.ClientSideMetricsController.instance!.CoreLoopPlayed();
+        run.Frame();
+        Assert.True(limiter.IsWithinCoreLoopLimit());
+        Assert.True(limiter.EvaluateAvailability());
+    }
+
+    [Fact]
+    public void The_limiter_reads_and_writes_its_record_by_name_and_keeps_its_own_when_nothing_is_stored()
+    {
+        using var run = new EconomyRun();
+        var limiter = AdvertisementController.Instance?.Placement("Energy")?.RewardedAdWatchLimiter ?? throw new InvalidOperationException("No energy limiter.");
+        limiter.AdWatched();
+        Assert.True(limiter.SaveData("AdLimiterSave_Copy"));
+        Assert.False(limiter.LoadData("AdLimiterSave_Missing"));
+        Assert.Equal(1, limiter.Data?.TotalAdWatchCount);
+
+        limiter.AdWatched();
+        Assert.True(limiter.LoadData("AdLimiterSave_Copy"));
+        Assert.Equal(1, limiter.Data?.TotalAdWatchCount);
     }
 
     private static HouseAdverts HouseCard() =>

@@ -26,7 +26,7 @@ internal sealed class EconomyRun : IDisposable
     /// <summary>The calendar at the run's first frame; it then moves with the frames and with <see cref="Now"/> set on.</summary>
     private DateTime _origin;
 
-    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true, string version = "1.0", double engineSeconds = 0, string region = "AU")
+    public EconomyRun(string? folder = null, DateTime? now = null, bool buildEconomy = true, string version = "1.0", double engineSeconds = 0, string locale = "en_AU.UTF-8")
     {
         _origin = (now ?? s_start) - TimeSpan.FromSeconds(engineSeconds);
         _previousClock = Library.UtcClock;
@@ -47,8 +47,8 @@ internal sealed class EconomyRun : IDisposable
         DataFolder.UseForRun(new DataFolder(Folder));
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
-        // Outside the EU unless a test says otherwise, so adverts need no consent.
-        ServiceHosts.SystemRegion = () => region;
+        // The machine's locale as its user set it; outside the EU unless a test says otherwise, so adverts need no consent.
+        ServiceHosts.SystemRegion = () => UserRegion.FromEnvironment(name => name == "LANG" ? locale : null);
         if (buildEconomy)
         {
             PlayEconomy.BuildControllers();
@@ -97,12 +97,12 @@ internal sealed class EconomyRun : IDisposable
     }
 
     /// <summary>Quits, and starts again on the same folder, perhaps as a new version of the game.</summary>
-    public EconomyRun Restart(string version = "1.0", string region = "AU")
+    public EconomyRun Restart(string version = "1.0", string locale = "en_AU.UTF-8")
     {
         var (now, seconds) = (Now, Host.Clock.Seconds);
         Host.Dispose();
         Library.UtcClock = _previousClock;
-        return new EconomyRun(Folder, now, version: version, engineSeconds: seconds, region: region) { OwnsFolder = OwnsFolder };
+        return new EconomyRun(Folder, now, version: version, engineSeconds: seconds, locale: locale) { OwnsFolder = OwnsFolder };
     }
 
     public void Dispose()

@@ -31,6 +31,7 @@ public sealed class MetricsTests
 
         lifetime.AllGamesPlayed = 3;
         Metrics.StartGame("Tournaments/WorldCup", 2);
+        Metrics.StartGameChallenge("Challenges/Title", 40213);
         lifetime.AllGamesPlayed = 11;
         Metrics.StartGame("Tournaments/WorldCup", 0);
         Metrics.EndGame(12, 12, didSucceed: true, didQuit: true);
@@ -44,6 +45,7 @@ public sealed class MetricsTests
         [
             "GameplayStart Tournaments/WorldCup Pro",
             "UsageGoal StartMatch3",
+            "GameplayStart Challenges/Title 40213",
             "GameplayStart Tournaments/WorldCup Amateur",
             "Event matchendreason 1 matchendreason=Quit",
             "GameplayEnd 12 12 2",

@@ -1,3 +1,4 @@
+using SixthTackle.Content.Services;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Services.Economy;
@@ -66,24 +67,32 @@ public sealed class PlayCurrencyTests
     }
 
     [Fact]
-    public void Bottles_show_three_units_each_and_the_timer_only_while_no_match_is_affordable()
+    public void Bottles_show_the_picture_of_what_each_holds_and_the_timer_only_while_no_match_is_affordable()
     {
         using var run = new EconomyRun();
         var energy = EconomyRun.Energy;
-        var bottles = new List<Slider> { Bar(0f), Bar(0f), Bar(0f) };
+        var pictures = PlayEconomy.BottleContents();
+        Assert.Equal(EnergyController.kBottleCapacity + 1, pictures.Count);
+        var bottles = new List<UiImage> { new(), new(), new() };
         var timer = Label();
         energy.Currency.DeductCurrency(energy.CurrentBalance - 7);
-        energy.RefreshBottleDisplay(bottles);
+        energy.RefreshBottleDisplay(bottles, pictures);
         energy.RefreshTimerDisplay(timer);
-        Assert.Equal([1f, 1f, 1f / 3f], bottles.Select(b => b.Value));
+        Assert.Equal([pictures[3], pictures[3], pictures[1]], bottles.Select(b => b.Sprite));
         Assert.False(timer.Object.ActiveSelf);
 
-        energy.Currency.AwardCurrency(20, applyMultiplier: false);
-        energy.RefreshBottleDisplay(bottles);
-        Assert.All(bottles, b => Assert.Equal(1f, b.Value));
+        // Above the most a bottle holds, the bottles stay full, and the widget's count says what is held.
+        energy.Currency.AwardCurrency(8, applyMultiplier: false);
+        energy.RefreshBottleDisplay(bottles, pictures);
+        Assert.All(bottles, b => Assert.Same(pictures[3], b.Sprite));
+        var display = EnergyDisplay.Build(new EngineObject("Shop"), pictures);
+        display.Refresh();
+        Assert.Equal($"15 / {energy.RegenerationMaximum}", display.CountText?.Text);
 
         energy.Currency.DeductCurrency(energy.CurrentBalance - 2);
+        energy.RefreshBottleDisplay(bottles, pictures);
         energy.RefreshTimerDisplay(timer);
+        Assert.Equal([pictures[2], pictures[0], pictures[0]], bottles.Select(b => b.Sprite));
         Assert.True(timer.Object.ActiveSelf);
         Assert.NotEmpty(timer.Text);
     }

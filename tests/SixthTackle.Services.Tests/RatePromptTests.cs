@@ -14,7 +14,7 @@ public sealed class RatePromptTests
         var run = new EconomyRun();
         try
         {
-            Manager.StoreUrl = "https://example.invalid/store";
+            Manager.GooglePlayUrl = "https://example.invalid/store";
             Assert.False(AllowedFrameOpens(run));
             run.Wait(9 * 60);
             Assert.False(AllowedFrameOpens(run));
@@ -37,7 +37,7 @@ public sealed class RatePromptTests
 
             // A new version starts afresh; rating it ends the prompts for that version.
             run = run.Restart(version: "2.0");
-            Manager.StoreUrl = "https://example.invalid/store";
+            Manager.GooglePlayUrl = "https://example.invalid/store";
             run.Wait(5 * 60);
             Assert.Equal((1, 0), (Manager.Stats?.UpdateCount, Manager.Stats?.PromptCount));
             Assert.True(AllowedFrameOpens(run));
@@ -84,6 +84,24 @@ public sealed class RatePromptTests
         Manager.ForceDisplay();
         Assert.True(AllowedFrameOpens(run));
         Assert.False(Manager.Prompt?.GetComponent<RatePromptMenu>()?.RateButton?.Object.ActiveInHierarchy ?? false);
+    }
+
+    [Fact]
+    public void Rating_opens_the_store_page_and_the_review_address_takes_the_apps_identifier()
+    {
+        using var run = new EconomyRun();
+        var opened = new List<string>();
+        (Manager.GooglePlayUrl, Manager.OpenUrl) = ("https://example.invalid/store", opened.Add);
+        Manager.ForceDisplay();
+        Assert.True(AllowedFrameOpens(run));
+        Manager.Prompt!.GetComponent<RatePromptMenu>()!.RateButton!.Clicked.Invoke();
+        Assert.Equal(["https://example.invalid/store"], opened);
+        Assert.True(Manager.Stats!.HasRatedThisVersion);
+        Assert.False(Manager.IsPromptOpen);
+
+        Manager.AppleReviewPageTemplates = ["store://review/APP_ID?write", "other/APP_ID"];
+        Assert.Equal("store://review/12345?write", Manager.getiOSUrl("12345"));
+        Assert.Equal("store://review/APP_ID?write", Manager.getiOSUrl(""));
     }
 
     /// <summary>One frame in which the menus allow the prompt: whether it is open after it.</summary>

@@ -85,10 +85,11 @@ public static unsafe partial class PluginInterface
     public static void DebugOutput(int errorLevel, nint debugString)
     {
         var text = Native.PluginHelpers.MarshalFromUTF8Bytes(debugString) ?? "";
-        var level = errorLevel switch
+        // The engine log has no level above error, so a critical line is written as an error.
+        var level = (Native.PluginInterface.ErrorLevel)errorLevel switch
         {
-            0 => LogLevel.Info,
-            1 => LogLevel.Warning,
+            Native.PluginInterface.ErrorLevel.Info => LogLevel.Info,
+            Native.PluginInterface.ErrorLevel.Warning => LogLevel.Warning,
             _ => LogLevel.Error,
         };
         Log.Write(level, text);

@@ -15,7 +15,7 @@ internal static unsafe class Runtime
 
     public static void CoreUpdate(float elapsed)
     {
-        S.Pump.CoreUpdates.Add(elapsed);
+        S.Pump.CoreUpdate(elapsed);
         if (S.DataFolder is not null)
         {
             S.Account.MarkActive();

@@ -76,7 +76,5 @@ internal static unsafe class Transfers
         }
     }
 
-    private static SaveFiles? UserFiles(int temporary) => S.DataFolder is { } folder
-        ? new SaveFiles(S.Files, Path.Combine(folder, temporary != 0 ? "userfiles-temporary" : "userfiles"), S.Log)
-        : null;
+    private static SaveFiles? UserFiles(int temporary) => S.FilesIn(temporary != 0 ? "userfiles-temporary" : "userfiles");
 }

@@ -1,3 +1,5 @@
+using Norvalink.Saves;
+
 namespace Norvalink.Cloud;
 
 /// <summary>What the account keeps on disk.</summary>
@@ -34,27 +36,29 @@ internal sealed record AccountFile
         return stream.ToArray();
     }
 
-    public static AccountFile? Decode(byte[] bytes)
+    /// <summary>The account, or null for anything that is not one.</summary>
+    public static AccountFile? Decode(byte[] bytes) => SaveReader.Decode(bytes, static (ref reader) =>
     {
-        try
+        var file = new AccountFile
         {
-            using var reader = new BinaryReader(new MemoryStream(bytes));
-            var file = new AccountFile
-            {
-                UserID = reader.ReadString(),
-                GamerName = reader.ReadString(),
-                InstallDay = reader.ReadInt32(),
-                SaveGamePriority = reader.ReadInt32(),
-                GameStateVersion = reader.ReadInt32(),
-            };
-            int count = reader.ReadInt32();
-            return count is >= 0 and < 1_000_000 && file.UserID.Length == 16
-                ? file with { ActiveDays = [.. Enumerable.Range(0, count).Select(_ => reader.ReadInt32())] }
-                : null;
-        }
-        catch (EndOfStreamException)
+            UserID = reader.ReadString(),
+            GamerName = reader.ReadString(),
+            InstallDay = reader.ReadInt32(),
+            SaveGamePriority = reader.ReadInt32(),
+            GameStateVersion = reader.ReadInt32(),
+            ActiveDays = ReadDays(ref reader),
+        };
+        return file.UserID.Length == 16 ? file : throw new InvalidDataException("An account's user ID has 16 characters.");
+    });
+
+    private static int[] ReadDays(ref SaveReader reader)
+    {
+        var days = new int[reader.ReadCount(sizeof(int))];
+        for (int i = 0; i < days.Length; i++)
         {
-            return null;
+            days[i] = reader.ReadInt32();
         }
+
+        return days;
     }
 }

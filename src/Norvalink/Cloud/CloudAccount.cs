@@ -58,7 +58,7 @@ internal sealed class CloudAccount(LibraryState state)
     public void Load(string appId)
     {
         AppID = appId;
-        if (Files?.Read(kFileName) is { } payload && AccountFile.Decode(payload) is { } file)
+        if (Files?.Read(kFileName, AccountFile.Decode) is { } file)
         {
             _file = file;
         }
@@ -130,6 +130,7 @@ internal sealed class CloudAccount(LibraryState state)
             if (failure is not null)
             {
                 state.Log.Write(LogLevelCode.Error, $"Could not save the account: {failure}");
+                state.Health.Failed(failure);
             }
         }
     }
@@ -137,5 +138,5 @@ internal sealed class CloudAccount(LibraryState state)
     // The library holds the record's one reference for the run, so its handle always finds it.
     private AccountRecord Record => state.Handles.Get<AccountRecord>(CurrentRecord())!;
 
-    private SaveFiles? Files => state.DataFolder is { } folder ? new SaveFiles(state.Files, folder, state.Log) : null;
+    private SaveFiles? Files => state.FilesIn();
 }

@@ -17,6 +17,7 @@ internal static class EventNumbers
     public const int FriendRequestActioned = 16;
     public const int FriendRequestAccepted = 17;
     public const int FriendRequestDeclined = 18;
+    public const int FriendRequestSent = 19;
     public const int GiftReceived = 20;
     public const int GiftActioned = 21;
     public const int GiftCollected = 22;

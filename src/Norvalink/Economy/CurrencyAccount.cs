@@ -9,6 +9,9 @@ namespace Norvalink.Economy;
 /// </summary>
 internal sealed class CurrencyAccount(CurrencyDefinition definition) : NativeObject
 {
+    /// <summary>No balance goes past this, so that one always fits the game's whole numbers and its screens.</summary>
+    public const long kMaxBalance = 1_000_000_000;
+
     public override ClassType Type => ClassType.Currency;
 
     public CurrencyDefinition Definition { get; private set; } = definition;
@@ -32,9 +35,10 @@ internal sealed class CurrencyAccount(CurrencyDefinition definition) : NativeObj
 
     public void Restore(long balance, long escrow, long anchor)
     {
-        Balance = Math.Max(0, balance);
-        Escrow = Math.Max(0, escrow);
-        Anchor = anchor;
+        Balance = Math.Clamp(balance, 0, kMaxBalance);
+        Escrow = Math.Clamp(escrow, 0, kMaxBalance);
+        // Seconds since 2001 are never negative; one read as such would make the steps since it overflow.
+        Anchor = Math.Max(0, anchor);
     }
 
     /// <summary>Adds the whole periods elapsed by <paramref name="now"/>; true when the balance grew.</summary>
@@ -61,7 +65,7 @@ internal sealed class CurrencyAccount(CurrencyDefinition definition) : NativeObj
     public int SecondsToNextStep(long now) => BelowMaximum ? (int)Math.Clamp(Definition.RegenerationSeconds - (now - Anchor), 0, Definition.RegenerationSeconds) : 0;
 
     /// <summary>Awards may take the balance past the regeneration maximum.</summary>
-    public void Award(long amount) => Balance = Math.Max(0, Balance + Math.Max(0, amount));
+    public void Award(long amount) => Balance = Math.Min(kMaxBalance, Balance + Math.Clamp(amount, 0, kMaxBalance));
 
     /// <summary>Stops at zero: callers do not check the balance first.</summary>
     public void Deduct(long amount) => Balance = Math.Max(0, Balance - Math.Max(0, amount));
@@ -71,7 +75,7 @@ internal sealed class CurrencyAccount(CurrencyDefinition definition) : NativeObj
     {
         long moved = Math.Clamp(amount, 0, Balance);
         Balance -= moved;
-        Escrow += moved;
+        Escrow = Math.Min(kMaxBalance, Escrow + moved);
     }
 
     /// <summary>Gives up to the amount held in escrow back to the balance.</summary>
@@ -79,6 +83,6 @@ internal sealed class CurrencyAccount(CurrencyDefinition definition) : NativeObj
     {
         long moved = Math.Clamp(amount, 0, Escrow);
         Escrow -= moved;
-        Balance += moved;
+        Balance = Math.Min(kMaxBalance, Balance + moved);
     }
 }

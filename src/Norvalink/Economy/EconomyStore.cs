@@ -93,25 +93,29 @@ internal sealed class EconomyStore
             account.Restore(account.Balance, 0, Now);
         }
 
-        if (Files?.Read(kFileName) is not { } bytes)
+        if (Files?.Read(kFileName, Decode) is not { } saved)
         {
             return;
         }
 
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        try
+        foreach (var (id, balance, escrow, anchor) in saved)
         {
-            for (int count = reader.ReadInt32(); count > 0; count--)
-            {
-                var (id, balance, escrow, anchor) = (reader.ReadString(), reader.ReadInt64(), reader.ReadInt64(), reader.ReadInt64());
-                Account(CurrencyByID(id))?.Restore(balance, escrow, anchor);
-            }
-        }
-        catch (EndOfStreamException)
-        {
-            _state.Log.Write(LogLevelCode.Warning, "The economy file ended early; the balances read so far are kept.");
+            Account(CurrencyByID(id))?.Restore(balance, escrow, anchor);
         }
     }
+
+    /// <summary>Each currency's ID, balance, escrow and anchor; null for anything else.</summary>
+    internal static List<(string, long, long, long)>? Decode(byte[] bytes) => SaveReader.Decode(bytes, static (ref reader) =>
+    {
+        // The least entry is an empty ID and three longs.
+        var saved = new List<(string, long, long, long)>();
+        for (int count = reader.ReadCount(1 + (3 * sizeof(long))); count > 0; count--)
+        {
+            saved.Add((reader.ReadString(), reader.ReadInt64(), reader.ReadInt64(), reader.ReadInt64()));
+        }
+
+        return saved;
+    });
 
     private long Now => Calls.Runtime.SecondsSince2001();
 
@@ -140,8 +144,9 @@ internal sealed class EconomyStore
         if (files.Write(kFileName, stream.ToArray()) is { } failure)
         {
             _state.Log.Write(LogLevelCode.Error, $"Could not save the balances: {failure}");
+            _state.Health.Failed(failure);
         }
     }
 
-    private SaveFiles? Files => _state.DataFolder is { } folder ? new SaveFiles(_state.Files, folder, _state.Log) : null;
+    private SaveFiles? Files => _state.FilesIn();
 }

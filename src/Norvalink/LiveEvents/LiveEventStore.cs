@@ -44,9 +44,17 @@ internal sealed class LiveEventStore
             _state.Log.Write(LogLevelCode.Warning, $"The live-game settings could not be used: {failure}");
         }
 
-        if (Files?.Read(kFileName) is { } bytes)
+        if (Files?.Read(kFileName, Decode) is { } saved)
         {
-            Decode(bytes);
+            foreach (var (key, value) in saved.Results)
+            {
+                UserResults[key] = value;
+            }
+
+            foreach (var (key, score) in saved.Scores)
+            {
+                _savedScores[key] = score;
+            }
         }
     }
 
@@ -275,29 +283,34 @@ internal sealed class LiveEventStore
         if (files.Write(kFileName, stream.ToArray()) is { } failure)
         {
             _state.Log.Write(LogLevelCode.Error, $"Could not save the live-game results: {failure}");
+            _state.Health.Failed(failure);
         }
     }
 
-    private void Decode(byte[] bytes)
+    /// <summary>The user's results and scores; null for anything else.</summary>
+    internal static Saved? Decode(byte[] bytes) => SaveReader.Decode(bytes, static (ref reader) =>
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        try
+        var saved = new Saved();
+        for (int count = reader.ReadCount(1 + sizeof(double)); count > 0; count--)
         {
-            for (int count = reader.ReadInt32(); count > 0; count--)
-            {
-                UserResults[reader.ReadString()] = reader.ReadDouble();
-            }
+            saved.Results.Add((reader.ReadString(), reader.ReadDouble()));
+        }
 
-            for (int count = reader.ReadInt32(); count > 0; count--)
-            {
-                _savedScores[reader.ReadString()] = (reader.ReadDouble(), reader.ReadInt64());
-            }
-        }
-        catch (EndOfStreamException)
+        for (int count = reader.ReadCount(1 + sizeof(double) + sizeof(long)); count > 0; count--)
         {
-            _state.Log.Write(LogLevelCode.Warning, "The live-game file ended early; what was read is kept.");
+            saved.Scores.Add((reader.ReadString(), (reader.ReadDouble(), reader.ReadInt64())));
         }
+
+        return saved;
+    });
+
+    private SaveFiles? Files => _state.FilesIn();
+
+    /// <summary>What the live-game file holds.</summary>
+    internal sealed class Saved
+    {
+        public List<(string, double)> Results { get; } = [];
+
+        public List<(string, (double, long))> Scores { get; } = [];
     }
-
-    private SaveFiles? Files => _state.DataFolder is { } folder ? new SaveFiles(_state.Files, folder, _state.Log) : null;
 }

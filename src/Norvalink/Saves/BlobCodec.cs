@@ -16,18 +16,17 @@ internal static class BlobCodec
         return stream.ToArray();
     }
 
+    /// <summary>Blobs nested deeper than this are refused: nothing the game keeps nests more than a few.</summary>
+    public const int kMaxDepth = 64;
+
+    /// <summary>Items in one file, nested ones included, beyond which it is refused; the game keeps a few dozen.</summary>
+    public const int kMaxItems = 1 << 16;
+
     /// <summary>The items, or null when the bytes do not hold a blob.</summary>
-    public static BlobContent? Decode(byte[] bytes)
+    public static BlobContent? Decode(ReadOnlySpan<byte> bytes)
     {
-        try
-        {
-            using var reader = new BinaryReader(new MemoryStream(bytes));
-            return Read(reader);
-        }
-        catch (Exception e) when (e is EndOfStreamException or IOException or InvalidDataException or ArgumentException)
-        {
-            return null;
-        }
+        int items = 0;
+        return SaveReader.Decode(bytes, (ref reader) => Read(ref reader, 0, ref items));
     }
 
     private static void Write(BinaryWriter writer, BlobContent content)
@@ -57,36 +56,53 @@ internal static class BlobCodec
         }
     }
 
-    private static BlobContent Read(BinaryReader reader)
+    private static BlobContent Read(ref SaveReader reader, int depth, ref int items)
     {
+        if (depth > kMaxDepth)
+        {
+            throw new InvalidDataException($"Blobs are nested more than {kMaxDepth} deep.");
+        }
+
         var content = new BlobContent { FormatVersion = reader.ReadInt32() };
-        int count = Count(reader);
+
+        // The least item is an empty key, its kind and one byte.
+        int count = reader.ReadCount(3);
+        items += count;
+        if (items > kMaxItems)
+        {
+            throw new InvalidDataException($"A blob file holds more than {kMaxItems} items.");
+        }
+
         for (int i = 0; i < count; i++)
         {
             var key = reader.ReadString();
             var kind = (ItemKind)reader.ReadByte();
-            content.Put(key, new BlobItem(kind, ReadValue(reader, kind)));
+            content.Put(key, new BlobItem(kind, ReadValue(ref reader, kind, depth, ref items)));
         }
 
         return content;
     }
 
-    private static object ReadValue(BinaryReader reader, ItemKind kind) => kind switch
+    private static object ReadValue(ref SaveReader reader, ItemKind kind, int depth, ref int items) => kind switch
     {
         ItemKind.Byte => reader.ReadByte(),
         ItemKind.Integer => reader.ReadInt32(),
         ItemKind.Float => reader.ReadSingle(),
         ItemKind.KRString or ItemKind.UTF8String => reader.ReadString(),
-        ItemKind.ByteArray => reader.ReadBytes(Count(reader)),
-        ItemKind.IntArray => Enumerable.Range(0, Count(reader)).Select(_ => reader.ReadInt32()).ToArray(),
-        ItemKind.Blob => Read(reader),
+        ItemKind.ByteArray => reader.ReadBytes(reader.ReadCount(1)),
+        ItemKind.IntArray => ReadInts(ref reader),
+        ItemKind.Blob => Read(ref reader, depth + 1, ref items),
         _ => throw new InvalidDataException($"Unknown item kind {kind}."),
     };
 
-    private static int Count(BinaryReader reader)
+    private static int[] ReadInts(ref SaveReader reader)
     {
-        int count = reader.ReadInt32();
-        // A count beyond what is left cannot be real, and would only make a huge allocation.
-        return count >= 0 && count <= reader.BaseStream.Length - reader.BaseStream.Position ? count : throw new InvalidDataException("Bad count.");
+        var ints = new int[reader.ReadCount(sizeof(int))];
+        for (int i = 0; i < ints.Length; i++)
+        {
+            ints[i] = reader.ReadInt32();
+        }
+
+        return ints;
     }
 }

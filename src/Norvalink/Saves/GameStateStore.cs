@@ -10,19 +10,14 @@ namespace Norvalink.Saves;
 /// </summary>
 internal sealed class GameStateStore(LibraryState state)
 {
-    /// <summary>The error code of <see cref="CallbackTable.RaiseError"/> for a save that could not be written.</summary>
-    public const int kSaveFailedError = 1;
-
     private const string kGameStatePrefix = "g-";
     private const string kFileBlobPrefix = "f-";
 
     private readonly Dictionary<string, nint> _blobs = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _olderCopyUsed = new(StringComparer.Ordinal);
     private SaveFiles? _files;
-    private bool _failing;
 
-    private SaveFiles? Files => _files ??= state.DataFolder is { } folder
-        ? new SaveFiles(state.Files, Path.Combine(folder, "saves"), state.Log)
-        : null;
+    private SaveFiles? Files => _files ??= state.FilesIn("saves");
 
     /// <summary>The library's blob for the identifier, loaded from disk on first use; zero for no identifier.</summary>
     public nint Access(string? identifier)
@@ -41,6 +36,32 @@ internal sealed class GameStateStore(LibraryState state)
         handle = state.Handles.Add(new KeyedBlob(content) { Identifier = identifier });
         _blobs[identifier] = handle;
         return handle;
+    }
+
+    /// <summary>
+    /// Puts the older copy of a game-state blob in place of one whose items the game cannot read, once a run for each
+    /// identifier; false when there is none to use. The unreadable file is set aside, and the older copy written back
+    /// in its place so that the folder holds a readable save again.
+    /// </summary>
+    public bool UseOlderCopy(string identifier)
+    {
+        if (Files is not { } files || !_olderCopyUsed.Add(identifier)
+            || state.Handles.Get<KeyedBlob>(Access(identifier)) is not { } blob)
+        {
+            return false;
+        }
+
+        string name = kGameStatePrefix + SafeNames.Segment(identifier);
+        if (files.ReadOlder(name, static payload => BlobCodec.Decode(payload)) is not { } older)
+        {
+            return false;
+        }
+
+        state.Log.Write(LogLevelCode.Warning, $"The save {name} held items the game could not read; its older copy is used.");
+        blob.Content = older;
+        blob.Unsaved = true;
+        Persist(blob, name);
+        return true;
     }
 
     public void CloseBracket(KeyedBlob blob)
@@ -96,26 +117,12 @@ internal sealed class GameStateStore(LibraryState state)
         FlushAll();
     }
 
-    private BlobContent? Load(string name)
-    {
-        if (Files?.Read(name) is not { } payload)
-        {
-            return null;
-        }
-
-        var content = BlobCodec.Decode(payload);
-        if (content is null)
-        {
-            state.Log.Write(LogLevelCode.Error, $"The save {name} holds no readable items; it starts empty.");
-        }
-
-        return content;
-    }
+    private BlobContent? Load(string name) => Files?.Read(name, static payload => BlobCodec.Decode(payload));
 
     private bool Persist(KeyedBlob blob, string name)
     {
-        string? failure = Files is null ? "there is no data folder"
-            : !state.CanWrite ? "another copy of the game is using the data folder"
+        string? failure = Files is null ? SaveHealth.kNoFolder
+            : !state.CanWrite ? SaveHealth.kOtherCopy
             : Files.Write(name, BlobCodec.Encode(blob.Content));
         if (failure is null)
         {
@@ -125,34 +132,13 @@ internal sealed class GameStateStore(LibraryState state)
                 state.Account.CountGameStateWrite();
             }
 
-            Recovered();
+            state.Health.Succeeded();
             state.Callbacks.RaiseV(EventNumbers.SaveCompleted);
             return true;
         }
 
-        Failed(name, failure);
+        state.Log.Write(LogLevelCode.Error, $"Could not save {name}: {failure}");
+        state.Health.Failed(failure);
         return false;
-    }
-
-    private void Recovered()
-    {
-        if (_failing)
-        {
-            _failing = false;
-            state.Account.ClearFailure();
-            state.Log.Write(LogLevelCode.Info, "Progress is being saved again.");
-        }
-    }
-
-    private void Failed(string name, string reason)
-    {
-        state.Log.Write(LogLevelCode.Error, $"Could not save {name}: {reason}");
-        if (!_failing)
-        {
-            _failing = true;
-            var message = $"Progress is not being saved: {reason}";
-            state.Account.SetFailure(kSaveFailedError, message);
-            state.Callbacks.RaiseError(kSaveFailedError, state.Buffers.Keep(message));
-        }
     }
 }

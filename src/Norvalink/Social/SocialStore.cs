@@ -128,29 +128,38 @@ internal sealed class SocialStore(LibraryState state)
 
     public void Load()
     {
-        if (Files?.Read(kFileName) is not { } bytes)
+        if (Files?.Read(kFileName, Decode) is not { } saved)
         {
             return;
         }
 
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        try
+        foreach (var (name, score) in saved.Scores)
         {
-            for (int count = reader.ReadInt32(); count > 0; count--)
-            {
-                _scores[reader.ReadString()] = (reader.ReadInt32(), reader.ReadInt64());
-            }
-
-            for (int count = reader.ReadInt32(); count > 0; count--)
-            {
-                _achievements[reader.ReadString()] = reader.ReadInt32();
-            }
+            _scores[name] = score;
         }
-        catch (EndOfStreamException)
+
+        foreach (var (name, percent) in saved.Achievements)
         {
-            state.Log.Write(LogLevelCode.Warning, "The platform scores file ended early; what was read is kept.");
+            _achievements[name] = percent;
         }
     }
+
+    /// <summary>The saved scores and achievements; null for anything else.</summary>
+    internal static Saved? Decode(byte[] bytes) => SaveReader.Decode(bytes, static (ref reader) =>
+    {
+        var saved = new Saved();
+        for (int count = reader.ReadCount(1 + sizeof(int) + sizeof(long)); count > 0; count--)
+        {
+            saved.Scores.Add((reader.ReadString(), (reader.ReadInt32(), reader.ReadInt64())));
+        }
+
+        for (int count = reader.ReadCount(1 + sizeof(int)); count > 0; count--)
+        {
+            saved.Achievements.Add((reader.ReadString(), reader.ReadInt32()));
+        }
+
+        return saved;
+    });
 
     private void Save()
     {
@@ -181,8 +190,17 @@ internal sealed class SocialStore(LibraryState state)
         if (files.Write(kFileName, stream.ToArray()) is { } failure)
         {
             state.Log.Write(LogLevelCode.Error, $"Could not save the achievements: {failure}");
+            state.Health.Failed(failure);
         }
     }
 
-    private SaveFiles? Files => state.DataFolder is { } folder ? new SaveFiles(state.Files, folder, state.Log) : null;
+    private SaveFiles? Files => state.FilesIn();
+
+    /// <summary>What the platform scores file holds.</summary>
+    internal sealed class Saved
+    {
+        public List<(string, (int, long))> Scores { get; } = [];
+
+        public List<(string, int)> Achievements { get; } = [];
+    }
 }

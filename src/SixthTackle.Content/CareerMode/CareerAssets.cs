@@ -149,7 +149,10 @@ public static class CareerAssets
         },
     };
 
-    /// <summary>The career plays them itself: they keep no save and no history of their own.</summary>
+    /// <summary>
+    /// The career plays them itself and keeps their progress in its own save, but each keeps its record under a
+    /// name of the career's, so that a series left and taken up again goes on from its results so far.
+    /// </summary>
     private static void RegisterTournaments()
     {
         var internationals = TeamAssets.ListName("InternationalTeamList");
@@ -165,17 +168,21 @@ public static class CareerAssets
         });
         foreach (var (kind, name) in new[] { (Kind.AmericasCup, "AmericasCup"), (Kind.AsianCup, "AsianCup"), (Kind.PacificCup, "PacificCup"), (Kind.EuropeanCup, "EuropeanCup"), (Kind.AfricanCup, "AfricanCup") })
         {
-            AssetRegistry.Register<RuderChampionshipData>($"CareerMode/{name}", () => Cup($"CareerMode/{name}", $"Tournaments/{name}", Teams(internationals), 4, 2, RuderChampionshipBase.StandingsType.League));
+            AssetRegistry.Register<RuderChampionshipData>($"CareerMode/{name}", () => Cup($"CareerMode/{name}", $"Tournaments/{name}", Teams(internationals), 4, 2, RuderChampionshipBase.StandingsType.League, HistoryNameOf(name)));
         }
 
-        AssetRegistry.Register<RuderChampionshipData>("CareerMode/StateSeries", () => Cup("CareerMode/StateSeries", "Tournaments/StateSeries", Teams(TeamAssets.ListName("StateTeams")), 2, 3, RuderChampionshipBase.StandingsType.StateSeries));
-        AssetRegistry.Register<RuderChampionshipData>("CareerMode/AutumnSeries", () => new MatchSeriesDefinition { Name = "CareerMode/AutumnSeries", DisplayName = "Tournaments/AutumnSeries", EligibleTeams = Teams(internationals) });
-        AssetRegistry.Register<RuderChampionshipData>("CareerMode/InternationalBSeries", () => new MatchSeriesDefinition { Name = "CareerMode/InternationalBSeries", DisplayName = "Tournaments/InternationalBSeries", EligibleTeams = Teams(kBTeams) });
+        AssetRegistry.Register<RuderChampionshipData>("CareerMode/StateSeries", () => Cup("CareerMode/StateSeries", "Tournaments/StateSeries", Teams(TeamAssets.ListName("StateTeams")), 2, 3, RuderChampionshipBase.StandingsType.StateSeries, HistoryNameOf("StateSeries")));
+        AssetRegistry.Register<RuderChampionshipData>("CareerMode/AutumnSeries", () => new MatchSeriesDefinition { Name = "CareerMode/AutumnSeries", DisplayName = "Tournaments/AutumnSeries", EligibleTeams = Teams(internationals), HistoryName = HistoryNameOf("AutumnSeries") });
+        AssetRegistry.Register<RuderChampionshipData>("CareerMode/InternationalBSeries", () => new MatchSeriesDefinition { Name = "CareerMode/InternationalBSeries", DisplayName = "Tournaments/InternationalBSeries", EligibleTeams = Teams(kBTeams), HistoryName = HistoryNameOf("InternationalBSeries") });
     }
 
-    private static LeagueCupDefinition Cup(string name, string displayName, TeamList? teams, int count, int timesToPlay, RuderChampionshipBase.StandingsType standings) => new()
+    /// <summary>Apart from the stand-alone modes' names, so that a call-up never adds to their records.</summary>
+    public static string HistoryNameOf(string tournament) => $"Career{tournament}History";
+
+    private static LeagueCupDefinition Cup(string name, string displayName, TeamList? teams, int count, int timesToPlay, RuderChampionshipBase.StandingsType standings, string historyName) => new()
     {
         Name = name,
+        HistoryName = historyName,
         DisplayName = displayName,
         EligibleTeams = teams,
         NumberOfTeams = count,

@@ -24,20 +24,18 @@ namespace SixthTackle.Content.CareerMode;
 
 /// <summary>
 /// The career's screens and popups, built once with the front end and handed to its navigator and runner:
-/// the hub summary, the squad, the player editor and nationality, and the five career popups.
+/// the squad, the player editor and nationality, and the five career popups; the competitions' hub shows them.
 /// </summary>
 public static partial class CareerScreens
 {
-    private const float kProfileWidth = 340f;
-
-    // The profile's portrait, name and stars need two lines, so the hub's top bar is made as tall as it.
-    private const float kProfileHeight = 68f;
-
     // The line-up's shirts, each with its place's number on the chest.
     private const float kLineupShirtSize = 32f;
 
-    /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu.</summary>
-    public static CompetitionPanel Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
+    /// <summary>What the competitions' hub shows of the career: the profile, the squad and the popups, in the order the hub considers them.</summary>
+    public sealed record HubParts(EditPlayerButton Profile, TeamManagement Squad, EngineObject Development, EngineObject Offers, EngineObject CallUp, EngineObject SeasonEnd);
+
+    /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu and what the hub needs.</summary>
+    public static (CompetitionPanel Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
     {
         CareerAssets.Register(WorldData.Shipped);
         CareerAssets.ConfigureRunner(runner);
@@ -54,16 +52,14 @@ public static partial class CareerScreens
         var panel = CompetitionPanel.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details));
         details.LeagueName = panel.StateLine;
         panel.Shown = details.ShowCareer;
-        var hub = BuildHub(navigator, runner, profile, squad, () => restart.Ask(panel), development.Object, offers.Object, callUp.Object, seasonEnd.Object);
-        runner.CareerMode.HubMenu = hub.Object;
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
-        navigator.Menus.AddRange([hub.Object, squad.Object, editor.Object, nationality.Object]);
+        navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
         navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
         runner.CareerMode.MainMenuPanel = panel.Object;
         runner.CareerPlayerChanged = () => ShowProfile(runner, profile);
-        return panel;
+        return (panel, new HubParts(profile, squad, development.Object, offers.Object, callUp.Object, seasonEnd.Object));
     }
 
     /// <summary>The profile shows the saved career's player, or invites the user to make one.</summary>
@@ -73,178 +69,21 @@ public static partial class CareerScreens
         profile.SetPlayer(career?.GetCareerPlayer(), career is null || !career.HasChampionshipStarted(), career?.GetCurrentChampionshipDefinition());
     }
 
-    private static HubSummary BuildHub(MenuNavigation navigator, TournamentRunner runner, EditPlayerButton profile, TeamManagement squad, Action askRestart, params EngineObject[] popups)
-    {
-        var restart = SecondaryButton("Restart", askRestart).Termed("Competition/Restart");
-        var hub = new HubSummary { MenuNavigation = navigator, MenuNavigator = navigator, TeamManagement = squad, EditProfileButton = profile };
-        (hub.PlayerDevelopmentPopup, hub.ContractOffersPopup, hub.InternationalCallUpPopup, hub.EndOfSeasonPopup) = (popups[0], popups[1], popups[2], popups[3]);
-        var standings = StandingsTable.Build(6, full: false);
-        var selector = new StandingsTableSelector();
-        selector.StandingsTables.Add(standings);
-        standings.Object.AddComponent(selector);
-        var history = HistoryPanel.Build();
-        var series = StateSeries();
-        hub.LeaguePanel = standings.Object;
-        (hub.HistoryPanel, hub.StateSeriesPanel) = (history.Object, series.Object);
-        var knockout = Card(Column(Eyebrow().Term("Hub/Knockout"), Label().Term("Career/KnockoutStage")));
-        hub.KnockoutPanel = knockout.Object;
-        var next = NextFixture(hub, runner);
-        var stages = StagePanels(hub);
-        var form = Form(hub);
-        var matchCard = TeamCard(Theme.Raised, Theme.Card, Column(next, stages, form, Row(Space(), hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked).Termed("Hub/Play"))).Grow());
-        var energy = Quiet().Term("Career/CostsEnergy");
-        var ticket = Quiet().Term("Career/CostsTicket");
-        (hub.EnergyCostFooter, hub.TicketCostFooter) = (energy.Object, ticket.Object);
-        // One standings panel at a time: the league's until the career's competition says which; all four at once
-        // do not fit beside the match card.
-        foreach (var panel in new[] { hub.KnockoutPanel, hub.HistoryPanel, hub.StateSeriesPanel })
-        {
-            panel.SetActive(false);
-        }
-
-        var top = Row(matchCard.Grow(1.4f), Column(UiBuild.RectOf(standings), knockout, UiBuild.RectOf(history), UiBuild.RectOf(series)).Grow());
-        top.Align = StackAlign.Stretch;
-        Action showShared = () => LinkSharedScreens(hub, runner);
-        var canvas = Screen("CareerHub", Column(
-            // The profile keeps one width whatever the name, so a long one cannot squeeze the title.
-            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
-            top.Grow(),
-            Lineup(hub),
-            Row(
-                SecondaryButton("Fixtures", () => { showShared(); OpenShared(navigator, runner, fixtures: true); }).Termed("Hub/Fixtures"),
-                SecondaryButton("Table", () => { showShared(); hub.ShowStandings(); }).Termed("Hub/Standings"),
-                SecondaryButton("Squad", () => navigator.NavigateForward(squad.Object)).Termed("Career/ManageSquad"),
-                restart,
-                Space(), energy, ticket),
-            FrontEndWords.MenuHints()));
-        hub.ButtonRestart = restart.Object;
-        canvas.Object.AddComponent(new GroupAlpha());
-        canvas.Object.AddComponent(hub);
-        return hub;
-    }
-
-    /// <summary>The full table, bracket and history screens are the front end's own, found once the hub is built.</summary>
-    private static void LinkSharedScreens(HubSummary hub, TournamentRunner runner)
-    {
-        if (runner.ChampionshipHub?.GetComponent<CompetitionHub>() is { } shared)
-        {
-            (hub.LeagueTableMenu, hub.KnockoutTreeMenu, hub.HistoryMenu) = (shared.Standings, shared.Knockout, shared.History ?? shared.Standings);
-        }
-    }
-
-    /// <summary>The two states of the career's series, each ring in its colour, over the series' games.</summary>
-    private static StateSeriesPanel StateSeries()
-    {
-        var definition = Resources.Load<RuderChampionshipData>("CareerMode/StateSeries") as Game.Competitions.Modes.LeagueCupDefinition;
-        var teams = definition?.EligibleTeams?.Teams.OfType<TeamData>().ToList() ?? [];
-        int games = definition is null ? 0 : definition.TimesToPlay * Math.Max(1, definition.NumberOfTeams - 1);
-        return StateSeriesPanel.Build(teams.ElementAtOrDefault(0), teams.ElementAtOrDefault(1), games);
-    }
-
-    private static void OpenShared(MenuNavigation navigator, TournamentRunner runner, bool fixtures)
-    {
-        if (runner.ChampionshipHub?.GetComponent<CompetitionHub>() is { } shared && (fixtures ? shared.Fixtures : shared.Standings) is { } screen)
-        {
-            navigator.NavigateForward(screen);
-        }
-    }
-
-    private static Stack NextFixture(HubSummary hub, TournamentRunner runner)
-    {
-        var home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield);
-        var away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield);
-        (hub.HomeTeamLogo, hub.HomeTeamName, hub.AwayTeamLogo, hub.AwayTeamName) = (home.Badge, home.TeamName, away.Badge, away.TeamName);
-        var panel = Column(
-            Eyebrow().Term("Hub/NextFixture"),
-            Row(Space(), UiBuild.RectOf(home), hub.HomeTeamRating = Rating(0), Versus(), hub.AwayTeamRating = Rating(0), UiBuild.RectOf(away), Space()));
-        hub.PlayNext = panel.Object;
-        return panel;
-    }
-
-    /// <summary>One panel per way a stage can end, each with its message; the lost one also has a heading and body.</summary>
-    private static Stack StagePanels(HubSummary hub)
-    {
-        var s = hub.Stages;
-        Stack Stage(string eyebrow, out UiText message)
-        {
-            message = Label();
-            message.Wrap = true;
-            var panel = Column(Eyebrow().Term(eyebrow), message);
-            panel.Object.SetActive(false);
-            return panel;
-        }
-
-        var won = Stage("Career/StageWonCup", out s.WinnerFinalMessage);
-        var final = Stage("Career/StageLostFinal", out s.KnockedOutFinalMessage);
-        var semi = Stage("Career/StageLostSemiFinal", out s.KnockedOutSemiFinalMessage);
-        var quarter = Stage("Career/StageLostQuarterFinal", out s.KnockedOutQuarterFinalMessage);
-        var group = Stage("Career/StageKnockedOutGroup", out s.KnockedOutGroupMessage);
-        var tournament = Stage("Career/StageWonTournament", out s.WonTournamentMessage);
-        s.EndTournamentTitleText = Heading();
-        s.EndTournamentBodyText = Label();
-        s.EndTournamentBodyText.Wrap = true;
-        s.LostTournamentMessage = Quiet();
-        s.LostTournamentMessage.Wrap = true;
-        var lost = Column(s.EndTournamentTitleText, s.EndTournamentBodyText, s.LostTournamentMessage);
-        lost.Object.SetActive(false);
-        (s.WonCup, s.LostFinal, s.LostSemiFinal, s.LostQuarterFinal, s.KnockedOutGroupStage, s.WonTournament, s.LostTournament) =
-            (won.Object, final.Object, semi.Object, quarter.Object, group.Object, tournament.Object, lost.Object);
-        return Column(won, final, semi, quarter, group, tournament, lost);
-    }
-
-    private static Stack Form(HubSummary hub)
-    {
-        var none = Quiet().Term("Career/NoGamesPlayed");
-        var markers = UiBuild.Element("Form");
-        markers.With(new Stack { Axis = StackAxis.Horizontal, Gap = 6f, Align = StackAlign.Centre });
-        var last = Row(
-            Eyebrow().Term("Career/Form"), markers,
-            Space(),
-            hub.LastHomeTeam = Quiet(size: TextSize.Small), hub.LastHomeTeamScore = Number(bold: true),
-            hub.LastAwayTeamScore = Number(bold: true), hub.LastAwayTeam = Quiet(size: TextSize.Small));
-        (hub.NoGamesPlayedPanel, hub.FormLastGamePanel, hub.FormGroup) = (none.Object, last.Object, markers);
-        return Column(none, last);
-    }
-
-    /// <summary>The thirteen starters as shirts with their names, and stars in a career.</summary>
-    private static Stack Lineup(HubSummary hub)
-    {
-        var places = new List<Component>();
-        for (int place = 0; place < HubSummary.kLineupPlaces; place++)
-        {
-            var shirt = Shirt(Theme.Raised, kLineupShirtSize, (place + 1).ToString(CultureInfo.InvariantCulture));
-            var name = Label("", TextSize.Tiny);
-            name.Align = TextAlign.Middle;
-            var stars = Bar(0f, Theme.Notice);
-            hub.PlayerShirtImage.Add(shirt);
-            hub.PlayerName.Add(name);
-            hub.Stars.Add(stars);
-            var column = Column(shirt.Centred(), name, UiBuild.RectOf(stars));
-            column.Gap = 2f;
-            places.Add(column.Width(0f).Grow());
-        }
-
-        hub.ForwardsBacks = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, hub.PassThroughForwardsBacksSelected);
-        // Thirteen names share the width, so the places stand close and each name has the room.
-        var line = Row([.. places]);
-        line.Gap = 4f;
-        return Card(Column(Row(Eyebrow().Term("Career/Lineup"), Space(), UiBuild.RectOf(hub.ForwardsBacks).Width(260f)), line));
-    }
-
     private static TeamManagement BuildSquad(MenuNavigation navigator)
     {
         var squad = new TeamManagement();
-        var backs = Rows(squad, 0, TeamManagement.kFirstForward);
-        var forwards = Rows(squad, TeamManagement.kFirstForward, TeamManagement.kFirstSub);
-        var subs = Rows(squad, TeamManagement.kFirstSub, TeamManagement.kPlayerCount);
+        var backs = Rows(squad, squad.BacksGroup = Group(), 0, TeamManagement.kFirstForward);
+        var forwards = Rows(squad, squad.ForwardsGroup = Group(), TeamManagement.kFirstForward, TeamManagement.kFirstSub);
+        var subs = Rows(squad, squad.SubsGroup = Group(), TeamManagement.kFirstSub, TeamManagement.kPlayerCount);
         (squad.Backs, squad.Forwards, squad.Subs) = (backs.Object, forwards.Object, subs.Object);
-        squad.Tabs = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, tab => squad.ForwardsBackTabPressed(tab == 0));
-        var starter = Detail(squad.Starter, "Career/PickStarter");
-        var bench = Detail(squad.Bench, "Career/PickSub");
+        var tabs = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, tab => squad.ForwardsBackTabPressed(tab == 0));
+        (squad.BacksToggle, squad.ForwardsToggle) = (tabs.Toggles[0], tabs.Toggles[1]);
+        var starter = StarterDetail(squad);
+        var bench = BenchDetail(squad);
         squad.SwapButton = PrimaryButton("Swap", squad.SwapPlayers).Termed("Career/Swap");
         // The columns share the width by a fixed measure, not by their names' lengths.
         var lists = Row(
-            Card(Column(UiBuild.RectOf(squad.Tabs), backs, forwards).Grow()).Width(0f).Grow(1.1f),
+            Card(Column(UiBuild.RectOf(tabs), backs, forwards).Grow()).Width(0f).Grow(1.1f),
             Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Width(0f).Grow(1.1f),
             Column(starter.Grow(), bench.Grow(), squad.SwapButton.Centred()).Width(0f).Grow(0.8f));
         lists.Align = StackAlign.Stretch;
@@ -257,51 +96,82 @@ public static partial class CareerScreens
         return squad;
     }
 
-    /// <summary>Squad rows from one line-up index up to another, each a toggle that chooses its index.</summary>
-    private static Stack Rows(TeamManagement squad, int from, int to)
+    /// <summary>The rows of one set: at most one chosen, and none need be.</summary>
+    private static ToggleGroup Group() => new EngineObject("SquadRows").AddComponent(new ToggleGroup { AllowAllOff = true });
+
+    /// <summary>Squad rows from one line-up index up to another, each a toggle of the set's group that chooses its index when pressed.</summary>
+    private static Stack Rows(TeamManagement squad, ToggleGroup group, int from, int to)
     {
         var rows = new List<Component>();
         for (int index = from; index < to; index++)
         {
             int place = index;
-            var toggle = Switch((place + 1).ToString(), on: false, _ => squad.SelectPlayer(place));
-            var label = toggle.GetComponentInChildren<UiText>(includeInactive: true);
+            var rect = UiBuild.Element($"Row{place + 1}").Height(Theme.SmallButtonHeight);
+            var background = rect.With(new UiImage { Colour = Theme.Card, CornerRadius = Theme.ButtonCorner });
+            rect.With(new Stack { Axis = StackAxis.Horizontal, Gap = Theme.EyebrowGap * 2f, Align = StackAlign.Centre, Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f) });
+            // A bar down the left edge marks the chosen row.
+            var chosen = UiBuild.Element("Chosen").Place(new(0f, 0.5f), new(4f, Theme.SmallButtonHeight - 8f), new(2f, 0f));
+            chosen.Item().Ignore = true;
+            chosen.With(new UiImage { Colour = Theme.Action, CornerRadius = 2f, CatchesPointer = false });
+            var toggle = rect.With(new Toggle { Background = background, Colours = Theme.CardStates, Checkmark = chosen.Object });
+            toggle.Group = group;
+            toggle.Clicked.Add(() => squad.SelectPlayer(place));
             var shirt = Shirt(Theme.Raised, kLineupShirtSize, (place + 1).ToString(CultureInfo.InvariantCulture));
-            var stars = Stars(0, 5);
-            squad.RowToggles.Add(toggle);
+            var name = Label("", TextSize.Small);
+            var (stars, fill) = StarFill.Build(12f);
             squad.PlayerShirtImage.Add(shirt);
-            squad.Stars.Add(stars);
-            if (label is not null)
-            {
-                squad.PlayerName.Add(label);
-            }
-
-            // Close together, so that the name between shirt and stars has the room.
-            var row = Row(shirt, UiBuild.RectOf(toggle).Grow(), UiBuild.RectOf(stars));
-            row.Gap = Theme.EyebrowGap * 2f;
-            rows.Add(row);
+            squad.PlayerName.Add(name);
+            squad.StarRating.Add(stars.Object);
+            squad.Stars.Add(fill);
+            UiBuild.Adopt(rect, chosen, shirt, name.Grow(), stars);
+            rows.Add(rect);
         }
 
         return ListColumn([.. rows]);
     }
 
-    private static Stack Detail(TeamManagement.SelectedPlayerPanel panel, string placeholder)
+    private static Stack StarterDetail(TeamManagement squad)
+    {
+        var side = Detail("Career/PickStarter", squad.Stats, squad.StatsImage);
+        (squad.UnselectedStats, squad.SelectedStats, squad.SelectedPlayerName, squad.SelectedWeight) = (side.Unselected, side.Selected, side.Name, side.Weight);
+        (squad.SelectedOverall, squad.SelectedOverallRadial, squad.SelectedStarRating, squad.SelectedStars) = (side.Overall, side.Radial, side.StarRating, side.Stars);
+        return side.Card;
+    }
+
+    private static Stack BenchDetail(TeamManagement squad)
+    {
+        var side = Detail("Career/PickSub", squad.StatsBench, squad.StatsBenchImage);
+        (squad.UnselectedBench, squad.SelectedBench, squad.SelectedSubName, squad.SelectedSubWeight) = (side.Unselected, side.Selected, side.Name, side.Weight);
+        (squad.SelectedSubOverall, squad.SelectedSubOverallRadial, squad.SelectedSubStarRating, squad.SelectedSubStars) = (side.Overall, side.Radial, side.StarRating, side.Stars);
+        return side.Card;
+    }
+
+    /// <summary>The widgets of one side of the comparison.</summary>
+    private sealed record DetailSide(Stack Card, EngineObject Unselected, EngineObject Selected, UiText Name, UiText Weight, UiText Overall, UiImage Radial, EngineObject StarRating, UiImage Stars);
+
+    /// <summary>A placeholder until a player is chosen, then his name, stars, overall rating, weight and six bars.</summary>
+    private static DetailSide Detail(string placeholder, List<Slider> stats, List<UiImage> statImages)
     {
         var unselected = Quiet().Term(placeholder);
         var bars = new List<Component>();
         foreach (string term in new[] { "Career/AttributeTackleSkill", "Career/AttributePower", "Career/AttributeSpeed", "Career/AttributeStamina", "Career/AttributeTechnique", "Career/AttributeKicking" })
         {
             var bar = Bar(0f, Theme.Action);
-            panel.Stats.Add(bar);
+            stats.Add(bar);
+            statImages.Add(bar.Fill!.GetComponent<UiImage>()!); // a bar is drawn by its fill's image
             bars.Add(Row(Label("", TextSize.Small).Term(term).Width(140f), bar.Grow()));
         }
 
+        var name = Label(bold: true);
+        var overall = Rating(0, Theme.RingSize * 0.8f);
+        var weight = Number();
+        var (stars, fill) = StarFill.Build();
         var selected = Column([
-            Row(panel.Name = Label(bold: true), Space(), panel.Overall = Rating(0, Theme.RingSize * 0.8f)),
-            Row(UiBuild.RectOf(panel.Stars = Stars(0, 5)), Space(), Quiet(size: TextSize.Small).Term("Career/Weight"), panel.Weight = Number()),
+            Row(name, Space(), overall),
+            Row(stars, Space(), Quiet(size: TextSize.Small).Term("Career/Weight"), weight),
             .. bars]);
         selected.Object.SetActive(false);
-        (panel.Unselected, panel.Selected) = (unselected.Object, selected.Object);
-        return Card(Column(unselected, selected));
+        // A rating ring is built with its number and its fill.
+        return new DetailSide(Card(Column(unselected, selected)), unselected.Object, selected.Object, name, weight, overall.Label!, overall.Fill!, stars.Object, fill);
     }
 }

@@ -12,7 +12,9 @@ using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Content.Competitions;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Competitions.Screens;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -34,11 +36,14 @@ public static class FrontEndScenes
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
+        ServiceNames.Register();
         StadiumScenes.Register();
         SceneManager.Register(kFirstScene, _ => BuildFirstScene());
         SceneManager.Register(PreInitialiser.kInitialiserScene, _ => BuildInitialiser());
         SceneManager.Register(Initialiser.kSceneLoaderScene, _ => BuildBaseScene());
         SceneManager.Register(Initialiser.kFrontEndScene, _ => BuildFrontEnd(quit));
+        SceneManager.Register(SceneLoader.kDummyScenes[0], _ => new EngineObject("DummyGame"));
+        SceneManager.Register(SceneLoader.kDummyScenes[1], _ => BuildDummyMenus());
     }
 
     private static void BuildFirstScene()
@@ -92,6 +97,7 @@ public static class FrontEndScenes
         ChampionshipManager.Ensure();
         PlayEconomy.BuildControllers();
         SaveNoticeLayout.Build();
+        LostProgressLayout.Build();
         var tracking = new EngineObject("InstallTracking", active: false);
         var tracker = tracking.AddComponent(new LocalInstallTracker());
         tracking.AddComponent(new InstallTracking { Tracker = tracker });
@@ -123,52 +129,71 @@ public static class FrontEndScenes
         var teams = Resources.Load<TeamList>(TeamAssets.kMasterTeamList) ?? new TeamList();
         var navigation = new EngineObject("MenuNavigation", active: false);
         // A mouse and keys move faster than a thumb: a screen changes in under half a second.
-        var navigator = navigation.AddComponent(new MenuNavigation { FadeTimeMultiplier = 5f, FadePauseDuration = 0.05f });
+        var navigator = navigation.AddComponent(new MenuNavigation { FadeTimeMultiplier = 5f, FadePauseDuration = 0.05f, DebugMenus = false });
         var runner = Runner(navigator);
         var settings = SettingsPopup.Build(teams);
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         // The career's screens give the runner the club leagues, whose tiles are named after them.
-        var career = CareerMode.CareerScreens.Build(navigator, runner, restart);
+        var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner, restart);
         var panels = CompetitionPanels(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
-        (challengeMap.MapArt, challengeMap.MapColours) = (ChallengeMapArt.Large, ChallengeMapArt.Colours);
+        challengeMap.MapSprites = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.LargeMapType>().Select(map => new Sprite($"Map{map}", ChallengeMapArt.Large(map)))];
+        // The challenges' spots are kept in each map's own square, from its top-left corner.
+        challengeMap.MapAreas = [.. challengeMap.MapSprites.Select(_ => new UiBox(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One))];
+        (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object);
         (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
         favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
-        var main = MainMenu.Build(teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(settings.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
-        main.InternationalTeams = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList"));
+        var message = GoogleGenericPopup.Build(navigator);
+        information.ScoresDisplay = ScoresDisplay.Build(navigator);
+        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => SettingsPopup.Open(0), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        (favourite.MenuNavigation, favourite.MainMenu, message.MainMenu) = (navigator, main, main);
+        main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
-        var selection = TeamSelectPlayNow.Build(teams, runner, unionTeams);
+        var selection = TeamSelectPlayNow.Build(runner, Resources.Load<CareerLeagueStructureData>(CareerMode.CareerAssets.kStructure), unionTeams);
+        main.PlayNow?.TeamSelectPlayNow = selection;
         var tournamentSelection = TeamSelectTournament.Build(runner);
-        var preview = MatchPreview.Build(runner);
+        var leagueSelection = TeamSelectLeague.Build(runner, (runner.SingleLeagueMode.TournamentData as PassThroughDefinition)?.Championships ?? []);
+        var stateSelection = TeamSelectState.Build(runner, (runner.StateOfOriginMode.TournamentData as RuderChampionshipData)?.EligibleTeams);
+        var preview = KitSelectTournament.Build(runner);
         var figures = TeamPreviewStage.Generator();
         selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
         preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
         live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
-        tournamentSelection.Previews = TeamPreviewStage.Add(tournamentSelection.Object, figures, homeX: TeamPreviewStage.kBesideCard);
+        challengeMap.Previews = TeamPreviewStage.Add(challengeMap.Object, figures);
+        stateSelection.Previews = TeamPreviewStage.Add(stateSelection.Object, figures);
+        tournamentSelection.Previews = TeamPreviewStage.AddBesideCard(tournamentSelection.Object, figures);
+        leagueSelection.Previews = TeamPreviewStage.AddBesideCard(leagueSelection.Object, figures);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
-        var hub = CompetitionHub.Build(runner, tables[0], tables[1], tables[2], tables[3]);
+        var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
+            economy.FreeTickets.Object.GetComponent<Game.Services.Economy.FreeTicketPopup>(), () => AskRestart(restart, [.. panels, career]));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
+        runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
+        runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
         runner.DefaultTeamSelectionMenu = tournamentSelection.Object;
         runner.ChampionshipHub = hub.Object;
+        runner.CareerMode.HubMenu = hub.Object;
         runner.KitSelectMenu = preview.Object;
         var exit = ExitPopup(navigator, quit);
         navigator.StartMenu = main.Object;
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
-        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
+        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
-        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        navigator.ChallengesPopupMenu = challenges.Object;
+        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object]);
+        navigator.BlackBackgroundCanvas = BlackCover();
+        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
             ButtonClickSound.AddToEvery(screen);
@@ -176,6 +201,41 @@ public static class FrontEndScenes
 
         runner.Object.SetActive(true);
         navigation.SetActive(true);
+    }
+
+    /// <summary>The stand-in game's one screen: its pause menu, which ends it with a result.</summary>
+    private static void BuildDummyMenus()
+    {
+        var menu = new StandInPauseMenu();
+        var canvas = Screen("DummyMenus", Column(
+            Space(),
+            Title().Term("StandIn/Heading").Centred(),
+            Quiet().Term("StandIn/Line").Centred(),
+            Row(
+                Space(),
+                PrimaryButton("Win", () => menu.Exit(StandInPauseMenu.kWin)).Termed("StandIn/Win"),
+                SecondaryButton("Draw", () => menu.Exit(StandInPauseMenu.kDraw)).Termed("StandIn/Draw"),
+                SecondaryButton("Loss", () => menu.Exit(StandInPauseMenu.kLoss)).Termed("StandIn/Loss"),
+                SecondaryButton("Quit", () => menu.Exit(StandInPauseMenu.kQuit)).Termed("StandIn/Quit"),
+                Space()),
+            Space()));
+        canvas.Object.AddComponent(menu);
+        canvas.Object.SetActive(true);
+    }
+
+    /// <summary>
+    /// The black the team-selection screens fade in from and out to, over their players and under the screens; clear
+    /// at other times.
+    /// </summary>
+    private static GroupAlpha BlackCover()
+    {
+        var canvas = Overlay("BlackBackground", Space(), sortOrder: -1);
+        var black = UiBuild.Element("Black").Fill();
+        black.With(new UiImage { Colour = Colour.Black, CatchesPointer = false });
+        UiBuild.Adopt(UiBuild.RectOf(canvas), black);
+        var alpha = canvas.Object.AddComponent(new GroupAlpha { Alpha = 0f });
+        canvas.Object.SetActive(true);
+        return alpha;
     }
 
     /// <summary>The competitions' controller, wired to the navigator and the scene flow, left inactive for the screens to be hung on it.</summary>
@@ -202,6 +262,16 @@ public static class FrontEndScenes
         CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart, trophy: Colour.FromHex("#4FE0D6")),
         CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
     ];
+
+    /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
+    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<CompetitionPanel> panels)
+    {
+        var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
+        if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
+        {
+            restart.Ask(card);
+        }
+    }
 
     /// <summary>A club league goes by the name of the league it plays.</summary>
     private static string DisplayTerm(ButtonSettings mode) => mode.TournamentData?.DisplayName ?? "";

@@ -24,6 +24,9 @@ public static class TeamPreviewStage
     /// <summary>Metres right of the middle where the space beside a single card is centred.</summary>
     public const float kBesideCard = 1.1f;
 
+    // Metres from that centre to each of a single team's two figures.
+    private const float kBesideCardSpread = 0.5f;
+
     private static readonly Template s_previewPlayer = new("Preview Player", parent =>
     {
         var obj = new EngineObject("Player", parent, active: false);
@@ -52,11 +55,14 @@ public static class TeamPreviewStage
         return generator;
     }
 
-    /// <summary>
-    /// The stage of a screen; the home figure stands <paramref name="homeX"/> metres from the middle, to the
-    /// left between two cards or, on a screen of one team, to the right of its card.
-    /// </summary>
-    public static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator, float homeX = -kSideOffset)
+    /// <summary>The stage of a screen of two teams, a figure of each either side of the middle between their cards.</summary>
+    public static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator) => Add(screen, generator, -kSideOffset, kSideOffset);
+
+    /// <summary>The stage of a screen of one team, its two figures side by side in the space right of the card.</summary>
+    public static TeamPreviewModels AddBesideCard(EngineObject screen, PlayerGenerator generator) =>
+        Add(screen, generator, kBesideCard - kBesideCardSpread, kBesideCard + kBesideCardSpread);
+
+    private static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator, float homeX, float awayX)
     {
         var stage = new EngineObject("TeamPreview", screen, active: false);
         var camera = new EngineObject("PreviewCamera", stage, active: false);
@@ -69,7 +75,7 @@ public static class TeamPreviewStage
         {
             PreviewCamera = camera.AddComponent(new Camera { FieldOfView = 30f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) }),
             HomeCharacter = Figure(stage, generator, homeX, yaw: 200f),
-            AwayCharacter = Figure(stage, generator, kSideOffset, yaw: 160f),
+            AwayCharacter = Figure(stage, generator, awayX, yaw: 160f),
         });
         stage.SetActive(true);
         return models;

@@ -2,6 +2,7 @@ using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.MatchUi.Debugging;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
@@ -43,6 +44,14 @@ public static class DebugLayouts
         return button.Object;
     });
 
+    /// <summary>The frames drawn each second, beside the opener.</summary>
+    private static UiText FrameRate()
+    {
+        var label = Label("", TextSize.Small, bold: true, Theme.Text).Width(90f);
+        label.Object.AddComponent(new FrameRateDisplay { Label = label });
+        return label;
+    }
+
     private static EngineObject Build(EngineObject? parent, bool union)
     {
         var obj = new EngineObject(union ? "DebugUnionCanvas" : "DebugLeagueCanvas", parent, active: false);
@@ -53,7 +62,7 @@ public static class DebugLayouts
             : new DebugLeagueCanvas { ContainingTransform = column.Object, TemplateButton = s_button };
         var opener = SecondaryButton("Debug", debug.ToggleButtons).Height(kButtonHeight).Width(kOpenerWidth);
         opener.Object.GetComponentInChildren<UiText>(includeInactive: true)?.Size = (float)TextSize.Tiny;
-        var canvas = Overlay("Debug", Row(Column(Space(), column, opener).Aligned(StackAlign.Stretch), Space()), kSortOrder);
+        var canvas = Overlay("Debug", Row(Column(Space(), column, Row(opener, FrameRate())).Aligned(StackAlign.Stretch), Space()), kSortOrder);
         canvas.Object.SetParent(obj, keepWorldPose: false);
         canvas.Object.SetActive(true);
         column.Object.SetActive(false);

@@ -132,7 +132,8 @@ public static class TeamManagementLayout
         var placeholder = Quiet().Term("Subs/PickPitch");
         placeholder.Wrap = true;
         var chosen = Chosen(screen.Stats, screen.StatsImage, out var name, out var weight, out var ring);
-        (screen.SelectedPlayerName, screen.SelectedWeight, screen.SelectedOverall) = (name, weight, ring);
+        (screen.SelectedPlayerName, screen.SelectedWeight) = (name, weight);
+        (screen.SelectedOverall, screen.SelectedOverallRadial) = (ring.Label, ring.Fill);
         (screen.UnselectedStats, screen.SelectedStats) = (placeholder.Object, chosen.Object);
         return Card(Column(placeholder, chosen));
     }
@@ -142,7 +143,8 @@ public static class TeamManagementLayout
         var placeholder = Quiet().Term("Subs/PickBench");
         placeholder.Wrap = true;
         var chosen = Chosen(screen.StatsBench, screen.StatsBenchImage, out var name, out var weight, out var ring);
-        (screen.SelectedSubName, screen.SelectedSubWeight, screen.SelectedSubOverall) = (name, weight, ring);
+        (screen.SelectedSubName, screen.SelectedSubWeight) = (name, weight);
+        (screen.SelectedSubOverall, screen.SelectedSubOverallRadial) = (ring.Label, ring.Fill);
         (screen.UnselectedBench, screen.SelectedBench) = (placeholder.Object, chosen.Object);
         return Card(Column(placeholder, chosen));
     }

@@ -595,6 +595,9 @@ public static class ControlTrees
             AIControlled = variables.Declare<SharedBool>("AIControlled");
             Match = variables.Declare<SharedMatch>("Match");
             Team = variables.Declare<SharedTeam>("Team");
+            AimlineMode = variables.Declare<SharedAimlineMode>("AimlineMode");
+            AimingKickAngle = variables.Declare<SharedFloat>("AimingKickAngle");
+            AimingKickForce = variables.Declare<SharedFloat>("AimingKickForce");
         }
 
         public SharedPlayer Player { get; }
@@ -662,11 +665,12 @@ public static class ControlTrees
         /// <summary>0.5 jogging, 1 sprinting.</summary>
         public SharedFloat InputSprint { get; } = new();
 
-        public SharedAimlineMode AimlineMode { get; } = new();
+        /// <summary>Read by the aim line drawn over the pitch, by these names.</summary>
+        public SharedAimlineMode AimlineMode { get; }
 
         /// <summary>Pitch degrees and metres a second of the kick the user is aiming.</summary>
-        public SharedFloat AimingKickAngle { get; } = new();
+        public SharedFloat AimingKickAngle { get; }
 
-        public SharedFloat AimingKickForce { get; } = new();
+        public SharedFloat AimingKickForce { get; }
     }
 }

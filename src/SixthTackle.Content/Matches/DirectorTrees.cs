@@ -124,10 +124,10 @@ public static class DirectorTrees
     // Ends with its step or at a press of the skip button, whichever comes first; never fails, since a failure
     // at the root would end the match.
     private static Node Skippable(Cells v, Node step) =>
-        Succeed(FirstToFinish(
+        Sequence(new ClearSkipPressed(), Succeed(FirstToFinish(
             step,
             new WatchSkipPress { Director = v.Director, SkipStatus = v.SkipStatus, PanelName = ControlNames.kGenericTapScreenToSkip, ActionName = ControlNames.kSkip },
-            WaitUntil(new TestAndClearSkipPressed { SkipStatus = v.SkipStatus })));
+            WaitUntil(new TestAndClearSkipPressed { SkipStatus = v.SkipStatus }))));
 
     // The crowd greets the sides as they come out and as they go in.
     private static Node Teams(Cells v, MatchCommand.CommandType command) => new MatchCommand { Match = v.Match, Command = command };

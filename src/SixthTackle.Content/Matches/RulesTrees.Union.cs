@@ -85,6 +85,7 @@ public static partial class RulesTrees
             Repeat(PlayOnFromTheScrum(laws)),
             Repeat(PlayOnFromTheLineout(laws, union)),
             Repeat(StageTheRestartAskedFor(laws, UnionStagedRestarts)),
+            TellOfTheFirstKickOff(laws),
             Repeat(ReadMessages(laws)));
     }
 
@@ -153,7 +154,7 @@ public static partial class RulesTrees
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
             Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = TouchdownAction.kActionName }),
             Selector(
-                Sequence(new PlayerIsDowned { Player = laws.Tackled }, Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
+                Sequence(new PlayerIsDowned { Player = laws.Tackled }, OnceTheTacklersAreDown(laws), Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
                 Sequence(
                     new IsCarrierHeld { Match = laws.Match, HeldFor = 0f },
                     Selector(

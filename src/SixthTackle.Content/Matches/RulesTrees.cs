@@ -1,4 +1,6 @@
 using System.Numerics;
+using SixthTackle.Content.Presentation.Audio;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
@@ -11,6 +13,7 @@ using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.Compar
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
 using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
 using FireInfringementMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireInfringementMessageOnTeam;
+using FireMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireMessageOnTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
@@ -26,6 +29,9 @@ public static partial class RulesTrees
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
 
+    // The whistle carries over the crowd without drowning it.
+    private const float kWhistleVolume = 0.55f;
+
     // Seconds the side that knocked on is given to lose the ball to the other side before the scrum.
     private const float kKnockOnSeconds = 3f;
 
@@ -37,6 +43,9 @@ public static partial class RulesTrees
 
     // Seconds after a tackle before the laws read the count, which the teams keep in their own update.
     private const float kTackleCountSeconds = 0.25f;
+
+    // Seconds the laws give the tacklers to go down with the carrier they brought down, before play stops.
+    private const float kTacklersDownSeconds = 0.05f;
 
     // Seconds a kick at goal may fly before it is judged missed.
     private const float kGoalKickFlightSeconds = 4f;
@@ -99,6 +108,7 @@ public static partial class RulesTrees
             Repeat(DropGoal(laws)),
             Repeat(PlayOnFromTheScrum(laws)),
             Repeat(TheKickOffIsFromTheMiddle(laws)),
+            TellOfTheFirstKickOff(laws),
             Repeat(ReadMessages(laws)));
     }
 
@@ -137,6 +147,7 @@ public static partial class RulesTrees
         Sequence(
             new PauseClock { Match = laws.Match },
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            RefereeBlows(laws, FieldSoundClips.EndWhistle),
             new SetBallPossession { Ball = laws.Ball, Player = laws.Nobody },
             ForgetWhatWasPlayedOn(laws),
             new EndPeriod { Match = laws.Match });
@@ -308,8 +319,19 @@ public static partial class RulesTrees
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
             Selector(new PlayerIsDowned { Player = laws.Tackled }, new IsCarrierHeld { Match = laws.Match }),
             Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = "Touchdown" }),
+            OnceTheTacklersAreDown(laws),
             Selector(TackledInHisOwnInGoal(laws), HeldUpOverTheLine(laws), PlayTheBallAfterTheTackle(laws)))
             .Named("Tackle the carrier");
+
+    // A tackler goes down with the carrier a moment after him and tells of his tackle then: play stops only once
+    // the tacklers have gone down, so that every tackle is told of while the ball is still in play. A carrier
+    // who has got the ball away meanwhile is no longer tackled with it.
+    private static Node OnceTheTacklersAreDown(Laws laws) =>
+        Sequence(
+            Wait(kTacklersDownSeconds),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            Invert(new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled }));
 
     // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
     private static Node TackledInHisOwnInGoal(Laws laws) =>
@@ -575,6 +597,20 @@ public static partial class RulesTrees
             PlayOn(laws))
             .Named("Play on from the scrum");
 
+    // The crowd roars as the ball goes live from the match's opening kick-off, and only then: a kick-off that goes
+    // dead is waited out for the next. Once told, the branch rests for the rest of the match.
+    private static Node TellOfTheFirstKickOff(Laws laws)
+    {
+        var kicking = new SharedTeam();
+        return Succeed(RepeatUntilFailure(Invert(Sequence(
+            WaitUntil(new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff }),
+            new GetPossessionTeam { Match = laws.Match, Team = kicking },
+            WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff })),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new FireMessageOnTeam { Match = laws.Match, Team = kicking, MessageName = "FirstKickOff" }))))
+            .Named("Tell of the first kick-off");
+    }
+
     // A kick-off is taken from the tee: a ball still in somebody's hands as a period begins is put back there.
     private static Node TheKickOffIsFromTheMiddle(Laws laws) =>
         Sequence(
@@ -591,7 +627,7 @@ public static partial class RulesTrees
     private static Node Whistle(Laws laws, string infringement, SharedTeam awarded, Match.MatchState restart) =>
         Sequence(
             new FireInfringementMessageOnTeam { Match = laws.Match, Team = awarded, MessageName = restart.ToString(), InfringementType = infringement, AwardedTeam = awarded },
-            StopPlay(laws));
+            StopPlay(laws, restart == Match.MatchState.Penalty ? FieldSoundClips.LongWhistle : FieldSoundClips.Whistle));
 
     // A tap restart: the side's player on the mark plays the ball to a team-mate, the defenders ten metres back,
     // and the set starts afresh at the zero tackle.
@@ -740,6 +776,7 @@ public static partial class RulesTrees
                     new CompareSharedTeam { Variable = c.Side, Value = c.First },
                     Invert(new IsScoreLevel { Match = laws.Match })))))),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            RefereeBlows(laws, FieldSoundClips.EndWhistle),
             new EndPeriod { Match = laws.Match })
             .Named("Kicking competition");
     }
@@ -814,7 +851,7 @@ public static partial class RulesTrees
             new GetReferenceTeam { Message = laws.Message, Team = laws.Read.Side },
             new GetBallPosition { Ball = laws.Ball, Position = laws.Read.Spot },
             new SetConversionPosition { Match = laws.Match, NextPossessionTeam = laws.Read.Side, ReferencePosition = laws.Read.Spot },
-            StopPlay(laws),
+            StopPlay(laws, FieldSoundClips.LongWhistle),
             Restart(laws, Match.MatchState.Conversion, laws.Read.Side))
             .Named("Award the try");
 
@@ -850,10 +887,16 @@ public static partial class RulesTrees
     // The whistle: play and the clock stop, and whatever the referee was waiting on is forgotten. A restart that
     // something else has taken the place of while the referee paused, such as the next period's kick-off when the
     // whistle went as time ran out, is not given.
-    private static Node StopPlay(Laws laws) =>
+    // The whistle is only heard: it always succeeds, so the laws go on the same whether or not anyone hears it.
+    private static Node RefereeBlows(Laws laws, AudioClip whistle) =>
+        new RefereeAudioClip { Match = laws.Match, AudioClip = whistle, PlayOneShot = true, Volume = kWhistleVolume };
+
+    /// <param name="whistle">A long blast for a penalty or a try; any other stoppage has the short one.</param>
+    private static Node StopPlay(Laws laws, AudioClip? whistle = null) =>
         Sequence(
             Set(laws.RestartDue, true),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
+            RefereeBlows(laws, whistle ?? FieldSoundClips.Whistle),
             new PauseClock { Match = laws.Match },
             ForgetWhatWasPlayedOn(laws),
             Wait(kStoppageSeconds),

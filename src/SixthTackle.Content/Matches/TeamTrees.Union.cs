@@ -28,7 +28,7 @@ public static partial class TeamTrees
     // seconds the attackers drive before the half-back takes the ball.
     private const int kMaulJoiners = 2;
     private const float kMaulFormSeconds = 2f;
-    private const float kMaulDriveSeconds = 4f;
+    private const float kMaulDriveSeconds = 2f;
 
     // Seconds between the shoves of a pack, and what each is worth of a full push; a press of the push control adds
     // a shove of the user's own on top of his pack's. The side putting in starts with its half-back's put-in, so

@@ -28,7 +28,7 @@ public static class PlayEconomy
         obj.AddComponent(new FreeTicketController());
         obj.AddComponent(new ClientSideMetricsController());
 
-        // No store page ships, so the prompt offers only "not now" until one is set.
+        // No store page ships, so the prompt stays off, and offers only "not now" when forced, until one is set.
         obj.AddComponent(new RateAndShareManager { Version = FrameworkEnvironment.Current?.Version ?? "1.0" });
         obj.SetActive(true);
     }
@@ -93,9 +93,23 @@ public static class PlayEconomy
     public static (UiRect Energy, UiRect Tickets, PopupLayer Shop, PopupLayer FreeTickets) BuildWidgets()
     {
         var shop = EnergyShopPopup.Build();
-        var energy = EnergyDisplay.Build(shop.Object);
+        var energy = EnergyDisplay.Build(shop.Object, BottleContents());
         var tickets = TicketDisplay.Build();
         return (Rect(energy), Rect(tickets), shop, FreeTicketPopup.Build());
+    }
+
+    /// <summary>A bottle holding 0, 1, 2 and 3 units: the glass in the secondary paint, filled from the bottom in the primary.</summary>
+    public static IReadOnlyList<Sprite> BottleContents() =>
+        [.. Enumerable.Range(0, EnergyController.kBottleCapacity + 1).Select(units => new Sprite($"Bottle{units}", Bottle(units)))];
+
+    private static VectorDrawing Bottle(int units)
+    {
+        const float kInside = 12f;
+        var drawing = new VectorDrawing(12f, 20f)
+            .Box(3.5f, 0f, 5f, 6f, 1f, DrawingPaint.Secondary)
+            .Box(0f, 4f, 12f, 16f, 3f, DrawingPaint.Secondary);
+        float filled = kInside * units / EnergyController.kBottleCapacity;
+        return units == 0 ? drawing : drawing.Box(2f, 6f + kInside - filled, 8f, filled, 1.5f, DrawingPaint.Primary);
     }
 
     private static UiRect Rect(Component widget) =>

@@ -14,7 +14,35 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public string Path { get; }
 
-    public void Write(LogLevel level, string message) => _writer.WriteLine($"{level,-7} {message}");
+    /// <summary>False once a line could not be written (a full disk): the file then stops, never the game.</summary>
+    public bool IsWriting { get; private set; } = true;
 
-    public void Dispose() => _writer.Dispose();
+    public void Write(LogLevel level, string message)
+    {
+        if (!IsWriting)
+        {
+            return;
+        }
+
+        try
+        {
+            _writer.WriteLine($"{level,-7} {message}");
+        }
+        catch (IOException)
+        {
+            IsWriting = false;
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            _writer.Dispose();
+        }
+        catch (IOException)
+        {
+            // What could not be written before cannot be now; the file is closed all the same.
+        }
+    }
 }

@@ -26,13 +26,20 @@ public sealed class Preferences
     /// <summary>The preferences in this run's data folder, read on first use.</summary>
     public static Preferences Current => s_current.Value ??= Open(DataFolder.Current.FileNamed(kFileName));
 
-    /// <summary>Reads the file, falling back on its previous copy, then on no preferences at all.</summary>
+    /// <summary>The part of the player's progress the preferences are, for the notice of what was lost.</summary>
+    public const string kLossName = "Preferences";
+
+    /// <summary>Reads the file, falling back on its previous copy, then on no preferences at all; the player is told of either.</summary>
     public static Preferences Open(string path)
     {
-        var table = ReadTable(SafeFile.Read(path)) ?? ReadTable(SafeFile.ReadPrevious(path));
-        if (table is null && File.Exists(path))
+        var current = ReadTable(SafeFile.Read(path));
+        var table = current ?? ReadTable(SafeFile.ReadPrevious(path));
+        if (current is null && File.Exists(path))
         {
-            Log.Warning($"The preferences in {path} could not be read; starting afresh.");
+            Log.Warning(table is null
+                ? $"The preferences file {System.IO.Path.GetFileName(path)} could not be read; starting afresh."
+                : $"The preferences file {System.IO.Path.GetFileName(path)} could not be read; its previous copy is used.");
+            LostProgress.Report(new SaveLoss(kLossName, Restored: table is not null));
         }
 
         return new Preferences(path, table ?? new PreferenceTable());
@@ -83,7 +90,18 @@ public sealed class Preferences
 
     private bool Forget(string key) => _table.Ints.Remove(key) | _table.Floats.Remove(key) | _table.Strings.Remove(key);
 
-    private void Save() => SafeFile.Write(_path, s_serialiser.Write(_table));
+    /// <summary>A preference that cannot be written (a full disk, a read-only folder) still holds for this run.</summary>
+    private void Save()
+    {
+        try
+        {
+            SafeFile.Write(_path, s_serialiser.Write(_table));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be saved: {e.Message}");
+        }
+    }
 
     private static PreferenceTable? ReadTable(byte[]? bytes) => bytes is null ? null : s_serialiser.Read<PreferenceTable>(bytes).Record;
 

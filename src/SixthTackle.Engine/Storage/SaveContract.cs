@@ -49,10 +49,30 @@ internal sealed class SaveContract
         {
             throw new NotSupportedException($"{SaveTypeName.Of(type)} is not a listed save record.");
         }
+
+        // Arrays are filled through a list the serialiser makes itself; every other collection is counted as it is made.
+        if (info.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary && !type.IsArray)
+        {
+            info.CreateObject = () =>
+            {
+                ReadBudget.Spend();
+                return Activator.CreateInstance(type)!; // the collections allowed all have a parameterless constructor
+            };
+        }
     }
 
-    /// <summary>Makes records as their parameterless constructor would, or blank when they have none.</summary>
+    /// <summary>Makes records as their parameterless constructor would, or blank when they have none; each counts against the read's budget.</summary>
     public static Func<object> MakerFor(Type type)
+    {
+        var make = UncountedMakerFor(type);
+        return () =>
+        {
+            ReadBudget.Spend();
+            return make();
+        };
+    }
+
+    private static Func<object> UncountedMakerFor(Type type)
     {
         if (type.IsValueType)
         {

@@ -83,6 +83,7 @@ public sealed class SaveSerialiser
         try
         {
             using (SharedReferenceHandler.Begin())
+            using (ReadBudget.Begin())
             {
                 return ReadEnvelope(bytes, info);
             }

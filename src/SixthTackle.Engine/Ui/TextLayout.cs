@@ -67,7 +67,7 @@ public static class TextLayout
             {
                 string rest = string.Join(' ', words, next, words.Length - next);
                 string last = Ellipsise(measurer, rest, size, bold, maxWidth).Lines[0];
-                truncated = last != rest;
+                truncated |= last != rest;
                 lines.Add(last);
                 break;
             }
@@ -76,6 +76,13 @@ public static class TextLayout
             while (next < words.Length && measurer.Width(line + " " + words[next], size, bold) <= maxWidth)
             {
                 line += " " + words[next++];
+            }
+
+            // A word wider than the box on its own is cut short, as the last line is.
+            if (measurer.Width(line, size, bold) > maxWidth + 0.01f)
+            {
+                line = Ellipsise(measurer, line, size, bold, maxWidth).Lines[0];
+                truncated = true;
             }
 
             lines.Add(line);

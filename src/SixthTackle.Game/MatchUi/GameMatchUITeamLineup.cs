@@ -12,19 +12,24 @@ public sealed class GameMatchUITeamLineup : LineupCard
     public const string kAnimateIn = "LineupIntro_IN";
     public const string kAnimateOut = "LineupIntro_OUT";
 
-    /// <summary>The side's rating as a number in its ring.</summary>
-    public RatingRing? HomeTeamRating { get; set; }
+    /// <summary>The side's rating as the fill of a ring, out of 100.</summary>
+    public UiImage? HomeTeamRatingRadial { get; set; }
 
-    public RatingRing? AwayTeamRating { get; set; }
+    /// <summary>The side's rating as a whole number, in its ring.</summary>
+    public UiText? HomeTeamRatingText { get; set; }
+
+    public UiImage? AwayTeamRatingRadial { get; set; }
+
+    public UiText? AwayTeamRatingText { get; set; }
 
     /// <summary>Plays <see cref="kAnimateOut"/>; its end takes the card down.</summary>
     public UiAnimator? TransitionAnimator { get; set; }
 
-    /// <summary>Each rating is shown as its whole part.</summary>
+    /// <summary>Each rating is written as its whole part, and its ring filled to the rating itself.</summary>
     public void PopulateTeamRatings(float homeTeamRating, float awayTeamRating)
     {
-        HomeTeamRating?.Value = (int)MathF.Floor(homeTeamRating);
-        AwayTeamRating?.Value = (int)MathF.Floor(awayTeamRating);
+        ShowRating(homeTeamRating, HomeTeamRatingText, HomeTeamRatingRadial);
+        ShowRating(awayTeamRating, AwayTeamRatingText, AwayTeamRatingRadial);
     }
 
     /// <summary>Hiding with <paramref name="animateOut"/> only starts the exit; the card stays up until it has played.</summary>
@@ -45,4 +50,10 @@ public sealed class GameMatchUITeamLineup : LineupCard
 
     /// <summary>The exit animation's end.</summary>
     public void OnAnimateOutCompleted(int param) => SetVisibility(false, animateOut: false);
+
+    private static void ShowRating(float rating, UiText? text, UiImage? radial)
+    {
+        text?.Text = MathF.Floor(rating).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        radial?.FillAmount = rating / 100f;
+    }
 }

@@ -24,6 +24,8 @@ public sealed class GameMatchUITeamManagement : Component
     /// <summary>After the eight forwards of a fifteen-a-side pack; a thirteen-a-side pack of six leaves two rows empty.</summary>
     public const int kFirstBenchRow = 15;
 
+    public const string kNoLimitTerm = "Subs/NoLimit";
+
     private readonly Dictionary<int, Player> _toggleLookup = [];
     private readonly Dictionary<int, bool> _subbedFlagLookup = [];
     private readonly List<(Player Off, Player On)> _preparedSubstitutions = [];
@@ -32,6 +34,10 @@ public sealed class GameMatchUITeamManagement : Component
     private int _selectedBack = -1;
     private int _selectedSub = -1;
     private bool _backsSelected;
+
+    // The bench's first place in the side's order: the rows leave a thirteen-a-side pack's two spare rows empty,
+    // but a bench player is rated at the place he holds, straight after the side's positions.
+    private int _firstBenchPlace = kFirstBenchRow;
 
     public Canvas? TeamManagementCanvas { get; set; }
 
@@ -94,10 +100,15 @@ public sealed class GameMatchUITeamManagement : Component
 
     public UiText? SelectedSubWeight { get; set; }
 
-    /// <summary>The pitch player's rating in his position, as a number in its ring.</summary>
-    public RatingRing? SelectedOverall { get; set; }
+    /// <summary>The pitch player's rating in his position, as a whole number.</summary>
+    public UiText? SelectedOverall { get; set; }
 
-    public RatingRing? SelectedSubOverall { get; set; }
+    /// <summary>The same rating as the fill of a ring, out of 100.</summary>
+    public UiImage? SelectedOverallRadial { get; set; }
+
+    public UiText? SelectedSubOverall { get; set; }
+
+    public UiImage? SelectedSubOverallRadial { get; set; }
 
     /// <summary>Focused when the screen opens.</summary>
     public Selectable? ConfirmButton { get; set; }
@@ -191,6 +202,7 @@ public sealed class GameMatchUITeamManagement : Component
             index++;
         }
 
+        _firstBenchPlace = index;
         index = Math.Max(index, kFirstBenchRow);
         foreach (var player in team.SubPlayers.Where(p => PreferredPosition(p).IsForwardPosition()).Concat(team.SubPlayers.Where(p => PreferredPosition(p).IsBackPosition())))
         {
@@ -258,8 +270,8 @@ public sealed class GameMatchUITeamManagement : Component
     public void UpdatePlayerStats()
     {
         int pitchIndex = _backsSelected ? _selectedBack : _selectedForward;
-        var pitch = ShowPanel(pitchIndex, UnselectedStats, SelectedStats, SelectedPlayerName, SelectedStarRating, Stats, StatsImage, SelectedWeight, SelectedOverall);
-        var bench = ShowPanel(_selectedSub, UnselectedBench, SelectedBench, SelectedSubName, SelectedSubStarRating, StatsBench, StatsBenchImage, SelectedSubWeight, SelectedSubOverall);
+        var pitch = ShowPanel(pitchIndex, UnselectedStats, SelectedStats, SelectedPlayerName, SelectedStarRating, Stats, StatsImage, SelectedWeight, SelectedOverall, SelectedOverallRadial);
+        var bench = ShowPanel(_selectedSub, UnselectedBench, SelectedBench, SelectedSubName, SelectedSubStarRating, StatsBench, StatsBenchImage, SelectedSubWeight, SelectedSubOverall, SelectedSubOverallRadial);
         if (pitch is not null && bench is not null && SwapsLeft() >= 1)
         {
             SwapButton?.SetActive(true);
@@ -347,11 +359,28 @@ public sealed class GameMatchUITeamManagement : Component
 
     private int SwapsLeft() => (_userTeam?.RemainingSubstitutionCount ?? 0) - _preparedSubstitutions.Count;
 
-    // The swaps of this visit count already, or the screen would offer a substitution it cannot make.
+    // The swaps of this visit count already, or the screen would offer a substitution it cannot make. Laws that
+    // set no limit say so in words, not as the largest number there is.
     private void ShowRemainingSubstitutions()
     {
-        int remaining = (Team ?? _userTeam)?.RemainingSubstitutionCount ?? 0;
-        RemainingSubstitutions?.Text = HudTexts.Number(Math.Max(remaining - _preparedSubstitutions.Count, 0));
+        if (RemainingSubstitutions is null)
+        {
+            return;
+        }
+
+        var team = Team ?? _userTeam;
+        var label = RemainingSubstitutions.GetComponent<TermLabel>();
+        if (team?.Match?.Rules?.AllowedSubstitutionCount == int.MaxValue)
+        {
+            label ??= RemainingSubstitutions.Object.AddComponent(new TermLabel());
+            label.Enabled = true;
+            label.Show(kNoLimitTerm);
+            return;
+        }
+
+        label?.Enabled = false;
+        int remaining = team?.RemainingSubstitutionCount ?? 0;
+        RemainingSubstitutions.Text = HudTexts.Number(Math.Max(remaining - _preparedSubstitutions.Count, 0));
     }
 
     private void ShowTab()
@@ -360,7 +389,7 @@ public sealed class GameMatchUITeamManagement : Component
         Backs?.SetActive(_backsSelected);
     }
 
-    private PlayerData? ShowPanel(int index, EngineObject? unselected, EngineObject? selected, UiText? name, EngineObject? stars, Slider?[] bars, UiImage?[] fills, UiText? weight, RatingRing? overall)
+    private PlayerData? ShowPanel(int index, EngineObject? unselected, EngineObject? selected, UiText? name, EngineObject? stars, Slider?[] bars, UiImage?[] fills, UiText? weight, UiText? overall, UiImage? radial)
     {
         var data = index >= 0 ? _toggleLookup.GetValueOrDefault(index)?.PlayerData : null;
         unselected?.SetActive(data is null);
@@ -379,9 +408,14 @@ public sealed class GameMatchUITeamManagement : Component
         }
 
         weight?.Text = data.Weight.ToString(System.Globalization.CultureInfo.CurrentCulture);
-        overall?.Value = (int)data.RosterIndexRating(index);
+        float rating = data.RosterIndexRating(RatingPlace(index));
+        overall?.Text = HudTexts.Number((int)rating);
+        radial?.FillAmount = rating / 100f;
         return data;
     }
+
+    /// <summary>The place a row's player is rated at: his position on the pitch, his place on the bench.</summary>
+    private int RatingPlace(int row) => row >= kFirstBenchRow ? _firstBenchPlace + (row - kFirstBenchRow) : row;
 
     private void CompareBars(PlayerData pitch, PlayerData bench)
     {

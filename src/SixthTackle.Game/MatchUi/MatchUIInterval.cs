@@ -34,11 +34,11 @@ public sealed class MatchUIInterval : MatchResultCard
     {
         string? term = period switch
         {
-            Match.MatchPeriod.FirstHalf => "PostGame/HalfTime",
-            Match.MatchPeriod.SecondHalf => "PostGame/SecondHalf",
-            Match.MatchPeriod.ExtraTimeFirstHalf => "PostGame/ET_1st",
-            Match.MatchPeriod.ExtraTimeSecondHalf => "PostGame/ET_2nd",
-            Match.MatchPeriod.SuddenDeath => "PostGame/SuddenDeath",
+            Match.MatchPeriod.FirstHalf => "Interval/HalfTime",
+            Match.MatchPeriod.SecondHalf => "Interval/SecondHalf",
+            Match.MatchPeriod.ExtraTimeFirstHalf => "Interval/ExtraTime1st",
+            Match.MatchPeriod.ExtraTimeSecondHalf => "Interval/ExtraTime2nd",
+            Match.MatchPeriod.SuddenDeath => "Interval/SuddenDeath",
             _ => null,
         };
         // The language cannot change during a match, so the header is written once, as the card is filled.

@@ -38,10 +38,4 @@ public static class CrashReport
 
         return "";
     }
-
-    /// <summary>The sentence shown to the player.</summary>
-    public static string Message(string path) =>
-        path.Length > 0
-            ? $"Sixth Tackle stopped because of an error. A report was written to {path}."
-            : "Sixth Tackle stopped because of an error, and no report could be written.";
 }

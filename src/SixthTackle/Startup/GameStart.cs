@@ -9,6 +9,7 @@ using SixthTackle.Content.FrontEnd;
 using SixthTackle.Content.MatchUi;
 using SixthTackle.Content.Scenes;
 using SixthTackle.Desktop.Audio;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Desktop.Hosting;
 using SixthTackle.Desktop.Input;
 using SixthTackle.Desktop.Rendering;
@@ -20,6 +21,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Services.Cloud;
 using static SDL.SDL3;
 
 namespace SixthTackle.Startup;
@@ -30,6 +32,7 @@ public static class GameStart
     public const int kExitBadOption = 2;
     public const int kExitNoPlatform = 3;
     public const int kExitAlreadyRunning = 4;
+    public const int kExitFolderUnusable = 5;
 
     // The front end's quit button reaches the window through this; there is one window a run.
     private static DesktopHost? s_host;
@@ -42,20 +45,21 @@ public static class GameStart
         TestMenuScene.Register();
         FrontEndScenes.Register(() => s_host?.Quit());
         TeamAssets.Register(WorldData.Shipped);
+        InformationPopup.OpenUrl = url => SDL.SDL3.SDL_OpenURL(url);
         if (!SceneManager.IsRegistered(options.Scene))
         {
             Console.Error.WriteLine($"SixthTackle: there is no scene '{options.Scene}'; the scenes are {string.Join(", ", SceneManager.RegisteredNames())}.");
             return kExitBadOption;
         }
 
-        // Two copies writing one folder would overwrite each other's saves.
+        // Two copies writing one folder would overwrite each other's saves, and a folder that cannot be used keeps nothing.
         using var claim = FolderClaim.TryClaim(dataFolder);
         if (!claim.IsHeld)
         {
-            string message = $"Sixth Tackle is already running with the data folder {dataFolder}.";
-            Console.Error.WriteLine(message);
+            string message = StartupMessages.ForFolder(claim.Problem, dataFolder);
+            Console.Error.WriteLine($"{message} ({dataFolder})");
             MessageBox.ShowError("Sixth Tackle", message);
-            return kExitAlreadyRunning;
+            return claim.Problem == FolderProblem.InUse ? kExitAlreadyRunning : kExitFolderUnusable;
         }
 
         StartServices(dataFolder);
@@ -72,7 +76,7 @@ public static class GameStart
         catch (Exception e)
         {
             string path = CrashReport.Write(dataFolder, e, recent.Lines, DateTime.UtcNow);
-            string message = CrashReport.Message(path);
+            string message = StartupMessages.Crashed(dataFolder, path);
             Console.Error.WriteLine(message);
             MessageBox.ShowError("Sixth Tackle", message);
             return 1;
@@ -87,6 +91,8 @@ public static class GameStart
     private static void StartServices(string dataFolder)
     {
         LibraryLoader.Register(NativeBinding.kLibraryName, typeof(Exports));
+        Library.SaveUnreadable += LossNames.Report;
+        OlderCopies.Use = Library.UseOlderCopy;
         FrameworkEnvironment.Current = new FrameworkEnvironment
         {
             StreamingAssetsPath = AppContext.BaseDirectory,
@@ -95,15 +101,28 @@ public static class GameStart
         };
     }
 
+    /// <summary>The game's log file, or none when it cannot be opened (a full disk): a log is never worth stopping the game for.</summary>
+    private static FileLogSink? OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new FileLogSink(Path.Combine(dataFolder, "logs", "game.log"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"SixthTackle: playing without a log file: {e.Message}");
+            return null;
+        }
+    }
+
     private static int Play(GameOptions options, string dataFolder, RecentLog recent)
     {
         ImageCodec.Install(new SkiaImageCodec());
-        Directory.CreateDirectory(dataFolder);
-        using var file = new FileLogSink(Path.Combine(dataFolder, "logs", "game.log"));
+        using var file = OpenLog(dataFolder);
         using var world = new World(new WorldOptions
         {
             Seed = options.Seed ?? (ulong)Environment.ProcessId,
-            LogSinks = [new ConsoleLogSink(), file, recent],
+            LogSinks = file is null ? [new ConsoleLogSink(), recent] : [new ConsoleLogSink(), file, recent],
         });
         TermTables.StartTerms();
         using var window = GameWindow.Open(new WindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });

@@ -35,8 +35,10 @@ public sealed class LiveGameFiguresTests
     {
         // The user below the leaders: the leaders, a gap and the user between neighbours.
         { 20, 8, [0, 1, 2, null, 7, 8, 9] },
-        // The user last: no neighbour past the end, and the leader is never shown twice.
-        { 20, 19, [0, 1, 2, null, 18, 19] },
+        // The user last: the neighbour past the end shows the leader again.
+        { 20, 19, [0, 1, 2, null, 18, 19, 0] },
+        // A score of the user's own that the board does not hold stands past its end.
+        { 10, 11, [0, 1, 2, null, 0, 0, 0] },
         // Near the top, or with no score of the user's own: the leaders, a gap after the third.
         { 20, 5, [0, 1, 2, null, 3, 4, 5] },
         { 4, null, [0, 1, 2, null, 3] },
@@ -48,6 +50,18 @@ public sealed class LiveGameFiguresTests
     [MemberData(nameof(Boards))]
     public void TheRowsShownAreTheLeadersAndTheUsersNeighbourhood(int count, int? own, int?[] expected) =>
         Assert.Equal(expected, LiveGameFigures.InfluencerRows(count, own));
+
+    [Fact]
+    public void ARowIsPickedOutByItsPlaceCountedWithTheGapNotByTheScoreShownInIt()
+    {
+        // Rows 0, 1, 2, gap, 7, 8, 9: the user of rank 9 (entry 8) is not picked out, a user of rank 6 would be the sixth row.
+        Assert.False(LiveGameFigures.IsHighlighted(9, 5));
+        Assert.True(LiveGameFigures.IsHighlighted(6, 5));
+        Assert.True(LiveGameFigures.IsHighlighted(1, 0));
+        Assert.False(LiveGameFigures.IsHighlighted(null, 0));
+        Assert.Equal(11, LiveGameFigures.OwnIndex(10, -1));
+        Assert.Equal(4, LiveGameFigures.OwnIndex(10, 4));
+    }
 
     [Fact]
     public void TheGlobalBoardShowsTenWithAGapAfterTheThird() =>

@@ -50,7 +50,12 @@ public sealed class PreferencesTests
         File.WriteAllText(path + SafeFile.kPreviousSuffix, "junk");
         File.WriteAllText(path, "junk");
         Assert.False(Preferences.Open(path).HasKey("kept"));
-        Assert.Equal(1, host.World.WarningCount);
+
+        // Both are logged and both are for the player to be told of: the latest change lost, then everything.
+        Assert.Equal(2, host.World.WarningCount);
+        var told = LostProgress.TakeUntold();
+        Assert.Contains(new SaveLoss(Preferences.kLossName, Restored: true), told);
+        Assert.Contains(new SaveLoss(Preferences.kLossName, Restored: false), told);
     }
 
     [Fact]
@@ -62,5 +67,19 @@ public sealed class PreferencesTests
         Preferences.Current.SetString("Language", "fr");
         Assert.True(File.Exists(Path.Combine(temporary.Path, Preferences.kFileName)));
         Assert.Same(Preferences.Current, Preferences.Current);
+    }
+
+    [Fact]
+    public void A_preference_that_cannot_be_written_still_holds_for_the_run()
+    {
+        using var temporary = DataFolder.CreateTemporary();
+        using var host = new HeadlessHost(failOnFault: false);
+
+        // A file where the folder should be fails every write, even for a user who may write anywhere.
+        File.WriteAllText(Path.Combine(temporary.Path, "blocked"), "");
+        var preferences = Preferences.Open(Path.Combine(temporary.Path, "blocked", Preferences.kFileName));
+        preferences.SetString("Language", "fr");
+        Assert.Equal("fr", preferences.GetString("Language"));
+        Assert.Equal(1, host.World.WarningCount);
     }
 }

@@ -37,24 +37,48 @@ public sealed class ChallengeTests
         run.Click(group.Button!);
         run.WaitForMenus();
         var map = run.Navigation.CurrentMenu!.GetComponent<MenuChallengeSelect>()!;
-        Assert.Equal(MenuChallengeSelect.kPins, map.ChallengeIds.Count);
+        var structure = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!;
+        Assert.Equal(structure.GetGroupData(group.Mode, group.Group)!.Challenges.Count, map.ChallengeIds.Count);
+        Assert.Equal(map.ChallengeIds.Count, map.ChallengeButtons.Count);
         run.Click(map.ChallengeButtons[1]);
         Assert.Equal(1, map.SelectedIndex);
 
-        // Each pin stands on the map where its challenge is played, and a click on it chooses it.
-        var structure = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!;
-        var mapBox = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.MapImage!).ScreenBounds();
+        // Both sides stand in 3D in the kits the match will give them.
+        Assert.NotNull(map.HomePlayer!.Subject);
+        Assert.Same(structure.GetChallengeData(map.ChallengeIds[1])!.HomeTeam, map.HomePlayer.CurrentTeam);
+        Assert.Same(structure.GetChallengeData(map.ChallengeIds[1])!.AwayTeam, map.AwayPlayer!.CurrentTeam);
+
+        // Each pin points at the spot where its challenge is played from the side its hint names, half a pin off
+        // it; a pin without a hint is moved left of an earlier pin it would cover. A click on a pin chooses it.
+        // The pins keep to the part of the map's box that the map, drawn whole, covers.
+        var sprite = map.MapImage!.Sprite!;
+        var mapBox = MenuChallengeSelect.FitMap(SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.MapImage).ScreenBounds(), new System.Numerics.Vector2(sprite.Width, sprite.Height));
+        var pinSize = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.ChallengeButtons[0]).ScreenBounds().Size;
+        var hints = structure.GetGroupData(group.Mode, group.Group)!.MarkerHints;
+        var placed = new List<System.Numerics.Vector2>();
         for (int i = 0; i < map.ChallengeIds.Count; i++)
         {
             var at = structure.GetChallengeData(map.ChallengeIds[i])!.MapLocation;
-            var pin = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.MapPins[i].Pin).ScreenBounds().Centre;
-            Assert.Equal(mapBox.Min.X + (at.X * mapBox.Size.X), pin.X, 1f);
-            Assert.Equal(mapBox.Max.Y - (at.Y * mapBox.Size.Y), pin.Y, 1f);
+            var spot = new System.Numerics.Vector2(mapBox.Min.X + (at.X * mapBox.Size.X), mapBox.Max.Y - (at.Y * mapBox.Size.Y));
+            var expected = i < hints.Count ? spot + MenuChallengeSelect.HintShift((ChallengeMapMarker.OffsetDirection)hints[i], pinSize)
+                : i == 0 ? spot : MenuChallengeSelect.DodgeOtherMapPins(spot, placed, pinSize);
+            placed.Add(expected);
+            var pin = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(map.ChallengeButtons[i]).ScreenBounds().Centre;
+            Assert.Equal(expected.X, pin.X, 1.5f);
+            Assert.Equal(expected.Y, pin.Y, 1.5f);
         }
 
-        run.Click(map.MapPins[2].Pin);
+        run.Click(map.ChallengeButtons[2]);
         Assert.Equal(2, map.SelectedIndex);
-        run.Click(map.MapPins[1].Pin);
+
+        // Away and back to the same group: the challenge chosen stays chosen.
+        run.Tap(Engine.Input.Key.Escape);
+        run.WaitForMenus();
+        // The challenges screen makes its group buttons afresh as it opens.
+        run.Click(menu.Buttons[0].First(b => (b.Mode, b.Group) == (group.Mode, group.Group)).Button!);
+        run.WaitForMenus();
+        Assert.Equal(2, map.SelectedIndex);
+        run.Click(map.ChallengeButtons[1]);
         Assert.Equal(1, map.SelectedIndex);
 
         var id = map.ChallengeIds[1];
@@ -101,6 +125,7 @@ public sealed class ChallengeTests
         run.ReadyInMenus();
         var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
         runner.GetChallengeMode()!.SaveData.PlayedIntro = false;
+        runner.GetChallengeMode()!.Save();
         var popup = run.Navigation.InitialPopupMenu!;
         run.Navigation.PopupShow(popup);
         run.Host.RunSeconds(0.3f);

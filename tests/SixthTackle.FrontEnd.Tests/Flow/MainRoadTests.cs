@@ -33,10 +33,10 @@ public sealed class MainRoadTests
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;
         // The opponent offered is drawn, so one step may land on the home team; a second cannot.
-        run.Click(selection.AwayChoice!);
+        run.Click(selection.AwayTeamBar!);
         if (selection.AwayTeam == selection.HomeTeam)
         {
-            run.Click(selection.AwayChoice!);
+            run.Click(selection.AwayTeamBar!);
         }
 
         var (home, away) = (selection.HomeTeam!, selection.AwayTeam!);
@@ -49,6 +49,8 @@ public sealed class MainRoadTests
         // The quick match is a competition of its own, so it is paid with a ticket, once however often play is pressed.
         int tickets = TicketController.Instance!.CurrentBalance;
         run.Click(selection.PlayButton!, times: 2);
+        run.WaitForMenus();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
         var director = RootGenerator.Instance!.CurrentDirector!;
@@ -78,8 +80,9 @@ public sealed class MainRoadTests
         using var run = new FrontEndRun();
         run.ReadyInMenus();
         CompetitionAssets.Register();
-        var teams = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Teams!;
-        var (home, away) = MainMenu.QuickMatchTeams(teams);
+        var quickMatch = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayNow!;
+        quickMatch.UpdateInfo();
+        var (home, away) = (quickMatch.MasterTeamList!.FindTeamById(SettingsData.Instance.PlayNowSelectedId), quickMatch.MasterTeamList.FindTeamById(quickMatch.AwayTeamId));
         var playNow = (PlayNow)Resources.Load<PlayNowDefinition>(CompetitionAssets.kPlayNow)!.CreateChampionship();
         TournamentRunner.InitializeChampionship(playNow);
         playNow.SetYourTeamId(home!.TeamId);

@@ -22,6 +22,8 @@ public sealed class MatchLoadTests
         {
             run.Click(selection.PlayButton!);
             run.WaitForMenus();
+            run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
+            run.WaitForMenus();
         }
         finally
         {

@@ -79,4 +79,84 @@ public sealed class NavigationTests
         Assert.Equal([selection.Name, main.Name, main.Name], seen);
         Assert.Equal(0, nav.MenuStackCount);
     }
+
+    [Fact]
+    public void TeamSelectionFadesInFromBlackAndBackOutToItAndEachScreenIsKnownByItsLists()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var nav = run.Navigation;
+        Assert.False(InputSystem.Current.MultiTouch, "the menus take one finger at a time");
+        Assert.True(nav.IsMenuTeamSelect("TeamSelectPlayNow"));
+        Assert.False(nav.IsMenuTeamSelect("MainMenu"));
+        Assert.True(nav.IsMenuTopBarVisible("MainMenu"));
+        Assert.False(nav.IsMenuTopBarVisible("TeamSelectPlayNow"));
+        Assert.True(nav.IsMenuCustomBack("CareerEditPlayer"));
+        Assert.False(nav.IsMenuCustomBack("MainMenu"));
+        Assert.False(nav.IsMenuLogoVisible("MainMenu"));
+
+        var black = nav.BlackBackgroundCanvas!;
+        float Darkest(Action navigate)
+        {
+            navigate();
+            float darkest = black.Alpha;
+            while (nav.IsFading)
+            {
+                run.Host.RunFrame();
+                darkest = MathF.Max(darkest, black.Alpha);
+            }
+
+            return darkest;
+        }
+
+        // Going in, the pitch is shown under a full black cover that lifts as the team screen comes in.
+        Assert.Equal(1f, Darkest(() => run.Click(nav.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!)));
+        Assert.Equal(0f, black.Alpha);
+        Assert.NotNull(nav.CurrentMenu!.GetComponent<TeamSelectPlayNow>());
+
+        // Coming out, the cover falls over the pitch as the team screen goes, then clears for the menu.
+        Assert.True(Darkest(() => run.Tap(Key.Escape)) > 0.9f);
+        Assert.Equal(0f, black.Alpha);
+        Assert.NotNull(nav.CurrentMenu!.GetComponent<MainMenu>());
+    }
+
+    [Theory]
+    [InlineData(StandInPauseMenu.kWin, "StandIn/Win")]
+    [InlineData(StandInPauseMenu.kDraw, "StandIn/Draw")]
+    public void TheStandInGameIsLeftWithATokenResultForTheActiveCompetition(int exitValue, string button)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
+        var cup = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);
+        cup.Restart();
+        run.Click(cup.PlayButton!);
+        run.WaitForMenus();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<TeamSelectTournament>()!.ConfirmButton!);
+        run.WaitForMenus();
+        var championship = (Game.Competitions.Framework.RuderChampionshipBase)Game.Competitions.Framework.ChampionshipManager.Instance!.ActiveChampionship!;
+        var entered = new List<int>();
+        Action<int> heard = entered.Add;
+        SceneLoader.EnterGameSceneEvent.Add(heard);
+        try
+        {
+            run.Navigation.OnExitPlayGame(0);
+            Assert.True(run.Host.RunUntil(() => run.Host.World.FindObjectOfType<StandInPauseMenu>() is not null && BetterSceneLoader.Instance is { IsLoading: false }, 60 * 10), "the stand-in game never came");
+            Assert.Equal([0], entered);
+            Assert.Equal(SceneLoader.kDummyScenes, BetterSceneLoader.Instance!.ActiveSceneNames);
+            Assert.True(InputSystem.Current.MultiTouch, "multi-touch stayed off outside the menus");
+
+            var menu = run.Host.World.FindObjectOfType<StandInPauseMenu>()!;
+            run.Click(run.Find<Button>(menu.Object, button), times: 2);
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<Game.CareerMode.Screens.HubSummary>() is not null, 60 * 10), "the cup's hub never came back");
+            Assert.True(championship.HasRoundBeenPlayed(0));
+            Assert.Equal(1, championship.GetRound());
+            var row = championship.GetLeague(0)!.FindTeamById(championship.GetYourTeamId())!;
+            Assert.Equal((1, exitValue == StandInPauseMenu.kWin ? 1 : 0, 0), (row.Played, row.Wins, row.Loss));
+        }
+        finally
+        {
+            SceneLoader.EnterGameSceneEvent.Remove(heard);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -66,8 +67,18 @@ public sealed class NewPlayerJourneyTests
             run.Host.RunSeconds(0.5f);
             run.Tap(Key.Enter);
             run.WaitForMenus();
+            // The quick match offers the first country's clubs: the favourite where it is one of them.
             var quick = Current<TeamSelectPlayNow>(run);
-            Assert.Equal(favourite, quick.HomeTeam!.TeamId);
+            var clubs = quick.LeagueStructure!.Countries[0].Leagues.SelectMany(league => league.StartingTeams!.Teams);
+            if (clubs.Any(team => team?.TeamId == favourite))
+            {
+                Assert.Equal(favourite, quick.HomeTeam!.TeamId);
+            }
+
+            int quickHome = quick.HomeTeam!.TeamId;
+            run.Tap(Key.Enter);
+            run.WaitForMenus();
+            Current<HubSummary>(run);
             run.Tap(Key.Enter);
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
             WaitForHome(run);
@@ -77,7 +88,7 @@ public sealed class NewPlayerJourneyTests
             // The result names its teams in the language chosen since.
             Terms.Current.SetLanguage(Language.French);
             run.Navigation.RefreshCurrentMenu();
-            Assert.Contains(menu.Teams!.FindTeamById(favourite)!.GetFullTeamName(), menu.LastMatchLine.Text, StringComparison.Ordinal);
+            Assert.Contains(menu.Teams!.FindTeamById(quickHome)!.GetFullTeamName(), menu.LastMatchLine.Text, StringComparison.Ordinal);
             Terms.Current.SetLanguage(Language.English);
             run.Navigation.RefreshCurrentMenu();
 
@@ -95,18 +106,26 @@ public sealed class NewPlayerJourneyTests
             cupTeam = Current<TeamSelectTournament>(run).ChosenTeam!.TeamId;
             run.Tap(Key.Enter);
             run.WaitForMenus();
-            Current<CompetitionHub>(run);
+            Current<HubSummary>(run);
             run.Tap(Key.Enter);
             run.WaitForMenus();
-            Current<MatchPreview>(run);
+            Current<KitSelectTournament>(run);
             run.Tap(Key.Enter);
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
-            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the cup's hub never came back");
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<HubSummary>() is not null, 60 * 10), "the cup's hub never came back");
             Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
 
-            // Escape leads home, and Escape there asks before quitting.
+            // Escape leads home, where the day's free tickets are offered after the matches played; Escape puts the
+            // offer away, and Escape again asks before quitting.
             run.Tap(Key.Escape);
             WaitForHome(run);
+            run.Host.RunSeconds(1f);
+            if (Game.Services.Economy.FreeTicketPopup.Shown is { Object.ActiveInHierarchy: true })
+            {
+                run.Tap(Key.Escape);
+                run.Host.RunSeconds(0.5f);
+            }
+
             run.Tap(Key.Escape);
             run.Host.RunSeconds(0.5f);
             Assert.True(run.Navigation.ExitAppPopupMenu!.ActiveInHierarchy, "Escape on the main menu did not ask to quit");
@@ -122,7 +141,7 @@ public sealed class NewPlayerJourneyTests
         Assert.False(again.Navigation.InitialPopupMenu!.ActiveInHierarchy, "the favourite team was asked for again");
         Assert.Equal(favourite, SettingsData.Instance.FavouriteTeamId);
         var home = Current<MainMenu>(again);
-        Assert.Equal(home.Teams!.FindTeamById(favourite)!.GetFullTeamName(), home.Home!.TeamName!.Text);
+        Assert.Equal(home.Teams!.FindTeamById(favourite)!.GetFullTeamName(), home.PlayNow!.HomeTeamName!.Text);
         Assert.Contains(" – ", lastMatch, StringComparison.Ordinal);
         Assert.Equal(lastMatch, home.LastMatchLine!.Text);
         Assert.True(again.Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro);

@@ -55,8 +55,18 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
     public IEnumerable<string> Places => _pathTo.Keys;
 
     /// <summary>Where the walk stands: the screen shown and the popup that takes input, if one does.</summary>
+    /// <remarks>
+    /// The hub is one place for each kind of competition it serves: the quick match's and a league's offer less than
+    /// a cup's, so a walk that came to the hub first by one of them would never find the knockout tree behind it.
+    /// </remarks>
     public static string Here =>
-        $"{MenuNavigation.Instance?.CurrentMenuName}{(UiSystem.Current.TopPopup is { } popup ? " + " + popup.Object.Name : "")}";
+        $"{MenuNavigation.Instance?.CurrentMenuName}{HubKind}{(UiSystem.Current.TopPopup is { } popup ? " + " + popup.Object.Name : "")}";
+
+    private static string HubKind =>
+        MenuNavigation.Instance?.CurrentMenu?.GetComponent<Game.CareerMode.Screens.HubSummary>() is not { } hub ? ""
+        : Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is Game.Competitions.Modes.PlayNow ? " (quick match)"
+        : hub.KnockoutButton is { Object.ActiveSelf: true } ? ""
+        : " (league)";
 
     public void Walk()
     {
@@ -169,9 +179,11 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
         var volatileParts = Changed(idle, Snapshot());
         var before = Snapshot();
         bool quitBefore = run.QuitAsked;
+        int pagesBefore = run.OpenedPages.Count;
         Submit(target);
         bool leftForAMatch = EndAnyMatch();
-        bool changed = leftForAMatch || run.QuitAsked != quitBefore || !Changed(before, Snapshot()).All(volatileParts.Contains);
+        // A quit or a web page opened in the browser is a change the player sees outside the menus.
+        bool changed = leftForAMatch || run.QuitAsked != quitBefore || run.OpenedPages.Count != pagesBefore || !Changed(before, Snapshot()).All(volatileParts.Contains);
         return (Here, changed);
     }
 

@@ -6,9 +6,9 @@ public sealed class ScreenWalkTests(ITestOutputHelper output)
     private static readonly string[] s_places =
     [
         "MainMenu", "MainMenu + SettingsPopup", "MainMenu + ExitPopup", "MainMenu + EnergyShopPopup",
-        "TeamSelectPlayNow", "TeamSelectTournament", "CompetitionHub", "MatchPreview", "Standings", "FixtureTable", "KnockoutTree",
+        "TeamSelectPlayNow", "TeamSelectTournament", "TeamSelectLeague", "TeamSelectState", "CompetitionHub", "CompetitionHub (quick match)", "KitSelectTournament", "Standings", "FixtureTable", "KnockoutTree",
         "Challenges", "ChallengeSelect", "LiveGames",
-        "CareerEditPlayer", "CareerEditPlayer + CareerEditConfirmPopup", "CareerNationality", "CareerHub", "CareerSquad",
+        "CareerEditPlayer", "CareerEditPlayer + CareerEditConfirmPopup", "CareerNationality", "CareerSquad",
     ];
 
     // Each device alone: the mouse with no back key, the keys and the pad with no pointer. A walk presses every

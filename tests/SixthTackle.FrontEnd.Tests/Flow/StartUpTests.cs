@@ -2,6 +2,7 @@ using SixthTackle.Engine.Timing;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Metrics;
 
 namespace SixthTackle.FrontEnd.Tests.Flow;
 
@@ -22,6 +23,18 @@ public sealed class StartUpTests
         Assert.InRange(loads[0].Frame, 61, 63);
         Assert.Null(BetterSceneLoader.Instance!.SplashScreen);
         Assert.Equal("Menu", MixerController.Instance!.State);
+    }
+
+    [Fact]
+    public void TheServiceLibraryIsHandedTheUsageGoalsLeaderboardAndAchievementsByTheMenus()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var library = Norvalink.Library.State;
+
+        Assert.Contains(nameof(UsageGoal.ReturnedToMainMenu), library.Analytics.Registered["UsageGoals"]);
+        Assert.Equal("careerwins", library.Social.LeaderboardIDs["careerwins"]);
+        Assert.Equal(13, library.Social.AchievementIDs.Count);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -7,6 +8,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
@@ -31,22 +33,22 @@ public sealed class CompetitionRoadTests
             run.Click(selection.ConfirmButton!, times: 2);
             run.WaitForMenus();
             teamId = selection.ChosenTeam!.TeamId;
-            var hub = Current<CompetitionHub>(run);
+            var hub = Current<HubSummary>(run);
             var championship = ChampionshipManager.Instance!.ActiveChampionship!;
             Assert.Equal(0, championship.GetRound());
-            Assert.Contains(" v ", hub.NextFixture!.Text, StringComparison.Ordinal);
+            Assert.Contains(selection.ChosenTeam.GetFullTeamName(), new[] { hub.HomeTeamName!.Text, hub.AwayTeamName!.Text });
 
             SettingsData.Instance.MatchTime = 0;
             run.Click(hub.PlayButton!);
             run.WaitForMenus();
             int tickets = TicketController.Instance!.CurrentBalance;
-            run.Click(Current<MatchPreview>(run).PlayButton!, times: 2);
+            run.Click(Current<KitSelectTournament>(run).PlayButton!, times: 2);
             Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
             Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
             RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
 
             // Back on the hub of the same cup, its first round played and the next one ready; the hub follows the main menu once the cover has gone.
-            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<CompetitionHub>() is not null, 60 * 10), "the hub never came back");
+            Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<HubSummary>() is not null, 60 * 10), "the hub never came back");
             Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.HasRoundBeenPlayed(0));
             Assert.Equal(1, ChampionshipManager.Instance.ActiveChampionship.GetRound());
         }
@@ -61,7 +63,7 @@ public sealed class CompetitionRoadTests
             Assert.StartsWith("v ", panel.NextLine!.ShownText, StringComparison.Ordinal);
             again.Click(panel.PlayButton!);
             again.WaitForMenus();
-            Current<CompetitionHub>(again);
+            Current<HubSummary>(again);
             var championship = ChampionshipManager.Instance!.ActiveChampionship!;
             Assert.Equal(teamId, championship.GetYourTeamId());
             Assert.True(championship.HasRoundBeenPlayed(0));
@@ -90,22 +92,21 @@ public sealed class CompetitionRoadTests
     {
         using var run = new FrontEndRun();
         var (panel, hub) = BeginCup(run);
-        // The cup is played in league rounds alone: it offers no bracket, which would be an empty screen.
-        Assert.False(hub.KnockoutButton!.Object.ActiveSelf);
-        foreach (var table in new[] { hub.StandingsButton!, hub.FixturesButton! })
+        // The cup is played in league rounds alone: its standings are the league table.
+        foreach (var (table, screen) in new[] { (hub.StandingsButton!, "Standings"), (hub.FixturesButton!, "FixtureTable") })
         {
             // Each table screen is left by its own back button, by mouse alone.
             run.Click(table);
             run.WaitForMenus();
-            Assert.NotSame(hub.Object, run.Navigation.CurrentMenu);
+            Assert.Equal(screen, run.Navigation.CurrentMenu!.Name);
             run.Click(run.Navigation.CurrentMenu!.GetComponentsInChildren<Button>().First());
             run.WaitForMenus();
-            Current<CompetitionHub>(run);
+            Current<HubSummary>(run);
         }
 
         run.Click(hub.PlayButton!);
         run.WaitForMenus();
-        Current<MatchPreview>(run);
+        Current<KitSelectTournament>(run);
         run.Tap(Engine.Input.Key.Escape);
         run.WaitForMenus();
         run.Tap(Engine.Input.Key.Escape);
@@ -134,7 +135,7 @@ public sealed class CompetitionRoadTests
         run.Click(BeginCup(run).Hub.PlayButton!);
         run.WaitForMenus();
 
-        var kits = Current<MatchPreview>(run);
+        var kits = Current<KitSelectTournament>(run);
         var fixture = ((RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!).GetMyFixture()!;
         bool userAway = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second;
         Assert.Equal((!userAway, userAway), (kits.Home.UserTeamIcon!.ActiveSelf, kits.Away.UserTeamIcon!.ActiveSelf));
@@ -143,24 +144,39 @@ public sealed class CompetitionRoadTests
         Assert.False(KitClash.Clashes(home.ActiveKit!.ClashGroup, away.ActiveKit!.ClashGroup));
         Assert.Equal((home.GetFullTeamName(), away.GetFullTeamName()), (kits.Home.Plate!.TeamName!.Text, kits.Away.Plate!.TeamName!.Text));
 
+        // The screen set the match up as it opened: the fixture's sides, the user's side, the length chosen and a
+        // sudden death that never runs out.
+        var setUp = kits.GameSetup!;
+        var timekeeping = setUp.Match!.Timekeeping!;
+        int seconds = Game.Matches.Core.Services.GameConstants.kMatchLengths[SettingsData.Instance.MatchTime];
+        Assert.Equal((home, away), (setUp.Match.HomeTeam, setUp.Match.AwayTeam));
+        Assert.Equal(userAway ? UserTeamSelection.Away : UserTeamSelection.Home, setUp.Match.UserTeam);
+        Assert.Equal((seconds, seconds / 4, int.MaxValue), (timekeeping.NormalRealtimeDurationSeconds, timekeeping.ExtraTimeRealtimeDurationSeconds, timekeeping.SuddenDeathRealtimeDurationSeconds));
+        Assert.Equal(championship.GetSettings()!.GetDisplayName(), setUp.Match.TournamentName);
+
         // Whatever was resolved, the user's side changes kit by a click, and the match dresses it so.
         var side = userAway ? kits.Away : kits.Home;
         bool wasSecond = userAway ? kits.AwayKitAway : kits.HomeKitAway;
         run.Click(wasSecond ? side.HomeShirtToggle! : side.AwayShirtToggle!);
         Assert.Equal(!wasSecond, userAway ? kits.AwayKitAway : kits.HomeKitAway);
+        var userTeam = userAway ? away : home;
+        Assert.Same((userAway ? kits.AwayPlayer : kits.HomePlayer)!.KitMaterialInUse, userTeam.ActiveKitMaterial);
 
         SettingsData.Instance.MatchTime = 0;
         run.Click(kits.PlayButton!);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        // The match is the one the screen set up as it opened, its sides in the material they were shown in.
+        Assert.Same(kits.GameSetup, RootGenerator.Instance!.CurrentDirector!.DirectorData);
         var match = RootGenerator.Instance!.CurrentDirector!.Match!;
         var userData = match.UserTeam!.TeamData!;
+        Assert.Same(userTeam, userData);
         Assert.Same(wasSecond ? userData.HomeKit : userData.AwayKit, userData.ActiveKit);
         RootGenerator.Instance.CurrentDirector.EndDirector(Director.EndCondition.ManualExit);
         run.WaitForMenus();
     }
 
     /// <summary>The cup begun afresh from the main menu with the team offered first: its panel and its hub.</summary>
-    private static (CompetitionPanel Panel, CompetitionHub Hub) BeginCup(FrontEndRun run)
+    private static (CompetitionPanel Panel, HubSummary Hub) BeginCup(FrontEndRun run)
     {
         run.ReadyInMenus();
         var panel = Cup(run);
@@ -168,7 +184,7 @@ public sealed class CompetitionRoadTests
         run.WaitForMenus();
         run.Click(Current<TeamSelectTournament>(run).ConfirmButton!);
         run.WaitForMenus();
-        return (panel, Current<CompetitionHub>(run));
+        return (panel, Current<HubSummary>(run));
     }
 
     private static CompetitionPanel Cup(FrontEndRun run)

@@ -29,7 +29,7 @@ public sealed class LockedButtonTests
         });
 
         // Focus is never left on a hidden button: the keyboard and the pad still reach the reason.
-        Assert.Same(main.GetComponent<LockedButton>()!.Locked, UiSystem.Current.Focused);
+        Assert.Same(main.GetComponent<MainMenu>()!.PlayNow!.GetComponent<LockedButton>()!.Locked, UiSystem.Current.Focused);
 
         tickets.Award(1);
         run.Host.RunSeconds(1.1f);

@@ -1,42 +1,115 @@
+using Norvale.Core.Cloud;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Cloud;
+using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
 
 public sealed class MainMenuTests
 {
     [Fact]
-    public void TheQuickMatchOffersTheFavouriteTeamAgainstADrawnNationThatIsThenKept()
+    public void TheQuickMatchShowsNoTeamsBeforeAFavouriteAndNeverOffersASideAgainstItself()
     {
         using var run = new FrontEndRun();
-        run.ReadyInMenus();
-        var menu = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
-        var (teams, nations) = (menu.Teams!, menu.InternationalTeams!);
+        run.WaitForMenus();
+        run.PassTheFirstMatch();
+        var menu = run.Navigation.HomeMenu!.GetComponent<MainMenu>()!;
+        var playNow = menu.PlayNow!;
+        var (teams, nations) = (playNow.MasterTeamList!, playNow.InternationalTeamList!);
         var settings = SettingsData.Instance;
-        var last = nations.Teams[^1]!;
         try
         {
-            // The nations' last entry is never drawn: with the favourite the first nation, a repeat draw can still land on it.
+            // The first run asks for a favourite; until one is chosen the card shows no teams and draws no opponent.
+            run.Host.RunSeconds(1.5f);
+            Assert.True(run.Navigation.InitialPopupMenu!.ActiveInHierarchy);
+            Assert.False(playNow.TeamsFrame!.ActiveSelf);
+            Assert.Equal((-1, -1), (settings.PlayNowSelectedId, settings.PlayNowOpponentId));
+
+            // An opponent kept from before, chosen as the favourite, is drawn again rather than met by itself.
+            var chosen = nations.Teams[1]!;
+            settings.PlayNowOpponentId = chosen.TeamId;
+            var popup = run.Navigation.InitialPopupMenu.GetComponent<FavouriteTeam>()!;
+            popup.SelectTeam(chosen.TeamId);
+            run.Host.RunSeconds(1.5f);
+            Assert.True(playNow.TeamsFrame.ActiveSelf);
+            Assert.Equal(chosen.GetFullTeamName(), playNow.HomeTeamName!.Text);
+            Assert.NotEqual(chosen.GetFullTeamName(), playNow.AwayTeamName!.Text);
+            Assert.NotEqual(chosen.TeamId, playNow.AwayTeamId);
+            Assert.Equal(((int)chosen.GetOverallRating()).ToString(System.Globalization.CultureInfo.InvariantCulture), playNow.HomeTeamOverall!.Text);
+
+            // However the draws fall: never the home side, never the nations' last entry, and kept once drawn.
+            var last = nations.Teams[^1]!;
             settings.FavouriteTeamId = nations.Teams[0]!.TeamId;
             for (int draw = 0; draw < 200; draw++)
             {
                 (settings.PlayNowSelectedId, settings.PlayNowOpponentId) = (-1, -1);
-                var (home, away) = MainMenu.QuickMatchTeams(teams, nations);
-                Assert.Equal(settings.FavouriteTeamId, home!.TeamId);
-                Assert.NotEqual(last.TeamId, away!.TeamId);
-                Assert.Equal((home.TeamId, away.TeamId), (settings.PlayNowSelectedId, settings.PlayNowOpponentId));
+                playNow.UpdateInfo();
+                Assert.Equal(settings.FavouriteTeamId, settings.PlayNowSelectedId);
+                Assert.NotEqual(settings.FavouriteTeamId, playNow.AwayTeamId);
+                Assert.NotEqual(last.TeamId, playNow.AwayTeamId);
+                Assert.Equal(playNow.AwayTeamId, settings.PlayNowOpponentId);
             }
 
-            // Teams once offered or picked are kept: no new draw.
             (settings.PlayNowSelectedId, settings.PlayNowOpponentId) = (nations.Teams[1]!.TeamId, last.TeamId);
-            Assert.Equal((nations.Teams[1], last), MainMenu.QuickMatchTeams(teams, nations));
+            playNow.UpdateInfo();
+            Assert.Equal(last.TeamId, playNow.AwayTeamId);
         }
         finally
         {
             (settings.PlayNowSelectedId, settings.PlayNowOpponentId) = (-1, -1);
         }
+    }
+
+    [Fact]
+    public void TheDaysFreeTicketsAreOfferedOnTheMenuInFrontAndNotWhileItIsRebuiltBehindAMatch()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var offers = FreeTicketController.Instance!;
+        // The front end is built anew after a match, the offer's popup with it.
+        static bool OfferOpen() => FreeTicketPopup.Shown is { Object.ActiveInHierarchy: true };
+        void MakeDue()
+        {
+            CloudInterface.GetLifetimeStats().AllGamesPlayed = Math.Max(5, FreeTicketController.OfferMinimumMatchesPlayed);
+            offers.SaveData.DaysSinceInstallWhenLastShown = CloudServices.DaysSinceInstall - 1;
+        }
+
+        // A cup begun and its first match played: the hub follows the menu, which was rebuilt under the cover.
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        var cup = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);
+        cup.Restart();
+        run.Click(cup.PlayButton!);
+        run.WaitForMenus();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!.ConfirmButton!);
+        run.WaitForMenus();
+        SettingsData.Instance.MatchTime = 0;
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
+        run.WaitForMenus();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.KitSelectTournament>()!.PlayButton!);
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        MakeDue();
+        Assert.True(FreeTicketPopup.ShouldShow, "the offer was not due");
+        RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
+        Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>() is not null, 60 * 10), "the hub never came back");
+        run.Host.RunSeconds(2f);
+        Assert.False(OfferOpen(), "the offer opened over the hub");
+        Assert.True(FreeTicketPopup.ShouldShow, "the offer was spent unseen");
+
+        // Back on the menu it waits for the first refresh after the one at enabling, then opens in front.
+        run.Tap(Engine.Input.Key.Escape);
+        run.WaitForMenus();
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<MainMenu>());
+        Assert.False(OfferOpen(), "the offer opened as the menu came back, before a refresh");
+        run.Host.RunSeconds(1.5f);
+        Assert.True(OfferOpen(), "the offer never opened on the menu");
+        Assert.False(FreeTicketPopup.ShouldShow);
+        run.Navigation.PopupHideAll();
     }
 
     [Fact]
@@ -52,38 +125,46 @@ public sealed class MainMenuTests
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
         var clubs = league.StartingTeams!.Teams.Select(team => team!.GetFullTeamName()).ToList();
-        Assert.Equal(clubs, selection.TeamChoice!.Options);
+        Assert.Equal(clubs, selection.Teams.Select(team => team!.GetFullTeamName()));
     }
 
     [Fact]
-    public void ACompetitionsTeamChoiceOpensOnTheFavouriteTeamWhenItTakesPart()
+    public void ACompetitionsTeamBarOpensOnItsFirstTeamAndStepsRoundBothWays()
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
         var cup = (Game.Competitions.Framework.RuderChampionshipData)runner.WorldCupMode.TournamentData!;
         var eligible = cup.EligibleTeams!.Teams;
-        int favourite = eligible[^1]!.TeamId;
-        SettingsData.Instance.FavouriteTeamId = favourite;
+        // The favourite team is no reason to open elsewhere: every opening starts from the list's first.
+        SettingsData.Instance.FavouriteTeamId = eligible[^1]!.TeamId;
         var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.WorldCupMode);
         tile.Restart();
         run.Click(tile.PlayButton!);
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
-        Assert.Equal(favourite, selection.ChosenTeam!.TeamId);
+        Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);
         Assert.Equal(cup.DisplayName, selection.CompetitionName!.GetComponent<Engine.Ui.TermLabel>()!.Term);
 
-        // A favourite that does not take part leaves the first team offered.
+        // Back from the first is the last, on from the last the first: by the bar's left arrow, then by keys.
+        run.Click(selection.HomeTeamBar!.PreviousArrow!);
+        Assert.Equal(eligible[^1]!.TeamId, selection.ChosenTeam!.TeamId);
+        Assert.Equal(eligible[^1]!.GetFullTeamName(), selection.HomeTeamBar.Text!.Text);
+        Engine.Ui.UiSystem.Current.Focus(selection.HomeTeamBar);
+        run.Tap(Engine.Input.Key.Right);
+        Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);
+
+        // Opened again, it starts from the first once more.
+        run.Tap(Engine.Input.Key.Right);
         run.Tap(Engine.Input.Key.Escape);
         run.WaitForMenus();
-        SettingsData.Instance.FavouriteTeamId = -1;
         run.Click(tile.PlayButton!);
         run.WaitForMenus();
         Assert.Equal(eligible[0]!.TeamId, selection.ChosenTeam!.TeamId);
     }
 
     [Fact]
-    public void TheAboutPillShowsTheVersionAndThePlayersIdAndBackClosesIt()
+    public void TheAboutPillOpensTheInformationButtonsWhoseAboutPanelShowsTheVersionAndThePlayersId()
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
@@ -92,12 +173,29 @@ public sealed class MainMenuTests
         run.Host.RunSeconds(0.5f);
         var about = run.Navigation.Popups.Single(p => p.Name == "InformationPopup");
         Assert.True(about.ActiveInHierarchy, "the about pill opened nothing");
-        var lines = about.GetComponentInChildren<InformationPopup>()!.AboutText.Select(line => line.Text).ToList();
+        var popup = about.GetComponentInChildren<InformationPopup>()!;
+        Assert.True(popup.InfoButtons!.ActiveSelf && !popup.AboutWindow!.ActiveSelf && !popup.AboutBackButton!.ActiveSelf);
+
+        // The scores service signs the player in at start: the sign-out button shows, and signing out hides it.
+        var scores = Norvale.Modules.Social.SocialServices.PrimaryScoresService!;
+        Assert.Equal(scores.IsAuthenticated, popup.GooglePlayButton!.ActiveSelf);
+        if (scores.IsAuthenticated)
+        {
+            run.Click(run.Find<Engine.Ui.Button>(about, "Information/SignOut"));
+            run.Host.RunSeconds(0.2f);
+            Assert.False(scores.IsAuthenticated);
+            Assert.False(popup.GooglePlayButton.ActiveSelf);
+        }
+
+        run.Click(run.Find<Engine.Ui.Button>(about, "Information/ShowAbout"));
+        Assert.True(!popup.InfoButtons.ActiveSelf && popup.AboutWindow.ActiveSelf && popup.AboutBackButton.ActiveSelf);
+        var lines = popup.AboutText.Select(line => line.Text).ToList();
         Assert.Contains(lines, line => line.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, StringComparison.Ordinal));
         Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
 
-        // The card is as tall as its lines and its button, not the usual popup's size with an empty half.
+        // The card is as tall as its lines and its buttons, not the usual popup's size with an empty half.
+        run.Host.RunSeconds(0.2f);
         var card = FrontEndWords.CardOf(about.GetComponent<Engine.Ui.PopupLayer>()!)!.ScreenBounds();
         var close = Engine.Ui.Widgets.UiBuild.RectOf(run.Find<Engine.Ui.Button>(about, "Information/Close")).ScreenBounds();
         var scale = card.Size.X / Engine.Ui.Widgets.Widgets.kPopupSize.X;
@@ -105,9 +203,37 @@ public sealed class MainMenuTests
         Assert.InRange(close.Min.Y - card.Min.Y, 0f, 2f * Engine.Ui.Widgets.Theme.CardPadding * scale);
         Assert.True(card.Size.Y < Engine.Ui.Widgets.Widgets.kPopupSize.Y * scale, $"the card {card} kept the usual height");
 
+        run.Click(run.Find<Engine.Ui.Button>(about, "Information/Back"));
+        Assert.True(popup.InfoButtons.ActiveSelf && !popup.AboutWindow.ActiveSelf);
         run.Tap(Engine.Input.Key.Escape);
         run.Host.RunSeconds(0.5f);
         Assert.False(about.ActiveInHierarchy, "back left the about popup open");
+        scores.Authenticate(userInitiated: false);
+    }
+
+    [Theory]
+    [InlineData(nameof(GoogleGenericPopup.SetNoConnection), "Google/UnableToConnect_Header", "Google/UnableToConnect_Message", true)]
+    [InlineData(nameof(GoogleGenericPopup.SetPleaseWait), "", "Google/PleaseWait_Message", false)]
+    [InlineData(nameof(GoogleGenericPopup.SetNoInternet), "Google/NoInternet_Header", "Google/NoInternet_Message", true)]
+    [InlineData(nameof(GoogleGenericPopup.SetNoVideos), "Google/NoVideos_Header", "Google/NoVideos_Message", true)]
+    public void AMessageShowsItsTermsAndOnlyAnOkThatShowsClosesIt(string operation, string header, string message, bool ok)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var layer = run.Navigation.Popups.Single(p => p.Name == "GoogleGenericPopup");
+        var popup = layer.GetComponent<GoogleGenericPopup>()!;
+        popup.SetNoVideos();
+        typeof(GoogleGenericPopup).GetMethod(operation)!.Invoke(popup, null);
+        run.Navigation.PopupShow(layer);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(TermLabel.Shown(header), popup.HeaderText!.Text);
+        Assert.Equal(TermLabel.Shown(message), popup.MessageText!.Text);
+        Assert.Equal(ok, popup.OkButton!.ActiveInHierarchy);
+
+        // Back answers as OK does: a wait cannot be dismissed.
+        run.Tap(Engine.Input.Key.Escape);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(!ok, layer.ActiveInHierarchy);
     }
 
     [Fact]

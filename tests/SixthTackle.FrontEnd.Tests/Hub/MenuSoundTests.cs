@@ -42,5 +42,21 @@ public sealed class MenuSoundTests
         Assert.False(click.IsPlaying);
         SettingsData.Instance.SoundOn = true;
         run.Navigation.PopupHideAll();
+
+        // A toggle clicks on every change of its value, on or off, whoever makes it.
+        run.Host.RunSeconds(0.5f);
+        var toggle = run.Navigation.Popups.Single(p => p.Name == "SettingsPopup").GetComponentsInChildren<Toggle>(includeInactive: true).First(t => t.GetComponent<ButtonClickSound>() is not null);
+        for (int change = 0; change < 2; change++)
+        {
+            click.Stop();
+            toggle.IsOn = !toggle.IsOn;
+            Assert.True(click.IsPlaying, $"no click as the toggle turned {(toggle.IsOn ? "on" : "off")}");
+        }
+
+        MenuSoundController.StopAll();
+        Assert.False(click.IsPlaying);
+        Assert.Equal(MenuSoundController.SampleType.ButtonPress, MenuSoundController.GetSampleType(click));
+        Assert.Equal(0, (int)MenuSoundController.GetSampleType(music));
+        Assert.Contains(run.Log, entry => entry.Line.Contains("Couldn't find sample type!", StringComparison.Ordinal));
     }
 }

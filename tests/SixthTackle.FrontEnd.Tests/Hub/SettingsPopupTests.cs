@@ -4,6 +4,8 @@ using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Services.Adverts;
+using static SixthTackle.Game.Services.Adverts.GDPRData;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
 
@@ -22,12 +24,15 @@ public sealed class SettingsPopupTests
             var main = run.Navigation.CurrentMenu!;
             var popup = OpenSettings(run);
 
-            run.Click(popup.Sound!.Background!);
+            // Outside the EU the statistics have their own switch and nobody is asked.
+            Assert.True(popup.SendStatsPanel!.ActiveInHierarchy && !popup.PrivacyPolicyPanel!.ActiveInHierarchy);
+            Assert.Equal(GDPRConsentStatus.kConsentNotRequired, GDPRConsentController.instance!.Data!.ConsentStatus);
+            run.Click(popup.SoundOff!);
             Assert.True(MixerController.Instance!.Muted);
-            run.Click(popup.SendStats!.Background!);
+            run.Click(popup.SendStatsOff!);
             Assert.False(SettingsData.Instance.SendStats);
             string englishFavourite = popup.FavouriteTeamName!.Text;
-            run.Click(popup.Languages!.Toggles[1]);
+            run.Click(popup.French!);
             Assert.Equal(Language.French, Terms.Current.Language);
             // The favourite team is named in French too (a nation's name differs between the two).
             var favourite = popup.MasterTeamList!.FindTeamById(SettingsData.Instance.FavouriteTeamId)!;
@@ -43,11 +48,11 @@ public sealed class SettingsPopupTests
             var line = main.GetComponent<MainMenu>()!.LastMatchLine!;
             Assert.True(TermLabel.Shown("MainMenu/NoMatchYetLine") == line.Text, $"the last-match line reads \"{line.Text}\" under \"{main.GetComponent<MainMenu>()!.LastMatchHeading!.Text}\" on {run.Navigation.CurrentMenuName}, with {UiSystem.Current.TopPopup?.Object.Name ?? "no popup"} on top");
 
-            run.Click(popup.TabGroup!.Toggles[1]);
+            run.Click(popup.Gameplay!);
             Assert.True(popup.GameplayPanel!.ActiveInHierarchy && !popup.GeneralPanel!.ActiveInHierarchy);
-            run.Click(popup.MatchTime!.Toggles[0]);
-            run.Click(popup.Difficulty!.Toggles[2]);
-            run.Click(popup.DayNight!.Toggles[1]);
+            run.Click(popup.MatchTimeShort!);
+            run.Click(popup.DifficultyHard!);
+            run.Click(popup.Night!);
             Assert.Equal((0, 2, 1), (SettingsData.Instance.MatchTime, SettingsData.Instance.Difficulty, SettingsData.Instance.DayNight));
 
             run.Click(run.Find<Button>(popup.Object, "Settings/Save"));
@@ -64,14 +69,17 @@ public sealed class SettingsPopupTests
 
         // The popup opens showing what was kept, every choice on its own toggle.
         var shown = OpenSettings(again);
-        Assert.False(shown.Sound!.IsOn || shown.SendStats!.IsOn);
-        Assert.True(shown.MatchTime!.Toggles[0].IsOn && shown.Difficulty!.Toggles[2].IsOn && shown.DayNight!.Toggles[1].IsOn);
+        Assert.True(shown.SoundOff!.IsOn && !shown.SoundOn!.IsOn && shown.SendStatsOff!.IsOn && !shown.SendStatsOn!.IsOn);
+        Assert.True(shown.MatchTimeShort!.IsOn && shown.DifficultyHard!.IsOn && shown.Night!.IsOn);
         again.Click(again.Find<Button>(shown.Object, "Settings/Save"));
         again.Host.RunSeconds(0.5f);
 
         // The next quick match is played at night, against the hardest computer side.
         again.FillPurses();
         again.Click(again.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
+        again.WaitForMenus();
+        again.Tap(Engine.Input.Key.Enter);
+        // The quick match's screen leads to its hub, whose play starts the match.
         again.WaitForMenus();
         again.Tap(Engine.Input.Key.Enter);
         Assert.True(again.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
@@ -85,6 +93,105 @@ public sealed class SettingsPopupTests
         // Leave the store as a first start would find it for the tests that follow.
         (settings.SoundOn, settings.SendStats, settings.Difficulty, settings.DayNight) = (true, true, 0, 2);
         SettingsData.Save();
+    }
+
+    [Fact]
+    public void OnAMachineSetToAMemberStateThePrivacyChoiceShowsTheAnswerAndChangesItAndTheAnswerIsKept()
+    {
+        using var turn = FrontEndRun.TakeTurn();
+        using (var run = new FrontEndRun(locale: "de_DE.UTF-8"))
+        {
+            run.WaitForMenus();
+            run.PassTheFirstMatch();
+            run.ReadyInMenus();
+            var consent = GDPRConsentController.instance!;
+            Assert.Equal(GDPRConsentController.InEUStatus.kInEU, consent.InEU());
+            var popup = OpenSettings(run);
+            Assert.True(popup.PrivacyPolicyPanel!.ActiveInHierarchy && !popup.SendStatsPanel!.ActiveInHierarchy);
+            Assert.Equal("Settings/ConsentUnanswered", AnswerShown(popup));
+
+            Answer(run, popup, accept: true);
+            Assert.Equal(GDPRConsentStatus.kConsentGiven, consent.Data!.ConsentStatus);
+            Assert.Equal("Settings/ConsentGiven", AnswerShown(popup));
+
+            // Asked again after agreeing, the player is offered to withdraw.
+            run.Click(popup.PrivacyPolicyPanel.GetComponentInChildren<Button>()!);
+            var question = run.Host.World.FindObjectOfType<GDPRConsentPopup>()!;
+            Assert.True(question.CancelButtonWithdrawConsentText!.Object.ActiveInHierarchy && !question.CancelButtonNoConsentText!.Object.ActiveInHierarchy);
+            run.Click(question.CancelButton!);
+            Assert.Equal(GDPRConsentStatus.kConsentNotGiven, consent.Data.ConsentStatus);
+            Assert.Equal("Settings/ConsentNotGiven", AnswerShown(popup));
+            Assert.True(popup.Object.ActiveInHierarchy, "answering closed the settings too");
+            run.Click(run.Find<Button>(popup.Object, "Settings/Save"));
+        }
+
+        using var again = new FrontEndRun(emptyStore: false, locale: "de_DE.UTF-8");
+        again.WaitForMenus();
+        GDPRConsentController.instance!.SetGDPRPromptAllowed(true);
+        again.Host.RunSeconds(1f);
+        Assert.False(GDPRConsentController.instance.IsPromptActive, "a kept answer was asked again");
+        Assert.Equal("Settings/ConsentNotGiven", AnswerShown(OpenSettings(again)));
+    }
+
+    [Fact]
+    public void TheGameplayTabOfACareerShowsTheCareersOwnMatchLength()
+    {
+        using var turn = FrontEndRun.TakeTurn();
+        using var run = new FrontEndRun();
+        run.WaitForMenus();
+        var popup = run.Navigation.Popups.Single(p => p.GetComponent<SettingsPopup>() is not null).GetComponent<SettingsPopup>()!;
+        var manager = Game.Competitions.Framework.ChampionshipManager.Ensure();
+        var before = manager.ActiveChampionship;
+        try
+        {
+            foreach (var (index, career, tab, careerGroup) in new[] { (0, true, 0, false), (1, false, 1, false), (2, false, 1, false), (2, true, 1, true) })
+            {
+                manager.ActiveChampionship = career ? new Game.CareerMode.Model.Career(new Game.CareerMode.Model.CareerDefinition()) : null;
+                popup.SetInitialSelectTab(index);
+                Assert.Equal(tab, popup.InitialTab);
+                Assert.Equal((careerGroup, !careerGroup), (popup.MatchTimeCareerMode!.ActiveSelf, popup.MatchTimeNonCareerModes!.ActiveSelf));
+            }
+        }
+        finally
+        {
+            manager.ActiveChampionship = before;
+        }
+    }
+
+    [Fact]
+    public void BackClosesWithoutSavingAndTheSoundStaysAsChosenForTheRun()
+    {
+        using var turn = FrontEndRun.TakeTurn();
+        using (var run = new FrontEndRun())
+        {
+            run.WaitForMenus();
+            run.PassTheFirstMatch();
+            run.ReadyInMenus();
+            var popup = OpenSettings(run);
+            run.Click(popup.SoundOff!);
+            run.Tap(Engine.Input.Key.Escape);
+            run.Host.RunSeconds(0.5f);
+            Assert.False(popup.Object.ActiveInHierarchy);
+            Assert.True(MixerController.Instance!.Muted);
+            Assert.False(SettingsData.Instance.SoundOn);
+        }
+
+        using var again = new FrontEndRun(emptyStore: false);
+        again.WaitForMenus();
+        Assert.True(SettingsData.Instance.SoundOn);
+    }
+
+    private static string AnswerShown(SettingsPopup popup) => popup.ConsentAnswer!.GetComponent<TermLabel>()!.Term;
+
+    /// <summary>Opens the question from the privacy panel and answers it.</summary>
+    private static void Answer(FrontEndRun run, SettingsPopup popup, bool accept)
+    {
+        run.Click(popup.PrivacyPolicyPanel!.GetComponentInChildren<Button>()!);
+        var question = run.Host.World.FindObjectOfType<GDPRConsentPopup>();
+        Assert.True(question is not null, "the privacy choice did not ask");
+        run.Click(accept ? question.AcceptButton! : question.CancelButton!);
+        run.Host.RunFrame();
+        Assert.Null(run.Host.World.FindObjectOfType<GDPRConsentPopup>());
     }
 
     private static SettingsPopup OpenSettings(FrontEndRun run)

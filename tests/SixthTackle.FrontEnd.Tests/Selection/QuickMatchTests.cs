@@ -16,13 +16,17 @@ public sealed class QuickMatchTests
         run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;
-        selection.AwayChoice!.Value = selection.HomeChoice!.Value;
+        selection.SetInitialTeams(selection.HomeTeam!.TeamId, selection.HomeTeam.TeamId);
+        selection.UpdateTeamInfo();
         var team = selection.HomeTeam!;
+        Assert.Same(team, selection.AwayTeam);
         var stale = new Material(BuiltInShaders.Standard, "Left from the last match");
         team.ActiveKitMaterial = stale;
 
         SettingsData.Instance.MatchTime = 0;
         run.Click(selection.PlayButton!);
+        run.WaitForMenus();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
 
         var match = RootGenerator.Instance!.CurrentDirector!.Match!;
@@ -57,6 +61,8 @@ public sealed class QuickMatchTests
             }
 
             run.Click(selection.PlayButton!);
+            run.WaitForMenus();
+            run.Click(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!.PlayButton!);
             Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
             var match = RootGenerator.Instance!.CurrentDirector!.Match!;
             Assert.Equal(union, match.Rules is Game.Matches.Core.Rules.MatchUnionRules);

@@ -148,6 +148,28 @@ public sealed class SwipeTests
         Assert.Equal([1], fixture.FramesListing(kSkip));
     }
 
+    // The button is pressed in play, let go on the pause menu, and play resumes by a key: the next click is a new touch.
+    [Fact]
+    public void APressLetGoWhilePausedEndsItsTouchSoTheNextClickStartsOne()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kGenericTapScreenToSkip);
+        fixture.Frames();
+        var at = new Vector2(640f, 360f);
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, at));
+        fixture.Frames(3);
+        fixture.Controls.Pause();
+        fixture.Input.Post(InputEvent.MouseUp(MouseButton.Left, at));
+        fixture.Frames(10);
+        fixture.Tap(Key.Escape);
+        fixture.Frames();
+        fixture.Controls.Resume();
+        fixture.Frames();
+
+        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, at));
+        Assert.Equal([1], fixture.FramesListing(kSkip));
+    }
+
     [Fact]
     public void AClickOnAButtonOfAGesturePanelPressesItAfterTheShortPrePress()
     {

@@ -54,7 +54,13 @@ public sealed class BroadcastCardTests
         Assert.True(lineup.IsVisible);
         var named = Math.Min(lineup.HomeTeamPlayerNames.Length, home.Players.Length);
         Assert.Equal(home.Players.Take(named).Select(p => p!.PlayerData!.FullName), lineup.HomeTeamPlayerNames.Take(named).Select(t => t!.Text));
-        Assert.Equal((int)MathF.Floor(home.TeamData!.GetOverallRating()), lineup.HomeTeamRating!.Value);
+        float rating = home.TeamData!.GetOverallRating();
+        Assert.Equal($"{(int)MathF.Floor(rating)}", lineup.HomeTeamRatingText!.Text);
+        Assert.Equal(rating / 100f, lineup.HomeTeamRatingRadial!.FillAmount, 1e-6f);
+
+        // A rating of 73.9 reads 73 with its ring filled to 0.739.
+        lineup.PopulateTeamRatings(73.9f, 50f);
+        Assert.Equal(("73", 0.739f), (lineup.HomeTeamRatingText.Text, MathF.Round(lineup.HomeTeamRatingRadial.FillAmount, 3)));
 
         run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kHideOverlay, OverlayKeys.kTeamLineup));
         Assert.True(lineup.IsVisible);
@@ -88,6 +94,23 @@ public sealed class BroadcastCardTests
         Assert.True(run.Ui.Ui4020.IsVisible && run.Ui.UiTurnover!.IsVisible);
         run.Host.RunSeconds(SelfEndingPopup.kShownSeconds + 0.1f);
         Assert.False(run.Ui.Ui4020.IsVisible || run.Ui.UiTurnover.IsVisible);
+    }
+
+    // A watched match of a minute a half: at the break the score card is up, headed for half time, with the score.
+    [Fact]
+    public void The_score_card_is_up_at_half_time_in_a_watched_match()
+    {
+        using var run = new MatchUiRun(broadcast: 120);
+        var director = run.Director;
+        Assert.True(run.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.HalfTime, 60 * 60 * 6), $"no half time: {director.HighLevelState}");
+        run.Host.RunSeconds(1f);
+        var card = run.Ui.UiTeamVTeamScore!;
+        Assert.True(card.IsVisible, "the score card is not up at half time");
+        Assert.Equal("Half time", card.TournamentNameText!.Text);
+        var rules = director.Match!.Rules!;
+        Assert.Equal(($"{rules.GetScore(homeTeam: true)}", $"{rules.GetScore(homeTeam: false)}"), (card.HomeScoreText!.Text, card.AwayScoreText!.Text));
+        run.Host.RunSeconds(card.DisplayDuration + 0.5f);
+        Assert.False(card.IsVisible);
     }
 
     [Theory]

@@ -30,7 +30,8 @@ public sealed class MatchUiRun : IDisposable
     private readonly GameMatchUI? _ui;
 
     /// <param name="start">A mid-match start to play from instead of the kick-off.</param>
-    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null, MatchInitialState? start = null)
+    /// <param name="broadcast">With the ceremonies and cameras around play, over a match of this many seconds.</param>
+    public MatchUiRun(UserTeamSelection user = UserTeamSelection.Home, bool union = false, Template[]? responders = null, MatchInitialState? start = null, int? broadcast = null)
     {
         StadiumScenes.Register();
         Host = new HeadlessHost(failOnFault: true);
@@ -55,11 +56,12 @@ public sealed class MatchUiRun : IDisposable
                 HomeTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionHome)!) : teams[0],
                 AwayTeam = union ? WorldData.Shipped.BuildTeam(WorldData.Shipped.FindTeam(kUnionAway)!) : teams[1],
                 UserTeam = user,
-                Timekeeping = new MatchTimekeepingData(),
+                Timekeeping = broadcast is { } seconds ? new MatchTimekeepingData { NormalRealtimeDurationSeconds = seconds } : new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),
                 InitialState = start,
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast is not null },
         };
         root.LoadMatch(setup);
         Assert.True(Host.RunUntil(() => root.CurrentDirector is not null, 600), "the director never came");

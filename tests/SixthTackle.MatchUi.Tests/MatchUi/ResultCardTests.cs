@@ -1,5 +1,6 @@
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
@@ -52,7 +53,7 @@ public sealed class ResultCardTests
         Show(run, OverlayKeys.kHalfTime);
         var card = run.Ui.UiInterval!;
         Assert.True(card.IsVisible);
-        Assert.Equal("Half time", card.Header!.Text);
+        Assert.Equal("Half-Time", card.Header!.Text);
         Assert.Equal(["3", "0", "1", "0", "0", "0"], card.AwayTeamStats.Take(6).Select(t => t!.Text));
         Assert.Equal(["0", "0", "0", "0"], card.HomeTeamStats.Take(4).Select(t => t!.Text));
         Assert.InRange(int.Parse(card.HomeTeamStats[6]!.Text) + int.Parse(card.AwayTeamStats[6]!.Text), 99, 101);
@@ -64,6 +65,21 @@ public sealed class ResultCardTests
         // Names are matched exactly.
         run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, "HalfTime"));
         Assert.False(card.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(Match.MatchPeriod.FirstHalf, "Half-Time")]
+    [InlineData(Match.MatchPeriod.SecondHalf, "Second Half")]
+    [InlineData(Match.MatchPeriod.ExtraTimeFirstHalf, "Extra Time 1st")]
+    [InlineData(Match.MatchPeriod.ExtraTimeSecondHalf, "Extra Time 2nd")]
+    [InlineData(Match.MatchPeriod.SuddenDeath, "Sudden Death")]
+    [InlineData(Match.MatchPeriod.KickingCompetition, "")]
+    public void The_interval_card_is_headed_by_the_period_just_played(Match.MatchPeriod period, string header)
+    {
+        using var run = new MatchUiRun();
+        var card = run.Ui.UiInterval!;
+        card.SetHeader(period);
+        Assert.Equal(header, card.Header!.Text);
     }
 
     private static void Show(MatchUiRun run, string overlay) =>

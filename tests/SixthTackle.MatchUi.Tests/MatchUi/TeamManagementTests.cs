@@ -137,6 +137,48 @@ public sealed class TeamManagementTests
         Assert.False(nobody.Ui.UiTeamManagement!.IsVisible);
     }
 
+    // A thirteen-a-side bench sits on rows 15 and on, past the fifteen-a-side pack, but its men are rated at their
+    // places on the bench, 13 and on; the rings read those ratings, and fill to them in full, not to their whole part.
+    [Fact]
+    public void Bench_rings_read_each_man_at_his_bench_place()
+    {
+        using var run = new MatchUiRun();
+        var screen = Open(run);
+        var team = run.Director.Match!.UserTeam!;
+        Assert.Equal(13, team.TeamConstruction!.Positions.Length);
+        for (int place = 0; place < team.SubPlayers.Count; place++)
+        {
+            int row = kFirstBenchRow + place;
+            var data = PlayerNamed(team, RowName(screen, row)).PlayerData!;
+            float rating = data.RosterIndexRating(13 + place);
+            screen.SelectPlayer(row);
+            Assert.Equal($"{(int)rating}", screen.SelectedSubOverall!.Text);
+            Assert.Equal(rating / 100f, screen.SelectedSubOverallRadial!.FillAmount, 1e-6f);
+            screen.SelectPlayer(row);
+        }
+
+        var hooker = PlayerNamed(team, RowName(screen, kHookerRow)).PlayerData!;
+        screen.SelectPlayer(kHookerRow);
+        Assert.Equal($"{(int)hooker.RosterIndexRating(kHookerRow)}", screen.SelectedOverall!.Text);
+    }
+
+    // Fifteen-a-side laws set no limit to substitutions: the screen says so in the chosen language, and numbers
+    // come back for laws that count them.
+    [Theory]
+    [InlineData("en", "No limit")]
+    [InlineData("fr", "Sans limite")]
+    [InlineData("es", "Sin límite")]
+    [InlineData("it", "Nessun limite")]
+    public void Unlimited_substitutions_are_said_in_words(string language, string shown)
+    {
+        using var run = new MatchUiRun(union: true);
+        SixthTackle.Engine.Localisation.Terms.Current.SetLanguage(SixthTackle.Engine.Localisation.LanguageCodes.FromCode(language) ?? SixthTackle.Engine.Localisation.Language.English);
+        var screen = Open(run);
+        Assert.Equal(shown, screen.RemainingSubstitutions!.Text);
+        Assert.True(TrySwap(run, screen, 14, kFirstBenchRow));
+        Assert.Equal(shown, screen.RemainingSubstitutions.Text);
+    }
+
     /// <summary>How the union swap is picked.</summary>
     public enum Device
     {

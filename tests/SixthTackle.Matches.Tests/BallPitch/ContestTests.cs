@@ -109,6 +109,11 @@ public sealed class ContestTests
         Assert.True(maul.CurrentPosition.Y > 0f);
         Assert.InRange(maul.CurrentSpeed, 0.01f, 2f);
 
+        // Once he has the ball in his hands the man at the front pushes with nobody.
+        float bound = maul.GetRelativeForce();
+        carrier.PlayerPossession.PossessBall(f.Ball);
+        Assert.True(maul.GetRelativeForce() < bound, $"{maul.GetRelativeForce()} against {bound} with him pushing");
+
         // Past ten seconds the attackers push with nothing and the defenders drive them back.
         Run(maul, 12f);
         Assert.True(maul.GetRelativeForce() < 0f);
@@ -137,9 +142,10 @@ public sealed class ContestTests
         Assert.Equal(-1, f.Game.Rules!.TacklePhaseShift);
         Assert.Contains("PlayTheBallTurnover", f.Messages);
 
-        // The new attackers play from the mark; the old ones retreat ten metres toward their own line.
-        Assert.Equal(ptb.CurrentPosition.Y, ptb.GetOffsideLine(f.Away), 3);
-        Assert.Equal(ptb.CurrentPosition.Y - 10f, ptb.GetOffsideLine(f.Home), 3);
+        // The lines go by the side that had the ball: the tackled side's at the mark, the other ten metres back
+        // toward its own line, though the ball has gone over to it.
+        Assert.Equal(ptb.CurrentPosition.Y, ptb.GetOffsideLine(f.Home), 3);
+        Assert.Equal(ptb.CurrentPosition.Y + 10f, ptb.GetOffsideLine(f.Away), 3);
     }
 
     [Fact]

@@ -44,25 +44,6 @@ public sealed class MatchStateTests
         Assert.NotEqual(new Vector2(-9f, -9f), match.CurrentBreakdown!.CurrentPosition);
     }
 
-    [Fact]
-    public void OnlyTheFirstKickOffGoingLiveIsAnnounced()
-    {
-        using var fixture = new MatchFixture();
-        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
-        int heard = 0;
-        match.Messenger!.OnMatchMessage.Add(message => heard += message.MessageName == Match.kFirstKickOffMessage ? 1 : 0);
-
-        match.SetupRestartOfPlayState(Match.MatchState.KickOff, Vector2.Zero, match.HomeTeam);
-        Assert.Equal(0, heard);
-        match.TransitionToState(Match.MatchState.OpenPlay);
-        Assert.Equal(1, heard);
-
-        match.TransitionToState(Match.MatchState.Stopped);
-        match.SetupRestartOfPlayState(Match.MatchState.KickOff, Vector2.Zero, match.AwayTeam);
-        match.TransitionToState(Match.MatchState.OpenPlay);
-        Assert.Equal(1, heard);
-    }
-
     [Theory]
     [InlineData(false, typeof(UncontestedScrum))]
     [InlineData(true, typeof(Scrum))]

@@ -153,9 +153,10 @@ public sealed class RulesTaskTests
         Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, new ComparePenaltyOption { PenaltyOption = Match.PenaltyOption.Scrum }, match));
     }
 
-    // A call played in place of what he says becomes his voice's clip; one played over it leaves that alone.
+    // A call played in place of what he says becomes his voice's clip; one played over it leaves that alone. A call
+    // is only heard: with no clip nothing plays, and the laws around it go on all the same.
     [Fact]
-    public void TheRefereesCallsAreHeardFromHimAndNeedAClip()
+    public void TheRefereesCallsAreHeardFromHimAndNeverHoldUpTheLaws()
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
@@ -167,6 +168,7 @@ public sealed class RulesTaskTests
         Assert.Equal((call, true, 0.5f), (voice.Clip, voice.IsPlaying, voice.Volume));
         Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, new RefereeAudioClip { AudioClip = over, PlayOneShot = true }, match));
         Assert.Same(call, voice.Clip);
-        Assert.Equal(NodeStatus.Failure, TaskRunner.Tick(fixture.Host, new RefereeAudioClip(), match));
+        Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, new RefereeAudioClip(), match));
+        Assert.Same(call, voice.Clip);
     }
 }

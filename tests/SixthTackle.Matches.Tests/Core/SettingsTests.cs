@@ -6,6 +6,7 @@ using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.Matches.Tests.Core;
 
@@ -95,7 +96,8 @@ public sealed class SettingsTests : IDisposable
         var logged = new List<string>();
         host.World.Logged.Add((_, line) => logged.Add(line));
         string name = BaseSaveDataController.GetFilename<ExampleController.SaveDataStructure>();
-        Assert.EndsWith("ExampleControllerSaveDataStructure", name);
+        Assert.Equal("ExampleControllerSaveDataStructure", name);
+        Assert.Equal("FreeTicketControllerSaveDataStructure", BaseSaveDataController.GetFilename<FreeTicketController.SaveDataStructure>());
 
         var controller = new EngineObject("Example").AddComponent(new ExampleController());
         host.RunFrame();
@@ -117,5 +119,41 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(7, controller.SaveData.TestInt);
         Assert.Contains(logged, l => l.StartsWith("Failed to deserialize ", StringComparison.Ordinal));
         Assert.Contains(logged, l => l.StartsWith("Error with ", StringComparison.Ordinal));
+    }
+
+    // A structure kept under the whole type name, namespace and all, as saves were once named, is still read;
+    // the next save goes under the short name, which is read from then on.
+    [Fact]
+    public void AStructureKeptUnderItsFormerNameIsStillRead()
+    {
+        const string kName = "ExampleControllerSaveDataStructure";
+        string former = typeof(ExampleController.SaveDataStructure).FullName!.Replace("+", "", StringComparison.Ordinal);
+        byte[] bytes;
+        using (var first = new HeadlessHost())
+        {
+            PluginInterface.EnsureSetup();
+            var writer = new EngineObject("Example").AddComponent(new ExampleController());
+            first.RunFrame();
+            writer.SaveData.TestInt = 11;
+            writer.Save();
+            bytes = CloudServices.AccessGameStateData(kName).GetItem(kName, Array.Empty<byte>())!;
+        }
+
+        using var host = new HeadlessHost();
+        PluginInterface.EnsureSetup();
+        var kept = CloudServices.AccessGameStateData(former);
+        kept.EnableModify();
+        kept.PutItem(former, bytes);
+        kept.DisableModify();
+        var controller = new EngineObject("Example").AddComponent(new ExampleController());
+        host.RunFrame();
+        Assert.Equal(11, controller.SaveData.TestInt);
+
+        controller.SaveData.TestInt = 12;
+        controller.Save();
+        Assert.True(CloudServices.AccessGameStateData(kName).GetItemExists(kName));
+        controller.SaveData.TestInt = 0;
+        controller.Load();
+        Assert.Equal(12, controller.SaveData.TestInt);
     }
 }

@@ -35,6 +35,42 @@ public sealed class WholeMatchTests
             + $"{Engine.Trees.TreePrinter.Print(director.BehaviorTree!)}\n{Engine.Trees.TreePrinter.Print(match.RulesBehavior!)}";
     }
 
+    // The laws tell of the opening kick-off once, as the kicking side's, when the ball goes live from it, and of no
+    // later kick-off; a kick-off that never went live is waited out for the next.
+    [Fact]
+    public void OnlyTheFirstKickOffGoingLiveIsToldOf()
+    {
+        using var fixture = new MatchFixture();
+        var director = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true);
+        var match = director.Match!;
+        var told = new List<(Game.Matches.Players.Team? Team, Match.MatchState State)>();
+        match.Messenger!.OnMatchMessage.Add(m =>
+        {
+            if (m.MessageName == "FirstKickOff")
+            {
+                told.Add((m.ReferenceTeam, match.State));
+            }
+        });
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
+        var kicking = match.PossessionTeam;
+
+        match.TransitionToState(Match.MatchState.Stopped);
+        fixture.Host.RunFrames(2);
+        match.SetupRestartOfPlayState(Match.MatchState.KickOff, System.Numerics.Vector2.Zero, kicking);
+        fixture.Host.RunFrames(2);
+        Assert.Empty(told);
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        fixture.Host.RunFrames(2);
+        match.TransitionToState(Match.MatchState.Stopped);
+        match.SetupRestartOfPlayState(Match.MatchState.KickOff, System.Numerics.Vector2.Zero, match.GetOpposingTeam(kicking));
+        fixture.Host.RunFrames(2);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        fixture.Host.RunFrames(2);
+
+        Assert.Equal([(kicking, Match.MatchState.OpenPlay)], told);
+    }
+
     [Fact]
     public void AMatchJoinedPartWayStartsWithItsScoresAndRestart()
     {

@@ -26,31 +26,34 @@ public sealed class MaulTests
         var (carrier, tackler, maul) = HeldUp(s);
         var supporter = s.Skill.HomePlayer(2);
         SkillFixture.Place(supporter, 1f, -4f * Heading(carrier));
+        var second = s.Skill.HomePlayer(3);
+        SkillFixture.Place(second, -1f, -4f * Heading(carrier));
         var half = s.Skill.HomePlayer(8);
         SkillFixture.Place(half, -3f, -6f * Heading(carrier));
         Assert.True(maul.AllocateFixedPlayerToBreakdown(carrier));
         Assert.True(maul.AllocatePlayerToBreakdown(tackler));
         Assert.True(maul.AllocatePlayerToBreakdown(supporter));
+        Assert.True(maul.AllocatePlayerToBreakdown(second));
         Assert.True(maul.AllocateHalfBack(half));
-        foreach (var player in new[] { carrier, tackler, supporter, half })
+        foreach (var player in new[] { carrier, tackler, supporter, second, half })
         {
             s.Serve(player, Branches);
             Fire(player, carrier, maul);
         }
 
         s.Game.TransitionToState(Match.MatchState.Maul);
-        int bound = s.RunUntil(() => new[] { carrier, tackler, supporter }.All(p => Acting(p, MaulEngageTask.kActionName)), 400);
+        int bound = s.RunUntil(() => new[] { carrier, tackler, supporter, second }.All(p => Acting(p, MaulEngageTask.kActionName)), 400);
         Assert.InRange(bound, 1, 400);
         Assert.Equal(MaulAction.MaulBehaviour.Possession, Action(carrier).Behaviour);
         Assert.Equal(MaulAction.MaulBehaviour.Supporting, Action(supporter).Behaviour);
 
-        // The maul is driven by the packs' power, the carrier's with it: two against one go forward. Its players
-        // go with it, each on his spot.
+        // The maul is driven by the packs' power, the held carrier's not in it: two supporters against one tackler
+        // go forward. Its players go with it, each on his spot.
         float start = maul.CurrentPosition.Y;
         s.Match.Run(180);
-        Assert.True((maul.CurrentPosition.Y - start) * Heading(carrier) > 0.5f, $"driven {(maul.CurrentPosition.Y - start) * Heading(carrier)} m forward");
+        Assert.True((maul.CurrentPosition.Y - start) * Heading(carrier) > 0.1f, $"driven {(maul.CurrentPosition.Y - start) * Heading(carrier)} m forward");
         Assert.True(maul.IsPushingForward);
-        Assert.All(new[] { carrier, tackler, supporter }, p =>
+        Assert.All(new[] { carrier, tackler, supporter, second }, p =>
             Assert.True(Vector2.Distance(p.PitchPosition, maul.GetPlayerPosition(p)) < 0.6f, $"{p.Object.Name} {Vector2.Distance(p.PitchPosition, maul.GetPlayerPosition(p))} m off his spot"));
         Assert.Equal(MaulAction.MaulBehaviour.HalfBack, Action(half).Behaviour);
 

@@ -2,6 +2,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
+using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
@@ -113,27 +114,75 @@ public sealed class TackleDecisionTests
         }
     }
 
-    // Held by the laws, the carrier is tackled by the nearest defender; brought down, his tackler has told of it.
+    // The play-the-ball tells of no tackle itself, whether the carrier was brought down or only held: a tackle is
+    // told of by its tackler alone.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AHeldCarrierIsTackledByTheNearestDefenderUnlessATackleBroughtHimDown(bool downed)
+    public void APlayTheBallTellsOfNoTackle(bool downed)
     {
         using var f = new SkillFixture();
         var carrier = f.HomePlayer(0);
         SkillFixture.Place(carrier, 0f, 0f);
-        SkillFixture.Place(f.AwayPlayer(0), 3f, 0f);
         SkillFixture.Place(f.AwayPlayer(1), 0f, 0.8f);
         f.Hold(carrier);
         carrier.PlayerAI!.IsDowned = downed;
         var match = f.Match.Game;
         match.TransitionToState(Match.MatchState.OpenPlay);
-        var told = new List<(Player? Tackler, Player? Tackled)>();
-        match.Messenger!.OnPlayerMessage.Add((tackler, message) => told.Add(message.MessageName == "StandingTackleSuccess" ? (tackler, message.ReferencePlayer) : default));
+        var told = new List<string>();
+        match.Messenger!.OnPlayerMessage.Add((_, message) => told.Add(message.MessageName));
 
         match.TransitionToState(Match.MatchState.PlayTheBall);
 
-        Assert.Equal(downed ? [] : [(f.AwayPlayer(1), carrier)], told.Where(t => t.Tackler is not null));
+        Assert.DoesNotContain("StandingTackleSuccess", told);
+    }
+
+    // Going down with the carrier, the tackler tells the match of his tackle, naming the carrier, his own side and
+    // the ball the carrier holds; once play has stopped for a breakdown he tells of nothing.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheTacklerGoingDownTellsOfHisTackleOnlyInPlay(bool breakdown, bool carrierHolds)
+    {
+        using var f = new SkillFixture();
+        var tackler = f.AwayPlayer(0);
+        var carrier = f.HomePlayer(0);
+        if (carrierHolds)
+        {
+            f.Hold(carrier);
+        }
+
+        var match = f.Match.Game;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        if (breakdown)
+        {
+            match.TransitionToState(Match.MatchState.Ruck);
+        }
+
+        var told = new List<(Player? Tackler, BaseMessage Message)>();
+        match.Messenger!.OnPlayerMessage.Add((player, message) =>
+        {
+            if (message.MessageName == "StandingTackleSuccess")
+            {
+                told.Add((player, message));
+            }
+        });
+        var shared = tackler.LogicBehaviorTree!.Variables.Get<SharedMatch>("Match")!;
+        f.Run(tackler, new StandingTackleSuccessTask { Match = shared }, new() { EventName = "StandingTackleSuccess", ReferencePlayer = carrier });
+        f.Match.Run(1);
+
+        if (breakdown)
+        {
+            Assert.Empty(told);
+            return;
+        }
+
+        var (teller, message) = Assert.Single(told);
+        Assert.Same(tackler, teller);
+        Assert.Same(carrier, message.ReferencePlayer);
+        Assert.Same(tackler.Team, message.ReferenceTeam);
+        Assert.Same(carrierHolds ? f.Ball : null, message.ReferenceBall);
     }
 
     // A tackle's outcome starts a pending maul afresh, but only where the laws have mauls.

@@ -39,7 +39,8 @@ public sealed class TackleLeafTests
     }
 
     // In a breakdown the split outcomes fire nothing; in open play the carrier is told he is held, or brought
-    // down, and a grab on a carrier already down completes the tackle for the tackler himself, and tells of it.
+    // down, and a grab on a carrier already down completes the tackle for the tackler himself. A grab never tells
+    // of a standing tackle itself: the tackler does, as he goes down with the carrier.
     [Theory]
     [InlineData(false, false, false, "StandingTackled", null)]
     [InlineData(false, true, false, null, "StandingTackleSuccess")]
@@ -67,7 +68,7 @@ public sealed class TackleLeafTests
         Assert.Equal(carrierEvent, EventOf(s.Carrier));
         Assert.Equal(tacklerEvent, EventOf(s.Tackler) is "StandingTackle" or "DiveTackle" ? null : EventOf(s.Tackler));
         Assert.Equal(carrierEvent == "DiveTackled", s.Messages.Contains("DiveTackleSuccess"));
-        Assert.Equal(tacklerEvent == "StandingTackleSuccess", s.Messages.Contains("StandingTackleSuccess"));
+        Assert.DoesNotContain("StandingTackleSuccess", s.Messages);
     }
 
     // A missed dive at a carrier still on his feet is a missed tackle and the match is told; a dive called off

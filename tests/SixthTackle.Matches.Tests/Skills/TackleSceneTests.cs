@@ -33,13 +33,13 @@ public sealed class TackleSceneTests
         Assert.False(s.Tackler.PlayerMotion!.MaintainCurrentVelocity, "the hold is released");
     }
 
-    // The laws stop play for the play-the-ball as soon as they see the carrier down, before his tackler has
-    // gone down with him: the tackle is told of all the same, once. Called complete while the carrier still
-    // struggles, it was told of then, and his fall tells of it no more.
+    // The tackler tells of his tackle, once, as he goes down with the carrier; the laws give him the moment that
+    // takes before they stop play. A tackle that the laws called complete while the carrier still struggled
+    // ends in the play-the-ball, and nobody tells of it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AStandingTackleIsToldOfOnceWhenTheLawsStopPlayForIt(bool calledWhileHeld)
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AStandingTackleIsToldOfOnceByTheTacklerWhilePlayIsOn(bool calledWhileHeld, int expected)
     {
         using var s = new TackleScene();
         Certain(s, breakaway: false);
@@ -59,10 +59,11 @@ public sealed class TackleSceneTests
         }
 
         Assert.True(s.RunUntil(() => IsDowned(s.Carrier), 180) >= 0);
+        s.Run(3);
         match.TransitionToState(Match.MatchState.PlayTheBall);
         s.Run(30);
 
-        Assert.Equal(1, told);
+        Assert.Equal(expected, told);
     }
 
     // A grab that fails at a carrier on his feet is a missed tackle, told to the match; one at a carrier already

@@ -33,6 +33,15 @@ public sealed class CameraFollowTests
         Assert.True(screen.Z > 0f, "the ball is behind the camera");
     }
 
+    // The user who chose the side-on camera sees play through it from the first frame the match is shown.
+    [Fact]
+    public void The_rig_starts_on_the_users_gameplay_camera()
+    {
+        using var fixture = new BroadcastFixture(adjust: setup => setup.GameplayOptions.GameplayCameraType = CameraType.GameplayFollowSideOn);
+        var rig = PresentationDirector.GetPresentationDirectorInstance()!;
+        Assert.Same(rig.GetCamera(CameraType.GameplayFollowSideOn), fixture.Director.GetActiveCamera());
+    }
+
     [Theory]
     [InlineData(1f, true)]
     [InlineData(1f, false)]
@@ -117,13 +126,12 @@ public sealed class CameraFollowTests
         var camera = rig.GetCamera(CameraType.GameplayFollowBehind)!;
         fixture.Host.RunFrame();
         var settled = camera.Transform.Position;
-        // Within the distance the camera would cut across of its own accord.
-        var away = settled + new Vector3(0f, CameraFollow.kCutDistance * 0.6f, 0f);
+        var away = settled + new Vector3(0f, 15f, 0f);
 
         camera.Transform.Position = away;
         rig.SetActiveCamera(CameraType.GameplayFollowBehind);
         fixture.Host.RunFrame();
-        Assert.True(Vector3.Distance(camera.Transform.Position, settled) > CameraFollow.kCutDistance * 0.5f, "an unforced switch restarted the camera");
+        Assert.True(Vector3.Distance(camera.Transform.Position, settled) > 12f, "an unforced switch restarted the camera");
 
         camera.Transform.Position = away;
         rig.SetActiveCamera(CameraType.GameplayFollowBehind, forceReset: true);
@@ -146,42 +154,38 @@ public sealed class CameraFollowTests
         Assert.Equal(CameraHeight.High, Follow(fixture).Height);
     }
 
-    // The away side kicks off, so a home user receives and an away user kicks.
-    [Theory]
-    [InlineData(UserTeamSelection.Home)]
-    [InlineData(UserTeamSelection.Away)]
-    public void A_kick_off_is_framed_high_from_the_users_end_with_both_sides_in_view_then_cut_behind_the_play(UserTeamSelection user)
+    // Each frame the camera covers its rigidity times the frame's time of the way to where it should stand, and
+    // turns as far toward how it should face; when the user's side loses the ball it eases back to the defending
+    // offset over the frames that follow, and a kick-off is framed from there like any other play.
+    [Fact]
+    public void The_camera_eases_toward_the_play_by_its_rigidities_and_frames_a_kick_off_as_the_play()
     {
-        using var fixture = new BroadcastFixture(play: true, adjust: setup => setup.Match!.UserTeam = user);
+        using var fixture = new BroadcastFixture();
         var match = fixture.Director.Match!;
-        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff && match.PossessionTeam is not null, 60 * 10), "play never kicked off");
-        Assert.Equal(user == UserTeamSelection.Away, match.PossessionTeam == match.UserTeam);
-        fixture.Host.RunSeconds(0.5f);
-        var follow = Follow(fixture);
-        var camera = follow.GetComponent<Camera>()!;
-        var kickers = match.PossessionTeam!;
-        float behind = (camera.Transform.Position.Z - match.Ball!.EffectivePosition.Z) * MathF.Sign(match.UserTeam!.TeamHeading.Y);
-        Assert.True(behind < -10f, $"the camera stood {behind:0.0} m from the ball along the user's heading, not at the user's end");
-        Assert.True(camera.Transform.Position.Y > 12f, $"the kick-off view stood only {camera.Transform.Position.Y:0.0} m high");
-        // The wings stand out by the touch lines, and a kicker or two waits far back; the rest of the kickers' line
-        // and of the receivers are in the picture.
-        float ballZ = match.Ball.EffectivePosition.Z;
-        foreach (var side in (Team[])[kickers, kickers.OpposingTeam!])
-        {
-            var middle = side.ActivePlayerList
-                .Where(p => MathF.Abs(p.Transform.Position.X) < 22f && (side != kickers || MathF.Abs(p.Transform.Position.Z - ballZ) < 6f))
-                .ToList();
-            Assert.True(middle.Count >= 8, $"only {middle.Count} of a side stood near the middle at the kick-off");
-            var unseen = middle.Where(p => !OnScreen(camera, p.Transform.Position + (Vector3.UnitY * 0.9f))).Select(p => p.Transform.Position).ToList();
-            Assert.True(unseen.Count == 0, $"players at {string.Join(", ", unseen)} were out of view before the kick-off from {camera.Transform.Position} looking {camera.Transform.Forward}, ball {match.Ball.EffectivePosition}");
-        }
-
-        Assert.True(fixture.Host.RunUntil(() => match.State != Match.MatchState.KickOff, 60 * 20), "the kick-off was never taken");
-        fixture.Host.RunFrame();
+        var user = match.UserTeam!;
+        match.PossessionTeam = user;
+        match.Ball!.Position = new Vector3(0f, 0.2f, 0f);
+        var (camera, follow) = Snapped(fixture);
         var setup = follow.CurrentHeightSetup;
-        var offset = match.PossessionTeam == match.UserTeam ? setup.PositionOffset : setup.PositionOffsetDefending;
-        var expected = follow.ClampPosition(match.Ball.EffectivePosition + (offset with { Z = offset.Z * match.UserTeam!.TeamHeading.Y }));
-        Assert.True(Vector3.Distance(expected, camera.Transform.Position) < 3f, $"after the kick the camera was at {camera.Transform.Position}, not behind the play at {expected}");
+        float heading = user.TeamHeading.Y;
+        Vector3 Target(Vector3 offset) => follow.ClampPosition(match.Ball.EffectivePosition + (offset with { Z = offset.Z * heading }));
+
+        match.PossessionTeam = match.GetOpposingTeam(user);
+        var from = camera.Transform.Position;
+        var (rotationFrom, share) = (camera.Transform.Rotation, Math.Clamp(follow.TranslateRigidity / 60f, 0f, 1f));
+        fixture.Host.RunFrame();
+        var defending = Target(setup.PositionOffsetDefending);
+        AssertNear(Vector3.Lerp(from, defending, share), camera.Transform.Position);
+        var look = match.Ball.EffectivePosition + (setup.LookAtOffset with { Z = setup.LookAtOffset.Z * heading });
+        var facing = SixthTackle.Engine.Maths.MathsX.LookRotation(look - defending, Vector3.UnitY);
+        var turned = Quaternion.Slerp(rotationFrom, facing, Math.Clamp(follow.RotationRigidity / 60f, 0f, 1f));
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, camera.Transform.Rotation)) > 0.99999f, $"turned to {camera.Transform.Rotation}, not {turned}");
+        fixture.Host.RunSeconds(3f);
+        AssertNear(Target(setup.PositionOffsetDefending), camera.Transform.Position);
+
+        match.TransitionToState(Match.MatchState.KickOff);
+        fixture.Host.RunSeconds(3f);
+        AssertNear(Target(setup.PositionOffsetDefending), camera.Transform.Position);
     }
 
     private static bool OnScreen(Camera camera, Vector3 point)

@@ -8,7 +8,10 @@ using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Presentation.Markers;
 using SixthTackle.Tools.Simulate;
+using AimMode = SixthTackle.Game.Matches.Core.Tasks.Aimline.Mode;
 
 namespace SixthTackle.Tools.Tests.Simulate;
 
@@ -266,5 +269,48 @@ public sealed class UserBotTests
         float expected = 0.4f + (7.6f * held / 72f);
         Assert.InRange(swipe.Speed, expected * 0.85f, expected * 1.15f);
         Assert.Empty(hands.ButtonPresses);
+    }
+
+    // The bot's last-tackle kicks are aimed by holding the kick: on every frame of an aim the line is drawn from the
+    // kicker along the aimed angle, as long as the aimed speed carries, and it is gone the frame the aim ends.
+    [Fact]
+    public void TheAimLineIsDrawnOnEveryFrameOfAKickAim()
+    {
+        using var host = new HeadlessHost(1001);
+        var director = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }, AtTheBotsPlayTheBallFifteenMetresOut).Start(host)!;
+        var match = director.Match!;
+        var line = match.Object.GetComponentInChildren<Aimline>(includeInactive: true)!;
+        var renderer = line.GetComponent<SixthTackle.Engine.Graphics.MeshRenderer>()!;
+        var mode = match.UserTeam!.TeamAI.PlayerControl.BehaviorTree!.GetVariable(Aimline.kAimingKickModeVariableName) as SharedAimlineMode;
+        Assert.NotNull(mode);
+        var bot = new UserBot(InputSystem.Current, match.UserTeam);
+        int aiming = 0, drawn = 0, aims = 0, shownAfter = 0;
+        bool wasAiming = false;
+        for (int frame = 0; frame < 60 * 60 * 6 && aims < 2; frame++)
+        {
+            bot.Press(match);
+            host.RunFrame();
+            bool now = mode.Value != AimMode.Inactive;
+            if (now)
+            {
+                aiming++;
+                drawn += renderer.Enabled ? 1 : 0;
+                var from = match.UserTeam.PossessionPlayer?.PitchPosition ?? match.Ball!.EffectivePitchPosition;
+                Assert.Equal(from.X, line.Transform.Position.X, 0.01f);
+                Assert.Equal(from.Y, line.Transform.Position.Z, 0.01f);
+                Assert.True(line.ArcPoints[^1].X > 1f && MathF.Abs(line.ArcPoints[^1].Y) < 0.01f, $"the arc ends at {line.ArcPoints[^1]}");
+            }
+            else if (wasAiming)
+            {
+                aims++;
+                shownAfter += renderer.Enabled ? 1 : 0;
+            }
+
+            wasAiming = now;
+        }
+
+        Assert.True(aims > 0, "the bot never aimed a kick");
+        Assert.Equal(aiming, drawn);
+        Assert.Equal(0, shownAfter);
     }
 }

@@ -27,11 +27,12 @@ public static class FrontEndShots
     [
         new("menu/main", stage =>
         {
-            // The favourite-team question comes up over the first menu; the picture is of the menu.
+            // The favourite-team question comes up over the first menu; the picture is of the menu once it is answered.
             var navigation = Open(stage);
             stage.Host.RunSeconds(0.5f);
+            ChooseFavourite(navigation);
             navigation.PopupHideAll();
-            stage.Host.RunSeconds(0.5f);
+            stage.Host.RunSeconds(1.5f);
         }),
         new("menu/quick-match", stage =>
         {
@@ -46,6 +47,18 @@ public static class FrontEndShots
             Runner(stage).OnStartPacificClicked();
             stage.Host.RunSeconds(1f);
         }),
+        new("menu/league-team", stage =>
+        {
+            Open(stage).PopupHideAll();
+            Runner(stage).OnStartLeagueClicked();
+            stage.Host.RunSeconds(1f);
+        }),
+        new("menu/state-team", stage =>
+        {
+            Open(stage).PopupHideAll();
+            Runner(stage).OnStartStateClicked();
+            stage.Host.RunSeconds(1f);
+        }),
         new("menu/competition-hub", stage =>
         {
             OpenCup(stage);
@@ -58,7 +71,7 @@ public static class FrontEndShots
             var runner = Runner(stage);
             runner.OnStartWorldClicked();
             stage.Host.RunSeconds(1f);
-            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.OnConfirmPressed();
+            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.AdvanceButton();
             stage.Host.RunSeconds(1f);
             while (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } cup && !cup.HasChampionshipEnded() && !cup.IsKnockoutRound(cup.GetRound()))
             {
@@ -107,7 +120,7 @@ public static class FrontEndShots
         new("menu/competition-fixtures", stage =>
         {
             OpenCup(stage);
-            MenuNavigation.Instance!.CurrentMenu!.GetComponent<CompetitionHub>()!.FixturesButton!.Clicked.Invoke();
+            MenuNavigation.Instance!.CurrentMenu!.GetComponent<Game.CareerMode.Screens.HubSummary>()!.FixturesButton!.Clicked.Invoke();
             stage.Host.RunSeconds(1f);
         }),
         new("menu/live-game", stage => OpenLiveGames(stage, page: 0)),
@@ -141,7 +154,7 @@ public static class FrontEndShots
             var navigation = Open(stage);
 
             // As a player sees it once the first start has asked for a favourite team.
-            Game.Matches.Core.Settings.SettingsData.Instance.FavouriteTeamId = navigation.HomeMenu?.GetComponent<MainMenu>()?.Teams?.Teams.FirstOrDefault(t => t is not null)?.TeamId ?? -1;
+            ChooseFavourite(navigation);
             navigation.PopupHideAll();
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "SettingsPopup"));
             stage.Host.RunSeconds(0.5f);
@@ -155,10 +168,69 @@ public static class FrontEndShots
             navigation.PopupShow(settings);
             stage.Host.RunSeconds(0.5f);
         }),
+        new("popup/settings-career", stage =>
+        {
+            // Opened from a career's hub: the gameplay tab with the career's own match length.
+            var navigation = Open(stage);
+            navigation.PopupHideAll();
+            Game.Competitions.Framework.ChampionshipManager.Ensure().ActiveChampionship = new Game.CareerMode.Model.Career(new Game.CareerMode.Model.CareerDefinition());
+            SettingsPopup.Open(2);
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/settings-privacy", stage =>
+        {
+            // On a machine set to a member state the privacy choice stands where the statistics switch was.
+            var navigation = Open(stage, locale: "fr_FR.UTF-8");
+            navigation.PopupHideAll();
+
+            // The front end is opened without the scene that makes the lasting services, the consent among them.
+            Content.Services.PlayEconomy.BuildControllers();
+            stage.Host.RunSeconds(0.5f);
+            SettingsPopup.Open(0);
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/consent", stage =>
+        {
+            var navigation = Open(stage, locale: "de_DE.UTF-8");
+            navigation.PopupHideAll();
+            Content.Services.PlayEconomy.BuildControllers();
+            stage.Host.RunSeconds(0.5f);
+            SettingsPopup.Open(0);
+            stage.Host.RunSeconds(0.5f);
+            navigation.Popups.Single(p => p.Name == "SettingsPopup").GetComponent<SettingsPopup>()!.OnPrivacyPolicyPressed();
+            stage.Host.RunSeconds(0.5f);
+        }),
         new("popup/about", stage =>
         {
             var navigation = Open(stage);
             navigation.PopupShow(navigation.Popups.Single(p => p.Name == "InformationPopup"));
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/about-panel", stage =>
+        {
+            var navigation = Open(stage);
+            var about = navigation.Popups.Single(p => p.Name == "InformationPopup");
+            navigation.PopupShow(about);
+            about.GetComponent<InformationPopup>()!.ShowAbout();
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/achievements", stage =>
+        {
+            var navigation = Open(stage);
+            var about = navigation.Popups.Single(p => p.Name == "InformationPopup");
+            navigation.PopupShow(about);
+            stage.Host.RunSeconds(0.5f);
+            about.GetComponent<InformationPopup>()!.AchievementsPressed();
+            stage.Host.RunSeconds(0.5f);
+        }),
+        new("popup/message", stage =>
+        {
+            var navigation = Open(stage);
+            var message = navigation.Popups.Single(p => p.Name == "GoogleGenericPopup");
+            ChooseFavourite(navigation);
+            navigation.PopupHideAll();
+            message.GetComponent<GoogleGenericPopup>()!.SetNoConnection();
+            navigation.PopupShow(message);
             stage.Host.RunSeconds(0.5f);
         }),
         new("popup/favourite-team", stage =>
@@ -180,6 +252,10 @@ public static class FrontEndShots
         stage.Host.RunSeconds(2.5f);
     }
 
+    /// <summary>The first team of the list is the favourite, as if the first start's question had been answered.</summary>
+    private static void ChooseFavourite(MenuNavigation navigation) =>
+        Game.Matches.Core.Settings.SettingsData.Instance.FavouriteTeamId = navigation.HomeMenu?.GetComponent<MainMenu>()?.Teams?.Teams.FirstOrDefault(t => t is not null)?.TeamId ?? -1;
+
     private static TournamentRunner Runner(ShotStage stage) =>
         stage.World.FindObjectOfType<TournamentRunner>() ?? throw new InvalidOperationException("The front end has no runner.");
 
@@ -193,16 +269,19 @@ public static class FrontEndShots
         stage.Host.RunSeconds(1f);
         if (navigation.CurrentMenu?.GetComponent<TeamSelectTournament>() is { } selection)
         {
-            selection.OnConfirmPressed();
+            selection.AdvanceButton();
         }
 
         stage.Host.RunSeconds(1f);
         return runner;
     }
 
-    private static MenuNavigation Open(ShotStage stage)
+    private static MenuNavigation Open(ShotStage stage, string locale = "en_GB.UTF-8")
     {
         ToolServices.Start(DataFolder.ForProgram.Path);
+
+        // The pictures are of a machine set to the locale, whatever the one drawing them is set to.
+        Game.Services.Cloud.ServiceHosts.SystemRegion = () => UserRegion.FromEnvironment(name => name == "LANG" ? locale : null);
 
         // The front end is opened without its start-up scene, which is what brings the live games' service up.
         Game.Services.Cloud.CloudInterface.StartService();

@@ -2,18 +2,20 @@ namespace Norvale.Core.Helpers;
 
 /// <summary>
 /// Wrappers by index in a native collection, filled lazily. The capacity is exactly what was
-/// reserved, so collections use it as the memo of the library's count.
+/// reserved, so collections use it as the memo of the library's count; a lookup past the end adds
+/// slots but leaves that memo alone, or one lookup on an empty collection would freeze its count at 1.
 /// </summary>
 internal sealed class ObjectListCache<T>
     where T : class
 {
     private readonly List<T?> _cachedObjects = new(0);
+    private int _reserved;
 
     public delegate T? ObjectDelegate(int index);
 
     public int Count => _cachedObjects.Count;
 
-    public int Capacity => _cachedObjects.Capacity;
+    public int Capacity => _reserved;
 
     public T? this[int index]
     {
@@ -39,7 +41,7 @@ internal sealed class ObjectListCache<T>
 
         if (index >= Count)
         {
-            Reserve(index + 1);
+            AddEmptySlots(index + 1);
         }
         else if (_cachedObjects[index] is { } cached)
         {
@@ -72,8 +74,28 @@ internal sealed class ObjectListCache<T>
 
     public void Reserve(int capacity)
     {
-        _cachedObjects.Capacity = capacity;
-        while (_cachedObjects.Count < capacity)
+        ArgumentOutOfRangeException.ThrowIfLessThan(capacity, Count);
+        _reserved = capacity;
+        AddEmptySlots(capacity);
+    }
+
+    /// <summary>
+    /// The memo of a native count: the reserved size once a non-zero count has been reserved, else the
+    /// library's count read now. A count of 0 is not kept, so it is read again on the next request.
+    /// </summary>
+    public int ReservedCount(Func<int> readCount)
+    {
+        if (_reserved == 0 && readCount() is var count and > 0)
+        {
+            Reserve(count);
+        }
+
+        return _reserved;
+    }
+
+    private void AddEmptySlots(int count)
+    {
+        while (_cachedObjects.Count < count)
         {
             _cachedObjects.Add(null);
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Norvale.Core.Types;
 using NativeTellwatch = Norvale.Native.Analytics.Tellwatch;
 
@@ -40,8 +41,9 @@ public static unsafe partial class Tellwatch
             var names = holders.Select(h => h.NativePtr).ToArray();
             var indices = list.Select(e => e.Index).ToArray();
             var pages = list.Select(e => e.Page).ToArray();
-            fixed (nint* namesPtr = names)
-            fixed (int* indicesPtr = indices, pagesPtr = pages)
+            // Pinned by their first element, so an empty list still crosses as a real address with a count of 0.
+            fixed (nint* namesPtr = &MemoryMarshal.GetArrayDataReference(names))
+            fixed (int* indicesPtr = &MemoryMarshal.GetArrayDataReference(indices), pagesPtr = &MemoryMarshal.GetArrayDataReference(pages))
             {
                 setup(list.Count, (nint)namesPtr, (nint)indicesPtr, (nint)pagesPtr);
             }

@@ -59,18 +59,7 @@ public sealed partial class Currency : KRObject
     public float CurrentMultiplier => NativeCurrency.qvEconomyCurrency_getCurrentMultiplier(this);
 
     /// <summary>Read once and kept; a count of 0 is read again.</summary>
-    public int CurrencyExchangeCount
-    {
-        get
-        {
-            if (CurrencyExchangeCache.Capacity == 0)
-            {
-                CurrencyExchangeCache.Reserve(NativeCurrency.qvEconomyCurrency_getCurrencyExchangeCount(this));
-            }
-
-            return CurrencyExchangeCache.Capacity;
-        }
-    }
+    public int CurrencyExchangeCount => CurrencyExchangeCache.ReservedCount(() => NativeCurrency.qvEconomyCurrency_getCurrencyExchangeCount(this));
 
     public IEnumerable<CurrencyExchange?> CurrencyExchanges
     {

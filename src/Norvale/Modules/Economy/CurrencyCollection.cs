@@ -18,18 +18,7 @@ public static class CurrencyCollection
     }
 
     /// <summary>Read once and kept; a count of 0 is read again.</summary>
-    public static int CurrencyCount
-    {
-        get
-        {
-            if (ListCache.Capacity == 0)
-            {
-                ListCache.Reserve(NativeCollection.qvEconomyCurrency_getCurrencyCount());
-            }
-
-            return ListCache.Capacity;
-        }
-    }
+    public static int CurrencyCount => ListCache.ReservedCount(() => NativeCollection.qvEconomyCurrency_getCurrencyCount());
 
     public static IEnumerable<Currency?> Currencies
     {

@@ -90,18 +90,7 @@ public sealed partial class Inventory
 
         public Inventory ParentInventory { get; } = parentInventory;
 
-        public int SlotCount
-        {
-            get
-            {
-                if (InventorySlotListCache.Capacity == 0)
-                {
-                    InventorySlotListCache.Reserve(NativeInventory.qvEconomyInventory_getInventorySlotCount(ParentInventory));
-                }
-
-                return InventorySlotListCache.Capacity;
-            }
-        }
+        public int SlotCount => InventorySlotListCache.ReservedCount(() => NativeInventory.qvEconomyInventory_getInventorySlotCount(ParentInventory));
 
         public InventorySlot? this[int index] => GetInventorySlot(index);
 
@@ -142,18 +131,7 @@ public sealed partial class Inventory
 
         public Inventory ParentInventory { get; } = parentInventory;
 
-        public int SlotCount
-        {
-            get
-            {
-                if (InventorySlotCache.Capacity == 0)
-                {
-                    InventorySlotCache.Reserve(VirtualItemInfo.WithText(GroupID, id => NativeInventory.qvEconomyInventory_getInventorySlotCountByGroup(ParentInventory, id)));
-                }
-
-                return InventorySlotCache.Capacity;
-            }
-        }
+        public int SlotCount => InventorySlotCache.ReservedCount(() => VirtualItemInfo.WithText(GroupID, id => NativeInventory.qvEconomyInventory_getInventorySlotCountByGroup(ParentInventory, id)));
 
         public InventorySlot? this[int index] => GetInventorySlot(index);
 

@@ -7,7 +7,7 @@ namespace Norvale.Modules.Economy;
 /// <summary>One inventory: the items it holds and the slots they are equipped in, whole or by item group.</summary>
 public sealed partial class Inventory : KRObject
 {
-    private readonly Dictionary<string, InventoryGroup> _groups = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, InventoryGroup> InventoryGroups = new(StringComparer.Ordinal);
     private string? _id;
 
     internal Inventory(nint ptr)
@@ -52,9 +52,9 @@ public sealed partial class Inventory : KRObject
 
     public InventoryGroup GetInventoryGroup(string groupID)
     {
-        if (!_groups.TryGetValue(groupID, out var group))
+        if (!InventoryGroups.TryGetValue(groupID, out var group))
         {
-            _groups[groupID] = group = new InventoryGroup(this, groupID);
+            InventoryGroups[groupID] = group = new InventoryGroup(this, groupID);
         }
 
         return group;

@@ -28,18 +28,7 @@ public static class InventoryCollection
 
     public static Inventory? Root => _root ??= new Inventory(NativeCollection.qvEconomyInventory_getRootInventory()).SafeNull();
 
-    public static int AdditionalInventoryCount
-    {
-        get
-        {
-            if (ListCache.Capacity == 0)
-            {
-                ListCache.Reserve(NativeCollection.qvEconomyInventory_getInventoryCount());
-            }
-
-            return ListCache.Capacity;
-        }
-    }
+    public static int AdditionalInventoryCount => ListCache.ReservedCount(() => NativeCollection.qvEconomyInventory_getInventoryCount());
 
     public static IEnumerable<Inventory?> AdditionalInventories
     {

@@ -29,18 +29,7 @@ public sealed unsafe class Level : KRObject
         return new Range<int>(minimum, maximum - 1);
     }) ?? default;
 
-    public int BonusCount
-    {
-        get
-        {
-            if (LevelBonusCache.Capacity == 0)
-            {
-                LevelBonusCache.Reserve(NativeLevel.qvEconomyLevel_getBonusCount(this));
-            }
-
-            return LevelBonusCache.Capacity;
-        }
-    }
+    public int BonusCount => LevelBonusCache.ReservedCount(() => NativeLevel.qvEconomyLevel_getBonusCount(this));
 
     public IEnumerable<LevelBonus?> Bonuses
     {

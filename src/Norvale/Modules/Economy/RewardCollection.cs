@@ -21,18 +21,7 @@ public static unsafe class RewardCollection
         Item = 2,
     }
 
-    public static int RewardCount
-    {
-        get
-        {
-            if (ListCache.Capacity == 0)
-            {
-                ListCache.Reserve(NativeRewards.qvEconomyReward_getRewardCount());
-            }
-
-            return ListCache.Capacity;
-        }
-    }
+    public static int RewardCount => ListCache.ReservedCount(() => NativeRewards.qvEconomyReward_getRewardCount());
 
     public static IEnumerable<Reward?> Rewards
     {

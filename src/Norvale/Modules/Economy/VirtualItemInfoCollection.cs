@@ -76,18 +76,7 @@ public static class VirtualItemInfoCollection
 
         public string GroupID { get; } = groupID;
 
-        public int VirtualItemInfoCount
-        {
-            get
-            {
-                if (ListCache.Capacity == 0)
-                {
-                    ListCache.Reserve(VirtualItemInfo.WithText(GroupID, NativeCollection.qvEconomyVirtualItemInfo_getVirtualItemInfoCountInGroup));
-                }
-
-                return ListCache.Capacity;
-            }
-        }
+        public int VirtualItemInfoCount => ListCache.ReservedCount(() => VirtualItemInfo.WithText(GroupID, NativeCollection.qvEconomyVirtualItemInfo_getVirtualItemInfoCountInGroup));
 
         public VirtualItemInfo? GetVirtualItemInfo(int index)
         {

@@ -17,18 +17,7 @@ public static class XPManager
 
     public static float CurrentXPMultiplier => NativeXP.qvEconomyLevel_getCurrentXPMultiplier();
 
-    public static int LevelCount
-    {
-        get
-        {
-            if (LevelCache.Capacity == 0)
-            {
-                LevelCache.Reserve(NativeXP.qvEconomyLevel_getLevelCount());
-            }
-
-            return LevelCache.Capacity;
-        }
-    }
+    public static int LevelCount => LevelCache.ReservedCount(() => NativeXP.qvEconomyLevel_getLevelCount());
 
     public static IEnumerable<Level?> Levels
     {
@@ -64,7 +53,7 @@ public static class XPManager
 
         public delegate void XPChangeEventDelegate(int oldXP, int newXP);
 
-        public delegate void LevelChangeEventDelegate(int oldLevel, int newLevel);
+        public delegate void LevelChangeEventDelegate(int oldLevelIndex, int newLevelIndex);
 
         public static event XPChangeEventDelegate? OnXPChange;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Norvale.Core;
 using Norvale.Core.Helpers;
 using Norvale.Core.Types;
@@ -13,14 +14,18 @@ namespace Norvale.Modules.Social;
 public static unsafe class SocialServices
 {
     private static ObjectListCache<ChallengeService> ChallengeServiceCache = new();
+    private static ObjectListCache<DemographicsService> DemographicsServiceCache = new();
     private static ObjectListCache<FriendsService> FriendsServiceCache = new();
     private static ObjectListCache<PostingService> PostingServiceCache = new();
     private static ObjectListCache<ScoresService> ScoresServiceCache = new();
+    private static ObjectListCache<VoiceChatService> VoiceChatServiceCache = new();
 
     private static ChallengeService? _primaryChallengeService;
+    private static DemographicsService? _primaryDemographicsService;
     private static FriendsService? _primaryFriendsService;
     private static PostingService? _primaryPostingService;
     private static ScoresService? _primaryScoresService;
+    private static VoiceChatService? _primaryVoiceChatService;
 
     static SocialServices()
     {
@@ -38,11 +43,11 @@ public static unsafe class SocialServices
 
     public static ChallengeService? PrimaryChallengeService => _primaryChallengeService ??= GetChallengeService((SocialService.ServiceType)NativeSocial.jwSocialServices_getPrimaryChallengeService());
 
-    /// <summary>No platform offers demographics here.</summary>
-    public static DemographicsService? PrimaryDemographicsService => GetDemographicsService((SocialService.ServiceType)NativeSocial.jwSocialServices_getPrimaryDemographicsService());
+    /// <summary>No platform offers demographics, so this stays null and is asked again each time.</summary>
+    public static DemographicsService? PrimaryDemographicsService => _primaryDemographicsService ??= GetDemographicsService((SocialService.ServiceType)NativeSocial.jwSocialServices_getPrimaryDemographicsService());
 
-    /// <summary>No platform offers voice chat here.</summary>
-    public static VoiceChatService? PrimaryVoiceChatService => GetVoiceChatService((SocialService.ServiceType)NativeSocial.jwSocialServices_getPrimaryVoiceChatService());
+    /// <summary>No platform offers voice chat, so this stays null and is asked again each time.</summary>
+    public static VoiceChatService? PrimaryVoiceChatService => _primaryVoiceChatService ??= GetVoiceChatService((SocialService.ServiceType)NativeSocial.jwSocialServices_getPrimaryVoiceChatService());
 
     public static ScoresService? GetScoresService(SocialService.ServiceType serviceType) => Lookup(ScoresServiceCache, serviceType, static t => new ScoresService(t));
 
@@ -52,16 +57,18 @@ public static unsafe class SocialServices
 
     public static ChallengeService? GetChallengeService(SocialService.ServiceType serviceType) => Lookup(ChallengeServiceCache, serviceType, static t => new ChallengeService(t));
 
-    /// <summary>These kinds wrap no handle, so they never yield an object.</summary>
-    public static DemographicsService? GetDemographicsService(SocialService.ServiceType serviceType) => new DemographicsService(serviceType).SafeNull();
+    /// <summary>These kinds wrap no handle, so their lookups never yield an object.</summary>
+    public static DemographicsService? GetDemographicsService(SocialService.ServiceType serviceType) => Lookup(DemographicsServiceCache, serviceType, static t => new DemographicsService(t));
 
-    public static VoiceChatService? GetVoiceChatService(SocialService.ServiceType serviceType) => new VoiceChatService(serviceType).SafeNull();
+    public static VoiceChatService? GetVoiceChatService(SocialService.ServiceType serviceType) => Lookup(VoiceChatServiceCache, serviceType, static t => new VoiceChatService(t));
 
     /// <summary>A fresh library state has fresh handles.</summary>
     internal static void ResetForTests()
     {
-        (ChallengeServiceCache, FriendsServiceCache, PostingServiceCache, ScoresServiceCache) = (new(), new(), new(), new());
-        (_primaryChallengeService, _primaryFriendsService, _primaryPostingService, _primaryScoresService) = (null, null, null, null);
+        (ChallengeServiceCache, DemographicsServiceCache, FriendsServiceCache) = (new(), new(), new());
+        (PostingServiceCache, ScoresServiceCache, VoiceChatServiceCache) = (new(), new(), new());
+        (_primaryChallengeService, _primaryDemographicsService, _primaryFriendsService) = (null, null, null);
+        (_primaryPostingService, _primaryScoresService, _primaryVoiceChatService) = (null, null, null);
     }
 
     /// <summary>A null handle leaves the slot empty, so the next request asks again.</summary>
@@ -113,7 +120,8 @@ public static unsafe class SocialServices
 
             var namePointers = names.Select(n => n.NativePtr).ToArray();
             var idPointers = ids.Select(n => n?.NativePtr ?? 0).ToArray();
-            fixed (nint* namesPtr = namePointers, idsPtr = idPointers)
+            // Pinned by their first element, so an empty list still crosses as a real address with a count of 0.
+            fixed (nint* namesPtr = &MemoryMarshal.GetArrayDataReference(namePointers), idsPtr = &MemoryMarshal.GetArrayDataReference(idPointers))
             {
                 setup(count, (nint)namesPtr, (nint)idsPtr);
             }

@@ -262,26 +262,31 @@ internal sealed class ItemStore
 
     public void Load()
     {
-        if (Files?.Read(kFileName) is not { } bytes)
+        if (Files?.Read(kFileName, Decode) is not { } saved)
         {
             return;
         }
 
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        try
+        XP = saved.XP;
+        foreach (var (definitionId, inventoryId, deliveredAt, life, slotId) in saved.Items)
         {
-            XP = reader.ReadInt32();
-            for (int count = reader.ReadInt32(); count > 0; count--)
-            {
-                var (definitionId, inventoryId, deliveredAt, life, slotId) = (reader.ReadString(), reader.ReadString(), reader.ReadInt64(), reader.ReadInt32(), reader.ReadString());
-                Restore(definitionId, inventoryId, deliveredAt, life, slotId);
-            }
-        }
-        catch (EndOfStreamException)
-        {
-            _state.Log.Write(LogLevelCode.Warning, "The items file ended early; what was read is kept.");
+            Restore(definitionId, inventoryId, deliveredAt, life, slotId);
         }
     }
+
+    /// <summary>The XP and the owned items; null for anything else.</summary>
+    internal static Saved? Decode(byte[] bytes) => SaveReader.Decode(bytes, static (ref reader) =>
+    {
+        var saved = new Saved { XP = Math.Max(0, reader.ReadInt32()) };
+
+        // The least item is three empty IDs, a long and an int.
+        for (int count = reader.ReadCount(3 + sizeof(long) + sizeof(int)); count > 0; count--)
+        {
+            saved.Items.Add((reader.ReadString(), reader.ReadString(), reader.ReadInt64(), reader.ReadInt32(), reader.ReadString()));
+        }
+
+        return saved;
+    });
 
     private bool MayOwnAnother(ItemDefinition d, InventoryObject inventory) =>
         d.MultipleOwnershipAllowed || !inventory.Items.Any(h => Get<OwnedItem>(h)?.Definition == Handles.HandleOf(d));
@@ -369,8 +374,17 @@ internal sealed class ItemStore
         if (files.Write(kFileName, stream.ToArray()) is { } failure)
         {
             _state.Log.Write(LogLevelCode.Error, $"Could not save the items: {failure}");
+            _state.Health.Failed(failure);
         }
     }
 
-    private SaveFiles? Files => _state.DataFolder is { } folder ? new SaveFiles(_state.Files, folder, _state.Log) : null;
+    private SaveFiles? Files => _state.FilesIn();
+
+    /// <summary>What the items file holds.</summary>
+    internal sealed class Saved
+    {
+        public int XP { get; init; }
+
+        public List<(string, string, long, int, string)> Items { get; } = [];
+    }
 }

@@ -117,6 +117,7 @@ public static class PlayerAnimatorController
         clip.Events.AddRange(definition.Calls);
 
         var state = new AnimatorState(definition.Name, clip) { SpeedParameter = "ActionSpeedMultiplier" };
+        state.Behaviours.AddRange(PlayerSounds.For(definition));
         if (definition.EndWhen.Length > 0)
         {
             var end = AnimatorTransition.ToExit();

@@ -119,7 +119,7 @@ public static class CrowdSounds
             s_preparing = true;
         }
 
-        AudioClip[] everything = [.. s_all.Value, .. FieldSoundClips.All, MatchMusic.StadiumMusic, MatchMusic.Fanfare];
+        AudioClip[] everything = [.. s_all.Value, .. FieldSoundClips.All, .. PlayerSoundClips.All, MatchMusic.StadiumMusic, MatchMusic.Fanfare];
         _ = Task.Run(() => Parallel.ForEach(everything, clip => clip.Prepare()));
     }
 

@@ -24,14 +24,7 @@ public static class BroadcastCameras
         new(new Vector3(0f, 17f, -24f), new Vector3(0f, 19f, -28f), new Vector3(0f, 1f, 10f), 6f, 5f, 2f),
     ];
 
-    /// <summary>
-    /// High at the user's end: behind the kickers' line, far enough back to take in its width and the receivers beyond
-    /// the ball; or, receiving, behind the deepest receivers with the kickers' line across the far side of the picture.
-    /// </summary>
-    public static CameraFollow.KickOffView KickOffView { get; } =
-        new(new Vector3(0f, 19f, -32f), new Vector3(0f, 0f, 14f), new Vector3(0f, 22f, -66f), new Vector3(0f, 0f, -14f));
-
-    public static readonly Template Follow = Make(CameraType.GameplayFollowBehind, 45f, () => new CameraFollow { HeightSetups = FollowHeights, KickOff = KickOffView });
+    public static readonly Template Follow = Make(CameraType.GameplayFollowBehind, 45f, () => new CameraFollow { HeightSetups = FollowHeights });
 
     public static readonly Template SideOn = Make(CameraType.GameplayFollowSideOn, 45f, () => new CameraSideOn());
 

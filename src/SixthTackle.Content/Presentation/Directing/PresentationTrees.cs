@@ -55,9 +55,10 @@ public static class PresentationTrees
                 Overlay(v, "introanthemhome"))),
             Stage(v, HighLevelState.PreMatchPreHaka, Sequence(new HideAllUIOverlays { PresentationDirectorInstance = v.Rig }, HakaAnnounced(v), HakaShot(v))),
             Stage(v, HighLevelState.PreMatchPerformHaka, HakaShot(v)),
-            Stage(v, HighLevelState.HalfTime, Sequence(Overlay(v, "halftime"), Drone(v, DroneMoves.kBreakOrbit))),
+            // At each break the score card names the break and gives the score, then times itself out.
+            Stage(v, HighLevelState.HalfTime, Sequence(Overlay(v, "halftime"), Overlay(v, "teamvteamscore"), Drone(v, DroneMoves.kBreakOrbit))),
             Stage(v, HighLevelState.HalfTimeRestart, Sequence(new HideAllUIOverlays { PresentationDirectorInstance = v.Rig }, Drone(v, DroneMoves.kRunOut))),
-            Stage(v, HighLevelState.FullTime, Sequence(Overlay(v, "fulltime"), Drone(v, DroneMoves.kBreakOrbit))),
+            Stage(v, HighLevelState.FullTime, Sequence(Overlay(v, "fulltime"), Overlay(v, "teamvteamscore"), Drone(v, DroneMoves.kBreakOrbit))),
             InPlay(v)));
     });
 

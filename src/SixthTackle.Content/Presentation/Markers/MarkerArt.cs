@@ -85,21 +85,12 @@ public static class MarkerArt
     });
 
     /// <summary>The figures of the tackle count, 0 upwards, drawn over the plate.</summary>
-    public static Texture2D[] TackleFigures(int count)
+    /// <summary>A count in figures, white on clear.</summary>
+    public static Texture2D TackleFigure(int count) => Paint($"Markers/Tackle {count}", p =>
     {
-        var figures = new Texture2D[count];
-        for (int n = 0; n < count; n++)
-        {
-            int tackle = n;
-            figures[n] = Paint($"Markers/Tackle {n}", p =>
-            {
-                var cell = new Vector2((p.X + 1f) / 2f, ((p.Y + 1f) / 2f) + 0.02f);
-                return Math.Clamp((0.075f - NumberAtlas.FigureDistance(tackle, cell)) * 60f, 0f, 1f);
-            });
-        }
-
-        return figures;
-    }
+        var cell = new Vector2((p.X + 1f) / 2f, ((p.Y + 1f) / 2f) + 0.02f);
+        return Math.Clamp((0.075f - NumberAtlas.FigureDistance(count, cell)) * 60f, 0f, 1f);
+    });
 
     // Shapes in −1..1 each way, y up the picture; coverage 0..1 becomes the alpha of white.
     private static Texture2D Paint(string name, Func<Vector2, float> coverage)

@@ -100,13 +100,12 @@ public static class MarkerTemplates
         var renderer = figure.AddComponent(new MeshRenderer { Mesh = MarkerArt.Quad(1.6f, 1.6f, "Tackle figure"), SharedMaterial = MarkerArt.Material() });
         renderer.PropertyBlock = new PropertyBlock();
         renderer.PropertyBlock.SetColor(PitchMarker.kTintName, new Vector4(0.04f, 0.04f, 0.06f, 0.9f));
-        var figures = MarkerArt.TackleFigures(7);
         plate.Texture = MarkerArt.Plate();
         return plate.Object.AddComponent(new TackleMarker
         {
             PitchMarker = plate,
             Figure = renderer,
-            FigureTextures = figures,
+            FigurePainter = MarkerArt.TackleFigure,
             ZeroTackleBackgroundColor = new Vector4(0.95f, 0.95f, 0.95f, 1f),
             NormalTackleBackgroundColor = new Vector4(0.1f, 0.25f, 0.6f, 1f),
             FinalTackleBackgroundColor = new Vector4(0.85f, 0.12f, 0.1f, 1f),

@@ -10,14 +10,11 @@ using SixthTackle.Game.Presentation.Hoardings;
 namespace SixthTackle.Content.Presentation.Spectators;
 
 /// <summary>
-/// The stadium's living parts: the crowd on its seats with all its sounds, the sounds of the pitch, and the
+/// The stadium's living parts: the crowd on its seats with all its sounds, and the
 /// hoardings' scrolling. Everything heard goes through the mixer's match group.
 /// </summary>
 public static class StadiumSoundArt
 {
-    // Metres within which a sound of the pitch is heard at full strength: the broadcast cameras are about this far off.
-    private const float kFieldHearing = 30f;
-
     public static Crowd Build(EngineObject root, StadiumLook look)
     {
         if (AudioMixer.For(World.Current).Output is not null)
@@ -31,7 +28,6 @@ public static class StadiumSoundArt
         var crowd = obj.AddComponent(new Crowd { CrowdRenderers = [.. look.CrowdRenderers], AudioSystem = audio });
         obj.AddComponent(new CrowdReactions { Crowd = crowd });
         obj.AddComponent(new CeremonyMusic { Crowd = crowd, AnthemSource = Source(obj, MatchMusic.Anthem(0), volume: 0.9f), Anthems = MatchMusic.Anthems() });
-        AddFieldSounds(root);
         look.Hoardings.Object.AddComponent(new ScrollingAdBoards { gatewayObject = look.EndHoardings.Object });
         return crowd;
     }
@@ -65,31 +61,5 @@ public static class StadiumSoundArt
     {
         var obj = new EngineObject(clip.Name, parent);
         return obj.AddComponent(new AudioSource { Clip = clip, Loop = loop, Volume = volume, Group = MixerController.kMatchGroup });
-    }
-
-    private static void AddFieldSounds(EngineObject root)
-    {
-        var obj = new EngineObject("Field Sounds", root);
-        var voices = new AudioSource[4];
-        for (int i = 0; i < voices.Length; i++)
-        {
-            voices[i] = new EngineObject($"Field Voice {i}", obj).AddComponent(new AudioSource
-            {
-                Group = MixerController.kMatchGroup,
-                Positional = true,
-                MinDistance = kFieldHearing,
-                MaxDistance = 400f,
-            });
-        }
-
-        obj.AddComponent(new FieldSounds
-        {
-            Voices = voices,
-            Whistle = FieldSoundClips.Whistle,
-            LongWhistle = FieldSoundClips.LongWhistle,
-            EndWhistle = FieldSoundClips.EndWhistle,
-            Impacts = [.. FieldSoundClips.Impacts],
-            LightImpact = FieldSoundClips.LightImpact,
-        });
     }
 }

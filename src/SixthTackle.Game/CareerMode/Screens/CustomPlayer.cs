@@ -41,6 +41,9 @@ public sealed class CustomPlayer : Component
 
     public TeamData? CurrentTeam => _currentTeam;
 
+    /// <summary>The kit material the figure wears now; a screen may make it its team's kit for the match.</summary>
+    public Material? KitMaterialInUse { get; private set; }
+
     /// <summary>Applies the player's look; a changed look or tone builds the figure anew.</summary>
     public void SetFromPlayerData(PlayerData player)
     {
@@ -102,6 +105,7 @@ public sealed class CustomPlayer : Component
 
         var material = BaseKitMaterial.Copy();
         _currentTeam.PopulateKitMaterial(material, useHomeKit: !_secondKit, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: false);
+        KitMaterialInUse = material;
         return material;
     }
 

@@ -33,7 +33,8 @@ public sealed class EditPlayerButton : Component
 
     public UiText? LevelText { get; set; }
 
-    public StarRating? StarBar { get; set; }
+    /// <summary>Filled to the player's star rating out of <see cref="kNumberOfStars"/>.</summary>
+    public UiImage? StarBar { get; set; }
 
     public static EditPlayerButton Build(Action open)
     {
@@ -42,9 +43,11 @@ public sealed class EditPlayerButton : Component
         // Two lines at most, as the card sits in a top bar: the level and stars stand beside the name.
         var level = Row(Quiet(size: TextSize.Small).Term("Career/Level"), button.LevelText = Number(bold: true));
         level.Gap = Theme.EyebrowGap * 2f;
+        var (stars, fill) = StarFill.Build();
+        button.StarBar = fill;
         var edit = Row(
             Column(Eyebrow().Term("Career/YourPlayer"), button.NameText = Label(bold: true)).Width(0f).Grow(),
-            Column(level, button.StarBar = Stars(0, kNumberOfStars)));
+            Column(level, stars));
         edit.Gap = Theme.ListGap;
         var portrait = Portrait(button);
         var card = CardButton(Row(portrait, Column(create, edit).Width(0f).Grow()), open);
@@ -84,6 +87,6 @@ public sealed class EditPlayerButton : Component
 
         NameText?.Text = player.CustomData.FullName;
         LevelText?.Text = player.DisplayLevel.ToString();
-        StarBar?.Count = (int)MathF.Round(player.CustomData.GetStarRating(definition));
+        StarBar?.FillAmount = player.CustomData.GetStarRating(definition) / kNumberOfStars;
     }
 }

@@ -9,6 +9,7 @@ using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 using RoundType = SixthTackle.Game.Competitions.Framework.RuderChampionshipBase.RoundType;
 using StandingsType = SixthTackle.Game.Competitions.Framework.RuderChampionshipBase.StandingsType;
@@ -38,13 +39,16 @@ public sealed partial class HubSummary
         }
 
         PlayButton?.Termed(championship.IsNonMatchStage() ? "Career/Continue" : "Hub/Play");
+        // The bracket of a competition of league rounds alone would be an empty screen; a career's tournaments
+        // change under it, so its standings button alone leads to the one in play.
+        KnockoutButton?.Object.SetActive(championship is not Career && Enumerable.Range(0, championship.GetNumberOfRounds()).Any(championship.IsKnockoutRound));
         SetPlayerLineup();
         ShowFixtureResultsAndForm();
         ShowStandingsPanel(championship.GetStandingsType());
         ShowOnePopup(championship);
     }
 
-    public void SetTeamInfo(int teamId, UiText? nameText, RatingRing? ratingControl, TeamBadge? logoControl)
+    public void SetTeamInfo(int teamId, UiText? nameText, NumericControl? ratingControl, TeamBadge? logoControl)
     {
         var championship = ChampionshipManager.Instance?.ActiveChampionship;
         var team = championship is RuderChampionshipBase rugby ? rugby.GetTeamData(teamId) : ChampionshipManager.GetTeamDataById(teamId);
@@ -54,7 +58,7 @@ public sealed partial class HubSummary
         }
 
         nameText?.Text = team.GetFullTeamName();
-        ratingControl?.Value = (int)team.GetOverallRating();
+        ratingControl?.SetValue((int)team.GetOverallRating());
         if (logoControl is not null)
         {
             team.SetBadgeImage(logoControl);
@@ -71,14 +75,13 @@ public sealed partial class HubSummary
         }
 
         var career = championship as Career;
+        // The profile belongs to the career; the other modes have no player of the user's own.
+        EditProfileButton?.Object.SetActive(career is not null);
         if (career is not null)
         {
             bool back = career.GetCareerPlayer().CustomData.PreferredPosition.IsBackPosition();
-            if (ForwardsBacks is { Toggles.Count: 2 } tabs)
-            {
-                tabs.Toggles[back ? 0 : 1].IsOn = true;
-            }
-
+            (back ? ForwardsToggle : BacksToggle)?.IsOn = false;
+            (back ? BacksToggle : ForwardsToggle)?.IsOn = true;
             EditProfileButton?.SetPlayer(career.GetCareerPlayer(), false, career.GetCurrentChampionshipDefinition());
         }
 
@@ -98,7 +101,7 @@ public sealed partial class HubSummary
             var player = roster.Length > 0 ? roster[team.Lineup[place]] : null;
             if (place < PlayerName.Count)
             {
-                PlayerName[place].Text = player?.LastName ?? "";
+                PlayerName[place].Text = player?.FullName ?? "";
             }
 
             if (place < PlayerShirtImage.Count)
@@ -106,10 +109,14 @@ public sealed partial class HubSummary
                 PlayerShirtImage[place].ShowKit(side.HomeColour);
             }
 
-            if (place < Stars.Count)
+            if (place < StarRating.Count)
             {
-                Stars[place].Object.SetActive(career is not null);
-                Stars[place].Value = career is not null && player is not null ? player.GetNormalizedStarRating(career.GetCurrentChampionshipDefinition()) : 0f;
+                StarRating[place].SetActive(career is not null);
+            }
+
+            if (career is not null && place < Stars.Count)
+            {
+                Stars[place].FillAmount = player is not null ? player.GetStarRating(career.GetCurrentChampionshipDefinition()) / 5f : 0f;
             }
         }
     }

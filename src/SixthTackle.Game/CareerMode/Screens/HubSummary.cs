@@ -10,6 +10,7 @@ using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Competitions.Screens;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.Game.CareerMode.Screens;
@@ -50,9 +51,9 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public UiText? AwayTeamName { get; set; }
 
-    public RatingRing? HomeTeamRating { get; set; }
+    public NumericControl? HomeTeamRating { get; set; }
 
-    public RatingRing? AwayTeamRating { get; set; }
+    public NumericControl? AwayTeamRating { get; set; }
 
     /// <summary>Restarts the competition, after asking; hidden for a quick match.</summary>
     public EngineObject? ButtonRestart { get; set; }
@@ -109,18 +110,35 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public TeamManagement? TeamManagement { get; set; }
 
-    public ToggleGroup? ForwardsBacks { get; set; }
+    public Toggle? ForwardsToggle { get; set; }
+
+    public Toggle? BacksToggle { get; set; }
 
     public List<UiText> PlayerName { get; } = [];
 
     public List<UiImage> PlayerShirtImage { get; } = [];
 
+    /// <summary>Each starter's star group, shown only in a career.</summary>
+    public List<EngineObject> StarRating { get; } = [];
+
     /// <summary>Filled to each starter's star rating out of five.</summary>
-    public List<Slider> Stars { get; } = [];
+    public List<UiImage> Stars { get; } = [];
 
     public EditPlayerButton? EditProfileButton { get; set; }
 
     public Button? PlayButton { get; set; }
+
+    /// <summary>Opens the fixtures of every round.</summary>
+    public Button? FixturesButton { get; set; }
+
+    /// <summary>Bound to <see cref="ShowStandings"/>.</summary>
+    public Button? StandingsButton { get; set; }
+
+    /// <summary>Opens the bracket, offered only for a competition that has knockout rounds.</summary>
+    public Button? KnockoutButton { get; set; }
+
+    /// <summary>Opens the squad on the tab the toggles show.</summary>
+    public Button? SquadButton { get; set; }
 
     /// <summary>The season-end popup is shown once per load of the menus.</summary>
     public bool SeasonEndSeen { get; private set; }
@@ -156,6 +174,11 @@ public sealed partial class HubSummary : Component, IUpdatable
         _init = false;
         ButtonRestart?.SetActive(true);
         PopulateSummary();
+        // Keys and pads start on the match to play, unless a popup has come up over the page.
+        if (PlayButton is not null && UiSystem.Current.TopPopup is null)
+        {
+            UiSystem.Current.Focus(PlayButton);
+        }
     }
 
     /// <summary>Every second: what the next match costs, and the daily free ticket while no popup is open. A competition restarted from here has gone, so the summary gives way to the main menu.</summary>
@@ -170,7 +193,9 @@ public sealed partial class HubSummary : Component, IUpdatable
         bool energy = TournamentRunner.IsEnergyConsumingGameMode();
         EnergyCostFooter?.SetActive(energy);
         TicketCostFooter?.SetActive(!energy);
-        if (!_showingPopup && !_init)
+        // The other modes leave the day's offer to the main menu in front, so that it never comes up over a hub a
+        // match has just led back to.
+        if (!_showingPopup && !_init && ChampionshipManager.Instance?.ActiveChampionship is Career)
         {
             CheckForDailyFreeTicketPopup();
         }
@@ -197,7 +222,7 @@ public sealed partial class HubSummary : Component, IUpdatable
     }
 
     /// <summary>The squad screen opens on the tab the toggles show.</summary>
-    public void PassThroughForwardsBacksSelected(int tab) => TeamManagement?.ForceTabSelected(tab == 1);
+    public void PassThroughForwardsBacksSelected() => TeamManagement?.ForceTabSelected(BacksToggle?.IsOn ?? false);
 
     public void OnPopupShow() => _showingPopup = true;
 

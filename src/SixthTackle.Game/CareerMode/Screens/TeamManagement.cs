@@ -34,7 +34,16 @@ public sealed class TeamManagement : Component, IUpdatable
 
     public TeamBadge? TeamBadge { get; set; }
 
-    public ToggleGroup? Tabs { get; set; }
+    public Toggle? ForwardsToggle { get; set; }
+
+    public Toggle? BacksToggle { get; set; }
+
+    /// <summary>The starters' selection toggles, forwards and backs, and the bench's: one choice in each.</summary>
+    public ToggleGroup? ForwardsGroup { get; set; }
+
+    public ToggleGroup? BacksGroup { get; set; }
+
+    public ToggleGroup? SubsGroup { get; set; }
 
     public EngineObject? Forwards { get; set; }
 
@@ -43,19 +52,58 @@ public sealed class TeamManagement : Component, IUpdatable
     public EngineObject? Subs { get; set; }
 
     /// <summary>One per squad row, in line-up order.</summary>
-    public List<Toggle> RowToggles { get; } = [];
-
     public List<UiText> PlayerName { get; } = [];
 
     public List<UiImage> PlayerShirtImage { get; } = [];
 
-    public List<StarRating> Stars { get; } = [];
+    /// <summary>Each row's star group, shown only in a career.</summary>
+    public List<EngineObject> StarRating { get; } = [];
+
+    /// <summary>Each row's stars, filled to the star rating out of five.</summary>
+    public List<UiImage> Stars { get; } = [];
 
     public Button? SwapButton { get; set; }
 
-    public SelectedPlayerPanel Starter { get; } = new();
+    public EngineObject? UnselectedStats { get; set; }
 
-    public SelectedPlayerPanel Bench { get; } = new();
+    public EngineObject? SelectedStats { get; set; }
+
+    public EngineObject? UnselectedBench { get; set; }
+
+    public EngineObject? SelectedBench { get; set; }
+
+    public UiText? SelectedPlayerName { get; set; }
+
+    public UiText? SelectedSubName { get; set; }
+
+    public EngineObject? SelectedStarRating { get; set; }
+
+    public EngineObject? SelectedSubStarRating { get; set; }
+
+    public UiImage? SelectedStars { get; set; }
+
+    public UiImage? SelectedSubStars { get; set; }
+
+    /// <summary>The six attribute bars of each side, and their fill images.</summary>
+    public List<Slider> Stats { get; } = [];
+
+    public List<Slider> StatsBench { get; } = [];
+
+    public List<UiImage> StatsImage { get; } = [];
+
+    public List<UiImage> StatsBenchImage { get; } = [];
+
+    public UiText? SelectedWeight { get; set; }
+
+    public UiText? SelectedSubWeight { get; set; }
+
+    public UiText? SelectedOverall { get; set; }
+
+    public UiText? SelectedSubOverall { get; set; }
+
+    public UiImage? SelectedOverallRadial { get; set; }
+
+    public UiImage? SelectedSubOverallRadial { get; set; }
 
     public Colour NormalColour { get; set; } = Theme.Action;
 
@@ -68,18 +116,6 @@ public sealed class TeamManagement : Component, IUpdatable
     public int SelectedSub => _selectedSub;
 
     public bool BacksSelected => _backsSelected;
-
-    /// <summary>The detail of one chosen player: name, stars, six bars, weight and overall rating.</summary>
-    public sealed class SelectedPlayerPanel
-    {
-        public EngineObject? Unselected;
-        public EngineObject? Selected;
-        public UiText? Name;
-        public StarRating? Stars;
-        public List<Slider> Stats = [];
-        public UiText? Weight;
-        public RatingRing? Overall;
-    }
 
     public void OnUpdate()
     {
@@ -129,7 +165,7 @@ public sealed class TeamManagement : Component, IUpdatable
 
     public void ResetSelectedPlayers()
     {
-        foreach (var toggle in RowToggles)
+        foreach (var toggle in new[] { ForwardsGroup, SubsGroup, BacksGroup }.SelectMany(group => group?.Toggles ?? []))
         {
             toggle.SetIsOnWithoutNotify(false);
         }
@@ -154,10 +190,14 @@ public sealed class TeamManagement : Component, IUpdatable
                 PlayerShirtImage[row].ShowKit(_userTeam.HomeColour);
             }
 
-            if (row < Stars.Count)
+            if (row < StarRating.Count)
             {
-                Stars[row].Object.SetActive(_champ is Career);
-                Stars[row].Count = player is not null ? (int)MathF.Round(player.GetStarRating(definition)) : 0;
+                StarRating[row].SetActive(_champ is Career);
+            }
+
+            if (_champ is Career && row < Stars.Count)
+            {
+                Stars[row].FillAmount = player is not null ? player.GetStarRating(definition) / 5f : 0f;
             }
         }
     }
@@ -167,8 +207,8 @@ public sealed class TeamManagement : Component, IUpdatable
         var team = UserTeam();
         var starter = team is null || SelectedStarter < 0 ? null : PlayerAt(team, SelectedStarter);
         var sub = team is null || _selectedSub < 0 ? null : PlayerAt(team, _selectedSub);
-        Show(Starter, starter, SelectedStarter);
-        Show(Bench, sub, _selectedSub);
+        Show(new Side(UnselectedStats, SelectedStats, SelectedPlayerName, SelectedStarRating, SelectedStars, StatsImage, Stats, SelectedWeight, SelectedOverall, SelectedOverallRadial), starter, RosterIndexAt(team, SelectedStarter));
+        Show(new Side(UnselectedBench, SelectedBench, SelectedSubName, SelectedSubStarRating, SelectedSubStars, StatsBenchImage, StatsBench, SelectedSubWeight, SelectedSubOverall, SelectedSubOverallRadial), sub, RosterIndexAt(team, _selectedSub));
         SwapButton?.Object.SetActive(starter is not null && sub is not null);
         if (starter is not null && sub is not null)
         {
@@ -200,11 +240,8 @@ public sealed class TeamManagement : Component, IUpdatable
             _userTeam.SetBadgeImage(TeamBadge);
         }
 
-        if (Tabs is { Toggles.Count: 2 } tabs)
-        {
-            tabs.Toggles[_backsSelected ? 1 : 0].SetIsOnWithoutNotify(false);
-            tabs.Toggles[_backsSelected ? 0 : 1].SetIsOnWithoutNotify(true);
-        }
+        (_backsSelected ? ForwardsToggle : BacksToggle)?.SetIsOnWithoutNotify(false);
+        (_backsSelected ? BacksToggle : ForwardsToggle)?.SetIsOnWithoutNotify(true);
 
         Forwards?.SetActive(!_backsSelected);
         Backs?.SetActive(_backsSelected);
@@ -221,48 +258,58 @@ public sealed class TeamManagement : Component, IUpdatable
         return index >= 0 && index < roster.Length ? roster[index] : null;
     }
 
-    private void Show(SelectedPlayerPanel panel, PlayerData? player, int lineupIndex)
+    /// <summary>The starter's panels or the bench's.</summary>
+    private readonly record struct Side(EngineObject? Unselected, EngineObject? Selected, UiText? Name, EngineObject? StarRating, UiImage? Stars,
+        List<UiImage> BarImages, List<Slider> Bars, UiText? Weight, UiText? Overall, UiImage? OverallRadial);
+
+    /// <summary>A player is rated for the roster slot he holds, wherever a swap has put him in the line-up.</summary>
+    private static int RosterIndexAt(ChampionshipTeam? team, int lineupIndex) =>
+        team is not null && lineupIndex >= 0 && lineupIndex < team.Lineup.Length ? team.Lineup[lineupIndex] : -1;
+
+    private void Show(Side side, PlayerData? player, int rosterIndex)
     {
-        panel.Unselected?.SetActive(player is null);
-        panel.Selected?.SetActive(player is not null);
+        side.Unselected?.SetActive(player is null);
+        side.Selected?.SetActive(player is not null);
         if (player is null)
         {
             return;
         }
 
-        panel.Name?.Text = player.FullName;
-        panel.Stars?.Object.SetActive(_champ is Career);
-        panel.Stars?.Count = (int)MathF.Round(player.GetStarRating((_champ as Career)?.GetCurrentChampionshipDefinition()));
-        var stats = StatsOf(player);
-        for (int i = 0; i < Math.Min(stats.Length, panel.Stats.Count); i++)
+        side.Name?.Text = player.FullName;
+        side.StarRating?.SetActive(_champ is Career);
+        if (_champ is Career career)
         {
-            panel.Stats[i].Value = stats[i];
-            Tint(panel.Stats[i], NormalColour);
+            side.Stars?.FillAmount = player.GetStarRating(career.GetCurrentChampionshipDefinition()) / 5f;
         }
 
-        panel.Weight?.Text = player.Weight.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        panel.Overall?.Value = (int)player.RosterIndexRating(lineupIndex);
+        var stats = StatsOf(player);
+        for (int i = 0; i < Math.Min(stats.Length, side.Bars.Count); i++)
+        {
+            side.Bars[i].Value = stats[i];
+        }
+
+        foreach (var image in side.BarImages)
+        {
+            image.Colour = NormalColour;
+        }
+
+        side.Weight?.Text = player.Weight.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        float overall = player.RosterIndexRating(rosterIndex);
+        side.Overall?.Text = ((int)overall).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        side.OverallRadial?.FillAmount = overall / 100f;
     }
 
     /// <summary>The higher of each pair of bars is tinted one way, the lower the other; equal bars stay as they are.</summary>
     private void Compare(PlayerData starter, PlayerData sub)
     {
         var (a, b) = (StatsOf(starter), StatsOf(sub));
-        for (int i = 0; i < Math.Min(Starter.Stats.Count, Bench.Stats.Count); i++)
+        for (int i = 0; i < Math.Min(a.Length, Math.Min(StatsImage.Count, StatsBenchImage.Count)); i++)
         {
             if (a[i] != b[i])
             {
-                Tint(Starter.Stats[i], a[i] > b[i] ? HigherColour : LowerColour);
-                Tint(Bench.Stats[i], a[i] > b[i] ? LowerColour : HigherColour);
+                StatsImage[i].Colour = a[i] > b[i] ? HigherColour : LowerColour;
+                StatsBenchImage[i].Colour = a[i] > b[i] ? LowerColour : HigherColour;
             }
-        }
-    }
-
-    private static void Tint(Slider bar, Colour colour)
-    {
-        if (bar.Fill?.GetComponent<UiImage>() is { } image)
-        {
-            image.Colour = colour;
         }
     }
 }

@@ -1,6 +1,7 @@
 using Norvale.Core.Cloud;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Competitions.Framework;
 
@@ -55,7 +56,7 @@ public sealed class ChampionshipSave<TRecord>
             return null;
         }
 
-        var read = _serialiser.Read<TRecord>(blob.GetItem(name, (byte[]?)null) ?? []);
+        var read = GameStateRecord.ReadItem<TRecord>(_serialiser, name, name);
         if (!read.IsReadable)
         {
             Log.Warning($"Failed to deserialize save: {name} ({read.Problem})");

@@ -2,6 +2,7 @@ using Norvale.Core.Cloud;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Competitions.Records;
 
@@ -78,7 +79,7 @@ public class History
             return false;
         }
 
-        var read = s_serialiser.Read<History>(blob.GetItem(key, (byte[]?)null) ?? []);
+        var read = GameStateRecord.ReadItem<History>(s_serialiser, kHistoryDataName, key);
         if (read.Record is not { } stored)
         {
             Log.Warning($"Failed to deserialize History object: {key} ({read.Problem})");

@@ -2,6 +2,7 @@ using Norvale.Core.Cloud;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Competitions.Records;
 
@@ -88,7 +89,7 @@ public class LifetimeStats
     {
         _canSave = true;
         var blob = CloudServices.AccessGameStateData(kSaveName);
-        if (!blob.GetItemExists(kSaveName) || s_serialiser.Read<LifetimeStats>(blob.GetItem(kSaveName, (byte[]?)null) ?? []).Record is not { } stored)
+        if (!blob.GetItemExists(kSaveName) || GameStateRecord.ReadItem<LifetimeStats>(s_serialiser, kSaveName, kSaveName).Record is not { } stored)
         {
             return;
         }

@@ -20,6 +20,9 @@ public interface IMatchLauncher
     T CreateInstanceForGame<T>()
         where T : class, new();
 
+    /// <summary>A move into a match has begun and not yet ended.</summary>
+    bool IsGoingIntoMatch => false;
+
     /// <summary>Moves to the stadium; the finishing action runs when the match is over.</summary>
     void GameTransition(DirectorData setUp, Action? finishAction);
 }

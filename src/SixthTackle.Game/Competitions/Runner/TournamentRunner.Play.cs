@@ -65,7 +65,8 @@ public sealed partial class TournamentRunner
     /// <summary>Builds the set-up of the active competition's next match, starts it and spends the currency.</summary>
     public void GoIntoGame()
     {
-        if (Manager.ActiveChampionship is not RuderChampionshipBase championship || MatchLauncher is not { } launcher)
+        // A second press of play while the match loads would pay for it twice.
+        if (Manager.ActiveChampionship is not RuderChampionshipBase championship || MatchLauncher is not { } launcher || launcher.IsGoingIntoMatch)
         {
             return;
         }
@@ -114,17 +115,14 @@ public sealed partial class TournamentRunner
         match.UserTeam = UserTeamSelection.Home;
         match.HomeTeam = MasterTeamList?.FindTeamById(first.TeamId) ?? UnionTeamList?.FindTeamById(first.TeamId);
         match.AwayTeam = MasterTeamList?.FindTeamById(second.TeamId) ?? UnionTeamList?.FindTeamById(second.TeamId);
+        // The kits chosen on the quick match's screen are worn as chosen.
         if (match.HomeTeam is { } home && ReferenceEquals(home, match.AwayTeam))
         {
-            // One team on both sides: the away side gets a copy of its own, so that each wears its own kit and takes its own limits.
+            // One team on both sides: the away side gets a copy of its own, so that each wears its own kit and
+            // takes its own limits. The one record held a single choice of kit, so the pair that does not clash is worn.
+            home.ActiveKitMaterial = null;
+            home.ActiveKit = null;
             match.AwayTeam = home.CopyForOtherSide();
-        }
-
-        // The quick match has no kit screen: kits worn in an earlier match are forgotten, so the pair that does not clash is worn.
-        foreach (var team in new[] { match.HomeTeam, match.AwayTeam })
-        {
-            team?.ActiveKitMaterial = null;
-            team?.ActiveKit = null;
         }
 
         match.AwayTeam?.ApplyChampionshipLineup(second);

@@ -2,7 +2,7 @@ using SixthTackle.Game.Competitions.Framework;
 
 namespace SixthTackle.Game.Competitions.Screens;
 
-/// <summary>What a fixture row says: names, scores once played, "V" before, and "n/a" for a leg not needed.</summary>
+/// <summary>What a fixture row says: names, scores once played, "V" before, and "n/a" for the names of a leg not needed.</summary>
 public readonly record struct FixtureRowText(string Home, string HomeScore, string Separator, string AwayScore, string Away, bool HomeHighlighted, bool AwayHighlighted)
 {
     public const string kNotNeeded = "n/a";
@@ -11,7 +11,7 @@ public readonly record struct FixtureRowText(string Home, string HomeScore, stri
     {
         if (fixture.IsPreEmpted)
         {
-            return new(kNotNeeded, "", "", "", kNotNeeded, false, false);
+            return new(kNotNeeded, "", "V", "", kNotNeeded, false, false);
         }
 
         string home = ChampionshipManager.GetTeamName(fixture.HomeTeamId);

@@ -8,23 +8,27 @@ namespace SixthTackle.Game.Controls.Touch;
 /// <summary>
 /// The touch source behind <see cref="TouchManager"/>: three calls and packed 24-byte records. On the desktop the
 /// mouse is finger 0 and each screen finger is its identifier plus one; samples are stamped in real milliseconds
-/// counted from set-up, so a swipe's speed does not change with the game's time scale.
+/// counted from set-up, so a swipe's speed does not change with the game's time scale. It gathers every frame's
+/// input as the frame begins, whether anyone polls or not, so a press let go while the match was paused is still
+/// seen to end.
 /// </summary>
 public static class TouchLibrary
 {
     public const int kRecordSize = 24;
     public const int kMouseFinger = 0;
 
+    /// <summary>Samples kept while nobody polls (the front end, a long pause); the oldest go first past it.</summary>
+    public const int kMaxPending = 4096;
+
     private static readonly PerRun<State> s_state = new();
 
-    private static State Current => s_state.Value ??= new State();
+    private static State Current => s_state.Value ??= State.Gathering();
 
     public static int Setup()
     {
         var state = Current;
         state.SetUpAt = Time.RealtimeSinceStartup;
         state.Pending.Clear();
-        state.LastFrameTaken = Time.FrameCount;
         return 0;
     }
 
@@ -40,7 +44,6 @@ public static class TouchLibrary
     public static ReadOnlySpan<byte> GetTouchUpdates(out uint count)
     {
         var state = Current;
-        state.TakeFrameInput();
         count = state.Delivering ? (uint)state.Pending.Count : 0;
         if (count == 0)
         {
@@ -80,7 +83,7 @@ public static class TouchLibrary
     }
 
     /// <summary>The run's source: what it has gathered and when it was set up.</summary>
-    private sealed class State
+    private sealed class State : IStageRunner
     {
         public List<TouchUpdate> Pending { get; } = new(256);
 
@@ -90,30 +93,56 @@ public static class TouchLibrary
 
         public bool Delivering { get; set; } = true;
 
-        public int LastFrameTaken { get; set; } = -1;
-
         public bool MouseDown { get; set; }
+
+        /// <summary>
+        /// A source that takes each frame's events in the input stage, after the input system has gathered them: the
+        /// input system keeps only the current frame's, and the controls do not poll while the match is paused.
+        /// </summary>
+        public static State Gathering()
+        {
+            var state = new State();
+            World.Current.AddRunner(FrameStage.Input, state);
+            return state;
+        }
 
         public long NowMs() => (long)((Time.RealtimeSinceStartup - SetUpAt) * 1000.0);
 
-        /// <summary>Takes the mouse and fingers of every frame not taken yet; the input stage keeps one frame's events.</summary>
-        public void TakeFrameInput()
+        void IStageRunner.RunStage(FrameStage stage)
         {
-            if (LastFrameTaken == Time.FrameCount)
-            {
-                return;
-            }
-
-            LastFrameTaken = Time.FrameCount;
             long now = NowMs();
             var events = InputSystem.Current.FrameEvents;
             for (int i = 0; i < events.Count; i++)
             {
-                if (Sample(events[i], now) is { } update && Delivering)
-                {
-                    Pending.Add(update);
-                }
+                Take(events[i], now);
             }
+        }
+
+        /// <summary>The button state is followed even while nothing is delivered, so that the next press starts a touch.</summary>
+        private void Take(in InputEvent input, long now)
+        {
+            // A press while the last is believed held means its release never reached the window: that touch ends first.
+            if (input.Kind == InputEventKind.MouseDown && input.Mouse == MouseButton.Left && MouseDown)
+            {
+                Add(Sample(InputEvent.MouseUp(MouseButton.Left, input.Position), now));
+            }
+
+            Add(Sample(input, now));
+        }
+
+        private void Add(TouchUpdate? update)
+        {
+            if (update is not { } sample || !Delivering)
+            {
+                return;
+            }
+
+            if (Pending.Count >= kMaxPending)
+            {
+                Pending.RemoveRange(0, kMaxPending / 2);
+            }
+
+            Pending.Add(sample);
         }
 
         private TouchUpdate? Sample(in InputEvent input, long now)
@@ -121,7 +150,7 @@ public static class TouchLibrary
             var p = input.Position;
             switch (input.Kind)
             {
-                case InputEventKind.MouseDown when input.Mouse == MouseButton.Left && !MouseDown:
+                case InputEventKind.MouseDown when input.Mouse == MouseButton.Left:
                     MouseDown = true;
                     return new TouchUpdate(now, kMouseFinger, TouchManager.kTouchDown, p.X, p.Y);
                 case InputEventKind.MouseMove when MouseDown:

@@ -1,13 +1,17 @@
 using System.Numerics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Routines;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Services.Economy;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
@@ -15,24 +19,41 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 namespace SixthTackle.Game.FrontEnd.Challenges;
 
 /// <summary>
-/// One group of challenges at one difficulty: its challenges in order, the completed ones marked, and the chosen
-/// one's sides, score and story, with the kick-off. A challenge needs energy; without it the energy shop opens.
+/// One group of challenges at one difficulty: a pin on the group's map for each challenge, the completed ones
+/// ticked, and the chosen one's sides, starting score, story and difficulty with a player of each side in 3D in
+/// the kit he will wear. A challenge needs energy; without it the energy shop opens.
 /// </summary>
 public sealed class MenuChallengeSelect : Component, IChallengeMap
 {
-    /// <summary>Pins a group can show; the authored groups hold four.</summary>
-    public const int kPins = 4;
+    public static readonly string[] kDifficultyTerms = ["Options/Gameplay_Difficulty_Amateur", "Options/Gameplay_Difficulty_SemiPro", "Options/Gameplay_Difficulty_Pro"];
 
-    private const float kMapHeight = 290f;
-    private const float kPinSize = 20f;
+    private const float kMapSize = 340f;
+
+    /// <summary>The roster places the two players in 3D show: one of the home side, one of the away side.</summary>
+    private const int kHomePlace = 5;
+    private const int kAwayPlace = 9;
 
     private readonly List<ChallengeId> _challengeIds = [];
+    private readonly List<ChallengeMapMarker> _markers = [];
+    private ChallengeStructure? _challengeStructure;
     private int _selectedIndex;
+    private int _lastMode = -1;
+    private int _lastGroup = -1;
+    private UiBox _mapArea = new(Vector2.Zero, Vector2.One);
+    private bool _showingPopup;
     private bool _starting;
+    private TeamData? _homeTeamData;
+    private TeamData? _awayTeamData;
+
+    public MenuNavigation? MenuNavigation { get; set; }
+
+    public EngineObject? EnergyShopPopup { get; set; }
 
     public MenuChallenges? MenuChallenges { get; set; }
 
     public TournamentRunner? TournamentRunner { get; set; }
+
+    public FreeTicketPopup? FreeTicketPopup { get; set; }
 
     public UiText? Title { get; set; }
 
@@ -48,28 +69,35 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
 
     public UiText? Difficulty { get; set; }
 
+    /// <summary>The minute the challenge starts at and the side the user plays.</summary>
     public UiText? Situation { get; set; }
 
+    /// <summary>Holds the pins, one on at a time; the pins are its children and it covers the map.</summary>
     public ToggleGroup? ChallengeToggleGroup { get; set; }
 
-    /// <summary>The pins in order, each with its number, type and completed mark.</summary>
+    /// <summary>The pins' toggles in pin order.</summary>
     public List<Toggle> ChallengeButtons { get; } = [];
 
-    public List<UiText> ButtonLabels { get; } = [];
-
-    public List<EngineObject> CompletedMarks { get; } = [];
+    public IReadOnlyList<ChallengeMapMarker> Markers => _markers;
 
     public Button? AdvanceButtonControl { get; set; }
 
-    /// <summary>The drawing of each large map; without it the map stays empty and the list alone shows the challenges.</summary>
-    public Func<ChallengeStructure.LargeMapType, VectorDrawing>? MapArt { get; set; }
+    public UiImage? MapImage { get; set; }
+
+    /// <summary>The large maps, by map type.</summary>
+    public Sprite?[] MapSprites { get; set; } = [];
+
+    /// <summary>The part of the challenges' location space each large map shows, by map type.</summary>
+    public UiBox[] MapAreas { get; set; } = [];
 
     public (Colour Land, Colour Coast) MapColours { get; set; } = (Theme.Raised, Theme.QuietText);
 
-    public UiImage? MapImage { get; set; }
+    /// <summary>A player of each side in 3D between the map and the challenge's card.</summary>
+    public TeamPreviewModels? Previews { get; set; }
 
-    /// <summary>The pins on the map, each where its challenge is played, in the list's order.</summary>
-    public List<(Button Pin, UiImage Dot)> MapPins { get; } = [];
+    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
+
+    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
 
     public int SelectedIndex => _selectedIndex;
 
@@ -78,27 +106,6 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     public static MenuChallengeSelect Build(TournamentRunner runner, MenuChallenges menu)
     {
         var screen = new MenuChallengeSelect { TournamentRunner = runner, MenuChallenges = menu };
-        var pins = ListColumn();
-        screen.ChallengeToggleGroup = pins.Object.AddComponent(new ToggleGroup { AllowAllOff = false });
-        for (int i = 0; i < kPins; i++)
-        {
-            int index = i;
-            var label = Label(bold: true);
-            var done = Chip("✓", Theme.Win);
-            var pin = ToggleRow(screen.ChallengeToggleGroup, Number(HudTextsNumber(i + 1), bold: true).Width(24f), label.Grow(), done);
-            pin.Changed.Add(on =>
-            {
-                if (on)
-                {
-                    screen.SetSelectedIndex(index);
-                }
-            });
-            UiBuild.Adopt(UiBuild.RectOf(pins), pin);
-            screen.ChallengeButtons.Add(pin);
-            screen.ButtonLabels.Add(label);
-            screen.CompletedMarks.Add(done.Object);
-        }
-
         var description = screen.Description = Label();
         description.Wrap = true;
         var details = Card(Column(
@@ -109,17 +116,13 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
             description,
             Space(),
             (screen.AdvanceButtonControl = PrimaryButton("Play", screen.AdvanceButton).Termed("Challenges/Play")).Centred()));
-        // Square, as the maps are drawn, so that an authored location lands where it was meant.
-        var map = UiBuild.Element("Map").Sized(kMapHeight, kMapHeight);
-        screen.MapImage = map.With(new UiImage { CatchesPointer = false });
-        for (int i = 0; i < kPins; i++)
-        {
-            UiBuild.Adopt(map, screen.MapPin(i));
-        }
-
-        var body = Row(Card(Column(map.Centred(), pins, Space())).Width(400f), details.Grow());
+        var map = UiBuild.Element("Map").Sized(kMapSize, kMapSize);
+        screen.MapImage = map.With(new UiImage { KeepAspect = true, CatchesPointer = false });
+        screen.ChallengeToggleGroup = map.With(new ToggleGroup { AllowAllOff = false });
+        // The middle is left to the two players in 3D.
+        var body = Row(Card(Column(Space(), map.Centred(), Space())).Width(400f), Space(), details.Width(400f));
         body.Align = StackAlign.Stretch;
-        var canvas = Screen("ChallengeSelect", Column(
+        var canvas = Overlay("ChallengeSelect", Column(
             TopBar(screen.Title = Heading(), back: () => MenuNavigation.Instance?.NavigateBack()),
             body.Grow(),
             FrontEndWords.MenuHints()));
@@ -129,185 +132,319 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
         return screen;
     }
 
-    /// <summary>
-    /// Fills the screen for a group and difficulty. The group of the challenge last played keeps it chosen, so a
-    /// player back from a challenge finds it still there; any other group starts on its first challenge not yet
-    /// completed.
-    /// </summary>
+    /// <summary>The map screen's way in from the competitions: the controller is kept for the pins and the match.</summary>
     public void SetChallengeGroup(TournamentRunner runner, int mode, int group, int difficulty)
     {
         TournamentRunner = runner;
-        var challenges = runner.GetChallengeMode();
-        var data = challenges?.GetChallengeStructure()?.GetGroupData(mode, group);
-        _challengeIds.Clear();
-        Title?.Term(data?.Title ?? "Challenges/Title");
-        ShowMap(data);
-        Difficulty?.Term(ChallengeGroupButton.DifficultyTerm(difficulty));
-        int count = Math.Min(data?.Challenges.Count ?? 0, kPins);
-        int firstOpen = -1;
-        for (int i = 0; i < ChallengeButtons.Count; i++)
-        {
-            ChallengeButtons[i].Object.SetActive(i < count);
-            if (i >= count || data is null)
-            {
-                continue;
-            }
-
-            var id = new ChallengeId(mode, group, i, difficulty);
-            PlacePin(i, data.Challenges[i].MapLocation);
-            _challengeIds.Add(id);
-            bool completed = challenges?.IsChallengeCompleted(id) ?? false;
-            CompletedMarks[i].SetActive(completed);
-            ButtonLabels[i].Term(data.Challenges[i].TypeKey);
-            if (!completed && firstOpen < 0)
-            {
-                firstOpen = i;
-            }
-        }
-
-        // The front end is built afresh after every match, so the challenge last played is asked of the mode played.
-        var lastPlayed = (ChampionshipManager.Instance?.ActiveChampionship as ChallengeMode)?.GetCurrentChallengeId();
-        _selectedIndex = lastPlayed is { } played && played.Mode == mode && played.Group == group ? played.Challenge
-            : firstOpen >= 0 ? firstOpen
-            : _selectedIndex;
-        if (_selectedIndex >= count || _selectedIndex < 0)
-        {
-            _selectedIndex = 0;
-        }
-
-        SelectPin(_selectedIndex);
+        SetChallengeGroup(mode, group, difficulty);
     }
 
-    public void SetSelectedIndex(int index)
+    /// <summary>
+    /// Fills the screen for a group and difficulty: its map and a pin for each challenge. A group opened anew starts
+    /// on its first challenge not completed; the group opened last keeps the challenge chosen.
+    /// </summary>
+    public void SetChallengeGroup(int mode, int group, int difficulty)
     {
-        if (index < 0 || index >= _challengeIds.Count)
+        _challengeStructure = MenuChallenges?.ChallengesList ?? TournamentRunner?.GetChallengeMode()?.GetChallengeStructure();
+        _challengeIds.Clear();
+        ClearChallengeButtons();
+        if (_challengeStructure?.GetGroupData(mode, group) is not { } data)
         {
             return;
         }
 
+        Title?.Term(data.Title);
+        SetMap(data.SelectionScreenMap);
+        var fitted = FittedMap();
+        var pinSize = Vector2.Zero;
+        var placed = new List<Vector2>();
+        for (int i = 0; i < data.Challenges.Count; i++)
+        {
+            _challengeIds.Add(new ChallengeId(mode, group, i, difficulty));
+            var marker = AddChallengeButton(i);
+            var pin = UiBuild.RectOf(marker);
+            if (i == 0)
+            {
+                pinSize = pin.Size;
+            }
+
+            var spot = data.Challenges[i].GetNormalizedMapLocation(_mapArea.Min, _mapArea.Size);
+            var position = new Vector2(fitted.X + (spot.X * fitted.Width), 1f - (fitted.Y + (spot.Y * fitted.Height)));
+            bool hinted = i < data.MarkerHints.Count;
+            if (hinted)
+            {
+                var hint = (ChallengeMapMarker.OffsetDirection)data.MarkerHints[i];
+                position += HintShift(hint, pinSize);
+                marker.SetOffset(hint);
+            }
+
+            pin.AnchoredPosition = position;
+            if (!hinted && i > 0)
+            {
+                position = DodgeOtherMapPins(position, placed, pinSize);
+                pin.AnchoredPosition = position;
+            }
+
+            placed.Add(position);
+        }
+
+        ChooseSelection(mode, group);
+    }
+
+    /// <summary>Selects pin <paramref name="index"/>; its challenge is shown while the screen is up.</summary>
+    public void SetSelectedIndex(int index)
+    {
         _selectedIndex = index;
-        UpdateChallengeInfo();
-        ColourPins();
+        if (IsActiveAndEnabled)
+        {
+            UpdateChallengeInfo();
+        }
     }
 
     /// <summary>Starts the chosen challenge, once however often it is pressed, or opens the energy shop when there is not the energy for it.</summary>
     public void AdvanceButton()
     {
-        if (_starting || _selectedIndex >= _challengeIds.Count)
+        if (_starting || _selectedIndex < 0 || _selectedIndex >= _challengeIds.Count)
         {
             return;
         }
 
         if (!(EnergyController.Instance?.CanPlayGame() ?? false))
         {
-            if (TournamentRunner?.EnergyShopPopup is { } shop)
+            if ((EnergyShopPopup ?? TournamentRunner?.EnergyShopPopup) is { } shop)
             {
-                MenuNavigation.Instance?.PopupShow(shop);
+                (MenuNavigation ?? MenuNavigation.Instance)?.PopupShow(shop);
             }
 
             return;
         }
 
         _starting = true;
-        MenuChallenges?.GoIntoGame(_challengeIds[_selectedIndex]);
+        var id = _challengeIds[_selectedIndex];
+        Log.Info($"Play challenge {id.Mode},{id.Group},{id.Challenge},{id.Difficulty}");
+        MenuChallenges?.GoIntoGame(id);
     }
+
+    /// <summary>The overlap rule: a pin within a pin's size of one placed before moves left of it, and may be moved again by later ones.</summary>
+    public static Vector2 DodgeOtherMapPins(Vector2 position, IReadOnlyList<Vector2> placed, Vector2 pinSize)
+    {
+        foreach (var other in placed)
+        {
+            if (position.X > other.X - pinSize.X && position.X < other.X + pinSize.X
+                && position.Y > other.Y - pinSize.Y && position.Y < other.Y + pinSize.Y)
+            {
+                position.X = other.X - pinSize.X;
+            }
+        }
+
+        return position;
+    }
+
+    /// <summary>
+    /// The part of the map's rectangle (about its middle) that the map covers when drawn whole and centred:
+    /// the wider of the two is narrowed, or the taller lowered, to the map's own shape.
+    /// </summary>
+    public static UiBox FitMap(UiBox bounds, Vector2 spriteSize)
+    {
+        float q = bounds.Width / bounds.Height / (spriteSize.X / spriteSize.Y);
+        if (q > 1f)
+        {
+            float width = bounds.Width / q;
+            return new UiBox(new Vector2(bounds.X + ((bounds.Width - width) * 0.5f), bounds.Y), new Vector2(width, bounds.Height));
+        }
+
+        float height = q * bounds.Height;
+        return new UiBox(new Vector2(bounds.X, bounds.Y + ((bounds.Height - height) * 0.5f)), new Vector2(bounds.Width, height));
+    }
+
+    /// <summary>Half a pin towards the side named, so that a turned pin's point stands on its spot.</summary>
+    public static Vector2 HintShift(ChallengeMapMarker.OffsetDirection hint, Vector2 pinSize) => hint switch
+    {
+        ChallengeMapMarker.OffsetDirection.NorthEast => new Vector2(pinSize.X, pinSize.Y) * 0.5f,
+        ChallengeMapMarker.OffsetDirection.SouthEast => new Vector2(pinSize.X, -pinSize.Y) * 0.5f,
+        ChallengeMapMarker.OffsetDirection.SouthWest => new Vector2(-pinSize.X, -pinSize.Y) * 0.5f,
+        ChallengeMapMarker.OffsetDirection.NorthWest => new Vector2(-pinSize.X, pinSize.Y) * 0.5f,
+        _ => Vector2.Zero,
+    };
 
     protected override void OnEnable()
     {
         _starting = false;
+        Previews?.RestorePose();
+        if (_selectedIndex >= 0 && _selectedIndex < ChallengeButtons.Count)
+        {
+            StartRoutine(DelayedSelect());
+        }
+
+        _showingPopup = false;
+        MenuNavigation.Instance?.OnPopupHideAll.Add(OnPopupHideAll);
+        MenuNavigation.Instance?.OnPopupShow.Add(OnPopupShow);
+        UpdateChallengeInfo();
+        StartRoutine(Refresh());
         UiSystem.Current.Focus(AdvanceButtonControl);
     }
 
-    private void SelectPin(int index)
+    protected override void OnDisable()
     {
-        if (index < 0 || index >= _challengeIds.Count)
+        MenuNavigation.Instance?.OnPopupHideAll.Remove(OnPopupHideAll);
+        MenuNavigation.Instance?.OnPopupShow.Remove(OnPopupShow);
+    }
+
+    public void OnPopupShow() => _showingPopup = true;
+
+    public void OnPopupHideAll() => _showingPopup = false;
+
+    /// <summary>The pin chosen switched on a frame after the screen comes up, once the pins stand where they belong.</summary>
+    private System.Collections.IEnumerator DelayedSelect()
+    {
+        yield return null;
+        yield return null;
+        if (_selectedIndex >= 0 && _selectedIndex < ChallengeButtons.Count)
+        {
+            ChallengeButtons[_selectedIndex].IsOn = true;
+        }
+    }
+
+    /// <summary>Once a second, the day's free tickets are offered while no popup is up.</summary>
+    private System.Collections.IEnumerator Refresh()
+    {
+        while (true)
+        {
+            if (!_showingPopup && (FreeTicketPopup ?? FreeTicketPopup.Shown) is { } offer && FreeTicketPopup.ShouldShow)
+            {
+                (MenuNavigation ?? MenuNavigation.Instance)?.PopupShow(offer.Object);
+            }
+
+            yield return Wait.RealSeconds(1f);
+        }
+    }
+
+    private void ChooseSelection(int mode, int group)
+    {
+        if ((mode, group) == (_lastMode, _lastGroup))
         {
             return;
         }
 
-        ChallengeButtons[index].SetIsOnWithoutNotify(true);
-        ChallengeToggleGroup?.Toggles.ForEach(t =>
+        (_lastMode, _lastGroup) = (mode, group);
+        // The front end is built afresh after every match, so a screen new since the challenge just played asks the
+        // mode which that was: a player brought back finds it still chosen.
+        var challenges = TournamentRunner?.GetChallengeMode();
+        if ((ChampionshipManager.Instance?.ActiveChampionship as ChallengeMode)?.GetCurrentChallengeId() is { } played
+            && played.Mode == mode && played.Group == group && played.Challenge < _challengeIds.Count)
         {
-            if (t != ChallengeButtons[index])
-            {
-                t.SetIsOnWithoutNotify(false);
-            }
-        });
-        SetSelectedIndex(index);
+            _selectedIndex = played.Challenge;
+            return;
+        }
+
+        int open = _challengeIds.FindIndex(id => !(challenges?.IsChallengeCompleted(id) ?? false));
+        if (open >= 0)
+        {
+            _selectedIndex = open;
+        }
+    }
+
+    private void ClearChallengeButtons()
+    {
+        for (int i = _markers.Count - 1; i >= 0; i--)
+        {
+            ChallengeButtons[i].Group = null;
+            _markers[i].Object.SetActive(false);
+            EngineObject.Destroy(_markers[i].Object);
+        }
+
+        _markers.Clear();
+        ChallengeButtons.Clear();
+    }
+
+    private ChallengeMapMarker AddChallengeButton(int index)
+    {
+        var marker = ChallengeMapMarker.Build(UiBuild.RectOf(MapImage!));
+        marker.SetIndex(index);
+        marker.SetParentMenu(this);
+        if (TournamentRunner?.GetChallengeMode() is { } challenges)
+        {
+            marker.SetCompleted(challenges.IsChallengeCompleted(_challengeIds[index]));
+        }
+
+        marker.ChallengeToggle!.Group = ChallengeToggleGroup;
+        ChallengeButtons.Add(marker.ChallengeToggle);
+        _markers.Add(marker);
+        return marker;
+    }
+
+    private void SetMap(ChallengeStructure.LargeMapType mapType)
+    {
+        int type = (int)mapType;
+        if (MapImage is null || type < 0 || type >= MapSprites.Length)
+        {
+            return;
+        }
+
+        MapImage.Sprite = MapSprites[type];
+        (MapImage.Primary, MapImage.Secondary) = MapColours;
+        if (type < MapAreas.Length)
+        {
+            _mapArea = MapAreas[type];
+        }
+    }
+
+    /// <summary>The map image's rectangle about its middle, fitted to the map on it.</summary>
+    private UiBox FittedMap()
+    {
+        var size = MapImage is null ? new Vector2(kMapSize) : UiBuild.RectOf(MapImage).Size;
+        if (size.X <= 0f || size.Y <= 0f)
+        {
+            size = new Vector2(kMapSize);
+        }
+
+        var bounds = new UiBox(-size * 0.5f, size);
+        Log.Info($"Map bounds {bounds}");
+        if (MapImage?.Sprite is not { Width: > 0, Height: > 0 } sprite)
+        {
+            return bounds;
+        }
+
+        Log.Info($"Sprite bounds {new UiBox(Vector2.Zero, new Vector2(sprite.Width, sprite.Height))}");
+        var fitted = FitMap(bounds, new Vector2(sprite.Width, sprite.Height));
+        Log.Info($"Corrected bounds {fitted}");
+        return fitted;
     }
 
     private void UpdateChallengeInfo()
     {
-        var id = _challengeIds[_selectedIndex];
-        if (TournamentRunner?.GetChallengeMode()?.GetChallengeStructure()?.GetChallengeData(id) is not { } challenge)
+        if (_challengeStructure is null || _selectedIndex < 0 || _selectedIndex >= _challengeIds.Count
+            || _challengeStructure.GetChallengeData(_challengeIds[_selectedIndex]) is not { } challenge)
         {
             return;
         }
 
-        HomeTeamName?.Text = challenge.HomeTeam?.GetFullTeamName() ?? "";
-        AwayTeamName?.Text = challenge.AwayTeam?.GetFullTeamName() ?? "";
-        HomeScore?.Text = HudTextsNumber(challenge.HomeScore);
-        AwayScore?.Text = HudTextsNumber(challenge.AwayScore);
+        (_homeTeamData, _awayTeamData) = (challenge.HomeTeam, challenge.AwayTeam);
+        HomeTeamName?.Text = _homeTeamData?.GetFullTeamName() ?? "";
+        AwayTeamName?.Text = _awayTeamData?.GetFullTeamName() ?? "";
+        HomeScore?.Text = MatchUi.HudTexts.Number(challenge.HomeScore);
+        AwayScore?.Text = MatchUi.HudTexts.Number(challenge.AwayScore);
         Description?.Term(challenge.DescriptionKey);
-        Situation?.Term("Challenges/Situation", challenge.StartTime, challenge.UserTeam == Matches.Core.Setup.UserTeamSelection.Away ? challenge.AwayTeam?.GetFullTeamName() ?? "" : challenge.HomeTeam?.GetFullTeamName() ?? "");
+        Difficulty?.Term(kDifficultyTerms[Math.Clamp(_challengeIds[_selectedIndex].Difficulty, 0, kDifficultyTerms.Length - 1)]);
+        var user = challenge.UserTeam == Matches.Core.Setup.UserTeamSelection.Away ? _awayTeamData : _homeTeamData;
+        Situation?.Term("Challenges/Situation", challenge.StartTime, user?.GetFullTeamName() ?? "");
+        UpdateTeamInfo();
     }
 
-    private UiRect MapPin(int index)
+    /// <summary>A player of each side in the kit the match will give him: the pair that does not clash.</summary>
+    private void UpdateTeamInfo()
     {
-        var rect = UiBuild.Element("Pin").Place(new Vector2(0.5f, 0.5f), new Vector2(kPinSize, kPinSize));
-        rect.Item().Ignore = true;
-        var halo = rect.With(new UiImage { Shape = ImageShape.Ellipse });
-        var inner = UiBuild.Element("Dot").Fill(3f, 3f, 3f, 3f);
-        var dot = inner.With(new UiImage { Shape = ImageShape.Ellipse, Colour = Theme.Text, CatchesPointer = false });
-        var number = Label(HudTextsNumber(index + 1), TextSize.Small, bold: true, Theme.OnAction);
-        number.Align = TextAlign.Middle;
-        UiBuild.Adopt(inner, UiBuild.RectOf(number).Fill());
-        UiBuild.Adopt(rect, inner);
-        var pin = rect.With(new Button { Background = halo, Colours = Theme.ClearStates });
-        pin.Clicked.Add(() => SelectPin(index));
-        MapPins.Add((pin, dot));
-        return rect;
-    }
-
-    private void ShowMap(ChallengeStructure.ChallengeGroupData? group)
-    {
-        if (MapImage is null)
+        Previews?.ResetSkinnedMeshes();
+        if (_homeTeamData is not { } home || _awayTeamData is not { } away)
         {
             return;
         }
 
-        var art = group is not null ? MapArt?.Invoke(group.SelectionScreenMap) : null;
-        MapImage.Sprite = art is null ? null : new Sprite($"Map{group!.SelectionScreenMap}", art);
-        (MapImage.Primary, MapImage.Secondary) = MapColours;
+        var (homeInSecond, awayInSecond) = KitSelectTournament.KitsWithoutClash(home, away);
+        Log.Info($"Team: {home.GetFullTeamName()}");
+        Log.Info($"Texture name: {(homeInSecond ? home.AwayKit : home.HomeKit)?.KitTextureName}");
+        Log.Info($"Team: {away.GetFullTeamName()}");
+        Log.Info($"Texture name: {(awayInSecond ? away.AwayKit : away.HomeKit)?.KitTextureName}");
+        Previews?.ShowTeams(home, homeInSecond, kHomePlace, away, awayInSecond, kAwayPlace);
     }
-
-    /// <summary>The authored location runs from the map's top-left corner, y downwards.</summary>
-    private void PlacePin(int index, Vector2 location)
-    {
-        if (index < MapPins.Count)
-        {
-            // The pin's middle, not its corner, marks the spot.
-            var rect = UiBuild.RectOf(MapPins[index].Pin);
-            rect.AnchorMin = rect.AnchorMax = new Vector2(Math.Clamp(location.X, 0f, 1f), 1f - Math.Clamp(location.Y, 0f, 1f));
-            rect.Pivot = new Vector2(0.5f, 0.5f);
-            (rect.OffsetMin, rect.OffsetMax) = (new Vector2(-kPinSize * 0.5f), new Vector2(kPinSize * 0.5f));
-        }
-    }
-
-    /// <summary>The chosen pin in the action colour, completed ones in the win colour, and pins past the group's end hidden.</summary>
-    private void ColourPins()
-    {
-        var challenges = TournamentRunner?.GetChallengeMode();
-        for (int i = 0; i < MapPins.Count; i++)
-        {
-            var (pin, dot) = MapPins[i];
-            pin.Object.SetActive(i < _challengeIds.Count);
-            if (i < _challengeIds.Count)
-            {
-                dot.Colour = i == _selectedIndex ? Theme.Action : challenges?.IsChallengeCompleted(_challengeIds[i]) ?? false ? Theme.Win : Theme.Text;
-            }
-        }
-    }
-
-    private static string HudTextsNumber(int value) => MatchUi.HudTexts.Number(value);
 }

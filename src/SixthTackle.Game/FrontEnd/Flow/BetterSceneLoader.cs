@@ -16,7 +16,7 @@ namespace SixthTackle.Game.FrontEnd.Flow;
 /// Moves the game between the front end and a match behind a cover, loading every scene beside the base scene
 /// and remembering it, and destroying what was made for a match once the match is left.
 /// </summary>
-public sealed class BetterSceneLoader : Component
+public sealed class BetterSceneLoader : Component, IUpdatable
 {
     /// <summary>The wait between a match being ready and the loading cover going, seconds.</summary>
     public const float kRevealDelay = 0.5f;
@@ -67,6 +67,32 @@ public sealed class BetterSceneLoader : Component
         StartRoutine(TransitionToMenuScene(sceneName, () => OnFrontEndLoaded.Invoke(exitCode)));
 
     public void LoadIntoGame(DirectorData directorData, Action? finishAction) => StartRoutine(TransitionToGame(directorData, finishAction));
+
+    public void LoadIntoDummyGame(string[] sceneNames) => StartRoutine(TransitionToDummyGame(sceneNames, null));
+
+    /// <summary>The stand-in game: its scenes in place of the front end's, with the game's mix; no stadium is entered.</summary>
+    public IEnumerator TransitionToDummyGame(string[] sceneNames, Action? finishAction)
+    {
+        StartTransition();
+        yield return null;
+        var unload = UnloadActiveScenes();
+        while (unload.MoveNext())
+        {
+            yield return unload.Current;
+        }
+
+        foreach (string name in sceneNames)
+        {
+            LoadScene(name);
+        }
+
+        yield return null;
+        ResourceCache<Texture2D>.UncacheAll();
+        finishAction?.Invoke();
+        MixerController.Instance?.SetInGame();
+        EndTransition();
+        yield return null;
+    }
 
     public IEnumerator TransitionToMenuScene(string sceneName, Action? finishAction)
     {
@@ -152,6 +178,15 @@ public sealed class BetterSceneLoader : Component
         if (director.IsAlive())
         {
             director.SignalLoaded();
+        }
+    }
+
+    /// <summary>The usage record waits while a match is played, so that no save is written during play.</summary>
+    void IUpdatable.OnUpdate()
+    {
+        if (_inStadiumScene)
+        {
+            Services.Metrics.ClientSideMetricsController.instance?.PreventHeavyProcessingForNextMinute();
         }
     }
 
@@ -255,7 +290,6 @@ public sealed class BetterSceneLoader : Component
         }
 
         // Scenes are built within the frame, so a load is done as soon as it returns.
-        Services.Metrics.ClientSideMetricsController.instance?.PreventHeavyProcessingForNextMinute();
         Object.World.Scenes.LoadAdditive(sceneName);
         _activeSceneNames.Add(sceneName);
     }

@@ -44,6 +44,39 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>Screens and popups that answer the back key themselves.</summary>
     public List<EngineObject> CustomBackMenus { get; } = [];
 
+    /// <summary>The challenges' screen, on which the favourite-team popup finds the first match to start.</summary>
+    public EngineObject? ChallengesPopupMenu { get; set; }
+
+    /// <summary>The menus' usual background, faded out around the team-selection screens.</summary>
+    public GroupAlpha? MenuBackgroundCanvas { get; set; }
+
+    /// <summary>A black cover over the team-selection pitch while a screen changes to or from it.</summary>
+    public GroupAlpha? BlackBackgroundCanvas { get; set; }
+
+    public GroupAlpha? TopBarCanvas { get; set; }
+
+    /// <summary>The pitch shown behind the team-selection screens.</summary>
+    public EngineObject? TeamSelectPitch { get; set; }
+
+    public List<EngineObject> TeamSelectMenus { get; } = [];
+
+    public GroupAlpha? LogoCanvas { get; set; }
+
+    public List<EngineObject> LogoVisibleMenus { get; } = [];
+
+    /// <summary>Team-selection screens that show the top bar all the same.</summary>
+    public List<EngineObject> TopBarVisibleExtraMenus { get; } = [];
+
+    public string MenuTag { get; set; } = "Menu";
+
+    public string PopupTag { get; set; } = "Popup";
+
+    /// <summary>
+    /// True leaves the screens and popups as they were built, with no favourite-team question and multi-touch left
+    /// on: for a test scene of a few screens. The front end sets it false.
+    /// </summary>
+    public bool DebugMenus { get; set; } = true;
+
     /// <summary>Alpha per second during fades: 1 makes a fade take a second, 5 a fifth of one.</summary>
     public float FadeTimeMultiplier { get; set; } = 1f;
 
@@ -232,13 +265,27 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
 
     public void CloseApp() => QuitRequested.Invoke();
 
+    /// <summary>Leaves the menus for the stand-in game.</summary>
+    public void OnExitPlayGame(int exitCode) => SceneLoader.ExitMenuSceneEvent.Invoke(exitCode);
+
+    public bool IsMenuCustomBack(string name) => Listed(CustomBackMenus, name);
+
+    public bool IsMenuLogoVisible(string name) => Listed(LogoVisibleMenus, name);
+
+    public bool IsMenuTeamSelect(string name) => Listed(TeamSelectMenus, name);
+
+    /// <summary>Every screen but team selection shows the top bar, and those team-selection screens listed to.</summary>
+    public bool IsMenuTopBarVisible(string name) => Listed(TopBarVisibleExtraMenus, name) || !IsMenuTeamSelect(name);
+
+    private static bool Listed(List<EngineObject> menus, string name) => menus.Exists(m => m is not null && m.Name == name);
+
     public void OnUpdate()
     {
         HandleBackKey();
         KeepFocusOnScreen();
 
         // A prompt must not open over a popup the user just asked for.
-        if (LastOperation < NavigationType.Popup)
+        if (LastOperation is not (NavigationType.Popup or NavigationType.PopupForwards or NavigationType.PopupBackwards))
         {
             RateAndShareManager.Instance?.AllowShowPromptThisFrame();
         }
@@ -267,6 +314,11 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
             return;
         }
 
+        if (DebugMenus)
+        {
+            return;
+        }
+
         foreach (var popup in Popups)
         {
             popup.SetActive(false);
@@ -285,6 +337,9 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         {
             PopupShow(InitialPopupMenu);
         }
+
+        // One finger at a time in the menus; a match has them all again.
+        InputSystem.Current.MultiTouch = false;
     }
 
     protected override void OnDestroy()
@@ -295,6 +350,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         }
 
         UiSystem.Current.InputEnabled = true;
+        InputSystem.Current.MultiTouch = true;
     }
 
     private static void SetAlpha(EngineObject menu, float alpha)
@@ -304,8 +360,6 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
             group.Alpha = alpha;
         }
     }
-
-    private bool IsCustomBack(string name) => CustomBackMenus.Exists(m => m.Name == name);
 
     private void HandleBackKey()
     {
@@ -317,21 +371,21 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
 
         if (_popupStack.Count > 0)
         {
-            if (!IsCustomBack(_currentPopupName))
+            if (!IsMenuCustomBack(_currentPopupName))
             {
                 PopupNavigateBack(closeAll: false);
             }
         }
         else if (LastOperation == NavigationType.Popup)
         {
-            if (!IsCustomBack(_currentPopupName))
+            if (!IsMenuCustomBack(_currentPopupName))
             {
                 PopupHideAll();
             }
         }
         else if (_menuStack.Count > 0)
         {
-            if (!IsCustomBack(_currentMenuName))
+            if (!IsMenuCustomBack(_currentMenuName))
             {
                 NavigateBack();
             }
@@ -354,10 +408,22 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
             while (group is not null && group.Alpha > 0f)
             {
                 group.Alpha = MathF.Max(0f, group.Alpha - (Time.UnscaledDeltaTime * FadeTimeMultiplier));
+                ApplyOriginRule(originMenu, nextMenu, group.Alpha);
                 yield return null;
             }
 
             originMenu.SetActive(false);
+        }
+
+        if (IsTeamSelect(nextMenu))
+        {
+            BlackBackgroundCanvas?.Alpha = 1f;
+            TeamSelectPitch?.SetActive(true);
+        }
+        else if (IsTeamSelect(originMenu))
+        {
+            BlackBackgroundCanvas?.Alpha = 0f;
+            TeamSelectPitch?.SetActive(false);
         }
 
         float pause = FadePauseDuration;
@@ -367,7 +433,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
             yield return null;
         }
 
-        var steps = FadeIn(nextMenu);
+        var steps = FadeIn(originMenu, nextMenu);
         while (steps.MoveNext())
         {
             yield return steps.Current;
@@ -376,15 +442,30 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         EndFade(ui);
     }
 
+    /// <summary>The current screen goes at once and the next fades in; the black cover is left as it is.</summary>
     private IEnumerator NoFadeOut(EngineObject originMenu, EngineObject nextMenu)
     {
         _fadesRunning++;
         var ui = UiSystem.Current;
         ui.InputEnabled = false;
-        SetAlpha(originMenu, 0f);
+        if (originMenu.GetComponent<GroupAlpha>() is { } group)
+        {
+            group.Alpha = 0f;
+            ApplyOriginRule(originMenu, nextMenu, 0f);
+        }
+
         originMenu.SetActive(false);
+        if (IsTeamSelect(nextMenu))
+        {
+            TeamSelectPitch?.SetActive(true);
+        }
+        else if (IsTeamSelect(originMenu))
+        {
+            TeamSelectPitch?.SetActive(false);
+        }
+
         yield return null;
-        var steps = FadeIn(nextMenu);
+        var steps = FadeIn(originMenu, nextMenu);
         while (steps.MoveNext())
         {
             yield return steps.Current;
@@ -393,7 +474,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         EndFade(ui);
     }
 
-    private IEnumerator FadeIn(EngineObject? nextMenu)
+    private IEnumerator FadeIn(EngineObject? originMenu, EngineObject? nextMenu)
     {
         if (nextMenu is null)
         {
@@ -404,17 +485,79 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         if (group is not null)
         {
             group.Alpha = 0f;
+            ApplyNextRule(originMenu, nextMenu, 0f);
         }
 
         nextMenu.SetActive(true);
         while (group is not null && group.Alpha < 1f)
         {
             group.Alpha = MathF.Min(1f, group.Alpha + (Time.UnscaledDeltaTime * FadeTimeMultiplier));
+            ApplyNextRule(originMenu, nextMenu, group.Alpha);
             yield return null;
         }
 
         _currentMenuName = nextMenu.Name;
     }
+
+    /// <summary>
+    /// The shared pieces follow the screen going out: the logo where it shows one, the menu background when team
+    /// selection comes next (or the black cover when team selection is what goes), and the top bar where it shows.
+    /// </summary>
+    private void ApplyOriginRule(EngineObject origin, EngineObject? next, float alpha)
+    {
+        if (IsMenuLogoVisible(origin.Name))
+        {
+            LogoCanvas?.Alpha = alpha;
+        }
+
+        if (IsTeamSelect(next))
+        {
+            MenuBackgroundCanvas?.Alpha = alpha;
+        }
+        else if (IsTeamSelect(origin))
+        {
+            BlackBackgroundCanvas?.Alpha = 1f - alpha;
+        }
+
+        if (IsMenuTopBarVisible(origin.Name))
+        {
+            ShowTopBar(alpha);
+        }
+    }
+
+    /// <summary>As the next screen comes in: its logo, the black cover lifting off the pitch, or the background returning.</summary>
+    private void ApplyNextRule(EngineObject? origin, EngineObject next, float alpha)
+    {
+        if (IsMenuLogoVisible(next.Name))
+        {
+            LogoCanvas?.Alpha = alpha;
+        }
+
+        if (IsTeamSelect(next))
+        {
+            BlackBackgroundCanvas?.Alpha = 1f - alpha;
+        }
+        else if (IsTeamSelect(origin))
+        {
+            MenuBackgroundCanvas?.Alpha = alpha;
+        }
+
+        if (IsMenuTopBarVisible(next.Name))
+        {
+            ShowTopBar(alpha);
+        }
+    }
+
+    private void ShowTopBar(float alpha)
+    {
+        if (TopBarCanvas is { } bar)
+        {
+            bar.Alpha = alpha;
+            bar.Object.SetActive(alpha > 0f);
+        }
+    }
+
+    private bool IsTeamSelect(EngineObject? menu) => menu is not null && IsMenuTeamSelect(menu.Name);
 
     /// <summary>
     /// A screen shown with nothing of its own focused, as it opens or once a popup over it has gone, gets its main

@@ -28,14 +28,34 @@ public sealed class SceneLoader : Component, IMatchLauncher
     private static readonly PerRun<SceneLoader> s_instance = new();
     private static readonly PerRun<ListenerList<int>> s_enterMenuSceneEvent = new();
     private static readonly PerRun<ListenerList<int>> s_exitGameSceneEvent = new();
+    private static readonly PerRun<ListenerList<int>> s_enterGameSceneEvent = new();
+    private static readonly PerRun<ListenerList<int>> s_exitMenuSceneEvent = new();
 
+    /// <summary>The stand-in game's two scenes, loaded in this order in place of a stadium and a match.</summary>
+    public static readonly string[] kDummyScenes = ["DummyGame", "DummyMenus"];
+
+    private readonly Action<int> _onDirectorEnded;
+    private readonly Action<int> _onGoPressed;
     private Director? _listenedDirector;
+    private bool _listenersRegistered;
+
+    public SceneLoader()
+    {
+        _onDirectorEnded = OnDirectorEnded;
+        _onGoPressed = OnGoPressed;
+    }
 
     /// <summary>Raised with the exit code once the front end is shown again after a match, its cover gone.</summary>
     public static ListenerList<int> EnterMenuSceneEvent => s_enterMenuSceneEvent.Value ??= new ListenerList<int>();
 
     /// <summary>Raised with the exit value by a stand-in game's pause menu: 0 quit, 1 win, 2 loss, other a draw.</summary>
     public static ListenerList<int> ExitGameSceneEvent => s_exitGameSceneEvent.Value ??= new ListenerList<int>();
+
+    /// <summary>Raised with the exit code once the stand-in game is shown.</summary>
+    public static ListenerList<int> EnterGameSceneEvent => s_enterGameSceneEvent.Value ??= new ListenerList<int>();
+
+    /// <summary>Raised by the menus to leave for the stand-in game.</summary>
+    public static ListenerList<int> ExitMenuSceneEvent => s_exitMenuSceneEvent.Value ??= new ListenerList<int>();
 
     /// <summary>Stadium scenes by day, index for index beside <see cref="NightStadiums"/>.</summary>
     public string[] DayStadiums { get; set; } = [];
@@ -138,6 +158,8 @@ public sealed class SceneLoader : Component, IMatchLauncher
 
     private bool _goingIntoMatch;
 
+    public bool IsGoingIntoMatch => _goingIntoMatch;
+
     protected override void OnCreate()
     {
         if (Instance() is not null && Instance() != this)
@@ -147,8 +169,15 @@ public sealed class SceneLoader : Component, IMatchLauncher
         }
 
         s_instance.Value = this;
-        EngineObject.DontDestroyOnLoad(Object);
+        if (!_listenersRegistered)
+        {
+            ExitGameSceneEvent.Add(_onDirectorEnded);
+            ExitMenuSceneEvent.Add(_onGoPressed);
+            _listenersRegistered = true;
+        }
+
         Norvale.Modules.Notifications.NotificationManager.CancelAllNotifications();
+        EngineObject.DontDestroyOnLoad(Object);
     }
 
     protected override void OnApplicationPause(bool paused) => LocalNotifications.SetupNotifications(Notifications, paused, DebugNotificationTime);
@@ -159,6 +188,39 @@ public sealed class SceneLoader : Component, IMatchLauncher
         {
             s_instance.Value = null;
         }
+
+        if (_listenersRegistered)
+        {
+            ExitGameSceneEvent.Remove(_onDirectorEnded);
+            ExitMenuSceneEvent.Remove(_onGoPressed);
+            _listenersRegistered = false;
+        }
+    }
+
+    /// <summary>Leaves the menus for the stand-in game, reported as a game of the active competition.</summary>
+    public void OnGoPressed(int exitCode)
+    {
+        Metrics.StartGame(ChampionshipManager.Instance?.GetActiveChampionship()?.GetDisplayName() ?? "", SettingsData.Instance.Difficulty);
+        StartRoutine(DummyGameTransition(exitCode));
+    }
+
+    /// <summary>The stand-in game's pause menu ended it; its exit value goes back to the menus as the exit code.</summary>
+    public void OnDirectorEnded(int exitCode) => StartRoutine(TransitionBack(exitCode));
+
+    private IEnumerator DummyGameTransition(int exitCode)
+    {
+        if (BetterSceneLoader.Instance is not { } loader)
+        {
+            yield break;
+        }
+
+        StartRoutine(loader.TransitionToDummyGame(kDummyScenes, null));
+        while (loader.IsLoading)
+        {
+            yield return null;
+        }
+
+        EnterGameSceneEvent.Invoke(exitCode);
     }
 
     /// <summary>Readies the match builder for the set-up's code, league or union, before the match is built.</summary>
@@ -271,11 +333,6 @@ public sealed class SceneLoader : Component, IMatchLauncher
             RateAndShareManager.Instance?.IncrementCustomEvent();
         }
 
-        if (endCondition == Director.EndCondition.MatchFinish)
-        {
-            ClientSideMetricsController.instance?.CoreLoopPlayed();
-        }
-
         if (endCondition == Director.EndCondition.MatchFinish && SettingsData.Instance.UsageGoalUser)
         {
             CheckEndMatchUsageGoals();
@@ -297,6 +354,7 @@ public sealed class SceneLoader : Component, IMatchLauncher
             return;
         }
 
+        ClientSideMetricsController.instance?.CoreLoopPlayed();
         var lifetime = CloudInterface.GetLifetimeStats();
         lifetime.AllGamesPlayed++;
         lifetime.Save();

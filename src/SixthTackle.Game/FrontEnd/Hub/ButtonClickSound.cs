@@ -3,10 +3,19 @@ using SixthTackle.Engine.Ui;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
 
-/// <summary>Clicks when a person presses its button or toggle; a toggle changed by code stays silent.</summary>
+/// <summary>Clicks when its button is pressed, or whenever its toggle changes, on or off.</summary>
 public sealed class ButtonClickSound : Component
 {
-    private static readonly Action s_playSound = PlaySound;
+    private readonly Action _onClick;
+    private readonly Action<bool> _onValueChanged;
+    private Button? _button;
+    private Toggle? _toggle;
+
+    public ButtonClickSound()
+    {
+        _onClick = PlaySound;
+        _onValueChanged = _ => PlaySound();
+    }
 
     /// <summary>Gives every button and toggle under <paramref name="root"/> its click.</summary>
     public static void AddToEvery(EngineObject root)
@@ -20,17 +29,19 @@ public sealed class ButtonClickSound : Component
         }
     }
 
-    public static void PlaySound() => MenuSoundController.Play(MenuSoundController.SampleType.ButtonPress);
+    public void PlaySound() => MenuSoundController.Play(MenuSoundController.SampleType.ButtonPress);
 
     protected override void OnCreate()
     {
-        if (GetComponent<Button>() is { } button)
+        _button = Object.GetComponentsInChildren<Button>().FirstOrDefault();
+        _toggle = Object.GetComponentsInChildren<Toggle>().FirstOrDefault();
+        if (_button is not null)
         {
-            button.Clicked.Add(s_playSound);
+            _button.Clicked.Add(_onClick);
         }
-        else if (GetComponent<Toggle>() is { } toggle)
+        else
         {
-            toggle.Clicked.Add(s_playSound);
+            _toggle?.Changed.Add(_onValueChanged);
         }
     }
 }

@@ -18,6 +18,11 @@ public sealed class FavouriteTeam : Engine.Objects.Component
 
     public List<Button> TeamButtons { get; } = [];
 
+    public MenuNavigation? MenuNavigation { get; set; }
+
+    /// <summary>Its panels show the favourite, so they are refreshed once it is chosen.</summary>
+    public MainMenu? MainMenu { get; set; }
+
     /// <summary>Starts the first match of a new player once the team is chosen.</summary>
     public MenuChallenges? Challenges { get; set; }
 
@@ -37,20 +42,22 @@ public sealed class FavouriteTeam : Engine.Objects.Component
     }
 
     /// <summary>
-    /// Keeps the team as the favourite, saves, and closes the popup over a refreshed menu; a player who has not yet
-    /// played the first match goes straight into it.
+    /// Keeps the team as the favourite, saves, and closes the popup over the refreshed menu; a player who has not yet
+    /// played the first match goes straight into it instead.
     /// </summary>
     public void SelectTeam(int teamId)
     {
         SettingsData.Instance.FavouriteTeamId = teamId;
         SettingsData.Save();
-        var navigation = MenuNavigation.Instance;
-        navigation?.RefreshCurrentMenu();
+        MainMenu?.RefreshComponents();
         Metrics.LogUsageGoal(UsageGoal.SelectedTeam);
-        navigation?.PopupNavigateBack(closeAll: true);
         if (Challenges?.TournamentRunner?.GetChallengeMode() is { SaveData.PlayedIntro: false })
         {
             Challenges.GoIntoStarterChallenge();
+        }
+        else
+        {
+            MenuNavigation?.PopupNavigateBack(closeAll: true);
         }
     }
 

@@ -59,4 +59,21 @@ public static class FrontEndWords
             team.SetBadgeImage(badge);
         }
     }
+
+    /// <summary>
+    /// A team on a menu card: its full name, its badge, and its overall rating as a whole number and a ring filled
+    /// that far; a widget left out is skipped.
+    /// </summary>
+    public static void ShowTeam(TeamData team, UiText? name, TeamBadge? badge, UiText? rating, UiImage? radial)
+    {
+        name?.Text = team.GetFullTeamName();
+        if (badge is not null)
+        {
+            team.SetBadgeImage(badge);
+        }
+
+        float overall = team.GetOverallRating();
+        rating?.Text = ((int)overall).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        radial?.FillAmount = overall / 100f;
+    }
 }

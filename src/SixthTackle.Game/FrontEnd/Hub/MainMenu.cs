@@ -1,7 +1,10 @@
-using SixthTackle.Engine.Maths;
+using Norvale.Modules.Social;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
@@ -13,8 +16,12 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.FrontEnd.Hub;
 
-/// <summary>The main menu: the quick match with the last two teams picked, how the last match went, and a panel for each competition.</summary>
-public sealed class MainMenu : Component
+/// <summary>
+/// The main menu: the quick match, the career, the challenges and the live game, and a panel for each competition.
+/// It refreshes itself every second while shown, keeps the sign-in button and the career player current, and offers
+/// the day's free tickets.
+/// </summary>
+public sealed class MainMenu : Component, IUpdatable
 {
     /// <summary>The height of the competitions' tiles, units; a taller window gives its room to the cards above them.</summary>
     private const float kTilesHeight = 160f;
@@ -24,27 +31,44 @@ public sealed class MainMenu : Component
 
     private const float kCareerHeight = 172f;
 
-    public TeamPlate? Home { get; set; }
+    private readonly Action _onPopupShow;
+    private readonly Action _onPopupHideAll;
+    private RefreshTimer _refresh = new(1f);
+    private bool _showingPopup;
+    private bool _firstUpdate;
+    private MenuNavigation? _listeningTo;
 
-    public TeamPlate? Away { get; set; }
+    public MainMenu()
+    {
+        _onPopupShow = OnPopupShow;
+        _onPopupHideAll = OnPopupHideAll;
+    }
 
-    public RatingRing? HomeRating { get; set; }
+    public MenuNavigation? MenuNavigation { get; set; }
 
-    public RatingRing? AwayRating { get; set; }
+    /// <summary>Starts the quick match and the competitions.</summary>
+    public TournamentRunner? TournamentRunner { get; set; }
+
+    /// <summary>Shown while the player is not signed in to the scores service.</summary>
+    public EngineObject? GooglePlayButton { get; set; }
+
+    /// <summary>The career's player, kept current while a career is the active competition.</summary>
+    public EditPlayerButton? EditProfileButton { get; set; }
+
+    public FreeTicketPopup? FreeTicketPopup { get; set; }
+
+    public MainMenuPlayNow? PlayNow { get; set; }
+
+    public MainMenuChallenges? Challenges { get; set; }
 
     public UiText? LastMatchHeading { get; set; }
 
     public UiText? LastMatchLine { get; set; }
 
+    /// <summary>The quick match's play button.</summary>
     public Button? PlayButton { get; set; }
 
     public TeamList? Teams { get; set; }
-
-    /// <summary>The nations a first quick match's opponent is drawn from.</summary>
-    public TeamList? InternationalTeams { get; set; }
-
-    /// <summary>Starts the quick match and the competitions.</summary>
-    public TournamentRunner? Runner { get; set; }
 
     /// <summary>Every competition's panel, the career's last: the career has a card of its own beside the quick match.</summary>
     public List<CompetitionPanel> Competitions { get; } = [];
@@ -54,164 +78,180 @@ public sealed class MainMenu : Component
     /// <summary>The challenges' card, which opens them.</summary>
     public Button? ChallengesButton { get; set; }
 
-    /// <summary>Done out of all, per challenge map, at the easiest difficulty.</summary>
-    public List<(Slider Bar, UiText Count)> ChallengeProgress { get; } = [];
-
     /// <summary>
     /// Builds the screen: the quick match, the career beside the challenges and the live game, and a tile per
-    /// competition; the pills open the settings and the about popup and ask to quit, after the play currencies' widgets.
+    /// competition; the pills sign in, open the settings and the about popup and ask to quit, after the play
+    /// currencies' widgets.
     /// </summary>
-    public static MainMenu Build(TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, CompetitionPanel career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
+    public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, CompetitionPanel career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
     {
-        var menu = new MainMenu { Teams = teams, Runner = runner, LiveGame = liveGame };
+        var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown };
         menu.Competitions.AddRange([.. competitions, career]);
-        menu.PlayButton = PrimaryButton("Play", menu.OnQuickMatchClicked, note: "").Termed("MainMenu/Play");
-        menu.PlayButton.Object.GetComponentsInChildren<UiText>(includeInactive: true).Skip(1).FirstOrDefault()?.Term("MainMenu/OneTicket");
-        var (locked, lockedGroup) = LockedButton.For(menu.PlayButton);
-        var lastMatch = Row(Eyebrow().Term("MainMenu/LastMatchEyebrow"), menu.LastMatchHeading = Label(size: TextSize.Small, bold: true), (menu.LastMatchLine = Quiet(size: TextSize.Small)).Width(0f).Grow());
-        lastMatch.Gap = Theme.ListGap;
-        var quickMatch = TeamCard(Theme.Loss, Theme.Raised, Column(
-            Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
-            Title().Term("MainMenu/QuickMatch"),
-            Row(Space(), (menu.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Width(220f), Versus(), (menu.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield)).Width(220f), Space()).Grow(),
-            Row(Space(), (menu.HomeRating = Rating(0)), Space(), Column(menu.PlayButton, lockedGroup), Space(), (menu.AwayRating = Rating(0)), Space()),
-            lastMatch).Grow()).Width(kQuickMatchWidth);
-        var side = Row(menu.ChallengesCard(challenges).Width(0f).Grow(), UiBuild.RectOf(liveGame).Width(0f).Grow());
+        var quickMatch = menu.QuickMatchCard(teams, runner);
+        var side = Row(menu.ChallengesCard(runner, challenges).Width(0f).Grow(), UiBuild.RectOf(liveGame).Width(0f).Grow());
         side.Align = StackAlign.Stretch;
         var cards = Row(quickMatch, Column(UiBuild.RectOf(career).Height(kCareerHeight), side.Grow()).Grow());
         cards.Align = StackAlign.Stretch;
         var tiles = Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Width(0f).Grow())]);
         tiles.Align = StackAlign.Stretch;
+        var signIn = PillButton("Sign in", menu.OnGooglePlayButtonClick).Termed("MainMenu/SignIn");
+        menu.GooglePlayButton = signIn.Object;
         var canvas = Screen("MainMenu", Column(
-            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
+            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, signIn, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Grow(),
             Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Height(kTilesHeight)),
             FrontEndWords.MenuHints()));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(menu);
-        canvas.Object.AddComponent(locked);
         return menu;
     }
 
-    /// <summary>The way into the challenges, with how far the player has come on each map.</summary>
-    private Button ChallengesCard(Action open)
+    /// <summary>The quick match: the two teams it will offer, their ratings, and play.</summary>
+    private Component QuickMatchCard(TeamList teams, TournamentRunner runner)
     {
+        var playNow = new MainMenuPlayNow { MasterTeamList = teams, TournamentRunner = runner };
+        PlayButton = PrimaryButton("Play", playNow.ButtonPressed, note: "").Termed("MainMenu/Play");
+        PlayButton.Object.GetComponentsInChildren<UiText>(includeInactive: true).Skip(1).FirstOrDefault()?.Term("MainMenu/OneTicket");
+        var (locked, lockedGroup) = Hub.LockedButton.For(PlayButton);
+        playNow.LockedButton = lockedGroup.Object;
+        var home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield);
+        var away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield);
+        var homeRating = Rating(0);
+        var awayRating = Rating(0);
+        (playNow.HomeTeamBadge, playNow.HomeTeamName, playNow.HomeTeamRadial, playNow.HomeTeamOverall) = (home.Badge, home.TeamName, homeRating.Fill, homeRating.Label);
+        (playNow.AwayTeamBadge, playNow.AwayTeamName, playNow.AwayTeamRadial, playNow.AwayTeamOverall) = (away.Badge, away.TeamName, awayRating.Fill, awayRating.Label);
+        var teamsFrame = Row(Space(), home.Width(220f), Versus(), away.Width(220f), Space());
+        playNow.TeamsFrame = teamsFrame.Object;
+        playNow.ShownWithTeams = [homeRating.Object, awayRating.Object];
+        var lastMatch = Row(Eyebrow().Term("MainMenu/LastMatchEyebrow"), LastMatchHeading = Label(size: TextSize.Small, bold: true), (LastMatchLine = Quiet(size: TextSize.Small)).Width(0f).Grow());
+        lastMatch.Gap = Theme.ListGap;
+        var card = TeamCard(Theme.Loss, Theme.Raised, Column(
+            Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
+            Title().Term("MainMenu/QuickMatch"),
+            teamsFrame.Grow(),
+            Row(Space(), homeRating, Space(), Column(PlayButton, lockedGroup), Space(), awayRating, Space()),
+            lastMatch).Grow()).Width(kQuickMatchWidth);
+        card.Object.AddComponent(playNow);
+        card.Object.AddComponent(locked);
+        PlayNow = playNow;
+        return card;
+    }
+
+    /// <summary>The way into the challenges, with how far the player has come on each map.</summary>
+    private Button ChallengesCard(TournamentRunner runner, Action open)
+    {
+        var challenges = new MainMenuChallenges { TournamentRunner = runner, ChallengesList = runner.ChallengeMode.TournamentData is Competitions.Modes.Challenges.ChallengeModeDefinition definition ? definition.Challenges : null };
         var rows = new List<Component> { Eyebrow().Term("MainMenu/ChallengesEyebrow"), Heading().Term("Challenges/Title"), Space() };
-        foreach (var map in new[] { "Challenges/Map/Northern", "Challenges/Map/Southern" })
+        string[] maps = ["Challenges/Map/Northern", "Challenges/Map/Southern"];
+        challenges.CompletedText = new UiText[maps.Length];
+        challenges.CompletedBars = new Slider?[maps.Length];
+        for (int mode = 0; mode < maps.Length; mode++)
         {
-            var count = Number();
-            var bar = Bar(0f);
-            ChallengeProgress.Add((bar, count));
-            var line = Column(Row(Label(size: TextSize.Small).Term(map).Grow(), count), bar);
+            var count = challenges.CompletedText[mode] = Number();
+            var bar = challenges.CompletedBars[mode] = Bar(0f);
+            var line = Column(Row(Label(size: TextSize.Small).Term(maps[mode]).Grow(), count), bar);
             line.Gap = 6f;
             rows.Add(line);
         }
 
         var content = Column([.. rows]);
         content.Gap = Theme.EyebrowGap * 2f;
-        return ChallengesButton = CardButton(content.Grow(), open);
+        ChallengesButton = CardButton(content.Grow(), open);
+        ChallengesButton.Object.AddComponent(challenges);
+        Challenges = challenges;
+        return ChallengesButton;
     }
 
-    /// <summary>
-    /// The home team and the opponent the quick match will offer: the last picked, else the favourite team against
-    /// a nation drawn once and then kept for the run. Both are written into the settings in memory only, for the
-    /// quick match's screen to start from.
-    /// </summary>
-    public static (TeamData? Home, TeamData? Away) QuickMatchTeams(TeamList teams, TeamList? nations = null)
+    /// <summary>Shows the quick match's teams again, and every competition's panel, after something they show changed.</summary>
+    public void RefreshComponents()
     {
-        var settings = SettingsData.Instance;
-        if (settings.PlayNowSelectedId == -1 && teams.FindTeamById(settings.FavouriteTeamId) is not null)
+        foreach (var panel in Object.GetComponentsInChildren<CompetitionPanel>())
         {
-            settings.PlayNowSelectedId = settings.FavouriteTeamId;
+            panel.Refresh();
         }
 
-        var home = teams.FindTeamById(settings.PlayNowSelectedId) ?? teams.Teams.Find(t => t is not null);
-        if (settings.PlayNowOpponentId == -1 && home is not null && DrawOpponent(nations, home.TeamId) is { } drawn)
+        if (Object.GetComponentsInChildren<MainMenuPlayNow>().FirstOrDefault() is { } playNow)
         {
-            settings.PlayNowOpponentId = drawn.TeamId;
+            playNow.UpdateInfo();
         }
-
-        var away = teams.FindTeamById(settings.PlayNowOpponentId) ?? teams.Teams.Find(t => t is not null && t != home) ?? home;
-        return (home, away);
     }
 
-    /// <summary>A nation other than the home team where a second draw allows; the list's last entry is never drawn.</summary>
-    private static TeamData? DrawOpponent(TeamList? nations, int homeId)
-    {
-        var list = nations?.Teams;
-        if (list is null || list.Count < 2)
-        {
-            return null;
-        }
-
-        var drawn = list[GameRandom.Range(0, list.Count - 1)];
-        if (drawn?.TeamId == homeId)
-        {
-            drawn = list[GameRandom.Range(0, list.Count - 1)];
-        }
-
-        return drawn;
-    }
+    /// <summary>Asks the scores service to sign the player in, when there is one.</summary>
+    public void OnGooglePlayButtonClick() => SocialServices.PrimaryScoresService?.Authenticate(userInitiated: true);
 
     protected override void OnEnable()
     {
-        ShowQuickMatchTeams();
-        ShowChallengeProgress();
+        TournamentRunner?.LoadTournaments();
+        (_showingPopup, _firstUpdate) = (false, true);
+        _listeningTo = MenuNavigation;
+        _listeningTo?.OnPopupHideAll.Add(_onPopupHideAll);
+        _listeningTo?.OnPopupShow.Add(_onPopupShow);
+        _refresh.Restart();
         ShowLastMatch();
         if (PlayButton is not null && UiSystem.Current.TopPopup is null)
         {
             UiSystem.Current.Focus(PlayButton);
         }
 
-        if (SettingsData.Instance.FavouriteTeamId != -1)
+        if (SettingsData.Instance.FavouriteTeamId != -1 && SceneLoader.Instance() is not null)
         {
             LocalNotifications.EnableNotificationsCheck();
         }
 
         // Consent is asked only of someone who has played a match.
-        GDPRConsentController.instance?.SetGDPRPromptAllowed(CloudInterface.GetLifetimeStats().AllGamesPlayed > 0);
-        FreeTicketPopup.OfferIfDue();
+        if (CloudInterface.GetLifetimeStats().AllGamesPlayed > 0)
+        {
+            GDPRConsentController.instance?.SetGDPRPromptAllowed(true);
+        }
     }
 
-    private void ShowQuickMatchTeams()
+    protected override void OnDisable()
     {
-        if (Teams is null)
-        {
-            return;
-        }
-
-        var (home, away) = QuickMatchTeams(Teams, InternationalTeams);
-        if (home is not null)
-        {
-            Home?.ShowTeam(home);
-            HomeRating?.Value = (int)home.GetOverallRating();
-        }
-
-        if (away is not null)
-        {
-            Away?.ShowTeam(away);
-            AwayRating?.Value = (int)away.GetOverallRating();
-        }
+        _listeningTo?.OnPopupHideAll.Remove(_onPopupHideAll);
+        _listeningTo?.OnPopupShow.Remove(_onPopupShow);
+        _listeningTo = null;
     }
 
-    private void ShowChallengeProgress()
+    void IUpdatable.OnUpdate()
     {
-        var challenges = Runner?.GetChallengeMode();
-        var structure = challenges?.GetChallengeStructure();
-        for (int mode = 0; mode < ChallengeProgress.Count; mode++)
+        if (_refresh.Tick())
         {
-            int total = 0, done = 0;
-            for (int group = 0; group < (structure?.GetModeData(mode)?.Groups.Count ?? 0); group++)
-            {
-                total += structure!.GetGroupData(mode, group)?.Challenges.Count ?? 0; // looped only with a structure
-                done += challenges!.GetNumberCompletedInGroup(mode, group, 0);
-            }
-
-            var (bar, count) = ChallengeProgress[mode];
-            bar.Value = total > 0 ? (float)done / total : 0f;
-            count.Text = $"{done} / {total}";
+            Refresh();
         }
     }
+
+    /// <summary>Every second while the menu is enabled: the sign-in button, the career's player, and the day's offer.</summary>
+    public void Refresh()
+    {
+        if (SocialServices.PrimaryScoresService is { } scores)
+        {
+            GooglePlayButton?.SetActive(!scores.IsAuthenticated);
+        }
+
+        if (ChampionshipManager.Instance?.ActiveChampionship is Career career)
+        {
+            EditProfileButton?.SetPlayer(career.GetCareerPlayer(), isNew: false, career.GetCurrentChampionshipDefinition());
+        }
+
+        if (!_showingPopup && !_firstUpdate && IsOnShow && FreeTicketPopup is { } offer && FreeTicketPopup.ShouldShow)
+        {
+            MenuNavigation?.PopupShow(offer.Object);
+        }
+
+        _firstUpdate = false;
+    }
+
+    /// <summary>
+    /// The menu is the screen in front: not rebuilt under a loading cover, nor on its way out to another screen, so an
+    /// offer opened now is one the player sees.
+    /// </summary>
+    private bool IsOnShow =>
+        MenuNavigation is { IsFading: false } navigation && navigation.CurrentMenu == Object
+        && BetterSceneLoader.Instance is not { IsLoading: true } && BetterSceneLoader.Instance?.SplashScreen is not { ActiveInHierarchy: true };
+
+    private void OnPopupShow() => _showingPopup = true;
+
+    private void OnPopupHideAll() => _showingPopup = false;
 
     private void ShowLastMatch()
     {
@@ -235,7 +275,5 @@ public sealed class MainMenu : Component
 
     /// <summary>The team's name in the language shown, or the name kept with the result when the team is not in the list.</summary>
     private string TeamName(int teamId, string kept) =>
-        (Teams?.FindTeamById(teamId) ?? Runner?.UnionTeamList?.FindTeamById(teamId))?.GetFullTeamName() ?? kept;
-
-    private void OnQuickMatchClicked() => Runner?.OnPlayNowClicked();
+        (Teams?.FindTeamById(teamId) ?? TournamentRunner?.UnionTeamList?.FindTeamById(teamId))?.GetFullTeamName() ?? kept;
 }

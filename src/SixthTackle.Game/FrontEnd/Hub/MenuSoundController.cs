@@ -37,6 +37,32 @@ public sealed class MenuSoundController : Component
         }
     }
 
+    public static void StopAll()
+    {
+        for (int type = 0; type < SampleTypeCount; type++)
+        {
+            Stop((SampleType)type);
+        }
+    }
+
+    /// <summary>The sample a source plays: its place among the controller's sources.</summary>
+    public static SampleType GetSampleType(AudioSource source)
+    {
+        if (Instance is not { } controller)
+        {
+            return 0;
+        }
+
+        int index = controller._audioSources.IndexOf(source);
+        if (index < 0)
+        {
+            Log.Error("Couldn't find sample type!");
+            return 0;
+        }
+
+        return (SampleType)index;
+    }
+
     protected override void OnCreate()
     {
         s_instance.Value = this;

@@ -37,17 +37,31 @@ public sealed class MatchPreviewSide
     {
         var you = Row(Chip("", Theme.Action).Sized(12f, 12f), Eyebrow().Term("Kit/YourTeam"));
         UserTeamIcon = you.Object;
-        var kits = Row(Kit(isSecond: false, kitChosen), Kit(isSecond: true, kitChosen));
-        var group = kits.Object.AddComponent(new ToggleGroup { AllowAllOff = false });
-        HomeShirtToggle?.Group = group;
-        AwayShirtToggle?.Group = group;
         var card = Card(Column(
             Row(you).Height(kMarkRowHeight),
             Plate = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
             Ratings.Build(),
             Space(),
-            kits).Grow());
+            Kits(kitChosen)).Grow());
         return card;
+    }
+
+    /// <summary>The side's two kit toggles, one on at a time; <paramref name="kitChosen"/> hears true for the second kit.</summary>
+    public Stack Kits(Action<bool> kitChosen)
+    {
+        var kits = Row(Kit(isSecond: false, kitChosen), Kit(isSecond: true, kitChosen));
+        var group = kits.Object.AddComponent(new ToggleGroup { AllowAllOff = false });
+        HomeShirtToggle?.Group = group;
+        AwayShirtToggle?.Group = group;
+        return kits;
+    }
+
+    /// <summary>Both shirts tinted with the team's two kit colours; the second kit's toggle only where it has one.</summary>
+    public void ShowKits(TeamData team)
+    {
+        HomeShirt?.ShowKit(team.HomeColour);
+        AwayShirt?.ShowKit(team.AwayColour);
+        AwayShirtToggle?.Object.SetActive(team.Kits.Length > 1);
     }
 
     public void Show(TeamData? team, bool user)
@@ -60,9 +74,7 @@ public sealed class MatchPreviewSide
 
         Plate?.ShowTeam(team);
         Ratings.Show(team);
-        HomeShirt?.ShowKit(team.HomeColour);
-        AwayShirt?.ShowKit(team.AwayColour);
-        AwayShirtToggle?.Object.SetActive(team.Kits.Length > 1);
+        ShowKits(team);
     }
 
     /// <summary>Sets the kit toggles without choosing: the screen dresses the side itself.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.CareerMode.Screens;
@@ -7,24 +8,33 @@ using SixthTackle.Game.Matches.Core;
 namespace SixthTackle.Game.FrontEnd.Selection;
 
 /// <summary>
-/// Two players in 3D between a screen's team cards, one of each side, each in the kit that side will wear.
-/// Its camera draws beneath the screen while the screen is up.
+/// The two players in 3D of a selection screen, left and right, each showing a roster player's head, hair
+/// and skin in a kit. Its camera draws beneath the screen while the screen is up.
 /// </summary>
 public sealed class TeamPreviewModels : Component
 {
-    /// <summary>The roster places shown: a back for the home side, a forward for the away side.</summary>
+    /// <summary>The roster places two-team screens show: a back for the home side, a forward for the away side.</summary>
     public const int kHomePlace = 1;
     public const int kAwayPlace = 9;
+
+    /// <summary>The roster place a single-team screen shows on its left player; the right one shows <see cref="kAwayPlace"/>.</summary>
+    public const int kSingleTeamPlace = 5;
+
+    /// <summary>The roster places searched for a build of player: the starters and the bench, the full-back left out.</summary>
+    public const int kFirstSearchedPlace = 1;
+    public const int kLastSearchedPlace = 14;
+
+    private Vector3 _homePlayerPosition;
+    private Vector3 _awayPlayerPosition;
+    private Quaternion _homePlayerRotation = Quaternion.Identity;
+    private Quaternion _awayPlayerRotation = Quaternion.Identity;
+    private bool _poseRecorded;
 
     public Camera? PreviewCamera { get; set; }
 
     public CustomPlayer? HomeCharacter { get; set; }
 
     public CustomPlayer? AwayCharacter { get; set; }
-
-    /// <summary>The roster places searched for a build of player: the starters and the bench, the full-back left out.</summary>
-    public const int kFirstSearchedPlace = 1;
-    public const int kLastSearchedPlace = 14;
 
     /// <summary>Shows a player of each team in its first or second kit; a side without a team shows no one.</summary>
     public void ShowTeams(TeamData? home, bool homeSecondKit, TeamData? away, bool awaySecondKit) =>
@@ -35,6 +45,45 @@ public sealed class TeamPreviewModels : Component
     {
         Show(HomeCharacter, home, homePlace, homeSecondKit);
         Show(AwayCharacter, away, awayPlace, awaySecondKit);
+    }
+
+    /// <summary>One team on both players, its home kit on the left and its away kit on the right (its one kit twice when it has one).</summary>
+    public void ShowSingleTeam(TeamData? team) => ShowTeams(team, false, kSingleTeamPlace, team, true, kAwayPlace);
+
+    /// <summary>
+    /// Dresses one side's player in the team's home or away kit and makes the material it wears that team's
+    /// kit for the match, so that the kit shown is the kit played.
+    /// </summary>
+    public void DressForMatch(bool awaySide, TeamData? team, int place, bool secondKit)
+    {
+        var character = awaySide ? AwayCharacter : HomeCharacter;
+        Show(character, team, place, secondKit);
+        if (team is not null && character?.KitMaterialInUse is { } material)
+        {
+            team.PopulateKitMaterial(material, useHomeKit: !secondKit, character.ColourisedShader, character.NonColourisedShader, applyToActiveKitMaterial: true);
+        }
+    }
+
+    /// <summary>Hides both players until a team is shown on them again.</summary>
+    public void ResetSkinnedMeshes()
+    {
+        HomeCharacter?.Subject?.SetActive(false);
+        AwayCharacter?.Subject?.SetActive(false);
+    }
+
+    /// <summary>Both players back where they stood when the screen was made.</summary>
+    public void RestorePose()
+    {
+        RecordPose();
+        if (HomeCharacter is { } home)
+        {
+            (home.Transform.LocalPosition, home.Transform.LocalRotation) = (_homePlayerPosition, _homePlayerRotation);
+        }
+
+        if (AwayCharacter is { } away)
+        {
+            (away.Transform.LocalPosition, away.Transform.LocalRotation) = (_awayPlayerPosition, _awayPlayerRotation);
+        }
     }
 
     /// <summary>The first roster place from 1 to 14 whose player has the build, else place 0.</summary>
@@ -55,6 +104,18 @@ public sealed class TeamPreviewModels : Component
     protected override void OnEnable() => StartRoutine(ShowCameraNextFrame());
 
     protected override void OnDisable() => PreviewCamera?.Object.SetActive(false);
+
+    private void RecordPose()
+    {
+        if (_poseRecorded)
+        {
+            return;
+        }
+
+        _poseRecorded = true;
+        (_homePlayerPosition, _homePlayerRotation) = HomeCharacter is { } home ? (home.Transform.LocalPosition, home.Transform.LocalRotation) : (Vector3.Zero, Quaternion.Identity);
+        (_awayPlayerPosition, _awayPlayerRotation) = AwayCharacter is { } away ? (away.Transform.LocalPosition, away.Transform.LocalRotation) : (Vector3.Zero, Quaternion.Identity);
+    }
 
     private static void Show(CustomPlayer? character, TeamData? team, int place, bool secondKit)
     {

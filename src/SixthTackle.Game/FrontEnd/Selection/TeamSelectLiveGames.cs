@@ -47,8 +47,56 @@ public sealed class TeamSelectLiveGames : Component
 
     public MatchPreviewSide Away { get; } = new();
 
+    public UiText? HomeTeamName => Home.Plate?.TeamName;
+
+    public UiText? AwayTeamName => Away.Plate?.TeamName;
+
+    public UiText? HomeBackStat => Home.Ratings.BackStat;
+
+    public UiText? HomeForwardStat => Home.Ratings.ForwardStat;
+
+    public UiText? HomeOverallStat => Home.Ratings.OverallStat;
+
+    public UiImage? HomeBackRadial => Home.Ratings.BackRadial;
+
+    public UiImage? HomeForwardRadial => Home.Ratings.ForwardRadial;
+
+    public UiImage? HomeOverallRadial => Home.Ratings.OverallRadial;
+
+    public UiText? AwayBackStat => Away.Ratings.BackStat;
+
+    public UiText? AwayForwardStat => Away.Ratings.ForwardStat;
+
+    public UiText? AwayOverallStat => Away.Ratings.OverallStat;
+
+    public UiImage? AwayBackRadial => Away.Ratings.BackRadial;
+
+    public UiImage? AwayForwardRadial => Away.Ratings.ForwardRadial;
+
+    public UiImage? AwayOverallRadial => Away.Ratings.OverallRadial;
+
+    public UiImage? HomeShirtHomeTexture => Home.HomeShirt;
+
+    public UiImage? HomeShirtAwayTexture => Home.AwayShirt;
+
+    public UiImage? AwayShirtHomeTexture => Away.HomeShirt;
+
+    public UiImage? AwayShirtAwayTexture => Away.AwayShirt;
+
+    public Toggle? HomeHomeShirtToggle => Home.HomeShirtToggle;
+
+    public Toggle? HomeAwayShirtToggle => Home.AwayShirtToggle;
+
+    public Toggle? AwayHomeShirtToggle => Away.HomeShirtToggle;
+
+    public Toggle? AwayAwayShirtToggle => Away.AwayShirtToggle;
+
     /// <summary>The home team's player and the away team's in 3D between the cards, in the kits chosen.</summary>
     public TeamPreviewModels? Previews { get; set; }
+
+    public CareerMode.Screens.CustomPlayer? HomePlayer => Previews?.HomeCharacter;
+
+    public CareerMode.Screens.CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
 
     public Toggle? PlayHomeToggle { get; set; }
 
@@ -105,16 +153,17 @@ public sealed class TeamSelectLiveGames : Component
         Away.ChooseKit(AwayKitAway);
     }
 
+    /// <summary>1 dresses the home side in its away kit, anything else in its home kit; the kit shown is the kit played.</summary>
     public void SetHomeKit(int away)
     {
-        HomeKitAway = MatchPreview.Dress(_homeTeamData, away == 1);
-        Previews?.ShowTeams(_homeTeamData, HomeKitAway, _awayTeamData, AwayKitAway);
+        HomeKitAway = away == 1;
+        Previews?.DressForMatch(awaySide: false, _homeTeamData, TeamPreviewModels.kHomePlace, HomeKitAway);
     }
 
     public void SetAwayKit(int away)
     {
-        AwayKitAway = MatchPreview.Dress(_awayTeamData, away == 1);
-        Previews?.ShowTeams(_homeTeamData, HomeKitAway, _awayTeamData, AwayKitAway);
+        AwayKitAway = away == 1;
+        Previews?.DressForMatch(awaySide: true, _awayTeamData, TeamPreviewModels.kAwayPlace, AwayKitAway);
     }
 
     /// <summary>
@@ -163,9 +212,9 @@ public sealed class TeamSelectLiveGames : Component
         match.Timekeeping = launcher.CreateInstanceForGame<MatchTimekeepingData>();
         match.UserTeam = AwayTeamSelected ? UserTeamSelection.Away : UserTeamSelection.Home;
         (match.HomeTeam, match.AwayTeam) = (home, away);
+        // Each team keeps the kit material its player in 3D wears, as the toggles dressed it.
         foreach (var team in new[] { home, away })
         {
-            team.ActiveKitMaterial = null;
             team.InitialLineup = null;
             team.ResetShirtNumbers();
         }
@@ -198,7 +247,7 @@ public sealed class TeamSelectLiveGames : Component
         if (RunningGame() is var (_, home, away))
         {
             (_homeTeamData, _awayTeamData) = (home, away);
-            var (homeKit, awayKit) = MatchPreview.KitsWithoutClash(home, away);
+            var (homeKit, awayKit) = KitSelectTournament.KitsWithoutClash(home, away);
             SetHomeKit(homeKit ? 1 : 0);
             SetAwayKit(awayKit ? 1 : 0);
             SelectTeam(AwayTeamSelected);

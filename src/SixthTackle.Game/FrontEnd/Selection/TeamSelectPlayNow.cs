@@ -1,9 +1,10 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.Competitions.Framework;
-using SixthTackle.Game.Competitions.Modes;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Controls.Debugging;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
@@ -13,171 +14,348 @@ using static SixthTackle.Engine.Ui.Widgets.Widgets;
 namespace SixthTackle.Game.FrontEnd.Selection;
 
 /// <summary>
-/// The quick match's team selection: the code, then the user's team and the opponent, each stepped through the
-/// code's sides, then play.
+/// The quick match's team selection: for the user's side and the opponent, a league of the first country and a
+/// team in it, each bar stepped both ways and round; the kits that will be worn; then on to the match's hub.
 /// </summary>
-public sealed class TeamSelectPlayNow : Component
+public sealed class TeamSelectPlayNow : Component, ISwipeableButton
 {
     private static readonly string[] s_codeTerms = ["TeamSelect/League", "TeamSelect/Union"];
 
-    private readonly List<TeamData> _teams = [];
-    private readonly List<TeamData> _leagueTeams = [];
-    private readonly List<TeamData> _unionTeams = [];
-    private bool _starting;
+    private int[] _homeIndices = new int[2];
+    private int[] _awayIndices = new int[2];
+    private TeamData? _homeTeamData;
+    private TeamData? _awayTeamData;
+    private bool _homeKitAway;
+    private bool _awayKitAway = true;
+    private bool _advancing;
 
-    public TournamentRunner? Runner { get; set; }
+    public TournamentRunner? TournamentRunner { get; set; }
 
-    public TeamPlate? Home { get; set; }
+    /// <summary>The leagues offered are those of its first country group.</summary>
+    public CareerLeagueStructureData? LeagueStructure { get; set; }
 
-    public TeamPlate? Away { get; set; }
+    /// <summary>The fifteen-a-side squads, offered as one list when the code choice is turned to them.</summary>
+    public TeamList? UnionTeams { get; set; }
 
-    public Dropdown? HomeChoice { get; set; }
+    public TeamSelectBar? HomeLeagueBar { get; set; }
 
-    public Dropdown? AwayChoice { get; set; }
+    public TeamSelectBar? HomeTeamBar { get; set; }
+
+    public TeamSelectBar? AwayLeagueBar { get; set; }
+
+    public TeamSelectBar? AwayTeamBar { get; set; }
 
     /// <summary>Thirteen or fifteen a side; shown only when there are fifteen-a-side squads to play.</summary>
     public Dropdown? CodeChoice { get; set; }
 
-    public bool IsUnion => CodeChoice?.Value == 1 && _unionTeams.Count >= 2;
+    public bool IsUnion => CodeChoice?.Value == 1 && UnionTeams is { Teams.Count: >= 2 };
 
     public Button? PlayButton { get; set; }
 
-    public TeamRatings HomeRatings { get; } = new();
+    public MatchPreviewSide HomeSide { get; } = new();
 
-    public TeamRatings AwayRatings { get; } = new();
+    public MatchPreviewSide AwaySide { get; } = new();
 
-    /// <summary>A player of each team in 3D between the cards, in the kits that will not clash.</summary>
+    public TeamRatings HomeRatings => HomeSide.Ratings;
+
+    public TeamRatings AwayRatings => AwaySide.Ratings;
+
+    public UiText? HomeBackStat => HomeRatings.BackStat;
+
+    public UiText? HomeForwardStat => HomeRatings.ForwardStat;
+
+    public UiText? HomeOverallStat => HomeRatings.OverallStat;
+
+    public UiImage? HomeBackRadial => HomeRatings.BackRadial;
+
+    public UiImage? HomeForwardRadial => HomeRatings.ForwardRadial;
+
+    public UiImage? HomeOverallRadial => HomeRatings.OverallRadial;
+
+    public UiText? AwayBackStat => AwayRatings.BackStat;
+
+    public UiText? AwayForwardStat => AwayRatings.ForwardStat;
+
+    public UiText? AwayOverallStat => AwayRatings.OverallStat;
+
+    public UiImage? AwayBackRadial => AwayRatings.BackRadial;
+
+    public UiImage? AwayForwardRadial => AwayRatings.ForwardRadial;
+
+    public UiImage? AwayOverallRadial => AwayRatings.OverallRadial;
+
+    public UiImage? HomeShirtHomeTexture => HomeSide.HomeShirt;
+
+    public UiImage? HomeShirtAwayTexture => HomeSide.AwayShirt;
+
+    public UiImage? AwayShirtHomeTexture => AwaySide.HomeShirt;
+
+    public UiImage? AwayShirtAwayTexture => AwaySide.AwayShirt;
+
+    public Toggle? HomeHomeShirtToggle => HomeSide.HomeShirtToggle;
+
+    public Toggle? HomeAwayShirtToggle => HomeSide.AwayShirtToggle;
+
+    public Toggle? AwayHomeShirtToggle => AwaySide.HomeShirtToggle;
+
+    public Toggle? AwayAwayShirtToggle => AwaySide.AwayShirtToggle;
+
+    /// <summary>A player of each team in 3D between the cards, in the kit that team will wear.</summary>
     public TeamPreviewModels? Previews { get; set; }
 
-    public TeamData? HomeTeam => Pick(HomeChoice);
+    public CareerMode.Screens.CustomPlayer? HomePlayer => Previews?.HomeCharacter;
 
-    public TeamData? AwayTeam => Pick(AwayChoice);
+    public CareerMode.Screens.CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
 
-    public static TeamSelectPlayNow Build(TeamList teams, TournamentRunner runner, TeamList? unionTeams = null)
+    public TeamData? HomeTeam => _homeTeamData;
+
+    public TeamData? AwayTeam => _awayTeamData;
+
+    public bool HomeKitAway => _homeKitAway;
+
+    public bool AwayKitAway => _awayKitAway;
+
+    /// <summary>The league and team positions of each side.</summary>
+    public IReadOnlyList<int> HomeIndices => _homeIndices;
+
+    public IReadOnlyList<int> AwayIndices => _awayIndices;
+
+    public static TeamSelectPlayNow Build(TournamentRunner runner, CareerLeagueStructureData? leagueStructure, TeamList? unionTeams = null)
     {
-        var screen = new TeamSelectPlayNow { Runner = runner };
-        screen._leagueTeams.AddRange(teams.Teams.OfType<TeamData>());
-        screen._unionTeams.AddRange(unionTeams?.Teams.OfType<TeamData>() ?? []);
-        screen._teams.AddRange(screen._leagueTeams);
-        string[] names = [.. screen._teams.Select(t => t.GetFullTeamName())];
+        var screen = new TeamSelectPlayNow { TournamentRunner = runner, LeagueStructure = leagueStructure, UnionTeams = unionTeams };
         var sides = Row(
-            Card(Column(
-                Eyebrow().Term("TeamSelect/YourTeam"),
-                screen.Home = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
-                screen.HomeRatings.Build(),
-                Space(),
-                screen.HomeChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Width(MatchPreviewSide.kCardWidth),
+            screen.SideCard("TeamSelect/YourTeam", screen.HomeSide, out var homeLeague, out var homeTeam, away => screen.SetHomeKit(away ? 1 : 0)),
             Column(Versus().Centred(), Space(), (screen.CodeChoice = Stepper([.. s_codeTerms.Select(TermLabel.Shown)], 0, _ => screen.OnCodeChanged())).Width(200f).Centred()).Grow(),
-            Card(Column(
-                Eyebrow().Term("TeamSelect/Opponent"),
-                screen.Away = TeamPlate("", "", Theme.Text, Theme.Raised, BadgeShape.Shield),
-                screen.AwayRatings.Build(),
-                Space(),
-                screen.AwayChoice = Stepper(names, 0, _ => screen.ShowTeams())).Grow()).Width(MatchPreviewSide.kCardWidth));
+            screen.SideCard("TeamSelect/Opponent", screen.AwaySide, out var awayLeague, out var awayTeam, away => screen.SetAwayKit(away ? 1 : 0)));
+        (screen.HomeLeagueBar, screen.HomeTeamBar, screen.AwayLeagueBar, screen.AwayTeamBar) = (homeLeague, homeTeam, awayLeague, awayTeam);
         sides.Align = StackAlign.Stretch;
         var canvas = Overlay("TeamSelectPlayNow", Column(
             TopBar(Heading().Term("TeamSelect/QuickMatch"), back: () => MenuNavigation.Instance?.NavigateBack()),
             sides.Grow(),
-            (screen.PlayButton = PrimaryButton("Play", screen.OnPlayPressed).Termed("TeamSelect/Play")).Centred(),
+            (screen.PlayButton = PrimaryButton("Play", screen.AdvanceButton).Termed("TeamSelect/Play")).Centred(),
             KeyHints(new KeyHint("Hints/Select", "Enter", "A", ActionIsTerm: true), new KeyHint("Hints/Back", "Esc", "B", ActionIsTerm: true), new KeyHint("Hints/Change", "← →", "D-pad", ActionIsTerm: true))));
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(screen);
         return screen;
     }
 
-    /// <summary>Sets the quick match up for the two teams shown and starts it; a second press while it starts does nothing.</summary>
-    public void OnPlayPressed()
+    /// <summary>Puts each side on the team of that id, searched through every country group; a side not found keeps its team position in the first league.</summary>
+    public void SetInitialTeams(int homeTeamId, int awayTeamId)
     {
-        if (_starting || Runner is null || ChampionshipManager.Instance?.ActiveChampionship is not PlayNow playNow
-            || HomeTeam is not { } home || AwayTeam is not { } away)
+        FindTeam(homeTeamId, _homeIndices);
+        FindTeam(awayTeamId, _awayIndices);
+    }
+
+    public void SwipeObjectLeft(EngineObject? button) => Step(button, down: true);
+
+    public void SwipeObjectRight(EngineObject? button) => Step(button, down: false);
+
+    /// <summary>Steps the team (index 1) or the league (index 0, the team going back to the league's first) of a side, round at both ends.</summary>
+    public void ChangeIndex(int index, bool down, int[] indices)
+    {
+        int count = index == 1 ? TeamsOfLeague(indices[0]).Count : LeagueCount();
+        if (index == 0)
+        {
+            indices[1] = 0;
+        }
+
+        indices[index] = TeamSelectSteps.Wrap(indices[index] + (down ? -1 : 1), count);
+        UpdateTeamInfo();
+    }
+
+    /// <summary>Shows both sides' teams: their players in 3D, bars, ratings, shirts, and the kits that do not clash.</summary>
+    public void UpdateTeamInfo()
+    {
+        ResetSkinnedMeshes();
+        _homeTeamData = TeamAt(_homeIndices);
+        _awayTeamData = TeamAt(_awayIndices);
+        HomeLeagueBar?.Text?.Text = LeagueName(_homeIndices[0]);
+        HomeTeamBar?.Text?.Text = _homeTeamData?.GetFullTeamName() ?? "";
+        UpdateHomeStats();
+        AwayLeagueBar?.Text?.Text = LeagueName(_awayIndices[0]);
+        AwayTeamBar?.Text?.Text = _awayTeamData?.GetFullTeamName() ?? "";
+        UpdateAwayStats();
+        SetUpKits();
+    }
+
+    public void UpdateHomeStats()
+    {
+        if (_homeTeamData is { } team)
+        {
+            HomeRatings.Show(team);
+            HomeSide.ShowKits(team);
+        }
+    }
+
+    public void UpdateAwayStats()
+    {
+        if (_awayTeamData is { } team)
+        {
+            AwayRatings.Show(team);
+            AwaySide.ShowKits(team);
+        }
+    }
+
+    public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
+
+    /// <summary>1 dresses the user's side in its away kit, anything else in its home kit; the kit shown is the kit played.</summary>
+    public void SetHomeKit(int away)
+    {
+        _homeKitAway = away == 1;
+        Previews?.DressForMatch(awaySide: false, _homeTeamData, TeamPreviewModels.kHomePlace, _homeKitAway);
+    }
+
+    public void SetAwayKit(int away)
+    {
+        _awayKitAway = away == 1;
+        Previews?.DressForMatch(awaySide: true, _awayTeamData, TeamPreviewModels.kAwayPlace, _awayKitAway);
+    }
+
+    /// <summary>The two teams become the quick match's, remembered for next time, and its hub opens; a second press while it goes does nothing.</summary>
+    public void AdvanceButton()
+    {
+        if (_advancing || TournamentRunner is null || _homeTeamData is not { } home || _awayTeamData is not { } away)
         {
             return;
         }
 
-        _starting = true;
-
-        // The menu's quick match offers league sides, so a union pick is not kept for it.
-        if (!IsUnion)
-        {
-            var settings = SettingsData.Instance;
-            settings.PlayNowSelectedId = home.TeamId;
-            settings.PlayNowOpponentId = away.TeamId;
-            SettingsData.Save();
-        }
-
-        playNow.SetYourTeamId(home.TeamId);
-        playNow.SetPlayNowOpponentTeamId(away.TeamId);
-        playNow.SetupChampionship();
-        playNow.MatchPrepare();
-        Runner.OnTournamentPlayClicked();
+        _advancing = true;
+        var settings = SettingsData.Instance;
+        settings.PlayNowSelectedId = home.TeamId;
+        settings.PlayNowOpponentId = away.TeamId;
+        TournamentRunner.SetTeamSelected(home.TeamId, away.TeamId);
     }
 
     protected override void OnEnable()
     {
-        _starting = false;
-        CodeChoice?.Object.SetActive(_unionTeams.Count >= 2);
+        _advancing = false;
+        CodeChoice?.Object.SetActive(UnionTeams is { Teams.Count: >= 2 });
         CodeChoice?.SetOptions(s_codeTerms.Select(TermLabel.Shown));
-        if (MenuNavigation.LastOperation is NavigationType.Forwards or NavigationType.Direct)
-        {
-            CodeChoice?.Value = 0;
-            ShowCode();
-            var settings = SettingsData.Instance;
-            HomeChoice?.Value = IndexOf(settings.PlayNowSelectedId, fallback: 0);
-            AwayChoice?.Value = IndexOf(settings.PlayNowOpponentId, fallback: Math.Min(1, _teams.Count - 1));
-        }
-
-        ShowTeams();
+        Previews?.RestorePose();
+        UpdateTeamInfo();
         if (PlayButton is not null)
         {
             UiSystem.Current.Focus(PlayButton);
         }
     }
 
+    private Stack SideCard(string eyebrow, MatchPreviewSide side, out TeamSelectBar league, out TeamSelectBar team, Action<bool> kitChosen)
+    {
+        var card = Card(Column(
+            Eyebrow().Term(eyebrow),
+            league = TeamSelectBar.Build(this),
+            team = TeamSelectBar.Build(this),
+            side.Ratings.Build(),
+            Space(),
+            side.Kits(kitChosen)).Grow());
+        return card.Width(MatchPreviewSide.kCardWidth);
+    }
+
+    private void Step(EngineObject? button, bool down)
+    {
+        if (button is null)
+        {
+            return;
+        }
+
+        if (button == HomeTeamBar?.Object)
+        {
+            ChangeIndex(1, down, _homeIndices);
+        }
+        else if (button == HomeLeagueBar?.Object)
+        {
+            ChangeIndex(0, down, _homeIndices);
+        }
+        else if (button == AwayTeamBar?.Object)
+        {
+            ChangeIndex(1, down, _awayIndices);
+        }
+        else if (button == AwayLeagueBar?.Object)
+        {
+            ChangeIndex(0, down, _awayIndices);
+        }
+    }
+
+    /// <summary>The kits that do not clash, each side's toggles showing which it wears.</summary>
+    private void SetUpKits()
+    {
+        if (_homeTeamData is not { } home || _awayTeamData is not { } away)
+        {
+            return;
+        }
+
+        var (homeInSecond, awayInSecond) = KitSelectTournament.KitsWithoutClash(home, away);
+        HomeSide.ChooseKit(homeInSecond);
+        SetHomeKit(homeInSecond ? 1 : 0);
+        AwaySide.ChooseKit(awayInSecond);
+        SetAwayKit(awayInSecond ? 1 : 0);
+    }
+
     /// <summary>The other code's sides are offered, the first two facing each other.</summary>
     private void OnCodeChanged()
     {
-        ShowCode();
-        HomeChoice?.Value = 0;
-        AwayChoice?.Value = Math.Min(1, _teams.Count - 1);
-        ShowTeams();
+        (_homeIndices, _awayIndices) = ([0, 0], [0, 1]);
+        UpdateTeamInfo();
     }
 
-    private void ShowCode()
+    private void FindTeam(int teamId, int[] indices)
     {
-        _teams.Clear();
-        _teams.AddRange(IsUnion ? _unionTeams : _leagueTeams);
-        string[] names = [.. _teams.Select(t => t.GetFullTeamName())];
-        HomeChoice?.SetOptions(names);
-        AwayChoice?.SetOptions(names);
+        indices[0] = 0;
+        if (teamId < 0 || LeagueStructure is null)
+        {
+            return;
+        }
+
+        foreach (var group in LeagueStructure.Countries)
+        {
+            for (int league = 0; league < group.Leagues.Count; league++)
+            {
+                int found = group.Leagues[league].StartingTeams?.Teams.FindIndex(team => team?.TeamId == teamId) ?? -1;
+                if (found >= 0)
+                {
+                    (indices[0], indices[1]) = (league, found);
+                    return;
+                }
+            }
+        }
     }
 
-    private int IndexOf(int teamId, int fallback)
+    private IReadOnlyList<CareerLeagueDefinition> FirstGroupLeagues() => LeagueStructure?.Countries.FirstOrDefault()?.Leagues ?? [];
+
+    private int LeagueCount() => IsUnion ? 1 : FirstGroupLeagues().Count;
+
+    private string LeagueName(int league)
     {
-        int index = _teams.FindIndex(t => t.TeamId == teamId);
-        return index >= 0 ? index : Math.Max(0, fallback);
+        if (IsUnion)
+        {
+            return TermLabel.Shown("TeamSelect/Union");
+        }
+
+        var leagues = FirstGroupLeagues();
+        return league >= 0 && league < leagues.Count ? leagues[league].GetDisplayName() : "";
     }
 
-    private TeamData? Pick(Dropdown? choice) =>
-        choice is not null && choice.Value >= 0 && choice.Value < _teams.Count ? _teams[choice.Value] : null;
-
-    private void ShowTeams()
+    private IReadOnlyList<TeamData?> TeamsOfLeague(int league)
     {
-        if (HomeTeam is { } home)
+        if (IsUnion)
         {
-            Home?.ShowTeam(home);
-            HomeRatings.Show(home);
+            return UnionTeams!.Teams;
         }
 
-        if (AwayTeam is { } away)
+        var leagues = FirstGroupLeagues();
+        return league >= 0 && league < leagues.Count ? leagues[league].StartingTeams?.Teams ?? [] : [];
+    }
+
+    /// <summary>The team at a side's positions; a team position left past a shorter league's end shows its last team.</summary>
+    private TeamData? TeamAt(int[] indices)
+    {
+        var teams = TeamsOfLeague(indices[0]);
+        if (teams.Count == 0)
         {
-            Away?.ShowTeam(away);
-            AwayRatings.Show(away);
+            Log.Warning($"League {indices[0]} has no teams to show.");
+            return null;
         }
 
-        if (HomeTeam is { } shownHome && AwayTeam is { } shownAway)
-        {
-            var (homeKit, awayKit) = MatchPreview.KitsWithoutClash(shownHome, shownAway);
-            Previews?.ShowTeams(shownHome, homeKit, shownAway, awayKit);
-        }
+        return teams[Math.Clamp(indices[1], 0, teams.Count - 1)];
     }
 }

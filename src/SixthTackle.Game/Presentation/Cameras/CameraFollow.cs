@@ -11,27 +11,18 @@ namespace SixthTackle.Game.Presentation.Cameras;
 
 /// <summary>
 /// The default gameplay camera: behind the play from the user team's side, further back when defending, looking at
-/// the ball or the breakdown and kept within a box around the pitch. Before a kick-off it stands high behind the
-/// kicking side, so both sides are seen lined up, and cuts behind the play once the ball is kicked.
+/// the ball or the breakdown and kept within a box around the pitch. It eases toward where it should stand and how
+/// it should face at its two rigidities, and snaps there when it is switched on.
 /// </summary>
 public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, IMultiHeightCamera
 {
+    /// <summary>The least share of its offset the camera keeps when it comes in along its line of sight.</summary>
+    public const float kNearestShare = 0.3f;
+
     private Camera? _camera;
     private Match? _match;
     private bool _forceChange = true;
     private CameraHeight _currentHeight;
-    /// <summary>Metres between the camera and where it should be beyond which it cuts there instead of moving.</summary>
-    public const float kCutDistance = 25f;
-
-    /// <summary>The least share of its offset the camera keeps when it comes in along its line of sight.</summary>
-    public const float kNearestShare = 0.3f;
-
-    /// <summary>The most the camera's speed changes by in a second, m/s².</summary>
-    public const float kMaximumAcceleration = 40f;
-
-    private Vector3 _velocity;
-    private Vector3 _turnVelocity;
-    private bool _framingKickOff;
 
     /// <summary>One set-up per height preset.</summary>
     public readonly record struct CameraHeightSetup(
@@ -42,17 +33,8 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
         float DefensiveDeadLineClampOffset,
         float OffensiveDeadLineClampOffset);
 
-    /// <summary>
-    /// Where the camera stands and looks from the ball before a kick-off, turned to the user's heading: one place for
-    /// when the user kicks, and one further back for when the user receives, behind the receivers spread deep in their half.
-    /// </summary>
-    public readonly record struct KickOffView(Vector3 PositionOffset, Vector3 LookAtOffset, Vector3 ReceivingPositionOffset, Vector3 ReceivingLookAtOffset);
-
     /// <summary>Indexed by <see cref="CameraHeight"/>.</summary>
     public CameraHeightSetup[] HeightSetups { get; set; } = [];
-
-    /// <summary>The view before a kick-off; none keeps the camera behind the user's side then too.</summary>
-    public KickOffView? KickOff { get; set; }
 
     /// <summary>Degrees.</summary>
     public float FOV { get; set; } = 45f;
@@ -109,24 +91,14 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
             return;
         }
 
-        _currentHeight = Height;
+        if (Height != _currentHeight)
+        {
+            _currentHeight = Height;
+        }
+
         var setup = CurrentHeightSetup;
         float heading = user.TeamHeading.Y;
         var offset = _match.PossessionTeam == user ? setup.PositionOffset : setup.PositionOffsetDefending;
-        var lookOffset = setup.LookAtOffset;
-        bool kickOff = false;
-        // The high, wide kick-off view still stands at the user's end, whether the user kicks or receives.
-        if (KickOff is { } view && _match.State == Match.MatchState.KickOff)
-        {
-            kickOff = true;
-            (offset, lookOffset) = _match.PossessionTeam == user
-                ? (view.PositionOffset, view.LookAtOffset)
-                : (view.ReceivingPositionOffset, view.ReceivingLookAtOffset);
-        }
-
-        // The kick is followed from behind the play: a cut, not a sweep across half the pitch.
-        _forceChange |= kickOff != _framingKickOff;
-        _framingKickOff = kickOff;
         offset.Z *= heading;
         var focus = FocusPoint(_match, ball.EffectivePosition);
         var lookFrom = focus;
@@ -135,33 +107,28 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
             focus.Y = 0f;
         }
 
-        // Near a dead-ball line the box would hold the camera nearer the play than its offset puts it; it comes in
-        // along its own line of sight instead, lower as well as nearer, and looks the more down onto the ball the
-        // nearer it comes, so that a ball rolling dead toward it stays in view; it aims nearer the ground under the
-        // ball too, so a ball caught or dropped close in front of it does not fall out of the foot of the frame.
+        // A mend of the box: held at a dead-ball line behind it the camera would stand over the ball and look past
+        // it, so the ball left the foot of the frame. Where the offset does not fit it comes in along its own line of
+        // sight instead, lower as well as nearer, and looks the more down onto the ball the nearer it comes. With room
+        // for the whole offset this is the plain framing: the focus plus the offset, looking at the look-at point.
         float room = RoomBehind(focus, offset);
         lookFrom.Y *= room;
-        var lookAt = lookFrom + (new Vector3(lookOffset.X, lookOffset.Y, heading * lookOffset.Z) * (room * room));
-        var target = ClampPosition(focus + (offset * Math.Max(room, kNearestShare)));
-        var forward = MathsX.Normalised(lookAt - target);
+        var lookAt = lookFrom + (new Vector3(setup.LookAtOffset.X, setup.LookAtOffset.Y, heading * setup.LookAtOffset.Z) * (room * room));
+        var target = focus + (offset * Math.Max(room, kNearestShare));
 
-        // Play restarted far away (a kick-off, a drop-out) is cut to, as a director would, rather than swept to.
-        if (_forceChange || Vector3.Distance(Transform.Position, target) > kCutDistance)
+        // The camera faces the way it would from where it should stand, also when the box holds it back from there.
+        var targetRotation = MathsX.LookRotation(lookAt - target, Vector3.UnitY);
+        target = ClampPosition(target);
+
+        float dt = Time.DeltaTime;
+        if (_forceChange)
         {
             _forceChange = false;
-            (_velocity, _turnVelocity) = (Vector3.Zero, Vector3.Zero);
-            Transform.Position = target;
-        }
-        else
-        {
-            // Springs rather than easing: when the wanted place jumps (the ball changes hands, a scrum forms) the
-            // camera gathers speed instead of setting off at once, so it never lurches.
-            float dt = Time.DeltaTime;
-            Transform.Position = Glide(Transform.Position, target, dt);
-            forward = MathsX.SmoothDamp(Transform.Forward, forward, ref _turnVelocity, SmoothTime(RotationRigidity), dt);
+            dt = 1f;
         }
 
-        Transform.Rotation = MathsX.LookRotation(forward, Vector3.UnitY);
+        Transform.Position = Vector3.Lerp(Transform.Position, target, Math.Clamp(dt * TranslateRigidity, 0f, 1f));
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, targetRotation, Math.Clamp(dt * RotationRigidity, 0f, 1f));
         if (_camera is not null)
         {
             _camera.FieldOfView = FOV;
@@ -186,24 +153,6 @@ public sealed class CameraFollow : Component, ILateUpdatable, IDirectorCamera, I
 
         float room = (offset.Z > 0f ? DeadLineMaximum : DeadLineMinimum) - focus.Z;
         return Math.Clamp(room / offset.Z, 0f, 1f);
-    }
-
-    // A critically damped spring as quick to settle as easing at the given rate (1/s).
-    private static float SmoothTime(float rigidity) => 4f / (3f * Math.Max(rigidity, 0.01f));
-
-    // The spring of the camera's place, its push held to what a crane can give, so that a wanted place that jumps
-    // some metres (the ball to a scrum's mark) starts a move instead of a lurch.
-    private Vector3 Glide(Vector3 position, Vector3 target, float dt)
-    {
-        float omega = 2f / SmoothTime(TranslateRigidity);
-        var push = (omega * omega * (target - position)) - (2f * omega * _velocity);
-        if (push.Length() > kMaximumAcceleration)
-        {
-            push *= kMaximumAcceleration / push.Length();
-        }
-
-        _velocity += push * dt;
-        return position + (_velocity * dt);
     }
 
     /// <summary>Rucks, mauls, scrums and play-the-balls frame the breakdown on the ground; a line-out frames the ball.</summary>

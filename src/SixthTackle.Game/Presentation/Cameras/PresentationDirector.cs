@@ -29,9 +29,6 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
     /// <summary>Decides what is shown; it starts once the cameras are built, bound to the rig, its director and match.</summary>
     public BehaviourTree? PresentationTree { get; set; }
 
-    /// <summary>The camera type shown whenever the director has none, as after each of its resets.</summary>
-    public CameraType FirstCamera { get; set; } = CameraType.GameplayFollowBehind;
-
     public static PresentationDirector? GetPresentationDirectorInstance() => s_instance.Value.OrNull();
 
     public Camera? GetActiveCamera() => _activeCamera;
@@ -100,9 +97,11 @@ public sealed class PresentationDirector : DirectorResponder, IUpdatable
             SetUp();
         }
 
+        // The director has no camera after each of its resets; until the tree chooses, play is seen through the
+        // user's own gameplay camera.
         if (Target is { } director && director.GetActiveCamera() is null)
         {
-            SetActiveCamera(FirstCamera, forceReset: true);
+            SetActiveCamera(_gameplayOptions.GameplayCameraType, forceReset: true);
         }
 
         EnsureGameplayCameraHeightIsCorrect(false);

@@ -119,6 +119,15 @@ public sealed class TestAndClearSkipPressed : Leaf
     }
 }
 
+/// <summary>
+/// Marks where a skippable step begins. It clears nothing: a press made before the step is left for the step's own
+/// test to consume, so a press that ends one step never also ends the next.
+/// </summary>
+public sealed class ClearSkipPressed : Leaf
+{
+    protected override NodeStatus OnTick() => NodeStatus.Success;
+}
+
 /// <summary>Opens or closes the tunnel gates.</summary>
 public sealed class StadiumCommand : Leaf
 {

@@ -6,6 +6,7 @@ using SixthTackle.Engine.Physics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Presentation.Meshes;
 using AimMode = SixthTackle.Game.Matches.Core.Tasks.Aimline.Mode;
 
 namespace SixthTackle.Game.Presentation.Markers;
@@ -27,7 +28,7 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
     /// <summary>Metres per second of the table's first entry; each next entry is one more.</summary>
     public const float kStartingForce = 13.0f;
 
-    // Metres along the ribbon per repeat of its texture.
+    // Metres of the ribbon per repeat of its texture.
     private const float kUvScale = 0.1f;
 
     private static readonly float[] kCrudeCorrectionLookup =
@@ -151,10 +152,9 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
             var (along, up) = (_arcPoints[i].X, _arcPoints[i].Y);
             _vertices[2 * i] = new Vector3(kMeshWidth / 2f, up, along);
             _vertices[(2 * i) + 1] = new Vector3(-kMeshWidth / 2f, up, along);
-            _uvs[2 * i] = new Vector2(1f, along * kUvScale);
-            _uvs[(2 * i) + 1] = new Vector2(0f, along * kUvScale);
         }
 
+        UvCalculator.CalculateUVs(_vertices, kUvScale, _uvs);
         _mesh?.SetGeometry(_vertices, _triangles, _normals, _uvs);
     }
 

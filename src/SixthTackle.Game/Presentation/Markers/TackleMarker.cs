@@ -13,6 +13,7 @@ namespace SixthTackle.Game.Presentation.Markers;
 public sealed class TackleMarker : Component, IUpdatable
 {
     private int _tackleIndex;
+    private readonly Dictionary<int, Texture2D> _figures = [];
     private PropertyBlock? _figureBlock;
 
     /// <summary>Metres behind the followed player.</summary>
@@ -31,8 +32,11 @@ public sealed class TackleMarker : Component, IUpdatable
     /// <summary>The renderer that shows the count.</summary>
     public MeshRenderer? Figure { get; set; }
 
-    /// <summary>The count's pictures, by tackle.</summary>
-    public Texture2D?[] FigureTextures { get; set; } = [];
+    /// <summary>Draws a count in figures, whatever it is: a fifteen-a-side phase count runs well past six. Each count is drawn once a match.</summary>
+    public Func<int, Texture2D>? FigurePainter { get; set; }
+
+    /// <summary>The count as it is shown, in decimal.</summary>
+    public string ShownText { get; private set; } = "";
 
     /// <summary>The last tackle is the one before the side must hand the ball over.</summary>
     public int FinalTacklePhaseCount { get; set; } = 6;
@@ -69,14 +73,20 @@ public sealed class TackleMarker : Component, IUpdatable
 
     private void ShowFigure(int tackle)
     {
+        ShownText = tackle.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Figure is not null)
         {
             _figureBlock ??= Figure.PropertyBlock ??= new PropertyBlock();
         }
 
-        if (_figureBlock is not null && FigureTextures.Length > 0)
+        if (_figureBlock is not null && FigurePainter is { } paint)
         {
-            _figureBlock.SetTexture(PitchMarker.kMainTexName, FigureTextures[Math.Clamp(tackle, 0, FigureTextures.Length - 1)]);
+            if (!_figures.TryGetValue(tackle, out var picture))
+            {
+                _figures[tackle] = picture = paint(tackle);
+            }
+
+            _figureBlock.SetTexture(PitchMarker.kMainTexName, picture);
         }
     }
 }

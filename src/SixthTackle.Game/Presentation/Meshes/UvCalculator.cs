@@ -15,6 +15,13 @@ public static class UvCalculator
     public static Vector2[] CalculateUVs(Vector3[] vertices, float scale)
     {
         var uvs = new Vector2[vertices.Length];
+        CalculateUVs(vertices, scale, uvs);
+        return uvs;
+    }
+
+    /// <summary>The same into a buffer of the vertices' length, for a mesh rebuilt every frame.</summary>
+    public static void CalculateUVs(ReadOnlySpan<Vector3> vertices, float scale, Span<Vector2> uvs)
+    {
         for (int i = 0; i + 2 < vertices.Length; i += 3)
         {
             Vector3 a = vertices[i], b = vertices[i + 1], c = vertices[i + 2];
@@ -23,8 +30,6 @@ public static class UvCalculator
             uvs[i + 1] = Project(b, facing) / scale;
             uvs[i + 2] = Project(c, facing) / scale;
         }
-
-        return uvs;
     }
 
     // The first of the six directions with the greatest dot product wins ties.

@@ -105,9 +105,10 @@ public abstract class AdProvider : Component, IUpdatable
 
     protected void TriggerInterstitialFetchStarted() => Mark(ref _isFetchingInterstitialAd, ref _timeFetchInterstitialStarted);
 
-    protected void TriggerRewardedFetchCompleted() => _isFetchingRewardedAd = _isPerformingInitialFetch = false;
+    /// <summary>A fetch that ends, well or not, also ends the first fetch.</summary>
+    protected void TriggerRewardedFetchCompleted(bool success) => _isFetchingRewardedAd = _isPerformingInitialFetch = false;
 
-    protected void TriggerInterstitialFetchCompleted() => _isFetchingInterstitialAd = _isPerformingInitialFetch = false;
+    protected void TriggerInterstitialFetchCompleted(bool success) => _isFetchingInterstitialAd = _isPerformingInitialFetch = false;
 
     protected static void TriggerAdAudioStarting() => AdAudioStarting?.Invoke();
 

@@ -31,7 +31,7 @@ public sealed class AdProviderMediation : AdProvider
     public static AdProviderMediation? Instance => s_instance.Value.OrNull();
 
     /// <summary>Any consent answer, whatever it is, lets the service start.</summary>
-    public void OnConsentChanged() => Initialise();
+    public void OnConsentChanged() => Initialse();
 
     public override bool IsRewardedAdAvailable() => IsAvailable(AdvertKind.Rewarded);
 
@@ -94,7 +94,7 @@ public sealed class AdProviderMediation : AdProvider
     {
         if (!WaitForGdprBeforeInitialising)
         {
-            Initialise();
+            Initialse();
         }
     }
 
@@ -112,11 +112,11 @@ public sealed class AdProviderMediation : AdProvider
     {
         if (Instance == this)
         {
-            Initialise();
+            Initialse();
         }
     }
 
-    private void Initialise()
+    private void Initialse()
     {
         if (InitialiseState == AdInitialiseState.kFullyInitialised)
         {
@@ -189,11 +189,11 @@ public sealed class AdProviderMediation : AdProvider
                 break;
             case AdDisplayState.Available:
                 _currentSecondsBetweenRewardedFetches = MinSecondsBetweenFetches;
-                TriggerRewardedFetchCompleted();
+                TriggerRewardedFetchCompleted(true);
                 break;
             case AdDisplayState.FetchFailed:
                 _currentSecondsBetweenRewardedFetches = SpacingAfterFailure();
-                TriggerRewardedFetchCompleted();
+                TriggerRewardedFetchCompleted(false);
                 break;
             default:
                 OnAudio(state);
@@ -211,18 +211,15 @@ public sealed class AdProviderMediation : AdProvider
                 break;
             case AdDisplayState.Available:
                 _currentSecondsBetweenInterstitialFetches = MinSecondsBetweenFetches;
-                TriggerInterstitialFetchCompleted();
+                TriggerInterstitialFetchCompleted(true);
                 break;
             case AdDisplayState.FetchFailed:
                 _currentSecondsBetweenInterstitialFetches = SpacingAfterFailure();
-                TriggerInterstitialFetchCompleted();
+                TriggerInterstitialFetchCompleted(false);
 
-                // Only an interstitial that is showing ends with its fetch failing: a rewarded advert on screen keeps its reward.
-                if (IsInterstitialAdShowing())
-                {
-                    TriggerIntersitialAdShownCompleted(PlacementBeingWatched, false);
-                }
-
+                // The last placement shown hears that it ended without success, whatever is showing: no reward is
+                // paid for it here and its overrides go. A rewarded advert still on screen pays when it completes.
+                TriggerIntersitialAdShownCompleted(PlacementBeingWatched, false);
                 break;
             default:
                 OnAudio(state);

@@ -4,6 +4,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Services.Cloud;
+using SixthTackle.Game.Services.Metrics;
 using FrameworkKeyValues = Norvale.Modules.Economy.KeyValues;
 
 namespace SixthTackle.Game.Services.Adverts;
@@ -14,6 +15,9 @@ namespace SixthTackle.Game.Services.Adverts;
 /// </summary>
 public sealed class AdWatchLimiterRewarded : Component, IUpdatable
 {
+    /// <summary>The origin of the limiter's real time.</summary>
+    public static readonly DateTime Epoch = new(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     public const string kPersistentFileNamePrefix = "AdLimiterSave";
 
     /// <summary>The accumulator's value for a used-up day.</summary>
@@ -22,12 +26,13 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
     /// <summary>Real seconds between two readings of the remote values.</summary>
     public const double kRemoteSettingsRefreshInterval = 60.0;
 
-
     private string _saveDataFilename = "";
     private AdvertisementWatchLimiterData? _persistentData;
     private EvaluatedAvailability _lastEvaluatedAvailability;
     private double _timeRemoteSettingsRefreshed = double.MinValue;
     private int _actualDailyWatchLimit;
+    private int _watchesThisCoreLoop;
+    private int _currentCoreLoopCount;
 
     public enum EvaluatedAvailability
     {
@@ -48,6 +53,11 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
 
     public int MinDiminishedLimit { get; set; }
 
+    /// <summary>Caps the watches within one played match as well as within the day.</summary>
+    public bool WatchLimitPerCoreLoop { get; set; }
+
+    public int PerCoreLoopWatchLimit { get; set; } = 1;
+
     public bool RandomAvailability { get; set; }
 
     public float AvailabilityProbability { get; set; } = 1f;
@@ -64,15 +74,21 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
 
     public int ActualDailyWatchLimit => _actualDailyWatchLimit;
 
-    /// <summary>Real seconds since 2001-01-01 UTC by the framework's clock.</summary>
-    private static double Now => Timing.SecondsSince2001Epoch;
+    /// <summary>Real seconds since <see cref="Epoch"/> by the framework's clock.</summary>
+    private static double Now => (Timing.CurrentTime - Epoch).TotalSeconds;
 
-    /// <summary>What one watch adds, rounded up so that a limit of 3 allows three watches, not four; a limit below 1 counts as 1.</summary>
-    private int WatchStep => (kDisallowWatchThreshhold + Math.Max(1, _actualDailyWatchLimit) - 1) / Math.Max(1, _actualDailyWatchLimit);
+    /// <summary>
+    /// What one watch adds, in whole ten-thousandths of the day's allowance: with a limit of 3 each adds 3333, so the
+    /// day allows a fourth. A limit below 1 (from a remote cap or the diminished floor) counts as 1, not a division by zero.
+    /// </summary>
+    private int WatchStep => kDisallowWatchThreshhold / Math.Max(1, _actualDailyWatchLimit);
 
     public bool ShouldShowAd() => RandomAvailability ? _lastEvaluatedAvailability == EvaluatedAvailability.kEvaluatedAvailable : EvaluateAvailability();
 
-    public bool HasReachedWatchLimit() => _persistentData?.WatchAccumulator >= kDisallowWatchThreshhold;
+    public bool HasReachedWatchLimit() => _persistentData?.WatchAccumulator > kDisallowWatchThreshhold - 1;
+
+    /// <summary>True unless matches cap their watches and this one has had its share.</summary>
+    public bool IsWithinCoreLoopLimit() => !WatchLimitPerCoreLoop || _watchesThisCoreLoop < PerCoreLoopWatchLimit;
 
     public float SecondsUntilAdCanBeShown() =>
         _persistentData is { } data ? (float)Math.Max(0, MinSecondsBetweenWatches - (Now - data.TimeLastAdWatched)) : 0f;
@@ -84,7 +100,8 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
     {
         bool available = _persistentData is not { } data
             || (Now - data.TimeLastAdWatched > MinSecondsBetweenWatches
-                && data.WatchAccumulator < kDisallowWatchThreshhold
+                && data.WatchAccumulator <= kDisallowWatchThreshhold - 1
+                && IsWithinCoreLoopLimit()
                 && (!RandomAvailability || GameRandom.Value <= AvailabilityProbability));
         _lastEvaluatedAvailability = available ? EvaluatedAvailability.kEvaluatedAvailable : EvaluatedAvailability.kEvaluatedNotAvailable;
         return available;
@@ -97,11 +114,12 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
             return;
         }
 
+        _watchesThisCoreLoop++;
         data.WatchAccumulator += WatchStep;
         data.TimeLastAdWatched = Now;
         data.TodaysAdWatchCount++;
         data.TotalAdWatchCount++;
-        Save();
+        SaveData(_saveDataFilename);
         _lastEvaluatedAvailability = EvaluatedAvailability.kNotEvaluated;
         if (ReevaluateAfterAdWatch)
         {
@@ -120,11 +138,12 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         data.CurrentDayNumber = newDay;
         data.WatchAccumulator = 0;
         data.TodaysAdWatchCount = 0;
-        Save();
+        SaveData(_saveDataFilename);
     }
 
     public void OnUpdate()
     {
+        CountWatchesThisCoreLoop();
         if (_persistentData is not { } data)
         {
             return;
@@ -155,8 +174,26 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         }
 
         _actualDailyWatchLimit = DailyWatchLimit;
+        (_watchesThisCoreLoop, _currentCoreLoopCount) = (0, 0);
         _saveDataFilename = $"{kPersistentFileNamePrefix}_{Identifier}";
-        _persistentData = Load() ?? AdvertisementWatchLimiterData.Default();
+        if (!LoadData(_saveDataFilename))
+        {
+            _persistentData = AdvertisementWatchLimiterData.Default();
+        }
+    }
+
+    /// <summary>A new played match counted by the usage record starts the match's count again; with no record it stays 0.</summary>
+    private void CountWatchesThisCoreLoop()
+    {
+        if (ClientSideMetricsController.instance is not { } usage)
+        {
+            _watchesThisCoreLoop = 0;
+        }
+        else if (usage.CoreLoopsTotal() != _currentCoreLoopCount)
+        {
+            _watchesThisCoreLoop = 0;
+            _currentCoreLoopCount = usage.CoreLoopsTotal();
+        }
     }
 
     /// <summary>After the day's allowance is used, one more watch every <see cref="ReallowAfterSeconds"/>.</summary>
@@ -166,7 +203,7 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         {
             data.WatchAccumulator -= WatchStep;
             data.TimeLastAdWatched = Now;
-            Save();
+            SaveData(_saveDataFilename);
         }
     }
 
@@ -186,18 +223,27 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         AvailabilityProbability = RemoteSettings.GetFloat($"{key}AvailProbability", AvailabilityProbability);
     }
 
-    private AdvertisementWatchLimiterData? Load()
+    /// <summary>False when the store holds no readable record of that name; the current record then stays.</summary>
+    public bool LoadData(string filename)
     {
-        return GameStateRecord.Load<AdvertisementWatchLimiterData>(_saveDataFilename, "Failed to deserialize AdvertisementWatchLimiterData", Object);
+        if (GameStateRecord.Load<AdvertisementWatchLimiterData>(filename, "Failed to deserialize AdvertisementWatchLimiterData", Object) is not { } loaded)
+        {
+            return false;
+        }
+
+        _persistentData = loaded;
+        return true;
     }
 
-    private void Save()
+    /// <summary>False with no record to save.</summary>
+    public bool SaveData(string filename)
     {
         if (_persistentData is null)
         {
-            return;
+            return false;
         }
 
-        GameStateRecord.Save(_saveDataFilename, _persistentData);
+        GameStateRecord.Save(filename, _persistentData);
+        return true;
     }
 }

@@ -1,66 +1,17 @@
 using SixthTackle.Engine.Objects;
-using SixthTackle.Engine.Platform;
 
 namespace SixthTackle.Game.Services.Adverts;
 
-/// <summary>The game's one door to adverts: it holds the provider and the placements on its object and answers by placement name.</summary>
-public sealed class AdvertisementController : Component
+/// <summary>The game's one door to adverts, lasting for the run.</summary>
+public sealed class AdvertisementController : AdvertisementControllerBase
 {
     private static readonly PerRun<AdvertisementController> s_instance = new();
 
-    private readonly Dictionary<string, AdvertisementPlacement> _adPlacementList = [];
-    private AdProvider? _adProvider;
-
     public static AdvertisementController? Instance => s_instance.Value.OrNull();
 
-    public AdProvider? Provider => _adProvider;
-
-    public bool IsAdShowing() => _adProvider?.IsAdShowing() ?? false;
-
-    public bool IsPerformingInitialFetch() => _adProvider?.IsPerformingInitialFetch() ?? false;
-
-    public bool IsFetchingRewardedAd() => _adProvider?.IsRewardedAdBeingFetched() ?? false;
-
-    public bool IsFetchingInterstitialAd() => _adProvider?.IsInterstitialAdBeingFetched() ?? false;
-
-    public bool WatchingInterstitialAd() => _adProvider?.IsInterstitialAdShowing() ?? false;
-
-    public void OverrideRewardIdentifierNextWatch(string placementName, string newRewardIdentifier) =>
-        Placement(placementName)?.OverrideRewardIdentifierNextWatch(newRewardIdentifier);
-
-    public void OverrideRewardAmountNextWatch(string placementName, int newRewardAmount) =>
-        Placement(placementName)?.OverrideRewardAmountNextWatch(newRewardAmount);
-
-    public void EvaluateAdAvailable(string placementName, float progressMeasure) => Placement(placementName)?.EvaluateAdAvailability(progressMeasure);
-
-    public bool HasReachedAdWatchLimit(string placementName) => Placement(placementName)?.HasReachedAdWatchLimit() ?? false;
-
-    /// <summary>While consent is still to be asked, an advert counts as on offer: asking comes first.</summary>
-    public bool ShouldShowAd(string placementName, float progressMeasure, bool gdprPromptAllowed) =>
-        Placement(placementName) is { } placement && _adProvider is { } provider
-        && ((gdprPromptAllowed && ConsentFirst(provider)) || placement.ShouldShowAd(provider, progressMeasure));
-
-    /// <summary>True when an advert started, or the consent popup opened with the advert to follow it.</summary>
-    public bool ShowAd(string placementName, string location, bool gdprPromptAllowed)
-    {
-        if (Placement(placementName) is not { } placement || _adProvider is not { } provider)
-        {
-            return false;
-        }
-
-        return gdprPromptAllowed && ConsentFirst(provider) && GDPRConsentController.instance is { } consent
-            ? consent.ShowPromptForConsentThenWatchAd(provider, placement, location)
-            : placement.ShowAdvert(provider, location);
-    }
-
-    /// <summary>The wait before a rewarded placement's advert may come again; 0 for any other.</summary>
-    public float SecondsUntilAdCanBeShown(string placementName) =>
-        Placement(placementName) is { IsRewarded: true, RewardedAdWatchLimiter: { } limiter } ? limiter.SecondsUntilAdCanBeShown() : 0f;
-
-    public AdvertisementPlacement? Placement(string placementName) => _adPlacementList.GetValueOrDefault(placementName);
-
-    private static bool ConsentFirst(AdProvider provider) =>
-        provider.IsWaitingForGDPRConsent && (GDPRConsentController.instance?.NeedToPromptForConsent() ?? false);
+    /// <summary>As the other form: where it is asked from makes no difference to the advert.</summary>
+    public bool ShowAd(string placementName, bool onMapMenu, string location, bool gdprPromptAllowed) =>
+        ShowAd(placementName, location, gdprPromptAllowed);
 
     protected override void OnCreate()
     {
@@ -70,26 +21,50 @@ public sealed class AdvertisementController : Component
             return;
         }
 
-        _adProvider = GetComponent<AdProvider>();
-        var placements = new List<AdvertisementPlacement>();
-        Object.GetComponents(placements);
-        foreach (var placement in placements)
-        {
-            if (!_adPlacementList.TryAdd(placement.PlacementName, placement))
-            {
-                Log.Error($"Two advert placements are named {placement.PlacementName}; the first is kept.", Object);
-            }
-        }
-
+        FindProviderAndPlacements();
         s_instance.Value = this;
         EngineObject.DontDestroyOnLoad(Object);
+
+        // Heard, for a game that wants to follow adverts from here; this one needs nothing of them.
+        AdProvider.AdAudioStarting += OnAdAudioStarting;
+        AdProvider.AdAudioFinishing += OnAdAudioFinishing;
+        AdProvider.AdShowCompleted += OnAdShowCompleted;
+        AdvertisementPlacement.AttemptedStartAdvertEvent += OnAttemptedStartAdvert;
+        AdvertisementPlacement.RewardGivenEvent += OnRewardGiven;
     }
 
     protected override void OnDestroy()
     {
-        if (s_instance.Value == this)
+        if (s_instance.Value != this)
         {
-            s_instance.Value = null;
+            return;
         }
+
+        AdProvider.AdAudioStarting -= OnAdAudioStarting;
+        AdProvider.AdAudioFinishing -= OnAdAudioFinishing;
+        AdProvider.AdShowCompleted -= OnAdShowCompleted;
+        AdvertisementPlacement.AttemptedStartAdvertEvent -= OnAttemptedStartAdvert;
+        AdvertisementPlacement.RewardGivenEvent -= OnRewardGiven;
+        s_instance.Value = null;
+    }
+
+    private void OnAdAudioStarting()
+    {
+    }
+
+    private void OnAdAudioFinishing()
+    {
+    }
+
+    private void OnAdShowCompleted(bool success)
+    {
+    }
+
+    private void OnAttemptedStartAdvert(AdvertisementPlacement placement, string location, bool startedAd)
+    {
+    }
+
+    private void OnRewardGiven(AdvertisementPlacement placement, AdvertisementPlacement.AdRewardType rewardType, string rewardIdentifier, int rewardAmount)
+    {
     }
 }

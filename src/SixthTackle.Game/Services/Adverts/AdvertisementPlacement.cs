@@ -28,6 +28,9 @@ public sealed class AdvertisementPlacement : Component
 
     public string PlacementName { get; set; } = "";
 
+    /// <summary>Authored with the placement; the adverts do not read it, so switching a placement off takes its callers.</summary>
+    public bool PlacementEnabled { get; set; } = true;
+
     public bool IsRewarded { get; set; }
 
     public AdRewardType RewardType { get; set; }
@@ -45,6 +48,8 @@ public sealed class AdvertisementPlacement : Component
     public string CurrentRewardIdentifier => _overriddenRewardIdentifier ?? RewardIdentifier;
 
     public int CurrentRewardAmount => _overriddenRewardAmount ?? RewardAmount;
+
+    public AdWatchLimiterRewarded? RewardedAdWatchLimier => RewardedAdWatchLimiter;
 
     public bool IsRewardedAd() => IsRewarded;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Norvale.Modules.Analytics;
+using Norvale.Core.Cloud;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Routines;
@@ -20,13 +21,17 @@ public sealed class GDPRConsentController : Component, IUpdatable
     private static readonly PerRun<GDPRConsentController> s_instance = new();
 
     private GDPRData? _persistentData;
+    private bool _promptActive;
     private EngineObject? _popup;
     private float _timeLastEURefresh;
     private float _timeLastEUAttempt;
     private bool _euRefreshInProgress;
     private bool _gdprPromptAllowed;
     private GDPRConsentStatus _previousConsentStatus;
-    private (AdProvider Provider, AdvertisementPlacement Placement, string Location)? _postConsentAdWatch;
+    private bool _postConsentAdWatchRequired;
+    private AdProvider? _postConsentAdWatchProvider;
+    private AdvertisementPlacement? _postConsentAdWatchPlacement;
+    private string _postConsentAdWatchLocation = "";
 
     public enum ConsentStatus
     {
@@ -42,6 +47,14 @@ public sealed class GDPRConsentController : Component, IUpdatable
         kNotInEU = 2,
     }
 
+    /// <summary>Where a tester may pretend the user is.</summary>
+    public enum DebugLocation
+    {
+        ActualLocation = 0,
+        InEurope = 1,
+        NotInEurope = 2,
+    }
+
     public static event Action<ConsentStatus>? ConsentChangedEvent;
 
     public static GDPRConsentController? instance => s_instance.Value.OrNull();
@@ -50,12 +63,20 @@ public sealed class GDPRConsentController : Component, IUpdatable
 
     public int SecondsBetweenEuAttempts { get; set; } = 3600;
 
+    /// <summary>Forgets the stored answer and location at start, so the question is asked afresh.</summary>
+    public bool DebugForceReevaluation { get; set; }
+
+    /// <summary>With a value other than the actual location, that location is taken and never queried.</summary>
+    public bool DebugForceLocation { get; set; }
+
+    public DebugLocation DebugForceLocationValue { get; set; }
+
     /// <summary>Opens the consent popup; the content builds it.</summary>
     public Func<GDPRConsentController, EngineObject>? PopupTemplate { get; set; }
 
     public GDPRData? Data => _persistentData;
 
-    public bool IsPromptActive => _popup is not null;
+    public bool IsPromptActive => _promptActive;
 
     private static float Now => (float)Time.RealtimeSinceStartup;
 
@@ -73,9 +94,9 @@ public sealed class GDPRConsentController : Component, IUpdatable
 
     public void ShowPromptForConsent()
     {
-        if (_popup is null)
+        if (!_promptActive)
         {
-            _postConsentAdWatch = null;
+            ForgetWaitingAdvert();
             OpenPopup();
         }
     }
@@ -83,12 +104,12 @@ public sealed class GDPRConsentController : Component, IUpdatable
     /// <summary>False when a popup is already open; otherwise the advert is shown after the answer.</summary>
     public bool ShowPromptForConsentThenWatchAd(AdProvider provider, AdvertisementPlacement placement, string location)
     {
-        if (_popup is not null)
+        if (_promptActive)
         {
             return false;
         }
 
-        _postConsentAdWatch = (provider, placement, location);
+        (_postConsentAdWatchRequired, _postConsentAdWatchProvider, _postConsentAdWatchPlacement, _postConsentAdWatchLocation) = (true, provider, placement, location);
         OpenPopup();
         return true;
     }
@@ -96,7 +117,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
     /// <summary>Either answer switches analytics on; a waiting advert follows a moment later.</summary>
     public void HidePromptForConsent(bool consentGiven)
     {
-        if (_popup is { } popup)
+        if (_promptActive)
         {
             if (_persistentData is { } data)
             {
@@ -105,23 +126,28 @@ public sealed class GDPRConsentController : Component, IUpdatable
                 SaveData();
             }
 
-            EngineObject.Destroy(popup);
-            _popup = null;
-            CommunicateChange();
-            if (_postConsentAdWatch is { } waiting && waiting.Provider.IsAlive() && waiting.Placement.IsAlive())
+            if (_popup is { } popup)
             {
-                StartRoutine(ShowAfterConsent(waiting.Provider, waiting.Placement, waiting.Location));
+                EngineObject.Destroy(popup);
             }
 
-            _postConsentAdWatch = null;
+            _popup = null;
+            CommunicateChange();
+            if (_postConsentAdWatchRequired && _postConsentAdWatchProvider.IsAlive() && _postConsentAdWatchPlacement.IsAlive())
+            {
+                StartRoutine(ShowAfterConsent(_postConsentAdWatchProvider, _postConsentAdWatchPlacement, _postConsentAdWatchLocation));
+            }
+
+            ForgetWaitingAdvert();
         }
 
-        _popup = null;
+        _promptActive = false;
     }
 
     public void OnUpdate()
     {
-        if (Now - _timeLastEURefresh >= SecondsBetweenEuRefresh && Now - _timeLastEUAttempt >= SecondsBetweenEuAttempts && !_euRefreshInProgress)
+        if (Now - _timeLastEURefresh >= SecondsBetweenEuRefresh && Now - _timeLastEUAttempt >= SecondsBetweenEuAttempts && !_euRefreshInProgress
+            && !IsLocationForced)
         {
             _timeLastEUAttempt = Now;
             _euRefreshInProgress = true;
@@ -147,23 +173,56 @@ public sealed class GDPRConsentController : Component, IUpdatable
         _timeLastEURefresh = Now - SecondsBetweenEuRefresh;
         _timeLastEUAttempt = Now - SecondsBetweenEuAttempts;
         _persistentData = LoadData() ?? new GDPRData();
+        ApplyDebugValues(_persistentData);
+        _previousConsentStatus = GDPRConsentStatus.kConsentUnknown;
+        CloudServices.Events.OnSaveRetrieved += CloudDataUpdated;
     }
 
     protected override void OnDestroy()
     {
         if (s_instance.Value == this)
         {
+            CloudServices.Events.OnSaveRetrieved -= CloudDataUpdated;
             s_instance.Value = null;
         }
     }
 
-    private void OpenPopup()
+    private bool IsLocationForced => DebugForceLocation && DebugForceLocationValue != DebugLocation.ActualLocation;
+
+    /// <summary>A forced location is not saved, so the real one comes back once the forcing is switched off.</summary>
+    private void ApplyDebugValues(GDPRData data)
     {
-        if (PopupTemplate is { } template)
+        if (DebugForceReevaluation)
         {
-            _popup = template(this);
+            data.SetDefaultValues();
+            SaveData();
+        }
+
+        if (DebugForceLocation)
+        {
+            if (DebugForceLocationValue == DebugLocation.NotInEurope)
+            {
+                data.SetNotInEU();
+            }
+            else if (DebugForceLocationValue == DebugLocation.InEurope)
+            {
+                data.SetInEU();
+            }
         }
     }
+
+    /// <summary>Another device's record came down from the cloud; an unreadable one leaves a fresh record, unsaved.</summary>
+    private void CloudDataUpdated() => _persistentData = LoadData() ?? new GDPRData();
+
+    /// <summary>Marked open even with no template to build it from, so nothing asks twice.</summary>
+    private void OpenPopup()
+    {
+        _popup = PopupTemplate?.Invoke(this);
+        _promptActive = true;
+    }
+
+    private void ForgetWaitingAdvert() =>
+        (_postConsentAdWatchRequired, _postConsentAdWatchProvider, _postConsentAdWatchPlacement, _postConsentAdWatchLocation) = (false, null, null, "");
 
     private IEnumerator ShowAfterConsent(AdProvider provider, AdvertisementPlacement placement, string location)
     {
@@ -197,6 +256,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
             }
 
             _timeLastEURefresh = Now;
+            Log.Info(inEU ? "The user is in the EU: consent is asked before adverts." : "The user is outside the EU: adverts need no consent.", Object);
         }
 
         _euRefreshInProgress = false;
@@ -217,7 +277,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
                 SaveData();
             }
         }
-        else if (data.LastInEU == GDPRInEUStatus.kInEU && _gdprPromptAllowed && _popup is null)
+        else if (data.LastInEU == GDPRInEUStatus.kInEU && _gdprPromptAllowed && !_promptActive)
         {
             ShowPromptForConsent();
         }

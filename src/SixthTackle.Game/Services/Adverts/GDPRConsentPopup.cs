@@ -15,6 +15,12 @@ public sealed class GDPRConsentPopup : Component
 
     public Button? PrivacyPolicyButton { get; set; }
 
+    /// <summary>The cancel button's words for a player who never agreed.</summary>
+    public UiText? CancelButtonNoConsentText { get; set; }
+
+    /// <summary>The cancel button's words for a player taking back the agreement they gave.</summary>
+    public UiText? CancelButtonWithdrawConsentText { get; set; }
+
     /// <summary>Empty hides the policy's button.</summary>
     public static string PrivacyPolicyURL { get; set; } = "";
 
@@ -29,6 +35,17 @@ public sealed class GDPRConsentPopup : Component
             CancelButton = SecondaryButton("No thanks", () => consent.HidePromptForConsent(false)).Termed("Consent/Decline"),
             PrivacyPolicyButton = SecondaryButton("Privacy policy", OpenPolicy).Termed("Consent/Policy"),
         };
+        popup.CancelButtonNoConsentText = popup.CancelButton.GetComponentInChildren<UiText>(includeInactive: true);
+
+        // A player who agreed and asks again from the settings is offered to withdraw: the template chooses the words
+        // as it builds the popup, which never switches them itself.
+        var withdraw = Label(TermLabel.Shown("Consent/Withdraw"), TextSize.Small, bold: true).Term("Consent/Withdraw");
+        withdraw.UpperCase = true;
+        UiBuild.Adopt(UiBuild.RectOf(popup.CancelButton), withdraw);
+        popup.CancelButtonWithdrawConsentText = withdraw;
+        bool agreed = consent.Data?.ConsentStatus == GDPRData.GDPRConsentStatus.kConsentGiven;
+        popup.CancelButtonNoConsentText?.Object.SetActive(!agreed);
+        withdraw.Object.SetActive(agreed);
         var line = Label(TermLabel.Shown("Consent/Line")).Term("Consent/Line");
         line.Wrap = true;
         Button[] buttons = string.IsNullOrEmpty(PrivacyPolicyURL)

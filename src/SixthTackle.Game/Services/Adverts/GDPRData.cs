@@ -25,6 +25,8 @@ public sealed class GDPRData
         kConsentNotGiven = 3,
     }
 
+    public void SetDefaultValues() => (LastInEU, EverInEU, ConsentStatus) = (GDPRInEUStatus.kUnknown, GDPRInEUStatus.kUnknown, GDPRConsentStatus.kConsentUnknown);
+
     public void SetInEU() => LastInEU = EverInEU = GDPRInEUStatus.kInEU;
 
     public void SetNotInEU()

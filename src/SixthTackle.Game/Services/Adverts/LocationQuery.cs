@@ -1,12 +1,12 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Services.Adverts;
 
 /// <summary>
 /// Asks whether the user is in the EU. With a host set it is a web request that never blocks the game: it is
-/// polled, it times out, and a reply that cannot be read is a failed attempt. With none the system's region answers.
+/// polled, it times out, and a reply that cannot be read is a failed attempt. With none the region the user set their
+/// machine to answers, and a machine set to no region is a failed attempt too, so it is asked again later.
 /// </summary>
 public sealed class LocationQuery
 {
@@ -33,11 +33,12 @@ public sealed class LocationQuery
     /// <summary>True in the EU, false outside, null for a failed attempt; read once done.</summary>
     public bool? InEU => _reply.IsCompletedSuccessfully ? _reply.Result : null;
 
-    /// <summary>Starts the query: to the host when one is set, else answered at once from the system's region.</summary>
+    /// <summary>Starts the query: to the host when one is set, else answered at once from the machine's region.</summary>
     public static LocationQuery Start(string host, string accessKey) =>
-        string.IsNullOrEmpty(host)
-            ? new LocationQuery(Task.FromResult<bool?>(s_euRegions.Contains(ServiceHosts.SystemRegion())))
-            : new LocationQuery(Ask(host, accessKey));
+        new(string.IsNullOrEmpty(host) ? Task.FromResult(IsEURegion(ServiceHosts.SystemRegion())) : Ask(host, accessKey));
+
+    /// <summary>True for a member state, false for another country, null for no region at all.</summary>
+    public static bool? IsEURegion(string region) => string.IsNullOrEmpty(region) ? null : s_euRegions.Contains(region);
 
     /// <summary>A host without a scheme is reached over HTTPS.</summary>
     public static Uri Address(string host, string accessKey)
@@ -57,7 +58,7 @@ public sealed class LocationQuery
             }
 
             var reply = JsonSerializer.Deserialize<LocationData>(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false), s_options);
-            return reply is { Success: true } ? reply.IsEU : null;
+            return reply is { Success: true } ? reply.is_eu : null;
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or JsonException or UriFormatException)
         {
@@ -70,7 +71,6 @@ public sealed class LocationQuery
     {
         public bool Success { get; set; }
 
-        [JsonPropertyName("is_eu")]
-        public bool IsEU { get; set; }
+        public bool is_eu { get; set; }
     }
 }

@@ -19,7 +19,7 @@ public static class GameStateRecord
             return null;
         }
 
-        var record = Serialiser<T>(heldTypes).Read<T>(blob.GetItem(name, (byte[]?)null) ?? []).Record;
+        var record = ReadItem<T>(Serialiser<T>(heldTypes), name, name).Record;
         if (record is null)
         {
             Log.Warning(unreadableWarning, context);
@@ -27,6 +27,33 @@ public static class GameStateRecord
 
         return record;
     }
+
+    /// <summary>
+    /// The record under the key of the identifier's blob. One that cannot be read (damaged, of another save, written
+    /// by a later game) sends the blob back to its older copy, once, and is read again there; the player is told what
+    /// was lost either way. An item deleted (one zero byte) or missing holds no record and loses nothing.
+    /// </summary>
+    public static SaveReadResult<T> ReadItem<T>(SaveSerialiser serialiser, string identifier, string key)
+        where T : class
+    {
+        var bytes = CloudServices.AccessGameStateData(identifier).GetItem(key, (byte[]?)null) ?? [];
+        var read = serialiser.Read<T>(bytes);
+        if (read.IsReadable || IsDeleted(bytes))
+        {
+            return read;
+        }
+
+        bool older = OlderCopies.Use(identifier);
+        if (older)
+        {
+            read = serialiser.Read<T>(CloudServices.AccessGameStateData(identifier).GetItem(key, (byte[]?)null) ?? []);
+        }
+
+        LostProgress.Report(new SaveLoss(LossNames.Of(identifier), Restored: older && read.IsReadable));
+        return read;
+    }
+
+    private static bool IsDeleted(byte[] bytes) => !bytes.AsSpan().ContainsAnyExcept((byte)0);
 
     public static void Save<T>(string name, T record, params Type[] heldTypes)
         where T : class

@@ -1,6 +1,8 @@
 using Norvale.Core.Cloud;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 
 namespace SixthTackle.Game.Services.Cloud;
 
@@ -12,6 +14,15 @@ public sealed class SaveFailureNotice : Component
 {
     /// <summary>The library's message is "what happened: why"; only the reason is shown under the heading.</summary>
     private const string kReasonSeparator = ": ";
+
+    // The library's plain reasons, each shown in the player's language; any other shows as a save not written.
+    private static readonly Dictionary<string, string> s_reasonTerms = new(StringComparer.Ordinal)
+    {
+        ["there is no data folder"] = "Saves/Why/NoFolder",
+        ["another copy of the game is using the data folder"] = "Saves/Why/OtherCopy",
+        ["the disk is full"] = "Saves/Why/DiskFull",
+        ["the data folder cannot be written"] = "Saves/Why/ReadOnly",
+    };
 
     private readonly CloudServices.Events.ErrorEventDelegate _onError;
     private readonly Action _onSaveCompleted;
@@ -52,15 +63,21 @@ public sealed class SaveFailureNotice : Component
     {
         if (failure is not null)
         {
-            Reason?.Text = ReasonOf(failure);
+            Reason?.Term(ReasonTermOf(failure));
+            if (!IsShowing)
+            {
+                Log.Warning($"The player is told that progress is not being saved ({ReasonTermOf(failure)}).");
+            }
         }
 
         Panel?.SetActive(failure is not null);
     }
 
-    private static string ReasonOf(string failure)
+    /// <summary>The term of the failure's reason; the library's own words, which may hold a path, are never shown.</summary>
+    public static string ReasonTermOf(string failure)
     {
         int at = failure.IndexOf(kReasonSeparator, StringComparison.Ordinal);
-        return at < 0 ? failure : failure[(at + kReasonSeparator.Length)..];
+        string reason = at < 0 ? failure : failure[(at + kReasonSeparator.Length)..];
+        return s_reasonTerms.GetValueOrDefault(reason, "Saves/Why/NotWritten");
     }
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Norvale.Core.Networking;
+using SixthTackle.Engine.Platform;
 
 namespace SixthTackle.Game.Services.Cloud;
 
@@ -12,8 +12,11 @@ public static class ServiceHosts
     /// <summary>The user-location service's key; a setting, never shipped.</summary>
     public static string LocationAccessKey { get; set; } = "";
 
-    /// <summary>The system's two-letter region, which answers the location question when no host is set.</summary>
-    public static Func<string> SystemRegion { get; set; } = static () => RegionInfo.CurrentRegion.TwoLetterISORegionName;
+    /// <summary>
+    /// The two-letter region the user set their machine to, "" when it names none; it answers the location question
+    /// when no host is set.
+    /// </summary>
+    public static Func<string> SystemRegion { get; set; } = UserRegion.Current;
 
     /// <summary>With no host to reach, the house services need no network, so the internet counts as reachable.</summary>
     public static bool IsInternetReachable => string.IsNullOrEmpty(LocationHost) || Reachability.IsReachable;

@@ -60,21 +60,23 @@ public sealed class EnergyController : PlayCurrencyController<EnergyController>
         }
     }
 
-    public void RefreshBottleDisplay(IReadOnlyList<Slider> bottles)
+    /// <summary>Each bottle shows the picture of what it holds: a balance of 7 shows 3, 3 and 1, one above 9 three full bottles.</summary>
+    public void RefreshBottleDisplay(IReadOnlyList<UiImage> images, IReadOnlyList<Sprite> pictures)
     {
         for (int i = 0; i < kBottleCount; i++)
         {
-            RefreshBottle(bottles, i, CurrentBalance - (i * kBottleCapacity));
+            RefreshBottle(images, pictures, i, CurrentBalance - (i * kBottleCapacity));
         }
     }
 
-    /// <summary>Shows <paramref name="units"/> in one bottle; both are clamped, so any balance draws.</summary>
-    public static void RefreshBottle(IReadOnlyList<Slider> bottles, int bottleIndex, int units)
+    /// <summary>Shows the picture of <paramref name="frameIndex"/> units in one bottle; both are clamped, so any balance draws.</summary>
+    public static void RefreshBottle(IReadOnlyList<UiImage> images, IReadOnlyList<Sprite> pictures, int bottleIndex, int frameIndex)
     {
         int bottle = Math.Clamp(bottleIndex, 0, kBottleCount - 1);
-        if (bottle < bottles.Count)
+        int frame = Math.Clamp(frameIndex, 0, kBottleCapacity);
+        if (bottle < images.Count && frame < pictures.Count)
         {
-            bottles[bottle].Value = Math.Clamp(units, 0, kBottleCapacity) / (float)kBottleCapacity;
+            images[bottle].Sprite = pictures[frame];
         }
     }
 }

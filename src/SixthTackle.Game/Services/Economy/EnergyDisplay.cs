@@ -9,12 +9,23 @@ namespace SixthTackle.Game.Services.Economy;
 /// <summary>The menus' energy: units left out of the most, three bottles, the wait for the next match when none is affordable, and a way into the shop.</summary>
 public sealed class EnergyDisplay : RefreshedEverySecond
 {
-    /// <summary>Width of one bottle, units.</summary>
-    private const float kBottleWidth = 14f;
+    /// <summary>Width and height of one bottle, units.</summary>
+    private const float kBottleWidth = 12f;
+
+    private const float kBottleHeight = 20f;
+
+    /// <summary>The navigation the shop opens through; the front end's own when not set.</summary>
+    public MenuNavigation? MenuNavigation { get; set; }
 
     public EngineObject? EnergyShopPopup { get; set; }
 
-    public List<Slider> BottleImages { get; } = [];
+    /// <summary>Says the widget opens the shop: shown once the energy is known.</summary>
+    public EngineObject? OpenShopIcon { get; set; }
+
+    public List<UiImage> BottleImages { get; } = [];
+
+    /// <summary>A bottle holding 0, 1, 2 and 3 units, in that order.</summary>
+    public IReadOnlyList<Sprite> BottleContentsSprites { get; set; } = [];
 
     public UiText? TimerText { get; set; }
 
@@ -23,19 +34,22 @@ public sealed class EnergyDisplay : RefreshedEverySecond
 
     public Button? OpenShopButton { get; set; }
 
-    /// <summary>A pill of count, bottles and timer that opens <paramref name="shopPopup"/>.</summary>
-    public static EnergyDisplay Build(EngineObject shopPopup)
+    /// <summary>A pill of count, bottles and timer that opens <paramref name="shopPopup"/>; the bottles show <paramref name="bottleContents"/>.</summary>
+    public static EnergyDisplay Build(EngineObject shopPopup, IReadOnlyList<Sprite> bottleContents)
     {
-        var display = new EnergyDisplay { EnergyShopPopup = shopPopup };
+        var display = new EnergyDisplay { EnergyShopPopup = shopPopup, BottleContentsSprites = bottleContents };
         var bottles = Enumerable.Range(0, EnergyController.kBottleCount)
-            .Select(_ => (Component)Bar(1f, Theme.Win).Width(kBottleWidth))
+            .Select(_ => (Component)Bottle())
             .ToArray();
-        display.BottleImages.AddRange(bottles.Cast<Slider>());
+        display.BottleImages.AddRange(bottles.Cast<UiImage>());
         display.TimerText = Quiet("", TextSize.Small);
         display.CountText = Label(bold: true);
         var bottleRow = Row(bottles);
         bottleRow.Gap = 4f;
-        var content = Row(Icon(Icons.Triangle(), Theme.Action), Label(bold: true).Term("Energy/Label"), display.CountText, bottleRow, display.TimerText);
+        var plus = Icon(new VectorDrawing(12f, 12f).Box(5f, 1f, 2f, 10f, 1f, DrawingPaint.Primary).Box(1f, 5f, 10f, 2f, 1f, DrawingPaint.Primary), Theme.Action, 12f);
+        display.OpenShopIcon = plus.Object;
+        plus.Object.SetActive(false);
+        var content = Row(Icon(Icons.Triangle(), Theme.Action), Label(bold: true).Term("Energy/Label"), display.CountText, bottleRow, display.TimerText, plus);
         content.Gap = 8f;
         display.OpenShopButton = CardButton(content, display.OpenShop);
         display.OpenShopButton.Rect.Height(Theme.PillHeight);
@@ -51,7 +65,8 @@ public sealed class EnergyDisplay : RefreshedEverySecond
             return;
         }
 
-        energy.RefreshBottleDisplay(BottleImages);
+        energy.RefreshBottleDisplay(BottleImages, BottleContentsSprites);
+        OpenShopIcon?.SetActive(true);
         CountText?.Text = $"{energy.CurrentBalance} / {energy.RegenerationMaximum}";
         if (TimerText is not null)
         {
@@ -59,11 +74,16 @@ public sealed class EnergyDisplay : RefreshedEverySecond
         }
     }
 
+    /// <summary>What the bottle holds in green, the glass in the quiet text colour.</summary>
+    private static UiImage Bottle() =>
+        UiBuild.Element("Bottle").Sized(kBottleWidth, kBottleHeight)
+            .With(new UiImage { Primary = Theme.Win, Secondary = Theme.QuietText, KeepAspect = true, CatchesPointer = false });
+
     public void OpenShop()
     {
         if (EnergyShopPopup is not null)
         {
-            MenuNavigation.Instance?.PopupShow(EnergyShopPopup);
+            (MenuNavigation ?? FrontEnd.Flow.MenuNavigation.Instance)?.PopupShow(EnergyShopPopup);
         }
     }
 }

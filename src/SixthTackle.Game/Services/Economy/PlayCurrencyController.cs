@@ -19,7 +19,8 @@ public abstract class PlayCurrencyController<T> : Component, IPlayCurrency
     /// <summary>The framework currency, looked up on first use and then kept.</summary>
     public Currency Currency => _currency ??= CurrencyCollection.GetCurrency(CurrencyId);
 
-    public int CurrentBalance => (int)Currency.Balance;
+    /// <summary>The balance as a whole number the screens can show; a balance past its range shows as the most it holds.</summary>
+    public int CurrentBalance => (int)Math.Clamp(Currency.Balance, 0, int.MaxValue);
 
     /// <summary>The rewarded placement whose advert pays in this currency.</summary>
     public string AdPlacementName { get; set; } = "";

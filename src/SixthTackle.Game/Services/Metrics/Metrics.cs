@@ -22,9 +22,14 @@ public static class Metrics
     public static void StartGame(string gameModeName, int difficulty) =>
         StartGame(gameModeName, difficulty >= 0 && difficulty < s_difficultyNames.Length ? s_difficultyNames[difficulty] : "");
 
-    /// <summary>A challenge is reported by its index where other matches give their difficulty.</summary>
-    public static void StartGameChallenge(string gameModeName, int challengeIndex) =>
-        StartGame(gameModeName, challengeIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>A challenge is reported by its index where other matches give their difficulty, and counts toward no start-match goal.</summary>
+    public static void StartGameChallenge(string gameModeName, int challengeIndex)
+    {
+        if (SendStats)
+        {
+            Tellwatch.LogCoreGameplayStart(gameModeName, challengeIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
 
     public static void EndGame(int yourScore, int oppoentScore, bool didSucceed, bool didQuit)
     {

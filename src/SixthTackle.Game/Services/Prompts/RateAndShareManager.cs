@@ -18,6 +18,7 @@ public sealed class RateAndShareManager : Component, IUpdatable
     private RateAndShareStats? _stats;
     private bool _forceShowFlag;
     private bool _showPromptAllowed;
+    private bool _ratingPromptActive;
     private PopupLayer? _prompt;
 
     public static RateAndShareManager? Instance => s_instance.Value.OrNull();
@@ -36,8 +37,25 @@ public sealed class RateAndShareManager : Component, IUpdatable
 
     public bool AutoShowRatePrompt { get; set; }
 
-    /// <summary>The store page; empty hides the rate button and opens nothing.</summary>
-    public string StoreUrl { get; set; } = "";
+    /// <summary>The placeholder of the review-page templates that the app's identifier takes.</summary>
+    public const string kAppIdPlaceholder = "APP_ID";
+
+    /// <summary>The store page the rate button opens. Empty, as it ships: there is nowhere to rate the game, so only a forced showing asks.</summary>
+    public string GooglePlayUrl { get; set; } = "";
+
+    /// <summary>Another store's page, kept with the settings for a build sold there.</summary>
+    public string AmazonAppStoreUrl { get; set; } = "";
+
+    /// <summary>The identifier that the review-page templates take.</summary>
+    public string AppleAppID { get; set; } = "";
+
+    /// <summary>Addresses of a review page, each holding <see cref="kAppIdPlaceholder"/>; the first is used.</summary>
+    public IReadOnlyList<string> AppleReviewPageTemplates { get; set; } =
+    [
+        "itms-apps://itunes.apple.com/app/idAPP_ID?action=write-review",
+        "https://apps.apple.com/app/idAPP_ID?action=write-review",
+        "itms-apps://itunes.apple.com/WebObjects/MZStore.woa/wa/viewContentsUserReviews?type=Purple+Software&id=APP_ID",
+    ];
 
     /// <summary>Opens an address in the platform's browser; the program sets it.</summary>
     public Action<string>? OpenUrl { get; set; }
@@ -49,7 +67,7 @@ public sealed class RateAndShareManager : Component, IUpdatable
 
     public RateAndShareStats? Stats => _stats;
 
-    public bool IsPromptOpen => _prompt is not null;
+    public bool IsPromptOpen => _ratingPromptActive;
 
     public PopupLayer? Prompt => _prompt;
 
@@ -71,6 +89,14 @@ public sealed class RateAndShareManager : Component, IUpdatable
         _stats?.HandlePromptShown();
         _prompt = RatePromptMenu.Build(this);
         _prompt.Object.SetActive(true);
+        _ratingPromptActive = true;
+    }
+
+    /// <summary>The first review-page template with the identifier put in; the template as it is for an empty identifier.</summary>
+    public string getiOSUrl(string appID)
+    {
+        string template = AppleReviewPageTemplates.Count > 0 ? AppleReviewPageTemplates[0] : kAppIdPlaceholder;
+        return string.IsNullOrEmpty(appID) ? template : template.Replace(kAppIdPlaceholder, appID, StringComparison.Ordinal);
     }
 
     public void HidePromptForRating()
@@ -80,16 +106,18 @@ public sealed class RateAndShareManager : Component, IUpdatable
             EngineObject.Destroy(_prompt.Object);
             _prompt = null;
         }
+
+        _ratingPromptActive = false;
     }
 
     public void RateApp()
     {
         _stats?.HandleRatedApp();
-        if (!string.IsNullOrEmpty(StoreUrl))
+        if (!string.IsNullOrEmpty(GooglePlayUrl))
         {
             if (OpenUrl is { } open)
             {
-                open(StoreUrl);
+                open(GooglePlayUrl);
             }
             else
             {
@@ -146,7 +174,7 @@ public sealed class RateAndShareManager : Component, IUpdatable
     // With no store page there is nowhere to rate the game, so only a forced showing asks.
     private bool CriteriaMet(RateAndShareStats stats) =>
         _forceShowFlag
-        || (!string.IsNullOrEmpty(StoreUrl)
+        || (!string.IsNullOrEmpty(GooglePlayUrl)
             && !stats.HasRatedThisVersion
             && stats.SecondsSincePromptShown >= (long)MinMinutesBetweenPrompts * kSecondsPerMinute
             && stats.PromptCount < MaxPromptsPerVersion

@@ -26,7 +26,7 @@ public sealed class RatePromptMenu : Component
         };
         var line = Label(TermLabel.Shown("Rate/Line")).Term("Rate/Line");
         line.Wrap = true;
-        var buttons = string.IsNullOrEmpty(manager.StoreUrl) ? [menu.NotNowButton] : new[] { menu.RateButton, menu.NotNowButton };
+        var buttons = string.IsNullOrEmpty(manager.GooglePlayUrl) ? [menu.NotNowButton] : new[] { menu.RateButton, menu.NotNowButton };
         var layer = FrontEndWords.TermedPopup("RatePrompt", "Rate/Heading", line, buttons);
         layer.BackPressed.Add(manager.HidePromptForRating);
         layer.Object.AddComponent(menu);

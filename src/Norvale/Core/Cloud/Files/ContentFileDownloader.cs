@@ -31,6 +31,14 @@ public sealed class ContentFileDownloader : DisposableKRObject
 
     public SixthTackle.Engine.Routines.Wait Connect() =>
         NativeDownloader.krCloudContentFileDownloader_startConnection(this) != 0
-            ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
+            ? new ConnectionOperation(this)
             : throw new InvalidOperationException("Cloud Content File Downloader: Failed to connect.");
+
+    /// <summary>Holds the routine that started the transfer until the library reports it done.</summary>
+    private sealed class ConnectionOperation(ContentFileDownloader downloader) : SixthTackle.Engine.Routines.CustomWait
+    {
+        public ContentFileDownloader Downloader { get; } = downloader;
+
+        public override bool KeepWaiting => !Downloader.IsDone;
+    }
 }

@@ -43,6 +43,14 @@ public sealed class UserFileDownloader : DisposableKRObject
     /// <summary>Starts the transfer; the wait ends in the first frame the transfer is done, failed or not.</summary>
     public SixthTackle.Engine.Routines.Wait Connect() =>
         NativeDownloader.krCloudUserFileDownloader_startConnection(this) != 0
-            ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
+            ? new ConnectionOperation(this)
             : throw new InvalidOperationException("Cloud User File Downloader: Failed to connect.");
+
+    /// <summary>Holds the routine that started the transfer until the library reports it done.</summary>
+    private sealed class ConnectionOperation(UserFileDownloader downloader) : SixthTackle.Engine.Routines.CustomWait
+    {
+        public UserFileDownloader Downloader { get; } = downloader;
+
+        public override bool KeepWaiting => !Downloader.IsDone;
+    }
 }

@@ -41,6 +41,14 @@ public sealed unsafe class UserFileUploader : DisposableKRObject
 
     public SixthTackle.Engine.Routines.Wait Connect() =>
         NativeUploader.krCloudUserFileUploader_startConnection(this) != 0
-            ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
+            ? new ConnectionOperation(this)
             : throw new InvalidOperationException("Cloud User File Uploader: Failed to connect.");
+
+    /// <summary>Holds the routine that started the transfer until the library reports it done.</summary>
+    private sealed class ConnectionOperation(UserFileUploader uploader) : SixthTackle.Engine.Routines.CustomWait
+    {
+        public UserFileUploader Uploader { get; } = uploader;
+
+        public override bool KeepWaiting => !Uploader.IsDone;
+    }
 }

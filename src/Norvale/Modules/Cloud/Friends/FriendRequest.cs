@@ -66,11 +66,11 @@ public sealed class FriendRequest : KRObject
             OnRequestAccepted += static r => r.OnRequestAccepted?.Invoke();
             OnRequestDeclined += static r => r.OnRequestDeclined?.Invoke();
             PluginInterface.EnsureSetup();
-            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestReceived, static p => Raise(OnRequestReceived, FriendsManager.GetOrSetReceivedFriendRequest(p)));
-            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestActioned, static p => Raise(OnRequestActioned, FriendsManager.GetOrSetReceivedFriendRequest(p)));
-            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestAccepted, static p => Raise(OnRequestAccepted, FriendsManager.GetOrSetReceivedFriendRequest(p)));
-            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestDeclined, static p => Raise(OnRequestDeclined, FriendsManager.GetOrSetReceivedFriendRequest(p)));
-            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestSent, static p => Raise(OnRequestSent, FriendsManager.GetOrSetSentFriendRequest(p)));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestReceived, static p => Raise(OnRequestReceived, p));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestActioned, static p => Raise(OnRequestActioned, p));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestAccepted, static p => Raise(OnRequestAccepted, p));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestDeclined, static p => Raise(OnRequestDeclined, p));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnFriendRequestSent, static p => Raise(OnRequestSent, p));
         }
 
         public delegate void FriendRequestEventDelegate(FriendRequest request);
@@ -85,9 +85,13 @@ public sealed class FriendRequest : KRObject
 
         public static event FriendRequestEventDelegate? OnRequestSent;
 
-        private static void Raise(FriendRequestEventDelegate? handlers, FriendRequest? request)
+        /// <summary>
+        /// Every request event, a sent one too, is told with the received requests' wrapper, and only when
+        /// someone listens, so that an unheard event leaves no wrapper behind.
+        /// </summary>
+        private static void Raise(FriendRequestEventDelegate? handlers, nint ptr)
         {
-            if (handlers is not null && request is not null)
+            if (handlers is not null && FriendsManager.GetOrSetReceivedFriendRequest(ptr) is { } request)
             {
                 handlers(request);
             }

@@ -15,9 +15,9 @@ public static unsafe class GiftManager
 
     public static bool AnyUncollectedGifts => NativeGifts.cloudServices_giftsUncollected() != 0;
 
-    public static IEnumerable<GiftReceived?> ReceivedGifts => OwnedArrayWalk.Walk(ReceivedGiftCache, static () => Fetch(received: true), static p => p == 0 ? null : new GiftReceived(p));
+    public static IEnumerable<GiftReceived?> ReceivedGifts => OwnedArrayWalk.Walk(ReceivedGiftCache, static () => Fetch(received: true), static p => new GiftReceived(p));
 
-    public static IEnumerable<GiftSent?> SentGifts => OwnedArrayWalk.Walk(SentGiftCache, static () => Fetch(received: false), static p => p == 0 ? null : new GiftSent(p));
+    public static IEnumerable<GiftSent?> SentGifts => OwnedArrayWalk.Walk(SentGiftCache, static () => Fetch(received: false), static p => new GiftSent(p));
 
     public static bool SendGift(string userID, string rewardID, int rewardAmount)
     {
@@ -28,9 +28,9 @@ public static unsafe class GiftManager
         return sent;
     }
 
-    internal static GiftReceived? GetOrSetReceivedGift(nint ptr) => ReceivedGiftCache.GetOrAddCachedObject(ptr, static p => p == 0 ? null : new GiftReceived(p));
+    internal static GiftReceived? GetOrSetReceivedGift(nint ptr) => ReceivedGiftCache.GetOrAddCachedObject(ptr, static p => new GiftReceived(p));
 
-    internal static GiftSent? GetOrSetSentGift(nint ptr) => SentGiftCache.GetOrAddCachedObject(ptr, static p => p == 0 ? null : new GiftSent(p));
+    internal static GiftSent? GetOrSetSentGift(nint ptr) => SentGiftCache.GetOrAddCachedObject(ptr, static p => new GiftSent(p));
 
     internal static void ResetForTests() => (ReceivedGiftCache, SentGiftCache) = (new(true), new(true));
 

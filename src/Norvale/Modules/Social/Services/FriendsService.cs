@@ -68,7 +68,8 @@ public sealed partial class FriendsService : SocialService
         }
 
         var picture = CreateProfileSprite(NativeFriends.krSocialFriends_getMyProfileImageR(this, requestedWidth, requestedHeight), owned: true);
-        return picture is null ? null : CacheProfileSprite(picture);
+        // Filed under the size asked for, whatever size the platform sent, so the next ask finds it.
+        return picture is null ? null : CacheProfileSprite(picture, key);
     }
 
     /// <summary>Asks again whatever is filed; the picture that arrives replaces it.</summary>
@@ -77,7 +78,7 @@ public sealed partial class FriendsService : SocialService
         int callbackId = DelegateWrapper.CacheDelegate<nint>(image =>
         {
             var picture = CreateProfileSprite(image, owned: false);
-            requestDelegate(picture is null ? null : CacheProfileSprite(picture));
+            requestDelegate(picture is null ? null : CacheProfileSprite(picture, GetCacheKey(picture)));
         }, true);
         NativeFriends.krSocialFriends_requestMyProfileImage(this, requestedWidth, requestedHeight, callbackId);
     }
@@ -101,9 +102,5 @@ public sealed partial class FriendsService : SocialService
     /// <summary>The same pixels under the name the cache gives them.</summary>
     internal static Sprite Named(Sprite picture, string name) => picture.Pixels is { } pixels ? new Sprite(name, picture.Width, picture.Height, pixels) : picture;
 
-    private Sprite CacheProfileSprite(Sprite picture)
-    {
-        var key = GetCacheKey(picture);
-        return ProfileImageCache[key] = Named(picture, $"myprofile-{key}");
-    }
+    private Sprite CacheProfileSprite(Sprite picture, string key) => ProfileImageCache[key] = Named(picture, $"myprofile-{key}");
 }

@@ -19,6 +19,16 @@ public sealed class GlobalLiveGamesStats : Component, IUpdatable
 
     public MostPlayedTeam International { get; } = new();
 
+    public EngineObject? NoMostPlayedInternationalTeamCanvas => International.NoneCanvas;
+
+    public EngineObject? MostPlayedInternationalTeamCanvas => International.TeamCanvas;
+
+    public UiText? MostPlayedInternationalTeam => International.TeamName;
+
+    public TeamBadge? MostPlayedInternationalTeamFlag => International.Flag;
+
+    public UiText? InternationalTeamGamesPlayed => International.GamesPlayed;
+
     public UiText? GamesPlayed { get; set; }
 
     public UiText? MatchPoints { get; set; }
@@ -107,9 +117,10 @@ public sealed class GlobalLiveGamesStats : Component, IUpdatable
 
         var own = board.MyGlobalScore;
         var scores = board.GlobalScores.ToList();
-        foreach (var index in LiveGameFigures.Leaders(scores.Count, LiveGameFigures.kGlobalRows))
+        var rows = LiveGameFigures.Leaders(scores.Count, LiveGameFigures.kGlobalRows);
+        for (int position = 0; position < rows.Count; position++)
         {
-            if (index is not { } i)
+            if (rows[position] is not { } i)
             {
                 var spacer = InfluencerDetails.BuildSpacer();
                 UiBuild.Adopt(InfluenceContainer, spacer);
@@ -119,7 +130,7 @@ public sealed class GlobalLiveGamesStats : Component, IUpdatable
             {
                 var row = InfluencerDetails.Build();
                 UiBuild.Adopt(InfluenceContainer, row);
-                row.Show(score, TeamList, highlight: own is not null && score.Rank == own.Rank);
+                row.Show(score, TeamList, highlight: LiveGameFigures.IsHighlighted(own?.Rank, position));
                 _influencersList.Add(row.Object);
             }
         }

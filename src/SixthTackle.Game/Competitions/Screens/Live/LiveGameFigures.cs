@@ -53,19 +53,17 @@ public static class LiveGameFigures
 
     /// <summary>
     /// Which scores a side's list shows, null standing for the gap: the leaders, and, for a user below them, the
-    /// leaders, a gap and the user between neighbours. A neighbour past the end of the board is left out.
+    /// leaders, a gap and the user between neighbours. A neighbour past the end of the board shows the leader.
     /// </summary>
+    /// <param name="ownIndex">The user's index on the board (see <see cref="OwnIndex"/>); null when he has no score.</param>
     public static IReadOnlyList<int?> InfluencerRows(int count, int? ownIndex)
     {
-        if (ownIndex is { } own && own >= kShownRows && own < count)
+        if (ownIndex is { } own && own >= kShownRows)
         {
             var rows = new List<int?> { 0, 1, 2, null };
             for (int index = own - 1; index <= own + 1; index++)
             {
-                if (index < count)
-                {
-                    rows.Add(index);
-                }
+                rows.Add(index < count ? index : 0);
             }
 
             return rows;
@@ -73,6 +71,12 @@ public static class LiveGameFigures
 
         return Leaders(count, kShownRows);
     }
+
+    /// <summary>The index of the first score of the user's rank; one past the board's end and one more when none has it.</summary>
+    public static int OwnIndex(int count, int foundIndex) => foundIndex >= 0 ? foundIndex : count + 1;
+
+    /// <summary>A row is picked out when the user's rank is its place in the list, counted from 1 with the gap counted.</summary>
+    public static bool IsHighlighted(long? ownRank, int row) => ownRank is { } rank && rank == row + 1;
 
     /// <summary>The first <paramref name="limit"/> scores, with a gap after the leading three when there are more.</summary>
     public static IReadOnlyList<int?> Leaders(int count, int limit)

@@ -284,11 +284,11 @@ public sealed class LiveGames : RefreshedEverySecond
             SocialServices.PrimaryScoresService?.GetAchievement(SocialInterface.kAchievementTop3LiveGame).CompleteAchievement();
         }
 
-        int found = own is null ? -1 : scores.FindIndex(s => s?.Rank == own.Rank);
-        var rows = LiveGameFigures.InfluencerRows(scores.Count, found >= 0 ? found : null);
-        foreach (var index in rows)
+        int? ownIndex = own is null ? null : LiveGameFigures.OwnIndex(scores.Count, scores.FindIndex(s => s?.Rank == own.Rank));
+        var rows = LiveGameFigures.InfluencerRows(scores.Count, ownIndex);
+        for (int position = 0; position < rows.Count; position++)
         {
-            if (index is not { } i)
+            if (rows[position] is not { } i)
             {
                 var spacer = InfluencerDetails.BuildSpacer();
                 UiBuild.Adopt(parent, spacer);
@@ -298,7 +298,7 @@ public sealed class LiveGames : RefreshedEverySecond
             {
                 var row = InfluencerDetails.Build();
                 UiBuild.Adopt(parent, row);
-                row.Show(score, TeamList, highlight: own is not null && score.Rank == own.Rank);
+                row.Show(score, TeamList, highlight: LiveGameFigures.IsHighlighted(own?.Rank, position));
                 made.Add(row);
             }
         }

@@ -32,6 +32,26 @@ public sealed class LiveGamesStats : Component, IUpdatable
 
     public MostPlayedTeam Club { get; } = new();
 
+    public EngineObject? NoMostPlayedInternationalTeamCanvas => International.NoneCanvas;
+
+    public EngineObject? MostPlayedInternationalTeamCanvas => International.TeamCanvas;
+
+    public UiText? MostPlayedInternationalTeam => International.TeamName;
+
+    public TeamBadge? MostPlayedInternationalTeamFlag => International.Flag;
+
+    public UiText? InternationalTeamGamesPlayed => International.GamesPlayed;
+
+    public EngineObject? NoMostPlayedClubTeamCanvas => Club.NoneCanvas;
+
+    public EngineObject? MostPlayedClubTeamCanvas => Club.TeamCanvas;
+
+    public UiText? MostPlayedClubTeam => Club.TeamName;
+
+    public TeamBadge? MostPlayedClubTeamFlag => Club.Flag;
+
+    public UiText? ClubTeamGamesPlayed => Club.GamesPlayed;
+
     public float RefreshTime { get; set; } = 0.2f;
 
     public static LiveGamesStats Build(TeamList teams)

@@ -45,15 +45,14 @@ public class Maul : Breakdown
         new() { PositionOffset = new Vector2(0.4f, -0.75f) },
     ];
 
-    /// <summary>Positive when the attackers are the stronger: (A − B) / B, else −(B − A) / A.</summary>
-    /// <remarks>
-    /// The carrier bound at the front drives with the rest: left out, as the side's power leaves out whoever holds
-    /// the ball, a carrier and one supporter against a lone tackler would be driven backwards from the start.
-    /// </remarks>
+    /// <summary>
+    /// Positive when the attackers are the stronger: (A − B) / B, else −(B − A) / A. The held carrier pushes with
+    /// nobody: a side's power leaves out whoever holds the ball.
+    /// </summary>
     public float GetRelativeForce()
     {
         float attack = PossessionSide.FirstNearPlayer is { } attacker
-            ? (PossessionSide.TeamPower + BoundCarrierPower()) * attacker.LimitsOrDefault().Breakdowns.MaulPowerScale * attacker.LimitsOrDefault().Breakdowns.MaulEffectivenessDecayCurve.Evaluate(ElapsedTime)
+            ? PossessionSide.TeamPower * attacker.LimitsOrDefault().Breakdowns.MaulPowerScale * attacker.LimitsOrDefault().Breakdowns.MaulEffectivenessDecayCurve.Evaluate(ElapsedTime)
             : kMinimumPower;
         float defence = NonPossessionSide.FirstNearPlayer is { } defender
             ? NonPossessionSide.TeamPower * defender.LimitsOrDefault().Breakdowns.MaulPowerScale
@@ -62,11 +61,6 @@ public class Maul : Breakdown
         defence = Math.Max(defence, kMinimumPower);
         return attack > defence ? (attack - defence) / defence : -(defence - attack) / attack;
     }
-
-    private float BoundCarrierPower() =>
-        Match.Ball?.PossessionPlayer is { } carrier && carrier.Team == PossessionTeam && PossessionSide.IsPlayerNear(carrier)
-            ? carrier.PlayerStats?.CurrentWeightPower ?? 0f
-            : 0f;
 
     protected override void ResolveBreakdown(float deltaTime)
     {

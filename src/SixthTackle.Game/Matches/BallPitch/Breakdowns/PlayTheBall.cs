@@ -24,9 +24,14 @@ public class PlayTheBall : Breakdown
     {
     }
 
+    // The side that had the ball as the play-the-ball was made: its line is at the hind leg, even when the last
+    // tackle hands the ball over.
+    private readonly Team? _tackledTeam;
+
     private PlayTheBall(Match match, Vector2 position, bool atMark)
         : base(match, position)
     {
+        _tackledTeam = match.PossessionTeam;
         Active = true;
         ImmediateWin = true;
         var carrier = match.PossessionTeam?.PossessionPlayer;
@@ -51,8 +56,8 @@ public class PlayTheBall : Breakdown
 
     protected override EntryPoint[] NonPossessionEntryPoints => MakeEntryPoints();
 
-    /// <summary>The winners' line is at the breakdown's hind leg; the other side stands back ten metres.</summary>
-    public override float GetOffsideLine(Team team) => team == WinningTeam
+    /// <summary>The tackled side's line is at the breakdown's hind leg; the other side stands back ten metres.</summary>
+    public override float GetOffsideLine(Team team) => team == _tackledTeam
         ? base.GetOffsideLine(team)
         : ClampToTryLines(CurrentPosition.Y - (kDefensiveLineDistance * team.TeamHeading.Y));
 

@@ -20,18 +20,11 @@ namespace SixthTackle.Game.Matches.Core.Flow;
 /// </summary>
 public sealed partial class Match : Component, IUpdatable, IDirectorReset
 {
-    /// <summary>Sent once, when the ball goes live from the match's first kick-off.</summary>
-    public const string kFirstKickOffMessage = "FirstKickOff";
-
-    /// <summary>The standing tackle's own message, sent for a carrier held and not brought down.</summary>
-    public const string kHoldingTackleMessage = "StandingTackleSuccess";
-
     private Team? _possessionTeam;
     private Team? _periodKickoffTeam;
     private MatchState _state = MatchState.Stopped;
     private PenaltyOption? _penaltyOption = PenaltyOption.TapAndGo;
     private bool _listeningToBall;
-    private bool _firstKickOffTaken;
 
     /// <summary>What play is doing.</summary>
     public enum MatchState
@@ -169,7 +162,6 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
                 StartBreakdown(PotentialFutureBreakdown);
                 break;
             case MatchState.PlayTheBall:
-                AnnounceHoldingTackle();
                 StartBreakdown(new PlayTheBall(this));
                 break;
             case MatchState.Stopped:
@@ -457,32 +449,7 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
             GarbageCollection.Request();
         }
 
-        bool kickOffTaken = _state == MatchState.KickOff && state == MatchState.OpenPlay;
         _state = state;
         OnMatchStateChanged.Invoke(state);
-        if (kickOffTaken && !_firstKickOffTaken)
-        {
-            AnnounceFirstKickOff();
-        }
-    }
-
-    // A carrier held by a defender is tackled though nobody brought him down, and the nearest defender is the
-    // tackler; a tackle that did bring him down has told of itself already.
-    private void AnnounceHoldingTackle()
-    {
-        if (Ball?.PossessionPlayer is not { PlayerAI.IsDowned: false } carrier || carrier.Team?.OpposingTeam is not { } tacklers)
-        {
-            return;
-        }
-
-        var tackler = tacklers.ActivePlayerList.MinBy(p => Vector2.DistanceSquared(p.PitchPosition, carrier.PitchPosition));
-        tackler?.InvokeMessage(new BaseMessage(kHoldingTackleMessage) { ReferencePlayer = carrier, ReferenceTeam = tackler.Team, ReferenceBall = Ball });
-    }
-
-    // The ball going live from the opening kick-off is what the crowd roars at; only a listener hears it.
-    private void AnnounceFirstKickOff()
-    {
-        _firstKickOffTaken = true;
-        Messenger?.InvokeMessage(new BaseMessage(kFirstKickOffMessage));
     }
 }

@@ -2,6 +2,7 @@ using Norvale.Core.Cloud;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Matches.Core.Settings;
 
@@ -15,18 +16,40 @@ public abstract class BaseSaveDataController : Component
 
     public bool CanSave => _canSave;
 
-    /// <summary>The structure type's full name without the nesting marks: a nested type reads outer then inner.</summary>
-    public static string GetFilename<T>() => (typeof(T).FullName ?? typeof(T).Name).Replace("+", "", StringComparison.Ordinal);
+    /// <summary>
+    /// The structure type's name with its outer types, without the nesting marks: a nested type reads outer then
+    /// inner, as ExampleControllerSaveDataStructure.
+    /// </summary>
+    public static string GetFilename<T>() => WithoutNesting(FullName(typeof(T))[NamespaceLength(typeof(T))..]);
 
-    /// <summary>Fills the structure from the store; a missing item leaves it untouched, an unreadable one is logged.</summary>
+    // Saves kept before the item lost its namespace are under the whole name, namespace and all.
+    private static string GetFormerFilename<T>() => WithoutNesting(FullName(typeof(T)));
+
+    private static string FullName(Type type) => type.FullName ?? type.Name;
+
+    private static int NamespaceLength(Type type) => string.IsNullOrEmpty(type.Namespace) ? 0 : type.Namespace.Length + 1;
+
+    private static string WithoutNesting(string name) => name.Replace("+", "", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Fills the structure from the store; a missing item leaves it untouched, an unreadable one is logged. A
+    /// structure kept under its former name is read from there until it is next saved.
+    /// </summary>
     public void Load<T>(ref T structure)
         where T : BaseSaveDataStructure
     {
         string name = GetFilename<T>();
         var blob = CloudServices.AccessGameStateData(name);
+        if (!blob.GetItemExists(name) && GetFormerFilename<T>() is var former && former != name
+            && CloudServices.AccessGameStateData(former) is var kept && kept.GetItemExists(former))
+        {
+            name = former;
+            blob = kept;
+        }
+
         if (blob.GetItemExists(name))
         {
-            var read = Serialiser<T>().Read<T>(blob.GetItem(name, Array.Empty<byte>()) ?? []);
+            var read = GameStateRecord.ReadItem<T>(Serialiser<T>(), name, name);
             if (!read.IsReadable)
             {
                 Log.Error($"Failed to deserialize {typeof(T).FullName} data.", Object);

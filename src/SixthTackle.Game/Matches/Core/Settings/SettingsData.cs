@@ -3,6 +3,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Matches.Core.Settings;
 
@@ -67,7 +68,7 @@ public sealed class SettingsData
         }
         else
         {
-            var stored = s_serialiser.Read<SettingsData>(blob.GetItem(kItemName, Array.Empty<byte>()) ?? []);
+            var stored = GameStateRecord.ReadItem<SettingsData>(s_serialiser, kItemName, kItemName);
             if (stored.Record is { } data)
             {
                 settings.CopyFrom(data);

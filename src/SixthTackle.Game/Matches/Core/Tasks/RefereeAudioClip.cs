@@ -4,7 +4,10 @@ using SixthTackle.Game.Matches.Core.Flow;
 
 namespace SixthTackle.Game.Matches.Core.Tasks;
 
-/// <summary>Plays one of the referee's calls from where he stands, over what he is saying or in its place.</summary>
+/// <summary>
+/// Plays one of the referee's calls from where he stands, over what he is saying or in its place. It is only heard,
+/// so it succeeds whether or not there is a referee to hear: the laws around it go on the same either way.
+/// </summary>
 public sealed class RefereeAudioClip : MatchTask
 {
     public AudioClip? AudioClip { get; set; }
@@ -17,7 +20,7 @@ public sealed class RefereeAudioClip : MatchTask
     {
         if (AudioClip is not { } clip || match.Referee?.PlayerAudio is not { } voice)
         {
-            return NodeStatus.Failure;
+            return NodeStatus.Success;
         }
 
         if (PlayOneShot)

@@ -19,10 +19,6 @@ public sealed class HookOntoBreakdown : Leaf
     private Breakdown? _currentBreakdown;
     private float _lerpStrength;
 
-    // Metres a second at most that the pull moves him: no faster than a man can run, so that a man who arrived
-    // short of his slot, or whose slot closes up as the scrum binds, is seen to step onto it rather than jump.
-    private const float kMaximumPullSpeed = 9f;
-
     public SharedPlayer Player { get; set; } = new();
 
     public SharedPlayerMovementController MovementController { get; set; } = new();
@@ -90,8 +86,7 @@ public sealed class HookOntoBreakdown : Leaf
         if (PositionHooked)
         {
             var spot = breakdown.GetPlayerPosition(player).GetLocalPosition(0f);
-            var position = player.Transform.LocalPosition;
-            player.Transform.LocalPosition = position + LimitedTo(Vector3.Lerp(position, spot, blend) - position, kMaximumPullSpeed * Time.DeltaTime);
+            player.Transform.LocalPosition = Vector3.Lerp(player.Transform.LocalPosition, spot, blend);
         }
 
         motion.MaintainCurrentVelocity = true;
@@ -107,9 +102,6 @@ public sealed class HookOntoBreakdown : Leaf
 
         _currentBreakdown = null;
     }
-
-    private static Vector3 LimitedTo(Vector3 step, float length) =>
-        step.LengthSquared() > length * length ? Vector3.Normalize(step) * length : step;
 
     // Before its state begins, a breakdown being formed is his once he has been allocated to it.
     private Breakdown? HookedBreakdown()

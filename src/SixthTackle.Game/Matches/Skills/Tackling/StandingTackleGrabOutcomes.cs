@@ -9,7 +9,7 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 // The two outcomes of a split standing grab, drawn by a weighted random selector: weights p and 1 − p, so the
 // split form draws as the one-leaf handler does.
 
-/// <summary>The grab holds: the carrier is told he is held, or the tackle is complete, and told of, when he is already down.</summary>
+/// <summary>The grab holds: the carrier is told he is held, or, when he is already down, the tackle is complete.</summary>
 public sealed class StandingTackleGrabSuccessTask : SimplePlayerTask
 {
     private StandingTackleGrabAction? _grabAction;
@@ -38,7 +38,6 @@ public sealed class StandingTackleGrabSuccessTask : SimplePlayerTask
         if (TackleOutcome.IsDowned(carrier))
         {
             TackleOutcome.Fire(tackler, TackleOutcome.kStandingTackleSuccessEvent, carrier);
-            TackleOutcome.Announce(tackler, TackleOutcome.kStandingTackleSuccessMessage, carrier, carrier.PlayerPossession.PossessionBall);
         }
         else
         {

@@ -7,8 +7,7 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 
 /// <summary>
 /// Plays the carrier going down and completes the tackle of every tackler who held him; a maul taking over does
-/// neither. The tackles are told of as he falls, since the laws stop play for the play-the-ball at once and a
-/// tackle told of after that would go uncounted; one the laws had already called complete was told of then.
+/// neither. Each tackler tells the match of his own tackle as he goes down with the carrier.
 /// </summary>
 public sealed class StandingTackledDownTask : SimplePlayerTask
 {
@@ -39,14 +38,9 @@ public sealed class StandingTackledDownTask : SimplePlayerTask
             return;
         }
 
-        bool inPlay = !TackleOutcome.InBreakdown(carrier.Team?.Match);
         foreach (var tackler in grabbed.GrabbingPlayers)
         {
             TackleOutcome.Fire(tackler, TackleOutcome.kStandingTackleSuccessEvent, carrier);
-            if (inPlay)
-            {
-                TackleOutcome.Announce(tackler, TackleOutcome.kStandingTackleSuccessMessage, carrier, carrier.PlayerPossession.PossessionBall);
-            }
         }
     }
 

@@ -1,0 +1,48 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Matches.Core;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Selection;
+
+/// <summary>
+/// The card of a screen that offers one team at a time: its badge, the bars it is browsed with, its ratings
+/// and its pack's weight. The screen's two players in 3D wear the team's home kit and its away kit.
+/// </summary>
+public sealed class SingleTeamPanel
+{
+    public TeamSelectBar? HomeLeagueBar { get; private set; }
+
+    public TeamSelectBar? HomeTeamBar { get; private set; }
+
+    public TeamBadge? Badge { get; private set; }
+
+    public TeamRatings Ratings { get; } = new();
+
+    /// <summary>The card, with a league bar above the team bar when <paramref name="withLeagueBar"/>.</summary>
+    public Stack Build(Component owner, bool withLeagueBar)
+    {
+        var column = Column(Eyebrow().Term("TeamSelect/Competition"), (Badge = Widgets.Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield)).Centred());
+        if (withLeagueBar)
+        {
+            UiBuild.Adopt(column, HomeLeagueBar = TeamSelectBar.Build(owner));
+        }
+
+        UiBuild.Adopt(column, HomeTeamBar = TeamSelectBar.Build(owner), Ratings.Build(withPackWeight: true), Space());
+        return Card(column.Grow()).Width(MatchPreviewSide.kCardWidth);
+    }
+
+    /// <summary>The team on the card and on both players: place 5 in its home kit on the left, place 9 in its away kit on the right.</summary>
+    public void Show(TeamData team, TeamPreviewModels? previews)
+    {
+        previews?.ResetSkinnedMeshes();
+        previews?.ShowSingleTeam(team);
+        HomeTeamBar?.Text?.Text = team.GetFullTeamName();
+        Ratings.Show(team);
+        if (Badge is not null)
+        {
+            team.SetBadgeImage(Badge);
+        }
+    }
+}

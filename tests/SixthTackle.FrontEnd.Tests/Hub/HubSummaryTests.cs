@@ -1,0 +1,205 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Selection;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Services;
+
+namespace SixthTackle.FrontEnd.Tests.Hub;
+
+/// <summary>The one hub of every competition, after its matches, as the front end shows it.</summary>
+public sealed class HubSummaryTests
+{
+    /// <summary>The panels a hub may show: the next match or how the stage ended, and the standings.</summary>
+    public enum Panel
+    {
+        PlayNext,
+        WonCup,
+        LostFinal,
+        KnockedOutGroupStage,
+        WonTournament,
+        LostTournament,
+        League,
+        Knockout,
+        History,
+        StateSeries,
+    }
+
+    public static TheoryData<string, string, int, Panel, Panel> Moments => new()
+    {
+        // Mode, the results played (W, L, or * for wins until the mode's next stage), then the markers, stage and standings expected.
+        { "World", "W", 1, Panel.PlayNext, Panel.League },
+        { "World", "*", 3, Panel.PlayNext, Panel.Knockout },
+        { "World", "LLL", 3, Panel.KnockedOutGroupStage, Panel.Knockout },
+        { "World", "WWWWWL", 6, Panel.LostFinal, Panel.Knockout },
+        { "World", "WWWWWW", 6, Panel.WonCup, Panel.Knockout },
+        { "Four", "W", 1, Panel.PlayNext, Panel.League },
+        { "Pacific", "WL", 2, Panel.PlayNext, Panel.League },
+        { "Pacific", "WWWWWW", 6, Panel.WonTournament, Panel.League },
+        { "State", "W", 1, Panel.PlayNext, Panel.StateSeries },
+        { "European", "W", 1, Panel.PlayNext, Panel.League },
+        { "Australian", "L", 1, Panel.PlayNext, Panel.League },
+        { "League", "W", 1, Panel.PlayNext, Panel.League },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void After_each_match_the_hub_shows_the_panels_of_that_moment(string mode, string results, int markers, Panel stage, Panel standings)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        Start(run, runner, mode);
+        var championship = ChampionshipManager.Instance!.ActiveChampionship!;
+        foreach (char result in results)
+        {
+            if (result == '*')
+            {
+                while (!championship.IsKnockoutRound(championship.GetRound()))
+                {
+                    runner.OnWinClicked();
+                }
+            }
+            else if (!championship.HasChampionshipEnded())
+            {
+                (result == 'W' ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
+            }
+        }
+
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(0.5f);
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        Assert.Equal([stage], Shown(hub, Stages(hub)));
+        Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
+        Assert.Equal(markers, hub.FormGroup!.Transform.Children.Count);
+        Assert.True(hub.FormLastGamePanel!.ActiveSelf);
+        Assert.True(hub.ButtonRestart!.ActiveSelf);
+        Assert.All(hub.StarRating, stars => Assert.False(stars.ActiveSelf));
+        // A tournament won outside a career completes its achievement.
+        if (stage is Panel.WonCup or Panel.WonTournament)
+        {
+            string achievement = mode == "World" ? SocialInterface.kAchievementWinWorldCup : SocialInterface.kAchievementWinPacificCup;
+            Assert.True(Norvale.Modules.Social.SocialServices.PrimaryScoresService!.GetAchievement(achievement).IsComplete);
+        }
+
+        var mine = (RuderChampionshipBase)championship;
+        var team = mine.GetTeamData(mine.GetYourTeamId())!;
+        Assert.Equal(team.Roster![mine.GetChampionshipTeamById(team.TeamId)!.Lineup[0]]!.FullName, hub.PlayerName[0].Text);
+    }
+
+    [Fact]
+    public void A_quick_match_hub_has_no_restart_and_a_marker_for_each_match_of_its_round()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        runner.OnPlayNowClicked();
+        run.WaitForMenus();
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>());
+        var team = runner.MasterTeamList!.Teams.OfType<TeamData>().First();
+        runner.SetTeamSelected(team.TeamId, -1);
+        run.WaitForMenus();
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        Assert.False(hub.ButtonRestart!.ActiveSelf);
+        Assert.Contains(team.GetFullTeamName(), new[] { hub.HomeTeamName!.Text, hub.AwayTeamName!.Text });
+
+        runner.OnWinClicked();
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(0.5f);
+        Assert.False(hub.ButtonRestart.ActiveSelf);
+        Assert.Equal([Panel.PlayNext], Shown(hub, Stages(hub)));
+        Assert.True(hub.FormLastGamePanel!.ActiveSelf);
+        Assert.Equal(((RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!).GetNumberOfFixturesForRound(ChampionshipManager.Instance.ActiveChampionship.GetRound()), hub.FormGroup!.Transform.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(PlayerPosition.Position.Prop, PlayerPosition.Side.Right, false)]
+    [InlineData(PlayerPosition.Position.LooseForward, PlayerPosition.Side.Middle, false)]
+    [InlineData(PlayerPosition.Position.Centre, PlayerPosition.Side.Left, true)]
+    public void A_career_hub_shows_its_stars_and_opens_the_squad_on_the_career_players_tab(PlayerPosition.Position position, PlayerPosition.Side side, bool backs)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        runner.OnStartCareerClicked();
+        run.WaitForMenus();
+        var career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
+        var copy = career.GetEditPlayer(reset: false);
+        (copy.CustomData.PreferredPosition, copy.CustomData.PreferredSide) = (position, side);
+        runner.EditPlayerConfirm();
+        run.Host.RunSeconds(3f);
+        run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<ContractOfferTable>()!.Rows[0].OnAcceptConfirmed();
+        run.Host.RunSeconds(1f);
+        run.WaitForMenus();
+
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        Assert.Equal((backs, !backs), (hub.BacksToggle!.IsOn, hub.ForwardsToggle!.IsOn));
+        Assert.All(hub.StarRating, stars => Assert.True(stars.ActiveSelf));
+        var team = career.GetTeamData(career.GetYourTeamId())!;
+        var first = team.Roster![career.GetChampionshipTeamById(team.TeamId)!.Lineup[0]]!;
+        Assert.Equal(first.GetStarRating(career.GetCurrentChampionshipDefinition()) / 5f, hub.Stars[0].FillAmount, 3);
+
+        run.Click(hub.SquadButton!);
+        run.WaitForMenus();
+        var squad = run.Navigation.CurrentMenu!.GetComponent<TeamManagement>()!;
+        Assert.Equal((backs, backs, !backs), (squad.BacksSelected, squad.Backs!.ActiveSelf, squad.Forwards!.ActiveSelf));
+        Assert.Equal((backs, !backs), (squad.BacksToggle!.IsOn, squad.ForwardsToggle!.IsOn));
+
+        // The rows of a set are one choice: a second row pressed takes over, and a swap moves the one shown chosen.
+        var rows = (backs ? squad.BacksGroup : squad.ForwardsGroup)!.Toggles;
+        int offset = backs ? 0 : TeamManagement.kFirstForward;
+        run.Click(rows[1]);
+        run.Click(rows[2]);
+        Assert.Equal([false, false, true], rows.Take(3).Select(row => row.IsOn));
+        Assert.Equal(offset + 2, squad.SelectedStarter);
+        run.Click(squad.SubsGroup!.Toggles[0]);
+        Assert.True(squad.SwapButton!.Object.ActiveSelf);
+        var (starter, sub) = (career.GetChampionshipTeamById(team.TeamId)!.Lineup[offset + 2], career.GetChampionshipTeamById(team.TeamId)!.Lineup[TeamManagement.kFirstSub]);
+        run.Click(squad.SwapButton);
+        var lineup = career.GetChampionshipTeamById(team.TeamId)!.Lineup;
+        Assert.Equal((sub, starter), (lineup[offset + 2], lineup[TeamManagement.kFirstSub]));
+        Assert.All(rows.Concat(squad.SubsGroup.Toggles), row => Assert.False(row.IsOn));
+        Assert.False(squad.SwapButton.Object.ActiveSelf);
+    }
+
+    private static void Start(FrontEndRun run, TournamentRunner runner, string mode)
+    {
+        Action start = mode switch
+        {
+            "World" => runner.OnStartWorldClicked,
+            "Four" => runner.OnStartFourClicked,
+            "Pacific" => runner.OnStartPacificClicked,
+            "State" => runner.OnStartStateClicked,
+            "European" => runner.OnStartEuropeanLeagueClicked,
+            "Australian" => runner.OnStartAustralianLeagueClicked,
+            _ => runner.OnStartLeagueClicked,
+        };
+        start();
+        run.WaitForMenus();
+        // What each mode's team selection confirms: the first league, for the choice of leagues, and the first side it offers.
+        if (ChampionshipManager.Instance!.ActiveChampionship!.GetSettings() is Game.Competitions.Modes.PassThroughDefinition leagues)
+        {
+            runner.SetTournamentSelected(leagues.Championships[0]);
+        }
+
+        var offered = ((RuderChampionshipData)ChampionshipManager.Instance!.ActiveChampionship!.GetSettings()!).EligibleTeams!.Teams.OfType<TeamData>().First();
+        runner.SetTeamSelected(offered.TeamId, -1);
+        run.WaitForMenus();
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<HubSummary>());
+    }
+
+    private static (Panel, EngineObject?)[] Stages(HubSummary hub) =>
+    [
+        (Panel.PlayNext, hub.PlayNext), (Panel.WonCup, hub.Stages.WonCup), (Panel.LostFinal, hub.Stages.LostFinal),
+        (Panel.KnockedOutGroupStage, hub.Stages.KnockedOutGroupStage), (Panel.WonTournament, hub.Stages.WonTournament),
+        (Panel.LostTournament, hub.Stages.LostTournament), (Panel.LostFinal, hub.Stages.LostSemiFinal), (Panel.LostFinal, hub.Stages.LostQuarterFinal),
+    ];
+
+    private static (Panel, EngineObject?)[] StandingsPanels(HubSummary hub) =>
+        [(Panel.League, hub.LeaguePanel), (Panel.Knockout, hub.KnockoutPanel), (Panel.History, hub.HistoryPanel), (Panel.StateSeries, hub.StateSeriesPanel)];
+
+    private static Panel[] Shown(HubSummary hub, (Panel Name, EngineObject? Panel)[] panels) =>
+        [.. panels.Where(p => p.Panel is { ActiveSelf: true }).Select(p => p.Name)];
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.FrontEnd.Selection;
+using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
+
+namespace SixthTackle.FrontEnd.Tests.Selection;
+
+public sealed class TeamSelectionTests
+{
+    [Fact]
+    public void TheQuickMatchsBarsStepRoundBothWaysByMouseKeysAndTouch()
+    {
+        using var run = new FrontEndRun();
+        var selection = OpenQuickMatch(run);
+        var leagues = selection.LeagueStructure!.Countries[0].Leagues;
+        Assert.True(leagues.Count >= 2, "the first country has one league only");
+        var first = leagues[0].StartingTeams!.Teams;
+        selection.SetInitialTeams(first[0]!.TeamId, -1);
+        selection.UpdateTeamInfo();
+        Assert.Same(first[0], selection.HomeTeam);
+
+        // Back from the first team is the last, on from the last the first: the arrow, the keys, a finger.
+        run.Click(selection.HomeTeamBar!.PreviousArrow!);
+        Assert.Same(first[^1], selection.HomeTeam);
+        Assert.Equal(first[^1]!.GetFullTeamName(), selection.HomeTeamBar.Text!.Text);
+        UiSystem.Current.Focus(selection.HomeTeamBar);
+        run.Tap(Key.Right);
+        Assert.Same(first[0], selection.HomeTeam);
+        Drag(run, selection.HomeTeamBar, dx: 40f);
+        Assert.Same(first[^1], selection.HomeTeam);
+        Drag(run, selection.HomeTeamBar, dx: -40f);
+        Assert.Same(first[0], selection.HomeTeam);
+
+        // A new league starts from its first team, and the league bar goes round too.
+        run.Click(selection.HomeTeamBar.NextArrow!);
+        run.Click(selection.HomeLeagueBar!.NextArrow!);
+        Assert.Equal([1, 0], selection.HomeIndices);
+        Assert.Same(leagues[1].StartingTeams!.Teams[0], selection.HomeTeam);
+        Assert.Equal(leagues[1].GetDisplayName(), selection.HomeLeagueBar.Text!.Text);
+        run.Click(selection.HomeLeagueBar.PreviousArrow!);
+        run.Click(selection.HomeLeagueBar.PreviousArrow!);
+        Assert.Equal([leagues.Count - 1, 0], selection.HomeIndices);
+
+        // No opponent to look for: the away side goes to the first league and keeps its team position.
+        run.Click(selection.AwayLeagueBar!.NextArrow!);
+        run.Click(selection.AwayTeamBar!.NextArrow!);
+        run.Click(selection.AwayTeamBar.NextArrow!);
+        Assert.Equal([1, 2], selection.AwayIndices);
+        selection.SetInitialTeams(first[0]!.TeamId, -1);
+        Assert.Equal([0, 0], selection.HomeIndices);
+        Assert.Equal([0, 2], selection.AwayIndices);
+    }
+
+    [Fact]
+    public void TheQuickMatchIsPlayedInTheKitsShownAfterItsHub()
+    {
+        using var run = new FrontEndRun();
+        var selection = OpenQuickMatch(run);
+        if (selection.AwayTeam == selection.HomeTeam)
+        {
+            run.Click(selection.AwayTeamBar!.NextArrow!);
+        }
+
+        var (home, away) = (selection.HomeTeam!, selection.AwayTeam!);
+        run.Click(selection.HomeKitAway ? selection.HomeHomeShirtToggle! : selection.HomeAwayShirtToggle!);
+        var chosen = selection.HomeKitAway ? home.AwayKit : home.HomeKit;
+        var worn = selection.HomePlayer!.KitMaterialInUse;
+        Assert.NotNull(worn);
+        Assert.Same(worn, home.ActiveKitMaterial);
+        Assert.Same(chosen, home.ActiveKit);
+        Assert.Same(selection.AwayPlayer!.KitMaterialInUse, away.ActiveKitMaterial);
+
+        // Play goes to the quick match's hub, the teams kept in the settings for next time.
+        run.Click(selection.PlayButton!);
+        run.WaitForMenus();
+        var hub = run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>()!;
+        Assert.Equal((home.TeamId, away.TeamId), (SettingsData.Instance.PlayNowSelectedId, SettingsData.Instance.PlayNowOpponentId));
+
+        SettingsData.Instance.MatchTime = 0;
+        run.Click(hub.PlayButton!);
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
+        var match = RootGenerator.Instance!.CurrentDirector!.Match!;
+        Assert.Same(home, match.HomeTeam!.TeamData);
+        Assert.Same(chosen, home.ActiveKit);
+        Assert.Same(worn, home.ActiveKitMaterial);
+        RootGenerator.Instance.CurrentDirector.EndDirector(Game.Matches.Core.Directing.Director.EndCondition.ManualExit);
+        run.WaitForMenus();
+    }
+
+    [Fact]
+    public void TheStateSeriesKeepsTheSideChosenAndStartsWithIt()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        runner.OnStartStateClicked();
+        run.WaitForMenus();
+        var state = run.Navigation.CurrentMenu!.GetComponent<TeamSelectState>()!;
+        var teams = state.TeamList!.Teams;
+        Assert.Equal(teams[0]!.TeamId, state.SelectedTeamId);
+        Assert.True(state.HomeSelectedIcon!.ActiveSelf);
+        Assert.Equal((teams[0]!.GetFullTeamName(), teams[1]!.GetFullTeamName()), (state.HomeTeamName!.Text, state.AwayTeamName!.Text));
+        Assert.NotNull(state.HomePlayer!.Subject);
+        Assert.NotNull(state.AwayPlayer!.Subject);
+
+        run.Click(state.AwayTeamButton!);
+        Assert.Equal(teams[1]!.TeamId, state.SelectedTeamId);
+        Assert.True(state.AwaySelectedIcon!.ActiveSelf && !state.HomeSelectedIcon.ActiveSelf);
+
+        // Away and back again: the side chosen stays chosen.
+        run.Tap(Key.Escape);
+        run.WaitForMenus();
+        runner.OnStartStateClicked();
+        run.WaitForMenus();
+        Assert.Same(state.Object, run.Navigation.CurrentMenu);
+        Assert.Equal(teams[1]!.TeamId, state.SelectedTeamId);
+
+        run.Click(state.ConfirmButton!);
+        run.WaitForMenus();
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>());
+        Assert.Equal(teams[1]!.TeamId, ChampionshipManager.Instance!.ActiveChampionship!.GetYourTeamId());
+    }
+
+    private static TeamSelectPlayNow OpenQuickMatch(FrontEndRun run)
+    {
+        run.ReadyInMenus();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
+        run.WaitForMenus();
+        return run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;
+    }
+
+    /// <summary>A finger pressed on the bar's name and drawn sideways, then lifted.</summary>
+    private static void Drag(FrontEndRun run, TeamSelectBar bar, float dx)
+    {
+        var at = Engine.Ui.Widgets.UiBuild.RectOf(bar.Text!).ScreenBounds().Centre;
+        var input = InputSystem.Current;
+        input.Post(InputEvent.TouchDown(1, at));
+        run.Host.RunFrame();
+        input.Post(InputEvent.TouchMove(1, at + new Vector2(dx, 0f)));
+        run.Host.RunFrame();
+        input.Post(InputEvent.TouchUp(1, at + new Vector2(dx, 0f)));
+        run.Host.RunFrame();
+    }
+}
