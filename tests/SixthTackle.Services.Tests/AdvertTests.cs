@@ -46,6 +46,25 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void An_unknown_placement_answers_no_and_the_map_menus_form_shows_the_same_advert()
+    {
+        using var run = new EconomyRun();
+        var adverts = AdvertisementController.Instance!;
+        var logged = new List<string>();
+        run.Host.World.Logged.Add((_, line) => logged.Add(line));
+        Assert.False(adverts.ShowAd("Nothing", onMapMenu: true, "Map", gdprPromptAllowed: true));
+        Assert.False(adverts.ShouldShowAd("Nothing", 0f, gdprPromptAllowed: true));
+        Assert.Equal(0f, adverts.SecondsUntilAdCanBeShown("Nothing"));
+        Assert.Empty(logged);
+
+        EconomyRun.Energy.PlayGame();
+        run.Wait(1);
+        Assert.True(adverts.ShowAd("Energy", onMapMenu: true, "Map", gdprPromptAllowed: true));
+        Assert.Equal("Map", adverts.Placement("Energy")!.LastShownAdLocation);
+        Assert.True(adverts.IsAdShowing());
+    }
+
+    [Fact]
     public void A_card_closed_before_its_countdown_ends_pays_nothing()
     {
         using var run = new EconomyRun();
