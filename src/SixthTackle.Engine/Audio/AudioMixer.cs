@@ -14,8 +14,8 @@ public sealed class AudioMixer : IStageRunner
     private readonly Dictionary<string, float> _groups = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (float From, float To)> _blend = new(StringComparer.Ordinal);
     private readonly List<AudioSource> _playing = [];
-    // Values, in a list that keeps its room, so a sound played in the middle of play makes no garbage.
-    private readonly List<OneShot> _oneShots = new(32);
+    // Room for the shots of a busy moment of play, so that a tackle's sound in the middle of one allocates nothing.
+    private readonly List<OneShot> _oneShots = new(16);
     private readonly Limiter _limiter = new();
     private readonly List<Tail> _tails = [];
 
@@ -205,13 +205,14 @@ public sealed class AudioMixer : IStageRunner
             var (left, right) = shot.Source.Gains(this);
             double position = shot.Position;
             Render(shot.Clip, ref position, (left * shot.Volume, right * shot.Volume), stereo, frames, loop: false);
+            shot.Position = position;
             if (position >= shot.Clip.FrameCount || !shot.Source.IsActiveAndEnabled)
             {
                 _oneShots.RemoveAt(i);
             }
             else
             {
-                _oneShots[i] = shot with { Position = position };
+                _oneShots[i] = shot;
             }
         }
     }
@@ -307,5 +308,14 @@ public sealed class AudioMixer : IStageRunner
     }
 
     /// <summary>A clip played once over a source, at the source's place.</summary>
-    private readonly record struct OneShot(AudioSource Source, AudioClip Clip, float Volume, double Position = 0);
+    private struct OneShot(AudioSource source, AudioClip clip, float volume)
+    {
+        public readonly AudioSource Source { get; } = source;
+
+        public readonly AudioClip Clip { get; } = clip;
+
+        public readonly float Volume { get; } = volume;
+
+        public double Position { get; set; }
+    }
 }
