@@ -132,6 +132,21 @@ public sealed class AdvertTests
         Assert.True(limiter.EvaluateAvailability());
     }
 
+    [Fact]
+    public void The_limiter_reads_and_writes_its_record_by_name_and_keeps_its_own_when_nothing_is_stored()
+    {
+        using var run = new EconomyRun();
+        var limiter = AdvertisementController.Instance?.Placement("Energy")?.RewardedAdWatchLimiter ?? throw new InvalidOperationException("No energy limiter.");
+        limiter.AdWatched();
+        Assert.True(limiter.SaveData("AdLimiterSave_Copy"));
+        Assert.False(limiter.LoadData("AdLimiterSave_Missing"));
+        Assert.Equal(1, limiter.Data?.TotalAdWatchCount);
+
+        limiter.AdWatched();
+        Assert.True(limiter.LoadData("AdLimiterSave_Copy"));
+        Assert.Equal(1, limiter.Data?.TotalAdWatchCount);
+    }
+
     private static HouseAdverts HouseCard() =>
         AdvertisementController.Instance?.GetComponent<HouseAdverts>() ?? throw new InvalidOperationException("No house adverts.");
 }

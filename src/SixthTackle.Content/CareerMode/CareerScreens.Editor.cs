@@ -78,9 +78,9 @@ public static partial class CareerScreens
         return canvas;
     }
 
-    // The places' toggles: a row of three in the identity card, each a line of small type high.
+    // The places' toggles: a row of three in the identity card, each two lines of small type high.
     private const int kPositionsPerRow = 3;
-    private const float kPositionHeight = 30f;
+    private const float kPositionHeight = 34f;
 
     /// <summary>The editor lets the 3D figure show through its middle, between the cards of choices.</summary>
     private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality, PlayerAvatar? portrait)
@@ -181,7 +181,11 @@ public static partial class CareerScreens
         var chosen = UiBuild.Element("Chosen").Place(new(0.5f, 0f), new(32f, 3f), new(0f, 2f));
         chosen.Item().Ignore = true;
         chosen.With(new UiImage { Colour = Theme.Action, CornerRadius = 1.5f, CatchesPointer = false });
+        // A long name takes two lines within the toggle rather than running out of it.
         var name = Label("", TextSize.Tiny, bold: true).Term(term);
+        name.Wrap = true;
+        name.Align = TextAlign.Middle;
+        name.Width(0f).Grow();
         name.Object.AddComponent(new PlayerPositionDisplay { PossibleTerms = [term, australianTerm] });
         var toggle = rect.With(new Toggle { Background = background, Colours = Theme.RaisedStates, Checkmark = chosen.Object });
         UiBuild.Adopt(rect, name, chosen);
