@@ -211,6 +211,7 @@ public sealed class TeamSelectLiveGames : Component
         setUp.Match = match;
         match.Timekeeping = launcher.CreateInstanceForGame<MatchTimekeepingData>();
         match.UserTeam = AwayTeamSelected ? UserTeamSelection.Away : UserTeamSelection.Home;
+        Previews?.RegisterKitMaterialsForMatch();
         (match.HomeTeam, match.AwayTeam) = (home, away);
         // Each team keeps the kit material its player in 3D wears, as the toggles dressed it.
         foreach (var team in new[] { home, away })
