@@ -51,8 +51,15 @@ public static class FrontEndScenes
         var camera = new EngineObject("Main Camera", active: false);
         camera.AddComponent(new Camera());
         camera.AddComponent(new PreInitialiser());
+        camera.AddComponent(DesktopPerformance());
         camera.SetActive(true);
     }
+
+    /// <summary>Every desktop draws as its display allows, four samples a pixel and textures filtered as they ask.</summary>
+    private static Game.Matches.Core.Services.Performance DesktopPerformance() => new()
+    {
+        OtherDefaultDeviceConfig = new() { Antialiasing = 4, Filtering = AnisotropicFiltering.Enable, TargetFrameRate = -1 },
+    };
 
     private static void BuildInitialiser()
     {
