@@ -80,6 +80,42 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void A_huge_balance_is_bounded_where_it_is_read_and_where_it_grows()
+    {
+        using var first = new FrameworkRun();
+        CurrencyCollection.GetCurrency("Tickets").AwardCurrency(1, false);
+        first.Host.Dispose();
+        var huge = new MemoryStream();
+        using (var writer = new BinaryWriter(huge))
+        {
+            writer.Write(1);
+            writer.Write("Tickets");
+            writer.Write(1L << 40);
+            writer.Write(0L);
+            writer.Write(long.MinValue);
+        }
+
+        File.WriteAllBytes(Path.Combine(first.Folder, "economy.sav"), Norvalink.Saves.SaveEnvelope.Wrap(huge.ToArray()));
+        using var second = new FrameworkRun(first.Folder);
+        var tickets = CurrencyCollection.GetCurrency("Tickets");
+        Assert.Equal(Norvalink.Economy.CurrencyAccount.kMaxBalance, tickets.Balance);
+        tickets.AwardCurrency(long.MaxValue, false);
+        Assert.Equal(Norvalink.Economy.CurrencyAccount.kMaxBalance, tickets.Balance);
+    }
+
+    [Fact]
+    public void A_charge_that_cannot_be_saved_tells_the_player_and_the_balance_holds_for_the_run()
+    {
+        using var first = new FrameworkRun();
+        var start = CurrencyCollection.GetCurrency("Tickets").Balance;
+        using var full = first.Restart(new FaultyFiles(failAt: 0, fromThenOn: true, () => new IOException("No space left on device : '/home/someone/.local/share/SixthTackle/economy.sav.tmp'", 28)));
+        var tickets = CurrencyCollection.GetCurrency("Tickets");
+        tickets.DeductCurrency(1);
+        Assert.Equal(start - 1, tickets.Balance);
+        Assert.Equal("Progress is not being saved: the disk is full", Norvale.Core.Cloud.CloudServices.LastFailureErrorString);
+    }
+
+    [Fact]
     public void One_wrapper_per_currency_reaches_the_balance_handlers_own_ones_first()
     {
         using var clock = FrameworkRun.Clock(() => s_start);

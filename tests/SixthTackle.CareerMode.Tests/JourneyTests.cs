@@ -60,7 +60,7 @@ public sealed class JourneyTests
                 var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
                 editor.FirstName!.Text = "Ngā";
                 editor.LastName!.Text = "Tāwhiri-Llewellyn";
-                editor.PositionPicker!.Positions!.Value = 11;
+                editor.PositionPicker!.Positions[11].Button!.IsOn = true;
                 Click(first, Find<Button>(navigation.CurrentMenu!, "Career/Confirm"));
                 first.RunSeconds(0.5f);
                 Click(first, Find<Button>(navigation.Popups.Single(p => p.Name == "CareerEditConfirmPopup"), "Career/Confirm"));
@@ -84,6 +84,18 @@ public sealed class JourneyTests
                 first.RunSeconds(1f);
                 Assert.Same(hub, navigation.CurrentMenu);
 
+                // The hub's settings open on the gameplay tab with the career's own match length; night and the
+                // hardest side chosen there are what the match follows, and its length stays the career's.
+                Game.Matches.Core.Settings.SettingsData.Instance.MatchTime = 0;
+                Click(first, Find<Button>(hub, "MainMenu/Settings"));
+                first.RunSeconds(0.5f);
+                var settings = navigation.Popups.Single(p => p.Name == "SettingsPopup").GetComponent<SettingsPopup>()!;
+                Assert.True(settings.GameplayPanel!.ActiveInHierarchy && settings.MatchTimeCareerMode!.ActiveInHierarchy && !settings.MatchTimeNonCareerModes!.ActiveInHierarchy);
+                Click(first, settings.Night!);
+                Click(first, settings.DifficultyHard!);
+                Click(first, Find<Button>(settings.Object, "Settings/Save"));
+                first.RunSeconds(0.5f);
+
                 // A real match: the player takes his place and is marked, the match lasts the career's length, and his points come back as XP.
                 Click(first, hub.GetComponent<HubSummary>()!.PlayButton!);
                 WaitForMenus(first);
@@ -92,6 +104,8 @@ public sealed class JourneyTests
                 var director = RootGenerator.Instance!.CurrentDirector!;
                 Assert.Contains(director.Match!.UserTeam!.Players, p => p?.PlayerData?.PlayerId == CareerPlayer.kCareerPlayerId);
                 Assert.Equal(360, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
+                Assert.True(director.DirectorData.SceneOptions.IsNight, "night was chosen in the career's settings but the match is by day");
+                Assert.EndsWith("2", director.Match.GetOpposingTeam(director.Match.UserTeam)!.Players.First(p => p is not null)!.PlayerLimits.Name, StringComparison.Ordinal);
                 director.EndDirector(Director.EndCondition.MatchFinish);
                 WaitForMenus(first);
                 first.RunSeconds(0.5f);

@@ -92,7 +92,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void Hiding_the_offers_mid_search_drops_the_partial_list_and_a_search_that_finds_too_few_stops_waiting()
+    public void Hiding_the_offers_mid_search_drops_the_partial_list_and_a_search_that_finds_too_few_keeps_waiting()
     {
         using var run = new CareerRun();
         var career = run.NewCareer();
@@ -117,8 +117,10 @@ public sealed class ScreenTests
         table.Object.SetActive(true);
         run.Host.RunFrames(90);
         Assert.Equal(2, table.Rows.Count);
-        Assert.False(table.IsWaiting);
-        Assert.False(table.BusyIndicator!.ActiveSelf);
+        Assert.False(career.IsSearchingForOffers);
+        Assert.True(table.IsWaiting);
+        Assert.True(table.BusyIndicator!.ActiveSelf);
+        Assert.True(table.Rows[0].AcceptButton!.Interactable);
     }
 
     [Fact]

@@ -38,7 +38,9 @@ public sealed class BreakTests(TestDisplay display) : IDisposable
             Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
         }
 
+        // Nothing a kill interrupted may cost a save: no file is found unreadable, so the player is told of no loss.
         StartsAndQuits(data, "after five kills");
+        Assert.DoesNotContain(_lost, game => game.Value);
     }
 
     [Fact]
@@ -100,6 +102,9 @@ public sealed class BreakTests(TestDisplay display) : IDisposable
     // The last line each game wrote to its error stream, to say why one that stopped early did.
     private readonly ConcurrentDictionary<int, string> _said = new();
 
+    // Whether each game told the player that progress was lost.
+    private readonly ConcurrentDictionary<int, bool> _lost = new();
+
     /// <summary>The game on that data folder, its output drained so that a talkative run never blocks on a full pipe.</summary>
     private Process StartOn(string data)
     {
@@ -110,6 +115,10 @@ public sealed class BreakTests(TestDisplay display) : IDisposable
             if (line.Data is { Length: > 0 } said)
             {
                 _said[game.Id] = said;
+                if (said.Contains("progress was lost", StringComparison.Ordinal))
+                {
+                    _lost[game.Id] = true;
+                }
             }
         };
         game.BeginOutputReadLine();

@@ -46,6 +46,25 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void An_unknown_placement_answers_no_and_the_map_menus_form_shows_the_same_advert()
+    {
+        using var run = new EconomyRun();
+        var adverts = AdvertisementController.Instance!;
+        var logged = new List<string>();
+        run.Host.World.Logged.Add((_, line) => logged.Add(line));
+        Assert.False(adverts.ShowAd("Nothing", onMapMenu: true, "Map", gdprPromptAllowed: true));
+        Assert.False(adverts.ShouldShowAd("Nothing", 0f, gdprPromptAllowed: true));
+        Assert.Equal(0f, adverts.SecondsUntilAdCanBeShown("Nothing"));
+        Assert.Empty(logged);
+
+        EconomyRun.Energy.PlayGame();
+        run.Wait(1);
+        Assert.True(adverts.ShowAd("Energy", onMapMenu: true, "Map", gdprPromptAllowed: true));
+        Assert.Equal("Map", adverts.Placement("Energy")!.LastShownAdLocation);
+        Assert.True(adverts.IsAdShowing());
+    }
+
+    [Fact]
     public void A_card_closed_before_its_countdown_ends_pays_nothing()
     {
         using var run = new EconomyRun();
@@ -111,6 +130,21 @@ public sealed class AdvertTests
         run.Frame();
         Assert.True(limiter.IsWithinCoreLoopLimit());
         Assert.True(limiter.EvaluateAvailability());
+    }
+
+    [Fact]
+    public void The_limiter_reads_and_writes_its_record_by_name_and_keeps_its_own_when_nothing_is_stored()
+    {
+        using var run = new EconomyRun();
+        var limiter = AdvertisementController.Instance?.Placement("Energy")?.RewardedAdWatchLimiter ?? throw new InvalidOperationException("No energy limiter.");
+        limiter.AdWatched();
+        Assert.True(limiter.SaveData("AdLimiterSave_Copy"));
+        Assert.False(limiter.LoadData("AdLimiterSave_Missing"));
+        Assert.Equal(1, limiter.Data?.TotalAdWatchCount);
+
+        limiter.AdWatched();
+        Assert.True(limiter.LoadData("AdLimiterSave_Copy"));
+        Assert.Equal(1, limiter.Data?.TotalAdWatchCount);
     }
 
     private static HouseAdverts HouseCard() =>

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Services.Adverts;
 using SixthTackle.Game.Services.Cloud;
 using SixthTackle.Game.Services.Economy;
@@ -142,6 +143,49 @@ public sealed class ConsentTests
         {
             (GDPRConsentPopup.PrivacyPolicyURL, GDPRConsentPopup.OpenUrl) = ("", null);
         }
+    }
+
+    [Fact]
+    public void A_forced_location_is_taken_without_asking_and_reevaluation_forgets_the_answer()
+    {
+        using var server = new LocationServer("""{"Success": true, "is_eu": false}""");
+        using var hosts = new HostScope(server.Host, "0123");
+        using var run = new EconomyRun(buildEconomy: false);
+        GameStateRecord.Save(GDPRConsentController.kPersistentFileName, new GDPRData { LastInEU = GDPRInEUStatus.kInEU, EverInEU = GDPRInEUStatus.kInEU, ConsentStatus = GDPRConsentStatus.kConsentGiven });
+        var obj = new EngineObject("Consent", active: false);
+        obj.AddComponent(new GDPRConsentController
+        {
+            DebugForceReevaluation = true,
+            DebugForceLocation = true,
+            DebugForceLocationValue = GDPRConsentController.DebugLocation.NotInEurope,
+        });
+        obj.SetActive(true);
+        run.Wait(2);
+        Assert.Empty(server.Queries);
+        Assert.Equal((GDPRInEUStatus.kNotInEU, GDPRInEUStatus.kNotInEU, GDPRConsentStatus.kConsentNotRequired), (Consent.Data?.LastInEU, Consent.Data?.EverInEU, Consent.Data?.ConsentStatus));
+    }
+
+    [Fact]
+    public void A_record_retrieved_from_the_cloud_replaces_the_answer_and_an_unreadable_one_leaves_a_fresh_record()
+    {
+        using var run = new EconomyRun(locale: "fr_FR.UTF-8");
+        run.Wait(1);
+        Consent.ShowPromptForConsent();
+        Consent.HidePromptForConsent(true);
+        Assert.Equal(GDPRConsentStatus.kConsentGiven, Consent.Data?.ConsentStatus);
+
+        GameStateRecord.Save(GDPRConsentController.kPersistentFileName, new GDPRData { LastInEU = GDPRInEUStatus.kInEU, EverInEU = GDPRInEUStatus.kInEU, ConsentStatus = GDPRConsentStatus.kConsentNotGiven });
+        Norvalink.Library.State.Callbacks.RaiseV(Norvalink.Cloud.EventNumbers.SaveRetrieved);
+        run.Frame();
+        Assert.Equal(GDPRConsentStatus.kConsentNotGiven, Consent.Data?.ConsentStatus);
+
+        var blob = Norvale.Core.Cloud.CloudServices.AccessGameStateData(GDPRConsentController.kPersistentFileName);
+        blob.EnableModify();
+        blob.PutItem(GDPRConsentController.kPersistentFileName, [1, 2, 3]);
+        blob.DisableModify();
+        Norvalink.Library.State.Callbacks.RaiseV(Norvalink.Cloud.EventNumbers.SaveRetrieved);
+        run.Frame();
+        Assert.Equal(GDPRConsentStatus.kConsentUnknown, Consent.Data?.ConsentStatus);
     }
 
     private static HouseAdverts HouseCard() =>

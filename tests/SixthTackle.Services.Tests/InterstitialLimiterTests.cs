@@ -55,6 +55,22 @@ public sealed class InterstitialLimiterTests
         Assert.True(Offered(progress: 20));
     }
 
+    [Fact]
+    public void Debugging_tells_every_reason_that_holds_not_only_the_first()
+    {
+        using var run = new EconomyRun();
+        var lines = new List<string>();
+        run.Host.World.Logged.Add((_, line) => lines.Add(line));
+        var limiter = Adverts.Placement(kPlacement)!.InterstitialAdWatchLimiter!;
+        limiter.DebugOutputEnabled = true;
+        Usage.DebugSetGameUsageTime(100);
+        Assert.False(limiter.ShouldShowAd(13f));
+        Assert.Contains(lines, l => l.StartsWith("No Interstitials: User not make enough progress. Progress=13", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("Rewarded Watched last 24 hours: 0", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("No Interstitials: Not enought time between interstitials", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.StartsWith("Should show interstitial", StringComparison.Ordinal));
+    }
+
     private static ClientSideMetricsController Usage => ClientSideMetricsController.instance ?? throw new InvalidOperationException("No usage record.");
 
     private static AdvertisementController Adverts => AdvertisementController.Instance ?? throw new InvalidOperationException("No advert controller.");

@@ -13,6 +13,9 @@ internal sealed class AnalyticsLog(LibraryState state)
 
     private const string kFileName = "analytics";
 
+    /// <summary>More than any record the game writes; a longer one read back from the file's tail is cut.</summary>
+    private const int kMaxRecordBytes = 4096;
+
     private readonly Queue<string> _records = new();
     private readonly Dictionary<string, string[]> _registered = new(StringComparer.Ordinal);
 
@@ -49,7 +52,9 @@ internal sealed class AnalyticsLog(LibraryState state)
     {
         if (Files?.Read(kFileName) is { } bytes)
         {
-            foreach (var line in System.Text.Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(kCapacity))
+            // Only the tail can hold the records kept, so a huge file costs no more than they do.
+            var tail = bytes.AsSpan(Math.Max(0, bytes.Length - (kCapacity * kMaxRecordBytes)));
+            foreach (var line in System.Text.Encoding.UTF8.GetString(tail).Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(kCapacity))
             {
                 _records.Enqueue(line);
             }

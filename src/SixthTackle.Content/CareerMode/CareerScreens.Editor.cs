@@ -78,6 +78,10 @@ public static partial class CareerScreens
         return canvas;
     }
 
+    // The places' toggles: a row of three in the identity card, each two lines of small type high.
+    private const int kPositionsPerRow = 3;
+    private const float kPositionHeight = 34f;
+
     /// <summary>The editor lets the 3D figure show through its middle, between the cards of choices.</summary>
     private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality, PlayerAvatar? portrait)
     {
@@ -88,24 +92,37 @@ public static partial class CareerScreens
             FallbackKitTeam = WorldData.Shipped.Nations.Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))).FirstOrDefault(),
         };
         var confirm = BuildConfirm(navigator, runner, () => TakePortrait(editor, photographer));
-        var positions = new PositionSelector();
-        positions.Positions = Choice([.. CareerPositions.All.Select(p => TermLabel.Shown(p.Term))], 0, positions.OnPositionSelected);
-        positions.Positions.Object.AddComponent(positions);
+        var positions = PositionPicker();
         (editor.FirstName, editor.LastName) = (TextInput(TermLabel.Shown("Career/FirstName"), 16), TextInput(TermLabel.Shown("Career/LastName"), 20));
         editor.FirstName.Changed.Add(editor.OnFirstNameChanged);
         editor.LastName.Changed.Add(editor.OnLastNameChanged);
         editor.NationalityButton = SecondaryButton("Nation", () => navigator.NavigateForward(nationality)).Termed("Career/ChooseNationality");
         editor.PositionPicker = positions;
         var states = Tabs([.. s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))?.GetFullTeamName() ?? id.ToString())], -1, index => editor.OnTogglePressed(index, true));
+        // A state chosen can be chosen again to leave the player with none.
+        states.AllowAllOff = true;
+        for (int i = 0; i < states.Toggles.Count; i++)
+        {
+            int index = i;
+            states.Toggles[i].Changed.Add(on =>
+            {
+                if (!on)
+                {
+                    editor.OnTogglePressed(index, false);
+                }
+            });
+        }
+
         (editor.StateButtons, editor.StateTeams.Capacity) = (states, s_stateTeams.Length);
         editor.StateTeams.AddRange(s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))).OfType<TeamData>());
         var statePanel = Column(Eyebrow().Term("Career/State"), UiBuild.RectOf(states));
         editor.StatePicker = statePanel.Object;
         var identity = Card(Column(
-            Eyebrow().Term("Career/Name"), editor.FirstName, editor.LastName,
-            Eyebrow().Term("Career/Nationality"), Row(editor.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), editor.Nationality = Label().Grow()), editor.NationalityButton,
+            // The two names side by side, so that the thirteen places fit below.
+            Eyebrow().Term("Career/Name"), Row(UiBuild.RectOf(editor.FirstName).Width(0f).Grow(), UiBuild.RectOf(editor.LastName).Width(0f).Grow()),
+            Eyebrow().Term("Career/Nationality"), Row(editor.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), editor.Nationality = Label().Term("Career/NoNationality").Grow()), editor.NationalityButton,
             statePanel,
-            Eyebrow().Term("Career/Position"), UiBuild.RectOf(positions.Positions)));
+            Eyebrow().Term("Career/Position"), UiBuild.RectOf(positions)));
         var looks = Looks(editor);
         var cards = Row(identity.Width(380f), Space(), looks.Width(420f));
         cards.Align = StackAlign.Stretch;
@@ -118,7 +135,78 @@ public static partial class CareerScreens
         canvas.Object.AddComponent(photographer);
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(editor);
+        // Added once every position's name is built, as it gathers them when it is made.
+        editor.PositionDisplayUpdater = canvas.Object.AddComponent(new PlayerPositionDisplayUpdater());
         return (canvas, confirm);
+    }
+
+    /// <summary>The backs' seven places and the forwards' six, a tab each, three places to a row.</summary>
+    private static PositionSelector PositionPicker()
+    {
+        var selector = new PositionSelector();
+        // One place is always the player's: pressing it again keeps it.
+        var group = new EngineObject("Positions").AddComponent(new ToggleGroup { AllowAllOff = false });
+        var backs = new List<Component>();
+        var forwards = new List<Component>();
+        for (int index = 0; index < CareerPositions.All.Length; index++)
+        {
+            var (position, side, term, australian) = CareerPositions.All[index];
+            var toggle = PositionToggle(term, australian ?? term);
+            toggle.Group = group;
+            toggle.Changed.Add(_ => selector.OnPositionSelected(toggle));
+            selector.Positions.Add(new PositionSelector.PositionInfo { Button = toggle, Position = position, Side = side });
+            (position.IsForwardPosition() ? forwards : backs).Add(UiBuild.RectOf(toggle).Width(0f).Grow());
+        }
+
+        var backsPanel = Pairs(backs);
+        var forwardsPanel = Pairs(forwards);
+        forwardsPanel.Object.SetActive(false);
+        var tabs = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, tab =>
+        {
+            backsPanel.Object.SetActive(tab == 0);
+            forwardsPanel.Object.SetActive(tab == 1);
+        });
+        (selector.BacksTab, selector.ForwardsTab) = (tabs.Toggles[0], tabs.Toggles[1]);
+        var picker = Column(UiBuild.RectOf(tabs), backsPanel, forwardsPanel);
+        picker.Object.AddComponent(selector);
+        return selector;
+    }
+
+    /// <summary>A place's toggle, named in either region's words as the player's nation calls for.</summary>
+    private static Toggle PositionToggle(string term, string australianTerm)
+    {
+        var rect = UiBuild.Element("Position").Height(kPositionHeight);
+        var background = rect.With(new UiImage { Colour = Theme.Raised, CornerRadius = Theme.ButtonCorner });
+        rect.With(new Stack { Axis = StackAxis.Horizontal, Justify = StackAlign.Centre, Align = StackAlign.Centre, Padding = new UiPadding(Theme.ListGap, 0f, Theme.ListGap, 0f) });
+        var chosen = UiBuild.Element("Chosen").Place(new(0.5f, 0f), new(32f, 3f), new(0f, 2f));
+        chosen.Item().Ignore = true;
+        chosen.With(new UiImage { Colour = Theme.Action, CornerRadius = 1.5f, CatchesPointer = false });
+        // A long name takes two lines within the toggle rather than running out of it.
+        var name = Label("", TextSize.Tiny, bold: true).Term(term);
+        name.Wrap = true;
+        name.Align = TextAlign.Middle;
+        name.Width(0f).Grow();
+        name.Object.AddComponent(new PlayerPositionDisplay { PossibleTerms = [term, australianTerm] });
+        var toggle = rect.With(new Toggle { Background = background, Colours = Theme.RaisedStates, Checkmark = chosen.Object });
+        UiBuild.Adopt(rect, name, chosen);
+        return toggle;
+    }
+
+    private static Stack Pairs(List<Component> places)
+    {
+        var rows = new List<Component>();
+        for (int i = 0; i < places.Count; i += kPositionsPerRow)
+        {
+            var row = places.Skip(i).Take(kPositionsPerRow).ToList();
+            while (row.Count < kPositionsPerRow)
+            {
+                row.Add(Space().Width(0f).Grow());
+            }
+
+            rows.Add(Row([.. row]));
+        }
+
+        return ListColumn([.. rows]);
     }
 
     private static Stack Looks(CareerEditPlayer editor)

@@ -31,11 +31,11 @@ public static class HubScreens
     // The line-up's shirts, each with its place's number on the chest.
     private const float kLineupShirtSize = 32f;
 
-    // Two lines of the line-up's small names.
-    private const float kLineupNameHeight = 29f;
+    // Two lines of the line-up's small names, with room for the tallest line any font gives them.
+    private const float kLineupNameHeight = 34f;
 
     // The summary's table: the rows around the user's side, as many as fit beside the match card.
-    private const int kSummaryRows = 5;
+    private const int kSummaryRows = 4;
 
     /// <summary>The full screens the hub leads to.</summary>
     public sealed record Menus(EngineObject Standings, EngineObject Fixtures, EngineObject Knockout, EngineObject History);

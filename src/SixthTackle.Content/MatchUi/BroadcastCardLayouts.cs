@@ -16,6 +16,9 @@ public static class BroadcastCardLayouts
     /// <summary>Above the head-up display, beneath the half-time cards and the pause.</summary>
     private const int kSortOrder = 30;
 
+    /// <summary>Above the interval and full-time cards, below the pause.</summary>
+    private const int kScoreCardSortOrder = 45;
+
     /// <summary>Line-up rows: the thirteen and a bench of four.</summary>
     private const int kLineupRows = 17;
 
@@ -100,6 +103,9 @@ public static class BroadcastCardLayouts
             Quiet("–"),
             card.AwayScoreText = Heading("0"), card.AwayTeamText = Label(bold: true), card.AwayTeamBadge = SmallBadge())));
         card.TVTScoreCanvas = High("MatchScoreCard", content, parent);
+
+        // At a break it comes up with the interval card, and stands over that card's dimming, not under it.
+        card.TVTScoreCanvas.SortOrder = kScoreCardSortOrder;
         card.TVTScoreCanvas.Object.AddComponent(card);
         return card;
     }

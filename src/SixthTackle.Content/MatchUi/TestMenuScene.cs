@@ -1,11 +1,13 @@
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Scenes;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.MatchUi;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
@@ -20,6 +22,13 @@ public static class TestMenuScene
         StadiumScenes.Register();
         SceneManager.Register(TestLoader.kSceneName, _ => Build());
     }
+
+    private static AudioSnapshot Mix(string name, float music, float match) => new(name, new Dictionary<string, float>
+    {
+        [MixerController.kMusicGroup] = music,
+        [MixerController.kEffectsGroup] = 1f,
+        [MixerController.kMatchGroup] = match,
+    });
 
     private static Stack Labelled(string label, Dropdown list) => Row(Quiet(label).Width(160f), list.Grow());
 
@@ -50,8 +59,11 @@ public static class TestMenuScene
             Teams = teams,
             StadiumSceneName = StadiumScenes.kDefaultStadium,
             WeatherProfiles = [.. WeatherProfiles.All()],
+            MenuSnapshot = Mix("Test menu", music: 1f, match: 0f),
+            GameSnapshot = Mix("Test match", music: 0f, match: 1f),
         };
         var go = PrimaryButton("Go", loader.OnGoPressed);
+        var picker = new TestPicker();
         var menu = Screen("TestMenu", Column(
             Heading("Test loader"),
             Row(
@@ -76,12 +88,18 @@ public static class TestMenuScene
                     Labelled("Auto try", loader.AutoTrySelector = Stepper([], 0, _ => { })),
                     Labelled("Auto ground", loader.AutoGroundSelector = Stepper([], 0, _ => { }))).Grow()),
             Space(),
-            go));
+            Row(
+                Quiet("Look at").Width(160f),
+                SecondaryButton("The stadium by day", () => picker.LoadScene(StadiumScenes.kDefaultStadium)),
+                SecondaryButton("The stadium at night", () => picker.LoadScene(StadiumScenes.kDefaultStadium + "_night")),
+                Space(),
+                go)));
         var loading = Screen("TestLoading", Column(Space(), Heading("Loading").Centred(), Space()), sortOrder: 10);
         loader.MenuRoot = menu.Object;
         loader.LoadingRoot = loading.Object;
         var obj = new EngineObject("TestLoader", active: false);
         obj.AddComponent(loader);
+        obj.AddComponent(picker);
         obj.SetActive(true);
         menu.Show();
         UiSystem.Current.Focus(go);

@@ -133,6 +133,9 @@ public static class MatchTemplates
         var movement = obj.AddComponent(new PlayerMovementController());
         var actions = obj.AddComponent(new PlayerAnimatorManager { Animator = animator });
 
+        // His head follows the ball, which the match gives him once it has one.
+        obj.AddComponent(new SixthTackle.Game.Presentation.Characters.LookAtObject());
+
         // His own grunts, calls and hits, heard from where he is: as near as the whistle carries, a little less far.
         obj.AddComponent(new AudioSource { Positional = true, MinDistance = 15f, MaxDistance = 250f, Group = MixerController.kMatchGroup });
         var audio = obj.AddComponent(new PlayerAudio());
@@ -174,6 +177,14 @@ public static class MatchTemplates
         return obj;
     });
 
+    /// <summary>Hands every player the ball to watch.</summary>
+    public static readonly Template BallWatchingResponder = new("Ball watching", parent =>
+    {
+        var obj = Inactive("Ball watching", parent);
+        obj.AddComponent(new SixthTackle.Game.Presentation.Characters.BallWatching());
+        return obj;
+    });
+
     /// <summary>What every match has attached besides its interface: the tee, the set-piece panels and the markers.</summary>
     /// <summary>Makes the builder's next matches of one code: the match, how its sides are made up and the side itself.</summary>
     public static void UseCode(MatchGenerator? matches, bool union)
@@ -188,7 +199,7 @@ public static class MatchTemplates
         matches.TeamGenerator?.TeamPrefab = union ? UnionTeam : Team;
     }
 
-    public static Template[] SharedResponders => [KickingTee, PitchLines, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine];
+    public static Template[] SharedResponders => [KickingTee, PitchLines, PenaltyLayout.PenaltyUI, SetPieceLayouts.LineoutUI, SetPieceLayouts.ScrumUI, MarkerTemplates.PitchMarkers, MarkerTemplates.AimLine, BallWatchingResponder];
 
     /// <summary>
     /// The persistent match builder, every generator wired to the templates above; the sides are made up for the

@@ -16,7 +16,7 @@ public static class LostProgressLayout
 
     /// <summary>Units: the card's width, and each line's height, room for two rows of wrapped text.</summary>
     private const float kWidth = 820f;
-    private const float kLineHeight = 52f;
+    private const float kLineHeight = 40f;
 
     /// <summary>Builds the notice's canvas, active for the rest of the run, its card hidden until a loss is found.</summary>
     public static LostProgressNotice Build()

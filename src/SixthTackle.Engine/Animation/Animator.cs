@@ -50,6 +50,10 @@ public sealed class Animator : Component, IPhysicsStepped
     /// <summary>Multiplies every state's speed.</summary>
     public float Speed { get; set; } = 1f;
 
+    private Vector3 _lookAtPosition;
+    private float _lookAtWeight;
+    private IAnimatorIK[]? _ikListeners;
+
     public IPoseEvaluator PoseEvaluator { get; set; } = SkeletonFreePose.Instance;
 
     public AnimatorRecorder Recorder { get; }
@@ -217,6 +221,12 @@ public sealed class Animator : Component, IPhysicsStepped
 
     public int FindBone(string name) => PoseEvaluator.FindBone(name);
 
+    /// <summary>The world point the head turns toward in the pose being worked out; for the look-at pass.</summary>
+    public void SetLookAtPosition(Vector3 lookAtPosition) => _lookAtPosition = lookAtPosition;
+
+    /// <summary>How far, 0 to 1, the head turns toward the look-at point in the pose being worked out.</summary>
+    public void SetLookAtWeight(float weight) => _lookAtWeight = Math.Clamp(float.IsFinite(weight) ? weight : 0f, 0f, 1f);
+
     /// <summary>Works out the pose (the recorded one during playback) and returns the bone's world transform.</summary>
     public Matrix4x4 GetBoneWorldMatrix(int bone)
     {
@@ -254,8 +264,28 @@ public sealed class Animator : Component, IPhysicsStepped
             }
         }
 
-        PoseEvaluator.Evaluate(new PoseInput(_samples, values, _graph.ParameterIndex), _bones);
+        var lookAt = LookAtPass();
+        PoseEvaluator.Evaluate(new PoseInput(_samples, values, _graph.ParameterIndex, lookAt, _lookAtWeight), _bones);
         return _bones;
+    }
+
+    // The components beside the animator set this pose's look-at goal; it is given in the root's frame.
+    private Vector3 LookAtPass()
+    {
+        _lookAtWeight = 0f;
+        if (_ikListeners is null)
+        {
+            var found = new List<IAnimatorIK>();
+            Object.GetComponents(found);
+            _ikListeners = [.. found];
+        }
+
+        foreach (var listener in _ikListeners)
+        {
+            listener.OnAnimatorIK(this, 0);
+        }
+
+        return _lookAtWeight > 0f && Matrix4x4.Invert(Transform.LocalToWorld, out var toRoot) ? Vector3.Transform(_lookAtPosition, toRoot) : Vector3.Zero;
     }
 
     void IPhysicsStepped.OnPhysicsStep()

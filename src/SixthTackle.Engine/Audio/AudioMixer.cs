@@ -14,7 +14,8 @@ public sealed class AudioMixer : IStageRunner
     private readonly Dictionary<string, float> _groups = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (float From, float To)> _blend = new(StringComparer.Ordinal);
     private readonly List<AudioSource> _playing = [];
-    private readonly List<OneShot> _oneShots = [];
+    // Room for the shots of a busy moment of play, so that a tackle's sound in the middle of one allocates nothing.
+    private readonly List<OneShot> _oneShots = new(16);
     private readonly Limiter _limiter = new();
     private readonly List<Tail> _tails = [];
 
@@ -209,6 +210,10 @@ public sealed class AudioMixer : IStageRunner
             {
                 _oneShots.RemoveAt(i);
             }
+            else
+            {
+                _oneShots[i] = shot;
+            }
         }
     }
 
@@ -303,13 +308,13 @@ public sealed class AudioMixer : IStageRunner
     }
 
     /// <summary>A clip played once over a source, at the source's place.</summary>
-    private sealed class OneShot(AudioSource source, AudioClip clip, float volume)
+    private struct OneShot(AudioSource source, AudioClip clip, float volume)
     {
-        public AudioSource Source { get; } = source;
+        public readonly AudioSource Source { get; } = source;
 
-        public AudioClip Clip { get; } = clip;
+        public readonly AudioClip Clip { get; } = clip;
 
-        public float Volume { get; } = volume;
+        public readonly float Volume { get; } = volume;
 
         public double Position { get; set; }
     }

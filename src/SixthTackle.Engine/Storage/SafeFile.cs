@@ -13,10 +13,17 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!); // a full path always has a folder
         string writing = path + kWritingSuffix;
-        using (var stream = new FileStream(writing, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
+            using var stream = new FileStream(writing, FileMode.Create, FileAccess.Write, FileShare.None);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A full disk leaves a cut side file; it goes, and the old file stays as it was.
+            TryDelete(writing);
+            throw;
         }
 
         // The copy comes first, so at every moment the path holds either the old file or the new one.
@@ -39,6 +46,18 @@ public static class SafeFile
     {
         File.Delete(path);
         File.Delete(path + kPreviousSuffix);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be removed is overwritten by the next write.
+        }
     }
 
     private static byte[]? TryRead(string path)

@@ -1,5 +1,6 @@
 using System.Collections;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core;
@@ -37,6 +38,9 @@ public sealed class TestLoader : Component
     // Two seconds of frames for a stadium's crowd to appear.
     private const int kCrowdWaitFrames = 120;
 
+    // Seconds over which the menu's mix, and then the match's, fade in.
+    private const float kSnapshotFadeSeconds = 1f;
+
     public static readonly string[] kCodeNames = ["League", "Union"];
 
     public static readonly string[] kInterfaceNames = ["The game's", "Reference"];
@@ -53,6 +57,11 @@ public sealed class TestLoader : Component
 
     /// <summary>Made when no match builder exists yet.</summary>
     public Template? RootGeneratorPrefab { get; set; }
+
+    /// <summary>The menu's mix, faded in as the menu opens, and the match's, faded in as play is handed over.</summary>
+    public AudioSnapshot? MenuSnapshot { get; set; }
+
+    public AudioSnapshot? GameSnapshot { get; set; }
 
     public Template? LeagueMatchPrefab { get; set; }
 
@@ -213,6 +222,7 @@ public sealed class TestLoader : Component
 
         s_alreadyGotOne.Value = this;
         EngineObject.DontDestroyOnLoad(Object);
+        FadeIn(MenuSnapshot);
         if (RootGenerator.Instance is null && RootGeneratorPrefab is not null)
         {
             EngineObject.DontDestroyOnLoad(RootGeneratorPrefab.Instantiate());
@@ -317,7 +327,16 @@ public sealed class TestLoader : Component
             Crowd.Instance?.OnMatchCreated(match);
         }
 
+        FadeIn(GameSnapshot);
         director.SignalLoaded();
+    }
+
+    private void FadeIn(AudioSnapshot? snapshot)
+    {
+        if (snapshot is not null)
+        {
+            AudioMixer.For(Object.World).TransitionTo(snapshot, kSnapshotFadeSeconds);
+        }
     }
 
     private void OnDirectorEnded(Director.EndCondition endCondition)

@@ -68,4 +68,18 @@ public sealed class PreferencesTests
         Assert.True(File.Exists(Path.Combine(temporary.Path, Preferences.kFileName)));
         Assert.Same(Preferences.Current, Preferences.Current);
     }
+
+    [Fact]
+    public void A_preference_that_cannot_be_written_still_holds_for_the_run()
+    {
+        using var temporary = DataFolder.CreateTemporary();
+        using var host = new HeadlessHost(failOnFault: false);
+
+        // A file where the folder should be fails every write, even for a user who may write anywhere.
+        File.WriteAllText(Path.Combine(temporary.Path, "blocked"), "");
+        var preferences = Preferences.Open(Path.Combine(temporary.Path, "blocked", Preferences.kFileName));
+        preferences.SetString("Language", "fr");
+        Assert.Equal("fr", preferences.GetString("Language"));
+        Assert.Equal(1, host.World.WarningCount);
+    }
 }

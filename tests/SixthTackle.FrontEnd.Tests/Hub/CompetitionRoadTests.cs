@@ -8,6 +8,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Services.Economy;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
@@ -147,6 +148,16 @@ public sealed class CompetitionRoadTests
         var (home, away) = (championship.GetTeamData(fixture.HomeTeamId)!, championship.GetTeamData(fixture.AwayTeamId)!);
         Assert.False(KitClash.Clashes(home.ActiveKit!.ClashGroup, away.ActiveKit!.ClashGroup));
         Assert.Equal((home.GetFullTeamName(), away.GetFullTeamName()), (kits.Home.Plate!.TeamName!.Text, kits.Away.Plate!.TeamName!.Text));
+
+        // The screen set the match up as it opened: the fixture's sides, the user's side, the length chosen and a
+        // sudden death that never runs out.
+        var setUp = kits.GameSetup!;
+        var timekeeping = setUp.Match!.Timekeeping!;
+        int seconds = Game.Matches.Core.Services.GameConstants.kMatchLengths[SettingsData.Instance.MatchTime];
+        Assert.Equal((home, away), (setUp.Match.HomeTeam, setUp.Match.AwayTeam));
+        Assert.Equal(userAway ? UserTeamSelection.Away : UserTeamSelection.Home, setUp.Match.UserTeam);
+        Assert.Equal((seconds, seconds / 4, int.MaxValue), (timekeeping.NormalRealtimeDurationSeconds, timekeeping.ExtraTimeRealtimeDurationSeconds, timekeeping.SuddenDeathRealtimeDurationSeconds));
+        Assert.Equal(championship.GetSettings()!.GetDisplayName(), setUp.Match.TournamentName);
 
         // Whatever was resolved, the user's side changes kit by a click, and the match dresses it so.
         var side = userAway ? kits.Away : kits.Home;

@@ -5,6 +5,7 @@ using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Services;
 
 namespace SixthTackle.FrontEnd.Tests.Hub;
 
@@ -76,6 +77,13 @@ public sealed class HubSummaryTests
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.True(hub.ButtonRestart!.ActiveSelf);
         Assert.All(hub.StarRating, stars => Assert.False(stars.ActiveSelf));
+        // A tournament won outside a career completes its achievement.
+        if (stage is Panel.WonCup or Panel.WonTournament)
+        {
+            string achievement = mode == "World" ? SocialInterface.kAchievementWinWorldCup : SocialInterface.kAchievementWinPacificCup;
+            Assert.True(Norvale.Modules.Social.SocialServices.PrimaryScoresService!.GetAchievement(achievement).IsComplete);
+        }
+
         var mine = (RuderChampionshipBase)championship;
         var team = mine.GetTeamData(mine.GetYourTeamId())!;
         Assert.Equal(team.Roster![mine.GetChampionshipTeamById(team.TeamId)!.Lineup[0]]!.FullName, hub.PlayerName[0].Text);

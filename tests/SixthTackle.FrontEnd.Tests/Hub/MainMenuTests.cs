@@ -97,11 +97,14 @@ public sealed class MainMenuTests
         Assert.True(FreeTicketPopup.ShouldShow, "the offer was not due");
         RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
         Assert.True(run.Host.RunUntil(() => run.InMenus && run.Navigation.CurrentMenu?.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>() is not null, 60 * 10), "the hub never came back");
+        // The hub in front offers it at its refresh, where it is seen, rather than the menu rebuilt behind.
         run.Host.RunSeconds(2f);
-        Assert.False(OfferOpen(), "the offer opened over the hub");
-        Assert.True(FreeTicketPopup.ShouldShow, "the offer was spent unseen");
+        Assert.True(OfferOpen(), "the offer was not put before the hub");
+        Assert.False(FreeTicketPopup.ShouldShow);
+        run.Navigation.PopupHideAll();
 
         // Back on the menu it waits for the first refresh after the one at enabling, then opens in front.
+        MakeDue();
         run.Tap(Engine.Input.Key.Escape);
         run.WaitForMenus();
         Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<MainMenu>());

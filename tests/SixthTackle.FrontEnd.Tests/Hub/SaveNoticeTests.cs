@@ -66,6 +66,12 @@ public sealed class SaveNoticeTests
             [string.Format(french["Saves/Restored"], french["Saves/What/History"]), string.Format(french["Saves/Lost"], french["Saves/What/Tickets"])],
             notice.Lines.Where(line => line.Object.ActiveSelf).Select(line => line.ShownText));
 
+        // A change of language while it shows names what was lost in the new one.
+        Terms.Current.SetLanguage(Language.Spanish);
+        run.Host.RunFrames(2);
+        var spanish = TermTables.Load("es");
+        Assert.Equal(string.Format(spanish["Saves/Restored"], spanish["Saves/What/History"]), notice.Lines[0].ShownText);
+
         // Told once: it goes by itself, and the same losses found again are not told again.
         run.Host.RunFrames((int)(LostProgressNotice.kShownSeconds * 60) + 2);
         Assert.False(notice.IsShowing);

@@ -31,6 +31,20 @@ public sealed class TestLoaderTests
     }
 
     [Fact]
+    public void TheMenuFadesInItsMixAndItsPickerLoadsAScene()
+    {
+        using var host = OpenMenu();
+        var loader = TestLoader.Current!;
+        Assert.Same(loader.MenuSnapshot, SixthTackle.Engine.Audio.AudioMixer.For(host.World).CurrentSnapshot);
+        Assert.Equal((true, false, true), (TestLoaderSettings.Instance.AutoSprint, TestLoaderSettings.Instance.AutoTry, TestLoaderSettings.Instance.AutoGround));
+
+        loader.GetComponent<TestPicker>()!.LoadScene(Content.Matches.StadiumScenes.kDefaultStadium);
+        host.RunFrames(2);
+        Assert.True(host.World.Scenes.IsLoaded(Content.Matches.StadiumScenes.kDefaultStadium), "the picked scene never loaded");
+        Assert.False(host.World.Scenes.IsLoaded(TestLoader.kSceneName), "the picked scene was loaded beside the menu, not in its place");
+    }
+
+    [Fact]
     public void TheMenuStartsTheChosenMatchAndComesBackWhenItIsLeft()
     {
         using var host = OpenMenu();
@@ -60,6 +74,10 @@ public sealed class TestLoaderTests
         Assert.Equal(30, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
         Assert.True(director.DirectorData.GameplayOptions.ShowBroadcast, "a match from here has no ceremonies, breaks or full-time card");
         var setUp = director.DirectorData;
+
+        // The menu's mix faded in as it opened; the match's fades in as play is handed over.
+        var mixer = SixthTackle.Engine.Audio.AudioMixer.For(host.World);
+        Assert.Same(loader.GameSnapshot, mixer.CurrentSnapshot);
         Assert.Equal((60, int.MaxValue), (setUp.Match.Timekeeping.ExtraTimeRealtimeDurationSeconds, setUp.Match.Timekeeping.SuddenDeathRealtimeDurationSeconds));
         Assert.Equal((false, true, true), (setUp.Match.Progression!.CanTieEndOfNormalTime, setUp.Match.Progression.CanTieEndOfExtraTime, setUp.Match.Progression.ExtraTimeGoldenPoint));
         Assert.Equal(GameplayOptions.AutoMode.Sprint | GameplayOptions.AutoMode.Ground, setUp.GameplayOptions.UserAutoplayOptions);

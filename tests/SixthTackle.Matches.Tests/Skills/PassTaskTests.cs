@@ -47,6 +47,27 @@ public sealed class PassTaskTests
         Assert.Null(runner.PlayerAI!.GetCurrentEvent());
     }
 
+    // A pass at a named man, however long and square, is thrown true: whether it sticks is for his hands to decide.
+    [Fact]
+    public void APassToANamedReceiverCarriesFullQuality()
+    {
+        using var f = new SkillFixture();
+        var (passer, runner) = (f.HomePlayer(0), f.HomePlayer(1));
+        var heading = f.Match.Home.TeamHeading;
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(runner, 14f, -1f * heading.Y);
+        PassingTree.Running(passer, Vector2.Zero);
+        PassingTree.Running(runner, Vector2.Zero);
+        f.Hold(passer);
+        PassingTree.Give(passer);
+        PassingTree.Give(runner);
+
+        passer.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
+        RunWhileSteering(f, runner, Vector2.Zero, () => f.Ball.BallMode == Ball.Mode.Thrown);
+        var catching = Assert.IsType<CatchPassEvent>(runner.PlayerAI!.GetCurrentEventData());
+        Assert.Equal(PassToPlayerTask.kNamedPassQuality, catching.PassQuality);
+    }
+
     // A carrier passes in stride: stopped dead for the clip, he would stand where the defence, reading his running,
     // no longer looks for him.
     [Fact]

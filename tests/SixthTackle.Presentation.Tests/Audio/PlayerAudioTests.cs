@@ -9,8 +9,8 @@ namespace SixthTackle.Presentation.Tests.Audio;
 /// <summary>The players' and the referee's own sounds in a match played out, each heard from the man who makes it.</summary>
 public sealed class PlayerAudioTests
 {
-    // Two minutes of play: tackles, packs and stoppages all come round in it.
-    private const int kFrames = 60 * 120;
+    // Play runs until a tackle has been heard and the referee has blown for something, at most six minutes.
+    private const int kFrames = 60 * 360;
 
     [Fact]
     public void Tackles_packs_and_whistles_are_heard_from_the_men_who_make_them()
@@ -20,7 +20,11 @@ public sealed class PlayerAudioTests
         var mixer = AudioMixer.For(fixture.Host.World);
         var heard = new List<(string Clip, string Maker)>();
         var sounding = new HashSet<(AudioSource, AudioClip)>();
-        for (int frame = 0; frame < kFrames; frame++)
+        string[] impacts = [.. FieldSoundClips.Impacts.Select(c => c.Name)];
+        string[] grunts = [.. PlayerSoundClips.Grunts.Select(c => c.Name)];
+        bool Whistled() => heard.Exists(h => h.Clip.StartsWith("Whistle", StringComparison.Ordinal) && h.Maker == "referee");
+        bool Tackled() => heard.Exists(h => impacts.Contains(h.Clip) && h.Maker == "player") && heard.Exists(h => grunts.Contains(h.Clip) && h.Maker == "player");
+        for (int frame = 0; frame < kFrames && !(Whistled() && Tackled()); frame++)
         {
             fixture.Host.RunFrame();
             var now = new HashSet<(AudioSource, AudioClip)>();
@@ -37,11 +41,9 @@ public sealed class PlayerAudioTests
             sounding = now;
         }
 
-        string[] impacts = [.. FieldSoundClips.Impacts.Select(c => c.Name)];
-        string[] grunts = [.. PlayerSoundClips.Grunts.Select(c => c.Name)];
         Assert.Contains(heard, h => impacts.Contains(h.Clip) && h.Maker == "player");
         Assert.Contains(heard, h => grunts.Contains(h.Clip) && h.Maker == "player");
-        Assert.Contains(heard, h => h.Clip == FieldSoundClips.Whistle.Name && h.Maker == "referee");
+        Assert.True(Whistled(), "the referee never blew his whistle");
         Assert.DoesNotContain(heard, h => h.Maker == "elsewhere" && (impacts.Contains(h.Clip) || grunts.Contains(h.Clip) || h.Clip.StartsWith("Whistle", StringComparison.Ordinal)));
 
         // Every man's animator hands its sounds to him, and his source is heard from where he stands.

@@ -3,6 +3,8 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Ceremonies;
 using SixthTackle.Game.MatchUi;
 using SixthTackle.Game.Presentation.Cameras;
 using SixthTackle.Presentation.Tests.Cameras;
@@ -23,12 +25,14 @@ public sealed class CeremonyTests
         var stages = new List<(HighLevelState State, float At)> { (director.HighLevelState, 0f) };
         var cameras = new Dictionary<HighLevelState, CameraType?>();
         director.OnDirectorStateChanged.Add(state => stages.Add((state, (float)fixture.Host.World.Clock.TimeSinceStart)));
+        var hakaParts = new Dictionary<string, int>();
 
         Assert.True(
             fixture.Host.RunUntil(
                 () =>
                 {
                     cameras[director.HighLevelState] = Shown(rig);
+                    HakaParts(director.Match!, hakaParts);
                     return director.HighLevelState == HighLevelState.MatchInPlay;
                 },
                 60 * 60 * 4),
@@ -40,6 +44,10 @@ public sealed class CeremonyTests
         Assert.Equal(CameraType.DroneCamera, cameras[HighLevelState.PreMatchIntro]);
         Assert.Equal(CameraType.Tunnel, cameras[HighLevelState.PreMatchPlayersRunOut]);
         Assert.Equal(CameraType.DroneCamera, cameras[HighLevelState.NationalAnthem]);
+
+        // The scrum-half leads the haka and the rest of his side follow.
+        Assert.Equal(13, hakaParts.Count);
+        Assert.All(hakaParts, part => Assert.Equal(part.Key == "ScrumHalfMiddle" ? (int)HakaTask.HakaAnimation.Lead : (int)HakaTask.HakaAnimation.Follow, part.Value));
 
         // Every walk ended with the players there, not at the time-out that puts them there.
         for (int i = 1; i < stages.Count; i++)
@@ -139,6 +147,21 @@ public sealed class CeremonyTests
         using var plain = new BroadcastFixture(play: true);
         plain.Host.RunFrames(2);
         Assert.Equal(HighLevelState.MatchInPlay, plain.Director.HighLevelState);
+    }
+
+    // The part each player of the side performing the haka plays while he plays it, by his position.
+    private static void HakaParts(Match match, Dictionary<string, int> parts)
+    {
+        foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
+        {
+            foreach (var player in team.TeamData!.PerformsHaka ? team.ActivePlayerList : [])
+            {
+                if (player.PlayerStateManager!.IsActingSpecific(HakaTask.kActionName) && player.PlayerStateManager.GetAction<HakaAction>(HakaTask.kActionName) is { ActionInt: >= 0 } haka)
+                {
+                    parts[$"{player.PlayerPosition}{player.PlayerSide}"] = haka.ActionInt;
+                }
+            }
+        }
     }
 
     private static void BetweenNationsWithAHaka(DirectorData setup)

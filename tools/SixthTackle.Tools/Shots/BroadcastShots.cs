@@ -44,6 +44,8 @@ public static class BroadcastShots
         new("match/anthem", stage => Ceremony(stage, DirectorState.HighLevelState.NationalAnthem, seconds: 12f)),
         new("match/haka", stage => Ceremony(stage, DirectorState.HighLevelState.PreMatchPerformHaka, seconds: 4f)),
         new("match/replay", Replay),
+        new("match/aim-line", AimLine),
+        new("match/half-time", HalfTime),
     ];
 
     private static void OpenGround(ShotStage stage, string name, StadiumLayout layout)
@@ -121,6 +123,50 @@ public static class BroadcastShots
         var director = PlayBroadcast(stage, betweenNations: true);
         SkipUntil(stage, director, () => director.HighLevelState == ceremony);
         stage.Host.RunSeconds(seconds);
+    }
+
+    // The user's side, played by the bot's keys from a play-the-ball fifteen metres out, aims its last-tackle kick:
+    // the aim line arcs from the kicker over the follow camera's view, pushed out as the kick is held.
+    private static void AimLine(ShotStage stage)
+    {
+        var director = PlayMatch(stage, night: false, seconds: 0f, adjust: setup => setup.Match!.InitialState = new MatchInitialState
+        {
+            State = Match.MatchState.PlayTheBall,
+            HomeTeamPossession = true,
+            NormalisedPitchPosition = new Vector2(0f, 0.4f),
+        });
+        director.SignalLoaded();
+        var match = director.Match ?? throw new InvalidOperationException("The match did not load.");
+        var user = match.UserTeam ?? throw new InvalidOperationException("The match has no user side.");
+        var bot = new Simulate.UserBot(SixthTackle.Engine.Input.InputSystem.Current, user);
+        var mode = user.TeamAI.PlayerControl.BehaviorTree?.GetVariable(Game.Presentation.Markers.Aimline.kAimingKickModeVariableName) as Game.Matches.Core.Variables.SharedAimlineMode
+            ?? throw new InvalidOperationException("The user's control tree names no aim.");
+        int aimed = 0;
+        bool Aimed()
+        {
+            bot.Press(match);
+            aimed = mode.Value != Game.Matches.Core.Tasks.Aimline.Mode.Inactive ? aimed + 1 : 0;
+            return aimed > 20;
+        }
+
+        if (!stage.Host.RunUntil(Aimed, 60 * 60 * 4))
+        {
+            throw new InvalidOperationException("The user's side never aimed a kick.");
+        }
+    }
+
+    // Half time of a watched match: the sides walk off under the drone's orbit, and the score card and the interval
+    // card name the break and give the score.
+    private static void HalfTime(ShotStage stage)
+    {
+        var director = PlayBroadcast(stage, betweenNations: false);
+        SkipUntil(stage, director, () => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay);
+        if (!stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.HalfTime, 60 * 60 * 6))
+        {
+            throw new InvalidOperationException("The first half never ended.");
+        }
+
+        stage.Host.RunSeconds(1.5f);
     }
 
     // The second pass of the first try's replay, from a corner.

@@ -1,5 +1,7 @@
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Skills.Ceremonies;
 using static SixthTackle.Engine.Trees.Nodes;
@@ -61,12 +63,22 @@ public static class CeremonyBranches
             new ReachedWaypointsDestination { Player = v.Player, Event = v.PlayerEvent },
             Repeat(Wait(1f)));
 
-    /// <summary>"PerformHaka": in his turn, again and again until the director moves on.</summary>
+    /// <summary>
+    /// "PerformHaka": in his turn, again and again until the director moves on. The scrum-half leads it from the
+    /// middle of the ranks; everyone else follows him.
+    /// </summary>
     public static Node PerformHaka(PlayerTreeVariables v) =>
         WhileServed(
             v,
             new WaitForEventReferenceTime { Event = v.PlayerEvent },
-            Repeat(new HakaTask { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Animation = HakaTask.HakaAnimation.Follow }));
+            Selector(
+                Sequence(
+                    new ComparePlayerPosition { Player = v.Player, ComparePosition = PlayerPosition.Position.ScrumHalf, CompareSide = PlayerPosition.Side.Middle },
+                    Repeat(Haka(v, HakaTask.HakaAnimation.Lead))),
+                Repeat(Haka(v, HakaTask.HakaAnimation.Follow))));
+
+    private static HakaTask Haka(PlayerTreeVariables v, HakaTask.HakaAnimation part) =>
+        new() { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Animation = part };
 
     // The steps run until the event they serve is replaced or cleared, whichever step they have reached.
     private static Node WhileServed(PlayerTreeVariables v, params Node[] steps) =>

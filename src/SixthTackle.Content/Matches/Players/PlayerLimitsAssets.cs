@@ -130,11 +130,12 @@ public static class PlayerLimitsAssets
         // An offload to a team-mate in reach mostly comes off; a sharp side's more often.
         limits.Offloading.SuccessChance = 0.75f + (0.15f * sharpness);
 
-        // A long pass must reach the catch before the receiver runs past it. Any pass short of a perfect one is
-        // now and then spilled, a long or square one more often, and a dull side's more often still.
+        // A long pass must reach the catch before the receiver runs past it. A pass to a named man is a true one,
+        // so what is spilled is spilled by the catcher's hands: any catch short of the surest is now and then
+        // dropped, a clumsy man's more often, and a dull side's more often still.
         limits.Passing.MaximumSpeed = new MinMaxRangeFloat(14f, 19.5f);
-        limits.Passing.LowQuality = 0.86f;
-        limits.Passing.LowQualitySuccess = 0.04f + (0.08f * dull);
+        limits.Passing.LowQuality = 0.99f;
+        limits.Passing.LowQualitySuccess = 0.03f + (0.06f * dull);
         // Metres a second off the boot: a good goal-kicker clears the bar from forty metres, a punt travels fifty.
         limits.Kicking.MaximumKickSpeedRangeFromTee = new MinMaxRangeFloat(23f, 29f);
         limits.Kicking.MaximumKickSpeedRangeFromHand = new MinMaxRangeFloat(21f, 27f);

@@ -9,6 +9,7 @@ using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.CareerMode.Screens;
@@ -50,8 +51,11 @@ public sealed class CareerEditPlayer : Component, IUpdatable
     /// <summary>The state sides, in the order of the state toggles.</summary>
     public List<TeamData> StateTeams { get; } = [];
 
-    /// <summary>The kit the figure wears while the player has no nation.</summary>
+    /// <summary>The kit the figure wears until the player has a nation with a national side.</summary>
     public TeamData? FallbackKitTeam { get; set; }
+
+    /// <summary>Names the positions as the player's nation does.</summary>
+    public PlayerPositionDisplayUpdater? PositionDisplayUpdater { get; set; }
 
     public CareerPlayer? EditedPlayer => _editedPlayer;
 
@@ -88,6 +92,7 @@ public sealed class CareerEditPlayer : Component, IUpdatable
         LastName?.Text = copy.CustomData.LastName ?? "";
         PositionPicker?.SetEditPlayer(copy);
         PositionPicker?.SetCallback(RefreshPlayerAppearance);
+        // A nation without a national side leaves the flag, its name and the kit as they were.
         var nation = career.Definition.GetInternationalEliteTeam(copy.Nationality);
         if (nation is not null)
         {
@@ -98,16 +103,12 @@ public sealed class CareerEditPlayer : Component, IUpdatable
 
             Nationality?.Text = nation.GetFullTeamName();
         }
-        else
-        {
-            Nationality?.Term("Career/NoNationality");
-        }
 
         NationalityButton?.Interactable = !copy.Locked;
         Log.Info($"Set up State: Nat: {copy.Nationality}, Id: {copy.StateTeamId} Locked: {copy.Locked}");
         SetUpStatePicker(copy.Nationality, copy.StateTeamId, copy.Locked);
         SetUpPositionDisplayUpdater(copy.Nationality);
-        if ((nation ?? FallbackKitTeam) is { } kit)
+        if ((nation ?? (PlayerViewer?.CurrentTeam is null ? FallbackKitTeam : null)) is { } kit)
         {
             PlayerViewer?.SetKitFromTeam(kit);
         }
@@ -165,7 +166,7 @@ public sealed class CareerEditPlayer : Component, IUpdatable
 
     /// <summary>Australians call the places by their own names.</summary>
     public void SetUpPositionDisplayUpdater(LeagueConstants.Region nationality) =>
-        PositionPicker?.ShowNames(nationality == LeagueConstants.Region.Australia);
+        PositionDisplayUpdater?.SetTermVariant(nationality == LeagueConstants.Region.Australia ? PlayerPositionDisplayUpdater.RegionVariant.NRL : PlayerPositionDisplayUpdater.RegionVariant.RFL);
 
     /// <summary>A state toggle turning off leaves the player with no state chosen (0).</summary>
     public void OnTogglePressed(int index, bool on)

@@ -95,12 +95,12 @@ public sealed class ContractOfferRow : Component
         }
     }
 
-    /// <summary>Sent on every signing; it names the club just signed for, not the one of the season before. Gives that name.</summary>
+    /// <summary>Sent on every signing, with the name of the side the career plays for as it is reported. Gives that name.</summary>
     public string CheckStats(Career career)
     {
         CareerAchievements.Complete(SocialInterface.kAchievementFirstContract);
         var player = career.GetCareerPlayer().CustomData;
-        string signedFor = ChampionshipManager.GetTeamName(_rowData?.TeamId ?? career.GetYourClubTeamId());
+        string signedFor = ChampionshipManager.GetTeamName(career.GetYourTeamId());
         Services.Metrics.Metrics.ContractSigned(signedFor, player.RosterIndexRating(PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide)));
         return signedFor;
     }

@@ -70,7 +70,7 @@ public sealed class ContractOfferTable : Component, IUpdatable
         }
     }
 
-    /// <summary>Adds a row for each offer not yet shown; stops waiting once four are shown, or once no search runs and every offer has its row.</summary>
+    /// <summary>Adds a row for each offer not yet shown; stops waiting once four are shown.</summary>
     public void PopulateTable()
     {
         if (TableParent is null || RowPrefab is null || ActiveCareer() is not { } career)
@@ -82,7 +82,6 @@ public sealed class ContractOfferTable : Component, IUpdatable
         var offers = career.GetContractOffers();
         if (offers is null)
         {
-            _waitingForOffers = career.IsSearchingForOffers;
             return;
         }
 
@@ -96,8 +95,11 @@ public sealed class ContractOfferTable : Component, IUpdatable
 
         FocusFirstOfferIfNoneIs();
 
-        // A search that found fewer than four has ended all the same, so the table stops waiting for it.
-        _waitingForOffers = offers.Length < kNumberOfRowsExpected && career.IsSearchingForOffers;
+        // Short of four the table keeps waiting, the busy indicator with it, even once the search has ended.
+        if (offers.Length >= kNumberOfRowsExpected)
+        {
+            _waitingForOffers = false;
+        }
     }
 
     /// <summary>The popup opened before its rows: the first offer takes the focus, so that keys and pads can sign at once.</summary>

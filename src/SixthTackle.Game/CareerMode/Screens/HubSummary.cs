@@ -193,9 +193,7 @@ public sealed partial class HubSummary : Component, IUpdatable
         bool energy = TournamentRunner.IsEnergyConsumingGameMode();
         EnergyCostFooter?.SetActive(energy);
         TicketCostFooter?.SetActive(!energy);
-        // The other modes leave the day's offer to the main menu in front, so that it never comes up over a hub a
-        // match has just led back to.
-        if (!_showingPopup && !_init && ChampionshipManager.Instance?.ActiveChampionship is Career)
+        if (!_showingPopup && !_init)
         {
             CheckForDailyFreeTicketPopup();
         }

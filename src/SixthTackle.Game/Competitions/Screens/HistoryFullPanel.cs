@@ -25,24 +25,35 @@ public sealed class HistoryFullPanel : Component
 
     public EngineObject? NoBiggestLoss { get; set; }
 
+    public TeamBadge? BiggestWinTeamBadge { get; set; }
+
     public UiText? BiggestWinTeamName { get; set; }
 
     public UiText? BiggestWinScore { get; set; }
+
+    public TeamBadge? BiggestLossTeamBadge { get; set; }
 
     public UiText? BiggestLossTeamName { get; set; }
 
     public UiText? BiggestLossScore { get; set; }
 
+    public TeamBadge? UserTeamBadge { get; set; }
+
     public UiText? UserTeamName { get; set; }
+
+    private const float kUserBadgeSize = 40f;
+    private const float kRecordBadgeSize = 24f;
 
     public static HistoryFullPanel Build(string titleTerm)
     {
         var panel = new HistoryFullPanel();
-        var (win, noWin) = Record("History/BiggestWin", out var winName, out var winScore);
-        var (loss, noLoss) = Record("History/BiggestLoss", out var lossName, out var lossScore);
+        var (win, noWin) = Record("History/BiggestWin", out var winBadge, out var winName, out var winScore);
+        var (loss, noLoss) = Record("History/BiggestLoss", out var lossBadge, out var lossName, out var lossScore);
+        (panel.BiggestWinTeamBadge, panel.BiggestLossTeamBadge) = (winBadge, lossBadge);
+        panel.UserTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kUserBadgeSize);
         var card = Card(Column(
             Eyebrow().Term(titleTerm),
-            panel.UserTeamName = Heading(),
+            Row(panel.UserTeamBadge, (panel.UserTeamName = Heading()).Grow()),
             panel.Rings = HistoryRings.Build(),
             Row(Label().Term("History/TotalPoints").Grow(), panel.TotalPoints = Number(bold: true)),
             win, noWin, loss, noLoss));
@@ -62,30 +73,44 @@ public sealed class HistoryFullPanel : Component
 
     public void PopulateHistory(History history)
     {
-        var userTeam = TeamList?.FindTeamById(history.LastPlayedTeamId);
-        UserTeamName?.Text = userTeam is not null && history.Played > 0 ? userTeam.GetFullTeamName() : "";
+        var userTeam = history.Played > 0 ? TeamList?.FindTeamById(history.LastPlayedTeamId) : null;
+        UserTeamName?.Text = userTeam?.GetFullTeamName() ?? "";
+        ShowBadge(UserTeamBadge, userTeam);
         TotalPoints?.Text = $"{history.PointsFor}";
         Rings?.Show(HistoryFigures.Of(history.Played, history.Won, history.Lost, history.Drawn));
-        ShowRecord(history.Played > 0 ? history.BiggestWin : null, BiggestWin, NoBiggestWin, BiggestWinTeamName, BiggestWinScore, loss: false);
-        ShowRecord(history.Played > 0 ? history.BiggestLoss : null, BiggestLoss, NoBiggestLoss, BiggestLossTeamName, BiggestLossScore, loss: true);
+        ShowRecord(history.Played > 0 ? history.BiggestWin : null, BiggestWin, NoBiggestWin, BiggestWinTeamBadge, BiggestWinTeamName, BiggestWinScore, loss: false);
+        ShowRecord(history.Played > 0 ? history.BiggestLoss : null, BiggestLoss, NoBiggestLoss, BiggestLossTeamBadge, BiggestLossTeamName, BiggestLossScore, loss: true);
     }
 
     /// <summary>A loss is written with the opponent's score first.</summary>
-    private static void ShowRecord(History.RecordScore? record, EngineObject? group, EngineObject? none, UiText? name, UiText? score, bool loss)
+    private void ShowRecord(History.RecordScore? record, EngineObject? group, EngineObject? none, TeamBadge? badge, UiText? name, UiText? score, bool loss)
     {
         bool has = record is { opponentTeamId: not -1 };
         group?.SetActive(has);
         none?.SetActive(!has);
         if (has && record is not null)
         {
-            name?.Text = ChampionshipManager.GetTeamName(record.opponentTeamId);
+            var opponent = TeamList?.FindTeamById(record.opponentTeamId);
+            ShowBadge(badge, opponent);
+            name?.Text = opponent?.GetFullTeamName() ?? ChampionshipManager.GetTeamName(record.opponentTeamId);
             score?.Text = loss ? $"{record.theirScore} - {record.yourScore}" : $"{record.yourScore} - {record.theirScore}";
         }
     }
 
-    private static (Stack Record, Stack None) Record(string term, out UiText name, out UiText score)
+    /// <summary>A team's badge, or none shown where the team is not known.</summary>
+    private static void ShowBadge(TeamBadge? badge, TeamData? team)
     {
-        var record = Row(Label().Term(term).Grow(), name = Label(), score = Number(bold: true).Width(96f));
+        badge?.Object.SetActive(team is not null);
+        if (badge is not null && team is not null)
+        {
+            team.SetBadgeImage(badge);
+        }
+    }
+
+    private static (Stack Record, Stack None) Record(string term, out TeamBadge badge, out UiText name, out UiText score)
+    {
+        badge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kRecordBadgeSize);
+        var record = Row(Label().Term(term).Grow(), badge, name = Label(), score = Number(bold: true).Width(96f));
         var none = Row(Label().Term(term).Grow(), Quiet().Term("History/NoRecord"));
         return (record, none);
     }

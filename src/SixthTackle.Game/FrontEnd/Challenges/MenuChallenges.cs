@@ -153,7 +153,8 @@ public sealed class MenuChallenges : Component, IUpdatable
     protected override void OnEnable()
     {
         PopulateChallenges();
-        _untilRefresh = kRefreshSeconds;
+        // The day's free tickets are offered as the screen comes up, then looked at again every second.
+        _untilRefresh = 0f;
         var first = Buttons.SelectMany(list => list).FirstOrDefault(b => b.GroupState == ChallengeGroupButton.State.Unlocked);
         UiSystem.Current.Focus(first?.Button);
     }
@@ -195,7 +196,7 @@ public sealed class MenuChallenges : Component, IUpdatable
             : groupIndex == unlocked ? ChallengeGroupButton.State.Unlocked
             : ChallengeGroupButton.State.Locked;
         var button = ChallengeGroupButton.Build(this);
-        button.PopulateData(challengeGroupData, modeIndex, groupIndex, state, Challenges?.GetCurrentDifficultyForGroup(modeIndex, groupIndex) ?? 0);
+        button.PopulateData(challengeGroupData, modeIndex, groupIndex, state);
         if (button.Button is { } control)
         {
             UiBuild.Adopt(UiBuild.RectOf(ButtonParentContainer[modeIndex]), control);

@@ -38,6 +38,7 @@ public sealed class SingleTeamPanel
     {
         previews?.ResetSkinnedMeshes();
         previews?.ShowSingleTeam(team);
+        previews?.RegisterKitMaterialsForMatch();
         HomeTeamBar?.Text?.Text = team.GetFullTeamName();
         Ratings.Show(team);
         if (Badge is not null)

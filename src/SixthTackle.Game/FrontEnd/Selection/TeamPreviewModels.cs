@@ -64,6 +64,18 @@ public sealed class TeamPreviewModels : Component
         }
     }
 
+    /// <summary>Both players' kit materials are let go of when the coming match ends, as everything made for it is.</summary>
+    public void RegisterKitMaterialsForMatch()
+    {
+        foreach (var material in new[] { HomeCharacter?.KitMaterialInUse, AwayCharacter?.KitMaterialInUse })
+        {
+            if (material is not null)
+            {
+                Flow.BetterSceneLoader.Instance?.AddObjectToDestroyOnEndGame(material);
+            }
+        }
+    }
+
     /// <summary>Hides both players until a team is shown on them again.</summary>
     public void ResetSkinnedMeshes()
     {

@@ -47,6 +47,50 @@ public sealed class TeamSelectLiveGames : Component
 
     public MatchPreviewSide Away { get; } = new();
 
+    public UiText? HomeTeamName => Home.Plate?.TeamName;
+
+    public UiText? AwayTeamName => Away.Plate?.TeamName;
+
+    public UiText? HomeBackStat => Home.Ratings.BackStat;
+
+    public UiText? HomeForwardStat => Home.Ratings.ForwardStat;
+
+    public UiText? HomeOverallStat => Home.Ratings.OverallStat;
+
+    public UiImage? HomeBackRadial => Home.Ratings.BackRadial;
+
+    public UiImage? HomeForwardRadial => Home.Ratings.ForwardRadial;
+
+    public UiImage? HomeOverallRadial => Home.Ratings.OverallRadial;
+
+    public UiText? AwayBackStat => Away.Ratings.BackStat;
+
+    public UiText? AwayForwardStat => Away.Ratings.ForwardStat;
+
+    public UiText? AwayOverallStat => Away.Ratings.OverallStat;
+
+    public UiImage? AwayBackRadial => Away.Ratings.BackRadial;
+
+    public UiImage? AwayForwardRadial => Away.Ratings.ForwardRadial;
+
+    public UiImage? AwayOverallRadial => Away.Ratings.OverallRadial;
+
+    public UiImage? HomeShirtHomeTexture => Home.HomeShirt;
+
+    public UiImage? HomeShirtAwayTexture => Home.AwayShirt;
+
+    public UiImage? AwayShirtHomeTexture => Away.HomeShirt;
+
+    public UiImage? AwayShirtAwayTexture => Away.AwayShirt;
+
+    public Toggle? HomeHomeShirtToggle => Home.HomeShirtToggle;
+
+    public Toggle? HomeAwayShirtToggle => Home.AwayShirtToggle;
+
+    public Toggle? AwayHomeShirtToggle => Away.HomeShirtToggle;
+
+    public Toggle? AwayAwayShirtToggle => Away.AwayShirtToggle;
+
     /// <summary>The home team's player and the away team's in 3D between the cards, in the kits chosen.</summary>
     public TeamPreviewModels? Previews { get; set; }
 
@@ -167,6 +211,7 @@ public sealed class TeamSelectLiveGames : Component
         setUp.Match = match;
         match.Timekeeping = launcher.CreateInstanceForGame<MatchTimekeepingData>();
         match.UserTeam = AwayTeamSelected ? UserTeamSelection.Away : UserTeamSelection.Home;
+        Previews?.RegisterKitMaterialsForMatch();
         (match.HomeTeam, match.AwayTeam) = (home, away);
         // Each team keeps the kit material its player in 3D wears, as the toggles dressed it.
         foreach (var team in new[] { home, away })

@@ -220,6 +220,7 @@ public sealed class TeamSelectPlayNow : Component, ISwipeableButton
         }
 
         _advancing = true;
+        Previews?.RegisterKitMaterialsForMatch();
         var settings = SettingsData.Instance;
         settings.PlayNowSelectedId = home.TeamId;
         settings.PlayNowOpponentId = away.TeamId;

@@ -31,7 +31,7 @@ public sealed class AdProviderMediation : AdProvider
     public static AdProviderMediation? Instance => s_instance.Value.OrNull();
 
     /// <summary>Any consent answer, whatever it is, lets the service start.</summary>
-    public void OnConsentChanged() => Initialise();
+    public void OnConsentChanged() => Initialse();
 
     public override bool IsRewardedAdAvailable() => IsAvailable(AdvertKind.Rewarded);
 
@@ -94,7 +94,7 @@ public sealed class AdProviderMediation : AdProvider
     {
         if (!WaitForGdprBeforeInitialising)
         {
-            Initialise();
+            Initialse();
         }
     }
 
@@ -112,11 +112,11 @@ public sealed class AdProviderMediation : AdProvider
     {
         if (Instance == this)
         {
-            Initialise();
+            Initialse();
         }
     }
 
-    private void Initialise()
+    private void Initialse()
     {
         if (InitialiseState == AdInitialiseState.kFullyInitialised)
         {

@@ -67,59 +67,83 @@ public sealed class AdWatchLimiterInterstitial : Component
         MinMinutesBetweenInterstitials = FrameworkKeyValues.GetKeyValue("minSecsInterstitals", MinMinutesBetweenInterstitials * kSecondsPerMinute) / kSecondsPerMinute;
         MinMinutesBetweenRewardedAndInterstitial =
             FrameworkKeyValues.GetKeyValue("minSecsRewardNInterstitals", MinMinutesBetweenRewardedAndInterstitial * kSecondsPerMinute) / kSecondsPerMinute;
+        var usage = ClientSideMetricsController.instance;
+        if (DebugOutputEnabled)
+        {
+            // Every reason that holds is told, not only the first that refuses.
+            LogReasons(enabled, progressMeasure, usage);
+        }
 
+        if (!enabled || progressMeasure < MinProgressBeforeEnabling)
+        {
+            return false;
+        }
+
+        // Without the usage record there is nothing to pace by, and the advert is allowed.
+        if (usage is null)
+        {
+            Log.Info("ERROR: Client Side Metrics are not initialised!", Object);
+            return true;
+        }
+
+        return !TooFewCoreLoops(usage) && !TooSoonAfterInterstitial(usage) && !TooSoonAfterRewarded(usage) && !EnoughWatchedToday(usage);
+    }
+
+    private bool TooFewCoreLoops(ClientSideMetricsController usage) =>
+        ApplyMinCoreLoopsBetweenInterstitials && usage.CoreLoopsTotal() - usage.InterstitialAdCoreLoopsLastWatched < MinCoreLoopsBetweenInterstitials;
+
+    private bool TooSoonAfterInterstitial(ClientSideMetricsController usage) =>
+        usage.GameUsageTime - usage.InterstitialAdGameTimeLastWatched <= MinMinutesBetweenInterstitials * kSecondsPerMinute;
+
+    private bool TooSoonAfterRewarded(ClientSideMetricsController usage) =>
+        usage.GameUsageTime - usage.RewardedAdGameTimeLastWatched <= MinMinutesBetweenRewardedAndInterstitial * kSecondsPerMinute;
+
+    /// <summary>A rewarded advert counts for more than one interstitial toward the day's target.</summary>
+    private bool EnoughWatchedToday(ClientSideMetricsController usage) =>
+        usage.RewardedAdWatchesInLast24Hours * RelativeValueOfRewarded + usage.InterstitialAdWatchesInLast24Hours >= TargetImpressionsPerDay;
+
+    private void LogReasons(bool enabled, float progressMeasure, ClientSideMetricsController? usage)
+    {
         if (!enabled)
         {
             Debug("No Interstitials: Not enabled for platform via Economy values");
-            return false;
         }
 
         if (progressMeasure < MinProgressBeforeEnabling)
         {
             Debug($"No Interstitials: User not make enough progress. Progress={progressMeasure.ToString(CultureInfo.InvariantCulture)}");
-            return false;
         }
 
-        // Without the usage record there is nothing to pace by, and the advert is allowed.
-        if (ClientSideMetricsController.instance is not { } usage)
+        if (usage is null)
         {
             Debug("No Interstitials: Client side metrics instance is NULL");
-            Log.Info("ERROR: Client Side Metrics are not initialised!", Object);
-            return true;
+            return;
         }
 
-        int rewardedToday = usage.RewardedAdWatchesInLast24Hours;
-        int interstitialsToday = usage.InterstitialAdWatchesInLast24Hours;
-        int loopsSinceInterstitial = usage.CoreLoopsTotal() - usage.InterstitialAdCoreLoopsLastWatched;
-        Debug($"Rewarded Watched last 24 hours: {rewardedToday}");
-        Debug($"Interstitials Watched last 24 hours: {interstitialsToday}");
-        Debug($"Core Loops since at Last Interstitial Watch: {loopsSinceInterstitial}");
-
-        if (ApplyMinCoreLoopsBetweenInterstitials && loopsSinceInterstitial < MinCoreLoopsBetweenInterstitials)
+        int rewarded = usage.RewardedAdWatchesInLast24Hours;
+        int interstitials = usage.InterstitialAdWatchesInLast24Hours;
+        Debug($"Rewarded Watched last 24 hours: {rewarded}");
+        Debug($"Interstitials Watched last 24 hours: {interstitials}");
+        Debug($"Core Loops since at Last Interstitial Watch: {usage.CoreLoopsTotal() - usage.InterstitialAdCoreLoopsLastWatched}");
+        if (TooFewCoreLoops(usage))
         {
             Debug("No Interstitials: Not enough Core Loops between interstitials");
-            return false;
         }
 
-        if (usage.GameUsageTime - usage.InterstitialAdGameTimeLastWatched <= MinMinutesBetweenInterstitials * kSecondsPerMinute)
+        if (TooSoonAfterInterstitial(usage))
         {
             Debug("No Interstitials: Not enought time between interstitials");
-            return false;
         }
 
-        if (usage.GameUsageTime - usage.RewardedAdGameTimeLastWatched <= MinMinutesBetweenRewardedAndInterstitial * kSecondsPerMinute)
+        if (TooSoonAfterRewarded(usage))
         {
             Debug("No Interstitials: Not enought time between rewarded and interstitials");
-            return false;
         }
 
-        if (rewardedToday * RelativeValueOfRewarded + interstitialsToday < TargetImpressionsPerDay)
+        if (EnoughWatchedToday(usage))
         {
-            return true;
+            Debug($"No Interstitials: Watched sufficient ads in last 24 hours. Rewarded Impressions={rewarded} Interstitial Impression={interstitials}");
         }
-
-        Debug($"No Interstitials: Watched sufficient ads in last 24 hours. Rewarded Impressions={rewardedToday} Interstitial Impression={interstitialsToday}");
-        return false;
     }
 
     private void Debug(string message)

@@ -119,7 +119,7 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         data.TimeLastAdWatched = Now;
         data.TodaysAdWatchCount++;
         data.TotalAdWatchCount++;
-        Save();
+        SaveData(_saveDataFilename);
         _lastEvaluatedAvailability = EvaluatedAvailability.kNotEvaluated;
         if (ReevaluateAfterAdWatch)
         {
@@ -138,7 +138,7 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         data.CurrentDayNumber = newDay;
         data.WatchAccumulator = 0;
         data.TodaysAdWatchCount = 0;
-        Save();
+        SaveData(_saveDataFilename);
     }
 
     public void OnUpdate()
@@ -176,7 +176,10 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         _actualDailyWatchLimit = DailyWatchLimit;
         (_watchesThisCoreLoop, _currentCoreLoopCount) = (0, 0);
         _saveDataFilename = $"{kPersistentFileNamePrefix}_{Identifier}";
-        _persistentData = Load() ?? AdvertisementWatchLimiterData.Default();
+        if (!LoadData(_saveDataFilename))
+        {
+            _persistentData = AdvertisementWatchLimiterData.Default();
+        }
     }
 
     /// <summary>A new played match counted by the usage record starts the match's count again; with no record it stays 0.</summary>
@@ -200,7 +203,7 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         {
             data.WatchAccumulator -= WatchStep;
             data.TimeLastAdWatched = Now;
-            Save();
+            SaveData(_saveDataFilename);
         }
     }
 
@@ -220,18 +223,27 @@ public sealed class AdWatchLimiterRewarded : Component, IUpdatable
         AvailabilityProbability = RemoteSettings.GetFloat($"{key}AvailProbability", AvailabilityProbability);
     }
 
-    private AdvertisementWatchLimiterData? Load()
+    /// <summary>False when the store holds no readable record of that name; the current record then stays.</summary>
+    public bool LoadData(string filename)
     {
-        return GameStateRecord.Load<AdvertisementWatchLimiterData>(_saveDataFilename, "Failed to deserialize AdvertisementWatchLimiterData", Object);
+        if (GameStateRecord.Load<AdvertisementWatchLimiterData>(filename, "Failed to deserialize AdvertisementWatchLimiterData", Object) is not { } loaded)
+        {
+            return false;
+        }
+
+        _persistentData = loaded;
+        return true;
     }
 
-    private void Save()
+    /// <summary>False with no record to save.</summary>
+    public bool SaveData(string filename)
     {
         if (_persistentData is null)
         {
-            return;
+            return false;
         }
 
-        GameStateRecord.Save(_saveDataFilename, _persistentData);
+        GameStateRecord.Save(filename, _persistentData);
+        return true;
     }
 }

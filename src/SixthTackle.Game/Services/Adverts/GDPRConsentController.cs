@@ -21,13 +21,17 @@ public sealed class GDPRConsentController : Component, IUpdatable
     private static readonly PerRun<GDPRConsentController> s_instance = new();
 
     private GDPRData? _persistentData;
+    private bool _promptActive;
     private EngineObject? _popup;
     private float _timeLastEURefresh;
     private float _timeLastEUAttempt;
     private bool _euRefreshInProgress;
     private bool _gdprPromptAllowed;
     private GDPRConsentStatus _previousConsentStatus;
-    private (AdProvider Provider, AdvertisementPlacement Placement, string Location)? _postConsentAdWatch;
+    private bool _postConsentAdWatchRequired;
+    private AdProvider? _postConsentAdWatchProvider;
+    private AdvertisementPlacement? _postConsentAdWatchPlacement;
+    private string _postConsentAdWatchLocation = "";
 
     public enum ConsentStatus
     {
@@ -72,7 +76,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
 
     public GDPRData? Data => _persistentData;
 
-    public bool IsPromptActive => _popup is not null;
+    public bool IsPromptActive => _promptActive;
 
     private static float Now => (float)Time.RealtimeSinceStartup;
 
@@ -90,9 +94,9 @@ public sealed class GDPRConsentController : Component, IUpdatable
 
     public void ShowPromptForConsent()
     {
-        if (_popup is null)
+        if (!_promptActive)
         {
-            _postConsentAdWatch = null;
+            ForgetWaitingAdvert();
             OpenPopup();
         }
     }
@@ -100,12 +104,12 @@ public sealed class GDPRConsentController : Component, IUpdatable
     /// <summary>False when a popup is already open; otherwise the advert is shown after the answer.</summary>
     public bool ShowPromptForConsentThenWatchAd(AdProvider provider, AdvertisementPlacement placement, string location)
     {
-        if (_popup is not null)
+        if (_promptActive)
         {
             return false;
         }
 
-        _postConsentAdWatch = (provider, placement, location);
+        (_postConsentAdWatchRequired, _postConsentAdWatchProvider, _postConsentAdWatchPlacement, _postConsentAdWatchLocation) = (true, provider, placement, location);
         OpenPopup();
         return true;
     }
@@ -113,7 +117,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
     /// <summary>Either answer switches analytics on; a waiting advert follows a moment later.</summary>
     public void HidePromptForConsent(bool consentGiven)
     {
-        if (_popup is { } popup)
+        if (_promptActive)
         {
             if (_persistentData is { } data)
             {
@@ -122,18 +126,22 @@ public sealed class GDPRConsentController : Component, IUpdatable
                 SaveData();
             }
 
-            EngineObject.Destroy(popup);
-            _popup = null;
-            CommunicateChange();
-            if (_postConsentAdWatch is { } waiting && waiting.Provider.IsAlive() && waiting.Placement.IsAlive())
+            if (_popup is { } popup)
             {
-                StartRoutine(ShowAfterConsent(waiting.Provider, waiting.Placement, waiting.Location));
+                EngineObject.Destroy(popup);
             }
 
-            _postConsentAdWatch = null;
+            _popup = null;
+            CommunicateChange();
+            if (_postConsentAdWatchRequired && _postConsentAdWatchProvider.IsAlive() && _postConsentAdWatchPlacement.IsAlive())
+            {
+                StartRoutine(ShowAfterConsent(_postConsentAdWatchProvider, _postConsentAdWatchPlacement, _postConsentAdWatchLocation));
+            }
+
+            ForgetWaitingAdvert();
         }
 
-        _popup = null;
+        _promptActive = false;
     }
 
     public void OnUpdate()
@@ -206,13 +214,15 @@ public sealed class GDPRConsentController : Component, IUpdatable
     /// <summary>Another device's record came down from the cloud; an unreadable one leaves a fresh record, unsaved.</summary>
     private void CloudDataUpdated() => _persistentData = LoadData() ?? new GDPRData();
 
+    /// <summary>Marked open even with no template to build it from, so nothing asks twice.</summary>
     private void OpenPopup()
     {
-        if (PopupTemplate is { } template)
-        {
-            _popup = template(this);
-        }
+        _popup = PopupTemplate?.Invoke(this);
+        _promptActive = true;
     }
+
+    private void ForgetWaitingAdvert() =>
+        (_postConsentAdWatchRequired, _postConsentAdWatchProvider, _postConsentAdWatchPlacement, _postConsentAdWatchLocation) = (false, null, null, "");
 
     private IEnumerator ShowAfterConsent(AdProvider provider, AdvertisementPlacement placement, string location)
     {
@@ -267,7 +277,7 @@ public sealed class GDPRConsentController : Component, IUpdatable
                 SaveData();
             }
         }
-        else if (data.LastInEU == GDPRInEUStatus.kInEU && _gdprPromptAllowed && _popup is null)
+        else if (data.LastInEU == GDPRInEUStatus.kInEU && _gdprPromptAllowed && !_promptActive)
         {
             ShowPromptForConsent();
         }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using SixthTackle.Game.Services.Cloud;
 
 namespace SixthTackle.Game.Services.Adverts;
@@ -59,7 +58,7 @@ public sealed class LocationQuery
             }
 
             var reply = JsonSerializer.Deserialize<LocationData>(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false), s_options);
-            return reply is { Success: true } ? reply.IsEU : null;
+            return reply is { Success: true } ? reply.is_eu : null;
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or JsonException or UriFormatException)
         {
@@ -72,7 +71,6 @@ public sealed class LocationQuery
     {
         public bool Success { get; set; }
 
-        [JsonPropertyName("is_eu")]
-        public bool IsEU { get; set; }
+        public bool is_eu { get; set; }
     }
 }

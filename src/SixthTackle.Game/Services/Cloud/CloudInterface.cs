@@ -51,9 +51,9 @@ public sealed class CloudInterface
         {
             SocialServices.PrimaryScoresService?.Authenticate(userInitiated: false);
         }
-        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or ArgumentException)
+        catch (Exception)
         {
-            // A platform that cannot sign in now leaves the game to play offline.
+            // Whatever the platform's sign-in throws, the game plays on offline.
         }
 
         RefreshGamerName();
@@ -86,8 +86,9 @@ public sealed class CloudInterface
         {
             return LiveEventManager.GetLiveEventType(kLiveEventTypeName);
         }
-        catch (Exception e) when (e is ArgumentException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception)
         {
+            // Whatever the lookup throws, there are no live games to offer.
             return null;
         }
     }

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Storage;
@@ -18,7 +19,12 @@ public sealed class LostProgressNotice : Component, IUpdatable
     public const float kShownSeconds = 15f;
 
     private readonly List<SaveLoss> _shown = [];
+    private readonly Action<Language> _onLanguageChanged;
+    private Terms? _listeningTo;
     private float _secondsLeft;
+
+    // A line's term follows the language by itself; what it names is an argument, so the lines are written again.
+    public LostProgressNotice() => _onLanguageChanged = _ => WriteLines();
 
     /// <summary>The notice itself, shown only while it has something to say.</summary>
     public EngineObject? Panel { get; set; }
@@ -32,6 +38,18 @@ public sealed class LostProgressNotice : Component, IUpdatable
 
     /// <summary>The term of a loss's sentence and the term of what it names.</summary>
     public static (string Sentence, string What) TermsOf(SaveLoss loss) => (loss.Restored ? "Saves/Restored" : "Saves/Lost", $"Saves/What/{loss.What}");
+
+    protected override void OnEnable()
+    {
+        _listeningTo = Terms.Current;
+        _listeningTo.LanguageChanged.Add(_onLanguageChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        _listeningTo?.LanguageChanged.Remove(_onLanguageChanged);
+        _listeningTo = null;
+    }
 
     public void OnUpdate()
     {
@@ -48,6 +66,18 @@ public sealed class LostProgressNotice : Component, IUpdatable
     private void Tell(IReadOnlyList<SaveLoss> losses)
     {
         _shown.AddRange(losses);
+        WriteLines();
+        foreach (var loss in losses)
+        {
+            Log.Warning($"The player is told that progress was lost: {(loss.Restored ? "an older copy" : "nothing")} of {loss.What} could be read.");
+        }
+
+        _secondsLeft = kShownSeconds;
+        Panel?.SetActive(true);
+    }
+
+    private void WriteLines()
+    {
         for (int i = 0; i < Lines.Length; i++)
         {
             // The newest losses keep their lines when there are more than lines.
@@ -60,13 +90,5 @@ public sealed class LostProgressNotice : Component, IUpdatable
                 Lines[i].Term(sentence, TermLabel.Shown(what));
             }
         }
-
-        foreach (var loss in losses)
-        {
-            Log.Warning($"The player is told that progress was lost: {(loss.Restored ? "an older copy" : "nothing")} of {loss.What} could be read.");
-        }
-
-        _secondsLeft = kShownSeconds;
-        Panel?.SetActive(true);
     }
 }

@@ -14,7 +14,13 @@ public sealed class EnergyDisplay : RefreshedEverySecond
 
     private const float kBottleHeight = 20f;
 
+    /// <summary>The navigation the shop opens through; the front end's own when not set.</summary>
+    public MenuNavigation? MenuNavigation { get; set; }
+
     public EngineObject? EnergyShopPopup { get; set; }
+
+    /// <summary>Says the widget opens the shop: shown once the energy is known.</summary>
+    public EngineObject? OpenShopIcon { get; set; }
 
     public List<UiImage> BottleImages { get; } = [];
 
@@ -40,7 +46,10 @@ public sealed class EnergyDisplay : RefreshedEverySecond
         display.CountText = Label(bold: true);
         var bottleRow = Row(bottles);
         bottleRow.Gap = 4f;
-        var content = Row(Icon(Icons.Triangle(), Theme.Action), Label(bold: true).Term("Energy/Label"), display.CountText, bottleRow, display.TimerText);
+        var plus = Icon(new VectorDrawing(12f, 12f).Box(5f, 1f, 2f, 10f, 1f, DrawingPaint.Primary).Box(1f, 5f, 10f, 2f, 1f, DrawingPaint.Primary), Theme.Action, 12f);
+        display.OpenShopIcon = plus.Object;
+        plus.Object.SetActive(false);
+        var content = Row(Icon(Icons.Triangle(), Theme.Action), Label(bold: true).Term("Energy/Label"), display.CountText, bottleRow, display.TimerText, plus);
         content.Gap = 8f;
         display.OpenShopButton = CardButton(content, display.OpenShop);
         display.OpenShopButton.Rect.Height(Theme.PillHeight);
@@ -57,6 +66,7 @@ public sealed class EnergyDisplay : RefreshedEverySecond
         }
 
         energy.RefreshBottleDisplay(BottleImages, BottleContentsSprites);
+        OpenShopIcon?.SetActive(true);
         CountText?.Text = $"{energy.CurrentBalance} / {energy.RegenerationMaximum}";
         if (TimerText is not null)
         {
@@ -73,7 +83,7 @@ public sealed class EnergyDisplay : RefreshedEverySecond
     {
         if (EnergyShopPopup is not null)
         {
-            MenuNavigation.Instance?.PopupShow(EnergyShopPopup);
+            (MenuNavigation ?? FrontEnd.Flow.MenuNavigation.Instance)?.PopupShow(EnergyShopPopup);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
     /// <summary>How a video button that cannot be pressed is dimmed.</summary>
     private const float kDimmedAlpha = 0.4f;
 
+    /// <summary>The navigation the popup closes through; the front end's own when not set.</summary>
+    public MenuNavigation? MenuNavigation { get; set; }
+
     public Button? VideoButton { get; set; }
 
     public GroupAlpha? VideoCanvasGroup { get; set; }
@@ -36,8 +39,8 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
         popup.VideoCanvasGroup = popup.VideoButton.Object.AddComponent(new GroupAlpha());
         var layer = FrontEndWords.TermedPopup("EnergyShopPopup", "Energy/ShopHeading", Column(line, timer),
             popup.VideoButton,
-            SecondaryButton("Close", () => MenuNavigation.Instance?.PopupHideAll()).Termed("Energy/Close"));
-        layer.BackPressed.Add(() => MenuNavigation.Instance?.PopupHideAll());
+            SecondaryButton("Close", popup.Close).Termed("Energy/Close"));
+        layer.BackPressed.Add(popup.Close);
         popup.Heading = layer.Object.GetComponentsInChildren<TermLabel>(includeInactive: true).FirstOrDefault(t => t.Term == "Energy/ShopHeading");
         layer.Object.AddComponent(popup);
         return layer;
@@ -61,6 +64,8 @@ public sealed class EnergyShopPopup : RefreshedEverySecond
         VideoButton?.Interactable = canWatch;
         VideoCanvasGroup?.Alpha = canWatch ? 1f : kDimmedAlpha;
     }
+
+    public void Close() => (MenuNavigation ?? FrontEnd.Flow.MenuNavigation.Instance)?.PopupHideAll();
 
     /// <summary>The advert is asked for again at the press, as it may have gone since the last refresh.</summary>
     public void OnVideoPressed()

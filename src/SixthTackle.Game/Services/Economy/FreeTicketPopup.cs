@@ -16,6 +16,9 @@ public sealed class FreeTicketPopup : Component, IUpdatable
 
     private static readonly PerRun<FreeTicketPopup> s_shown = new();
 
+    /// <summary>The navigation the popup closes through; the front end's own when not set.</summary>
+    public MenuNavigation? MenuNavigation { get; set; }
+
     public Button? WatchAdButton { get; set; }
 
     public UiText? WatchAdButtonText { get; set; }
@@ -39,8 +42,8 @@ public sealed class FreeTicketPopup : Component, IUpdatable
         popup.WatchAdButtonText = popup.WatchAdButton.GetComponentInChildren<UiText>(includeInactive: true);
         var layer = FrontEndWords.TermedPopup("FreeTicketPopup", "Tickets/OfferHeading", line,
             popup.WatchAdButton,
-            SecondaryButton("Not now", () => MenuNavigation.Instance?.PopupHideAll()).Termed("Tickets/NotNow"));
-        layer.BackPressed.Add(() => MenuNavigation.Instance?.PopupHideAll());
+            SecondaryButton("Not now", popup.HideAll).Termed("Tickets/NotNow"));
+        layer.BackPressed.Add(popup.HideAll);
         layer.Object.AddComponent(popup);
         s_shown.Value = popup;
         return layer;
@@ -51,7 +54,7 @@ public sealed class FreeTicketPopup : Component, IUpdatable
     {
         if (Shown is { } popup && UiSystem.Current.TopPopup is null && ShouldShow)
         {
-            MenuNavigation.Instance?.PopupShow(popup.Object);
+            FrontEnd.Flow.MenuNavigation.Instance?.PopupShow(popup.Object);
         }
     }
 
@@ -70,8 +73,10 @@ public sealed class FreeTicketPopup : Component, IUpdatable
             tickets.ShowRewardedAd(kAdLocation);
         }
 
-        MenuNavigation.Instance?.PopupHideAll();
+        HideAll();
     }
+
+    private void HideAll() => (MenuNavigation ?? FrontEnd.Flow.MenuNavigation.Instance)?.PopupHideAll();
 
     /// <summary>Opening counts as today's offer at once, watched or not.</summary>
     protected override void OnEnable()

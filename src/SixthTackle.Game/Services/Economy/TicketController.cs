@@ -14,9 +14,10 @@ public sealed class TicketController : PlayCurrencyController<TicketController>
 
     public override bool CanPlayGame() => CurrentBalance > 0;
 
-    public void RefreshTicketDisplay(UiText balance)
+    public void RefreshTicketDisplay(UiImage? image, UiText balance)
     {
         balance.Text = CurrentBalance.GetLocalisedString();
+        image?.Object.SetActive(true);
         balance.Object.SetActive(true);
     }
 

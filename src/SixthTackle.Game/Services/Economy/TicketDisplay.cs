@@ -9,6 +9,8 @@ public sealed class TicketDisplay : RefreshedEverySecond
 {
     public UiText? TicketBalance { get; set; }
 
+    public UiImage? TicketImage { get; set; }
+
     public UiText? TimerText { get; set; }
 
     public static TicketDisplay Build()
@@ -16,6 +18,9 @@ public sealed class TicketDisplay : RefreshedEverySecond
         var display = new TicketDisplay { TicketBalance = Number(bold: true), TimerText = Quiet("", TextSize.Small) };
         var pill = Pill(Icons.Diamond(), Theme.Notice, Label().Term("Tickets/Label"));
         UiBuild.Adopt(pill, display.TicketBalance, display.TimerText);
+
+        // The pill's first child is its icon.
+        display.TicketImage = pill.Transform.Children[0].Object.GetComponent<UiImage>();
         pill.Object.AddComponent(display);
         return display;
     }
@@ -29,7 +34,7 @@ public sealed class TicketDisplay : RefreshedEverySecond
 
         if (TicketBalance is not null)
         {
-            tickets.RefreshTicketDisplay(TicketBalance);
+            tickets.RefreshTicketDisplay(TicketImage, TicketBalance);
         }
 
         if (TimerText is not null)

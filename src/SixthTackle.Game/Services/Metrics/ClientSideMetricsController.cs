@@ -211,7 +211,18 @@ public sealed class ClientSideMetricsController : Component, IUpdatable
         return true;
     }
 
-    private void WriteTickFile() => SafeFile.Write(TickFilePath, s_tickSerialiser.Write(_persistentGameTickData));
+    /// <summary>On a full disk or a read-only folder the minutes stay counted in memory, for the record's next save.</summary>
+    private void WriteTickFile()
+    {
+        try
+        {
+            SafeFile.Write(TickFilePath, s_tickSerialiser.Write(_persistentGameTickData));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The game time tick file could not be written: {e.Message}", Object);
+        }
+    }
 
     private void Record(Action<ClientSideMetricsData> change)
     {

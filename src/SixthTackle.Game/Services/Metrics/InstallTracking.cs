@@ -5,6 +5,9 @@ namespace SixthTackle.Game.Services.Metrics;
 /// <summary>Tells the install tracker each time the game is activated: at start, and on each return from the background.</summary>
 public sealed class InstallTracking : Component
 {
+    /// <summary>The tracker keeps its own log of activations (see <see cref="LocalInstallTracker"/>), so this adds none.</summary>
+    public const bool kDebugOutput = false;
+
     private static readonly PerRun<InstallTracking> s_instance = new();
 
     public IInstallTracker? Tracker { get; set; }

@@ -18,6 +18,9 @@ namespace SixthTackle.Game.Matches.Skills.Passing;
 /// </summary>
 public class PassToPlayerTask : PlayerTask<PassAction>
 {
+    /// <summary>The quality of every pass at a named receiver: the catcher's limits alone decide whether it sticks.</summary>
+    public const float kNamedPassQuality = 1.0f;
+
     private Ball? _ball;
     private float _passQuality;
     private PlayTheBallRollWait? _rollWait;
@@ -73,12 +76,12 @@ public class PassToPlayerTask : PlayerTask<PassAction>
 
     protected override void OnEnd() => _rollWait?.Stop();
 
-    /// <summary>Chooses the receiver and begins the action.</summary>
+    /// <summary>Chooses the receiver and begins the action. A pass to a named man is a true one: what he drops, his own hands drop.</summary>
     protected virtual void StartAction()
     {
-        if (Event.Value?.ReferencePlayer is { } receiver && Player.Value is { } passer)
+        if (Event.Value?.ReferencePlayer is { } receiver)
         {
-            PassToPlayer(receiver, PassCalculation.PassQuality(passer, receiver));
+            PassToPlayer(receiver, kNamedPassQuality);
         }
 
         Action?.BeginAction();

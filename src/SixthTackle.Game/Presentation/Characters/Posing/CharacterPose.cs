@@ -12,6 +12,10 @@ public sealed class CharacterPose(Skeleton skeleton)
 {
     private const float Deg = MathF.PI / 180f;
 
+    // How far a head turns from where the pose holds it, radians.
+    private const float kLookYaw = 75f * Deg;
+    private const float kLookPitch = 35f * Deg;
+
     public Skeleton Skeleton { get; } = skeleton;
 
     public Quaternion[] Rotations { get; } = Fill(Quaternion.Identity);
@@ -127,6 +131,30 @@ public sealed class CharacterPose(Skeleton skeleton)
     /// Writes every bone as a transform from the character's root, turned about its joint and placed there;
     /// the meshes' bind poses first move each vertex to be relative to its bone's joint.
     /// </summary>
+    /// <summary>
+    /// Turns the head toward a point in the root's frame, by the weight's share of the way and no further than a
+    /// neck turns: 75 degrees to either side, 35 up or down of how the pose holds it.
+    /// </summary>
+    public CharacterPose LookAt(Vector3 target, float weight)
+    {
+        var to = target - Positions[Skeleton.Head];
+        if (weight <= 0f || to.LengthSquared() < 1e-4f)
+        {
+            return this;
+        }
+
+        to = Vector3.Normalize(to);
+        var forward = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, Rotations[Skeleton.Head]));
+        float yaw = MathF.Atan2(forward.X, forward.Z), pitch = MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f));
+        float turn = MathF.IEEERemainder(MathF.Atan2(to.X, to.Z) - yaw, 2f * MathF.PI);
+        float nod = MathF.Asin(Math.Clamp(-to.Y, -1f, 1f)) - pitch;
+        yaw += Math.Clamp(turn, -kLookYaw, kLookYaw) * weight;
+        pitch += Math.Clamp(nod, -kLookPitch, kLookPitch) * weight;
+        var wanted = new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), -MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
+        Rotations[Skeleton.Head] = Quaternion.Concatenate(Rotations[Skeleton.Head], Arc(forward, wanted));
+        return this;
+    }
+
     public void Write(Span<Matrix4x4> bones)
     {
         for (int i = 0; i < Skeleton.Count && i < bones.Length; i++)
@@ -142,6 +170,19 @@ public sealed class CharacterPose(Skeleton skeleton)
         var a = new Quaternion[Skeleton.Count];
         Array.Fill(a, q);
         return a;
+    }
+
+    // The shortest turn that takes one unit direction to another.
+    private static Quaternion Arc(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to);
+        float dot = Vector3.Dot(from, to);
+        if (axis.LengthSquared() < 1e-10f)
+        {
+            return dot > 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        }
+
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(dot, -1f, 1f)));
     }
 
     private void Child(int bone, int parent, Quaternion rotation)

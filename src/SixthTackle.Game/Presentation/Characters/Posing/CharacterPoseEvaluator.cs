@@ -53,7 +53,7 @@ public sealed class CharacterPoseEvaluator(Skeleton skeleton) : IPoseEvaluator
             ballSide,
             input.GetFloat(s_actionInt),
             input.GetFloat(s_actionX));
-        Evaluate(request).Write(bonesFromRoot);
+        Evaluate(request).LookAt(input.LookAtPosition, input.LookAtWeight).Write(bonesFromRoot);
     }
 
     /// <summary>The pose for a request; it stays valid until the next evaluation, which reuses it.</summary>
