@@ -4,6 +4,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.MatchUi.Debugging;
+using SixthTackle.Game.Presentation.Widgets;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Content.MatchUi;
@@ -11,7 +12,8 @@ namespace SixthTackle.Content.MatchUi;
 /// <summary>
 /// The development canvases of a match started from the test loader: a small "Debug" button in the bottom-left
 /// corner that opens a narrow column of small buttons above it, so that the play and the banners under the
-/// scoreboard stay clear until they are wanted; and apart from it the key that hands the ball to the user's side.
+/// scoreboard stay clear until they are wanted, and which draws the wind over the pitch while open; and apart from
+/// it the key that hands the ball to the user's side.
 /// </summary>
 public static class DebugLayouts
 {
@@ -67,6 +69,9 @@ public static class DebugLayouts
         canvas.Object.SetActive(true);
         column.Object.SetActive(false);
         obj.AddComponent(debug);
+
+        // While the column is open the wind is drawn over the pitch as arrows, with any other debug lines.
+        obj.AddComponent(new GizmoDisplay { IsOpen = () => debug.ButtonsShown });
         return obj;
     }
 }

@@ -10,6 +10,27 @@ namespace SixthTackle.Presentation.Tests.Cameras;
 /// <summary>The billboard that faces the shown camera and the sway of a camera held by hand.</summary>
 public sealed class SmallCameraBehaviourTests
 {
+    // The stadium's own view sways as if held by hand; at night each bank of lamps has a glare whose core always
+    // faces the camera that draws it and whose halo faces the shown camera.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stadium_carries_its_small_camera_behaviours(bool night)
+    {
+        using var host = new HeadlessHost();
+        Content.Matches.StadiumScenes.Register();
+        var scene = host.World.Scenes.LoadSingle(Content.Matches.StadiumScenes.kDefaultStadium + (night ? "_night" : ""));
+        foreach (var root in scene.RootObjects)
+        {
+            root.SetActive(true);
+        }
+
+        host.RunFrame();
+        Assert.NotNull(host.World.FindObjectOfType<HandHeldCameraSway>()?.GetComponent<Camera>());
+        Assert.Equal(night, host.World.FindObjectOfType<FaceCamera>() is not null);
+        Assert.Equal(night, host.World.FindObjectOfType<BillboardFaceCamera>() is not null);
+    }
+
     [Theory]
     [InlineData(0f, 10f)]
     [InlineData(45f, 1.28f)]

@@ -8,8 +8,8 @@ namespace SixthTackle.Tools.Simulate;
 
 /// <summary>
 /// Plays the user's side through the keyboard alone, or the pad alone, as a competent person would: run hard at
-/// the line and into the widest gap, pass now and then (once in a set at most) to a man in space beside and
-/// behind the carrier as a tackler closes, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
+/// the line and into the widest gap, pass now and then (once in a set at most) to the receiver the game marks, in
+/// space, as a tackler closes, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
 /// buttons once close, take the tap at the side's penalties, and take every restart and kick at goal once its
 /// kicker stands ready at the ball, holding the kick button for power. A pass is asked for while the tackler is still a few strides off: asked a reaction
 /// time after he came close, it mostly went as the tackle landed. The arrows, or the left stick, read as the match
@@ -47,15 +47,12 @@ public sealed class UserBot
     private const float kStraightPreferenceMetres = 1.5f;
 
     // When the carrier passes: once he has had the ball this long, with no gap ahead (no line of his clear by this
-    // much) and the nearest opponent ahead of him this close, to a team-mate this far behind him, this far to his
-    // side, and with no opponent this near him; once in a set of tackles at most.
+    // much) and the nearest opponent ahead of him this close, to a marked receiver with no opponent this near him;
+    // once in a set of tackles at most. Asked for later, the pass mostly went as the tackle landed: a quarter of a
+    // second to press and a fifth to throw are several metres of a tackler's closing.
     private const int kSettleFrames = 45;
     private const float kHemmedInMetres = 3f;
-    private const float kPassWhenTacklerWithinMetres = 4f;
-    private const float kReceiverBehindMetres = 0.5f;
-    private const float kReceiverFurthestBehindMetres = 5f;
-    private const float kReceiverNearestMetres = 3f;
-    private const float kReceiverWidestMetres = 10f;
+    private const float kPassWhenTacklerWithinMetres = 8f;
     private const float kReceiverSpaceMetres = 8f;
 
     // Frames after the keys reach the game within which the ball leaving the carrier's hands is the bot's pass.
@@ -70,6 +67,8 @@ public sealed class UserBot
 
     // The pad's buttons for the keys, in the order of the keys; the arrows and Shift are its sticks and trigger.
     private static readonly PadButton?[] s_padButtons = [null, null, null, null, null, PadButton.South, PadButton.DPadDown, PadButton.RightShoulder, PadButton.LeftShoulder, PadButton.South];
+
+    private static readonly (PassAction.Direction Direction, Key Key)[] s_passSides = [(PassAction.Direction.Left, Key.A), (PassAction.Direction.Right, Key.D)];
 
     /// <summary>The pad the bot plays with, when it plays with one.</summary>
     public const int kPad = 7;
@@ -186,7 +185,7 @@ public sealed class UserBot
         }
     }
 
-    /// <summary>The passes the bot asked for, and those of them that left the carrier's hands.</summary>
+    /// <summary>The passes the bot asked for, and those of them that left the carrier's hands for a team-mate.</summary>
     public int PassesAsked { get; private set; }
 
     public int PassesMade { get; private set; }
@@ -215,14 +214,14 @@ public sealed class UserBot
         }
     }
 
-    // How long the side's carrier has had the ball; a pass the bot asked for counts once the ball is thrown soon after.
+    // How long the side's carrier has had the ball; a pass the bot asked for counts once the ball is thrown to a man soon after.
     private void FollowCarrier(Match match)
     {
         _framesSincePass++;
         var carrier = _team.PossessionPlayer;
         if (carrier != _carrier)
         {
-            if (_carrier is not null && match.Ball?.BallMode == Ball.Mode.Thrown && _framesSincePass <= kReactionFrames + kPassLeavesFrames)
+            if (_carrier is not null && match.Ball is { BallMode: Ball.Mode.Thrown, Targeted: true } && _framesSincePass <= kReactionFrames + kPassLeavesFrames)
             {
                 PassesMade++;
                 _framesSincePass = int.MaxValue / 2;
@@ -372,13 +371,13 @@ public sealed class UserBot
             return null;
         }
 
+        // A person passes to a team-mate the game marks as his receiver, on the side with the most room about him.
         Key? side = null;
         float bestRoom = kReceiverSpaceMetres;
-        foreach (var mate in _team.ActivePlayerList)
+        var options = carrier.PlayerPossession.PassCalculation;
+        foreach (var (direction, key) in s_passSides)
         {
-            var to = (mate.PitchPosition * heading) - at;
-            if (mate == carrier || to.Y > -kReceiverBehindMetres || to.Y < -kReceiverFurthestBehindMetres
-                || MathF.Abs(to.X) > kReceiverWidestMetres || MathF.Abs(to.X) < kReceiverNearestMetres)
+            if ((options[direction, PassAction.PassLength.Short].Player ?? options[direction, PassAction.PassLength.Long].Player) is not { } mate)
             {
                 continue;
             }
@@ -386,7 +385,7 @@ public sealed class UserBot
             float room = opponents.ActivePlayerList.Min(o => Vector2.Distance(o.PitchPosition, mate.PitchPosition));
             if (room >= bestRoom)
             {
-                (bestRoom, side) = (room, to.X < 0f ? Key.A : Key.D);
+                (bestRoom, side) = (room, key);
             }
         }
 

@@ -4,6 +4,7 @@ using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.Presentation.Cameras;
 
 namespace SixthTackle.Content.Presentation.Stadium;
 
@@ -56,6 +57,11 @@ public static class StadiumArt
         var crowd = Add(look, "Crowd", seats.Build("Crowd"), CrowdMaterial(0.1f, night));
         var awayCrowd = Add(look, "Away Crowd", awaySeats.Build("Away Crowd"), CrowdMaterial(0.85f, night));
         Add(look, "Lamps", Lamps(), Material(StadiumShaders.Glow, night ? new Vector4(3f, 2.9f, 2.6f, 1f) : new Vector4(0.8f, 0.8f, 0.78f, 1f)));
+        if (night)
+        {
+            AddGlare(root);
+        }
+
         var sun = AddSun(root, night);
         return new StadiumLook(AddMainCamera(root, night), ground, sun, hoardings, endHoardings, [crowd, awayCrowd]);
     }
@@ -333,12 +339,44 @@ public static class StadiumArt
     }
 
     /// <summary>The scene's own camera takes in the whole ground from high on the left-hand side.</summary>
+    /// <summary>The stadium's own view from high in the stand, which sways a little as a camera held by hand does.</summary>
     private static Camera AddMainCamera(EngineObject root, bool night)
     {
         var obj = new EngineObject("Main Camera", root);
         obj.Transform.Position = new Vector3(-38f, 24f, -30f);
         obj.Transform.Rotation = MathsX.LookRotation(new Vector3(0f, 0f, 5f) - obj.Transform.Position, Vector3.UnitY);
-        return obj.AddComponent(new Camera { FieldOfView = 50f, ClearColour = SkyColour(night) });
+        var camera = obj.AddComponent(new Camera { FieldOfView = 50f, ClearColour = SkyColour(night) });
+        obj.AddComponent(new HandHeldCameraSway());
+        return camera;
+    }
+
+    /// <summary>
+    /// The glare of each bank of lamps at night: a steady core always seen face on, and round it a halo that faces
+    /// the shown camera and swells as the lamps come to the middle of its view.
+    /// </summary>
+    private static void AddGlare(EngineObject root)
+    {
+        Markers.MarkerArt.Register();
+        var glow = Markers.MarkerArt.Disc();
+        foreach (var corner in Corners())
+        {
+            var centre = corner + new Vector3(0f, 46f, 0f) + (Vector3.Normalize(-corner with { Y = 0f }) * 1.5f);
+            var core = Glare(root, "Lamp Glare Core", centre, 5f, glow, new Vector4(1f, 0.97f, 0.9f, 0.55f));
+            core.Object.AddComponent(new FaceCamera());
+            var halo = Glare(root, "Lamp Glare", centre, 7f, glow, new Vector4(1f, 0.95f, 0.85f, 0.25f));
+            halo.Object.AddComponent(new BillboardFaceCamera { MaximumSize = 3f });
+        }
+    }
+
+    private static MeshRenderer Glare(EngineObject root, string name, Vector3 centre, float size, Texture2D glow, Vector4 tint)
+    {
+        var obj = new EngineObject(name, root);
+        obj.Transform.Position = centre;
+        var renderer = obj.AddComponent(new MeshRenderer { Mesh = Markers.MarkerArt.Quad(size, size, name), SharedMaterial = Markers.MarkerArt.Material() });
+        renderer.PropertyBlock = new PropertyBlock();
+        renderer.PropertyBlock.SetColor(Game.Presentation.Markers.PitchMarker.kTintName, tint);
+        renderer.PropertyBlock.SetTexture(Game.Presentation.Markers.PitchMarker.kMainTexName, glow);
+        return renderer;
     }
 
     public static Vector4 SkyColour(bool night) => night ? new Vector4(0.02f, 0.03f, 0.07f, 1f) : new Vector4(0.45f, 0.63f, 0.92f, 1f);

@@ -3,6 +3,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Presentation.Widgets;
 
 namespace SixthTackle.Game.Presentation.Weather;
 
@@ -52,6 +53,24 @@ public sealed class StadiumWeatherController : Component, IUpdatable
         {
             float angle = CurrentWindAngle * 0.017453292f;
             return new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * CurrentWindSpeed;
+        }
+    }
+
+    /// <summary>
+    /// The wind as yellow arrows over the pitch, for the debug display: one at each point of a 7 by 7 grid 15 metres
+    /// apart, 10 cm up, each as long as the wind blows metres a second and centred on its point.
+    /// </summary>
+    public void DrawWindGizmos()
+    {
+        Gizmos.Colour = new Vector4(1f, 0.92f, 0.016f, 1f);
+        var wind = new Vector3(CurrentWindVelocity.X, 0f, CurrentWindVelocity.Y);
+        for (int i = -3; i <= 3; i++)
+        {
+            for (int j = -3; j <= 3; j++)
+            {
+                var point = new Vector3(15f * i, 0.1f, 15f * j);
+                GizmosExtensions.DrawArrow(point - (wind * 0.5f), point + (wind * 0.5f));
+            }
         }
     }
 

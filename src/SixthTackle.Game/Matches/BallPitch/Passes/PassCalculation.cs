@@ -165,7 +165,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
 
         if (GetPassLateralDirectionFromSignedAngle(angle) is not { } lateral
             || IsBlocked(passer, team: passer.Team, order, heading, passerPosition, angle)
-            || IsFlightSpoilt(passer, receiver, distance, kReleaseLeadSeconds)
+            || IsOfferSpoilt(passer, receiver, distance)
             || GetPlayerDirectionFromSignedAngle(passer, MathsX.SignedAngle(facing, toReceiver, Vector3.UnitY)) is null
             || GetPassLengthFromDistance(passer, distance) is not { } length)
         {
@@ -208,6 +208,19 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
     {
         var flight = Predict(passer, receiver, distance, leadSeconds);
         return GoesForward(flight, passer.Team?.TeamHeading ?? Vector2.UnitY) || IsLaneCrowded(passer, flight);
+    }
+
+    /// <summary>
+    /// A pass that would be caught forward is offered to nobody. The computer's passer also leaves out one that a
+    /// body would be across, as a player who reads the flight would; the user's carrier is offered every team-mate
+    /// in his window, as a tackler closing on him, at his elbow as the ball goes, would otherwise take every lane
+    /// away at the moment a person passes, and the pass would fly into space.
+    /// </summary>
+    private static bool IsOfferSpoilt(Player passer, Player receiver, float distance)
+    {
+        var flight = Predict(passer, receiver, distance, kReleaseLeadSeconds);
+        return GoesForward(flight, passer.Team?.TeamHeading ?? Vector2.UnitY)
+            || (passer.PlayerAI is not { IsUserControl: true } && IsLaneCrowded(passer, flight));
     }
 
     private void RateOffload(Player passer, Player receiver, float distance, float angle)
