@@ -44,6 +44,73 @@ public sealed class BreakTests(TestDisplay display) : IDisposable
     }
 
     [Fact]
+    public async Task Killed_just_after_a_match_ends_it_keeps_everything_older()
+    {
+        RequireTools();
+
+        // The first match starts a minute from full time. Each game is killed a moment after the result starts
+        // going to disk: at once, while the competition is written, and once the saves after it are under way.
+        // They play side by side, as a match takes a minute or more of the machine's time.
+        int[] delays = [0, 150, 600];
+        var folders = delays.Select(_ => DataFolder.CreateTemporary()).ToList();
+        try
+        {
+            var token = TestContext.Current.CancellationToken;
+            await Task.WhenAll(delays.Zip(folders, (delay, folder) => Task.Run(() => KillJustAfterFullTime(folder.Path, delay), token)));
+            foreach (var (delay, folder) in delays.Zip(folders))
+            {
+                StartsAndQuits(folder.Path, $"after a kill {delay} ms after full time");
+                Assert.True(TeamChosen(folder.Path), $"the favourite team was lost by a kill {delay} ms after full time");
+                Assert.Empty(Directory.EnumerateFiles(folder.Path, "*.damaged", SearchOption.AllDirectories));
+                Assert.DoesNotContain(
+                    Directory.EnumerateFiles(Path.Combine(folder.Path, "logs"), "*.log"),
+                    log => File.ReadAllText(log).Contains("progress was lost", StringComparison.Ordinal));
+            }
+
+            Assert.DoesNotContain(_lost, game => game.Value);
+        }
+        finally
+        {
+            folders.ForEach(folder => folder.Dispose());
+        }
+    }
+
+    /// <summary>Chooses a team, so the first match starts, and kills the game that long after its result starts being saved.</summary>
+    private void KillJustAfterFullTime(string data, int delayMilliseconds)
+    {
+        using var game = StartOn(data);
+        string window = WindowOf(game);
+        Assert.True(
+            GameProgram.WaitFor(() => TeamChosen(data) || Press(window, "Return"), TimeSpan.FromSeconds(120), TimeSpan.FromSeconds(2)),
+            "the favourite team was never kept");
+        // The match waits behind its welcome until a key is pressed; the first ball played shows it has gone on.
+        string log = Path.Combine(data, "logs", "game.log");
+        Assert.True(
+            GameProgram.WaitFor(() => game.HasExited || LogSays(log, "Ball released") || Press(window, "Return"), TimeSpan.FromSeconds(120), TimeSpan.FromSeconds(2)),
+            "the first match never got under way");
+        Assert.True(
+            GameProgram.WaitFor(() => game.HasExited || LogSays(log, "Save after match."), TimeSpan.FromSeconds(600), TimeSpan.FromMilliseconds(10)),
+            "the first match never reached full time");
+        Assert.False(game.HasExited, $"the game stopped in the first match, last saying: {_said.GetValueOrDefault(game.Id, "nothing")}");
+        Thread.Sleep(delayMilliseconds);
+        game.Kill();
+        Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
+    }
+
+    private static bool LogSays(string log, string text)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
     public void Every_file_of_the_data_folder_damaged_in_turn_still_lets_the_game_start()
     {
         RequireTools();
