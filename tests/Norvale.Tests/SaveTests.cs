@@ -127,6 +127,7 @@ public sealed class SaveTests
         { "unlisted kind", false },
         { "another file", true },
         { "another file", false },
+        { "a link to endless zeros", true },
     };
 
     [Theory]
@@ -143,9 +144,19 @@ public sealed class SaveTests
         first.Host.Dispose();
         var file = Directory.GetFiles(Path.Combine(first.Folder, "saves"), "*Career.sav").Single();
         File.Delete(file + ".bak.damaged");
-        File.WriteAllBytes(file, fault == "unlisted kind"
-            ? SaveEnvelope.Wrap([0, 0, 0, 0, 1, 0, 0, 0, 1, (byte)'k', 99])
-            : File.ReadAllBytes(Path.Combine(first.Folder, "account.sav")));
+        if (fault == "a link to endless zeros")
+        {
+            Assert.SkipUnless(File.Exists("/dev/zero"), "there is no device of endless zeros here");
+            File.Delete(file);
+            File.CreateSymbolicLink(file, "/dev/zero");
+        }
+        else
+        {
+            File.WriteAllBytes(file, fault == "unlisted kind"
+                ? SaveEnvelope.Wrap([0, 0, 0, 0, 1, 0, 0, 0, 1, (byte)'k', 99])
+                : File.ReadAllBytes(Path.Combine(first.Folder, "account.sav")));
+        }
+
         if (!withBackup)
         {
             File.Delete(file + ".bak");
@@ -172,6 +183,24 @@ public sealed class SaveTests
         }
 
         void Tell(string name, bool restored) => told.Add((name, restored));
+    }
+
+    [Fact]
+    public void A_save_over_a_link_to_endless_zeros_keeps_its_backup_instead_of_copying_without_end()
+    {
+        Assert.SkipUnless(File.Exists("/dev/zero"), "there is no device of endless zeros here");
+        using var run = new FrameworkRun();
+        Save("Career", [1]);
+        Save("Career", [2]);
+        var file = Directory.GetFiles(Path.Combine(run.Folder, "saves"), "*Career.sav").Single();
+        var backup = File.ReadAllBytes(file + ".bak");
+        File.Delete(file);
+        File.CreateSymbolicLink(file, "/dev/zero");
+
+        Save("Career", [3]);
+        Assert.Equal(backup, File.ReadAllBytes(file + ".bak"));
+        using var after = run.Restart();
+        Assert.Equal([3], Load("Career"));
     }
 
     [Fact]

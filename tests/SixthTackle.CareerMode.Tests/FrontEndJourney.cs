@@ -98,7 +98,7 @@ internal static class FrontEndJourney
     public static void WaitForMenus(HeadlessHost host) =>
         Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 60 * 20), "the menus never settled");
 
-    public static CompetitionPanel CareerPanel(HeadlessHost host) =>
+    public static MainMenuTournament CareerPanel(HeadlessHost host) =>
         MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == host.World.FindObjectOfType<TournamentRunner>()!.CareerMode);
 
     public static T Find<T>(EngineObject under, string term)

@@ -146,7 +146,7 @@ public sealed class JourneyTests
             again.RunSeconds(2f);
             WaitForMenus(again);
             Assert.NotNull(MenuNavigation.Instance.CurrentMenu!.GetComponent<MainMenu>());
-            Assert.Equal(CompetitionPanel.PanelState.NotStarted, CareerPanel(again).State);
+            Assert.Equal(MainMenuTournament.PanelState.NotStarted, CareerPanel(again).State);
         }
     }
 }

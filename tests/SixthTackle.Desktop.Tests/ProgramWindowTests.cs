@@ -115,14 +115,18 @@ public sealed class ProgramWindowTests(TestDisplay display) : IDisposable
         return (int.Parse(numbers[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(numbers[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    [Fact]
-    public void WithNoDisplayTheProgramSaysSoInOneLine()
+    [Theory]
+    [InlineData("en_GB.UTF-8")]
+    [InlineData("it_IT.UTF-8")]
+    public void WithNoDisplayTheProgramSaysSoInOneLineOfThePlayersLanguage(string locale)
     {
-        using var game = _program.Start(GameProgram.Dll, "--size 640x360", noDisplay: true);
+        var environment = new Dictionary<string, string?> { ["LC_ALL"] = locale, ["LANG"] = locale };
+        using var game = _program.Start(GameProgram.Dll, "--size 640x360", noDisplay: true, environment: environment);
         string error = game.StandardError.ReadToEnd();
         Assert.True(game.WaitForExit(GameProgram.kExitMilliseconds));
         Assert.Equal(3, game.ExitCode);
-        Assert.StartsWith("No display was found", error, StringComparison.Ordinal);
+        Assert.StartsWith(SixthTackle.Content.TermTables.Load(locale[..2])["Startup/NoWindow"], error, StringComparison.Ordinal);
+        Assert.Contains("No display was found", error, StringComparison.Ordinal);
         Assert.Single(error.Trim().Split('\n'));
     }
 

@@ -38,6 +38,8 @@ internal sealed class EconomyRun : IDisposable
         File.WriteAllText(Path.Combine(Folder, Norvalink.Economy.CurrencyDefinition.kFileName), DataFiles.ReadText(kCurrencies));
         CloudServices.ResetForTests();
         Norvale.Modules.Economy.CurrencyCollection.ResetForTests();
+        // The platform's services are kept by handle, and a fresh library hands out new ones.
+        Norvale.Modules.Social.SocialServices.ResetForTests();
         Library.Reset();
         FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = Folder, PersistentDataPath = Folder, Version = version };
         Host = new HeadlessHost();

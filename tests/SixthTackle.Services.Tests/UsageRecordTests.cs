@@ -44,6 +44,41 @@ public sealed class UsageRecordTests
         }
     }
 
+    [Fact]
+    public void Events_of_old_records_count_as_day_one_and_a_new_day_forgets_what_is_more_than_a_week_of_play_old()
+    {
+        var run = new EconomyRun();
+        try
+        {
+            var usage = Usage();
+            var unset = Event(ClientSideMetricsData.kRewardedEvent, 0, 0);
+            usage.Data!.AdWatchEvents.Add(unset);
+            usage.CoreLoopPlayed();
+            run = run.Restart();
+
+            usage = Usage();
+            Assert.Equal(1, usage.Data!.AdWatchEvents.Single(e => e.EventName == ClientSideMetricsData.kRewardedEvent).RetainedDay);
+
+            // Nine more days of play: the events of the first day are more than seven retained days back.
+            for (int day = 0; day < 9; day++)
+            {
+                run.Now += TimeSpan.FromDays(1);
+                run.Wait(1);
+            }
+
+            var data = usage.Data!;
+            Assert.Equal(10, data.RetainedDays);
+            Assert.Equal((9, 8), (data.CurrentDayNumber, data.PreviousDayNumber));
+            Assert.Equal((1, 0), (usage.CoreLoopsTotal(), usage.CoreLoopsToday()));
+            Assert.All(data.AdWatchEvents, e => Assert.True(e.RetainedDay >= data.RetainedDays - ClientSideMetricsData.kMaxDaysOfWatchData));
+            Assert.Equal(Enumerable.Range(3, 8), data.AdWatchEvents.Select(e => e.RetainedDay));
+        }
+        finally
+        {
+            run.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(1000, 5000, 5600, 3)] // the window starts at 1600: the watches at 2000, 5100 and 5500
     [InlineData(-1, 5000, 5600, 2)] // no yesterday: today only

@@ -51,7 +51,15 @@ internal sealed class CloudAccount(LibraryState state)
 
     public int DaysSinceInstall => Today - _file.InstallDay;
 
-    public int TotalRetainedDays => _activeDays.Count;
+    /// <summary>Today counts as soon as it is asked about, not only from the next core update: a game that sees the new day sees it counted.</summary>
+    public int TotalRetainedDays
+    {
+        get
+        {
+            MarkActive();
+            return _activeDays.Count;
+        }
+    }
 
     private int Today => (int)Math.Floor((state.UtcNow - s_epoch).TotalDays);
 
@@ -95,9 +103,17 @@ internal sealed class CloudAccount(LibraryState state)
 
     public void CountGameStateWrite() => _file = _file with { GameStateVersion = _file.GameStateVersion + 1 };
 
-    public bool WasActive(int day) => _activeDays.Contains(day);
+    public bool WasActive(int day)
+    {
+        MarkActive();
+        return _activeDays.Contains(day);
+    }
 
-    public int ActiveDaysBetween(int first, int last) => first > last ? 0 : _activeDays.GetViewBetween(first, last).Count;
+    public int ActiveDaysBetween(int first, int last)
+    {
+        MarkActive();
+        return first > last ? 0 : _activeDays.GetViewBetween(first, last).Count;
+    }
 
     public void SetFailure(int code, string text)
     {

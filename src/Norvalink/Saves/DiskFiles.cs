@@ -13,7 +13,14 @@ internal sealed class DiskFiles : IFileOps
         stream.Flush(flushToDisk: true);
     }
 
-    public void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+    /// <summary>Copies what a save can hold; a file too large to be one leaves the copy there was.</summary>
+    public void Copy(string from, string to)
+    {
+        if (ReadAtMost(from) is { } bytes)
+        {
+            WriteDurably(to, bytes);
+        }
+    }
 
     /// <summary>Renames, then flushes the folder, so that a power cut after the rename cannot bring the old file back.</summary>
     public void Replace(string from, string to)
@@ -22,7 +29,31 @@ internal sealed class DiskFiles : IFileOps
         FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(to))!); // a full path always has a folder
     }
 
-    public byte[] Read(string path) => new FileInfo(path).Length > kMaxReadBytes ? [] : File.ReadAllBytes(path);
+    /// <summary>The file's bytes, or none when it holds more than <see cref="kMaxReadBytes"/>.</summary>
+    public byte[] Read(string path) => ReadAtMost(path) ?? [];
+
+    /// <summary>
+    /// The file's bytes, or null when it holds more than <see cref="kMaxReadBytes"/>. The bytes are counted as
+    /// they come, not taken from the file's length: a save replaced by a link to a device that never ends
+    /// (zeros, noise) has no length and would otherwise be read until memory, or the disk it is copied to, runs out.
+    /// </summary>
+    private static byte[]? ReadAtMost(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var bytes = new MemoryStream(stream.CanSeek ? (int)Math.Min(stream.Length, kMaxReadBytes) : 0);
+        var chunk = new byte[1 << 16];
+        for (int read; (read = stream.Read(chunk)) > 0;)
+        {
+            if (bytes.Length + read > kMaxReadBytes)
+            {
+                return null;
+            }
+
+            bytes.Write(chunk, 0, read);
+        }
+
+        return bytes.ToArray();
+    }
 
     public bool Exists(string path) => File.Exists(path);
 

@@ -35,7 +35,7 @@ public static partial class CareerScreens
     public sealed record HubParts(EditPlayerButton Profile, TeamManagement Squad, EngineObject Development, EngineObject Offers, EngineObject CallUp, EngineObject SeasonEnd);
 
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu and what the hub needs.</summary>
-    public static (CompetitionPanel Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
+    public static (MainMenuTournament Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
     {
         CareerAssets.Register(WorldData.Shipped);
         CareerAssets.ConfigureRunner(runner);
@@ -49,7 +49,7 @@ public static partial class CareerScreens
         var nationality = BuildNationality(navigator);
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object, profile.PlayerImage);
         var details = MainMenuCareer.Build();
-        var panel = CompetitionPanel.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details));
+        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details));
         details.LeagueName = panel.StateLine;
         panel.Shown = details.ShowCareer;
         runner.CareerMode.TeamSelectionMenu = editor.Object;

@@ -51,8 +51,15 @@ public static class FrontEndScenes
         var camera = new EngineObject("Main Camera", active: false);
         camera.AddComponent(new Camera());
         camera.AddComponent(new PreInitialiser());
+        camera.AddComponent(DesktopPerformance());
         camera.SetActive(true);
     }
+
+    /// <summary>Every desktop draws as its display allows, four samples a pixel and textures filtered as they ask.</summary>
+    private static Game.Matches.Core.Services.Performance DesktopPerformance() => new()
+    {
+        OtherDefaultDeviceConfig = new() { Antialiasing = 4, Filtering = AnisotropicFiltering.Enable, TargetFrameRate = -1 },
+    };
 
     private static void BuildInitialiser()
     {
@@ -136,7 +143,7 @@ public static class FrontEndScenes
         var restart = RestartConfirmation.Build(navigator);
         // The career's screens give the runner the club leagues, whose tiles are named after them.
         var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner, restart);
-        var panels = CompetitionPanels(runner, restart);
+        var panels = MainMenuTournaments(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
         runner.EnergyShopPopup = economy.Shop.Object;
@@ -252,19 +259,19 @@ public static class FrontEndScenes
     }
 
     /// <summary>One tile for each competition the menu offers, in the order they are shown.</summary>
-    private static List<CompetitionPanel> CompetitionPanels(TournamentRunner runner, RestartConfirmation restart) =>
+    private static List<MainMenuTournament> MainMenuTournaments(TournamentRunner runner, RestartConfirmation restart) =>
     [
-        CompetitionPanel.Build(runner, runner.WorldCupMode, "Tournaments/WorldCup", runner.OnStartWorldClicked, restart, trophy: Colour.FromHex("#F5B833")),
-        CompetitionPanel.Build(runner, runner.EuropeanLeagueMode, DisplayTerm(runner.EuropeanLeagueMode), runner.OnStartEuropeanLeagueClicked, restart, trophy: Colour.FromHex("#5CB8FF")),
-        CompetitionPanel.Build(runner, runner.AustralianLeagueMode, DisplayTerm(runner.AustralianLeagueMode), runner.OnStartAustralianLeagueClicked, restart, trophy: Colour.FromHex("#6BE0A8")),
-        CompetitionPanel.Build(runner, runner.SingleLeagueMode, "Tournaments/SingleLeague", runner.OnStartLeagueClicked, restart, trophy: Colour.FromHex("#B48CFF")),
-        CompetitionPanel.Build(runner, runner.FourNationsMode, "Tournaments/FourNations", runner.OnStartFourClicked, restart, trophy: Colour.FromHex("#FF9A5C")),
-        CompetitionPanel.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart, trophy: Colour.FromHex("#4FE0D6")),
-        CompetitionPanel.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
+        MainMenuTournament.Build(runner, runner.WorldCupMode, "Tournaments/WorldCup", runner.OnStartWorldClicked, restart, trophy: Colour.FromHex("#F5B833")),
+        MainMenuTournament.Build(runner, runner.EuropeanLeagueMode, DisplayTerm(runner.EuropeanLeagueMode), runner.OnStartEuropeanLeagueClicked, restart, trophy: Colour.FromHex("#5CB8FF")),
+        MainMenuTournament.Build(runner, runner.AustralianLeagueMode, DisplayTerm(runner.AustralianLeagueMode), runner.OnStartAustralianLeagueClicked, restart, trophy: Colour.FromHex("#6BE0A8")),
+        MainMenuTournament.Build(runner, runner.SingleLeagueMode, "Tournaments/SingleLeague", runner.OnStartLeagueClicked, restart, trophy: Colour.FromHex("#B48CFF")),
+        MainMenuTournament.Build(runner, runner.FourNationsMode, "Tournaments/FourNations", runner.OnStartFourClicked, restart, trophy: Colour.FromHex("#FF9A5C")),
+        MainMenuTournament.Build(runner, runner.PacificCupMode, "Tournaments/PacificCup", runner.OnStartPacificClicked, restart, trophy: Colour.FromHex("#4FE0D6")),
+        MainMenuTournament.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
     ];
 
     /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
-    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<CompetitionPanel> panels)
+    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<MainMenuTournament> panels)
     {
         var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
         if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)

@@ -17,6 +17,7 @@ public sealed class DesktopHost : IDisposable
 {
     private readonly GameWindow _window;
     private readonly FramePacer _pacer = new(FrameClock.kFrameSeconds);
+    private readonly DrawPacer _drawPacer = new();
     private readonly long _start = Stopwatch.GetTimestamp();
     private SkiaInterfacePass? _interfacePass;
     private volatile bool _quit;
@@ -27,7 +28,7 @@ public sealed class DesktopHost : IDisposable
         _window = window;
         string device = window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer) ?? "";
         // Multisampling on a software driver costs more than the whole frame is worth.
-        Renderer = new GlRenderer(window.Gl, multisample: !GlRenderer.IsSoftwareDriver(device));
+        Renderer = new GlRenderer(window.Gl, multisample: !GlRenderer.IsSoftwareDriver(device)) { Quality = world.Service<QualitySettings>() };
         world.Service<RenderScene>().Device = Renderer;
         TextRasteriser.Install(new SkiaTextRasteriser());
     }
@@ -64,6 +65,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>One pass of the loop: events, the game frames due, one drawing.</summary>
     public void RunOnce()
     {
+        WaitForDrawing();
         PollEvents();
         int due = _pacer.FramesDue(Stopwatch.GetElapsedTime(_start).TotalSeconds);
         var scene = World.Service<RenderScene>();
@@ -79,6 +81,16 @@ public sealed class DesktopHost : IDisposable
         }
 
         Draw(_pacer.Alpha);
+    }
+
+    /// <summary>Holds the loop back to the application's target frame rate, when it has one.</summary>
+    private void WaitForDrawing()
+    {
+        double wait = _drawPacer.WaitBeforeDrawing(Stopwatch.GetElapsedTime(_start).TotalSeconds, World.Service<ApplicationSettings>().TargetFrameRate);
+        if (wait > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+        }
     }
 
     /// <summary>Draws the newest frame and the interface without running the game, for pictures.</summary>

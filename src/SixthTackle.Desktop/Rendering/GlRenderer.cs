@@ -38,10 +38,21 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
     private int _pass;
     private GlProgram? _current;
 
+    private const GLEnum kMaxTextureMaxAnisotropy = (GLEnum)0x84FF;
+
+    private readonly bool _multisampleAllowed;
+
+    // 1 where the driver cannot filter at a slant.
+    private readonly float _maxAnisotropy;
+
+    /// <param name="multisample">Whether the window may be multisampled at all; the quality settings say how much.</param>
     public GlRenderer(GL gl, bool multisample)
     {
         _gl = gl;
-        Samples = multisample ? 4 : 0;
+        _multisampleAllowed = multisample;
+        _maxAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") || gl.IsExtensionPresent("GL_ARB_texture_filter_anisotropic")
+            ? Math.Max(1f, gl.GetFloat(kMaxTextureMaxAnisotropy))
+            : 1f;
         Version = gl.GetStringS(StringName.Version) ?? "";
         Device = gl.GetStringS(StringName.Renderer) ?? "";
     }
@@ -52,7 +63,11 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>The driver's name for the GPU, such as "llvmpipe" for software.</summary>
     public string Device { get; }
 
-    public int Samples { get; }
+    /// <summary>The quality the window's picture and textures are drawn at, read before every drawing.</summary>
+    public QualitySettings Quality { get; set; } = new();
+
+    /// <summary>Samples per pixel of the window's picture: the quality's anti-aliasing where the window allows it.</summary>
+    public int Samples => _multisampleAllowed ? Quality.MultisampleCount : 0;
 
     public int DrawCalls { get; private set; }
 
@@ -88,7 +103,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
             }
         }
 
-        if (_screen is null || _screen.Width != width || _screen.Height != height)
+        if (_screen is null || _screen.Width != width || _screen.Height != height || _screen.Samples != Samples)
         {
             _screen?.Release();
             _queue.Flush(_gl);
@@ -559,9 +574,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice, IDisposable
 
         return texture?.Resource switch
         {
-            Texture2D image when !image.IsDisposed => GlTexture.For(_gl, image, _queue).Name,
+            Texture2D image when !image.IsDisposed => GlTexture.For(_gl, image, _queue, Quality.AnisoLevelOf(image), _maxAnisotropy).Name,
             RenderTexture target when !target.IsDisposed => ResolvedColour(target),
-            _ => GlTexture.For(_gl, _white, _queue).Name,
+            _ => GlTexture.For(_gl, _white, _queue, 1, _maxAnisotropy).Name,
         };
     }
 

@@ -19,7 +19,13 @@ internal sealed unsafe class GlTexture : IGpuHandle
 
     public int Version { get; private set; } = -1;
 
-    public static GlTexture For(GL gl, Texture2D texture, GlResourceQueue queue)
+    private const TextureParameterName kTextureMaxAnisotropy = (TextureParameterName)0x84FE;
+
+    /// <summary>The anisotropy last set on the GPU; 1 is none.</summary>
+    private float _anisotropy = 1f;
+
+    /// <summary>The GPU's copy of <paramref name="texture"/>, filtered at <paramref name="anisoLevel"/> up to what the driver allows.</summary>
+    public static GlTexture For(GL gl, Texture2D texture, GlResourceQueue queue, int anisoLevel, float maxAnisotropy)
     {
         if (texture.Handle is not GlTexture handle)
         {
@@ -30,6 +36,15 @@ internal sealed unsafe class GlTexture : IGpuHandle
         if (handle.Version != texture.Version)
         {
             handle.Upload(gl, texture);
+        }
+
+        float anisotropy = texture.Point ? 1f : Math.Clamp(anisoLevel, 1f, maxAnisotropy);
+        if (anisotropy != handle._anisotropy)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, handle.Name);
+            gl.TexParameter(TextureTarget.Texture2D, kTextureMaxAnisotropy, anisotropy);
+            handle._anisotropy = anisotropy;
         }
 
         return handle;

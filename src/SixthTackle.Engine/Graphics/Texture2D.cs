@@ -30,6 +30,9 @@ public sealed class Texture2D : GpuResource
 
     public TextureWrap Wrap { get; set; } = TextureWrap.Repeat;
 
+    /// <summary>How much slanted sampling this texture asks for, 1 (none) to 16; the quality settings may change it.</summary>
+    public int AnisoLevel { get; set; } = 1;
+
     public static Texture2D FromPng(ReadOnlySpan<byte> png, string name = "")
     {
         var (width, height, rgba) = ImageCodec.Installed.DecodePng(png);

@@ -7,6 +7,9 @@ namespace SixthTackle.Engine.Storage;
 public static class SafeFile
 {
     public const string kPreviousSuffix = ".previous";
+
+    /// <summary>Larger files read as unreadable: nothing the game keeps this way comes near it.</summary>
+    public const int kMaxReadBytes = 64 << 20;
     private const string kWritingSuffix = ".writing";
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
@@ -26,10 +29,11 @@ public static class SafeFile
             throw;
         }
 
-        // The copy comes first, so at every moment the path holds either the old file or the new one.
-        if (File.Exists(path))
+        // The copy comes first, so at every moment the path holds either the old file or the new one. Only what
+        // could be read back is copied: a link to a device that never ends would otherwise be copied until the disk fills.
+        if (TryRead(path) is { } current)
         {
-            File.Copy(path, path + kPreviousSuffix, overwrite: true);
+            File.WriteAllBytes(path + kPreviousSuffix, current);
         }
 
         File.Move(writing, path, overwrite: true);
@@ -64,7 +68,7 @@ public static class SafeFile
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return File.Exists(path) ? ReadAtMost(path, kMaxReadBytes) : null;
         }
         catch (IOException)
         {
@@ -74,5 +78,27 @@ public static class SafeFile
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The bytes, counted as they come rather than trusted from the file's length, so that a file replaced by a
+    /// link to a device that never ends (zeros, noise) is refused instead of read until memory runs out.
+    /// </summary>
+    private static byte[]? ReadAtMost(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var bytes = new MemoryStream(stream.CanSeek ? (int)Math.Min(stream.Length, limit) : 0);
+        var chunk = new byte[1 << 16];
+        for (int read; (read = stream.Read(chunk)) > 0;)
+        {
+            if (bytes.Length + read > limit)
+            {
+                return null;
+            }
+
+            bytes.Write(chunk, 0, read);
+        }
+
+        return bytes.ToArray();
     }
 }

@@ -70,7 +70,10 @@ public static class GameStart
         }
         catch (PlatformUnavailableException e)
         {
-            Console.Error.WriteLine(e.Message);
+            // The player's sentence, then what the system said for whoever helps them; a box shows only where there is a display.
+            string message = StartupMessages.NoWindow(dataFolder);
+            Console.Error.WriteLine($"{message} ({e.Message})");
+            MessageBox.ShowError("Sixth Tackle", message);
             return kExitNoPlatform;
         }
         catch (Exception e)

@@ -22,6 +22,9 @@ public static class StartupMessages
         ? string.Format(CultureInfo.InvariantCulture, Term(dataFolder, "Startup/Crashed"), reportPath)
         : Term(dataFolder, "Startup/CrashedNoReport");
 
+    /// <summary>That the game's window cannot be opened: no display, or none the game can draw on.</summary>
+    public static string NoWindow(string dataFolder) => Term(dataFolder, "Startup/NoWindow");
+
     /// <summary>The player's language: the game's stored choice, else the system's when the game speaks it, else English.</summary>
     public static Language LanguageOf(string dataFolder)
     {

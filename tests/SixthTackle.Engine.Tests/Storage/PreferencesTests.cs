@@ -59,6 +59,28 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void A_file_made_a_link_to_endless_zeros_is_refused_and_its_previous_copy_read()
+    {
+        Assert.SkipUnless(File.Exists("/dev/zero"), "there is no device of endless zeros here");
+        using var temporary = DataFolder.CreateTemporary();
+        using var host = new HeadlessHost(failOnFault: false);
+        var path = temporary.Folder.FileNamed(Preferences.kFileName);
+        Preferences.Open(path).SetInt("kept", 1);
+        Preferences.Open(path).SetInt("kept", 2);
+
+        File.Delete(path);
+        File.CreateSymbolicLink(path, "/dev/zero");
+        var reopened = Preferences.Open(path);
+        Assert.Equal(1, reopened.GetInt("kept"));
+        Assert.Contains(new SaveLoss(Preferences.kLossName, Restored: true), LostProgress.TakeUntold());
+
+        // The next write keeps the good copy as the previous one instead of copying the device without end.
+        reopened.SetInt("kept", 3);
+        Assert.Equal(1, Preferences.Open(path + SafeFile.kPreviousSuffix).GetInt("kept"));
+        Assert.Equal(3, Preferences.Open(path).GetInt("kept"));
+    }
+
+    [Fact]
     public void CurrentLivesInTheRunsDataFolder()
     {
         using var temporary = DataFolder.CreateTemporary();

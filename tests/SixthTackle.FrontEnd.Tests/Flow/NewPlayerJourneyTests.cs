@@ -147,15 +147,15 @@ public sealed class NewPlayerJourneyTests
         Assert.True(again.Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro);
         Assert.Equal(gamesPlayed, Game.Services.Cloud.CloudInterface.GetLifetimeStats().AllGamesPlayed);
         var cup = Cup(again);
-        Assert.Equal(CompetitionPanel.PanelState.Running, cup.State);
+        Assert.Equal(MainMenuTournament.PanelState.Running, cup.State);
         Assert.Equal(cupTeam, cup.Saved()!.GetYourTeamId());
-        Assert.Equal("Round 2", cup.StateLine!.ShownText);
+        Assert.Equal("Round 2", cup.Round!.ShownText);
     }
 
     /// <summary>The latest lines of the usage reports.</summary>
     private static IReadOnlyCollection<string> Reports() => Norvalink.Library.State.Analytics.Records;
 
-    private static CompetitionPanel Cup(FrontEndRun run)
+    private static MainMenuTournament Cup(FrontEndRun run)
     {
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
         return run.Navigation.HomeMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);

@@ -24,7 +24,7 @@ public sealed class CompetitionRoadTests
         {
             run.ReadyInMenus();
             var panel = Cup(run);
-            Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State);
+            Assert.Equal(MainMenuTournament.PanelState.NotStarted, panel.State);
             Assert.False(panel.RestartButton!.Object.ActiveSelf);
 
             run.Click(panel.PlayButton!);
@@ -57,10 +57,15 @@ public sealed class CompetitionRoadTests
         {
             again.ReadyInMenus();
             var panel = Cup(again);
-            Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
-            // The tile tells the round under way, counted from one, and who comes next.
-            Assert.Equal("Round 2", panel.StateLine!.ShownText);
-            Assert.StartsWith("v ", panel.NextLine!.ShownText, StringComparison.Ordinal);
+            Assert.Equal(MainMenuTournament.PanelState.Running, panel.State);
+            // The tile tells the round under way, counted from one, the user's team and who comes next, by full name and rating.
+            Assert.True(panel.InProgressCanvas!.ActiveSelf && !panel.NotStartedCanvas!.ActiveSelf && !panel.EndedCanvas!.ActiveSelf);
+            Assert.Equal("Round 2", panel.Round!.ShownText);
+            var cup = panel.Saved()!;
+            var (mine, next) = (cup.GetTeamData(teamId)!, MainMenuTournament.Opponent(cup)!);
+            Assert.Equal((mine.GetFullTeamName(), next.GetFullTeamName()), (panel.UserTeamName!.Text, panel.NextTeamName!.Text));
+            Assert.Equal(((int)next.GetOverallRating()).ToString(System.Globalization.CultureInfo.InvariantCulture), panel.NextTeamRating!.Text);
+            Assert.Equal(next.GetOverallRating() / 100f, panel.NextTeamRadial!.FillAmount, 3);
             again.Click(panel.PlayButton!);
             again.WaitForMenus();
             Current<HubSummary>(again);
@@ -84,7 +89,7 @@ public sealed class CompetitionRoadTests
 
         using var again = new FrontEndRun();
         again.ReadyInMenus();
-        Assert.All(again.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions, panel => Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State));
+        Assert.All(again.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions, panel => Assert.Equal(MainMenuTournament.PanelState.NotStarted, panel.State));
     }
 
     [Fact]
@@ -112,19 +117,19 @@ public sealed class CompetitionRoadTests
         run.Tap(Engine.Input.Key.Escape);
         run.WaitForMenus();
         Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<MainMenu>());
-        Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
+        Assert.Equal(MainMenuTournament.PanelState.Running, panel.State);
 
         run.Click(panel.RestartButton!);
         run.Host.RunSeconds(0.5f);
         run.Click(panel.Confirmation!.KeepButton!);
         run.Host.RunSeconds(0.5f);
-        Assert.Equal(CompetitionPanel.PanelState.Running, panel.State);
+        Assert.Equal(MainMenuTournament.PanelState.Running, panel.State);
         Assert.True(ChampionshipManager.Instance!.ActiveChampionship!.FileExists());
 
         run.Click(panel.RestartButton!);
         run.Host.RunSeconds(0.5f);
         run.Click(panel.Confirmation.RestartButton!);
-        Assert.Equal(CompetitionPanel.PanelState.NotStarted, panel.State);
+        Assert.Equal(MainMenuTournament.PanelState.NotStarted, panel.State);
         Assert.Null(panel.Runner!.Cached(panel.Mode!));
     }
 
@@ -176,7 +181,7 @@ public sealed class CompetitionRoadTests
     }
 
     /// <summary>The cup begun afresh from the main menu with the team offered first: its panel and its hub.</summary>
-    private static (CompetitionPanel Panel, HubSummary Hub) BeginCup(FrontEndRun run)
+    private static (MainMenuTournament Panel, HubSummary Hub) BeginCup(FrontEndRun run)
     {
         run.ReadyInMenus();
         var panel = Cup(run);
@@ -187,7 +192,7 @@ public sealed class CompetitionRoadTests
         return (panel, Current<HubSummary>(run));
     }
 
-    private static CompetitionPanel Cup(FrontEndRun run)
+    private static MainMenuTournament Cup(FrontEndRun run)
     {
         var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
         return run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);

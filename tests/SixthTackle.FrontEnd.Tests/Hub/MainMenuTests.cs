@@ -252,7 +252,7 @@ public sealed class MainMenuTests
 
         var career = menu.Competitions[^1];
         var details = career.GetComponentInChildren<MainMenuCareer>(includeInactive: true)!;
-        if (career.State == CompetitionPanel.PanelState.NotStarted)
+        if (career.State == MainMenuTournament.PanelState.NotStarted)
         {
             Assert.True(details.NotStartedCanvas!.ActiveSelf);
             Assert.False(details.InProgressCanvas!.ActiveSelf);

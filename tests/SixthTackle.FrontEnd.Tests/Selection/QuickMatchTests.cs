@@ -9,6 +9,20 @@ namespace SixthTackle.FrontEnd.Tests.Selection;
 public sealed class QuickMatchTests
 {
     [Fact]
+    public void TheQuickMatchNeverOpensOnASideAgainstItself()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        // The favourite is a nation, outside the clubs' leagues the screen browses, so neither side is found there.
+        SettingsData.Instance.PlayNowSelectedId = -1;
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.PlayButton!);
+        run.WaitForMenus();
+        var selection = run.Navigation.CurrentMenu!.GetComponent<TeamSelectPlayNow>()!;
+        Assert.NotNull(selection.HomeTeam);
+        Assert.NotSame(selection.HomeTeam, selection.AwayTeam);
+    }
+
+    [Fact]
     public void OneTeamOnBothSidesGivesTheAwaySideItsOwnCopyWithoutTheOldKit()
     {
         using var run = new FrontEndRun();

@@ -127,6 +127,40 @@ public sealed class TeamSelectionTests
         Assert.Equal(teams[1]!.TeamId, ChampionshipManager.Instance!.ActiveChampionship!.GetYourTeamId());
     }
 
+    [Fact]
+    public void ALeaguesScreenShowsItsTeamInBothKitsAndATeamOfOneKitInItTwice()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        run.Host.World.FindObjectOfType<TournamentRunner>()!.OnStartLeagueClicked();
+        run.WaitForMenus();
+        var league = run.Navigation.CurrentMenu!.GetComponent<TeamSelectLeague>()!;
+        var team = league.ChosenTeam!;
+        Assert.Equal((team.HomeKit!.KitTextureName, team.AwayKit!.KitTextureName), (Worn(league.HomePlayer!), Worn(league.AwayPlayer!)));
+
+        // The league bar goes round both ways, each league shown from its first team.
+        run.Click(league.HomeLeagueBar!.PreviousArrow!);
+        Assert.Equal(league.Leagues.Count - 1, league.LeagueIndex);
+        Assert.Same(TeamSelectTournament.TeamListOf(league.Leagues[^1]).Teams[0], league.ChosenTeam);
+        run.Click(league.HomeLeagueBar.NextArrow!);
+        Assert.Equal(0, league.LeagueIndex);
+
+        var kits = team.Kits;
+        try
+        {
+            team.Kits = [kits[0]];
+            league.UpdateTeamInfo();
+            Assert.Equal((kits[0]!.KitTextureName, kits[0]!.KitTextureName), (Worn(league.HomePlayer!), Worn(league.AwayPlayer!)));
+        }
+        finally
+        {
+            team.Kits = kits;
+        }
+    }
+
+    /// <summary>The kit pattern on a player in 3D.</summary>
+    private static string? Worn(Game.CareerMode.Screens.CustomPlayer player) => player.KitMaterialInUse?.GetTexture(TeamData.kMainTexture)?.Name;
+
     private static TeamSelectPlayNow OpenQuickMatch(FrontEndRun run)
     {
         run.ReadyInMenus();

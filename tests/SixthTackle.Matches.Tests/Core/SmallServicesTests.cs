@@ -1,4 +1,7 @@
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -71,5 +74,51 @@ public sealed class SmallServicesTests
         Assert.True(GarbageCollection.CollectBehindCover());
         Assert.Equal(0, GarbageCollection.PendingRequests);
         Assert.False(GarbageCollection.CollectBehindCover());
+    }
+
+    private static Performance.DeviceConfig Config(int frameRate, params string[] devices) =>
+        new() { TargetFrameRate = frameRate, Antialiasing = frameRate / 10, Filtering = AnisotropicFiltering.ForceEnable, ApplicableDevices = devices };
+
+    private static readonly Performance s_performance = new()
+    {
+        DeviceConfigurations = [Config(20, "Tab A", "Tab B"), Config(40, "Tab B"), Config(50, "tab c")],
+        AndroidDefaultDeviceConfig = Config(60),
+        IOSDefaultDeviceConfig = Config(70),
+        OtherDefaultDeviceConfig = Config(80),
+    };
+
+    [Theory]
+    [InlineData("Tab A", DevicePlatform.Android, 20)]
+    [InlineData("Tab B", DevicePlatform.IOS, 40)] // the last configuration naming the model wins
+    [InlineData("Tab C", DevicePlatform.Android, 60)] // names match case and all
+    [InlineData("Phone", DevicePlatform.IOS, 70)]
+    [InlineData("Phone", DevicePlatform.Desktop, 80)]
+    public void TheQualityIsChosenByModelThenByPlatform(string model, DevicePlatform platform, int frameRate) =>
+        Assert.Equal(frameRate, s_performance.ConfigFor(model, platform)?.TargetFrameRate);
+
+    [Fact]
+    public void TheChosenQualityIsSetOnTheFirstFrameAndNoDefaultChangesNothing()
+    {
+        using var host = new HeadlessHost();
+        host.World.Service<DeviceInfo>().Model = "Tab B";
+        new EngineObject("Performance").AddComponent(new Performance { DeviceConfigurations = [Config(40, "Tab B")] });
+        host.World.Step();
+        var quality = host.World.Service<QualitySettings>();
+        Assert.Equal((40, 4, AnisotropicFiltering.ForceEnable), (host.World.Service<ApplicationSettings>().TargetFrameRate, quality.AntiAliasing, quality.AnisotropicFiltering));
+
+        host.World.Service<DeviceInfo>().Model = "Phone";
+        host.World.Service<DeviceInfo>().Platform = DevicePlatform.Android;
+        new EngineObject("Performance").AddComponent(new Performance { DeviceConfigurations = [Config(30, "Tab B")], OtherDefaultDeviceConfig = Config(10) });
+        host.World.Step();
+        Assert.Equal((40, 4, AnisotropicFiltering.ForceEnable), (host.World.Service<ApplicationSettings>().TargetFrameRate, quality.AntiAliasing, quality.AnisotropicFiltering));
+    }
+
+    [Fact]
+    public void QualitySettingsGiveEachTextureItsAnisotropyAndTheWindowItsSamples()
+    {
+        var texture = new Texture2D(1, 1) { AnisoLevel = 4 };
+        var levels = Enum.GetValues<AnisotropicFiltering>().Select(mode => new QualitySettings { AnisotropicFiltering = mode }.AnisoLevelOf(texture));
+        Assert.Equal([1, 4, QualitySettings.kForcedAnisoLevel], levels);
+        Assert.Equal([0, 0, 2, 2, 4, 4, 8, 8], new[] { 0, 1, 2, 3, 4, 7, 8, 16 }.Select(samples => new QualitySettings { AntiAliasing = samples }.MultisampleCount));
     }
 }

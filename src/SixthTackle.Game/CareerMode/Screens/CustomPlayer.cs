@@ -15,6 +15,7 @@ public sealed class CustomPlayer : Component
 {
     private TeamData? _currentTeam;
     private bool _secondKit;
+    private KitData? _currentKit;
     private PlayerData.PlayerBuild _builtBuild;
 
     /// <summary>The figure shown; made by the first <see cref="SetFromPlayerData"/>.</summary>
@@ -63,12 +64,14 @@ public sealed class CustomPlayer : Component
     /// <summary>Dresses the figure in the team's first or second kit from now on.</summary>
     public void SetKitFromTeam(TeamData team, bool secondKit)
     {
-        if (ReferenceEquals(team, _currentTeam) && secondKit == _secondKit)
+        // The kit itself is compared, not only the choice: a team whose kits have changed is dressed afresh.
+        var kit = secondKit ? team.AwayKit : team.HomeKit;
+        if (ReferenceEquals(team, _currentTeam) && secondKit == _secondKit && ReferenceEquals(kit, _currentKit))
         {
             return;
         }
 
-        (_currentTeam, _secondKit) = (team, secondKit);
+        (_currentTeam, _secondKit, _currentKit) = (team, secondKit, kit);
         if (Subject?.GetComponent<Matches.Players.Player>()?.PlayerData is { } shown)
         {
             Rebuild(shown);

@@ -24,7 +24,7 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 public sealed class MainMenu : Component, IUpdatable
 {
     /// <summary>The height of the competitions' tiles, units; a taller window gives its room to the cards above them.</summary>
-    private const float kTilesHeight = 160f;
+    private const float kTilesHeight = 170f;
 
     /// <summary>Units given to the quick match; the career, challenges and live game share the rest.</summary>
     private const float kQuickMatchWidth = 590f;
@@ -71,7 +71,7 @@ public sealed class MainMenu : Component, IUpdatable
     public TeamList? Teams { get; set; }
 
     /// <summary>Every competition's panel, the career's last: the career has a card of its own beside the quick match.</summary>
-    public List<CompetitionPanel> Competitions { get; } = [];
+    public List<MainMenuTournament> Competitions { get; } = [];
 
     public MainMenuLiveGame? LiveGame { get; set; }
 
@@ -83,7 +83,7 @@ public sealed class MainMenu : Component, IUpdatable
     /// competition; the pills sign in, open the settings and the about popup and ask to quit, after the play
     /// currencies' widgets.
     /// </summary>
-    public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<CompetitionPanel> competitions, CompetitionPanel career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
+    public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<MainMenuTournament> competitions, MainMenuTournament career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
     {
         var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown };
         menu.Competitions.AddRange([.. competitions, career]);
@@ -165,7 +165,7 @@ public sealed class MainMenu : Component, IUpdatable
     /// <summary>Shows the quick match's teams again, and every competition's panel, after something they show changed.</summary>
     public void RefreshComponents()
     {
-        foreach (var panel in Object.GetComponentsInChildren<CompetitionPanel>())
+        foreach (var panel in Object.GetComponentsInChildren<MainMenuTournament>())
         {
             panel.Refresh();
         }

@@ -35,7 +35,7 @@ public sealed class MainMenuCareer : Component
     /// <summary>The card's eyebrow, which names the season and league while a career runs.</summary>
     public UiText? LeagueName { get; set; }
 
-    /// <summary>The details, laid out for the card; <see cref="CompetitionPanel.Shown"/> is to call <see cref="ShowCareer"/>.</summary>
+    /// <summary>The details, laid out for the card; <see cref="MainMenuTournament.Shown"/> is to call <see cref="ShowCareer"/>.</summary>
     public static MainMenuCareer Build()
     {
         var career = new MainMenuCareer();
@@ -73,7 +73,7 @@ public sealed class MainMenuCareer : Component
         bool australian = career.GetCurrentLeagueDefinition()?.Country == LeagueConstants.Region.Australia;
         PlayerLine?.Text = $"{player.FirstName} {player.LastName} · {TermLabel.Shown(CareerPositions.TermFor(player, australian))}".Trim();
         PlayerRating?.Value = (int)player.RosterIndexRating(PlayerDataExtensions.GetRosterIndex(player.PreferredPosition, player.PreferredSide));
-        var next = CompetitionPanel.Opponent(career);
+        var next = MainMenuTournament.Opponent(career);
         bool away = career.GetMyFixture() is { } fixture && fixture.AwayTeamId == club;
         NextTeamName?.Term(next is null || next == team ? "MainMenu/CareerNoMatch" : away ? "MainMenu/CareerNextAway" : "MainMenu/CareerNextHome", next?.GetFullTeamName() ?? "");
         var league = club == career.GetYourInternationalTeamId() ? career.GetCurrentChampionshipDefinition()?.GetDisplayName() : career.GetCurrentLeagueDefinition()?.GetDisplayName();

@@ -111,6 +111,7 @@ public sealed class MainMenuPlayNow : Component, IUpdatable
         var settings = SettingsData.Instance;
         (settings.PlayNowSelectedId, settings.PlayNowOpponentId) = (HomeTeamId(settings), _awayTeamId);
         TeamSelectPlayNow?.SetInitialTeams(settings.PlayNowSelectedId, _awayTeamId);
+        TeamSelectPlayNow?.KeepSidesApart();
         TournamentRunner?.OnPlayNowClicked();
     }
 

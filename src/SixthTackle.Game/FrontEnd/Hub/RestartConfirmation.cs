@@ -9,7 +9,7 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 /// <summary>The popup that asks before a competition is thrown away and begun again.</summary>
 public sealed class RestartConfirmation : Component
 {
-    private CompetitionPanel? _asking;
+    private MainMenuTournament? _asking;
 
     public Button? RestartButton { get; set; }
 
@@ -29,7 +29,7 @@ public sealed class RestartConfirmation : Component
     }
 
     /// <summary>Opens the popup for the panel's competition.</summary>
-    public void Ask(CompetitionPanel panel)
+    public void Ask(MainMenuTournament panel)
     {
         _asking = panel;
         MenuNavigation.Instance?.PopupShow(Object);

@@ -146,6 +146,20 @@ public sealed class TeamSelectPlayNow : Component, ISwipeableButton
         FindTeam(awayTeamId, _awayIndices);
     }
 
+    /// <summary>
+    /// Where both sides were left on one team (a favourite nation is not in the clubs' leagues this screen browses,
+    /// so both stay at the start), the away side takes the next team: the screen never opens on a side against
+    /// itself, though the player may still choose one team for both.
+    /// </summary>
+    public void KeepSidesApart()
+    {
+        int count = TeamsOfLeague(_awayIndices[0]).Count;
+        if (count > 1 && TeamAt(_homeIndices) is { } home && ReferenceEquals(home, TeamAt(_awayIndices)))
+        {
+            _awayIndices[1] = TeamSelectSteps.Wrap(Math.Clamp(_awayIndices[1], 0, count - 1) + 1, count);
+        }
+    }
+
     public void SwipeObjectLeft(EngineObject? button) => Step(button, down: true);
 
     public void SwipeObjectRight(EngineObject? button) => Step(button, down: false);
