@@ -128,6 +128,7 @@ public sealed class SaveTests
         { "another file", true },
         { "another file", false },
         { "a link to endless zeros", true },
+        { "a pipe nothing writes to", true },
     };
 
     [Theory]
@@ -149,6 +150,13 @@ public sealed class SaveTests
             Assert.SkipUnless(File.Exists("/dev/zero"), "there is no device of endless zeros here");
             File.Delete(file);
             File.CreateSymbolicLink(file, "/dev/zero");
+        }
+        else if (fault == "a pipe nothing writes to")
+        {
+            Assert.SkipUnless(File.Exists("/usr/bin/mkfifo"), "pipes cannot be made here");
+            File.Delete(file);
+            using var make = Process.Start("mkfifo", [file]);
+            make.WaitForExit();
         }
         else
         {

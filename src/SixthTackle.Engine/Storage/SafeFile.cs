@@ -86,6 +86,12 @@ public static class SafeFile
     /// </summary>
     private static byte[]? ReadAtMost(string path, int limit)
     {
+        // Nothing with no length can hold a save; devices and pipes have none, and opening a pipe would wait for a writer for good.
+        if (new FileInfo(path).Length == 0)
+        {
+            return [];
+        }
+
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         using var bytes = new MemoryStream(stream.CanSeek ? (int)Math.Min(stream.Length, limit) : 0);
         var chunk = new byte[1 << 16];
