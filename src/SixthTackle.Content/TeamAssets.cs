@@ -1,6 +1,7 @@
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Matches.Core;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Content;
@@ -31,6 +32,8 @@ public static class TeamAssets
 
         KitPatterns.Register();
         EmblemDrawings.Register();
+        // Badges tinted by the kit: the interface paints them, so the material carries only the two colours.
+        AssetRegistry.Register(Game.Matches.Core.TeamDataExtensions.kColourisedBadgeMaterial, () => new Material(BuiltInShaders.Transparent, "clubBadgeColourised"));
         foreach (var ground in world.Teams.Select(t => t.Team.Stadium).Distinct())
         {
             StadiumScenes.RegisterGround(ground);

@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Platform;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Matches.Core;
@@ -22,6 +23,10 @@ public sealed class ContractTests
         Assert.All(offers, offer => Assert.True(career.GetTeamData(offer.TeamId)!.Rank >= 8));
         Assert.Equal(offers.Select(o => o.TeamId), career.GetContractOffersDirect().Select(o => o.TeamId));
         Assert.True(career.GetCareerPlayer().Locked);
+
+        // The national sides are left out of the search as a matter of course, with no warning to the player's console
+        // (a save left empty by an earlier run may still warn of itself).
+        Assert.DoesNotContain(run.Log, entry => entry.Level >= LogLevel.Warning && !entry.Text.StartsWith("Failed to deserialize save", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ using SixthTackle.Desktop.Rendering;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Desktop.Ui;
 using static SDL.SDL3;
 
 namespace SixthTackle.Desktop.Hosting;
@@ -31,6 +33,7 @@ public sealed class DesktopHost : IDisposable
         Renderer = new GlRenderer(window.Gl, multisample: !GlRenderer.IsSoftwareDriver(device)) { Quality = world.Service<QualitySettings>() };
         world.Service<RenderScene>().Device = Renderer;
         TextRasteriser.Install(new SkiaTextRasteriser());
+        DrawingRasteriser.Install(new SkiaDrawingRasteriser());
     }
 
     public World World { get; }

@@ -104,12 +104,15 @@ public static class GameStart
         };
     }
 
+    // The logs of this many earlier runs are kept beside this run's.
+    private const int kPreviousLogsKept = 4;
+
     /// <summary>The game's log file, or none when it cannot be opened (a full disk): a log is never worth stopping the game for.</summary>
     private static FileLogSink? OpenLog(string dataFolder)
     {
         try
         {
-            return new FileLogSink(Path.Combine(dataFolder, "logs", "game.log"));
+            return new FileLogSink(Path.Combine(dataFolder, "logs", "game.log"), kPreviousLogsKept);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

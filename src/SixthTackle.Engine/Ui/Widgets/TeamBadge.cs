@@ -17,7 +17,7 @@ public sealed class TeamBadge : Component
     {
         if (Shape is not null)
         {
-            Shape.Sprite = new Sprite(shape.ToString(), BadgeDrawing(shape));
+            Shape.Sprite = new Sprite(shape.ToString(), ShapeDrawing(shape));
             Shape.Primary = primary;
             Shape.Secondary = secondary;
         }
@@ -32,7 +32,8 @@ public sealed class TeamBadge : Component
         }
     }
 
-    private static VectorDrawing BadgeDrawing(BadgeShape shape) => shape switch
+    /// <summary>The outline of a badge of this shape, painted in the team's two colours.</summary>
+    public static VectorDrawing ShapeDrawing(BadgeShape shape) => shape switch
     {
         BadgeShape.Hexagon => Icons.Hexagon(),
         BadgeShape.Round => Icons.Round(),

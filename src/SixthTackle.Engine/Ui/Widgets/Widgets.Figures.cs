@@ -12,7 +12,7 @@ public static partial class Widgets
         rect.With(new UiImage { Shape = ImageShape.Ring, RingThickness = Theme.RingThickness, Colour = Theme.Raised, CatchesPointer = false });
         var fill = UiBuild.Element("Fill").Fill();
         var fillImage = fill.With(new UiImage { Shape = ImageShape.Ring, RingThickness = Theme.RingThickness, Colour = Theme.Action, Fill = ImageFill.Radial, CatchesPointer = false });
-        var label = Label("", TextSize.Heading, bold: true);
+        var label = Label("", RingTextSize(size), bold: true);
         label.Align = TextAlign.Middle;
         UiBuild.RectOf(label).Fill();
         UiBuild.Adopt(rect, fill, label);
@@ -20,6 +20,14 @@ public static partial class Widgets
         ring.Value = value;
         return ring;
     }
+
+    // Two digits must sit inside the ring's hole; at the heading's size they spill over the ring of a small one.
+    private static TextSize RingTextSize(float size) => size switch
+    {
+        >= Theme.RingSize * 0.8f => TextSize.Heading,
+        >= Theme.PillHeight => TextSize.Body,
+        _ => TextSize.Small,
+    };
 
     /// <summary>Progress from 0 to 1 as a thin filled track.</summary>
     public static Slider Bar(float value, Colour? colour = null)

@@ -30,9 +30,9 @@ public sealed class ContractSearch
                 continue;
             }
 
+            // National sides sign nobody: they are left out as a matter of course.
             if (record.LeagueCountry == LeagueConstants.Region.International)
             {
-                Log.Warning($"Skipping {record.TeamId}: {team.FullTeamName}");
                 continue;
             }
 
@@ -44,7 +44,6 @@ public sealed class ContractSearch
             _searchResults.Add(RowFor(record, team, lastLeague));
         }
 
-        Log.Warning($"Total teams: {_searchResults.Count}");
     }
 
     /// <summary>What an offer is chosen by, for one club.</summary>

@@ -94,6 +94,8 @@ public sealed partial class TournamentRunner
             return;
         }
 
+        home.GenerateInGameBadgeSprite();
+        match.AwayTeam?.GenerateInGameBadgeSprite();
         // A quick match's weather is the home ground's; a competition's is its own.
         var chances = championship is PlayNow || rules is null ? MatchSetUp.WeatherChances.Of(home) : MatchSetUp.WeatherChances.Of(rules);
         setUp.WeatherProfile = MatchSetUp.PickWeather(chances, launcher.WeatherProfiles, settings.Difficulty);

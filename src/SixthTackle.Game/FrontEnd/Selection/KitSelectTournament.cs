@@ -198,6 +198,8 @@ public sealed class KitSelectTournament : Component
             match.ZeroTackleOnRestartKick = rules.ZeroTackleOnRestartKick;
         }
 
+        _homeTeamData?.GenerateInGameBadgeSprite();
+        _awayTeamData?.GenerateInGameBadgeSprite();
         if (_homeTeamData is { } home)
         {
             MatchSetUp.ApplySettings(setUp, settings, home);

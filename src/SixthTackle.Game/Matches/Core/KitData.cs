@@ -1,5 +1,7 @@
+using System.Text.Json.Serialization;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Ui;
 
 namespace SixthTackle.Game.Matches.Core;
 
@@ -26,6 +28,10 @@ public class KitData
 
     /// <summary>Shirt numbers laid over the kit, when it has its own.</summary>
     public Texture2D? NumberOverlay;
+
+    /// <summary>A picture of the shirt, for screens that show one.</summary>
+    [JsonIgnore]
+    public Sprite? ShirtImage;
 
     public override string ToString() => $"{KitTextureName} {ClashGroup} ({Priority})";
 }

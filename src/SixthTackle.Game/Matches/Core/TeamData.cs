@@ -4,6 +4,7 @@ using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Storage;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Players;
 
@@ -38,6 +39,10 @@ public class TeamData : SettingsAsset
 
     /// <summary>The badge is tinted with the home kit's two colours instead of its own.</summary>
     public bool BadgeisColourised;
+
+    /// <summary>Further pictures of the badge; the first is the one drawn for the match display when a match is set up.</summary>
+    [JsonIgnore]
+    public Sprite?[]? BadgesExtra;
 
     /// <summary>Compared with a league region's code.</summary>
     public string CountryCode = "";
@@ -80,6 +85,12 @@ public class TeamData : SettingsAsset
         set => Badge = value;
     }
 
+    public Sprite?[]? FlagsExtra
+    {
+        get => BadgesExtra;
+        set => BadgesExtra = value;
+    }
+
     public KitData? HomeKit => Kits.Length > 0 ? Kits[0] : null;
 
     public KitData? AwayKit => Kits.Length > 1 ? Kits[1] : HomeKit;
@@ -89,6 +100,10 @@ public class TeamData : SettingsAsset
     public Colour AwayColour => AwayKit?.BaseColour ?? Colour.White;
 
     public bool PerformsHaka => TeamId == kHakaTeamId;
+
+    /// <summary>A further badge picture, or none past the end of the list.</summary>
+    public Sprite? GetBadgeExtra(int index) =>
+        BadgesExtra is { } extra && index >= 0 && index < extra.Length ? extra[index] : null;
 
     /// <summary>
     /// Dresses a kit material: the recolouring shader with the kit's two colours, or the plain one, and the

@@ -1,8 +1,12 @@
+using System.Numerics;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.FrontEnd.Flow;
 
 namespace SixthTackle.Game.Matches.Core;
 
@@ -10,6 +14,17 @@ namespace SixthTackle.Game.Matches.Core;
 /// <remarks>The ratings read the roster by position, slot k being entry k, whatever the line-up holds.</remarks>
 public static class TeamDataExtensions
 {
+    public const string kColourisedBadgeMaterial = "Materials/clubBadgeColourised";
+    public const string kBadgeColourA = "_ColorA";
+    public const string kBadgeColourB = "_ColorB";
+
+    // The emblem's square, as the badge widget places it: half the badge's width, centred 60 % of the way down.
+    private const float kEmblemSize = 0.5f;
+    private const float kEmblemCentreDown = 0.6f;
+
+    /// <summary>The colourised badge material, loaded on first need and kept; none while the resources lack it.</summary>
+    private static Material? _colourisedBadgePrefab;
+
     private const int kFirstForwardSlot = 7;
     private const int kForwardCount = 6;
 
@@ -71,16 +86,61 @@ public static class TeamDataExtensions
     }
 
     /// <summary>
-    /// Shows the team's badge on a badge widget: its own two colours, or the home kit's when the badge is
-    /// tinted by the kit, with its emblem drawn the first time any badge shows it.
+    /// Shows the team's badge on a badge widget: its own two colours, or those of the colourised badge material
+    /// when the badge is tinted by the kit, with its emblem drawn the first time any badge shows it.
     /// </summary>
     public static void SetBadgeImage(this TeamData team, TeamBadge badge)
     {
-        var design = team.Badge ?? new BadgeDesign { Initials = team.ShortTeamName ?? "" };
-        var (primary, secondary) = team.BadgeisColourised && team.HomeKit is { } kit
-            ? (kit.BaseColour, kit.SecondColour)
-            : (design.PrimaryColour, design.SecondaryColour);
+        var design = DesignOf(team);
+        var (primary, secondary) = BadgeColours(team, design);
         badge.Show(design.Initials, primary, secondary, design.Shape, Resources.Load<VectorDrawing>(design.EmblemDrawingName));
+    }
+
+    /// <summary>A copy of the colourised badge material in the home kit's two colours, or none for a badge in its own.</summary>
+    public static Material? GetBadgeMaterial(this TeamData team)
+    {
+        if (!team.BadgeisColourised)
+        {
+            return null;
+        }
+
+        _colourisedBadgePrefab ??= Resources.Load<Material>(kColourisedBadgeMaterial);
+        if (_colourisedBadgePrefab?.Copy() is not { } material)
+        {
+            return null;
+        }
+
+        material.SetColor(kBadgeColourA, AsVector(team.HomeKit?.BaseColour ?? Colour.White));
+        material.SetColor(kBadgeColourB, AsVector(team.HomeKit?.SecondColour ?? Colour.White));
+        return material;
+    }
+
+    /// <summary>
+    /// Draws the badge as the menus show it, outline and emblem, into a picture of the badge's own size, kept as the
+    /// first further badge for the match display and let go of when the game ends. With no rasteriser (no window)
+    /// there is nothing to draw with, and the badges stay as they were.
+    /// </summary>
+    public static Sprite? GenerateInGameBadgeSprite(this TeamData team)
+    {
+        if (DrawingRasteriser.Installed is not { } rasteriser)
+        {
+            return null;
+        }
+
+        var design = DesignOf(team);
+        var (primary, secondary) = BadgeColours(team, design);
+        var shape = TeamBadge.ShapeDrawing(design.Shape);
+        int w = (int)shape.Width, h = (int)shape.Height;
+        var layers = new List<DrawingLayer> { new(shape, new UiBox(Vector2.Zero, Vector2.One), primary, secondary) };
+        if (Resources.Load<VectorDrawing>(design.EmblemDrawingName) is { } emblem)
+        {
+            layers.Add(new(emblem, EmblemBox(w, h), Colour.White, secondary));
+        }
+
+        var sprite = new Sprite($"{team.ShortTeamName} badge", w, h, rasteriser.Rasterise(w, h, layers));
+        team.BadgesExtra = [sprite, null];
+        BetterSceneLoader.Instance?.AddObjectToDestroyOnEndGame(sprite);
+        return sprite;
     }
 
     /// <summary>Maps the competition's thirteen starters onto the places and numbers their shirts by line-up order.</summary>
@@ -124,4 +184,23 @@ public static class TeamDataExtensions
     // A missing starter is an authoring fault that the content check reports; the ratings fail loudly on it.
     private static PlayerData Starter(TeamData team, int slot) =>
         team.Roster?[slot] ?? throw new InvalidOperationException($"{team} has no player in line-up slot {slot}.");
+
+    private static BadgeDesign DesignOf(TeamData team) => team.Badge ?? new BadgeDesign { Initials = team.ShortTeamName ?? "" };
+
+    private static (Colour Primary, Colour Secondary) BadgeColours(TeamData team, BadgeDesign design) =>
+        team.GetBadgeMaterial() is { } material
+            ? (AsColour(material.GetColor(kBadgeColourA)), AsColour(material.GetColor(kBadgeColourB)))
+            : (design.PrimaryColour, design.SecondaryColour);
+
+    /// <summary>Where the emblem lies in a badge of w by h, as fractions of it.</summary>
+    private static UiBox EmblemBox(int w, int h)
+    {
+        var size = new Vector2(kEmblemSize, kEmblemSize * w / h);
+        var centre = new Vector2(0.5f, kEmblemCentreDown);
+        return new UiBox(centre - (size * 0.5f), size);
+    }
+
+    private static Vector4 AsVector(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
+
+    private static Colour AsColour(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 }

@@ -1,0 +1,77 @@
+using System.Numerics;
+using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Matches.Core;
+
+namespace SixthTackle.Matches.Tests.Core;
+
+public sealed class TeamBadgeTests
+{
+    /// <summary>Keeps what it was asked to draw and answers with pixels of the right size.</summary>
+    private sealed class RecordingRasteriser : IDrawingRasteriser
+    {
+        public List<DrawingLayer> Layers { get; } = [];
+
+        public byte[] Rasterise(int width, int height, IReadOnlyList<DrawingLayer> layers)
+        {
+            Layers.AddRange(layers);
+            return new byte[width * height * 4];
+        }
+    }
+
+    private static readonly Colour s_red = new(1f, 0f, 0f), s_gold = new(1f, 0.8f, 0f);
+
+    private static TeamData Team(bool colourised) => new()
+    {
+        ShortTeamName = "KIN",
+        BadgeisColourised = colourised,
+        Badge = new BadgeDesign { Shape = BadgeShape.Round, Emblem = BadgeDesign.BadgeEmblem.Bird, PrimaryColour = Colour.Black, SecondaryColour = Colour.White },
+        Kits = [new KitData { BaseColour = s_red, SecondColour = s_gold }],
+    };
+
+    [Fact]
+    public void AColourisedBadgeTakesACopyOfTheMaterialInTheHomeKitsColours()
+    {
+        using var host = new HeadlessHost();
+        var prefab = new Material(BuiltInShaders.Transparent, "badge");
+        AssetRegistry.Register(TeamDataExtensions.kColourisedBadgeMaterial, () => prefab);
+
+        Assert.Null(Team(colourised: false).GetBadgeMaterial());
+        var material = Team(colourised: true).GetBadgeMaterial()!;
+        Assert.NotSame(prefab, material);
+        Assert.Equal((new Vector4(1f, 0f, 0f, 1f), new Vector4(1f, 0.8f, 0f, 1f)), (material.GetColor("_ColorA"), material.GetColor("_ColorB")));
+        Assert.True(prefab.IsEmpty);
+    }
+
+    [Fact]
+    public void TheInGameBadgeIsDrawnAtTheBadgesSizeAndKeptFirstOfTwo()
+    {
+        using var host = new HeadlessHost();
+        AssetRegistry.Register(TeamDataExtensions.kColourisedBadgeMaterial, () => new Material(BuiltInShaders.Transparent, "badge"));
+        var bird = new VectorDrawing(10f, 10f).Circle(5f, 5f, 4f, DrawingPaint.Primary);
+        AssetRegistry.Register("Emblems/Bird", () => bird);
+        var team = Team(colourised: true);
+        Assert.Null(team.GetBadgeExtra(0));
+
+        var rasteriser = new RecordingRasteriser();
+        DrawingRasteriser.Install(rasteriser);
+        var sprite = team.GenerateInGameBadgeSprite()!;
+
+        var shape = TeamBadge.ShapeDrawing(BadgeShape.Round);
+        Assert.Equal(((int)shape.Width, (int)shape.Height, 2), (sprite.Width, sprite.Height, team.FlagsExtra!.Length));
+        Assert.Same(sprite, team.GetBadgeExtra(0));
+        Assert.Null(team.GetBadgeExtra(1));
+        Assert.Null(team.GetBadgeExtra(5));
+        Assert.Null(team.GetBadgeExtra(-1));
+        // The outline in the kit's colours over the whole picture, then the emblem inside it, as the menus show it.
+        Assert.Equal(2, rasteriser.Layers.Count);
+        Assert.Equal((s_red, s_gold, new UiBox(Vector2.Zero, Vector2.One)), (rasteriser.Layers[0].Primary, rasteriser.Layers[0].Secondary, rasteriser.Layers[0].Into));
+        Assert.Same(bird, rasteriser.Layers[1].Drawing);
+        var emblem = rasteriser.Layers[1].Into;
+        Assert.True(emblem.X > 0f && emblem.Y > 0f && emblem.Max.X < 1f && emblem.Max.Y < 1f, $"{emblem}");
+    }
+}
