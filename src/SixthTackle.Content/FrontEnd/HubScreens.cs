@@ -59,9 +59,11 @@ public static class HubScreens
             KnockoutTreeMenu = menus.Knockout,
             HistoryMenu = menus.History,
         };
+        // The next fixture and the panels of an ended stage never show together, so the empty one takes no gap.
+        var fixtureOrStage = Column(NextFixture(hub), StagePanels(hub));
+        fixtureOrStage.Gap = 0f;
         var matchCard = TeamCard(Theme.Raised, Theme.Card, Column(
-            NextFixture(hub),
-            StagePanels(hub),
+            fixtureOrStage,
             Form(hub),
             Row(Space(), hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked).Termed("Hub/Play"))).Grow());
         var energy = Quiet().Term("Career/CostsEnergy");
@@ -107,6 +109,7 @@ public static class HubScreens
         var panel = Column(
             Eyebrow().Term("Hub/NextFixture"),
             Row(Space(), UiBuild.RectOf(home), homeRing, Versus(), awayRing, UiBuild.RectOf(away), Space()));
+        // The eyebrow sits close over the fixture it names, leaving the card the height for the play button.
         hub.PlayNext = panel.Object;
         return panel;
     }
@@ -163,7 +166,10 @@ public static class HubScreens
             hub.LastHomeTeam = Quiet(size: TextSize.Small), hub.LastHomeTeamScore = Number(bold: true),
             hub.LastAwayTeamScore = Number(bold: true), hub.LastAwayTeam = Quiet(size: TextSize.Small));
         (hub.NoGamesPlayedPanel, hub.FormLastGamePanel, hub.FormGroup) = (none.Object, last.Object, markers);
-        return Column(none, last);
+        // The play button stands at the far side just under the form, leaving the card the height to hold it.
+        var form = Column(none, last);
+        form.Item().GapAfter = Theme.EyebrowGap;
+        return form;
     }
 
     /// <summary>One standings panel at a time, the one that suits the competition: all four at once do not fit beside the match card.</summary>

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
@@ -112,6 +113,28 @@ public sealed class HubSummaryTests
         Assert.Equal([Panel.PlayNext], Shown(hub, Stages(hub)));
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.Equal(((RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!).GetNumberOfFixturesForRound(ChampionshipManager.Instance.ActiveChampionship.GetRound()), hub.FormGroup!.Transform.Children.Count);
+    }
+
+    [Fact]
+    public void The_hubs_play_button_lies_inside_the_match_card_once_a_match_is_played()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        runner.OnPlayNowClicked();
+        run.WaitForMenus();
+        runner.SetTeamSelected(runner.MasterTeamList!.Teams.OfType<TeamData>().First().TeamId, -1);
+        run.WaitForMenus();
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        runner.OnWinClicked();
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(0.5f);
+
+        // With the form and the last score shown, the card is at its fullest; the button once ran past its foot.
+        run.Host.World.Service<UiSystem>().LayOut();
+        var card = hub.PlayNext!.GetComponent<UiRect>()!.ParentRect!.ParentRect!.ScreenBounds();
+        var button = hub.PlayButton!.GetComponent<UiRect>()!.ScreenBounds();
+        Assert.True(button.Min.Y >= card.Min.Y && button.Max.Y <= card.Max.Y + 1f, $"the play button at {button} leaves the card at {card}");
     }
 
     [Theory]
