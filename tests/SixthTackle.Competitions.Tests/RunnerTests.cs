@@ -58,9 +58,9 @@ public sealed class RunnerTests
         public IReadOnlyList<StadiumWeatherProfile> WeatherProfiles { get; } =
             [.. Enumerable.Range(0, 9).Select(i => new StadiumWeatherProfile { Name = $"weather {i}" })];
 
-        public IReadOnlyList<PlayerLimits> UserPlayerLimits { get; } = [];
+        public IReadOnlyList<PlayerLimits> UserPlayerLimits { get; } = [.. Enumerable.Range(0, 3).Select(i => new PlayerLimits { Name = $"user {i}" })];
 
-        public IReadOnlyList<PlayerLimits> AIPlayerLimits { get; } = [];
+        public IReadOnlyList<PlayerLimits> AIPlayerLimits { get; } = [.. Enumerable.Range(0, 3).Select(i => new PlayerLimits { Name = $"computer {i}" })];
 
         public T CreateInstanceForGame<T>()
             where T : class, new() => new();
@@ -156,7 +156,7 @@ public sealed class RunnerTests
     }
 
     [Fact]
-    public void A_competition_match_takes_the_competitions_weather_and_its_golden_point()
+    public void A_competition_match_takes_the_competitions_weather_its_golden_point_and_the_difficultys_limits()
     {
         using var run = new CompetitionRun();
         SettingsData.Instance.Difficulty = 2;
@@ -172,6 +172,12 @@ public sealed class RunnerTests
         var progression = setUp.Match!.Progression!;
         Assert.Equal((false, true, true), (progression.CanTieEndOfNormalTime, progression.CanTieEndOfExtraTime, progression.ExtraTimeGoldenPoint));
         Assert.Equal("weather 8", setUp.WeatherProfile!.Name);
+
+        // Each side plays to its one asset of the difficulty: the user's side to the user's, the other to the computer's.
+        var match = setUp.Match!;
+        var (user, computer) = match.UserTeam == UserTeamSelection.Away ? (match.AwayTeam!, match.HomeTeam!) : (match.HomeTeam!, match.AwayTeam!);
+        Assert.Equal(2, user.TeamId);
+        Assert.Equal(("user 2", "computer 2"), (user.PlayerLimits?.Name, computer.PlayerLimits?.Name));
     }
 
     [Fact]

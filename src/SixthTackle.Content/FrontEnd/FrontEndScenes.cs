@@ -1,4 +1,5 @@
 using SixthTackle.Content.Matches;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Content.Presentation.Weather;
 using SixthTackle.Content.Services;
 using SixthTackle.Engine.Assets;
@@ -89,6 +90,8 @@ public static class FrontEndScenes
             NightStadiums = [StadiumScenes.kDefaultStadium + "_night"],
         });
         flow.WeatherProfiles.AddRange(WeatherProfiles.All());
+        flow.UserPlayerLimits.AddRange(PlayerLimitsAssets.User);
+        flow.AIPlayerLimits.AddRange(PlayerLimitsAssets.Computer);
         // A match between fifteen-a-side squads is built as union, any other as league.
         flow.BeforeMatch = setUp => MatchTemplates.UseCode(
             Game.Matches.Core.Generation.RootGenerator.Instance?.DirectorGenerator?.MatchGenerator,

@@ -216,7 +216,7 @@ public static class MatchTemplates
             PlayerForwardModelName = CharacterAssets.ForwardModel,
             PlayerBackModelName = CharacterAssets.BackModel,
             PlayerForwardPrefab = Player,
-            LimitsForBuild = PlayerLimitsAssets.For,
+            DefaultLimits = PlayerLimitsAssets.Default,
             PlayerBackPrefab = Player,
             BaseSkinMaterials = CharacterAssets.BaseSkins(),
             BlobShadowPrefab = CharacterAssets.BlobShadow,
@@ -226,7 +226,7 @@ public static class MatchTemplates
         });
         var matches = obj.AddComponent(new MatchGenerator
         {
-            LimitsForSide = (build, userSide, difficulty) => PlayerLimitsAssets.For(userSide, difficulty ?? SettingsData.Instance.Difficulty, build),
+            LimitsForSide = (userSide, difficulty) => PlayerLimitsAssets.For(userSide, difficulty ?? SettingsData.Instance.Difficulty),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {
                 PlayerGenerator = players,

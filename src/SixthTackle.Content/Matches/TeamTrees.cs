@@ -504,16 +504,26 @@ public static partial class TeamTrees
 
     // In his own twenty-two, once the attack has strung a few tackles together, the defender nearest the ball who is
     // not already on the carrier comes up on him too, so that a tackle near the line is made by more than one and
-    // the carrier is not left to a single grab there.
+    // the carrier is not left to a single grab there. So he does on the catcher of the side's kick-off: the chase
+    // has run up to meet the catch, and the man nearest him keeps coming rather than dropping back into the line.
     private static Node CloseUpNearTheLine(Side side) =>
         Sequence(
             new GetNearestFreeDefender { Team = side.Team, Defender = side.PotentialCloseDefender },
             HandOverRole(side, side.CloseDefender, side.PotentialCloseDefender, "ChasePlayer", Sequence(
                 IsVacant(side.CloseDefender, side),
-                UtilitySelector(
-                    Sequence(new BaselineUtility { BaselineUtilityValue = kHoldTheLineUtility }, Invert(Succeed(Sequence()))),
-                    Sequence(new CloseDefenseUtility { Player = side.PotentialCloseDefender }, Succeed(Sequence()))))))
+                Selector(
+                    IsTheKickOffsCatcher(side),
+                    UtilitySelector(
+                        Sequence(new BaselineUtility { BaselineUtilityValue = kHoldTheLineUtility }, Invert(Succeed(Sequence()))),
+                        Sequence(new CloseDefenseUtility { Player = side.PotentialCloseDefender }, Succeed(Sequence())))))))
             .Named("Close up near the line");
+
+    // The carrier took the kick-off and has not yet been tackled.
+    private static Node IsTheKickOffsCatcher(Side side) =>
+        Sequence(
+            new CompareBallLastKickMatchState { Ball = side.Ball, MatchState = Match.MatchState.KickOff },
+            new GetTacklePhase { Match = side.Match, Phase = side.TacklePhase },
+            Compare(side.TacklePhase, 0));
 
     // One defender behind the line follows the ball across, to cover a break.
     private static Node TrackTheBall(Side side) =>

@@ -1,5 +1,6 @@
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Challenges;
+using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Generation;
@@ -107,6 +108,11 @@ public sealed class ChallengeTests
         Assert.True(match.Clock!.CurrentOfficialTimeClamped >= challenge.StartTime * 60f, "the clock did not start at the challenge's minute");
         var computer = (challenge.UserTeam == UserTeamSelection.Away ? match.HomeTeam : match.AwayTeam)!.Players.First(p => p is not null)!;
         Assert.EndsWith(id.Difficulty.ToString(System.Globalization.CultureInfo.InvariantCulture), computer.PlayerLimits.Name, StringComparison.Ordinal);
+        var loader = SceneLoader.Instance()!;
+        Assert.Same(loader.UserPlayerLimits[id.Difficulty], played.PlayerLimits);
+        Assert.Same(loader.AIPlayerLimits[id.Difficulty], computer.PlayerLimits);
+        Assert.Same(computer.PlayerLimits, computer.Team!.TeamData!.PlayerLimits);
+        Assert.All(match.HomeTeam.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList), p => Assert.Same(p.Team!.TeamData!.PlayerLimits, p.PlayerLimits));
         SettingsData.Instance.Difficulty = setting;
 
         director.EndDirector(Director.EndCondition.ManualExit);

@@ -2,6 +2,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
@@ -45,6 +46,14 @@ public sealed class CompetitionRoadTests
             run.Click(Current<KitSelectTournament>(run).PlayButton!, times: 2);
             Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
             Assert.Equal(tickets - TicketController.Instance.CostToPlay, TicketController.Instance.CurrentBalance);
+
+            // The kit screen gave the user's side the user's limits of the difficulty and the other side the computer's.
+            var played = RootGenerator.Instance!.CurrentDirector!.Match!;
+            var (user, computer) = played.HomeTeam!.TeamData!.TeamId == teamId ? (played.HomeTeam, played.AwayTeam!) : (played.AwayTeam!, played.HomeTeam);
+            var loader = SceneLoader.Instance()!;
+            Assert.Same(loader.UserPlayerLimits[SettingsData.Instance.Difficulty], user.TeamData!.PlayerLimits);
+            Assert.Same(loader.AIPlayerLimits[SettingsData.Instance.Difficulty], computer.TeamData!.PlayerLimits);
+            Assert.All(user.ActivePlayerList, p => Assert.Same(user.TeamData.PlayerLimits, p.PlayerLimits));
             RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
 
             // Back on the hub of the same cup, its first round played and the next one ready; the hub follows the main menu once the cover has gone.

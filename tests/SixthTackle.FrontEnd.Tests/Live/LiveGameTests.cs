@@ -76,6 +76,14 @@ public sealed class LiveGameTests
         Assert.Equal(liveEvent.GetConfigAttribute("Difficulty", 0), match.Difficulty);
         Assert.Null(away.InitialLineup);
 
+        // The side played takes the user's limits of the event's difficulty and the other the computer's, and every
+        // player of a side plays to his side's.
+        var loader = SceneLoader.Instance()!;
+        Assert.Same(loader.UserPlayerLimits[match.Difficulty!.Value], away.PlayerLimits);
+        Assert.Same(loader.AIPlayerLimits[match.Difficulty.Value], home.PlayerLimits);
+        Assert.All(director.Match!.AwayTeam!.ActivePlayerList, p => Assert.Same(away.PlayerLimits, p.PlayerLimits));
+        Assert.All(director.Match.HomeTeam!.ActivePlayerList, p => Assert.Same(home.PlayerLimits, p.PlayerLimits));
+
         director.EndDirector(Director.EndCondition.MatchFinish);
         run.WaitForMenus();
         Assert.Equal(played + 1, lifetime.GamesPlayed);

@@ -28,7 +28,7 @@ public sealed class DefenceAndTimeUpTests
         Place(carrier, new Vector2(0f, ownTryLine - (4f * heading)));
         carrier.Transform.Forward = new Vector3(0f, 0f, heading);
         carrier.PlayerPossession.PossessBall(match.Ball!);
-        float near = pressed ? 6f : 40f;
+        float near = pressed ? 7f : 40f;
         for (int i = 0; i < attackers.ActivePlayerList.Count; i++)
         {
             Place(attackers.ActivePlayerList[i], new Vector2((i - 6) * 1.5f, carrier.PitchPosition.Y + ((near + (i % 3)) * heading)));

@@ -148,20 +148,24 @@ public sealed class MovementTaskTests
         Assert.InRange(fixture.Player.PitchPosition.Y, 6.9f, 9f);
     }
 
-    // The levels that slow a side's legs for play: the easiest computer's and the hardest user's. A ceremony's jog
-    // once crawled on them, so the walk to the tunnel at half time outlasted its time-out.
+    // The levels that change a side's pace for play: the easiest computer's, a step slower, and the user's at the
+    // easier levels, a step quicker. A ceremony's jog once crawled on a slowed level, so the walk to the tunnel at
+    // half time outlasted its time-out: a walk at full pace takes as long at every level as at the full pace.
     [Theory]
     [InlineData(false, 0, PlayerData.PlayerBuild.Back, 80)]
     [InlineData(false, 0, PlayerData.PlayerBuild.Forward, 40)]
-    [InlineData(true, 2, PlayerData.PlayerBuild.Forward, 60)]
-    public void AWalkAtFullPaceTakesAsLongAtASlowedLevelAsAtFullPaceWhileOneInPlayIsSlowed(bool userSide, int difficulty, PlayerData.PlayerBuild build, byte speed)
+    [InlineData(true, 1, PlayerData.PlayerBuild.Forward, 60)]
+    public void AWalkAtFullPaceTakesAsLongAtEveryLevelWhileOneInPlayGoesAtItsLevelsPace(bool userSide, int difficulty, PlayerData.PlayerBuild build, byte speed)
     {
-        int atFullPace = FramesToWalk(PlayerLimitsAssets.For(userSide, difficulty, build), build, speed, atFullPace: true);
-        int middling = FramesToWalk(PlayerLimitsAssets.For(userSide, 1, build), build, speed, atFullPace: true);
-        int inPlay = FramesToWalk(PlayerLimitsAssets.For(userSide, difficulty, build), build, speed, atFullPace: false);
+        var limits = PlayerLimitsAssets.For(userSide, difficulty);
+        int atFullPace = FramesToWalk(limits, build, speed, atFullPace: true);
+        int fullPace = FramesToWalk(PlayerLimitsAssets.For(userSide: false, difficulty: 1), build, speed, atFullPace: true);
+        int inPlay = FramesToWalk(limits, build, speed, atFullPace: false);
 
-        Assert.InRange(atFullPace, middling * 0.97f, middling * 1.03f);
-        Assert.True(inPlay > middling * 1.15f, $"in play {inPlay} frames against {middling} at the middling level");
+        Assert.InRange(atFullPace, fullPace * 0.97f, fullPace * 1.03f);
+        float expected = fullPace / limits.SpeedProfile.Pace;
+        Assert.True(MathF.Abs(limits.SpeedProfile.Pace - 1f) >= 0.1f, "the level keeps the full pace");
+        Assert.InRange(inPlay, expected * 0.95f, expected * 1.05f);
     }
 
     // Frames a jog at half his top speed takes him over 30 m from a standstill.

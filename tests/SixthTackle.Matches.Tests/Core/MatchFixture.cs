@@ -48,7 +48,7 @@ public sealed class MatchFixture : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         Root = obj.GetComponent<RootGenerator>()!;
-        obj.GetComponent<MatchGenerator>()!.LimitsForSide = (build, userSide, _) => PlayerLimitsAssets.For(userSide, kDifficulty, build);
+        obj.GetComponent<MatchGenerator>()!.LimitsForSide = (userSide, _) => PlayerLimitsAssets.For(userSide, kDifficulty);
     }
 
     public HeadlessHost Host { get; }
@@ -56,6 +56,10 @@ public sealed class MatchFixture : IDisposable
     public RootGenerator Root { get; }
 
     public List<(LogLevel Level, string Line)> Log { get; } = [];
+
+    // Speeds of the forwards and the backs: the pack tops out near 10 m/s, the backs near 12, as in a side's squad.
+    private const byte kForwardSpeed = 55;
+    private const byte kBackSpeed = 94;
 
     public static TeamData MakeTeam(string name, int id, int rosterSize = 17)
     {
@@ -72,6 +76,7 @@ public sealed class MatchFixture : IDisposable
                 PreferredSide = s_sides[i % s_sides.Length],
                 BodyType = position.IsForwardPosition() ? PlayerData.PlayerBuild.Forward : PlayerData.PlayerBuild.Back,
             };
+            roster[i]!.Speed = position.IsForwardPosition() ? kForwardSpeed : kBackSpeed;
         }
 
         return new TeamData { Name = name, TeamId = id, FullTeamName = name + " Rovers", ShortTeamName = name, Roster = roster, StadiumSceneName = StadiumScenes.kDefaultStadium };

@@ -76,7 +76,7 @@ public sealed class MatchGenerationTests
 
         Assert.All(match.HomeTeam!.Players, p => Assert.Same(own, p!.PlayerLimits));
         Assert.All(match.AwayTeam!.Players, p => Assert.NotSame(own, p!.PlayerLimits));
-        Assert.All(match.AwayTeam.Players, p => Assert.Same(Content.Matches.Players.PlayerLimitsAssets.For(false, MatchFixture.kDifficulty, p!.PlayerData!.BodyType), p.PlayerLimits));
+        Assert.All(match.AwayTeam.Players, p => Assert.Same(Content.Matches.Players.PlayerLimitsAssets.For(false, MatchFixture.kDifficulty), p!.PlayerLimits));
     }
 
     public static TheoryData<string, Action<DirectorData>> IncompleteSetups => new()

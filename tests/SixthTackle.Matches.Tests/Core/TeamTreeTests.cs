@@ -97,12 +97,14 @@ public sealed class TeamTreeTests
     }
 
     // Nobody swarms: in play each role is held by as many players as it has places, whatever happens to the ball.
-    // Two go at the carrier, and a third may join them once the attack is near the defence's own line; one chases
-    // a loose ball, and the full-back goes for the opponents' kick besides.
+    // Two go at the carrier, and a third may join them once the attack is near the defence's own line, or on the
+    // catcher of the kick-off before he is tackled; one chases a loose ball, and the full-back goes for the
+    // opponents' kick besides.
     [Fact]
     public void EachRoleInPlayIsHeldByNoMorePlayersThanItHasPlaces()
     {
         const string nearHisLine = "ChasePlayer in his own half";
+        const string onTheCatcher = "ChasePlayer on the kick-off's catcher";
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         var most = new Dictionary<string, int>();
@@ -119,10 +121,11 @@ public sealed class TeamTreeTests
             foreach (var team in new[] { match.HomeTeam!, match.AwayTeam! })
             {
                 bool inOwnHalf = match.Ball.EffectivePitchPosition.Y * team.TeamHeading.Y < 0f;
+                bool kickOffReturn = match.Ball.LastKickMatchState == Match.MatchState.KickOff && match.Rules!.TacklePhase == 0;
                 foreach (var role in new[] { "ChaseBall", "ChasePlayer", "SupportPlayer", "TrackPlayer" })
                 {
                     int holders = team.ActivePlayerList.Count(p => p.PlayerAI!.IsEventActive(role) && !(role == "ChaseBall" && p.PlayerPosition == PlayerPosition.Position.FullBack));
-                    string key = role == "ChasePlayer" && inOwnHalf ? nearHisLine : role;
+                    string key = role != "ChasePlayer" ? role : inOwnHalf ? nearHisLine : kickOffReturn ? onTheCatcher : role;
                     most[key] = Math.Max(most.GetValueOrDefault(key), holders);
                 }
             }
@@ -132,6 +135,7 @@ public sealed class TeamTreeTests
         Assert.Equal(1, most["ChaseBall"]);
         Assert.Equal(2, most["ChasePlayer"]);
         Assert.InRange(most.GetValueOrDefault(nearHisLine), 2, 3);
+        Assert.Equal(3, most.GetValueOrDefault(onTheCatcher));
         Assert.Equal(2, most["SupportPlayer"]);
         Assert.Equal(1, most["TrackPlayer"]);
     }

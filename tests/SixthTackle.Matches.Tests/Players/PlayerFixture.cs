@@ -47,7 +47,7 @@ internal sealed class PlayerFixture : IDisposable
         var obj = MatchTemplates.Player.Instantiate(parent ?? Pitch, active: false);
         var player = obj.GetComponent<Player>()!;
         player.PlayerData = data;
-        player.PlayerLimits = PlayerLimitsAssets.For(data.BodyType);
+        player.PlayerLimits = PlayerLimitsAssets.Default;
         if (withTree)
         {
             player.LogicBehaviorTree = LogicTree(obj);

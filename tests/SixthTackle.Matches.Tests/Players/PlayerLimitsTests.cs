@@ -1,6 +1,8 @@
+using SixthTackle.Content;
 using SixthTackle.Content.Matches.Core;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Tackling;
@@ -39,7 +41,7 @@ public sealed class PlayerLimitsTests
     {
         var data = PlayerFixture.Data(stamina: 60, weight: 100f);
         Assert.Equal(100, new GeneralLimits().GetCondition(data, 1e6f));
-        var authored = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).Other;
+        var authored = PlayerLimitsAssets.Default.Other;
         // The distance a whole match counts for a busy player, on the match clock.
         Assert.InRange(authored.GetCondition(data, 14000f), 72, 80);
         Assert.Equal(authored.MinimumCondition, authored.GetCondition(data, 1e6f));
@@ -77,7 +79,7 @@ public sealed class PlayerLimitsTests
             return fixture.Add(data).PlayerStats!;
         }
 
-        var limits = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Forward);
+        var limits = PlayerLimitsAssets.Default;
         var better = Rated(3, PlayerData.PlayerBuild.Forward, 110f);
         var worse = Rated(7, PlayerData.PlayerBuild.Forward, 110f);
         Assert.True(limits.DiveTackling.GetAbilityFactor(better) - limits.DiveTackling.GetAbilityFactor(worse) > 0.15f, "dive");
@@ -91,39 +93,70 @@ public sealed class PlayerLimitsTests
         Assert.False(StandingTackledStruggleTask.Guarantee(back.CurrentWeightPower, better.CurrentWeightPower, limits.StandingTackling));
     }
 
-    // The easier the game, the surer the user's side and the slower the computer's; forwards are never as quick as backs.
+    // A side plays to one asset, so its forwards are slower than its backs by their Speed alone: a middling club's
+    // pack tops out near 9 m/s and its backs near 10.5, and the best club's pack is only a little quicker.
+    [Fact]
+    public void ASquadsForwardsAreSlowerThanItsBacksByTheirSpeed()
+    {
+        var profile = PlayerLimitsAssets.Default.SpeedProfile;
+        (float Forwards, float Backs) TopSpeeds(int rank)
+        {
+            var entry = WorldData.Shipped.Teams.Select(t => t.Team).First(t => t.Rank == rank && t.Type == GameConstants.TeamType.Club);
+            var squad = WorldData.Shipped.BuildTeam(entry).Roster!.Take(13).OfType<PlayerData>();
+            float Mean(PlayerData.PlayerBuild build) => squad.Where(p => p.BodyType == build).Average(p => p.Speed.Lerp(profile.MaximumForwardSpeed));
+            return (Mean(PlayerData.PlayerBuild.Forward), Mean(PlayerData.PlayerBuild.Back));
+        }
+
+        var middling = TopSpeeds(7);
+        var best = TopSpeeds(1);
+        Assert.InRange(middling.Forwards, 8.8f, 9.4f);
+        Assert.InRange(middling.Backs, 10.2f, 10.8f);
+        Assert.InRange(best.Forwards - middling.Forwards, 0.2f, 0.8f);
+        Assert.True(best.Backs - best.Forwards > 1.2f, $"the best pack {best.Forwards} m/s, its backs {best.Backs}");
+    }
+
+    // The easier the game, the surer the user's side and the slower the computer's.
     [Fact]
     public void TheSixAuthoredAssetsFavourTheUserMoreTheEasierTheGame()
     {
-        float Hands(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Back).Catching.AbilityFactor.MinimumValue;
-        float Thinking(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Back).AI.ActionThinkDurationRange.MaximumValue;
+        float Hands(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).Catching.AbilityFactor.MinimumValue;
+        float Thinking(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).AI.ActionThinkDurationRange.MaximumValue;
 
-        Assert.True(Hands(true, 0) > Hands(true, 1) && Hands(true, 1) > Hands(true, 2));
+        Assert.True(Hands(true, 0) >= Hands(true, 1) && Hands(true, 1) > Hands(true, 2));
         Assert.True(Hands(false, 0) < Hands(false, 1) && Hands(false, 1) < Hands(false, 2));
         Assert.True(Thinking(false, 0) > Thinking(false, 2));
         Assert.True(Hands(true, 2) >= Hands(false, 0), "hard for the user is never below the easiest computer");
 
-        // The easiest computer is also a step slower and a weaker tackler; the hardest tackles harder than the
-        // middling one, against a user a step slower than at the other levels.
-        float Pace(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Forward).SpeedProfile.MaximumForwardSpeed.MaximumValue;
-        float Grip(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Forward).DiveTackling.AbilityFactor.MaximumValue;
-        Assert.True(Pace(false, 0) < Pace(false, 1) && Pace(false, 1) == Pace(false, 2) && Pace(false, 2) == Pace(true, 0));
-        Assert.True(Pace(true, 2) < Pace(true, 1) && Pace(true, 1) == Pace(true, 0));
-        Assert.True(Grip(false, 0) < Grip(false, 1) && Grip(false, 1) < Grip(false, 2) && Grip(true, 0) == Grip(false, 1));
-
-        var assets = new HashSet<PlayerLimits>();
-        foreach (bool user in new[] { true, false })
+        // The computer is slower the easier the game, and tackles more loosely. The user's side, one man of it steered a
+        // reaction time late, is the quicker, the harder to hold and the wider in the tackle at every level, and the
+        // less so at the hardest.
+        float Pace(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).SpeedProfile.MaximumForwardSpeed.MaximumValue;
+        float Grip(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).DiveTackling.AbilityFactor.MaximumValue;
+        float Reach(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).DiveTackling.MaximumRange;
+        float BreakAway(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).StandingTackling.StruggleBreakawaySuccess;
+        Assert.True(Pace(false, 0) < Pace(false, 1) && Pace(false, 1) == Pace(false, 2));
+        Assert.True(Grip(false, 0) < Grip(false, 1) && Grip(false, 1) < Grip(false, 2));
+        for (int difficulty = 0; difficulty < 3; difficulty++)
         {
-            for (int difficulty = 0; difficulty < 3; difficulty++)
-            {
-                var back = PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Back);
-                var forward = PlayerLimitsAssets.For(user, difficulty, PlayerData.PlayerBuild.Forward);
-                Assert.True(forward.SpeedProfile.MaximumForwardSpeed.MaximumValue < back.SpeedProfile.MaximumForwardSpeed.MaximumValue);
-                assets.Add(back);
-                assets.Add(forward);
-            }
+            Assert.True(Pace(true, difficulty) >= Pace(false, difficulty), $"pace at {difficulty}");
+            Assert.True(Grip(true, difficulty) >= Grip(false, difficulty), $"grip at {difficulty}");
+            Assert.True(Reach(true, difficulty) > Reach(false, difficulty), $"reach at {difficulty}");
+            Assert.True(BreakAway(true, difficulty) > BreakAway(false, difficulty), $"break-away at {difficulty}");
         }
 
-        Assert.Equal(12, assets.Count);
+        Assert.True(Pace(true, 2) < Pace(true, 1) && Pace(true, 1) == Pace(true, 0));
+        Assert.True(Reach(true, 2) < Reach(true, 1) && Grip(true, 2) < Grip(true, 1));
+
+        // One asset a side and difficulty, each its own, and listed in the order of the difficulties.
+        var assets = new HashSet<PlayerLimits>();
+        for (int difficulty = 0; difficulty < 3; difficulty++)
+        {
+            Assert.Same(PlayerLimitsAssets.User[difficulty], PlayerLimitsAssets.For(true, difficulty));
+            Assert.Same(PlayerLimitsAssets.Computer[difficulty], PlayerLimitsAssets.For(false, difficulty));
+            assets.Add(PlayerLimitsAssets.User[difficulty]);
+            assets.Add(PlayerLimitsAssets.Computer[difficulty]);
+        }
+
+        Assert.Equal(6, assets.Count);
     }
 }

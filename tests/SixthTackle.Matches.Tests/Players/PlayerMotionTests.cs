@@ -9,11 +9,11 @@ namespace SixthTackle.Matches.Tests.Players;
 public sealed class PlayerMotionTests
 {
     [Theory]
-    // The squads' fastest back and fastest forward, and a slow prop.
-    [InlineData(99, PlayerData.PlayerBuild.Back, 11.7f)]
-    [InlineData(94, PlayerData.PlayerBuild.Forward, 10.1f)]
-    [InlineData(40, PlayerData.PlayerBuild.Forward, 8.8f)]
-    public void APlayerRunsUpToTheTopSpeedOfHisBuildAndSpeed(byte speed, PlayerData.PlayerBuild build, float topSpeed)
+    // The squads' fastest back and fastest forward, and a slow prop: one side's limits, so only Speed tells them apart.
+    [InlineData(99, PlayerData.PlayerBuild.Back, 12f)]
+    [InlineData(55, PlayerData.PlayerBuild.Forward, 10.2f)]
+    [InlineData(25, PlayerData.PlayerBuild.Forward, 9f)]
+    public void APlayerRunsUpToTheTopSpeedOfHisSpeed(byte speed, PlayerData.PlayerBuild build, float topSpeed)
     {
         using var fixture = new PlayerFixture();
         var player = fixture.Add(PlayerFixture.Data(speed, build));
@@ -52,7 +52,7 @@ public sealed class PlayerMotionTests
             fastest = MathF.Max(fastest, carrier.PlayerMotion.CurrentVelocity.Y);
         }
 
-        var profile = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).SpeedProfile;
+        var profile = PlayerLimitsAssets.Default.SpeedProfile;
         float carrying = profile.MaximumForwardSpeed.Lerp(0.99f) * profile.BallCarrierSpeedFactor;
         Assert.InRange(fastest, (carrying * profile.BurstBounds.MaximumValue) - 1.5f, (carrying * profile.BurstBounds.MaximumValue) + 0.05f);
 
@@ -120,7 +120,7 @@ public sealed class PlayerMotionTests
         Assert.Equal(45f, MathF.Abs(left), 2);
         Assert.Equal(-left, right, 2);
 
-        float maximum = PlayerLimitsAssets.For(PlayerData.PlayerBuild.Back).SpeedProfile.MaximumForwardSpeed.MaximumValue;
+        float maximum = PlayerLimitsAssets.Default.SpeedProfile.MaximumForwardSpeed.MaximumValue;
         Assert.Equal(motion.CurrentVelocity.Y / maximum * PlayerMotion.kBallArmSpeedMultiplier, motion.DesiredBallArmLayerTargetWeight, 3);
         motion.DisablePinBall();
         fixture.Host.RunFrame();

@@ -1,5 +1,6 @@
 using SixthTackle.Content;
 using SixthTackle.Content.Competitions;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
@@ -37,14 +38,14 @@ public static class ChallengeMatches
         return [.. structure.Modes.SelectMany(map => map.Groups).SelectMany(group => group.Challenges)];
     }
 
-    /// <summary>What the set-up asks of the game's launcher: the weather profiles, and records made fresh.</summary>
+    /// <summary>What the set-up asks of the game's launcher: the weather profiles and limits, and records made fresh.</summary>
     private sealed class Launcher : IMatchLauncher
     {
         public IReadOnlyList<StadiumWeatherProfile> WeatherProfiles { get; } = Content.Presentation.Weather.WeatherProfiles.All();
 
-        public IReadOnlyList<PlayerLimits> UserPlayerLimits => [];
+        public IReadOnlyList<PlayerLimits> UserPlayerLimits => PlayerLimitsAssets.User;
 
-        public IReadOnlyList<PlayerLimits> AIPlayerLimits => [];
+        public IReadOnlyList<PlayerLimits> AIPlayerLimits => PlayerLimitsAssets.Computer;
 
         public T CreateInstanceForGame<T>()
             where T : class, new() => new();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches;
 using SixthTackle.Content.Matches.Core;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
@@ -113,6 +114,11 @@ public sealed class MatchSimulation
         var away = SimulatedTeams.Build(_settings.AwayId ?? middling);
         var timekeeping = Timekeeping(_settings.LengthSeconds);
         var user = _settings.UserBot ? UserTeamSelection.Home : UserTeamSelection.Neither;
+
+        // As the game's set-up gives them: the bot's side the user's limits of the difficulty, a computer side the
+        // computer's.
+        home.PlayerLimits = PlayerLimitsAssets.For(userSide: _settings.UserBot, _settings.Difficulty);
+        away.PlayerLimits = PlayerLimitsAssets.For(userSide: false, _settings.Difficulty);
         var progression = TieRules.Progression(_settings.Ties);
         MatchData match = _settings.Union
             ? new MatchData { HomeTeam = home, AwayTeam = away, UserTeam = user, Timekeeping = timekeeping, Progression = progression, InitialState = _start }

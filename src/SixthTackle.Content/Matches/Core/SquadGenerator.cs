@@ -101,7 +101,7 @@ public static class SquadGenerator
             Weight = MathF.Round(random.Range(profile.Weight.MinimumValue, profile.Weight.MaximumValue), 1),
             Height = (byte)random.Range((int)profile.Height.MinimumValue, (int)profile.Height.MaximumValue + 1),
             TackleSkill = Attribute(ability + profile.TackleSkill, random),
-            Speed = Attribute(ability + profile.Speed, random),
+            Speed = Attribute((ability * profile.SpeedShare) + profile.Speed, random),
             Stamina = Attribute(ability + profile.Stamina, random),
             Technique = Attribute(ability + profile.Technique, random),
             Kicking = Attribute(ability + profile.Kicking, random),

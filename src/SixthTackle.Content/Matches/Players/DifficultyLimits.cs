@@ -2,25 +2,32 @@ namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
 /// What each difficulty, from 0 (easy) to 2 (hard), makes of the two sides. Sharpness, 0 to 1, is how quickly a
-/// side reads play and how sure its hands and boots are; pace scales how fast its players can run, and tackling how
-/// firmly their tackles grip. On the easiest level the computer's side is well slower, thinks later and tackles
-/// more loosely, so a person who runs hard at the gaps beats it most of the time; the middling level plays at full
-/// pace on both sides; on the hardest the computer plays at full sharpness and tackles harder, against a user whose
-/// hands are less sure and whose legs are a step slower.
+/// side reads play and how sure its hands and boots are; pace scales how fast its players can run and tackling how
+/// firmly their tackles grip; breaking scales how often its carriers fight free of a grab or throw a tackler with a
+/// sidestep, ball pace how much of his pace a carrier keeps, and reach how far its tacklers take a man from.
+/// The computer's middling side is the one the match's figures are tuned for. The user steers one man a reaction
+/// time late and leaves the rest of his side to the computer, so his side needs more than the computer's to make an
+/// even match of it: at the middling level it is a step quicker, grips harder, breaks more tackles and tackles from
+/// further off, and a competent player wins about half his matches. At the easiest level the same side meets a
+/// computer that is slower, duller and looser in the tackle; at the hardest the user's side keeps only some of its
+/// edge against a computer at full sharpness that tackles harder.
 /// </summary>
 public static class DifficultyLimits
 {
     public const int kLevelCount = 3;
 
-    private static readonly Level[] s_user = [new(Sharpness: 1f, Pace: 1f, Tackling: 1f), new(Sharpness: 0.85f, Pace: 1f, Tackling: 1f), new(Sharpness: 0.7f, Pace: 0.8f, Tackling: 1f)];
-    private static readonly Level[] s_computer = [new(Sharpness: 0.3f, Pace: 0.6f, Tackling: 0.8f), new(Sharpness: 0.8f, Pace: 1f, Tackling: 1f), new(Sharpness: 1f, Pace: 1f, Tackling: 1.25f)];
+    // The user's side at the easy and middling levels: sure of hand, quick, hard to hold and wide in the tackle.
+    private static readonly Level s_sharpUser = new(Sharpness: 1f, Pace: 1.1f, Tackling: 1.5f, Breaking: 2.2f, BallPace: 1.1f, Reach: 1.6f);
+
+    private static readonly Level[] s_user = [s_sharpUser, s_sharpUser, new(Sharpness: 0.9f, Pace: 1f, Tackling: 1.25f, Breaking: 1.5f, BallPace: 1.05f, Reach: 1.3f)];
+    private static readonly Level[] s_computer = [new(Sharpness: 0.5f, Pace: 0.9f, Tackling: 0.9f), new(Sharpness: 0.8f, Pace: 1f, Tackling: 1f), new(Sharpness: 1f, Pace: 1f, Tackling: 1.25f)];
 
     /// <summary>The user's side's or the computer's at a difficulty, clamped into the levels there are.</summary>
     public static Level For(bool userSide, int difficulty) => (userSide ? s_user : s_computer)[Math.Clamp(difficulty, 0, kLevelCount - 1)];
 
     /// <summary>
-    /// How sharp a side plays, the share of full running speed its players have, and the share of a full tackler's
-    /// grip their tackles have.
+    /// How sharp a side plays; the shares of full running speed, of a full tackler's grip, of the usual break-away
+    /// and sidestep, of a carrier's pace with the ball and of the usual tackling reach that its players have.
     /// </summary>
-    public readonly record struct Level(float Sharpness, float Pace, float Tackling);
+    public readonly record struct Level(float Sharpness, float Pace, float Tackling, float Breaking = 1f, float BallPace = 1f, float Reach = 1f);
 }

@@ -5,38 +5,48 @@ using SixthTackle.Game.Matches.Players;
 namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
-/// The authored ability limits: six assets, the user's side and the computer's at each of the three
-/// difficulties, each in a back's and a forward's build. A middling side's quickest back (Speed about 70) tops out
-/// near 10.9 m/s and its quickest forward (about 57) near 9.2, so that in a match each is seen to reach about 10.5
-/// and 9; the best side's flyers (Speed 99) reach 11.7. The gap from a slow player to a quick one is two or three
-/// metres a second, not a jog to a sprint, and enough that a better side's backs outrun a poorer side's. A match's
-/// running costs an average player about a quarter of his condition.
-/// The easier the game, the surer the user's hands and kicks and the slower the computer's thinking and running
-/// (<see cref="DifficultyLimits"/>); the tackles are tuned for how often one holds at the middling level, and the
-/// levels grip more loosely or harder from there.
+/// The authored ability limits: six assets, the user's side and the computer's at each of the three difficulties.
+/// Every player of a side plays to its one asset, so a forward is slower than a back, and a prop than a loose
+/// forward, only by his Speed: a middling side's quickest back (Speed about 70) tops out near 10.8 m/s and its
+/// forwards (about 25 to 30) near 9; the best side's flyers (Speed 99) reach 12. The gap from a slow player to a quick
+/// one is two or three metres a second, not a jog to a sprint, and enough that a better side's backs outrun a poorer
+/// side's. A match's running costs an average player about a quarter of his condition.
+/// What each level makes of a side is <see cref="DifficultyLimits"/>; the tackles are tuned for how often one holds
+/// for the computer's middling side, and the levels grip more loosely or harder, and reach further, from there.
 /// </summary>
 public static class PlayerLimitsAssets
 {
-    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_user = [.. Enumerable.Range(0, DifficultyLimits.kLevelCount).Select(difficulty => Pair("User", difficulty, DifficultyLimits.For(userSide: true, difficulty)))];
-    private static readonly (PlayerLimits Back, PlayerLimits Forward)[] s_computer = [.. Enumerable.Range(0, DifficultyLimits.kLevelCount).Select(difficulty => Pair("Computer", difficulty, DifficultyLimits.For(userSide: false, difficulty)))];
+    // Metres a second from a Speed of 0 to 100, before the level's pace; and the acceleration from a standstill.
+    // Declared before the assets, which are built from them.
+    private static readonly MinMaxRangeFloat s_fullPaceForwardSpeed = new(8f, 12f);
+    private const float kAcceleration = 6f;
+
+    private static readonly PlayerLimits[] s_user = [.. Enumerable.Range(0, DifficultyLimits.kLevelCount).Select(difficulty => Asset("User", difficulty, DifficultyLimits.For(userSide: true, difficulty)))];
+    private static readonly PlayerLimits[] s_computer = [.. Enumerable.Range(0, DifficultyLimits.kLevelCount).Select(difficulty => Asset("Computer", difficulty, DifficultyLimits.For(userSide: false, difficulty)))];
+
+    /// <summary>The user's side's limits at each difficulty, easiest first.</summary>
+    public static IReadOnlyList<PlayerLimits> User => s_user;
+
+    /// <summary>The computer's side's limits at each difficulty, easiest first.</summary>
+    public static IReadOnlyList<PlayerLimits> Computer => s_computer;
 
     /// <summary>The middling computer side's, for a player generated before his side is known.</summary>
-    public static PlayerLimits For(PlayerData.PlayerBuild build) => For(userSide: false, difficulty: 1, build);
+    public static PlayerLimits Default => For(userSide: false, difficulty: 1);
 
     /// <summary>The limits of the user's side or the computer's at a difficulty from 0 (easy) to 2 (hard).</summary>
-    public static PlayerLimits For(bool userSide, int difficulty, PlayerData.PlayerBuild build)
-    {
-        var pair = (userSide ? s_user : s_computer)[Math.Clamp(difficulty, 0, DifficultyLimits.kLevelCount - 1)];
-        return build == PlayerData.PlayerBuild.Forward ? pair.Forward : pair.Back;
-    }
+    public static PlayerLimits For(bool userSide, int difficulty) =>
+        (userSide ? s_user : s_computer)[Math.Clamp(difficulty, 0, DifficultyLimits.kLevelCount - 1)];
 
-    private static (PlayerLimits Back, PlayerLimits Forward) Pair(string side, int difficulty, DifficultyLimits.Level level) =>
-        (Gripped(Build($"{side}BackLimits{difficulty}", new MinMaxRangeFloat(8.75f, 11.75f), acceleration: 6.5f, level), level),
-         Gripped(Build($"{side}ForwardLimits{difficulty}", new MinMaxRangeFloat(7.9f, 10.2f), acceleration: 5.5f, level), level));
+    private static PlayerLimits Asset(string side, int difficulty, DifficultyLimits.Level level) =>
+        Gripped(Build($"{side}Limits{difficulty}", level), level);
 
-    // The tackles' own tuning, scaled by the level's grip.
+    // The tackles' own tuning, scaled by the level's grip and reach.
     private static PlayerLimits Gripped(PlayerLimits limits, DifficultyLimits.Level level)
     {
+        limits.StandingTackling.MaximumPerfectGrabRange *= level.Reach;
+        limits.StandingTackling.MaximumGrabRange *= level.Reach;
+        limits.DiveTackling.MaximumPerfectRange *= level.Reach;
+        limits.DiveTackling.MaximumRange *= level.Reach;
         limits.StandingTackling.AbilityFactor = Scaled(limits.StandingTackling.AbilityFactor, level.Tackling);
         limits.DiveTackling.AbilityFactor = Scaled(limits.DiveTackling.AbilityFactor, level.Tackling);
         return limits;
@@ -54,7 +64,7 @@ public static class PlayerLimitsAssets
 
     private static MinMaxRangeFloat Scaled(MinMaxRangeFloat range, float share) => new(range.MinimumValue * share, range.MaximumValue * share);
 
-    private static PlayerLimits Build(string name, MinMaxRangeFloat fullPaceForwardSpeed, float acceleration, DifficultyLimits.Level level)
+    private static PlayerLimits Build(string name, DifficultyLimits.Level level)
     {
         float sharpness = level.Sharpness;
         float dull = 1f - sharpness;
@@ -62,14 +72,14 @@ public static class PlayerLimitsAssets
         {
             SpeedProfile = new SpeedProfile
             {
-                MaximumForwardSpeed = Scaled(fullPaceForwardSpeed, level.Pace),
+                MaximumForwardSpeed = Scaled(s_fullPaceForwardSpeed, level.Pace),
                 Pace = level.Pace,
                 MaximumBackwardSpeed = new MinMaxRangeFloat(3.5f, 4f),
                 MaximumLeftSpeed = new MinMaxRangeFloat(3.5f, 5f),
                 MaximumRightSpeed = new MinMaxRangeFloat(3.5f, 5f),
 
                 // m/s² by signed speed: quick off the mark, gaining little near top speed.
-                ForwardAcceleration = new KeyedCurve(new CurveKey(-10f, 8f), new CurveKey(0f, acceleration), new CurveKey(10f, 1.2f)),
+                ForwardAcceleration = new KeyedCurve(new CurveKey(-10f, 8f), new CurveKey(0f, kAcceleration), new CurveKey(10f, 1.2f)),
                 ForwardDeceleration = KeyedCurve.Linear(-10f, 9f, 10f, 9f),
                 LateralAcceleration = KeyedCurve.Linear(-10f, 8f, 10f, 8f),
                 LateralDeceleration = KeyedCurve.Linear(-10f, 10f, 10f, 10f),
@@ -80,7 +90,7 @@ public static class PlayerLimitsAssets
                 // The ball costs him much of his pace, which keeps the metres a set near a real one's with passers
                 // running on in stride; a carrier who breaks sprints at a little more, which five seconds of
                 // sprinting wear down and five more at an easier pace bring back.
-                BallCarrierSpeedFactor = 0.68f,
+                BallCarrierSpeedFactor = 0.68f * level.BallPace,
                 BurstBounds = new MinMaxRangeFloat(0.8f, 1.08f),
             },
             Other = new GeneralLimits
@@ -112,7 +122,7 @@ public static class PlayerLimitsAssets
 
         // A carrier held by one tackler, neither much the stronger, sometimes fights his way free, and the
         // struggle is settled quickly, before a second tackler or the referee settles it for him.
-        limits.StandingTackling.StruggleBreakawaySuccess = 0.15f;
+        limits.StandingTackling.StruggleBreakawaySuccess = 0.15f * level.Breaking;
         limits.StandingTackling.GuaranteedBreakawayWeightPowerDifference = 20f;
         limits.StandingTackling.GuaranteedDownWeightPowerDifference = -5f;
         limits.StandingTackling.StruggleRange = new MinMaxRangeFloat(0.3f, 0.9f);
@@ -124,8 +134,8 @@ public static class PlayerLimitsAssets
         limits.StandingTackling.AbilityFactor = AroundMiddling(0.957f, perTenPoints: 0.06f, kMiddlingTackleSkill);
 
         // A sidestep from a carrier of good technique throws a tackler off more than a clumsy one.
-        limits.DiveTackling.DodgeDirectionFactor = new MinMaxRangeFloat(0f, 0.3f);
-        limits.StandingTackling.DodgeDirectionFactor = new MinMaxRangeFloat(0f, 0.3f);
+        limits.DiveTackling.DodgeDirectionFactor = new MinMaxRangeFloat(0f, 0.3f * level.Breaking);
+        limits.StandingTackling.DodgeDirectionFactor = new MinMaxRangeFloat(0f, 0.3f * level.Breaking);
 
         // An offload to a team-mate in reach mostly comes off; a sharp side's more often.
         limits.Offloading.SuccessChance = 0.75f + (0.15f * sharpness);

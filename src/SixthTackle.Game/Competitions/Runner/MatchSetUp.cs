@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
+using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Cameras;
 using SixthTackle.Game.Presentation.Weather;
 
@@ -63,6 +64,21 @@ public static class MatchSetUp
         setUp.SceneOptions.StadiumSceneName = setUp.SceneOptions.IsNight ? $"{home.StadiumSceneName}_night" : home.StadiumSceneName;
         setUp.SceneOptions.StadiumHumanName = home.StadiumSceneName;
     }
+
+    /// <summary>
+    /// The user's side plays to the user's limits of the difficulty and the other side to the computer's; a side is
+    /// left to the match's own choice when the launcher holds none for the difficulty.
+    /// </summary>
+    public static void GiveLimits(MatchData match, IMatchLauncher launcher, int difficulty)
+    {
+        bool userAway = match.UserTeam == UserTeamSelection.Away;
+        var (user, computer) = userAway ? (match.AwayTeam, match.HomeTeam) : (match.HomeTeam, match.AwayTeam);
+        user?.PlayerLimits = At(launcher.UserPlayerLimits, difficulty);
+        computer?.PlayerLimits = At(launcher.AIPlayerLimits, difficulty);
+    }
+
+    private static PlayerLimits? At(IReadOnlyList<PlayerLimits> limits, int difficulty) =>
+        difficulty >= 0 && difficulty < limits.Count ? limits[difficulty] : null;
 
     /// <summary>Relative weights of dry, rain and snow: a home ground's or a competition's.</summary>
     public readonly record struct WeatherChances(float Dry, float Rain, float Snow)

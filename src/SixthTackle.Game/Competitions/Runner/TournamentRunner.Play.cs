@@ -86,6 +86,7 @@ public sealed partial class TournamentRunner
             return;
         }
 
+        MatchSetUp.GiveLimits(match, launcher, settings.Difficulty);
         var rules = championship.GetSettings() as RuderChampionshipData;
         match.TournamentName = championship.GetDisplayName();
         match.ZeroTackleOnRestartKick = rules?.ZeroTackleOnRestartKick ?? false;

@@ -191,6 +191,11 @@ public sealed class KitSelectTournament : Component
         match.HomeTeam = _homeTeamData = CompetitionTeam(championship, fixture.HomeTeamId);
         match.AwayTeam = _awayTeamData = CompetitionTeam(championship, fixture.AwayTeamId);
         bool winnerRequired = fixture.IsWinnerRequired();
+        if (loader is not null)
+        {
+            MatchSetUp.GiveLimits(match, loader, settings.Difficulty);
+        }
+
         match.TournamentName = championship.GetSettings()?.GetDisplayName() ?? "";
         if (rules is not null)
         {

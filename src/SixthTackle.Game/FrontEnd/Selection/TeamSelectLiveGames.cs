@@ -227,9 +227,7 @@ public sealed class TeamSelectLiveGames : Component
         int weather = Setting(liveEvent, "Weather", 0, kWeathers);
         int profile = (difficulty * kWeathers) + weather;
         setUp.WeatherProfile = profile < launcher.WeatherProfiles.Count ? launcher.WeatherProfiles[profile] : null;
-        var (user, computer) = AwayTeamSelected ? (away, home) : (home, away);
-        user.PlayerLimits = difficulty < launcher.UserPlayerLimits.Count ? launcher.UserPlayerLimits[difficulty] : null;
-        computer.PlayerLimits = difficulty < launcher.AIPlayerLimits.Count ? launcher.AIPlayerLimits[difficulty] : null;
+        MatchSetUp.GiveLimits(match, launcher, difficulty);
         var settings = SettingsData.Instance;
         MatchSetUp.ApplyGameplayOptions(setUp.GameplayOptions, settings);
         match.Progression = launcher.CreateInstanceForGame<MatchProgressionData>();

@@ -30,8 +30,8 @@ public sealed partial class PlayerGenerator : Generator<Player>
     /// <summary>Screen-height thresholds of the detail levels; their count is the number of levels built.</summary>
     public static readonly float[] kLODSettings = [0.73f, 0.45f, 0.21f, 0.01f];
 
-    /// <summary>The ability limits each build plays to; without it, the template's stay.</summary>
-    public Func<PlayerData.PlayerBuild, PlayerLimits>? LimitsForBuild { get; set; }
+    /// <summary>The ability limits a player plays to until his side gives him its own; without them, the template's stay.</summary>
+    public PlayerLimits? DefaultLimits { get; set; }
 
     /// <summary>
     /// Levels finer than this are made only when a close-up first wants them: from the game camera every
@@ -205,9 +205,9 @@ public sealed partial class PlayerGenerator : Generator<Player>
         }
 
         player.PlayerData = data;
-        if (LimitsForBuild is { } limits)
+        if (DefaultLimits is { } limits)
         {
-            player.PlayerLimits = limits(data.BodyType);
+            player.PlayerLimits = limits;
         }
 
         player.Object.Name = data.FullName;

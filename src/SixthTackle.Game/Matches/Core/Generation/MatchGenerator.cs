@@ -30,10 +30,11 @@ public sealed class MatchGenerator : Generator<Match>
     public Template[]? ResponderPrefabs { get; set; }
 
     /// <summary>
-    /// Each player's ability limits by his build, whether his side is the user's and the match's own difficulty if it
-    /// has one, given as the sides are set up; without it players keep the limits they were generated with.
+    /// A side's ability limits by whether it is the user's and the match's own difficulty if it has one, given to
+    /// every player of a side whose team brings none as the sides are set up; without it players keep the limits
+    /// they were generated with.
     /// </summary>
-    public Func<PlayerData.PlayerBuild, bool, int?, PlayerLimits>? LimitsForSide { get; set; }
+    public Func<bool, int?, PlayerLimits>? LimitsForSide { get; set; }
 
     public IEnumerator GenerateMatch(MatchData matchData, bool isNight)
     {
@@ -156,25 +157,20 @@ public sealed class MatchGenerator : Generator<Match>
     private void GiveSideLimits(Team? team, bool userControlled, int? difficulty)
     {
         // A team that brings limits of its own was given them as its players were built.
-        if (LimitsForSide is not { } limits || team is null || team.TeamData?.PlayerLimits is not null)
+        if (LimitsForSide is not { } limitsFor || team is null || team.TeamData?.PlayerLimits is not null)
         {
             return;
         }
 
+        var limits = limitsFor(userControlled, difficulty);
         foreach (var player in team.Players)
         {
-            if (player?.PlayerData is { } data)
-            {
-                player.PlayerLimits = limits(data.BodyType, userControlled, difficulty);
-            }
+            player?.PlayerLimits = limits;
         }
 
         foreach (var player in team.SubPlayers)
         {
-            if (player.PlayerData is { } data)
-            {
-                player.PlayerLimits = limits(data.BodyType, userControlled, difficulty);
-            }
+            player.PlayerLimits = limits;
         }
     }
 
