@@ -276,7 +276,7 @@ public static class FrontEndScenes
         var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
         if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
         {
-            restart.Ask(card);
+            restart.Ask(card.Restart);
         }
     }
 

@@ -85,7 +85,7 @@ public sealed class MainMenu : Component, IUpdatable
     /// </summary>
     public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<MainMenuTournament> competitions, MainMenuTournament career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
     {
-        var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown };
+        var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown, EditProfileButton = runner.EditProfileButton };
         menu.Competitions.AddRange([.. competitions, career]);
         var quickMatch = menu.QuickMatchCard(teams, runner);
         var side = Row(menu.ChallengesCard(runner, challenges).Width(0f).Grow(), UiBuild.RectOf(liveGame).Width(0f).Grow());

@@ -144,6 +144,7 @@ public sealed class MainMenuTournament : Component, IUpdatable
         var tile = Column(panel.PlayButton.Grow(), lockedGroup);
         tile.Gap = 0f;
         tile.Object.AddComponent(panel);
+        mode.MainMenuPanel = tile.Object;
         if (paysTickets)
         {
             panel.LockedButton = lockedGroup.Object;
@@ -183,9 +184,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
 
     /// <summary>
     /// A wide card for a mode with details of its own (the career's): name and state above, the details beside
-    /// a start or continue button and the restart.
+    /// a start or continue button and the restart, under <paramref name="corner"/> or else the trophy.
     /// </summary>
-    public static MainMenuTournament BuildCard(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, Component details, Colour? trophy = null)
+    public static MainMenuTournament BuildCard(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, Component details, Component? corner = null, Colour? trophy = null)
     {
         var panel = new MainMenuTournament { TournamentRunner = runner, Mode = mode, ChampionShipData = mode.TournamentData as RuderChampionshipData, Confirmation = confirmation, _start = start, _buttonSaysAction = true };
         panel.PlayButton = SecondaryButton("Start", panel.OnPlayClicked);
@@ -194,7 +195,7 @@ public sealed class MainMenuTournament : Component, IUpdatable
         heading.Gap = Theme.EyebrowGap;
         var text = Column(heading, details);
         text.Gap = Theme.ListGap;
-        var actions = Column(Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize), Space(), Row(panel.PlayButton.Width(160f), panel.RestartButton));
+        var actions = Column(corner ?? Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize), Space(), Row(panel.PlayButton.Width(160f), panel.RestartButton));
         actions.Align = StackAlign.End;
         var content = Row(text.Width(0f).Grow(), actions);
         content.Align = StackAlign.Stretch;
@@ -376,9 +377,10 @@ public sealed class MainMenuTournament : Component, IUpdatable
 
     private void OnPlayClicked() => _start();
 
-    private void OnRestartClicked() => Confirmation?.Ask(this);
+    /// <summary>The panel's reset button, which asks before the save goes.</summary>
+    private void OnRestartClicked() => Confirmation?.Ask(Reset);
 
-    /// <summary>The confirmed restart: the mode's save is deleted and the card shows it not started.</summary>
+    /// <summary>The hub's confirmed restart of the competition in play: it is abandoned and the card shows it not started.</summary>
     public void Restart()
     {
         if (Runner is null || Saved() is not { } saved || ChampionshipManager.Instance is not { } manager)
