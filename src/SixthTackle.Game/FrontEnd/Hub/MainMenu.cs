@@ -75,6 +75,9 @@ public sealed class MainMenu : Component, IUpdatable
 
     public MainMenuLiveGame? LiveGame { get; set; }
 
+    /// <summary>The game's name in the top bar, which the navigator shows only on the screens that carry the logo.</summary>
+    public GroupAlpha? Logo { get; set; }
+
     /// <summary>The challenges' card, which opens them.</summary>
     public Button? ChallengesButton { get; set; }
 
@@ -97,7 +100,7 @@ public sealed class MainMenu : Component, IUpdatable
         var signIn = PillButton("Sign in", menu.OnGooglePlayButtonClick).Termed("MainMenu/SignIn");
         menu.GooglePlayButton = signIn.Object;
         var canvas = Screen("MainMenu", Column(
-            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, signIn, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
+            TopBar(UiBuild.RectOf(menu.Logo = Title("Sixth Tackle").Object.AddComponent(new GroupAlpha())), back: null, [.. currencies, signIn, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Grow(),
             Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Height(kTilesHeight)),
             FrontEndWords.MenuHints()));

@@ -34,6 +34,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
 
     private const float kTeamNameSize = 11f;
 
+    /// <summary>How much of the card's own colour the foot of a tile keeps: enough that text stays as clear as on a plain card.</summary>
+    private const float kTintDepth = 0.82f;
+
     /// <summary>By knockout round type: quarter-final, semi-final, final.</summary>
     private static readonly string[] _knockoutTerms = ["Tournaments/Round_QF", "Tournaments/Round_SF", "Tournaments/Round_Final"];
 
@@ -140,6 +143,7 @@ public sealed class MainMenuTournament : Component, IUpdatable
             panel.EndedStage);
         content.Gap = 2f;
         panel.PlayButton = CardButton(content.Grow(), panel.OnPlayClicked);
+        Tint(panel.PlayButton, trophy ?? Theme.Notice);
         var (locked, lockedGroup) = Hub.LockedButton.For(panel.PlayButton);
         var tile = Column(panel.PlayButton.Grow(), lockedGroup);
         tile.Gap = 0f;
@@ -152,6 +156,16 @@ public sealed class MainMenuTournament : Component, IUpdatable
         }
 
         return panel;
+    }
+
+    /// <summary>A tile's face deepens towards its foot into its trophy's colour, so that the competitions tell apart at a glance.</summary>
+    private static void Tint(Button tile, Colour trophy)
+    {
+        if (tile.Background is { } face)
+        {
+            face.GradientTo = Colour.Lerp(trophy, Theme.Card, kTintDepth);
+            face.GradientVertical = true;
+        }
     }
 
     /// <summary>
