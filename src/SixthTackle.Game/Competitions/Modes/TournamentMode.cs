@@ -65,7 +65,7 @@ public abstract class TournamentMode<TProgress> : SavedChampionship<TProgress>
         SaveData.Stadium = ChampionshipManager.GetGlobalRandom(0, 3);
         SaveData.MatchSpeed = ChampConstants.MatchSpeed.MatchSpeed1;
         SaveData.Difficulty = 0;
-        SaveData.TeamSelection = new SelectionOneTeam(ChampConstants.kTeamIdRandom, ChampConstants.MatchSpeed.MatchSpeed1);
+        SaveData.TeamSelection = new ChampionshipManager.SelectionOneTeam(ChampConstants.kTeamIdRandom, ChampConstants.MatchSpeed.MatchSpeed1);
     }
 
     public override void SetChampMode(bool IsNewGame)
