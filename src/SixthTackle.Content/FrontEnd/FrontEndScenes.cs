@@ -165,7 +165,6 @@ public static class FrontEndScenes
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
-        favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
         var message = GoogleGenericPopup.Build(navigator);
         information.ScoresDisplay = ScoresDisplay.Build(navigator);
