@@ -108,6 +108,7 @@ public sealed class CustomPlayer : Component
 
         var material = BaseKitMaterial.Copy();
         _currentTeam.PopulateKitMaterial(material, useHomeKit: !_secondKit, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: false);
+        Presentation.Characters.TeamGenerator.AddShorts(material);
         KitMaterialInUse = material;
         return material;
     }
