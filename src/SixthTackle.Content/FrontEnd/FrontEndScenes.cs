@@ -159,7 +159,8 @@ public static class FrontEndScenes
         // The challenges' spots are kept in each map's own square, from its top-left corner.
         challengeMap.MapAreas = [.. challengeMap.MapSprites.Select(_ => new UiBox(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One))];
         (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup, challengeMap.FreeTicketPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object, freeTickets);
-        (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
+        challenges.MapImages = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.SmallMapType>().Select(map => new Sprite($"SmallMap{map}", ChallengeMapArt.Small(map)))];
+        challenges.MapColours = ChallengeMapArt.Colours;
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);

@@ -205,9 +205,10 @@ public sealed class ChallengeGroupButton : Component
 
     private void SetMap(ChallengeStructure.SmallMapType mapType)
     {
-        if (MapBackground is not null && MenuChallenges?.MapArt?.Invoke(mapType) is { } art)
+        int type = (int)mapType;
+        if (MapBackground is not null && MenuChallenges is { } menu && type >= 0 && type < menu.MapImages.Length)
         {
-            MapBackground.Sprite = new Sprite($"Map{mapType}", art);
+            MapBackground.Sprite = menu.MapImages[type];
             (MapBackground.Primary, MapBackground.Secondary) = MenuChallenges.MapColours;
         }
     }

@@ -32,8 +32,8 @@ public sealed class MenuChallenges : Component
 
     private bool _showingPopup;
 
-    /// <summary>The thumbnail of each small map on the group buttons; without it they show none.</summary>
-    public Func<ChallengeStructure.SmallMapType, VectorDrawing>? MapArt { get; set; }
+    /// <summary>The small maps on the group buttons, by map type; a type past the end shows none.</summary>
+    public Sprite?[] MapImages { get; set; } = [];
 
     public (Colour Land, Colour Coast) MapColours { get; set; } = (Theme.Raised, Theme.QuietText);
 
@@ -53,10 +53,13 @@ public sealed class MenuChallenges : Component
     /// <summary>The map of one group.</summary>
     public MenuChallengeSelect? ChallengeSelectionMenu { get; set; }
 
+    private readonly List<GroupData> _challengeRows = [];
+
     /// <summary>One list of group buttons a map, in the order of the maps.</summary>
     public List<Stack> ButtonParentContainer { get; } = [];
 
-    public List<List<ChallengeGroupButton>> Buttons { get; } = [];
+    /// <summary>The group buttons made for each map, in the order of the containers.</summary>
+    public IReadOnlyList<List<ChallengeGroupButton>> Buttons => [.. _challengeRows.Select(row => row.Buttons)];
 
     /// <summary>The first match of a new player; its sides are set from the favourite team and its rival.</summary>
     public ChallengeData? IntroChallengeData { get; set; }
@@ -74,7 +77,7 @@ public sealed class MenuChallenges : Component
         {
             var groups = ListColumn();
             menu.ButtonParentContainer.Add(groups);
-            menu.Buttons.Add([]);
+            menu._challengeRows.Add(new GroupData());
             UiBuild.Adopt(UiBuild.RectOf(maps), Card(Column(Heading().Term(term), groups, Space())).Grow());
         }
 
@@ -212,12 +215,17 @@ public sealed class MenuChallenges : Component
     {
         for (int mode = 0; mode < ButtonParentContainer.Count; mode++)
         {
-            foreach (var button in Buttons[mode])
+            if (mode >= _challengeRows.Count)
+            {
+                continue;
+            }
+
+            foreach (var button in _challengeRows[mode].Buttons)
             {
                 EngineObject.Destroy(button.Object);
             }
 
-            Buttons[mode].Clear();
+            _challengeRows[mode].Buttons.Clear();
             var groups = ChallengesList?.GetModeData(mode)?.Groups ?? [];
             for (int group = 0; group < groups.Count; group++)
             {
@@ -241,6 +249,12 @@ public sealed class MenuChallenges : Component
             control.Object.SetActive(true);
         }
 
-        Buttons[modeIndex].Add(button);
+        _challengeRows[modeIndex].Buttons.Add(button);
+    }
+
+    /// <summary>The group buttons made for one map; the screen destroys them before it makes them again.</summary>
+    public sealed class GroupData
+    {
+        public List<ChallengeGroupButton> Buttons { get; } = [];
     }
 }
