@@ -21,7 +21,7 @@ namespace SixthTackle.Game.Matches.Core.Directing;
 /// around the match, keeps the high-level state, plays replays, resets everything for play, and raises one end
 /// event per reset.
 /// </summary>
-public sealed partial class Director : Component, IDirectorReset, IStageRunner
+public sealed partial class Director : Component, IUpdatable, IDirectorReset, IStageRunner
 {
     public const float kNationalAnthemDefaultX = 21.0f;
     public const float kNationalAnthemDefaultZ = 0.0f;
@@ -29,7 +29,8 @@ public sealed partial class Director : Component, IDirectorReset, IStageRunner
     private readonly DirectorState _currentDirectorState = new();
     private Camera? _currentActiveCamera;
     private bool _hasSignalledEnd;
-    private Routine? _replayCoroutine;
+    // The replay's playback loop, resumed early in each frame (see OnUpdate); none while no replay plays.
+    private IEnumerator? _replayCoroutine;
 
     // The end of a replay shows the newest recorded frame for two frames before play goes on; counted down at the
     // end of the tree stage, the point of the frame at which the replay began (see RunStage).
@@ -141,7 +142,8 @@ public sealed partial class Director : Component, IDirectorReset, IStageRunner
         }
 
         RecorderManager.RecordMode = RecorderManager.Mode.Play;
-        _replayCoroutine = StartRoutine(PlayReplay());
+        _replayCoroutine = PlayReplay();
+        _replayCoroutine.MoveNext();
     }
 
     /// <summary>
@@ -150,11 +152,7 @@ public sealed partial class Director : Component, IDirectorReset, IStageRunner
     /// </summary>
     public void EndReplay()
     {
-        if (_replayCoroutine is not null)
-        {
-            StopRoutine(_replayCoroutine);
-            _replayCoroutine = null;
-        }
+        _replayCoroutine = null;
 
         // The stopped playback can no longer clear its restart flag, which would otherwise read true until the next replay.
         ReplayRestart = false;
@@ -190,6 +188,19 @@ public sealed partial class Director : Component, IDirectorReset, IStageRunner
         if (--_replayEndFramesLeft == 0)
         {
             FinishReplay();
+        }
+    }
+
+    /// <summary>
+    /// Resumes the replay's playback before the trees of the frame, so that the presentation tree sees a restart of
+    /// the recording in the frame it happens and cuts to its next camera before anything is drawn: a frame from the
+    /// camera of the pass before would show where play ended, the in-goal of the try, with everybody gone from it.
+    /// </summary>
+    void IUpdatable.OnUpdate()
+    {
+        if (_replayCoroutine is not null && !_replayCoroutine.MoveNext())
+        {
+            _replayCoroutine = null;
         }
     }
 
