@@ -34,7 +34,7 @@ public sealed class ScreenTests
         using var run = new CompetitionRun();
         var fixture = new Fixture { HomeTeamId = 1, AwayTeamId = 2 };
         Assert.Equal(("V", "", false, true), Pick(FixtureRowText.Of(fixture, 2)));
-        (fixture.Status, fixture.YourTeam, fixture.HomeTeam.MatchPoints) = (Fixture.kPlayed, ChampConstants.YourTeamInMatch.First, 12);
+        (fixture.Status, fixture.YourTeam, fixture.HomeTeam.MatchPoints) = ((int)Fixture.FixtureStatus.Played, ChampConstants.YourTeamInMatch.First, 12);
         Assert.Equal(("-", "12", true, false), Pick(FixtureRowText.Of(fixture, 2)));
         fixture.SetPreEmpted();
         var notNeeded = FixtureRowText.Of(fixture, 2);

@@ -48,17 +48,24 @@ public static partial class CareerScreens
         var squad = BuildSquad(navigator);
         var nationality = BuildNationality(navigator);
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object, profile.PlayerImage);
-        var details = MainMenuCareer.Build();
-        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details));
-        details.LeagueName = panel.StateLine;
-        panel.Shown = details.ShowCareer;
+        // The main menu's card has a profile of its own: one widget cannot stand on two screens.
+        var menuProfile = runner.EditProfileButton = EditPlayerButton.Build(runner.OnEditPlayerClick);
+        var details = MainMenuCareer.Build(runner, null);
+        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details), UiBuild.RectOf(menuProfile).Width(260f));
+        details.InternationalButtonLabel = panel.PlayButton?.GetComponentInChildren<Engine.Ui.UiText>();
+        // The career's own view follows the card's, so that a call-up names the button after it.
+        panel.Shown = _ => details.UpdateInfo();
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
         navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
         navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
         runner.CareerMode.MainMenuPanel = panel.Object;
-        runner.CareerPlayerChanged = () => ShowProfile(runner, profile);
+        runner.CareerPlayerChanged = () =>
+        {
+            ShowProfile(runner, profile);
+            ShowProfile(runner, menuProfile);
+        };
         return (panel, new HubParts(profile, squad, development.Object, offers.Object, callUp.Object, seasonEnd.Object));
     }
 

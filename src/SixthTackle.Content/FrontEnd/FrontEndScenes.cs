@@ -33,6 +33,9 @@ public static class FrontEndScenes
     /// <summary>Cover and popups lie above every screen.</summary>
     private const int kCoverSortOrder = 200;
 
+    /// <summary>The menus' ground lies beneath the black cover of the team-selection screens.</summary>
+    private const int kBackgroundSortOrder = -2;
+
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
@@ -200,6 +203,9 @@ public static class FrontEndScenes
         navigator.ChallengesPopupMenu = challenges.Object;
         navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object]);
         navigator.BlackBackgroundCanvas = BlackCover();
+        navigator.MenuBackgroundCanvas = MenuBackground();
+        navigator.LogoCanvas = main.Logo;
+        navigator.LogoVisibleMenus.Add(main.Object);
         navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
@@ -245,6 +251,18 @@ public static class FrontEndScenes
         return alpha;
     }
 
+    /// <summary>
+    /// The menus' ground, under every screen: the navigator fades it out into the team-selection screens, whose players
+    /// stand on the black, and back in when they are left.
+    /// </summary>
+    private static GroupAlpha MenuBackground()
+    {
+        var canvas = Screen("MenuBackground", Space(), sortOrder: kBackgroundSortOrder);
+        var alpha = canvas.Object.AddComponent(new GroupAlpha { BlocksPointer = false });
+        canvas.Object.SetActive(true);
+        return alpha;
+    }
+
     /// <summary>The competitions' controller, wired to the navigator and the scene flow, left inactive for the screens to be hung on it.</summary>
     private static TournamentRunner Runner(MenuNavigation navigator)
     {
@@ -276,7 +294,7 @@ public static class FrontEndScenes
         var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
         if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
         {
-            restart.Ask(card);
+            restart.Ask(card.Restart);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed partial class TournamentRunner : Component
     public EngineObject? KitSelectMenu;
     public EngineObject? EnergyShopPopup;
 
+    /// <summary>The career player's profile on the main menu; optional.</summary>
+    public global::SixthTackle.Game.CareerMode.Screens.EditPlayerButton? EditProfileButton;
+
     /// <summary>Carries an <see cref="IChallengeMap"/>.</summary>
     public EngineObject? ChallengeMapMenu;
     public TeamList? MasterTeamList;
@@ -89,13 +92,28 @@ public sealed partial class TournamentRunner : Component
         Log.Info("Single Match mode");
     }
 
-    /// <summary>Makes every mode's competition afresh and loads its save.</summary>
+    /// <summary>Makes every mode's competition afresh and loads its save, showing each on its main-menu panel.</summary>
     public void LoadTournaments()
     {
         foreach (var mode in CachedModes)
         {
             _cached[mode] = mode.TournamentData is { } data && data.Validate() ? LoadCached(mode, data) : null;
+            RefreshPanel(mode);
         }
+    }
+
+    /// <summary>The mode's main-menu panel shows what was just loaded; the career's also sets the player's profile.</summary>
+    private void RefreshPanel(ButtonSettings mode)
+    {
+        if (mode != CareerMode)
+        {
+            mode.MainMenuPanel?.GetComponent<FrontEnd.Hub.MainMenuTournament>()?.Refresh();
+            return;
+        }
+
+        mode.MainMenuPanel?.GetComponentInChildren<FrontEnd.Hub.MainMenuCareer>(includeInactive: true)?.UpdateInfo();
+        var career = GetCareer();
+        EditProfileButton?.SetPlayer(career?.GetCareerPlayer(), career is null, career?.GetCurrentChampionshipDefinition());
     }
 
     public void OnModeClicked(ButtonSettings? mode)
