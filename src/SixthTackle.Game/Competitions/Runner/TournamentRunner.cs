@@ -4,6 +4,7 @@ using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Matches.Core;
+using CareerLeague = SixthTackle.Game.CareerMode.Model.CareerLeague;
 
 namespace SixthTackle.Game.Competitions.Runner;
 
@@ -62,6 +63,10 @@ public sealed partial class TournamentRunner : Component
     public WorldCup? GetWorldCup() => Cached(WorldCupMode) as WorldCup;
 
     public PassThrough? GetSingleLeague() => Cached(SingleLeagueMode) as PassThrough;
+
+    public CareerLeague? GetEuropeanLeague() => Cached(EuropeanLeagueMode) as CareerLeague;
+
+    public CareerLeague? GetAustralianLeague() => Cached(AustralianLeagueMode) as CareerLeague;
 
     /// <summary>The loaded competition of a mode, null when it has no save.</summary>
     public IChampionship? Cached(ButtonSettings mode) => _cached.GetValueOrDefault(mode);
