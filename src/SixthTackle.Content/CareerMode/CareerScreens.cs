@@ -126,11 +126,17 @@ public static partial class CareerScreens
             var shirt = Shirt(Theme.Raised, kLineupShirtSize, (place + 1).ToString(CultureInfo.InvariantCulture));
             var name = Label("", TextSize.Small);
             var (stars, fill) = StarFill.Build(12f);
+            // No player is ever injured and every one starts a match fresh, so the mark stays hidden and the bar full.
+            var injured = Chip("+", Theme.Loss);
+            injured.Object.SetActive(false);
+            var condition = Bar(1f, Theme.Win).Width(32f);
             squad.PlayerShirtImage.Add(shirt);
             squad.PlayerName.Add(name);
             squad.StarRating.Add(stars.Object);
             squad.Stars.Add(fill);
-            UiBuild.Adopt(rect, chosen, shirt, name.Grow(), stars);
+            squad.Injured.Add(injured.Object);
+            squad.ConditionSlider.Add(condition);
+            UiBuild.Adopt(rect, chosen, shirt, name.Grow(), injured, stars, condition);
             rows.Add(rect);
         }
 

@@ -62,10 +62,13 @@ public static class HubScreens
         // The next fixture and the panels of an ended stage never show together, so the empty one takes no gap.
         var fixtureOrStage = Column(NextFixture(hub), StagePanels(hub));
         fixtureOrStage.Gap = 0f;
-        var matchCard = TeamCard(Theme.Raised, Theme.Card, Column(
+        var matchContent = Column(
             fixtureOrStage,
             Form(hub),
-            Row(Space(), hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked).Termed("Hub/Play"))).Grow());
+            Row(Space(), hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked).Termed("Hub/Play")));
+        // A taller window gives the card room around the fixture, not a gap under it.
+        matchContent.Justify = StackAlign.Centre;
+        var matchCard = TeamCard(Theme.Raised, Theme.Card, matchContent.Grow());
         var energy = Quiet().Term("Career/CostsEnergy");
         var ticket = Quiet().Term("Career/CostsTicket");
         (hub.EnergyCostFooter, hub.TicketCostFooter) = (energy.Object, ticket.Object);
