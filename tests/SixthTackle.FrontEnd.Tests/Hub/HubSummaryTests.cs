@@ -227,9 +227,9 @@ public sealed class HubSummaryTests
 
     private static (Panel, EngineObject?)[] Stages(HubSummary hub) =>
     [
-        (Panel.PlayNext, hub.PlayNext), (Panel.WonCup, hub.Stages.WonCup), (Panel.LostFinal, hub.Stages.LostFinal),
-        (Panel.KnockedOutGroupStage, hub.Stages.KnockedOutGroupStage), (Panel.WonTournament, hub.Stages.WonTournament),
-        (Panel.LostTournament, hub.Stages.LostTournament), (Panel.LostSemiFinal, hub.Stages.LostSemiFinal), (Panel.LostQuarterFinal, hub.Stages.LostQuarterFinal),
+        (Panel.PlayNext, hub.PlayNext), (Panel.WonCup, hub.WonCup), (Panel.LostFinal, hub.LostFinal),
+        (Panel.KnockedOutGroupStage, hub.KnockedOutGroupStage), (Panel.WonTournament, hub.WonTournament),
+        (Panel.LostTournament, hub.LostTournament), (Panel.LostSemiFinal, hub.LostSemiFinal), (Panel.LostQuarterFinal, hub.LostQuarterFinal),
     ];
 
     private static (Panel, EngineObject?)[] StandingsPanels(HubSummary hub) =>
