@@ -169,17 +169,18 @@ public static class HubScreens
             hub.LastHomeTeam = Quiet(size: TextSize.Small), hub.LastHomeTeamScore = Number(bold: true),
             hub.LastAwayTeamScore = Number(bold: true), hub.LastAwayTeam = Quiet(size: TextSize.Small));
         (hub.NoGamesPlayedPanel, hub.FormLastGamePanel, hub.FormGroup) = (none.Object, last.Object, markers);
-        (hub.WonPrefab, hub.LostPrefab, hub.DrawnPrefab) = (FormMarker("W", Theme.Win), FormMarker("L", Theme.Loss), FormMarker("D", Theme.Notice));
+        (hub.WonPrefab, hub.LostPrefab, hub.DrawnPrefab) = (FormMarker("Standings/Won", Theme.Win), FormMarker("Standings/Lost", Theme.Loss), FormMarker("Standings/Drawn", Theme.Notice));
         // The play button stands at the far side just under the form, leaving the card the height to hold it.
         var form = Column(none, last);
         form.Item().GapAfter = Theme.EyebrowGap;
         return form;
     }
 
-    /// <summary>A result in the form: its letter on its colour.</summary>
-    private static Template FormMarker(string letter, Colour colour) => new($"Form {letter}", parent =>
+    /// <summary>A result in the form: the table's letter for it, on its colour.</summary>
+    private static Template FormMarker(string letter, Colour colour) => new(letter, parent =>
     {
-        var chip = Chip(letter, colour);
+        var chip = Chip("", colour);
+        chip.GetComponentInChildren<UiText>(includeInactive: true)!.Term(letter); // a chip is made with its letter
         chip.Object.SetParent(parent, keepWorldPose: false);
         return chip.Object;
     });
