@@ -151,12 +151,16 @@ public static class FrontEndScenes
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
+        challenges.ChallengeDirectorBehavior = Matches.DirectorTrees.Challenge;
+        var freeTickets = economy.FreeTickets.Object.GetComponent<Game.Services.Economy.FreeTicketPopup>();
+        (challenges.MenuNavigation, challenges.EnergyShopPopup, challenges.FreeTicketPopup) = (navigator, economy.Shop.Object, freeTickets);
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
         challengeMap.MapSprites = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.LargeMapType>().Select(map => new Sprite($"Map{map}", ChallengeMapArt.Large(map)))];
         // The challenges' spots are kept in each map's own square, from its top-left corner.
         challengeMap.MapAreas = [.. challengeMap.MapSprites.Select(_ => new UiBox(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One))];
-        (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object);
-        (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
+        (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup, challengeMap.FreeTicketPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object, freeTickets);
+        challenges.MapImages = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.SmallMapType>().Select(map => new Sprite($"SmallMap{map}", ChallengeMapArt.Small(map)))];
+        challenges.MapColours = ChallengeMapArt.Colours;
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
@@ -169,10 +173,11 @@ public static class FrontEndScenes
         main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
-        var selection = TeamSelectPlayNow.Build(runner, Resources.Load<CareerLeagueStructureData>(CareerMode.CareerAssets.kStructure), unionTeams);
+        var leagueStructure = Resources.Load<CareerLeagueStructureData>(CareerMode.CareerAssets.kStructure);
+        var selection = TeamSelectPlayNow.Build(runner, leagueStructure, unionTeams);
         main.PlayNow?.TeamSelectPlayNow = selection;
         var tournamentSelection = TeamSelectTournament.Build(runner);
-        var leagueSelection = TeamSelectLeague.Build(runner, (runner.SingleLeagueMode.TournamentData as PassThroughDefinition)?.Championships ?? []);
+        var leagueSelection = TeamSelectLeague.Build(runner, leagueStructure);
         var stateSelection = TeamSelectState.Build(runner, (runner.StateOfOriginMode.TournamentData as RuderChampionshipData)?.EligibleTeams);
         var preview = KitSelectTournament.Build(runner);
         var figures = TeamPreviewStage.Generator();
@@ -186,7 +191,7 @@ public static class FrontEndScenes
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
-            economy.FreeTickets.Object.GetComponent<Game.Services.Economy.FreeTicketPopup>(), () => AskRestart(restart, [.. panels, career]));
+            freeTickets, () => AskRestart(restart, [.. panels, career]));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;

@@ -211,6 +211,7 @@ public sealed class CustomPlayer : Component
 
         var material = BaseKitMaterial.Copy();
         team.PopulateKitMaterial(material, useHomeKit: !_secondKit, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: false);
+        Presentation.Characters.TeamGenerator.AddShorts(material);
         KitMaterialInUse = material;
         return material;
     }
