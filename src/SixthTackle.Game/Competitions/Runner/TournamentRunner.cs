@@ -79,7 +79,12 @@ public sealed partial class TournamentRunner : Component
 
     public void OnStartWorldClicked() => StartMode("World Cup mode", WorldCupMode);
 
-    public void OnStartCareerClicked() => StartMode("Career mode", CareerMode);
+    /// <summary>The career is also remembered as the competition its player editor returns to.</summary>
+    public void OnStartCareerClicked()
+    {
+        StartMode("Career mode", CareerMode);
+        _savedActiveChampionship = GetCareer();
+    }
 
     public void OnStartEuropeanLeagueClicked() => StartMode("European league mode", EuropeanLeagueMode);
 
@@ -93,6 +98,7 @@ public sealed partial class TournamentRunner : Component
 
     public void OnNoChampionshipClicked()
     {
+        _savedActiveChampionship = null;
         Manager.ActiveChampionship = null;
         Log.Info("Single Match mode");
     }
@@ -129,6 +135,7 @@ public sealed partial class TournamentRunner : Component
             return;
         }
 
+        _savedActiveChampionship = null;
         var championship = Manager.SetActiveChampionship(data.CreateChampionship())!; // just made
         if (!championship.FileExists() || !championship.Load() || mode == PlayNowMode)
         {
