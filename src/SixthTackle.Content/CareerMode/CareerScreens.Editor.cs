@@ -91,7 +91,7 @@ public static partial class CareerScreens
             TournamentRunner = runner,
             FallbackKitTeam = WorldData.Shipped.Nations.Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))).FirstOrDefault(),
         };
-        var confirm = BuildConfirm(navigator, runner, () => TakePortrait(editor, photographer));
+        var confirm = BuildConfirm(navigator, runner, photographer.TakeSnapshot);
         var positions = PositionPicker();
         (editor.FirstName, editor.LastName) = (TextInput(TermLabel.Shown("Career/FirstName"), 16), TextInput(TermLabel.Shown("Career/LastName"), 20));
         editor.FirstName.Changed.Add(editor.OnFirstNameChanged);
@@ -281,25 +281,21 @@ public static partial class CareerScreens
         var light = new EngineObject("PreviewLight", stage);
         light.Transform.Rotation = MathsX.LookRotation(new Vector3(0.4f, -0.6f, 0.7f), Vector3.UnitY);
         light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
-        var generator = stage.AddComponent(new PlayerGenerator
-        {
-            PlayerForwardModelName = CharacterAssets.ForwardModel,
-            PlayerBackModelName = CharacterAssets.BackModel,
-            PlayerForwardPrefab = s_previewPlayer,
-            PlayerBackPrefab = s_previewPlayer,
-            BaseSkinMaterials = CharacterAssets.BaseSkins(),
-        });
+        var skins = CareerPreviewModel.SkinMaterials();
+        var kit = CharacterAssets.KitBase();
         editor.PlayerViewer = stage.AddComponent(new CustomPlayer
         {
-            Generator = generator,
-            BaseKitMaterial = CharacterAssets.KitBase(),
+            Options = new PlayerAppearanceManager(),
+            BackPrefab = CareerPreviewModel.Back(skins[0], kit),
+            ShadowMaterial = new Material(PlayerShaders.GroundShadow, "Ground Shadow"),
+            SkinMaterials = skins,
+            BaseKitMaterial = kit,
+            KitMaterialsToReplace = [kit],
             ColourisedShader = PlayerShaders.ColourisedKit,
             NonColourisedShader = PlayerShaders.PaintedKit,
             Yaw = 160f,
         });
         stage.SetActive(true);
-        generator.PrepareForwardSourceModel();
-        generator.PrepareBackSourceModel();
         return portrait is null ? null : AddSnapshotCamera(stage, portrait);
     }
 
@@ -312,21 +308,6 @@ public static partial class CareerScreens
         var camera = snapshot.AddComponent(new Camera { FieldOfView = 12f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f), TargetTexture = portrait.AvatarRenderTexture });
         snapshot.AddComponent(new SnapshotCameraController { AvatarImageController = portrait });
         return camera;
-    }
-
-    private static readonly Template s_previewPlayer = new("Preview Player", parent =>
-    {
-        var obj = new EngineObject("Player", parent, active: false);
-        obj.AddComponent(new Player());
-        obj.AddComponent<LodGroup>();
-        return obj;
-    });
-
-    // The portrait is a close-up, which draws the figure's finest level: the preview, seen whole, may not have made it yet.
-    private static void TakePortrait(CareerEditPlayer editor, SnapshotPhotographer photographer)
-    {
-        editor.PlayerViewer?.Subject?.GetComponent<CharacterRig>()?.FinishDeferredLevels();
-        photographer.TakeSnapshot();
     }
 
     // The portrait is taken as the player is confirmed, while the editor still shows him as he will be kept.

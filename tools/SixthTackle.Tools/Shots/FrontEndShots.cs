@@ -140,7 +140,7 @@ public static class FrontEndShots
             navigation.NavigateHome();
             stage.Host.RunSeconds(1f);
             var cup = navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions[0];
-            cup.Confirmation!.Ask(cup);
+            cup.Confirmation!.Ask(cup.Reset);
             stage.Host.RunSeconds(0.5f);
         }),
         new("popup/exit", stage =>

@@ -440,11 +440,12 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
             return;
         }
 
-        var (homeInSecond, awayInSecond) = KitSelectTournament.KitsWithoutClash(home, away);
+        var (homeInSecond, awayInSecond) = TwoTeamSelectScreen.KitsWithoutClash(home, away);
         Log.Info($"Team: {home.GetFullTeamName()}");
         Log.Info($"Texture name: {(homeInSecond ? home.AwayKit : home.HomeKit)?.KitTextureName}");
         Log.Info($"Team: {away.GetFullTeamName()}");
         Log.Info($"Texture name: {(awayInSecond ? away.AwayKit : away.HomeKit)?.KitTextureName}");
         Previews?.ShowTeams(home, homeInSecond, kHomePlace, away, awayInSecond, kAwayPlace);
+        Previews?.RegisterKitMaterialsForMatch();
     }
 }
