@@ -165,6 +165,7 @@ public sealed class ScreenTests
     [InlineData(1, 4, 2, 1, 1, 5, 0.5f, 0.8f, "50%")]
     [InlineData(2, 4, 2, 1, 1, 5, 0.3f, 0.8f, "50%")]
     [InlineData(1, 0, 0, 0, 0, 0, 0f, 0f, "-")]
+    [InlineData(1, 3, 1, 1, 1, 3, 0.5f, 1f, "33%")]
     public void A_series_rings_show_the_first_teams_share_and_the_seconds_behind_it_a_draw_half_each(int team, int played, int won, int lost, int drawn, int games, float first, float both, string wonPercent)
     {
         using var run = new CompetitionRun();

@@ -33,6 +33,11 @@ public static class FrontEndScenes
     /// <summary>Cover and popups lie above every screen.</summary>
     private const int kCoverSortOrder = 200;
 
+    /// <summary>Metres of grass each way: enough to reach the horizon of the selection screens' cameras.</summary>
+    private const float kPitchSize = 120f;
+
+    private static readonly System.Numerics.Vector4 kPitchGrass = new(0.16f, 0.36f, 0.14f, 1f);
+
     /// <summary>The menus' ground lies beneath the black cover of the team-selection screens.</summary>
     private const int kBackgroundSortOrder = -2;
 
@@ -164,7 +169,6 @@ public static class FrontEndScenes
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
-        favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
         var message = GoogleGenericPopup.Build(navigator);
         information.ScoresDisplay = ScoresDisplay.Build(navigator);
@@ -206,9 +210,11 @@ public static class FrontEndScenes
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.ChallengesPopupMenu = challenges.Object;
-        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object]);
+        // Every screen with players in 3D: they stand on the black, the menus' ground faded out from over them.
+        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object, preview.Object, challengeMap.Object]);
         navigator.BlackBackgroundCanvas = BlackCover();
         navigator.MenuBackgroundCanvas = MenuBackground();
+        navigator.TeamSelectPitch = TeamSelectPitch();
         navigator.LogoCanvas = main.Logo;
         navigator.LogoVisibleMenus.Add(main.Object);
         navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
@@ -266,6 +272,16 @@ public static class FrontEndScenes
         var alpha = canvas.Object.AddComponent(new GroupAlpha { BlocksPointer = false });
         canvas.Object.SetActive(true);
         return alpha;
+    }
+
+    /// <summary>The grass the team-selection screens' players stand on, shown only behind those screens.</summary>
+    private static EngineObject TeamSelectPitch()
+    {
+        var pitch = new EngineObject("TeamSelectPitch", active: false);
+        var grass = new Material(BuiltInShaders.Standard, "TeamSelectPitch");
+        grass.SetColor(ShaderInputs.Colour, kPitchGrass);
+        pitch.AddComponent(new MeshRenderer { Mesh = pitch.AddComponent<ResourceOwner>().Own(MeshShapes.Plane(kPitchSize, kPitchSize, "TeamSelectPitch")), SharedMaterial = grass });
+        return pitch;
     }
 
     /// <summary>The competitions' controller, wired to the navigator and the scene flow, left inactive for the screens to be hung on it.</summary>

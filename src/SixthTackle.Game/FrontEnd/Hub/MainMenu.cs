@@ -196,9 +196,9 @@ public sealed class MainMenu : Component, IUpdatable
             UiSystem.Current.Focus(PlayButton);
         }
 
-        if (SettingsData.Instance.FavouriteTeamId != -1 && SceneLoader.Instance() is not null)
+        if (SettingsData.Instance.FavouriteTeamId != -1 && SceneLoader.Instance() is { } flow)
         {
-            LocalNotifications.EnableNotificationsCheck();
+            flow.EnableNotificationsCheck();
         }
 
         // Consent is asked only of someone who has played a match.
