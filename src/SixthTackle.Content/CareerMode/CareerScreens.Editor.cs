@@ -218,8 +218,8 @@ public static partial class CareerScreens
         looks.HeadSelector = Selector([.. s_heads.Select(h => TermLabel.Shown(h.Term))], looks.OnSelectorChanged);
         looks.HairSelector = Selector([.. s_hairStyles.Select(TermLabel.Shown)], looks.OnSelectorChanged);
         looks.BeardSelector = Selector([.. s_beards.Select(TermLabel.Shown)], looks.OnSelectorChanged);
-        looks.SkinColours = Toggles(s_skins, looks.OnTogglePressed);
-        looks.HairColours = Toggles(["1", "2", "3", "4"], looks.OnTogglePressed);
+        looks.SkinColourGroup = Toggles(s_skins, looks.OnTogglePressed);
+        looks.HairColourGroup = Toggles(["1", "2", "3", "4"], looks.OnTogglePressed);
         var straps = new EditPlayerExtrasTab();
         var strapNames = s_straps.Select(TermLabel.Shown).ToList();
         straps.ArmsGroup = Toggles(strapNames, straps.OnTogglePressed);
@@ -227,8 +227,8 @@ public static partial class CareerScreens
         (editor.AppearanceEditor, editor.AccessoriesEditor) = (looks, straps);
         var card = Card(Column(
             Eyebrow().Term("Career/Head"), looks.HeadSelector,
-            Eyebrow().Term("Career/SkinTone"), UiBuild.RectOf(looks.SkinColours),
-            Eyebrow().Term("Career/Hair"), Row(looks.HairSelector.Grow(), UiBuild.RectOf(looks.HairColours).Width(180f)),
+            Eyebrow().Term("Career/SkinTone"), UiBuild.RectOf(looks.SkinColourGroup),
+            Eyebrow().Term("Career/Hair"), Row(looks.HairSelector.Grow(), UiBuild.RectOf(looks.HairColourGroup).Width(180f)),
             Eyebrow().Term("Career/FacialHair"), looks.BeardSelector,
             Eyebrow().Term("Career/WristStraps"), UiBuild.RectOf(straps.ArmsGroup),
             Eyebrow().Term("Career/LegStraps"), UiBuild.RectOf(straps.LegsGroup)));
@@ -316,7 +316,7 @@ public static partial class CareerScreens
         var confirm = new CareerEditConfirmPopup();
         var layer = FrontEndWords.TermedPopup("CareerEditConfirmPopup", "Career/ConfirmPlayer", Column(
                 Row(confirm.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), Column(confirm.PlayerName = Heading(), confirm.TeamName = Quiet()).Grow()),
-                Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.ShirtNumber = Number(bold: true))),
+                Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.Shirt = Shirt(Theme.QuietText), confirm.ShirtNumber = Number(bold: true))),
             SecondaryButton("Back", () => navigator.PopupHideAll()).Termed("Career/Back"),
             PrimaryButton("Confirm", () => { takePortrait(); navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
         layer.BackPressed.Add(navigator.PopupHideAll);

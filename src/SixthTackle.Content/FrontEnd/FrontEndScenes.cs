@@ -210,7 +210,8 @@ public static class FrontEndScenes
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.ChallengesPopupMenu = challenges.Object;
-        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object]);
+        // Every screen with players in 3D: they stand on the black, the menus' ground faded out from over them.
+        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object, preview.Object, challengeMap.Object]);
         navigator.BlackBackgroundCanvas = BlackCover();
         navigator.MenuBackgroundCanvas = MenuBackground();
         navigator.TeamSelectPitch = TeamSelectPitch();

@@ -185,6 +185,17 @@ public sealed class TeamSelectionTests
         Assert.Same(leagues[1], ChampionshipManager.Instance.ActiveChampionship!.GetSettings());
     }
 
+    [Fact]
+    public void EveryScreenWithPlayersIn3DHasTheMenusGroundTakenFromOverThem()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var nav = run.Navigation;
+        var shown = nav.Menus.Where(menu => menu.GetComponentsInChildren<TeamPreviewModels>(includeInactive: true).Any()).Select(menu => menu.Name).ToList();
+        Assert.Equal(7, shown.Count);
+        Assert.All(shown, name => Assert.True(nav.IsMenuTeamSelect(name), $"{name} shows its players under the menus' ground"));
+    }
+
     /// <summary>The kit pattern on a player in 3D.</summary>
     private static string? Worn(Game.CareerMode.Screens.CustomPlayer player) => player.KitMaterialInUse?.GetTexture(TeamData.kMainTexture)?.Name;
 
