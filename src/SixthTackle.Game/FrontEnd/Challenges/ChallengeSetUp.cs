@@ -33,6 +33,9 @@ public static class ChallengeSetUp
             }
         }
 
+        match.HomeTeam?.GenerateInGameBadgeSprite();
+        match.AwayTeam?.GenerateInGameBadgeSprite();
+
         match.TournamentName = tournamentName;
         match.Difficulty = difficulty;
         int weather = (difficulty * MatchSetUp.kWeathersPerDifficulty) + (int)challenge.Weather;

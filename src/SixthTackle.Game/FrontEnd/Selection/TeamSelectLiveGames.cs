@@ -150,6 +150,9 @@ public sealed class TeamSelectLiveGames : KitToggleScreen
             team.ResetShirtNumbers();
         }
 
+        home.GenerateInGameBadgeSprite();
+        away.GenerateInGameBadgeSprite();
+
         match.TournamentName = TermLabel.Shown("MainMenu/LiveGame");
         int difficulty = Setting(liveEvent, "Difficulty", 0, kDifficulties);
         // The event's own difficulty, not the settings', gives both sides their limits.
