@@ -251,7 +251,16 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
         card.PopulateHeader(match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf);
         card.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
-        card.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        // The home side decides for both: flags unless its badge takes its kit's colours.
+        if (match.HomeTeam?.TeamData?.BadgeisColourised == true)
+        {
+            card.PopulateTeamBadges(match.HomeTeam.TeamData, match.AwayTeam?.TeamData);
+        }
+        else
+        {
+            card.PopulateTeamFlags(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        }
+
         card.PopulateTeamScores(Score(match, home: true), Score(match, home: false));
     }
 

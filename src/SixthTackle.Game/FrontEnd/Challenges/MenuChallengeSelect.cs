@@ -310,12 +310,20 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     {
         while (true)
         {
-            if (!_showingPopup && (FreeTicketPopup ?? FreeTicketPopup.Shown) is { } offer && FreeTicketPopup.ShouldShow)
+            if (!_showingPopup)
             {
-                (MenuNavigation ?? MenuNavigation.Instance)?.PopupShow(offer.Object);
+                CheckForDailyFreeTicketPopup();
             }
 
             yield return Wait.RealSeconds(1f);
+        }
+    }
+
+    private void CheckForDailyFreeTicketPopup()
+    {
+        if ((FreeTicketPopup ?? FreeTicketPopup.Shown) is { } offer && FreeTicketPopup.ShouldShow)
+        {
+            (MenuNavigation ?? MenuNavigation.Instance)?.PopupShow(offer.Object);
         }
     }
 
