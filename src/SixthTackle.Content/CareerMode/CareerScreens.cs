@@ -60,6 +60,8 @@ public static partial class CareerScreens
         navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
         navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
+        // The editor's player stands in 3D, as on the team selections: on the pitch, the menus' ground faded out from over him.
+        navigator.TeamSelectMenus.Add(editor.Object);
         runner.CareerMode.MainMenuPanel = panel.Object;
         runner.CareerPlayerChanged = () =>
         {

@@ -20,6 +20,7 @@ public static class CareerShots
     public static IEnumerable<Shot> All() => LanguageCodes.All.SelectMany(language => new Shot[]
     {
         new($"menu/career-editor/{language.Code()}", stage => Editor(stage, language)),
+        new($"menu/career-editor-looks/{language.Code()}", stage => Looks(stage, language)),
         new($"menu/career-nationality/{language.Code()}", stage => Forward(Editor(stage, language), stage, "CareerNationality")),
         new($"popup/career-confirm/{language.Code()}", stage => Popup(Editor(stage, language), stage, "CareerEditConfirmPopup")),
         new($"popup/career-offers/{language.Code()}", stage => Offers(stage, language, Region.England)),
@@ -70,6 +71,17 @@ public static class CareerShots
         runner.OnStartCareerClicked();
         stage.Host.RunSeconds(1f);
         return navigation;
+    }
+
+    /// <summary>The editor's figure in another head, with hair, a beard, a headband and both wrist straps.</summary>
+    private static void Looks(ShotStage stage, Language language)
+    {
+        var navigation = Editor(stage, language);
+        var copy = ActiveCareer().GetEditPlayer(reset: false).CustomData;
+        (copy.Head, copy.HairStyle, copy.HairColour, copy.FacialHair, copy.SkinToneOverlay) = (2, 2, 1, Game.Matches.Core.PlayerData.FacialHairType.ShortBeard, 4);
+        copy.Accessories = Game.Matches.Core.PlayerData.Accessory.Headband | Game.Matches.Core.PlayerData.Accessory.WristStrapLeft | Game.Matches.Core.PlayerData.Accessory.WristStrapRight;
+        navigation.CurrentMenu?.GetComponent<CareerEditPlayer>()?.Populate(reset: false);
+        stage.Host.RunSeconds(0.5f);
     }
 
     private static MenuNavigation Offers(ShotStage stage, Language language, Region nation)
