@@ -73,6 +73,9 @@ internal sealed class LibraryState : IDisposable
 
     public RatingPrompt Rating { get; set; } = new(null, 3);
 
+    /// <summary>The store identifier and store link a phone or television build hands over at set-up; null until then.</summary>
+    public (string? ID, string? Link) StoreListing { get; set; }
+
     /// <summary>String objects the library hands out and keeps, one per distinct text.</summary>
     public Dictionary<string, nint> KeptStrings { get; } = new(StringComparer.Ordinal);
 

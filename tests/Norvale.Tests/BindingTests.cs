@@ -44,7 +44,8 @@ public sealed class BindingTests
 
         problems.AddRange(exports.Keys.Except(declarations.Select(d => d.Name)).Select(name => $"{name} is exported but not declared"));
         Assert.Empty(problems);
-        Assert.Equal(475, declarations.Count);
+        // The service library's 475 entry points, and the store identifier and link that phone and television builds hand over.
+        Assert.Equal(475 + 2, declarations.Count);
         Assert.Equal(declarations.Count, declarations.Select(d => d.Name).Distinct().Count());
     }
 

@@ -135,7 +135,7 @@ public sealed class CloudServicesTests
         download.Dispose();
         Assert.True(download.IsDone);
         Assert.True(download.IsHTTPError);
-        Assert.Null(download.ReceivedString);
+        Assert.Throws<ArgumentNullException>(() => download.ReceivedString);
 
         var missing = new UserFileDownloader("someone else", "avatar.png", false);
         missing.Connect();
@@ -174,7 +174,17 @@ public sealed class CloudServicesTests
         var error = Assert.Throws<InvalidOperationException>(() => call.Connect());
         Assert.Equal("Cloud RPC: Failed to connect.", error.Message);
         Assert.True(call.IsHTTPError);
-        Assert.Null(call.GetResponse<Fixture>());
+        // A call that was made but brought no answer back has no bytes for the decoder.
+        Assert.Throws<ArgumentNullException>(() => call.GetResponse<Fixture>());
+
+        // A call with no class name is refused by the library, so there is no call to connect.
+        var refused = new RPC<Fixture?>(null!, "Next", null);
+        error = Assert.Throws<InvalidOperationException>(() => refused.Connect());
+        Assert.Equal("Cloud RPC: No connection generated - bad parameters.", error.Message);
+        Assert.True(refused.IsDone);
+        Assert.True(refused.IsHTTPError);
+        Assert.Null(refused.JSONResponse);
+        Assert.Null(refused.GetResponse<Fixture>());
 
         var sent = new RPC<Fixture>("Fixtures", "Save", new Fixture { Round = 3 });
         Assert.Equal("{\"Round\":3}", sent.JSONParameters);

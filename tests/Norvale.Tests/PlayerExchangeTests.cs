@@ -76,13 +76,28 @@ public sealed class PlayerExchangeTests
     }
 
     [Fact]
-    public void A_null_gift_handle_gives_one_wrapper_over_null()
+    public void A_null_gift_or_message_handle_gives_one_wrapper_over_null()
     {
         using var run = new FrameworkRun();
         var gift = GiftManager.GetOrSetReceivedGift(0);
         Assert.Equal(0, gift!.Ptr);
         Assert.Same(gift, GiftManager.GetOrSetReceivedGift(0));
         Assert.Equal(0, GiftManager.GetOrSetSentGift(0)!.Ptr);
+
+        var heard = new List<UserMessage>();
+        UserMessage.Events.UserMessageEventDelegate received = heard.Add;
+        UserMessage.Events.OnReceived += received;
+        try
+        {
+            FrameworkRun.Library.Callbacks.RaiseP(EventNumbers.UserMessageReceived, 0);
+            run.Frame();
+            Assert.Equal(0, Assert.Single(heard).Ptr);
+            Assert.Same(heard[0], UserMessagingManager.GetOrSetUserMessage(0));
+        }
+        finally
+        {
+            UserMessage.Events.OnReceived -= received;
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Norvale.Core;
 using Norvale.Core.Helpers;
+using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 
@@ -112,5 +113,19 @@ public sealed class RuntimeTests
         PluginInterface.DebugOutput(nativeLevel, text);
         Native.PluginHelpers.FreeUTF8Bytes(text);
         Assert.Contains(run.LogLines, line => line == (expected, "line from the library"));
+    }
+
+    [Theory]
+    [InlineData(FrameworkPlatform.IPhonePlayer, "640199", null)]
+    [InlineData(FrameworkPlatform.TvOS, null, "store/sixth-tackle")]
+    [InlineData(FrameworkPlatform.LinuxPlayer, null, null)]
+    public void A_phone_or_television_build_hands_its_store_listing_over_at_set_up(FrameworkPlatform platform, string? storeID, string? storeLink)
+    {
+        AssetRegistry.Register(IOSPlatformData.AssetName, () => new IOSPlatformData { appleStoreID = "640199" });
+        AssetRegistry.Register(TVOSPlatformData.AssetName, () => new TVOSPlatformData { appleStoreLink = "store/sixth-tackle" });
+        using var run = new FrameworkRun(setUp: false);
+        FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = run.Folder, PersistentDataPath = run.Folder, Platform = platform };
+        PluginInterface.EnsureSetup();
+        Assert.Equal((storeID, storeLink), FrameworkRun.Library.StoreListing);
     }
 }

@@ -122,7 +122,14 @@ public sealed class SocialTests
         Assert.Same(friend, friends.GetFriend(0));
         Assert.Equal(("local-1", "Loose Forward", true), (friend.BaseFriend.UserID, friend.BaseFriend.UserName, friend.BaseFriend.IsGameFriend));
         Assert.Same(friend.BaseFriend[0], friend.BaseFriend[SocialService.ServiceType.Local]);
-        Assert.Null(friend.FriendMapping.GetProfileImage(64, 64));
+        Assert.Null(friend.GetProfileImage(64, 64));
+
+        // Each service the friend has no account on keeps an account of its own, over no handle.
+        var gameCenter = friend.BaseFriend[SocialService.ServiceType.GameCenter];
+        var googlePlay = friend.BaseFriend[SocialService.ServiceType.GooglePlayServices];
+        Assert.Equal((0, 0), (gameCenter.Ptr, googlePlay.Ptr));
+        Assert.NotSame(gameCenter, googlePlay);
+        Assert.Same(gameCenter, friend.BaseFriend[SocialService.ServiceType.GameCenter]);
 
         var centre = FriendsService.GetBaseFriend(1)[SocialService.ServiceType.GameCenter];
         Assert.Equal("gc-1-1x1", centre.GetProfileImage(64, 64)?.Name);

@@ -117,6 +117,9 @@ public sealed class JourneyTests
                 Assert.True(career.GetCareerPlayer().UnclaimedXP > 0);
                 int expected = career.GetCareerPlayer().UnclaimedXP;
                 Assert.True(navigation.Popups.Single(p => p.Name == "CareerDevelopmentPopup").ActiveSelf);
+                // Under it the hub of a club season: the next round, the table, and one result in the form.
+                var summary = navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+                Assert.Equal((true, true, false, 1), (summary.PlayNext!.ActiveSelf, summary.LeaguePanel!.ActiveSelf, summary.LostTournament!.ActiveSelf, summary.FormGroup!.Transform.Children.Count));
 
                 // The back key claims the XP, as continue does.
                 for (int press = 0; press < 3 && career.GetCareerPlayer().UnclaimedXP > 0; press++)

@@ -35,34 +35,73 @@ public sealed class ScreenTests
         return (career, navigator, development, development.Object.GetComponent<Engine.Ui.PopupLayer>()!);
     }
 
+    /// <summary>The career card on a screen of its own, reading its career from a runner that holds none.</summary>
+    private static MainMenuCareer CareerCard(out Engine.Ui.UiText buttonLabel)
+    {
+        var runner = new EngineObject("Runner").AddComponent(new Game.Competitions.Runner.TournamentRunner());
+        buttonLabel = Engine.Ui.Widgets.Widgets.Label();
+        var card = MainMenuCareer.Build(runner, buttonLabel);
+        Engine.Ui.Widgets.Widgets.Screen("Card", Engine.Ui.Widgets.Widgets.Column(buttonLabel, Engine.Ui.Widgets.UiBuild.RectOf(card))).Object.SetActive(true);
+        return card;
+    }
+
     [Fact]
-    public void The_main_menu_card_invites_until_the_player_has_a_club_then_shows_him_and_the_next_match()
+    public void The_main_menu_card_shows_the_club_season_with_its_record_and_the_next_match_only_in_a_match_round()
     {
         using var run = new CareerRun();
         var career = run.NewCareer(position: 5);
-        var card = MainMenuCareer.Build();
-        card.LeagueName = Engine.Ui.Widgets.Widgets.Eyebrow();
-        Engine.Ui.Widgets.Widgets.Screen("Card", Engine.Ui.Widgets.Widgets.Column(card.LeagueName, Engine.Ui.Widgets.UiBuild.RectOf(card))).Object.SetActive(true);
-        card.ShowCareer(null);
-        Assert.True(card.NotStartedCanvas!.ActiveSelf);
-        card.ShowCareer(career);
-        Assert.True(card.NotStartedCanvas.ActiveSelf && !card.InProgressCanvas!.ActiveSelf);
+        var card = CareerCard(out _);
+        Assert.True(card.NotStartedCanvas!.ActiveSelf && !card.InProgressCanvas!.ActiveSelf && !card.InternationalCanvas!.ActiveSelf);
 
         career.AcceptContract(career.GetContractOffersDirect()[0]);
         career.OnRoundComplete();
-        card.ShowCareer(career);
-        Assert.True(card.InProgressCanvas.ActiveSelf && !card.NotStartedCanvas.ActiveSelf);
-        var player = career.GetCareerPlayer().CustomData;
-        Assert.Contains($"{player.FirstName} {player.LastName} · {Engine.Ui.TermLabel.Shown(CareerPositions.All[5].Term)}", card.PlayerLine!.Text, StringComparison.Ordinal);
-        Assert.InRange(card.PlayerRating!.Value, 1, 100);
-
-        // The opponent is the other side of the user's fixture, and where it is played follows the user's side.
-        var fixture = career.GetMyFixture()!;
         int club = career.GetYourTeamId();
-        int other = fixture.HomeTeamId == club ? fixture.AwayTeamId : fixture.HomeTeamId;
-        Assert.Contains(career.GetTeamData(other)!.GetFullTeamName(), card.NextTeamName!.ShownText, StringComparison.Ordinal);
-        Assert.Contains(fixture.HomeTeamId == club ? "(home)" : "(away)", card.NextTeamName.ShownText, StringComparison.Ordinal);
-        Assert.Equal("SEASON 1 · NORTHERN PREMIER", card.LeagueName.ShownText);
+        var row = career.GetLeague(0)!.FindTeamById(club)!;
+        (row.Wins, row.Loss, row.Draws) = (3, 2, 1);
+        card.SetSeasonInfo(career, career.GetTeamData(club)!);
+        Assert.True(card.InProgressCanvas.ActiveSelf && !card.InternationalCanvas.ActiveSelf);
+        Assert.Equal(("3", "2", "1"), (card.GamesWon!.Text, card.GamesLost!.Text, card.GamesDrawn!.Text));
+        Assert.Equal(career.GetCurrentLeagueDefinition()!.GetDisplayName(), card.LeagueName!.Text);
+        Assert.Equal(career.GetTeamData(club)!.GetFullTeamName(), card.UserTeamName!.Text);
+        Assert.Equal(((int)career.GetTeamData(club)!.GetOverallRating()).ToString(System.Globalization.CultureInfo.InvariantCulture), card.UserTeamRating!.Text);
+
+        // The opponent is the other side of the user's fixture, whichever side the user is.
+        var fixture = career.GetMyFixture()!;
+        int other = fixture.AwayTeamId == club ? fixture.HomeTeamId : fixture.AwayTeamId;
+        Assert.Equal(career.GetTeamData(other)!.GetFullTeamName(), card.NextTeamName!.Text);
+        Assert.True(card.NextMatchPanel!.ActiveSelf);
+
+        career.SaveData.Status = CareerStatus.ChooseContract;
+        card.SetSeasonInfo(career, career.GetTeamData(club)!);
+        Assert.False(card.NextMatchPanel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Region.England, -1, "MainMenu/Career_International_MainMessage", "MainMenu/Career_InternationalMessage")]
+    [InlineData(Region.Australia, 51, "MainMenu/Career_Representative_MainMessage", "MainMenu/Career_RepresentativeMessage")]
+    public void A_called_up_career_shows_its_international_side_and_names_the_button_by_the_kind_of_call_up(Region nation, int state, string description, string button)
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer(0, nation, state);
+        career.AcceptContract(career.GetContractOffersDirect()[0]);
+        career.OnRoundComplete();
+        career.SaveData.SeasonsPlayed = 1;
+        var data = career.GetCareerPlayer().CustomData;
+        data.TackleSkill = data.Speed = data.Stamina = data.Technique = data.Kicking = data.Power = data.Mental = 100;
+        career.SaveData.Status = state < 0 ? CareerStatus.SeasonReady : CareerStatus.SeasonInProgress;
+        Assert.True(career.CheckForInternationalCallUp(midseason: state >= 0));
+        career.ConfirmCallUp();
+        var card = CareerCard(out var label);
+
+        var side = career.GetTeamData(career.GetYourInternationalTeamId())!;
+        card.SetInternationalInfo(career, side);
+        Assert.True(card.InternationalCanvas!.ActiveSelf && !card.InProgressCanvas!.ActiveSelf);
+        Assert.Equal(side.GetFullTeamName(), card.InternationalUserTeamName!.Text);
+        Assert.Equal(career.GetCurrentChampionshipDefinition()!.GetDisplayName(), card.InternationalTournamentName!.Text);
+        Assert.Equal(description, card.InternationalDescription!.GetComponent<Engine.Ui.TermLabel>()!.Term);
+        Assert.Equal(button, label.GetComponent<Engine.Ui.TermLabel>()!.Term);
+        Assert.True(card.InternationalNextMatchPanel!.ActiveSelf);
+        Assert.NotEqual(side.GetFullTeamName(), card.InternationalNextTeamName!.Text);
     }
 
     [Fact]

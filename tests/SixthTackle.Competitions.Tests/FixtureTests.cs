@@ -8,8 +8,8 @@ public sealed class FixtureTests
     private static Fixture Between(int homeRank, int awayRank, bool resultRequired = false)
     {
         var fixture = new Fixture { ResultRequired = resultRequired };
-        fixture.HomeTeam.Prepare(1, homeRank);
-        fixture.AwayTeam.Prepare(2, awayRank);
+        (fixture.HomeTeam.TeamId, fixture.HomeTeam.Rank) = (1, homeRank);
+        (fixture.AwayTeam.TeamId, fixture.AwayTeam.Rank) = (2, awayRank);
         return fixture;
     }
 

@@ -7,7 +7,7 @@ public sealed class LeagueTests
 {
     private static Fixture Played(int home, int away, (int Tries, int Points) homeScore, (int Tries, int Points) awayScore)
     {
-        var fixture = new Fixture { Status = Fixture.kPlayed };
+        var fixture = new Fixture { Status = (int)Fixture.FixtureStatus.Played };
         (fixture.HomeTeamId, fixture.AwayTeamId) = (home, away);
         (fixture.HomeTeam.Tries, fixture.HomeTeam.MatchPoints) = homeScore;
         (fixture.AwayTeam.Tries, fixture.AwayTeam.MatchPoints) = awayScore;

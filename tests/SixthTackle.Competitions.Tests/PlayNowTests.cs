@@ -64,4 +64,17 @@ public sealed class PlayNowTests
         Assert.Equal(RuderChampionshipBase.StandingsType.History, playNow.GetStandingsType());
         Assert.False(playNow.HasChampionshipEnded());
     }
+
+    [Fact]
+    public void A_kept_save_reads_its_team_choice_back()
+    {
+        // Bytes as an earlier build wrote them: the choice is stored by its fields, with no type name.
+        const string kKept = """{"version":1,"type":"PlayNow\u002BProgressData","record":{"$id":"1","Teams":[],"ChampStatus":0,"Stadium":3,"Difficulty":0,"TeamSelection":{"SelectedTeamId":12,"Speed":2},"MatchSpeed":2}}""";
+
+        var read = CompetitionSaveTypes.Serialiser.Read<PlayNow.ProgressData>(System.Text.Encoding.UTF8.GetBytes(kKept));
+
+        Assert.NotNull(read.Record);
+        Assert.Equal(12, read.Record.TeamSelection.SelectedTeamId);
+        Assert.Equal(ChampConstants.MatchSpeed.MatchSpeed3, read.Record.TeamSelection.Speed);
+    }
 }

@@ -10,7 +10,7 @@ public sealed class RecordsTests
 {
     private static Fixture Result(int user, int opponent, int userPoints, int opponentPoints, bool userAway = false)
     {
-        var fixture = new Fixture { Status = Fixture.kPlayed, YourTeam = userAway ? ChampConstants.YourTeamInMatch.Second : ChampConstants.YourTeamInMatch.First };
+        var fixture = new Fixture { Status = (int)Fixture.FixtureStatus.Played, YourTeam = userAway ? ChampConstants.YourTeamInMatch.Second : ChampConstants.YourTeamInMatch.First };
         var (us, them) = userAway ? (fixture.AwayTeam, fixture.HomeTeam) : (fixture.HomeTeam, fixture.AwayTeam);
         (us.TeamId, us.MatchPoints, them.TeamId, them.MatchPoints) = (user, userPoints, opponent, opponentPoints);
         return fixture;

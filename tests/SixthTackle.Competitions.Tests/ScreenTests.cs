@@ -34,7 +34,7 @@ public sealed class ScreenTests
         using var run = new CompetitionRun();
         var fixture = new Fixture { HomeTeamId = 1, AwayTeamId = 2 };
         Assert.Equal(("V", "", false, true), Pick(FixtureRowText.Of(fixture, 2)));
-        (fixture.Status, fixture.YourTeam, fixture.HomeTeam.MatchPoints) = (Fixture.kPlayed, ChampConstants.YourTeamInMatch.First, 12);
+        (fixture.Status, fixture.YourTeam, fixture.HomeTeam.MatchPoints) = ((int)Fixture.FixtureStatus.Played, ChampConstants.YourTeamInMatch.First, 12);
         Assert.Equal(("-", "12", true, false), Pick(FixtureRowText.Of(fixture, 2)));
         fixture.SetPreEmpted();
         var notNeeded = FixtureRowText.Of(fixture, 2);
@@ -92,6 +92,30 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_bracket_heads_each_column_with_its_round_and_a_final_alone_shows_one_tie()
+    {
+        using var run = new CompetitionRun();
+        var world = StartWorldCup(run);
+        var tree = KnockoutTree.Build();
+        tree.Object.SetActive(true);
+        tree.PopulateTree();
+        Assert.Equal([world.GetRoundName(3), world.GetRoundName(4), world.GetRoundName(5)], tree.RoundNames.Select(name => name.Text));
+        Assert.All(tree.TeamNames, name => Assert.True(name.Object.ActiveInHierarchy));
+
+        var four = new FourNations(new FourNationsDefinition { Name = "Four", SaveFileName = CompetitionRun.NewSaveName("Four"), EligibleTeams = CompetitionRun.Teams(4) });
+        run.Manager.ActiveChampionship = four;
+        four.SetDefaults();
+        four.SetChampMode(true);
+        four.SetYourTeamId(1);
+        four.SetupChampionship();
+        tree.PopulateTree();
+        Assert.Equal(four.GetRoundName(3), tree.RoundNames[0].Text);
+        Assert.Equal([true, true], tree.TeamNames.Take(2).Select(name => name.Object.ActiveInHierarchy));
+        Assert.All(tree.TeamNames.Skip(2), name => Assert.False(name.Object.ActiveInHierarchy));
+        Assert.False(tree.RoundNames[1].Object.ActiveInHierarchy || tree.RoundNames[2].Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_career_between_series_shows_an_empty_record_on_its_hub_and_on_its_full_history()
     {
         using var run = new CompetitionRun();
@@ -141,6 +165,7 @@ public sealed class ScreenTests
     [InlineData(1, 4, 2, 1, 1, 5, 0.5f, 0.8f, "50%")]
     [InlineData(2, 4, 2, 1, 1, 5, 0.3f, 0.8f, "50%")]
     [InlineData(1, 0, 0, 0, 0, 0, 0f, 0f, "-")]
+    [InlineData(1, 3, 1, 1, 1, 3, 0.5f, 1f, "33%")]
     public void A_series_rings_show_the_first_teams_share_and_the_seconds_behind_it_a_draw_half_each(int team, int played, int won, int lost, int drawn, int games, float first, float both, string wonPercent)
     {
         using var run = new CompetitionRun();

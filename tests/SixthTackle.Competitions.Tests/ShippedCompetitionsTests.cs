@@ -24,6 +24,7 @@ public sealed class ShippedCompetitionsTests
         CompetitionAssets.ConfigureRunner(runner);
         ButtonSettings[] modes = [runner.PlayNowMode, runner.PacificCupMode, runner.StateOfOriginMode, runner.FourNationsMode, runner.WorldCupMode, runner.ChallengeMode];
         var singleLeague = Assert.IsType<PassThroughDefinition>(runner.SingleLeagueMode.TournamentData);
+        // The first country's three tiers.
         Assert.Equal(3, singleLeague.Championships.Count);
         var definitions = modes.Select(mode => Assert.IsAssignableFrom<RuderChampionshipData>(mode.TournamentData))
             .Concat(singleLeague.Championships)

@@ -10,7 +10,7 @@ public sealed class StageTests
     {
         (fixture!.HomeTeam.Tries, fixture.AwayTeam.Tries) = (home, away);
         fixture.CalculateScore();
-        fixture.Status = Fixture.kPlayed;
+        fixture.Status = (int)Fixture.FixtureStatus.Played;
     }
 
     [Fact]

@@ -6,4 +6,7 @@ public enum FrameworkPlatform
     WindowsPlayer,
     OSXPlayer,
     LinuxPlayer,
+    IPhonePlayer,
+    TvOS,
+    Android,
 }

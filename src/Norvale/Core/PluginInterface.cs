@@ -164,10 +164,34 @@ public static unsafe partial class PluginInterface
     /// <summary>The folder with every trailing '/' replaced by exactly one.</summary>
     internal static string Folder(string path) => path.TrimEnd('/') + "/";
 
-    private static string BundleIdentifier(FrameworkEnvironment environment) =>
-        environment.Platform == FrameworkPlatform.WindowsPlayer && PCPlatformData.Instance?.bundleID is { } pcBundle
-            ? pcBundle
-            : environment.ApplicationIdentifier;
+    /// <summary>
+    /// The identifier set-up hands over: a Windows build's own from its platform data, else the application's.
+    /// A phone or television build also hands the library its store identifier or link here, before set-up.
+    /// </summary>
+    private static string BundleIdentifier(FrameworkEnvironment environment)
+    {
+        switch (environment.Platform)
+        {
+            case FrameworkPlatform.WindowsPlayer when PCPlatformData.Instance?.bundleID is { } pcBundle:
+                return pcBundle;
+            case FrameworkPlatform.IPhonePlayer when IOSPlatformData.Instance?.appleStoreID is { } storeID:
+                using (var id = new NativeUTF8String(storeID))
+                {
+                    NativePlugin.setStoreID(id);
+                }
+
+                break;
+            case FrameworkPlatform.TvOS when TVOSPlatformData.Instance?.appleStoreLink is { } storeLink:
+                using (var link = new NativeUTF8String(storeLink))
+                {
+                    NativePlugin.setStoreLink(link);
+                }
+
+                break;
+        }
+
+        return environment.ApplicationIdentifier;
+    }
 
     private static void DoUpdate()
     {

@@ -19,6 +19,10 @@ public static unsafe partial class Exports
 
     public static void destroyPlugin() { lock (Gate) S.Destroy(); }
 
+    public static void setStoreID(nint storeID) { lock (Gate) S.StoreListing = S.StoreListing with { ID = UnmanagedBuffers.FromUtf8(storeID) }; }
+
+    public static void setStoreLink(nint storeLink) { lock (Gate) S.StoreListing = S.StoreListing with { Link = UnmanagedBuffers.FromUtf8(storeLink) }; }
+
     public static void eventManager_coreUpdate(float elapsed) { lock (Gate) Runtime.CoreUpdate(elapsed); }
 
     public static void eventManager_beginUpdate() { lock (Gate) S.Pump.Begins++; }

@@ -63,12 +63,15 @@ public static class CareerAssets
     public static void Register(WorldData world)
     {
         AssetRegistry.Register<TeamList>(kBTeams, () => new TeamList { Name = kBTeams, Teams = [.. world.Nations.Select(nation => Team(nation.BTeam))] });
-        AssetRegistry.Register(kStructure, () => BuildStructure(world));
+        RegisterStructure(world);
         RegisterTournaments();
         AssetRegistry.Register(kCareer, () => BuildCareer(world));
         AssetRegistry.Register(kEuropeanLeague, () => StandAlone(LeagueConstants.Region.England, kEuropeanLeague, "EuropeanLeague"));
         AssetRegistry.Register(kAustralianLeague, () => StandAlone(LeagueConstants.Region.Australia, kAustralianLeague, "AustralianLeague"));
     }
+
+    /// <summary>The club leagues of every country, from the top down; the single-league choice offers the first country's.</summary>
+    public static void RegisterStructure(WorldData world) => AssetRegistry.Register(kStructure, () => BuildStructure(world));
 
     /// <summary>Gives the runner the career and the two club leagues that stand on their own.</summary>
     public static void ConfigureRunner(TournamentRunner runner)

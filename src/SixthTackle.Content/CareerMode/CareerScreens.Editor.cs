@@ -91,7 +91,7 @@ public static partial class CareerScreens
             TournamentRunner = runner,
             FallbackKitTeam = WorldData.Shipped.Nations.Select(n => Resources.Load<TeamData>(TeamAssets.TeamName(n.Team))).FirstOrDefault(),
         };
-        var confirm = BuildConfirm(navigator, runner, () => TakePortrait(editor, photographer));
+        var confirm = BuildConfirm(navigator, runner, photographer.TakeSnapshot);
         var positions = PositionPicker();
         (editor.FirstName, editor.LastName) = (TextInput(TermLabel.Shown("Career/FirstName"), 16), TextInput(TermLabel.Shown("Career/LastName"), 20));
         editor.FirstName.Changed.Add(editor.OnFirstNameChanged);
@@ -218,8 +218,8 @@ public static partial class CareerScreens
         looks.HeadSelector = Selector([.. s_heads.Select(h => TermLabel.Shown(h.Term))], looks.OnSelectorChanged);
         looks.HairSelector = Selector([.. s_hairStyles.Select(TermLabel.Shown)], looks.OnSelectorChanged);
         looks.BeardSelector = Selector([.. s_beards.Select(TermLabel.Shown)], looks.OnSelectorChanged);
-        looks.SkinColours = Toggles(s_skins, looks.OnTogglePressed);
-        looks.HairColours = Toggles(["1", "2", "3", "4"], looks.OnTogglePressed);
+        looks.SkinColourGroup = Toggles(s_skins, looks.OnTogglePressed);
+        looks.HairColourGroup = Toggles(["1", "2", "3", "4"], looks.OnTogglePressed);
         var straps = new EditPlayerExtrasTab();
         var strapNames = s_straps.Select(TermLabel.Shown).ToList();
         straps.ArmsGroup = Toggles(strapNames, straps.OnTogglePressed);
@@ -227,8 +227,8 @@ public static partial class CareerScreens
         (editor.AppearanceEditor, editor.AccessoriesEditor) = (looks, straps);
         var card = Card(Column(
             Eyebrow().Term("Career/Head"), looks.HeadSelector,
-            Eyebrow().Term("Career/SkinTone"), UiBuild.RectOf(looks.SkinColours),
-            Eyebrow().Term("Career/Hair"), Row(looks.HairSelector.Grow(), UiBuild.RectOf(looks.HairColours).Width(180f)),
+            Eyebrow().Term("Career/SkinTone"), UiBuild.RectOf(looks.SkinColourGroup),
+            Eyebrow().Term("Career/Hair"), Row(looks.HairSelector.Grow(), UiBuild.RectOf(looks.HairColourGroup).Width(180f)),
             Eyebrow().Term("Career/FacialHair"), looks.BeardSelector,
             Eyebrow().Term("Career/WristStraps"), UiBuild.RectOf(straps.ArmsGroup),
             Eyebrow().Term("Career/LegStraps"), UiBuild.RectOf(straps.LegsGroup)));
@@ -281,25 +281,21 @@ public static partial class CareerScreens
         var light = new EngineObject("PreviewLight", stage);
         light.Transform.Rotation = MathsX.LookRotation(new Vector3(0.4f, -0.6f, 0.7f), Vector3.UnitY);
         light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
-        var generator = stage.AddComponent(new PlayerGenerator
-        {
-            PlayerForwardModelName = CharacterAssets.ForwardModel,
-            PlayerBackModelName = CharacterAssets.BackModel,
-            PlayerForwardPrefab = s_previewPlayer,
-            PlayerBackPrefab = s_previewPlayer,
-            BaseSkinMaterials = CharacterAssets.BaseSkins(),
-        });
+        var skins = CareerPreviewModel.SkinMaterials();
+        var kit = CharacterAssets.KitBase();
         editor.PlayerViewer = stage.AddComponent(new CustomPlayer
         {
-            Generator = generator,
-            BaseKitMaterial = CharacterAssets.KitBase(),
+            Options = new PlayerAppearanceManager(),
+            BackPrefab = CareerPreviewModel.Back(skins[0], kit),
+            ShadowMaterial = new Material(PlayerShaders.GroundShadow, "Ground Shadow"),
+            SkinMaterials = skins,
+            BaseKitMaterial = kit,
+            KitMaterialsToReplace = [kit],
             ColourisedShader = PlayerShaders.ColourisedKit,
             NonColourisedShader = PlayerShaders.PaintedKit,
             Yaw = 160f,
         });
         stage.SetActive(true);
-        generator.PrepareForwardSourceModel();
-        generator.PrepareBackSourceModel();
         return portrait is null ? null : AddSnapshotCamera(stage, portrait);
     }
 
@@ -314,28 +310,13 @@ public static partial class CareerScreens
         return camera;
     }
 
-    private static readonly Template s_previewPlayer = new("Preview Player", parent =>
-    {
-        var obj = new EngineObject("Player", parent, active: false);
-        obj.AddComponent(new Player());
-        obj.AddComponent<LodGroup>();
-        return obj;
-    });
-
-    // The portrait is a close-up, which draws the figure's finest level: the preview, seen whole, may not have made it yet.
-    private static void TakePortrait(CareerEditPlayer editor, SnapshotPhotographer photographer)
-    {
-        editor.PlayerViewer?.Subject?.GetComponent<CharacterRig>()?.FinishDeferredLevels();
-        photographer.TakeSnapshot();
-    }
-
     // The portrait is taken as the player is confirmed, while the editor still shows him as he will be kept.
     private static PopupLayer BuildConfirm(MenuNavigation navigator, TournamentRunner runner, Action takePortrait)
     {
         var confirm = new CareerEditConfirmPopup();
         var layer = FrontEndWords.TermedPopup("CareerEditConfirmPopup", "Career/ConfirmPlayer", Column(
                 Row(confirm.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), Column(confirm.PlayerName = Heading(), confirm.TeamName = Quiet()).Grow()),
-                Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.ShirtNumber = Number(bold: true))),
+                Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.Shirt = Shirt(Theme.QuietText), confirm.ShirtNumber = Number(bold: true))),
             SecondaryButton("Back", () => navigator.PopupHideAll()).Termed("Career/Back"),
             PrimaryButton("Confirm", () => { takePortrait(); navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
         layer.BackPressed.Add(navigator.PopupHideAll);

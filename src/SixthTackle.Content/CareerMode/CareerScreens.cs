@@ -48,17 +48,26 @@ public static partial class CareerScreens
         var squad = BuildSquad(navigator);
         var nationality = BuildNationality(navigator);
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object, profile.PlayerImage);
-        var details = MainMenuCareer.Build();
-        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details));
-        details.LeagueName = panel.StateLine;
-        panel.Shown = details.ShowCareer;
+        // The main menu's card has a profile of its own: one widget cannot stand on two screens.
+        var menuProfile = runner.EditProfileButton = EditPlayerButton.Build(runner.OnEditPlayerClick);
+        var details = MainMenuCareer.Build(runner, null);
+        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details), UiBuild.RectOf(menuProfile).Width(320f));
+        details.InternationalButtonLabel = panel.PlayButton?.GetComponentInChildren<Engine.Ui.UiText>(includeInactive: true);
+        // The career's own view follows the card's, so that a call-up names the button after it.
+        panel.Shown = _ => details.UpdateInfo();
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
         navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
         navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
+        // The editor's player stands in 3D, as on the team selections: on the pitch, the menus' ground faded out from over him.
+        navigator.TeamSelectMenus.Add(editor.Object);
         runner.CareerMode.MainMenuPanel = panel.Object;
-        runner.CareerPlayerChanged = () => ShowProfile(runner, profile);
+        runner.CareerPlayerChanged = () =>
+        {
+            ShowProfile(runner, profile);
+            ShowProfile(runner, menuProfile);
+        };
         return (panel, new HubParts(profile, squad, development.Object, offers.Object, callUp.Object, seasonEnd.Object));
     }
 
@@ -119,11 +128,17 @@ public static partial class CareerScreens
             var shirt = Shirt(Theme.Raised, kLineupShirtSize, (place + 1).ToString(CultureInfo.InvariantCulture));
             var name = Label("", TextSize.Small);
             var (stars, fill) = StarFill.Build(12f);
+            // No player is ever injured and every one starts a match fresh, so the mark stays hidden and the bar full.
+            var injured = Chip("+", Theme.Loss);
+            injured.Object.SetActive(false);
+            var condition = Bar(1f, Theme.Win).Width(32f);
             squad.PlayerShirtImage.Add(shirt);
             squad.PlayerName.Add(name);
             squad.StarRating.Add(stars.Object);
             squad.Stars.Add(fill);
-            UiBuild.Adopt(rect, chosen, shirt, name.Grow(), stars);
+            squad.Injured.Add(injured.Object);
+            squad.ConditionSlider.Add(condition);
+            UiBuild.Adopt(rect, chosen, shirt, name.Grow(), injured, stars, condition);
             rows.Add(rect);
         }
 

@@ -1,4 +1,6 @@
+using SixthTackle.Content.CareerMode;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Modes.Challenges;
@@ -18,9 +20,6 @@ public static class CompetitionAssets
     public const string kSingleLeague = "Competitions/SingleLeague";
     public const string kSixNations = "Competitions/SixNations";
     public const string kAutumnSeries = "Competitions/AutumnSeries";
-
-    /// <summary>A top league of the world as a league cup, by its name term.</summary>
-    public static string LeagueName(string league) => $"Competitions/{league}";
 
     /// <summary>Needs the teams and team lists registered first.</summary>
     public static void Register()
@@ -56,7 +55,8 @@ public static class CompetitionAssets
             GoldenPoint = true,
         });
         RegisterInternationals();
-        RegisterLeagues(WorldData.Shipped);
+        CareerAssets.RegisterStructure(WorldData.Shipped);
+        RegisterLeagues();
         ChallengeAssets.Register();
     }
 
@@ -96,32 +96,15 @@ public static class CompetitionAssets
         });
     }
 
-    /// <summary>Each country's top league, to be played on its own through the single-league choice.</summary>
-    private static void RegisterLeagues(WorldData world)
-    {
-        var tops = world.LeagueGroups.Select(group => group.Leagues[0]).ToList();
-        foreach (var league in tops)
-        {
-            AssetRegistry.Register(LeagueName(league.Name), () => new LeagueCupDefinition
-            {
-                Name = LeagueName(league.Name),
-                SaveFileName = $"SingleLeague{league.Name.Replace("Leagues/", "", StringComparison.Ordinal)}",
-                DisplayName = league.Name,
-                EligibleTeams = new TeamList { Teams = [.. league.Teams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id)))] },
-                NumberOfTeams = league.Teams.Length,
-                TimesToPlay = league.TimesToPlay,
-                StandingsType = RuderChampionshipBase.StandingsType.League,
-            });
-        }
-
+    /// <summary>The first country's club leagues, from the top down, each to be played on its own through the single-league choice.</summary>
+    private static void RegisterLeagues() =>
         AssetRegistry.Register(kSingleLeague, () => new PassThroughDefinition
         {
             Name = kSingleLeague,
             SaveFileName = "SingleLeague",
             DisplayName = "Tournaments/SingleLeague",
-            Championships = [.. tops.Select(league => Resources.Load<LeagueCupDefinition>(LeagueName(league.Name))).OfType<RuderChampionshipData>()],
+            Championships = [.. Resources.Load<CareerLeagueStructureData>(CareerAssets.kStructure)?.Countries.FirstOrDefault()?.Leagues ?? []],
         });
-    }
 
     /// <summary>Gives the runner the shipped competitions and the list of every team.</summary>
     public static void ConfigureRunner(TournamentRunner runner)

@@ -161,6 +161,7 @@ public static class PanelParts
         var text = new EngineObject("Text", hint);
         text.AddComponent(new UiRect().Fill());
         TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Body, Bold = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
+        text.AddComponent(new DevicePrompt { KeyboardTerm = "Controls/SkipKeys", PadTerm = "Controls/SkipPad", MouseTerm = "Controls/ClickToSkip", ScreenTerm = term });
         return button;
     }
 
@@ -239,6 +240,9 @@ public static class PanelParts
         var text = new EngineObject("Text", obj);
         text.AddComponent(new UiRect().Fill(Theme.CardPadding, Theme.CardPadding, Theme.CardPadding, Theme.CardPadding));
         TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Body, Colour = Theme.Text, Align = TextAlign.Middle, Wrap = true }), term);
+
+        // The card names the keys of the device in use: the term with "Keys" or "Pad" after it, or itself for the buttons on the screen.
+        text.AddComponent(new DevicePrompt { KeyboardTerm = term + "Keys", PadTerm = term + "Pad", ScreenTerm = term });
         return obj.AddComponent(new ActionButtonPanelTutorial
         {
             TriggerEvent = triggerEvent,

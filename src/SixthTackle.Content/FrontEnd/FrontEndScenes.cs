@@ -34,6 +34,14 @@ public static class FrontEndScenes
     /// <summary>Cover and popups lie above every screen.</summary>
     private const int kCoverSortOrder = 200;
 
+    /// <summary>Metres of grass each way: enough to reach the horizon of the selection screens' cameras.</summary>
+    private const float kPitchSize = 120f;
+
+    private static readonly System.Numerics.Vector4 kPitchGrass = new(0.16f, 0.36f, 0.14f, 1f);
+
+    /// <summary>The menus' ground lies beneath the black cover of the team-selection screens.</summary>
+    private const int kBackgroundSortOrder = -2;
+
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
@@ -151,16 +159,19 @@ public static class FrontEndScenes
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
         runner.EnergyShopPopup = economy.Shop.Object;
         var challenges = MenuChallenges.Build(runner);
+        challenges.ChallengeDirectorBehavior = Matches.DirectorTrees.Challenge;
+        var freeTickets = economy.FreeTickets.Object.GetComponent<Game.Services.Economy.FreeTicketPopup>();
+        (challenges.MenuNavigation, challenges.EnergyShopPopup, challenges.FreeTicketPopup) = (navigator, economy.Shop.Object, freeTickets);
         var challengeMap = MenuChallengeSelect.Build(runner, challenges);
         challengeMap.MapSprites = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.LargeMapType>().Select(map => new Sprite($"Map{map}", ChallengeMapArt.Large(map)))];
         // The challenges' spots are kept in each map's own square, from its top-left corner.
         challengeMap.MapAreas = [.. challengeMap.MapSprites.Select(_ => new UiBox(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One))];
-        (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object);
-        (challenges.MapArt, challenges.MapColours) = (ChallengeMapArt.Small, ChallengeMapArt.Colours);
+        (challengeMap.MapColours, challengeMap.MenuNavigation, challengeMap.EnergyShopPopup, challengeMap.FreeTicketPopup) = (ChallengeMapArt.Colours, navigator, economy.Shop.Object, freeTickets);
+        challenges.MapImages = [.. Enum.GetValues<Game.Competitions.Modes.Challenges.ChallengeStructure.SmallMapType>().Select(map => new Sprite($"SmallMap{map}", ChallengeMapArt.Small(map)))];
+        challenges.MapColours = ChallengeMapArt.Colours;
         runner.ChallengeMode.HubMenu = challenges.Object;
         runner.ChallengeMapMenu = challengeMap.Object;
         challenges.IntroChallengeData = Resources.Load<Game.Competitions.Modes.Challenges.ChallengeData>(ChallengeAssets.kIntroduction);
-        favourite.Challenges = challenges;
         var information = InformationPopup.Build(navigator);
         var message = GoogleGenericPopup.Build(navigator);
         information.ScoresDisplay = ScoresDisplay.Build(navigator);
@@ -169,10 +180,11 @@ public static class FrontEndScenes
         main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
         runner.UnionTeamList = unionTeams;
-        var selection = TeamSelectPlayNow.Build(runner, Resources.Load<CareerLeagueStructureData>(CareerMode.CareerAssets.kStructure), unionTeams);
+        var leagueStructure = Resources.Load<CareerLeagueStructureData>(CareerMode.CareerAssets.kStructure);
+        var selection = TeamSelectPlayNow.Build(runner, leagueStructure, unionTeams);
         main.PlayNow?.TeamSelectPlayNow = selection;
         var tournamentSelection = TeamSelectTournament.Build(runner);
-        var leagueSelection = TeamSelectLeague.Build(runner, (runner.SingleLeagueMode.TournamentData as PassThroughDefinition)?.Championships ?? []);
+        var leagueSelection = TeamSelectLeague.Build(runner, leagueStructure);
         var stateSelection = TeamSelectState.Build(runner, (runner.StateOfOriginMode.TournamentData as RuderChampionshipData)?.EligibleTeams);
         var preview = KitSelectTournament.Build(runner);
         var figures = TeamPreviewStage.Generator();
@@ -186,7 +198,7 @@ public static class FrontEndScenes
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
-            economy.FreeTickets.Object.GetComponent<Game.Services.Economy.FreeTicketPopup>(), () => AskRestart(restart, [.. panels, career]));
+            freeTickets, () => AskRestart(restart, [.. panels, career]));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
@@ -201,8 +213,13 @@ public static class FrontEndScenes
         navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.ChallengesPopupMenu = challenges.Object;
-        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object]);
+        // Every screen with players in 3D: they stand on the black, the menus' ground faded out from over them.
+        navigator.TeamSelectMenus.AddRange([selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, live.Selection.Object, preview.Object, challengeMap.Object]);
         navigator.BlackBackgroundCanvas = BlackCover();
+        navigator.MenuBackgroundCanvas = MenuBackground();
+        navigator.TeamSelectPitch = TeamSelectPitch();
+        navigator.LogoCanvas = main.Logo;
+        navigator.LogoVisibleMenus.Add(main.Object);
         navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
@@ -248,6 +265,28 @@ public static class FrontEndScenes
         return alpha;
     }
 
+    /// <summary>
+    /// The menus' ground, under every screen: the navigator fades it out into the team-selection screens, whose players
+    /// stand on the black, and back in when they are left.
+    /// </summary>
+    private static GroupAlpha MenuBackground()
+    {
+        var canvas = Screen("MenuBackground", Space(), sortOrder: kBackgroundSortOrder);
+        var alpha = canvas.Object.AddComponent(new GroupAlpha { BlocksPointer = false });
+        canvas.Object.SetActive(true);
+        return alpha;
+    }
+
+    /// <summary>The grass the team-selection screens' players stand on, shown only behind those screens.</summary>
+    private static EngineObject TeamSelectPitch()
+    {
+        var pitch = new EngineObject("TeamSelectPitch", active: false);
+        var grass = new Material(BuiltInShaders.Standard, "TeamSelectPitch");
+        grass.SetColor(ShaderInputs.Colour, kPitchGrass);
+        pitch.AddComponent(new MeshRenderer { Mesh = pitch.AddComponent<ResourceOwner>().Own(MeshShapes.Plane(kPitchSize, kPitchSize, "TeamSelectPitch")), SharedMaterial = grass });
+        return pitch;
+    }
+
     /// <summary>The competitions' controller, wired to the navigator and the scene flow, left inactive for the screens to be hung on it.</summary>
     private static TournamentRunner Runner(MenuNavigation navigator)
     {
@@ -279,7 +318,7 @@ public static class FrontEndScenes
         var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
         if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
         {
-            restart.Ask(card);
+            restart.Ask(card.Restart);
         }
     }
 

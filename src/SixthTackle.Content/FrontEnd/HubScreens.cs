@@ -1,6 +1,7 @@
 using System.Globalization;
 using SixthTackle.Content.CareerMode;
 using SixthTackle.Engine.Assets;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -62,10 +63,13 @@ public static class HubScreens
         // The next fixture and the panels of an ended stage never show together, so the empty one takes no gap.
         var fixtureOrStage = Column(NextFixture(hub), StagePanels(hub));
         fixtureOrStage.Gap = 0f;
-        var matchCard = TeamCard(Theme.Raised, Theme.Card, Column(
+        var matchContent = Column(
             fixtureOrStage,
             Form(hub),
-            Row(Space(), hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked).Termed("Hub/Play"))).Grow());
+            Row(Space(), hub.PlayButton = PrimaryButton("Play", runner.OnTournamentPlayClicked).Termed("Hub/Play")));
+        // A taller window gives the card room around the fixture, not a gap under it.
+        matchContent.Justify = StackAlign.Centre;
+        var matchCard = TeamCard(Theme.Raised, Theme.Card, matchContent.Grow());
         var energy = Quiet().Term("Career/CostsEnergy");
         var ticket = Quiet().Term("Career/CostsTicket");
         (hub.EnergyCostFooter, hub.TicketCostFooter) = (energy.Object, ticket.Object);
@@ -117,32 +121,31 @@ public static class HubScreens
     /// <summary>One panel per way a stage can end, each with its message; the lost one also has a heading and body.</summary>
     private static Stack StagePanels(HubSummary hub)
     {
-        var s = hub.Stages;
-        Stack Stage(string eyebrow, out UiText message)
+        (EngineObject Panel, UiText Message) Stage(string eyebrow)
         {
-            message = Label();
+            var message = Label();
             message.Wrap = true;
             var panel = Column(Eyebrow().Term(eyebrow), YourTeam(hub), message);
             panel.Object.SetActive(false);
-            return panel;
+            return (panel.Object, message);
         }
 
-        var won = Stage("Career/StageWonCup", out s.WinnerFinalMessage);
-        var final = Stage("Career/StageLostFinal", out s.KnockedOutFinalMessage);
-        var semi = Stage("Career/StageLostSemiFinal", out s.KnockedOutSemiFinalMessage);
-        var quarter = Stage("Career/StageLostQuarterFinal", out s.KnockedOutQuarterFinalMessage);
-        var group = Stage("Career/StageKnockedOutGroup", out s.KnockedOutGroupMessage);
-        var tournament = Stage("Career/StageWonTournament", out s.WonTournamentMessage);
-        s.EndTournamentTitleText = Heading();
-        s.EndTournamentBodyText = Label();
-        s.EndTournamentBodyText.Wrap = true;
-        s.LostTournamentMessage = Quiet();
-        s.LostTournamentMessage.Wrap = true;
-        var lost = Column(YourTeam(hub), s.EndTournamentTitleText, s.EndTournamentBodyText, s.LostTournamentMessage);
+        (hub.WonCup, hub.WinnerFinalMessage) = Stage("Career/StageWonCup");
+        (hub.LostFinal, hub.KnockedOutFinalMessage) = Stage("Career/StageLostFinal");
+        (hub.LostSemiFinal, hub.KnockedOutSemiFinalMessage) = Stage("Career/StageLostSemiFinal");
+        (hub.LostQuarterFinal, hub.KnockedOutQuarterFinalMessage) = Stage("Career/StageLostQuarterFinal");
+        (hub.KnockedOutGroupStage, hub.KnockedOutGroupMessage) = Stage("Career/StageKnockedOutGroup");
+        (hub.WonTournament, hub.WonTournamentMessage) = Stage("Career/StageWonTournament");
+        hub.EndTournamentTitleText = Heading();
+        hub.EndTournamentBodyText = Label();
+        hub.EndTournamentBodyText.Wrap = true;
+        hub.LostTournamentMessage = Quiet();
+        hub.LostTournamentMessage.Wrap = true;
+        var lost = Column(YourTeam(hub), hub.EndTournamentTitleText, hub.EndTournamentBodyText, hub.LostTournamentMessage);
         lost.Object.SetActive(false);
-        (s.WonCup, s.LostFinal, s.LostSemiFinal, s.LostQuarterFinal, s.KnockedOutGroupStage, s.WonTournament, s.LostTournament) =
-            (won.Object, final.Object, semi.Object, quarter.Object, group.Object, tournament.Object, lost.Object);
-        return Column(won, final, semi, quarter, group, tournament, lost);
+        hub.LostTournament = lost.Object;
+        EngineObject[] panels = [hub.WonCup, hub.LostFinal, hub.LostSemiFinal, hub.LostQuarterFinal, hub.KnockedOutGroupStage, hub.WonTournament, hub.LostTournament];
+        return Column([.. panels.Select(panel => (Component)panel.GetComponent<UiRect>()!)]);
     }
 
     /// <summary>The user's side, heading each panel of how its stage ended.</summary>
@@ -166,11 +169,21 @@ public static class HubScreens
             hub.LastHomeTeam = Quiet(size: TextSize.Small), hub.LastHomeTeamScore = Number(bold: true),
             hub.LastAwayTeamScore = Number(bold: true), hub.LastAwayTeam = Quiet(size: TextSize.Small));
         (hub.NoGamesPlayedPanel, hub.FormLastGamePanel, hub.FormGroup) = (none.Object, last.Object, markers);
+        (hub.WonPrefab, hub.LostPrefab, hub.DrawnPrefab) = (FormMarker("Standings/Won", Theme.Win), FormMarker("Standings/Lost", Theme.Loss), FormMarker("Standings/Drawn", Theme.Notice));
         // The play button stands at the far side just under the form, leaving the card the height to hold it.
         var form = Column(none, last);
         form.Item().GapAfter = Theme.EyebrowGap;
         return form;
     }
+
+    /// <summary>A result in the form: the table's letter for it, on its colour.</summary>
+    private static Template FormMarker(string letter, Colour colour) => new(letter, parent =>
+    {
+        var chip = Chip("", colour);
+        chip.GetComponentInChildren<UiText>(includeInactive: true)!.Term(letter); // a chip is made with its letter
+        chip.Object.SetParent(parent, keepWorldPose: false);
+        return chip.Object;
+    });
 
     /// <summary>One standings panel at a time, the one that suits the competition: all four at once do not fit beside the match card.</summary>
     private static Stack StandingsPanels(HubSummary hub)
@@ -181,7 +194,9 @@ public static class HubScreens
         standings.Object.AddComponent(selector);
         var history = HistoryPanel.Build();
         var series = StateSeries();
-        var knockout = Card(Column(Eyebrow().Term("Hub/Knockout"), UiBuild.RectOf(HUBKnockoutMessage.Build()), Quiet().Term("Career/KnockoutStage")));
+        var underWay = Quiet().Term("Career/KnockoutStage");
+        var knockout = Card(Column(Eyebrow().Term("Hub/Knockout"), UiBuild.RectOf(HUBKnockoutMessage.Build()), underWay));
+        knockout.Object.AddComponent(new KnockoutStageNote { UnderWay = underWay.Object });
         (hub.LeaguePanel, hub.KnockoutPanel, hub.HistoryPanel, hub.StateSeriesPanel) = (standings.Object, knockout.Object, history.Object, series.Object);
         foreach (var panel in new[] { hub.KnockoutPanel, hub.HistoryPanel, hub.StateSeriesPanel })
         {

@@ -73,7 +73,8 @@ public static class TeamPreviewStage
         light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
         var models = stage.AddComponent(new TeamPreviewModels
         {
-            PreviewCamera = camera.AddComponent(new Camera { FieldOfView = 30f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) }),
+            // Framed for 16:9: a squarer window keeps the field across, so the players keep to the gap between the cards.
+            PreviewCamera = camera.AddComponent(new Camera { FieldOfView = 30f, FramedAspect = 16f / 9f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) }),
             HomeCharacter = Figure(stage, generator, homeX, yaw: 200f),
             AwayCharacter = Figure(stage, generator, awayX, yaw: 160f),
         });

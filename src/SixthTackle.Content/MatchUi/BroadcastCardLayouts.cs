@@ -86,7 +86,8 @@ public static class BroadcastCardLayouts
             .Add(new UiAnimationState(GameMatchUITeamLineup.kAnimateOut, Theme.MotionSeconds, [new FadeTrack(fade, 1f, 0f, 0f, Theme.MotionSeconds)]) { EndValue = 0 });
 
         // Only the exit reports its end.
-        animator.Ended.Add(card.OnAnimateOutCompleted);
+        var listener = canvas.Object.AddComponent(new TeamLineupAnimationEventListener { TeamLineupScript = card });
+        animator.Ended.Add(listener.OnAnimateOutCompleted);
         card.TransitionAnimator = canvas.Object.AddComponent(animator);
         canvas.Object.AddComponent(card);
         return card;
@@ -99,9 +100,13 @@ public static class BroadcastCardLayouts
         header.Align = TextAlign.Middle;
         card.TournamentNameText = header;
         var content = Card(Column(header, Row(
-            card.HomeTeamBadge = SmallBadge(), card.HomeTeamText = Label(bold: true), card.HomeScoreText = Heading("0"),
+            card.HomeTeamBadge = SmallBadge(), card.HomeTeamFlag = SmallBadge(), card.HomeTeamText = Label(bold: true), card.HomeScoreText = Heading("0"),
             Quiet("–"),
-            card.AwayScoreText = Heading("0"), card.AwayTeamText = Label(bold: true), card.AwayTeamBadge = SmallBadge())));
+            card.AwayScoreText = Heading("0"), card.AwayTeamText = Label(bold: true), card.AwayTeamFlag = SmallBadge(), card.AwayTeamBadge = SmallBadge())));
+
+        // A side shows its badge or its flag in the one place, never both.
+        card.HomeTeamFlag.Object.SetActive(false);
+        card.AwayTeamFlag.Object.SetActive(false);
         card.TVTScoreCanvas = High("MatchScoreCard", content, parent);
 
         // At a break it comes up with the interval card, and stands over that card's dimming, not under it.

@@ -16,6 +16,9 @@ public static class ResultCardLayouts
     private const float kIntervalWidth = 640f;
     private const float kFulltimeWidth = 960f;
 
+    /// <summary>Units: each side's scorers have half of the full-time card, however long the other side's lines are.</summary>
+    private const float kScorerColumnWidth = (kFulltimeWidth - (2f * Theme.CardPadding) - Theme.Gap) / 2f;
+
     /// <summary>Units given to a side's figure in the interval table.</summary>
     private const float kFigureWidth = 64f;
 
@@ -65,27 +68,36 @@ public static class ResultCardLayouts
         header.Align = TextAlign.Middle;
         card.HomeTeamStats = new UiText?[s_fulltimeLines.Length];
         card.AwayTeamStats = new UiText?[s_fulltimeLines.Length];
-        var lines = Row(ScorerLines(card.HomeTeamStats).Grow(), ScorerLines(card.AwayTeamStats).Grow());
-        lines.Align = StackAlign.Start;
+        var lines = ScorerLines(card.HomeTeamStats, card.AwayTeamStats);
         card.FulltimeCanvas = Centred("MatchFulltime", kFulltimeWidth, Column(header, Sides(card), lines));
         card.FulltimeCanvas.Object.SetParent(parent, keepWorldPose: false);
         card.FulltimeCanvas.Object.AddComponent(card);
         return card;
     }
 
-    /// <summary>Each statistic's name over the players who made it, the line wrapping when the list is long.</summary>
-    private static Stack ScorerLines(UiText?[] texts)
+    /// <summary>
+    /// A row a statistic, its name over the players who made it on each side, so the two sides' lines stand level and
+    /// each keeps half of the card: a long list wraps within its own half and pushes both sides' next rows down alike.
+    /// </summary>
+    private static Stack ScorerLines(UiText?[] home, UiText?[] away)
     {
-        var column = ListColumn();
-        for (int i = 0; i < texts.Length; i++)
+        var table = ListColumn();
+        for (int i = 0; i < home.Length; i++)
         {
-            var line = Label();
-            line.Wrap = true;
-            texts[i] = line;
-            UiBuild.Adopt(UiBuild.RectOf(column), Column(Eyebrow().Term(s_fulltimeLines[i]), line));
+            var row = Row(ScorerLine(home, i), ScorerLine(away, i));
+            row.Align = StackAlign.Start;
+            UiBuild.Adopt(UiBuild.RectOf(table), row);
         }
 
-        return column;
+        return table;
+    }
+
+    private static Stack ScorerLine(UiText?[] texts, int index)
+    {
+        var line = Label();
+        line.Wrap = true;
+        texts[index] = line;
+        return Column(Eyebrow().Term(s_fulltimeLines[index]), line).Width(kScorerColumnWidth);
     }
 
     /// <summary>Home badge and name, the score, away name and badge.</summary>

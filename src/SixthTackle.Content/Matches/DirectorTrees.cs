@@ -32,14 +32,40 @@ public static class DirectorTrees
     {
         var v = new Cells(variables);
         return Sequence(
+            Opening(v),
+            // A match joined part-way, as a challenge is, goes straight to its play.
+            CeremonyOrReset(v, Sequence(new StartsAtKickOff { Director = v.Director }, PreMatch(v))),
+            Periods(v),
+            IfCeremonies(v, FullTime(v)));
+    });
+
+    /// <summary>
+    /// A challenge's: it is joined part-way, so play starts at once from the authored state with the sides on
+    /// their spots; then the periods left are played as in any match, with their breaks, to the final whistle.
+    /// </summary>
+    public static readonly TreeAsset Challenge = new("ChallengeDirector", variables =>
+    {
+        var v = new Cells(variables);
+        return Sequence(
+            Opening(v),
+            SkipToKickOffSpots(v),
+            Periods(v),
+            IfCeremonies(v, FullTime(v)));
+    });
+
+    // Once loaded, the visitors kick off and the scores of a match joined part-way are credited.
+    private static Node Opening(Cells v) =>
+        Sequence(
             WaitUntil(Compare(v.Loaded, true)).Named("Wait for the loading screen"),
             new SetKickoffTeam { Match = v.Match, TeamToKickOff = SetKickoffTeam.KickOffTeam.AwayTeam },
             new SetInitialState { Match = v.Match },
 
             // The scores credited above go through the players' messages too; read by the laws, they would award tries.
-            new ClearQueuedMessages { Match = v.Match },
-            // A match joined part-way, as a challenge is, goes straight to its play.
-            CeremonyOrReset(v, Sequence(new StartsAtKickOff { Director = v.Director }, PreMatch(v))),
+            new ClearQueuedMessages { Match = v.Match });
+
+    // The periods one after another, with a break between them, swapping ends and the kick-off, until the match is over.
+    private static Node Periods(Cells v) =>
+        Sequence(
             InPlay(v),
             new PlayPeriod { Match = v.Match, PeriodToPlay = v.Period, InitialPeriod = true, SkipPlayerPositions = false },
             Succeed(RepeatUntilFailure(
@@ -52,9 +78,7 @@ public static class DirectorTrees
                     CeremonyOrReset(v, SecondHalfRunOut(v)),
                     InPlay(v),
                     new PlayPeriod { Match = v.Match, PeriodToPlay = v.Period, InitialPeriod = false, SkipPlayerPositions = false })))
-                .Named("Play on while the match may not end"),
-            IfCeremonies(v, FullTime(v)));
-    });
+                .Named("Play on while the match may not end"));
 
     // The fly-in, the run-out, the anthems at a match between nations, and the haka of a side that performs one.
     private static Node PreMatch(Cells v) =>
@@ -138,12 +162,13 @@ public static class DirectorTrees
     // A ceremony that ends with the sides on their warm-up spots for the kick-off; with no broadcast they are put
     // there at once, as the ceremony leaves them, so a match plays the same whether it is watched or not.
     private static Node CeremonyOrReset(Cells v, Node ceremony) =>
-        Selector(
-            Sequence(new ShowsBroadcast { Director = v.Director }, ceremony),
-            Sequence(
-                new StorePlayersSkipPositions { Director = v.Director, Destination = DirectorPlayerDestination.PreKickOffWarmup },
-                new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.SkipToStoredDestination },
-                new ResetAllPlayers { MatchDirector = v.Director }));
+        Selector(Sequence(new ShowsBroadcast { Director = v.Director }, ceremony), SkipToKickOffSpots(v));
+
+    private static Node SkipToKickOffSpots(Cells v) =>
+        Sequence(
+            new StorePlayersSkipPositions { Director = v.Director, Destination = DirectorPlayerDestination.PreKickOffWarmup },
+            new SetPlayersPositions { Director = v.Director, Position = DirectorPlayerAbsolutePosition.SkipToStoredDestination },
+            new ResetAllPlayers { MatchDirector = v.Director });
 
     private static Node InPlay(Cells v) => State(v, HighLevelState.MatchInPlay);
 

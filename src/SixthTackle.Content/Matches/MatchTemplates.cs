@@ -209,7 +209,7 @@ public static class MatchTemplates
     {
         bool union = matchTemplate == UnionMatch;
         var obj = Inactive("RootGenerator", parent);
-        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard, ControlTrees.Standard, PlayerLogicTree.Standard] });
+        obj.AddComponent(new BehaviorTreePreWarm { TreesToPreWarm = [DirectorTrees.Standard, DirectorTrees.Challenge, RulesTrees.League, RulesTrees.Union, TeamTrees.Standard, ControlTrees.Standard, PlayerLogicTree.Standard] });
         CharacterAssets.Register();
         var players = obj.AddComponent(new PlayerGenerator
         {

@@ -326,31 +326,51 @@ public static partial class RulesTrees
                 UnionScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
                 new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Penalty },
-                Whistle(laws, "PenaltyIntoTouch", o.Cells.Side, Match.MatchState.Lineout),
+                Whistle(laws, "PenaltyKickIntoTouch", o.Cells.Side, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.Side, o.Cells.Spot)),
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
-                Invert(KickedFromInsideHisOwn22(laws)),
-                new GetBallPreviousPosition { Ball = laws.Ball, Position = o.KickedFrom },
-                new GetLineoutLevelWithKick { Match = laws.Match, WentOut = o.Cells.Spot, KickedFrom = o.KickedFrom, Position = o.Cells.Spot, DistanceFromTryLine = kLineoutTryLineMetres },
-                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Lineout),
+                KickedFromInsideHisOwn22(laws),
+                Whistle(laws, "KickIntoTouchDirectInside22", o.Cells.OtherSide, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
+            KickedOutLevelWithTheKick(laws, "KickIntoTouchDirectInside22Brought", KickedFromHisOwn22(laws)),
+            KickedOutLevelWithTheKick(laws, "KickIntoTouchDirectOutside22"),
             Sequence(
                 Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
     }
 
+    // Kicked out on the full from anywhere else, the throw is level with where it was kicked from, or where it went
+    // out when that is nearer the kicker's own line.
+    private static Node KickedOutLevelWithTheKick(Laws laws, string infringement, params Node[] whereFrom)
+    {
+        var o = laws.Out;
+        return Sequence(
+        [
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
+            .. whereFrom,
+            new GetBallPreviousPosition { Ball = laws.Ball, Position = o.KickedFrom },
+            new GetLineoutLevelWithKick { Match = laws.Match, WentOut = o.Cells.Spot, KickedFrom = o.KickedFrom, Position = o.Cells.Spot, DistanceFromTryLine = kLineoutTryLineMetres },
+            Whistle(laws, infringement, o.Cells.OtherSide, Match.MatchState.Lineout),
+            LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot),
+        ]);
+    }
+
     // A kick from inside the kicker's own 22 gains the ground to where it went out, unless his side carried the ball
     // back into the 22 before kicking it.
-    private static Node KickedFromInsideHisOwn22(Laws laws)
+    private static Node KickedFromInsideHisOwn22(Laws laws) =>
+        Sequence(
+            KickedFromHisOwn22(laws),
+            new ComparePossessionEntering22 { Match = laws.Match, Team = laws.Out.Cells.Side, Compare = false });
+
+    private static Node KickedFromHisOwn22(Laws laws)
     {
         var o = laws.Out;
         return Sequence(
             new CompareBallPreviousPitchTrigger { Ball = laws.Ball, Location = PitchLocation.TwentyTwo },
             new GetBallPreviousPosition { Ball = laws.Ball, Position = o.KickedFrom },
             new GetDefensiveTeamFromPosition { Match = laws.Match, Position = o.KickedFrom, TargetVariable = o.Defenders },
-            new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
-            new ComparePossessionEntering22 { Match = laws.Match, Team = o.Cells.Side, Compare = false });
+            new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders });
     }
 
     private static Node DeadInUnion(Laws laws)

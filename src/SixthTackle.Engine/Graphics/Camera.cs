@@ -49,8 +49,26 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// Where set, the window shape (width over height) that <see cref="FieldOfView"/> is framed for: a narrower
+    /// window opens the vertical field so that the field across stays what it is at that shape.
+    /// </summary>
+    public float? FramedAspect { get; set; }
+
     public Matrix4x4 ProjectionMatrix =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * MathF.PI / 180f, Aspect, NearClip, FarClip);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(VerticalFieldRadians(Aspect), Aspect, NearClip, FarClip);
+
+    /// <summary>The vertical field in radians at a window shape, opened for a window narrower than <see cref="FramedAspect"/>.</summary>
+    public float VerticalFieldRadians(float aspect)
+    {
+        float field = FieldOfView * MathF.PI / 180f;
+        if (FramedAspect is not { } framed || aspect >= framed || aspect <= 0f)
+        {
+            return field;
+        }
+
+        return Math.Min(2f * MathF.Atan(MathF.Tan(field * 0.5f) * framed / aspect), 179f * MathF.PI / 180f);
+    }
 
     public Matrix4x4 ViewProjection => ViewMatrix * ProjectionMatrix;
 
@@ -64,7 +82,7 @@ public sealed class Camera : Component
     {
         var size = PixelSize;
         var ndc = new Vector2((2f * screen.X / size.X) - 1f, (2f * screen.Y / size.Y) - 1f);
-        float tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
+        float tan = MathF.Tan(VerticalFieldRadians(Aspect) * 0.5f);
         var local = Vector3.Normalize(new Vector3(ndc.X * tan * Aspect, ndc.Y * tan, 1f));
         return new Ray(Transform.Position, Vector3.Normalize(Vector3.Transform(local, Transform.Rotation)));
     }

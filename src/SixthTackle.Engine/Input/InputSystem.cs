@@ -17,6 +17,9 @@ public sealed class InputSystem : IStageRunner
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _down = [];
     private readonly HashSet<Key> _up = [];
+
+    // Keys still held whose press has done its work: they read as let go until they are pressed again.
+    private readonly HashSet<Key> _spent = [];
     private readonly bool[] _mouseHeld = new bool[3];
     private readonly bool[] _mouseDown = new bool[3];
     private readonly bool[] _mouseUp = new bool[3];
@@ -71,7 +74,7 @@ public sealed class InputSystem : IStageRunner
     /// <summary>Called by the platform as events arrive; they take effect in the next input stage.</summary>
     public void Post(InputEvent input) => _posted.Enqueue(input);
 
-    public bool GetKey(Key key) => _held.Contains(key);
+    public bool GetKey(Key key) => IsLive(key);
 
     public bool GetKeyDown(Key key) => _down.Contains(key);
 
@@ -84,11 +87,57 @@ public sealed class InputSystem : IStageRunner
     public bool GetMouseButtonUp(MouseButton button) => _mouseUp[(int)button];
 
     // The match controls ask these every frame, so they loop rather than allocate delegates.
-    public bool GetButton(string name) => Binding(name) is { } b && (AnyKey(b.Keys, _held) || AnyPadButton(b.PadButtons, PadTest.Held));
+    public bool GetButton(string name) => Binding(name) is { } b && (AnyLiveKey(b.Keys) || AnyPadButton(b.PadButtons, PadTest.Held));
 
     public bool GetButtonDown(string name) => Binding(name) is { } b && (AnyKey(b.Keys, _down) || AnyPadButton(b.PadButtons, PadTest.WentDown));
 
     public bool GetButtonUp(string name) => Binding(name) is { } b && (AnyKey(b.Keys, _up) || AnyPadButton(b.PadButtons, PadTest.WentUp));
+
+    /// <summary>
+    /// The press of the key has done its work (it closed a screen, say): until the key is let go and pressed again it
+    /// reads as neither held, gone down nor let go, and the interface hears no more of it. So one press never acts twice.
+    /// </summary>
+    public void Spend(Key key)
+    {
+        _down.Remove(key);
+        _up.Remove(key);
+        if (_held.Contains(key))
+        {
+            _spent.Add(key);
+        }
+    }
+
+    /// <summary>As <see cref="Spend(Key)"/>, for a pad's button.</summary>
+    public void Spend(int pad, PadButton button)
+    {
+        if (_pads.TryGetValue(pad, out var gamepad))
+        {
+            gamepad.Spend(button);
+        }
+    }
+
+    /// <summary>Whether the key is held by a press that has done its work.</summary>
+    public bool IsSpent(Key key) => _spent.Contains(key);
+
+    /// <summary>
+    /// Spends every key and pad button held since before this frame: a screen that has just opened answers only to
+    /// presses that begin on it, not to the one that was held as it came.
+    /// </summary>
+    public void SpendEarlierPresses()
+    {
+        foreach (var key in _held)
+        {
+            if (!_down.Contains(key))
+            {
+                _spent.Add(key);
+            }
+        }
+
+        foreach (var pad in _padList)
+        {
+            pad.SpendEarlierPresses();
+        }
+    }
 
     /// <summary>The named axis from -1 to 1; 0 for a name the map lacks, which is logged once.</summary>
     public float GetAxis(string name)
@@ -162,7 +211,8 @@ public sealed class InputSystem : IStageRunner
 
                 break;
             case InputEventKind.KeyUp:
-                if (_held.Remove(input.Key))
+                // A spent press ends unheard.
+                if (_held.Remove(input.Key) && !_spent.Remove(input.Key))
                 {
                     _up.Add(input.Key);
                 }
@@ -291,6 +341,21 @@ public sealed class InputSystem : IStageRunner
         foreach (var pad in _padList)
         {
             if (test(pad))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsLive(Key key) => _held.Contains(key) && !_spent.Contains(key);
+
+    private bool AnyLiveKey(IReadOnlyList<Key> keys)
+    {
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (IsLive(keys[i]))
             {
                 return true;
             }

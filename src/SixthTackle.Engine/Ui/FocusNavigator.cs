@@ -12,12 +12,22 @@ internal sealed class FocusNavigator(UiSystem ui)
     /// <summary>How far a stick must lean before it moves focus; it must come back before moving it again.</summary>
     private const float kStickPush = 0.5f;
 
+    /// <summary>Added to the score of a control off to one side for each step away from the line; more than any distance on screen.</summary>
+    private const float kOffLine = 1e6f;
+
     private readonly Dictionary<int, FocusDirection?> _stickDirections = [];
     private PopupLayer? _popupWithFocus;
     private Selectable? _focusBeforePopup;
 
-    public void OnKey(Key key)
+    /// <param name="repeat">The platform repeats a held key: that moves focus on, but a held key chooses only once.</param>
+    public void OnKey(Key key, bool repeat = false)
     {
+        // A spent press has done its work on an earlier screen.
+        if (ui.Input.IsSpent(key))
+        {
+            return;
+        }
+
         if (ui.Focused is { } focused && ui.CanReach(focused.Object) && focused.OnKey(key))
         {
             return;
@@ -29,11 +39,17 @@ internal sealed class FocusNavigator(UiSystem ui)
             case Key.Right: Move(FocusDirection.Right); break;
             case Key.Up: Move(FocusDirection.Up); break;
             case Key.Down: Move(FocusDirection.Down); break;
-            case Key.Enter or Key.KeypadEnter or Key.Space: SubmitFocused(); break;
+            case Key.Enter or Key.KeypadEnter or Key.Space when !repeat:
+                if (SubmitFocused())
+                {
+                    ui.Input.Spend(key);
+                }
+
+                break;
         }
     }
 
-    public void OnPadButton(PadButton button)
+    public void OnPadButton(int pad, PadButton button)
     {
         switch (button)
         {
@@ -41,7 +57,13 @@ internal sealed class FocusNavigator(UiSystem ui)
             case PadButton.DPadRight: Move(FocusDirection.Right); break;
             case PadButton.DPadUp: Move(FocusDirection.Up); break;
             case PadButton.DPadDown: Move(FocusDirection.Down); break;
-            case PadButton.South: SubmitFocused(); break;
+            case PadButton.South:
+                if (SubmitFocused())
+                {
+                    ui.Input.Spend(pad, button);
+                }
+
+                break;
         }
     }
 
@@ -100,7 +122,21 @@ internal sealed class FocusNavigator(UiSystem ui)
             return;
         }
 
-        var from = focused.Rect.ScreenBounds().Centre;
+        var best = Nearest(focused, direction);
+        if (best is not null)
+        {
+            ui.Focus(best);
+        }
+    }
+
+    /// <summary>
+    /// The nearest control that way: one in line with the focused control (overlapping it across the move) before one
+    /// no further to the side than it is ahead, and that before one further to the side that lies wholly past it. So
+    /// a row is followed to its end, and at its end focus stays rather than jump to a row above or below.
+    /// </summary>
+    private Selectable? Nearest(Selectable focused, FocusDirection direction)
+    {
+        var bounds = focused.Rect.ScreenBounds();
         var way = direction switch
         {
             FocusDirection.Left => -Vector2.UnitX,
@@ -108,21 +144,31 @@ internal sealed class FocusNavigator(UiSystem ui)
             FocusDirection.Up => Vector2.UnitY,
             _ => -Vector2.UnitY,
         };
+        var side = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
 
         Selectable? best = null;
         float bestScore = float.MaxValue;
         foreach (var candidate in Candidates())
         {
-            var offset = candidate.Rect.ScreenBounds().Centre - from;
+            var other = candidate.Rect.ScreenBounds();
+            var offset = other.Centre - bounds.Centre;
             float along = Vector2.Dot(offset, way);
             if (candidate == focused || along <= 1f)
             {
                 continue;
             }
 
-            // Straight ahead beats the same distance off to one side.
-            float across = MathF.Abs((offset.X * way.Y) - (offset.Y * way.X));
-            float score = along + (2f * across);
+            // In line first, then within the diagonals, then wholly past the focused control's far edge, so that no
+            // control is out of reach; off to one side, the nearer the line the better.
+            float gap = SideGap(bounds, other, side);
+            float across = MathF.Abs(Vector2.Dot(offset, side));
+            float tier = gap <= 0f ? 0f : across <= along ? kOffLine : 2f * kOffLine;
+            if (tier > kOffLine && !WhollyPast(bounds, other, way))
+            {
+                continue;
+            }
+
+            float score = tier + along + (2f * gap);
             if (score < bestScore)
             {
                 bestScore = score;
@@ -130,18 +176,35 @@ internal sealed class FocusNavigator(UiSystem ui)
             }
         }
 
-        if (best is not null)
-        {
-            ui.Focus(best);
-        }
+        return best;
     }
 
-    private void SubmitFocused()
+    /// <summary>Whether the box begins beyond the far edge of the focused one, seen along the move.</summary>
+    private static bool WhollyPast(UiBox focused, UiBox other, Vector2 way)
     {
-        if (ui.Focused is { } focused && ui.CanReach(focused.Object))
+        float focusedFar = MathF.Max(Vector2.Dot(focused.Min, way), Vector2.Dot(focused.Max, way));
+        float otherNear = MathF.Min(Vector2.Dot(other.Min, way), Vector2.Dot(other.Max, way));
+        return otherNear >= focusedFar - 1f;
+    }
+
+    /// <summary>How far apart two boxes lie across the move; 0 when they overlap that way.</summary>
+    private static float SideGap(UiBox a, UiBox b, Vector2 side)
+    {
+        float aMin = Vector2.Dot(a.Min, side), aMax = Vector2.Dot(a.Max, side);
+        float bMin = Vector2.Dot(b.Min, side), bMax = Vector2.Dot(b.Max, side);
+        return MathF.Max(0f, MathF.Max(bMin - aMax, aMin - bMax));
+    }
+
+    /// <summary>Sends the submit key to the focused control; true when there was one to take it.</summary>
+    private bool SubmitFocused()
+    {
+        if (ui.Focused is { } focused && ui.CanReach(focused.Object) && focused.IsReachable)
         {
             focused.Submit();
+            return true;
         }
+
+        return false;
     }
 
     private IEnumerable<Selectable> Candidates()

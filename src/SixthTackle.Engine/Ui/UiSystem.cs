@@ -17,6 +17,8 @@ public sealed class UiSystem : IStageRunner
     private readonly FocusNavigator _navigator;
     private int _openings;
     private bool _laidOut;
+    private bool _inputWasEnabled = true;
+    private PopupLayer? _topPopupSeen;
 
     public UiSystem()
     {
@@ -144,9 +146,11 @@ public sealed class UiSystem : IStageRunner
         if (!InputEnabled)
         {
             _pointers.CancelAll();
+            _inputWasEnabled = false;
             return;
         }
 
+        SpendPressesFromBefore();
         _navigator.KeepFocusInPopup();
         foreach (var input in Input.FrameEvents)
         {
@@ -160,6 +164,22 @@ public sealed class UiSystem : IStageRunner
         }
 
         _navigator.FollowSticks();
+    }
+
+    /// <summary>
+    /// When the interface takes input again after a fade or a load, or a popup opens or closes, the keys and buttons
+    /// still held from before are spent: the press that closed one screen never acts on the one it opened.
+    /// </summary>
+    private void SpendPressesFromBefore()
+    {
+        var top = TopPopup;
+        if (!_inputWasEnabled || top != _topPopupSeen)
+        {
+            Input.SpendEarlierPresses();
+        }
+
+        _inputWasEnabled = true;
+        _topPopupSeen = top;
     }
 
     /// <summary>Lays the canvases out unless that has been done this frame: focus moves by where the controls lie.</summary>
@@ -218,13 +238,13 @@ public sealed class UiSystem : IStageRunner
         switch (input.Kind)
         {
             case InputEventKind.KeyDown:
-                _navigator.OnKey(input.Key);
+                _navigator.OnKey(input.Key, input.Repeat);
                 break;
             case InputEventKind.Text when input.Text is not null:
                 Focused?.OnTyped(input.Text);
                 break;
             case InputEventKind.PadDown:
-                _navigator.OnPadButton(input.PadButton);
+                _navigator.OnPadButton(input.Pad, input.PadButton);
                 break;
             default:
                 _pointers.OnEvent(input);

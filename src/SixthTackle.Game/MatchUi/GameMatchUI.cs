@@ -251,13 +251,26 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
 
         card.PopulateHeader(match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf);
         card.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
-        card.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        // The home side decides for both: flags unless its badge takes its kit's colours.
+        if (match.HomeTeam?.TeamData?.BadgeisColourised == true)
+        {
+            card.PopulateTeamBadges(match.HomeTeam.TeamData, match.AwayTeam?.TeamData);
+        }
+        else
+        {
+            card.PopulateTeamFlags(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
+        }
+
         card.PopulateTeamScores(Score(match, home: true), Score(match, home: false));
     }
 
     private static string FullName(Team? team) => team?.TeamData?.GetFullTeamName() ?? "";
 
-    /// <summary>The interval card names its sides as their data stores them, and shows lineouts and rucks only where the code has them.</summary>
+    /// <summary>
+    /// The interval card names its sides in the player's language, as every other card does: the names as their data
+    /// stores them are English, which a French or Spanish interface would show among its own words. It shows lineouts
+    /// and rucks only where the code has them.
+    /// </summary>
     private void FillInterval()
     {
         if (UiInterval is not { } interval || Match is not { } match)
@@ -266,7 +279,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         }
 
         interval.SetHeader(match.Clock?.CurrentPeriod ?? Match.MatchPeriod.FirstHalf);
-        interval.PopulateTeamNames(match.HomeTeam?.TeamData?.FullTeamName ?? "", match.AwayTeam?.TeamData?.FullTeamName ?? "");
+        interval.PopulateTeamNames(FullName(match.HomeTeam), FullName(match.AwayTeam));
         interval.PopulateTeamBadges(match.HomeTeam?.TeamData, match.AwayTeam?.TeamData);
         interval.SetTeamScores(Score(match, home: true), Score(match, home: false));
         interval.ShowUnionRows(match.Rules is not MatchLeagueRules);

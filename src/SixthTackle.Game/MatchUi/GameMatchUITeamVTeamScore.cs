@@ -14,11 +14,16 @@ public sealed class GameMatchUITeamVTeamScore : TimedCard
 
     public TeamBadge? HomeTeamBadge { get; set; }
 
+    /// <summary>Shown in the badge's place when the match shows flags.</summary>
+    public TeamBadge? HomeTeamFlag { get; set; }
+
     public UiText? HomeTeamText { get; set; }
 
     public UiText? HomeScoreText { get; set; }
 
     public TeamBadge? AwayTeamBadge { get; set; }
+
+    public TeamBadge? AwayTeamFlag { get; set; }
 
     public UiText? AwayTeamText { get; set; }
 
@@ -45,6 +50,31 @@ public sealed class GameMatchUITeamVTeamScore : TimedCard
 
     public void PopulateTeamScores(string homeScore, string awayScore) => CardFill.Names(HomeScoreText, AwayScoreText, homeScore, awayScore);
 
-    /// <summary>Our badges are drawn, so a side's flag and its badge are one picture.</summary>
-    public void PopulateTeamBadges(Matches.Core.TeamData? homeTeam, Matches.Core.TeamData? awayTeam) => CardFill.Badges(HomeTeamBadge, AwayTeamBadge, homeTeam, awayTeam);
+    /// <summary>Each side's badge, in place of its flag.</summary>
+    public void PopulateTeamBadges(Matches.Core.TeamData? homeTeam, Matches.Core.TeamData? awayTeam)
+    {
+        CardFill.Badges(HomeTeamBadge, AwayTeamBadge, homeTeam, awayTeam);
+        ShowOneOf(HomeTeamBadge, HomeTeamFlag);
+        ShowOneOf(AwayTeamBadge, AwayTeamFlag);
+    }
+
+    /// <summary>Each side's flag, in place of its badge: our flags are drawn from the badges' designs.</summary>
+    public void PopulateTeamFlags(Matches.Core.TeamData? homeTeam, Matches.Core.TeamData? awayTeam)
+    {
+        CardFill.Badges(HomeTeamFlag, AwayTeamFlag, homeTeam, awayTeam);
+        ShowOneOf(HomeTeamFlag, HomeTeamBadge);
+        ShowOneOf(AwayTeamFlag, AwayTeamBadge);
+    }
+
+    // Only a side whose picture exists changes over.
+    private static void ShowOneOf(TeamBadge? shown, TeamBadge? hidden)
+    {
+        if (shown is null)
+        {
+            return;
+        }
+
+        hidden?.Object.SetActive(false);
+        shown.Object.SetActive(true);
+    }
 }

@@ -38,6 +38,24 @@ public sealed class CameraTests
         Assert.True(back.Z > 0);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void ACameraFramedForAWideWindowKeepsItsFieldAcrossInASquarerOne(int width, int height)
+    {
+        using var host = new HeadlessHost();
+        var camera = MakeCamera(new Vector3(0, 0, -10), Vector3.Zero, fov: 30f);
+        camera.FramedAspect = 16f / 9f;
+        var wide = camera.ScreenPointToRay(new Vector2(1280, 360)).Direction;
+        host.World.Service<RenderScene>().ScreenSize = new Vector2(width, height);
+
+        // The right edge looks the same way as it did at 16:9, and a point on it projects back onto it.
+        var ray = camera.ScreenPointToRay(new Vector2(width, height * 0.5f));
+        Assert.True(Vector3.Distance(wide, ray.Direction) < 1e-4f, $"the edge looks along {ray.Direction}, not {wide}");
+        Assert.Equal(width, camera.WorldToScreenPoint(ray.Origin + (ray.Direction * 10f)).X, 0.5f);
+        Assert.Equal(30f * MathF.PI / 180f, camera.VerticalFieldRadians(2f), 1e-5f);
+    }
+
     [Fact]
     public void RightOfTheScreenIsRightOfTheCamera()
     {

@@ -102,6 +102,9 @@ public sealed class ChallengeTests
         var director = RootGenerator.Instance!.CurrentDirector!;
         run.Host.RunSeconds(1f);
         var match = director.Match!;
+        // A challenge is run by the challenges' own director tree, which joins the match part-way.
+        Assert.Same(menu.ChallengeDirectorBehavior, director.BehaviorTree!.Asset);
+        Assert.Equal("ChallengeDirector", director.BehaviorTree.Asset!.Name);
         Assert.Same(challenge.HomeTeam, match.HomeTeam!.TeamData);
         Assert.Null(challenge.HomeTeam.InitialLineup);
         Assert.Equal((challenge.HomeScore, challenge.AwayScore), (match.Rules!.GetScore(true), match.Rules.GetScore(false)));

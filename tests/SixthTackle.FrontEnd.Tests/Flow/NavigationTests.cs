@@ -93,9 +93,12 @@ public sealed class NavigationTests
         Assert.False(nav.IsMenuTopBarVisible("TeamSelectPlayNow"));
         Assert.True(nav.IsMenuCustomBack("CareerEditPlayer"));
         Assert.False(nav.IsMenuCustomBack("MainMenu"));
-        Assert.False(nav.IsMenuLogoVisible("MainMenu"));
+        Assert.True(nav.IsMenuLogoVisible("MainMenu"));
+        Assert.False(nav.IsMenuLogoVisible("TeamSelectPlayNow"));
 
         var black = nav.BlackBackgroundCanvas!;
+        var ground = nav.MenuBackgroundCanvas!;
+        Assert.Equal((1f, 1f), (ground.Alpha, nav.LogoCanvas!.Alpha));
         float Darkest(Action navigate)
         {
             navigate();
@@ -114,10 +117,16 @@ public sealed class NavigationTests
         Assert.Equal(0f, black.Alpha);
         Assert.NotNull(nav.CurrentMenu!.GetComponent<TeamSelectPlayNow>());
 
+        // The menus' ground went out with the menu and its logo, so the players stand on the pitch.
+        Assert.Equal((0f, 0f), (ground.Alpha, nav.LogoCanvas.Alpha));
+        Assert.True(nav.TeamSelectPitch!.ActiveSelf);
+
         // Coming out, the cover falls over the pitch as the team screen goes, then clears for the menu.
         Assert.True(Darkest(() => run.Tap(Key.Escape)) > 0.9f);
         Assert.Equal(0f, black.Alpha);
         Assert.NotNull(nav.CurrentMenu!.GetComponent<MainMenu>());
+        Assert.Equal((1f, 1f), (ground.Alpha, nav.LogoCanvas.Alpha));
+        Assert.False(nav.TeamSelectPitch.ActiveSelf);
     }
 
     [Theory]

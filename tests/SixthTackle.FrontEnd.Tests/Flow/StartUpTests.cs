@@ -21,6 +21,9 @@ public sealed class StartUpTests
 
         // The first frame only starts the count, so a full second of frames follows it.
         Assert.InRange(loads[0].Frame, 61, 63);
+
+        // The initialiser asks for the base scene as it starts, in the frame after its own scene came.
+        Assert.Equal(loads[0].Frame + 1, loads[1].Frame);
         Assert.Null(BetterSceneLoader.Instance!.SplashScreen);
         Assert.Equal("Menu", MixerController.Instance!.State);
     }

@@ -19,6 +19,8 @@ public sealed class HubSummaryTests
         PlayNext,
         WonCup,
         LostFinal,
+        LostSemiFinal,
+        LostQuarterFinal,
         KnockedOutGroupStage,
         WonTournament,
         LostTournament,
@@ -34,12 +36,16 @@ public sealed class HubSummaryTests
         { "World", "W", 1, Panel.PlayNext, Panel.League },
         { "World", "*", 3, Panel.PlayNext, Panel.Knockout },
         { "World", "LLL", 3, Panel.KnockedOutGroupStage, Panel.Knockout },
+        { "World", "WWWL", 4, Panel.LostQuarterFinal, Panel.Knockout },
+        { "World", "WWWWL", 5, Panel.LostSemiFinal, Panel.Knockout },
         { "World", "WWWWWL", 6, Panel.LostFinal, Panel.Knockout },
         { "World", "WWWWWW", 6, Panel.WonCup, Panel.Knockout },
         { "Four", "W", 1, Panel.PlayNext, Panel.League },
+        { "Four", "WWWW", 4, Panel.WonTournament, Panel.League },
         { "Pacific", "WL", 2, Panel.PlayNext, Panel.League },
         { "Pacific", "WWWWWW", 6, Panel.WonTournament, Panel.League },
         { "State", "W", 1, Panel.PlayNext, Panel.StateSeries },
+        { "State", "WWW", 3, Panel.WonTournament, Panel.StateSeries },
         { "European", "W", 1, Panel.PlayNext, Panel.League },
         { "Australian", "L", 1, Panel.PlayNext, Panel.League },
         { "League", "W", 1, Panel.PlayNext, Panel.League },
@@ -75,13 +81,25 @@ public sealed class HubSummaryTests
         Assert.Equal([stage], Shown(hub, Stages(hub)));
         Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
         Assert.Equal(markers, hub.FormGroup!.Transform.Children.Count);
+        // The knockout panel says the rounds are under way only while they are.
+        if (standings == Panel.Knockout)
+        {
+            Assert.Equal(stage == Panel.PlayNext, hub.KnockoutPanel!.GetComponent<Game.Competitions.Screens.KnockoutStageNote>()!.UnderWay!.ActiveSelf);
+        }
+
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.True(hub.ButtonRestart!.ActiveSelf);
         Assert.All(hub.StarRating, stars => Assert.False(stars.ActiveSelf));
         // A tournament won outside a career completes its achievement.
         if (stage is Panel.WonCup or Panel.WonTournament)
         {
-            string achievement = mode == "World" ? SocialInterface.kAchievementWinWorldCup : SocialInterface.kAchievementWinPacificCup;
+            string achievement = mode switch
+            {
+                "World" => SocialInterface.kAchievementWinWorldCup,
+                "Four" => SocialInterface.kAchievementWinFourNations,
+                "State" => SocialInterface.kAchievementWinStateSeries,
+                _ => SocialInterface.kAchievementWinPacificCup,
+            };
             Assert.True(Norvale.Modules.Social.SocialServices.PrimaryScoresService!.GetAchievement(achievement).IsComplete);
         }
 
@@ -215,9 +233,9 @@ public sealed class HubSummaryTests
 
     private static (Panel, EngineObject?)[] Stages(HubSummary hub) =>
     [
-        (Panel.PlayNext, hub.PlayNext), (Panel.WonCup, hub.Stages.WonCup), (Panel.LostFinal, hub.Stages.LostFinal),
-        (Panel.KnockedOutGroupStage, hub.Stages.KnockedOutGroupStage), (Panel.WonTournament, hub.Stages.WonTournament),
-        (Panel.LostTournament, hub.Stages.LostTournament), (Panel.LostFinal, hub.Stages.LostSemiFinal), (Panel.LostFinal, hub.Stages.LostQuarterFinal),
+        (Panel.PlayNext, hub.PlayNext), (Panel.WonCup, hub.WonCup), (Panel.LostFinal, hub.LostFinal),
+        (Panel.KnockedOutGroupStage, hub.KnockedOutGroupStage), (Panel.WonTournament, hub.WonTournament),
+        (Panel.LostTournament, hub.LostTournament), (Panel.LostSemiFinal, hub.LostSemiFinal), (Panel.LostQuarterFinal, hub.LostQuarterFinal),
     ];
 
     private static (Panel, EngineObject?)[] StandingsPanels(HubSummary hub) =>

@@ -258,4 +258,22 @@ public sealed class MainMenuTests
             Assert.False(details.InProgressCanvas!.ActiveSelf);
         }
     }
+
+    [Fact]
+    public void TheLiveGameCardShowsTheRunningGamesSidesInTheirColoursRoundTheRingWithItsCountdown()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var card = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.LiveGame!;
+        run.Host.RunSeconds(0.5f);
+        var running = CloudInterface.GetLiveEvent(CloudInterface.LiveGameEventType.Current);
+        Assert.NotNull(running);
+        Assert.True(card.CurrentLiveGameCanvas!.ActiveSelf && !card.FutureLiveGameCanvas!.ActiveSelf && !card.NoLiveGameCanvas!.ActiveSelf);
+        var home = CloudInterface.GetTeamDataForEvent(card.TeamList, home: true, CloudInterface.LiveGameEventType.Current)!;
+        var away = CloudInterface.GetTeamDataForEvent(card.TeamList, home: false, CloudInterface.LiveGameEventType.Current)!;
+        Assert.Equal((home.GetShortTeamName(), away.GetShortTeamName()), (card.CurrentHomeTeamName!.Text, card.CurrentAwayTeamName!.Text));
+        Assert.Equal((home.HomeColour, away.HomeColour), (card.CurrentGameRadialHome!.Colour, card.CurrentGameRadialAway!.Colour));
+        Assert.Equal(1f, card.CurrentGameRadialHome.FillAmount + card.CurrentGameRadialAway.FillAmount, 4);
+        Assert.Matches(@"^\d{2}:\d{2}:\d{2}:\d{2}$", card.CurrentTimeRemaining!.Text);
+    }
 }

@@ -59,4 +59,38 @@ public sealed class MenuSoundTests
         Assert.Equal(0, (int)MenuSoundController.GetSampleType(music));
         Assert.Contains(run.Log, entry => entry.Line.Contains("Couldn't find sample type!", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_mute_in_a_match_returns_to_the_games_mix_without_the_tune_and_an_advert_ending_there_leaves_it_resting()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var mixer = MixerController.Instance!;
+        var music = mixer.MenuMusicSource!;
+        var mix = AudioMixer.For(run.Host.World);
+        mixer.Muted = false;
+        mixer.SetInGame();
+        run.Host.RunSeconds(2.5f);
+        Assert.True(music.IsPaused);
+
+        mixer.Muted = true;
+        Assert.Same(mixer.MutedSnapshot, mix.CurrentSnapshot);
+        mixer.SetInTransition();
+        mixer.SetInGame();
+        Assert.Same(mixer.MutedSnapshot, mix.CurrentSnapshot);
+        mixer.Muted = false;
+        Assert.Same(mixer.GameSnapshot, mix.CurrentSnapshot);
+        mixer.OnAdAudioStarting();
+        mixer.OnAdAudioFinishing();
+        run.Host.RunSeconds(0.5f);
+        Assert.True(music.IsPaused);
+        Assert.Equal("Game", mixer.State);
+
+        // Back in the menus an advert's end brings the tune back.
+        mixer.SetInMenu();
+        mixer.OnAdAudioStarting();
+        Assert.True(music.IsPaused);
+        mixer.OnAdAudioFinishing();
+        Assert.True(music.IsPlaying && !music.IsPaused);
+    }
 }

@@ -190,4 +190,29 @@ public sealed class LiveGameTests
         Assert.Equal((played + 2, won + 1), (lifetime.GamesPlayed, lifetime.GamesWon));
         Assert.True(lifetime.HighestRank > 0);
     }
+
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, false)]
+    public void ATokenLiveGameResultPostsThreeForTheSideItsBitsName(int flags, bool home, bool won)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
+        var played = CloudInterface.GetLeaderboard(home, EventKind.Current)!;
+        var other = CloudInterface.GetLeaderboard(!home, EventKind.Current)!;
+        double Mine(Norvale.Modules.Cloud.Scores.Leaderboard board) => board.MyGlobalScore?.Score ?? 0;
+        var lifetime = CloudInterface.GetLifetimeStats();
+        var (playedBefore, otherBefore, games, wins) = (Mine(played), Mine(other), lifetime.GamesPlayed, lifetime.GamesWon);
+        Game.Competitions.Framework.ChampionshipManager.Ensure().ActiveChampionship = runner.GetChallengeMode();
+
+        runner.OnStartLiveGameClicked(flags);
+
+        Assert.Null(Game.Competitions.Framework.ChampionshipManager.Instance!.ActiveChampionship);
+        Assert.Equal(playedBefore + 3, Mine(played));
+        Assert.Equal(otherBefore, Mine(other));
+        Assert.Equal((games + 1, wins + (won ? 1 : 0)), (lifetime.GamesPlayed, lifetime.GamesWon));
+    }
 }

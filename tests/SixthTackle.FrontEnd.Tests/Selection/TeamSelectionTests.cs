@@ -8,6 +8,7 @@ using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Settings;
+using SixthTackle.Game.Presentation.Characters;
 
 namespace SixthTackle.FrontEnd.Tests.Selection;
 
@@ -76,6 +77,10 @@ public sealed class TeamSelectionTests
         Assert.Same(chosen, home.ActiveKit);
         Assert.Same(selection.AwayPlayer!.KitMaterialInUse, away.ActiveKitMaterial);
 
+        // The shorts are part of the kit shown, a shade of its colours, and the same in the match.
+        Assert.True(worn.HasProperty(PlayerLooks.ShortsColour), "the figure's shorts are not the kit's");
+        var shorts = worn.GetColor(PlayerLooks.ShortsColour);
+
         // Play goes to the quick match's hub, the teams kept in the settings for next time.
         run.Click(selection.PlayButton!);
         run.WaitForMenus();
@@ -89,6 +94,7 @@ public sealed class TeamSelectionTests
         Assert.Same(home, match.HomeTeam!.TeamData);
         Assert.Same(chosen, home.ActiveKit);
         Assert.Same(worn, home.ActiveKitMaterial);
+        Assert.Equal(shorts, worn.GetColor(PlayerLooks.ShortsColour));
         RootGenerator.Instance.CurrentDirector.EndDirector(Game.Matches.Core.Directing.Director.EndCondition.ManualExit);
         run.WaitForMenus();
     }
@@ -141,7 +147,7 @@ public sealed class TeamSelectionTests
         // The league bar goes round both ways, each league shown from its first team.
         run.Click(league.HomeLeagueBar!.PreviousArrow!);
         Assert.Equal(league.Leagues.Count - 1, league.LeagueIndex);
-        Assert.Same(TeamSelectTournament.TeamListOf(league.Leagues[^1]).Teams[0], league.ChosenTeam);
+        Assert.Same(SingleTeamSelectScreen.TeamListOf(league.Leagues[^1]).Teams[0], league.ChosenTeam);
         run.Click(league.HomeLeagueBar.NextArrow!);
         Assert.Equal(0, league.LeagueIndex);
 
@@ -156,6 +162,38 @@ public sealed class TeamSelectionTests
         {
             team.Kits = kits;
         }
+
+        // The leagues are the first country's, from the top down; the one chosen is started for the club shown,
+        // kept as the mode's choice, and opened again from the menu straight to its hub.
+        var leagues = league.LeagueStructure!.Countries[0].Leagues;
+        Assert.Equal(leagues, league.Leagues);
+        run.Click(league.HomeLeagueBar.NextArrow!);
+        run.Click(league.HomeTeamBar!.PreviousArrow!);
+        var club = league.ChosenTeam!;
+        Assert.Same(leagues[1].StartingTeams!.Teams[^1], club);
+        run.Click(league.ConfirmButton!);
+        run.WaitForMenus();
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>());
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        Assert.Same(leagues[1], runner.GetSingleLeague()!.GetSelectedTournamentDefintion());
+        Assert.Equal(club.TeamId, ChampionshipManager.Instance!.ActiveChampionship!.GetYourTeamId());
+        run.Tap(Key.Escape);
+        run.WaitForMenus();
+        runner.OnStartLeagueClicked();
+        run.WaitForMenus();
+        Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<SixthTackle.Game.CareerMode.Screens.HubSummary>());
+        Assert.Same(leagues[1], ChampionshipManager.Instance.ActiveChampionship!.GetSettings());
+    }
+
+    [Fact]
+    public void EveryScreenWithPlayersIn3DHasTheMenusGroundTakenFromOverThem()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var nav = run.Navigation;
+        var shown = nav.Menus.Where(menu => menu.GetComponentsInChildren<TeamPreviewModels>(includeInactive: true).Any()).Select(menu => menu.Name).ToList();
+        Assert.Equal(7, shown.Count);
+        Assert.All(shown, name => Assert.True(nav.IsMenuTeamSelect(name), $"{name} shows its players under the menus' ground"));
     }
 
     /// <summary>The kit pattern on a player in 3D.</summary>

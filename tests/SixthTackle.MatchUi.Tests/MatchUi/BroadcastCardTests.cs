@@ -125,6 +125,25 @@ public sealed class BroadcastCardTests
         Assert.Equal(header, card.TournamentNameText!.Text);
     }
 
+    // The home side decides for both sides whether the card shows badges or flags, one or the other in each place.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_score_card_shows_badges_or_flags_as_the_home_side_has_it(bool colourised)
+    {
+        using var run = new MatchUiRun();
+        run.Director.BehaviorTree?.DisableBehaviour();
+        var match = run.Director.Match!;
+        match.HomeTeam!.TeamData!.BadgeisColourised = colourised;
+        match.AwayTeam!.TeamData!.BadgeisColourised = !colourised;
+        var card = run.Ui.UiTeamVTeamScore!;
+        Show(run, OverlayKeys.kTeamVTeamScore);
+        Assert.True(card.IsVisible);
+        Assert.Equal(
+            (colourised, !colourised, colourised, !colourised),
+            (card.HomeTeamBadge!.Object.ActiveSelf, card.HomeTeamFlag!.Object.ActiveSelf, card.AwayTeamBadge!.Object.ActiveSelf, card.AwayTeamFlag!.Object.ActiveSelf));
+    }
+
     private static void Show(MatchUiRun run, string overlay) =>
         run.Director.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
 }

@@ -1,3 +1,5 @@
+using SixthTackle.Engine.Localisation;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -67,6 +69,47 @@ public sealed class ResultCardTests
         Assert.False(card.IsVisible);
     }
 
+    // A side is named in the player's language on both cards, not as its data stores it.
+    [Fact]
+    public void The_half_and_full_time_cards_name_the_sides_in_the_players_language()
+    {
+        using var run = new MatchUiRun();
+        var home = run.Director.Match!.HomeTeam!.TeamData!;
+        (home.FullTeamName, home.NameKey) = ("New Zealand", "Teams/NewZealand");
+        Terms.Current.SetLanguage(Language.French);
+
+        Show(run, OverlayKeys.kHalfTime);
+        Assert.Equal("Nouvelle-Zélande", run.Ui.UiInterval!.HomeTeamName!.Text);
+        Show(run, OverlayKeys.kFullTime);
+        Assert.Equal("Nouvelle-Zélande", run.Ui.UiFulltime!.HomeTeamName!.Text);
+    }
+
+    // Each side's scorers keep half of the card and each line its place, whoever scored and however long the list.
+    [Fact]
+    public void The_full_time_scorer_columns_hold_their_places_when_one_side_scored_nothing()
+    {
+        using var run = new MatchUiRun();
+        var card = run.Ui.UiFulltime!;
+        Show(run, OverlayKeys.kFullTime);
+        var before = Places(card);
+
+        var squad = run.Director.Match!.HomeTeam!.Players.OfType<Player>().ToArray();
+        foreach (var scorer in squad.Take(6))
+        {
+            Record(scorer, PlayerStatsEventType.ScoreTry, 1);
+        }
+
+        Show(run, OverlayKeys.kFullTime);
+        var after = Places(card);
+        Assert.Equal(before.Away.Select(b => (b.X, b.Width)), after.Away.Select(b => (b.X, b.Width)));
+        Assert.Equal(before.Home.Select(b => (b.X, b.Width)), after.Home.Select(b => (b.X, b.Width)));
+        Assert.Equal(after.Home[0].Width, after.Away[0].Width, 0.5f);
+        Assert.True(after.Home[0].Height > after.Away[0].Height, "six scorers' names fit on one line: the test shows nothing");
+
+        // Each statistic's lines start level on both sides, the wrapped one pushing both sides' next rows down.
+        Assert.Equal(after.Home.Select(b => MathF.Round(b.Max.Y, 2)), after.Away.Select(b => MathF.Round(b.Max.Y, 2)));
+    }
+
     [Theory]
     [InlineData(Match.MatchPeriod.FirstHalf, "Half-Time")]
     [InlineData(Match.MatchPeriod.SecondHalf, "Second Half")]
@@ -80,6 +123,13 @@ public sealed class ResultCardTests
         var card = run.Ui.UiInterval!;
         card.SetHeader(period);
         Assert.Equal(header, card.Header!.Text);
+    }
+
+    private static (List<UiBox> Home, List<UiBox> Away) Places(GameMatchUIFulltime card)
+    {
+        UiSystem.Current.LayOut();
+        static List<UiBox> Boxes(UiText?[] lines) => lines.Select(t => t!.GetComponent<UiRect>()!.ScreenBounds()).ToList();
+        return (Boxes(card.HomeTeamStats), Boxes(card.AwayTeamStats));
     }
 
     private static void Show(MatchUiRun run, string overlay) =>

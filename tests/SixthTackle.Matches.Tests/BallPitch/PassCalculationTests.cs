@@ -146,19 +146,21 @@ public sealed class PassCalculationTests
         }
     }
 
-    // The quality a pass is thrown with, which the catch is judged on, is that of the grid's rating: a short pass
-    // in the ideal window is as good as the passer makes it, a long one or a square one is worse.
+    // The quality a pass asked for by side is thrown with, which the catch is judged on, is the cell's: the rating
+    // of its angle and length times the passer's technique, before any pressure on the receiver. A short pass in the
+    // ideal window is as good as the passer makes it, a long one or a square one is worse.
     [Theory]
-    [InlineData(115f, 3f, 0.85f, 0.95f)]
-    [InlineData(115f, 15f, 0.2f, 0.35f)]
-    [InlineData(95f, 3f, 0.3f, 0.4f)]
-    public void APassIsThrownWithTheQualityOfItsLengthAndAngle(float angle, float distance, float least, float most)
+    [InlineData(115f, 3f, PassAction.PassLength.Short, 0.85f, 0.95f)]
+    [InlineData(115f, 15f, PassAction.PassLength.Long, 0.2f, 0.35f)]
+    [InlineData(95f, 3f, PassAction.PassLength.Short, 0.3f, 0.4f)]
+    public void ACellCarriesTheQualityOfItsLengthAndAngle(float angle, float distance, PassAction.PassLength length, float least, float most)
     {
         var (f, passer, receiver) = Setup(angle, distance);
         using (f)
         {
-            float quality = PassCalculation.PassQuality(passer, receiver);
-            Assert.InRange(quality, least, most);
+            var cell = passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, length];
+            Assert.Same(receiver, cell.Player);
+            Assert.InRange(cell.Quality, least, most);
         }
     }
 

@@ -8,7 +8,7 @@ namespace SixthTackle.Matches.Tests.BallPitch;
 public sealed class TouchdownCalculationTests
 {
     /// <summary>A home carrier with the ball, running at the given direction, his groundings timed as authored.</summary>
-    private static Player Carrier(BallPitchFixture f, float x, float y, Vector2 running)
+    internal static Player Carrier(BallPitchFixture f, float x, float y, Vector2 running)
     {
         var carrier = f.Home.ActivePlayerList[0];
         BallPitchFixture.Place(carrier, x, y);

@@ -80,8 +80,14 @@ public sealed class DirectorTests
         fixture.Host.RunFrames(2);
         Assert.True(recorder.PlaybackTime < 0.1f);
 
+        // The end shows the newest frame, the moment the replay began, for two frames before play goes on.
         director.EndReplay();
-        fixture.Host.RunFrames(3);
+        Assert.Equal(2f, recorder.PlaybackTime);
+        fixture.Host.RunFrames(1);
+        Assert.Equal(RecorderManager.Mode.Play, recorder.Mode);
+        Assert.Equal(DirectorState.HighLevelState.Replay, director.HighLevelState);
+        Assert.Equal(2f, recorder.PlaybackTime);
+        fixture.Host.RunFrames(1);
         Assert.Equal(DirectorState.HighLevelState.MatchInPlay, director.HighLevelState);
         Assert.Equal(RecorderManager.Mode.Record, recorder.Mode);
         Assert.False(director.Match.IsHeld);
@@ -142,12 +148,16 @@ public sealed class DirectorTests
         Assert.All(active, p => Assert.True(p.LogicBehaviorTree!.IsBehaviourEnabled));
         Assert.All(match.HomeTeam.SubPlayers, p => Assert.False(p.LogicBehaviorTree!.IsBehaviourEnabled));
 
+        // The director's own script is stopped, so that only the replay touches the players' trees.
+        director.BehaviorTree!.DisableBehaviour();
         director.RecorderManager!.Recorders.Add(new FixedRecorder(1f));
         director.StartReplay();
         Assert.All(active, p => Assert.False(p.LogicBehaviorTree!.IsTicking));
 
         // Paused, not stopped: afterwards each carries on with the task it was in, not from the top.
         director.EndReplay();
+        Assert.All(active, p => Assert.False(p.LogicBehaviorTree!.IsTicking));
+        fixture.Host.RunFrames(2);
         Assert.All(active, p => Assert.True(p.LogicBehaviorTree!.IsTicking));
         Assert.All(active, p =>
         {

@@ -39,7 +39,7 @@ public sealed class MatchGenerationTests
 
         Assert.True(director.Object.ActiveInHierarchy);
         Assert.False(match.IsInControl);
-        Assert.Equal(6, fixture.Root.GetComponent<BehaviorTreePreWarm>()!.PreWarmedCount);
+        Assert.Equal(7, fixture.Root.GetComponent<BehaviorTreePreWarm>()!.PreWarmedCount);
         Assert.Same(match.Clock!.TimekeepingData, director.DirectorData!.Match!.Timekeeping);
         Assert.DoesNotContain(fixture.Log, l => l.Level != LogLevel.Info);
         var players = fixture.Root.GetComponent<Game.Presentation.Characters.PlayerGenerator>()!;

@@ -76,6 +76,32 @@ public sealed class PlayerStatsTests
         Assert.Equal(10f - ball.BallModeStartPosition.Z, kicker.PlayerStats.KickToTouchGain, 3);
     }
 
+    // The gain runs to where the ball itself is, not to the man holding it when touch is given.
+    [Fact]
+    public void AKickIntoTouchGainsToTheBallNotToItsHolder()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var kicker = match.HomeTeam!.ActivePlayerList[0];
+        var ball = match.Ball!;
+        fixture.Host.RunFrame();
+        ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
+        kicker.Transform.LocalPosition = ball.Transform.LocalPosition;
+        kicker.PlayerPossession.PossessBall(ball);
+        kicker.PlayerPossession.DepossessBall();
+        ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
+        float start = ball.BallModeStartPosition.Z;
+
+        var catcher = match.AwayTeam!.ActivePlayerList[0];
+        catcher.Transform.LocalPosition = new Vector3(34f, 0f, 10f);
+        catcher.PlayerPossession.PossessBall(ball);
+        ball.Position = new Vector3(34.5f, 1f, 12f);
+        Assert.Equal(kicker, ball.PreviousPossessionPlayer);
+
+        match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
+        Assert.Equal(12f - start, kicker.PlayerStats!.KickToTouchGain, 3);
+    }
+
     [Fact]
     public void AFreshPlayerKeepsHisAttributesAndPushesWithHisPower()
     {

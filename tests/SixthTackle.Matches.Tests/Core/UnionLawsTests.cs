@@ -5,6 +5,7 @@ using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
+using SixthTackle.Game.Matches.Core.Rules;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
@@ -164,16 +165,20 @@ public sealed class UnionLawsTests
         }
     }
 
-    // Kicked out on the full from outside the kicker's 22, the throw is level with where it was kicked; from
-    // inside it, where it went out; carried out, where it crossed. The other side throws in every case.
+    // Kicked out on the full from outside the kicker's 22, or from inside it after his side took the ball back in,
+    // the throw is level with where it was kicked; from inside it, where it went out; carried out, where it
+    // crossed. The other side throws in every case, and the whistle says which it was.
     [Theory]
-    [InlineData(-10f, 0f, true)]
-    [InlineData(-40f, 0f, false)]
-    [InlineData(-10f, -1f, false)]
-    public void TheBallOutOfTouchIsTheOtherSidesLineout(float fromOwnTryLine, float kickSpeedOrCarried, bool levelWithTheKick)
+    [InlineData(-10f, 0f, false, true, "KickIntoTouchDirectOutside22")]
+    [InlineData(-40f, 0f, false, false, "KickIntoTouchDirectInside22")]
+    [InlineData(-40f, 0f, true, true, "KickIntoTouchDirectInside22Brought")]
+    [InlineData(-10f, -1f, false, false, "IntoTouchIndirect")]
+    public void TheBallOutOfTouchIsTheOtherSidesLineout(float fromOwnTryLine, float kickSpeedOrCarried, bool takenBackIn, bool levelWithTheKick, string reason)
     {
         using var fixture = new MatchFixture(union: true);
         var match = InOpenPlay(fixture);
+        var reasons = new List<string>();
+        match.Messenger!.OnTeamMessage.Add((_, message) => reasons.Add((message as InfringementMessage)?.InfringementType ?? ""));
         var carrier = match.HomeTeam!.ActivePlayerList[5];
         float heading = match.HomeTeam.TeamHeading.Y;
         var from = new Vector2(25f, fromOwnTryLine * heading);
@@ -185,6 +190,11 @@ public sealed class UnionLawsTests
         fixture.Host.RunFrames(2);
         carrier.PlayerPossession.PossessBall(match.Ball);
         fixture.Host.RunFrames(2);
+        if (takenBackIn)
+        {
+            ((MatchUnionRules)match.Rules!).PossessionTeamEntering22 = match.HomeTeam;
+        }
+
         if (kickSpeedOrCarried < 0f)
         {
             Place(carrier, new Vector2(36f, from.Y));
@@ -207,6 +217,8 @@ public sealed class UnionLawsTests
         {
             Assert.True((lineout.Y - from.Y) * heading > 5f, $"thrown in at {lineout.Y}, kicked from {from.Y}");
         }
+
+        Assert.Contains(reason, reasons);
     }
 
     // Carried dead over the line he attacks, the defenders drop out from their 22; carried back over his own and

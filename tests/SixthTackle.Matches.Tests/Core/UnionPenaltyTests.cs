@@ -82,6 +82,9 @@ public sealed class UnionPenaltyTests
                 Assert.Same(home, match.PossessionTeam);
                 Assert.Equal(match.Director!.Pitch!.TouchLineOffset, MathF.Abs(match.LastRestartOfPlayOrigin.X), 0.01f);
                 Assert.True((match.LastRestartOfPlayOrigin.Y - mark.Y) * home.TeamHeading.Y > 10f, $"thrown in at {match.LastRestartOfPlayOrigin.Y}, the mark at {mark.Y}");
+
+                // The kicker is credited with the ground his kick to touch gained.
+                Assert.True(home.Players.Sum(p => p?.PlayerStats?.KickToTouchGain ?? 0f) > 10f, "no gain counted for the kick to touch");
                 break;
             default:
                 Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay, 60 * 5), $"state {match.State}");

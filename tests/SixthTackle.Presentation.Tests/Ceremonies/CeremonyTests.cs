@@ -87,6 +87,18 @@ public sealed class CeremonyTests
         SkipFrom(fixture, HighLevelState.NationalAnthem, HighLevelState.PreMatchPreHaka);
         SkipFrom(fixture, HighLevelState.PreMatchPreHaka, HighLevelState.PreMatchPerformHaka);
         SkipFrom(fixture, HighLevelState.PreMatchPerformHaka, HighLevelState.MatchInPlay);
+
+        // A skipped anthem puts no caption up afterwards, over the play and its buttons.
+        var ui = match.GetComponentInChildren<GameMatchUI>(includeInactive: true)!;
+        int captionFrames = 0;
+        fixture.Host.RunUntil(
+            () =>
+            {
+                captionFrames += ui.UiAnthem!.IsVisible || ui.UiHaka!.IsVisible ? 1 : 0;
+                return false;
+            },
+            (int)(60f * ((2f * Content.Presentation.Audio.MatchMusic.AnthemVerseSeconds) + 1f)));
+        Assert.Equal(0, captionFrames);
     }
 
     [Fact]

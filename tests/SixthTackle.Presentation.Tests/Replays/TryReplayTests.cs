@@ -55,6 +55,7 @@ public sealed class TryReplayTests
         var ballBefore = recorded[^2];
 
         var shown = new List<CameraType>();
+        var ballUnseen = new List<float>();
         float furthest = 0f, furthestPlayer = 0f;
         bool playerMoved = false;
         Assert.True(
@@ -66,6 +67,12 @@ public sealed class TryReplayTests
                     if (replaying && Shown(rig) is { } type && (shown.Count == 0 || shown[^1] != type))
                     {
                         shown.Add(type);
+                    }
+
+                    // Every frame drawn shows the replayed ball: none shows where play was before the recording went back.
+                    if (replaying && !InView(rig.GetActiveCamera()!, ball.EffectivePosition))
+                    {
+                        ballUnseen.Add(director.RecorderManager!.PlaybackTime);
                     }
 
                     // A pass starts on the recording's oldest frame, which a reset may have taken part-way through a frame.
@@ -84,6 +91,7 @@ public sealed class TryReplayTests
                 60 * 30),
             "the replay never ended");
 
+        Assert.True(ballUnseen.Count == 0, $"the ball was out of the picture at {string.Join(", ", ballUnseen.Select(t => $"{t:0.00} s"))} of the replay");
         Assert.Equal(2, shown.Count);
         Assert.Contains(shown[0], s_sideAngles);
         Assert.Contains(shown[1], s_endAngles);
@@ -193,6 +201,13 @@ public sealed class TryReplayTests
         var panel = Array.Find(controls.ButtonPanels, p => p.IsActionAvailable(action));
         Assert.NotNull(panel);
         controls.RaiseAction(panel, action);
+    }
+
+    private static bool InView(SixthTackle.Engine.Graphics.Camera camera, Vector3 point)
+    {
+        var local = Vector3.Transform(point - camera.Transform.Position, Quaternion.Inverse(camera.Transform.Rotation));
+        float tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        return local.Z > camera.NearClip && MathF.Abs(local.Y / local.Z) <= tan && MathF.Abs(local.X / local.Z) <= tan * 4f / 3f;
     }
 
     private static int Tries(Match match) =>

@@ -8,6 +8,7 @@ using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Passing;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Presentation.Markers;
 using SixthTackle.Tools.Simulate;
@@ -77,6 +78,80 @@ public sealed class UserBotTests
         Assert.True(MathF.Abs(to.X) < 0.5f || input.GetKey(to.X > 0f ? Key.Right : Key.Left), $"the chase goes {to} but the keys are not across it");
         Assert.False(input.GetKey(to.Y > 0f ? Key.Down : Key.Up), "it runs away from the carrier");
     }
+
+    // The carrier, settled with the ball, meets a tackler square in front of him with a team-mate out to his left and
+    // behind: the bot asks for the pass left, and its key reaches the game a reaction time later. It does not ask
+    // when the tackler is already at his elbow, too late for the ball to leave his hands, nor when the carrier has
+    // turned enough for the team-mate to be over his shoulder, though the game would still offer him.
+    [Theory]
+    [InlineData(0f, 5f, true)]
+    [InlineData(0f, 2f, false)]
+    [InlineData(20f, 5f, false)]
+    public void TheBotPassesToTheTeamMateItSeesBeforeTheTacklerArrives(float facingRightDegrees, float tacklerMetres, bool passes)
+    {
+        using var host = new HeadlessHost();
+        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host);
+        var match = director!.Match!;
+        director.BehaviorTree?.DisableBehaviour();
+        match.RulesBehavior?.DisableBehaviour();
+        match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        var side = match.HomeTeam!;
+        var bot = new UserBot(InputSystem.Current, side);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        var carrier = side.ActivePlayerList[0];
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        host.RunFrame();
+
+        // He settles with the ball, nobody near him.
+        var heading = side.TeamHeading;
+        var right = ThrowAim.Turned(heading, 90f);
+        var mate = side.ActivePlayerList[1];
+        var tackler = match.AwayTeam!.ActivePlayerList[0];
+        void SetTheField()
+        {
+            var at = carrier.PitchPosition;
+            var others = side.ActivePlayerList.Where(p => p != carrier && p != mate).ToList();
+            for (int i = 0; i < others.Count; i++)
+            {
+                Put(others[i], at - (heading * 30f) + (right * (i - (others.Count / 2f)) * 3f));
+            }
+
+            var defenders = match.AwayTeam!.ActivePlayerList;
+            for (int i = 0; i < defenders.Count; i++)
+            {
+                Put(defenders[i], at + (heading * 30f) + (right * (i - (defenders.Count / 2f)) * 3f));
+            }
+
+            Put(mate, at + (ThrowAim.Turned(heading, -115f) * 8f));
+        }
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            SetTheField();
+            bot.Press(match);
+            host.RunFrame();
+        }
+
+        // The tackler comes, and stays where he is while the bot's keys catch up with what it saw.
+        Assert.Equal(0, bot.PassesAsked);
+        bool pressed = false;
+        for (int frame = 0; frame <= UserBot.kReactionFrames + 1; frame++)
+        {
+            SetTheField();
+            Put(tackler, carrier.PitchPosition + (heading * tacklerMetres));
+            carrier.PlayerMotion!.CurrentFacing = ThrowAim.Turned(heading, facingRightDegrees);
+            Assert.Same(mate, carrier.PlayerPossession.PassCalculation[PassAction.Direction.Left, PassAction.PassLength.Long].Player);
+            bot.Press(match);
+            host.RunFrame();
+            pressed |= InputSystem.Current.GetKey(Key.A);
+        }
+
+        Assert.Equal(passes ? 1 : 0, bot.PassesAsked);
+        Assert.Equal(passes, pressed);
+    }
+
+    private static void Put(Player player, System.Numerics.Vector2 at) => player.Transform.LocalPosition = new System.Numerics.Vector3(at.X, 0f, at.Y);
 
     // A whole match on the easiest level played by one device alone. The side's kick-offs, restarts and kicks at
     // goal wait for the bot, and a wait that runs out is a rescue: with none, full time means that device took

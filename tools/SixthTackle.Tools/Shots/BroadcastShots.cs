@@ -34,6 +34,7 @@ public static class BroadcastShots
         new("stadium/night-rain", stage => OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night", Weather(1))),
         new("stadium/night-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium + "_night")),
         new("stadium/day-crowd", stage => WatchCrowd(stage, StadiumScenes.kDefaultStadium)),
+        new("stadium/night-lamps", NightLamps),
         new("match/kick-off", stage => PlayMatch(stage, night: false, seconds: 1f)),
         new("match/play", stage => PlayMatch(stage, night: false, seconds: 12f)),
         new("match/night", stage => PlayMatch(stage, night: true, seconds: 12f)),
@@ -90,6 +91,25 @@ public static class BroadcastShots
         eye.Transform.Position = new Vector3(20f, 3f, -20f);
         eye.Transform.Rotation = MathsX.LookRotation(new Vector3(45f, 9f, -2f) - eye.Transform.Position, Vector3.UnitY);
         eye.AddComponent(new Camera { FieldOfView = 40f }).MakeActive();
+        stage.Host.RunFrames(10);
+    }
+
+    /// <summary>The floodlights by night from the pitch, their glare over the lamps: a bank near the middle of the view, one at its edge.</summary>
+    private static void NightLamps(ShotStage stage)
+    {
+        OpenStadium(stage, StadiumScenes.kDefaultStadium + "_night");
+        var eye = new EngineObject("Lamp Camera");
+        eye.Transform.Position = new Vector3(0f, 2f, -40f);
+        eye.Transform.Rotation = MathsX.LookRotation(new Vector3(66f, 46f, -98f) - eye.Transform.Position, Vector3.UnitY);
+        var camera = eye.AddComponent(new Camera { FieldOfView = 60f });
+        camera.MakeActive();
+
+        // With no broadcast rig the halos face the camera they are given.
+        foreach (var halo in stage.World.Scenes.Loaded.SelectMany(scene => scene.RootObjects).SelectMany(root => root.GetComponentsInChildren<Game.Presentation.Cameras.BillboardFaceCamera>()))
+        {
+            halo.Camera = camera;
+        }
+
         stage.Host.RunFrames(10);
     }
 

@@ -19,7 +19,7 @@ public static class CompetitionShots
         {
             new Shot($"screen/competitions/fixtures/{language.Code()}", stage => Show(stage, language, PacificCup, 3, () => FixtureTable.Build().Object)),
             new Shot($"screen/competitions/standings/{language.Code()}", stage => Show(stage, language, PacificCup, 3, Standings)),
-            new Shot($"screen/competitions/knockout/{language.Code()}", stage => Show(stage, language, WorldCup, 6, () => KnockoutTree.Build().Object)),
+            new Shot($"screen/competitions/knockout/{language.Code()}", stage => Show(stage, language, WorldCup, 4, () => KnockoutTree.Build().Object)),
             new Shot($"screen/competitions/history/{language.Code()}", stage => Show(stage, language, PlayNow, 4, () => HistoryFullScreen.Build(Resources.Load<Game.Matches.Core.TeamList>(TeamAssets.kMasterTeamList)).Object)),
         });
 

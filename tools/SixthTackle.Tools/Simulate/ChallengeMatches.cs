@@ -24,7 +24,7 @@ public static class ChallengeMatches
         var challenge = index < all.Count ? all[index] : throw new ToolException($"There are {all.Count} challenges, not {index + 1}.");
         ToolRun.Progress($"Challenge {index}: {challenge.HomeTeam?.ShortTeamName} {challenge.HomeScore}-{challenge.AwayScore} {challenge.AwayTeam?.ShortTeamName} at minute {challenge.StartTime}, {challenge.RemainingTime:0} s to play, {challenge.StartingMatchState}, the user {challenge.UserTeam}");
         // Played without a window, it goes from its start to its final whistle with no broadcast around play.
-        var setUp = ChallengeSetUp.Build(new Launcher(), challenge, difficulty, "Challenges");
+        var setUp = ChallengeSetUp.Build(new Launcher(), challenge, difficulty, "Challenges", Content.Matches.DirectorTrees.Challenge);
         setUp.GameplayOptions.ShowBroadcast = false;
         return setUp;
     }

@@ -179,6 +179,10 @@ public sealed class MatchSimulation
         var hash = new PlayHash();
         var bot = _settings.UserBot && (match.UserTeam ?? match.HomeTeam) is { } user ? new UserBot(InputSystem.Current, user, _settings.BotHands) : null;
         Bot = bot;
+        if (bot is not null && _settings.Trace)
+        {
+            bot.Traced = what => Trace(match, what);
+        }
         long frameLimit = FrameLimit();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double cpuBefore = ThreadTime.Milliseconds();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -8,8 +9,8 @@ namespace SixthTackle.Tools.Simulate;
 
 /// <summary>
 /// Plays the user's side through the keyboard alone, or the pad alone, as a competent person would: run hard at
-/// the line and into the widest gap, pass now and then (once in a set at most) to the receiver the game marks, in
-/// space, as a tackler closes, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
+/// the line and into the widest gap, pass now and then (once in a set at most) to the receiver the game marks, in sight and in
+/// space, as a tackler closes but before he is on him, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
 /// buttons once close, take the tap at the side's penalties, and take every restart and kick at goal once its
 /// kicker stands ready at the ball, holding the kick button for power. A pass is asked for while the tackler is still a few strides off: asked a reaction
 /// time after he came close, it mostly went as the tackle landed. The arrows, or the left stick, read as the match
@@ -54,6 +55,14 @@ public sealed class UserBot
     private const float kHemmedInMetres = 3f;
     private const float kPassWhenTacklerWithinMetres = 8f;
     private const float kReceiverSpaceMetres = 8f;
+
+    // Too late to pass: a tackler this close is on him before the ball leaves his hands, and a person takes the
+    // tackle instead. Asked for then, the pass was smothered in one in six of the bot's passes.
+    private const float kTooLateTacklerMetres = 3f;
+
+    // Degrees from where the carrier faces within which he sees a team-mate to pass to: one further round, over his
+    // shoulder, is behind his back by the time the keys reach the game, and the pass goes into space.
+    private const float kSightDegrees = 120f;
 
     // Frames after the keys reach the game within which the ball leaving the carrier's hands is the bot's pass.
     private const int kPassLeavesFrames = 45;
@@ -185,6 +194,9 @@ public sealed class UserBot
         }
     }
 
+    /// <summary>Told, for the match log, of each pass the bot asks for and of how it went.</summary>
+    public Action<string>? Traced { get; set; }
+
     /// <summary>The passes the bot asked for, and those of them that left the carrier's hands for a team-mate.</summary>
     public int PassesAsked { get; private set; }
 
@@ -225,6 +237,7 @@ public sealed class UserBot
             {
                 PassesMade++;
                 _framesSincePass = int.MaxValue / 2;
+                Traced?.Invoke($"the user's pass leaves {_carrier.FullName}'s hands");
             }
 
             _carrier = carrier;
@@ -232,6 +245,10 @@ public sealed class UserBot
         }
 
         _carryFrames++;
+        if (_framesSincePass == kReactionFrames + kPassLeavesFrames + 1)
+        {
+            Traced?.Invoke($"the user's pass asked of {carrier?.FullName ?? "nobody"} went to no team-mate: ball {match.Ball?.BallMode}, {match.State}");
+        }
     }
 
     private void FollowState(Match match)
@@ -326,6 +343,7 @@ public sealed class UserBot
 
         if (PassSide(match, carrier) is { } pass)
         {
+            Traced?.Invoke($"the user asks {carrier.FullName} for a pass {(pass == Key.A ? "left" : "right")}");
             Want(pass);
             _passedThisSet = true;
             _framesSincePass = 0;
@@ -366,7 +384,7 @@ public sealed class UserBot
             }
         }
 
-        if (tackler > kPassWhenTacklerWithinMetres)
+        if (tackler > kPassWhenTacklerWithinMetres || tackler < kTooLateTacklerMetres)
         {
             return null;
         }
@@ -377,7 +395,8 @@ public sealed class UserBot
         var options = carrier.PlayerPossession.PassCalculation;
         foreach (var (direction, key) in s_passSides)
         {
-            if ((options[direction, PassAction.PassLength.Short].Player ?? options[direction, PassAction.PassLength.Long].Player) is not { } mate)
+            if ((options[direction, PassAction.PassLength.Short].Player ?? options[direction, PassAction.PassLength.Long].Player) is not { } mate
+                || !IsInSight(carrier, mate))
             {
                 continue;
             }
@@ -391,6 +410,9 @@ public sealed class UserBot
 
         return side;
     }
+
+    private static bool IsInSight(Player carrier, Player mate) =>
+        MathF.Abs(MathsX.SignedAngle(carrier.Transform.Forward, mate.Transform.LocalPosition - carrier.Transform.LocalPosition, Vector3.UnitY)) <= kSightDegrees;
 
     // The line ahead that keeps him furthest from the opponents over the next second or so, in from the touch
     // lines: straight on, or up and to one side; null for straight on.

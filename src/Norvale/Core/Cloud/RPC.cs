@@ -35,11 +35,11 @@ public sealed class RPC<T> : DisposableKRObject
 
     public bool IsHTTPError => Ptr == 0 || NativeCall.krCloudRemoteProcedureCall_isHttpError(this) != 0;
 
-    /// <summary>The answer as text; null when there is no call or no bytes came back.</summary>
+    /// <summary>The answer as text; null when there is no call. A call with no answer array makes the decoder refuse it.</summary>
     public string? JSONResponse =>
-        Ptr == 0 || new KRByteArray(NativeCall.krCloudRemoteProcedureCall_getDownloadedData(this), false).Value is not { } bytes
+        Ptr == 0
             ? null
-            : Encoding.UTF8.GetString(bytes);
+            : Encoding.UTF8.GetString(new KRByteArray(NativeCall.krCloudRemoteProcedureCall_getDownloadedData(this), false).Value ?? throw new ArgumentNullException("bytes"));
 
     public SixthTackle.Engine.Routines.Wait Connect()
     {
@@ -49,7 +49,7 @@ public sealed class RPC<T> : DisposableKRObject
         }
 
         return NativeCall.krCloudRemoteProcedureCall_startConnection(this) != 0
-            ? SixthTackle.Engine.Routines.Wait.Until(() => IsDone)
+            ? new ConnectionOperation(this)
             : throw new InvalidOperationException("Cloud RPC: Failed to connect.");
     }
 
@@ -70,5 +70,13 @@ public sealed class RPC<T> : DisposableKRObject
         using var stream = new MemoryStream();
         new DataContractJsonSerializer(typeof(T)).WriteObject(stream, parameters);
         return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    /// <summary>Holds the routine that sent the call until the library reports it done.</summary>
+    private sealed class ConnectionOperation(RPC<T> connection) : SixthTackle.Engine.Routines.CustomWait
+    {
+        public RPC<T> Connection { get; } = connection;
+
+        public override bool KeepWaiting => !Connection.IsDone;
     }
 }

@@ -69,13 +69,14 @@ public static class SquadGenerator
         int reservesFrom = team.Union ? places.Length : kLeagueReservesFrom;
         var squad = new PlayerData[places.Length];
         var taken = new HashSet<string>();
+        var surnames = new HashSet<string>();
         for (int i = 0; i < places.Length; i++)
         {
             var pool = club && home.Imports.Length > 0 && random.Chance(home.ImportShare)
                 ? pools(home.Imports[random.Range(0, home.Imports.Length)])
                 : home;
             float ability = quality + random.Range(-4f, 4f) - (i >= reservesFrom ? 9f : i >= starters ? 5f : 0f);
-            squad[i] = MakePlayer(team.Id * kPlayerIdsPerTeam + i + 1, team.Union ? s_unionShirtNumbers[i] : i + 1, places[i], ability, pool, random, taken);
+            squad[i] = MakePlayer(team.Id * kPlayerIdsPerTeam + i + 1, team.Union ? s_unionShirtNumbers[i] : i + 1, places[i], ability, pool, random, taken, surnames);
         }
 
         return squad;
@@ -88,7 +89,7 @@ public static class SquadGenerator
     public static float TeamQuality(int rank) => 91f - ((Math.Clamp(rank, 1, 10) - 1) * 5.4f);
 
     private static PlayerData MakePlayer(
-        int id, int shirtNumber, (Position Position, Side Side) place, float ability, NamePool pool, RandomSource random, HashSet<string> taken)
+        int id, int shirtNumber, (Position Position, Side Side) place, float ability, NamePool pool, RandomSource random, HashSet<string> taken, HashSet<string> surnames)
     {
         var profile = PositionProfile.Of(place.Position);
         var player = new PlayerData
@@ -109,7 +110,7 @@ public static class SquadGenerator
             Mental = Attribute(ability + profile.Mental, random),
             BodyType = place.Position.IsForwardPosition() ? PlayerData.PlayerBuild.Forward : PlayerData.PlayerBuild.Back,
         };
-        Name(player, pool, random, taken);
+        Name(player, pool, random, taken, surnames);
         Dress(player, pool, random);
         return player;
     }
@@ -117,7 +118,7 @@ public static class SquadGenerator
     private static byte Attribute(float centre, RandomSource random) =>
         (byte)Math.Clamp((int)MathF.Round(centre + random.Range(-4f, 4f)), 25, 99);
 
-    private static void Name(PlayerData player, NamePool pool, RandomSource random, HashSet<string> taken)
+    private static void Name(PlayerData player, NamePool pool, RandomSource random, HashSet<string> taken, HashSet<string> surnames)
     {
         // A squad never holds the same name twice; a few tries are plenty with pools this size.
         for (int attempt = 0; attempt < 8; attempt++)
@@ -126,9 +127,27 @@ public static class SquadGenerator
             player.LastName = pool.Last[random.Range(0, pool.Last.Length)];
             if (taken.Add(player.FullName))
             {
-                return;
+                break;
             }
         }
+
+        player.LastName = FreeSurname(pool, player.LastName ?? "", surnames);
+        surnames.Add(player.LastName);
+    }
+
+    /// <summary>
+    /// Nor does it hold one surname twice: a surname already worn gives way to the next free one of the pool. No
+    /// number is drawn for that, so the rest of the squad, and every player whose surname was free, stay as they were.
+    /// </summary>
+    private static string FreeSurname(NamePool pool, string drawn, HashSet<string> surnames)
+    {
+        int from = Array.IndexOf(pool.Last, drawn);
+        for (int step = 0; step < pool.Last.Length && surnames.Contains(drawn); step++)
+        {
+            drawn = pool.Last[(from + 1 + step) % pool.Last.Length];
+        }
+
+        return surnames.Contains(drawn) ? pool.Last[Math.Max(from, 0)] : drawn;
     }
 
     private static void Dress(PlayerData player, NamePool pool, RandomSource random)

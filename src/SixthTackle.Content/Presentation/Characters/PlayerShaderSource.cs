@@ -39,6 +39,7 @@ internal static class PlayerShaderSource
         uniform vec4 _SkinColour;
         uniform vec4 _BootColour;
         uniform vec4 _OverlayTex_ST;
+        uniform vec4 _RemapZone;
         uniform sampler2D _MainTex;
         uniform sampler2D _OverlayTex;
         float px;
@@ -73,7 +74,9 @@ internal static class PlayerShaderSource
         vec3 shirtNumber(vec3 c, vec3 b) {
             if (b.z > -0.02) return c;
             vec2 cell = vec2(0.5 + b.x / 0.32, 1.0 - (1.485 - b.y) / 0.32);
-            if (max(abs(cell.x - 0.5), abs(cell.y - 0.5)) > 0.49) return c;
+            // The zone of the chest square that shows the panel; a kit that names none shows it in the whole square.
+            vec4 zone = _RemapZone.z > _RemapZone.x ? _RemapZone : vec4(0.01, 0.01, 0.99, 0.99);
+            if (any(lessThan(cell, zone.xy)) || any(greaterThan(cell, zone.zw))) return c;
             vec2 t = texture(_OverlayTex, cell * _OverlayTex_ST.xy + _OverlayTex_ST.zw).rg;
             vec3 m = mainColour();
             vec3 ink = dot(m, vec3(0.3, 0.5, 0.2)) > 0.12 ? lin(_ShortsColour) : vec3(0.62);

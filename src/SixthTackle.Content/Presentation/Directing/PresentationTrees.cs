@@ -130,11 +130,14 @@ public static class PresentationTrees
 
     private static WillTeamPerformHaka HomePerforms(Cells v) => new() { PresentationDirector = v.Rig, TeamToCheck = HakaTeam.HomeTeam };
 
+    // A stage that ends, skipped or timed out, ends its shot with it: a shot that went on would put its later
+    // captions up over the next stage, or over play.
     private static Node Stage(Cells v, HighLevelState state, Node shot) =>
         Sequence(
             Is(v, state),
-            Succeed(shot),
-            WaitWhile(Is(v, state)))
+            FirstToFinish(
+                WaitWhile(Is(v, state)),
+                Sequence(Succeed(shot), WaitWhile(Is(v, state)))))
             .Named(state.ToString());
 
     private static Node InPlayOrReplay(Cells v) => Selector(Is(v, HighLevelState.MatchInPlay), Is(v, HighLevelState.Replay));

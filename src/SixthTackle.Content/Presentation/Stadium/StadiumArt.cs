@@ -323,6 +323,9 @@ public static class StadiumArt
         return lamps.Build("Lamps");
     }
 
+    /// <summary>Metres in front of a bank's middle line: its lamp boxes reach about 1.75 m out on the diagonal.</summary>
+    private const float kGlareAhead = 2.5f;
+
     private static Vector3[] Corners() => [new(-72f, 0f, -98f), new(72f, 0f, -98f), new(-72f, 0f, 98f), new(72f, 0f, 98f)];
 
     /// <summary>The afternoon sun from behind the left-hand stand, or the floodlights' cooler light from high above.</summary>
@@ -338,7 +341,6 @@ public static class StadiumArt
         return light;
     }
 
-    /// <summary>The scene's own camera takes in the whole ground from high on the left-hand side.</summary>
     /// <summary>The stadium's own view from high in the stand, which sways a little as a camera held by hand does.</summary>
     private static Camera AddMainCamera(EngineObject root, bool night)
     {
@@ -352,7 +354,8 @@ public static class StadiumArt
 
     /// <summary>
     /// The glare of each bank of lamps at night: a steady core always seen face on, and round it a halo that faces
-    /// the shown camera and swells as the lamps come to the middle of its view.
+    /// the shown camera and swells as the lamps come to the middle of its view. Both hang in front of the lamps'
+    /// boxes, which would otherwise hide them.
     /// </summary>
     private static void AddGlare(EngineObject root)
     {
@@ -360,7 +363,7 @@ public static class StadiumArt
         var glow = Markers.MarkerArt.Disc();
         foreach (var corner in Corners())
         {
-            var centre = corner + new Vector3(0f, 46f, 0f) + (Vector3.Normalize(-corner with { Y = 0f }) * 1.5f);
+            var centre = corner + new Vector3(0f, 46f, 0f) + (Vector3.Normalize(-corner with { Y = 0f }) * kGlareAhead);
             var core = Glare(root, "Lamp Glare Core", centre, 5f, glow, new Vector4(1f, 0.97f, 0.9f, 0.55f));
             core.Object.AddComponent(new FaceCamera());
             var halo = Glare(root, "Lamp Glare", centre, 7f, glow, new Vector4(1f, 0.95f, 0.85f, 0.25f));

@@ -18,6 +18,9 @@ public sealed class CareerEditConfirmPopup : Component
 
     public UiText? TeamName { get; set; }
 
+    /// <summary>The shirt he will wear, in his nation's colour once he has one.</summary>
+    public UiImage? Shirt { get; set; }
+
     public TeamBadge? Flag { get; set; }
 
     public void Populate()
@@ -39,6 +42,7 @@ public sealed class CareerEditConfirmPopup : Component
             }
 
             TeamName?.Text = nation.GetFullTeamName();
+            Shirt?.ShowKit(nation.HomeColour);
         }
     }
 

@@ -108,12 +108,11 @@ public sealed class CareerEditPlayer : Component, IUpdatable
         Log.Info($"Set up State: Nat: {copy.Nationality}, Id: {copy.StateTeamId} Locked: {copy.Locked}");
         SetUpStatePicker(copy.Nationality, copy.StateTeamId, copy.Locked);
         SetUpPositionDisplayUpdater(copy.Nationality);
+        PlayerViewer?.SetFromPlayerData(copy.CustomData);
         if ((nation ?? (PlayerViewer?.CurrentTeam is null ? FallbackKitTeam : null)) is { } kit)
         {
             PlayerViewer?.SetKitFromTeam(kit);
         }
-
-        PlayerViewer?.SetFromPlayerData(copy.CustomData);
         foreach (var (tab, populate) in new (Action<CareerPlayer>, Action)[]
         {
             (p => AppearanceEditor?.SetEditPlayer(p), () => AppearanceEditor?.Populate()),

@@ -7,6 +7,7 @@ using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
 namespace SixthTackle.Game.CareerMode.Screens;
@@ -24,7 +25,8 @@ public sealed class ContractOfferRow : Component
 
     public UiText? LeagueName { get; set; }
 
-    public RatingRing? TeamRating { get; set; }
+    /// <summary>The club's overall rating, as a ring filled to it.</summary>
+    public NumericControl? TeamRating { get; set; }
 
     public Button? AcceptButton { get; set; }
 
@@ -36,11 +38,18 @@ public sealed class ContractOfferRow : Component
         var line = Row(
             row.TeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.BadgeSize * 0.5f),
             Column(row.TeamName = Label(bold: true), row.LeagueName = Quiet(size: TextSize.Small)).Grow(),
-            row.TeamRating = Rating(0, Theme.RingSize * 0.6f),
+            Ring(row),
             row.AcceptButton = SecondaryButton("Sign", row.OnAccept).Termed("Career/Sign"));
         var plate = Card(line);
         plate.Object.AddComponent(row);
         return row;
+    }
+
+    private static RatingRing Ring(ContractOfferRow row)
+    {
+        var ring = Rating(0, Theme.RingSize * 0.6f);
+        row.TeamRating = ring.Object.AddComponent(new Presentation.Widgets.RadialBar { NumberText = ring.Label, BarImage = ring.Fill });
+        return ring;
     }
 
     public void SetRowData(Career.ClubContract contract, MenuNavigation? navigation, ContractWarningPopup? popup)
@@ -51,7 +60,7 @@ public sealed class ContractOfferRow : Component
         if (TeamBadge is not null && club is not null)
         {
             club.SetBadgeImage(TeamBadge);
-            TeamRating?.Value = (int)club.GetOverallRating();
+            TeamRating?.SetValue((int)club.GetOverallRating());
         }
 
         TeamName?.Text = ChampionshipManager.GetTeamName(contract.TeamId);

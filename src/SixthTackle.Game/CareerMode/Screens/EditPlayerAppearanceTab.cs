@@ -30,10 +30,14 @@ public sealed class EditPlayerAppearanceTab : Component
 
     public Dropdown? BeardSelector { get; set; }
 
-    /// <summary>Entry i is skin tone i.</summary>
-    public ToggleGroup? SkinColours { get; set; }
+    public ToggleGroup? SkinColourGroup { get; set; }
 
-    public ToggleGroup? HairColours { get; set; }
+    /// <summary>Entry i is skin tone i.</summary>
+    public IReadOnlyList<Toggle> SkinColours => SkinColourGroup?.Toggles ?? [];
+
+    public ToggleGroup? HairColourGroup { get; set; }
+
+    public IReadOnlyList<Toggle> HairColours => HairColourGroup?.Toggles ?? [];
 
     public List<HeadVariety> HeadVarieties { get; } = [];
 
@@ -86,7 +90,7 @@ public sealed class EditPlayerAppearanceTab : Component
         }
     }
 
-    public void SetSkinTone(int index) => Select(SkinColours, index);
+    public void SetSkinTone(int index) => Select(SkinColourGroup, index);
 
     public void SetHairStyle(int index)
     {
@@ -97,7 +101,7 @@ public sealed class EditPlayerAppearanceTab : Component
     }
 
     public void SetHairColour(int colour, PlayerData.ModelGroup faceType) =>
-        Select(HairColours, (faceType == PlayerData.ModelGroup.BlackOrPacific ? _hairColoursHead1 : _hairColoursHead0)[Math.Clamp(colour, 0, 3)]);
+        Select(HairColourGroup, (faceType == PlayerData.ModelGroup.BlackOrPacific ? _hairColoursHead1 : _hairColoursHead0)[Math.Clamp(colour, 0, 3)]);
 
     /// <summary>A step left or right through the selector's list; any other control is ignored.</summary>
     public void SwipeObjectLeft(Dropdown selector) => Swipe(selector, -1);
@@ -112,11 +116,11 @@ public sealed class EditPlayerAppearanceTab : Component
             return;
         }
 
-        if (group == HairColours)
+        if (group == HairColourGroup)
         {
             data.HairColour = (data.FaceType == PlayerData.ModelGroup.BlackOrPacific ? _hairColoursHead1 : _hairColoursHead0)[Math.Clamp(index, 0, 3)];
         }
-        else if (group == SkinColours)
+        else if (group == SkinColourGroup)
         {
             data.SkinToneOverlay = index;
         }
@@ -214,7 +218,7 @@ public sealed class EditPlayerAppearanceTab : Component
     /// <summary>The second face group has two hair colours, so its last two toggles are of no use.</summary>
     private void EnableSecondFaceGroupColours(PlayerData.ModelGroup face)
     {
-        if (HairColours is { Toggles.Count: > 3 } colours)
+        if (HairColourGroup is { Toggles.Count: > 3 } colours)
         {
             colours.Toggles[2].Interactable = face == PlayerData.ModelGroup.WhiteOrAsian;
             colours.Toggles[3].Interactable = face == PlayerData.ModelGroup.WhiteOrAsian;

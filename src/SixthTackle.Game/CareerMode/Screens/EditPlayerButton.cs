@@ -40,15 +40,15 @@ public sealed class EditPlayerButton : Component
     {
         var button = new EditPlayerButton();
         var create = Column(Eyebrow().Term("Career/Career"), Label(bold: true).Term("Career/CreatePlayer"));
-        // Two lines at most, as the card sits in a top bar: the level and stars stand beside the name.
+        // Two lines at most, as the card sits in a top bar: the level beside the eyebrow, the stars beside the name.
         var level = Row(Quiet(size: TextSize.Small).Term("Career/Level"), button.LevelText = Number(bold: true));
         level.Gap = Theme.EyebrowGap * 2f;
         var (stars, fill) = StarFill.Build();
         button.StarBar = fill;
-        var edit = Row(
-            Column(Eyebrow().Term("Career/YourPlayer"), button.NameText = Label(bold: true)).Width(0f).Grow(),
-            Column(level, stars));
-        edit.Gap = Theme.ListGap;
+        var edit = Column(
+            Row(Eyebrow().Term("Career/YourPlayer"), Space(), level),
+            Row((button.NameText = Label(bold: true)).Width(0f).Grow(), stars));
+        edit.Gap = 0f;
         var portrait = Portrait(button);
         var card = CardButton(Row(portrait, Column(create, edit).Width(0f).Grow()), open);
         (button.CreatePanel, button.EditPanel, button.ImagePanel) = (create.Object, edit.Object, portrait.Object);

@@ -21,7 +21,12 @@ public sealed class EditPlayerExtrasTab : Component
 
     public ToggleGroup? ArmsGroup { get; set; }
 
+    /// <summary>Toggle i: none, right, left, both.</summary>
+    public IReadOnlyList<Toggle> ArmsButtons => ArmsGroup?.Toggles ?? [];
+
     public ToggleGroup? LegsGroup { get; set; }
+
+    public IReadOnlyList<Toggle> LegsButtons => LegsGroup?.Toggles ?? [];
 
     public void SetEditPlayer(CareerPlayer player) => _player = player;
 

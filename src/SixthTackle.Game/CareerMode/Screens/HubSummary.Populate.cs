@@ -1,4 +1,5 @@
 using SixthTackle.Game.Services;
+using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
@@ -147,7 +148,7 @@ public sealed partial class HubSummary
         {
             if (champ.GetFixture(round, row) is { } fixture)
             {
-                AddMarker(fixture.IsHomeWin ? Theme.Win : fixture.IsAwayWin ? Theme.Loss : Theme.Notice, fixture.IsHomeWin ? "W" : fixture.IsAwayWin ? "L" : "D");
+                AddMarker(fixture.IsHomeWin ? WonPrefab : fixture.IsAwayWin ? LostPrefab : DrawnPrefab);
                 last = fixture;
             }
         }
@@ -192,14 +193,14 @@ public sealed partial class HubSummary
 
         for (int i = Math.Min(outcomes.Count, kFormMarkers) - 1; i >= 0; i--)
         {
-            AddMarker(outcomes[i] > 0 ? Theme.Win : outcomes[i] < 0 ? Theme.Loss : Theme.Notice, outcomes[i] > 0 ? "W" : outcomes[i] < 0 ? "L" : "D");
+            AddMarker(outcomes[i] > 0 ? WonPrefab : outcomes[i] < 0 ? LostPrefab : DrawnPrefab);
         }
     }
 
     /// <summary>Hides every stage panel, then shows the one asked for afresh, so that its own set-up runs.</summary>
     public void ShowSummaryPanel(EngineObject? panel)
     {
-        foreach (var each in new[] { PlayNext, Stages.WonCup, Stages.LostFinal, Stages.LostSemiFinal, Stages.LostQuarterFinal, Stages.KnockedOutGroupStage, Stages.WonTournament, Stages.LostTournament })
+        foreach (var each in new[] { PlayNext, WonCup, LostFinal, LostSemiFinal, LostQuarterFinal, KnockedOutGroupStage, WonTournament, LostTournament })
         {
             each?.SetActive(false);
         }
@@ -308,41 +309,40 @@ public sealed partial class HubSummary
             SendCareerStats(career);
         }
 
-        var s = Stages;
         switch (championship.GetCurrentRoundType())
         {
             case RoundType.ChampionshipWon:
-                Show(s.WonTournament, s.WonTournamentMessage, message);
-                CheckTournamentAchievements(championship is Career c ? c.CurrentChampionship ?? championship : championship);
+                Show(WonTournament, WonTournamentMessage, message);
+                CheckTournamentAchievements(championship);
                 break;
             case RoundType.ChampionshipLost:
-                Show(s.LostTournament, s.LostTournamentMessage, message, kTournamentLostTitle, kTournamentLostDefault);
+                Show(LostTournament, LostTournamentMessage, message, kTournamentLostTitle, kTournamentLostDefault);
                 break;
             case RoundType.KnockedOutGroup:
-                Show(s.KnockedOutGroupStage, s.KnockedOutGroupMessage, message);
+                Show(KnockedOutGroupStage, KnockedOutGroupMessage, message);
                 break;
             case RoundType.KnockedOutQuarterFinal:
-                Show(s.LostQuarterFinal, s.KnockedOutQuarterFinalMessage, message);
+                Show(LostQuarterFinal, KnockedOutQuarterFinalMessage, message);
                 break;
             case RoundType.KnockedOutSemiFinal:
-                Show(s.LostSemiFinal, s.KnockedOutSemiFinalMessage, message);
+                Show(LostSemiFinal, KnockedOutSemiFinalMessage, message);
                 break;
             case RoundType.KnockedOutFinal:
-                Show(s.LostFinal, s.KnockedOutFinalMessage, message);
+                Show(LostFinal, KnockedOutFinalMessage, message);
                 break;
             case RoundType.WonFinal:
-                Show(s.WonCup, s.WinnerFinalMessage, message);
-                CheckTournamentAchievements(championship is Career w ? w.CurrentChampionship ?? championship : championship);
+                Show(WonCup, WinnerFinalMessage, message);
+                CheckTournamentAchievements(championship);
                 break;
             case RoundType.SeasonEnded:
-                Show(s.LostTournament, s.LostTournamentMessage, message, kTournamentEndSeasonTitle, championship is Career ? kTournamentEndedSeason : kTournamentLostDefault);
+                Show(LostTournament, LostTournamentMessage, message, kTournamentEndSeasonTitle, championship is Career ? kTournamentEndedSeason : kTournamentLostDefault);
                 break;
             case RoundType.CareerInternationalCallup:
                 ShowSummaryPanel(PlayNext);
                 ShowFixture(championship);
                 break;
             case RoundType.ChampionshipEnded:
-                Show(s.LostTournament, s.LostTournamentMessage, message, kTournamentEndSeriesTitle, kTournamentEndedAutumn);
+                Show(LostTournament, LostTournamentMessage, message, kTournamentEndSeriesTitle, kTournamentEndedAutumn);
                 break;
             default:
                 ShowSummaryPanel(null);
@@ -363,12 +363,12 @@ public sealed partial class HubSummary
         messageText?.Term(body == message ? "" : message);
         if (title is not null)
         {
-            Stages.EndTournamentTitleText?.Term(title);
+            EndTournamentTitleText?.Term(title);
         }
 
         if (body is not null)
         {
-            Stages.EndTournamentBodyText?.Term(body);
+            EndTournamentBodyText?.Term(body);
         }
     }
 
@@ -411,11 +411,11 @@ public sealed partial class HubSummary
         return fixture.IsHomeWin || fixture.IsAwayWin ? -1 : 0;
     }
 
-    private void AddMarker(Engine.Maths.Colour colour, string letter)
+    private void AddMarker(Template? marker)
     {
         if (FormGroup is not null)
         {
-            UiBuild.Adopt(FormGroup, Chip(letter, colour));
+            marker?.Instantiate(FormGroup.Object);
         }
     }
 

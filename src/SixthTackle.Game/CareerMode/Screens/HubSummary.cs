@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Routines;
 using SixthTackle.Engine.Ui;
@@ -60,6 +61,9 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public EngineObject? EnergyCostFooter { get; set; }
 
+    /// <summary>The page's horizontal scroll, when it has one; it starts at the left edge on arrival.</summary>
+    public ScrollView? ScrollArea { get; set; }
+
     public EngineObject? TicketCostFooter { get; set; }
 
     public MenuNavigation? MenuNavigator { get; set; }
@@ -84,6 +88,13 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public UiRect? FormGroup { get; set; }
 
+    /// <summary>The form's markers of a win, a loss and a draw.</summary>
+    public Template? WonPrefab { get; set; }
+
+    public Template? LostPrefab { get; set; }
+
+    public Template? DrawnPrefab { get; set; }
+
     public UiText? LastHomeTeam { get; set; }
 
     public UiText? LastHomeTeamScore { get; set; }
@@ -94,7 +105,37 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     public EngineObject? PlayNext { get; set; }
 
-    public StagePanels Stages { get; } = new();
+    public EngineObject? WonCup { get; set; }
+
+    public EngineObject? LostFinal { get; set; }
+
+    public EngineObject? LostSemiFinal { get; set; }
+
+    public EngineObject? LostQuarterFinal { get; set; }
+
+    public EngineObject? KnockedOutGroupStage { get; set; }
+
+    public EngineObject? WonTournament { get; set; }
+
+    public EngineObject? LostTournament { get; set; }
+
+    public UiText? WinnerFinalMessage { get; set; }
+
+    public UiText? KnockedOutFinalMessage { get; set; }
+
+    public UiText? KnockedOutSemiFinalMessage { get; set; }
+
+    public UiText? KnockedOutQuarterFinalMessage { get; set; }
+
+    public UiText? KnockedOutGroupMessage { get; set; }
+
+    public UiText? WonTournamentMessage { get; set; }
+
+    public UiText? LostTournamentMessage { get; set; }
+
+    public UiText? EndTournamentTitleText { get; set; }
+
+    public UiText? EndTournamentBodyText { get; set; }
 
     public List<UiText> YourTeamName { get; } = [];
 
@@ -143,27 +184,6 @@ public sealed partial class HubSummary : Component, IUpdatable
     /// <summary>The season-end popup is shown once per load of the menus.</summary>
     public bool SeasonEndSeen { get; private set; }
 
-    /// <summary>The end-of-stage panels and their messages.</summary>
-    public sealed class StagePanels
-    {
-        public EngineObject? WonCup;
-        public EngineObject? LostFinal;
-        public EngineObject? LostSemiFinal;
-        public EngineObject? LostQuarterFinal;
-        public EngineObject? KnockedOutGroupStage;
-        public EngineObject? WonTournament;
-        public EngineObject? LostTournament;
-        public UiText? WinnerFinalMessage;
-        public UiText? KnockedOutFinalMessage;
-        public UiText? KnockedOutSemiFinalMessage;
-        public UiText? KnockedOutQuarterFinalMessage;
-        public UiText? KnockedOutGroupMessage;
-        public UiText? WonTournamentMessage;
-        public UiText? LostTournamentMessage;
-        public UiText? EndTournamentTitleText;
-        public UiText? EndTournamentBodyText;
-    }
-
     public void OnUpdate()
     {
         if (!_init)
@@ -174,6 +194,11 @@ public sealed partial class HubSummary : Component, IUpdatable
         _init = false;
         ButtonRestart?.SetActive(true);
         PopulateSummary();
+        // Back from a popup or another screen, the page keeps where it was scrolled to.
+        if (ScrollArea is not null && MenuNavigation.LastOperation is NavigationType.Direct or NavigationType.Forwards)
+        {
+            ScrollArea.NormalizedPosition = ScrollArea.NormalizedPosition with { X = 0f };
+        }
         // Keys and pads start on the match to play, unless a popup has come up over the page.
         if (PlayButton is not null && UiSystem.Current.TopPopup is null)
         {

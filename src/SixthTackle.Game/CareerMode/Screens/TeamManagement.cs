@@ -62,6 +62,11 @@ public sealed class TeamManagement : Component, IUpdatable
     /// <summary>Each row's stars, filled to the star rating out of five.</summary>
     public List<UiImage> Stars { get; } = [];
 
+    /// <summary>Each row's injury mark and condition bar; the squad screen leaves them as they are made.</summary>
+    public List<EngineObject> Injured { get; } = [];
+
+    public List<Slider> ConditionSlider { get; } = [];
+
     public Button? SwapButton { get; set; }
 
     public EngineObject? UnselectedStats { get; set; }

@@ -103,4 +103,36 @@ public static class ChampConstants
         SemiPro = 1,
         Pro = 2,
     }
+
+    public enum Champ_Stadiums
+    {
+        STADIUM_1 = 0,
+        STADIUM_2 = 1,
+        STADIUM_3 = 2,
+        STADIUM_4 = 3,
+        STADIUM_5 = 4,
+    }
+
+    public enum Champ_Match
+    {
+        MATCH_1 = 0,
+        MATCH_2 = 1,
+        MATCH_3 = 2,
+        MATCH_4 = 3,
+    }
+
+    public enum Champ_Rounds
+    {
+        CHAMP_ROUND_1 = 0,
+        CHAMP_ROUND_2 = 1,
+        CHAMP_ROUND_3 = 2,
+        CHAMP_ROUND_4 = 3,
+        CHAMP_ROUND_5 = 4,
+        CHAMP_ROUND_6 = 5,
+        CHAMP_ROUND_7 = 6,
+        CHAMP_ROUND_8 = 7,
+        CHAMP_ROUND_9 = 8,
+        CHAMP_MAXROUND = 9,
+        CHAMP_ROUND_NA = 10,
+    }
 }

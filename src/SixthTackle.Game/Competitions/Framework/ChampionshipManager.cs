@@ -15,6 +15,23 @@ public sealed class ChampionshipManager : Component
 
     public static ChampionshipManager? Instance => s_instance.Value.OrNull();
 
+    /// <summary>
+    /// The user's team choice and match speed before a competition is set up. Saves hold it by its
+    /// fields alone, so it reads the same nested here as it did when it stood on its own.
+    /// </summary>
+    public struct SelectionOneTeam
+    {
+        /// <summary>999 draws a team at random.</summary>
+        public int SelectedTeamId;
+        public ChampConstants.MatchSpeed Speed;
+
+        public SelectionOneTeam(int selectedTeamId, ChampConstants.MatchSpeed speed)
+        {
+            SelectedTeamId = selectedTeamId;
+            Speed = speed;
+        }
+    }
+
     public IChampionship? ActiveChampionship { get; set; }
 
     /// <summary>The run's manager, made on a lasting object when there is none yet.</summary>

@@ -5,11 +5,15 @@ namespace SixthTackle.Game.Competitions.Framework;
 /// <summary>One match of a competition: played by the user, or simulated from the two ranks.</summary>
 public class Fixture
 {
-    public const int kUnplayed = 0;
-    public const int kPlayed = 1;
+    /// <summary>The names of <see cref="Status"/>.</summary>
+    public enum FixtureStatus
+    {
+        Unplayed = 0,
+        Played = 1,
 
-    /// <summary>A later leg of a series that was not needed.</summary>
-    public const int kPreEmpted = 2;
+        /// <summary>A later leg of a series that was not needed.</summary>
+        PreEmpted = 2,
+    }
 
     public int Status;
     public ChampConstants.YourTeamInMatch YourTeam;
@@ -57,11 +61,11 @@ public class Fixture
 
     public int LoserId => Loser.TeamId;
 
-    public bool IsPlayed => Status == kPlayed;
+    public bool IsPlayed => Status == (int)FixtureStatus.Played;
 
-    public bool IsUnplayed => Status == kUnplayed;
+    public bool IsUnplayed => Status == (int)FixtureStatus.Unplayed;
 
-    public bool IsPreEmpted => Status == kPreEmpted;
+    public bool IsPreEmpted => Status == (int)FixtureStatus.PreEmpted;
 
     public bool IsDraw => HomeTeam.MatchPoints == AwayTeam.MatchPoints;
 
@@ -83,7 +87,7 @@ public class Fixture
 
     public void SetPlayed(int status) => Status = status;
 
-    public void SetPreEmpted() => Status = kPreEmpted;
+    public void SetPreEmpted() => Status = (int)FixtureStatus.PreEmpted;
 
     public bool IsTeamPlaying(int teamId) => HomeTeamId == teamId || AwayTeamId == teamId;
 
@@ -128,7 +132,7 @@ public class Fixture
             return false;
         }
 
-        Status = kPlayed;
+        Status = (int)FixtureStatus.Played;
         return true;
     }
 
@@ -158,7 +162,7 @@ public class Fixture
             BreakTie();
         }
 
-        Status = kPlayed;
+        Status = (int)FixtureStatus.Played;
     }
 
     /// <summary>One penalty goal to a side, the weaker side (larger rank) being the likelier.</summary>
@@ -172,7 +176,7 @@ public class Fixture
 
     public void Reset()
     {
-        Status = kUnplayed;
+        Status = (int)FixtureStatus.Unplayed;
         YourTeam = ChampConstants.YourTeamInMatch.None;
         Round = Stadium = 0;
         Speed = ChampConstants.MatchSpeed.MatchSpeed1;

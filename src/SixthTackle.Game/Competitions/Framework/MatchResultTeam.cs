@@ -39,15 +39,6 @@ public class MatchResultTeam
         MatchPoints = (ChampConstants.kPointsForTry * Tries) + (ChampConstants.kPointsForConversion * Conversions)
             + (ChampConstants.kPointsForPenalty * PenaltyGoals) + (ChampConstants.kPointsForDropGoal * DropGoals);
 
-    /// <summary>Clears the scoring ahead of a match; the match statistics stay.</summary>
-    public void Prepare(int teamId, int rank)
-    {
-        TeamId = teamId;
-        Rank = rank;
-        RunSpeed = 4;
-        Tries = Conversions = DropGoals = PenaltyGoals = Bonus = MatchPoints = 0;
-    }
-
     internal void Take(YourResultTeam result)
     {
         Tries = result.Tries;

@@ -12,7 +12,7 @@ public static class CompetitionSaveTypes
     [
         typeof(ChampionshipTeam),
         typeof(ChampionshipPlayer),
-        typeof(SelectionOneTeam),
+        typeof(ChampionshipManager.SelectionOneTeam),
         typeof(Fixture),
         typeof(MatchResultTeam),
         typeof(LeagueTeam),

@@ -59,13 +59,32 @@ public abstract class TournamentMode<TProgress> : SavedChampionship<TProgress>
 
     public int GetMatchPlayCount() => MatchCount;
 
+    public void SetSelTeamID(int teamId) => SaveData.TeamSelection.SelectedTeamId = teamId;
+
+    public void SetSelYourTeamID(int teamId) => SaveData.TeamSelection.SelectedTeamId = teamId;
+
+    public int GetSelTeamID() => SaveData.TeamSelection.SelectedTeamId;
+
+    public int GetSelYourTeamID() => SaveData.TeamSelection.SelectedTeamId;
+
+    public void SetSelSpeed(ChampConstants.MatchSpeed speed) => SaveData.TeamSelection.Speed = speed;
+
+    public ChampConstants.MatchSpeed GetSelSpeed() => SaveData.TeamSelection.Speed;
+
+    public void SetChampStage(int status) => SaveData.ChampStatus = status;
+
+    /// <summary>Competitions are played at one difficulty; the match's own setting decides.</summary>
+    public int GetCurrentChampDifficulty() => 0;
+
+    public bool isWinForced() => false;
+
     public override void SetDefaults()
     {
         SaveData.ChampStatus = 0;
         SaveData.Stadium = ChampionshipManager.GetGlobalRandom(0, 3);
         SaveData.MatchSpeed = ChampConstants.MatchSpeed.MatchSpeed1;
         SaveData.Difficulty = 0;
-        SaveData.TeamSelection = new SelectionOneTeam(ChampConstants.kTeamIdRandom, ChampConstants.MatchSpeed.MatchSpeed1);
+        SaveData.TeamSelection = new ChampionshipManager.SelectionOneTeam(ChampConstants.kTeamIdRandom, ChampConstants.MatchSpeed.MatchSpeed1);
     }
 
     public override void SetChampMode(bool IsNewGame)
@@ -196,6 +215,11 @@ public abstract class TournamentMode<TProgress> : SavedChampionship<TProgress>
         var yourTeam = first.TeamId == yours ? ChampConstants.YourTeamInMatch.First
             : second.TeamId == yours ? ChampConstants.YourTeamInMatch.Second
             : ChampConstants.YourTeamInMatch.None;
+        PreMatch(mid, yourTeam, round, stadium, (first, GetRank(first.TeamId)), (second, GetRank(second.TeamId)));
+    }
+
+    private void PreMatch(int mid, ChampConstants.YourTeamInMatch yourTeam, int round, int stadium, (ChampionshipTeam Team, int Rank) first, (ChampionshipTeam Team, int Rank) second)
+    {
         if (GetMatchResult(mid) is not { } fixture)
         {
             return;
@@ -210,8 +234,17 @@ public abstract class TournamentMode<TProgress> : SavedChampionship<TProgress>
             fixture.ResultRequired = true;
         }
 
-        fixture.HomeTeam.Prepare(first.TeamId, GetRank(first.TeamId));
-        fixture.AwayTeam.Prepare(second.TeamId, GetRank(second.TeamId));
+        PreMatchStore(fixture.HomeTeam, first.Team, first.Rank);
+        PreMatchStore(fixture.AwayTeam, second.Team, second.Rank);
+    }
+
+    /// <summary>A side ready for its match: the scoring is cleared, the user-match figures are left for the result to overwrite.</summary>
+    private static void PreMatchStore(MatchResultTeam side, ChampionshipTeam team, int rank)
+    {
+        side.TeamId = team.TeamId;
+        side.Rank = rank;
+        side.RunSpeed = 4;
+        side.Tries = side.Conversions = side.DropGoals = side.PenaltyGoals = side.Bonus = side.MatchPoints = 0;
     }
 
     /// <summary>The user's fixture of the round just completed goes into the history, which is saved when it has a name.</summary>

@@ -17,7 +17,7 @@ public abstract class TournamentProgress
     /// <summary>Kept at 0.</summary>
     public int Difficulty;
 
-    public SelectionOneTeam TeamSelection = new(ChampConstants.kTeamIdRandom, ChampConstants.MatchSpeed.MatchSpeed1);
+    public ChampionshipManager.SelectionOneTeam TeamSelection = new(ChampConstants.kTeamIdRandom, ChampConstants.MatchSpeed.MatchSpeed1);
 
     public ChampConstants.MatchSpeed MatchSpeed;
 

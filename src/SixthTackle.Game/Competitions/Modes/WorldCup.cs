@@ -123,7 +123,10 @@ public partial class WorldCup : TournamentMode<WorldCup.ProgressData>
         ChampionshipSettings is WorldCupDefinition definition ? definition.GetGroupName(group) : $"{GetDisplayName()} - Group {group + 1}";
 
     /// <summary>Sorts every group's table.</summary>
-    public override void MakeLeagueTable() => SaveData.GroupStage.SortTables();
+    public override void MakeLeagueTable() => MakeTables();
+
+    /// <summary>Sorts every group's table.</summary>
+    public void MakeTables() => SaveData.GroupStage.SortTables();
 
     /// <summary>A test aid: two rounds won 4-0.</summary>
     public override void ForceEnd() => ForceEnd(new YourResultTeam { Tries = 1 }, 2);

@@ -113,6 +113,27 @@ public sealed partial class TournamentRunner
 
     public void OnHomeWinClicked() => SideWin(home: true);
 
+    /// <summary>
+    /// A token live-game result: bit 0 set is a loss, clear a win; bit 1 set plays the current live game's away
+    /// side, clear its home side. Nothing is posted while no live game is on.
+    /// </summary>
+    public void OnStartLiveGameClicked(int flags)
+    {
+        _savedActiveChampionship = null;
+        Manager.ActiveChampionship = null;
+        bool won = (flags & 1) == 0;
+        if (MasterTeamList is not null
+            && CloudInterface.GetTeamDataForEvent(MasterTeamList, home: (flags & 2) == 0, CloudInterface.LiveGameEventType.Current) is { } team)
+        {
+            CloudInterface.SendScoreForPlayersTeam(won, 3, team, 0);
+        }
+
+        if (won)
+        {
+            Services.Prompts.RateAndShareManager.Instance?.IncrementCustomEvent();
+        }
+    }
+
     public void OnAwayWinClicked() => SideWin(home: false);
 
     /// <summary>Closes an ended competition; otherwise completes the round, saves and prepares the next.</summary>

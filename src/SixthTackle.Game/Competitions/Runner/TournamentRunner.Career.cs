@@ -12,7 +12,7 @@ public sealed partial class TournamentRunner
     private const int kCareerMatchTime = 1;
 
     /// <summary>The competition that was active when the editor was opened from outside the career.</summary>
-    private IChampionship? _beforeEditing;
+    private IChampionship? _savedActiveChampionship;
 
     public EngineObject? EditPlayerMenu;
 
@@ -29,8 +29,8 @@ public sealed partial class TournamentRunner
             return;
         }
 
-        _beforeEditing = Manager.ActiveChampionship;
-        if (_beforeEditing is not Career)
+        _savedActiveChampionship = Manager.ActiveChampionship;
+        if (_savedActiveChampionship is not Career)
         {
             Manager.ActiveChampionship = GetCareer() ?? NewOrSavedCareer();
         }
@@ -41,8 +41,8 @@ public sealed partial class TournamentRunner
     /// <summary>Keeps the edits and saves; a new career is set up and its hub opened, anything else goes back.</summary>
     public void EditPlayerConfirm()
     {
-        var remembered = _beforeEditing;
-        _beforeEditing = null;
+        var remembered = _savedActiveChampionship;
+        _savedActiveChampionship = null;
         if (Manager.ActiveChampionship is not Career career)
         {
             return;
@@ -83,12 +83,12 @@ public sealed partial class TournamentRunner
             career.CancelPlayerChanges();
         }
 
-        if (_beforeEditing is not null and not Career)
+        if (_savedActiveChampionship is not null and not Career)
         {
-            Manager.ActiveChampionship = _beforeEditing;
+            Manager.ActiveChampionship = _savedActiveChampionship;
         }
 
-        _beforeEditing = null;
+        _savedActiveChampionship = null;
         FrontEndNavigation?.NavigateBack();
     }
 

@@ -4,6 +4,7 @@ using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Matches.Core;
+using CareerLeague = SixthTackle.Game.CareerMode.Model.CareerLeague;
 
 namespace SixthTackle.Game.Competitions.Runner;
 
@@ -18,6 +19,9 @@ public sealed partial class TournamentRunner : Component
     public EngineObject? DefaultTeamSelectionMenu;
     public EngineObject? KitSelectMenu;
     public EngineObject? EnergyShopPopup;
+
+    /// <summary>The career player's profile on the main menu; optional.</summary>
+    public global::SixthTackle.Game.CareerMode.Screens.EditPlayerButton? EditProfileButton;
 
     /// <summary>Carries an <see cref="IChallengeMap"/>.</summary>
     public EngineObject? ChallengeMapMenu;
@@ -60,6 +64,10 @@ public sealed partial class TournamentRunner : Component
 
     public PassThrough? GetSingleLeague() => Cached(SingleLeagueMode) as PassThrough;
 
+    public CareerLeague? GetEuropeanLeague() => Cached(EuropeanLeagueMode) as CareerLeague;
+
+    public CareerLeague? GetAustralianLeague() => Cached(AustralianLeagueMode) as CareerLeague;
+
     /// <summary>The loaded competition of a mode, null when it has no save.</summary>
     public IChampionship? Cached(ButtonSettings mode) => _cached.GetValueOrDefault(mode);
 
@@ -71,7 +79,12 @@ public sealed partial class TournamentRunner : Component
 
     public void OnStartWorldClicked() => StartMode("World Cup mode", WorldCupMode);
 
-    public void OnStartCareerClicked() => StartMode("Career mode", CareerMode);
+    /// <summary>The career is also remembered as the competition its player editor returns to.</summary>
+    public void OnStartCareerClicked()
+    {
+        StartMode("Career mode", CareerMode);
+        _savedActiveChampionship = GetCareer();
+    }
 
     public void OnStartEuropeanLeagueClicked() => StartMode("European league mode", EuropeanLeagueMode);
 
@@ -85,17 +98,33 @@ public sealed partial class TournamentRunner : Component
 
     public void OnNoChampionshipClicked()
     {
+        _savedActiveChampionship = null;
         Manager.ActiveChampionship = null;
         Log.Info("Single Match mode");
     }
 
-    /// <summary>Makes every mode's competition afresh and loads its save.</summary>
+    /// <summary>Makes every mode's competition afresh and loads its save, showing each on its main-menu panel.</summary>
     public void LoadTournaments()
     {
         foreach (var mode in CachedModes)
         {
             _cached[mode] = mode.TournamentData is { } data && data.Validate() ? LoadCached(mode, data) : null;
+            RefreshPanel(mode);
         }
+    }
+
+    /// <summary>The mode's main-menu panel shows what was just loaded; the career's also sets the player's profile.</summary>
+    private void RefreshPanel(ButtonSettings mode)
+    {
+        if (mode != CareerMode)
+        {
+            mode.MainMenuPanel?.GetComponent<FrontEnd.Hub.MainMenuTournament>()?.Refresh();
+            return;
+        }
+
+        mode.MainMenuPanel?.GetComponentInChildren<FrontEnd.Hub.MainMenuCareer>(includeInactive: true)?.UpdateInfo();
+        var career = GetCareer();
+        EditProfileButton?.SetPlayer(career?.GetCareerPlayer(), career is null, career?.GetCurrentChampionshipDefinition());
     }
 
     public void OnModeClicked(ButtonSettings? mode)
@@ -106,6 +135,7 @@ public sealed partial class TournamentRunner : Component
             return;
         }
 
+        _savedActiveChampionship = null;
         var championship = Manager.SetActiveChampionship(data.CreateChampionship())!; // just made
         if (!championship.FileExists() || !championship.Load() || mode == PlayNowMode)
         {

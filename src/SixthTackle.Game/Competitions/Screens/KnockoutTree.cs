@@ -22,6 +22,13 @@ public sealed class KnockoutTree : Component
 
     public List<UiImage> ScoreButtons { get; } = [];
 
+    /// <summary>The heading of each column of ties: the name of the knockout round it holds.</summary>
+    public List<UiText> RoundNames { get; } = [];
+
+    // Each column's ties, and each tie's first slot, so that a round the competition does not play is hidden.
+    private readonly List<EngineObject> _columns = [];
+    private readonly List<(EngineObject Tie, int Slot)> _ties = [];
+
     /// <summary>
     /// Quarter-finals, semi-finals and the final side by side; with <paramref name="back"/> the title carries a
     /// back button, for a screen reached from a hub.
@@ -30,7 +37,7 @@ public sealed class KnockoutTree : Component
     {
         var tree = new KnockoutTree();
         int[] ties = [4, 2, 1];
-        var rounds = ties.Select(count => (Component)Column([.. Enumerable.Range(0, count).Select(_ => tree.Tie())]).Grow()).ToArray();
+        var rounds = ties.Select(tree.RoundColumn).ToArray();
         var canvas = Screen("KnockoutTree", Card(Column(CompetitionScreenTitle.Bar(tree.GameModeTitle = Heading(), back), Row(rounds).Grow()).Grow()));
         canvas.Object.AddComponent(tree);
         return tree;
@@ -46,6 +53,10 @@ public sealed class KnockoutTree : Component
 
         plate.CatchesPointer = false;
         plate.Colour = (int)fixture.YourTeam == team ? Theme.Action : Theme.Raised;
+        foreach (var text in plate.Object.GetComponentsInChildren<UiText>())
+        {
+            text.Colour = Theme.TextOn(plate.Colour);
+        }
     }
 
     public void PopulateTree()
@@ -69,12 +80,37 @@ public sealed class KnockoutTree : Component
             }
         }
 
+        int filled = slot;
         for (; slot < TeamNames.Count; slot++)
         {
             TeamNames[slot].Text = "";
             if (slot < Scores.Count)
             {
                 Scores[slot].Text = "";
+            }
+        }
+
+        ShowRounds(championship, filled);
+    }
+
+    /// <summary>
+    /// Heads each column with its knockout round's name, and hides the ties and columns no fixture reached:
+    /// a competition with a final alone shows one tie under "Final", not a bracket of empty boxes.
+    /// </summary>
+    private void ShowRounds(IChampionship championship, int filled)
+    {
+        var names = Enumerable.Range(0, championship.GetNumberOfRounds()).Where(championship.IsKnockoutRound).Select(championship.GetRoundName).ToList();
+        foreach (var (tie, first) in _ties)
+        {
+            tie.SetActive(first < filled);
+        }
+
+        for (int column = 0; column < _columns.Count; column++)
+        {
+            _columns[column].SetActive(column < names.Count);
+            if (column < RoundNames.Count)
+            {
+                RoundNames[column].Text = column < names.Count ? names[column] : "";
             }
         }
     }
@@ -98,10 +134,21 @@ public sealed class KnockoutTree : Component
         }
     }
 
+    private Component RoundColumn(int ties)
+    {
+        var heading = Eyebrow();
+        RoundNames.Add(heading);
+        var column = Column([heading, .. Enumerable.Range(0, ties).Select(_ => Tie())]);
+        _columns.Add(column.Object);
+        return column.Grow();
+    }
+
     private Component Tie()
     {
+        int first = TeamNames.Count;
         var tie = Column(Space(), Side(), Side(), Space());
         tie.Gap = 2f;
+        _ties.Add((tie.Object, first));
         return tie.Grow();
     }
 

@@ -157,7 +157,7 @@ public sealed class ChallengeButton : Component, IUpdatable
         {
             MenuChallenges?.GoIntoGame(Index);
         }
-        else if (MenuChallenges?.TournamentRunner?.EnergyShopPopup is { } shop)
+        else if ((MenuChallenges?.EnergyShopPopup ?? MenuChallenges?.TournamentRunner?.EnergyShopPopup) is { } shop)
         {
             (MenuNavigation ?? MenuNavigation.Instance)?.PopupShow(shop);
         }

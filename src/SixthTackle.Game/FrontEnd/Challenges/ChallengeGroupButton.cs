@@ -73,12 +73,13 @@ public sealed class ChallengeGroupButton : Component
     /// <summary>Row d shows difficulty d: amateur, semi-pro, pro.</summary>
     public DifficultyRow?[] Rows { get; set; } = [];
 
-    // The theme's colours for what a row shows: a difficulty being played, done, or not yet open.
-    public Colour InProgressColour { get; set; } = Theme.Text;
+    // What a row shows: a difficulty being played, done, or not yet open. The button made for the screen takes
+    // the theme's colours for them.
+    public Colour InProgressColour { get; set; } = new(0f, 0f, 0f, 1f);
 
-    public Colour CompletedColour { get; set; } = Theme.Win;
+    public Colour CompletedColour { get; set; } = new(0f, 1f, 0f, 1f);
 
-    public Colour LockedColour { get; set; } = Theme.QuietText;
+    public Colour LockedColour { get; set; } = new(0.5f, 0.5f, 0.5f, 1f);
 
     public string TicketKey { get; set; } = "+1 Ticket for completion";
 
@@ -104,6 +105,9 @@ public sealed class ChallengeGroupButton : Component
             MenuNavigation = MenuNavigation.Instance,
             TournamentRunner = menu.TournamentRunner,
             ChallengeSelectionMenu = menu.ChallengeSelectionMenu,
+            InProgressColour = Theme.Text,
+            CompletedColour = Theme.Win,
+            LockedColour = Theme.QuietText,
         };
         group.Title = Label(bold: true);
         var thumb = UiBuild.Element("Map").Sized(kThumbSize, kThumbSize);
@@ -201,9 +205,10 @@ public sealed class ChallengeGroupButton : Component
 
     private void SetMap(ChallengeStructure.SmallMapType mapType)
     {
-        if (MapBackground is not null && MenuChallenges?.MapArt?.Invoke(mapType) is { } art)
+        int type = (int)mapType;
+        if (MapBackground is not null && MenuChallenges is { } menu && type >= 0 && type < menu.MapImages.Length)
         {
-            MapBackground.Sprite = new Sprite($"Map{mapType}", art);
+            MapBackground.Sprite = menu.MapImages[type];
             (MapBackground.Primary, MapBackground.Secondary) = MenuChallenges.MapColours;
         }
     }

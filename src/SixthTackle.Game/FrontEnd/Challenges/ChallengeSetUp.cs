@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Matches.Core;
@@ -9,11 +10,13 @@ namespace SixthTackle.Game.FrontEnd.Challenges;
 /// <summary>The set-up of a challenge match: it starts part-way through, at the authored minute, score, play and place, with the authored real time left.</summary>
 public static class ChallengeSetUp
 {
-    public static DirectorData Build(IMatchLauncher launcher, ChallengeData challenge, int difficulty, string tournamentName)
+    /// <summary>The match of one challenge at a difficulty, run by <paramref name="directorTree"/> in place of the director's own tree.</summary>
+    public static DirectorData Build(IMatchLauncher launcher, ChallengeData challenge, int difficulty, string tournamentName, TreeAsset? directorTree)
     {
         var setUp = launcher.CreateInstanceForGame<DirectorData>();
         var match = launcher.CreateInstanceForGame<MatchLeagueData>();
         setUp.Match = match;
+        setUp.DirectorTree = directorTree;
         match.UserTeam = challenge.UserTeam;
         (match.HomeTeam, match.AwayTeam) = (challenge.HomeTeam, challenge.AwayTeam);
 
@@ -29,6 +32,9 @@ public static class ChallengeSetUp
                 team.ResetShirtNumbers();
             }
         }
+
+        match.HomeTeam?.GenerateInGameBadgeSprite();
+        match.AwayTeam?.GenerateInGameBadgeSprite();
 
         match.TournamentName = tournamentName;
         match.Difficulty = difficulty;

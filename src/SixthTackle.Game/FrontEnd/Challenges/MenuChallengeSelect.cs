@@ -310,12 +310,20 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     {
         while (true)
         {
-            if (!_showingPopup && (FreeTicketPopup ?? FreeTicketPopup.Shown) is { } offer && FreeTicketPopup.ShouldShow)
+            if (!_showingPopup)
             {
-                (MenuNavigation ?? MenuNavigation.Instance)?.PopupShow(offer.Object);
+                CheckForDailyFreeTicketPopup();
             }
 
             yield return Wait.RealSeconds(1f);
+        }
+    }
+
+    private void CheckForDailyFreeTicketPopup()
+    {
+        if ((FreeTicketPopup ?? FreeTicketPopup.Shown) is { } offer && FreeTicketPopup.ShouldShow)
+        {
+            (MenuNavigation ?? MenuNavigation.Instance)?.PopupShow(offer.Object);
         }
     }
 
@@ -440,11 +448,12 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
             return;
         }
 
-        var (homeInSecond, awayInSecond) = KitSelectTournament.KitsWithoutClash(home, away);
+        var (homeInSecond, awayInSecond) = TwoTeamSelectScreen.KitsWithoutClash(home, away);
         Log.Info($"Team: {home.GetFullTeamName()}");
         Log.Info($"Texture name: {(homeInSecond ? home.AwayKit : home.HomeKit)?.KitTextureName}");
         Log.Info($"Team: {away.GetFullTeamName()}");
         Log.Info($"Texture name: {(awayInSecond ? away.AwayKit : away.HomeKit)?.KitTextureName}");
         Previews?.ShowTeams(home, homeInSecond, kHomePlace, away, awayInSecond, kAwayPlace);
+        Previews?.RegisterKitMaterialsForMatch();
     }
 }

@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
-using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Routines;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.Competitions.Framework;
@@ -22,29 +23,43 @@ namespace SixthTackle.Game.FrontEnd.Challenges;
 /// The challenges screen: the groups of both maps, each completed, open or locked, and the start of a challenge
 /// match. Groups open one after another as each is completed once.
 /// </summary>
-public sealed class MenuChallenges : Component, IUpdatable
+public sealed class MenuChallenges : Component
 {
     /// <summary>Seconds between offers of the day's free tickets.</summary>
     private const float kRefreshSeconds = 1f;
 
     private static readonly string[] s_modeTerms = ["Challenges/Map/Northern", "Challenges/Map/Southern"];
 
-    private float _untilRefresh;
+    private bool _showingPopup;
 
-    /// <summary>The thumbnail of each small map on the group buttons; without it they show none.</summary>
-    public Func<ChallengeStructure.SmallMapType, VectorDrawing>? MapArt { get; set; }
+    /// <summary>The small maps on the group buttons, by map type; a type past the end shows none.</summary>
+    public Sprite?[] MapImages { get; set; } = [];
 
     public (Colour Land, Colour Coast) MapColours { get; set; } = (Theme.Raised, Theme.QuietText);
 
+    /// <summary>The director's tree for every challenge match, in place of the director's own: a challenge is joined part-way.</summary>
+    public TreeAsset? ChallengeDirectorBehavior { get; set; }
+
     public TournamentRunner? TournamentRunner { get; set; }
+
+    public MenuNavigation? MenuNavigation { get; set; }
+
+    /// <summary>The day's free tickets, offered while the screen is up.</summary>
+    public FreeTicketPopup? FreeTicketPopup { get; set; }
+
+    /// <summary>Shown by a challenge's button when there is not the energy to play it.</summary>
+    public EngineObject? EnergyShopPopup { get; set; }
 
     /// <summary>The map of one group.</summary>
     public MenuChallengeSelect? ChallengeSelectionMenu { get; set; }
 
+    private readonly List<GroupData> _challengeRows = [];
+
     /// <summary>One list of group buttons a map, in the order of the maps.</summary>
     public List<Stack> ButtonParentContainer { get; } = [];
 
-    public List<List<ChallengeGroupButton>> Buttons { get; } = [];
+    /// <summary>The group buttons made for each map, in the order of the containers.</summary>
+    public IReadOnlyList<List<ChallengeGroupButton>> Buttons => [.. _challengeRows.Select(row => row.Buttons)];
 
     /// <summary>The first match of a new player; its sides are set from the favourite team and its rival.</summary>
     public ChallengeData? IntroChallengeData { get; set; }
@@ -62,7 +77,7 @@ public sealed class MenuChallenges : Component, IUpdatable
         {
             var groups = ListColumn();
             menu.ButtonParentContainer.Add(groups);
-            menu.Buttons.Add([]);
+            menu._challengeRows.Add(new GroupData());
             UiBuild.Adopt(UiBuild.RectOf(maps), Card(Column(Heading().Term(term), groups, Space())).Grow());
         }
 
@@ -136,7 +151,7 @@ public sealed class MenuChallenges : Component, IUpdatable
     }
 
     public DirectorData SetupChallengeGame(IMatchLauncher launcher, ChallengeData challengeData, int difficulty) =>
-        ChallengeSetUp.Build(launcher, challengeData, difficulty, Challenges?.GetSettings()?.GetDisplayName() ?? "");
+        ChallengeSetUp.Build(launcher, challengeData, difficulty, Challenges?.GetSettings()?.GetDisplayName() ?? "", ChallengeDirectorBehavior);
 
     /// <summary>Opens a group's map at the first difficulty the group has not been completed at.</summary>
     public void OpenGroup(int mode, int group)
@@ -153,19 +168,45 @@ public sealed class MenuChallenges : Component, IUpdatable
     protected override void OnEnable()
     {
         PopulateChallenges();
+        _showingPopup = false;
+        Navigator?.OnPopupHideAll.Add(OnPopupHideAll);
+        Navigator?.OnPopupShow.Add(OnPopupShow);
         // The day's free tickets are offered as the screen comes up, then looked at again every second.
-        _untilRefresh = 0f;
+        StartRoutine(Refresh());
         var first = Buttons.SelectMany(list => list).FirstOrDefault(b => b.GroupState == ChallengeGroupButton.State.Unlocked);
         UiSystem.Current.Focus(first?.Button);
     }
 
-    void IUpdatable.OnUpdate()
+    protected override void OnDisable()
     {
-        _untilRefresh -= Time.UnscaledDeltaTime;
-        if (_untilRefresh <= 0f)
+        Navigator?.OnPopupHideAll.Remove(OnPopupHideAll);
+        Navigator?.OnPopupShow.Remove(OnPopupShow);
+    }
+
+    public void OnPopupShow() => _showingPopup = true;
+
+    public void OnPopupHideAll() => _showingPopup = false;
+
+    private MenuNavigation? Navigator => MenuNavigation ?? MenuNavigation.Instance;
+
+    private System.Collections.IEnumerator Refresh()
+    {
+        while (true)
         {
-            _untilRefresh = kRefreshSeconds;
-            FreeTicketPopup.OfferIfDue();
+            if (!_showingPopup)
+            {
+                CheckForDailyFreeTicketPopup();
+            }
+
+            yield return Wait.RealSeconds(kRefreshSeconds);
+        }
+    }
+
+    private void CheckForDailyFreeTicketPopup()
+    {
+        if ((FreeTicketPopup ?? FreeTicketPopup.Shown) is { } offer && FreeTicketPopup.ShouldShow)
+        {
+            Navigator?.PopupShow(offer.Object);
         }
     }
 
@@ -174,12 +215,17 @@ public sealed class MenuChallenges : Component, IUpdatable
     {
         for (int mode = 0; mode < ButtonParentContainer.Count; mode++)
         {
-            foreach (var button in Buttons[mode])
+            if (mode >= _challengeRows.Count)
+            {
+                continue;
+            }
+
+            foreach (var button in _challengeRows[mode].Buttons)
             {
                 EngineObject.Destroy(button.Object);
             }
 
-            Buttons[mode].Clear();
+            _challengeRows[mode].Buttons.Clear();
             var groups = ChallengesList?.GetModeData(mode)?.Groups ?? [];
             for (int group = 0; group < groups.Count; group++)
             {
@@ -203,6 +249,12 @@ public sealed class MenuChallenges : Component, IUpdatable
             control.Object.SetActive(true);
         }
 
-        Buttons[modeIndex].Add(button);
+        _challengeRows[modeIndex].Buttons.Add(button);
+    }
+
+    /// <summary>The group buttons made for one map; the screen destroys them before it makes them again.</summary>
+    public sealed class GroupData
+    {
+        public List<ChallengeGroupButton> Buttons { get; } = [];
     }
 }

@@ -41,7 +41,6 @@ public sealed class Initialiser : Component, IUpdatable
     private IEnumerator SetupSceneLoader()
     {
         // Scenes here load within the frame, so the wait for the base scene is a wait for its loader to exist.
-        yield return null;
         Object.World.Scenes.LoadSingle(kSceneLoaderScene);
         while (BetterSceneLoader.Instance is null)
         {

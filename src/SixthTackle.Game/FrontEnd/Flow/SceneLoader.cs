@@ -23,7 +23,7 @@ namespace SixthTackle.Game.FrontEnd.Flow;
 /// The persistent controller of the road between the menus and a match: it starts a match from its set-up,
 /// hears the match end, keeps the result and brings the front end back.
 /// </summary>
-public sealed class SceneLoader : Component, IMatchLauncher
+public sealed partial class SceneLoader : Component, IMatchLauncher
 {
     private static readonly PerRun<SceneLoader> s_instance = new();
     private static readonly PerRun<ListenerList<int>> s_enterMenuSceneEvent = new();
@@ -180,7 +180,13 @@ public sealed class SceneLoader : Component, IMatchLauncher
         EngineObject.DontDestroyOnLoad(Object);
     }
 
-    protected override void OnApplicationPause(bool paused) => LocalNotifications.SetupNotifications(Notifications, paused, DebugNotificationTime);
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (SettingsData.Instance.RegisteredForNotifications)
+        {
+            SetupNotifications(paused);
+        }
+    }
 
     protected override void OnDestroy()
     {

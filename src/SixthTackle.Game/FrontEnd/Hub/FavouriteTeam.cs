@@ -23,9 +23,6 @@ public sealed class FavouriteTeam : Engine.Objects.Component
     /// <summary>Its panels show the favourite, so they are refreshed once it is chosen.</summary>
     public MainMenu? MainMenu { get; set; }
 
-    /// <summary>Starts the first match of a new player once the team is chosen.</summary>
-    public MenuChallenges? Challenges { get; set; }
-
     public static FavouriteTeam Build(TeamList teams)
     {
         var popup = new FavouriteTeam();
@@ -51,9 +48,11 @@ public sealed class FavouriteTeam : Engine.Objects.Component
         SettingsData.Save();
         MainMenu?.RefreshComponents();
         Metrics.LogUsageGoal(UsageGoal.SelectedTeam);
-        if (Challenges?.TournamentRunner?.GetChallengeMode() is { SaveData.PlayedIntro: false })
+        // The starter challenge is begun from the challenges' screen, which the navigator knows.
+        if (MenuNavigation?.ChallengesPopupMenu?.GetComponent<MenuChallenges>() is { } challenges
+            && challenges.TournamentRunner?.GetChallengeMode() is { SaveData.PlayedIntro: false })
         {
-            Challenges.GoIntoStarterChallenge();
+            challenges.GoIntoStarterChallenge();
         }
         else
         {

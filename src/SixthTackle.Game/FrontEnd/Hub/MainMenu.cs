@@ -29,7 +29,8 @@ public sealed class MainMenu : Component, IUpdatable
     /// <summary>Units given to the quick match; the career, challenges and live game share the rest.</summary>
     private const float kQuickMatchWidth = 590f;
 
-    private const float kCareerHeight = 172f;
+    /// <summary>The career's card holds its heading and profile over two lines of teams.</summary>
+    private const float kCareerHeight = 186f;
 
     private readonly Action _onPopupShow;
     private readonly Action _onPopupHideAll;
@@ -75,6 +76,9 @@ public sealed class MainMenu : Component, IUpdatable
 
     public MainMenuLiveGame? LiveGame { get; set; }
 
+    /// <summary>The game's name in the top bar, which the navigator shows only on the screens that carry the logo.</summary>
+    public GroupAlpha? Logo { get; set; }
+
     /// <summary>The challenges' card, which opens them.</summary>
     public Button? ChallengesButton { get; set; }
 
@@ -85,7 +89,7 @@ public sealed class MainMenu : Component, IUpdatable
     /// </summary>
     public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<MainMenuTournament> competitions, MainMenuTournament career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
     {
-        var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown };
+        var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown, EditProfileButton = runner.EditProfileButton };
         menu.Competitions.AddRange([.. competitions, career]);
         var quickMatch = menu.QuickMatchCard(teams, runner);
         var side = Row(menu.ChallengesCard(runner, challenges).Width(0f).Grow(), UiBuild.RectOf(liveGame).Width(0f).Grow());
@@ -97,7 +101,7 @@ public sealed class MainMenu : Component, IUpdatable
         var signIn = PillButton("Sign in", menu.OnGooglePlayButtonClick).Termed("MainMenu/SignIn");
         menu.GooglePlayButton = signIn.Object;
         var canvas = Screen("MainMenu", Column(
-            TopBar(Title("Sixth Tackle"), back: null, [.. currencies, signIn, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
+            TopBar(UiBuild.RectOf(menu.Logo = Title("Sixth Tackle").Object.AddComponent(new GroupAlpha())), back: null, [.. currencies, signIn, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
             cards.Grow(),
             Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Height(kTilesHeight)),
             FrontEndWords.MenuHints()));
@@ -193,9 +197,9 @@ public sealed class MainMenu : Component, IUpdatable
             UiSystem.Current.Focus(PlayButton);
         }
 
-        if (SettingsData.Instance.FavouriteTeamId != -1 && SceneLoader.Instance() is not null)
+        if (SettingsData.Instance.FavouriteTeamId != -1 && SceneLoader.Instance() is { } flow)
         {
-            LocalNotifications.EnableNotificationsCheck();
+            flow.EnableNotificationsCheck();
         }
 
         // Consent is asked only of someone who has played a match.

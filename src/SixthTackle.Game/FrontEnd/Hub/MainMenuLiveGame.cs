@@ -19,6 +19,8 @@ public sealed class MainMenuLiveGame : Component, IUpdatable
 {
     private const float kBadgeSize = 44f;
 
+    private const float kRingSize = 36f;
+
     private float _refreshCountdown;
     private long _printedTimespan;
 
@@ -33,134 +35,200 @@ public sealed class MainMenuLiveGame : Component, IUpdatable
 
     public EngineObject? FutureLiveGameCanvas { get; set; }
 
-    public TeamBadge? HomeTeamBadge { get; set; }
+    public UiText? CurrentHomeTeamName { get; set; }
 
-    public TeamBadge? AwayTeamBadge { get; set; }
+    public UiText? CurrentAwayTeamName { get; set; }
 
-    public UiText? HomeTeamName { get; set; }
+    public TeamBadge? CurrentHomeTeamBadge { get; set; }
 
-    public UiText? AwayTeamName { get; set; }
+    public TeamBadge? CurrentAwayTeamBadge { get; set; }
 
-    public InfluenceRing? CurrentGameRadial { get; set; }
+    /// <summary>The home side's share of the ring, in its colour.</summary>
+    public UiImage? CurrentGameRadialHome { get; set; }
+
+    public UiImage? CurrentGameRadialAway { get; set; }
+
+    public UiText? FutureHomeTeamName { get; set; }
+
+    public UiText? FutureAwayTeamName { get; set; }
+
+    public TeamBadge? FutureHomeTeamBadge { get; set; }
+
+    public TeamBadge? FutureAwayTeamBadge { get; set; }
 
     public UiText? CurrentTimeRemaining { get; set; }
 
     public UiText? FutureTimeRemaining { get; set; }
 
-    public Button? OpenButton { get; set; }
-
+    /// <summary>Seconds between refreshes of the teams and the ring.</summary>
     public float RefreshTime { get; set; } = 0.2f;
 
+    /// <summary>The card as a whole, which opens the live game.</summary>
+    public Button? OpenButton { get; set; }
+
+    /// <summary>The card: one view for a game on, one for the next game, one for none.</summary>
     public static MainMenuLiveGame Build(TeamList teams, Action open)
     {
         var card = new MainMenuLiveGame { TeamList = teams };
-        var current = Row(Chip("", Theme.Loss).Sized(8f, 8f), Eyebrow().Term("LiveGames/EndsIn"), card.CurrentTimeRemaining = Eyebrow());
-        current.Gap = 6f;
-        var future = Row(Eyebrow().Term("LiveGames/KickOffIn"), card.FutureTimeRemaining = Eyebrow());
-        future.Gap = 6f;
-        var none = Eyebrow().Term("LiveGames/NoneOn");
-        var ring = InfluenceRing.Build(36f, Theme.RingThickness * 0.75f);
+        var current = card.CurrentView();
+        var future = card.FutureView();
+        var none = Column(Row(Eyebrow().Term("LiveGames/NoneOn")).Height(16f), Heading().Term("MainMenu/LiveGame"), Space());
+        none.Gap = Theme.EyebrowGap;
+        card.OpenButton = CardButton(Column(current.Grow(), future.Grow(), none.Grow()).Grow(), open);
+        (card.CurrentLiveGameCanvas, card.FutureLiveGameCanvas, card.NoLiveGameCanvas) = (current.Object, future.Object, none.Object);
+        card.OpenButton.Object.AddComponent(card);
+        return card;
+    }
+
+    private Stack CurrentView()
+    {
+        var time = Row(Chip("", Theme.Loss).Sized(8f, 8f), Eyebrow().Term("LiveGames/EndsIn"), CurrentTimeRemaining = Eyebrow());
+        time.Gap = 6f;
+        var ring = InfluenceRing.Build(kRingSize, Theme.RingThickness * 0.75f);
+        (CurrentGameRadialHome, CurrentGameRadialAway) = (ring.Home, ring.Away);
         var versus = Quiet("v");
         versus.Align = TextAlign.Middle;
         UiBuild.RectOf(versus).Fill();
         UiBuild.Adopt(UiBuild.RectOf(ring), versus);
-        card.CurrentGameRadial = ring;
-        var content = Column(
-            Row(current, future, none).Height(16f),
-            Heading().Term("MainMenu/LiveGame"),
-            Row(Space(), card.Side(home: true), ring, card.Side(home: false), Space()).Grow());
-        content.Gap = Theme.EyebrowGap;
-        card.OpenButton = CardButton(content.Grow(), open);
-        (card.CurrentLiveGameCanvas, card.FutureLiveGameCanvas, card.NoLiveGameCanvas) = (current.Object, future.Object, none.Object);
-        card.OpenButton.Object.AddComponent(card);
-        card.CurrentLiveGameCanvas.SetActive(false);
-        card.FutureLiveGameCanvas.SetActive(false);
-        return card;
+        var home = Side(out var homeBadge, out var homeName);
+        var away = Side(out var awayBadge, out var awayName);
+        (CurrentHomeTeamBadge, CurrentHomeTeamName, CurrentAwayTeamBadge, CurrentAwayTeamName) = (homeBadge, homeName, awayBadge, awayName);
+        var view = Column(time.Height(16f), Heading().Term("MainMenu/LiveGame"), Row(Space(), home, ring, away, Space()).Grow());
+        view.Gap = Theme.EyebrowGap;
+        return view;
     }
 
-    public void OnUpdate() => UpdateInfo();
-
-    public void UpdateInfo()
+    private Stack FutureView()
     {
-        LockedButton?.SetActive(false);
-        var (kind, liveEvent) = CloudInterface.GetLiveEvent(EventKind.Current) is { } running ? (EventKind.Current, running)
-            : CloudInterface.GetLiveEvent(EventKind.Future) is { } next ? (EventKind.Future, next)
-            : (EventKind.Previous, (LiveEvent?)null);
-        if (liveEvent is null)
-        {
-            NoLiveGameCanvas?.SetActive(true);
-            CurrentLiveGameCanvas?.SetActive(false);
-            FutureLiveGameCanvas?.SetActive(false);
-            return;
-        }
-
-        bool future = kind == EventKind.Future;
-        _refreshCountdown -= Time.UnscaledDeltaTime;
-        if (_refreshCountdown <= 0f)
-        {
-            _refreshCountdown = RefreshTime;
-            SetTeamInfo(kind, home: true, HomeTeamBadge, HomeTeamName);
-            SetTeamInfo(kind, home: false, AwayTeamBadge, AwayTeamName);
-            CurrentGameRadial?.Show(future ? 0.5f : LiveGameFigures.HomeInfluence(liveEvent));
-        }
-
-        SetTimeRemaining(liveEvent, future ? FutureTimeRemaining : CurrentTimeRemaining, future);
-        NoLiveGameCanvas?.SetActive(false);
-        CurrentLiveGameCanvas?.SetActive(!future);
-        FutureLiveGameCanvas?.SetActive(future);
+        var time = Row(Eyebrow().Term("LiveGames/KickOffIn"), FutureTimeRemaining = Eyebrow());
+        time.Gap = 6f;
+        var versus = Quiet("v").Width(kRingSize);
+        versus.Align = TextAlign.Middle;
+        var home = Side(out var homeBadge, out var homeName);
+        var away = Side(out var awayBadge, out var awayName);
+        (FutureHomeTeamBadge, FutureHomeTeamName, FutureAwayTeamBadge, FutureAwayTeamName) = (homeBadge, homeName, awayBadge, awayName);
+        var view = Column(time.Height(16f), Heading().Term("MainMenu/LiveGame"), Row(Space(), home, versus, away, Space()).Grow());
+        view.Gap = Theme.EyebrowGap;
+        return view;
     }
 
-    protected override void OnEnable()
+    private static Stack Side(out TeamBadge badge, out UiText name)
     {
-        _refreshCountdown = 0f;
-        _printedTimespan = -1;
-        UpdateInfo();
-    }
-
-    /// <summary>A side whose team the list does not hold keeps what it showed.</summary>
-    private void SetTeamInfo(EventKind kind, bool home, TeamBadge? badge, UiText? name)
-    {
-        if (CloudInterface.GetTeamDataForEvent(TeamList, home, kind) is not { } team)
-        {
-            return;
-        }
-
-        CurrentGameRadial?.Tint(home, team.HomeColour);
-        if (badge is not null)
-        {
-            team.SetBadgeImage(badge);
-        }
-
-        name?.Text = team.GetShortTeamName();
-    }
-
-    private void SetTimeRemaining(LiveEvent liveEvent, UiText? text, bool future)
-    {
-        var span = future ? liveEvent.TimeUntilStart : liveEvent.RemainingTime;
-        long total = LiveGameFigures.TotalSeconds(span);
-        if (total != _printedTimespan)
-        {
-            text?.Text = LiveGameFigures.Countdown(span);
-            _printedTimespan = total;
-        }
-    }
-
-    private Stack Side(bool home)
-    {
-        var badge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kBadgeSize);
-        var name = Label(size: TextSize.Small, bold: true);
+        badge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kBadgeSize);
+        name = Label(size: TextSize.Small, bold: true);
         name.Align = TextAlign.Middle;
-        if (home)
-        {
-            (HomeTeamBadge, HomeTeamName) = (badge, name);
-        }
-        else
-        {
-            (AwayTeamBadge, AwayTeamName) = (badge, name);
-        }
-
         var side = Column(badge.Centred(), name);
         side.Gap = Theme.EyebrowGap;
         return side.Width(88f);
+    }
+
+    protected override void OnCreate()
+    {
+        NoLiveGameCanvas?.SetActive(true);
+        CurrentLiveGameCanvas?.SetActive(false);
+        FutureLiveGameCanvas?.SetActive(false);
+        CheckLocked();
+    }
+
+    protected override void OnEnable() => CheckLocked();
+
+    public void OnUpdate()
+    {
+        CheckLocked();
+        UpdateInfo();
+    }
+
+    /// <summary>Live games are never locked.</summary>
+    public void CheckLocked() => LockedButton?.SetActive(false);
+
+    /// <summary>The game on, else the next one, else none; teams and ring every <see cref="RefreshTime"/>, the countdown as it changes.</summary>
+    public void UpdateInfo()
+    {
+        if (CloudInterface.IsLiveGameAvailable(EventKind.Current) && CloudInterface.GetLiveEvent(EventKind.Current) is { } current)
+        {
+            if (RefreshDue())
+            {
+                SetTeamInfo(EventKind.Current, home: true, CurrentGameRadialHome, CurrentHomeTeamBadge, CurrentHomeTeamName);
+                SetTeamInfo(EventKind.Current, home: false, CurrentGameRadialAway, CurrentAwayTeamBadge, CurrentAwayTeamName);
+                SetGameRadial(current);
+            }
+
+            SetTimeRemaining(current, CurrentTimeRemaining, future: false);
+            ShowCanvases(none: false, running: true, next: false);
+        }
+        else if (CloudInterface.IsLiveGameAvailable(EventKind.Future) && CloudInterface.GetLiveEvent(EventKind.Future) is { } future)
+        {
+            // The next game's colours go to the running game's ring, as that is the one ring the card has.
+            if (RefreshDue())
+            {
+                SetTeamInfo(EventKind.Future, home: true, CurrentGameRadialHome, FutureHomeTeamBadge, FutureHomeTeamName);
+                SetTeamInfo(EventKind.Future, home: false, CurrentGameRadialAway, FutureAwayTeamBadge, FutureAwayTeamName);
+            }
+
+            SetTimeRemaining(future, FutureTimeRemaining, future: true);
+            ShowCanvases(none: false, running: false, next: true);
+        }
+        else
+        {
+            ShowCanvases(none: true, running: false, next: false);
+        }
+    }
+
+    private bool RefreshDue()
+    {
+        _refreshCountdown -= Time.DeltaTime;
+        if (_refreshCountdown > 0f)
+        {
+            return false;
+        }
+
+        _refreshCountdown = RefreshTime;
+        return true;
+    }
+
+    private void ShowCanvases(bool none, bool running, bool next)
+    {
+        NoLiveGameCanvas?.SetActive(none);
+        CurrentLiveGameCanvas?.SetActive(running);
+        FutureLiveGameCanvas?.SetActive(next);
+    }
+
+    /// <summary>A side whose team the list does not hold keeps what it showed; the no-game view goes either way.</summary>
+    public void SetTeamInfo(EventKind type, bool home, UiImage? tint, TeamBadge? badge, UiText? name)
+    {
+        if (CloudInterface.GetTeamDataForEvent(TeamList, home, type) is { } team)
+        {
+            tint?.Colour = team.HomeColour;
+            if (badge is not null)
+            {
+                team.SetBadgeImage(badge);
+            }
+
+            name?.Text = team.GetShortTeamName();
+        }
+
+        NoLiveGameCanvas?.SetActive(false);
+    }
+
+    /// <summary>Each side's share of the ring: its points weighed by its rate of wins.</summary>
+    public void SetGameRadial(LiveEvent e)
+    {
+        float home = LiveGameFigures.HomeInfluence(e);
+        CurrentGameRadialHome?.FillAmount = home;
+        CurrentGameRadialAway?.FillAmount = 1f - home;
+    }
+
+    /// <summary>Days, hours, minutes and seconds left, written only when the whole seconds change.</summary>
+    public void SetTimeRemaining(LiveEvent e, UiText? text, bool future)
+    {
+        var span = future ? e.TimeUntilStart : e.RemainingTime;
+        long total = LiveGameFigures.TotalSeconds(span);
+        if (total == _printedTimespan)
+        {
+            return;
+        }
+
+        text?.Text = LiveGameFigures.Countdown(span);
+        _printedTimespan = total;
     }
 }

@@ -34,6 +34,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
 
     private const float kTeamNameSize = 11f;
 
+    /// <summary>How much of the card's own colour the foot of a tile keeps: enough that text stays as clear as on a plain card.</summary>
+    private const float kTintDepth = 0.82f;
+
     /// <summary>By knockout round type: quarter-final, semi-final, final.</summary>
     private static readonly string[] _knockoutTerms = ["Tournaments/Round_QF", "Tournaments/Round_SF", "Tournaments/Round_Final"];
 
@@ -140,10 +143,12 @@ public sealed class MainMenuTournament : Component, IUpdatable
             panel.EndedStage);
         content.Gap = 2f;
         panel.PlayButton = CardButton(content.Grow(), panel.OnPlayClicked);
+        Tint(panel.PlayButton, trophy ?? Theme.Notice);
         var (locked, lockedGroup) = Hub.LockedButton.For(panel.PlayButton);
         var tile = Column(panel.PlayButton.Grow(), lockedGroup);
         tile.Gap = 0f;
         tile.Object.AddComponent(panel);
+        mode.MainMenuPanel = tile.Object;
         if (paysTickets)
         {
             panel.LockedButton = lockedGroup.Object;
@@ -151,6 +156,16 @@ public sealed class MainMenuTournament : Component, IUpdatable
         }
 
         return panel;
+    }
+
+    /// <summary>A tile's face deepens towards its foot into its trophy's colour, so that the competitions tell apart at a glance.</summary>
+    private static void Tint(Button tile, Colour trophy)
+    {
+        if (tile.Background is { } face)
+        {
+            face.GradientTo = Colour.Lerp(trophy, Theme.Card, kTintDepth);
+            face.GradientVertical = true;
+        }
     }
 
     /// <summary>
@@ -182,22 +197,22 @@ public sealed class MainMenuTournament : Component, IUpdatable
     }
 
     /// <summary>
-    /// A wide card for a mode with details of its own (the career's): name and state above, the details beside
-    /// a start or continue button and the restart.
+    /// A wide card for a mode with details of its own (the career's): name and state above beside
+    /// <paramref name="corner"/> (or else the trophy), the details below beside a start or continue button and the restart.
     /// </summary>
-    public static MainMenuTournament BuildCard(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, Component details, Colour? trophy = null)
+    public static MainMenuTournament BuildCard(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, Component details, Component? corner = null, Colour? trophy = null)
     {
         var panel = new MainMenuTournament { TournamentRunner = runner, Mode = mode, ChampionShipData = mode.TournamentData as RuderChampionshipData, Confirmation = confirmation, _start = start, _buttonSaysAction = true };
         panel.PlayButton = SecondaryButton("Start", panel.OnPlayClicked);
         panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked);
         var heading = Column(panel.StateLine = Eyebrow(), Heading().Term(nameTerm));
         heading.Gap = Theme.EyebrowGap;
-        var text = Column(heading, details);
-        text.Gap = Theme.ListGap;
-        var actions = Column(Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize), Space(), Row(panel.PlayButton.Width(160f), panel.RestartButton));
-        actions.Align = StackAlign.End;
-        var content = Row(text.Width(0f).Grow(), actions);
-        content.Align = StackAlign.Stretch;
+        var top = Row(heading.Width(0f).Grow(), corner ?? Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize));
+        top.Align = StackAlign.Start;
+        var bottom = Row(details.Width(0f).Grow(), Row(panel.PlayButton.Width(160f), panel.RestartButton));
+        bottom.Align = StackAlign.End;
+        var content = Column(top, bottom.Grow());
+        content.Gap = Theme.ListGap;
         var card = Card(content.Grow());
         card.Object.AddComponent(panel);
         return panel;
@@ -376,9 +391,10 @@ public sealed class MainMenuTournament : Component, IUpdatable
 
     private void OnPlayClicked() => _start();
 
-    private void OnRestartClicked() => Confirmation?.Ask(this);
+    /// <summary>The panel's reset button, which asks before the save goes.</summary>
+    private void OnRestartClicked() => Confirmation?.Ask(Reset);
 
-    /// <summary>The confirmed restart: the mode's save is deleted and the card shows it not started.</summary>
+    /// <summary>The hub's confirmed restart of the competition in play: it is abandoned and the card shows it not started.</summary>
     public void Restart()
     {
         if (Runner is null || Saved() is not { } saved || ChampionshipManager.Instance is not { } manager)

@@ -7,7 +7,7 @@ using SixthTackle.Game.Services.Adverts;
 namespace SixthTackle.Game.FrontEnd.Hub;
 
 /// <summary>
-/// Moves the mixer between its menu, loading and game states, silences it all while the sound is off, and plays the
+/// Moves the mixer between its menu, loading and game snapshots, silences it all while the sound is off, and plays the
 /// menus' tune in the menus.
 /// </summary>
 public sealed class MixerController : Component
@@ -18,16 +18,22 @@ public sealed class MixerController : Component
 
     private static readonly PerRun<MixerController> s_instance = new();
 
-    private static readonly AudioSnapshot s_menu = Snapshot("Menu", music: 1f, effects: 1f, match: 0f);
-    private static readonly AudioSnapshot s_loading = Snapshot("Loading", music: 0.3f, effects: 1f, match: 0f);
-    private static readonly AudioSnapshot s_game = Snapshot("Game", music: 0f, effects: 1f, match: 1f);
-    private static readonly AudioSnapshot s_silent = Snapshot("Silent", music: 0f, effects: 0f, match: 0f);
-
-    private AudioSnapshot _state = s_menu;
     private bool _muted;
     private Routine? _stoppingMusic;
 
+    /// <summary>The snapshot last asked for while the sound is on; none until the first request.</summary>
+    private AudioSnapshot? _unmutedSnapshot;
+
     public static MixerController? Instance => s_instance.Value.OrNull();
+
+    public AudioSnapshot MenuSnapshot { get; set; } = Snapshot("Menu", music: 1f, effects: 1f, match: 0f);
+
+    /// <summary>The tune carries on quietly under the loading cover.</summary>
+    public AudioSnapshot LoadingSnapshot { get; set; } = Snapshot("Loading", music: 0.3f, effects: 1f, match: 0f);
+
+    public AudioSnapshot GameSnapshot { get; set; } = Snapshot("Game", music: 0f, effects: 1f, match: 1f);
+
+    public AudioSnapshot MutedSnapshot { get; set; } = Snapshot("Muted", music: 0f, effects: 0f, match: 0f);
 
     /// <summary>The menus' tune, in the music group; optional.</summary>
     public AudioSource? MenuMusicSource { get; set; }
@@ -35,61 +41,94 @@ public sealed class MixerController : Component
     /// <summary>Seconds the sound takes to go or come back when it is switched off or on.</summary>
     public float MuteDuration { get; set; } = 0.2f;
 
-    /// <summary>Seconds each change of state blends over.</summary>
+    /// <summary>Seconds each change of situation blends over.</summary>
     public float MenuBlendDuration { get; set; } = 2f;
 
     public float LoadingBlendDuration { get; set; } = 2f;
 
     public float GameBlendDuration { get; set; } = 2f;
 
-    /// <summary>While true every group stays silent, whatever state the game moves to; the tune rests meanwhile.</summary>
+    /// <summary>While true every group stays silent; the situations only record their snapshot, for the unmute to return to.</summary>
     public bool Muted
     {
         get => _muted;
         set
         {
             _muted = value;
-            Apply(MuteDuration);
-            if (_state != s_menu)
-            {
-                return;
-            }
-
+            bool inMenu = _unmutedSnapshot == MenuSnapshot && MenuMusicSource is not null;
             if (value)
             {
-                StopMusic(MuteDuration);
+                Blend(MutedSnapshot, MuteDuration);
+                if (inMenu)
+                {
+                    StartStopMusic(MuteDuration);
+                }
             }
             else
             {
-                StartMusic();
+                SetSnapshot(_unmutedSnapshot, MuteDuration);
+                if (inMenu)
+                {
+                    PlayMusic();
+                }
             }
         }
     }
 
-    /// <summary>The state the mixer is in or blending to: "Menu", "Loading" or "Game".</summary>
-    public string State => _state.Name;
+    /// <summary>The situation the mixer is in or blending to: "Menu", "Loading" or "Game"; empty before the first.</summary>
+    public string State => _unmutedSnapshot?.Name ?? "";
 
-    public void SetInMenu()
+    /// <summary>Records the snapshot for the unmuted mix and blends to it, unless the sound is off.</summary>
+    public void SetSnapshot(AudioSnapshot? snapshot, float duration)
     {
-        Enter(s_menu, MenuBlendDuration);
-        StartMusic();
+        _unmutedSnapshot = snapshot;
+        if (!_muted && snapshot is not null)
+        {
+            Blend(snapshot, duration);
+        }
     }
 
-    public void SetInTransition() => Enter(s_loading, LoadingBlendDuration);
+    /// <summary>The menus' mix, and their tune from the start; it plays under a mute too, unheard.</summary>
+    public void SetInMenu()
+    {
+        SetSnapshot(MenuSnapshot, MenuBlendDuration);
+        PlayMusic();
+    }
+
+    public void SetInTransition() => SetSnapshot(LoadingSnapshot, LoadingBlendDuration);
 
     /// <summary>The tune fades with the blend into the match, then rests.</summary>
     public void SetInGame()
     {
-        Enter(s_game, GameBlendDuration);
-        StopMusic(GameBlendDuration);
+        SetSnapshot(GameSnapshot, GameBlendDuration);
+        StartStopMusic(GameBlendDuration);
     }
 
-    /// <summary>An advert with sound rests the tune; the mixer's state is left as it is.</summary>
+    /// <summary>An advert with sound rests the tune; the mix is left as it is.</summary>
     public void SetInAd()
     {
         StopRoutine(_stoppingMusic);
         _stoppingMusic = null;
         MenuMusicSource?.Pause();
+    }
+
+    /// <summary>The routine that rests the tune after <paramref name="delay"/> seconds of game time; nothing happens until it is started.</summary>
+    public IEnumerator StopMusic(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        MenuMusicSource?.Pause();
+        _stoppingMusic = null;
+    }
+
+    public void OnAdAudioStarting() => SetInAd();
+
+    /// <summary>In a match the game's mix carries on and the tune stays resting.</summary>
+    public void OnAdAudioFinishing()
+    {
+        if (_unmutedSnapshot == MenuSnapshot)
+        {
+            SetInMenu();
+        }
     }
 
     protected override void OnStart()
@@ -108,7 +147,6 @@ public sealed class MixerController : Component
 
         s_instance.Value = this;
         EngineObject.DontDestroyOnLoad(Object);
-        Apply(0f);
     }
 
     protected override void OnDestroy()
@@ -121,22 +159,11 @@ public sealed class MixerController : Component
         }
     }
 
-    private void OnAdAudioStarting() => SetInAd();
-
-    /// <summary>In a match the game's mix carries on and the tune stays resting.</summary>
-    private void OnAdAudioFinishing()
-    {
-        if (_state == s_menu)
-        {
-            SetInMenu();
-        }
-    }
-
     /// <summary>
-    /// A stop still waiting would silence the tune just started, as a quick mute and unmute would: starting the tune
-    /// cancels it.
+    /// The tune is played afresh when paused or stopped. A rest still waiting would silence it at once, as after a quick
+    /// mute and unmute, so playing it cancels that rest.
     /// </summary>
-    private void StartMusic()
+    private void PlayMusic()
     {
         StopRoutine(_stoppingMusic);
         _stoppingMusic = null;
@@ -146,30 +173,15 @@ public sealed class MixerController : Component
         }
     }
 
-    private void StopMusic(float delay)
+    /// <summary>One rest at a time: a later one takes the place of one still waiting.</summary>
+    private void StartStopMusic(float delay)
     {
         StopRoutine(_stoppingMusic);
-        _stoppingMusic = MenuMusicSource is null ? null : StartRoutine(PauseMusicAfter(delay));
-    }
-
-    private IEnumerator PauseMusicAfter(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        MenuMusicSource?.Pause();
-        _stoppingMusic = null;
+        _stoppingMusic = MenuMusicSource is null ? null : StartRoutine(StopMusic(delay));
     }
 
     private static AudioSnapshot Snapshot(string name, float music, float effects, float match) =>
         new(name, new Dictionary<string, float> { [kMusicGroup] = music, [kEffectsGroup] = effects, [kMatchGroup] = match });
 
-    private void Enter(AudioSnapshot state, float seconds)
-    {
-        _state = state;
-        Apply(seconds);
-    }
-
-    private void Apply(float seconds)
-    {
-        AudioMixer.For(Object.World).TransitionTo(_muted ? s_silent : _state, seconds);
-    }
+    private void Blend(AudioSnapshot snapshot, float seconds) => AudioMixer.For(Object.World).TransitionTo(snapshot, seconds);
 }

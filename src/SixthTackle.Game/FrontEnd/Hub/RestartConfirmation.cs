@@ -9,7 +9,7 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 /// <summary>The popup that asks before a competition is thrown away and begun again.</summary>
 public sealed class RestartConfirmation : Component
 {
-    private MainMenuTournament? _asking;
+    private Action? _confirmed;
 
     public Button? RestartButton { get; set; }
 
@@ -28,18 +28,18 @@ public sealed class RestartConfirmation : Component
         return confirmation;
     }
 
-    /// <summary>Opens the popup for the panel's competition.</summary>
-    public void Ask(MainMenuTournament panel)
+    /// <summary>Opens the popup; <paramref name="confirmed"/> throws the competition away if the player says so.</summary>
+    public void Ask(Action confirmed)
     {
-        _asking = panel;
+        _confirmed = confirmed;
         MenuNavigation.Instance?.PopupShow(Object);
     }
 
     private void OnRestartConfirmed()
     {
-        var panel = _asking;
-        _asking = null;
+        var confirmed = _confirmed;
+        _confirmed = null;
         MenuNavigation.Instance?.PopupHideAll();
-        panel?.Restart();
+        confirmed?.Invoke();
     }
 }

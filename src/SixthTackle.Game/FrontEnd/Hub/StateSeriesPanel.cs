@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.Competitions.Framework;
@@ -23,9 +24,29 @@ public sealed class StateSeriesPanel : Component
     /// <summary>Games in the series; 0 is taken as 1.</summary>
     public int TotalGamesToPlay { get; set; }
 
+    /// <summary>The first team's share of the games, in its colour, over the second's.</summary>
+    public UiImage? Team1Radial { get; set; }
+
+    /// <summary>Filled to both shares together, so that the second team shows beyond the first.</summary>
+    public UiImage? Team2Radial { get; set; }
+
+    public UiText? GamesPlayed { get; set; }
+
+    public UiText? Won { get; set; }
+
+    public UiText? Lost { get; set; }
+
+    public UiText? Drawn { get; set; }
+
+    public UiText? WonPercent { get; set; }
+
+    public UiText? LostPercent { get; set; }
+
+    public UiText? DrawnPercent { get; set; }
+
+    /// <summary>The rings and counts the panel's widgets are found in.</summary>
     public HistoryRings? Rings { get; private set; }
 
-    /// <summary>The card of a series between two teams over so many games, each ring in its team's colour.</summary>
     public static StateSeriesPanel Build(TeamData? team1, TeamData? team2, int totalGamesToPlay)
     {
         var panel = new StateSeriesPanel { Team1 = team1, Team2 = team2, TotalGamesToPlay = totalGamesToPlay };
@@ -40,6 +61,9 @@ public sealed class StateSeriesPanel : Component
             panel.Rings.LostRadial?.Colour = team2.HomeColour;
         }
 
+        var rings = panel.Rings;
+        (panel.Team1Radial, panel.Team2Radial, panel.GamesPlayed, panel.Won, panel.Lost, panel.Drawn) = (rings.WonRadial, rings.LostRadial, rings.GamesPlayed, rings.Won, rings.Lost, rings.Drawn);
+        (panel.WonPercent, panel.LostPercent, panel.DrawnPercent) = (rings.WonPercent, rings.LostPercent, rings.DrawnPercent);
         card.Object.AddComponent(panel);
         return panel;
     }
@@ -61,23 +85,39 @@ public sealed class StateSeriesPanel : Component
     /// <summary>The counts are <paramref name="teamId"/>'s; the rings show the first team's share and, behind it, the second's added on.</summary>
     public void PopulateStats(int teamId, int played, int won, int lost, int drawn)
     {
+        GamesPlayed?.Text = Figure(played);
         if (TotalGamesToPlay == 0)
         {
             TotalGamesToPlay = 1;
         }
 
-        var figures = HistoryFigures.Of(played, won, lost, drawn) with { WonFill = 0f, LostFill = 0f };
         if (played != 0)
         {
             bool first = teamId == Team1?.TeamId;
             float firstShare = (first ? won : lost) + (drawn * 0.5f);
             float secondShare = (first ? lost : won) + (drawn * 0.5f);
-            float firstFill = firstShare / TotalGamesToPlay;
-            figures = figures with { WonFill = firstFill, LostFill = firstFill + (secondShare / TotalGamesToPlay) };
+            Team1Radial?.FillAmount = firstShare / TotalGamesToPlay;
+            Team2Radial?.FillAmount = (Team1Radial?.FillAmount ?? 0f) + (secondShare / TotalGamesToPlay);
+            WonPercent?.Text = $"{won * 100 / played}%";
+            LostPercent?.Text = $"{lost * 100 / played}%";
+            DrawnPercent?.Text = $"{drawn * 100 / played}%";
+        }
+        else
+        {
+            Team1Radial?.FillAmount = 0f;
+            Team2Radial?.FillAmount = 0f;
+            foreach (var percent in new[] { WonPercent, LostPercent, DrawnPercent })
+            {
+                percent?.Text = "-";
+            }
         }
 
-        Rings?.Show(figures);
+        Won?.Text = Figure(won);
+        Lost?.Text = Figure(lost);
+        Drawn?.Text = Figure(drawn);
     }
+
+    private static string Figure(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void OnEnable() => PopulateInfo();
 }

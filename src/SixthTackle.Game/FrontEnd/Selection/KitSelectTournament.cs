@@ -21,86 +21,27 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// shows the two sides with their ratings and their players in 3D in the kits they will wear (chosen so that
 /// they do not clash, and open to change), and kicks off.
 /// </summary>
-public sealed class KitSelectTournament : Component
+public sealed class KitSelectTournament : KitToggleScreen
 {
     /// <summary>The career's matches are always of the middle length.</summary>
     private const int kCareerMatchTime = 1;
 
     private DirectorData? _gameSetup;
-    private TeamData? _homeTeamData;
-    private TeamData? _awayTeamData;
-    private bool _homeKitAway;
-    private bool _awayKitAway = true;
 
     public TournamentRunner? Runner { get; set; }
-
-    public MatchPreviewSide Home { get; } = new();
-
-    public MatchPreviewSide Away { get; } = new();
 
     public UiText? HomeTeamName => Home.Plate?.TeamName;
 
     public UiText? AwayTeamName => Away.Plate?.TeamName;
 
-    public UiText? HomeBackStat => Home.Ratings.BackStat;
-
-    public UiText? HomeForwardStat => Home.Ratings.ForwardStat;
-
-    public UiText? HomeOverallStat => Home.Ratings.OverallStat;
-
-    public UiImage? HomeBackRadial => Home.Ratings.BackRadial;
-
-    public UiImage? HomeForwardRadial => Home.Ratings.ForwardRadial;
-
-    public UiImage? HomeOverallRadial => Home.Ratings.OverallRadial;
-
-    public UiText? AwayBackStat => Away.Ratings.BackStat;
-
-    public UiText? AwayForwardStat => Away.Ratings.ForwardStat;
-
-    public UiText? AwayOverallStat => Away.Ratings.OverallStat;
-
-    public UiImage? AwayBackRadial => Away.Ratings.BackRadial;
-
-    public UiImage? AwayForwardRadial => Away.Ratings.ForwardRadial;
-
-    public UiImage? AwayOverallRadial => Away.Ratings.OverallRadial;
-
     public EngineObject? UserHomeTeamIcon => Home.UserTeamIcon;
 
     public EngineObject? UserAwayTeamIcon => Away.UserTeamIcon;
-
-    public UiImage? HomeShirtHomeTexture => Home.HomeShirt;
-
-    public UiImage? HomeShirtAwayTexture => Home.AwayShirt;
-
-    public UiImage? AwayShirtHomeTexture => Away.HomeShirt;
-
-    public UiImage? AwayShirtAwayTexture => Away.AwayShirt;
-
-    public Toggle? HomeHomeShirtToggle => Home.HomeShirtToggle;
-
-    public Toggle? HomeAwayShirtToggle => Home.AwayShirtToggle;
-
-    public Toggle? AwayHomeShirtToggle => Away.HomeShirtToggle;
-
-    public Toggle? AwayAwayShirtToggle => Away.AwayShirtToggle;
-
-    /// <summary>A player of each side in 3D between the cards, in the kit that side will wear.</summary>
-    public TeamPreviewModels? Previews { get; set; }
-
-    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
-
-    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
 
     public Button? PlayButton { get; set; }
 
     /// <summary>The match set up by the last opening of the screen, handed over by play.</summary>
     public DirectorData? GameSetup => _gameSetup;
-
-    public bool HomeKitAway => _homeKitAway;
-
-    public bool AwayKitAway => _awayKitAway;
 
     public static KitSelectTournament Build(TournamentRunner runner)
     {
@@ -145,18 +86,11 @@ public sealed class KitSelectTournament : Component
         }
     }
 
-    /// <summary>1 dresses the home side in its away kit, anything else in its home kit; the kit shown is the kit played.</summary>
-    public void SetHomeKit(int away)
-    {
-        _homeKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: false, _homeTeamData, TeamPreviewModels.FirstPlaceOf(_homeTeamData, PlayerData.PlayerBuild.Forward), _homeKitAway);
-    }
+    /// <summary>A forward of the home team, the first among the starters and the bench.</summary>
+    protected override int HomePlace => TeamPreviewModels.FirstPlaceOf(_homeTeamData, PlayerData.PlayerBuild.Forward);
 
-    public void SetAwayKit(int away)
-    {
-        _awayKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: true, _awayTeamData, TeamPreviewModels.FirstPlaceOf(_awayTeamData, PlayerData.PlayerBuild.Back), _awayKitAway);
-    }
+    /// <summary>A back of the away team, likewise.</summary>
+    protected override int AwayPlace => TeamPreviewModels.FirstPlaceOf(_awayTeamData, PlayerData.PlayerBuild.Back);
 
     protected override void OnEnable()
     {
@@ -234,28 +168,5 @@ public sealed class KitSelectTournament : Component
         }
 
         return team;
-    }
-
-    /// <summary>Starts from the pair of kits that do not clash, each side's toggles showing which it wears.</summary>
-    private void SetUpKits()
-    {
-        if (_homeTeamData is not { } home || _awayTeamData is not { } away)
-        {
-            return;
-        }
-
-        var (homeInSecond, awayInSecond) = KitsWithoutClash(home, away);
-        Home.ChooseKit(homeInSecond);
-        SetHomeKit(homeInSecond ? 1 : 0);
-        Away.ChooseKit(awayInSecond);
-        SetAwayKit(awayInSecond ? 1 : 0);
-    }
-
-    /// <summary>Whether each side starts in its second kit so that the two do not clash; a side with one kit wears it.</summary>
-    public static (bool HomeInSecond, bool AwayInSecond) KitsWithoutClash(TeamData home, TeamData away)
-    {
-        KitClash.ResolveKits(home, away, out var homeKit, out var awayKit);
-        return (home.Kits.Length > 1 && homeKit is not null && ReferenceEquals(homeKit, home.Kits[1]),
-            away.Kits.Length > 1 && awayKit is not null && ReferenceEquals(awayKit, away.Kits[1]));
     }
 }

@@ -56,6 +56,13 @@ public sealed class MatchPreviewSide
         return kits;
     }
 
+    /// <summary>The side's two shirts without toggles, for a screen on which the kits are not chosen.</summary>
+    public Stack Shirts()
+    {
+        (HomeShirt, AwayShirt) = (Shirt(Theme.Text, Theme.PillHeight), Shirt(Theme.Text, Theme.PillHeight));
+        return Row(Space(), HomeShirt, AwayShirt, Space());
+    }
+
     /// <summary>Both shirts tinted with the team's two kit colours; the second kit's toggle only where it has one.</summary>
     public void ShowKits(TeamData team)
     {

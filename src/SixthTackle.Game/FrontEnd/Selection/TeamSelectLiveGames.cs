@@ -22,7 +22,7 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// event's own terms: its difficulty, weather, length, ground and time of day. No competition is active while
 /// it is played, so its result goes to the live game.
 /// </summary>
-public sealed class TeamSelectLiveGames : Component
+public sealed class TeamSelectLiveGames : KitToggleScreen
 {
     public const string kModeName = "LiveGame";
 
@@ -33,8 +33,6 @@ public sealed class TeamSelectLiveGames : Component
     private const int kWeathers = 3;
     private const int kNight = 1;
 
-    private TeamData? _homeTeamData;
-    private TeamData? _awayTeamData;
     private bool _starting;
 
     public MenuNavigation? MenuNavigation { get; set; }
@@ -43,70 +41,15 @@ public sealed class TeamSelectLiveGames : Component
 
     public TeamList TeamList { get; set; } = new();
 
-    public MatchPreviewSide Home { get; } = new();
-
-    public MatchPreviewSide Away { get; } = new();
-
     public UiText? HomeTeamName => Home.Plate?.TeamName;
 
     public UiText? AwayTeamName => Away.Plate?.TeamName;
-
-    public UiText? HomeBackStat => Home.Ratings.BackStat;
-
-    public UiText? HomeForwardStat => Home.Ratings.ForwardStat;
-
-    public UiText? HomeOverallStat => Home.Ratings.OverallStat;
-
-    public UiImage? HomeBackRadial => Home.Ratings.BackRadial;
-
-    public UiImage? HomeForwardRadial => Home.Ratings.ForwardRadial;
-
-    public UiImage? HomeOverallRadial => Home.Ratings.OverallRadial;
-
-    public UiText? AwayBackStat => Away.Ratings.BackStat;
-
-    public UiText? AwayForwardStat => Away.Ratings.ForwardStat;
-
-    public UiText? AwayOverallStat => Away.Ratings.OverallStat;
-
-    public UiImage? AwayBackRadial => Away.Ratings.BackRadial;
-
-    public UiImage? AwayForwardRadial => Away.Ratings.ForwardRadial;
-
-    public UiImage? AwayOverallRadial => Away.Ratings.OverallRadial;
-
-    public UiImage? HomeShirtHomeTexture => Home.HomeShirt;
-
-    public UiImage? HomeShirtAwayTexture => Home.AwayShirt;
-
-    public UiImage? AwayShirtHomeTexture => Away.HomeShirt;
-
-    public UiImage? AwayShirtAwayTexture => Away.AwayShirt;
-
-    public Toggle? HomeHomeShirtToggle => Home.HomeShirtToggle;
-
-    public Toggle? HomeAwayShirtToggle => Home.AwayShirtToggle;
-
-    public Toggle? AwayHomeShirtToggle => Away.HomeShirtToggle;
-
-    public Toggle? AwayAwayShirtToggle => Away.AwayShirtToggle;
-
-    /// <summary>The home team's player and the away team's in 3D between the cards, in the kits chosen.</summary>
-    public TeamPreviewModels? Previews { get; set; }
-
-    public CareerMode.Screens.CustomPlayer? HomePlayer => Previews?.HomeCharacter;
-
-    public CareerMode.Screens.CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
 
     public Toggle? PlayHomeToggle { get; set; }
 
     public Toggle? PlayAwayToggle { get; set; }
 
     public Button? PlayButton { get; set; }
-
-    public bool HomeKitAway { get; private set; }
-
-    public bool AwayKitAway { get; private set; } = true;
 
     public bool AwayTeamSelected { get; private set; }
 
@@ -149,21 +92,8 @@ public sealed class TeamSelectLiveGames : Component
         AwayTeamSelected = away;
         Home.Show(_homeTeamData, user: !away);
         Away.Show(_awayTeamData, user: away);
-        Home.ChooseKit(HomeKitAway);
-        Away.ChooseKit(AwayKitAway);
-    }
-
-    /// <summary>1 dresses the home side in its away kit, anything else in its home kit; the kit shown is the kit played.</summary>
-    public void SetHomeKit(int away)
-    {
-        HomeKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: false, _homeTeamData, TeamPreviewModels.kHomePlace, HomeKitAway);
-    }
-
-    public void SetAwayKit(int away)
-    {
-        AwayKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: true, _awayTeamData, TeamPreviewModels.kAwayPlace, AwayKitAway);
+        Home.ChooseKit(_homeKitAway);
+        Away.ChooseKit(_awayKitAway);
     }
 
     /// <summary>
@@ -220,6 +150,9 @@ public sealed class TeamSelectLiveGames : Component
             team.ResetShirtNumbers();
         }
 
+        home.GenerateInGameBadgeSprite();
+        away.GenerateInGameBadgeSprite();
+
         match.TournamentName = TermLabel.Shown("MainMenu/LiveGame");
         int difficulty = Setting(liveEvent, "Difficulty", 0, kDifficulties);
         // The event's own difficulty, not the settings', gives both sides their limits.
@@ -245,10 +178,9 @@ public sealed class TeamSelectLiveGames : Component
         _starting = false;
         if (RunningGame() is var (_, home, away))
         {
+            Previews?.RestorePose();
             (_homeTeamData, _awayTeamData) = (home, away);
-            var (homeKit, awayKit) = KitSelectTournament.KitsWithoutClash(home, away);
-            SetHomeKit(homeKit ? 1 : 0);
-            SetAwayKit(awayKit ? 1 : 0);
+            SetUpKits();
             SelectTeam(AwayTeamSelected);
             (AwayTeamSelected ? PlayAwayToggle : PlayHomeToggle)?.SetIsOnWithoutNotify(true);
             (AwayTeamSelected ? PlayHomeToggle : PlayAwayToggle)?.SetIsOnWithoutNotify(false);

@@ -17,16 +17,12 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// The quick match's team selection: for the user's side and the opponent, a league of the first country and a
 /// team in it, each bar stepped both ways and round; the kits that will be worn; then on to the match's hub.
 /// </summary>
-public sealed class TeamSelectPlayNow : Component, ISwipeableButton
+public sealed class TeamSelectPlayNow : KitToggleScreen, ISwipeableButton
 {
     private static readonly string[] s_codeTerms = ["TeamSelect/League", "TeamSelect/Union"];
 
     private int[] _homeIndices = new int[2];
     private int[] _awayIndices = new int[2];
-    private TeamData? _homeTeamData;
-    private TeamData? _awayTeamData;
-    private bool _homeKitAway;
-    private bool _awayKitAway = true;
     private bool _advancing;
 
     public TournamentRunner? TournamentRunner { get; set; }
@@ -52,68 +48,9 @@ public sealed class TeamSelectPlayNow : Component, ISwipeableButton
 
     public Button? PlayButton { get; set; }
 
-    public MatchPreviewSide HomeSide { get; } = new();
-
-    public MatchPreviewSide AwaySide { get; } = new();
-
-    public TeamRatings HomeRatings => HomeSide.Ratings;
-
-    public TeamRatings AwayRatings => AwaySide.Ratings;
-
-    public UiText? HomeBackStat => HomeRatings.BackStat;
-
-    public UiText? HomeForwardStat => HomeRatings.ForwardStat;
-
-    public UiText? HomeOverallStat => HomeRatings.OverallStat;
-
-    public UiImage? HomeBackRadial => HomeRatings.BackRadial;
-
-    public UiImage? HomeForwardRadial => HomeRatings.ForwardRadial;
-
-    public UiImage? HomeOverallRadial => HomeRatings.OverallRadial;
-
-    public UiText? AwayBackStat => AwayRatings.BackStat;
-
-    public UiText? AwayForwardStat => AwayRatings.ForwardStat;
-
-    public UiText? AwayOverallStat => AwayRatings.OverallStat;
-
-    public UiImage? AwayBackRadial => AwayRatings.BackRadial;
-
-    public UiImage? AwayForwardRadial => AwayRatings.ForwardRadial;
-
-    public UiImage? AwayOverallRadial => AwayRatings.OverallRadial;
-
-    public UiImage? HomeShirtHomeTexture => HomeSide.HomeShirt;
-
-    public UiImage? HomeShirtAwayTexture => HomeSide.AwayShirt;
-
-    public UiImage? AwayShirtHomeTexture => AwaySide.HomeShirt;
-
-    public UiImage? AwayShirtAwayTexture => AwaySide.AwayShirt;
-
-    public Toggle? HomeHomeShirtToggle => HomeSide.HomeShirtToggle;
-
-    public Toggle? HomeAwayShirtToggle => HomeSide.AwayShirtToggle;
-
-    public Toggle? AwayHomeShirtToggle => AwaySide.HomeShirtToggle;
-
-    public Toggle? AwayAwayShirtToggle => AwaySide.AwayShirtToggle;
-
-    /// <summary>A player of each team in 3D between the cards, in the kit that team will wear.</summary>
-    public TeamPreviewModels? Previews { get; set; }
-
-    public CareerMode.Screens.CustomPlayer? HomePlayer => Previews?.HomeCharacter;
-
-    public CareerMode.Screens.CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
-
     public TeamData? HomeTeam => _homeTeamData;
 
     public TeamData? AwayTeam => _awayTeamData;
-
-    public bool HomeKitAway => _homeKitAway;
-
-    public bool AwayKitAway => _awayKitAway;
 
     /// <summary>The league and team positions of each side.</summary>
     public IReadOnlyList<int> HomeIndices => _homeIndices;
@@ -124,9 +61,9 @@ public sealed class TeamSelectPlayNow : Component, ISwipeableButton
     {
         var screen = new TeamSelectPlayNow { TournamentRunner = runner, LeagueStructure = leagueStructure, UnionTeams = unionTeams };
         var sides = Row(
-            screen.SideCard("TeamSelect/YourTeam", screen.HomeSide, out var homeLeague, out var homeTeam, away => screen.SetHomeKit(away ? 1 : 0)),
+            screen.SideCard("TeamSelect/YourTeam", screen.Home, out var homeLeague, out var homeTeam, away => screen.SetHomeKit(away ? 1 : 0)),
             Column(Versus().Centred(), Space(), (screen.CodeChoice = Stepper([.. s_codeTerms.Select(TermLabel.Shown)], 0, _ => screen.OnCodeChanged())).Width(200f).Centred()).Grow(),
-            screen.SideCard("TeamSelect/Opponent", screen.AwaySide, out var awayLeague, out var awayTeam, away => screen.SetAwayKit(away ? 1 : 0)));
+            screen.SideCard("TeamSelect/Opponent", screen.Away, out var awayLeague, out var awayTeam, away => screen.SetAwayKit(away ? 1 : 0)));
         (screen.HomeLeagueBar, screen.HomeTeamBar, screen.AwayLeagueBar, screen.AwayTeamBar) = (homeLeague, homeTeam, awayLeague, awayTeam);
         sides.Align = StackAlign.Stretch;
         var canvas = Overlay("TeamSelectPlayNow", Column(
@@ -196,8 +133,8 @@ public sealed class TeamSelectPlayNow : Component, ISwipeableButton
     {
         if (_homeTeamData is { } team)
         {
-            HomeRatings.Show(team);
-            HomeSide.ShowKits(team);
+            Home.Ratings.Show(team);
+            Home.ShowKits(team);
         }
     }
 
@@ -205,25 +142,12 @@ public sealed class TeamSelectPlayNow : Component, ISwipeableButton
     {
         if (_awayTeamData is { } team)
         {
-            AwayRatings.Show(team);
-            AwaySide.ShowKits(team);
+            Away.Ratings.Show(team);
+            Away.ShowKits(team);
         }
     }
 
     public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
-
-    /// <summary>1 dresses the user's side in its away kit, anything else in its home kit; the kit shown is the kit played.</summary>
-    public void SetHomeKit(int away)
-    {
-        _homeKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: false, _homeTeamData, TeamPreviewModels.kHomePlace, _homeKitAway);
-    }
-
-    public void SetAwayKit(int away)
-    {
-        _awayKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: true, _awayTeamData, TeamPreviewModels.kAwayPlace, _awayKitAway);
-    }
 
     /// <summary>The two teams become the quick match's, remembered for next time, and its hub opens; a second press while it goes does nothing.</summary>
     public void AdvanceButton()
@@ -289,21 +213,6 @@ public sealed class TeamSelectPlayNow : Component, ISwipeableButton
         {
             ChangeIndex(0, down, _awayIndices);
         }
-    }
-
-    /// <summary>The kits that do not clash, each side's toggles showing which it wears.</summary>
-    private void SetUpKits()
-    {
-        if (_homeTeamData is not { } home || _awayTeamData is not { } away)
-        {
-            return;
-        }
-
-        var (homeInSecond, awayInSecond) = KitSelectTournament.KitsWithoutClash(home, away);
-        HomeSide.ChooseKit(homeInSecond);
-        SetHomeKit(homeInSecond ? 1 : 0);
-        AwaySide.ChooseKit(awayInSecond);
-        SetAwayKit(awayInSecond ? 1 : 0);
     }
 
     /// <summary>The other code's sides are offered, the first two facing each other.</summary>

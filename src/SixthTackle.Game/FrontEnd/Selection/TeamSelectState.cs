@@ -15,12 +15,8 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// The two-team series' team selection: both sides side by side, each a button that makes it the user's,
 /// with their ratings, shirts and players in 3D in the kits that do not clash.
 /// </summary>
-public sealed class TeamSelectState : Component
+public sealed class TeamSelectState : TwoTeamSelectScreen
 {
-    private TeamData? _homeTeamData;
-    private TeamData? _awayTeamData;
-    private bool _homeKitAway;
-    private bool _awayKitAway = true;
     private int _selectedTeamId = -1;
     private bool _advancing;
 
@@ -41,55 +37,9 @@ public sealed class TeamSelectState : Component
 
     public EngineObject? AwaySelectedIcon { get; set; }
 
-    public TeamRatings HomeRatings { get; } = new();
-
-    public TeamRatings AwayRatings { get; } = new();
-
-    public UiText? HomeBackStat => HomeRatings.BackStat;
-
-    public UiText? HomeForwardStat => HomeRatings.ForwardStat;
-
-    public UiText? HomeOverallStat => HomeRatings.OverallStat;
-
-    public UiImage? HomeBackRadial => HomeRatings.BackRadial;
-
-    public UiImage? HomeForwardRadial => HomeRatings.ForwardRadial;
-
-    public UiImage? HomeOverallRadial => HomeRatings.OverallRadial;
-
-    public UiText? AwayBackStat => AwayRatings.BackStat;
-
-    public UiText? AwayForwardStat => AwayRatings.ForwardStat;
-
-    public UiText? AwayOverallStat => AwayRatings.OverallStat;
-
-    public UiImage? AwayBackRadial => AwayRatings.BackRadial;
-
-    public UiImage? AwayForwardRadial => AwayRatings.ForwardRadial;
-
-    public UiImage? AwayOverallRadial => AwayRatings.OverallRadial;
-
-    public UiImage? HomeShirtHomeTexture { get; set; }
-
-    public UiImage? HomeShirtAwayTexture { get; set; }
-
-    public UiImage? AwayShirtHomeTexture { get; set; }
-
-    public UiImage? AwayShirtAwayTexture { get; set; }
-
-    public TeamPreviewModels? Previews { get; set; }
-
-    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
-
-    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
-
     public Button? ConfirmButton { get; set; }
 
     public int SelectedTeamId => _selectedTeamId;
-
-    public bool HomeKitAway => _homeKitAway;
-
-    public bool AwayKitAway => _awayKitAway;
 
     public static TeamSelectState Build(TournamentRunner runner, TeamList? teams)
     {
@@ -119,19 +69,6 @@ public sealed class TeamSelectState : Component
         }
 
         ShowSelection();
-    }
-
-    /// <summary>1 dresses the home side in its away kit, anything else in its home kit.</summary>
-    public void SetHomeKit(int away)
-    {
-        _homeKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: false, _homeTeamData, TeamPreviewModels.kHomePlace, _homeKitAway);
-    }
-
-    public void SetAwayKit(int away)
-    {
-        _awayKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: true, _awayTeamData, TeamPreviewModels.kAwayPlace, _awayKitAway);
     }
 
     /// <summary>The series is set up for the team chosen; a second press while it goes does nothing.</summary>
@@ -174,15 +111,11 @@ public sealed class TeamSelectState : Component
 
         HomeTeamName?.Text = home.GetFullTeamName();
         AwayTeamName?.Text = away.GetFullTeamName();
-        HomeRatings.Show(home);
-        AwayRatings.Show(away);
-        HomeShirtHomeTexture?.ShowKit(home.HomeColour);
-        HomeShirtAwayTexture?.ShowKit(home.AwayColour);
-        AwayShirtHomeTexture?.ShowKit(away.HomeColour);
-        AwayShirtAwayTexture?.ShowKit(away.AwayColour);
-        var (homeInSecond, awayInSecond) = KitSelectTournament.KitsWithoutClash(home, away);
-        SetHomeKit(homeInSecond ? 1 : 0);
-        SetAwayKit(awayInSecond ? 1 : 0);
+        Home.Ratings.Show(home);
+        Away.Ratings.Show(away);
+        Home.ShowKits(home);
+        Away.ShowKits(away);
+        SetUpKits();
         ShowSelection();
     }
 
@@ -199,17 +132,16 @@ public sealed class TeamSelectState : Component
         var mark = Row(Chip("", Theme.Action).Sized(12f, 12f), Eyebrow().Term("Kit/YourTeam"));
         var name = Label(bold: true, size: TextSize.Heading);
         name.Align = TextAlign.Middle;
-        var ratings = away ? AwayRatings : HomeRatings;
-        var (homeShirt, awayShirt) = (Shirt(Theme.Text, Theme.PillHeight), Shirt(Theme.Text, Theme.PillHeight));
-        var content = Column(Row(mark).Height(20f), name, ratings.Build(), Space(), Row(Space(), homeShirt, awayShirt, Space()));
+        var side = away ? Away : Home;
+        var content = Column(Row(mark).Height(20f), name, side.Ratings.Build(), Space(), side.Shirts());
         var button = CardButton(content, () => SelectTeam(away));
         if (away)
         {
-            (AwayTeamName, AwayTeamButton, AwaySelectedIcon, AwayShirtHomeTexture, AwayShirtAwayTexture) = (name, button, mark.Object, homeShirt, awayShirt);
+            (AwayTeamName, AwayTeamButton, AwaySelectedIcon) = (name, button, mark.Object);
         }
         else
         {
-            (HomeTeamName, HomeTeamButton, HomeSelectedIcon, HomeShirtHomeTexture, HomeShirtAwayTexture) = (name, button, mark.Object, homeShirt, awayShirt);
+            (HomeTeamName, HomeTeamButton, HomeSelectedIcon) = (name, button, mark.Object);
         }
 
         return button.Width(MatchPreviewSide.kCardWidth);

@@ -32,11 +32,6 @@ public abstract class BroadcastCamera : Component, ILateUpdatable, IDirectorCame
 
     public void OnLateUpdate()
     {
-        if (_match?.UserTeam is null || _match.Ball is not Ball ball)
-        {
-            return;
-        }
-
         float dt = Time.DeltaTime;
         if (_forceChange)
         {
@@ -44,8 +39,7 @@ public abstract class BroadcastCamera : Component, ILateUpdatable, IDirectorCame
             dt = 1f;
         }
 
-        var follow = GetFollowTransform(ball.EffectivePosition);
-        Follow(follow.Position, follow.Rotation, follow.FieldOfView, dt);
+        FollowBall(dt);
     }
 
     /// <summary>Moves towards the follow transform over <paramref name="dt"/> seconds, each camera at its own rates.</summary>
@@ -55,5 +49,24 @@ public abstract class BroadcastCamera : Component, ILateUpdatable, IDirectorCame
 
     protected override void OnCreate() => CameraComponent = GetComponent<Camera>();
 
-    protected override void OnEnable() => _forceChange = true;
+    /// <summary>
+    /// Also takes its place at once: a camera switched on for the first time has its first update only in the next
+    /// frame, and the frame it is switched on in would show the view from wherever it was made.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        _forceChange = true;
+        FollowBall(1f);
+    }
+
+    private void FollowBall(float dt)
+    {
+        if (_match?.UserTeam is null || _match.Ball is not Ball ball)
+        {
+            return;
+        }
+
+        var follow = GetFollowTransform(ball.EffectivePosition);
+        Follow(follow.Position, follow.Rotation, follow.FieldOfView, dt);
+    }
 }

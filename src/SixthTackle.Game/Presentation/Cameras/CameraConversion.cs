@@ -25,10 +25,6 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
     private Vector3 _targetPosition;
     private Quaternion _targetRotation = Quaternion.Identity;
     private Vector3 _targetGoalPosition;
-
-    // The ball as the camera follows it: a ball carried to its mark and put on the tee jumps from the hand, and a
-    // camera eased straight after it would lurch.
-    private Vector3 _followedBall;
     private float _FOV;
     private float _deltaFOV;
 
@@ -119,8 +115,7 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
         }
         else
         {
-            _followedBall = Vector3.Lerp(_followedBall, GetBallPosition(), Math.Clamp(TranslateRigidity * deltaTime, 0f, 1f));
-            (_targetPosition, _targetRotation) = GetConversionTransform(_followedBall);
+            (_targetPosition, _targetRotation) = GetConversionTransform();
         }
 
         Transform.Position = Vector3.Lerp(Transform.Position, _targetPosition, Math.Clamp(TranslateRigidity * deltaTime, 0f, 1f));
@@ -161,8 +156,7 @@ public sealed class CameraConversion : Component, ILateUpdatable, IDirectorCamer
             _targetGoalPosition = GetTargetGoalPosition(kicking);
         }
 
-        _followedBall = GetBallPosition();
-        (_targetPosition, _targetRotation) = GetConversionTransform(_followedBall);
+        (_targetPosition, _targetRotation) = GetConversionTransform();
         Transform.Position = _targetPosition;
         Transform.Rotation = _targetRotation;
     }

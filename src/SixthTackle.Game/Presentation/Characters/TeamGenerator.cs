@@ -57,8 +57,11 @@ public sealed class TeamGenerator : Generator<Team>
     public IEnumerator GenerateBackPlayers(Team team, TeamData teamData, CharacterShadow shadows, bool isNight) =>
         GeneratePlayers(team, teamData, shadows, isNight, PlayerData.PlayerBuild.Back);
 
-    // Shorts are not part of a kit's record: a shade that sets the kit's colours off is given with it.
-    private static void AddShorts(Material kit)
+    /// <summary>
+    /// Shorts are not part of a kit's record: a shade that sets the kit's colours off is given with it, to the
+    /// players of a match and to the figures that preview the kit alike.
+    /// </summary>
+    public static void AddShorts(Material kit)
     {
         if (!kit.HasProperty(PlayerLooks.ShortsColour))
         {

@@ -80,7 +80,7 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
 
     public void OnLateUpdate()
     {
-        if (Target is not { } match)
+        if (Target is null)
         {
             return;
         }
@@ -92,14 +92,66 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
             return;
         }
 
-        UpdateArcPoints(_aimingKickForce.Value);
+        UpdateCrudeCorrectionMultiplier();
+        UpdateArcPoints();
+        UpdateArcVerticesAndTriangles();
         UpdateMesh();
-        var carrier = match.UserTeam?.PossessionPlayer;
-        var from = carrier?.PitchPosition ?? match.Ball?.EffectivePitchPosition ?? Vector2.Zero;
-        Transform.Position = new Vector3(from.X, 0f, from.Y);
-        Transform.Rotation = MathsX.Euler(0f, 90f - _aimingKickAngle.Value, 0f);
+        UpdateTransform();
         SetShown(true);
     }
+
+    public void UpdateCrudeCorrectionMultiplier() => _crudeCorrectionMultiplier = CorrectionFor(_aimingKickForce?.Value ?? 0f);
+
+    public void UpdateArcPoints()
+    {
+        float speed = (_aimingKickForce?.Value ?? 0f) * _crudeCorrectionMultiplier;
+        float range = speed * speed / Gravity;
+        for (int i = 0; i <= MeshResolution; i++)
+        {
+            _arcPoints[i] = GetArcPoint((float)i / MeshResolution, range, kKickingVerticalAngle * MathsX.kDegreesToRadians, speed);
+        }
+    }
+
+    /// <summary>Local x across the ribbon, y up and z along the aim; each segment's quad is drawn from both sides.</summary>
+    public void UpdateArcVerticesAndTriangles()
+    {
+        for (int i = 0; i <= MeshResolution; i++)
+        {
+            var (along, up) = (_arcPoints[i].X, _arcPoints[i].Y);
+            _vertices[2 * i] = new Vector3(kMeshWidth / 2f, up, along);
+            _vertices[(2 * i) + 1] = new Vector3(-kMeshWidth / 2f, up, along);
+        }
+
+        for (int i = 0; i < MeshResolution; i++)
+        {
+            int a = 2 * i, t = 12 * i;
+            ReadOnlySpan<int> quad = [a, a + 1, a + 2, a + 2, a + 1, a + 3, a, a + 2, a + 1, a + 1, a + 2, a + 3];
+            quad.CopyTo(_triangles.AsSpan(t, 12));
+        }
+    }
+
+    public void UpdateMesh()
+    {
+        UvCalculator.CalculateUVs(_vertices, kUvScale, _uvs);
+        _mesh?.SetGeometry(_vertices, _triangles, _normals, _uvs);
+    }
+
+    public void UpdateTransform()
+    {
+        UpdatePosition();
+        UpdateRotation();
+    }
+
+    /// <summary>At the user side's carrier, or at the ball when the side has none.</summary>
+    public void UpdatePosition()
+    {
+        var match = Target;
+        var from = match?.UserTeam?.PossessionPlayer?.PitchPosition ?? match?.Ball?.EffectivePitchPosition ?? Vector2.Zero;
+        Transform.Position = new Vector3(from.X, 0f, from.Y);
+    }
+
+    /// <summary>An aimed angle of 90 points the arc along +y of the pitch, 0 along +x.</summary>
+    public void UpdateRotation() => Transform.Rotation = MathsX.Euler(0f, 90f - (_aimingKickAngle?.Value ?? 0f), 0f);
 
     protected override void OnCreate()
     {
@@ -117,7 +169,6 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
         _uvs = new Vector2[_vertices.Length];
         _triangles = new int[12 * MeshResolution];
         Array.Fill(_normals, Vector3.UnitY);
-        BuildTriangles();
     }
 
     // The user's control tree may be built after this component starts, so the aim is looked for until found.
@@ -131,42 +182,6 @@ public sealed class Aimline : MatchResponder, ILateUpdatable
         _aimingKickAngle = tree.GetVariable(kAimingKickAngleVariableName) as SharedVariable<float>;
         _aimingKickForce = tree.GetVariable(kAimingKickForceVariableName) as SharedVariable<float>;
         _aimingKickMode = tree.GetVariable(kAimingKickModeVariableName) as SharedVariable<AimMode>;
-    }
-
-    private void UpdateArcPoints(float force)
-    {
-        _crudeCorrectionMultiplier = CorrectionFor(force);
-        float speed = force * _crudeCorrectionMultiplier;
-        float range = speed * speed / Gravity;
-        for (int i = 0; i <= MeshResolution; i++)
-        {
-            _arcPoints[i] = GetArcPoint((float)i / MeshResolution, range, kKickingVerticalAngle * MathsX.kDegreesToRadians, speed);
-        }
-    }
-
-    // Local x across the ribbon, y up and z along the aim.
-    private void UpdateMesh()
-    {
-        for (int i = 0; i <= MeshResolution; i++)
-        {
-            var (along, up) = (_arcPoints[i].X, _arcPoints[i].Y);
-            _vertices[2 * i] = new Vector3(kMeshWidth / 2f, up, along);
-            _vertices[(2 * i) + 1] = new Vector3(-kMeshWidth / 2f, up, along);
-        }
-
-        UvCalculator.CalculateUVs(_vertices, kUvScale, _uvs);
-        _mesh?.SetGeometry(_vertices, _triangles, _normals, _uvs);
-    }
-
-    // Each segment's quad is drawn from both sides.
-    private void BuildTriangles()
-    {
-        for (int i = 0; i < MeshResolution; i++)
-        {
-            int a = 2 * i, t = 12 * i;
-            ReadOnlySpan<int> quad = [a, a + 1, a + 2, a + 2, a + 1, a + 3, a, a + 2, a + 1, a + 1, a + 2, a + 3];
-            quad.CopyTo(_triangles.AsSpan(t, 12));
-        }
     }
 
     private void SetShown(bool shown)

@@ -37,8 +37,8 @@ public sealed class UserFileDownloader : DisposableKRObject
             ? new KRByteArray(NativeDownloader.krCloudUserFileDownloader_getDownloadedData(this), false).Value
             : null;
 
-    /// <summary>Null when nothing was received.</summary>
-    public string? ReceivedString => ReceivedData is { } data ? Encoding.UTF8.GetString(data) : null;
+    /// <summary>The received bytes as UTF-8; with nothing received the decoder refuses the missing array.</summary>
+    public string ReceivedString => Encoding.UTF8.GetString(ReceivedData ?? throw new ArgumentNullException("bytes"));
 
     /// <summary>Starts the transfer; the wait ends in the first frame the transfer is done, failed or not.</summary>
     public SixthTackle.Engine.Routines.Wait Connect() =>

@@ -70,9 +70,9 @@ public sealed class UserMessage : KRObject
             PluginInterface.EnsureSetup();
             EventManager.RegisterEvent<nint>(EventManager.EventID.Cloud_OnUserMessageReceived, static ptr =>
             {
-                if (OnReceived is { } handlers && UserMessagingManager.GetOrSetUserMessage(ptr) is { } message)
+                if (OnReceived is { } handlers)
                 {
-                    handlers(message);
+                    handlers(UserMessagingManager.GetOrSetUserMessage(ptr));
                 }
             });
         }

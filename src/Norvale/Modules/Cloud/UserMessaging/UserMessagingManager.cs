@@ -30,7 +30,7 @@ public static unsafe class UserMessagingManager
     public static void SendMessageToUser<T>(string userID, string messageType, T payload, TimeSpan lifetime, string? pushMessageID, bool overwriteIfExists)
     {
         // A payload that cannot be written sends nothing, so it is written before any native object is made.
-        var text = NotificationManager.EncodeToJSON(payload);
+        var text = EncodePayloadToJSON(payload);
         var user = new KRString(userID);
         using NativeUTF8String type = new(messageType), json = new(text), push = new(pushMessageID);
         NativeMessaging.cloudServices_sendMessageToUser(user, type, json, Seconds(lifetime), push, overwriteIfExists ? 1 : 0);
@@ -39,13 +39,19 @@ public static unsafe class UserMessagingManager
 
     public static void SendMessageToFriends<T>(string messageType, T payload, TimeSpan lifetime, string? pushMessageID, bool overwriteIfExists)
     {
-        using NativeUTF8String type = new(messageType), json = new(NotificationManager.EncodeToJSON(payload)), push = new(pushMessageID);
+        using NativeUTF8String type = new(messageType), json = new(EncodePayloadToJSON(payload)), push = new(pushMessageID);
         NativeMessaging.cloudServices_sendMessageToFriends(type, json, Seconds(lifetime), push, overwriteIfExists ? 1 : 0);
     }
 
-    internal static UserMessage? GetOrSetUserMessage(nint ptr) => UserMessageCache.GetOrAddCachedObject(ptr, static p => p == 0 ? null : new UserMessage(p));
+    /// <summary>The one wrapper of the handle; a null handle gets one too, as the library may announce one.</summary>
+    internal static UserMessage GetOrSetUserMessage(nint ptr) =>
+        // The constructor never answers null, so neither does the cache.
+        UserMessageCache.GetOrAddCachedObject(ptr, static p => new UserMessage(p))!;
 
     internal static void ResetForTests() => UserMessageCache = new(false);
+
+    /// <summary>The payload as the same JSON a notification's user data is written in.</summary>
+    private static string EncodePayloadToJSON<T>(T payload) => NotificationManager.EncodeToJSON(payload);
 
     /// <summary>Whole seconds within the int32 range, widened.</summary>
     private static long Seconds(TimeSpan lifetime) => (long)Math.Clamp(lifetime.TotalSeconds, int.MinValue, int.MaxValue);

@@ -44,13 +44,17 @@ public sealed partial class FriendsService
 
         public FriendMapping this[int bindingIndex] => GetFriendMapping(bindingIndex);
 
-        public FriendMapping GetFriendMapping(ServiceType serviceType) => Filed(NativeFriend.krSocialFriend_getFriendMappingByService(this, (int)serviceType));
+        /// <summary>The account filed under the type, else the library's, filed there even when the friend has none.</summary>
+        public FriendMapping GetFriendMapping(ServiceType serviceType) =>
+            // The maker never answers null, so neither does the cache.
+            MappingCache.GetOrSetCachedObject(serviceType, t => new FriendMapping(NativeFriend.krSocialFriend_getFriendMappingByService(this, (int)t)))!;
 
-        public FriendMapping GetFriendMapping(int mappingIndex) => Filed(NativeFriend.krSocialFriend_getFriendMappingByIndex(this, mappingIndex));
-
-        /// <summary>An account once seen keeps its wrapper, filed under the type it reports.</summary>
-        private FriendMapping Filed(nint ptr) =>
-            MappingCache.GetCachedObject(ptr) ?? MappingCache.SetCachedObject(new FriendMapping(ptr), static m => m.ServiceType);
+        /// <summary>An account once seen keeps its wrapper; a new one is filed under the type it reports.</summary>
+        public FriendMapping GetFriendMapping(int mappingIndex)
+        {
+            var ptr = NativeFriend.krSocialFriend_getFriendMappingByIndex(this, mappingIndex);
+            return MappingCache.GetCachedObject(ptr) ?? MappingCache.SetCachedObject(new FriendMapping(ptr), static m => m.ServiceType);
+        }
     }
 
     /// <summary>A friend as one platform service sees them: the friend and their account of that type.</summary>
@@ -68,8 +72,6 @@ public sealed partial class FriendsService
         public ServiceType ServiceType { get; }
 
         public Friend BaseFriend { get; }
-
-        public FriendMapping FriendMapping => _friendMapping;
 
         public string? UserID => BaseFriend.UserID;
 

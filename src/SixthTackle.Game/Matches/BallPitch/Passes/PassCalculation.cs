@@ -178,18 +178,6 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
         Offer(lateral, length, receiver, score, quality);
     }
 
-    /// <summary>
-    /// How good a pass to him from where they stand would be, 0 to 1: best short and in the ideal window off the
-    /// team's heading, worse the longer and squarer it is, and better from a skilful passer.
-    /// </summary>
-    public static float PassQuality(Player passer, Player receiver)
-    {
-        var heading = passer.Team?.TeamHeading ?? Vector2.UnitY;
-        var toReceiver = receiver.Transform.LocalPosition - passer.Transform.LocalPosition;
-        float angle = MathsX.SignedAngle(new Vector3(heading.X, 0f, heading.Y), toReceiver, Vector3.UnitY);
-        return Quality(passer, Rating(passer, toReceiver.Length(), angle));
-    }
-
     private static float Rating(Player passer, float distance, float angle)
     {
         var limits = passer.LimitsOrDefault().Passing;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
@@ -100,6 +101,70 @@ public sealed class ComparePlayerPosition : PlayerCondition
 
     protected override bool Test(Player? player) =>
         player is not null && player.PlayerPosition == ComparePosition && player.PlayerSide == CompareSide;
+}
+
+/// <summary>He is the one his side has marked as the potential chaser; nobody in the variable counts as well.</summary>
+public sealed class PlayerIsPotentialChaser : PlayerCondition
+{
+    protected override bool Test(Player? player) =>
+        player is null || (player.PlayerAI is { } brain && player.Team?.TeamAI?.PotentialChaser == brain);
+}
+
+/// <summary>He can ground the ball for a try: some grounding works, and it is not the one in his own in-goal.</summary>
+public sealed class IsTryPossible : PlayerCondition
+{
+    protected override bool Test(Player? player)
+    {
+        if (player is null)
+        {
+            return false;
+        }
+
+        var touchdown = player.PlayerPossession.TouchdownCalculation;
+        return touchdown.IsPossible && !touchdown[TouchdownAction.Type.Touchdown].IsPossible;
+    }
+}
+
+/// <summary>
+/// He can touch the ball down in his own in-goal from beyond a try line; with <see cref="Prevent5mScrum"/> only when
+/// the other side put it there, since grounding a ball his own side carried in gives the opponents a scrum.
+/// </summary>
+public sealed class IsGroundBallPossible : PlayerCondition
+{
+    public SharedVariable<bool> Prevent5mScrum { get; set; } = new SharedBool();
+
+    protected override bool Test(Player? player)
+    {
+        if (player?.Team?.Match is not { } match || match.Director?.Pitch is not { } pitch)
+        {
+            return false;
+        }
+
+        if (!player.PlayerPossession.TouchdownCalculation[TouchdownAction.Type.Touchdown].IsPossible
+            || MathF.Abs(player.PitchPosition.Y) <= pitch.TryLineOffset)
+        {
+            return false;
+        }
+
+        return !Prevent5mScrum.Value || match.Ball?.PreviousPossessionPlayer is { } previous && previous.Team != player.Team;
+    }
+}
+
+/// <summary>The opponent nearest the ball is within <see cref="MinimumPressureDistance"/> metres of him.</summary>
+public sealed class IsUnderPressure : PlayerCondition
+{
+    public SharedVariable<float> MinimumPressureDistance { get; set; } = new SharedFloat();
+
+    protected override bool Test(Player? player)
+    {
+        if (player?.Team?.OpposingTeam?.ActiveBlackboard is not { BallDistancePlayerCount: > 0 } opponents)
+        {
+            return false;
+        }
+
+        var nearest = opponents.GetPlayerByBallDistanceOrder(0);
+        return Vector2.Distance(nearest.PitchPosition, player.PitchPosition) < MinimumPressureDistance.Value;
+    }
 }
 
 /// <summary>The ball's holder is down; a ball nobody holds counts as well.</summary>

@@ -21,7 +21,7 @@ namespace SixthTackle.Game.Matches.Core.Directing;
 /// around the match, keeps the high-level state, plays replays, resets everything for play, and raises one end
 /// event per reset.
 /// </summary>
-public sealed partial class Director : Component, IDirectorReset
+public sealed partial class Director : Component, IUpdatable, IDirectorReset, IStageRunner
 {
     public const float kNationalAnthemDefaultX = 21.0f;
     public const float kNationalAnthemDefaultZ = 0.0f;
@@ -29,7 +29,14 @@ public sealed partial class Director : Component, IDirectorReset
     private readonly DirectorState _currentDirectorState = new();
     private Camera? _currentActiveCamera;
     private bool _hasSignalledEnd;
-    private Routine? _replayCoroutine;
+    // The replay's playback loop, resumed early in each frame (see OnUpdate); none while no replay plays.
+    private IEnumerator? _replayCoroutine;
+
+    // The end of a replay shows the newest recorded frame for two frames before play goes on; counted down at the
+    // end of the tree stage, the point of the frame at which the replay began (see RunStage).
+    private int _replayEndFramesLeft;
+    private int _replayEndStartFrame;
+    private bool _runsAfterTrees;
 
     /// <summary>How a match ended; the front end uses it as the match's exit code.</summary>
     public enum EndCondition
@@ -135,20 +142,66 @@ public sealed partial class Director : Component, IDirectorReset
         }
 
         RecorderManager.RecordMode = RecorderManager.Mode.Play;
-        _replayCoroutine = StartRoutine(PlayReplay());
+        _replayCoroutine = PlayReplay();
+        _replayCoroutine.MoveNext();
     }
 
+    /// <summary>
+    /// Stops the playback and starts the end of the replay: the newest recorded frame, the moment the replay began,
+    /// shows for two frames, then the recorders record again and the state goes back to what it was.
+    /// </summary>
     public void EndReplay()
     {
-        if (_replayCoroutine is not null)
-        {
-            StopRoutine(_replayCoroutine);
-            _replayCoroutine = null;
-        }
+        _replayCoroutine = null;
 
         // The stopped playback can no longer clear its restart flag, which would otherwise read true until the next replay.
         ReplayRestart = false;
-        FinishReplay();
+        if (HighLevelState != DirectorState.HighLevelState.Replay || RecorderManager is null)
+        {
+            return;
+        }
+
+        RecorderManager.PlaybackTime = Math.Max(RecorderManager.Duration, 0f);
+        _replayEndFramesLeft = 2;
+        _replayEndStartFrame = Time.FrameCount;
+        if (!_runsAfterTrees)
+        {
+            // Added during the tree stage, it runs after the tree runtime, so after the presentation tree.
+            _runsAfterTrees = true;
+            Object.World.AddRunner(FrameStage.Trees, this);
+        }
+    }
+
+    /// <summary>
+    /// Counts down the end of a replay after every tree of the frame. Play was held at the presentation tree's turn
+    /// when the replay began, and it goes on from the same point of a later frame, so every stage of the frame runs
+    /// once across the two: a replay takes no step of play away and adds none, and a match plays the same watched
+    /// or not.
+    /// </summary>
+    void IStageRunner.RunStage(FrameStage stage)
+    {
+        if (stage != FrameStage.Trees || _replayEndFramesLeft == 0 || Time.FrameCount == _replayEndStartFrame)
+        {
+            return;
+        }
+
+        if (--_replayEndFramesLeft == 0)
+        {
+            FinishReplay();
+        }
+    }
+
+    /// <summary>
+    /// Resumes the replay's playback before the trees of the frame, so that the presentation tree sees a restart of
+    /// the recording in the frame it happens and cuts to its next camera before anything is drawn: a frame from the
+    /// camera of the pass before would show where play ended, the in-goal of the try, with everybody gone from it.
+    /// </summary>
+    void IUpdatable.OnUpdate()
+    {
+        if (_replayCoroutine is not null && !_replayCoroutine.MoveNext())
+        {
+            _replayCoroutine = null;
+        }
     }
 
     public void ControlTunnelGate(bool openGate)
@@ -212,7 +265,15 @@ public sealed partial class Director : Component, IDirectorReset
             anthem => anthem.Transform.LocalPosition = new Vector3(kNationalAnthemDefaultX, 0f, kNationalAnthemDefaultZ));
     }
 
-    protected override void OnDestroy() => GiveBackBehaviorTree();
+    protected override void OnDestroy()
+    {
+        if (_runsAfterTrees)
+        {
+            Object.World.RemoveRunner(FrameStage.Trees, this);
+        }
+
+        GiveBackBehaviorTree();
+    }
 
     private T FindOrMake<T>(string name, Action<T> setUp)
         where T : Component, new()
@@ -268,7 +329,6 @@ public sealed partial class Director : Component, IDirectorReset
             return;
         }
 
-        RecorderManager.PlaybackTime = Math.Max(RecorderManager.Duration, 0f);
         RecorderManager.RecordMode = RecorderManager.Mode.Record;
         HighLevelState = PreviousHighLevelState;
         SetActivePlayersTreesPaused(false);

@@ -240,8 +240,9 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
 
         float heading = team?.TeamHeading.Y ?? 1f;
-        float start = ball.PreviousBallModeStartPosition.Z * heading;
-        float end = ball.EffectivePitchPosition.Y * heading;
+        // From where the kick left the boot to where the ball itself lies, whoever may be holding it by now.
+        float start = ball.PreviousBallModeStartPosition.GetRelativePitchPosition(heading).Y;
+        float end = ball.PitchPosition.Y * heading;
         string type = (message as InfringementMessage)?.InfringementType ?? "";
         bool counts = type is "KickIntoTouchDirectInside22" or "PenaltyKickIntoTouch"
             || (type == "IntoTouchIndirect" && ball.PreviousBallMode == Ball.Mode.Kicked);

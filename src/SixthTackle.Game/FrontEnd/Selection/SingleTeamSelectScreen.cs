@@ -1,0 +1,152 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Model;
+using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Game.Competitions.Framework;
+using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.Controls.Debugging;
+using SixthTackle.Game.FrontEnd.Flow;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core;
+using static SixthTackle.Engine.Ui.Widgets.Widgets;
+
+namespace SixthTackle.Game.FrontEnd.Selection;
+
+/// <summary>
+/// A screen that offers one team of a list at a time, stepped both ways and round: its card, and its players in
+/// 3D beside it, roster place 5 in its home kit and place 9 in its away kit; then on to the competition.
+/// </summary>
+public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
+{
+    protected TeamList _teamList = new();
+    protected int _teamIndex;
+    protected TeamData? _homeTeamData;
+    private bool _advancing;
+
+    public TournamentRunner? TournamentRunner { get; set; }
+
+    public SingleTeamPanel Panel { get; } = new();
+
+    public TeamSelectBar? HomeTeamBar => Panel.HomeTeamBar;
+
+    public TeamBadge? Badge => Panel.Badge;
+
+    public UiText? HomePackWeight => Panel.Ratings.PackWeight;
+
+    public UiText? HomeBackStat => Panel.Ratings.BackStat;
+
+    public UiText? HomeForwardStat => Panel.Ratings.ForwardStat;
+
+    public UiText? HomeOverallStat => Panel.Ratings.OverallStat;
+
+    public UiImage? HomeBackRadial => Panel.Ratings.BackRadial;
+
+    public UiImage? HomeForwardRadial => Panel.Ratings.ForwardRadial;
+
+    public UiImage? HomeOverallRadial => Panel.Ratings.OverallRadial;
+
+    /// <summary>The team shown in 3D twice, in its home kit and its away kit.</summary>
+    public TeamPreviewModels? Previews { get; set; }
+
+    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
+
+    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
+
+    public Button? ConfirmButton { get; set; }
+
+    public TeamData? ChosenTeam => _homeTeamData;
+
+    public IReadOnlyList<TeamData?> Teams => _teamList.Teams;
+
+    /// <summary>The list a competition's team is chosen from: a club league's clubs, else its eligible teams.</summary>
+    public static TeamList TeamListOf(RuderChampionshipData? settings) =>
+        (settings is CareerLeagueDefinition league ? league.StartingTeams : settings?.EligibleTeams) ?? new TeamList();
+
+    /// <summary>The teams browsed become the competition's: a club league's clubs, else its eligible teams.</summary>
+    public virtual void SetTeamList(RuderChampionshipData? settings) => _teamList = TeamListOf(settings);
+
+    public void SwipeObjectLeft(EngineObject? button) => Step(button, down: true);
+
+    public void SwipeObjectRight(EngineObject? button) => Step(button, down: false);
+
+    /// <summary>The previous or next team of the list, round at both ends.</summary>
+    public void ChangeIndex(bool down)
+    {
+        if (_teamList.Teams.Count == 0)
+        {
+            return;
+        }
+
+        _teamIndex = TeamSelectSteps.Wrap(_teamIndex + (down ? -1 : 1), _teamList.Teams.Count);
+        UpdateTeamInfo();
+    }
+
+    /// <summary>The team at the browsing position on the card and on both players.</summary>
+    public virtual void UpdateTeamInfo()
+    {
+        _homeTeamData = TeamAtIndex();
+        if (_homeTeamData is { } team)
+        {
+            Panel.Show(team, Previews);
+        }
+    }
+
+    public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
+
+    /// <summary>The team at the browsing position; none in an empty list.</summary>
+    protected TeamData? TeamAtIndex() => _teamList.Teams.Count > 0 ? _teamList.Teams[Math.Clamp(_teamIndex, 0, _teamList.Teams.Count - 1)] : null;
+
+    /// <summary>The competition is set up for the team shown; a second press while it goes does nothing.</summary>
+    public void AdvanceButton()
+    {
+        if (!_advancing && TournamentRunner is { } runner && _homeTeamData is { } team && Advance(runner, team))
+        {
+            _advancing = true;
+        }
+    }
+
+    /// <summary>Hands the team shown to the competition flow; false when there was nothing to hand over.</summary>
+    protected abstract bool Advance(TournamentRunner runner, TeamData team);
+
+    /// <summary>What the screen sets before it shows its first team; the browsing position is back at the start.</summary>
+    protected virtual void OnEnabling()
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        _advancing = false;
+        _teamIndex = 0;
+        OnEnabling();
+        Previews?.RestorePose();
+        UpdateTeamInfo();
+        if (ConfirmButton is not null)
+        {
+            UiSystem.Current.Focus(ConfirmButton);
+        }
+    }
+
+    /// <summary>A bar of this screen stepped; the team bar steps the team.</summary>
+    protected virtual void Step(EngineObject? button, bool down)
+    {
+        if (button is not null && button == HomeTeamBar?.Object)
+        {
+            ChangeIndex(down);
+        }
+    }
+
+    /// <summary>The screen: its heading, the card with the space beside it left to the players in 3D, and confirm.</summary>
+    protected static void BuildScreen(SingleTeamSelectScreen screen, string name, UiText heading, bool withLeagueBar)
+    {
+        var body = Row(screen.Panel.Build(screen, withLeagueBar), Space());
+        body.Align = StackAlign.Stretch;
+        var canvas = Overlay(name, Column(
+            TopBar(heading, back: () => MenuNavigation.Instance?.NavigateBack()),
+            body.Grow(),
+            (screen.ConfirmButton = PrimaryButton("Confirm", screen.AdvanceButton).Termed("TeamSelect/Confirm")).Centred(),
+            KeyHints(new KeyHint("Hints/Select", "Enter", "A", ActionIsTerm: true), new KeyHint("Hints/Back", "Esc", "B", ActionIsTerm: true), new KeyHint("Hints/Change", "← →", "D-pad", ActionIsTerm: true))));
+        canvas.Object.AddComponent(new GroupAlpha());
+        canvas.Object.AddComponent(screen);
+    }
+}

@@ -1,0 +1,74 @@
+using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Ui;
+using SixthTackle.Game.FrontEnd.Challenges;
+using SixthTackle.Game.FrontEnd.Hub;
+using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.MatchUi;
+using SixthTackle.Game.Services.Economy;
+
+namespace SixthTackle.FrontEnd.Tests.Flow;
+
+public sealed class OnePressTests
+{
+    /// <summary>Frames between the repeats a held key makes, as a desktop's keyboard sends them.</summary>
+    private const int kRepeatFrames = 2;
+
+    // Space held on a challenge's full-time card: the map comes back with PLAY in focus while the key is still down
+    // and the keyboard repeats it, and that must not start the challenge again.
+    [Fact]
+    public void TheSpaceThatSkipsAChallengesFullTimeCardDoesNotStartTheChallengeAgain()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+
+        // The day's free ticket, offered once a match has been played, would open over the map and take focus.
+        FreeTicketController.Instance!.SaveData.DaysSinceInstallWhenLastShown = int.MaxValue;
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.ChallengesButton!);
+        run.WaitForMenus();
+        var menu = run.Navigation.CurrentMenu!.GetComponent<MenuChallenges>()!;
+        run.Click(menu.Buttons[0].First(b => b.GroupState == ChallengeGroupButton.State.Unlocked).Button!);
+        run.WaitForMenus();
+        run.Click(run.Navigation.CurrentMenu!.GetComponent<MenuChallengeSelect>()!.AdvanceButtonControl!);
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the challenge never loaded");
+        int energy = EnergyController.Instance!.CurrentBalance;
+        var director = RootGenerator.Instance!.CurrentDirector!;
+        var card = director.Match!.GetComponentInChildren<GameMatchUIFulltime>(includeInactive: true)!;
+
+        // The challenge is played to its last seconds at once; the rest plays out.
+        bool CardUp()
+        {
+            if (director.Match!.Clock is { RemainingOfficialTime: > 5f } clock && director.HighLevelState == DirectorState.HighLevelState.MatchInPlay)
+            {
+                clock.AdvanceTime(clock.RemainingOfficialTime - 2f, skip: true);
+            }
+
+            return card.IsVisible;
+        }
+
+        Assert.True(run.Host.RunUntil(CardUp, 60 * 60 * 5), $"no full-time card: {director.HighLevelState}");
+        run.Host.RunSeconds(1f);
+
+        // Each start of the challenge costs energy.
+        bool Restarted() => EnergyController.Instance!.CurrentBalance < energy;
+        var input = InputSystem.Current;
+        input.Post(InputEvent.KeyDown(Key.Space));
+        bool mapUp = false;
+        for (int frame = 0; frame < 60 * 30 && !mapUp && !Restarted(); frame += kRepeatFrames)
+        {
+            run.Host.RunFrames(kRepeatFrames);
+            input.Post(InputEvent.KeyDown(Key.Space, repeat: true));
+            mapUp = run.InMenus && run.Navigation.CurrentMenu?.GetComponent<MenuChallengeSelect>() is { } map && UiSystem.Current.Focused == map.AdvanceButtonControl;
+        }
+
+        run.Host.RunFrames(30);
+        input.Post(InputEvent.KeyUp(Key.Space));
+        run.Host.RunSeconds(2f);
+        Assert.False(Restarted(), "the held Space started the challenge again");
+        Assert.True(mapUp, "the held Space did not lead back to the challenge's map");
+
+        // A new press is the player's choice, and plays it again.
+        run.Tap(Key.Space);
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is not null, 60 * 20), "a new press of Space did not play the challenge");
+    }
+}
