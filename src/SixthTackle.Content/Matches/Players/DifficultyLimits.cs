@@ -20,7 +20,7 @@ public static class DifficultyLimits
     private static readonly Level s_sharpUser = new(Sharpness: 1f, Pace: 1.1f, Tackling: 1.5f, Breaking: 2.2f, BallPace: 1.1f, Reach: 1.6f);
 
     private static readonly Level[] s_user = [s_sharpUser, s_sharpUser, new(Sharpness: 0.9f, Pace: 1f, Tackling: 1.25f, Breaking: 1.5f, BallPace: 1.05f, Reach: 1.3f)];
-    private static readonly Level[] s_computer = [new(Sharpness: 0.5f, Pace: 0.9f, Tackling: 0.9f), new(Sharpness: 0.8f, Pace: 1f, Tackling: 1f), new(Sharpness: 1f, Pace: 1f, Tackling: 1.25f)];
+    private static readonly Level[] s_computer = [new(Sharpness: 0.4f, Pace: 0.85f, Tackling: 0.85f), new(Sharpness: 0.8f, Pace: 1f, Tackling: 1f), new(Sharpness: 1f, Pace: 1f, Tackling: 1.25f)];
 
     /// <summary>The user's side's or the computer's at a difficulty, clamped into the levels there are.</summary>
     public static Level For(bool userSide, int difficulty) => (userSide ? s_user : s_computer)[Math.Clamp(difficulty, 0, kLevelCount - 1)];
