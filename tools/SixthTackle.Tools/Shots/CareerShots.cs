@@ -27,6 +27,8 @@ public static class CareerShots
         new($"popup/career-home-league/{language.Code()}", stage => Warning(stage, language)),
         new($"menu/career-hub/{language.Code()}", stage => Signed(stage, language)),
         new($"menu/career-squad/{language.Code()}", stage => Forward(Signed(stage, language), stage, "CareerSquad")),
+        new($"menu/main-career/{language.Code()}", stage => Home(Signed(stage, language), stage)),
+        new($"menu/main-career-callup/{language.Code()}", stage => Home(CalledUp(stage, language), stage)),
         new($"popup/career-development/{language.Code()}", stage => Development(stage, language, training: false)),
         new($"popup/career-training/{language.Code()}", stage => Development(stage, language, training: true)),
         new($"popup/career-callup/{language.Code()}", stage => CallUp(stage, language)),
@@ -129,6 +131,28 @@ public static class CareerShots
 
             stage.Host.RunSeconds(0.5f);
         }
+    }
+
+    /// <summary>The main menu, its career card showing the career as it stands.</summary>
+    private static void Home(MenuNavigation navigation, ShotStage stage)
+    {
+        navigation.NavigateHome();
+        stage.Host.RunSeconds(1.5f);
+    }
+
+    /// <summary>A signed career whose player has taken his country's call-up, saved as the menu will find it.</summary>
+    private static MenuNavigation CalledUp(ShotStage stage, Language language)
+    {
+        var navigation = Signed(stage, language);
+        var career = ActiveCareer();
+        career.SaveData.SeasonsPlayed = 1;
+        var data = career.GetCareerPlayer().CustomData;
+        data.TackleSkill = data.Speed = data.Stamina = data.Technique = data.Kicking = data.Power = data.Mental = 100;
+        career.SaveData.Status = CareerStatus.SeasonReady;
+        career.CheckForInternationalCallUp(midseason: false);
+        career.ConfirmCallUp();
+        career.Save();
+        return navigation;
     }
 
     private static void CallUp(ShotStage stage, Language language)
