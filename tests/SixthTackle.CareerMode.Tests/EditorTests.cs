@@ -32,6 +32,8 @@ public sealed class EditorTests
             Click(host, CareerPanel(host).PlayButton!);
             host.RunSeconds(1f);
             var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
+            // The figure stands in 3D with nothing of the menus' ground drawn over him.
+            Assert.Equal((0f, true), (navigation.MenuBackgroundCanvas!.Alpha, editor.PlayerViewer!.Subject!.ActiveInHierarchy));
             var picker = editor.PositionPicker!;
             var copy = editor.EditedPlayer!;
 

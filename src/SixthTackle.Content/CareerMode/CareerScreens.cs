@@ -51,8 +51,8 @@ public static partial class CareerScreens
         // The main menu's card has a profile of its own: one widget cannot stand on two screens.
         var menuProfile = runner.EditProfileButton = EditPlayerButton.Build(runner.OnEditPlayerClick);
         var details = MainMenuCareer.Build(runner, null);
-        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details), UiBuild.RectOf(menuProfile).Width(260f));
-        details.InternationalButtonLabel = panel.PlayButton?.GetComponentInChildren<Engine.Ui.UiText>();
+        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details), UiBuild.RectOf(menuProfile).Width(320f));
+        details.InternationalButtonLabel = panel.PlayButton?.GetComponentInChildren<Engine.Ui.UiText>(includeInactive: true);
         // The career's own view follows the card's, so that a call-up names the button after it.
         panel.Shown = _ => details.UpdateInfo();
         runner.CareerMode.TeamSelectionMenu = editor.Object;
@@ -60,6 +60,8 @@ public static partial class CareerScreens
         navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
         navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
+        // The editor's player stands in 3D, as on the team selections: on the pitch, the menus' ground faded out from over him.
+        navigator.TeamSelectMenus.Add(editor.Object);
         runner.CareerMode.MainMenuPanel = panel.Object;
         runner.CareerPlayerChanged = () =>
         {

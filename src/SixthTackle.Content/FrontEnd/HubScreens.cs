@@ -194,7 +194,9 @@ public static class HubScreens
         standings.Object.AddComponent(selector);
         var history = HistoryPanel.Build();
         var series = StateSeries();
-        var knockout = Card(Column(Eyebrow().Term("Hub/Knockout"), UiBuild.RectOf(HUBKnockoutMessage.Build()), Quiet().Term("Career/KnockoutStage")));
+        var underWay = Quiet().Term("Career/KnockoutStage");
+        var knockout = Card(Column(Eyebrow().Term("Hub/Knockout"), UiBuild.RectOf(HUBKnockoutMessage.Build()), underWay));
+        knockout.Object.AddComponent(new KnockoutStageNote { UnderWay = underWay.Object });
         (hub.LeaguePanel, hub.KnockoutPanel, hub.HistoryPanel, hub.StateSeriesPanel) = (standings.Object, knockout.Object, history.Object, series.Object);
         foreach (var panel in new[] { hub.KnockoutPanel, hub.HistoryPanel, hub.StateSeriesPanel })
         {

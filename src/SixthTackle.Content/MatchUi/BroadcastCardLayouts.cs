@@ -86,7 +86,8 @@ public static class BroadcastCardLayouts
             .Add(new UiAnimationState(GameMatchUITeamLineup.kAnimateOut, Theme.MotionSeconds, [new FadeTrack(fade, 1f, 0f, 0f, Theme.MotionSeconds)]) { EndValue = 0 });
 
         // Only the exit reports its end.
-        animator.Ended.Add(card.OnAnimateOutCompleted);
+        var listener = canvas.Object.AddComponent(new TeamLineupAnimationEventListener { TeamLineupScript = card });
+        animator.Ended.Add(listener.OnAnimateOutCompleted);
         card.TransitionAnimator = canvas.Object.AddComponent(animator);
         canvas.Object.AddComponent(card);
         return card;

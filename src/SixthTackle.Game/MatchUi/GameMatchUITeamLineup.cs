@@ -48,9 +48,6 @@ public sealed class GameMatchUITeamLineup : LineupCard
         }
     }
 
-    /// <summary>The exit animation's end.</summary>
-    public void OnAnimateOutCompleted(int param) => SetVisibility(false, animateOut: false);
-
     private static void ShowRating(float rating, UiText? text, UiImage? radial)
     {
         text?.Text = MathF.Floor(rating).ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -119,6 +119,15 @@ public sealed class CompetitionRoadTests
         Assert.NotNull(run.Navigation.CurrentMenu!.GetComponent<MainMenu>());
         Assert.Equal(MainMenuTournament.PanelState.Running, panel.State);
 
+        // Loading the modes shows each on its panel at once, with no need for the menu to be shown again.
+        var active = ChampionshipManager.Instance!.ActiveChampionship!;
+        active.Delete();
+        panel.Runner!.LoadTournaments();
+        Assert.Equal(MainMenuTournament.PanelState.NotStarted, panel.State);
+        active.Save();
+        panel.Runner.LoadTournaments();
+        Assert.Equal(MainMenuTournament.PanelState.Running, panel.State);
+
         run.Click(panel.RestartButton!);
         run.Host.RunSeconds(0.5f);
         run.Click(panel.Confirmation!.KeepButton!);

@@ -81,6 +81,12 @@ public sealed class HubSummaryTests
         Assert.Equal([stage], Shown(hub, Stages(hub)));
         Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
         Assert.Equal(markers, hub.FormGroup!.Transform.Children.Count);
+        // The knockout panel says the rounds are under way only while they are.
+        if (standings == Panel.Knockout)
+        {
+            Assert.Equal(stage == Panel.PlayNext, hub.KnockoutPanel!.GetComponent<Game.Competitions.Screens.KnockoutStageNote>()!.UnderWay!.ActiveSelf);
+        }
+
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.True(hub.ButtonRestart!.ActiveSelf);
         Assert.All(hub.StarRating, stars => Assert.False(stars.ActiveSelf));

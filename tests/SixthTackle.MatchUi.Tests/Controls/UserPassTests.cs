@@ -101,6 +101,45 @@ public sealed class UserPassTests
         Assert.True(match.Ball!.Targeted, "the pass flew into space");
     }
 
+    // The attacking panel also takes the long kick's swipe, so a finger on its pass button is first only a
+    // pre-press: the pass counts once the finger has stayed 66 ms of game time (four frames), or at once when it
+    // lifts sooner.
+    [Theory]
+    [InlineData(6, 5)]
+    [InlineData(1, 2)]
+    public void ATouchPassCountsAfterTheSwipesShortWaitOrAtAQuickerLift(int heldFrames, int seenAfterFrames)
+    {
+        using var run = new MatchUiRun();
+        run.PlayUntilInPlay();
+        var match = run.Director.Match!;
+        var controls = run.Director.GameControls!;
+        ActionButtonPanel? Attack() => controls.ButtonPanels.FirstOrDefault(p => p.Enabled && p.Name == ControlNames.kOpenPlayAttack);
+        Assert.True(
+            run.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.HomeTeam!.PossessionPlayer is not null && Attack() is not null, 60 * 60),
+            $"the user's side never attacked in open play; {match.State}");
+        var panel = Attack()!;
+        Assert.Contains(panel.TouchGestures, g => g.IsGestureASwipe());
+        var button = panel.VirtualButtons.First(b => b.Object.ActiveInHierarchy && b.HasAction(ControlNames.kPassRightShort));
+        run.Host.RunFrame();
+        var at = SixthTackle.Engine.Ui.Widgets.UiBuild.RectOf(button).ScreenBounds().Centre;
+
+        InputSystem.Current.Post(InputEvent.TouchDown(3, at));
+        int frames = 0;
+        while (frames < 10 && !controls.IsActionTriggered(ControlNames.kPassRightShort))
+        {
+            if (frames == heldFrames)
+            {
+                InputSystem.Current.Post(InputEvent.TouchUp(3, at));
+            }
+
+            run.Host.RunFrame();
+            frames++;
+        }
+
+        Assert.Equal(seenAfterFrames, frames);
+        Assert.Same(panel, Attack());
+    }
+
     private static bool MoreTeamMatesLeft(Team user, Player tackled)
     {
         var right = ThrowAim.Turned(user.TeamHeading, 90f);

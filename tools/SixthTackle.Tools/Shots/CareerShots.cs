@@ -20,12 +20,15 @@ public static class CareerShots
     public static IEnumerable<Shot> All() => LanguageCodes.All.SelectMany(language => new Shot[]
     {
         new($"menu/career-editor/{language.Code()}", stage => Editor(stage, language)),
+        new($"menu/career-editor-looks/{language.Code()}", stage => Looks(stage, language)),
         new($"menu/career-nationality/{language.Code()}", stage => Forward(Editor(stage, language), stage, "CareerNationality")),
         new($"popup/career-confirm/{language.Code()}", stage => Popup(Editor(stage, language), stage, "CareerEditConfirmPopup")),
         new($"popup/career-offers/{language.Code()}", stage => Offers(stage, language, Region.England)),
         new($"popup/career-home-league/{language.Code()}", stage => Warning(stage, language)),
         new($"menu/career-hub/{language.Code()}", stage => Signed(stage, language)),
         new($"menu/career-squad/{language.Code()}", stage => Forward(Signed(stage, language), stage, "CareerSquad")),
+        new($"menu/main-career/{language.Code()}", stage => Home(Signed(stage, language), stage)),
+        new($"menu/main-career-callup/{language.Code()}", stage => Home(CalledUp(stage, language), stage)),
         new($"popup/career-development/{language.Code()}", stage => Development(stage, language, training: false)),
         new($"popup/career-training/{language.Code()}", stage => Development(stage, language, training: true)),
         new($"popup/career-callup/{language.Code()}", stage => CallUp(stage, language)),
@@ -68,6 +71,17 @@ public static class CareerShots
         runner.OnStartCareerClicked();
         stage.Host.RunSeconds(1f);
         return navigation;
+    }
+
+    /// <summary>The editor's figure in another head, with hair, a beard, a headband and both wrist straps.</summary>
+    private static void Looks(ShotStage stage, Language language)
+    {
+        var navigation = Editor(stage, language);
+        var copy = ActiveCareer().GetEditPlayer(reset: false).CustomData;
+        (copy.Head, copy.HairStyle, copy.HairColour, copy.FacialHair, copy.SkinToneOverlay) = (2, 2, 1, Game.Matches.Core.PlayerData.FacialHairType.ShortBeard, 4);
+        copy.Accessories = Game.Matches.Core.PlayerData.Accessory.Headband | Game.Matches.Core.PlayerData.Accessory.WristStrapLeft | Game.Matches.Core.PlayerData.Accessory.WristStrapRight;
+        navigation.CurrentMenu?.GetComponent<CareerEditPlayer>()?.Populate(reset: false);
+        stage.Host.RunSeconds(0.5f);
     }
 
     private static MenuNavigation Offers(ShotStage stage, Language language, Region nation)
@@ -117,6 +131,28 @@ public static class CareerShots
 
             stage.Host.RunSeconds(0.5f);
         }
+    }
+
+    /// <summary>The main menu, its career card showing the career as it stands.</summary>
+    private static void Home(MenuNavigation navigation, ShotStage stage)
+    {
+        navigation.NavigateHome();
+        stage.Host.RunSeconds(1.5f);
+    }
+
+    /// <summary>A signed career whose player has taken his country's call-up, saved as the menu will find it.</summary>
+    private static MenuNavigation CalledUp(ShotStage stage, Language language)
+    {
+        var navigation = Signed(stage, language);
+        var career = ActiveCareer();
+        career.SaveData.SeasonsPlayed = 1;
+        var data = career.GetCareerPlayer().CustomData;
+        data.TackleSkill = data.Speed = data.Stamina = data.Technique = data.Kicking = data.Power = data.Mental = 100;
+        career.SaveData.Status = CareerStatus.SeasonReady;
+        career.CheckForInternationalCallUp(midseason: false);
+        career.ConfirmCallUp();
+        career.Save();
+        return navigation;
     }
 
     private static void CallUp(ShotStage stage, Language language)

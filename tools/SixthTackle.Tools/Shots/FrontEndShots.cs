@@ -63,24 +63,12 @@ public static class FrontEndShots
         {
             OpenCup(stage);
         }),
-        new("menu/world-cup-knockout-hub", stage =>
-        {
-            // The groups won by token results, so the hub stands at the quarter-finals.
-            var navigation = Open(stage);
-            navigation.PopupHideAll();
-            var runner = Runner(stage);
-            runner.OnStartWorldClicked();
-            stage.Host.RunSeconds(1f);
-            navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.AdvanceButton();
-            stage.Host.RunSeconds(1f);
-            while (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } cup && !cup.HasChampionshipEnded() && !cup.IsKnockoutRound(cup.GetRound()))
-            {
-                runner.OnWinClicked();
-            }
-
-            navigation.RefreshCurrentMenu();
-            stage.Host.RunSeconds(1f);
-        }),
+        // The groups won by token results, so the hub stands at the quarter-finals.
+        new("menu/world-cup-knockout-hub", stage => PlayWorldCup(stage, cup => !cup.IsKnockoutRound(cup.GetRound()), win: true)),
+        // Every match won: the cup's winners' panel.
+        new("menu/world-cup-won-hub", stage => PlayWorldCup(stage, _ => true, win: true)),
+        // Every match lost: out in the groups.
+        new("menu/world-cup-out-hub", stage => PlayWorldCup(stage, _ => true, win: false)),
         new("menu/match-preview", stage =>
         {
             // Straight to the kit screen: the pictures have no purse to pay for the match with.
@@ -260,6 +248,25 @@ public static class FrontEndShots
         stage.World.FindObjectOfType<TournamentRunner>() ?? throw new InvalidOperationException("The front end has no runner.");
 
     /// <summary>The cup's hub over the favourite-team question: a saved cup is continued, else one is begun with its first eligible team.</summary>
+    /// <summary>The World Cup played by token results while the condition holds, then its hub drawn again.</summary>
+    private static void PlayWorldCup(ShotStage stage, Func<Game.Competitions.Framework.IChampionship, bool> playOn, bool win)
+    {
+        var navigation = Open(stage);
+        navigation.PopupHideAll();
+        var runner = Runner(stage);
+        runner.OnStartWorldClicked();
+        stage.Host.RunSeconds(1f);
+        navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.AdvanceButton();
+        stage.Host.RunSeconds(1f);
+        while (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } cup && !cup.HasChampionshipEnded() && playOn(cup))
+        {
+            (win ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
+        }
+
+        navigation.RefreshCurrentMenu();
+        stage.Host.RunSeconds(1f);
+    }
+
     private static TournamentRunner OpenCup(ShotStage stage)
     {
         var navigation = Open(stage);

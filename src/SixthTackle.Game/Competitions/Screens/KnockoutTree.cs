@@ -140,7 +140,8 @@ public sealed class KnockoutTree : Component
         RoundNames.Add(heading);
         var column = Column([heading, .. Enumerable.Range(0, ties).Select(_ => Tie())]);
         _columns.Add(column.Object);
-        return column.Grow();
+        // The rounds share the width evenly, whatever their names.
+        return column.Width(0f).Grow();
     }
 
     private Component Tie()

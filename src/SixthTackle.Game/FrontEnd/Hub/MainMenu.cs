@@ -29,7 +29,8 @@ public sealed class MainMenu : Component, IUpdatable
     /// <summary>Units given to the quick match; the career, challenges and live game share the rest.</summary>
     private const float kQuickMatchWidth = 590f;
 
-    private const float kCareerHeight = 172f;
+    /// <summary>The career's card holds its heading and profile over two lines of teams.</summary>
+    private const float kCareerHeight = 186f;
 
     private readonly Action _onPopupShow;
     private readonly Action _onPopupHideAll;

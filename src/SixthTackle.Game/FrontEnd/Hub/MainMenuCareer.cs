@@ -19,10 +19,10 @@ public sealed class MainMenuCareer : Component
     private const int kNoClub = 999;
 
     /// <summary>The user's badge and ring share the height of the two lines beside them.</summary>
-    private const float kTeamSize = 44f;
+    private const float kTeamSize = 36f;
 
-    /// <summary>The opponent sits a size down from the user's side.</summary>
-    private const float kNextTeamSize = 32f;
+    /// <summary>The opponent's line is a size down from the user's side.</summary>
+    private const float kNextTeamSize = 28f;
 
     public TournamentRunner? TournamentRunner { get; set; }
 
@@ -102,56 +102,63 @@ public sealed class MainMenuCareer : Component
         return career;
     }
 
+    /// <summary>The club on one line, with its league and record; the next opponent on the line below.</summary>
     private Stack SeasonView()
     {
         var user = Ring(out var userRating, out var userRadial, kTeamSize);
         var next = Ring(out var nextRating, out var nextRadial, kNextTeamSize);
         (UserTeamRating, UserTeamRadial, NextTeamRating, NextTeamRadial) = (userRating, userRadial, nextRating, nextRadial);
         var record = Row(
-            Quiet(size: TextSize.Small).Term("Standings/Won"), GamesWon = Number(bold: true),
-            Quiet(size: TextSize.Small).Term("Standings/Drawn"), GamesDrawn = Number(bold: true),
-            Quiet(size: TextSize.Small).Term("Standings/Lost"), GamesLost = Number(bold: true));
-        record.Gap = Theme.EyebrowGap * 2f;
-        var nextMatch = Row(
-            NextTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kNextTeamSize),
-            Column(Eyebrow().Term("Hub/NextFixture"), NextTeamName = Label(size: TextSize.Small, bold: true)).Width(0f).Grow(),
-            next);
-        nextMatch.Gap = Theme.ListGap;
-        nextMatch.Align = StackAlign.Centre;
+            Quiet(size: TextSize.Tiny).Term("Standings/Won"), GamesWon = Label(size: TextSize.Tiny, bold: true),
+            Quiet(size: TextSize.Tiny).Term("Standings/Drawn"), GamesDrawn = Label(size: TextSize.Tiny, bold: true),
+            Quiet(size: TextSize.Tiny).Term("Standings/Lost"), GamesLost = Label(size: TextSize.Tiny, bold: true));
+        record.Gap = Theme.EyebrowGap;
+        var league = Row((LeagueName = Quiet(size: TextSize.Tiny)).Width(0f).Grow(), record);
+        league.Gap = Theme.ListGap;
+        var club = TeamLine(UserTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kTeamSize), Column(UserTeamName = Label(size: TextSize.Small, bold: true), league), user);
+        var nextMatch = NextLine(NextTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kNextTeamSize), NextTeamName = Label(size: TextSize.Small, bold: true), next);
         NextMatchPanel = nextMatch.Object;
-        var club = Row(
-            UserTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kTeamSize),
-            Column(UserTeamName = Label(size: TextSize.Small, bold: true), LeagueName = Quiet(size: TextSize.Small), record).Width(0f).Grow(),
-            user);
-        club.Gap = Theme.ListGap;
-        club.Align = StackAlign.Centre;
-        var view = Row(club.Width(0f).Grow(), nextMatch.Width(0f).Grow());
-        view.Align = StackAlign.Centre;
+        var view = Column(club, nextMatch);
+        view.Gap = Theme.EyebrowGap * 2f;
         return view;
     }
 
+    /// <summary>The country or state with its tournament and the call-up's word; the next opponent below.</summary>
     private Stack InternationalView()
     {
         var user = Ring(out var userRating, out var userRadial, kTeamSize);
         var next = Ring(out var nextRating, out var nextRadial, kNextTeamSize);
         (InternationalUserTeamRating, InternationalUserTeamRadial, InternationalNextTeamRating, InternationalNextTeamRadial) = (userRating, userRadial, nextRating, nextRadial);
-        var nextMatch = Row(
-            InternationalNextTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kNextTeamSize),
-            Column(Eyebrow().Term("Hub/NextFixture"), InternationalNextTeamName = Label(size: TextSize.Small, bold: true)).Width(0f).Grow(),
-            next);
-        nextMatch.Gap = Theme.ListGap;
-        nextMatch.Align = StackAlign.Centre;
+        // The call-up's word under the side's name, then the tournament.
+        var lines = Column(
+            InternationalUserTeamName = Label(size: TextSize.Small, bold: true),
+            InternationalDescription = Label(size: TextSize.Tiny, bold: true, colour: Theme.Notice),
+            InternationalTournamentName = Quiet(size: TextSize.Tiny));
+        var side = TeamLine(InternationalUserTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kTeamSize), lines, user);
+        var nextMatch = NextLine(InternationalNextTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kNextTeamSize), InternationalNextTeamName = Label(size: TextSize.Small, bold: true), next);
         InternationalNextMatchPanel = nextMatch.Object;
-        InternationalDescription = Quiet(size: TextSize.Small);
-        var side = Row(
-            InternationalUserTeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, kTeamSize),
-            Column(InternationalUserTeamName = Label(size: TextSize.Small, bold: true), InternationalTournamentName = Quiet(size: TextSize.Small), InternationalDescription).Width(0f).Grow(),
-            user);
-        side.Gap = Theme.ListGap;
-        side.Align = StackAlign.Centre;
-        var view = Row(side.Width(0f).Grow(), nextMatch.Width(0f).Grow());
-        view.Align = StackAlign.Centre;
+        var view = Column(side, nextMatch);
+        view.Gap = Theme.EyebrowGap * 2f;
         return view;
+    }
+
+    private static Stack TeamLine(TeamBadge badge, Stack lines, RatingRing ring)
+    {
+        lines.Gap = 0f;
+        var line = Row(badge, lines.Width(0f).Grow(), ring);
+        line.Gap = Theme.ListGap;
+        line.Align = StackAlign.Centre;
+        return line;
+    }
+
+    private static Stack NextLine(TeamBadge badge, UiText name, RatingRing ring)
+    {
+        var versus = Quiet("v", TextSize.Small);
+        versus.Align = TextAlign.Middle;
+        var line = Row(versus.Width(kTeamSize), badge, name.Width(0f).Grow(), ring);
+        line.Gap = Theme.ListGap;
+        line.Align = StackAlign.Centre;
+        return line;
     }
 
     private static RatingRing Ring(out UiText rating, out UiImage radial, float size)

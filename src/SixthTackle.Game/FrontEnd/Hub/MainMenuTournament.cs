@@ -197,8 +197,8 @@ public sealed class MainMenuTournament : Component, IUpdatable
     }
 
     /// <summary>
-    /// A wide card for a mode with details of its own (the career's): name and state above, the details beside
-    /// a start or continue button and the restart, under <paramref name="corner"/> or else the trophy.
+    /// A wide card for a mode with details of its own (the career's): name and state above beside
+    /// <paramref name="corner"/> (or else the trophy), the details below beside a start or continue button and the restart.
     /// </summary>
     public static MainMenuTournament BuildCard(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, Component details, Component? corner = null, Colour? trophy = null)
     {
@@ -207,12 +207,12 @@ public sealed class MainMenuTournament : Component, IUpdatable
         panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked);
         var heading = Column(panel.StateLine = Eyebrow(), Heading().Term(nameTerm));
         heading.Gap = Theme.EyebrowGap;
-        var text = Column(heading, details);
-        text.Gap = Theme.ListGap;
-        var actions = Column(corner ?? Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize), Space(), Row(panel.PlayButton.Width(160f), panel.RestartButton));
-        actions.Align = StackAlign.End;
-        var content = Row(text.Width(0f).Grow(), actions);
-        content.Align = StackAlign.Stretch;
+        var top = Row(heading.Width(0f).Grow(), corner ?? Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize));
+        top.Align = StackAlign.Start;
+        var bottom = Row(details.Width(0f).Grow(), Row(panel.PlayButton.Width(160f), panel.RestartButton));
+        bottom.Align = StackAlign.End;
+        var content = Column(top, bottom.Grow());
+        content.Gap = Theme.ListGap;
         var card = Card(content.Grow());
         card.Object.AddComponent(panel);
         return panel;

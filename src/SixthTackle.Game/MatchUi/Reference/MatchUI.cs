@@ -122,14 +122,14 @@ public class MatchUI : MatchResponder, IUpdatable
 
     protected override void OnEnable()
     {
-        // Each canvas below goes once through off and on, so that its layout starts afresh.
+        // Each canvas below goes once through off and on, so that its layout starts afresh; at the start of a match
+        // the first-frame step then hides every card before anything is drawn.
         foreach (var canvas in Object.GetComponentsInChildren<Canvas>(includeInactive: true))
         {
             if (canvas.Object != Object)
             {
-                bool active = canvas.Object.ActiveSelf;
                 canvas.Object.SetActive(false);
-                canvas.Object.SetActive(active);
+                canvas.Object.SetActive(true);
             }
         }
     }

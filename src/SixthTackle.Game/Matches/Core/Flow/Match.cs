@@ -376,9 +376,9 @@ public sealed partial class Match : Component, IUpdatable, IDirectorReset
 
     private void ListenToBall()
     {
-        if (!_listeningToBall && Ball is not null)
+        if (Ball is not null)
         {
-            Ball.OnBallPossessed.Add(OnBallPossessed);
+            Ball.OnBallPossessed.AddListenerIfNotPresent(OnBallPossessed);
             _listeningToBall = true;
         }
     }

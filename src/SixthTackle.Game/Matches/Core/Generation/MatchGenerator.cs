@@ -62,13 +62,10 @@ public sealed class MatchGenerator : Generator<Match>
 
         yield return null;
 
-        // Kits chosen before the match are worn as chosen; otherwise the pair that does not clash.
-        KitData? homeKit, awayKit;
-        if (matchData.HomeTeam.ActiveKit is { } chosenHome && matchData.AwayTeam.ActiveKit is { } chosenAway)
-        {
-            (homeKit, awayKit) = (chosenHome, chosenAway);
-        }
-        else
+        // Sides whose kit materials were prepared before the match wear them; otherwise the pair that does not clash.
+        var homeKit = matchData.HomeTeam.HomeKit;
+        var awayKit = matchData.AwayTeam.AwayKit;
+        if (matchData.HomeTeam.ActiveKitMaterial is null || matchData.AwayTeam.ActiveKitMaterial is null)
         {
             KitClash.ResolveKits(matchData.HomeTeam, matchData.AwayTeam, out homeKit, out awayKit);
         }
