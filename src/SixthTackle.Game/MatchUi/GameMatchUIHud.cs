@@ -32,6 +32,9 @@ public sealed class GameMatchUIHud : Component
     private readonly List<HUDSubstitutionMessage> _substitutionMessageQueue = [];
     private bool _clockEnded;
 
+    // The match controls were hidden under a score's card and are to be drawn again once it is down.
+    private bool _controlsHiddenUnderCard;
+
     public Canvas? HudCanvas { get; set; }
 
     public UiText? ClockText { get; set; }
@@ -293,6 +296,32 @@ public sealed class GameMatchUIHud : Component
             StatusAnimator?.Play(kStatusOut);
             _statusMessageQueue.RemoveAt(0);
         }
+    }
+
+    /// <summary>
+    /// A score's card goes up while play is dead: no button or hint of the match controls is drawn over or beside it
+    /// while it is up, and they are drawn again once it is down. The controls' pause hides and shows them on its own,
+    /// so nothing is done while they are paused; a resume under the card is hidden again on the next frame.
+    /// </summary>
+    public void KeepControlsOffTheScoreCard()
+    {
+        if (Director?.GameControls is not { Paused: false } controls)
+        {
+            return;
+        }
+
+        bool cardUp = MatchUI?.UiPointsScored?.IsVisible == true;
+        if (!cardUp && !_controlsHiddenUnderCard)
+        {
+            return;
+        }
+
+        foreach (var panel in controls.ButtonPanels)
+        {
+            panel.SetCanvasVisiblity(!cardUp);
+        }
+
+        _controlsHiddenUnderCard = cardUp;
     }
 
     /// <summary>Substitutions wait behind every status banner; consecutive ones stay on one banner whose texts change.</summary>
