@@ -5,7 +5,7 @@ namespace SixthTackle.Content.Matches.Players;
 
 /// <summary>
 /// Builds the player's animator controller from the action table: locomotion on the base layer, one
-/// sub-machine per action selected by "ActionIndex", the ball-arm and upper-body layers, and the parameters
+/// sub-machine per action selected by "ActionIndex", the ball-arm, upper-body and idle layers, and the parameters
 /// that the actions and the motion write.
 /// </summary>
 public static class PlayerAnimatorController
@@ -37,6 +37,7 @@ public static class PlayerAnimatorController
         controller.Layers.Add(new AnimatorLayer("Base", root));
         controller.Layers.Add(new AnimatorLayer("BallArm", new AnimatorStateMachine("BallArm") { States = { new AnimatorState("Carry") } }) { DefaultWeight = 0f });
         controller.Layers.Add(new AnimatorLayer("UpperBody", new AnimatorStateMachine("UpperBody") { States = { new AnimatorState("Free") } }) { DefaultWeight = 0f });
+        controller.Layers.Add(PlayerIdleLayer.Build());
         return controller;
     }
 
@@ -59,8 +60,8 @@ public static class PlayerAnimatorController
         AnimatorParameter.Bool("MaintainFacing"),
         AnimatorParameter.Bool("LeftHanded"),
         AnimatorParameter.Bool("Possession"),
-        AnimatorParameter.Int("AnimIdleId"),
-        AnimatorParameter.Int("AnimIdleSpotId"),
+        AnimatorParameter.Int(PlayerIdleLayer.kAnimIdleId),
+        AnimatorParameter.Int(PlayerIdleLayer.kAnimIdleSpotId),
     ];
 
     // Order matters: a reset wins but lets an action begun in the same step through; an action written anew
