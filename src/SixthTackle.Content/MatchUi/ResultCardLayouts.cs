@@ -14,6 +14,9 @@ public static class ResultCardLayouts
 
     /// <summary>Units: the interval card's figures are short, the full-time card's scorer lines long.</summary>
     private const float kIntervalWidth = 640f;
+
+    /// <summary>The score card's height and the gap under it.</summary>
+    private const float kScoreCardRoom = 104f;
     private const float kFulltimeWidth = 960f;
 
     /// <summary>Units: each side's scorers have half of the full-time card, however long the other side's lines are.</summary>
@@ -117,6 +120,10 @@ public static class ResultCardLayouts
     }
 
     /// <summary>An overlay dimming the play, with the card of the given width in its middle; it starts hidden.</summary>
+    /// <summary>
+    /// Centred in the room below the score card, which comes up with both break cards under the scoreboard's row;
+    /// centred on the whole screen, the full-time card's heading went under it.
+    /// </summary>
     private static Canvas Centred(string name, float width, Component content) =>
-        Overlay(name, Column(Space(), Row(Space(), Card(content).Width(width), Space()), Space()), kSortOrder, dimmed: true);
+        Overlay(name, Column(Space(0f).Height(Theme.PillHeight + kScoreCardRoom), Space(), Row(Space(), Card(content).Width(width), Space()), Space()), kSortOrder, dimmed: true);
 }
