@@ -19,15 +19,7 @@ public sealed class EditorTests
         using (CareerRun.TakeTurn())
         using (var host = Start(emptyStore: true))
         {
-            var navigation = MenuNavigation.Instance!; // the front end is loaded
-            if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
-            {
-                Click(host, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
-                host.RunSeconds(0.5f);
-                LeaveTheFirstMatch(host);
-                navigation = MenuNavigation.Instance!; // the front end was loaded again
-                host.RunSeconds(1f);
-            }
+            var navigation = PastTheFirstMatch(host);
 
             Click(host, CareerPanel(host).PlayButton!);
             host.RunSeconds(1f);

@@ -82,6 +82,22 @@ internal static class FrontEndJourney
         Library.UtcClock = () => clock.UtcNow.AddSeconds(earlier);
     }
 
+    // A new player chooses his favourite team and plays the first match before the menus are his.
+    public static MenuNavigation PastTheFirstMatch(HeadlessHost host)
+    {
+        var navigation = MenuNavigation.Instance!; // the front end is loaded
+        if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
+        {
+            Click(host, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
+            host.RunSeconds(0.5f);
+            LeaveTheFirstMatch(host);
+            navigation = MenuNavigation.Instance!; // the front end was loaded again
+            host.RunSeconds(1f);
+        }
+
+        return navigation;
+    }
+
     // The first choice of a team on a new store starts the introduction match, which is left at once.
     public static void LeaveTheFirstMatch(HeadlessHost host)
     {

@@ -45,15 +45,7 @@ public sealed class JourneyTests
                         errors.Add(text);
                     }
                 });
-                var navigation = MenuNavigation.Instance!; // the front end is loaded
-                if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
-                {
-                    Click(first, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
-                    first.RunSeconds(0.5f);
-                    LeaveTheFirstMatch(first);
-                    navigation = MenuNavigation.Instance!; // the front end was loaded again
-                    first.RunSeconds(1f);
-                }
+                var navigation = PastTheFirstMatch(first);
 
                 Click(first, CareerPanel(first).PlayButton!);
                 first.RunSeconds(1f);

@@ -96,22 +96,6 @@ public sealed class NameTests
         }
     }
 
-    // A new player chooses his favourite team and plays the first match before the menus are his.
-    private static MenuNavigation PastTheFirstMatch(HeadlessHost host)
-    {
-        var navigation = MenuNavigation.Instance!;
-        if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
-        {
-            Click(host, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
-            host.RunSeconds(0.5f);
-            LeaveTheFirstMatch(host);
-            navigation = MenuNavigation.Instance!;
-            host.RunSeconds(1f);
-        }
-
-        return navigation;
-    }
-
     /// <summary>
     /// Lays the screen out with the odd name and again, shown afresh, with an ordinary one; every box must be where
     /// it was, and the odd name is put back.

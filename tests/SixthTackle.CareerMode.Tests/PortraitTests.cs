@@ -22,15 +22,7 @@ public sealed class PortraitTests
             string file = folder.Folder.FileNamed("avatar.png");
             using (var first = Start(emptyStore: true, folder.Folder))
             {
-                var navigation = MenuNavigation.Instance!;
-                if (navigation.InitialPopupMenu is { ActiveInHierarchy: true } favourite)
-                {
-                    Click(first, favourite.GetComponent<FavouriteTeam>()!.TeamButtons[0]);
-                    first.RunSeconds(0.5f);
-                    LeaveTheFirstMatch(first);
-                    navigation = MenuNavigation.Instance!;
-                    first.RunSeconds(1f);
-                }
+                var navigation = PastTheFirstMatch(first);
 
                 RenderScene.Current.Device = new GreyDevice();
                 Click(first, CareerPanel(first).PlayButton!);

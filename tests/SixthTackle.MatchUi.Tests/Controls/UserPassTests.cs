@@ -14,33 +14,20 @@ namespace SixthTackle.MatchUi.Tests.Controls;
 public sealed class UserPassTests
 {
     /// <summary>How the user passes.</summary>
-    public enum Device
-    {
-        Keyboard,
-        Pad,
-        Mouse,
-    }
-
     // A tackler closes on the carrier, who runs upfield with a team-mate behind him and to one side: the pass goes
     // to that team-mate, though the tackler is at the carrier's elbow as the ball leaves his hands.
     [Theory]
-    [InlineData(Device.Keyboard, -1f)]
-    [InlineData(Device.Keyboard, 1f)]
-    [InlineData(Device.Pad, -1f)]
-    [InlineData(Device.Mouse, -1f)]
-    public void APassAsTheTacklerClosesReachesTheTeamMateOnThatSide(Device device, float side)
+    [InlineData(PassDevice.Keyboard, -1f)]
+    [InlineData(PassDevice.Keyboard, 1f)]
+    [InlineData(PassDevice.Pad, -1f)]
+    [InlineData(PassDevice.Mouse, -1f)]
+    public void APassAsTheTacklerClosesReachesTheTeamMateOnThatSide(PassDevice device, float side)
     {
         using var run = new MatchUiRun();
         var input = InputSystem.Current;
-        input.Post(InputEvent.PadAdded(0, "Pad"));
-        run.PlayUntilInPlay();
+        var carrier = run.PlayUntilTheUserRunsWithTheBall();
         var match = run.Director.Match!;
         var user = match.HomeTeam!;
-        Assert.True(
-            run.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && user.PossessionPlayer is { } held && held.PlayerAI!.GetCurrentEvent() is null && !held.PlayerStateManager!.IsActing, 60 * 60),
-            $"the user's side never ran with the ball; {match.State}");
-        var carrier = user.PossessionPlayer!;
-        Assert.True(carrier.PlayerAI!.IsUserControl, "the user does not have the carrier");
 
         // He runs upfield long enough to face that way; then the field is set about him.
         input.Post(InputEvent.KeyDown(Key.Up));
@@ -65,7 +52,7 @@ public sealed class UserPassTests
         Put(defenders[0], at + (heading * 3f) + (right * 0.5f * side));
         run.Host.RunFrame();
 
-        Pass(run, device, left: side < 0f);
+        UserPasses.Press(run, device, left: side < 0f);
         Assert.True(run.Host.RunUntil(() => match.Ball!.BallMode == Ball.Mode.Thrown || match.State != Match.MatchState.OpenPlay, 60 * 2), $"no pass was thrown: {match.State}");
         Assert.True(match.Ball!.Targeted, "the pass flew into space");
         Assert.True(run.Host.RunUntil(() => match.Ball!.PossessionPlayer is not null, 60 * 3), "nobody took the pass");
@@ -91,7 +78,7 @@ public sealed class UserPassTests
         Assert.True(run.Host.RunUntil(() => run.Director.GameControls!.IsActionAvailable(ControlNames.kPassLeftShort), 30), "the dummy half was shown no pass");
         Assert.False(dummyHalf.IsActionAvailable(Player.InputActions.Pass), "the pass was offered before the tackled man was up");
         bool left = MoreTeamMatesLeft(user, tackled);
-        Tap(run, InputEvent.KeyDown(left ? Key.A : Key.D), InputEvent.KeyUp(left ? Key.A : Key.D));
+        UserPasses.Tap(run, InputEvent.KeyDown(left ? Key.A : Key.D), InputEvent.KeyUp(left ? Key.A : Key.D));
 
         // The roll back throws the ball too; the pass is the throw from somebody else's hands.
         bool Passed() => match.Ball!.BallMode == Ball.Mode.Thrown && match.Ball.PreviousPossessionPlayer is { } thrower && thrower != tackled;
@@ -145,32 +132,6 @@ public sealed class UserPassTests
         var right = ThrowAim.Turned(user.TeamHeading, 90f);
         int balance = user.ActivePlayerList.Where(p => p != tackled).Sum(p => Math.Sign(Vector2.Dot(p.PitchPosition - tackled.PitchPosition, right)));
         return balance < 0;
-    }
-
-    private static void Pass(MatchUiRun run, Device device, bool left)
-    {
-        switch (device)
-        {
-            case Device.Keyboard:
-                Tap(run, InputEvent.KeyDown(left ? Key.A : Key.D), InputEvent.KeyUp(left ? Key.A : Key.D));
-                break;
-            case Device.Pad:
-                var shoulder = left ? PadButton.LeftShoulder : PadButton.RightShoulder;
-                Tap(run, InputEvent.PadDown(0, shoulder), InputEvent.PadUp(0, shoulder));
-                break;
-            case Device.Mouse:
-                string name = left ? "PassLeft" : "PassRight";
-                run.Click(run.Director.GameControls!.Object.GetComponentsInChildren<VirtualButton>().Find(b => b.Object.Name == name && b.Object.ActiveInHierarchy)!);
-                break;
-        }
-    }
-
-    private static void Tap(MatchUiRun run, InputEvent down, InputEvent up)
-    {
-        InputSystem.Current.Post(down);
-        run.Host.RunFrame();
-        InputSystem.Current.Post(up);
-        run.Host.RunFrame();
     }
 
     private static void Put(Player player, Vector2 at) => player.Transform.LocalPosition = new Vector3(at.X, 0f, at.Y);

@@ -27,15 +27,9 @@ public sealed class WalkingCarrierTackleTests
     {
         using var run = new MatchUiRun();
         var input = InputSystem.Current;
-        input.Post(InputEvent.PadAdded(0, "Pad"));
-        run.PlayUntilInPlay();
+        var carrier = run.PlayUntilTheUserRunsWithTheBall();
         var match = run.Director.Match!;
         var user = match.HomeTeam!;
-        Assert.True(
-            run.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && user.PossessionPlayer is { } held && held.PlayerAI!.GetCurrentEvent() is null && !held.PlayerStateManager!.IsActing, 60 * 60),
-            $"the user's side never ran with the ball; {match.State}");
-        var carrier = user.PossessionPlayer!;
-        Assert.True(carrier.PlayerAI!.IsUserControl, "the user does not have the carrier");
 
         // Only one defender is within reach; the rest of both sides stand well off.
         var heading = user.TeamHeading;
@@ -62,13 +56,13 @@ public sealed class WalkingCarrierTackleTests
             {
                 input.Post(InputEvent.PadAxisMoved(0, PadAxis.LeftX, kNudge));
                 speeds.Add(carrier.PlayerMotion!.CurrentPitchVelocity.Length());
-                return carrier.PlayerAI.GetCurrentEvent() is "StandingTackled" or "DiveTackled" || match.State != Match.MatchState.OpenPlay;
+                return carrier.PlayerAI!.GetCurrentEvent() is "StandingTackled" or "DiveTackled" || match.State != Match.MatchState.OpenPlay;
             },
             (int)(60 * kTackleSeconds));
 
         Assert.True(tackled, $"still untackled after {kTackleSeconds} s: the defender {Vector2.Distance(defender.PitchPosition, carrier.PitchPosition):0.0} m off, on {defender.PlayerAI!.GetCurrentEvent() ?? "no event"}");
         Assert.Equal(Match.MatchState.OpenPlay, match.State);
-        Assert.Equal(defender, carrier.PlayerAI.GetCurrentEventData()?.ReferencePlayer);
+        Assert.Equal(defender, carrier.PlayerAI!.GetCurrentEventData()?.ReferencePlayer);
         Assert.True(speeds.Average() < kWalkingSpeed, $"the carrier ran at {speeds.Average():0.0} m/s on average, not a walk");
     }
 

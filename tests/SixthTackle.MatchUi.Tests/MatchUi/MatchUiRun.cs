@@ -89,6 +89,24 @@ public sealed class MatchUiRun : IDisposable
     public void PlayUntilInPlay() =>
         Assert.True(Host.RunUntil(() => Director.HighLevelState == DirectorState.HighLevelState.MatchInPlay, 60 * 120), $"the match stayed in {Director.HighLevelState}");
 
+    /// <summary>
+    /// With a pad attached, plays on until the user's side runs with the ball in open play, its carrier neither acting
+    /// nor running an event, and returns him.
+    /// </summary>
+    public Game.Matches.Players.Player PlayUntilTheUserRunsWithTheBall()
+    {
+        InputSystem.Current.Post(InputEvent.PadAdded(0, "Pad"));
+        PlayUntilInPlay();
+        var match = Director.Match!;
+        var user = match.HomeTeam!;
+        Assert.True(
+            Host.RunUntil(() => match.State == Game.Matches.Core.Flow.Match.MatchState.OpenPlay && user.PossessionPlayer is { } held && held.PlayerAI!.GetCurrentEvent() is null && !held.PlayerStateManager!.IsActing, 60 * 60),
+            $"the user's side never ran with the ball; {match.State}");
+        var carrier = user.PossessionPlayer!;
+        Assert.True(carrier.PlayerAI!.IsUserControl, "the user does not have the carrier");
+        return carrier;
+    }
+
     public void Press(Key key)
     {
         InputSystem.Current.Post(InputEvent.KeyDown(key));

@@ -15,21 +15,14 @@ namespace SixthTackle.MatchUi.Tests.MatchUi;
 public sealed class RuckPassTests
 {
     /// <summary>How the user passes.</summary>
-    public enum Device
-    {
-        Keyboard,
-        Pad,
-        Mouse,
-    }
-
     // Once the half-back stands at the back of the ruck, the pass buttons come up within half a second of the win and
     // wait for a person who takes a second and a half to choose: the ball is still in the ruck when he passes, and
     // it goes from the half-back's hands.
     [Theory]
-    [InlineData(Device.Keyboard)]
-    [InlineData(Device.Pad)]
-    [InlineData(Device.Mouse)]
-    public void The_users_half_back_passes_from_a_won_ruck_by_any_device(Device device)
+    [InlineData(PassDevice.Keyboard)]
+    [InlineData(PassDevice.Pad)]
+    [InlineData(PassDevice.Mouse)]
+    public void The_users_half_back_passes_from_a_won_ruck_by_any_device(PassDevice device)
     {
         using var run = new MatchUiRun(union: true);
         var match = InOpenPlay(run);
@@ -59,38 +52,12 @@ public sealed class RuckPassTests
         // A person passes to the side a team-mate is on.
         bool left = UserControlPassing.PassTargetPlayerAvailable(halfBack, PassAction.Direction.Left, PassAction.PassLength.Short);
         Assert.True(left || UserControlPassing.PassTargetPlayerAvailable(halfBack, PassAction.Direction.Right, PassAction.PassLength.Short), "nobody to pass to");
-        Pass(run, controls, device, left);
+        UserPasses.Press(run, device, left);
         Assert.True(run.Host.RunUntil(() => match.Ball!.BallMode == Ball.Mode.Thrown, 60 * 3), $"no pass was thrown: {match.Ball!.BallMode}, {match.State}");
         // The bodies bound into the ruck are in no pass's way: it goes to the team-mate on that side, not into space.
         Assert.True(match.Ball!.Targeted, "the pass went into space, not to the team-mate on that side");
         var from = match.Ball!.LastThrowStartPosition!.Value - halfBack.Transform.LocalPosition;
         Assert.True(new Vector2(from.X, from.Z).Length() < 1.5f, $"the pass left {from} from the half-back");
-    }
-
-    private static void Pass(MatchUiRun run, GameControls controls, Device device, bool left)
-    {
-        switch (device)
-        {
-            case Device.Keyboard:
-                Tap(run, InputEvent.KeyDown(left ? Key.A : Key.D), InputEvent.KeyUp(left ? Key.A : Key.D));
-                break;
-            case Device.Pad:
-                var shoulder = left ? PadButton.LeftShoulder : PadButton.RightShoulder;
-                Tap(run, InputEvent.PadDown(0, shoulder), InputEvent.PadUp(0, shoulder));
-                break;
-            case Device.Mouse:
-                string name = left ? "PassLeft" : "PassRight";
-                run.Click(controls.Object.GetComponentsInChildren<VirtualButton>().Find(b => b.Object.Name == name && b.Object.ActiveInHierarchy)!);
-                break;
-        }
-    }
-
-    private static void Tap(MatchUiRun run, InputEvent down, InputEvent up)
-    {
-        InputSystem.Current.Post(down);
-        run.Host.RunFrame();
-        InputSystem.Current.Post(up);
-        run.Host.RunFrame();
     }
 
     private static Match InOpenPlay(MatchUiRun run)

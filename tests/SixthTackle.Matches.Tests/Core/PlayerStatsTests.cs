@@ -55,20 +55,10 @@ public sealed class PlayerStatsTests
     public void AKickIntoTouchInsideThe22CountsItsGain()
     {
         using var fixture = new MatchFixture();
-        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
-        var kicker = match.HomeTeam!.ActivePlayerList[0];
-        var ball = match.Ball!;
-        fixture.Host.RunFrame();
-        ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
-
-        // The ball is in his hand when he kicks it.
-        kicker.Transform.LocalPosition = ball.Transform.LocalPosition;
-        kicker.PlayerPossession.PossessBall(ball);
-        kicker.PlayerPossession.DepossessBall();
-        ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
+        var (match, kicker, ball) = KickFromTheHand(fixture);
         ball.Transform.LocalPosition = new Vector3(34f, 0f, 10f);
 
-        match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectOutside22" });
+        match.HomeTeam!.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectOutside22" });
         Assert.Equal(0f, kicker.PlayerStats!.KickToTouchGain);
         match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
         // From the hand he kicked it from, a step ahead of him, to touch at 10 m.
@@ -81,15 +71,7 @@ public sealed class PlayerStatsTests
     public void AKickIntoTouchGainsToTheBallNotToItsHolder()
     {
         using var fixture = new MatchFixture();
-        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
-        var kicker = match.HomeTeam!.ActivePlayerList[0];
-        var ball = match.Ball!;
-        fixture.Host.RunFrame();
-        ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
-        kicker.Transform.LocalPosition = ball.Transform.LocalPosition;
-        kicker.PlayerPossession.PossessBall(ball);
-        kicker.PlayerPossession.DepossessBall();
-        ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
+        var (match, kicker, ball) = KickFromTheHand(fixture);
         float start = ball.BallModeStartPosition.Z;
 
         var catcher = match.AwayTeam!.ActivePlayerList[0];
@@ -98,7 +80,7 @@ public sealed class PlayerStatsTests
         ball.Position = new Vector3(34.5f, 1f, 12f);
         Assert.Equal(kicker, ball.PreviousPossessionPlayer);
 
-        match.HomeTeam.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
+        match.HomeTeam!.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
         Assert.Equal(12f - start, kicker.PlayerStats!.KickToTouchGain, 3);
     }
 
@@ -143,5 +125,20 @@ public sealed class PlayerStatsTests
         runner.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
         fixture.Host.RunFrames(2);
         Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+    }
+
+    /// <summary>A home player kicks the ball from his hand 30 m inside his own half.</summary>
+    private static (Match Match, Game.Matches.Players.Player Kicker, Game.Matches.BallPitch.Ball Ball) KickFromTheHand(MatchFixture fixture)
+    {
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var kicker = match.HomeTeam!.ActivePlayerList[0];
+        var ball = match.Ball!;
+        fixture.Host.RunFrame();
+        ball.Transform.LocalPosition = new Vector3(0f, 0f, -30f);
+        kicker.Transform.LocalPosition = ball.Transform.LocalPosition;
+        kicker.PlayerPossession.PossessBall(ball);
+        kicker.PlayerPossession.DepossessBall();
+        ball.SetBallMode(Game.Matches.BallPitch.Ball.Mode.Kicked);
+        return (match, kicker, ball);
     }
 }
