@@ -192,10 +192,10 @@ public sealed class MainMenuTests
 
         run.Click(run.Find<Engine.Ui.Button>(about, "Information/ShowAbout"));
         Assert.True(!popup.InfoButtons.ActiveSelf && popup.AboutWindow.ActiveSelf && popup.AboutBackButton.ActiveSelf);
-        var lines = popup.AboutText.Select(line => line.Text).ToList();
-        Assert.Contains(lines, line => line.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, StringComparison.Ordinal));
-        Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
-        Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
+        var text = popup.AboutText!.Text;
+        Assert.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, text, StringComparison.Ordinal);
+        Assert.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, text, StringComparison.Ordinal);
+        Assert.DoesNotContain("{", text, StringComparison.Ordinal);
 
         // The card is as tall as its lines and its buttons, not the usual popup's size with an empty half.
         run.Host.RunSeconds(0.2f);
