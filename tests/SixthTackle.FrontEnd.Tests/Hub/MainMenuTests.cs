@@ -246,17 +246,26 @@ public sealed class MainMenuTests
         run.ReadyInMenus();
         var menu = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
-        ButtonSettings[] offered = [runner.WorldCupMode, runner.EuropeanLeagueMode, runner.AustralianLeagueMode, runner.SingleLeagueMode, runner.FourNationsMode, runner.PacificCupMode, runner.StateOfOriginMode, runner.CareerMode];
+        ButtonSettings[] offered = [runner.WorldCupMode, runner.EuropeanLeagueMode, runner.AustralianLeagueMode, runner.SingleLeagueMode, runner.FourNationsMode, runner.PacificCupMode, runner.StateOfOriginMode];
         Assert.Equal(offered, menu.Competitions.Select(panel => panel.Mode));
         Assert.All(menu.Competitions, panel => Assert.False(string.IsNullOrEmpty(panel.GetComponentInChildren<Engine.Ui.TermLabel>()?.Term)));
 
-        var career = menu.Competitions[^1];
-        var details = career.GetComponentInChildren<MainMenuCareer>(includeInactive: true)!;
-        if (career.State == MainMenuTournament.PanelState.NotStarted)
-        {
-            Assert.True(details.NotStartedCanvas!.ActiveSelf);
-            Assert.False(details.InProgressCanvas!.ActiveSelf);
-        }
+        // The career has a card of its own, which no competition's tile stands for.
+        var career = menu.Career!;
+        Assert.Same(runner.CareerMode.MainMenuPanel, career.Card!.Object);
+        Assert.Empty(career.Card.Object.GetComponentsInChildren<MainMenuTournament>(includeInactive: true));
+        Assert.False(career.Started);
+        Assert.True(career.NotStartedCanvas!.ActiveSelf);
+        Assert.False(career.InProgressCanvas!.ActiveSelf || career.RestartButton!.Object.ActiveSelf);
+        Assert.Equal("Competition/Start", career.PlayButton!.GetComponentInChildren<Engine.Ui.TermLabel>(includeInactive: true)!.Term);
+
+        // A tile given settings that are none of the competitions' (the career's) finds nothing and is left as it was.
+        var tile = menu.Competitions[0];
+        tile.ChampionShipData = runner.CareerMode.TournamentData as Game.Competitions.Framework.RuderChampionshipData;
+        tile.NotStartedCanvas!.SetActive(false);
+        tile.InProgressCanvas!.SetActive(true);
+        tile.UpdateInfo();
+        Assert.True(tile.InProgressCanvas.ActiveSelf && !tile.NotStartedCanvas.ActiveSelf);
     }
 
     [Fact]
