@@ -35,7 +35,7 @@ public static partial class CareerScreens
     public sealed record HubParts(EditPlayerButton Profile, TeamManagement Squad, EngineObject Development, EngineObject Offers, EngineObject CallUp, EngineObject SeasonEnd);
 
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu and what the hub needs.</summary>
-    public static (MainMenuTournament Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
+    public static (MainMenuCareer Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
     {
         CareerAssets.Register(WorldData.Shipped);
         CareerAssets.ConfigureRunner(runner);
@@ -50,11 +50,7 @@ public static partial class CareerScreens
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object, profile.PlayerImage);
         // The main menu's card has a profile of its own: one widget cannot stand on two screens.
         var menuProfile = runner.EditProfileButton = EditPlayerButton.Build(runner.OnEditPlayerClick);
-        var details = MainMenuCareer.Build(runner, null);
-        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details), UiBuild.RectOf(menuProfile).Width(320f));
-        details.InternationalButtonLabel = panel.PlayButton?.GetComponentInChildren<Engine.Ui.UiText>(includeInactive: true);
-        // The career's own view follows the card's, so that a call-up names the button after it.
-        panel.Shown = _ => details.UpdateInfo();
+        var panel = MainMenuCareer.BuildCard(runner, restart, UiBuild.RectOf(menuProfile).Width(320f));
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
         navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
@@ -62,7 +58,6 @@ public static partial class CareerScreens
         navigator.CustomBackMenus.Add(editor.Object);
         // The editor's player stands in 3D, as on the team selections: on the pitch, the menus' ground faded out from over him.
         navigator.TeamSelectMenus.Add(editor.Object);
-        runner.CareerMode.MainMenuPanel = panel.Object;
         runner.CareerPlayerChanged = () =>
         {
             ShowProfile(runner, profile);

@@ -1,5 +1,8 @@
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
@@ -167,5 +170,39 @@ public sealed class NavigationTests
         {
             SceneLoader.EnterGameSceneEvent.Remove(heard);
         }
+    }
+}
+
+public sealed class NavigationCreationTests
+{
+    [Fact]
+    public void CreationHidesThePopupsThroughTheNavigatorAndLeavesTheStartScreenAlone()
+    {
+        using var host = new HeadlessHost();
+        var obj = new EngineObject("MenuNavigation", active: false);
+        var nav = obj.AddComponent(new MenuNavigation { DebugMenus = false });
+        var start = Widgets.Screen("Start", Widgets.Space());
+        var other = Widgets.Screen("Other", Widgets.Space());
+        var animated = Widgets.PopupFrame("Animated", "Heading", Widgets.Space());
+        animated.Object.SetActive(true);
+        var plain = new EngineObject("Plain");
+        nav.StartMenu = start.Object;
+        nav.Menus.AddRange([start.Object, other.Object]);
+        nav.Popups.AddRange([animated.Object, plain]);
+        int hidden = 0;
+        nav.OnPopupHideAll.Add(() => hidden++);
+
+        obj.SetActive(true);
+
+        Assert.Equal(1, hidden);
+        Assert.Equal(NavigationType.Direct, MenuNavigation.LastOperation);
+        Assert.Equal((true, false), (start.Object.ActiveSelf, other.Object.ActiveSelf));
+        Assert.Equal(("Start", ""), (nav.CurrentMenuName, nav.CurrentPopupName));
+
+        // The popup with a closing animation plays it out before it goes; the other goes at once.
+        Assert.False(plain.ActiveSelf);
+        Assert.True(animated.Object.ActiveSelf);
+        host.RunSeconds(0.5f);
+        Assert.False(animated.Object.ActiveSelf);
     }
 }
