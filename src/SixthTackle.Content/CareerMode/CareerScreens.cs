@@ -76,9 +76,11 @@ public static partial class CareerScreens
     private static TeamManagement BuildSquad(MenuNavigation navigator)
     {
         var squad = new TeamManagement();
-        var backs = Rows(squad, squad.BacksGroup = Group(), 0, TeamManagement.kFirstForward);
-        var forwards = Rows(squad, squad.ForwardsGroup = Group(), TeamManagement.kFirstForward, TeamManagement.kFirstSub);
-        var subs = Rows(squad, squad.SubsGroup = Group(), TeamManagement.kFirstSub, TeamManagement.kPlayerCount);
+        // The starters' sets are known by their first row, whose toggle group holds the set's rows.
+        var (backs, firstBack) = Rows(squad, Group(), 0, TeamManagement.kFirstForward);
+        var (forwards, firstForward) = Rows(squad, Group(), TeamManagement.kFirstForward, TeamManagement.kFirstSub);
+        var (subs, _) = Rows(squad, squad.SubsGroup = Group(), TeamManagement.kFirstSub, TeamManagement.kPlayerCount);
+        (squad.BacksGroup, squad.ForwardsGroup) = (firstBack, firstForward);
         (squad.Backs, squad.Forwards, squad.Subs) = (backs.Object, forwards.Object, subs.Object);
         var tabs = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, tab => squad.ForwardsBackTabPressed(tab == 0));
         (squad.BacksToggle, squad.ForwardsToggle) = (tabs.Toggles[0], tabs.Toggles[1]);
@@ -103,8 +105,8 @@ public static partial class CareerScreens
     /// <summary>The rows of one set: at most one chosen, and none need be.</summary>
     private static ToggleGroup Group() => new EngineObject("SquadRows").AddComponent(new ToggleGroup { AllowAllOff = true });
 
-    /// <summary>Squad rows from one line-up index up to another, each a toggle of the set's group that chooses its index when pressed.</summary>
-    private static Stack Rows(TeamManagement squad, ToggleGroup group, int from, int to)
+    /// <summary>Squad rows from one line-up index up to another, each a toggle of the set's group that chooses its index when pressed; and the first row's toggle.</summary>
+    private static (Stack Rows, Toggle First) Rows(TeamManagement squad, ToggleGroup group, int from, int to)
     {
         var rows = new List<Component>();
         for (int index = from; index < to; index++)
@@ -137,7 +139,7 @@ public static partial class CareerScreens
             rows.Add(rect);
         }
 
-        return ListColumn([.. rows]);
+        return (ListColumn([.. rows]), group.Toggles[0]);
     }
 
     private static Stack StarterDetail(TeamManagement squad)
