@@ -98,20 +98,10 @@ public static partial class CareerScreens
         editor.LastName.Changed.Add(editor.OnLastNameChanged);
         editor.NationalityButton = SecondaryButton("Nation", () => navigator.NavigateForward(nationality)).Termed("Career/ChooseNationality");
         editor.PositionPicker = positions;
-        var states = Tabs([.. s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))?.GetFullTeamName() ?? id.ToString())], -1, index => editor.OnTogglePressed(index, true));
+        var states = Tabs([.. s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))?.GetFullTeamName() ?? id.ToString())], -1, _ => { });
         // A state chosen can be chosen again to leave the player with none.
         states.AllowAllOff = true;
-        for (int i = 0; i < states.Toggles.Count; i++)
-        {
-            int index = i;
-            states.Toggles[i].Changed.Add(on =>
-            {
-                if (!on)
-                {
-                    editor.OnTogglePressed(index, false);
-                }
-            });
-        }
+        ReportPresses(states, editor.OnTogglePressed);
 
         (editor.StateButtons, editor.StateTeams.Capacity) = (states, s_stateTeams.Length);
         editor.StateTeams.AddRange(s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))).OfType<TeamData>());
@@ -252,17 +242,20 @@ public static partial class CareerScreens
     }
 
     /// <summary>A row of toggles that tells its handler which group the chosen one is in.</summary>
-    private static ToggleGroup Toggles(IReadOnlyList<string> names, Action<ToggleGroup, int> chosen)
+    private static ToggleGroup Toggles(IReadOnlyList<string> names, Action<Toggle> pressed)
     {
-        ToggleGroup? made = null;
-        made = Tabs(names, 0, index =>
-        {
-            if (made is not null)
-            {
-                chosen(made, index);
-            }
-        });
+        var made = Tabs(names, 0, _ => { });
+        ReportPresses(made, pressed);
         return made;
+    }
+
+    /// <summary>Each toggle of the group tells the handler of its every change, on or off.</summary>
+    private static void ReportPresses(ToggleGroup group, Action<Toggle> pressed)
+    {
+        foreach (var toggle in group.Toggles)
+        {
+            toggle.Changed.Add(_ => pressed(toggle));
+        }
     }
 
     /// <summary>
