@@ -82,6 +82,9 @@ public static partial class CareerScreens
     private const int kPositionsPerRow = 3;
     private const float kPositionHeight = 34f;
 
+    // Degrees the editor's figure is turned from facing the camera.
+    private const float kFigureYaw = 160f;
+
     /// <summary>The editor lets the 3D figure show through its middle, between the cards of choices.</summary>
     private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality, PlayerAvatar? portrait)
     {
@@ -276,7 +279,10 @@ public static partial class CareerScreens
         light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
         var skins = CareerPreviewModel.SkinMaterials();
         var kit = CharacterAssets.KitBase();
-        editor.PlayerViewer = stage.AddComponent(new CustomPlayer
+        // The figure is built under the viewer keeping its own placement, so the viewer stands where he is to be seen, turned a little.
+        var figure = new EngineObject("Figure", stage);
+        figure.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(kFigureYaw * MathF.PI / 180f, 0f, 0f);
+        editor.PlayerViewer = figure.AddComponent(new CustomPlayer
         {
             Options = new PlayerAppearanceManager(),
             BackPrefab = CareerPreviewModel.Back(skins[0], kit),
@@ -286,7 +292,6 @@ public static partial class CareerScreens
             KitMaterialsToReplace = [kit],
             ColourisedShader = PlayerShaders.ColourisedKit,
             NonColourisedShader = PlayerShaders.PaintedKit,
-            Yaw = 160f,
         });
         stage.SetActive(true);
         return portrait is null ? null : AddSnapshotCamera(stage, portrait);
