@@ -1,5 +1,4 @@
 using System.Numerics;
-using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Graphics;
 
 namespace SixthTackle.Content.Presentation.Markers;
@@ -82,14 +81,6 @@ public static class MarkerArt
         var q = Vector2.Abs(p) - new Vector2(0.62f);
         float box = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - 0.28f;
         return Math.Clamp(-box * 24f, 0f, 1f);
-    });
-
-    /// <summary>The figures of the tackle count, 0 upwards, drawn over the plate.</summary>
-    /// <summary>A count in figures, white on clear.</summary>
-    public static Texture2D TackleFigure(int count) => Paint($"Markers/Tackle {count}", p =>
-    {
-        var cell = new Vector2((p.X + 1f) / 2f, ((p.Y + 1f) / 2f) + 0.02f);
-        return Math.Clamp((0.075f - NumberAtlas.FigureDistance(count, cell)) * 60f, 0f, 1f);
     });
 
     // Shapes in −1..1 each way, y up the picture; coverage 0..1 becomes the alpha of white.
