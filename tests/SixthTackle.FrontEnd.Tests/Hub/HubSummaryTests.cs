@@ -32,7 +32,8 @@ public sealed class HubSummaryTests
 
     public static TheoryData<string, string, int, Panel, Panel> Moments => new()
     {
-        // Mode, the results played (W, L, or * for wins until the mode's next stage), then the markers, stage and standings expected.
+        // Mode, the results played (W, L, * for wins until the mode's knockout rounds, + or - for wins or losses to the end),
+        // then the markers, stage and standings expected.
         { "World", "W", 1, Panel.PlayNext, Panel.League },
         { "World", "*", 3, Panel.PlayNext, Panel.Knockout },
         { "World", "LLL", 3, Panel.KnockedOutGroupStage, Panel.Knockout },
@@ -42,13 +43,18 @@ public sealed class HubSummaryTests
         { "World", "WWWWWW", 6, Panel.WonCup, Panel.Knockout },
         { "Four", "W", 1, Panel.PlayNext, Panel.League },
         { "Four", "WWWW", 4, Panel.WonTournament, Panel.League },
+        { "Four", "-", 3, Panel.LostTournament, Panel.League },
         { "Pacific", "WL", 2, Panel.PlayNext, Panel.League },
         { "Pacific", "WWWWWW", 6, Panel.WonTournament, Panel.League },
         { "State", "W", 1, Panel.PlayNext, Panel.StateSeries },
         { "State", "WWW", 3, Panel.WonTournament, Panel.StateSeries },
+        { "State", "-", 3, Panel.LostTournament, Panel.StateSeries },
         { "European", "W", 1, Panel.PlayNext, Panel.League },
+        { "European", "+", 6, Panel.WonTournament, Panel.League },
         { "Australian", "L", 1, Panel.PlayNext, Panel.League },
+        { "Australian", "-", 6, Panel.LostTournament, Panel.League },
         { "League", "W", 1, Panel.PlayNext, Panel.League },
+        { "League", "-", 6, Panel.LostTournament, Panel.League },
     };
 
     [Theory]
@@ -69,6 +75,13 @@ public sealed class HubSummaryTests
                     runner.OnWinClicked();
                 }
             }
+            else if (result is '+' or '-')
+            {
+                while (!championship.HasChampionshipEnded())
+                {
+                    (result == '+' ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
+                }
+            }
             else if (!championship.HasChampionshipEnded())
             {
                 (result == 'W' ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
@@ -79,6 +92,7 @@ public sealed class HubSummaryTests
         run.Host.RunSeconds(0.5f);
         var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
         Assert.Equal([stage], Shown(hub, Stages(hub)));
+        Assert.True(hub.ScrollArea is { Horizontal: true, Vertical: false, Content: { } page } && hub.PlayNext!.Transform.IsChildOf(page.Transform), "the page does not scroll sideways");
         Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
         Assert.Equal(markers, hub.FormGroup!.Transform.Children.Count);
         // The knockout panel says the rounds are under way only while they are.
@@ -129,6 +143,7 @@ public sealed class HubSummaryTests
         run.Host.RunSeconds(0.5f);
         Assert.False(hub.ButtonRestart.ActiveSelf);
         Assert.Equal([Panel.PlayNext], Shown(hub, Stages(hub)));
+        Assert.Equal([Panel.History], Shown(hub, StandingsPanels(hub)));
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.Equal(((RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!).GetNumberOfFixturesForRound(ChampionshipManager.Instance.ActiveChampionship.GetRound()), hub.FormGroup!.Transform.Children.Count);
     }
@@ -189,7 +204,7 @@ public sealed class HubSummaryTests
         Assert.Equal((backs, !backs), (squad.BacksToggle!.IsOn, squad.ForwardsToggle!.IsOn));
 
         // The rows of a set are one choice: a second row pressed takes over, and a swap moves the one shown chosen.
-        var rows = (backs ? squad.BacksGroup : squad.ForwardsGroup)!.Toggles;
+        var rows = (backs ? squad.BacksGroup : squad.ForwardsGroup)!.Group!.Toggles;
         int offset = backs ? 0 : TeamManagement.kFirstForward;
         run.Click(rows[1]);
         run.Click(rows[2]);
