@@ -4,12 +4,10 @@ using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
-using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Presentation.Characters;
 using SixthTackle.Game.Presentation.Characters.Modelling;
 using SixthTackle.Game.Presentation.Characters.Posing;
-using SixthTackle.Game.Presentation.Meshes;
 
 namespace SixthTackle.Content.FrontEnd;
 
@@ -111,9 +109,7 @@ public static class TeamPreviewStage
     private static void Part(EngineObject parent, CharacterSourceModel source, string name, string sourceName, Material material, Transform[] bones)
     {
         var part = new EngineObject(name, parent, active: false);
-        var mesh = MeshPool.CreatePooledMesh();
-        mesh.Name = name;
-        part.AddComponent(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, SharedMaterial = material });
-        part.AddComponent(new PreviewPartMesh { Source = source, SourcePath = CharacterBuilding.CreateLODName(sourceName, kSourceLevel) });
+        part.AddComponent(new SkinnedMeshRenderer { Bones = bones, SharedMaterial = material });
+        part.AddComponent(new PreviewCharacterPart { Source = source, SourcePath = CharacterBuilding.CreateLODName(sourceName, kSourceLevel) });
     }
 }
