@@ -75,6 +75,17 @@ public static class MarkerArt
     /// <summary>A soft disc, for the team-mate who tracks the carrier.</summary>
     public static Texture2D Disc() => Paint("Markers/Tracker", p => Math.Clamp((0.9f - p.Length()) * 6f, 0f, 1f) * 0.7f);
 
+    /// <summary>
+    /// The aim line's ribbon: even all over, and repeating, for the ribbon's coordinates run ten repeats to the metre
+    /// along it and one across each half of its width.
+    /// </summary>
+    public static Texture2D Ribbon()
+    {
+        var ribbon = Paint("Markers/Aim ribbon", _ => 1f);
+        ribbon.Wrap = TextureWrap.Repeat;
+        return ribbon;
+    }
+
     /// <summary>The tackle count's plate: a rounded square.</summary>
     public static Texture2D Plate() => Paint("Markers/Tackle plate", p =>
     {

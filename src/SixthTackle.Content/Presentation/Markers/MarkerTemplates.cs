@@ -56,7 +56,7 @@ public static class MarkerTemplates
         var renderer = obj.AddComponent(new MeshRenderer { SharedMaterial = MarkerArt.Material() });
         renderer.PropertyBlock = new PropertyBlock();
         renderer.PropertyBlock.SetColor(PitchMarker.kTintName, new Vector4(1f, 0.9f, 0.45f, 0.85f));
-        renderer.PropertyBlock.SetTexture(PitchMarker.kMainTexName, MarkerArt.Disc());
+        renderer.PropertyBlock.SetTexture(PitchMarker.kMainTexName, MarkerArt.Ribbon());
         obj.AddComponent(new Aimline());
         return obj;
     });
