@@ -206,3 +206,35 @@ public sealed class NavigationCreationTests
         Assert.False(animated.Object.ActiveSelf);
     }
 }
+
+public sealed class ResetScrollTests
+{
+    [Theory]
+    [InlineData(NavigationType.Forwards, true)]
+    [InlineData(NavigationType.Direct, true)]
+    [InlineData(NavigationType.Backwards, false)]
+    [InlineData(NavigationType.Sideways, false)]
+    [InlineData(NavigationType.PopupHide, false)]
+    public void AScrollingPanelStartsAtItsTopLeftOnlyWhenItsScreenIsNewlyShown(NavigationType shownBy, bool reset)
+    {
+        using var host = new HeadlessHost();
+        var panel = UiBuild.Element("Panel").Height(200f);
+        var scroll = panel.With(new ScrollView());
+        var rows = Widgets.Column([.. Enumerable.Range(0, 20).Select(i => (Component)Widgets.Label($"Row {i}").Height(60f))]);
+        scroll.Content = UiBuild.RectOf(rows);
+        UiBuild.Adopt(panel, rows);
+        panel.Object.AddComponent(new ResetScrollOnNewShow());
+        var screen = Widgets.Screen("Screen", Widgets.Column(panel, Widgets.Space()));
+        screen.Object.SetActive(true);
+        host.RunFrames(2);
+        scroll.ScrollBy(new System.Numerics.Vector2(0f, 300f));
+        var scrolled = scroll.NormalizedPosition;
+        Assert.True(scrolled.Y < 1f, "the fixture did not scroll");
+
+        MenuNavigation.LastOperation = shownBy;
+        screen.Object.SetActive(false);
+        screen.Object.SetActive(true);
+
+        Assert.Equal(reset ? new System.Numerics.Vector2(0f, 1f) : scrolled, scroll.NormalizedPosition);
+    }
+}

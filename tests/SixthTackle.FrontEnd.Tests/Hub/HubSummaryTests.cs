@@ -220,6 +220,60 @@ public sealed class HubSummaryTests
         Assert.False(squad.SwapButton.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(LeagueConstants.Region.Australia, 51, Panel.StateSeries, Panel.WonTournament)]
+    [InlineData(LeagueConstants.Region.England, -1, Panel.History, Panel.LostTournament)]
+    public void A_career_hub_shows_its_call_up_and_the_series_standings_then_how_the_series_ended(LeagueConstants.Region nation, int state, Panel standings, Panel ended)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        runner.OnStartCareerClicked();
+        run.WaitForMenus();
+        var career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
+        var copy = career.GetEditPlayer(reset: false);
+        (copy.Nationality, copy.StateTeamId) = (nation, state);
+        runner.EditPlayerConfirm();
+        run.Host.RunSeconds(3f);
+        run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<ContractOfferTable>()!.Rows[0].OnAcceptConfirmed();
+        run.Host.RunSeconds(1f);
+        run.WaitForMenus();
+
+        // A player good enough for his side, in his second season.
+        career.SaveData.SeasonsPlayed = 1;
+        var data = career.GetCareerPlayer().CustomData;
+        data.TackleSkill = data.Speed = data.Stamina = data.Technique = data.Kicking = data.Power = data.Mental = 100;
+        Assert.True(career.CheckForInternationalCallUp(midseason: true));
+        run.Navigation.PopupHideAll();
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(1f);
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        Assert.Equal([Panel.PlayNext], Shown(hub, Stages(hub)));
+        Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
+        Assert.True(hub.InternationalCallUpPopup!.ActiveSelf);
+        Assert.Contains(career.GetTeamData(career.GetYourInternationalTeamId())!.GetFullTeamName(), new[] { hub.HomeTeamName!.Text, hub.AwayTeamName!.Text });
+
+        hub.InternationalCallUpPopup.GetComponent<CareerInternationalPopup>()!.OnConfirm();
+        run.Host.RunSeconds(1f);
+        while (career.SaveData.Status != Career.CareerStatus.InternationalEnded)
+        {
+            (ended == Panel.WonTournament ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
+        }
+
+        run.Navigation.PopupHideAll();
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(1f);
+        Assert.Equal([ended], Shown(hub, Stages(hub)));
+        Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
+        Assert.True(hub.FormLastGamePanel!.ActiveSelf);
+        Assert.All(hub.StarRating, stars => Assert.True(stars.ActiveSelf));
+        // A series of friendlies has no winner: its panel says the internationals are over.
+        if (ended == Panel.LostTournament)
+        {
+            Assert.Equal(TermLabel.Shown(HubSummary.kTournamentEndSeriesTitle), hub.EndTournamentTitleText!.Text);
+        }
+    }
+
     private static void Start(FrontEndRun run, TournamentRunner runner, string mode)
     {
         Action start = mode switch

@@ -299,7 +299,7 @@ public sealed class TeamManagement : Component, IUpdatable
             image.Colour = NormalColour;
         }
 
-        side.Weight?.Text = player.Weight.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        side.Weight?.Text = player.Weight.ToString(System.Globalization.CultureInfo.CurrentCulture);
         float overall = player.RosterIndexRating(rosterIndex);
         side.Overall?.Text = ((int)overall).ToString(System.Globalization.CultureInfo.InvariantCulture);
         side.OverallRadial?.FillAmount = overall / 100f;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
@@ -50,6 +51,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
     private Action _start = () => { };
     private RefreshTimer _lockCheck = new(1f);
     private RuderChampionshipBase? _selectedChamp;
+
+    /// <summary>Says "Round" before the round's number; a knockout round's name stands alone.</summary>
+    private UiText? _roundWord;
 
     public TournamentRunner? TournamentRunner { get; set; }
 
@@ -114,6 +118,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
         panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked);
         var notStarted = Quiet(size: TextSize.Small).Term("Competition/Start");
         panel.Round = Quiet(size: TextSize.Small);
+        panel._roundWord = Quiet(size: TextSize.Small).Term("Competition/Round");
+        var round = Row(panel._roundWord, panel.Round);
+        round.Gap = 4f;
         var inProgress = Column(
             TeamLine(out var userBadge, out var userName, out var userRating, out var userRadial),
             TeamLine(out var nextBadge, out var nextName, out var nextRating, out var nextRadial));
@@ -129,7 +136,7 @@ public sealed class MainMenuTournament : Component, IUpdatable
             Space(),
             name,
             notStarted,
-            panel.Round,
+            round,
             inProgress,
             panel.EndedStage);
         content.Gap = 2f;
@@ -216,7 +223,7 @@ public sealed class MainMenuTournament : Component, IUpdatable
         NotStartedCanvas?.SetActive(false);
         InProgressCanvas?.SetActive(false);
         EndedCanvas?.SetActive(false);
-        Round?.Object.SetActive(false);
+        ShowRound(false);
         State = c is null || !c.HasChampionshipStarted() ? PanelState.NotStarted : c.HasChampionshipEnded() ? PanelState.Ended : PanelState.Running;
         RestartButton?.Object.SetActive(State != PanelState.NotStarted);
         if (c is null || State == PanelState.NotStarted)
@@ -234,16 +241,20 @@ public sealed class MainMenuTournament : Component, IUpdatable
         }
 
         InProgressCanvas?.SetActive(true);
-        Round?.Object.SetActive(true);
         int r = c.GetRound();
         var user = TeamOf(c, c.GetYourTeamId());
         if (c.IsKnockoutRound(r))
         {
+            ShowRound(true, knockout: true);
             Round?.Term(KnockoutTerm(c, r));
+
+            // A label switched back on follows the language from its next enabling; the name is shown now.
+            Round?.GetComponent<TermLabel>()?.Refresh();
         }
         else
         {
-            Round?.Term("Competition/RoundNumber", r + 1);
+            ShowRound(true, knockout: false);
+            Round?.Text = (r + 1).ToString(CultureInfo.InvariantCulture);
         }
 
         if (user is not null)
@@ -255,6 +266,20 @@ public sealed class MainMenuTournament : Component, IUpdatable
         {
             bool badges = NextTeamBadge is not null;
             FrontEndWords.ShowTeam(next, NextTeamName, NextTeamBadge, badges ? NextTeamRating : null, badges ? NextTeamRadial : null);
+        }
+    }
+
+    /// <summary>
+    /// The round's line: a knockout round shows its name in the language shown, a league round its number alone, after
+    /// the word for a round.
+    /// </summary>
+    private void ShowRound(bool shown, bool knockout = false)
+    {
+        Round?.Object.SetActive(shown);
+        _roundWord?.Object.SetActive(shown && !knockout);
+        if (Round?.GetComponent<TermLabel>() is { } label)
+        {
+            label.Enabled = knockout;
         }
     }
 
@@ -282,8 +307,8 @@ public sealed class MainMenuTournament : Component, IUpdatable
             (runner.FourNationsMode, runner.GetFourNations),
             (runner.PacificCupMode, runner.GetPacificCup),
             (runner.WorldCupMode, runner.GetWorldCup),
-            (runner.EuropeanLeagueMode, () => runner.Cached(runner.EuropeanLeagueMode) as RuderChampionshipBase),
-            (runner.AustralianLeagueMode, () => runner.Cached(runner.AustralianLeagueMode) as RuderChampionshipBase),
+            (runner.EuropeanLeagueMode, runner.GetEuropeanLeague),
+            (runner.AustralianLeagueMode, runner.GetAustralianLeague),
             (runner.SingleLeagueMode, () => runner.GetSingleLeague()?.GetSelectedTournament()),
             (runner.StateOfOriginMode, runner.GetStateOfOrigin),
         ];
