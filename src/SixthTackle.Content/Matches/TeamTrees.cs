@@ -124,6 +124,10 @@ public static partial class TeamTrees
         SetPieceBranches.kPickAndGo,
         SetPieceBranches.kPlayTheBallRoll,
         TacklingBranches.kTackleGetUpEvent,
+
+        // A player still in a forming play-the-ball when the half ends keeps his walk off the field.
+        CeremonyBranches.kMoveViaWaypointsEvent,
+        CeremonyBranches.kRunOutAndWarmUpEvent,
     ];
 
     private static Node Build(VariableSet variables)

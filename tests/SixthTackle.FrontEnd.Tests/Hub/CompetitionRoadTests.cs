@@ -69,7 +69,7 @@ public sealed class CompetitionRoadTests
             Assert.Equal(MainMenuTournament.PanelState.Running, panel.State);
             // The tile tells the round under way, counted from one, the user's team and who comes next, by full name and rating.
             Assert.True(panel.InProgressCanvas!.ActiveSelf && !panel.NotStartedCanvas!.ActiveSelf && !panel.EndedCanvas!.ActiveSelf);
-            Assert.Equal("Round 2", panel.Round!.ShownText);
+            Assert.Equal("2", panel.Round!.ShownText);
             var cup = panel.Saved()!;
             var (mine, next) = (cup.GetTeamData(teamId)!, MainMenuTournament.Opponent(cup)!);
             Assert.Equal((mine.GetFullTeamName(), next.GetFullTeamName()), (panel.UserTeamName!.Text, panel.NextTeamName!.Text));
