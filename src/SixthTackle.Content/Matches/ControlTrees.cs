@@ -126,10 +126,12 @@ public static class ControlTrees
     private const float kQuickKickThreatMultiplier = 0.5f;
     private const float kQuickKickVariety = 0.2f;
 
-    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, and its degrees above the
-    // ground.
+    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, its degrees above the
+    // ground, and how far beyond the touch line it is aimed, as a share of the half-width: well over the line, so
+    // that it passes over the head of a wing standing in from touch instead of coming down where he can jump for it.
     private const float kEndOfHalfTouchGain = 10f;
     private const float kEndOfHalfTouchElevation = 35f;
+    private const float kEndOfHalfBeyondTouch = 1.3f;
 
     // Holding the ball in his own in-goal, a defender runs it out unless he is pressed; pressed, he clears it
     // down-field, and pressed hard he grounds a ball the other side put there, which gives them the drop-out but
@@ -443,6 +445,7 @@ public static class ControlTrees
                 TargetPlayer = c.Player,
                 EventValues = new KickEvent { EventName = "Kick" },
                 YFromPlayer = kEndOfHalfTouchGain,
+                BeyondTouchFactor = kEndOfHalfBeyondTouch,
                 Ball = c.Ball,
                 Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
                 ProjectileAngle = kEndOfHalfTouchElevation,
