@@ -1,5 +1,6 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
@@ -243,6 +244,16 @@ public sealed class HubSummaryTests
         Assert.Equal(offset + 2, squad.SelectedStarter);
         run.Click(squad.SubsGroup!.Toggles[0]);
         Assert.True(squad.SwapButton!.Object.ActiveSelf);
+        // Both players compared keep their six bars inside their cards, clear of the swap; they once ran out under it.
+        run.Host.World.Service<UiSystem>().LayOut();
+        var swap = UiBuild.RectOf(squad.SwapButton).ScreenBounds();
+        foreach (var (selected, bars) in new[] { (squad.SelectedStats!, squad.Stats), (squad.SelectedBench!, squad.StatsBench) })
+        {
+            var card = selected.GetComponent<UiRect>()!.ParentRect!.ParentRect!.ScreenBounds();
+            var last = UiBuild.RectOf(bars[^1]).ScreenBounds();
+            Assert.True(last.Min.Y >= card.Min.Y && last.Max.Y <= card.Max.Y && (swap.Min.X >= card.Max.X || swap.Max.X <= card.Min.X || swap.Min.Y >= card.Max.Y || swap.Max.Y <= card.Min.Y), $"a bar at {last} leaves its card at {card}, or the swap at {swap} lies on it");
+        }
+
         var (starter, sub) = (career.GetChampionshipTeamById(team.TeamId)!.Lineup[offset + 2], career.GetChampionshipTeamById(team.TeamId)!.Lineup[TeamManagement.kFirstSub]);
         run.Click(squad.SwapButton);
         var lineup = career.GetChampionshipTeamById(team.TeamId)!.Lineup;
