@@ -198,6 +198,34 @@ public sealed class CompetitionRoadTests
         run.WaitForMenus();
     }
 
+    [Fact]
+    public void A_tile_names_a_knockout_round_and_numbers_a_league_round_after_the_word_for_one()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
+        var panel = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(tile => tile.Mode == runner.WorldCupMode);
+        runner.OnStartWorldClicked();
+        run.WaitForMenus();
+        var cup = (RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!;
+        runner.SetTeamSelected(((RuderChampionshipData)cup.GetSettings()!).EligibleTeams!.Teams.OfType<TeamData>().First().TeamId, -1);
+        run.WaitForMenus();
+        var word = panel.Object.GetComponentsInChildren<TermLabel>(includeInactive: true).Single(label => label.Term == "Competition/Round");
+        panel.UpdateInfo();
+        Assert.Equal(("1", true), (panel.Round!.ShownText, word.Object.ActiveSelf));
+
+        while (!cup.IsKnockoutRound(cup.GetRound()) && !cup.HasChampionshipEnded())
+        {
+            runner.OnWinClicked();
+        }
+
+        Assert.True(cup.IsKnockoutRound(cup.GetRound()), "the cup has no knockout round");
+        panel.UpdateInfo();
+        string term = MainMenuTournament.KnockoutTerm(cup, cup.GetRound());
+        Assert.StartsWith("Tournaments/Round_", term, StringComparison.Ordinal);
+        Assert.Equal((TermLabel.Shown(term), false), (panel.Round!.ShownText, word.Object.ActiveSelf));
+    }
+
     /// <summary>The cup begun afresh from the main menu with the team offered first: its panel and its hub.</summary>
     private static (MainMenuTournament Panel, HubSummary Hub) BeginCup(FrontEndRun run)
     {

@@ -247,6 +247,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
         {
             ShowRound(true, knockout: true);
             Round?.Term(KnockoutTerm(c, r));
+
+            // A label switched back on follows the language from its next enabling; the name is shown now.
+            Round?.GetComponent<TermLabel>()?.Refresh();
         }
         else
         {
@@ -304,8 +307,8 @@ public sealed class MainMenuTournament : Component, IUpdatable
             (runner.FourNationsMode, runner.GetFourNations),
             (runner.PacificCupMode, runner.GetPacificCup),
             (runner.WorldCupMode, runner.GetWorldCup),
-            (runner.EuropeanLeagueMode, () => runner.Cached(runner.EuropeanLeagueMode) as RuderChampionshipBase),
-            (runner.AustralianLeagueMode, () => runner.Cached(runner.AustralianLeagueMode) as RuderChampionshipBase),
+            (runner.EuropeanLeagueMode, runner.GetEuropeanLeague),
+            (runner.AustralianLeagueMode, runner.GetAustralianLeague),
             (runner.SingleLeagueMode, () => runner.GetSingleLeague()?.GetSelectedTournament()),
             (runner.StateOfOriginMode, runner.GetStateOfOrigin),
         ];
