@@ -105,16 +105,17 @@ public sealed class HubSummaryTests
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.True(hub.ButtonRestart!.ActiveSelf);
         Assert.All(hub.StarRating, stars => Assert.False(stars.ActiveSelf));
-        // A tournament won outside a career completes its achievement.
-        if (stage is Panel.WonCup or Panel.WonTournament)
+        // A tournament won outside a career completes its achievement; a club league has none.
+        string? achievement = mode switch
         {
-            string achievement = mode switch
-            {
-                "World" => SocialInterface.kAchievementWinWorldCup,
-                "Four" => SocialInterface.kAchievementWinFourNations,
-                "State" => SocialInterface.kAchievementWinStateSeries,
-                _ => SocialInterface.kAchievementWinPacificCup,
-            };
+            "World" => SocialInterface.kAchievementWinWorldCup,
+            "Four" => SocialInterface.kAchievementWinFourNations,
+            "State" => SocialInterface.kAchievementWinStateSeries,
+            "Pacific" => SocialInterface.kAchievementWinPacificCup,
+            _ => null,
+        };
+        if (stage is Panel.WonCup or Panel.WonTournament && achievement is not null)
+        {
             Assert.True(Norvale.Modules.Social.SocialServices.PrimaryScoresService!.GetAchievement(achievement).IsComplete);
         }
 
