@@ -126,10 +126,12 @@ public static class ControlTrees
     private const float kQuickKickThreatMultiplier = 0.5f;
     private const float kQuickKickVariety = 0.2f;
 
-    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, and its degrees above the
-    // ground.
+    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, its degrees above the
+    // ground, and how far beyond the touch line it is aimed, as a share of the half-width: well over the line, so
+    // that it passes over the head of a wing standing in from touch instead of coming down where he can jump for it.
     private const float kEndOfHalfTouchGain = 10f;
     private const float kEndOfHalfTouchElevation = 35f;
+    private const float kEndOfHalfBeyondTouch = 1.3f;
 
     // Holding the ball in his own in-goal, a defender runs it out unless he is pressed; pressed, he clears it
     // down-field, and pressed hard he grounds a ball the other side put there, which gives them the drop-out but
@@ -204,7 +206,7 @@ public static class ControlTrees
             IsOnHisFeetInOpenPlay(c),
             Selector(
                 Invert(new IsEventDefinedOnPlayer { Player = c.Player }),
-                new IsEventActiveOnPlayer { Player = c.Player, EventName = kChasePlayerEvent }));
+                new CompareEventNameOnPlayer { Player = c.Player, Compare = kChasePlayerEvent }));
 
     // In open play, on his feet and not in the middle of an action or an event of his own.
     private static Node IsFreeToRun(Controlled c) => Sequence(IsOnHisFeetInOpenPlay(c), Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
@@ -335,8 +337,7 @@ public static class ControlTrees
                 new BaselineUtility { BaselineUtilityValue = kHoldOnUtility },
                 Sequence(
                     offload,
-                    new FireAIOffloadToPlayerEvent { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, ResultEvent = c.Option },
-                    new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option, SubEvent = true }))),
+                    new FireAIOffloadToPlayerEventOnPlayer { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, TargetPlayer = c.Player, SubEvent = true }))),
             WaitUntil(Invert(new PlayerIsUnderTackle { Player = c.Player })))
             .Named("Offload in the tackle");
     }
@@ -377,8 +378,7 @@ public static class ControlTrees
         return UtilitySelector([
             Sequence(
                 pass,
-                new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
-                new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option }),
+                new FireAIPassToPlayerEventOnPlayer { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, TargetPlayer = c.Player }),
             new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
             GroundTheBall(c),
             .. LastTackleKicks(c),
@@ -445,6 +445,7 @@ public static class ControlTrees
                 TargetPlayer = c.Player,
                 EventValues = new KickEvent { EventName = "Kick" },
                 YFromPlayer = kEndOfHalfTouchGain,
+                BeyondTouchFactor = kEndOfHalfBeyondTouch,
                 Ball = c.Ball,
                 Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
                 ProjectileAngle = kEndOfHalfTouchElevation,
@@ -663,9 +664,6 @@ public static class ControlTrees
         public SharedVector2 InterpolatedInputAxes { get; } = new();
 
         public SharedFloat InputIntensity { get; } = new();
-
-        /// <summary>The event an option's builder made, before it is handed to the carrier.</summary>
-        public SharedBaseEvent Option { get; } = new();
 
         /// <summary>0.5 jogging, 1 sprinting.</summary>
         public SharedFloat InputSprint { get; } = new();
