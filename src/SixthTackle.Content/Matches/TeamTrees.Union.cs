@@ -354,18 +354,18 @@ public static partial class TeamTrees
         {
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kTouchKickElevation, Inaccurate = true },
-            Area = new KickArea
-            {
-                MinimumX = towardPositiveX ? kTouchKickNear : -kTouchKickFar,
-                MinimumXMode = towardPositiveX ? KickArea.OffsetMode.PitchLineOffset : KickArea.OffsetMode.NegativePitchLineOffset,
-                MaximumX = towardPositiveX ? kTouchKickFar : -kTouchKickNear,
-                MaximumXMode = towardPositiveX ? KickArea.OffsetMode.PitchLineOffset : KickArea.OffsetMode.NegativePitchLineOffset,
-                MinimumY = kTouchKickShort,
-                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
-                MaximumY = kTouchKickLong,
-                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
-            },
+            Ball = side.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
+            ProjectileAngle = kTouchKickElevation,
+            Inaccurate = true,
+            MinimumX = towardPositiveX ? kTouchKickNear : -kTouchKickFar,
+            MinimumXMode = towardPositiveX ? FireAIKickToAreaEvent.OffsetMode.PitchLineOffset : FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
+            MaximumX = towardPositiveX ? kTouchKickFar : -kTouchKickNear,
+            MaximumXMode = towardPositiveX ? FireAIKickToAreaEvent.OffsetMode.PitchLineOffset : FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
+            MinimumY = kTouchKickShort,
+            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MaximumY = kTouchKickLong,
+            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
         };
 
     // The computer's call of a length: a guess of the other side's for the defenders.

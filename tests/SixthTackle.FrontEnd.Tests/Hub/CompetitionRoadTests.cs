@@ -183,7 +183,7 @@ public sealed class CompetitionRoadTests
         run.Click(wasSecond ? side.HomeShirtToggle! : side.AwayShirtToggle!);
         Assert.Equal(!wasSecond, userAway ? kits.AwayKitAway : kits.HomeKitAway);
         var userTeam = userAway ? away : home;
-        Assert.Same((userAway ? kits.AwayPlayer : kits.HomePlayer)!.KitMaterialInUse, userTeam.ActiveKitMaterial);
+        Assert.Same(kits.Previews!.KitMaterial(userAway), userTeam.ActiveKitMaterial);
 
         SettingsData.Instance.MatchTime = 0;
         run.Click(kits.PlayButton!);

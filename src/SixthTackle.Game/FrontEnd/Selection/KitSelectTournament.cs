@@ -92,15 +92,22 @@ public sealed class KitSelectTournament : KitToggleScreen
     /// <summary>A back of the away team, likewise.</summary>
     protected override int AwayPlace => TeamPreviewModels.FirstPlaceOf(_awayTeamData, PlayerData.PlayerBuild.Back);
 
+    /// <summary>The characters stay hidden until each enabling shows their bodies and kits.</summary>
+    protected override PreviewSetUp PreviewVariant => PreviewSetUp.HideAgain;
+
+    /// <summary>Hides every part of both characters but their bodies and kits.</summary>
+    public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
+
     protected override void OnEnable()
     {
-        Previews?.ResetSkinnedMeshes();
+        ResetSkinnedMeshes();
         Previews?.RestorePose();
         (_gameSetup, _homeTeamData, _awayTeamData) = (null, null, null);
         if (ChampionshipManager.Instance?.ActiveChampionship is RuderChampionshipBase championship && championship.GetMyFixture() is { } fixture)
         {
             _gameSetup = SetUpMatch(Runner?.MatchLauncher, championship, fixture);
             bool userAway = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second;
+            ShowPlayers();
             Home.Show(_homeTeamData, user: !userAway);
             Away.Show(_awayTeamData, user: userAway);
             SetUpKits();

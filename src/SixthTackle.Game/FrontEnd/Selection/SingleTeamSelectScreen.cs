@@ -2,7 +2,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
-using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Controls.Debugging;
@@ -17,13 +17,12 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// A screen that offers one team of a list at a time, stepped both ways and round: its card, and its players in
 /// 3D beside it, roster place 5 in its home kit and place 9 in its away kit; then on to the competition.
 /// </summary>
-public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
+public abstract class SingleTeamSelectScreen : PreviewScreen, ISwipeableButton
 {
     protected TeamList _teamList = new();
     protected int _teamIndex;
     protected TeamData? _homeTeamData;
     private bool _advancing;
-
     public TournamentRunner? TournamentRunner { get; set; }
 
     public SingleTeamPanel Panel { get; } = new();
@@ -46,12 +45,6 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
 
     public UiImage? HomeOverallRadial => Panel.Ratings.OverallRadial;
 
-    /// <summary>The team shown in 3D twice, in its home kit and its away kit.</summary>
-    public TeamPreviewModels? Previews { get; set; }
-
-    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
-
-    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
 
     public Button? ConfirmButton { get; set; }
 
@@ -82,17 +75,33 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
         UpdateTeamInfo();
     }
 
-    /// <summary>The team at the browsing position on the card and on both players.</summary>
+    /// <summary>
+    /// The team at the browsing position on both characters, roster place 5 in its home kit on the left and place 9
+    /// in its away kit on the right (its one kit twice when it has one), and on the card; both kit materials go
+    /// when the coming match ends.
+    /// </summary>
     public virtual void UpdateTeamInfo()
     {
+        ResetSkinnedMeshes();
         _homeTeamData = TeamAtIndex();
-        if (_homeTeamData is { } team)
+        if (_homeTeamData is not { } team)
         {
-            Panel.Show(team, Previews);
+            return;
         }
+
+        Previews?.DressInKit(away: false, team.HomeKit);
+        Previews?.DressInKit(away: true, team.AwayKit);
+        Previews?.ShowRosterPlayer(away: false, team, TeamPreviewModels.kSingleTeamPlace);
+        Previews?.ShowRosterPlayer(away: true, team, TeamPreviewModels.kAwayPlace);
+        ShowLeague();
+        Panel.Show(team);
+        Previews?.RegisterKitMaterialsForMatch();
     }
 
     public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
+
+    /// <summary>The renderer's material takes the colourised kit shader with the kit's two colours.</summary>
+    public void SetKitShaderColours(SkinnedMeshRenderer renderer, KitData kit) => Previews?.SetKitShaderColours(renderer, kit);
 
     /// <summary>The team at the browsing position; none in an empty list.</summary>
     protected TeamData? TeamAtIndex() => _teamList.Teams.Count > 0 ? _teamList.Teams[Math.Clamp(_teamIndex, 0, _teamList.Teams.Count - 1)] : null;
@@ -108,6 +117,11 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
 
     /// <summary>Hands the team shown to the competition flow; false when there was nothing to hand over.</summary>
     protected abstract bool Advance(TournamentRunner runner, TeamData team);
+
+    /// <summary>The league bar's text, on a screen that has one; shown before the team's.</summary>
+    protected virtual void ShowLeague()
+    {
+    }
 
     /// <summary>What the screen sets before it shows its first team; the browsing position is back at the start.</summary>
     protected virtual void OnEnabling()

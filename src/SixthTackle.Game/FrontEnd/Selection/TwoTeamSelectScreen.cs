@@ -1,7 +1,6 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.FrontEnd.Selection;
@@ -10,7 +9,7 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// A screen that shows two teams side by side: each side's card with its ratings and shirts, and a player of
 /// each team in 3D between the cards, dressed in the kit that team will wear, so the kit shown is the kit played.
 /// </summary>
-public abstract class TwoTeamSelectScreen : Component
+public abstract class TwoTeamSelectScreen : PreviewScreen
 {
     protected TeamData? _homeTeamData;
     protected TeamData? _awayTeamData;
@@ -21,11 +20,6 @@ public abstract class TwoTeamSelectScreen : Component
 
     public MatchPreviewSide Away { get; } = new();
 
-    public TeamPreviewModels? Previews { get; set; }
-
-    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
-
-    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
 
     public UiText? HomeBackStat => Home.Ratings.BackStat;
 
@@ -73,13 +67,26 @@ public abstract class TwoTeamSelectScreen : Component
     public void SetHomeKit(int away)
     {
         _homeKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: false, _homeTeamData, HomePlace, _homeKitAway);
+        if (_homeTeamData is { } team)
+        {
+            Previews?.DressForMatch(away: false, team, _homeKitAway);
+        }
     }
 
     public void SetAwayKit(int away)
     {
         _awayKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: true, _awayTeamData, AwayPlace, _awayKitAway);
+        if (_awayTeamData is { } team)
+        {
+            Previews?.DressForMatch(away: true, team, _awayKitAway);
+        }
+    }
+
+    /// <summary>The home team's player at the screen's home place on the left character, the away team's at its away place on the right.</summary>
+    protected void ShowPlayers()
+    {
+        Previews?.ShowRosterPlayer(away: false, _homeTeamData, HomePlace);
+        Previews?.ShowRosterPlayer(away: true, _awayTeamData, AwayPlace);
     }
 
     /// <summary>Whether each side starts in its second kit so that the two do not clash; a side with one kit wears it.</summary>
