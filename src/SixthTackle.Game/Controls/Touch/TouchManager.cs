@@ -16,6 +16,9 @@ public static class TouchManager
     public const int kTouchUp = 5;
     public const int kTouchUpdateSize = TouchLibrary.kRecordSize;
 
+    /// <summary>The touch library's name; on the desktop it is <see cref="TouchLibrary"/>, built into the game.</summary>
+    public const string kNativeDLL = "tarvextouch-lib";
+
     private static readonly PerRun<State> s_state = new();
 
     public static bool UseLegacyTouch
