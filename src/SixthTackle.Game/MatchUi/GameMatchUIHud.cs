@@ -153,12 +153,12 @@ public sealed class GameMatchUIHud : Component
     {
         if (homeTeam is not null && HomeTeamImage is not null)
         {
-            homeTeam.SetBadgeImage(HomeTeamImage);
+            homeTeam.ShowInGameBadge(HomeTeamImage);
         }
 
         if (awayTeam is not null && AwayTeamImage is not null)
         {
-            awayTeam.SetBadgeImage(AwayTeamImage);
+            awayTeam.ShowInGameBadge(AwayTeamImage);
         }
     }
 
@@ -347,7 +347,7 @@ public sealed class GameMatchUIHud : Component
             {
                 if (TeamBadge is not null)
                 {
-                    team.SetBadgeImage(TeamBadge);
+                    team.ShowInGameBadge(TeamBadge);
                 }
 
                 TeamNameText?.Text = team.GetShortTeamName();
