@@ -50,6 +50,15 @@ public sealed class EditorTests
             Assert.Equal(editor.StateTeams[0].TeamId, copy.StateTeamId);
             Click(host, state);
             Assert.Equal((false, 0), (state.IsOn, copy.StateTeamId));
+            // From one state to the other: the first reports going off before the second comes on, which keeps it.
+            Click(host, state);
+            Click(host, editor.StateButtons.Toggles[1]);
+            Assert.Equal(editor.StateTeams[1].TeamId, copy.StateTeamId);
+
+            // The looks' toggles each set what they show; the right wrist's strap is the second of its row.
+            Click(host, editor.AppearanceEditor!.SkinColours[3]);
+            Click(host, editor.AccessoriesEditor!.ArmsButtons[1]);
+            Assert.Equal((3, PlayerData.Accessory.WristStrapRight), (copy.CustomData.SkinToneOverlay, copy.CustomData.Accessories & (PlayerData.Accessory.WristStrapLeft | PlayerData.Accessory.WristStrapRight)));
 
             // A nation with no national side leaves the nation shown and the kit worn as they were.
             string shown = editor.Nationality!.Text;

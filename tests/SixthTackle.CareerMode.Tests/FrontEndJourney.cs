@@ -114,8 +114,8 @@ internal static class FrontEndJourney
     public static void WaitForMenus(HeadlessHost host) =>
         Assert.True(host.RunUntil(() => MenuNavigation.Instance is { IsFading: false, CurrentMenu: not null } && BetterSceneLoader.Instance is { IsLoading: false, SplashScreen: null } && UiSystem.Current.InputEnabled, 60 * 20), "the menus never settled");
 
-    public static MainMenuTournament CareerPanel(HeadlessHost host) =>
-        MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == host.World.FindObjectOfType<TournamentRunner>()!.CareerMode);
+    public static MainMenuCareer CareerPanel(HeadlessHost host) =>
+        MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Career!;
 
     public static T Find<T>(EngineObject under, string term)
         where T : Selectable =>

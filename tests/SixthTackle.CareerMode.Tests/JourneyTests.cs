@@ -141,7 +141,8 @@ public sealed class JourneyTests
             again.RunSeconds(2f);
             WaitForMenus(again);
             Assert.NotNull(MenuNavigation.Instance.CurrentMenu!.GetComponent<MainMenu>());
-            Assert.Equal(MainMenuTournament.PanelState.NotStarted, CareerPanel(again).State);
+            Assert.False(CareerPanel(again).Started);
+            Assert.True(CareerPanel(again).NotStartedCanvas!.ActiveSelf);
         }
     }
 }

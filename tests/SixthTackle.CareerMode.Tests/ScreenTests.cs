@@ -257,6 +257,43 @@ public sealed class ScreenTests
         Assert.Equal(0, HubSummary.FinalPosition(career));
     }
 
+    [Fact]
+    public void The_season_end_comes_up_once_for_each_hub_however_often_the_hub_is_filled()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        career.AcceptContract(career.GetContractOffersDirect()[0]);
+        career.OnRoundComplete();
+        var lost = new MatchYourResult();
+        lost.Other.Tries = 3;
+        while (career.SaveData.Status != CareerStatus.SeasonEnded)
+        {
+            career.GetMyFixture()?.SetYourMatchResult(lost);
+            career.OnRoundComplete();
+        }
+
+        HubSummary Hub(MenuNavigation navigator) => new()
+        {
+            HomeTeamName = Engine.Ui.Widgets.Widgets.Label(),
+            AwayTeamName = Engine.Ui.Widgets.Widgets.Label(),
+            MenuNavigator = navigator,
+            EndOfSeasonPopup = new EngineObject("SeasonEnd", active: false),
+        };
+        var navigator = Navigator();
+        var hub = Hub(navigator);
+        Assert.Equal(RuderChampionshipBase.RoundType.SeasonEnded, career.GetCurrentRoundType());
+        hub.PopulateSummary();
+        Assert.True(hub.EndOfSeasonPopup!.ActiveSelf);
+        hub.EndOfSeasonPopup.SetActive(false);
+        hub.PopulateSummary();
+        hub.PopulateSummary();
+        Assert.False(hub.EndOfSeasonPopup.ActiveSelf);
+        // The menus are made afresh after a match, and their new hub shows it again.
+        var next = Hub(navigator);
+        next.PopulateSummary();
+        Assert.True(next.EndOfSeasonPopup!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 10, 0, 0, "HighestChampions")]
     [InlineData(1, 10, 0, 0, "HighestRunnersUp")]

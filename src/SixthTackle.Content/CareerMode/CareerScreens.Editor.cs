@@ -82,6 +82,9 @@ public static partial class CareerScreens
     private const int kPositionsPerRow = 3;
     private const float kPositionHeight = 34f;
 
+    // Degrees the editor's figure is turned from facing the camera.
+    private const float kFigureYaw = 160f;
+
     /// <summary>The editor lets the 3D figure show through its middle, between the cards of choices.</summary>
     private static (Canvas Editor, PopupLayer Confirm) BuildEditor(MenuNavigation navigator, TournamentRunner runner, EngineObject nationality, PlayerAvatar? portrait)
     {
@@ -98,20 +101,10 @@ public static partial class CareerScreens
         editor.LastName.Changed.Add(editor.OnLastNameChanged);
         editor.NationalityButton = SecondaryButton("Nation", () => navigator.NavigateForward(nationality)).Termed("Career/ChooseNationality");
         editor.PositionPicker = positions;
-        var states = Tabs([.. s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))?.GetFullTeamName() ?? id.ToString())], -1, index => editor.OnTogglePressed(index, true));
+        var states = Tabs([.. s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))?.GetFullTeamName() ?? id.ToString())], -1, _ => { });
         // A state chosen can be chosen again to leave the player with none.
         states.AllowAllOff = true;
-        for (int i = 0; i < states.Toggles.Count; i++)
-        {
-            int index = i;
-            states.Toggles[i].Changed.Add(on =>
-            {
-                if (!on)
-                {
-                    editor.OnTogglePressed(index, false);
-                }
-            });
-        }
+        ReportPresses(states, editor.OnTogglePressed);
 
         (editor.StateButtons, editor.StateTeams.Capacity) = (states, s_stateTeams.Length);
         editor.StateTeams.AddRange(s_stateTeams.Select(id => Resources.Load<TeamData>(TeamAssets.TeamName(id))).OfType<TeamData>());
@@ -252,17 +245,20 @@ public static partial class CareerScreens
     }
 
     /// <summary>A row of toggles that tells its handler which group the chosen one is in.</summary>
-    private static ToggleGroup Toggles(IReadOnlyList<string> names, Action<ToggleGroup, int> chosen)
+    private static ToggleGroup Toggles(IReadOnlyList<string> names, Action<Toggle> pressed)
     {
-        ToggleGroup? made = null;
-        made = Tabs(names, 0, index =>
-        {
-            if (made is not null)
-            {
-                chosen(made, index);
-            }
-        });
+        var made = Tabs(names, 0, _ => { });
+        ReportPresses(made, pressed);
         return made;
+    }
+
+    /// <summary>Each toggle of the group tells the handler of its every change, on or off.</summary>
+    private static void ReportPresses(ToggleGroup group, Action<Toggle> pressed)
+    {
+        foreach (var toggle in group.Toggles)
+        {
+            toggle.Changed.Add(_ => pressed(toggle));
+        }
     }
 
     /// <summary>
@@ -283,7 +279,10 @@ public static partial class CareerScreens
         light.AddComponent(new Light { Colour = new Vector3(1f, 0.95f, 0.88f), Intensity = 1.1f });
         var skins = CareerPreviewModel.SkinMaterials();
         var kit = CharacterAssets.KitBase();
-        editor.PlayerViewer = stage.AddComponent(new CustomPlayer
+        // The figure is built under the viewer keeping its own placement, so the viewer stands where he is to be seen, turned a little.
+        var figure = new EngineObject("Figure", stage);
+        figure.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(kFigureYaw * MathF.PI / 180f, 0f, 0f);
+        editor.PlayerViewer = figure.AddComponent(new CustomPlayer
         {
             Options = new PlayerAppearanceManager(),
             BackPrefab = CareerPreviewModel.Back(skins[0], kit),
@@ -293,7 +292,6 @@ public static partial class CareerScreens
             KitMaterialsToReplace = [kit],
             ColourisedShader = PlayerShaders.ColourisedKit,
             NonColourisedShader = PlayerShaders.PaintedKit,
-            Yaw = 160f,
         });
         stage.SetActive(true);
         return portrait is null ? null : AddSnapshotCamera(stage, portrait);

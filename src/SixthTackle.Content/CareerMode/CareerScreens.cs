@@ -35,7 +35,7 @@ public static partial class CareerScreens
     public sealed record HubParts(EditPlayerButton Profile, TeamManagement Squad, EngineObject Development, EngineObject Offers, EngineObject CallUp, EngineObject SeasonEnd);
 
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu and what the hub needs.</summary>
-    public static (MainMenuTournament Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
+    public static (MainMenuCareer Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
     {
         CareerAssets.Register(WorldData.Shipped);
         CareerAssets.ConfigureRunner(runner);
@@ -50,11 +50,7 @@ public static partial class CareerScreens
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object, profile.PlayerImage);
         // The main menu's card has a profile of its own: one widget cannot stand on two screens.
         var menuProfile = runner.EditProfileButton = EditPlayerButton.Build(runner.OnEditPlayerClick);
-        var details = MainMenuCareer.Build(runner, null);
-        var panel = MainMenuTournament.BuildCard(runner, runner.CareerMode, "Tournaments/Career", runner.OnStartCareerClicked, restart, UiBuild.RectOf(details), UiBuild.RectOf(menuProfile).Width(320f));
-        details.InternationalButtonLabel = panel.PlayButton?.GetComponentInChildren<Engine.Ui.UiText>(includeInactive: true);
-        // The career's own view follows the card's, so that a call-up names the button after it.
-        panel.Shown = _ => details.UpdateInfo();
+        var panel = MainMenuCareer.BuildCard(runner, restart, UiBuild.RectOf(menuProfile).Width(320f));
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
         navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
@@ -62,7 +58,6 @@ public static partial class CareerScreens
         navigator.CustomBackMenus.Add(editor.Object);
         // The editor's player stands in 3D, as on the team selections: on the pitch, the menus' ground faded out from over him.
         navigator.TeamSelectMenus.Add(editor.Object);
-        runner.CareerMode.MainMenuPanel = panel.Object;
         runner.CareerPlayerChanged = () =>
         {
             ShowProfile(runner, profile);
@@ -81,9 +76,11 @@ public static partial class CareerScreens
     private static TeamManagement BuildSquad(MenuNavigation navigator)
     {
         var squad = new TeamManagement();
-        var backs = Rows(squad, squad.BacksGroup = Group(), 0, TeamManagement.kFirstForward);
-        var forwards = Rows(squad, squad.ForwardsGroup = Group(), TeamManagement.kFirstForward, TeamManagement.kFirstSub);
-        var subs = Rows(squad, squad.SubsGroup = Group(), TeamManagement.kFirstSub, TeamManagement.kPlayerCount);
+        // The starters' sets are known by their first row, whose toggle group holds the set's rows.
+        var (backs, firstBack) = Rows(squad, Group(), 0, TeamManagement.kFirstForward);
+        var (forwards, firstForward) = Rows(squad, Group(), TeamManagement.kFirstForward, TeamManagement.kFirstSub);
+        var (subs, _) = Rows(squad, squad.SubsGroup = Group(), TeamManagement.kFirstSub, TeamManagement.kPlayerCount);
+        (squad.BacksGroup, squad.ForwardsGroup) = (firstBack, firstForward);
         (squad.Backs, squad.Forwards, squad.Subs) = (backs.Object, forwards.Object, subs.Object);
         var tabs = Tabs([TermLabel.Shown("Career/Backs"), TermLabel.Shown("Career/Forwards")], 0, tab => squad.ForwardsBackTabPressed(tab == 0));
         (squad.BacksToggle, squad.ForwardsToggle) = (tabs.Toggles[0], tabs.Toggles[1]);
@@ -108,8 +105,8 @@ public static partial class CareerScreens
     /// <summary>The rows of one set: at most one chosen, and none need be.</summary>
     private static ToggleGroup Group() => new EngineObject("SquadRows").AddComponent(new ToggleGroup { AllowAllOff = true });
 
-    /// <summary>Squad rows from one line-up index up to another, each a toggle of the set's group that chooses its index when pressed.</summary>
-    private static Stack Rows(TeamManagement squad, ToggleGroup group, int from, int to)
+    /// <summary>Squad rows from one line-up index up to another, each a toggle of the set's group that chooses its index when pressed; and the first row's toggle.</summary>
+    private static (Stack Rows, Toggle First) Rows(TeamManagement squad, ToggleGroup group, int from, int to)
     {
         var rows = new List<Component>();
         for (int index = from; index < to; index++)
@@ -142,7 +139,7 @@ public static partial class CareerScreens
             rows.Add(rect);
         }
 
-        return ListColumn([.. rows]);
+        return (ListColumn([.. rows]), group.Toggles[0]);
     }
 
     private static Stack StarterDetail(TeamManagement squad)

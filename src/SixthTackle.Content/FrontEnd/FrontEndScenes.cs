@@ -187,18 +187,17 @@ public static class FrontEndScenes
         var leagueSelection = TeamSelectLeague.Build(runner, leagueStructure);
         var stateSelection = TeamSelectState.Build(runner, (runner.StateOfOriginMode.TournamentData as RuderChampionshipData)?.EligibleTeams);
         var preview = KitSelectTournament.Build(runner);
-        var figures = TeamPreviewStage.Generator();
-        selection.Previews = TeamPreviewStage.Add(selection.Object, figures);
-        preview.Previews = TeamPreviewStage.Add(preview.Object, figures);
-        live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object, figures);
-        challengeMap.Previews = TeamPreviewStage.Add(challengeMap.Object, figures);
-        stateSelection.Previews = TeamPreviewStage.Add(stateSelection.Object, figures);
-        tournamentSelection.Previews = TeamPreviewStage.AddBesideCard(tournamentSelection.Object, figures);
-        leagueSelection.Previews = TeamPreviewStage.AddBesideCard(leagueSelection.Object, figures);
+        selection.Previews = TeamPreviewStage.Add(selection.Object);
+        preview.Previews = TeamPreviewStage.Add(preview.Object);
+        live.Selection.Previews = TeamPreviewStage.Add(live.Selection.Object);
+        challengeMap.Previews = TeamPreviewStage.Add(challengeMap.Object);
+        stateSelection.Previews = TeamPreviewStage.Add(stateSelection.Object);
+        tournamentSelection.Previews = TeamPreviewStage.AddBesideCard(tournamentSelection.Object);
+        leagueSelection.Previews = TeamPreviewStage.AddBesideCard(leagueSelection.Object);
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
-            freeTickets, () => AskRestart(restart, [.. panels, career]));
+            freeTickets, () => AskRestart(restart, panels, career));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
@@ -313,9 +312,16 @@ public static class FrontEndScenes
     ];
 
     /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
-    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<MainMenuTournament> panels)
+    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<MainMenuTournament> panels, MainMenuCareer career)
     {
-        var settings = ChampionshipManager.Instance?.ActiveChampionship?.GetSettings();
+        var active = ChampionshipManager.Instance?.ActiveChampionship;
+        if (active is Career)
+        {
+            restart.Ask(career.Restart);
+            return;
+        }
+
+        var settings = active?.GetSettings();
         if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
         {
             restart.Ask(card.Restart);

@@ -79,8 +79,7 @@ public static class HubScreens
             // The profile keeps one width whatever the name, so a long one cannot squeeze the title. The settings open on
             // the gameplay tab, where what the next match follows is chosen and a career's fixed match length is shown.
             TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), PillButton("Settings", () => SettingsPopup.Open(2)).Termed("MainMenu/Settings"), UiBuild.RectOf(career.Profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
-            top.Grow(),
-            Lineup(hub, navigator),
+            Page(hub, Column(top.Grow(), Lineup(hub, navigator))).Grow(),
             Row(
                 hub.FixturesButton = SecondaryButton("Fixtures", () => navigator.NavigateForward(menus.Fixtures)).Termed("Hub/Fixtures"),
                 hub.StandingsButton = SecondaryButton("Table", hub.ShowStandings).Termed("Hub/Standings"),
@@ -92,6 +91,19 @@ public static class HubScreens
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(hub);
         return hub;
+    }
+
+    /// <summary>
+    /// The match card, the standings and the line-up scroll sideways as one page, at least as wide as the
+    /// reference screen's; the interface is scaled so that every window is at least that wide, so the page moves
+    /// only on a canvas narrower than the screens are made for.
+    /// </summary>
+    private static UiRect Page(HubSummary hub, Stack content)
+    {
+        var area = UiBuild.Element("Page");
+        UiBuild.RectOf(content).Width(Canvas.kReferenceSize.X - (2f * Theme.Margin));
+        hub.ScrollArea = area.With(new ScrollView { Content = UiBuild.RectOf(content), Horizontal = true, Vertical = false });
+        return UiBuild.Adopt(area, content);
     }
 
     /// <summary>The overall rating as a ring that fills to it, through the rating control the summary fills.</summary>

@@ -1,14 +1,13 @@
 using System.Numerics;
-using SixthTackle.Content.Matches.Core;
 using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
-using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.FrontEnd.Selection;
-using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Presentation.Characters;
+using SixthTackle.Game.Presentation.Characters.Modelling;
+using SixthTackle.Game.Presentation.Characters.Posing;
 
 namespace SixthTackle.Content.FrontEnd;
 
@@ -27,43 +26,19 @@ public static class TeamPreviewStage
     // Metres from that centre to each of a single team's two figures.
     private const float kBesideCardSpread = 0.5f;
 
-    private static readonly Template s_previewPlayer = new("Preview Player", parent =>
-    {
-        var obj = new EngineObject("Player", parent, active: false);
-        obj.AddComponent(new Player());
-        obj.AddComponent<LodGroup>();
-        return obj;
-    });
-
-    /// <summary>The builder of the figures, its models prepared once for every screen that shows them.</summary>
-    public static PlayerGenerator Generator()
-    {
-        CharacterAssets.Register();
-        KitPatterns.Register();
-        var obj = new EngineObject("TeamPreviewGenerator", active: false);
-        var generator = obj.AddComponent(new PlayerGenerator
-        {
-            PlayerForwardModelName = CharacterAssets.ForwardModel,
-            PlayerBackModelName = CharacterAssets.BackModel,
-            PlayerForwardPrefab = s_previewPlayer,
-            PlayerBackPrefab = s_previewPlayer,
-            BaseSkinMaterials = CharacterAssets.BaseSkins(),
-        });
-        obj.SetActive(true);
-        generator.PrepareForwardSourceModel();
-        generator.PrepareBackSourceModel();
-        return generator;
-    }
+    // The source models' level the parts are made at: a figure fills about half the screen's height.
+    private const int kSourceLevel = 1;
 
     /// <summary>The stage of a screen of two teams, a figure of each either side of the middle between their cards.</summary>
-    public static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator) => Add(screen, generator, -kSideOffset, kSideOffset);
+    public static TeamPreviewModels Add(EngineObject screen) => Add(screen, -kSideOffset, kSideOffset);
 
     /// <summary>The stage of a screen of one team, its two figures side by side in the space right of the card.</summary>
-    public static TeamPreviewModels AddBesideCard(EngineObject screen, PlayerGenerator generator) =>
-        Add(screen, generator, kBesideCard - kBesideCardSpread, kBesideCard + kBesideCardSpread);
+    public static TeamPreviewModels AddBesideCard(EngineObject screen) =>
+        Add(screen, kBesideCard - kBesideCardSpread, kBesideCard + kBesideCardSpread);
 
-    private static TeamPreviewModels Add(EngineObject screen, PlayerGenerator generator, float homeX, float awayX)
+    private static TeamPreviewModels Add(EngineObject screen, float homeX, float awayX)
     {
+        CharacterAssets.Register();
         var stage = new EngineObject("TeamPreview", screen, active: false);
         var camera = new EngineObject("PreviewCamera", stage, active: false);
         camera.Transform.Position = s_eye;
@@ -75,25 +50,66 @@ public static class TeamPreviewStage
         {
             // Framed for 16:9: a squarer window keeps the field across, so the players keep to the gap between the cards.
             PreviewCamera = camera.AddComponent(new Camera { FieldOfView = 30f, FramedAspect = 16f / 9f, ClearColour = new Vector4(0.04f, 0.08f, 0.15f, 1f) }),
-            HomeCharacter = Figure(stage, generator, homeX, yaw: 200f),
-            AwayCharacter = Figure(stage, generator, awayX, yaw: 160f),
+            HomePlayer = Character(stage, "HomePlayer", homeX, yaw: 200f),
+            AwayPlayer = Character(stage, "AwayPlayer", awayX, yaw: 160f),
+            ColourisedShader = PlayerShaders.ColourisedKit,
+            NonColourisedShader = PlayerShaders.PaintedKit,
+            ShadowMaterial = new Material(PlayerShaders.GroundShadow, "Ground Shadow"),
         });
         stage.SetActive(true);
         return models;
     }
 
-    /// <summary>A figure standing at <paramref name="x"/>, turned a little towards the other.</summary>
-    private static CustomPlayer Figure(EngineObject stage, PlayerGenerator generator, float x, float yaw)
+    /// <summary>
+    /// A character standing at <paramref name="x"/>, turned a little towards the other: the back build's body and
+    /// kit, and every head and hair of both builds and both face groups, each a mesh named as the screens look it
+    /// up ("p01_fwd_b_head_01_LOD0"), all hidden and each meshed the first time it is shown.
+    /// </summary>
+    private static EngineObject Character(EngineObject stage, string name, float x, float yaw)
     {
-        var spot = new EngineObject("Figure", stage);
-        spot.Transform.LocalPosition = new Vector3(x, 0f, 0f);
-        return spot.AddComponent(new CustomPlayer
+        var back = Resources.Load<CharacterSourceModel>(CharacterAssets.BackModel)!; // registered by the stage
+        var forward = Resources.Load<CharacterSourceModel>(CharacterAssets.ForwardModel)!;
+        var root = new EngineObject(name, stage, active: false);
+        root.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        root.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0f, 0f);
+        var bones = CharacterBones.Build(root);
+        root.AddComponent(new CharacterRig { Evaluator = new CharacterPoseEvaluator(back.Skeleton), Bones = bones });
+        var skin = new Material(PlayerShaders.Skin, "Skin");
+        Part(root, back, TeamPreviewModels.kBodyMeshName, PlayerGenerator.kBodyBack, skin, bones);
+        Part(root, back, TeamPreviewModels.kKitMeshName, PlayerGenerator.kKitBack, CharacterAssets.KitBase(), bones);
+        foreach (var (source, build) in new[] { (back, "back_"), (forward, "fwd_") })
         {
-            Generator = generator,
-            BaseKitMaterial = CharacterAssets.KitBase(),
-            ColourisedShader = PlayerShaders.ColourisedKit,
-            NonColourisedShader = PlayerShaders.PaintedKit,
-            Yaw = yaw,
-        });
+            foreach (var (face, group) in new[] { ("p01_", 0), ("p02_", 1) })
+            {
+                for (char head = 'a'; head <= 'e'; head++)
+                {
+                    Faces(root, source, face + build + head, HeadNumbers.HairColours(group), skin, bones);
+                }
+            }
+        }
+
+        root.SetActive(true);
+        return root;
+    }
+
+    // Every head (clean, then a short and a long beard in each hair colour) and every hair (none, then four styles in each colour) of a base model.
+    private static void Faces(EngineObject root, CharacterSourceModel source, string baseName, int colours, Material skin, Transform[] bones)
+    {
+        for (int number = 1; number <= 1 + (2 * colours); number++)
+        {
+            Part(root, source, string.Format(TeamPreviewModels.kMeshNameFormat, baseName, $"head_{number:00}"), string.Format(PlayerGenerator.kPartNameFormat, baseName, $"head_{number:00}"), skin, bones);
+        }
+
+        for (int number = 0; number <= 4 * colours; number++)
+        {
+            Part(root, source, string.Format(TeamPreviewModels.kMeshNameFormat, baseName, $"hair_{number:00}"), string.Format(PlayerGenerator.kPartNameFormat, baseName, $"hair_{number:00}"), skin, bones);
+        }
+    }
+
+    private static void Part(EngineObject parent, CharacterSourceModel source, string name, string sourceName, Material material, Transform[] bones)
+    {
+        var part = new EngineObject(name, parent, active: false);
+        part.AddComponent(new SkinnedMeshRenderer { Bones = bones, SharedMaterial = material });
+        part.AddComponent(new PreviewCharacterPart { Source = source, SourcePath = CharacterBuilding.CreateLODName(sourceName, kSourceLevel) });
     }
 }

@@ -126,10 +126,12 @@ public static class ControlTrees
     private const float kQuickKickThreatMultiplier = 0.5f;
     private const float kQuickKickVariety = 0.2f;
 
-    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, and its degrees above the
-    // ground.
+    // Metres up-field of the kicker that the kick ending a won half is aimed to go out, its degrees above the
+    // ground, and how far beyond the touch line it is aimed, as a share of the half-width: well over the line, so
+    // that it passes over the head of a wing standing in from touch instead of coming down where he can jump for it.
     private const float kEndOfHalfTouchGain = 10f;
     private const float kEndOfHalfTouchElevation = 35f;
+    private const float kEndOfHalfBeyondTouch = 1.3f;
 
     // Holding the ball in his own in-goal, a defender runs it out unless he is pressed; pressed, he clears it
     // down-field, and pressed hard he grounds a ball the other side put there, which gives them the drop-out but
@@ -445,7 +447,11 @@ public static class ControlTrees
                 TargetPlayer = c.Player,
                 EventValues = new KickEvent { EventName = "Kick" },
                 YFromPlayer = kEndOfHalfTouchGain,
-                Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kEndOfHalfTouchElevation, Inaccurate = true },
+                BeyondTouchFactor = kEndOfHalfBeyondTouch,
+                Ball = c.Ball,
+                Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
+                ProjectileAngle = kEndOfHalfTouchElevation,
+                Inaccurate = true,
             })
             .Named("End the half in front");
 
@@ -503,18 +509,18 @@ public static class ControlTrees
         {
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
-            Area = new KickArea
-            {
-                MinimumX = kLastTackleKickTouchMargin,
-                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
-                MaximumX = -kLastTackleKickTouchMargin,
-                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
-                MinimumY = kLastTackleKickNear,
-                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
-                MaximumY = kLastTackleKickFar,
-                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
-            },
+            Ball = c.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
+            ProjectileAngle = kBombElevation,
+            Inaccurate = true,
+            MinimumX = kLastTackleKickTouchMargin,
+            MinimumXMode = FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
+            MaximumX = -kLastTackleKickTouchMargin,
+            MaximumXMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
+            MinimumY = kLastTackleKickNear,
+            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MaximumY = kLastTackleKickFar,
+            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
         }.Named("Kick down-field");
 
     // A long, low kick angled to bounce near touch and run on out in the opponents' twenty, which wins the ball back.
@@ -523,7 +529,10 @@ public static class ControlTrees
         {
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kFortyTwentyElevation, Inaccurate = true },
+            Ball = c.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
+            ProjectileAngle = kFortyTwentyElevation,
+            Inaccurate = true,
             MinimumOffset = s_fortyTwentyNearestLanding,
             MaximumOffset = s_fortyTwentyFarthestLanding,
             CrossCorner = false,
@@ -544,18 +553,18 @@ public static class ControlTrees
         {
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kBombElevation, Inaccurate = true },
-            Area = new KickArea
-            {
-                MinimumX = kLastTackleKickTouchMargin,
-                MinimumXMode = KickArea.OffsetMode.NegativePitchLineOffset,
-                MaximumX = -kLastTackleKickTouchMargin,
-                MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
-                MinimumY = -longest,
-                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
-                MaximumY = -shortest,
-                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
-            },
+            Ball = c.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
+            ProjectileAngle = kBombElevation,
+            Inaccurate = true,
+            MinimumX = kLastTackleKickTouchMargin,
+            MinimumXMode = FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
+            MaximumX = -kLastTackleKickTouchMargin,
+            MaximumXMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
+            MinimumY = -longest,
+            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
+            MaximumY = -shortest,
+            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
         };
 
     // A kick along the ground through the line, for the chasers to ground in goal; it runs the way he faces.
@@ -564,18 +573,17 @@ public static class ControlTrees
         {
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = c.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Grubber }, Inaccurate = true },
-            Area = new KickArea
-            {
-                MinimumX = -kGrubberSpread,
-                MinimumXMode = KickArea.OffsetMode.PlayerOffset,
-                MaximumX = kGrubberSpread,
-                MaximumXMode = KickArea.OffsetMode.PlayerOffset,
-                MinimumY = 1f,
-                MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
-                MaximumY = 6f,
-                MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
-            },
+            Ball = c.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.Grubber },
+            Inaccurate = true,
+            MinimumX = -kGrubberSpread,
+            MinimumXMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MaximumX = kGrubberSpread,
+            MaximumXMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MinimumY = 1f,
+            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
+            MaximumY = 6f,
+            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
         }.Named("Grubber through the line");
 
     private static Node Hand(Controlled c, BaseEvent playerEvent) => new FireBaseEventOnPlayer { TargetPlayer = c.Player, EventValues = playerEvent };

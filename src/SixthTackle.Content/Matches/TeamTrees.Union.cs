@@ -88,7 +88,10 @@ public static partial class TeamTrees
     ];
 
     // Ends the ruck and lineout parts of those still in them once play has moved on; the carrier keeps the ball.
-    private static readonly string[] s_keepAfterBreakdown = [UnionBranches.kPickAndGo, "CatchPass"];
+    // A player still in a breakdown when the half ends keeps his walk off the field.
+    private static readonly string[] s_walkingOff = [CeremonyBranches.kMoveViaWaypointsEvent, CeremonyBranches.kRunOutAndWarmUpEvent];
+
+    private static readonly string[] s_keepAfterBreakdown = [UnionBranches.kPickAndGo, "CatchPass", .. s_walkingOff];
 
     // The half-back goes to the back of the ruck and a few forwards bind on, one at a time, until it is decided. The
     // winners' half-back picks the ball up toward the open side; the losers are driven off it. The tackled man lies
@@ -131,6 +134,7 @@ public static partial class TeamTrees
                         Team = side.Team,
                         ClearEvent = new SharedBaseEvent { Value = new BaseEvent { EventName = UnionBranches.kClearFromRuck } },
                         ExitEvent = new SharedBaseEvent { Value = new BaseEvent { EventName = UnionBranches.kExitBreakdown } },
+                        ExcludeEvents = s_walkingOff,
                     }))),
             Succeed(Timeout(kRuckPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Ruck))))),
             LeaveTheBreakdown(side))
@@ -350,18 +354,18 @@ public static partial class TeamTrees
         {
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld }, ProjectileAngle = kTouchKickElevation, Inaccurate = true },
-            Area = new KickArea
-            {
-                MinimumX = towardPositiveX ? kTouchKickNear : -kTouchKickFar,
-                MinimumXMode = towardPositiveX ? KickArea.OffsetMode.PitchLineOffset : KickArea.OffsetMode.NegativePitchLineOffset,
-                MaximumX = towardPositiveX ? kTouchKickFar : -kTouchKickNear,
-                MaximumXMode = towardPositiveX ? KickArea.OffsetMode.PitchLineOffset : KickArea.OffsetMode.NegativePitchLineOffset,
-                MinimumY = kTouchKickShort,
-                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
-                MaximumY = kTouchKickLong,
-                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
-            },
+            Ball = side.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
+            ProjectileAngle = kTouchKickElevation,
+            Inaccurate = true,
+            MinimumX = towardPositiveX ? kTouchKickNear : -kTouchKickFar,
+            MinimumXMode = towardPositiveX ? FireAIKickToAreaEvent.OffsetMode.PitchLineOffset : FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
+            MaximumX = towardPositiveX ? kTouchKickFar : -kTouchKickNear,
+            MaximumXMode = towardPositiveX ? FireAIKickToAreaEvent.OffsetMode.PitchLineOffset : FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
+            MinimumY = kTouchKickShort,
+            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MaximumY = kTouchKickLong,
+            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
         };
 
     // The computer's call of a length: a guess of the other side's for the defenders.

@@ -124,6 +124,10 @@ public static partial class TeamTrees
         SetPieceBranches.kPickAndGo,
         SetPieceBranches.kPlayTheBallRoll,
         TacklingBranches.kTackleGetUpEvent,
+
+        // A player still in a forming play-the-ball when the half ends keeps his walk off the field.
+        CeremonyBranches.kMoveViaWaypointsEvent,
+        CeremonyBranches.kRunOutAndWarmUpEvent,
     ];
 
     private static Node Build(VariableSet variables)
@@ -238,14 +242,11 @@ public static partial class TeamTrees
         {
             TargetPlayer = kicker,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick
-            {
-                Ball = ball,
-                Type = new SharedKickType { Value = type },
-                KickToExecute = AimedKick.KickType.ConversionKick,
-                ProjectileAngle = elevation,
-                Inaccurate = true,
-            },
+            Ball = ball,
+            Type = new SharedKickType { Value = type },
+            KickToExecute = FireAIBaseKickEvent.KickType.ConversionKick,
+            ProjectileAngle = elevation,
+            Inaccurate = true,
         };
 
     // From the hand, out over the nearer touch line well up-field, for the tap where it goes out.
@@ -255,7 +256,10 @@ public static partial class TeamTrees
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             YFromPlayer = kTouchKickGain,
-            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld }, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
+            Ball = side.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.StandingHeld },
+            ProjectileAngle = kRestartKickElevation,
+            Inaccurate = true,
         };
 
     // The ball is touched on with the foot a stride ahead, for the kicker to gather and run: play is live at once.
@@ -264,16 +268,16 @@ public static partial class TeamTrees
         {
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = side.Ball, Type = new SharedKickType { Value = KickEvent.KickType.Tap }, ProjectileAngle = kTapElevation, CorrectForWind = new SharedBool() },
-            Area = new KickArea
-            {
-                MinimumXMode = KickArea.OffsetMode.PlayerOffset,
-                MaximumXMode = KickArea.OffsetMode.PlayerOffset,
-                MinimumY = kTapMetres,
-                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
-                MaximumY = kTapMetres,
-                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
-            },
+            Ball = side.Ball,
+            Type = new SharedKickType { Value = KickEvent.KickType.Tap },
+            ProjectileAngle = kTapElevation,
+            CorrectForWind = new SharedBool(),
+            MinimumXMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MaximumXMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MinimumY = kTapMetres,
+            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MaximumY = kTapMetres,
+            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
         };
 
     private static Node KickDeep(Side side) =>
@@ -281,16 +285,16 @@ public static partial class TeamTrees
         {
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
-            Kick = new AimedKick { Ball = side.Ball, Type = side.RestartKickType, ProjectileAngle = kRestartKickElevation, Inaccurate = true },
-            Area = new KickArea
-            {
-                MinimumX = -kRestartKickHalfWidth,
-                MaximumX = kRestartKickHalfWidth,
-                MinimumY = kRestartKickNear,
-                MinimumYMode = KickArea.OffsetMode.PlayerOffset,
-                MaximumY = kRestartKickFar,
-                MaximumYMode = KickArea.OffsetMode.PlayerOffset,
-            },
+            Ball = side.Ball,
+            Type = side.RestartKickType,
+            ProjectileAngle = kRestartKickElevation,
+            Inaccurate = true,
+            MinimumX = -kRestartKickHalfWidth,
+            MaximumX = kRestartKickHalfWidth,
+            MinimumY = kRestartKickNear,
+            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
+            MaximumY = kRestartKickFar,
+            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
         };
 
     // The side with the ball has the tackled player play it to its dummy half; the other side puts two markers

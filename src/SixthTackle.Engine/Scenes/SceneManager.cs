@@ -78,6 +78,17 @@ public sealed class SceneManager
     /// <summary>Builds the named scene beside those already loaded; the active scene stays as it was.</summary>
     public Scene LoadAdditive(string name) => Build(name, Builder(name), makeActive: false);
 
+    public Scene Load(string name, LoadSceneMode mode) => mode == LoadSceneMode.Single ? LoadSingle(name) : LoadAdditive(name);
+
+    /// <summary>Builds a scene on the next frame, as an engine's asynchronous load would.</summary>
+    public SceneOperation LoadAsync(string name, LoadSceneMode mode)
+    {
+        var build = Builder(name);
+        var operation = new SceneOperation(name);
+        _world.Routines.Start(LoadNextFrame(name, build, mode, operation));
+        return operation;
+    }
+
     /// <summary>Unloads a scene on the next frame, as an engine's asynchronous unload would.</summary>
     public SceneOperation UnloadAsync(string name)
     {
@@ -191,6 +202,21 @@ public sealed class SceneManager
         }
 
         SceneUnloaded.Invoke(scene);
+    }
+
+    private System.Collections.IEnumerator LoadNextFrame(string name, Action<Scene> build, LoadSceneMode mode, SceneOperation operation)
+    {
+        yield return null;
+        if (mode == LoadSceneMode.Single)
+        {
+            foreach (var scene in _loaded.ToArray())
+            {
+                Unload(scene);
+            }
+        }
+
+        Build(name, build, makeActive: mode == LoadSceneMode.Single);
+        operation.IsDone = true;
     }
 
     private System.Collections.IEnumerator UnloadNextFrame(string name, SceneOperation operation)

@@ -9,5 +9,8 @@ public sealed class SceneOperation
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>0 to 1; our scenes are built in one step, so it reads 0 until the operation is done.</summary>
+    public float Progress => IsDone ? 1f : 0f;
+
     public Routines.Wait Wait => Routines.Wait.Until(() => IsDone);
 }

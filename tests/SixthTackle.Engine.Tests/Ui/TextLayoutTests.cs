@@ -13,6 +13,9 @@ public sealed class TextLayoutTests
     [InlineData("one two three four", 20f, true, 90f, 60f, 16f, new[] { "one two", "three four" })]
     [InlineData("a very long name indeed", 16f, false, 80f, 20f, 14f, new[] { "a very lo…" })]
     [InlineData("one two three four five six", 16f, true, 70f, 34f, 14f, new[] { "one two", "three fo…" })]
+    [InlineData("one\ntwo", 20f, true, 200f, 60f, 20f, new[] { "one", "two" })] // short enough for one line, broken all the same
+    [InlineData("one two three\n\nfour", 20f, true, 90f, 100f, 20f, new[] { "one two", "three", "", "four" })]
+    [InlineData("one\ntwo\nthree", 20f, true, 200f, 40f, 16f, new[] { "one", "two…" })] // two lines at 16, and more to come
     public void FitsAsItIsThenOneStepSmallerThenWrapsOrEllipsises(
         string text, float size, bool wrap, float width, float height, float shownSize, string[] lines)
     {

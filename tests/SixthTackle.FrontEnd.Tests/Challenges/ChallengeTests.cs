@@ -1,3 +1,4 @@
+using SixthTackle.FrontEnd.Tests.Selection;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Challenges;
 using SixthTackle.Game.FrontEnd.Flow;
@@ -41,13 +42,19 @@ public sealed class ChallengeTests
         var structure = menu.TournamentRunner!.GetChallengeMode()!.GetChallengeStructure()!;
         Assert.Equal(structure.GetGroupData(group.Mode, group.Group)!.Challenges.Count, map.ChallengeIds.Count);
         Assert.Equal(map.ChallengeIds.Count, map.ChallengeButtons.Count);
+
+        // The pin chosen as the map opens holds the focus and is switched on, so the keys and the pad start from it.
+        Assert.Same(map.ChallengeButtons[map.SelectedIndex], UiSystem.Current.Focused);
+        Assert.True(map.ChallengeButtons[map.SelectedIndex].IsOn);
         run.Click(map.ChallengeButtons[1]);
         Assert.Equal(1, map.SelectedIndex);
 
         // Both sides stand in 3D in the kits the match will give them.
-        Assert.NotNull(map.HomePlayer!.Subject);
-        Assert.Same(structure.GetChallengeData(map.ChallengeIds[1])!.HomeTeam, map.HomePlayer.CurrentTeam);
-        Assert.Same(structure.GetChallengeData(map.ChallengeIds[1])!.AwayTeam, map.AwayPlayer!.CurrentTeam);
+        var chosen = structure.GetChallengeData(map.ChallengeIds[1])!;
+        Previewed.Shows(map.Previews!, away: false, chosen.HomeTeam!, 5);
+        Previewed.Shows(map.Previews!, away: true, chosen.AwayTeam!, 9);
+        KitClash.ResolveKits(chosen.HomeTeam!, chosen.AwayTeam!, out var homeKit, out var awayKit);
+        Assert.Equal((homeKit!.KitTextureName, awayKit!.KitTextureName), (Previewed.Pattern(map.Previews!, away: false), Previewed.Pattern(map.Previews!, away: true)));
 
         // Each pin points at the spot where its challenge is played from the side its hint names, half a pin off
         // it; a pin without a hint is moved left of an earlier pin it would cover. A click on a pin chooses it.
@@ -96,9 +103,13 @@ public sealed class ChallengeTests
         // The difficulty chosen on the map is the match's, whatever the player's setting for other matches.
         int setting = SettingsData.Instance.Difficulty;
         SettingsData.Instance.Difficulty = (id.Difficulty + 1) % SettingsData.kDifficultyCount;
+        // Each side's badge for the match is drawn as the match is set up.
+        BlankRasteriser.Install();
+        (challenge.HomeTeam.BadgesExtra, challenge.AwayTeam!.BadgesExtra) = (null, null);
         run.Click(map.AdvanceButtonControl!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the match never loaded");
         Assert.Equal(energy - EnergyController.Instance.CostToPlay, EnergyController.Instance.CurrentBalance);
+        Assert.True(challenge.HomeTeam.GetBadgeExtra(0) is not null && challenge.AwayTeam.GetBadgeExtra(0) is not null, "a side has no badge for the match");
         var director = RootGenerator.Instance!.CurrentDirector!;
         run.Host.RunSeconds(1f);
         var match = director.Match!;

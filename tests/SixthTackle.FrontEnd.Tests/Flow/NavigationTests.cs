@@ -1,5 +1,8 @@
 using SixthTackle.Engine.Input;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
@@ -167,5 +170,71 @@ public sealed class NavigationTests
         {
             SceneLoader.EnterGameSceneEvent.Remove(heard);
         }
+    }
+}
+
+public sealed class NavigationCreationTests
+{
+    [Fact]
+    public void CreationHidesThePopupsThroughTheNavigatorAndLeavesTheStartScreenAlone()
+    {
+        using var host = new HeadlessHost();
+        var obj = new EngineObject("MenuNavigation", active: false);
+        var nav = obj.AddComponent(new MenuNavigation { DebugMenus = false });
+        var start = Widgets.Screen("Start", Widgets.Space());
+        var other = Widgets.Screen("Other", Widgets.Space());
+        var animated = Widgets.PopupFrame("Animated", "Heading", Widgets.Space());
+        animated.Object.SetActive(true);
+        var plain = new EngineObject("Plain");
+        nav.StartMenu = start.Object;
+        nav.Menus.AddRange([start.Object, other.Object]);
+        nav.Popups.AddRange([animated.Object, plain]);
+        int hidden = 0;
+        nav.OnPopupHideAll.Add(() => hidden++);
+
+        obj.SetActive(true);
+
+        Assert.Equal(1, hidden);
+        Assert.Equal(NavigationType.Direct, MenuNavigation.LastOperation);
+        Assert.Equal((true, false), (start.Object.ActiveSelf, other.Object.ActiveSelf));
+        Assert.Equal(("Start", ""), (nav.CurrentMenuName, nav.CurrentPopupName));
+
+        // The popup with a closing animation plays it out before it goes; the other goes at once.
+        Assert.False(plain.ActiveSelf);
+        Assert.True(animated.Object.ActiveSelf);
+        host.RunSeconds(0.5f);
+        Assert.False(animated.Object.ActiveSelf);
+    }
+}
+
+public sealed class ResetScrollTests
+{
+    [Theory]
+    [InlineData(NavigationType.Forwards, true)]
+    [InlineData(NavigationType.Direct, true)]
+    [InlineData(NavigationType.Backwards, false)]
+    [InlineData(NavigationType.Sideways, false)]
+    [InlineData(NavigationType.PopupHide, false)]
+    public void AScrollingPanelStartsAtItsTopLeftOnlyWhenItsScreenIsNewlyShown(NavigationType shownBy, bool reset)
+    {
+        using var host = new HeadlessHost();
+        var panel = UiBuild.Element("Panel").Height(200f);
+        var scroll = panel.With(new ScrollView());
+        var rows = Widgets.Column([.. Enumerable.Range(0, 20).Select(i => (Component)Widgets.Label($"Row {i}").Height(60f))]);
+        scroll.Content = UiBuild.RectOf(rows);
+        UiBuild.Adopt(panel, rows);
+        panel.Object.AddComponent(new ResetScrollOnNewShow());
+        var screen = Widgets.Screen("Screen", Widgets.Column(panel, Widgets.Space()));
+        screen.Object.SetActive(true);
+        host.RunFrames(2);
+        scroll.ScrollBy(new System.Numerics.Vector2(0f, 300f));
+        var scrolled = scroll.NormalizedPosition;
+        Assert.True(scrolled.Y < 1f, "the fixture did not scroll");
+
+        MenuNavigation.LastOperation = shownBy;
+        screen.Object.SetActive(false);
+        screen.Object.SetActive(true);
+
+        Assert.Equal(reset ? new System.Numerics.Vector2(0f, 1f) : scrolled, scroll.NormalizedPosition);
     }
 }

@@ -149,7 +149,7 @@ public sealed class NewPlayerJourneyTests
         var cup = Cup(again);
         Assert.Equal(MainMenuTournament.PanelState.Running, cup.State);
         Assert.Equal(cupTeam, cup.Saved()!.GetYourTeamId());
-        Assert.Equal("Round 2", cup.Round!.ShownText);
+        Assert.Equal("2", cup.Round!.ShownText);
     }
 
     /// <summary>The latest lines of the usage reports.</summary>

@@ -58,7 +58,7 @@ public sealed class OnePressTests
         {
             run.Host.RunFrames(kRepeatFrames);
             input.Post(InputEvent.KeyDown(Key.Space, repeat: true));
-            mapUp = run.InMenus && run.Navigation.CurrentMenu?.GetComponent<MenuChallengeSelect>() is { } map && UiSystem.Current.Focused == map.AdvanceButtonControl;
+            mapUp = run.InMenus && run.Navigation.CurrentMenu?.GetComponent<MenuChallengeSelect>() is { } map && UiSystem.Current.Focused == map.ChallengeButtons[map.SelectedIndex];
         }
 
         run.Host.RunFrames(30);
@@ -67,7 +67,15 @@ public sealed class OnePressTests
         Assert.False(Restarted(), "the held Space started the challenge again");
         Assert.True(mapUp, "the held Space did not lead back to the challenge's map");
 
-        // A new press is the player's choice, and plays it again.
+        // The map gives the focus to the challenge's pin; moving on to play and pressing again is the player's
+        // choice, and plays it again.
+        var shown = run.Navigation.CurrentMenu!.GetComponent<MenuChallengeSelect>()!;
+        for (int press = 0; press < 4 && UiSystem.Current.Focused != shown.AdvanceButtonControl; press++)
+        {
+            run.Tap(Key.Right);
+        }
+
+        Assert.Same(shown.AdvanceButtonControl, UiSystem.Current.Focused);
         run.Tap(Key.Space);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is not null, 60 * 20), "a new press of Space did not play the challenge");
     }

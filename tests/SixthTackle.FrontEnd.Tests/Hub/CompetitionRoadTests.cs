@@ -69,7 +69,7 @@ public sealed class CompetitionRoadTests
             Assert.Equal(MainMenuTournament.PanelState.Running, panel.State);
             // The tile tells the round under way, counted from one, the user's team and who comes next, by full name and rating.
             Assert.True(panel.InProgressCanvas!.ActiveSelf && !panel.NotStartedCanvas!.ActiveSelf && !panel.EndedCanvas!.ActiveSelf);
-            Assert.Equal("Round 2", panel.Round!.ShownText);
+            Assert.Equal("2", panel.Round!.ShownText);
             var cup = panel.Saved()!;
             var (mine, next) = (cup.GetTeamData(teamId)!, MainMenuTournament.Opponent(cup)!);
             Assert.Equal((mine.GetFullTeamName(), next.GetFullTeamName()), (panel.UserTeamName!.Text, panel.NextTeamName!.Text));
@@ -183,7 +183,7 @@ public sealed class CompetitionRoadTests
         run.Click(wasSecond ? side.HomeShirtToggle! : side.AwayShirtToggle!);
         Assert.Equal(!wasSecond, userAway ? kits.AwayKitAway : kits.HomeKitAway);
         var userTeam = userAway ? away : home;
-        Assert.Same((userAway ? kits.AwayPlayer : kits.HomePlayer)!.KitMaterialInUse, userTeam.ActiveKitMaterial);
+        Assert.Same(kits.Previews!.KitMaterial(userAway), userTeam.ActiveKitMaterial);
 
         SettingsData.Instance.MatchTime = 0;
         run.Click(kits.PlayButton!);
@@ -196,6 +196,34 @@ public sealed class CompetitionRoadTests
         Assert.Same(wasSecond ? userData.HomeKit : userData.AwayKit, userData.ActiveKit);
         RootGenerator.Instance.CurrentDirector.EndDirector(Director.EndCondition.ManualExit);
         run.WaitForMenus();
+    }
+
+    [Fact]
+    public void A_tile_names_a_knockout_round_and_numbers_a_league_round_after_the_word_for_one()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
+        var panel = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(tile => tile.Mode == runner.WorldCupMode);
+        runner.OnStartWorldClicked();
+        run.WaitForMenus();
+        var cup = (RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!;
+        runner.SetTeamSelected(((RuderChampionshipData)cup.GetSettings()!).EligibleTeams!.Teams.OfType<TeamData>().First().TeamId, -1);
+        run.WaitForMenus();
+        var word = panel.Object.GetComponentsInChildren<TermLabel>(includeInactive: true).Single(label => label.Term == "Competition/Round");
+        panel.UpdateInfo();
+        Assert.Equal(("1", true), (panel.Round!.ShownText, word.Object.ActiveSelf));
+
+        while (!cup.IsKnockoutRound(cup.GetRound()) && !cup.HasChampionshipEnded())
+        {
+            runner.OnWinClicked();
+        }
+
+        Assert.True(cup.IsKnockoutRound(cup.GetRound()), "the cup has no knockout round");
+        panel.UpdateInfo();
+        string term = MainMenuTournament.KnockoutTerm(cup, cup.GetRound());
+        Assert.StartsWith("Tournaments/Round_", term, StringComparison.Ordinal);
+        Assert.Equal((TermLabel.Shown(term), false), (panel.Round!.ShownText, word.Object.ActiveSelf));
     }
 
     /// <summary>The cup begun afresh from the main menu with the team offered first: its panel and its hub.</summary>

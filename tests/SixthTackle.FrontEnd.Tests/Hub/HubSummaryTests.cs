@@ -32,7 +32,8 @@ public sealed class HubSummaryTests
 
     public static TheoryData<string, string, int, Panel, Panel> Moments => new()
     {
-        // Mode, the results played (W, L, or * for wins until the mode's next stage), then the markers, stage and standings expected.
+        // Mode, the results played (W, L, * for wins until the mode's knockout rounds, + or - for wins or losses to the end),
+        // then the markers, stage and standings expected.
         { "World", "W", 1, Panel.PlayNext, Panel.League },
         { "World", "*", 3, Panel.PlayNext, Panel.Knockout },
         { "World", "LLL", 3, Panel.KnockedOutGroupStage, Panel.Knockout },
@@ -42,13 +43,18 @@ public sealed class HubSummaryTests
         { "World", "WWWWWW", 6, Panel.WonCup, Panel.Knockout },
         { "Four", "W", 1, Panel.PlayNext, Panel.League },
         { "Four", "WWWW", 4, Panel.WonTournament, Panel.League },
+        { "Four", "-", 3, Panel.LostTournament, Panel.League },
         { "Pacific", "WL", 2, Panel.PlayNext, Panel.League },
         { "Pacific", "WWWWWW", 6, Panel.WonTournament, Panel.League },
         { "State", "W", 1, Panel.PlayNext, Panel.StateSeries },
         { "State", "WWW", 3, Panel.WonTournament, Panel.StateSeries },
+        { "State", "-", 3, Panel.LostTournament, Panel.StateSeries },
         { "European", "W", 1, Panel.PlayNext, Panel.League },
+        { "European", "+", 6, Panel.WonTournament, Panel.League },
         { "Australian", "L", 1, Panel.PlayNext, Panel.League },
+        { "Australian", "-", 6, Panel.LostTournament, Panel.League },
         { "League", "W", 1, Panel.PlayNext, Panel.League },
+        { "League", "-", 6, Panel.LostTournament, Panel.League },
     };
 
     [Theory]
@@ -69,6 +75,13 @@ public sealed class HubSummaryTests
                     runner.OnWinClicked();
                 }
             }
+            else if (result is '+' or '-')
+            {
+                while (!championship.HasChampionshipEnded())
+                {
+                    (result == '+' ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
+                }
+            }
             else if (!championship.HasChampionshipEnded())
             {
                 (result == 'W' ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
@@ -79,6 +92,7 @@ public sealed class HubSummaryTests
         run.Host.RunSeconds(0.5f);
         var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
         Assert.Equal([stage], Shown(hub, Stages(hub)));
+        Assert.True(hub.ScrollArea is { Horizontal: true, Vertical: false, Content: { } page } && hub.PlayNext!.Transform.IsChildOf(page.Transform), "the page does not scroll sideways");
         Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
         Assert.Equal(markers, hub.FormGroup!.Transform.Children.Count);
         // The knockout panel says the rounds are under way only while they are.
@@ -90,16 +104,17 @@ public sealed class HubSummaryTests
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.True(hub.ButtonRestart!.ActiveSelf);
         Assert.All(hub.StarRating, stars => Assert.False(stars.ActiveSelf));
-        // A tournament won outside a career completes its achievement.
-        if (stage is Panel.WonCup or Panel.WonTournament)
+        // A tournament won outside a career completes its achievement; a club league has none.
+        string? achievement = mode switch
         {
-            string achievement = mode switch
-            {
-                "World" => SocialInterface.kAchievementWinWorldCup,
-                "Four" => SocialInterface.kAchievementWinFourNations,
-                "State" => SocialInterface.kAchievementWinStateSeries,
-                _ => SocialInterface.kAchievementWinPacificCup,
-            };
+            "World" => SocialInterface.kAchievementWinWorldCup,
+            "Four" => SocialInterface.kAchievementWinFourNations,
+            "State" => SocialInterface.kAchievementWinStateSeries,
+            "Pacific" => SocialInterface.kAchievementWinPacificCup,
+            _ => null,
+        };
+        if (stage is Panel.WonCup or Panel.WonTournament && achievement is not null)
+        {
             Assert.True(Norvale.Modules.Social.SocialServices.PrimaryScoresService!.GetAchievement(achievement).IsComplete);
         }
 
@@ -129,6 +144,7 @@ public sealed class HubSummaryTests
         run.Host.RunSeconds(0.5f);
         Assert.False(hub.ButtonRestart.ActiveSelf);
         Assert.Equal([Panel.PlayNext], Shown(hub, Stages(hub)));
+        Assert.Equal([Panel.History], Shown(hub, StandingsPanels(hub)));
         Assert.True(hub.FormLastGamePanel!.ActiveSelf);
         Assert.Equal(((RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!).GetNumberOfFixturesForRound(ChampionshipManager.Instance.ActiveChampionship.GetRound()), hub.FormGroup!.Transform.Children.Count);
     }
@@ -189,7 +205,7 @@ public sealed class HubSummaryTests
         Assert.Equal((backs, !backs), (squad.BacksToggle!.IsOn, squad.ForwardsToggle!.IsOn));
 
         // The rows of a set are one choice: a second row pressed takes over, and a swap moves the one shown chosen.
-        var rows = (backs ? squad.BacksGroup : squad.ForwardsGroup)!.Toggles;
+        var rows = (backs ? squad.BacksGroup : squad.ForwardsGroup)!.Group!.Toggles;
         int offset = backs ? 0 : TeamManagement.kFirstForward;
         run.Click(rows[1]);
         run.Click(rows[2]);
@@ -203,6 +219,60 @@ public sealed class HubSummaryTests
         Assert.Equal((sub, starter), (lineup[offset + 2], lineup[TeamManagement.kFirstSub]));
         Assert.All(rows.Concat(squad.SubsGroup.Toggles), row => Assert.False(row.IsOn));
         Assert.False(squad.SwapButton.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(LeagueConstants.Region.Australia, 51, Panel.StateSeries, Panel.WonTournament)]
+    [InlineData(LeagueConstants.Region.England, -1, Panel.History, Panel.LostTournament)]
+    public void A_career_hub_shows_its_call_up_and_the_series_standings_then_how_the_series_ended(LeagueConstants.Region nation, int state, Panel standings, Panel ended)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        runner.OnStartCareerClicked();
+        run.WaitForMenus();
+        var career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
+        var copy = career.GetEditPlayer(reset: false);
+        (copy.Nationality, copy.StateTeamId) = (nation, state);
+        runner.EditPlayerConfirm();
+        run.Host.RunSeconds(3f);
+        run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<ContractOfferTable>()!.Rows[0].OnAcceptConfirmed();
+        run.Host.RunSeconds(1f);
+        run.WaitForMenus();
+
+        // A player good enough for his side, in his second season.
+        career.SaveData.SeasonsPlayed = 1;
+        var data = career.GetCareerPlayer().CustomData;
+        data.TackleSkill = data.Speed = data.Stamina = data.Technique = data.Kicking = data.Power = data.Mental = 100;
+        Assert.True(career.CheckForInternationalCallUp(midseason: true));
+        run.Navigation.PopupHideAll();
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(1f);
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        Assert.Equal([Panel.PlayNext], Shown(hub, Stages(hub)));
+        Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
+        Assert.True(hub.InternationalCallUpPopup!.ActiveSelf);
+        Assert.Contains(career.GetTeamData(career.GetYourInternationalTeamId())!.GetFullTeamName(), new[] { hub.HomeTeamName!.Text, hub.AwayTeamName!.Text });
+
+        hub.InternationalCallUpPopup.GetComponent<CareerInternationalPopup>()!.OnConfirm();
+        run.Host.RunSeconds(1f);
+        while (career.SaveData.Status != Career.CareerStatus.InternationalEnded)
+        {
+            (ended == Panel.WonTournament ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
+        }
+
+        run.Navigation.PopupHideAll();
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(1f);
+        Assert.Equal([ended], Shown(hub, Stages(hub)));
+        Assert.Equal([standings], Shown(hub, StandingsPanels(hub)));
+        Assert.True(hub.FormLastGamePanel!.ActiveSelf);
+        Assert.All(hub.StarRating, stars => Assert.True(stars.ActiveSelf));
+        // A series of friendlies has no winner: its panel says the internationals are over.
+        if (ended == Panel.LostTournament)
+        {
+            Assert.Equal(TermLabel.Shown(HubSummary.kTournamentEndSeriesTitle), hub.EndTournamentTitleText!.Text);
+        }
     }
 
     private static void Start(FrontEndRun run, TournamentRunner runner, string mode)

@@ -192,10 +192,10 @@ public sealed class MainMenuTests
 
         run.Click(run.Find<Engine.Ui.Button>(about, "Information/ShowAbout"));
         Assert.True(!popup.InfoButtons.ActiveSelf && popup.AboutWindow.ActiveSelf && popup.AboutBackButton.ActiveSelf);
-        var lines = popup.AboutText.Select(line => line.Text).ToList();
-        Assert.Contains(lines, line => line.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, StringComparison.Ordinal));
-        Assert.Contains(lines, line => line.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, StringComparison.Ordinal));
-        Assert.DoesNotContain(lines, line => line.Contains('{', StringComparison.Ordinal));
+        var text = popup.AboutText!.Text;
+        Assert.Contains(Norvale.Core.FrameworkEnvironment.Current!.Version, text, StringComparison.Ordinal);
+        Assert.Contains(Norvale.Core.Cloud.CloudServices.DisplayUID!, text, StringComparison.Ordinal);
+        Assert.DoesNotContain("{", text, StringComparison.Ordinal);
 
         // The card is as tall as its lines and its buttons, not the usual popup's size with an empty half.
         run.Host.RunSeconds(0.2f);
@@ -246,17 +246,26 @@ public sealed class MainMenuTests
         run.ReadyInMenus();
         var menu = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
-        ButtonSettings[] offered = [runner.WorldCupMode, runner.EuropeanLeagueMode, runner.AustralianLeagueMode, runner.SingleLeagueMode, runner.FourNationsMode, runner.PacificCupMode, runner.StateOfOriginMode, runner.CareerMode];
+        ButtonSettings[] offered = [runner.WorldCupMode, runner.EuropeanLeagueMode, runner.AustralianLeagueMode, runner.SingleLeagueMode, runner.FourNationsMode, runner.PacificCupMode, runner.StateOfOriginMode];
         Assert.Equal(offered, menu.Competitions.Select(panel => panel.Mode));
         Assert.All(menu.Competitions, panel => Assert.False(string.IsNullOrEmpty(panel.GetComponentInChildren<Engine.Ui.TermLabel>()?.Term)));
 
-        var career = menu.Competitions[^1];
-        var details = career.GetComponentInChildren<MainMenuCareer>(includeInactive: true)!;
-        if (career.State == MainMenuTournament.PanelState.NotStarted)
-        {
-            Assert.True(details.NotStartedCanvas!.ActiveSelf);
-            Assert.False(details.InProgressCanvas!.ActiveSelf);
-        }
+        // The career has a card of its own, which no competition's tile stands for.
+        var career = menu.Career!;
+        Assert.Same(runner.CareerMode.MainMenuPanel, career.Card!.Object);
+        Assert.Empty(career.Card.Object.GetComponentsInChildren<MainMenuTournament>(includeInactive: true));
+        Assert.False(career.Started);
+        Assert.True(career.NotStartedCanvas!.ActiveSelf);
+        Assert.False(career.InProgressCanvas!.ActiveSelf || career.RestartButton!.Object.ActiveSelf);
+        Assert.Equal("Competition/Start", career.PlayButton!.GetComponentInChildren<Engine.Ui.TermLabel>(includeInactive: true)!.Term);
+
+        // A tile given settings that are none of the competitions' (the career's) finds nothing and is left as it was.
+        var tile = menu.Competitions[0];
+        tile.ChampionShipData = runner.CareerMode.TournamentData as Game.Competitions.Framework.RuderChampionshipData;
+        tile.NotStartedCanvas!.SetActive(false);
+        tile.InProgressCanvas!.SetActive(true);
+        tile.UpdateInfo();
+        Assert.True(tile.InProgressCanvas.ActiveSelf && !tile.NotStartedCanvas.ActiveSelf);
     }
 
     [Fact]

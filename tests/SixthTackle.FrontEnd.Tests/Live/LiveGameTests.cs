@@ -1,3 +1,4 @@
+using SixthTackle.FrontEnd.Tests.Selection;
 using SixthTackle.Engine.Localisation;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Screens.Live;
@@ -46,9 +47,11 @@ public sealed class LiveGameTests
         run.Click(selection.Home.AwayShirtToggle!);
         Assert.True(selection.HomeKitAway);
         var figures = selection.Previews!;
-        Assert.Same(home, figures.HomeCharacter!.CurrentTeam);
-        Assert.Same(away, figures.AwayCharacter!.CurrentTeam);
-        Assert.True(figures.HomeCharacter.Subject is { ActiveInHierarchy: true } && figures.AwayCharacter.Subject is { ActiveInHierarchy: true });
+        Previewed.Shows(figures, away: false, home, TeamPreviewModels.kHomePlace);
+        Previewed.Shows(figures, away: true, away, TeamPreviewModels.kAwayPlace);
+        Assert.Same(figures.KitMaterial(away: false), home.ActiveKitMaterial);
+        Assert.Same(home.AwayKit, home.ActiveKit);
+        Assert.True(figures.HomePlayer!.ActiveInHierarchy && figures.AwayPlayer!.ActiveInHierarchy);
 
         // Whatever was played last, a live game is played with no competition active.
         ChampionshipManager.Instance!.SetActiveChampionship(new Game.Competitions.Modes.Challenges.ChallengeMode(new()));
@@ -56,9 +59,13 @@ public sealed class LiveGameTests
         int balance = energy.CurrentBalance;
         var lifetime = CloudInterface.GetLifetimeStats();
         int played = lifetime.GamesPlayed;
+        BlankRasteriser.Install();
+        (home.BadgesExtra, away.BadgesExtra) = (null, null);
         run.Click(selection.PlayButton!, times: 2);
         Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the live game never loaded");
         Assert.Equal(balance - energy.CostToPlay, energy.CurrentBalance);
+        // Each side's badge for the match is drawn as the match is set up.
+        Assert.True(home.GetBadgeExtra(0) is not null && away.GetBadgeExtra(0) is not null, "a side has no badge for the match");
         Assert.Null(ChampionshipManager.Instance.ActiveChampionship);
 
         var director = RootGenerator.Instance!.CurrentDirector!;

@@ -71,11 +71,13 @@ public sealed class TeamSelectionTests
         var (home, away) = (selection.HomeTeam!, selection.AwayTeam!);
         run.Click(selection.HomeKitAway ? selection.HomeHomeShirtToggle! : selection.HomeAwayShirtToggle!);
         var chosen = selection.HomeKitAway ? home.AwayKit : home.HomeKit;
-        var worn = selection.HomePlayer!.KitMaterialInUse;
+        var worn = selection.Previews!.KitMaterial(away: false);
         Assert.NotNull(worn);
         Assert.Same(worn, home.ActiveKitMaterial);
         Assert.Same(chosen, home.ActiveKit);
-        Assert.Same(selection.AwayPlayer!.KitMaterialInUse, away.ActiveKitMaterial);
+        Assert.Same(selection.Previews.KitMaterial(away: true), away.ActiveKitMaterial);
+        Previewed.Shows(selection.Previews, away: false, home, TeamPreviewModels.kHomePlace);
+        Previewed.Shows(selection.Previews, away: true, away, TeamPreviewModels.kAwayPlace);
 
         // The shorts are part of the kit shown, a shade of its colours, and the same in the match.
         Assert.True(worn.HasProperty(PlayerLooks.ShortsColour), "the figure's shorts are not the kit's");
@@ -112,8 +114,8 @@ public sealed class TeamSelectionTests
         Assert.Equal(teams[0]!.TeamId, state.SelectedTeamId);
         Assert.True(state.HomeSelectedIcon!.ActiveSelf);
         Assert.Equal((teams[0]!.GetFullTeamName(), teams[1]!.GetFullTeamName()), (state.HomeTeamName!.Text, state.AwayTeamName!.Text));
-        Assert.NotNull(state.HomePlayer!.Subject);
-        Assert.NotNull(state.AwayPlayer!.Subject);
+        Previewed.Shows(state.Previews!, away: false, teams[0]!, TeamPreviewModels.kHomePlace);
+        Previewed.Shows(state.Previews!, away: true, teams[1]!, TeamPreviewModels.kAwayPlace);
 
         run.Click(state.AwayTeamButton!);
         Assert.Equal(teams[1]!.TeamId, state.SelectedTeamId);
@@ -142,7 +144,9 @@ public sealed class TeamSelectionTests
         run.WaitForMenus();
         var league = run.Navigation.CurrentMenu!.GetComponent<TeamSelectLeague>()!;
         var team = league.ChosenTeam!;
-        Assert.Equal((team.HomeKit!.KitTextureName, team.AwayKit!.KitTextureName), (Worn(league.HomePlayer!), Worn(league.AwayPlayer!)));
+        Assert.Equal((team.HomeKit!.KitTextureName, team.AwayKit!.KitTextureName), (Previewed.Pattern(league.Previews!, away: false), Previewed.Pattern(league.Previews!, away: true)));
+        Previewed.Shows(league.Previews!, away: false, team, TeamPreviewModels.kSingleTeamPlace);
+        Previewed.Shows(league.Previews!, away: true, team, TeamPreviewModels.kAwayPlace);
 
         // The league bar goes round both ways, each league shown from its first team.
         run.Click(league.HomeLeagueBar!.PreviousArrow!);
@@ -156,7 +160,7 @@ public sealed class TeamSelectionTests
         {
             team.Kits = [kits[0]];
             league.UpdateTeamInfo();
-            Assert.Equal((kits[0]!.KitTextureName, kits[0]!.KitTextureName), (Worn(league.HomePlayer!), Worn(league.AwayPlayer!)));
+            Assert.Equal((kits[0]!.KitTextureName, kits[0]!.KitTextureName), (Previewed.Pattern(league.Previews!, away: false), Previewed.Pattern(league.Previews!, away: true)));
         }
         finally
         {
@@ -195,9 +199,6 @@ public sealed class TeamSelectionTests
         Assert.Equal(7, shown.Count);
         Assert.All(shown, name => Assert.True(nav.IsMenuTeamSelect(name), $"{name} shows its players under the menus' ground"));
     }
-
-    /// <summary>The kit pattern on a player in 3D.</summary>
-    private static string? Worn(Game.CareerMode.Screens.CustomPlayer player) => player.KitMaterialInUse?.GetTexture(TeamData.kMainTexture)?.Name;
 
     private static TeamSelectPlayNow OpenQuickMatch(FrontEndRun run)
     {

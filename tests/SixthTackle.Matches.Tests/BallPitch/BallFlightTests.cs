@@ -14,11 +14,13 @@ public sealed class BallFlightTests
         ball.Position = new Vector3(0f, 0.1f, 0f);
         f.Run(2);
         ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(3f, 12f, 15f), Vector3.Zero);
-        var landing = ball.NextBouncePosition;
         Assert.Equal(Ball.Mode.Kicked, ball.BallMode);
         Assert.Equal(BallExtensions.kFlightLayer, ball.Object.Layer);
 
-        float apex = 0f;
+        // The flight is predicted from the next frame on.
+        f.Run(1);
+        var landing = ball.NextBouncePosition;
+        float apex = ball.Position.Y;
         int frames = 0;
         while (ball.BallMode == Ball.Mode.Kicked && frames++ < 600)
         {

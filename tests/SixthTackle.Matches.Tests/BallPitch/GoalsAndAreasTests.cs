@@ -85,13 +85,17 @@ public sealed class GoalsAndAreasTests
         Assert.True(float.IsNaN(ball.TimeToProjectileStandingCatchHeight));
         Assert.True(float.IsNaN(ball.TimeToProjectileJumpingCatchHeight));
 
-        // The kick is read at once, even though the players read the flight earlier in the frame.
+        // A kick later in the same frame is not seen until the next: the frame's answers are those first worked out.
+        float resting = ball.TimeToProjectileBounce;
         ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, 10f));
-        Assert.Equal(2f * 15f / 9.81f, ball.TimeToProjectileBounce, 1);
-        Assert.Equal(ball.GetFutureProjectilePosition(ball.TimeToProjectileBounce), ball.NextBouncePosition);
-
-        // Later in the frame the flight has moved on, but the prediction stays as it was first worked out.
+        Assert.Equal(resting, ball.TimeToProjectileBounce);
+        Assert.True(float.IsNaN(ball.TimeToProjectileJumpingCatchHeight));
+        f.Run(1);
         float first = ball.TimeToProjectileBounce;
+        Assert.Equal(2f * 15f / 9.81f, first, 0);
+        Assert.Equal(0f, ball.NextBouncePosition.Y, 3);
+
+        // Next frame the flight has moved on a frame's worth.
         f.Run(1);
         Assert.True(ball.TimeToProjectileBounce > ball.TimeToProjectileStandingCatchHeight);
         Assert.True(ball.TimeToProjectileStandingCatchHeight > ball.TimeToProjectileJumpingCatchHeight);

@@ -73,7 +73,7 @@ public sealed class KickTests
         kicker.PlayerStats = null;
         BallPitchFixture.Place(kicker, 0f, 10f);
         var conversion = new KickEvent();
-        new AimedKick { Ball = f.Ball, KickToExecute = AimedKick.KickType.ConversionKick }.Fill(conversion, kicker, new Vector2(0f, 50f));
+        AIKicks.Fill(conversion, kicker, new Vector2(0f, 50f), new AIKicks.Settings(f.Ball, default, 0, 45f, 0f, Inaccurate: false, CorrectForWind: true, AtFullSpeed: true));
 
         Kick.ExecuteAimed(kicker, KickEvent.KickType.Placed, 90f, 30f, 40f);
 

@@ -77,7 +77,8 @@ public sealed class BreakdownTaskTests
         var busy = away.ActivePlayerList.First(match.CurrentBreakdown!.IsPlayerInvolvedInBreakdown);
         busy.PlayerAI!.FireEvent(new BaseEvent { EventName = "ScrumCollect" });
 
-        // The half ended with him still in it, and the director has sent him off the field.
+        // The half ended with him still in it, and the director has sent him off the field: the tree names his walk
+        // among the events that are left alone, as it names a task of the breakdown.
         var walking = away.ActivePlayerList.Last(match.CurrentBreakdown.IsPlayerInvolvedInBreakdown);
         var walk = new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", ReferencePosition = new Vector2(40f, 0f) };
         walking.PlayerAI!.FireEvent(walk);
@@ -87,7 +88,7 @@ public sealed class BreakdownTaskTests
         {
             Team = away,
             Event = new BaseEvent { EventName = "ExitBreakdown" },
-            ExcludeEvents = ["ScrumCollect"],
+            ExcludeEvents = ["ScrumCollect", "MoveViaWaypoints"],
             NextEventsToDepromote = ["EnterScrum"],
         });
 

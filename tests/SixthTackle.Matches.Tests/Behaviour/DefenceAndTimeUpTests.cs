@@ -90,6 +90,36 @@ public sealed class DefenceAndTimeUpTests
         }
     }
 
+    // The kick that ends a won half goes well over the touch line, so that a wing standing in from touch under
+    // it cannot jump and take it in the field of play and play on.
+    [Fact]
+    public void TimeUpAndInFrontTheKickOutClearsAWingStandingInFromTouch()
+    {
+        using var fixture = new MatchFixture();
+        var match = CarrierInPlay(fixture, out var carrier);
+        var opponents = carrier.Team!.OpposingTeam!;
+        float heading = carrier.Team.TeamHeading.Y;
+        float touch = match.Director!.Pitch!.TouchLineOffset;
+        Place(carrier, new Vector2((touch - 15f) * heading, -20f * heading));
+        carrier.Transform.Forward = new Vector3(0f, 0f, heading);
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        var wing = opponents.ActivePlayerList[0];
+        Place(wing, new Vector2((touch - 2f) * heading, -12f * heading));
+        foreach (var opponent in opponents.ActivePlayerList.Skip(1))
+        {
+            Place(opponent, new Vector2(opponent.PitchPosition.X, 40f * heading));
+        }
+
+        fixture.Host.RunSeconds(1.5f);
+        carrier.PlayerStats!.HandleMessage(new BaseMessage("ScoreDropGoal") { ReferencePlayer = carrier, ReferenceTeam = carrier.Team });
+        var clock = match.Clock!;
+        clock.AdvanceTime(clock.RemainingPeriodTime + 1f, skip: false);
+        Assert.True(fixture.Host.RunUntil(() => match.Ball!.BallMode == Game.Matches.BallPitch.Ball.Mode.Kicked, 60 * 2), "he never kicked");
+        Assert.True(fixture.Host.RunUntil(() => match.State != Match.MatchState.OpenPlay || match.Ball!.PossessionPlayer is not null, 60 * 4), "the kick never came down");
+        Assert.Null(match.Ball!.PossessionPlayer);
+        Assert.True(MathF.Abs(match.Ball.EffectivePitchPosition.X) > touch - 1f, $"the ball came down at {match.Ball.EffectivePitchPosition}");
+    }
+
     // Inside his own twenty-two, from the third tackle of the attack's set, a third defender comes up on the
     // carrier beside the two chasers; farther out, or early in the set, two go.
     [Theory]

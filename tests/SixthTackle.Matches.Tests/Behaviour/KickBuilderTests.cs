@@ -27,21 +27,21 @@ public sealed class KickBuilderTests : IDisposable
     [Fact]
     public void AKickAtTheBallsOwnSpotHasNoSpeedAndNoAngle()
     {
-        var kick = Fill(new AimedKick { Ball = _match.Ball!, AdditionalRange = 5f }, _match.Ball!.PitchPosition);
+        var kick = Fill(Settings() with { AdditionalRange = 5f }, _match.Ball!.PitchPosition);
 
         Assert.Equal((0f, 0f), (kick.Velocity.Value, kick.PitchAngle.Value));
     }
 
     [Theory]
-    [InlineData(false, AimedKick.KickType.AimedKick, false)]
-    [InlineData(true, AimedKick.KickType.AimedKick, true)]
-    [InlineData(false, AimedKick.KickType.ConversionKick, true)]
-    public void OnlyAnUncorrectedAimedKickMayAskForMoreThanTheKickerHas(bool correctForWind, AimedKick.KickType kind, bool withinMaximum)
+    [InlineData(false, FireAIBaseKickEvent.KickType.AimedKick, false)]
+    [InlineData(true, FireAIBaseKickEvent.KickType.AimedKick, true)]
+    [InlineData(false, FireAIBaseKickEvent.KickType.ConversionKick, true)]
+    public void OnlyAnUncorrectedAimedKickMayAskForMoreThanTheKickerHas(bool correctForWind, FireAIBaseKickEvent.KickType kind, bool withinMaximum)
     {
-        var kick = Fill(new AimedKick { Ball = _match.Ball!, CorrectForWind = correctForWind, KickToExecute = kind }, new Vector2(3f, 90f));
+        var kick = Fill(Settings() with { CorrectForWind = correctForWind, AtFullSpeed = kind == FireAIBaseKickEvent.KickType.ConversionKick }, new Vector2(3f, 90f));
 
         Assert.Equal(withinMaximum, kick.Velocity.Value <= MaximumSpeed + 1e-4f);
-        if (kind == AimedKick.KickType.ConversionKick)
+        if (kind == FireAIBaseKickEvent.KickType.ConversionKick)
         {
             Assert.Equal(MaximumSpeed, kick.Velocity.Value, 4);
         }
@@ -54,20 +54,14 @@ public sealed class KickBuilderTests : IDisposable
         float heading = _kicker.Team!.TeamHeading.Y;
         var pitch = _match.Director!.Pitch!;
         _kicker.Transform.LocalPosition = new Vector3(5f * heading, 0f, -10f * heading);
-        var area = new KickArea
-        {
-            MinimumX = -2f,
-            MinimumXMode = KickArea.OffsetMode.PlayerOffset,
-            MaximumX = -1f,
-            MaximumXMode = KickArea.OffsetMode.PitchLineOffset,
-            MinimumY = -20f,
-            MinimumYMode = KickArea.OffsetMode.PitchLineOffset,
-            MaximumY = -10f,
-            MaximumYMode = KickArea.OffsetMode.PitchLineOffset,
-        };
         for (int i = 0; i < 20; i++)
         {
-            var relative = area.PickTarget(_kicker) * heading;
+            var relative = AIKicks.InArea(
+                _kicker,
+                (-2f, FireAIKickToAreaEvent.OffsetMode.PlayerOffset),
+                (-1f, FireAIKickToAreaEvent.OffsetMode.PitchLineOffset),
+                (-20f, FireAIKickToAreaEvent.OffsetMode.PitchLineOffset),
+                (-10f, FireAIKickToAreaEvent.OffsetMode.PitchLineOffset)) * heading;
             Assert.InRange(relative.X, 3f, pitch.TouchLineOffset - 1f);
             Assert.InRange(relative.Y, pitch.TryLineOffset - 20f, pitch.TryLineOffset - 10f);
         }
@@ -81,14 +75,17 @@ public sealed class KickBuilderTests : IDisposable
         var pitch = _match.Director!.Pitch!;
         float heading = _kicker.Team!.TeamHeading.Y;
         _kicker.Transform.LocalPosition = new Vector3(-8f, 0f, 0f);
-        var target = AimedKick.Corner(_kicker, new Vector2(5f, 2f), new Vector2(5f, 2f), crossCorner);
+        var target = AIKicks.Corner(_kicker, new Vector2(5f, 2f), new Vector2(5f, 2f), crossCorner);
         Assert.Equal(new Vector2(-(pitch.TouchLineOffset - 5f) * sideOfKicker, (pitch.TryLineOffset - 2f) * heading), target);
     }
 
-    private KickEvent Fill(AimedKick aim, Vector2 target)
+    // A builder's defaults: 45 degrees up, corrected for the wind, accurate, aimed rather than at goal.
+    private AIKicks.Settings Settings() => new(_match.Ball!, KickEvent.KickType.RunningHeld, 0, 45f, 0f, Inaccurate: false, CorrectForWind: true, AtFullSpeed: false);
+
+    private KickEvent Fill(AIKicks.Settings settings, Vector2 target)
     {
         var kick = new KickEvent { EventName = "Kick" };
-        aim.Fill(kick, _kicker, target);
+        AIKicks.Fill(kick, _kicker, target, settings);
         return kick;
     }
 }

@@ -73,14 +73,15 @@ public sealed class UtilityScorerTests : IDisposable
         Assert.Equal(["stay start", "stay end"], fixture.Take());
     }
 
-    // A chaser straight behind a carrier who keeps his pace never meets him by the estimate; the dive carries him on
-    // about two metres by its contact, so from a metre back it reaches, and from three metres back, or behind a
-    // quicker man, it does not. Scoring nothing there, a chaser trailed a metre behind for as long as the carrier ran.
+    // The dive is scored by the dive's own estimate of the tackle, and by nothing else: a chaser a metre behind a
+    // carrier who keeps his pace, whom the estimate never sees him meet, is given no better score for the reach of
+    // the dive itself.
     [Theory]
-    [InlineData(1f, 6f, 0.8f, 1f)]
-    [InlineData(3f, 6f, 0f, 0f)]
-    [InlineData(1f, 9f, 0f, 0f)]
-    public void ADiveAtACarrierRunningAwayIsJudgedByHowFarTheDiveCarriesTheChaser(float behind, float carrierSpeed, float least, float most)
+    [InlineData(1f, 6f)]
+    [InlineData(3f, 6f)]
+    [InlineData(1f, 9f)]
+    [InlineData(-4f, 0f)]
+    public void ADiveIsScoredByTheDivesEstimateOfTheTackle(float behind, float carrierSpeed)
     {
         var match = _carrier.Team!.Match!;
         var tackler = MatchPlayers.WithEventSlots(_carrier.Team.OpposingTeam!.ActivePlayerList[0]);
@@ -95,7 +96,9 @@ public sealed class UtilityScorerTests : IDisposable
         tackler.PlayerMotion!.CurrentPitchVelocity = heading * 6f;
         tackler.PlayerAI!.FireEvent(new Game.Matches.Behaviour.BaseEvent { EventName = "ChasePlayer", ReferencePlayer = _carrier });
 
-        Assert.InRange(new DiveTackleUtility { Player = tackler }.GetUtility(), least, most);
+        var dive = tackler.PlayerStateManager!.GetAction<DiveTackleAction>("Dive Tackle")!;
+        float estimate = dive.GetTackleQuality(_carrier, calculateImmediate: false, displayLogs: false);
+        Assert.Equal(estimate, new DiveTackleUtility { Player = tackler }.GetUtility());
     }
 
     [Fact]

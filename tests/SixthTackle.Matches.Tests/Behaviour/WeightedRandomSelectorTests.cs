@@ -69,4 +69,16 @@ public sealed class WeightedRandomSelectorTests
             Assert.Equal(NodeStatus.Failure, selector.LastStatus);
         }
     }
+
+    [Fact]
+    public void AResetTreeForgetsTheSeed()
+    {
+        using var fixture = new BehaviourFixture();
+        var selector = new WeightedRandomSelector(fixture.Probe("a", NodeStatus.Success)) { UseSeed = true, Seed = 7 };
+        fixture.Run(selector);
+        fixture.Tree.ResetTasks();
+
+        Assert.False(selector.UseSeed);
+        Assert.Equal(0, selector.Seed);
+    }
 }

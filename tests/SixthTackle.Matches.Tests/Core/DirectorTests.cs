@@ -8,9 +8,9 @@ namespace SixthTackle.Matches.Tests.Core;
 public sealed class DirectorTests
 {
     /// <summary>A recorder with a fixed recorded length.</summary>
-    private sealed class FixedRecorder(float duration) : IReplayRecorder
+    private sealed class FixedRecorder(float duration) : IRecorder
     {
-        public RecorderManager.Mode Mode { get; set; }
+        public IRecorder.Mode RecordMode { get; set; }
 
         public int BufferFrameCount { get; set; }
 
@@ -84,12 +84,12 @@ public sealed class DirectorTests
         director.EndReplay();
         Assert.Equal(2f, recorder.PlaybackTime);
         fixture.Host.RunFrames(1);
-        Assert.Equal(RecorderManager.Mode.Play, recorder.Mode);
+        Assert.Equal(IRecorder.Mode.Play, recorder.RecordMode);
         Assert.Equal(DirectorState.HighLevelState.Replay, director.HighLevelState);
         Assert.Equal(2f, recorder.PlaybackTime);
         fixture.Host.RunFrames(1);
         Assert.Equal(DirectorState.HighLevelState.MatchInPlay, director.HighLevelState);
-        Assert.Equal(RecorderManager.Mode.Record, recorder.Mode);
+        Assert.Equal(IRecorder.Mode.Record, recorder.RecordMode);
         Assert.False(director.Match.IsHeld);
         float held = recorder.PlaybackTime;
         fixture.Host.RunFrames(3);

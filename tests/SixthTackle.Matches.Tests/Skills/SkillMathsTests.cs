@@ -75,7 +75,7 @@ public class SkillMathsTests
     [MemberData(nameof(Braking))]
     public void BrakingKeepsAShareOfHisVelocityThatNeverTurnsNegative(Grounding type, float frame, float kept)
     {
-        var v = GroundingBrake.Brake(new Vector2(3f, -4f), type, frame);
+        var v = TouchdownTask.Brake(new Vector2(3f, -4f), type, frame);
         Assert.Equal(3f * kept, v.X, 4);
         Assert.Equal(-4f * kept, v.Y, 4);
     }

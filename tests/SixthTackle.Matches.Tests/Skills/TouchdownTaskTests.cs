@@ -56,7 +56,7 @@ public sealed class TouchdownTaskTests
     [InlineData(TouchdownAction.Type.TryDive, 1 / 10f, 0f)]
     public void BrakingKeepsAShareOfTheRunThatNeverFallsBelowNothing(TouchdownAction.Type type, float frame, float kept)
     {
-        var after = GroundingBrake.Brake(new Vector2(0f, 10f), type, frame);
+        var after = TouchdownTask.Brake(new Vector2(0f, 10f), type, frame);
         Assert.Equal(10f * kept, after.Y, 3);
     }
 }

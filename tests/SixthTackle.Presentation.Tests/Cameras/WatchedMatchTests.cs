@@ -119,6 +119,24 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         Assert.True(worstTravel < 0.08f, $"the {travelAt?.Camera} camera's travel changed by {worstTravel:0.000} m a frame at {travelAt?.Clock:0.0} s in {travelAt?.State}");
     }
 
+    // Every frame the follow camera is shown, from the first behind the loading cover, it has eased from where it
+    // stood toward the place behind the play and the view that the user's side, the ball or the breakdown give it,
+    // at its two rigidities, or stands there on the frame it is switched on. Frames
+    // near a dead-ball line, where its offset does not fit in the box and it comes in along its line of sight, are
+    // measured by its own tests.
+    [Fact]
+    public void The_follow_camera_eases_toward_its_place_behind_the_play_on_every_frame()
+    {
+        var eased = watched.Samples.Where(s => s.FollowMiss is not null).ToList();
+        Assert.True(eased.Count > 60 * 30, $"only {eased.Count} frames of the follow camera were measured");
+        int switchedOn = eased.Count(s => s.FollowMiss!.Value.SwitchedOn);
+        Assert.True(switchedOn > 2, $"the follow camera was measured as it was switched on {switchedOn} times");
+        var worst = eased.MaxBy(s => s.FollowMiss!.Value.Metres)!;
+        Assert.True(worst.FollowMiss!.Value.Metres < 0.005f, $"the follow camera stood {worst.FollowMiss.Value.Metres:0.000} m from its eased place at {worst.Clock:0.0} s in {worst.State}, {worst.MatchState}, shot {worst.Shot}");
+        var turned = eased.MaxBy(s => s.FollowMiss!.Value.Degrees)!;
+        Assert.True(turned.FollowMiss!.Value.Degrees < 0.1f, $"the follow camera faced {turned.FollowMiss.Value.Degrees:0.00} degrees from its eased view at {turned.Clock:0.0} s in {turned.State}, {turned.MatchState}, shot {turned.Shot}");
+    }
+
     // A camera that jumps further in a frame than any move takes it (90 m/s, 1200 degrees a second) has been cut
     // to a new place: a drone starting another move, a replay's camera put on its mark, play cut to.
     private static bool IsCut(Sample from, Sample to) =>
@@ -144,7 +162,8 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         bool BallInView,
         bool CarrierInView,
         bool DefendersInView,
-        bool KickerReady);
+        bool KickerReady,
+        (float Metres, float Degrees, bool SwitchedOn)? FollowMiss);
 
     /// <summary>The broadcast match, played once for all the tests of the class.</summary>
     public sealed class WatchedMatch : IDisposable
@@ -186,7 +205,8 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
 
                         if (camera is not null)
                         {
-                            Samples.Add(Measure(director, rig, camera, shot));
+                            var last = Samples.Count > 0 ? Samples[^1] : null;
+                            Samples.Add(Measure(director, rig, camera, shot, last?.Shot == shot ? last : null));
                         }
 
                         return over;
@@ -243,7 +263,7 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
             return hash;
         }
 
-        private static Sample Measure(Director director, PresentationDirector rig, Camera camera, int shot)
+        private static Sample Measure(Director director, PresentationDirector rig, Camera camera, int shot, Sample? before)
         {
             var match = director.Match!;
             var players = match.HomeTeam!.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList).ToList();
@@ -274,7 +294,57 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
                 InView(match.Ball.EffectivePosition),
                 carrier is null || InView(carrier.Transform.Position + (Vector3.UnitY * 0.9f)),
                 defendersInView,
-                match.PossessionTeam?.ActivePlayerList.Any(p => p.PlayerAI?.IsEventActive("KickReady") == true) == true);
+                match.PossessionTeam?.ActivePlayerList.Any(p => p.PlayerAI?.IsEventActive("KickReady") == true) == true,
+                camera.GetComponent<CameraFollow>() is { } follow
+                    ? FollowMiss(match, follow, before, position, rotation)
+                    : null);
+        }
+
+        // Degrees between two rotations, exact also for the smallest: the arc-cosine of a dot near 1 is not.
+        private static float FineAngle(Quaternion a, Quaternion b)
+        {
+            var between = Quaternion.Inverse(a) * b;
+            float axis = new Vector3(between.X, between.Y, between.Z).Length();
+            return 2f * MathF.Atan2(axis, MathF.Abs(between.W)) * 180f / MathF.PI;
+        }
+
+        /// <summary>
+        /// How far the camera stands and faces from the frame's easing toward the follow camera's target, from where it
+        /// stood the frame before; none where the offset does not fit between the ball and a dead-ball line.
+        /// </summary>
+        private static (float, float, bool)? FollowMiss(Match match, CameraFollow follow, Sample? before, Vector3 position, Quaternion rotation)
+        {
+            if (match.UserTeam is not { } user || match.Ball is not { } ball)
+            {
+                return null;
+            }
+
+            var setup = follow.CurrentHeightSetup;
+            float h = user.TeamHeading.Y;
+            var offset = match.PossessionTeam == user ? setup.PositionOffset : setup.PositionOffsetDefending;
+            offset.Z *= h;
+            var focus = match.State is Match.MatchState.Ruck or Match.MatchState.Maul or Match.MatchState.Scrum or Match.MatchState.PlayTheBall
+                && match.CurrentBreakdown is { } breakdown
+                    ? new Vector3(breakdown.CurrentPosition.X, 0f, breakdown.CurrentPosition.Y)
+                    : ball.EffectivePosition;
+            var lookAt = focus + (setup.LookAtOffset with { Z = h * setup.LookAtOffset.Z });
+            if (follow.LockToFloor)
+            {
+                focus.Y = 0f;
+            }
+
+            var target = focus + offset;
+            if (target.Z < follow.DeadLineMinimum || target.Z > follow.DeadLineMaximum)
+            {
+                return null;
+            }
+
+            var targetRotation = SixthTackle.Engine.Maths.MathsX.LookRotation(lookAt - target, Vector3.UnitY);
+            // Switched on, it takes a whole second's easing: with its rigidities it stands and faces as its target.
+            float dt = before is null ? 1f : SixthTackle.Engine.Timing.Time.DeltaTime;
+            var eased = Vector3.Lerp(before?.Position ?? position, follow.ClampPosition(target), Math.Clamp(dt * follow.TranslateRigidity, 0f, 1f));
+            var turned = Quaternion.Slerp(before?.Rotation ?? rotation, targetRotation, Math.Clamp(dt * follow.RotationRigidity, 0f, 1f));
+            return (Vector3.Distance(eased, position), FineAngle(turned, rotation), before is null);
         }
 
         // Metres from the camera to the surface of a player standing at the given foot position; below 0 is inside him.

@@ -85,33 +85,21 @@ public sealed class MarkerTests
         Assert.True(Vector2.Distance(new Vector2(behind.X, behind.Z), new Vector2(tackles.Transform.Position.X, tackles.Transform.Position.Z)) < 0.01f);
     }
 
-    // A fifteen-a-side phase count runs past six: each count is shown in its own figures, not the seventh picture.
+    // A fifteen-a-side phase count runs past six: the text mesh shows each count in figures.
     [Fact]
     public void The_tackle_count_is_shown_in_figures_however_high_it_runs()
     {
         using var host = new HeadlessHost();
         var obj = new EngineObject("Tackle count", active: false);
-        var figure = new EngineObject("Figure", obj).AddComponent(new SixthTackle.Engine.Graphics.MeshRenderer());
-        var painted = new List<int>();
-        var tackles = obj.AddComponent(new TackleMarker
-        {
-            PitchMarker = obj.AddComponent(new PitchMarker()),
-            Figure = figure,
-            FigurePainter = n =>
-            {
-                painted.Add(n);
-                return new SixthTackle.Engine.Graphics.Texture2D(1, 1, new byte[4]) { Name = $"{n}" };
-            },
-        });
+        obj.AddComponent(new PitchMarker());
+        var figures = new EngineObject("Count", obj).AddComponent(new SixthTackle.Engine.Graphics.WorldText { Text = "0" });
+        var tackles = obj.AddComponent(new TackleMarker());
         obj.SetActive(true);
-        foreach (int count in new[] { 0, 6, 7, 12, 7 })
+        foreach (int count in new[] { 0, 6, 7, 12, 7, 0 })
         {
             tackles.TackleIndex = count;
-            Assert.Equal($"{count}", tackles.ShownText);
-            Assert.Equal($"{count}", ((SixthTackle.Engine.Graphics.Texture2D)figure.PropertyBlock!.Textures[PitchMarker.kMainTexName]!.Resource).Name);
+            Assert.Equal($"{count}", figures.Text);
         }
-
-        Assert.Equal([0, 6, 7, 12], painted);
     }
 
     [Theory]

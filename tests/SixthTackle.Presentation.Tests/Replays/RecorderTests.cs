@@ -41,7 +41,7 @@ public sealed class RecorderTests
         recorder.PlaybackTime = 0.5f;
         Assert.Equal(0f, recorder.PlaybackTime);
 
-        recorder.Mode = RecorderManager.Mode.Play;
+        recorder.RecordMode = IRecorder.Mode.Play;
         Assert.Equal(0f, obj.Transform.Position.X, 0.001f);
         foreach (var (time, x) in (ReadOnlySpan<(float, float)>)[(duration - 0.25f, 45f), (duration - 0.25f - (0.5f / 60f), 44.5f), (duration + 1f, 60f), (-1f, 0f)])
         {
@@ -50,7 +50,7 @@ public sealed class RecorderTests
         }
 
         // Recording resumes from where the playback left the object, with one frame.
-        recorder.Mode = RecorderManager.Mode.Record;
+        recorder.RecordMode = IRecorder.Mode.Record;
         Assert.Equal(0f, recorder.Duration);
     }
 
@@ -68,14 +68,14 @@ public sealed class RecorderTests
         obj.Transform.LocalPosition = new Vector3(0.3f, 1f, 0.2f);
         host.RunFrames(10);
 
-        recorder.Mode = RecorderManager.Mode.Play;
+        recorder.RecordMode = IRecorder.Mode.Play;
         Assert.Null(obj.Transform.Parent);
         Assert.True(body.IsHeld);
         Assert.True(paused.IsHeld);
         Assert.True(paused.Enabled);
 
-        recorder.Mode = RecorderManager.Mode.Play;
-        recorder.Mode = RecorderManager.Mode.Record;
+        recorder.RecordMode = IRecorder.Mode.Play;
+        recorder.RecordMode = IRecorder.Mode.Record;
         Assert.Same(holder.Transform, obj.Transform.Parent);
         Assert.True(Vector3.Distance(new Vector3(0.3f, 1f, 0.2f), obj.Transform.LocalPosition) < 0.0001f);
         Assert.False(body.IsHeld);
@@ -95,7 +95,7 @@ public sealed class RecorderTests
         Assert.True(recorded > 0f);
 
         var manager = new EngineObject("Manager").AddComponent(new RecorderManager());
-        Assert.Equal((RecorderManager.Mode.Record, 0f, float.NegativeInfinity), (manager.RecordMode, manager.PlaybackTime, manager.Duration));
+        Assert.Equal((IRecorder.Mode.Record, 0f, float.NegativeInfinity), (manager.RecordMode, manager.PlaybackTime, manager.Duration));
     }
 
     private static (EngineObject Object, TransformRecorder Recorder) Recorded(HeadlessHost host, int frames = 60)

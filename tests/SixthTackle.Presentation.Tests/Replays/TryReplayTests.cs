@@ -99,7 +99,7 @@ public sealed class TryReplayTests
         Assert.True(furthestPlayer < 0.05f, $"a replayed player strayed {furthestPlayer} m from anywhere he went in play");
         Assert.True(playerMoved, "the players stood still through the replay");
 
-        Assert.Equal(RecorderManager.Mode.Record, director.RecorderManager!.RecordMode);
+        Assert.Equal(IRecorder.Mode.Record, director.RecorderManager!.RecordMode);
         Assert.True(!match.IsHeld && match.RulesBehavior!.IsTicking);
         Assert.Equal(stateBefore, match.State);
         // Play has moved on by a frame when the replay is over, so within a frame's run of where it was.

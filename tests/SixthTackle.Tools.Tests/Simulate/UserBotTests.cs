@@ -346,6 +346,21 @@ public sealed class UserBotTests
         Assert.Empty(hands.ButtonPresses);
     }
 
+    // The ribbon's picture, where the texture coordinates of a vertex of the arc fall on it, is not clear.
+    private static bool RibbonSeenAt(SixthTackle.Engine.Graphics.MeshRenderer renderer, System.Numerics.Vector2 uv)
+    {
+        var picture = renderer.PropertyBlock?.GetTexture(SixthTackle.Game.Presentation.Markers.PitchMarker.kMainTexName);
+        if (picture is null)
+        {
+            return true;
+        }
+
+        float Wrapped(float t) => picture.Wrap == SixthTackle.Engine.Graphics.TextureWrap.Repeat ? t - MathF.Floor(t) : Math.Clamp(t, 0f, 1f);
+        int x = Math.Min((int)(Wrapped(uv.X) * picture.Width), picture.Width - 1);
+        int y = Math.Min((int)(Wrapped(uv.Y) * picture.Height), picture.Height - 1);
+        return picture.Pixels[(((y * picture.Width) + x) * 4) + 3] > 64;
+    }
+
     // The bot's last-tackle kicks are aimed by holding the kick: on every frame of an aim the line is drawn from the
     // kicker along the aimed angle, as long as the aimed speed carries, and it is gone the frame the aim ends.
     [Fact]
@@ -374,6 +389,7 @@ public sealed class UserBotTests
                 Assert.Equal(from.X, line.Transform.Position.X, 0.01f);
                 Assert.Equal(from.Y, line.Transform.Position.Z, 0.01f);
                 Assert.True(line.ArcPoints[^1].X > 1f && MathF.Abs(line.ArcPoints[^1].Y) < 0.01f, $"the arc ends at {line.ArcPoints[^1]}");
+                Assert.True(renderer.Mesh!.Uvs.All(uv => RibbonSeenAt(renderer, uv)), "the ribbon's picture leaves part of the arc unseen");
             }
             else if (wasAiming)
             {

@@ -62,7 +62,8 @@ public static class CareerVerb
         {
             ulong careerSeed = seed + (ulong)k;
             int index = every ? k : position ?? (int)(careerSeed % 13);
-            var region = every ? s_nations[k % s_nations.Length] : chosenNation ?? s_nations[(int)(careerSeed / 13 % (ulong)s_nations.Length)];
+            // The nation turns with every seed, as the position does, so that a few seeds already take in an Australian and his state.
+            var region = every ? s_nations[k % s_nations.Length] : chosenNation ?? s_nations[(int)(careerSeed % (ulong)s_nations.Length)];
             ToolRun.Progress($"Career {k + 1} of {careers}: {CareerPositions.All[index].Position} ({CareerPositions.All[index].Side}) of {region}, seed {careerSeed}");
             PlayOne(careerSeed, index, region, seasons, totals);
         }

@@ -47,6 +47,7 @@ public static class BroadcastShots
         new("match/replay", Replay),
         new("match/aim-line", AimLine),
         new("match/half-time", HalfTime),
+        new("match/tackle-count", TackleCount),
     ];
 
     private static void OpenGround(ShotStage stage, string name, StadiumLayout layout)
@@ -173,6 +174,20 @@ public static class BroadcastShots
         {
             throw new InvalidOperationException("The user's side never aimed a kick.");
         }
+    }
+
+    /// <summary>A play-the-ball a few tackles into a set, its count in figures on the grass behind it.</summary>
+    private static void TackleCount(ShotStage stage)
+    {
+        var director = PlayMatch(stage, night: false, seconds: 0f);
+        var match = director.Match ?? throw new InvalidOperationException("The match did not load.");
+        bool Counting() => match.State == Match.MatchState.PlayTheBall && match.Rules?.TacklePhase >= 2;
+        if (!stage.Host.RunUntil(Counting, 60 * 60 * 4))
+        {
+            throw new InvalidOperationException("No set reached its third tackle.");
+        }
+
+        stage.Host.RunSeconds(0.4f);
     }
 
     // Half time of a watched match: the sides walk off under the drone's orbit, and the score card and the interval

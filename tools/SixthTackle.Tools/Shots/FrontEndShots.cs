@@ -256,6 +256,14 @@ public static class FrontEndShots
         var runner = Runner(stage);
         runner.OnStartWorldClicked();
         stage.Host.RunSeconds(1f);
+        // The pictures share one store, so a cup that an earlier picture played to its end is begun again.
+        if (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } ended && ended.HasChampionshipEnded())
+        {
+            runner.OnQuitClick();
+            runner.OnStartWorldClicked();
+            stage.Host.RunSeconds(1f);
+        }
+
         navigation.CurrentMenu?.GetComponent<TeamSelectTournament>()?.AdvanceButton();
         stage.Host.RunSeconds(1f);
         while (Game.Competitions.Framework.ChampionshipManager.Instance?.ActiveChampionship is { } cup && !cup.HasChampionshipEnded() && playOn(cup))

@@ -99,6 +99,12 @@ public static class MatchUiShots
         var match = ui.GetComponentInParent<Game.Matches.Core.Flow.Match>() ?? throw new InvalidOperationException("The interface has no match.");
         Score(match.HomeTeam, (1, PlayerStatsEventType.ScoreTry), (4, PlayerStatsEventType.ScoreTry), (4, PlayerStatsEventType.ScoreTry), (5, PlayerStatsEventType.ScoreConversion), (9, PlayerStatsEventType.SentOffYellowCard));
         Score(match.AwayTeam, (3, PlayerStatsEventType.ScoreTry), (6, PlayerStatsEventType.ScoreDropGoal), (6, PlayerStatsEventType.ScorePenalty));
+        if (state == DirectorState.HighLevelState.FullTime)
+        {
+            // Full time comes at the end of the second half, which the score card above the result names.
+            match.Clock?.BeginPeriod(Game.Matches.Core.Flow.Match.MatchPeriod.SecondHalf, 40);
+        }
+
         match.Director?.HighLevelState = state;
         match.Director?.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
 

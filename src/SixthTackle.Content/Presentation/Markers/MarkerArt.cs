@@ -1,5 +1,4 @@
 using System.Numerics;
-using SixthTackle.Content.Presentation.Characters;
 using SixthTackle.Engine.Graphics;
 
 namespace SixthTackle.Content.Presentation.Markers;
@@ -76,20 +75,23 @@ public static class MarkerArt
     /// <summary>A soft disc, for the team-mate who tracks the carrier.</summary>
     public static Texture2D Disc() => Paint("Markers/Tracker", p => Math.Clamp((0.9f - p.Length()) * 6f, 0f, 1f) * 0.7f);
 
+    /// <summary>
+    /// The aim line's ribbon: even all over, and repeating, for the ribbon's coordinates run ten repeats to the metre
+    /// along it and one across each half of its width.
+    /// </summary>
+    public static Texture2D Ribbon()
+    {
+        var ribbon = Paint("Markers/Aim ribbon", _ => 1f);
+        ribbon.Wrap = TextureWrap.Repeat;
+        return ribbon;
+    }
+
     /// <summary>The tackle count's plate: a rounded square.</summary>
     public static Texture2D Plate() => Paint("Markers/Tackle plate", p =>
     {
         var q = Vector2.Abs(p) - new Vector2(0.62f);
         float box = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - 0.28f;
         return Math.Clamp(-box * 24f, 0f, 1f);
-    });
-
-    /// <summary>The figures of the tackle count, 0 upwards, drawn over the plate.</summary>
-    /// <summary>A count in figures, white on clear.</summary>
-    public static Texture2D TackleFigure(int count) => Paint($"Markers/Tackle {count}", p =>
-    {
-        var cell = new Vector2((p.X + 1f) / 2f, ((p.Y + 1f) / 2f) + 0.02f);
-        return Math.Clamp((0.075f - NumberAtlas.FigureDistance(count, cell)) * 60f, 0f, 1f);
     });
 
     // Shapes in −1..1 each way, y up the picture; coverage 0..1 becomes the alpha of white.

@@ -56,7 +56,7 @@ public static class MarkerTemplates
         var renderer = obj.AddComponent(new MeshRenderer { SharedMaterial = MarkerArt.Material() });
         renderer.PropertyBlock = new PropertyBlock();
         renderer.PropertyBlock.SetColor(PitchMarker.kTintName, new Vector4(1f, 0.9f, 0.45f, 0.85f));
-        renderer.PropertyBlock.SetTexture(PitchMarker.kMainTexName, MarkerArt.Disc());
+        renderer.PropertyBlock.SetTexture(PitchMarker.kMainTexName, MarkerArt.Ribbon());
         obj.AddComponent(new Aimline());
         return obj;
     });
@@ -93,19 +93,15 @@ public static class MarkerTemplates
     private static TackleMarker Tackle(EngineObject parent)
     {
         var plate = Marker(parent, "Tackle count", 1.6f, kTackleHeight, null, Vector4.One);
-        var figure = new EngineObject("Figure", plate.Object);
+        var figures = new EngineObject("Count", plate.Object);
 
-        // Local −z is up once the plate lies on the grass, so the figure sits just above it.
-        figure.Transform.LocalPosition = new Vector3(0f, 0f, -0.005f);
-        var renderer = figure.AddComponent(new MeshRenderer { Mesh = MarkerArt.Quad(1.6f, 1.6f, "Tackle figure"), SharedMaterial = MarkerArt.Material() });
-        renderer.PropertyBlock = new PropertyBlock();
-        renderer.PropertyBlock.SetColor(PitchMarker.kTintName, new Vector4(0.04f, 0.04f, 0.06f, 0.9f));
+        // Local −z is up once the plate lies on the grass, so the figures sit just above it.
+        figures.Transform.LocalPosition = new Vector3(0f, 0f, -0.005f);
+        figures.AddComponent(new WorldText { Text = "0", Height = 1.05f, Bold = true, Colour = new Vector4(0.04f, 0.04f, 0.06f, 0.9f) });
         plate.Texture = MarkerArt.Plate();
         return plate.Object.AddComponent(new TackleMarker
         {
             PitchMarker = plate,
-            Figure = renderer,
-            FigurePainter = MarkerArt.TackleFigure,
             ZeroTackleBackgroundColor = new Vector4(0.95f, 0.95f, 0.95f, 1f),
             NormalTackleBackgroundColor = new Vector4(0.1f, 0.25f, 0.6f, 1f),
             FinalTackleBackgroundColor = new Vector4(0.85f, 0.12f, 0.1f, 1f),

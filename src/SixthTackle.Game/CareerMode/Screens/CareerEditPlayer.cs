@@ -167,16 +167,17 @@ public sealed class CareerEditPlayer : Component, IUpdatable
     public void SetUpPositionDisplayUpdater(LeagueConstants.Region nationality) =>
         PositionDisplayUpdater?.SetTermVariant(nationality == LeagueConstants.Region.Australia ? PlayerPositionDisplayUpdater.RegionVariant.NRL : PlayerPositionDisplayUpdater.RegionVariant.RFL);
 
-    /// <summary>A state toggle turning off leaves the player with no state chosen (0).</summary>
-    public void OnTogglePressed(int index, bool on)
+    /// <summary>A state toggle that came on chooses its state; one turning off leaves the player with no state chosen (0).</summary>
+    public void OnTogglePressed(Toggle button)
     {
-        if (on)
+        int index = StateButtons?.Toggles.IndexOf(button) ?? -1;
+        if (index >= 0 && button.IsOn)
         {
             SetStateSelected(index);
         }
-        else if (_editedPlayer is not null && StateButtons?.AnyOn != true)
+        else
         {
-            _editedPlayer.StateTeamId = 0;
+            _editedPlayer?.StateTeamId = 0;
         }
     }
 

@@ -70,10 +70,10 @@ public sealed class CustomPlayer : Component
     /// <summary>Builds a roster player's figure when there is no model to switch; a selection screen's previews.</summary>
     public PlayerGenerator? Generator { get; set; }
 
-    /// <summary>Where the figure stands, in this object's space.</summary>
+    /// <summary>Where a built figure stands, in this object's space; the model of <see cref="BackPrefab"/> keeps its own placement.</summary>
     public Vector3 StandAt { get; set; }
 
-    /// <summary>Degrees the figure is turned towards the camera.</summary>
+    /// <summary>Degrees a built figure is turned towards the camera.</summary>
     public float Yaw { get; set; }
 
     public TeamData? CurrentTeam => _currentTeam;
@@ -261,8 +261,6 @@ public sealed class CustomPlayer : Component
         FixLODs(model);
         AddShadowMaterialTo([.. model.GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true).Where(r => r.Object.Name is kBodyMeshName or kKitMeshName)]);
         CurrentBuild = build;
-        model.Transform.LocalPosition = StandAt;
-        model.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(Yaw * MathF.PI / 180f, 0f, 0f);
         model.SetActive(true);
         Subject = model;
         if (_currentTeam is not null)

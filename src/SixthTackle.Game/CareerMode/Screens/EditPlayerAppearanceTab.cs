@@ -108,21 +108,23 @@ public sealed class EditPlayerAppearanceTab : Component
 
     public void SwipeObjectRight(Dropdown selector) => Swipe(selector, 1);
 
-    /// <summary>A hair or skin toggle that came on.</summary>
-    public void OnTogglePressed(ToggleGroup group, int index)
+    /// <summary>A hair or skin toggle that came on; one going off changes nothing.</summary>
+    public void OnTogglePressed(Toggle button)
     {
-        if (_player?.CustomData is not { } data)
+        if (_player?.CustomData is not { } data || !button.IsOn)
         {
             return;
         }
 
-        if (group == HairColourGroup)
+        int hair = HairColourGroup?.Toggles.IndexOf(button) ?? -1;
+        int skin = SkinColourGroup?.Toggles.IndexOf(button) ?? -1;
+        if (hair >= 0)
         {
-            data.HairColour = (data.FaceType == PlayerData.ModelGroup.BlackOrPacific ? _hairColoursHead1 : _hairColoursHead0)[Math.Clamp(index, 0, 3)];
+            data.HairColour = (data.FaceType == PlayerData.ModelGroup.BlackOrPacific ? _hairColoursHead1 : _hairColoursHead0)[Math.Clamp(hair, 0, 3)];
         }
-        else if (group == SkinColourGroup)
+        else if (skin >= 0)
         {
-            data.SkinToneOverlay = index;
+            data.SkinToneOverlay = skin;
         }
         else
         {

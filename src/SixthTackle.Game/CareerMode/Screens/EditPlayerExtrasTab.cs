@@ -52,14 +52,16 @@ public sealed class EditPlayerExtrasTab : Component
     public void SetLegsToggle(Accessory accessories) => Light(LegsGroup, _legsValues, accessories & _legsMask);
 
     /// <summary>A strap toggle that came on; leg straps chosen while a forward stay when he becomes a back.</summary>
-    public void OnTogglePressed(ToggleGroup group, int index)
+    public void OnTogglePressed(Toggle button)
     {
-        if (_player?.CustomData is not { } data)
+        if (_player?.CustomData is not { } data || !button.IsOn)
         {
             return;
         }
 
-        var (mask, values) = group == ArmsGroup ? (_armsMask, _armsValues) : group == LegsGroup ? (_legsMask, _legsValues) : (0, []);
+        int arm = ArmsGroup?.Toggles.IndexOf(button) ?? -1;
+        int index = arm >= 0 ? arm : LegsGroup?.Toggles.IndexOf(button) ?? -1;
+        var (mask, values) = arm >= 0 ? (_armsMask, _armsValues) : (_legsMask, _legsValues);
         if (index < 0 || index >= values.Length || (data.Accessories & mask) == values[index])
         {
             return;

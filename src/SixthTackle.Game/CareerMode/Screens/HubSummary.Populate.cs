@@ -274,7 +274,7 @@ public sealed partial class HubSummary
             return InternationalCallUpPopup;
         }
 
-        return championship is Career { SaveData.Status: Career.CareerStatus.SeasonEnded } && EndOfSeasonPopup is not null && !SeasonEndSeen
+        return championship is Career { SaveData.Status: Career.CareerStatus.SeasonEnded } && EndOfSeasonPopup is not null && !_seasonEndSeen
             && round is RoundType.SeasonEnded or RoundType.ChampionshipWon
             ? EndOfSeasonPopup
             : null;
@@ -287,7 +287,7 @@ public sealed partial class HubSummary
             return;
         }
 
-        SeasonEndSeen |= popup == EndOfSeasonPopup;
+        _seasonEndSeen |= popup == EndOfSeasonPopup;
         MenuNavigator.PopupShow(popup);
     }
 

@@ -36,6 +36,9 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     private bool _init;
     private bool _showingPopup;
+
+    // The season-end popup is shown once per load of the menus: the hub is made afresh with them after every match.
+    private bool _seasonEndSeen;
     private Routine? _refresh;
 
     public MenuNavigation? MenuNavigation { get; set; }
@@ -180,9 +183,6 @@ public sealed partial class HubSummary : Component, IUpdatable
 
     /// <summary>Opens the squad on the tab the toggles show.</summary>
     public Button? SquadButton { get; set; }
-
-    /// <summary>The season-end popup is shown once per load of the menus.</summary>
-    public bool SeasonEndSeen { get; private set; }
 
     public void OnUpdate()
     {

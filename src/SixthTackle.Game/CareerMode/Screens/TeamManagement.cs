@@ -38,11 +38,12 @@ public sealed class TeamManagement : Component, IUpdatable
 
     public Toggle? BacksToggle { get; set; }
 
-    /// <summary>The starters' selection toggles, forwards and backs, and the bench's: one choice in each.</summary>
-    public ToggleGroup? ForwardsGroup { get; set; }
+    /// <summary>A row toggle of the forwards and one of the backs: their toggle groups hold each set's rows, one choice in each.</summary>
+    public Toggle? ForwardsGroup { get; set; }
 
-    public ToggleGroup? BacksGroup { get; set; }
+    public Toggle? BacksGroup { get; set; }
 
+    /// <summary>The bench's rows, one choice.</summary>
     public ToggleGroup? SubsGroup { get; set; }
 
     public EngineObject? Forwards { get; set; }
@@ -170,7 +171,7 @@ public sealed class TeamManagement : Component, IUpdatable
 
     public void ResetSelectedPlayers()
     {
-        foreach (var toggle in new[] { ForwardsGroup, SubsGroup, BacksGroup }.SelectMany(group => group?.Toggles ?? []))
+        foreach (var toggle in new[] { ForwardsGroup?.Group, SubsGroup, BacksGroup?.Group }.SelectMany(group => group?.Toggles ?? []))
         {
             toggle.SetIsOnWithoutNotify(false);
         }
@@ -298,7 +299,7 @@ public sealed class TeamManagement : Component, IUpdatable
             image.Colour = NormalColour;
         }
 
-        side.Weight?.Text = player.Weight.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        side.Weight?.Text = player.Weight.ToString(System.Globalization.CultureInfo.CurrentCulture);
         float overall = player.RosterIndexRating(rosterIndex);
         side.Overall?.Text = ((int)overall).ToString(System.Globalization.CultureInfo.InvariantCulture);
         side.OverallRadial?.FillAmount = overall / 100f;

@@ -25,4 +25,7 @@ public interface IMatchLauncher
 
     /// <summary>Moves to the stadium; the finishing action runs when the match is over.</summary>
     void GameTransition(DirectorData setUp, Action? finishAction);
+
+    /// <summary>The play button's move into the match; the finishing action runs when the match is over.</summary>
+    void OnGoPressed(DirectorData setUp, Action? finishAction) => GameTransition(setUp, finishAction);
 }

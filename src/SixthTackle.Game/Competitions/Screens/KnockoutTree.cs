@@ -66,7 +66,8 @@ public sealed class KnockoutTree : Component
             return;
         }
 
-        GameModeTitle?.Text = CompetitionScreenTitle.Of(championship);
+        // The bracket is headed by the competition's own name; a career's is not followed by the tournament's.
+        GameModeTitle?.Text = championship.GetSettings()?.GetDisplayName() ?? "";
         int slot = 0;
         for (int round = 0; round < championship.GetNumberOfRounds(); round++)
         {

@@ -1,11 +1,11 @@
 using System.Numerics;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Routines;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Modes.Challenges;
 using SixthTackle.Game.Competitions.Runner;
@@ -44,6 +44,7 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     private bool _starting;
     private TeamData? _homeTeamData;
     private TeamData? _awayTeamData;
+    private TeamPreviewModels? _previews;
 
     public MenuNavigation? MenuNavigation { get; set; }
 
@@ -93,11 +94,28 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     public (Colour Land, Colour Coast) MapColours { get; set; } = (Theme.Raised, Theme.QuietText);
 
     /// <summary>A player of each side in 3D between the map and the challenge's card.</summary>
-    public TeamPreviewModels? Previews { get; set; }
+    /// <summary>The two characters; given to the screen when it is made, which sets them up.</summary>
+    public TeamPreviewModels? Previews
+    {
+        get => _previews;
+        set
+        {
+            _previews = value;
+            value?.SetUp(PreviewSetUp.None);
+        }
+    }
 
-    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
+    public EngineObject? HomePlayer => Previews?.HomePlayer;
 
-    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
+    public EngineObject? AwayPlayer => Previews?.AwayPlayer;
+
+    public string ColourisedShader => Previews?.ColourisedShader ?? "";
+
+    public string NonColourisedShader => Previews?.NonColourisedShader ?? "";
+
+    public Material? ShadowMaterial => Previews?.ShadowMaterial;
+
+    public Texture2D[] SkinTones => Previews?.SkinTones ?? [];
 
     public int SelectedIndex => _selectedIndex;
 
@@ -275,13 +293,17 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
         {
             StartRoutine(DelayedSelect());
         }
+        else
+        {
+            // With no pin to take it, play keeps the focus for the keys and the pad.
+            UiSystem.Current.Focus(AdvanceButtonControl);
+        }
 
         _showingPopup = false;
         MenuNavigation.Instance?.OnPopupHideAll.Add(OnPopupHideAll);
         MenuNavigation.Instance?.OnPopupShow.Add(OnPopupShow);
         UpdateChallengeInfo();
         StartRoutine(Refresh());
-        UiSystem.Current.Focus(AdvanceButtonControl);
     }
 
     protected override void OnDisable()
@@ -294,13 +316,18 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
 
     public void OnPopupHideAll() => _showingPopup = false;
 
-    /// <summary>The pin chosen switched on a frame after the screen comes up, once the pins stand where they belong.</summary>
+    /// <summary>
+    /// The pin chosen takes the focus and is switched on once the pins stand where they belong: a frame, the focus
+    /// let go, another frame, then the pin. Its toggle tells the pin, which selects its challenge.
+    /// </summary>
     private System.Collections.IEnumerator DelayedSelect()
     {
         yield return null;
+        UiSystem.Current.Focus(null);
         yield return null;
         if (_selectedIndex >= 0 && _selectedIndex < ChallengeButtons.Count)
         {
+            UiSystem.Current.Focus(ChallengeButtons[_selectedIndex]);
             ChallengeButtons[_selectedIndex].IsOn = true;
         }
     }
@@ -439,21 +466,32 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
         UpdateTeamInfo();
     }
 
-    /// <summary>A player of each side in the kit the match will give him: the pair that does not clash.</summary>
+    /// <summary>
+    /// A player of each side in the kit the match will give him, the pair that does not clash: home roster place 5
+    /// on the left, away place 9 on the right; both kit materials go when the coming match ends.
+    /// </summary>
     private void UpdateTeamInfo()
     {
-        Previews?.ResetSkinnedMeshes();
+        ResetSkinnedMeshes();
         if (_homeTeamData is not { } home || _awayTeamData is not { } away)
         {
             return;
         }
 
-        var (homeInSecond, awayInSecond) = TwoTeamSelectScreen.KitsWithoutClash(home, away);
-        Log.Info($"Team: {home.GetFullTeamName()}");
-        Log.Info($"Texture name: {(homeInSecond ? home.AwayKit : home.HomeKit)?.KitTextureName}");
-        Log.Info($"Team: {away.GetFullTeamName()}");
-        Log.Info($"Texture name: {(awayInSecond ? away.AwayKit : away.HomeKit)?.KitTextureName}");
-        Previews?.ShowTeams(home, homeInSecond, kHomePlace, away, awayInSecond, kAwayPlace);
+        KitClash.ResolveKits(home, away, out var homeKit, out var awayKit);
+        DressInKit(away: false, home, homeKit);
+        DressInKit(away: true, away, awayKit);
+        Previews?.ShowRosterPlayer(away: false, home, kHomePlace);
+        Previews?.ShowRosterPlayer(away: true, away, kAwayPlace);
         Previews?.RegisterKitMaterialsForMatch();
     }
+
+    private void DressInKit(bool away, TeamData team, KitData? kit)
+    {
+        Log.Info($"Team: {team.GetFullTeamName()}");
+        Log.Info($"Texture name: {kit?.KitTextureName}");
+        Previews?.DressInKit(away, kit);
+    }
+
+    private void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
 }

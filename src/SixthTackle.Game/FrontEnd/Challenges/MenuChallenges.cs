@@ -104,9 +104,9 @@ public sealed class MenuChallenges : Component
 
         manager.SetActiveChampionship(challenges);
         challenges.SetCurrentChallengeId(challengeId);
-        var setUp = SetupChallengeGame(launcher, challenge, challengeId.Difficulty);
+        var setUp = SetupChallengeGame(challenge, challengeId.Difficulty);
         Metrics.StartGameChallenge(challenges.GetSettings()?.GetDisplayName() ?? "", challengeId.GetPackedId());
-        launcher.GameTransition(setUp, null);
+        launcher.OnGoPressed(setUp, null);
         EnergyController.Instance?.PlayGame();
     }
 
@@ -126,9 +126,9 @@ public sealed class MenuChallenges : Component
         challenges.SetCurrentChallengeId(null);
         challenges.SetIntroStage();
         (intro.HomeTeam, intro.AwayTeam) = FirstMatchTeams(runner, intro, SettingsData.Instance.FavouriteTeamId);
-        var setUp = SetupChallengeGame(launcher, intro, difficulty: 0);
+        var setUp = SetupChallengeGame(intro, difficulty: 0);
         Metrics.StartGameChallenge("IntroChallenge", 0);
-        launcher.GameTransition(setUp, GameWelcomeTo.ShowMe);
+        launcher.OnGoPressed(setUp, GameWelcomeTo.ShowMe);
     }
 
     /// <summary>
@@ -150,8 +150,11 @@ public sealed class MenuChallenges : Component
         return userHome ? (mine, theirs) : (theirs, mine);
     }
 
-    public DirectorData SetupChallengeGame(IMatchLauncher launcher, ChallengeData challengeData, int difficulty) =>
-        ChallengeSetUp.Build(launcher, challengeData, difficulty, Challenges?.GetSettings()?.GetDisplayName() ?? "", ChallengeDirectorBehavior);
+    /// <summary>The match set-up of a challenge at a difficulty, made through the runner's match launcher, which both callers have.</summary>
+    public DirectorData SetupChallengeGame(ChallengeData challengeData, int difficulty) =>
+        ChallengeSetUp.Build(
+            TournamentRunner?.MatchLauncher ?? throw new InvalidOperationException("A challenge is set up with no match launcher."),
+            challengeData, difficulty, Challenges?.GetSettings()?.GetDisplayName() ?? "", ChallengeDirectorBehavior);
 
     /// <summary>Opens a group's map at the first difficulty the group has not been completed at.</summary>
     public void OpenGroup(int mode, int group)

@@ -319,20 +319,16 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
             return;
         }
 
-        foreach (var popup in Popups)
-        {
-            popup.SetActive(false);
-        }
-
-        foreach (var menu in Menus)
-        {
-            menu.SetActive(menu == StartMenu);
-        }
-
-        StartMenu.SetActive(true);
-        SetAlpha(StartMenu, 1f);
-        _currentMenuName = StartMenu.Name;
+        PopupHideAll();
+        MenuHideAll();
         LastOperation = NavigationType.Direct;
+        if (!StartMenu.ActiveInHierarchy)
+        {
+            StartMenu.SetActive(true);
+            _currentMenuName = StartMenu.Name;
+        }
+
+        SetAlpha(StartMenu, 1f);
         if (SettingsData.Instance.FavouriteTeamId == -1 && InitialPopupMenu is not null)
         {
             PopupShow(InitialPopupMenu);
@@ -351,6 +347,20 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
 
         UiSystem.Current.InputEnabled = true;
         InputSystem.Current.MultiTouch = true;
+    }
+
+    /// <summary>Every screen but the start screen goes, so that the front end opens on that one alone.</summary>
+    private void MenuHideAll()
+    {
+        foreach (var menu in Menus)
+        {
+            if (menu != StartMenu && menu.ActiveSelf)
+            {
+                menu.SetActive(false);
+            }
+        }
+
+        _currentMenuName = StartMenu?.Name ?? "";
     }
 
     private static void SetAlpha(EngineObject menu, float alpha)

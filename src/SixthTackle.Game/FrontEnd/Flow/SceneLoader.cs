@@ -220,7 +220,8 @@ public sealed partial class SceneLoader : Component, IMatchLauncher
             yield break;
         }
 
-        StartRoutine(loader.TransitionToDummyGame(kDummyScenes, null));
+        // The transition runs on the loader, which outlives every scene it changes.
+        loader.StartRoutine(loader.TransitionToDummyGame(kDummyScenes, null));
         while (loader.IsLoading)
         {
             yield return null;

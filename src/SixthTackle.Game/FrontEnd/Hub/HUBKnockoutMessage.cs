@@ -12,7 +12,7 @@ namespace SixthTackle.Game.FrontEnd.Hub;
 public sealed class HUBKnockoutMessage : Component
 {
     /// <summary>By knockout round type: quarter-final, semi-final, final.</summary>
-    private static readonly string[] s_knockoutTerms = ["HUB/WCStage_QuarterFinal", "HUB/WCStage_SemiFinal", "HUB/WCStage_Final"];
+    private static readonly string[] _knockoutTerms = ["HUB/WCStage_QuarterFinal", "HUB/WCStage_SemiFinal", "HUB/WCStage_Final"];
 
     /// <summary>The final position of a side out in the group stage.</summary>
     private const int kOutInTheGroups = 4;
@@ -57,7 +57,7 @@ public sealed class HUBKnockoutMessage : Component
             int type = (int)cup.GetKnockoutRoundType(round);
             Log.Info($"Knockout round type {type}");
             InKnockoutStage?.SetActive(true);
-            Stage?.Term(s_knockoutTerms[Math.Clamp(type, 0, s_knockoutTerms.Length - 1)]);
+            Stage?.Term(_knockoutTerms[Math.Clamp(type, 0, _knockoutTerms.Length - 1)]);
         }
     }
 

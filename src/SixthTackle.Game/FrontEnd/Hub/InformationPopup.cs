@@ -21,11 +21,8 @@ public sealed class InformationPopup : Component, IUpdatable
     /// <summary>Where the maker's other games are listed.</summary>
     public const string kMoreGamesUrl = "https://sixthtackle.example/games";
 
-    /// <summary>Lines the about text may run to; a text shows one line of it on each.</summary>
-    private const int kAboutLines = 4;
-
-    /// <summary>The about text, a line on each; lines past its end are empty.</summary>
-    public List<UiText> AboutText { get; } = [];
+    /// <summary>The version, the player's id and a word on the game, on the lines its term breaks them into.</summary>
+    public UiText? AboutText { get; set; }
 
     /// <summary>Signs out; shown while the player is signed in to the scores service.</summary>
     public EngineObject? GooglePlayButton { get; set; }
@@ -44,13 +41,8 @@ public sealed class InformationPopup : Component, IUpdatable
 
     public static InformationPopup Build(MenuNavigation navigator)
     {
-        var popup = new InformationPopup { MenuNavigation = navigator };
-        for (int i = 0; i < kAboutLines; i++)
-        {
-            var line = Label();
-            line.Wrap = true;
-            popup.AboutText.Add(line);
-        }
+        var popup = new InformationPopup { MenuNavigation = navigator, AboutText = Label() };
+        popup.AboutText.Wrap = true;
 
         var signOut = SecondaryButton("Sign out", popup.OnGooglePlayButtonClick).Termed("Information/SignOut");
         var buttons = ListColumn(
@@ -60,7 +52,7 @@ public sealed class InformationPopup : Component, IUpdatable
             SecondaryButton("About the game", popup.ShowAbout).Termed("Information/ShowAbout"),
             signOut);
         var back = SecondaryButton("Back", popup.ShowButtons).Termed("Information/Back");
-        var about = ListColumn([.. popup.AboutText, back]);
+        var about = ListColumn(popup.AboutText, back);
         (popup.InfoButtons, popup.AboutWindow, popup.AboutBackButton, popup.GooglePlayButton) = (buttons.Object, about.Object, back.Object, signOut.Object);
         var layer = FrontEndWords.TermedPopup("InformationPopup", "Information/Heading", Column(buttons, about),
             PrimaryButton("Close", navigator.PopupHideAll).Termed("Information/Close"));
@@ -77,13 +69,7 @@ public sealed class InformationPopup : Component, IUpdatable
     public void UpdateAboutText()
     {
         bool services = FrameworkEnvironment.Current is not null;
-        string about = AboutFor(TermLabel.Shown(kAboutTerm), FrameworkEnvironment.Current?.Version ?? "", services ? CloudServices.DisplayUID ?? "" : "");
-        string[] lines = about.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        for (int i = 0; i < AboutText.Count; i++)
-        {
-            AboutText[i].Text = i < lines.Length ? lines[i] : "";
-            AboutText[i].Object.SetActive(i < lines.Length);
-        }
+        AboutText?.Text = AboutFor(TermLabel.Shown(kAboutTerm), FrameworkEnvironment.Current?.Version ?? "", services ? CloudServices.DisplayUID ?? "" : "");
     }
 
     /// <summary>The sign-out button shows exactly while the player is signed in; with no service it is left as it is.</summary>

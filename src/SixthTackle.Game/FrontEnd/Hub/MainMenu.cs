@@ -71,8 +71,11 @@ public sealed class MainMenu : Component, IUpdatable
 
     public TeamList? Teams { get; set; }
 
-    /// <summary>Every competition's panel, the career's last: the career has a card of its own beside the quick match.</summary>
+    /// <summary>Every competition's tile, in the order they are shown.</summary>
     public List<MainMenuTournament> Competitions { get; } = [];
+
+    /// <summary>The career's card, beside the quick match.</summary>
+    public MainMenuCareer? Career { get; set; }
 
     public MainMenuLiveGame? LiveGame { get; set; }
 
@@ -87,14 +90,14 @@ public sealed class MainMenu : Component, IUpdatable
     /// competition; the pills sign in, open the settings and the about popup and ask to quit, after the play
     /// currencies' widgets.
     /// </summary>
-    public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<MainMenuTournament> competitions, MainMenuTournament career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
+    public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<MainMenuTournament> competitions, MainMenuCareer career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
     {
-        var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown, EditProfileButton = runner.EditProfileButton };
-        menu.Competitions.AddRange([.. competitions, career]);
+        var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown, EditProfileButton = runner.EditProfileButton, Career = career };
+        menu.Competitions.AddRange(competitions);
         var quickMatch = menu.QuickMatchCard(teams, runner);
         var side = Row(menu.ChallengesCard(runner, challenges).Width(0f).Grow(), UiBuild.RectOf(liveGame).Width(0f).Grow());
         side.Align = StackAlign.Stretch;
-        var cards = Row(quickMatch, Column(UiBuild.RectOf(career).Height(kCareerHeight), side.Grow()).Grow());
+        var cards = Row(quickMatch, Column(UiBuild.RectOf(career.Card ?? career).Height(kCareerHeight), side.Grow()).Grow());
         cards.Align = StackAlign.Stretch;
         var tiles = Row([.. competitions.Select(panel => (Component)UiBuild.RectOf(panel).Width(0f).Grow())]);
         tiles.Align = StackAlign.Stretch;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
@@ -51,8 +52,8 @@ public sealed class MainMenuTournament : Component, IUpdatable
     private RefreshTimer _lockCheck = new(1f);
     private RuderChampionshipBase? _selectedChamp;
 
-    /// <summary>The card's button says start or continue; a tile's whole face is its button and keeps its name.</summary>
-    private bool _buttonSaysAction;
+    /// <summary>Says "Round" before the round's number; a knockout round's name stands alone.</summary>
+    private UiText? _roundWord;
 
     public TournamentRunner? TournamentRunner { get; set; }
 
@@ -97,17 +98,11 @@ public sealed class MainMenuTournament : Component, IUpdatable
     /// <summary>Asks before a restart deletes the competition's save.</summary>
     public RestartConfirmation? Confirmation { get; set; }
 
-    /// <summary>The career card's eyebrow: not started, or the season under way.</summary>
-    public UiText? StateLine { get; set; }
-
     public Button? PlayButton { get; set; }
 
     public Button? RestartButton { get; set; }
 
     public PanelState State { get; private set; }
-
-    /// <summary>Called after each refresh with the competition shown, or null; the career's card fills its details from it.</summary>
-    public Action<RuderChampionshipBase?>? Shown { get; set; }
 
     /// <summary>
     /// The tile of one mode, pressed as a whole; <paramref name="start"/> is the runner's start of that mode. A
@@ -123,6 +118,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
         panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked);
         var notStarted = Quiet(size: TextSize.Small).Term("Competition/Start");
         panel.Round = Quiet(size: TextSize.Small);
+        panel._roundWord = Quiet(size: TextSize.Small).Term("Competition/Round");
+        var round = Row(panel._roundWord, panel.Round);
+        round.Gap = 4f;
         var inProgress = Column(
             TeamLine(out var userBadge, out var userName, out var userRating, out var userRadial),
             TeamLine(out var nextBadge, out var nextName, out var nextRating, out var nextRadial));
@@ -138,7 +136,7 @@ public sealed class MainMenuTournament : Component, IUpdatable
             Space(),
             name,
             notStarted,
-            panel.Round,
+            round,
             inProgress,
             panel.EndedStage);
         content.Gap = 2f;
@@ -196,28 +194,6 @@ public sealed class MainMenuTournament : Component, IUpdatable
         return team;
     }
 
-    /// <summary>
-    /// A wide card for a mode with details of its own (the career's): name and state above beside
-    /// <paramref name="corner"/> (or else the trophy), the details below beside a start or continue button and the restart.
-    /// </summary>
-    public static MainMenuTournament BuildCard(TournamentRunner runner, ButtonSettings mode, string nameTerm, Action start, RestartConfirmation confirmation, Component details, Component? corner = null, Colour? trophy = null)
-    {
-        var panel = new MainMenuTournament { TournamentRunner = runner, Mode = mode, ChampionShipData = mode.TournamentData as RuderChampionshipData, Confirmation = confirmation, _start = start, _buttonSaysAction = true };
-        panel.PlayButton = SecondaryButton("Start", panel.OnPlayClicked);
-        panel.RestartButton = IconButton(Icons.Restart(), panel.OnRestartClicked);
-        var heading = Column(panel.StateLine = Eyebrow(), Heading().Term(nameTerm));
-        heading.Gap = Theme.EyebrowGap;
-        var top = Row(heading.Width(0f).Grow(), corner ?? Icon(Icons.Trophy(), trophy ?? Theme.Notice, kTrophySize));
-        top.Align = StackAlign.Start;
-        var bottom = Row(details.Width(0f).Grow(), Row(panel.PlayButton.Width(160f), panel.RestartButton));
-        bottom.Align = StackAlign.End;
-        var content = Column(top, bottom.Grow());
-        content.Gap = Theme.ListGap;
-        var card = Card(content.Grow());
-        card.Object.AddComponent(panel);
-        return panel;
-    }
-
     /// <summary>The competition the mode stands for now: the league picked, for the single league.</summary>
     public RuderChampionshipBase? Saved()
     {
@@ -232,9 +208,10 @@ public sealed class MainMenuTournament : Component, IUpdatable
     {
         CheckLocked();
         var (matched, found) = FindCompetition();
-
-        // The career's card stands for a mode the tiles' list does not hold: it shows its own.
-        ShowInfo(matched ? found : Saved());
+        if (matched)
+        {
+            ShowInfo(found);
+        }
     }
 
     /// <summary>The play button gives way to the locked one while no ticket game can be played.</summary>
@@ -246,9 +223,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
         NotStartedCanvas?.SetActive(false);
         InProgressCanvas?.SetActive(false);
         EndedCanvas?.SetActive(false);
-        Round?.Object.SetActive(false);
+        ShowRound(false);
         State = c is null || !c.HasChampionshipStarted() ? PanelState.NotStarted : c.HasChampionshipEnded() ? PanelState.Ended : PanelState.Running;
-        ShowCard(c);
+        RestartButton?.Object.SetActive(State != PanelState.NotStarted);
         if (c is null || State == PanelState.NotStarted)
         {
             NotStartedCanvas?.SetActive(true);
@@ -264,16 +241,20 @@ public sealed class MainMenuTournament : Component, IUpdatable
         }
 
         InProgressCanvas?.SetActive(true);
-        Round?.Object.SetActive(true);
         int r = c.GetRound();
         var user = TeamOf(c, c.GetYourTeamId());
         if (c.IsKnockoutRound(r))
         {
+            ShowRound(true, knockout: true);
             Round?.Term(KnockoutTerm(c, r));
+
+            // A label switched back on follows the language from its next enabling; the name is shown now.
+            Round?.GetComponent<TermLabel>()?.Refresh();
         }
         else
         {
-            Round?.Term("Competition/RoundNumber", r + 1);
+            ShowRound(true, knockout: false);
+            Round?.Text = (r + 1).ToString(CultureInfo.InvariantCulture);
         }
 
         if (user is not null)
@@ -281,10 +262,24 @@ public sealed class MainMenuTournament : Component, IUpdatable
             FrontEndWords.ShowTeam(user, UserTeamName, UserTeamBadge, UserTeamRating, UserTeamRating is null ? null : UserTeamRadial);
         }
 
-        if (Opponent(c) is { } next)
+        if (OpponentId(c) is int nextId && TeamOf(c, nextId) is { } next)
         {
             bool badges = NextTeamBadge is not null;
             FrontEndWords.ShowTeam(next, NextTeamName, NextTeamBadge, badges ? NextTeamRating : null, badges ? NextTeamRadial : null);
+        }
+    }
+
+    /// <summary>
+    /// The round's line: a knockout round shows its name in the language shown, a league round its number alone, after
+    /// the word for a round.
+    /// </summary>
+    private void ShowRound(bool shown, bool knockout = false)
+    {
+        Round?.Object.SetActive(shown);
+        _roundWord?.Object.SetActive(shown && !knockout);
+        if (Round?.GetComponent<TermLabel>() is { } label)
+        {
+            label.Enabled = knockout;
         }
     }
 
@@ -312,8 +307,8 @@ public sealed class MainMenuTournament : Component, IUpdatable
             (runner.FourNationsMode, runner.GetFourNations),
             (runner.PacificCupMode, runner.GetPacificCup),
             (runner.WorldCupMode, runner.GetWorldCup),
-            (runner.EuropeanLeagueMode, () => runner.Cached(runner.EuropeanLeagueMode) as RuderChampionshipBase),
-            (runner.AustralianLeagueMode, () => runner.Cached(runner.AustralianLeagueMode) as RuderChampionshipBase),
+            (runner.EuropeanLeagueMode, runner.GetEuropeanLeague),
+            (runner.AustralianLeagueMode, runner.GetAustralianLeague),
             (runner.SingleLeagueMode, () => runner.GetSingleLeague()?.GetSelectedTournament()),
             (runner.StateOfOriginMode, runner.GetStateOfOrigin),
         ];
@@ -328,22 +323,6 @@ public sealed class MainMenuTournament : Component, IUpdatable
         return (false, null);
     }
 
-    /// <summary>The career's card says how far its season has come and what its button does.</summary>
-    private void ShowCard(RuderChampionshipBase? c)
-    {
-        StateLine?.Term(State == PanelState.NotStarted || c is null ? "Competition/NotStarted" : EndedOrRoundTerm(c), State == PanelState.Running && c is not null && !c.IsKnockoutRound(c.GetRound()) ? [c.GetRound() + 1] : []);
-        if (_buttonSaysAction)
-        {
-            PlayButton?.Termed(State == PanelState.NotStarted ? "Competition/Start" : "Competition/Continue");
-        }
-
-        RestartButton?.Object.SetActive(State != PanelState.NotStarted);
-        Shown?.Invoke(State == PanelState.NotStarted ? null : c);
-    }
-
-    private string EndedOrRoundTerm(RuderChampionshipBase c) =>
-        State == PanelState.Ended ? EndedTerm(c) : c.IsKnockoutRound(c.GetRound()) ? KnockoutTerm(c, c.GetRound()) : "Competition/RoundNumber";
-
     /// <summary>A world cup by the stage it went out at; any other won, or not.</summary>
     private static string EndedTerm(RuderChampionshipBase c)
     {
@@ -351,7 +330,8 @@ public sealed class MainMenuTournament : Component, IUpdatable
         return c is WorldCup ? _endedWCTerms[Math.Min(place, _endedWCTerms.Length - 1)] : _endedTerms[Math.Min(place, 1)];
     }
 
-    private static string KnockoutTerm(RuderChampionshipBase c, int round)
+    /// <summary>The round's name by its knockout type.</summary>
+    public static string KnockoutTerm(RuderChampionshipBase c, int round)
     {
         int type = (int)c.GetKnockoutRoundType(round);
         return type >= 0 && type < _knockoutTerms.Length ? _knockoutTerms[type] : "Hub/Knockout";
@@ -362,16 +342,18 @@ public sealed class MainMenuTournament : Component, IUpdatable
         TournamentRunner?.MasterTeamList?.FindTeamById(teamId) ?? c.GetTeamData(teamId);
 
     /// <summary>The other side of the user's next fixture, when there is one.</summary>
-    public static TeamData? Opponent(RuderChampionshipBase championship)
+    public static TeamData? Opponent(RuderChampionshipBase championship) =>
+        OpponentId(championship) is int other ? championship.GetTeamData(other) : null;
+
+    /// <summary>The away side when the user is at home, else the home side.</summary>
+    private static int? OpponentId(RuderChampionshipBase championship)
     {
         if (championship.GetMyFixture() is not { } fixture)
         {
             return null;
         }
 
-        int yours = championship.GetYourTeamId();
-        int other = yours == fixture.AwayTeamId ? fixture.HomeTeamId : fixture.AwayTeamId;
-        return championship.GetTeamData(other);
+        return championship.GetYourTeamId() == fixture.AwayTeamId ? fixture.HomeTeamId : fixture.AwayTeamId;
     }
 
     protected override void OnEnable()

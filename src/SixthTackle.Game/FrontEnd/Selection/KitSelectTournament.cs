@@ -92,6 +92,9 @@ public sealed class KitSelectTournament : KitToggleScreen
     /// <summary>A back of the away team, likewise.</summary>
     protected override int AwayPlace => TeamPreviewModels.FirstPlaceOf(_awayTeamData, PlayerData.PlayerBuild.Back);
 
+    /// <summary>The characters stay hidden until each enabling shows their bodies and kits.</summary>
+    protected override PreviewSetUp PreviewVariant => PreviewSetUp.HideAgain;
+
     protected override void OnEnable()
     {
         Previews?.ResetSkinnedMeshes();
@@ -101,6 +104,7 @@ public sealed class KitSelectTournament : KitToggleScreen
         {
             _gameSetup = SetUpMatch(Runner?.MatchLauncher, championship, fixture);
             bool userAway = fixture.YourTeam == ChampConstants.YourTeamInMatch.Second;
+            ShowPlayers();
             Home.Show(_homeTeamData, user: !userAway);
             Away.Show(_awayTeamData, user: userAway);
             SetUpKits();

@@ -33,12 +33,9 @@ public sealed class SingleTeamPanel
         return Card(column.Grow()).Width(MatchPreviewSide.kCardWidth);
     }
 
-    /// <summary>The team on the card and on both players: place 5 in its home kit on the left, place 9 in its away kit on the right.</summary>
-    public void Show(TeamData team, TeamPreviewModels? previews)
+    /// <summary>The team on the card: its name on the team bar, its ratings and its badge.</summary>
+    public void Show(TeamData team)
     {
-        previews?.ResetSkinnedMeshes();
-        previews?.ShowSingleTeam(team);
-        previews?.RegisterKitMaterialsForMatch();
         HomeTeamBar?.Text?.Text = team.GetFullTeamName();
         Ratings.Show(team);
         if (Badge is not null)

@@ -2,7 +2,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
-using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.Controls.Debugging;
@@ -23,6 +23,7 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
     protected int _teamIndex;
     protected TeamData? _homeTeamData;
     private bool _advancing;
+    private TeamPreviewModels? _previews;
 
     public TournamentRunner? TournamentRunner { get; set; }
 
@@ -46,12 +47,28 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
 
     public UiImage? HomeOverallRadial => Panel.Ratings.OverallRadial;
 
-    /// <summary>The team shown in 3D twice, in its home kit and its away kit.</summary>
-    public TeamPreviewModels? Previews { get; set; }
+    /// <summary>The team shown in 3D twice, in its home kit and its away kit; given when the screen is made, which sets them up.</summary>
+    public TeamPreviewModels? Previews
+    {
+        get => _previews;
+        set
+        {
+            _previews = value;
+            value?.SetUp(PreviewSetUp.None);
+        }
+    }
 
-    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
+    public EngineObject? HomePlayer => Previews?.HomePlayer;
 
-    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
+    public EngineObject? AwayPlayer => Previews?.AwayPlayer;
+
+    public string ColourisedShader => Previews?.ColourisedShader ?? "";
+
+    public string NonColourisedShader => Previews?.NonColourisedShader ?? "";
+
+    public Material? ShadowMaterial => Previews?.ShadowMaterial;
+
+    public Texture2D[] SkinTones => Previews?.SkinTones ?? [];
 
     public Button? ConfirmButton { get; set; }
 
@@ -82,17 +99,33 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
         UpdateTeamInfo();
     }
 
-    /// <summary>The team at the browsing position on the card and on both players.</summary>
+    /// <summary>
+    /// The team at the browsing position on both characters, roster place 5 in its home kit on the left and place 9
+    /// in its away kit on the right (its one kit twice when it has one), and on the card; both kit materials go
+    /// when the coming match ends.
+    /// </summary>
     public virtual void UpdateTeamInfo()
     {
+        ResetSkinnedMeshes();
         _homeTeamData = TeamAtIndex();
-        if (_homeTeamData is { } team)
+        if (_homeTeamData is not { } team)
         {
-            Panel.Show(team, Previews);
+            return;
         }
+
+        Previews?.DressInKit(away: false, team.HomeKit);
+        Previews?.DressInKit(away: true, team.AwayKit);
+        Previews?.ShowRosterPlayer(away: false, team, TeamPreviewModels.kSingleTeamPlace);
+        Previews?.ShowRosterPlayer(away: true, team, TeamPreviewModels.kAwayPlace);
+        ShowLeague();
+        Panel.Show(team);
+        Previews?.RegisterKitMaterialsForMatch();
     }
 
     public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
+
+    /// <summary>The renderer's material takes the colourised kit shader with the kit's two colours.</summary>
+    public void SetKitShaderColours(SkinnedMeshRenderer renderer, KitData kit) => Previews?.SetKitShaderColours(renderer, kit);
 
     /// <summary>The team at the browsing position; none in an empty list.</summary>
     protected TeamData? TeamAtIndex() => _teamList.Teams.Count > 0 ? _teamList.Teams[Math.Clamp(_teamIndex, 0, _teamList.Teams.Count - 1)] : null;
@@ -108,6 +141,11 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
 
     /// <summary>Hands the team shown to the competition flow; false when there was nothing to hand over.</summary>
     protected abstract bool Advance(TournamentRunner runner, TeamData team);
+
+    /// <summary>The league bar's text, on a screen that has one; shown before the team's.</summary>
+    protected virtual void ShowLeague()
+    {
+    }
 
     /// <summary>What the screen sets before it shows its first team; the browsing position is back at the start.</summary>
     protected virtual void OnEnabling()

@@ -51,8 +51,9 @@ public sealed class TeamSelectLeague : SingleTeamSelectScreen
         }
 
         base.UpdateTeamInfo();
-        HomeLeagueBar?.Text?.Text = League()?.GetDisplayName() ?? "";
     }
+
+    protected override void ShowLeague() => HomeLeagueBar?.Text?.Text = League()?.GetDisplayName() ?? "";
 
     /// <summary>The league chosen is made and started, then the club shown becomes the user's.</summary>
     protected override bool Advance(TournamentRunner runner, TeamData team)

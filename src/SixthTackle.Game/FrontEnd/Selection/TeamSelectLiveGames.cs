@@ -57,6 +57,9 @@ public sealed class TeamSelectLiveGames : KitToggleScreen
 
     public TeamData? AwayTeamData => _awayTeamData;
 
+    /// <summary>The bodies and kits show from the start; an enabling does not hide the heads shown before.</summary>
+    protected override PreviewSetUp PreviewVariant => PreviewSetUp.ShowBodyAndKit;
+
     public static TeamSelectLiveGames Build(TeamList teams, MenuNavigation navigation, EngineObject? energyShop)
     {
         var screen = new TeamSelectLiveGames { TeamList = teams, MenuNavigation = navigation, EnergyShopPopup = energyShop };
@@ -142,8 +145,9 @@ public sealed class TeamSelectLiveGames : KitToggleScreen
         match.Timekeeping = launcher.CreateInstanceForGame<MatchTimekeepingData>();
         match.UserTeam = AwayTeamSelected ? UserTeamSelection.Away : UserTeamSelection.Home;
         Previews?.RegisterKitMaterialsForMatch();
-        (match.HomeTeam, match.AwayTeam) = (home, away);
-        // Each team keeps the kit material its player in 3D wears, as the toggles dressed it.
+        // Each team wears the kit material of its side's player in 3D, as the toggles dressed it.
+        (match.HomeTeam, home.ActiveKitMaterial) = (home, Previews?.KitMaterial(away: false) ?? home.ActiveKitMaterial);
+        (match.AwayTeam, away.ActiveKitMaterial) = (away, Previews?.KitMaterial(away: true) ?? away.ActiveKitMaterial);
         foreach (var team in new[] { home, away })
         {
             team.InitialLineup = null;
@@ -180,6 +184,7 @@ public sealed class TeamSelectLiveGames : KitToggleScreen
         {
             Previews?.RestorePose();
             (_homeTeamData, _awayTeamData) = (home, away);
+            ShowPlayers();
             SetUpKits();
             SelectTeam(AwayTeamSelected);
             (AwayTeamSelected ? PlayAwayToggle : PlayHomeToggle)?.SetIsOnWithoutNotify(true);

@@ -120,6 +120,7 @@ public sealed class TeamSelectPlayNow : KitToggleScreen, ISwipeableButton
         ResetSkinnedMeshes();
         _homeTeamData = TeamAt(_homeIndices);
         _awayTeamData = TeamAt(_awayIndices);
+        ShowPlayers();
         HomeLeagueBar?.Text?.Text = LeagueName(_homeIndices[0]);
         HomeTeamBar?.Text?.Text = _homeTeamData?.GetFullTeamName() ?? "";
         UpdateHomeStats();

@@ -2,7 +2,6 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Runner;
 using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.FrontEnd.Hub;
@@ -40,6 +39,9 @@ public sealed class TeamSelectState : TwoTeamSelectScreen
     public Button? ConfirmButton { get; set; }
 
     public int SelectedTeamId => _selectedTeamId;
+
+    /// <summary>The bodies and kits show from the start; an enabling does not hide the heads shown before.</summary>
+    protected override PreviewSetUp PreviewVariant => PreviewSetUp.ShowBodyAndKit;
 
     public static TeamSelectState Build(TournamentRunner runner, TeamList? teams)
     {
@@ -109,6 +111,7 @@ public sealed class TeamSelectState : TwoTeamSelectScreen
             _selectedTeamId = home.TeamId;
         }
 
+        ShowPlayers();
         HomeTeamName?.Text = home.GetFullTeamName();
         AwayTeamName?.Text = away.GetFullTeamName();
         Home.Ratings.Show(home);

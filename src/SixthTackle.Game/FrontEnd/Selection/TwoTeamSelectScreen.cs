@@ -1,7 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Game.CareerMode.Screens;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.FrontEnd.Selection;
@@ -21,11 +21,30 @@ public abstract class TwoTeamSelectScreen : Component
 
     public MatchPreviewSide Away { get; } = new();
 
-    public TeamPreviewModels? Previews { get; set; }
+    private TeamPreviewModels? _previews;
 
-    public CustomPlayer? HomePlayer => Previews?.HomeCharacter;
+    /// <summary>The two characters; given to the screen when it is made, which sets them up.</summary>
+    public TeamPreviewModels? Previews
+    {
+        get => _previews;
+        set
+        {
+            _previews = value;
+            value?.SetUp(PreviewVariant);
+        }
+    }
 
-    public CustomPlayer? AwayPlayer => Previews?.AwayCharacter;
+    public EngineObject? HomePlayer => Previews?.HomePlayer;
+
+    public EngineObject? AwayPlayer => Previews?.AwayPlayer;
+
+    public string ColourisedShader => Previews?.ColourisedShader ?? "";
+
+    public string NonColourisedShader => Previews?.NonColourisedShader ?? "";
+
+    public Material? ShadowMaterial => Previews?.ShadowMaterial;
+
+    public Texture2D[] SkinTones => Previews?.SkinTones ?? [];
 
     public UiText? HomeBackStat => Home.Ratings.BackStat;
 
@@ -63,6 +82,9 @@ public abstract class TwoTeamSelectScreen : Component
 
     public bool AwayKitAway => _awayKitAway;
 
+    /// <summary>What the screen does with its characters once they are collected and hidden.</summary>
+    protected virtual PreviewSetUp PreviewVariant => PreviewSetUp.None;
+
     /// <summary>The roster place shown on the left player; the home team's.</summary>
     protected virtual int HomePlace => TeamPreviewModels.kHomePlace;
 
@@ -73,13 +95,26 @@ public abstract class TwoTeamSelectScreen : Component
     public void SetHomeKit(int away)
     {
         _homeKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: false, _homeTeamData, HomePlace, _homeKitAway);
+        if (_homeTeamData is { } team)
+        {
+            Previews?.DressForMatch(away: false, team, _homeKitAway);
+        }
     }
 
     public void SetAwayKit(int away)
     {
         _awayKitAway = away == 1;
-        Previews?.DressForMatch(awaySide: true, _awayTeamData, AwayPlace, _awayKitAway);
+        if (_awayTeamData is { } team)
+        {
+            Previews?.DressForMatch(away: true, team, _awayKitAway);
+        }
+    }
+
+    /// <summary>The home team's player at the screen's home place on the left character, the away team's at its away place on the right.</summary>
+    protected void ShowPlayers()
+    {
+        Previews?.ShowRosterPlayer(away: false, _homeTeamData, HomePlace);
+        Previews?.ShowRosterPlayer(away: true, _awayTeamData, AwayPlace);
     }
 
     /// <summary>Whether each side starts in its second kit so that the two do not clash; a side with one kit wears it.</summary>

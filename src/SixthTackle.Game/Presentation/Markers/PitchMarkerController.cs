@@ -89,7 +89,6 @@ public sealed class PitchMarkerController : MatchResponder, IUpdatable
         tackle.PitchMarker?.FollowTransform = first?.Transform;
         if (first is not null && match.Rules is { } rules)
         {
-            tackle.FinalTacklePhaseCount = rules.FinalTacklePhaseCount;
             tackle.TackleIndex = rules.TacklePhase;
         }
     }

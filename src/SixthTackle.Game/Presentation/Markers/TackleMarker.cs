@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
@@ -8,13 +9,12 @@ namespace SixthTackle.Game.Presentation.Markers;
 
 /// <summary>
 /// The tackle count on the grass behind the side that won the breakdown: a plate coloured for the first, the
-/// middle and the last tackle, with the figure on it read the user's way up whichever side has the ball.
+/// middle and the last tackle, with the count in figures on it, read the user's way up whichever side has the ball.
 /// </summary>
 public sealed class TackleMarker : Component, IUpdatable
 {
+    private WorldText? _textMesh;
     private int _tackleIndex;
-    private readonly Dictionary<int, Texture2D> _figures = [];
-    private PropertyBlock? _figureBlock;
 
     /// <summary>Metres behind the followed player.</summary>
     public float TackleOffset { get; set; } = 5f;
@@ -29,27 +29,18 @@ public sealed class TackleMarker : Component, IUpdatable
 
     public PitchMarker? PitchMarker { get; set; }
 
-    /// <summary>The renderer that shows the count.</summary>
-    public MeshRenderer? Figure { get; set; }
-
-    /// <summary>Draws a count in figures, whatever it is: a fifteen-a-side phase count runs well past six. Each count is drawn once a match.</summary>
-    public Func<int, Texture2D>? FigurePainter { get; set; }
-
-    /// <summary>The count as it is shown, in decimal.</summary>
-    public string ShownText { get; private set; } = "";
-
-    /// <summary>The last tackle is the one before the side must hand the ball over.</summary>
-    public int FinalTacklePhaseCount { get; set; } = 6;
-
+    /// <summary>
+    /// Shown in decimal on the text mesh when it changes, so the text mesh is authored showing 0. The last tackle,
+    /// by the match's rules, has its own colour; the fifteen-a-side count never reaches it.
+    /// </summary>
     public int TackleIndex
     {
-        get => _tackleIndex;
         set
         {
-            if (value != _tackleIndex || _figureBlock is null)
+            if (value != _tackleIndex)
             {
                 _tackleIndex = value;
-                ShowFigure(value);
+                _textMesh?.Text = value.ToString(CultureInfo.InvariantCulture);
             }
 
             PitchMarker?.HighlightTint = value == 0 ? ZeroTackleBackgroundColor
@@ -57,6 +48,8 @@ public sealed class TackleMarker : Component, IUpdatable
                 : NormalTackleBackgroundColor;
         }
     }
+
+    private int FinalTacklePhaseCount => UserTeam?.GetComponent<Team>()?.Match?.Rules?.FinalTacklePhaseCount ?? 0;
 
     public void OnUpdate()
     {
@@ -68,25 +61,14 @@ public sealed class TackleMarker : Component, IUpdatable
         var h = new Vector3(team.TeamHeading.X, 0f, team.TeamHeading.Y);
         marker.FollowPositionOffset = h * -TackleOffset;
         marker.Transform.Rotation = MathsX.LookRotation(-Vector3.UnitY, team.HasPossession ? h : -h);
-        Figure?.Transform.Rotation = MathsX.LookRotation(-Vector3.UnitY, h);
+        // The figures read with their top along h. Our world text is read from the side its forward points to, and
+        // its image's top lies along its local −y, hence the text looks up with its up along −h.
+        _textMesh?.Transform.Rotation = MathsX.LookRotation(Vector3.UnitY, -h);
     }
 
-    private void ShowFigure(int tackle)
+    protected override void OnCreate()
     {
-        ShownText = tackle.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (Figure is not null)
-        {
-            _figureBlock ??= Figure.PropertyBlock ??= new PropertyBlock();
-        }
-
-        if (_figureBlock is not null && FigurePainter is { } paint)
-        {
-            if (!_figures.TryGetValue(tackle, out var picture))
-            {
-                _figures[tackle] = picture = paint(tackle);
-            }
-
-            _figureBlock.SetTexture(PitchMarker.kMainTexName, picture);
-        }
+        PitchMarker ??= GetComponent<PitchMarker>();
+        _textMesh = GetComponentInChildren<WorldText>(includeInactive: true);
     }
 }

@@ -27,12 +27,12 @@ public sealed class AnimatorRecorder : ReplayRecorder, IUpdatable
 
     public override float PlaybackTime
     {
-        get => Mode == RecorderManager.Mode.Play && _animator is not null
+        get => RecordMode == IRecorder.Mode.Play && _animator is not null
             ? _animator.Recorder.PlaybackTime - _animator.Recorder.StartTime
             : 0f;
         set
         {
-            if (Mode == RecorderManager.Mode.Play && _animator is not null)
+            if (RecordMode == IRecorder.Mode.Play && _animator is not null)
             {
                 var recorder = _animator.Recorder;
                 recorder.PlaybackTime = Math.Clamp(recorder.StartTime + value, recorder.StartTime, recorder.StopTime);
@@ -45,7 +45,7 @@ public sealed class AnimatorRecorder : ReplayRecorder, IUpdatable
 
     public override void ResetRecording()
     {
-        if (Mode != RecorderManager.Mode.Record || !Object.ActiveInHierarchy || _bufferFrameCount == 0 || _animator is null)
+        if (RecordMode != IRecorder.Mode.Record || !Object.ActiveInHierarchy || _bufferFrameCount == 0 || _animator is null)
         {
             return;
         }

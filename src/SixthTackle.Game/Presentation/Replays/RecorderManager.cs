@@ -6,34 +6,27 @@ namespace SixthTackle.Game.Presentation.Replays;
 /// The replay recorders of a match. Switching to play holds the additional behaviours (the match, its clock,
 /// the rules and team components) so nothing acts while the replay shows, and play goes on afterwards as it was.
 /// </summary>
-public sealed class RecorderManager : Component
+public sealed class RecorderManager : Component, IRecorder
 {
-    /// <summary>Whether the recorders write or play back.</summary>
-    public enum Mode
-    {
-        Record = 0,
-        Play = 1,
-    }
-
-    public List<IReplayRecorder> Recorders { get; } = [];
+    public List<IRecorder> Recorders { get; } = [];
 
     public List<Component> AdditionalBehaviours { get; } = [];
 
-    public Mode RecordMode
+    public IRecorder.Mode RecordMode
     {
-        get => Recorders.Count > 0 ? Recorders[0].Mode : Mode.Record;
+        get => Recorders.Count > 0 ? Recorders[0].RecordMode : IRecorder.Mode.Record;
         set
         {
             foreach (var recorder in Recorders)
             {
-                recorder.Mode = value;
+                recorder.RecordMode = value;
             }
 
             foreach (var behaviour in AdditionalBehaviours)
             {
                 if (behaviour.IsAlive())
                 {
-                    behaviour.IsHeld = value == Mode.Play;
+                    behaviour.IsHeld = value == IRecorder.Mode.Play;
                 }
             }
         }

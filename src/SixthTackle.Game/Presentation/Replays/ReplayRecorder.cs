@@ -7,16 +7,16 @@ namespace SixthTackle.Game.Presentation.Replays;
 /// The part the object recorders share: the switch between recording and playback, the physics held for the
 /// playback and given back after it, and the authored behaviours held meanwhile.
 /// </summary>
-public abstract class ReplayRecorder : Component, IReplayRecorder
+public abstract class ReplayRecorder : Component, IRecorder
 {
-    private RecorderManager.Mode _recordMode = RecorderManager.Mode.Record;
+    private IRecorder.Mode _recordMode = IRecorder.Mode.Record;
     private Rigidbody? _rigidbody;
 
     /// <summary>Held for the whole of a playback.</summary>
     public Component[] AdditionalBehaviours { get; set; } = [];
 
     /// <summary>Switching to the mode it is in does nothing: nothing is saved, restored or reset.</summary>
-    public RecorderManager.Mode Mode
+    public IRecorder.Mode RecordMode
     {
         get => _recordMode;
         set
@@ -27,7 +27,7 @@ public abstract class ReplayRecorder : Component, IReplayRecorder
             }
 
             _recordMode = value;
-            if (value == RecorderManager.Mode.Play)
+            if (value == IRecorder.Mode.Play)
             {
                 StartPlaying();
             }

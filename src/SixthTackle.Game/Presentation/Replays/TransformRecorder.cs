@@ -38,10 +38,10 @@ public sealed class TransformRecorder : ReplayRecorder, IUpdatable
 
     public override float PlaybackTime
     {
-        get => Mode == RecorderManager.Mode.Play ? _playbackTime : 0f;
+        get => RecordMode == IRecorder.Mode.Play ? _playbackTime : 0f;
         set
         {
-            if (Mode != RecorderManager.Mode.Play)
+            if (RecordMode != IRecorder.Mode.Play)
             {
                 return;
             }
@@ -72,7 +72,7 @@ public sealed class TransformRecorder : ReplayRecorder, IUpdatable
 
     public void OnUpdate()
     {
-        if (Mode == RecorderManager.Mode.Record && _replayBuffer is not null)
+        if (RecordMode == IRecorder.Mode.Record && _replayBuffer is not null)
         {
             AddCurrentPose();
         }

@@ -1,108 +1,154 @@
 using System.Collections;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Routines;
 using SixthTackle.Engine.Scenes;
 
 namespace SixthTackle.Game.Presentation.Stadium;
 
-/// <summary>Loads and unloads the stadium scene of a match, one operation at a time.</summary>
+/// <summary>
+/// Loads and unloads the stadium scene of a match, one operation at a time, and says when it has finished through
+/// the caller's callback. A request made while it is busy is refused: it is logged and its callback never comes.
+/// </summary>
 public sealed class StadiumLoader : Component
 {
     private const string kBusyError = "The stadium loader is already busy doing something.";
 
-    private bool _busy;
-    private string? _loadedScene;
+    private Routine? _routine;
+    private SceneOperation? _currentOperator;
 
-    public bool IsBusy => _busy;
+    /// <summary>The stadium scene that the last load made the active scene; the only scene an unload takes down.</summary>
+    private Scene? _loadedScene;
 
-    /// <summary>
-    /// Loads the scene and calls back with success and the stadium root. A busy loader logs an error and calls
-    /// back with failure at once; so does a scene that cannot be built or has no single stadium root.
-    /// </summary>
-    public void LoadStadium(string sceneName, Action<bool, Transform?> onComplete)
+    public bool LoadAsynchronously { get; set; } = true;
+
+    public LoadSceneMode LoadSceneMode { get; set; } = LoadSceneMode.Additive;
+
+    /// <summary>A designer's setting; a load always takes the scene its caller names.</summary>
+    public string DefaultStadiumSceneName { get; set; } = "DevStadium";
+
+    /// <summary>0 to 1, of the scene operation in progress; 0 when there is none.</summary>
+    public float CurrentProgress => _currentOperator?.Progress ?? 0f;
+
+    /// <summary>A load or unload is running, so another request would be refused.</summary>
+    public bool IsBusy => _routine is not null;
+
+    /// <summary>Loads the named scene and calls back with success and the stadium root's transform, which may be none.</summary>
+    public void LoadStadium(string stadiumName, Action<bool, Transform?>? finishAction)
     {
-        if (_busy)
+        if (IsBusy)
         {
             Log.Error(kBusyError, Object);
-            onComplete(false, null);
             return;
         }
 
-        _busy = true;
-        StartRoutine(Load(sceneName, onComplete));
+        Run(LoadStadiumScene(stadiumName, finishAction));
     }
 
-    public void UnloadStadium(Action<bool> onComplete)
+    /// <summary>Unloads the stadium that the last load made the active scene, and calls back with success.</summary>
+    public void UnloadStadium(Action<bool>? finishAction)
     {
-        if (_busy)
+        if (IsBusy)
         {
             Log.Error(kBusyError, Object);
-            onComplete(false);
             return;
         }
 
-        _busy = true;
-        StartRoutine(Unload(onComplete));
+        Run(UnloadStadiumScene(finishAction));
     }
 
-    private static StadiumPhysicsRoot? FindRoot(Scene scene) =>
-        scene.RootObjects.Count == 1 ? scene.RootObjects[0].GetComponent<StadiumPhysicsRoot>() : null;
-
-    private IEnumerator Load(string sceneName, Action<bool, Transform?> onComplete)
+    // A routine that finishes within its first step has already freed the loader, and its callback may have
+    // started the next operation, whose handle is the one to keep.
+    private void Run(IEnumerator steps)
     {
-        yield return null;
+        var routine = StartRoutine(steps);
+        if (routine.IsRunning)
+        {
+            _routine ??= routine;
+        }
+    }
+
+    private IEnumerator LoadStadiumScene(string stadiumName, Action<bool, Transform?>? finishAction)
+    {
         var scenes = Object.World.Scenes;
-        if (string.IsNullOrEmpty(sceneName) || !SceneManager.IsRegistered(sceneName))
+
+        // A name that is not one of our scenes: the loader reports failure and stays free.
+        if (string.IsNullOrEmpty(stadiumName) || !SceneManager.IsRegistered(stadiumName))
         {
-            Log.Error($"There is no stadium scene called \"{sceneName}\".", Object);
-            _busy = false;
-            onComplete(false, null);
+            Log.Error($"There is no stadium scene called \"{stadiumName}\".", Object);
+            Free();
+            finishAction?.Invoke(false, null);
             yield break;
         }
 
-        var scene = TryLoad(scenes, sceneName);
-        var root = scene is null ? null : FindRoot(scene);
+        if (LoadAsynchronously)
+        {
+            _currentOperator = scenes.LoadAsync(stadiumName, LoadSceneMode);
+            while (!_currentOperator.IsDone)
+            {
+                yield return null;
+            }
+        }
+        else
+        {
+            scenes.Load(stadiumName, LoadSceneMode);
+        }
+
+        var scene = scenes.GetScene(stadiumName);
+        Transform? rootTransform = null;
         if (scene is not null)
         {
             scenes.ActiveScene = scene;
-            _loadedScene = sceneName;
-            if (root is null)
-            {
-                Log.Error($"The stadium scene \"{sceneName}\" has no single stadium root.", Object);
-            }
+            _loadedScene = scene;
+            rootTransform = ActivateRoot(scene);
         }
 
-        root?.Activate();
-        root?.Object.SetActive(true);
         GarbageCollection.Request();
-        _busy = false;
-        onComplete(root is not null, root?.Transform);
+        Free();
+        finishAction?.Invoke(true, rootTransform);
     }
 
-    /// <summary>A scene whose builder fails is reported, and the loader carries on free.</summary>
-    private Scene? TryLoad(SceneManager scenes, string sceneName)
+    /// <summary>
+    /// The scene's one root, when it is a stadium root: marked active, then switched on, so that its first enable
+    /// applies the physics scale (stadium scenes are built switched off for this).
+    /// </summary>
+    private static Transform? ActivateRoot(Scene scene)
     {
-        try
+        if (scene.RootObjects.Count != 1 || scene.RootObjects[0].GetComponent<StadiumPhysicsRoot>() is not { } root)
         {
-            return scenes.LoadAdditive(sceneName);
-        }
-        catch (Exception exception) when (exception is not FaultException)
-        {
-            Log.Error($"The stadium scene \"{sceneName}\" could not be built: {exception.Message}", Object);
             return null;
         }
+
+        root.Activate();
+        root.Object.SetActive(true);
+        return root.Transform;
     }
 
-    private IEnumerator Unload(Action<bool> onComplete)
+    private IEnumerator UnloadStadiumScene(Action<bool>? finishAction)
     {
-        if (_loadedScene is { } name)
+        var scenes = Object.World.Scenes;
+
+        // The stadium that loading made the active scene. After a load that found no scene nothing is taken down,
+        // for the active scene is then the game's own base scene.
+        if (_loadedScene is { IsLoaded: true } stadium)
         {
-            yield return Object.World.Scenes.UnloadAsync(name).Wait;
+            _currentOperator = scenes.UnloadAsync(stadium.Name);
+            while (!_currentOperator.IsDone)
+            {
+                yield return null;
+            }
         }
 
         _loadedScene = null;
         GarbageCollection.Request();
-        _busy = false;
-        onComplete(true);
+        Free();
+        finishAction?.Invoke(true);
+    }
+
+    // Our assets belong to the run and are freed with their owners, so there is nothing unreferenced to unload.
+    private void Free()
+    {
+        _currentOperator = null;
+        _routine = null;
     }
 }

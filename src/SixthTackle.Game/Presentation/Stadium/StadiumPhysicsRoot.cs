@@ -29,7 +29,11 @@ public sealed class StadiumPhysicsRoot : Component
     public Camera? MainCamera { get; set; }
 
     /// <summary>The most recently enabled stadium root; absent once destroyed.</summary>
-    public static StadiumPhysicsRoot? Instance => s_instance.Value.OrNull();
+    public static StadiumPhysicsRoot? Instance
+    {
+        get => s_instance.Value.OrNull();
+        set => s_instance.Value = value;
+    }
 
     public static float InstancePhysicsScale => Instance?.PhysicsScale ?? 1f;
 

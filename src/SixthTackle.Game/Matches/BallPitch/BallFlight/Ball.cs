@@ -198,12 +198,6 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
 
         if (newMode != _ballMode)
         {
-            // A kick or throw changes the flight: a prediction read earlier in the frame no longer holds.
-            if (newMode is Mode.Kicked or Mode.Thrown)
-            {
-                _lastProjectileCalculateFrame = -1;
-            }
-
             PreviousBallMode = _ballMode;
             PreviousBallModeStartPosition = BallModeStartPosition;
             PreviousBallModeStartLocation = PitchAreaTriggers?.CurrentLocation ?? PitchLocation.PlayingArea;

@@ -21,9 +21,9 @@ public sealed class WeightedRandomSelector : Composite
     }
 
     /// <summary>Reseeds the match's random source with <see cref="Seed"/> when the tree wakes; every later draw follows from it.</summary>
-    public bool UseSeed { get; init; }
+    public bool UseSeed { get; set; }
 
-    public int Seed { get; init; }
+    public int Seed { get; set; }
 
     protected override int CurrentChildIndex => _childList[_currentEntry].Index;
 
@@ -82,6 +82,13 @@ public sealed class WeightedRandomSelector : Composite
     {
         _executionStatus = NodeStatus.Inactive;
         _childList.Clear();
+    }
+
+    // A reset tree wakes unseeded: the seed is the asset's setting for one run of the tree.
+    protected override void OnReset()
+    {
+        Seed = 0;
+        UseSeed = false;
     }
 
     /// <summary>Draws the next entry among those left.</summary>

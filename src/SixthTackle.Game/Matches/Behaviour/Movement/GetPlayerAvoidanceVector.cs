@@ -1,16 +1,34 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Variables;
+using SixthTackle.Game.Matches.Players;
+using ThreatObject = SixthTackle.Game.Matches.Behaviour.UserControl.UserControlMovement.ThreatObject;
 
 namespace SixthTackle.Game.Matches.Behaviour.Movement;
 
 /// <summary>The opponents' pressure on a computer-run carrier and the run that slips them, for other leaves to steer by.</summary>
 public sealed class GetPlayerAvoidanceVector : Leaf
 {
+    public const int kMaximumThreats = 15;
+
+    /// <summary>Metres behind within which an opponent still counts as a threat.</summary>
+    public const float kLookBehindDistance = 1.5f;
+
+    public const float kBehindAngleDegrees = 85f;
+
+    public const float kMaxRunAngleDegrees = 80f;
+
+    public const float kAvoidanceMultiplier = 2f;
+
     /// <summary>Degrees either side of his run counted as directly ahead.</summary>
     public const float kThreatsAheadArcAngle = 52f;
 
-    private readonly ThreatScan _scan = new();
+    public const float kThreatsLeftArcAngle = 22.5f;
+
+    public const float kThreatsRightArcAngle = 22.5f;
+
+    private Team? _team;
+    private Team? _opposingTeam;
 
     public SharedPlayer Player { get; set; } = new();
 
@@ -34,18 +52,32 @@ public sealed class GetPlayerAvoidanceVector : Leaf
 
     public SharedVariable<Vector2> AvoidanceVector { get; set; } = new SharedVector2();
 
+    /// <summary>Made once and reused on every tick, so the scan allocates nothing; entries past the tick's count are stale.</summary>
+    public ThreatObject[] CurrentThreats { get; } = new ThreatObject[kMaximumThreats];
+
+    protected override void OnStart()
+    {
+        _team = Player.Value?.Team;
+        _opposingTeam = _team?.OpposingTeam;
+    }
+
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is { } carrier && _scan.Scan(carrier, LookaheadTime.Value, Range.Value, kThreatsAheadArcAngle))
+        if (Player.Value is not { } carrier || _team is not { } team || _opposingTeam?.ActiveBlackboard is not { } opponents)
         {
-            Threat.Value = _scan.Threat;
-            ThreatLefthandSide.Value = _scan.ThreatLefthandSide;
-            ThreatRighthandSide.Value = _scan.ThreatRighthandSide;
-            ThreatDirectlyAhead.Value = _scan.ThreatDirectlyAhead;
-            ThreatHighestIndividual.Value = _scan.ThreatHighestIndividual;
-            AvoidanceVector.Value = _scan.AvoidanceVector * Intensity.Value;
+            return NodeStatus.Success;
         }
 
+        float headingY = team.TeamHeading.Y;
+        int count = CarrierSteering.RecordThreats(carrier, opponents, team.TeamHeading, LookaheadTime.Value, Range.Value, CurrentThreats, kBehindAngleDegrees, kLookBehindDistance, out float total);
+        var threats = CurrentThreats.AsSpan(0, count);
+        float runAngle = CarrierSteering.ChooseRunAngle(threats, headingY, kMaxRunAngleDegrees);
+        ThreatDirectlyAhead.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(carrier, 0f, kThreatsAheadArcAngle, threats);
+        ThreatLefthandSide.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(carrier, kThreatsLeftArcAngle / 2f, kThreatsLeftArcAngle, threats);
+        ThreatRighthandSide.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(carrier, -kThreatsRightArcAngle / 2f, kThreatsRightArcAngle, threats);
+        ThreatHighestIndividual.Value = CarrierSteering.HighestThreat(threats);
+        AvoidanceVector.Value = CarrierSteering.RunAt(runAngle, headingY, kAvoidanceMultiplier) * Intensity.Value;
+        Threat.Value = total;
         return NodeStatus.Success;
     }
 }

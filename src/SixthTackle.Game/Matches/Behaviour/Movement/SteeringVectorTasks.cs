@@ -153,25 +153,10 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
     /// <summary>Seconds between decisions.</summary>
     public SharedVariable<float> ThinkTime { get; set; } = new SharedFloat();
 
-    /// <summary>A step of at most <paramref name="maximumStep"/> in a straight line toward the target.</summary>
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maximumStep)
-    {
-        var step = to - from;
-        float length = step.Length();
-        return length <= maximumStep || length == 0f ? to : from + (step / length * maximumStep);
-    }
-
     /// <summary>Where a carrier left to himself wants to go: up-field, round the tacklers and in from the touch line.</summary>
-    public static Vector2 NormalDirectionInput(Player carrier, Vector2 avoidance) =>
+    private static Vector2 NormalDirectionInput(Player carrier, Vector2 avoidance) =>
         (kUpfield * (carrier.Team?.TeamHeading.Y ?? 1f)) + avoidance
         + TaskExtensions.GetTouchAvoidanceVector(carrier, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
-
-    /// <summary>One frame of easing the smoothed input toward the target: the new smoothed input, its intensity and its direction.</summary>
-    public static (Vector2 Smoothed, float Intensity, Vector2 Direction) EaseInput(Vector2 smoothed, Vector2 target, float seconds)
-    {
-        var eased = MoveTowards(smoothed, target, kMoveTowardsSpeed * seconds);
-        return (eased, Math.Clamp(eased.Length() * kInputIntensityScale, 0f, 1f), eased == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eased));
-    }
 
     // The leaf succeeds every tick and is run again by its loop, so the think time runs on across its runs and
     // only a fresh tree decides at once.
@@ -193,7 +178,7 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
         }
 
         OldInputAxes.Value = InputAxes.Value;
-        (InterpolatedInputAxes.Value, InputIntensity.Value, InputAxes.Value) = EaseInput(InterpolatedInputAxes.Value, TargetInputAxes.Value, seconds);
+        (InterpolatedInputAxes.Value, InputIntensity.Value, InputAxes.Value) = CarrierSteering.EaseInput(InterpolatedInputAxes.Value, TargetInputAxes.Value, seconds, kMoveTowardsSpeed, kInputIntensityScale);
         return NodeStatus.Success;
     }
 }

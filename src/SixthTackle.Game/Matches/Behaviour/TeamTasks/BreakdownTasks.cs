@@ -82,7 +82,7 @@ public sealed class ClearBreakdowns : Leaf
         breakdown.ClearedTeam = team;
         foreach (var player in team.ActivePlayerList)
         {
-            if (player.PlayerAI is { } brain && breakdown.IsPlayerInvolvedInBreakdown(player) && !BreakdownEvents.KeepsHisEvent(brain, ExcludeEvents)
+            if (player.PlayerAI is { } brain && breakdown.IsPlayerInvolvedInBreakdown(player) && !BreakdownEvents.RunsAny(brain, ExcludeEvents)
                 && (breakdown.IsPlayerNear(player) ? ClearEvent.Value : ExitEvent.Value) is { } template)
             {
                 brain.FireEvent(template.Clone());
@@ -130,7 +130,7 @@ public class EndBreakdowns : Leaf
                 brain.ClearNextEvent(name);
             }
 
-            if (!BreakdownEvents.KeepsHisEvent(brain, ExcludeEvents) && Event.Value is { } template)
+            if (!BreakdownEvents.RunsAny(brain, ExcludeEvents) && Event.Value is { } template)
             {
                 Logging.LogFormatTimestamp("<color=#8888ff>Breakdown finishing</color> Player <b>{0}</b> should exit the breakdown.", player.FullName);
                 brain.FireEvent(template.Clone());
@@ -176,13 +176,7 @@ public sealed class GetBreakdownImmediateWinner : Leaf
 /// <summary>Whether a player is busy with an event the tree leaves alone.</summary>
 internal static class BreakdownEvents
 {
-    /// <summary>
-    /// A player leaving a breakdown keeps one of the named events, and a walk the director has sent him on: a half
-    /// can end while a play-the-ball is still forming, and the walk off must not give way to leaving it.
-    /// </summary>
-    public static bool KeepsHisEvent(Players.PlayerAI brain, string[] eventNames) =>
-        brain.GetCurrentEventData() is MoveViaWaypointsEvent || RunsAny(brain, eventNames);
-
+    /// <summary>He is running one of the named events.</summary>
     public static bool RunsAny(Players.PlayerAI brain, string[] eventNames)
     {
         foreach (var name in eventNames)

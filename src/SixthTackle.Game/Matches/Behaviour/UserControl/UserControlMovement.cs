@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Behaviour.Movement;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
+using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Game.Matches.Behaviour.UserControl;
 
@@ -16,10 +17,37 @@ namespace SixthTackle.Game.Matches.Behaviour.UserControl;
 /// </summary>
 public sealed class UserControlMovement : Leaf
 {
+    public const int kMaximumThreats = 15;
+
+    /// <summary>Metres behind within which an opponent still counts as a threat.</summary>
+    public const float kLookBehindDistance = 1.5f;
+
+    public const float kBehindAngleDegrees = 85f;
+
+    public const float kMaxRunAngleDegrees = 80f;
+
+    public const float kAvoidanceMultiplier = 2f;
+
     /// <summary>Degrees either side of his run counted as directly ahead.</summary>
     public const float kThreatsAheadArcAngle = 45f;
 
-    private readonly ThreatScan _scan = new();
+    public const float kThreatsLeftArcAngle = 22.5f;
+
+    public const float kThreatsRightArcAngle = 22.5f;
+
+    /// <summary>Input units per second.</summary>
+    public const float kMoveTowardsSpeed = 6f;
+
+    public const float kInputIntensityScale = 0.6f;
+
+    public const float kTouchLineAvoidanceIntensity = 6f;
+
+    /// <summary>Seconds.</summary>
+    public const float kTouchLineAvoidanceLookaheadTime = 1f;
+
+    /// <summary>Metres.</summary>
+    public const float kTouchLineAvoidanceRange = 5f;
+
     private Player? _player;
     private GameControls? _controls;
     private GameplayOptions? _options;
@@ -56,6 +84,9 @@ public sealed class UserControlMovement : Leaf
     /// <summary>Metres from the ball beyond which opponents are ignored.</summary>
     public SharedVariable<float> Range { get; set; } = new SharedFloat();
 
+    /// <summary>Made once and reused on every tick, so the scan allocates nothing; entries past the tick's count are stale.</summary>
+    public ThreatObject[] CurrentThreats { get; } = new ThreatObject[kMaximumThreats];
+
     protected override void OnStart()
     {
         _player = Player.Value;
@@ -81,17 +112,11 @@ public sealed class UserControlMovement : Leaf
         var stick = _controls?.ReadJoypad(UserControlAimLine.kDirectionalJoypad) ?? Vector2.Zero;
         if (stick != Vector2.Zero || !player.PlayerPossession.HasPossession)
         {
-            ManualControl(player, stick);
+            ManualControl(stick);
         }
         else
         {
-            // With no opponents to read, the last avoidance stands and he still runs on by himself.
-            if (_scan.Scan(player, LookaheadTime.Value, Range.Value, kThreatsAheadArcAngle))
-            {
-                PublishThreats();
-            }
-
-            MovementAI(player);
+            AutomaticControl();
         }
 
         return NodeStatus.Running;
@@ -101,8 +126,14 @@ public sealed class UserControlMovement : Leaf
 
     protected override void OnReset() => Forget();
 
-    private void ManualControl(Player player, Vector2 stick)
+    /// <summary>The stick, turned for his side, is his run; the sprint is the pad's, or always his with the ball when sprinting is done for him.</summary>
+    public void ManualControl(Vector2 stick)
     {
+        if (_player is not { } player)
+        {
+            return;
+        }
+
         var axes = stick * (player.Team?.TeamHeading.Y ?? 1f);
         InputAxes.Value = axes;
         bool autoSprint = _options is not null && (_options.UserAutoplayOptions & GameplayOptions.AutoMode.Sprint) != 0;
@@ -111,21 +142,60 @@ public sealed class UserControlMovement : Leaf
         Intensity.Value = Math.Clamp(axes.Length(), 0f, 1f) * InputSprint.Value;
     }
 
-    private void PublishThreats()
+    /// <summary>The carrier left to himself runs round the opponents ahead and in from the touch lines.</summary>
+    public void AutomaticControl()
     {
-        AvoidanceVector.Value = _scan.AvoidanceVector;
-        Threat.Value = _scan.Threat;
-        ThreatDirectlyAhead.Value = _scan.ThreatDirectlyAhead;
-        ThreatLefthandSide.Value = _scan.ThreatLefthandSide;
-        ThreatRighthandSide.Value = _scan.ThreatRighthandSide;
+        GetPlayerAvoidanceVector();
+        MovementAI();
     }
 
-    // The run a computer carrier makes, from the same target and easing; the sprint is left as it was.
-    private void MovementAI(Player carrier)
+    /// <summary>
+    /// Reads the opponents near the ball into the threat store and chooses the least-pressed run; with no
+    /// opponents to read, the last avoidance stands and he still runs on by himself.
+    /// </summary>
+    public void GetPlayerAvoidanceVector()
     {
-        var target = OpenPlayPossessionMovementAI.NormalDirectionInput(carrier, AvoidanceVector.Value);
-        (InterpolatedInputAxes.Value, Intensity.Value, InputAxes.Value) = OpenPlayPossessionMovementAI.EaseInput(InterpolatedInputAxes.Value, target, Time.DeltaTime);
+        if (_player is not { Team: { } team } carrier || team.OpposingTeam?.ActiveBlackboard is not { } opponents)
+        {
+            return;
+        }
+
+        float headingY = team.TeamHeading.Y;
+        int count = CarrierSteering.RecordThreats(carrier, opponents, team.TeamHeading, LookaheadTime.Value, Range.Value, CurrentThreats, kBehindAngleDegrees, kLookBehindDistance, out float total);
+        float runAngle = CarrierSteering.ChooseRunAngle(CurrentThreats.AsSpan(0, count), headingY, kMaxRunAngleDegrees);
+        AvoidanceVector.Value = CarrierSteering.RunAt(runAngle, headingY, kAvoidanceMultiplier);
+        ThreatDirectlyAhead.Value = CalculateThreatsAtAngleFromAhead(carrier, 0f, kThreatsAheadArcAngle, count);
+        ThreatLefthandSide.Value = CalculateThreatsAtAngleFromAhead(carrier, kThreatsLeftArcAngle / 2f, kThreatsLeftArcAngle, count);
+        ThreatRighthandSide.Value = CalculateThreatsAtAngleFromAhead(carrier, -kThreatsRightArcAngle / 2f, kThreatsRightArcAngle, count);
+        Threat.Value = total;
     }
+
+    /// <summary>The run a carrier left to himself makes, eased toward its target; the sprint is left as it was.</summary>
+    public void MovementAI()
+    {
+        if (_player is not { } carrier)
+        {
+            return;
+        }
+
+        var target = NormalDirectionInput(carrier, AvoidanceVector.Value);
+        (InterpolatedInputAxes.Value, Intensity.Value, InputAxes.Value) = CarrierSteering.EaseInput(InterpolatedInputAxes.Value, target, Time.DeltaTime, kMoveTowardsSpeed, kInputIntensityScale);
+    }
+
+    /// <summary>Where the player will be after <see cref="LookaheadTime"/> at his present velocity.</summary>
+    public Vector2 GetPlayerLookaheadPosition(Player player) => TaskExtensions.GetPlayerLookaheadPosition(player, LookaheadTime.Value);
+
+    /// <summary>The way he runs, or the way he faces when still.</summary>
+    public static Vector2 GetAheadVector(Player player) => CarrierSteering.GetAheadVector(player);
+
+    /// <summary>The weight of the first <paramref name="threatCount"/> recorded threats within the arc of his way ahead turned by the angle (degrees, anticlockwise).</summary>
+    public float CalculateThreatsAtAngleFromAhead(Player player, float angle, float arcDegrees, int threatCount) =>
+        CarrierSteering.CalculateThreatsAtAngleFromAhead(player, angle, arcDegrees, CurrentThreats.AsSpan(0, threatCount));
+
+    /// <summary>Where a carrier left to himself wants to go: up-field, round the tacklers and in from the touch line.</summary>
+    public static Vector2 NormalDirectionInput(Player carrier, Vector2 avoidance) =>
+        (new Vector2(0f, 2f) * (carrier.Team?.TeamHeading.Y ?? 1f)) + avoidance
+        + TaskExtensions.GetTouchAvoidanceVector(carrier, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
 
     private void Forget()
     {
@@ -133,4 +203,7 @@ public sealed class UserControlMovement : Leaf
         _controls = null;
         _options = null;
     }
+
+    /// <summary>One opponent pressing the carrier: the unit vector to him from the carrier's look-ahead position, and how hard, 0 to 1.</summary>
+    public readonly record struct ThreatObject(Vector2 PlayerVector, float ThreatLevel);
 }

@@ -23,12 +23,7 @@ public sealed class StandingTackleUtility : PlayerUtility
     }
 }
 
-/// <summary>
-/// A dive at the target, unless someone already holds him standing. At a carrier running away, the dive is also
-/// judged by how far it carries the chaser by its contact: the meeting the estimate looks for never comes, or
-/// comes seconds away, while the carrier keeps his pace, and the chaser would trail a metre behind him for as long
-/// as he ran.
-/// </summary>
+/// <summary>A dive at the target, unless someone already holds him standing: as good as the dive would be by the last estimate.</summary>
 public sealed class DiveTackleUtility : PlayerUtility
 {
     private DiveTackleAction? _dive;
@@ -41,13 +36,7 @@ public sealed class DiveTackleUtility : PlayerUtility
         }
 
         _dive = TackleTarget.ActionOf(player, _dive, "Dive Tackle");
-        if (_dive is null)
-        {
-            return 0f;
-        }
-
-        float quality = MathF.Max(_dive.GetTackleQuality(target, calculateImmediate: false, displayLogs: false), _dive.GetQualityAgainstRunnerAhead(target));
-        return quality + RandomAddend;
+        return _dive is null ? 0f : _dive.GetTackleQuality(target, calculateImmediate: false, displayLogs: false) + RandomAddend;
     }
 }
 

@@ -122,7 +122,9 @@ public sealed partial class Director
 
     /// <summary>
     /// Both sides' players on the pitch stop thinking for a replay and carry on afterwards from where they stood,
-    /// every task as it was, so a replay leaves play as it found it.
+    /// every task as it was, so a replay leaves play as it found it. Switching only the home side's trees off and on
+    /// would restart them, and leave the away side deciding on a match that stands still: a replay is only shown,
+    /// and what is only shown must not change the match.
     /// </summary>
     private void SetActivePlayersTreesPaused(bool paused)
     {

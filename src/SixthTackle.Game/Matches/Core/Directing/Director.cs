@@ -141,7 +141,7 @@ public sealed partial class Director : Component, IUpdatable, IDirectorReset, IS
             return;
         }
 
-        RecorderManager.RecordMode = RecorderManager.Mode.Play;
+        RecorderManager.RecordMode = IRecorder.Mode.Play;
         _replayCoroutine = PlayReplay();
         _replayCoroutine.MoveNext();
     }
@@ -237,7 +237,7 @@ public sealed partial class Director : Component, IUpdatable, IDirectorReset, IS
         if (RecorderManager is not null)
         {
             RecorderManager.BufferFrameCount = options.ExpectedFrameRate * options.TimeToRecordForReplays;
-            RecorderManager.RecordMode = RecorderManager.Mode.Record;
+            RecorderManager.RecordMode = IRecorder.Mode.Record;
             RecorderManager.ResetRecording();
         }
 
@@ -329,7 +329,7 @@ public sealed partial class Director : Component, IUpdatable, IDirectorReset, IS
             return;
         }
 
-        RecorderManager.RecordMode = RecorderManager.Mode.Record;
+        RecorderManager.RecordMode = IRecorder.Mode.Record;
         HighLevelState = PreviousHighLevelState;
         SetActivePlayersTreesPaused(false);
     }

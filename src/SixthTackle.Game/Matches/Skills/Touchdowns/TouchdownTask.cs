@@ -18,6 +18,12 @@ public sealed class TouchdownTask : PlayerTask<TouchdownAction>
     /// <summary>Metres per second above which he carries his run speed into the grounding.</summary>
     public const float kHoldSpeed = 2.5f;
 
+    // How hard he brakes once the ball is down, per second: a dive stops him in a few frames, a touchdown slows him gently.
+    public const float kSlowPlayerScaleTryDiveFlamboyant = 24f;
+    public const float kSlowPlayerScaleTryTouchdown = 0.6f;
+    public const float kSlowPlayerScaleTryDive = 24f;
+    public const float kSlowPlayerScaleGroundBall = 0.6f;
+
     private Vector2 _touchdownPlayerPosition;
     private Vector2 _touchdownFacingDirection;
     private TouchdownAction.Type _touchdownType;
@@ -105,7 +111,24 @@ public sealed class TouchdownTask : PlayerTask<TouchdownAction>
     {
         if (player.PlayerMotion is { } motion)
         {
-            motion.CurrentVelocity = GroundingBrake.Brake(motion.CurrentVelocity, _touchdownType, Time.DeltaTime);
+            motion.CurrentVelocity = Brake(motion.CurrentVelocity, _touchdownType, Time.DeltaTime);
         }
     }
+
+    /// <summary>The braking rate, per second, of a grounding; 0 for none.</summary>
+    public static float GetSlowPlayerScale(TouchdownAction.Type type) => type switch
+    {
+        TouchdownAction.Type.TryDiveFlamboyant => kSlowPlayerScaleTryDiveFlamboyant,
+        TouchdownAction.Type.TryTouchdown => kSlowPlayerScaleTryTouchdown,
+        TouchdownAction.Type.TryDive => kSlowPlayerScaleTryDive,
+        TouchdownAction.Type.Touchdown => kSlowPlayerScaleGroundBall,
+        _ => 0f,
+    };
+
+    /// <summary>
+    /// His velocity after one frame of braking. The share kept never falls below 0, so a long frame stops him
+    /// rather than turning him round or throwing him back ever faster.
+    /// </summary>
+    public static Vector2 Brake(Vector2 velocity, TouchdownAction.Type type, float frameSeconds) =>
+        velocity * MathF.Max(0f, 1f - (GetSlowPlayerScale(type) * frameSeconds));
 }

@@ -15,13 +15,11 @@ public sealed class DiveTackleAction : PlayerAction
     private const string kDiveState = "Dive Tackle Pre";
 
     private float _collisionTime;
-    private float _lungeToContact;
 
     public override void Initialise(Player player, Animator animator)
     {
         base.Initialise(player, animator);
         _collisionTime = GetAnimationTriggerEventTime(kDiveState);
-        _lungeToContact = LungeToContact(animator.Controller);
     }
 
     /// <summary>0 to 1, or −∞ when the dive is ruled out.</summary>
@@ -35,23 +33,6 @@ public sealed class DiveTackleAction : PlayerAction
         var limits = tackler.PlayerLimits.DiveTackling;
         float dodgeFactor = target.PlayerStats is { } stats ? target.PlayerLimits.DiveTackling.GetDodgeDirectionFactor(stats) : 0f;
         return TackleQuality.Quality(tackler, target, calculateImmediate, limits.MaximumPerfectRange, limits.MaximumRange, 0.7f, _collisionTime, dodgeFactor);
-    }
-
-    /// <summary>
-    /// The dive at a carrier running away from him, judged by where the dive itself carries him by its contact:
-    /// the meeting the estimate looks for never comes when the carrier keeps his pace. 0 for a carrier not running
-    /// away, −∞ when the dive is ruled out.
-    /// </summary>
-    public float GetQualityAgainstRunnerAhead(Player? target)
-    {
-        if (Player is not { } tackler || TackleQuality.IsInvalid(tackler, target, checkTeam: true) || target is null)
-        {
-            return float.NegativeInfinity;
-        }
-
-        var limits = tackler.PlayerLimits.DiveTackling;
-        float dodgeFactor = target.PlayerStats is { } stats ? target.PlayerLimits.DiveTackling.GetDodgeDirectionFactor(stats) : 0f;
-        return TackleQuality.AgainstRunnerAhead(tackler, target, limits.MaximumPerfectRange, limits.MaximumRange, 0.7f, _collisionTime, _lungeToContact, dodgeFactor);
     }
 
     public float GetTackleAbility(Player? target, bool calculateImmediate) =>
@@ -111,16 +92,6 @@ public sealed class DiveTackleAction : PlayerAction
         }
 
         return MathsX.Clamp01((4f - time) * 0.25f) * MathsX.Lerp(0.8f, 1f, MathsX.InverseLerp(0f, 0.7f, Vector2.Dot(MathsX.Normalised(required), MathsX.Normalised(facing))));
-    }
-
-    // Metres the dive's clip carries him forward by its contact.
-    private float LungeToContact(AnimatorController? controller)
-    {
-        var clip = controller?.Layers.Select(layer => Find(layer.StateMachine)).FirstOrDefault(state => state is not null)?.Clip;
-        return clip is { Length: > 0f } && float.IsFinite(_collisionTime) ? clip.RootDisplacement.Z * MathsX.Clamp01(_collisionTime / clip.Length) : 0f;
-
-        static AnimatorState? Find(AnimatorStateMachine machine) =>
-            machine.States.Find(state => state.Name == kDiveState) ?? machine.Machines.Select(Find).FirstOrDefault(state => state is not null);
     }
 
     private float AbilityFactor() => Player?.PlayerStats is { } stats ? Player.PlayerLimits.DiveTackling.GetAbilityFactor(stats) : 1f;

@@ -64,26 +64,6 @@ internal static class TackleQuality
         return dodge * (heading * range);
     }
 
-    /// <summary>
-    /// A tackle at a carrier running away from the tackler, who is carried on along his facing by the move itself
-    /// for <paramref name="reach"/> metres by its contact moment: the reach and heading where both then are.
-    /// </summary>
-    public static float AgainstRunnerAhead(Player tackler, Player target, float perfectRange, float maximumRange, float headingWidth, float collisionTime, float reach, float dodgeFactor)
-    {
-        var targetVelocity = target.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero;
-        var delta = target.PitchPosition - tackler.PitchPosition;
-        if (!float.IsFinite(collisionTime) || Vector2.Dot(targetVelocity, delta) <= 0f)
-        {
-            return 0f;
-        }
-
-        var facing = MathsX.Normalised(Facing(tackler));
-        var gap = delta + (targetVelocity * collisionTime) - (facing * reach);
-        float range = MathsX.InverseLerp(maximumRange, perfectRange, gap.Length());
-        float heading = MathsX.InverseLerp(0f, headingWidth, Vector2.Dot(MathsX.Normalised(delta + (targetVelocity * collisionTime)), facing));
-        return DodgeScalar(target, facing, dodgeFactor) * heading * range;
-    }
-
     // A dodging carrier steps 45 degrees off his facing; a tackler meeting that step head on is thrown most.
     private static float DodgeScalar(Player target, Vector2 tacklerFacing, float dodgeFactor)
     {

@@ -4,46 +4,23 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Services;
-using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Behaviour.Builders;
 
 /// <summary>
-/// The settings of a computer player's aimed kick, and how they become a kick event: the launch that carries
-/// the ball to the target, with the kicker's error and a correction for drag and wind when asked.
+/// How the computer's kick builders turn a target into a kick event, and the targets they name: the launch that
+/// carries the ball there, with the kicker's error and a correction for drag and wind when asked.
 /// </summary>
-public sealed class AimedKick
+public static class AIKicks
 {
-    /// <summary>What the kick is for: aimed at a spot, or at the posts with the kicker's full speed.</summary>
-    public enum KickType
-    {
-        AimedKick = 0,
-        ConversionKick = 1,
-    }
-
-    public SharedBall Ball { get; set; } = new();
-
-    public SharedKickType Type { get; set; } = new();
-
-    public SharedVariable<int> Variant { get; set; } = new SharedInt();
-
-    /// <summary>Degrees above the ground.</summary>
-    public SharedVariable<float> ProjectileAngle { get; set; } = new SharedFloat { Value = 45f };
-
-    /// <summary>Metres added to the distance to the target.</summary>
-    public SharedVariable<float> AdditionalRange { get; set; } = new SharedFloat();
-
-    public SharedVariable<bool> Inaccurate { get; set; } = new SharedBool();
-
-    public SharedVariable<bool> CorrectForWind { get; set; } = new SharedBool { Value = true };
-
-    public KickType KickToExecute { get; init; }
+    /// <summary>The settings of one aimed kick, as its builder holds them.</summary>
+    public readonly record struct Settings(Ball? Ball, KickEvent.KickType Type, int Variant, float ProjectileAngle, float AdditionalRange, bool Inaccurate, bool CorrectForWind, bool AtFullSpeed);
 
     /// <summary>Writes the kick at <paramref name="target"/> into the event record.</summary>
-    public void Fill(KickEvent kick, Player kicker, Vector2 target)
+    public static void Fill(KickEvent kick, Player kicker, Vector2 target, Settings settings)
     {
-        if (Ball.Value is not { } ball)
+        if (settings.Ball is not { } ball)
         {
             return;
         }
@@ -52,16 +29,16 @@ public sealed class AimedKick
         Logging.LogFormatTimestamp("Ball Kick Target = {0}", target);
         float maximumSpeed = Kick.MaximumKickSpeed(kicker);
         var toTarget = target - from;
-        var vector = toTarget == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(toTarget) * (toTarget.Length() + AdditionalRange.Value);
-        if (Inaccurate.Value && kicker.PlayerStats is { } kickerStats)
+        var vector = toTarget == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(toTarget) * (toTarget.Length() + settings.AdditionalRange);
+        if (settings.Inaccurate && kicker.PlayerStats is { } kickerStats)
         {
             vector = kicker.PlayerLimits.Kicking.GetAdjustedInaccurateKickVector(kickerStats, vector);
         }
 
-        float elevation = ProjectileAngle.Value;
+        float elevation = settings.ProjectileAngle;
         float speed = vector == Vector2.Zero ? 0f : ProjectileHelpers.GetInitialProjectileSpeed(vector.Length(), elevation);
         float pitchAngle = vector == Vector2.Zero ? 0f : vector.AngleFromVector2();
-        if (CorrectForWind.Value && vector != Vector2.Zero)
+        if (settings.CorrectForWind && vector != Vector2.Zero)
         {
             var launch = ProjectileHelpers.GetProjectileDirection(pitchAngle, elevation) * speed;
             ball.FluidForce?.ApplyCrudeVelocityCorrection(ref launch);
@@ -71,9 +48,10 @@ public sealed class AimedKick
             speed = MathF.Min(launch.Length(), maximumSpeed);
         }
 
-        if (KickToExecute == KickType.ConversionKick)
+        // A kick at goal keeps its set elevation and goes at the kicker's full speed.
+        if (settings.AtFullSpeed)
         {
-            elevation = ProjectileAngle.Value;
+            elevation = settings.ProjectileAngle;
             speed = maximumSpeed;
         }
 
@@ -84,8 +62,8 @@ public sealed class AimedKick
         kick.PitchAngle = new SharedFloat { Value = pitchAngle };
         kick.ProjectileAngle = new SharedFloat { Value = elevation };
         kick.Velocity = new SharedFloat { Value = speed };
-        kick.Type = Type.Value;
-        kick.Variant = Variant.Value;
+        kick.Type = settings.Type;
+        kick.Variant = settings.Variant;
     }
 
     /// <summary>The middle of the try line the kicker attacks.</summary>
@@ -116,4 +94,27 @@ public sealed class AimedKick
         float y = Math.Clamp(position.Y + (yFromPlayer * (kicker.Team?.TeamHeading.Y ?? 1f)), -tryLine, tryLine);
         return new Vector2(touchLine * side * beyondTouchFactor, y);
     }
+
+    /// <summary>
+    /// A random spot of a rectangle given for a side attacking +y, each edge a number measured from nothing, the
+    /// kicker, or a pitch line, turned for the kicker's side.
+    /// </summary>
+    public static Vector2 InArea(Player kicker, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) minimumX, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) maximumX, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) minimumY, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) maximumY)
+    {
+        var pitch = kicker.Team?.Match?.Director?.Pitch;
+        float touchLine = pitch?.TouchLineOffset ?? 0f;
+        float tryLine = pitch?.TryLineOffset ?? 0f;
+        var relative = kicker.RelativePitchPosition;
+        float x = GameRandom.Range(Edge(minimumX, relative.X, touchLine), Edge(maximumX, relative.X, touchLine));
+        float y = GameRandom.Range(Edge(minimumY, relative.Y, tryLine), Edge(maximumY, relative.Y, tryLine));
+        return new Vector2(x, y) * (kicker.Team?.TeamHeading.Y ?? 1f);
+    }
+
+    private static float Edge((float Value, FireAIKickToAreaEvent.OffsetMode Mode) edge, float kicker, float line) => edge.Mode switch
+    {
+        FireAIKickToAreaEvent.OffsetMode.PlayerOffset => kicker + edge.Value,
+        FireAIKickToAreaEvent.OffsetMode.PitchLineOffset => line + edge.Value,
+        FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset => edge.Value - line,
+        _ => edge.Value,
+    };
 }

@@ -1,0 +1,154 @@
+using System.Numerics;
+using SixthTackle.Engine.Maths;
+using SixthTackle.Game.Matches.Players;
+using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
+using ThreatObject = SixthTackle.Game.Matches.Behaviour.UserControl.UserControlMovement.ThreatObject;
+
+namespace SixthTackle.Game.Matches.Behaviour.Movement;
+
+/// <summary>
+/// The steering maths that the user's automatic run and the computer's carrier share: the threats the opponents
+/// near the ball make, the least-pressed run within reach of straight upfield, the weight of the threats in an arc
+/// ahead, and the easing of the input toward a target. Each caller keeps its own threat store and its constants.
+/// </summary>
+internal static class CarrierSteering
+{
+    /// <summary>
+    /// Records in <paramref name="threats"/> the opponents ahead of the carrier (or within
+    /// <paramref name="lookBehindDistance"/> metres behind), nearest the ball first, and returns how many; the
+    /// pressure of every opponent in range, recorded or not, goes into <paramref name="total"/>.
+    /// </summary>
+    public static int RecordThreats(Player carrier, TeamBlackboard opponents, Vector2 heading, float lookaheadTime, float range, ThreatObject[] threats, float behindAngleDegrees, float lookBehindDistance, out float total)
+    {
+        var from = TaskExtensions.GetPlayerLookaheadPosition(carrier, lookaheadTime);
+        float rangeSquared = range * range;
+        total = 0f;
+        int count = 0;
+        for (int i = 0; i < opponents.BallDistancePlayerCount; i++)
+        {
+            var opponent = opponents.GetPlayerByBallDistanceOrder(i);
+            if ((opponent.PlayerBlackboard?.DistanceToBall ?? float.PositiveInfinity) >= range)
+            {
+                break;
+            }
+
+            if (opponent.PlayerAI is { IsDowned: true })
+            {
+                continue;
+            }
+
+            var toOpponent = TaskExtensions.GetPlayerLookaheadPosition(opponent, lookaheadTime) - from;
+            float distanceSquared = toOpponent.LengthSquared();
+            float level = Math.Clamp((rangeSquared - distanceSquared) / rangeSquared, 0f, 1f);
+            total += level;
+            bool ahead = MathsX.Angle(heading, toOpponent) < behindAngleDegrees;
+            if (count < threats.Length && (ahead || distanceSquared < lookBehindDistance * lookBehindDistance))
+            {
+                var direction = distanceSquared > 0f ? toOpponent / MathF.Sqrt(distanceSquared) : Vector2.Zero;
+                threats[count++] = new ThreatObject(direction, MathF.Sqrt(level));
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// Degrees off straight upfield of the least-pressed run, positive toward +x for a side attacking +y. Straight
+    /// ahead weighs half, so the run swerves only when a side is clearly freer; ties keep the smaller angle, and the
+    /// positive side before the other.
+    /// </summary>
+    public static float ChooseRunAngle(ReadOnlySpan<ThreatObject> threats, float headingY, float maxRunAngleDegrees)
+    {
+        float bestAngle = 0f;
+        float bestCost = float.MaxValue;
+        for (int step = 0; step < maxRunAngleDegrees; step += 2)
+        {
+            for (int sign = 1; sign >= -1; sign -= 2)
+            {
+                float angle = sign * step;
+                float radians = angle * (MathF.PI / 180f);
+                var direction = new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * headingY;
+                float pressure = 0f;
+                foreach (var threat in threats)
+                {
+                    pressure += Math.Clamp(Vector2.Dot(threat.PlayerVector, direction), 0f, 1f) * threat.ThreatLevel;
+                }
+
+                float cost = pressure * (0.5f + (0.5f * step / maxRunAngleDegrees));
+                if (cost < bestCost)
+                {
+                    bestCost = cost;
+                    bestAngle = angle;
+                }
+            }
+        }
+
+        return bestAngle;
+    }
+
+    /// <summary>The run at that angle off upfield, <paramref name="length"/> long, for the side's heading.</summary>
+    public static Vector2 RunAt(float angleDegrees, float headingY, float length)
+    {
+        float radians = angleDegrees * (MathF.PI / 180f);
+        return new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * (length * headingY);
+    }
+
+    /// <summary>The way he runs, or the way he faces when still.</summary>
+    public static Vector2 GetAheadVector(Player carrier)
+    {
+        var velocity = carrier.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero;
+        return velocity.Length() > float.Epsilon ? Vector2.Normalize(velocity) : carrier.PlayerMotion?.CurrentFacing ?? new Vector2(0f, 1f);
+    }
+
+    /// <summary>The weight of the threats within <paramref name="arcDegrees"/> of his way ahead turned by the angle (degrees, anticlockwise).</summary>
+    public static float CalculateThreatsAtAngleFromAhead(Player carrier, float angle, float arcDegrees, ReadOnlySpan<ThreatObject> threats)
+    {
+        var direction = Rotate(GetAheadVector(carrier), angle);
+        float sum = 0f;
+        foreach (var threat in threats)
+        {
+            float cosine = Math.Clamp(Vector2.Dot(threat.PlayerVector, direction), -1f, 1f);
+            if (MathF.Acos(cosine) * (180f / MathF.PI) <= arcDegrees)
+            {
+                sum += threat.ThreatLevel * threat.ThreatLevel;
+            }
+        }
+
+        return sum;
+    }
+
+    /// <summary>The largest single threat, 0 with none.</summary>
+    public static float HighestThreat(ReadOnlySpan<ThreatObject> threats)
+    {
+        float highest = 0f;
+        foreach (var threat in threats)
+        {
+            highest = MathF.Max(highest, threat.ThreatLevel);
+        }
+
+        return highest;
+    }
+
+    /// <summary>A step of at most <paramref name="maximumStep"/> in a straight line toward the target.</summary>
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maximumStep)
+    {
+        var step = to - from;
+        float length = step.Length();
+        return length <= maximumStep || length == 0f ? to : from + (step / length * maximumStep);
+    }
+
+    /// <summary>One frame of easing the smoothed input toward the target: the new smoothed input, its intensity and its direction.</summary>
+    public static (Vector2 Smoothed, float Intensity, Vector2 Direction) EaseInput(Vector2 smoothed, Vector2 target, float seconds, float moveTowardsSpeed, float intensityScale)
+    {
+        var eased = MoveTowards(smoothed, target, moveTowardsSpeed * seconds);
+        return (eased, Math.Clamp(eased.Length() * intensityScale, 0f, 1f), eased == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eased));
+    }
+
+    // Counter-clockwise, in degrees.
+    private static Vector2 Rotate(Vector2 vector, float degrees)
+    {
+        float radians = degrees * (MathF.PI / 180f);
+        float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
+        return new Vector2((vector.X * cos) - (vector.Y * sin), (vector.X * sin) + (vector.Y * cos));
+    }
+}
