@@ -64,8 +64,8 @@ public sealed class UserBot
     // shoulder, is behind his back by the time the keys reach the game, and the pass goes into space.
     private const float kSightDegrees = 120f;
 
-    // Frames from a pass asked of the game to the start of the throw, which takes the receiver.
-    private const int kPassBeginsFrames = 2;
+    /// <summary>Frames from a pass asked of the game to the start of the throw, which takes the receiver.</summary>
+    public const int kPassBeginsFrames = 2;
 
     // Frames after the keys reach the game within which the ball leaving the carrier's hands is the bot's pass.
     private const int kPassLeavesFrames = 45;
