@@ -87,11 +87,12 @@ public static partial class CareerScreens
         var starter = StarterDetail(squad);
         var bench = BenchDetail(squad);
         squad.SwapButton = PrimaryButton("Swap", squad.SwapPlayers).Termed("Career/Swap");
-        // The columns share the width by a fixed measure, not by their names' lengths.
+        // The columns share the width by a fixed measure, not by their names' lengths. The swap stands under the
+        // bench, which leaves the room for it, so that the two players compared have the whole height of theirs.
         var lists = Row(
             Card(Column(UiBuild.RectOf(tabs), backs, forwards).Grow()).Width(0f).Grow(1.1f),
-            Card(Column(Eyebrow().Term("Career/Bench"), subs).Grow()).Width(0f).Grow(1.1f),
-            Column(starter.Grow(), bench.Grow(), squad.SwapButton.Centred()).Width(0f).Grow(0.8f));
+            Card(Column(Eyebrow().Term("Career/Bench"), subs, Space(), squad.SwapButton.Centred()).Grow()).Width(0f).Grow(1.1f),
+            Column(starter.Grow(), bench.Grow()).Width(0f).Grow(0.8f));
         lists.Align = StackAlign.Stretch;
         var canvas = Screen("CareerSquad", Column(
             TopBar(squad.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(squad.TeamBadge = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.PillHeight))),
@@ -174,14 +175,19 @@ public static partial class CareerScreens
             bars.Add(Row(Label("", TextSize.Small).Term(term).Width(140f), bar.Grow()));
         }
 
+        // Six bars close together, so that both players' fit one above the other at the smallest window.
+        var barList = Column([.. bars]);
+        barList.Gap = Theme.EyebrowGap;
+
         var name = Label(bold: true);
         var overall = Rating(0, Theme.RingSize * 0.8f);
         var weight = Number();
         var (stars, fill) = StarFill.Build();
-        var selected = Column([
+        var selected = Column(
             Row(name, Space(), overall),
             Row(stars, Space(), Quiet(size: TextSize.Small).Term("Career/Weight"), weight),
-            .. bars]);
+            barList);
+        selected.Gap = Theme.EyebrowGap * 2f;
         selected.Object.SetActive(false);
         // A rating ring is built with its number and its fill.
         return new DetailSide(Card(Column(unselected, selected)), unselected.Object, selected.Object, name, weight, overall.Label!, overall.Fill!, stars.Object, fill);

@@ -206,7 +206,7 @@ public static class ControlTrees
             IsOnHisFeetInOpenPlay(c),
             Selector(
                 Invert(new IsEventDefinedOnPlayer { Player = c.Player }),
-                new IsEventActiveOnPlayer { Player = c.Player, EventName = kChasePlayerEvent }));
+                new CompareEventNameOnPlayer { Player = c.Player, Compare = kChasePlayerEvent }));
 
     // In open play, on his feet and not in the middle of an action or an event of his own.
     private static Node IsFreeToRun(Controlled c) => Sequence(IsOnHisFeetInOpenPlay(c), Invert(new IsEventDefinedOnPlayer { Player = c.Player }));
@@ -337,8 +337,7 @@ public static class ControlTrees
                 new BaselineUtility { BaselineUtilityValue = kHoldOnUtility },
                 Sequence(
                     offload,
-                    new FireAIOffloadToPlayerEvent { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, ResultEvent = c.Option },
-                    new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option, SubEvent = true }))),
+                    new FireAIOffloadToPlayerEventOnPlayer { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, TargetPlayer = c.Player, SubEvent = true }))),
             WaitUntil(Invert(new PlayerIsUnderTackle { Player = c.Player })))
             .Named("Offload in the tackle");
     }
@@ -379,8 +378,7 @@ public static class ControlTrees
         return UtilitySelector([
             Sequence(
                 pass,
-                new FireAIPassToPlayerEvent { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, ResultEvent = c.Option },
-                new FireEventFromVariableOnPlayer { TargetPlayer = c.Player, Event = c.Option }),
+                new FireAIPassToPlayerEventOnPlayer { Match = c.Match, PassUtility = pass, EventValues = new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent }, TargetPlayer = c.Player }),
             new BaselineUtility { BaselineUtilityValue = kRunOnUtility },
             GroundTheBall(c),
             .. LastTackleKicks(c),
@@ -666,9 +664,6 @@ public static class ControlTrees
         public SharedVector2 InterpolatedInputAxes { get; } = new();
 
         public SharedFloat InputIntensity { get; } = new();
-
-        /// <summary>The event an option's builder made, before it is handed to the carrier.</summary>
-        public SharedBaseEvent Option { get; } = new();
 
         /// <summary>0.5 jogging, 1 sprinting.</summary>
         public SharedFloat InputSprint { get; } = new();

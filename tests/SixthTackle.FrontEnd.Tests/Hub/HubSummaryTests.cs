@@ -1,5 +1,6 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
@@ -124,6 +125,37 @@ public sealed class HubSummaryTests
     }
 
     [Fact]
+    public void The_form_shows_the_last_six_results_oldest_first_and_a_line_up_place_off_the_roster_shows_the_first_player()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        Start(run, runner, "European");
+        var league = (RuderChampionshipBase)ChampionshipManager.Instance!.ActiveChampionship!;
+        Assert.True(league.GetNumberOfRounds() > 9, "the league is too short for nine results and a match to come");
+        foreach (char result in "WWWLLLWWL")
+        {
+            (result == 'W' ? (Action)runner.OnWinClicked : runner.OnLoseClicked)();
+        }
+
+        var side = league.GetTeamData(league.GetYourTeamId())!;
+        var lineup = league.GetChampionshipTeamById(side.TeamId)!.Lineup;
+        (lineup[3], lineup[4]) = (side.Roster!.Length, -1);
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(0.5f);
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        string form = string.Concat(hub.FormGroup!.Transform.Children.Select(marker => marker.Object.GetComponentInChildren<TermLabel>(includeInactive: true)!.Term switch
+        {
+            "Standings/Won" => 'W',
+            "Standings/Lost" => 'L',
+            _ => 'D',
+        }));
+        Assert.Equal("LLLWWL", form);
+        Assert.Equal((0, 0), (lineup[3], lineup[4]));
+        Assert.Equal((side.Roster[0]!.FullName, side.Roster[0]!.FullName), (hub.PlayerName[3].Text, hub.PlayerName[4].Text));
+    }
+
+    [Fact]
     public void A_quick_match_hub_has_no_restart_and_a_marker_for_each_match_of_its_round()
     {
         using var run = new FrontEndRun();
@@ -213,6 +245,16 @@ public sealed class HubSummaryTests
         Assert.Equal(offset + 2, squad.SelectedStarter);
         run.Click(squad.SubsGroup!.Toggles[0]);
         Assert.True(squad.SwapButton!.Object.ActiveSelf);
+        // Both players compared keep their six bars inside their cards, clear of the swap; they once ran out under it.
+        run.Host.World.Service<UiSystem>().LayOut();
+        var swap = UiBuild.RectOf(squad.SwapButton).ScreenBounds();
+        foreach (var (selected, bars) in new[] { (squad.SelectedStats!, squad.Stats), (squad.SelectedBench!, squad.StatsBench) })
+        {
+            var card = selected.GetComponent<UiRect>()!.ParentRect!.ParentRect!.ScreenBounds();
+            var last = UiBuild.RectOf(bars[^1]).ScreenBounds();
+            Assert.True(last.Min.Y >= card.Min.Y && last.Max.Y <= card.Max.Y && (swap.Min.X >= card.Max.X || swap.Max.X <= card.Min.X || swap.Min.Y >= card.Max.Y || swap.Max.Y <= card.Min.Y), $"a bar at {last} leaves its card at {card}, or the swap at {swap} lies on it");
+        }
+
         var (starter, sub) = (career.GetChampionshipTeamById(team.TeamId)!.Lineup[offset + 2], career.GetChampionshipTeamById(team.TeamId)!.Lineup[TeamManagement.kFirstSub]);
         run.Click(squad.SwapButton);
         var lineup = career.GetChampionshipTeamById(team.TeamId)!.Lineup;

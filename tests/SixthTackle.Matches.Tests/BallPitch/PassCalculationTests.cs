@@ -94,14 +94,16 @@ public sealed class PassCalculationTests
         }
     }
 
-    // A body standing across the line of the throw, of either side, would knock the ball down; one a metre and
-    // a half off the line, or lying on the ground, does not.
+    // A body standing across the line of the throw, of either side, would knock the ball down, so the computer's
+    // passer holds the pass as he would let it go; one a metre and a half off the line, or lying on the ground,
+    // does not. The grid itself rates only angle, length and the pressure on the receiver: an opponent standing
+    // still across the lane leaves the receiver his cell.
     [Theory]
     [InlineData(false, 0f, false, false)]
     [InlineData(true, 0.4f, false, false)]
     [InlineData(false, 1.5f, false, true)]
     [InlineData(false, 0f, true, true)]
-    public void AnyoneOnHisFeetAcrossTheLineOfThePassSpoilsIt(bool teamMate, float across, bool downed, bool isTarget)
+    public void AnyoneOnHisFeetAcrossTheLineOfThePassSpoilsIt(bool teamMate, float across, bool downed, bool clear)
     {
         var (f, passer, receiver) = Setup(115f, 8f);
         using (f)
@@ -113,21 +115,24 @@ public sealed class PassCalculationTests
             inTheWay.PlayerAI!.IsDowned = downed;
             f.Run(1);
 
-            var best = passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player;
-            Assert.Equal(isTarget, best == receiver);
+            Assert.Equal(clear, !PassCalculation.IsFlightSpoilt(passer, receiver, 8f, leadSeconds: 0f));
+            if (!teamMate)
+            {
+                Assert.Same(receiver, passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player);
+            }
         }
     }
 
     // The pass is judged as it will fly: to where a receiver running on meets it, past bodies where their runs
-    // take them. Running level with a jogging passer he is a target; sprinting past him the catch would be forward.
-    // A team-mate two metres behind the line is clear standing, but not jogging across it.
+    // take them. Running level with a jogging passer the pass is on; sprinting past him the catch would be forward.
+    // A team-mate two metres behind the line is clear standing, but not running across it.
     [Theory]
     [InlineData(4f, 4f, 0f, true)]
     [InlineData(4f, 9f, 0f, false)]
     [InlineData(0f, 0f, 0f, true)]
-    [InlineData(0f, 0f, 3f, false)]
-    [InlineData(0f, 0f, -3f, true)]
-    public void APassIsJudgedWhereTheRunsWillTakeTheReceiverAndAnyoneNearItsLine(float passerSpeed, float receiverSpeed, float crossingSpeed, bool isTarget)
+    [InlineData(0f, 0f, 5f, false)]
+    [InlineData(0f, 0f, -5f, true)]
+    public void APassIsJudgedWhereTheRunsWillTakeTheReceiverAndAnyoneNearItsLine(float passerSpeed, float receiverSpeed, float crossingSpeed, bool clear)
     {
         var (f, passer, receiver) = Setup(115f, 8f);
         using (f)
@@ -141,8 +146,7 @@ public sealed class PassCalculationTests
             receiver.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, receiverSpeed);
             crossing.PlayerMotion!.CurrentPitchVelocity = new Vector2(side.X, side.Z) * crossingSpeed;
 
-            var best = passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player;
-            Assert.Equal(isTarget, best == receiver);
+            Assert.Equal(clear, !PassCalculation.IsFlightSpoilt(passer, receiver, 8f, leadSeconds: 0f));
         }
     }
 

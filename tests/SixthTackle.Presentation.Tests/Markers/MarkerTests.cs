@@ -102,6 +102,30 @@ public sealed class MarkerTests
         }
     }
 
+    // Played out: at each play-the-ball of a set the count behind the winners' first man reads the rules' tackle.
+    [Fact]
+    public void At_the_play_the_balls_of_a_played_match_the_count_on_the_grass_reads_the_tackle()
+    {
+        using var fixture = new BroadcastFixture(play: true);
+        fixture.SkipToKickOff();
+        var match = fixture.Director.Match!;
+        var controller = match.Object.GetComponentInChildren<PitchMarkerController>()!;
+        var plate = controller.TackleMarker!.PitchMarker!;
+        var figures = plate.GetComponentInChildren<SixthTackle.Engine.Graphics.WorldText>(includeInactive: true)!;
+        var read = new HashSet<int>();
+        for (int frame = 0; frame < 60 * 240 && read.Count < 3; frame++)
+        {
+            fixture.Host.RunFrame();
+            if (match.State == Match.MatchState.PlayTheBall && plate.Object.ActiveSelf && match.Rules!.TacklePhase > 0)
+            {
+                Assert.Equal($"{match.Rules.TacklePhase}", figures.Text);
+                read.Add(match.Rules.TacklePhase);
+            }
+        }
+
+        Assert.True(read.Count >= 3, $"only the tackles {string.Join(", ", read)} were read at play-the-balls");
+    }
+
     [Theory]
     [InlineData(13f, 0.95f)]
     [InlineData(13.5f, 0.9425f)]

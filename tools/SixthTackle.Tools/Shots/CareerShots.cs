@@ -27,6 +27,7 @@ public static class CareerShots
         new($"popup/career-home-league/{language.Code()}", stage => Warning(stage, language)),
         new($"menu/career-hub/{language.Code()}", stage => Signed(stage, language)),
         new($"menu/career-squad/{language.Code()}", stage => Forward(Signed(stage, language), stage, "CareerSquad")),
+        new($"menu/career-squad-swap/{language.Code()}", stage => ChooseToSwap(Signed(stage, language), stage)),
         new($"menu/main-career/{language.Code()}", stage => Home(Signed(stage, language), stage)),
         new($"menu/main-career-callup/{language.Code()}", stage => Home(CalledUp(stage, language), stage)),
         new($"popup/career-development/{language.Code()}", stage => Development(stage, language, training: false)),
@@ -190,6 +191,22 @@ public static class CareerShots
         navigation.PopupHideAll();
         navigation.NavigateForward(navigation.Menus.Single(m => m.Name == menu));
         stage.Host.RunSeconds(1f);
+    }
+
+    /// <summary>The squad with a starter and a bench player chosen, compared bar by bar, and the swap offered.</summary>
+    private static void ChooseToSwap(MenuNavigation navigation, ShotStage stage)
+    {
+        Forward(navigation, stage, "CareerSquad");
+        var squad = navigation.CurrentMenu?.GetComponent<TeamManagement>() ?? throw new InvalidOperationException("The squad screen is not up.");
+        var starters = (squad.BacksSelected ? squad.BacksGroup : squad.ForwardsGroup)?.Group;
+        int first = squad.BacksSelected ? 0 : TeamManagement.kFirstForward;
+        foreach (var (row, index) in new[] { (starters?.Toggles[2], first + 2), (squad.SubsGroup?.Toggles[1], TeamManagement.kFirstSub + 1) })
+        {
+            row?.SetIsOnWithoutNotify(true);
+            squad.SelectPlayer(index);
+        }
+
+        stage.Host.RunSeconds(0.5f);
     }
 
     private static void Popup(MenuNavigation navigation, ShotStage stage, string popup)

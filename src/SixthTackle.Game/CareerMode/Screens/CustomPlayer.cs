@@ -1,20 +1,16 @@
-using System.Numerics;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
-using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Presentation.Characters;
 
 namespace SixthTackle.Game.CareerMode.Screens;
 
 /// <summary>
-/// A 3D figure of a player, dressed in a team's kit; it changes nothing in the player's data. With a
-/// <see cref="BackPrefab"/> (the editor's career player) one back-build model holding every appearance part is
-/// built once, and each look switches its parts on and off by name and swaps its skin and kit materials.
-/// With only a <see cref="Generator"/> (the selection screens' roster players, of either build) the figure is
-/// built as a match builds its players, and again when the player or the kit changes.
+/// The editor's career player in 3D, dressed in a team's kit; it changes nothing in the player's data. One
+/// back-build model holding every appearance part is built once from <see cref="BackPrefab"/>, and each look
+/// switches its parts on and off by name and swaps its skin and kit materials.
 /// </summary>
 public sealed class CustomPlayer : Component
 {
@@ -22,9 +18,6 @@ public sealed class CustomPlayer : Component
     public const string kKitMeshName = "player_back_kit_LOD0";
 
     private TeamData? _currentTeam;
-    private bool _secondKit;
-    private KitData? _currentKit;
-    private PlayerData.PlayerBuild _builtBuild;
     private int _playerId;
 
     /// <summary>What a look shows, in the order the model's part names are formed from.</summary>
@@ -67,30 +60,12 @@ public sealed class CustomPlayer : Component
 
     public int CurrentSkin { get; private set; } = -1;
 
-    /// <summary>Builds a roster player's figure when there is no model to switch; a selection screen's previews.</summary>
-    public PlayerGenerator? Generator { get; set; }
-
-    /// <summary>Where a built figure stands, in this object's space; the model of <see cref="BackPrefab"/> keeps its own placement.</summary>
-    public Vector3 StandAt { get; set; }
-
-    /// <summary>Degrees a built figure is turned towards the camera.</summary>
-    public float Yaw { get; set; }
-
     public TeamData? CurrentTeam => _currentTeam;
-
-    /// <summary>The kit material the figure wears now; a screen may make it its team's kit for the match.</summary>
-    public Material? KitMaterialInUse { get; private set; }
 
     /// <summary>Builds the model on first use, then shows the player's look and skin tone.</summary>
     public void SetFromPlayerData(PlayerData player)
     {
-        if (BackPrefab is null)
-        {
-            BuildFromGenerator(player);
-            return;
-        }
-
-        if (Subject is null)
+        if (Subject is null && BackPrefab is not null)
         {
             RebuildFromPrefab(PlayerData.PlayerBuild.Back);
         }
@@ -100,19 +75,9 @@ public sealed class CustomPlayer : Component
         ApplyChanges(player.SkinToneOverlay, new AppearanceInfo(player.FaceType, player.Head, player.HairStyle, player.FacialHair, player.HairColour, player.Accessories, player.ShirtNumber));
     }
 
-    /// <summary>Dresses the figure in the team's home kit.</summary>
-    public void SetKitFromTeam(TeamData team) => SetKitFromTeam(team, secondKit: false);
-
-    /// <summary>Dresses the figure in the team's first or second kit, and remembers the team.</summary>
-    public void SetKitFromTeam(TeamData team, bool secondKit)
+    /// <summary>Dresses the figure in the team's home kit, and remembers the team.</summary>
+    public void SetKitFromTeam(TeamData team)
     {
-        if (BackPrefab is null)
-        {
-            DressFromGenerator(team, secondKit);
-            return;
-        }
-
-        (_secondKit, _currentKit) = (secondKit, secondKit ? team.AwayKit : team.HomeKit);
         ReplaceMaterials(GetKitMaterial(team), KitMaterialsToReplace);
         _currentTeam = team;
     }
@@ -201,7 +166,7 @@ public sealed class CustomPlayer : Component
         return material;
     }
 
-    /// <summary>A new material in the team's chosen kit, the kit's texture through the shared cache; none without a base.</summary>
+    /// <summary>A new material in the team's home kit, the kit's texture through the shared cache; none without a base.</summary>
     public Material? GetKitMaterial(TeamData team)
     {
         if (BaseKitMaterial is null)
@@ -210,9 +175,8 @@ public sealed class CustomPlayer : Component
         }
 
         var material = BaseKitMaterial.Copy();
-        team.PopulateKitMaterial(material, useHomeKit: !_secondKit, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: false);
+        team.PopulateKitMaterial(material, useHomeKit: true, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: false);
         Presentation.Characters.TeamGenerator.AddShorts(material);
-        KitMaterialInUse = material;
         return material;
     }
 
@@ -341,54 +305,5 @@ public sealed class CustomPlayer : Component
         {
             renderer.PropertyBlock = block;
         }
-    }
-
-    private void BuildFromGenerator(PlayerData player)
-    {
-        var look = new AppearanceInfo(player.FaceType, player.Head, player.HairStyle, player.FacialHair, player.HairColour, player.Accessories, player.ShirtNumber);
-        if (Subject is not null && look == CurrentLook && player.SkinToneOverlay == CurrentSkin && player.BodyType == _builtBuild)
-        {
-            return;
-        }
-
-        (CurrentLook, CurrentSkin, _builtBuild) = (look, player.SkinToneOverlay, player.BodyType);
-        Generate(JsonCopy.Of(player));
-    }
-
-    private void DressFromGenerator(TeamData team, bool secondKit)
-    {
-        // The kit itself is compared, not only the choice: a team whose kits have changed is dressed afresh.
-        var kit = secondKit ? team.AwayKit : team.HomeKit;
-        if (ReferenceEquals(team, _currentTeam) && secondKit == _secondKit && ReferenceEquals(kit, _currentKit))
-        {
-            return;
-        }
-
-        (_currentTeam, _secondKit, _currentKit) = (team, secondKit, kit);
-        if (Subject?.GetComponent<Matches.Players.Player>()?.PlayerData is { } shown)
-        {
-            Generate(shown);
-        }
-    }
-
-    private void Generate(PlayerData data)
-    {
-        if (Subject is not null)
-        {
-            EngineObject.Destroy(Subject);
-            Subject = null;
-        }
-
-        var kit = _currentTeam is null ? null : GetKitMaterial(_currentTeam);
-        if (Generator?.GeneratePlayerWithSkinner(data, new CharacterShadow(), kit, isNight: false) is not { } player)
-        {
-            return;
-        }
-
-        player.Transform.SetParent(Transform, keepWorldPose: false);
-        player.Transform.LocalPosition = StandAt;
-        player.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(Yaw * MathF.PI / 180f, 0f, 0f);
-        player.Object.SetActive(true);
-        Subject = player.Object;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
@@ -23,7 +22,7 @@ namespace SixthTackle.Game.FrontEnd.Challenges;
 /// ticked, and the chosen one's sides, starting score, story and difficulty with a player of each side in 3D in
 /// the kit he will wear. A challenge needs energy; without it the energy shop opens.
 /// </summary>
-public sealed class MenuChallengeSelect : Component, IChallengeMap
+public sealed class MenuChallengeSelect : PreviewScreen, IChallengeMap
 {
     public static readonly string[] kDifficultyTerms = ["Options/Gameplay_Difficulty_Amateur", "Options/Gameplay_Difficulty_SemiPro", "Options/Gameplay_Difficulty_Pro"];
 
@@ -44,8 +43,6 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
     private bool _starting;
     private TeamData? _homeTeamData;
     private TeamData? _awayTeamData;
-    private TeamPreviewModels? _previews;
-
     public MenuNavigation? MenuNavigation { get; set; }
 
     public EngineObject? EnergyShopPopup { get; set; }
@@ -93,29 +90,6 @@ public sealed class MenuChallengeSelect : Component, IChallengeMap
 
     public (Colour Land, Colour Coast) MapColours { get; set; } = (Theme.Raised, Theme.QuietText);
 
-    /// <summary>A player of each side in 3D between the map and the challenge's card.</summary>
-    /// <summary>The two characters; given to the screen when it is made, which sets them up.</summary>
-    public TeamPreviewModels? Previews
-    {
-        get => _previews;
-        set
-        {
-            _previews = value;
-            value?.SetUp(PreviewSetUp.None);
-        }
-    }
-
-    public EngineObject? HomePlayer => Previews?.HomePlayer;
-
-    public EngineObject? AwayPlayer => Previews?.AwayPlayer;
-
-    public string ColourisedShader => Previews?.ColourisedShader ?? "";
-
-    public string NonColourisedShader => Previews?.NonColourisedShader ?? "";
-
-    public Material? ShadowMaterial => Previews?.ShadowMaterial;
-
-    public Texture2D[] SkinTones => Previews?.SkinTones ?? [];
 
     public int SelectedIndex => _selectedIndex;
 

@@ -95,9 +95,12 @@ public sealed class KitSelectTournament : KitToggleScreen
     /// <summary>The characters stay hidden until each enabling shows their bodies and kits.</summary>
     protected override PreviewSetUp PreviewVariant => PreviewSetUp.HideAgain;
 
+    /// <summary>Hides every part of both characters but their bodies and kits.</summary>
+    public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
+
     protected override void OnEnable()
     {
-        Previews?.ResetSkinnedMeshes();
+        ResetSkinnedMeshes();
         Previews?.RestorePose();
         (_gameSetup, _homeTeamData, _awayTeamData) = (null, null, null);
         if (ChampionshipManager.Instance?.ActiveChampionship is RuderChampionshipBase championship && championship.GetMyFixture() is { } fixture)

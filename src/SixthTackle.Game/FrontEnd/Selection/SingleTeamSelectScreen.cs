@@ -17,14 +17,12 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// A screen that offers one team of a list at a time, stepped both ways and round: its card, and its players in
 /// 3D beside it, roster place 5 in its home kit and place 9 in its away kit; then on to the competition.
 /// </summary>
-public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
+public abstract class SingleTeamSelectScreen : PreviewScreen, ISwipeableButton
 {
     protected TeamList _teamList = new();
     protected int _teamIndex;
     protected TeamData? _homeTeamData;
     private bool _advancing;
-    private TeamPreviewModels? _previews;
-
     public TournamentRunner? TournamentRunner { get; set; }
 
     public SingleTeamPanel Panel { get; } = new();
@@ -47,28 +45,6 @@ public abstract class SingleTeamSelectScreen : Component, ISwipeableButton
 
     public UiImage? HomeOverallRadial => Panel.Ratings.OverallRadial;
 
-    /// <summary>The team shown in 3D twice, in its home kit and its away kit; given when the screen is made, which sets them up.</summary>
-    public TeamPreviewModels? Previews
-    {
-        get => _previews;
-        set
-        {
-            _previews = value;
-            value?.SetUp(PreviewSetUp.None);
-        }
-    }
-
-    public EngineObject? HomePlayer => Previews?.HomePlayer;
-
-    public EngineObject? AwayPlayer => Previews?.AwayPlayer;
-
-    public string ColourisedShader => Previews?.ColourisedShader ?? "";
-
-    public string NonColourisedShader => Previews?.NonColourisedShader ?? "";
-
-    public Material? ShadowMaterial => Previews?.ShadowMaterial;
-
-    public Texture2D[] SkinTones => Previews?.SkinTones ?? [];
 
     public Button? ConfirmButton { get; set; }
 

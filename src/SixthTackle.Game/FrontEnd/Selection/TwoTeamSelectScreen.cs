@@ -1,7 +1,6 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
-using SixthTackle.Engine.Graphics;
 using SixthTackle.Game.Matches.Core;
 
 namespace SixthTackle.Game.FrontEnd.Selection;
@@ -10,7 +9,7 @@ namespace SixthTackle.Game.FrontEnd.Selection;
 /// A screen that shows two teams side by side: each side's card with its ratings and shirts, and a player of
 /// each team in 3D between the cards, dressed in the kit that team will wear, so the kit shown is the kit played.
 /// </summary>
-public abstract class TwoTeamSelectScreen : Component
+public abstract class TwoTeamSelectScreen : PreviewScreen
 {
     protected TeamData? _homeTeamData;
     protected TeamData? _awayTeamData;
@@ -21,30 +20,6 @@ public abstract class TwoTeamSelectScreen : Component
 
     public MatchPreviewSide Away { get; } = new();
 
-    private TeamPreviewModels? _previews;
-
-    /// <summary>The two characters; given to the screen when it is made, which sets them up.</summary>
-    public TeamPreviewModels? Previews
-    {
-        get => _previews;
-        set
-        {
-            _previews = value;
-            value?.SetUp(PreviewVariant);
-        }
-    }
-
-    public EngineObject? HomePlayer => Previews?.HomePlayer;
-
-    public EngineObject? AwayPlayer => Previews?.AwayPlayer;
-
-    public string ColourisedShader => Previews?.ColourisedShader ?? "";
-
-    public string NonColourisedShader => Previews?.NonColourisedShader ?? "";
-
-    public Material? ShadowMaterial => Previews?.ShadowMaterial;
-
-    public Texture2D[] SkinTones => Previews?.SkinTones ?? [];
 
     public UiText? HomeBackStat => Home.Ratings.BackStat;
 
@@ -81,9 +56,6 @@ public abstract class TwoTeamSelectScreen : Component
     public bool HomeKitAway => _homeKitAway;
 
     public bool AwayKitAway => _awayKitAway;
-
-    /// <summary>What the screen does with its characters once they are collected and hidden.</summary>
-    protected virtual PreviewSetUp PreviewVariant => PreviewSetUp.None;
 
     /// <summary>The roster place shown on the left player; the home team's.</summary>
     protected virtual int HomePlace => TeamPreviewModels.kHomePlace;

@@ -16,9 +16,6 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
     // Metres either side of the line of a throw within which a body is struck by the ball.
     private const float kLaneHalfWidth = 0.65f;
 
-    // Seconds from the choice of a pass to the ball leaving the hands: the throw's wind-up.
-    private const float kReleaseLeadSeconds = 0.25f;
-
     // Metres ahead of its release a pass may be caught: the laws call it forward a little further on.
     private const float kMaximumForwardCatch = 1f;
 
@@ -165,7 +162,6 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
 
         if (GetPassLateralDirectionFromSignedAngle(angle) is not { } lateral
             || IsBlocked(passer, team: passer.Team, order, heading, passerPosition, angle)
-            || IsOfferSpoilt(passer, receiver, distance)
             || GetPlayerDirectionFromSignedAngle(passer, MathsX.SignedAngle(facing, toReceiver, Vector3.UnitY)) is null
             || GetPassLengthFromDistance(passer, distance) is not { } length)
         {
@@ -198,19 +194,6 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
         return GoesForward(flight, passer.Team?.TeamHeading ?? Vector2.UnitY) || IsLaneCrowded(passer, flight);
     }
 
-    /// <summary>
-    /// A pass that would be caught forward is offered to nobody. The computer's passer also leaves out one that a
-    /// body would be across, as a player who reads the flight would; the user's carrier is offered every team-mate
-    /// in his window, as a tackler closing on him, at his elbow as the ball goes, would otherwise take every lane
-    /// away at the moment a person passes, and the pass would fly into space.
-    /// </summary>
-    private static bool IsOfferSpoilt(Player passer, Player receiver, float distance)
-    {
-        var flight = Predict(passer, receiver, distance, kReleaseLeadSeconds);
-        return GoesForward(flight, passer.Team?.TeamHeading ?? Vector2.UnitY)
-            || (passer.PlayerAI is not { IsUserControl: true } && IsLaneCrowded(passer, flight));
-    }
-
     private void RateOffload(Player passer, Player receiver, float distance, float angle)
     {
         var limits = passer.LimitsOrDefault().Offloading;
@@ -225,10 +208,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
         Offer(direction, PassAction.PassLength.Offload, receiver, score, quality);
     }
 
-    /// <summary>
-    /// A team-mate nearer the ball in almost the same lane shadows the receiver, whatever his own state, unless he is
-    /// bound into the breakdown the passer stands behind.
-    /// </summary>
+    /// <summary>A team-mate nearer the ball in almost the same lane shadows the receiver, whatever his own state.</summary>
     private static bool IsBlocked(Player passer, Team? team, int order, Vector3 heading, Vector3 passerPosition, float angle)
     {
         if (team is null)
@@ -238,10 +218,9 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
 
         var blackboard = team.ActiveBlackboard;
         float blockedAngle = passer.LimitsOrDefault().Passing.MaximumBlockedAngle;
-        var breakdown = Breakdown.HalfBackOf(passer);
         for (int j = order - 1; j >= 0; j--)
         {
-            if (blackboard.GetPlayerByBallDistanceOrder(j) is not { } blocker || blocker == passer || breakdown?.IsPlayerBound(blocker) == true)
+            if (blackboard.GetPlayerByBallDistanceOrder(j) is not { } blocker || blocker == passer)
             {
                 continue;
             }

@@ -69,16 +69,6 @@ public sealed class IsEventDefinedOnPlayer : Condition
         !string.IsNullOrEmpty(Player.Value?.PlayerAI?.GetCurrentEvent()) ? NodeStatus.Success : NodeStatus.Failure;
 }
 
-/// <summary>The player's current event has this name.</summary>
-public sealed class IsEventActiveOnPlayer : Condition
-{
-    public SharedPlayer Player { get; set; } = new();
-
-    public string EventName { get; set; } = "";
-
-    protected override NodeStatus OnTick() => Player.Value?.PlayerAI?.IsEventActive(EventName) == true ? NodeStatus.Success : NodeStatus.Failure;
-}
-
 /// <summary>The event's reference player is on the ground.</summary>
 public sealed class IsEventReferencePlayerDowned : Condition
 {

@@ -93,32 +93,3 @@ public sealed class GetPlayerEventCount : Leaf
         return NodeStatus.Success;
     }
 }
-
-/// <summary>Hands the event a variable holds to a player, as his event or sub-event, for trees that build events they do not serve.</summary>
-public sealed class FireEventFromVariableOnPlayer : Leaf
-{
-    public SharedBaseEvent Event { get; set; } = new();
-
-    public SharedPlayer TargetPlayer { get; set; } = new();
-
-    public bool SubEvent { get; init; }
-
-    protected override NodeStatus OnTick()
-    {
-        if (TargetPlayer.Value?.PlayerAI is not { } brain || Event.Value is not { IsDefined: true } playerEvent)
-        {
-            return NodeStatus.Success;
-        }
-
-        if (SubEvent)
-        {
-            brain.FireSubEvent(playerEvent);
-        }
-        else
-        {
-            brain.FireEvent(playerEvent);
-        }
-
-        return NodeStatus.Success;
-    }
-}
