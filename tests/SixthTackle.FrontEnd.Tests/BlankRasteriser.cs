@@ -14,5 +14,5 @@ internal sealed class BlankRasteriser : IDrawingRasteriser
         }
     }
 
-    public byte[] Rasterise(int width, int height, IReadOnlyList<DrawingLayer> layers) => new byte[width * height * 4];
+    public byte[] Rasterise(int width, int height, IReadOnlyList<DrawingLayer> layers, IReadOnlyList<DrawingCaption> captions) => new byte[width * height * 4];
 }

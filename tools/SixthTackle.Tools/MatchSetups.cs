@@ -1,5 +1,6 @@
 using SixthTackle.Content;
 using SixthTackle.Content.Matches;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Generation;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -12,12 +13,18 @@ public static class MatchSetups
     public static DirectorData FirstTwoShippedTeams(bool night)
     {
         var world = WorldData.Shipped;
+        var home = world.BuildTeam(world.Teams[0].Team);
+        var away = world.BuildTeam(world.Teams[1].Team);
+
+        // As a match set up from the menus: the badges the match shows are drawn now, when there is a window to draw with.
+        home.GenerateInGameBadgeSprite();
+        away.GenerateInGameBadgeSprite();
         return new DirectorData
         {
             Match = new MatchLeagueData
             {
-                HomeTeam = world.BuildTeam(world.Teams[0].Team),
-                AwayTeam = world.BuildTeam(world.Teams[1].Team),
+                HomeTeam = home,
+                AwayTeam = away,
                 UserTeam = UserTeamSelection.Home,
                 Timekeeping = new MatchTimekeepingData(),
                 Progression = new MatchProgressionData(),

@@ -105,7 +105,6 @@ public static class MatchTemplates
             PlayerControl = control,
             PlayerPositionData = setups,
             MatchFormationPairs = TeamFormations.PairsByMatchState(),
-            KickChaseFormation = TeamFormations.KickChase.CopyForTeam(),
         });
         control.TeamAI = ai;
         ai.FormationController = obj.AddComponent(new TeamFormationController());
@@ -150,7 +149,6 @@ public static class MatchTemplates
             LogicBehaviorTree = PlayerLogicTree.AddTo(obj),
             PlayerKeyTransforms = [HandAnchor(obj, PlayerKeyTransform.KeyTransformType.LeftHandBall, -0.3f), HandAnchor(obj, PlayerKeyTransform.KeyTransformType.RightHandBall, 0.3f)],
         });
-        possession.Player = player;
         possession.OnBallPossessed.Add(motion.OnBallPossess);
         possession.OnBallDepossessed.Add(motion.OnBallDepossess);
         player.PlayerStats = obj.AddComponent(new PlayerStats());

@@ -17,12 +17,12 @@ public static class CardFill
     {
         if (homeTeam is not null && home is not null)
         {
-            homeTeam.SetBadgeImage(home);
+            homeTeam.ShowInGameBadge(home);
         }
 
         if (awayTeam is not null && away is not null)
         {
-            awayTeam.SetBadgeImage(away);
+            awayTeam.ShowInGameBadge(away);
         }
     }
 }

@@ -20,7 +20,7 @@ public class GameMatchUIAnthem : DelayedCard
         TeamName?.Text = teamName + Suffix;
         if (team is not null && TeamBadge is not null)
         {
-            team.SetBadgeImage(TeamBadge);
+            team.ShowInGameBadge(TeamBadge);
         }
     }
 

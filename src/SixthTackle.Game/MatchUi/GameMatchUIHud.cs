@@ -154,12 +154,12 @@ public sealed class GameMatchUIHud : Component
     {
         if (homeTeam is not null && HomeTeamImage is not null)
         {
-            homeTeam.SetBadgeImage(HomeTeamImage);
+            homeTeam.ShowInGameBadge(HomeTeamImage);
         }
 
         if (awayTeam is not null && AwayTeamImage is not null)
         {
-            awayTeam.SetBadgeImage(AwayTeamImage);
+            awayTeam.ShowInGameBadge(AwayTeamImage);
         }
     }
 
@@ -352,7 +352,7 @@ public sealed class GameMatchUIHud : Component
             {
                 if (TeamBadge is not null)
                 {
-                    team.SetBadgeImage(TeamBadge);
+                    team.ShowInGameBadge(TeamBadge);
                 }
 
                 TeamNameText?.Text = team.GetShortTeamName();

@@ -46,7 +46,7 @@ public sealed class GameMatchUIPointsScored : TimedCard
         {
             if (TeamBadgeImage is not null)
             {
-                team.SetBadgeImage(TeamBadgeImage);
+                team.ShowInGameBadge(TeamBadgeImage);
             }
 
             ShortTeamNameText?.Text = team.GetShortTeamName();

@@ -240,6 +240,38 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void TheCareerCardContinuesACareerUnderWayAndItsRestartAsksThenOffersANewOne()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var card = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Career!;
+        run.Click(card.PlayButton!);
+        run.Host.RunSeconds(1f);
+        var editor = run.Navigation.CurrentMenu!;
+        run.Click(run.Find<Engine.Ui.Button>(editor, "Career/Confirm"));
+        run.Host.RunSeconds(0.5f);
+        run.Click(run.Find<Engine.Ui.Button>(run.Navigation.Popups.Single(p => p.Name == "CareerEditConfirmPopup"), "Career/Confirm"));
+        run.Host.RunSeconds(3f);
+        var offers = run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<Game.CareerMode.Screens.ContractOfferTable>()!;
+        run.Click(offers.Rows[0].AcceptButton!);
+        run.Host.RunSeconds(1f);
+        run.Navigation.NavigateHome();
+        run.WaitForMenus();
+
+        Assert.True(card.Started);
+        Assert.True(card.InProgressCanvas!.ActiveSelf && card.RestartButton!.Object.ActiveSelf);
+        Assert.Equal("Competition/Continue", card.PlayButton!.GetComponentInChildren<Engine.Ui.TermLabel>(includeInactive: true)!.Term);
+
+        run.Click(card.RestartButton);
+        run.Host.RunSeconds(0.5f);
+        run.Click(card.Confirmation!.RestartButton!);
+        run.Host.RunSeconds(0.5f);
+        Assert.False(card.Started);
+        Assert.True(card.NotStartedCanvas!.ActiveSelf && !card.RestartButton.Object.ActiveSelf);
+        Assert.Null(run.Host.World.FindObjectOfType<TournamentRunner>()!.GetCareer());
+    }
+
+    [Fact]
     public void TheMenuOffersEveryCompetitionAndTheCareerCardInvitesUntilACareerRuns()
     {
         using var run = new FrontEndRun();

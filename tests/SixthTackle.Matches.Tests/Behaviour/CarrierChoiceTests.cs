@@ -198,11 +198,10 @@ public sealed class CarrierChoiceTests
         Assert.True(ball.IsHeldOnTheFull());
     }
 
-    // His side's kick in the air, the kicker's team-mates chase it at full pace to one line a few metres short of
-    // where it comes down. The man standing in front of the kicker may not play on: he is not sent for the ball
+    // His side's kick in the air, the kicker's team-mates chase it at full pace. The man standing in front of the kicker may not play on: he is not sent for the ball
     // though he is nearest it, and waits until the kicker runs past him, then joins the chase.
     [Fact]
-    public void TheKickersSideChasesInOneLineAndTheManInFrontWaitsToBePutOnside()
+    public void TheKickersSideChasesAndTheManInFrontWaitsToBePutOnside()
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
@@ -242,13 +241,9 @@ public sealed class CarrierChoiceTests
         Assert.Equal(0f, Players.PlayerFixture.Controller(ahead).Urgency);
         Assert.True(ahead.RelativePitchPosition.Y < waitingAt.Y + 1f, $"the offside man went on {ahead.RelativePitchPosition.Y - waitingAt.Y} m");
 
-        float line = (ball.NextBouncePosition.Z * heading.Y) + TeamAI.kKickChaseYOffset;
         var chasing = behind.Where(p => p.PlayerAI is { InFormation: true } brain && brain.GetCurrentEvent() is null).ToList();
         Assert.True(chasing.Count >= 8, $"{chasing.Count} free to chase");
         Assert.All(chasing, player => Assert.Equal(1f, Players.PlayerFixture.Controller(player).Urgency));
-        Assert.All(
-            chasing.Where(p => p.PlayerPosition != PlayerPosition.Position.FullBack),
-            player => Assert.True(MathF.Abs(player.PlayerAI!.FormationPosition.Y - line) < 0.5f, $"{player} runs to {player.PlayerAI.FormationPosition.Y}, the line to {line}"));
 
         Assert.True(fixture.Host.RunUntil(() => ahead.Onside, 60 * 3), "the kicker never put him onside");
         Assert.True(kicker.RelativePitchPosition.Y >= ahead.RelativePitchPosition.Y, "put onside before the kicker passed him");

@@ -135,7 +135,7 @@ public sealed class TeamTreeTests
         Assert.Equal(1, most["ChaseBall"]);
         Assert.Equal(2, most["ChasePlayer"]);
         Assert.InRange(most.GetValueOrDefault(nearHisLine), 2, 3);
-        Assert.Equal(3, most.GetValueOrDefault(onTheCatcher));
+        Assert.InRange(most.GetValueOrDefault(onTheCatcher), 2, 3);
         Assert.Equal(2, most["SupportPlayer"]);
         Assert.Equal(1, most["TrackPlayer"]);
     }

@@ -141,34 +141,28 @@ public sealed class MovementControllerTests
         Assert.True(player.PitchPosition.X > 6f);
     }
 
-    // A man standing on his spot in the line while it wanders a hand's breadth either way stands still; once it
-    // moves beyond his range he goes to it and stops on it, not merely within his range of it.
+    // Stopped on his spot, a man follows it when it moves a hand's breadth, and stops again within a tenth of a
+    // metre of it.
     [Fact]
-    public void StandingWithinRangeOfAWanderingSpotHeStaysUntilItMovesBeyondIt()
+    public void AStoppedManFollowsHisSpotWhenItMovesAHandsBreadth()
     {
         using var fixture = new PlayerFixture();
         var player = fixture.Add(PlayerFixture.Data());
         var controller = PlayerFixture.Controller(player);
-        float walked = 0f;
-        var last = player.PitchPosition;
-        for (int frame = 0; frame < 60 * 3; frame++)
+        var spot = Vector2.Zero;
+        for (int frame = 0; frame < 60; frame++)
         {
-            var spot = new Vector2(0.15f * MathF.Sin(frame / 60f * 4f), 0.15f * MathF.Sin(frame / 60f * 3f));
             controller.GoToTargetRoughWithContinuousFacing(spot, new Vector2(0f, 1f), 0.5f, 0.7f, 0.5f, true, 4f);
             fixture.Host.RunFrame();
-            walked += Vector2.Distance(last, player.PitchPosition);
-            last = player.PitchPosition;
         }
 
-        Assert.True(walked < 0.05f, $"he shuffled {walked:0.00} m");
-
-        var moved = new Vector2(0f, 2f);
+        spot = new Vector2(0.2f, 0f);
         for (int frame = 0; frame < 60 * 3; frame++)
         {
-            controller.GoToTargetRoughWithContinuousFacing(moved, new Vector2(0f, 1f), 0.5f, 0.7f, 0.5f, true, 4f);
+            controller.GoToTargetRoughWithContinuousFacing(spot, new Vector2(0f, 1f), 0.5f, 0.7f, 0.5f, true, 4f);
             fixture.Host.RunFrame();
         }
 
-        Assert.True(Vector2.Distance(moved, player.PitchPosition) <= PlayerMovementController.kAtTargetPositionDistance, $"he stands {Vector2.Distance(moved, player.PitchPosition):0.00} m off his spot");
+        Assert.True(Vector2.Distance(spot, player.PitchPosition) < PlayerMovementController.kAtTargetPositionDistance, $"he stands {Vector2.Distance(spot, player.PitchPosition):0.00} m off his spot");
     }
 }

@@ -37,7 +37,7 @@ public sealed class TeamTests
     }
 
     // Stopped with the whole defence standing on the mark, each one's spot is where he stands; once the ball is
-    // to be played, every spot is back behind the ten metres, whether the formation has a slot for him or not.
+    // to be played, every spot is back behind the ten metres.
     [Fact]
     public void AtAPlayTheBallEveryDefendersSpotIsBehindTheTenMetres()
     {
@@ -227,6 +227,71 @@ public sealed class TeamTests
         // must resume as it does after the ceremony of a watched match, which walks the side off its spots.
         home.TeamAI.StartAfresh();
         Assert.False(home.TeamAI.FormationController.UsesFixedFormation);
+    }
+
+    // The formation moves only the men it has slots for: one out of formation keeps the spot he was given, even
+    // ahead of the line at a play-the-ball.
+    [Fact]
+    public void AtAPlayTheBallAManOutOfFormationKeepsHisSpot()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var defence = match.AwayTeam!;
+        var loner = defence.GetActivePlayer(PlayerPosition.Position.Prop, PlayerPosition.Side.Left)!;
+        match.TransitionToState(Match.MatchState.Stopped);
+        fixture.Host.RunFrames(2);
+        loner.PlayerAI!.InFormation = false;
+        var spot = new Vector2(3f, -6f);
+        loner.PlayerAI.FormationPosition = spot;
+        match.SetupRestartOfPlayState(Match.MatchState.PlayTheBall, new Vector2(0f, 5f), match.HomeTeam);
+        fixture.Host.RunFrames(3);
+
+        Assert.Equal(spot, loner.PlayerAI.FormationPosition);
+        Assert.DoesNotContain(defence.ActivePlayerList, p => p != loner && p.PlayerAI!.FormationPosition == spot);
+    }
+
+    // With no kicker's place filled on the middle, a set-up that moves its kicker to the ball moves nobody there.
+    [Fact]
+    public void AFixedSetUpWithNoKickerInTheOrderLeavesEveryoneOnTheirSpots()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        match.PeriodKickoffTeam = home;
+        home.TeamConstruction = new TeamConstruction
+        {
+            Positions = home.TeamConstruction!.Positions,
+            PreferredKickerPositionOrder = [PlayerPosition.Position.Wing],
+        };
+        match.Ball!.Transform.LocalPosition = new Vector3(0f, 0.1f, -3f);
+        home.TeamAI.SetFixedFormation("KickoffOption_01", moveKickerToBall: true);
+
+        var spots = home.PlayerPositionsFromPredefinedPositionData("KickoffOption_01")!;
+        Assert.All(home.ActivePlayerList, p => Assert.Equal(spots[home.ActivePlayerList.IndexOf(p)], p.PlayerAI!.FormationPosition));
+    }
+
+    // A side whose kick is still in the air stands in its attacking formation, offset by the ball's speed alone.
+    [Fact]
+    public void WhileItsKickIsInTheAirTheKickingSideStandsInItsAttackingFormation()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        var kicker = home.GetActivePlayer(PlayerPosition.Position.StandOff, PlayerPosition.Side.Middle)!;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        kicker.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(2);
+        kicker.PlayerPossession.DepossessBall();
+        var ball = match.Ball!;
+        ball.Position = new Vector3(kicker.PitchPosition.X, 1f, kicker.PitchPosition.Y);
+        ball.KickBallWithVelocity(Game.Matches.Behaviour.KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, home.TeamHeading.Y * 10f));
+        fixture.Host.RunFrames(10);
+
+        Assert.True(home.HasPossession);
+        Assert.Same(home.TeamAI.AttackingFormation, home.TeamAI.CurrentFormation);
+        var velocity = new Vector2(ball.EffectiveVelocity.X, ball.EffectiveVelocity.Z) * home.TeamHeading.Y;
+        // The offset was taken before the frame's flight changed the ball's speed a little.
+        Assert.True(Vector2.Distance(velocity * TeamAI.kOpenPlayPossessionVelocityScale, home.TeamAI.OffsetFromFormationRoot) < 0.05f, $"{home.TeamAI.OffsetFromFormationRoot}");
     }
 
     private sealed class VectorTolerance : IEqualityComparer<Vector2>

@@ -23,9 +23,8 @@ public static class TeamFormations
     private const float kBacksStart = 14f;
     private const float kBacksSpacing = 4f;
 
-    // Metres from the root the backs' lines start and end in a kick chase.
-    private const float kChaseBacksStart = 10f;
-    private const float kChaseBacksReach = 22f;
+    // Metres the play-the-ball defence stands behind its offset from the mark.
+    private const float kPlayTheBallDefenceDepth = 1f;
 
     // Metres the outermost defender keeps in from the formation's edge, room for the wing to turn inside.
     private const float kWingRoom = 2f;
@@ -60,13 +59,6 @@ public static class TeamFormations
     public static TeamFormation Defensive { get; } = Defence("LeagueDefence", backsStart: kBacksStart);
 
     /// <summary>
-    /// Chasing its own kick the side runs up in the defensive line drawn in round where the ball comes down: the
-    /// backs close in on the forwards instead of standing out to the touch lines, so that most of the line meets the
-    /// catcher.
-    /// </summary>
-    public static TeamFormation KickChase { get; } = Defence("LeagueKickChase", backsStart: kChaseBacksStart, backsReach: kChaseBacksReach);
-
-    /// <summary>
     /// At the play-the-ball the forwards stand in twos and threes either side of the dummy half, a few metres back,
     /// to come onto his pass; the backs stand wide and deep outside them, the wings out by the touch lines.
     /// </summary>
@@ -76,9 +68,13 @@ public static class TeamFormations
     /// <summary>
     /// At the play-the-ball the defence stands ten metres back in the same line as in open play, so that it moves up
     /// as one when the ball is played: the forwards on either side of the markers, since the front line is closed to
-    /// them at a breakdown, and the backs outside them.
+    /// them at a breakdown, and the backs outside them. The line stands a metre behind the side's offset from the
+    /// mark, so that every man is plainly back the ten metres when the ball is played.
     /// </summary>
-    public static TeamFormation PlayTheBallDefence { get; } = Defence("LeaguePlayTheBallDefence", backsStart: kBacksStart);
+    public static TeamFormation PlayTheBallDefence { get; } = Defence("LeaguePlayTheBallDefence", backsStart: kBacksStart, depth: kPlayTheBallDefenceDepth);
+
+    /// <summary>At a ruck or a maul the defence stands in its open-play line off the back of the breakdown.</summary>
+    public static TeamFormation BreakdownDefence { get; } = Defence("LeagueBreakdownDefence", backsStart: kBacksStart);
 
     /// <summary>From a scrum the backs line up wide on both sides, the forwards being bound.</summary>
     public static TeamFormation ScrumAttack { get; } = Attack("LeagueScrumAttack", new AttackShape(BacksDepth: 6f, BacksAngle: 15f));
@@ -95,7 +91,8 @@ public static class TeamFormations
         {
             pairs[i] = (MatchState)i switch
             {
-                MatchState.PlayTheBall or MatchState.Ruck or MatchState.Maul => Pair(PlayTheBallAttack, PlayTheBallDefence),
+                MatchState.PlayTheBall => Pair(PlayTheBallAttack, PlayTheBallDefence),
+                MatchState.Ruck or MatchState.Maul => Pair(PlayTheBallAttack, BreakdownDefence),
                 MatchState.Scrum or MatchState.Lineout => Pair(ScrumAttack, ScrumDefence),
                 _ => open,
             };
@@ -128,16 +125,16 @@ public static class TeamFormations
     // the full-back behind. Each side of the root the line runs out toward the touch line nearer it (blindside) and
     // toward the middle (openside) only as far as there is pitch: out to a few metres from the touch line, so that
     // near one the short side keeps few men and the rest stand on the open side.
-    private static TeamFormation Defence(string name, float backsStart, float backsReach = float.PositiveInfinity) => new()
+    private static TeamFormation Defence(string name, float backsStart, float depth = 0f) => new()
     {
         Name = name,
-        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 2f * kForwardsReach, BackOffset = 0f, Spacing = kForwardsSpacing },
+        FrontLine = new TeamFrontLine { LineType = TeamLineType.ForwardFront, Length = 2f * kForwardsReach, BackOffset = depth, Spacing = kForwardsSpacing },
         SupportLines =
         [
-            Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
-            Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, reach: kForwardsReach, outside: kBacksSpacing),
-            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing, reach: backsReach),
-            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing, reach: backsReach),
+            Across(TeamLineType.ForwardSupportOpenside, openside: true, kForwardsStart, kForwardsSpacing, depth, reach: kForwardsReach, outside: kBacksSpacing),
+            Across(TeamLineType.ForwardSupportBlindside, openside: false, kForwardsStart, kForwardsSpacing, depth, reach: kForwardsReach, outside: kBacksSpacing),
+            Across(TeamLineType.BackOpenside, openside: true, backsStart, kBacksSpacing, depth),
+            Across(TeamLineType.BackBlindside, openside: false, backsStart, kBacksSpacing, depth),
             Cover(),
         ],
     };
@@ -146,7 +143,7 @@ public static class TeamFormations
     // room kept outside it for the men of the lines beyond. Every line keeps one slot even against the touch line:
     // the man beside the markers, and the wing on his own side, who would otherwise be sent across behind the line
     // each time the play came near his touch line.
-    private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, float reach = float.PositiveInfinity, float outside = 0f)
+    private static TeamArcLine Across(TeamLineType type, bool openside, float start, float spacing, float depth, float reach = float.PositiveInfinity, float outside = 0f)
     {
         var zones = new TeamLineZoneDefinition[TeamLineZoneDefinition.kXDivisionCount * TeamLineZoneDefinition.kYDivisionCount];
         for (int column = 0; column < TeamLineZoneDefinition.kXDivisionCount; column++)
@@ -161,7 +158,7 @@ public static class TeamFormations
             }
         }
 
-        return new TeamArcLine { LineType = type, LineZones = zones, StartRadius = start, Spacing = spacing, Power = 1f };
+        return new TeamArcLine { LineType = type, LineZones = zones, BackOffset = depth, StartRadius = start, Spacing = spacing, Power = 1f };
     }
 
     // The full-back's line, straight back from the root, deeper up the pitch.

@@ -32,6 +32,24 @@ public sealed class TeamBadge : Component
         }
     }
 
+    /// <summary>A picture of the whole badge, drawn once, in place of its shape, initials and emblem.</summary>
+    public void ShowPicture(Sprite picture)
+    {
+        if (Shape is not null)
+        {
+            Shape.Sprite = picture;
+            Shape.Primary = Colour.White;
+            Shape.Secondary = Colour.White;
+        }
+
+        Initials?.Text = "";
+        if (Emblem is not null)
+        {
+            Emblem.Sprite = null;
+            Emblem.Object.SetActive(false);
+        }
+    }
+
     /// <summary>The outline of a badge of this shape, painted in the team's two colours.</summary>
     public static VectorDrawing ShapeDrawing(BadgeShape shape) => shape switch
     {

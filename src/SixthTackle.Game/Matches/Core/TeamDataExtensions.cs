@@ -22,6 +22,11 @@ public static class TeamDataExtensions
     private const float kEmblemSize = 0.5f;
     private const float kEmblemCentreDown = 0.6f;
 
+    // The initials' box, as the badge widget places them: the full width, from just below the top to above the
+    // stripe the shapes share, in letters 40 units high on a badge 96 wide.
+    private static readonly UiBox s_initialsBox = new(new Vector2(0f, 0.06f / 1.12f), new Vector2(1f, 1f - (0.42f / 1.12f)));
+    private const float kInitialsSize = 40f / 96f;
+
     /// <summary>The colourised badge material, loaded on first need and kept; none while the resources lack it.</summary>
     private static Material? _colourisedBadgePrefab;
 
@@ -116,9 +121,9 @@ public static class TeamDataExtensions
     }
 
     /// <summary>
-    /// Draws the badge as the menus show it, outline and emblem, into a picture of the badge's own size, kept as the
-    /// first further badge for the match display and let go of when the game ends. With no rasteriser (no window)
-    /// there is nothing to draw with, and the badges stay as they were.
+    /// Draws the badge as the menus show it, outline and emblem, or its initials where it has no emblem, into a
+    /// picture of the badge's own size, kept as the first further badge for the match display and let go of when the
+    /// game ends. With no rasteriser (no window) there is nothing to draw with, and the badges stay as they were.
     /// </summary>
     public static Sprite? GenerateInGameBadgeSprite(this TeamData team)
     {
@@ -132,15 +137,36 @@ public static class TeamDataExtensions
         var shape = TeamBadge.ShapeDrawing(design.Shape);
         int w = (int)shape.Width, h = (int)shape.Height;
         var layers = new List<DrawingLayer> { new(shape, new UiBox(Vector2.Zero, Vector2.One), primary, secondary) };
+        var captions = new List<DrawingCaption>();
         if (Resources.Load<VectorDrawing>(design.EmblemDrawingName) is { } emblem)
         {
             layers.Add(new(emblem, EmblemBox(w, h), Colour.White, secondary));
         }
+        else
+        {
+            captions.Add(new(design.Initials, s_initialsBox, Theme.Text, kInitialsSize));
+        }
 
-        var sprite = new Sprite($"{team.ShortTeamName} badge", w, h, rasteriser.Rasterise(w, h, layers));
+        var sprite = new Sprite($"{team.ShortTeamName} badge", w, h, rasteriser.Rasterise(w, h, layers, captions));
         team.BadgesExtra = [sprite, null];
         BetterSceneLoader.Instance?.AddObjectToDestroyOnEndGame(sprite);
         return sprite;
+    }
+
+    /// <summary>
+    /// The match shows the badge drawn for it when the match was set up, the first further badge; a badge never
+    /// drawn (no window to draw with) is shown from its design as the menus show it.
+    /// </summary>
+    public static void ShowInGameBadge(this TeamData team, TeamBadge badge)
+    {
+        if (team.GetBadgeExtra(0) is { } picture)
+        {
+            badge.ShowPicture(picture);
+        }
+        else
+        {
+            team.SetBadgeImage(badge);
+        }
     }
 
     /// <summary>Maps the competition's thirteen starters onto the places and numbers their shirts by line-up order.</summary>

@@ -192,7 +192,7 @@ public sealed class Player : Component, IUpdatable, IDirectorReset
     {
         // Templates may leave the parts to be found on the object.
         PlayerPossession ??= GetComponent<PlayerPossession>() ?? Object.AddComponent(new PlayerPossession());
-        PlayerPossession.Player = this;
+        PlayerPossession.SetOwner(this);
         PlayerStats ??= GetComponent<PlayerStats>();
         PitchAreaTriggers ??= GetComponent<PitchAreaTriggers>();
         PlayerAI ??= GetComponent<PlayerAI>();

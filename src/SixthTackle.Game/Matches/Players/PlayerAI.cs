@@ -17,14 +17,14 @@ namespace SixthTackle.Game.Matches.Players;
 public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 {
     private PlayerAnimatorManager? _animatorManager;
-    private SharedTeam? _team;
-    private SharedBool? _possession;
-    private SharedBool? _userControlled;
-    private SharedBool? _aiControlled;
+    private SharedTeam? _teamVariable;
+    private SharedBool? _possessionVariable;
+    private SharedBool? _userControlledVariable;
+    private SharedBool? _aiControlledVariable;
     private SharedBool? _aiScoreTry;
-    private SharedBaseEvent? _playerEvent;
-    private SharedBaseEvent? _playerSubEvent;
-    private SharedBaseEvent? _nextPlayerEvent;
+    private SharedBaseEvent? _playerEventVariable;
+    private SharedBaseEvent? _playerSubEventVariable;
+    private SharedBaseEvent? _nextPlayerEventVariable;
 
     /// <summary>Who drives him: the user, the computer for the user's side, or his own tree alone.</summary>
     public enum ControlMode
@@ -58,40 +58,40 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
     // Read before he is first on the pitch too, when he has not yet been set up.
     private BehaviourTree? Tree => (Player ?? GetComponent<Player>())?.LogicBehaviorTree;
 
-    public void FireEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _playerEvent), playerEvent);
+    public void FireEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _playerEventVariable), playerEvent);
 
-    public void FireSubEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _playerSubEvent), playerEvent);
+    public void FireSubEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _playerSubEventVariable), playerEvent);
 
-    public void FireNextEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _nextPlayerEvent), playerEvent);
+    public void FireNextEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _nextPlayerEventVariable), playerEvent);
 
-    public void ClearEvent(string eventName) => ClearIfNamed(_playerEvent, eventName);
+    public void ClearEvent(string eventName) => ClearIfNamed(_playerEventVariable, eventName);
 
-    public void ClearSubEvent(string eventName) => ClearIfNamed(_playerSubEvent, eventName);
+    public void ClearSubEvent(string eventName) => ClearIfNamed(_playerSubEventVariable, eventName);
 
-    public void ClearNextEvent(string eventName) => ClearIfNamed(_nextPlayerEvent, eventName);
+    public void ClearNextEvent(string eventName) => ClearIfNamed(_nextPlayerEventVariable, eventName);
 
     /// <summary>Empties the current slot only: the sub-event and a prepared next event stay.</summary>
     public void ClearAllEvents()
     {
-        if (_playerEvent is not null)
+        if (_playerEventVariable is not null)
         {
-            _playerEvent.Value = null;
+            _playerEventVariable.Value = null;
         }
     }
 
-    public bool IsEventActive(string eventName) => Named(_playerEvent?.Value, eventName);
+    public bool IsEventActive(string eventName) => Named(_playerEventVariable?.Value, eventName);
 
-    public bool IsNextEventPrepared(string eventName) => Named(_nextPlayerEvent?.Value, eventName);
+    public bool IsNextEventPrepared(string eventName) => Named(_nextPlayerEventVariable?.Value, eventName);
 
-    public string? GetCurrentEvent() => _playerEvent?.Value?.EventName;
+    public string? GetCurrentEvent() => _playerEventVariable?.Value?.EventName;
 
-    public string? GetCurrentSubEvent() => _playerSubEvent?.Value?.EventName;
+    public string? GetCurrentSubEvent() => _playerSubEventVariable?.Value?.EventName;
 
-    public BaseEvent? GetCurrentEventData() => _playerEvent?.Value;
+    public BaseEvent? GetCurrentEventData() => _playerEventVariable?.Value;
 
-    public BaseEvent? GetCurrentSubEventData() => _playerSubEvent?.Value;
+    public BaseEvent? GetCurrentSubEventData() => _playerSubEventVariable?.Value;
 
-    public BaseEvent? GetNextEventData() => _nextPlayerEvent?.Value;
+    public BaseEvent? GetNextEventData() => _nextPlayerEventVariable?.Value;
 
     public void OnBallPossess(Ball ball) => SetPossession(true);
 
@@ -120,20 +120,20 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     public void OnUpdate()
     {
-        if (_team is not null)
+        if (_teamVariable is not null)
         {
-            _team.Value = Player?.Team;
+            _teamVariable.Value = Player?.Team;
         }
 
         SetPossession(Player?.PlayerInPossession() ?? false);
-        if (_userControlled is not null)
+        if (_userControlledVariable is not null)
         {
-            _userControlled.Value = IsUserControl;
+            _userControlledVariable.Value = IsUserControl;
         }
 
-        if (_aiControlled is not null)
+        if (_aiControlledVariable is not null)
         {
-            _aiControlled.Value = IsAIControl;
+            _aiControlledVariable.Value = IsAIControl;
         }
     }
 
@@ -147,20 +147,20 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     protected override void OnDestroy()
     {
-        _team?.Value = null;
-        _possession?.Value = false;
-        _userControlled?.Value = false;
-        _aiControlled?.Value = false;
+        _teamVariable?.Value = null;
+        _possessionVariable?.Value = false;
+        _userControlledVariable?.Value = false;
+        _aiControlledVariable?.Value = false;
         _aiScoreTry?.Value = false;
-        _playerEvent?.Value = null;
-        _playerSubEvent?.Value = null;
-        _nextPlayerEvent?.Value = null;
-        (_team, _possession, _userControlled, _aiControlled, _aiScoreTry) = (null, null, null, null, null);
-        (_playerEvent, _playerSubEvent, _nextPlayerEvent) = (null, null, null);
+        _playerEventVariable?.Value = null;
+        _playerSubEventVariable?.Value = null;
+        _nextPlayerEventVariable?.Value = null;
+        (_teamVariable, _possessionVariable, _userControlledVariable, _aiControlledVariable, _aiScoreTry) = (null, null, null, null, null);
+        (_playerEventVariable, _playerSubEventVariable, _nextPlayerEventVariable) = (null, null, null);
     }
 
     private static bool Named(BaseEvent? playerEvent, string eventName) =>
-        playerEvent is not null && string.Equals(playerEvent.EventName, eventName, StringComparison.Ordinal);
+        playerEvent is not null && string.Equals(playerEvent.EventName, eventName, StringComparison.InvariantCulture);
 
     // A substitute who has never been on binds his slots only as he comes on, after his side has handed him the
     // event he comes on with; it is kept for him rather than lost.
@@ -193,9 +193,9 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     private void SetPossession(bool value)
     {
-        if (_possession is not null)
+        if (_possessionVariable is not null)
         {
-            _possession.Value = value;
+            _possessionVariable.Value = value;
         }
     }
 
@@ -208,14 +208,14 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
         try
         {
-            _team = Lookup<SharedTeam>(tree, "Team");
-            _possession = Lookup<SharedBool>(tree, "Possession");
-            _userControlled = Lookup<SharedBool>(tree, "UserControlled");
-            _aiControlled = Lookup<SharedBool>(tree, "AIControlled");
+            _teamVariable = Lookup<SharedTeam>(tree, "Team");
+            _possessionVariable = Lookup<SharedBool>(tree, "Possession");
+            _userControlledVariable = Lookup<SharedBool>(tree, "UserControlled");
+            _aiControlledVariable = Lookup<SharedBool>(tree, "AIControlled");
             _aiScoreTry = Lookup<SharedBool>(tree, "AIScoreTry");
-            _playerEvent = Lookup<SharedBaseEvent>(tree, "PlayerEvent");
-            _playerSubEvent = Lookup<SharedBaseEvent>(tree, "PlayerSubEvent");
-            _nextPlayerEvent = Lookup<SharedBaseEvent>(tree, "NextPlayerEvent");
+            _playerEventVariable = Lookup<SharedBaseEvent>(tree, "PlayerEvent");
+            _playerSubEventVariable = Lookup<SharedBaseEvent>(tree, "PlayerSubEvent");
+            _nextPlayerEventVariable = Lookup<SharedBaseEvent>(tree, "NextPlayerEvent");
         }
         catch (InvalidCastException error)
         {

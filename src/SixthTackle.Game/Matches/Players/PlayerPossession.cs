@@ -35,7 +35,7 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
     /// <summary>Pitch metres he has covered with the current ball.</summary>
     public float PossessionDistance { get; private set; }
 
-    public Player? Player { get; set; }
+    public Player? Player { get; private set; }
 
     public bool HasPossession => PossessionBall is not null;
 
@@ -142,6 +142,9 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
     }
 
     protected override void OnCreate() => Player ??= GetComponent<Player>();
+
+    /// <summary>Ties the hold to its owner when the player is made before this part is found on his object.</summary>
+    internal void SetOwner(Player player) => Player = player;
 
     protected override void OnStart()
     {

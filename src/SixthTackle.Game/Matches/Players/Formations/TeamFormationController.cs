@@ -19,9 +19,6 @@ public sealed partial class TeamFormationController : Component, IUpdatable
     public const float kOpenPlayPossessionXScale = 0.5f;
     public const float kOpenPlayNonPossessionXScale = 0.75f;
     public const float kOpenPlayHoldLineYScale = 0f;
-
-    // Metres behind its offside line a defending side's spots stand at a play-the-ball.
-    private const float kOnsideMargin = 1f;
     public const float kOpenPlayPushLineYScale = 1f;
 
     /// <summary>Metres the root moves back for a penalty kick at goal.</summary>
@@ -182,27 +179,6 @@ public sealed partial class TeamFormationController : Component, IUpdatable
 
             ai.FormationPosition = spot;
         }
-
-        KeepOnsideAtThePlayTheBall(team);
-    }
-
-    // A defending side's spots stay a little behind its offside line at a play-the-ball, the spots of players the
-    // formation has no slot for included, so that nobody is left out of play when the ball is played.
-    private void KeepOnsideAtThePlayTheBall(Team team)
-    {
-        if (_match is not { State: Match.MatchState.PlayTheBall, CurrentBreakdown: PlayTheBall breakdown } || breakdown.WinningTeam is not { } winners || winners == team)
-        {
-            return;
-        }
-
-        float limit = (breakdown.GetOffsideLine(team) * HeadingY) - kOnsideMargin;
-        foreach (var player in team.ActivePlayerList)
-        {
-            if (player.PlayerAI is { } ai && ai.FormationPosition.Y > limit)
-            {
-                ai.FormationPosition = ai.FormationPosition with { Y = limit };
-            }
-        }
     }
 
     /// <summary>Suspends the dynamic formation and puts the side on a named set-up, the kicker behind the ball when asked.</summary>
@@ -214,7 +190,7 @@ public sealed partial class TeamFormationController : Component, IUpdatable
         }
 
         _useFixedFormation = true;
-        var kicker = moveKickerToBall ? team.GetPreferredKicker(fallback: true) : null;
+        var kicker = moveKickerToBall ? team.GetPreferredKicker(fallback: false) : null;
         foreach (var entry in setup.PlayerPositions)
         {
             if (team.GetActivePlayer(entry.Position, entry.Side) is not { PlayerAI: { } ai } player)

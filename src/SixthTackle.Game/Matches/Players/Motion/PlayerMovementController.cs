@@ -32,22 +32,9 @@ public sealed class PlayerMovementController : Component, IUpdatable
     /// </summary>
     public const float kFacingChoiceMargin = 20f;
 
-    /// <summary>
-    /// Share of his range that his spot may wander from him once he has stopped on it before he follows it: half, so
-    /// that a line moving up sets off together instead of each man waiting for his spot to leave him behind.
-    /// </summary>
-    public const float kSettledShareOfRange = 0.5f;
-
-    /// <summary>Metres a second: slow enough on his spot to count as stopped on it.</summary>
-    public const float kSettledSpeed = 0.5f;
-
     private PlayerMotion? _playerMotion;
 
     private bool _facingTravel;
-
-    // Set once he has stopped on his spot; he then stays there until the spot wanders well away. Creeping
-    // after a spot that moved a hand's breadth, as a line's spots do all the time, made the whole line shuffle.
-    private bool _settled;
 
     /// <summary>Pitch-absolute metres.</summary>
     public Vector2 TargetPosition { get; set; }
@@ -214,11 +201,8 @@ public sealed class PlayerMovementController : Component, IUpdatable
 
         // A standing player's quotient is undefined; the larger-of keeps the minimum then.
         float slowRange = MathsX.Max(SlowFactor * speed * speed / (2f * braking), kMinimumSlowRange);
-        _settled &= StopAtTarget && distance < TargetRange * kSettledShareOfRange;
-        if (StopAtTarget && (distance < kAtTargetPositionDistance || _settled))
+        if (StopAtTarget && distance < kAtTargetPositionDistance)
         {
-            // Running through the spot is not stopping on it.
-            _settled |= speed < kSettledSpeed;
             SetSpeed(motion, 0f, Vector2.Zero, normalised: false);
             Face(motion, TargetFacing, 0f);
         }

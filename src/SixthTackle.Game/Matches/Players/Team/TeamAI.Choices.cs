@@ -53,12 +53,6 @@ public sealed partial class TeamAI
             return;
         }
 
-        if (IsChasingItsKick(team))
-        {
-            Choose(KickChaseFormation ?? DefensiveFormation, new Vector2(0f, kKickChaseYOffset));
-            return;
-        }
-
         // The line drops back over the carrier's first two seconds with the ball and comes level while he passes.
         float drop = team.PossessionPlayer is { } carrier
             ? carrier.PlayerStateManager?.IsActingSpecific("Pass") == true ? 0f : carrier.PlayerPossession.PossessionDuration
@@ -67,10 +61,7 @@ public sealed partial class TeamAI
         Choose(AttackingFormation, new Vector2(kOpenPlayPossessionVelocityScale.X * velocity.X, y));
     }
 
-    /// <summary>
-    /// The side's own kick in open play is still to be taken: it chases in one line across the pitch, short of where
-    /// the ball comes down, so that it meets the catcher together as he takes it.
-    /// </summary>
+    /// <summary>The side's own kick in open play is still to be taken, so its players chase it.</summary>
     public static bool IsChasingItsKick(Team team) =>
         team.HasPossession && team.Match is { State: Match.MatchState.OpenPlay, Ball: { } ball } && ball.IsKickStillToBeTaken();
 

@@ -33,9 +33,6 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
     public const float kScrumYOffset = -6.4f;
     public const float kPlayTheBallNonPossessionYOffset = -10.1f;
 
-    /// <summary>Metres short of where its kick comes down that a chasing side's line runs to.</summary>
-    public const float kKickChaseYOffset = -3f;
-
     public static readonly Vector2 kOpenPlayPossessionVelocityScale = new(0.1f, 0.4f);
     public static readonly Vector2 kOpenPlayNonPossessionVelocityScale = new(0.2f, 0.4f);
 
@@ -70,9 +67,6 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
 
     /// <summary>One pair per match state, indexed by the state's value.</summary>
     public MatchFormationPair[] MatchFormationPairs { get; set; } = [];
-
-    /// <summary>The line the side chases its own kick in; its defensive formation when none is given.</summary>
-    public TeamFormation? KickChaseFormation { get; set; }
 
     public PlayerPositionData? PlayerPositionData { get; set; }
 
