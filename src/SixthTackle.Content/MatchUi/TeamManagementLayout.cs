@@ -1,6 +1,7 @@
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.MatchUi;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
@@ -110,16 +111,19 @@ public static class TeamManagementLayout
         var yellow = Chip("", Theme.Notice).Sized(kCardWidth, kMarkSize);
         var red = Chip("", Theme.Loss).Sized(kCardWidth, kMarkSize);
         (player.Injured, player.Subbed, player.YellowCard, player.RedCard) = (injured.Object, subbed.Object, yellow.Object, red.Object);
+        var (stars, star) = StarFill.Build(kMarkSize * 0.6f);
+        (player.StarRating, player.Star) = (stars.Object, star);
         var row = ToggleRow(group,
             shirt,
             player.PlayerShirtNumber = Number("0", bold: true).Width(24f),
             (player.PlayerName = Label()).Grow(),
-            injured, subbed, yellow, red,
+            injured, subbed, yellow, red, stars,
             (player.ConditionSlider = Bar(1f, Theme.Win)).Width(kConditionWidth));
         row.Clicked.Add(() => screen.SelectPlayer(index));
         row.Object.AddComponent(player);
         screen.PlayerObjects.Add(player);
-        foreach (var mark in new[] { injured, subbed, yellow, red })
+        // The row's stars are authored hidden: the name, number and marks say all a substitution needs.
+        foreach (var mark in new Component[] { injured, subbed, yellow, red, stars })
         {
             mark.Object.SetActive(false);
         }
@@ -131,8 +135,9 @@ public static class TeamManagementLayout
     {
         var placeholder = Quiet().Term("Subs/PickPitch");
         placeholder.Wrap = true;
-        var chosen = Chosen(screen.Stats, screen.StatsImage, out var name, out var weight, out var ring);
+        var chosen = Chosen(screen.Stats, screen.StatsImage, out var name, out var weight, out var ring, out var stars);
         (screen.SelectedPlayerName, screen.SelectedWeight) = (name, weight);
+        (screen.SelectedStarRating, screen.SelectedStars) = (stars.Group.Object, stars.Fill);
         (screen.SelectedOverall, screen.SelectedOverallRadial) = (ring.Label, ring.Fill);
         (screen.UnselectedStats, screen.SelectedStats) = (placeholder.Object, chosen.Object);
         return Card(Column(placeholder, chosen));
@@ -142,17 +147,22 @@ public static class TeamManagementLayout
     {
         var placeholder = Quiet().Term("Subs/PickBench");
         placeholder.Wrap = true;
-        var chosen = Chosen(screen.StatsBench, screen.StatsBenchImage, out var name, out var weight, out var ring);
+        var chosen = Chosen(screen.StatsBench, screen.StatsBenchImage, out var name, out var weight, out var ring, out var stars);
         (screen.SelectedSubName, screen.SelectedSubWeight) = (name, weight);
+        (screen.SelectedSubStarRating, screen.SelectedSubStars) = (stars.Group.Object, stars.Fill);
         (screen.SelectedSubOverall, screen.SelectedSubOverallRadial) = (ring.Label, ring.Fill);
         (screen.UnselectedBench, screen.SelectedBench) = (placeholder.Object, chosen.Object);
         return Card(Column(placeholder, chosen));
     }
 
-    /// <summary>A chosen player: his name, weight and rating over his attributes' bars, in two columns of three.</summary>
-    private static Stack Chosen(Slider?[] bars, UiImage?[] fills, out UiText name, out UiText weight, out RatingRing ring)
+    /// <summary>
+    /// A chosen player: his name, weight and rating over his attributes' bars, in two columns of three. His stars
+    /// stand beside the name but are hidden whenever he is shown: the rating ring says it.
+    /// </summary>
+    private static Stack Chosen(Slider?[] bars, UiImage?[] fills, out UiText name, out UiText weight, out RatingRing ring, out (UiRect Group, UiImage Fill) stars)
     {
         name = Label(bold: true);
+        stars = StarFill.Build(kMarkSize * 0.6f);
         weight = Number();
         ring = Rating(0, Theme.PillHeight);
         var halves = new[] { ListColumn(), ListColumn() };
@@ -165,7 +175,7 @@ public static class TeamManagementLayout
         }
 
         var column = ListColumn(
-            Row((Component)name.Grow(), weight, Quiet().Term("Subs/Weight"), ring),
+            Row((Component)name.Grow(), stars.Group, weight, Quiet().Term("Subs/Weight"), ring),
             Row(halves[0].Grow(), halves[1].Grow()));
         column.Object.SetActive(false);
         return column;

@@ -78,9 +78,14 @@ public sealed class GameMatchUITeamManagement : Component
 
     public UiText? SelectedSubName { get; set; }
 
+    /// <summary>Hidden whenever a player is shown; its image is never written.</summary>
     public EngineObject? SelectedStarRating { get; set; }
 
+    public UiImage? SelectedStars { get; set; }
+
     public EngineObject? SelectedSubStarRating { get; set; }
+
+    public UiImage? SelectedSubStars { get; set; }
 
     public Slider?[] Stats { get; } = new Slider?[kStatsCount];
 

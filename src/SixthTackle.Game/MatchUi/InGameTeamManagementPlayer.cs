@@ -16,6 +16,11 @@ public sealed class InGameTeamManagementPlayer : Component
 
     public UiText? PlayerShirtNumber { get; set; }
 
+    /// <summary>Shown as authored: the row never writes it.</summary>
+    public EngineObject? StarRating { get; set; }
+
+    public UiImage? Star { get; set; }
+
     public EngineObject? Injured { get; set; }
 
     public EngineObject? Subbed { get; set; }

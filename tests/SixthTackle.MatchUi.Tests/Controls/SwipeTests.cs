@@ -131,6 +131,43 @@ public sealed class SwipeTests
     }
 
     [Fact]
+    public void APollOfMoreSamplesThanReservedReadsThemAllAndTheEngineBackEndKeepsLiftsAndCancels()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Controls.Pause();
+        for (int i = 0; i < 300; i++)
+        {
+            TouchLibrary.Inject(new TouchUpdate(i, 7, TouchManager.kTouchMove, i, 0f));
+        }
+
+        TouchManager.PollForTouches();
+        Assert.Equal(300, TouchManager.TouchUpdateCount);
+        TouchManager.GetTouchUpdate(299, out var newest);
+        Assert.Equal((299L, 299f), (newest.Time, newest.X));
+        TouchManager.Clear();
+        Assert.Equal(0, TouchManager.TouchUpdateCount);
+
+        TouchManager.UseLegacyTouch = true;
+        fixture.Input.Post(InputEvent.TouchDown(0, new Vector2(100f, 100f)));
+        fixture.Input.Post(InputEvent.TouchDown(1, new Vector2(200f, 100f)));
+        fixture.Frames();
+        fixture.Input.Post(InputEvent.TouchUp(0, new Vector2(100f, 100f)));
+        fixture.Input.Post(InputEvent.TouchCancel(1, new Vector2(200f, 100f)));
+        fixture.Frames();
+        TouchManager.PollForTouches();
+        var phases = new List<int>();
+        for (int i = 0; i < TouchManager.TouchUpdateCount; i++)
+        {
+            TouchManager.GetTouchUpdate(i, out var sample);
+            phases.Add(sample.Phase);
+        }
+
+        TouchManager.UseLegacyTouch = false;
+        TouchManager.Clear();
+        Assert.Equal([TouchManager.kTouchUp, TouchManager.kTouchCancel], phases);
+    }
+
+    [Fact]
     public void TapsMadeWhilePausedNeverBecomeMatchInput()
     {
         using var fixture = new ControlsFixture();

@@ -39,6 +39,28 @@ public sealed class MarkerTests
         Assert.False(marked.Object.ActiveSelf);
     }
 
+    // At a kick at goal nobody is marked, yet the tracker still counts as the user's own man and stays unmarked.
+    [Fact]
+    public void The_tracker_is_marked_unless_the_user_controls_him_even_at_a_kick_at_goal()
+    {
+        using var fixture = new BroadcastFixture();
+        var match = fixture.Director.Match!;
+        var controller = match.Object.GetComponentInChildren<PitchMarkerController>()!;
+        var user = match.HomeTeam!.TeamAI;
+        var (controlled, other) = (match.HomeTeam.ActivePlayerList[3], match.HomeTeam.ActivePlayerList[4]);
+        bool TrackerMarked(Match.MatchState state, Player tracker)
+        {
+            match.SetupRestartOfPlayState(state, Vector2.Zero, match.HomeTeam);
+            user.PlayerControl!.ControlledPlayer = controlled.PlayerAI;
+            user.BehaviorTree!.SetVariableValue<Player?>(TeamAI.kCurrentTrackerVariableName, tracker);
+            controller.OnUpdate();
+            return controller.TrackerMarker!.FollowTransform == tracker.Transform;
+        }
+
+        Assert.True(TrackerMarked(Match.MatchState.Conversion, other));
+        Assert.False(TrackerMarked(Match.MatchState.Conversion, controlled));
+    }
+
     [Fact]
     public void A_marker_fades_in_each_time_it_moves_to_another_player_and_not_when_set_to_the_same_one()
     {

@@ -16,53 +16,33 @@ public static class TouchManager
     public const int kTouchUp = 5;
     public const int kTouchUpdateSize = TouchLibrary.kRecordSize;
 
+    /// <summary>The touch library's name; on the desktop it is <see cref="TouchLibrary"/>, built into the game.</summary>
+    public const string kNativeDLL = "tarvextouch-lib";
+
     private static readonly PerRun<State> s_state = new();
 
     public static bool UseLegacyTouch
     {
         get => Current.UseLegacyTouch;
-        set
-        {
-            Current.UseLegacyTouch = value;
-            SendEnable();
-        }
+        set => Current.UseLegacyTouch = value;
     }
 
     public static bool Enabled
     {
         get => Current.Enabled;
-        set
-        {
-            Current.Enabled = value;
-            SendEnable();
-        }
+        set => Current.Enabled = value;
     }
 
-    public static int TouchUpdateCount => Current.Count;
+    public static int TouchUpdateCount => Current.TouchUpdateCount;
 
+    // The state is the run's, so each match host starts from the first use again.
     private static State Current => s_state.Value ??= SetUp();
 
-    public static void GetTouchUpdate(int touchIndex, out TouchUpdate touchUpdate) => touchUpdate = Current.Updates[touchIndex];
+    public static void GetTouchUpdate(int touchIndex, out TouchUpdate touchUpdate) => Current.GetTouchUpdate(touchIndex, out touchUpdate);
 
-    public static void PollForTouches()
-    {
-        var state = Current;
-        if (!state.Enabled)
-        {
-            return;
-        }
+    public static void PollForTouches() => Current.PollForTouches();
 
-        if (state.UseLegacyTouch)
-        {
-            ExtactLegacyTouches(state);
-        }
-        else
-        {
-            ExtractTouches(state);
-        }
-    }
-
-    public static void Clear() => Current.Count = 0;
+    public static void Clear() => Current.Clear();
 
     private static State SetUp()
     {
@@ -77,39 +57,6 @@ public static class TouchManager
         return state;
     }
 
-    private static void SendEnable() => TouchLibrary.SetEnable(!Current.UseLegacyTouch && Current.Enabled ? 1 : 0);
-
-    private static void ExtractTouches(State state)
-    {
-        var records = TouchLibrary.GetTouchUpdates(out uint count);
-        if (count == 0 || records.IsEmpty)
-        {
-            return;
-        }
-
-        state.Reserve((int)count);
-        for (int i = 0; i < count; i++)
-        {
-            state.Updates[state.Count + i] = TouchLibrary.Read(records.Slice(i * kTouchUpdateSize, kTouchUpdateSize));
-        }
-
-        state.Count += (int)count;
-    }
-
-    private static void ExtactLegacyTouches(State state)
-    {
-        var touches = InputSystem.Current.Touches;
-        state.Reserve(touches.Count);
-        long time = (long)(Time.TimeSinceStart * 1000.0);
-        for (int i = 0; i < touches.Count; i++)
-        {
-            var touch = touches[i];
-            state.Updates[state.Count + i] = new TouchUpdate(time, touch.FingerId, PhaseOf(touch.Phase), touch.Position.X, touch.Position.Y);
-        }
-
-        state.Count += touches.Count;
-    }
-
     private static int PhaseOf(TouchPhase phase) => phase switch
     {
         TouchPhase.Began => kTouchDown,
@@ -120,22 +67,97 @@ public static class TouchManager
         _ => kTouchInvalid,
     };
 
-    /// <summary>The run's samples; the list only grows and is overwritten in place.</summary>
+    /// <summary>The run's samples and switches; the list only grows and is overwritten in place.</summary>
     private sealed class State
     {
-        public List<TouchUpdate> Updates { get; } = new(256);
+        private readonly List<TouchUpdate> _touchUpdates = new(256);
+        private int _touchUpdateCount;
+        private bool _useLegacyTouch;
+        private bool _enabled = true;
 
-        public int Count { get; set; }
+        public int TouchUpdateCount => _touchUpdateCount;
 
-        public bool UseLegacyTouch { get; set; }
-
-        public bool Enabled { get; set; } = true;
-
-        public void Reserve(int more)
+        public bool UseLegacyTouch
         {
-            while (Updates.Count < Count + more)
+            get => _useLegacyTouch;
+            set
             {
-                Updates.Add(default);
+                _useLegacyTouch = value;
+                SendEnable();
+            }
+        }
+
+        public bool Enabled
+        {
+            get => _enabled;
+            set
+            {
+                _enabled = value;
+                SendEnable();
+            }
+        }
+
+        public void GetTouchUpdate(int touchIndex, out TouchUpdate touchUpdate) => touchUpdate = _touchUpdates[touchIndex];
+
+        /// <summary>New samples go after those held: polling never clears.</summary>
+        public void PollForTouches()
+        {
+            if (!_enabled)
+            {
+                return;
+            }
+
+            if (_useLegacyTouch)
+            {
+                ExtactLegacyTouches();
+            }
+            else
+            {
+                ExtractTouches();
+            }
+        }
+
+        public void Clear() => _touchUpdateCount = 0;
+
+        // The library delivers only while polling is on and it is the source chosen.
+        private void SendEnable() => TouchLibrary.SetEnable(!_useLegacyTouch && _enabled ? 1 : 0);
+
+        private void ExtractTouches()
+        {
+            var records = TouchLibrary.GetTouchUpdates(out uint count);
+            if (count == 0 || records.IsEmpty)
+            {
+                return;
+            }
+
+            Reserve((int)count);
+            for (int i = 0; i < count; i++)
+            {
+                _touchUpdates[_touchUpdateCount + i] = TouchLibrary.Read(records.Slice(i * kTouchUpdateSize, kTouchUpdateSize));
+            }
+
+            _touchUpdateCount += (int)count;
+        }
+
+        private void ExtactLegacyTouches()
+        {
+            var touches = InputSystem.Current.Touches;
+            Reserve(touches.Count);
+            long time = (long)(Time.TimeSinceStart * 1000.0);
+            for (int i = 0; i < touches.Count; i++)
+            {
+                var touch = touches[i];
+                _touchUpdates[_touchUpdateCount + i] = new TouchUpdate(time, touch.FingerId, PhaseOf(touch.Phase), touch.Position.X, touch.Position.Y);
+            }
+
+            _touchUpdateCount += touches.Count;
+        }
+
+        private void Reserve(int more)
+        {
+            while (_touchUpdates.Count < _touchUpdateCount + more)
+            {
+                _touchUpdates.Add(default);
             }
         }
     }

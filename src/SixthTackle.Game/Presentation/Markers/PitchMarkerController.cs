@@ -30,24 +30,18 @@ public sealed class PitchMarkerController : MatchResponder, IUpdatable
             return;
         }
 
-        var controlled = ControlledPlayer(match, user);
-        UpdateControlledMarkers(controlled);
+        // The tracker is left unmarked when the user controls him, also at a kick at goal where nobody is marked.
+        var controlling = user.Enabled ? user.PlayerControl?.ControlledPlayer?.Player : null;
+        UpdateControlledMarkers(IsKickAtGoal(match) ? null : controlling);
         var tracker = user.CurrentTracker?.Player;
-        TrackerMarker?.FollowTransform = tracker is not null && tracker != controlled ? tracker.Transform : null;
+        TrackerMarker?.FollowTransform = tracker is not null && tracker != controlling ? tracker.Transform : null;
         UpdateTackleMarker(match, user);
     }
 
-    // Nobody is marked at a kick at goal, nor while the user's side is out of the user's hands.
-    private static Player? ControlledPlayer(Match match, TeamAI user)
-    {
-        if (!user.Enabled || match.State == Match.MatchState.Conversion
-            || (match.State == Match.MatchState.Penalty && match.SelectedPenaltyOption == Match.PenaltyOption.KickToGoal))
-        {
-            return null;
-        }
-
-        return user.PlayerControl?.ControlledPlayer?.Player;
-    }
+    // Nobody is marked at a kick at goal.
+    private static bool IsKickAtGoal(Match match) =>
+        match.State == Match.MatchState.Conversion
+        || (match.State == Match.MatchState.Penalty && match.SelectedPenaltyOption == Match.PenaltyOption.KickToGoal);
 
     private void UpdateControlledMarkers(Player? player)
     {

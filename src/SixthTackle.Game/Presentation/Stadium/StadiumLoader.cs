@@ -103,6 +103,8 @@ public sealed class StadiumLoader : Component
             rootTransform = ActivateRoot(scene);
         }
 
+        // Our assets belong to the run and are freed with their owners, so there is nothing unreferenced to
+        // unload; the collection is only asked for, and really runs behind the loading cover.
         GarbageCollection.Request();
         Free();
         finishAction?.Invoke(true, rootTransform);
@@ -145,7 +147,6 @@ public sealed class StadiumLoader : Component
         finishAction?.Invoke(true);
     }
 
-    // Our assets belong to the run and are freed with their owners, so there is nothing unreferenced to unload.
     private void Free()
     {
         _currentOperator = null;

@@ -14,7 +14,7 @@ public sealed class StadiumPhysicsRoot : Component
 {
     private static readonly PerRun<StadiumPhysicsRoot> s_instance = new();
 
-    private bool _activated;
+    private bool _active;
 
     /// <summary>The scale and gravity applied at the last enable, undone by the next disable; none when unscaled.</summary>
     private float? _appliedScale;
@@ -40,14 +40,14 @@ public sealed class StadiumPhysicsRoot : Component
     public static Transform? InstanceTransform => Instance?.Transform;
 
     /// <summary>Lets enabling apply the physics scale.</summary>
-    public void Activate() => _activated = true;
+    public void Activate() => _active = true;
 
     protected override void OnCreate() => Pitch ??= GetComponentInChildren<Pitch>(includeInactive: true);
 
     protected override void OnEnable()
     {
         s_instance.Value = this;
-        if (_activated && _appliedScale is null)
+        if (_active && _appliedScale is null)
         {
             _appliedScale = PhysicsScale;
             Transform.LocalScale = new System.Numerics.Vector3(PhysicsScale);

@@ -11,7 +11,8 @@ public sealed class WeightedRandomSelector : Composite
 {
     private readonly List<ChildEntry> _childList;
     private float _totalPriority;
-    private int _currentEntry;
+    // The drawn entry's place in the list of those left, not the child's own position.
+    private int _currentChildIndex;
     private NodeStatus _executionStatus;
 
     public WeightedRandomSelector(params Node[] children)
@@ -25,7 +26,7 @@ public sealed class WeightedRandomSelector : Composite
 
     public int Seed { get; set; }
 
-    protected override int CurrentChildIndex => _childList[_currentEntry].Index;
+    protected override int CurrentChildIndex => _childList[_currentChildIndex].Index;
 
     protected override bool CanExecute() => _childList.Count > 0 && _executionStatus != NodeStatus.Success;
 
@@ -58,12 +59,12 @@ public sealed class WeightedRandomSelector : Composite
     {
         if (_childList.Count > 0)
         {
-            if (float.IsFinite(_childList[_currentEntry].Priority))
+            if (float.IsFinite(_childList[_currentChildIndex].Priority))
             {
-                _totalPriority -= _childList[_currentEntry].Priority;
+                _totalPriority -= _childList[_currentChildIndex].Priority;
             }
 
-            _childList.RemoveAt(_currentEntry);
+            _childList.RemoveAt(_currentChildIndex);
             ReRoll();
         }
 
@@ -94,7 +95,7 @@ public sealed class WeightedRandomSelector : Composite
     /// <summary>Draws the next entry among those left.</summary>
     private void ReRoll()
     {
-        _currentEntry = 0;
+        _currentChildIndex = 0;
         int lastFinite = -1;
         float r = World.Random.Range(0f, _totalPriority);
         for (int i = 0; i < _childList.Count; i++)
@@ -107,7 +108,7 @@ public sealed class WeightedRandomSelector : Composite
 
             if (r <= priority)
             {
-                _currentEntry = i;
+                _currentChildIndex = i;
                 return;
             }
 
@@ -117,7 +118,7 @@ public sealed class WeightedRandomSelector : Composite
 
         // Rounding in the subtractions can carry the draw past the end: the last finite entry takes it. With
         // none left, the first of the rest runs, in list order.
-        _currentEntry = lastFinite >= 0 ? lastFinite : 0;
+        _currentChildIndex = lastFinite >= 0 ? lastFinite : 0;
     }
 
     protected override string? Describe() =>
