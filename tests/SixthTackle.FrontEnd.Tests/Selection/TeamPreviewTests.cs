@@ -49,6 +49,7 @@ public sealed class TeamPreviewTests
         Assert.Equal(new Vector3(-0.6f, 0f, 0f), home.Transform.Position);
         Assert.Equal(Quaternion.Identity, home.Transform.Rotation);
         previews.ShowPlayer(away: false, Player(skinTone: 1));
+        Assert.Equal((bodyAndKitShown ? s_bodyAndKit.Append(kHead).Append(kHair) : [kHead, kHair]).Order(), previews.ShownMeshes(away: false).Order());
         previews.ResetSkinnedMeshes();
         Assert.Equal(s_bodyAndKit.Order(), previews.ShownMeshes(away: false).Order());
     }

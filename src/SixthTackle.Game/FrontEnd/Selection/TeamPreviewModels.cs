@@ -184,7 +184,12 @@ public sealed class TeamPreviewModels : Component
                 continue;
             }
 
-            renderer.Object.SetActive(true);
+            // The body is shown with the kit, by the screen's reset; a player brings only his head and hair.
+            if (renderer != BodyRenderer(away))
+            {
+                renderer.Object.SetActive(true);
+            }
+
             renderer.Material?.SetTexture(KitData.kOverlayTexture, skinTone);
         }
 
