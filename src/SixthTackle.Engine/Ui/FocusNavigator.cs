@@ -136,6 +136,10 @@ internal sealed class FocusNavigator(UiSystem ui)
     /// </summary>
     private Selectable? Nearest(Selectable focused, FocusDirection direction)
     {
+        // Small enough that a control further ahead never wins by lying straighter: across the widest pair of
+        // overlapping controls it is less than the gap between two rows.
+        const float kAcrossTieBreak = 0.25f;
+
         var bounds = focused.Rect.ScreenBounds();
         var way = direction switch
         {
@@ -168,7 +172,8 @@ internal sealed class FocusNavigator(UiSystem ui)
                 continue;
             }
 
-            float score = tier + along + (2f * gap);
+            // Among controls as near, the one straight that way: above a row of toggles, the toggle over this one.
+            float score = tier + along + (2f * gap) + (kAcrossTieBreak * across);
             if (score < bestScore)
             {
                 bestScore = score;

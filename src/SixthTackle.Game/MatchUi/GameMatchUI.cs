@@ -387,7 +387,7 @@ public sealed class GameMatchUI : MatchResponder, IUpdatable
         hud.SetWindSpeedAndDirection(match.Director?.WeatherController);
         hud.ProcessStatusMessages();
         hud.ProcessSubstitutionMessages();
-        hud.KeepControlsOffTheScoreCard();
+        hud.KeepUnusableControlsHidden();
     }
 
     private void AnswerPauseKey()

@@ -11,6 +11,7 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.SetPieces;
 using SixthTackle.Game.Presentation.Weather;
 
 namespace SixthTackle.Game.MatchUi;
@@ -32,8 +33,8 @@ public sealed class GameMatchUIHud : Component
     private readonly List<HUDSubstitutionMessage> _substitutionMessageQueue = [];
     private bool _clockEnded;
 
-    // The match controls were hidden under a score's card and are to be drawn again once it is down.
-    private bool _controlsHiddenUnderCard;
+    // Some of the match controls were hidden and are to be drawn again once they can be used.
+    private bool _controlsHidden;
 
     public Canvas? HudCanvas { get; set; }
 
@@ -299,11 +300,14 @@ public sealed class GameMatchUIHud : Component
     }
 
     /// <summary>
-    /// A score's card goes up while play is dead: no button or hint of the match controls is drawn over or beside it
-    /// while it is up, and they are drawn again once it is down. The controls' pause hides and shows them on its own,
-    /// so nothing is done while they are paused; a resume under the card is hidden again on the next frame.
+    /// The match controls are drawn only where they can be used. A score's card goes up while play is dead: no button
+    /// or hint is drawn over or beside it. While the user's side controls nobody its control tree is stopped, so the
+    /// action panel it last switched on would stay drawn with nothing to act on (the tackle buttons through a
+    /// conversion): only the director's skip hint is drawn then. Each is drawn again once it can be used. The
+    /// controls' pause hides and shows them on its own, so nothing is done while they are paused; a resume is hidden
+    /// again on the next frame.
     /// </summary>
-    public void KeepControlsOffTheScoreCard()
+    public void KeepUnusableControlsHidden()
     {
         if (Director?.GameControls is not { Paused: false } controls)
         {
@@ -311,17 +315,18 @@ public sealed class GameMatchUIHud : Component
         }
 
         bool cardUp = MatchUI?.UiPointsScored?.IsVisible == true;
-        if (!cardUp && !_controlsHiddenUnderCard)
+        bool nobodyControlled = Director.Match?.UserTeam?.TeamAI?.PlayerControl is { ControlledPlayer: null };
+        if (!cardUp && !nobodyControlled && !_controlsHidden)
         {
             return;
         }
 
         foreach (var panel in controls.ButtonPanels)
         {
-            panel.SetCanvasVisiblity(!cardUp);
+            panel.SetCanvasVisiblity(!cardUp && (!nobodyControlled || panel.Object.Name == KickSetupTask.kSkipPanel));
         }
 
-        _controlsHiddenUnderCard = cardUp;
+        _controlsHidden = cardUp || nobodyControlled;
     }
 
     /// <summary>Substitutions wait behind every status banner; consecutive ones stay on one banner whose texts change.</summary>

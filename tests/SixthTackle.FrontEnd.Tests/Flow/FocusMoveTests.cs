@@ -22,6 +22,9 @@ public sealed class FocusMoveTests
         [
             (popup.DifficultyMed!, Key.Right, popup.DifficultyHard!),
             (popup.DifficultyHard!, Key.Left, popup.DifficultyMed!),
+            (popup.DifficultyMed!, Key.Up, popup.MatchTimeMid!),
+            (popup.DifficultyEasy!, Key.Up, popup.MatchTimeShort!),
+            (popup.MatchTimeLong!, Key.Down, popup.DifficultyHard!),
             (popup.MatchTimeLong!, Key.Right, popup.MatchTimeLong!),
             (popup.Gameplay!, Key.Left, popup.General!),
             (popup.General!, Key.Left, popup.General!),

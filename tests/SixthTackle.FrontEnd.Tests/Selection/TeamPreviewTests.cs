@@ -6,6 +6,7 @@ using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Presentation.Characters;
 
 namespace SixthTackle.FrontEnd.Tests.Selection;
 
@@ -48,6 +49,7 @@ public sealed class TeamPreviewTests
         Assert.Equal(new Vector3(-0.6f, 0f, 0f), home.Transform.Position);
         Assert.Equal(Quaternion.Identity, home.Transform.Rotation);
         previews.ShowPlayer(away: false, Player(skinTone: 1));
+        Assert.Equal((bodyAndKitShown ? s_bodyAndKit.Append(kHead).Append(kHair) : [kHead, kHair]).Order(), previews.ShownMeshes(away: false).Order());
         previews.ResetSkinnedMeshes();
         Assert.Equal(s_bodyAndKit.Order(), previews.ShownMeshes(away: false).Order());
     }
@@ -96,6 +98,15 @@ public sealed class TeamPreviewTests
         Assert.Same(material, team.ActiveKitMaterial);
         Assert.Same(team.Kits[1], team.ActiveKit);
         Assert.Equal((KitPatterns.TextureName("Stripes"), "Painted"), (material.GetTexture(TeamData.kMainTexture)!.Name, material.ShaderName));
+
+        // The kit's number square shows number 10's cell, row 1 from the top and column 4 of five equal cells, edge to edge.
+        var zone = material.GetVector("_RemapZone");
+        var placement = material.GetVector(PlayerGenerator.kOverlayTextureST);
+        Assert.Equal(new Vector4(0.01f, 0.01f, 0.99f, 0.99f), zone);
+        Assert.Equal(0.8f, (zone.X * placement.X) + placement.Z, 5);
+        Assert.Equal(1f, (zone.Z * placement.X) + placement.Z, 5);
+        Assert.Equal(0.6f, (zone.Y * placement.Y) + placement.W, 5);
+        Assert.Equal(0.8f, (zone.W * placement.Y) + placement.W, 5);
 
         previews.DressForMatch(away: false, team, awayKit: false);
         Assert.Same(material, previews.KitMaterial(away: false));

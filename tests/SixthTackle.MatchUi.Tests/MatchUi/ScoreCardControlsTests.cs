@@ -43,8 +43,26 @@ public sealed class ScoreCardControlsTests
 
         Assert.False(card.IsVisible, "the try card never came down");
         Assert.True(switchedOnUnderCard, "no panel was left switched on under the card, so the card hid nothing");
-        run.Host.RunFrame();
-        Assert.All(controls.ButtonPanels, p => Assert.True(p.GetComponent<Canvas>()!.Enabled, $"{p.Object.Name} stayed hidden after the card"));
+        FollowTheConversionUntilTheKickerIsUp(run, match);
+    }
+
+    // Through the conversion the user's side controls nobody until its kicker is up: the tackle buttons it last had
+    // are still switched on then, but no action panel is drawn, only the skip hint; the kicker's are once he is.
+    private static void FollowTheConversionUntilTheKickerIsUp(MatchUiRun run, Match match)
+    {
+        var controls = run.Director.GameControls!;
+        var control = match.UserTeam!.TeamAI!.PlayerControl!;
+        bool tackleSwitchedOn = false;
+        for (int frame = 0; control.ControlledPlayer is null; frame++)
+        {
+            Assert.True(frame < 60 * 10 && match.State == Match.MatchState.Conversion, $"the kicker never came up: {match.State}");
+            tackleSwitchedOn |= controls.FindPanel("OpenPlayDefense")!.Enabled;
+            Assert.Equal([], [.. Drawn(controls).Where(name => name != "GenericTapScreenToSkip")]);
+            run.Host.RunFrame();
+        }
+
+        Assert.True(tackleSwitchedOn, "the tackle buttons were not left switched on, so nothing was hidden");
+        Assert.True(run.Host.RunUntil(() => Drawn(controls).Contains("ConversionKickSwipe"), 60 * 5), $"the kicker's controls were not drawn: {string.Join(", ", Drawn(controls))}");
     }
 
     // A panel, its buttons and its hint are drawn while it is switched on and its canvas is.

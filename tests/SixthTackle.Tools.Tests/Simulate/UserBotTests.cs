@@ -133,22 +133,37 @@ public sealed class UserBotTests
             host.RunFrame();
         }
 
-        // The tackler comes, and stays where he is while the bot's keys catch up with what it saw.
+        // The tackler comes, and stays where he is while the bot's keys catch up with what it saw. He leaves a gap to
+        // one side, but once the bot has asked for the pass it holds its carrier's line until the pass has begun: a
+        // swerve reaching the game first would turn him away from his man.
         Assert.Equal(0, bot.PassesAsked);
         bool pressed = false;
-        for (int frame = 0; frame <= UserBot.kReactionFrames + 1; frame++)
+        var swervedAt = new List<int>();
+        for (int frame = 0; frame <= UserBot.kReactionFrames + UserBot.kPassBeginsFrames; frame++)
         {
             SetTheField();
             Put(tackler, carrier.PitchPosition + (heading * tacklerMetres));
             carrier.PlayerMotion!.CurrentFacing = ThrowAim.Turned(heading, facingRightDegrees);
-            Assert.Same(mate, carrier.PlayerPossession.PassCalculation[PassAction.Direction.Left, PassAction.PassLength.Long].Player);
+            if (frame <= UserBot.kReactionFrames + 1)
+            {
+                Assert.Same(mate, carrier.PlayerPossession.PassCalculation[PassAction.Direction.Left, PassAction.PassLength.Long].Player);
+            }
+
             bot.Press(match);
             host.RunFrame();
             pressed |= InputSystem.Current.GetKey(Key.A);
+            if (frame > UserBot.kReactionFrames && (InputSystem.Current.GetKey(Key.Left) || InputSystem.Current.GetKey(Key.Right)))
+            {
+                swervedAt.Add(frame);
+            }
         }
 
         Assert.Equal(passes ? 1 : 0, bot.PassesAsked);
         Assert.Equal(passes, pressed);
+        if (passes)
+        {
+            Assert.Empty(swervedAt);
+        }
     }
 
     private static void Put(Player player, System.Numerics.Vector2 at) => player.Transform.LocalPosition = new System.Numerics.Vector3(at.X, 0f, at.Y);

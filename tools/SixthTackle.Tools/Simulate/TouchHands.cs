@@ -44,8 +44,11 @@ public sealed class TouchHands
     private const int kPassLeftFinger = 6;
     private const int kChoiceFinger = 7;
 
-    // Frames a tap stays down: past the short wait a button of a panel with swipes makes before it counts as pressed.
-    private const int kTapFrames = 6;
+    /// <summary>
+    /// Frames a tap stays down, a brisk tap: a button of a panel that also takes swipes counts as pressed once the
+    /// finger lifts, which comes before its short wait for a swipe is out.
+    /// </summary>
+    public const int kTapFrames = 3;
 
     // Frames after a tap on the skip panel before it is tapped again if it is still up.
     private const int kSkipPatienceFrames = 45;

@@ -64,6 +64,9 @@ public sealed class UserBot
     // shoulder, is behind his back by the time the keys reach the game, and the pass goes into space.
     private const float kSightDegrees = 120f;
 
+    /// <summary>Frames from a pass asked of the game to the start of the throw, which takes the receiver.</summary>
+    public const int kPassBeginsFrames = 2;
+
     // Frames after the keys reach the game within which the ball leaving the carrier's hands is the bot's pass.
     private const int kPassLeavesFrames = 45;
 
@@ -351,7 +354,10 @@ public sealed class UserBot
             return;
         }
 
-        if (Gap(match, carrier) is { } side)
+        // He holds his line until the pass he asked for has begun: a swerve that reaches the game first turns him
+        // away from his man, and the pass goes into space. A tap on the screen counts once the finger lifts.
+        int passBegins = kPassBeginsFrames + (_touch is null ? 0 : TouchHands.kTapFrames + 1);
+        if (_framesSincePass > passBegins && Gap(match, carrier) is { } side)
         {
             Want(side);
         }

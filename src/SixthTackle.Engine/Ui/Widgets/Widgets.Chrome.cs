@@ -23,11 +23,13 @@ public static partial class Widgets
         return bar;
     }
 
-    /// <summary>A rounded figure in the top bar, such as energy or tickets, with an icon in its colour.</summary>
+    /// <summary>
+    /// A figure in the top bar, such as the tickets, with an icon in its colour. It is read, not pressed, so it is
+    /// written on the bar itself with no face of its own: a rounded card beside the bar's buttons would look like one.
+    /// </summary>
     public static UiRect Pill(VectorDrawing icon, Colour iconColour, UiText text)
     {
         var rect = UiBuild.Element("Pill").Height(Theme.PillHeight);
-        rect.With(new UiImage { Colour = Theme.Card, CornerRadius = Theme.PillHeight * 0.5f, CatchesPointer = false });
         rect.With(new Stack { Axis = StackAxis.Horizontal, Gap = 8f, Align = StackAlign.Centre, Padding = new UiPadding(16f, 0f, 16f, 0f) });
         text.Bold = true;
         UiBuild.Adopt(rect, Icon(icon, iconColour), text);

@@ -1,4 +1,5 @@
 using System.Collections;
+using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
@@ -20,6 +21,9 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     private static readonly PerRun<MenuNavigation> s_instance = new();
     private static readonly PerRun<Box<NavigationType>> s_lastOperation = new();
 
+    // Captured as the front end starts; the navigator itself goes by the UI system current at each fade.
+    private Camera? _menuCamera;
+    private UiSystem? _menuEventSystem;
     private readonly List<EngineObject> _menuStack = [];
     private readonly List<EngineObject> _popupStack = [];
     private string _currentMenuName = "";
@@ -70,6 +74,9 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     public string MenuTag { get; set; } = "Menu";
 
     public string PopupTag { get; set; } = "Popup";
+
+    /// <summary>The front end's canvas, for the screens that draw on it; the navigator does not use it.</summary>
+    public EngineObject? MenuCanvas { get; set; }
 
     /// <summary>
     /// True leaves the screens and popups as they were built, with no favourite-team question and multi-touch left
@@ -307,6 +314,11 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         {
             s_instance.Value = this;
         }
+
+        _menuStack.Clear();
+        _popupStack.Clear();
+        _menuCamera = Object.World.FindObjectOfType<Camera>();
+        _menuEventSystem = UiSystem.Current;
 
         if (StartMenu is null)
         {

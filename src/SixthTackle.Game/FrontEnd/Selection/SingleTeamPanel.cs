@@ -32,15 +32,4 @@ public sealed class SingleTeamPanel
         UiBuild.Adopt(column, HomeTeamBar = TeamSelectBar.Build(owner), Ratings.Build(withPackWeight: true), Space());
         return Card(column.Grow()).Width(MatchPreviewSide.kCardWidth);
     }
-
-    /// <summary>The team on the card: its name on the team bar, its ratings and its badge.</summary>
-    public void Show(TeamData team)
-    {
-        HomeTeamBar?.Text?.Text = team.GetFullTeamName();
-        Ratings.Show(team);
-        if (Badge is not null)
-        {
-            team.SetBadgeImage(Badge);
-        }
-    }
 }

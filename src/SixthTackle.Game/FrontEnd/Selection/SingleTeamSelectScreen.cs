@@ -89,13 +89,34 @@ public abstract class SingleTeamSelectScreen : PreviewScreen, ISwipeableButton
             return;
         }
 
-        Previews?.DressInKit(away: false, team.HomeKit);
-        Previews?.DressInKit(away: true, team.AwayKit);
+        DressInKits(team);
         Previews?.ShowRosterPlayer(away: false, team, TeamPreviewModels.kSingleTeamPlace);
         Previews?.ShowRosterPlayer(away: true, team, TeamPreviewModels.kAwayPlace);
         ShowLeague();
-        Panel.Show(team);
+        HomeTeamBar?.Text?.Text = team.GetFullTeamName();
+        UpdateHomeStats();
+        if (Badge is not null)
+        {
+            team.SetBadgeImage(Badge);
+        }
+
         Previews?.RegisterKitMaterialsForMatch();
+    }
+
+    /// <summary>The shown team's ratings and its pack's weight.</summary>
+    public void UpdateHomeStats()
+    {
+        if (_homeTeamData is { } team)
+        {
+            Panel.Ratings.Show(team);
+        }
+    }
+
+    /// <summary>The left character in the team's home kit, the right one in its away kit (its one kit twice when it has one).</summary>
+    protected virtual void DressInKits(TeamData team)
+    {
+        Previews?.DressInKit(away: false, team.HomeKit);
+        Previews?.DressInKit(away: true, team.AwayKit);
     }
 
     public void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();

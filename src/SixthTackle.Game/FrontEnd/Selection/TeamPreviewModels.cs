@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Presentation.Characters;
@@ -183,7 +184,12 @@ public sealed class TeamPreviewModels : Component
                 continue;
             }
 
-            renderer.Object.SetActive(true);
+            // The body is shown with the kit, by the screen's reset; a player brings only his head and hair.
+            if (renderer != BodyRenderer(away))
+            {
+                renderer.Object.SetActive(true);
+            }
+
             renderer.Material?.SetTexture(KitData.kOverlayTexture, skinTone);
         }
 
@@ -208,6 +214,9 @@ public sealed class TeamPreviewModels : Component
 
         team.PopulateKitMaterial(material, useHomeKit: !awayKit, ColourisedShader, NonColourisedShader, applyToActiveKitMaterial: true);
         SetShorts(material);
+        PlayerInfoPanel.SetPlayerInformationPanel(NumberTiles.PanelZone, NumberTiles.kStartingTile % NumberTiles.kTilesPerRow,
+            NumberTiles.kTilesPerRow - 1 - (NumberTiles.kStartingTile / NumberTiles.kTilesPerRow), NumberTiles.kTilesPerRow, NumberTiles.kTilesPerRow,
+            away ? _awayPlayerKitRenderer : _homePlayerKitRenderer);
     }
 
     /// <summary>

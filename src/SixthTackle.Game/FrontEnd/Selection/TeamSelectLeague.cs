@@ -41,16 +41,12 @@ public sealed class TeamSelectLeague : SingleTeamSelectScreen
         UpdateTeamInfo();
     }
 
-    public override void UpdateTeamInfo()
+    protected override void DressInKits(TeamData team)
     {
-        if (TeamAtIndex() is { } team)
-        {
-            Log.Info($"Team: {team.GetFullTeamName()}");
-            Log.Info($"Texture name: {team.HomeKit?.KitTextureName}");
-            Log.Info($"Texture name: {team.AwayKit?.KitTextureName}");
-        }
-
-        base.UpdateTeamInfo();
+        base.DressInKits(team);
+        Log.Info($"Team: {team.GetFullTeamName()}");
+        Log.Info($"Texture name: {team.HomeKit?.KitTextureName}");
+        Log.Info($"Texture name: {team.AwayKit?.KitTextureName}");
     }
 
     protected override void ShowLeague() => HomeLeagueBar?.Text?.Text = League()?.GetDisplayName() ?? "";

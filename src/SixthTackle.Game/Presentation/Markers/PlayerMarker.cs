@@ -22,12 +22,18 @@ public sealed class PlayerMarker : Component, IUpdatable
 
     public Texture2D? Back { get; set; }
 
+    /// <summary>Carried for the designers; the marker's rules never show it.</summary>
+    public Texture2D? Injured { get; set; }
+
     public Vector4 AttackPossession { get; set; } = new(0f, 1f, 1f, 1f);
 
     public Vector4 AttackNonPossession { get; set; } = new(0f, 0f, 1f, 1f);
 
     /// <summary>By dive-tackle quality 0..1.</summary>
     public ColourGradient TackleQuality { get; set; } = new();
+
+    /// <summary>Carried for the designers; the marker's rules never show it.</summary>
+    public Vector4 TackleNoQuality { get; set; } = new(0.5f, 0.5f, 0.5f, 1f);
 
     // Looked up when first needed: a hidden marker's object may never have been active to be created.
     private PitchMarker? Marker => GetComponent<PitchMarker>();

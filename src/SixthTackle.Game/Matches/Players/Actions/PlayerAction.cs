@@ -20,6 +20,7 @@ public class PlayerAction : StateBehaviour
 
     private Animator? _animator;
     private Player? _player;
+    private float _actionSpeedMultiplier = 1f;
     private bool _wasDowned;
 
     /// <summary>Seconds from a state's start to each of its clip events, keyed by state and function.</summary>
@@ -52,7 +53,11 @@ public class PlayerAction : StateBehaviour
     public Player? Player => _player;
 
     /// <summary>Written to "ActionSpeedMultiplier"; may be zero or negative.</summary>
-    protected float ActionSpeedMultiplier { get; set; } = 1f;
+    protected float ActionSpeedMultiplier
+    {
+        get => _actionSpeedMultiplier;
+        set => _actionSpeedMultiplier = value;
+    }
 
     protected Animator? PlayerAnimator => _animator;
 
@@ -193,7 +198,7 @@ public class PlayerAction : StateBehaviour
         _animator?.SetFloat(kActionYParameterID, ActionY);
     }
 
-    protected void UpdateActionSpeedMultiplier() => _animator?.SetFloat(kActionSpeedMultiplierParameterID, ActionSpeedMultiplier);
+    protected void UpdateActionSpeedMultiplier() => _animator?.SetFloat(kActionSpeedMultiplierParameterID, _actionSpeedMultiplier);
 
     private void WriteValues(Animator animator)
     {
