@@ -460,12 +460,13 @@ public sealed class MenuChallengeSelect : PreviewScreen, IChallengeMap
         Previews?.RegisterKitMaterialsForMatch();
     }
 
-    private void DressInKit(bool away, TeamData team, KitData? kit)
-    {
-        Log.Info($"Team: {team.GetFullTeamName()}");
-        Log.Info($"Texture name: {kit?.KitTextureName}");
-        Previews?.DressInKit(away, kit);
-    }
+    /// <summary>The side's kit goes on its character; the kit is logged once its texture is loaded.</summary>
+    private void DressInKit(bool away, TeamData team, KitData? kit) =>
+        Previews?.DressInKit(away, kit, () =>
+        {
+            Log.Info($"Team: {team.GetFullTeamName()}");
+            Log.Info($"Texture name: {kit?.KitTextureName}");
+        });
 
     private void ResetSkinnedMeshes() => Previews?.ResetSkinnedMeshes();
 }

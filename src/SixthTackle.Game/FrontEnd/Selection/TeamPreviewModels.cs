@@ -221,9 +221,10 @@ public sealed class TeamPreviewModels : Component
 
     /// <summary>
     /// Dresses one character in a kit without making it any team's: the kit's texture through the texture cache
-    /// (the one it replaces forgotten there), then its shader and colours. No number overlay is set.
+    /// (the one it replaces forgotten there, after <paramref name="afterLoad"/> has run), then its shader and colours.
+    /// No number overlay is set.
     /// </summary>
-    public void DressInKit(bool away, KitData? kit)
+    public void DressInKit(bool away, KitData? kit, Action? afterLoad = null)
     {
         var renderer = away ? _awayPlayerKitRenderer : _homePlayerKitRenderer;
         if (kit is null || renderer?.Material is not { } material)
@@ -237,6 +238,7 @@ public sealed class TeamPreviewModels : Component
             material.SetTexture(TeamData.kMainTexture, ResourceCache<Texture2D>.Load(kit.KitTextureName));
         }
 
+        afterLoad?.Invoke();
         if (!string.IsNullOrEmpty(previous) && material.GetTexture(TeamData.kMainTexture)?.Name != previous)
         {
             ResourceCache<Texture2D>.Uncache(previous);
