@@ -377,6 +377,32 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void The_squad_opened_without_a_competition_shows_no_player_chosen_and_swaps_nothing()
+    {
+        using var run = new CareerRun();
+        var career = run.NewCareer();
+        career.AcceptContract(career.GetContractOffersDirect()[0]);
+        career.OnRoundComplete();
+        var (unselected, selected) = (new EngineObject("UnselectedBench"), new EngineObject("SelectedBench"));
+        var squad = new EngineObject("Squad", active: false).AddComponent(new TeamManagement { UnselectedBench = unselected, SelectedBench = selected });
+        squad.Object.SetActive(true);
+        run.Host.RunFrames(2);
+        squad.SelectPlayer(14);
+        Assert.True(selected.ActiveSelf);
+
+        squad.Object.SetActive(false);
+        ChampionshipManager.Instance!.ActiveChampionship = null;
+        squad.Object.SetActive(true);
+        run.Host.RunFrames(2);
+        Assert.Equal((true, false), (unselected.ActiveSelf, selected.ActiveSelf));
+        var lineup = career.GetChampionshipTeamById(career.GetYourTeamId())!.Lineup.ToArray();
+        squad.SelectPlayer(3);
+        squad.SelectPlayer(14);
+        squad.SwapPlayers();
+        Assert.Equal(lineup, career.GetChampionshipTeamById(career.GetYourTeamId())!.Lineup);
+    }
+
+    [Fact]
     public void The_editors_looks_follow_the_face_group_and_headgear_rules()
     {
         using var run = new CareerRun();

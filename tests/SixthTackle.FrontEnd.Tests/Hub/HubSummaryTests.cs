@@ -315,6 +315,9 @@ public sealed class HubSummaryTests
         {
             Assert.Equal(TermLabel.Shown(HubSummary.kTournamentEndSeriesTitle), hub.EndTournamentTitleText!.Text);
         }
+
+        // The career's own message stands on the panel, even where its body says the same.
+        Assert.Equal(TermLabel.Shown("HUB/TournamentEndCareer_Message"), (ended == Panel.WonTournament ? hub.WonTournamentMessage : hub.LostTournamentMessage)!.Text);
     }
 
     private static void Start(FrontEndRun run, TournamentRunner runner, string mode)

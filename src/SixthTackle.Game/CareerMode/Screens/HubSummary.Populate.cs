@@ -359,8 +359,7 @@ public sealed partial class HubSummary
     private void Show(EngineObject? panel, UiText? messageText, string message, string? title = null, string? body = null)
     {
         ShowSummaryPanel(panel);
-        // The lost panel's body may already say what the message would.
-        messageText?.Term(body == message ? "" : message);
+        messageText?.Term(message);
         if (title is not null)
         {
             EndTournamentTitleText?.Term(title);

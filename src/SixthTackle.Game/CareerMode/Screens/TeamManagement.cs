@@ -232,13 +232,19 @@ public sealed class TeamManagement : Component, IUpdatable
     {
         ResetSelectedPlayers();
         SwapButton?.Object.SetActive(false);
-        if (ChampionshipManager.Instance?.ActiveChampionship is not RuderChampionshipBase champ)
+        _champ = ChampionshipManager.Instance?.ActiveChampionship as RuderChampionshipBase;
+        if (_champ is not null)
         {
-            _champ = null;
-            return;
+            ShowCompetition(_champ);
         }
 
-        _champ = champ;
+        // Without a competition the rows keep what they showed, and both sides go back to their placeholders.
+        UpdatePlayerLineup();
+        UpdatePlayerStats();
+    }
+
+    private void ShowCompetition(RuderChampionshipBase champ)
+    {
         GameModeTitle?.Text = CompetitionScreenTitle.Of(champ);
         _userTeam = champ.GetTeamData(champ.GetYourTeamId());
         if (_userTeam is not null && TeamBadge is not null)
@@ -248,11 +254,8 @@ public sealed class TeamManagement : Component, IUpdatable
 
         (_backsSelected ? ForwardsToggle : BacksToggle)?.SetIsOnWithoutNotify(false);
         (_backsSelected ? BacksToggle : ForwardsToggle)?.SetIsOnWithoutNotify(true);
-
         Forwards?.SetActive(!_backsSelected);
         Backs?.SetActive(_backsSelected);
-        UpdatePlayerLineup();
-        UpdatePlayerStats();
     }
 
     private ChampionshipTeam? UserTeam() => _userTeam is null ? null : _champ?.GetChampionshipTeamById(_userTeam.TeamId);

@@ -43,13 +43,9 @@ public sealed class RuckPickupBallTask : PlayerTask<RuckPickupBallAction>
             return NodeStatus.Success;
         }
 
+        // Held by anyone standing, himself included once he has it, the pick-up is over.
         if (_ball.PossessionPlayer is { } holder && holder.PlayerAI?.IsDowned != true)
         {
-            if (holder == Player.Value)
-            {
-                return NodeStatus.Success;
-            }
-
             Log.Info($"<color=#ff8888>Pickup ball from ruck failed prematurely</color>: Ball has already been possessed by someone else <i>({holder.FullName})</i>.", holder.Object);
             return NodeStatus.Success;
         }

@@ -56,14 +56,26 @@ public readonly record struct KickSetupGeometry(Vector2 Root, Vector2 ToGoal, Ki
     {
         if (Kick.IsHeldKick(kickType))
         {
-            if (kicker.PlayerPossession.PossessionBall != ball)
-            {
-                kicker.PlayerPossession.PossessBall(ball);
-            }
-
-            return;
+            PickUpBall(kicker, ball);
         }
+        else
+        {
+            PlaceBall(kicker, ball);
+        }
+    }
 
+    /// <summary>The kicker takes the ball into his hands; one he holds already is kept.</summary>
+    public static void PickUpBall(Player kicker, Ball ball)
+    {
+        if (kicker.PlayerPossession.PossessionBall != ball)
+        {
+            kicker.PlayerPossession.PossessBall(ball);
+        }
+    }
+
+    /// <summary>The kicker lets go of the ball and it is set still on the tee, in its set-up pose.</summary>
+    public void PlaceBall(Player kicker, Ball ball)
+    {
         if (kicker.PlayerPossession.HasPossession)
         {
             kicker.PlayerPossession.DepossessBall();
