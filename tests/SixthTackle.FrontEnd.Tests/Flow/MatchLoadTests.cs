@@ -52,4 +52,29 @@ public sealed class MatchLoadTests
 
         Assert.Equal(0, MeshPool.Count);
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AFinishedMatchCountsTowardsTheLifetimeGamesAndTheCoreLoopsUnlessItIsTheChallengesIntroduction(bool intro, int counted)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var challenges = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!.GetChallengeMode()!;
+        if (intro)
+        {
+            challenges.SetIntroStage();
+        }
+
+        Game.Competitions.Framework.ChampionshipManager.Ensure().ActiveChampionship = challenges;
+        var lifetime = Game.Services.Cloud.CloudInterface.GetLifetimeStats();
+        var usage = Game.Services.Metrics.ClientSideMetricsController.instance!;
+        var (games, loops) = (lifetime.AllGamesPlayed, usage.CoreLoopsTotal());
+
+        SceneLoader.CheckEndMatchUsageGoals();
+
+        var stored = new Game.Competitions.Records.LifetimeStats();
+        stored.Load();
+        Assert.Equal((games + counted, games + counted, loops + counted), (lifetime.AllGamesPlayed, stored.AllGamesPlayed, usage.CoreLoopsTotal()));
+    }
 }

@@ -297,7 +297,8 @@ public sealed partial class SceneLoader : Component, IMatchLauncher
         }
     }
 
-    private void OnGameDirectorEnded(Director.EndCondition endCondition)
+    /// <summary>The match's end: a finished match goes into its competition, the end to the reports, then back to the menus.</summary>
+    public void OnGameDirectorEnded(Director.EndCondition endCondition)
     {
         var director = _listenedDirector;
         _listenedDirector = null;
@@ -354,7 +355,7 @@ public sealed partial class SceneLoader : Component, IMatchLauncher
     }
 
     /// <summary>Every finished match but the challenges' introduction raises the lifetime count, which adverts and the free ticket measure progress by.</summary>
-    private static void CheckEndMatchUsageGoals()
+    public static void CheckEndMatchUsageGoals()
     {
         if (ChampionshipManager.Instance?.GetActiveChampionship() is ChallengeMode challenges && challenges.IsIntro())
         {
@@ -371,7 +372,8 @@ public sealed partial class SceneLoader : Component, IMatchLauncher
         }
     }
 
-    private IEnumerator TransitionBack(int exitCode)
+    /// <summary>Back to the menus, keeping the match's camera and autoplay choice when it ended by its own code 0.</summary>
+    public IEnumerator TransitionBack(int exitCode)
     {
         if (exitCode == 0 && RootGenerator.Instance?.CurrentDirector?.DirectorData is { } played)
         {
