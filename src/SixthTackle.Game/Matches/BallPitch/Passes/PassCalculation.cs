@@ -22,12 +22,17 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
     private static readonly PassAction.Direction[] s_directions = Enum.GetValues<PassAction.Direction>();
     private static readonly PassAction.PassLength[] s_lengths = Enum.GetValues<PassAction.PassLength>();
 
+    private Team? _team;
+    private Team? _opposingTeam;
     private readonly Player? _possessionPlayer;
 
+    /// <summary>Keeps the passer, his team and its opponents; the grid is made once here.</summary>
     public PassCalculation(Player? player)
-        : base(new PassResult[s_directions.Length, s_lengths.Length]) => _possessionPlayer = player;
-
-    private Team? TeamOfPasser => _possessionPlayer?.Team;
+        : base(new PassResult[s_directions.Length, s_lengths.Length])
+    {
+        _possessionPlayer = player;
+        KeepTeams();
+    }
 
     /// <summary>One cell of the pass grid: the receiver (none for an empty cell), how good a target he is and how good the pass would be, 0 to 1.</summary>
     public readonly record struct PassResult(Player? Player, float Score, float Quality);
@@ -113,7 +118,8 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
     protected override void Calculate()
     {
         var passer = _possessionPlayer;
-        if (passer is null || passer.PlayerAI is not { IsActiveAndEnabled: true } || TeamOfPasser is not { } team)
+        KeepTeams();
+        if (passer is null || passer.PlayerAI is not { IsActiveAndEnabled: true } || _team is not { } team)
         {
             return;
         }
@@ -130,6 +136,13 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
                 RateReceiver(passer, receiver, i, heading, passerPosition, facing);
             }
         }
+    }
+
+    /// <summary>A passer read before his side has taken the field takes his team and its opponents once they are named.</summary>
+    private void KeepTeams()
+    {
+        _team ??= _possessionPlayer?.Team;
+        _opposingTeam ??= _team?.OpposingTeam;
     }
 
     private static bool CanReceive(Player passer, Player receiver) =>
@@ -317,7 +330,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
     private float NearestOpponentDistance(Player receiver)
     {
         float nearest = float.PositiveInfinity;
-        if (TeamOfPasser?.OpposingTeam is not { } opponents)
+        if (_opposingTeam is not { } opponents)
         {
             return nearest;
         }
