@@ -110,39 +110,29 @@ public sealed class MovementControllerTests
     }
 
     [Theory]
-    // A man sliding square across the field toward a spot a touch behind or ahead of his line, told to keep
-    // facing upfield within 90 degrees: he settles on one way of running and his body stops swinging.
-    [InlineData(-0.3f)]
-    [InlineData(0.3f)]
-    public void SlidingAlongTheLineHeDoesNotSwingBetweenFacingUpfieldAndFacingWhereHeRuns(float spotAhead)
+    // Facing urgency 0.5 and a spot 10 m off: he keeps the wanted facing while the spot lies within 90 degrees of it
+    // and faces where he runs beyond, each frame afresh, whichever way he ran the frame before.
+    [InlineData(100f, 100f, false)]
+    [InlineData(130f, 80f, true)]
+    [InlineData(80f, 100f, false)]
+    public void BeyondItsFacingUrgencyHeFacesWhereHeRunsChosenAfreshEachFrame(float before, float now, bool keepsFacing)
     {
         using var fixture = new PlayerFixture();
         var player = fixture.Add(PlayerFixture.Data());
         var controller = PlayerFixture.Controller(player);
-        var motion = player.PlayerMotion!;
-        var spot = new Vector2(14f, spotAhead);
-        int reversals = 0;
-        float lastTurn = 0f;
-        var facing = motion.CurrentFacing;
-        for (int frame = 0; frame < 60 * 2; frame++)
+        var wanted = new Vector2(0f, 1f);
+        foreach (float degrees in new[] { before, now })
         {
-            controller.GoToTargetRoughWithContinuousFacing(spot, new Vector2(0f, 1f), 0.5f, 0.7f, 0.5f, true, 4f);
-            fixture.Host.RunFrame();
-            float turn = MathsX.SignedAngle(facing, motion.CurrentFacing);
-            facing = motion.CurrentFacing;
-            if (MathF.Abs(turn) > 0.5f)
-            {
-                reversals += lastTurn * turn < 0f ? 1 : 0;
-                lastTurn = turn;
-            }
+            float radians = degrees * MathF.PI / 180f;
+            var spot = new Vector2(-MathF.Sin(radians), MathF.Cos(radians)) * 10f;
+            controller.GoToTargetExactWithContinuousFacing(spot, wanted, 0.5f, 0.5f, false, 0f);
+            controller.OnUpdate();
         }
 
-        Assert.True(reversals <= 1, $"{reversals} reversals of his turn in two seconds");
-        Assert.True(player.PitchPosition.X > 6f);
+        float offWanted = MathsX.Angle(wanted, player.PlayerMotion!.DesiredFacing);
+        Assert.True(keepsFacing ? offWanted < 1f : offWanted > 90f, $"he faces {offWanted:0} degrees off the wanted facing");
     }
 
-    // Stopped on his spot, a man follows it when it moves a hand's breadth, and stops again within a tenth of a
-    // metre of it.
     [Fact]
     public void AStoppedManFollowsHisSpotWhenItMovesAHandsBreadth()
     {

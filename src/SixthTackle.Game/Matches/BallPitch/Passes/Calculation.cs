@@ -11,7 +11,10 @@ public abstract class Calculation<T>
     private bool _lock;
     private int _lastCalculationFrame = -1;
 
-    protected Calculation(T results) => Results = results;
+    /// <summary>Allocated once; calculations clear and refill it in place.</summary>
+    protected readonly T _results;
+
+    protected Calculation(T results) => _results = results;
 
     public bool Lock
     {
@@ -25,9 +28,6 @@ public abstract class Calculation<T>
             }
         }
     }
-
-    /// <summary>Allocated once; calculations clear and refill it in place.</summary>
-    protected T Results { get; }
 
     public void LazyRecalculate()
     {

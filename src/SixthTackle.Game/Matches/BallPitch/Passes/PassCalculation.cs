@@ -42,7 +42,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
         get
         {
             LazyRecalculate();
-            return Results[(int)direction, (int)passLength];
+            return _results[(int)direction, (int)passLength];
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
             {
                 foreach (var length in s_lengths)
                 {
-                    best = Better(best, Results[(int)direction, (int)length]);
+                    best = Better(best, _results[(int)direction, (int)length]);
                 }
             }
 
@@ -73,7 +73,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
             var best = default(PassResult);
             foreach (var direction in s_directions)
             {
-                best = Better(best, Results[(int)direction, (int)PassAction.PassLength.Offload]);
+                best = Better(best, _results[(int)direction, (int)PassAction.PassLength.Offload]);
             }
 
             return best;
@@ -113,7 +113,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
             ? Side(signedAngle)
             : null;
 
-    protected override void ResetResults() => Array.Clear(Results);
+    protected override void ResetResults() => Array.Clear(_results);
 
     protected override void Calculate()
     {
@@ -349,7 +349,7 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
     /// <summary>Only a strictly greater score replaces a cell, so a score of 0 never fills one.</summary>
     private void Offer(PassAction.Direction direction, PassAction.PassLength length, Player receiver, float score, float quality)
     {
-        ref var cell = ref Results[(int)direction, (int)length];
+        ref var cell = ref _results[(int)direction, (int)length];
         if (score > cell.Score)
         {
             cell = new PassResult(receiver, score, quality);

@@ -40,7 +40,7 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
         get
         {
             LazyRecalculate();
-            return Results[(int)touchdownType];
+            return _results[(int)touchdownType];
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
         get
         {
             LazyRecalculate();
-            return Array.Exists(Results, static o => o.IsPossible);
+            return Array.Exists(_results, static o => o.IsPossible);
         }
     }
 
@@ -61,9 +61,9 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
             LazyRecalculate();
             foreach (var type in s_preference)
             {
-                if (Results[(int)type].IsPossible)
+                if (_results[(int)type].IsPossible)
                 {
-                    return Results[(int)type];
+                    return _results[(int)type];
                 }
             }
 
@@ -76,9 +76,9 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
     /// <summary>The positions keep their last values.</summary>
     protected override void ResetResults()
     {
-        for (int i = 0; i < Results.Length; i++)
+        for (int i = 0; i < _results.Length; i++)
         {
-            Results[i] = Results[i] with { IsPossible = false, TouchdownType = (TouchdownAction.Type)i };
+            _results[i] = _results[i] with { IsPossible = false, TouchdownType = (TouchdownAction.Type)i };
         }
     }
 
@@ -105,10 +105,10 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
             : carrier.PlayerMotion?.CurrentFacing ?? new Vector2(0f, carrier.Team?.TeamHeading.Y ?? 1f);
         var v = (run * kMinimumSpeed).Rotate(angleAdjust);
         bool any = false;
-        for (int i = 1; i < Results.Length; i++)
+        for (int i = 1; i < _results.Length; i++)
         {
-            Results[i] = Evaluate(carrier, pitch, (TouchdownAction.Type)i, v);
-            any |= Results[i].IsPossible;
+            _results[i] = Evaluate(carrier, pitch, (TouchdownAction.Type)i, v);
+            any |= _results[i].IsPossible;
         }
 
         return any;
@@ -116,7 +116,7 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
 
     private OutcomeData Evaluate(Player carrier, Pitch pitch, TouchdownAction.Type type, Vector2 v)
     {
-        var outcome = Results[(int)type] with { IsPossible = false, TouchdownType = type };
+        var outcome = _results[(int)type] with { IsPossible = false, TouchdownType = type };
         var position = carrier.PitchPosition;
         if (MathF.Abs(position.Y) < pitch.TryLineOffset - kConsiderDistance)
         {

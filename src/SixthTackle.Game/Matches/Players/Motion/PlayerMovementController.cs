@@ -25,16 +25,7 @@ public sealed class PlayerMovementController : Component, IUpdatable
     /// <summary>Strength of the curved approach.</summary>
     public const float kRotationOffsetFactor = 0.2f;
 
-    /// <summary>
-    /// Degrees either side of the facing urgency's limit within which he keeps his last choice between facing
-    /// where he runs and keeping the wanted facing. A man sliding square across the field sits on that limit, and
-    /// choosing afresh each frame swung his body between the two.
-    /// </summary>
-    public const float kFacingChoiceMargin = 20f;
-
     private PlayerMotion? _playerMotion;
-
-    private bool _facingTravel;
 
     /// <summary>Pitch-absolute metres.</summary>
     public Vector2 TargetPosition { get; set; }
@@ -224,22 +215,7 @@ public sealed class PlayerMovementController : Component, IUpdatable
     }
 
     /// <summary>0 to face his direction of travel, else the offset that keeps the wanted facing.</summary>
-    private float ChooseFacingOffset(float phi)
-    {
-        float limit = FacingUrgency * 180f;
-        float margin = MathF.Min(kFacingChoiceMargin, MathF.Min(limit, 180f - limit));
-        float size = MathF.Abs(phi);
-        if (size > limit + margin)
-        {
-            _facingTravel = true;
-        }
-        else if (size <= limit - margin)
-        {
-            _facingTravel = false;
-        }
-
-        return _facingTravel ? 0f : phi;
-    }
+    private float ChooseFacingOffset(float phi) => MathF.Abs(phi) > FacingUrgency * 180f ? 0f : phi;
 
     private static void Face(PlayerMotion motion, Vector2 direction, float rotation)
     {
