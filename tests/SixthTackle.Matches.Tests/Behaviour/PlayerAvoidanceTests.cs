@@ -76,6 +76,40 @@ public sealed class PlayerAvoidanceTests : IDisposable
         Assert.True(user.CurrentThreats[0].ThreatLevel > 0f);
     }
 
+    // Both leaves judge an opponent by where he will be: one 3 m behind, closing at 5 m/s, is 1 m behind after
+    // 0.4 s and so steers the run, the look-ahead being read as the tick runs, not as the leaf is made.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpponentIsJudgedByWhereHeWillBe(bool usersCarrier)
+    {
+        var chaser = _match.AwayTeam!.ActivePlayerList[0];
+        Place(chaser, 0f, -3f);
+        chaser.PlayerMotion!.MaintainCurrentVelocity = true;
+        chaser.PlayerMotion.CurrentPitchVelocity = new Vector2(0f, 5f * _heading);
+        _carrier.PlayerPossession.PossessBall(_match.Ball!);
+        _fixture.Host.RunFrame();
+        chaser.PlayerMotion.CurrentPitchVelocity = new Vector2(0f, 5f * _heading);
+
+        float recorded;
+        if (usersCarrier)
+        {
+            var user = new UserControlMovement { Player = _carrier, Match = _match, Range = kRange };
+            user.LookaheadTime.Value = 0.4f;
+            TaskRunner.Tick(_fixture.Host, user);
+            recorded = user.CurrentThreats[0].ThreatLevel;
+        }
+        else
+        {
+            var avoidance = new GetPlayerAvoidanceVector { Player = _carrier, Range = kRange, Intensity = 1f };
+            avoidance.LookaheadTime.Value = 0.4f;
+            TaskRunner.Tick(_fixture.Host, avoidance);
+            recorded = avoidance.ThreatHighestIndividual.Value;
+        }
+
+        Assert.True(recorded > 0f);
+    }
+
     private GetPlayerAvoidanceVector Avoid()
     {
         _fixture.Host.RunFrame();

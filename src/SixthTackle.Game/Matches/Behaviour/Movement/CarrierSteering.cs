@@ -1,7 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.Players;
-using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 using ThreatObject = SixthTackle.Game.Matches.Behaviour.UserControl.UserControlMovement.ThreatObject;
 
 namespace SixthTackle.Game.Matches.Behaviour.Movement;
@@ -18,9 +17,9 @@ internal static class CarrierSteering
     /// <paramref name="lookBehindDistance"/> metres behind), nearest the ball first, and returns how many; the
     /// pressure of every opponent in range, recorded or not, goes into <paramref name="total"/>.
     /// </summary>
-    public static int RecordThreats(Player carrier, TeamBlackboard opponents, Vector2 heading, float lookaheadTime, float range, ThreatObject[] threats, float behindAngleDegrees, float lookBehindDistance, out float total)
+    public static int RecordThreats(Player carrier, TeamBlackboard opponents, Vector2 heading, Func<Player, Vector2> lookahead, float range, ThreatObject[] threats, float behindAngleDegrees, float lookBehindDistance, out float total)
     {
-        var from = TaskExtensions.GetPlayerLookaheadPosition(carrier, lookaheadTime);
+        var from = lookahead(carrier);
         float rangeSquared = range * range;
         total = 0f;
         int count = 0;
@@ -37,7 +36,7 @@ internal static class CarrierSteering
                 continue;
             }
 
-            var toOpponent = TaskExtensions.GetPlayerLookaheadPosition(opponent, lookaheadTime) - from;
+            var toOpponent = lookahead(opponent) - from;
             float distanceSquared = toOpponent.LengthSquared();
             float level = Math.Clamp((rangeSquared - distanceSquared) / rangeSquared, 0f, 1f);
             total += level;
@@ -100,10 +99,10 @@ internal static class CarrierSteering
         return velocity.Length() > float.Epsilon ? Vector2.Normalize(velocity) : carrier.PlayerMotion?.CurrentFacing ?? new Vector2(0f, 1f);
     }
 
-    /// <summary>The weight of the threats within <paramref name="arcDegrees"/> of his way ahead turned by the angle (degrees, anticlockwise).</summary>
-    public static float CalculateThreatsAtAngleFromAhead(Player carrier, float angle, float arcDegrees, ReadOnlySpan<ThreatObject> threats)
+    /// <summary>The weight of the threats within <paramref name="arcDegrees"/> of the way ahead turned by the angle (degrees, anticlockwise).</summary>
+    public static float CalculateThreatsAtAngleFromAhead(Vector2 ahead, float angle, float arcDegrees, ReadOnlySpan<ThreatObject> threats)
     {
-        var direction = Rotate(GetAheadVector(carrier), angle);
+        var direction = Rotate(ahead, angle);
         float sum = 0f;
         foreach (var threat in threats)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
+using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 using ThreatObject = SixthTackle.Game.Matches.Behaviour.UserControl.UserControlMovement.ThreatObject;
 
 namespace SixthTackle.Game.Matches.Behaviour.Movement;
@@ -27,6 +28,7 @@ public sealed class GetPlayerAvoidanceVector : Leaf
 
     public const float kThreatsRightArcAngle = 22.5f;
 
+    private readonly Func<Player, Vector2> _lookahead;
     private Team? _team;
     private Team? _opposingTeam;
 
@@ -55,6 +57,12 @@ public sealed class GetPlayerAvoidanceVector : Leaf
     /// <summary>Made once and reused on every tick, so the scan allocates nothing; entries past the tick's count are stale.</summary>
     public ThreatObject[] CurrentThreats { get; } = new ThreatObject[kMaximumThreats];
 
+    public GetPlayerAvoidanceVector()
+    {
+        // Bound once, so the scan of each tick makes no delegate.
+        _lookahead = player => TaskExtensions.GetPlayerLookaheadPosition(player, LookaheadTime.Value);
+    }
+
     protected override void OnStart()
     {
         _team = Player.Value?.Team;
@@ -69,12 +77,13 @@ public sealed class GetPlayerAvoidanceVector : Leaf
         }
 
         float headingY = team.TeamHeading.Y;
-        int count = CarrierSteering.RecordThreats(carrier, opponents, team.TeamHeading, LookaheadTime.Value, Range.Value, CurrentThreats, kBehindAngleDegrees, kLookBehindDistance, out float total);
+        int count = CarrierSteering.RecordThreats(carrier, opponents, team.TeamHeading, _lookahead, Range.Value, CurrentThreats, kBehindAngleDegrees, kLookBehindDistance, out float total);
         var threats = CurrentThreats.AsSpan(0, count);
         float runAngle = CarrierSteering.ChooseRunAngle(threats, headingY, kMaxRunAngleDegrees);
-        ThreatDirectlyAhead.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(carrier, 0f, kThreatsAheadArcAngle, threats);
-        ThreatLefthandSide.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(carrier, kThreatsLeftArcAngle / 2f, kThreatsLeftArcAngle, threats);
-        ThreatRighthandSide.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(carrier, -kThreatsRightArcAngle / 2f, kThreatsRightArcAngle, threats);
+        var ahead = CarrierSteering.GetAheadVector(carrier);
+        ThreatDirectlyAhead.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(ahead, 0f, kThreatsAheadArcAngle, threats);
+        ThreatLefthandSide.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(ahead, kThreatsLeftArcAngle / 2f, kThreatsLeftArcAngle, threats);
+        ThreatRighthandSide.Value = CarrierSteering.CalculateThreatsAtAngleFromAhead(ahead, -kThreatsRightArcAngle / 2f, kThreatsRightArcAngle, threats);
         ThreatHighestIndividual.Value = CarrierSteering.HighestThreat(threats);
         AvoidanceVector.Value = CarrierSteering.RunAt(runAngle, headingY, kAvoidanceMultiplier) * Intensity.Value;
         Threat.Value = total;

@@ -48,6 +48,7 @@ public sealed class UserControlMovement : Leaf
     /// <summary>Metres.</summary>
     public const float kTouchLineAvoidanceRange = 5f;
 
+    private readonly Func<Player, Vector2> _lookahead;
     private Player? _player;
     private GameControls? _controls;
     private GameplayOptions? _options;
@@ -86,6 +87,12 @@ public sealed class UserControlMovement : Leaf
 
     /// <summary>Made once and reused on every tick, so the scan allocates nothing; entries past the tick's count are stale.</summary>
     public ThreatObject[] CurrentThreats { get; } = new ThreatObject[kMaximumThreats];
+
+    public UserControlMovement()
+    {
+        // Bound once, so the scan of each tick makes no delegate.
+        _lookahead = GetPlayerLookaheadPosition;
+    }
 
     protected override void OnStart()
     {
@@ -161,7 +168,7 @@ public sealed class UserControlMovement : Leaf
         }
 
         float headingY = team.TeamHeading.Y;
-        int count = CarrierSteering.RecordThreats(carrier, opponents, team.TeamHeading, LookaheadTime.Value, Range.Value, CurrentThreats, kBehindAngleDegrees, kLookBehindDistance, out float total);
+        int count = CarrierSteering.RecordThreats(carrier, opponents, team.TeamHeading, _lookahead, Range.Value, CurrentThreats, kBehindAngleDegrees, kLookBehindDistance, out float total);
         float runAngle = CarrierSteering.ChooseRunAngle(CurrentThreats.AsSpan(0, count), headingY, kMaxRunAngleDegrees);
         AvoidanceVector.Value = CarrierSteering.RunAt(runAngle, headingY, kAvoidanceMultiplier);
         ThreatDirectlyAhead.Value = CalculateThreatsAtAngleFromAhead(carrier, 0f, kThreatsAheadArcAngle, count);
@@ -190,7 +197,7 @@ public sealed class UserControlMovement : Leaf
 
     /// <summary>The weight of the first <paramref name="threatCount"/> recorded threats within the arc of his way ahead turned by the angle (degrees, anticlockwise).</summary>
     public float CalculateThreatsAtAngleFromAhead(Player player, float angle, float arcDegrees, int threatCount) =>
-        CarrierSteering.CalculateThreatsAtAngleFromAhead(player, angle, arcDegrees, CurrentThreats.AsSpan(0, threatCount));
+        CarrierSteering.CalculateThreatsAtAngleFromAhead(GetAheadVector(player), angle, arcDegrees, CurrentThreats.AsSpan(0, threatCount));
 
     /// <summary>Where a carrier left to himself wants to go: up-field, round the tacklers and in from the touch line.</summary>
     public static Vector2 NormalDirectionInput(Player carrier, Vector2 avoidance) =>
