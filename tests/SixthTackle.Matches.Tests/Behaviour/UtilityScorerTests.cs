@@ -98,7 +98,7 @@ public sealed class UtilityScorerTests : IDisposable
 
         var dive = tackler.PlayerStateManager!.GetAction<DiveTackleAction>("Dive Tackle")!;
         float estimate = dive.GetTackleQuality(_carrier, calculateImmediate: false, displayLogs: false);
-        Assert.Equal(estimate, new DiveTackleUtility { Player = tackler }.GetUtility());
+        Assert.Equal(estimate, new DiveTackleUtility { Player = tackler, PlayerAnimatorManager = tackler.PlayerStateManager! }.GetUtility());
     }
 
     [Fact]
@@ -108,8 +108,8 @@ public sealed class UtilityScorerTests : IDisposable
         tackler.PlayerAI!.FireEvent(new Game.Matches.Behaviour.BaseEvent { EventName = "ChasePlayer", ReferencePlayer = _carrier });
         _carrier.PlayerAI!.IsDowned = true;
 
-        Assert.Equal(0f, new StandingTackleUtility { Player = tackler }.GetUtility());
-        Assert.Equal(0f, new DiveTackleUtility { Player = tackler }.GetUtility());
+        Assert.Equal(0f, new StandingTackleUtility { Player = tackler, PlayerAnimatorManager = tackler.PlayerStateManager! }.GetUtility());
+        Assert.Equal(0f, new DiveTackleUtility { Player = tackler, PlayerAnimatorManager = tackler.PlayerStateManager! }.GetUtility());
         Assert.Equal(float.NegativeInfinity, new TouchdownUtility { Player = _carrier, ScoreTry = true }.GetUtility());
     }
 }

@@ -13,13 +13,13 @@ public sealed class StandingTackleUtility : PlayerUtility
 
     public override float GetUtility()
     {
-        if (Player.Value is not { } player || TackleTarget.Of(player) is not { } target)
+        if (Player.Value is not { } player)
         {
             return 0f;
         }
 
-        _grab = TackleTarget.ActionOf(player, _grab, "Standing Tackle Grab");
-        return _grab is null ? 0f : _grab.GetGrabQuality(target, calculateImmediate: true, displayLogs: false) + RandomAddend;
+        _grab = TackleTarget.Keep(_grab, player) ?? GetPlayerAction<StandingTackleGrabAction>("Standing Tackle Grab");
+        return _grab is null || TackleTarget.Of(player) is not { } target ? 0f : _grab.GetGrabQuality(target, calculateImmediate: true, displayLogs: false) + RandomAddend;
     }
 }
 
@@ -30,13 +30,18 @@ public sealed class DiveTackleUtility : PlayerUtility
 
     public override float GetUtility()
     {
-        if (Player.Value is not { } player || TackleTarget.Of(player) is not { } target || target.PlayerAI?.IsEventActive("StandingTackled") == true)
+        if (Player.Value is not { } player)
         {
             return 0f;
         }
 
-        _dive = TackleTarget.ActionOf(player, _dive, "Dive Tackle");
-        return _dive is null ? 0f : _dive.GetTackleQuality(target, calculateImmediate: false, displayLogs: false) + RandomAddend;
+        _dive = TackleTarget.Keep(_dive, player) ?? GetPlayerAction<DiveTackleAction>("Dive Tackle");
+        if (_dive is null || TackleTarget.Of(player) is not { } target || target.PlayerAI?.IsEventActive("StandingTackled") == true)
+        {
+            return 0f;
+        }
+
+        return _dive.GetTackleQuality(target, calculateImmediate: false, displayLogs: false) + RandomAddend;
     }
 }
 
@@ -54,7 +59,7 @@ internal static class TackleTarget
         return player.PlayerAI?.GetCurrentEventData()?.ReferencePlayer is { } target && target.PlayerAI is not { IsDowned: true } ? target : null;
     }
 
-    /// <summary>The cached action while it is still this player's, else his own found by name.</summary>
-    public static T? ActionOf<T>(Player player, T? cached, string actionName)
-        where T : PlayerAction => cached is not null && cached.Player == player ? cached : player.PlayerStateManager?.GetAction<T>(actionName);
+    /// <summary>The cached action while it is still this player's; null when it must be found again.</summary>
+    public static T? Keep<T>(T? cached, Player player)
+        where T : PlayerAction => cached is not null && cached.Player == player ? cached : null;
 }
