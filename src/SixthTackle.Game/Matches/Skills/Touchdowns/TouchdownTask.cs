@@ -43,16 +43,14 @@ public sealed class TouchdownTask : PlayerTask<TouchdownAction>
         }
 
         // With nowhere to ground it, nothing is begun: replaying the last grounding could score a false try.
-        if (player.PlayerPossession.TouchdownCalculation.BestResult is not { } best)
+        if (!Touchdown(player, action))
         {
             return;
         }
 
-        action.TouchdownType = best.TouchdownType;
-        action.TargetPosition = best.PlayerPosition;
         action.BeginAction();
-        _touchdownType = best.TouchdownType;
-        _touchdownPlayerPosition = best.PlayerPosition;
+        _touchdownType = action.TouchdownType;
+        _touchdownPlayerPosition = action.TargetPosition;
         var toSpot = _touchdownPlayerPosition - player.PitchPosition;
         _touchdownFacingDirection = toSpot.LengthSquared() > 0f ? Vector2.Normalize(toSpot) : player.Team?.TeamHeading ?? new Vector2(0f, 1f);
         _touchdownStopPlayer = false;
@@ -85,12 +83,31 @@ public sealed class TouchdownTask : PlayerTask<TouchdownAction>
     {
         if (Player.Value is { } player && _touchdownType != TouchdownAction.Type.Touchdown)
         {
-            Log.Info($"<color=#8888ff>Touchdown ball released</color>: <b>{player.Object.Name}</b> releases ball.", player.Object);
-            player.PlayerPossession.DepossessBall();
+            ReleaseBall(player);
         }
 
         _touchdownStopPlayer = true;
         return true;
+    }
+
+    /// <summary>Sets the action to the calculation's best grounding; false when there is none.</summary>
+    private static bool Touchdown(Player player, TouchdownAction action)
+    {
+        if (player.PlayerPossession.TouchdownCalculation.BestResult is not { } best)
+        {
+            return false;
+        }
+
+        action.TouchdownType = best.TouchdownType;
+        action.TargetPosition = best.PlayerPosition;
+        return true;
+    }
+
+    /// <summary>The ball leaves his hands at the grounding of a try.</summary>
+    private static void ReleaseBall(Player player)
+    {
+        Log.Info($"<color=#8888ff>Touchdown ball released</color>: <b>{player.Object.Name}</b> releases ball.", player.Object);
+        player.PlayerPossession.DepossessBall();
     }
 
     private void RunIn(Player player)
