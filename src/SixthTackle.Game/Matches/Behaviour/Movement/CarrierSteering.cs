@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Players;
 using ThreatObject = SixthTackle.Game.Matches.Behaviour.UserControl.UserControlMovement.ThreatObject;
 
@@ -102,7 +103,7 @@ internal static class CarrierSteering
     /// <summary>The weight of the threats within <paramref name="arcDegrees"/> of the way ahead turned by the angle (degrees, anticlockwise).</summary>
     public static float CalculateThreatsAtAngleFromAhead(Vector2 ahead, float angle, float arcDegrees, ReadOnlySpan<ThreatObject> threats)
     {
-        var direction = Rotate(ahead, angle);
+        var direction = ahead.Rotate(angle);
         float sum = 0f;
         foreach (var threat in threats)
         {
@@ -128,26 +129,11 @@ internal static class CarrierSteering
         return highest;
     }
 
-    /// <summary>A step of at most <paramref name="maximumStep"/> in a straight line toward the target.</summary>
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maximumStep)
-    {
-        var step = to - from;
-        float length = step.Length();
-        return length <= maximumStep || length == 0f ? to : from + (step / length * maximumStep);
-    }
-
     /// <summary>One frame of easing the smoothed input toward the target: the new smoothed input, its intensity and its direction.</summary>
     public static (Vector2 Smoothed, float Intensity, Vector2 Direction) EaseInput(Vector2 smoothed, Vector2 target, float seconds, float moveTowardsSpeed, float intensityScale)
     {
-        var eased = MoveTowards(smoothed, target, moveTowardsSpeed * seconds);
+        // A straight-line step toward the target, not a turn.
+        var eased = MathsX.MoveTowards(smoothed, target, moveTowardsSpeed * seconds);
         return (eased, Math.Clamp(eased.Length() * intensityScale, 0f, 1f), eased == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(eased));
-    }
-
-    // Counter-clockwise, in degrees.
-    private static Vector2 Rotate(Vector2 vector, float degrees)
-    {
-        float radians = degrees * (MathF.PI / 180f);
-        float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
-        return new Vector2((vector.X * cos) - (vector.Y * sin), (vector.X * sin) + (vector.Y * cos));
     }
 }
