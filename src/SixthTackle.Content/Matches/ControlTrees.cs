@@ -503,23 +503,8 @@ public static class ControlTrees
 
     // A high kick into the opponents' half for the chasers, kept in from the touch lines.
     private static Node KickDownField(Controlled c) =>
-        new FireAIKickToAreaEventOnPlayer
-        {
-            TargetPlayer = c.Player,
-            EventValues = new KickEvent { EventName = "Kick" },
-            Ball = c.Ball,
-            Type = new SharedKickType { Value = KickEvent.KickType.RunningHeld },
-            ProjectileAngle = kBombElevation,
-            Inaccurate = true,
-            MinimumX = kLastTackleKickTouchMargin,
-            MinimumXMode = FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
-            MaximumX = -kLastTackleKickTouchMargin,
-            MaximumXMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
-            MinimumY = kLastTackleKickNear,
-            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
-            MaximumY = kLastTackleKickFar,
-            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PlayerOffset,
-        }.Named("Kick down-field");
+        HighKickInFromTouch(c, kLastTackleKickNear, kLastTackleKickFar, FireAIKickToAreaEvent.OffsetMode.PlayerOffset)
+            .Named("Kick down-field");
 
     // A long, low kick angled to bounce near touch and run on out in the opponents' twenty, which wins the ball back.
     private static Node KickForTouchInTheTwenty(Controlled c) =>
@@ -547,6 +532,11 @@ public static class ControlTrees
 
     // A high running kick landing between the given distances short of the try line, kept in from the touch lines.
     private static FireAIKickToAreaEventOnPlayer HighKickShortOfTheLine(Controlled c, float shortest, float longest) =>
+        HighKickInFromTouch(c, -longest, -shortest, FireAIKickToAreaEvent.OffsetMode.PitchLineOffset);
+
+    // A high running kick kept in from the touch lines, landing between two depths measured the given way.
+    private static FireAIKickToAreaEventOnPlayer HighKickInFromTouch(
+        Controlled c, float nearestY, float farthestY, FireAIKickToAreaEvent.OffsetMode depthMode) =>
         new()
         {
             TargetPlayer = c.Player,
@@ -559,10 +549,10 @@ public static class ControlTrees
             MinimumXMode = FireAIKickToAreaEvent.OffsetMode.NegativePitchLineOffset,
             MaximumX = -kLastTackleKickTouchMargin,
             MaximumXMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
-            MinimumY = -longest,
-            MinimumYMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
-            MaximumY = -shortest,
-            MaximumYMode = FireAIKickToAreaEvent.OffsetMode.PitchLineOffset,
+            MinimumY = nearestY,
+            MinimumYMode = depthMode,
+            MaximumY = farthestY,
+            MaximumYMode = depthMode,
         };
 
     // A kick along the ground through the line, for the chasers to ground in goal; it runs the way he faces.

@@ -210,18 +210,7 @@ public sealed class HubSummaryTests
     public void A_career_hub_shows_its_stars_and_opens_the_squad_on_the_career_players_tab(PlayerPosition.Position position, PlayerPosition.Side side, bool backs)
     {
         using var run = new FrontEndRun();
-        run.ReadyInMenus();
-        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
-        runner.OnStartCareerClicked();
-        run.WaitForMenus();
-        var career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
-        var copy = career.GetEditPlayer(reset: false);
-        (copy.CustomData.PreferredPosition, copy.CustomData.PreferredSide) = (position, side);
-        runner.EditPlayerConfirm();
-        run.Host.RunSeconds(3f);
-        run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<ContractOfferTable>()!.Rows[0].OnAcceptConfirmed();
-        run.Host.RunSeconds(1f);
-        run.WaitForMenus();
+        var career = StartCareerSignedAs(run, copy => (copy.CustomData.PreferredPosition, copy.CustomData.PreferredSide) = (position, side));
 
         var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
         Assert.Equal((backs, !backs), (hub.BacksToggle!.IsOn, hub.ForwardsToggle!.IsOn));
@@ -269,18 +258,8 @@ public sealed class HubSummaryTests
     public void A_career_hub_shows_its_call_up_and_the_series_standings_then_how_the_series_ended(LeagueConstants.Region nation, int state, Panel standings, Panel ended)
     {
         using var run = new FrontEndRun();
-        run.ReadyInMenus();
+        var career = StartCareerSignedAs(run, copy => (copy.Nationality, copy.StateTeamId) = (nation, state));
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
-        runner.OnStartCareerClicked();
-        run.WaitForMenus();
-        var career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
-        var copy = career.GetEditPlayer(reset: false);
-        (copy.Nationality, copy.StateTeamId) = (nation, state);
-        runner.EditPlayerConfirm();
-        run.Host.RunSeconds(3f);
-        run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<ContractOfferTable>()!.Rows[0].OnAcceptConfirmed();
-        run.Host.RunSeconds(1f);
-        run.WaitForMenus();
 
         // A player good enough for his side, in his second season.
         career.SaveData.SeasonsPlayed = 1;
@@ -318,6 +297,23 @@ public sealed class HubSummaryTests
 
         // The career's own message stands on the panel, even where its body says the same.
         Assert.Equal(TermLabel.Shown("HUB/TournamentEndCareer_Message"), (ended == Panel.WonTournament ? hub.WonTournamentMessage : hub.LostTournamentMessage)!.Text);
+    }
+
+    // A new career whose player is made as the caller edits him, signed to the first club that offers, in its hub.
+    private static Career StartCareerSignedAs(FrontEndRun run, Action<CareerPlayer> edit)
+    {
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        runner.OnStartCareerClicked();
+        run.WaitForMenus();
+        var career = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
+        edit(career.GetEditPlayer(reset: false));
+        runner.EditPlayerConfirm();
+        run.Host.RunSeconds(3f);
+        run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<ContractOfferTable>()!.Rows[0].OnAcceptConfirmed();
+        run.Host.RunSeconds(1f);
+        run.WaitForMenus();
+        return career;
     }
 
     private static void Start(FrontEndRun run, TournamentRunner runner, string mode)

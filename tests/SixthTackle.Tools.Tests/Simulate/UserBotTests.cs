@@ -4,6 +4,7 @@ using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Setup;
@@ -35,12 +36,7 @@ public sealed class UserBotTests
     public void TheBotRunsWithTheBallByKeysAQuarterOfASecondAfterItSeesIt()
     {
         using var host = new HeadlessHost();
-        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host);
-        var match = director!.Match!;
-        director.BehaviorTree?.DisableBehaviour();
-        match.RulesBehavior?.DisableBehaviour();
-        match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
-        match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        var match = StartWithEveryTreeOff(host).Match!;
         var bot = new UserBot(InputSystem.Current, match.HomeTeam!);
         var input = InputSystem.Current;
 
@@ -90,12 +86,7 @@ public sealed class UserBotTests
     public void TheBotPassesToTheTeamMateItSeesBeforeTheTacklerArrives(float facingRightDegrees, float tacklerMetres, bool passes)
     {
         using var host = new HeadlessHost();
-        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host);
-        var match = director!.Match!;
-        director.BehaviorTree?.DisableBehaviour();
-        match.RulesBehavior?.DisableBehaviour();
-        match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
-        match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        var match = StartWithEveryTreeOff(host).Match!;
         var side = match.HomeTeam!;
         var bot = new UserBot(InputSystem.Current, side);
         match.TransitionToState(Match.MatchState.OpenPlay);
@@ -304,6 +295,17 @@ public sealed class UserBotTests
         Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), $"the tap was never taken: {match.State}");
     }
 
+    // A bot's match at seed 1 in which nothing decides but the test: the director's, the rules' and both sides' trees off.
+    private static Director StartWithEveryTreeOff(HeadlessHost host)
+    {
+        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host)!;
+        director.BehaviorTree?.DisableBehaviour();
+        director.Match!.RulesBehavior?.DisableBehaviour();
+        director.Match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        director.Match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        return director;
+    }
+
     private static (Match Match, UserBot Bot) StartWithBot(HeadlessHost host)
     {
         var director = new MatchSimulation(1001, new SimulateSettings { UserBot = true, Difficulty = 0 }).Start(host)!;
@@ -335,11 +337,7 @@ public sealed class UserBotTests
     public void AKickHeldAndLetGoByTouchIsAFlickTheLongKickSwipeTakes()
     {
         using var host = new HeadlessHost();
-        var director = new MatchSimulation(1, new SimulateSettings { UserBot = true }).Start(host)!;
-        director.BehaviorTree?.DisableBehaviour();
-        director.Match!.RulesBehavior?.DisableBehaviour();
-        director.Match.HomeTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
-        director.Match.AwayTeam?.TeamAI.BehaviorTree?.DisableBehaviour();
+        var director = StartWithEveryTreeOff(host);
         var controls = director.GameControls!;
         controls.Resume();
         var hands = new TouchHands(InputSystem.Current);
@@ -348,7 +346,7 @@ public sealed class UserBotTests
         for (int frame = 0; frame < held + 40 && !swiped; frame++)
         {
             controls.EnableButtonPanel(ControlNames.kOpenPlayAttack);
-            hands.Follow(frame < held ? TouchHands.Intent.Kick : TouchHands.Intent.None, director.Match);
+            hands.Follow(frame < held ? TouchHands.Intent.Kick : TouchHands.Intent.None, director.Match!);
             host.RunFrame();
             swiped = controls.IsActionTriggered(ControlNames.kKickLongSwipe);
         }
