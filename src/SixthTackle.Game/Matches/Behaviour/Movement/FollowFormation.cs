@@ -27,7 +27,7 @@ public sealed class FollowFormation : PlayerMovementTask
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is not { } player || PlayerAI is not { } brain || Team is not { } team || MovementController.Value is not { } controller)
+        if (Player.Value is not { } player || _playerAI is not { } brain || _team is not { } team || MovementController.Value is not { } controller)
         {
             return NodeStatus.Running;
         }

@@ -24,18 +24,16 @@ public abstract class PlayerMovementTask : Leaf
     public bool AtFullPace { get; init; }
 
     // The player binds his variables before he enables his tree, so they are there at wake.
-    protected PlayerAI? PlayerAI { get; private set; }
+    protected PlayerAI? _playerAI;
 
-    private Team? _team;
-
-    protected Team? Team => _team ??= Player.Value?.Team;
+    protected Team? _team;
 
     /// <summary>The share of his present top speed to ask of the controller.</summary>
     protected float Effort => AtFullPace && Player.Value?.PlayerMotion is { } motion ? Urgency.Value / motion.SpeedProfile.Pace : Urgency.Value;
 
     protected override void OnAwake()
     {
-        PlayerAI = Player.Value?.PlayerAI;
+        _playerAI = Player.Value?.PlayerAI;
         _team = Player.Value?.Team;
     }
 
