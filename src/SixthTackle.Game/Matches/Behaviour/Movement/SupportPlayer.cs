@@ -42,7 +42,7 @@ public sealed class SupportPlayer : PlayerMovementTask
         var target = spot + (new Vector2(ball.EffectiveVelocity.X, ball.EffectiveVelocity.Z) * VelocityFactor.Value);
         float touchLimit = MathF.Max((_team?.Match?.Director?.Pitch?.TouchLineOffset ?? float.PositiveInfinity) - TouchAvoidRange, 0f);
         target.X = Math.Clamp(target.X, -touchLimit, touchLimit);
-        controller.GoToTargetRoughWithContinuousFacing(target, heading, Range.Value, Effort, FacingUrgency.Value, true, distance < SlowRangeThreshold ? SlowRangeThreshold : 1f);
+        controller.GoToTargetRoughWithContinuousFacing(target, heading, Range.Value, Urgency.Value, FacingUrgency.Value, true, distance < SlowRangeThreshold ? SlowRangeThreshold : 1f);
         return NodeStatus.Running;
     }
 }
