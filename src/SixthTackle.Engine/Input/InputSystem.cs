@@ -176,7 +176,7 @@ public sealed class InputSystem : IStageRunner
         BeginFrame();
         while (_posted.TryDequeue(out var input))
         {
-            var taken = IsRepeatAsPressAgain(input) ? InputEvent.KeyDown(input.Key, repeat: true) : input;
+            var taken = ResumesPressLetGoThisFrame(input) ? InputEvent.KeyDown(input.Key, repeat: true) : input;
             _frameEvents.Add(taken);
             Apply(taken);
         }
@@ -207,7 +207,7 @@ public sealed class InputSystem : IStageRunner
     /// A key let go and pressed again within one frame is the platform's repeat of a key still held, sent as a release
     /// and a press (no hand is that quick): it is taken back as a repeat, and the press goes on as it was, spent or not.
     /// </summary>
-    private bool IsRepeatAsPressAgain(in InputEvent input)
+    private bool ResumesPressLetGoThisFrame(in InputEvent input)
     {
         if (input.Kind != InputEventKind.KeyDown || input.Repeat || !_releasedThisFrame.Remove(input.Key, out bool wasSpent))
         {
