@@ -153,7 +153,7 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         // The career's screens give the runner the club leagues, whose tiles are named after them.
-        var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner, restart);
+        var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner);
         var panels = MainMenuTournaments(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
@@ -197,7 +197,7 @@ public static class FrontEndScenes
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
-            freeTickets, () => AskRestart(restart, panels, career));
+            freeTickets, () => AskRestart(restart, runner, panels));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
@@ -312,12 +312,13 @@ public static class FrontEndScenes
     ];
 
     /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
-    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<MainMenuTournament> panels, MainMenuCareer career)
+    private static void AskRestart(RestartConfirmation restart, TournamentRunner runner, IReadOnlyList<MainMenuTournament> panels)
     {
+        // A career is abandoned as it stands; loading the modes again shows its card offering a new one.
         var active = ChampionshipManager.Instance?.ActiveChampionship;
         if (active is Career)
         {
-            restart.Ask(career.Restart);
+            restart.Ask(runner.OnQuitClick);
             return;
         }
 
