@@ -311,22 +311,21 @@ public static class FrontEndScenes
         MainMenuTournament.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
     ];
 
-    /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
+    /// <summary>
+    /// Asks before the competition in play is begun again: through the card of its mode, or, for a career or a league
+    /// picked in the single league (whose tile stands for the choice of leagues), by abandoning it, after which the
+    /// modes are loaded again and their cards show it gone.
+    /// </summary>
     private static void AskRestart(RestartConfirmation restart, TournamentRunner runner, IReadOnlyList<MainMenuTournament> panels)
     {
-        // A career is abandoned as it stands; loading the modes again shows its card offering a new one.
-        var active = ChampionshipManager.Instance?.ActiveChampionship;
-        if (active is Career)
+        if (ChampionshipManager.Instance?.ActiveChampionship is not { } active)
         {
-            restart.Ask(runner.OnQuitClick);
             return;
         }
 
-        var settings = active?.GetSettings();
-        if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
-        {
-            restart.Ask(card.Restart);
-        }
+        var settings = active is Career ? null : active.GetSettings();
+        var card = panels.FirstOrDefault(panel => settings is not null && panel.Mode?.TournamentData is { } data && data == settings);
+        restart.Ask(card is not null ? card.Restart : runner.OnQuitClick);
     }
 
     /// <summary>A club league goes by the name of the league it plays.</summary>
