@@ -209,7 +209,7 @@ public static class FrontEndScenes
         navigator.StartMenu = main.Object;
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
-        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
+        Tag(navigator.MenuTag, [main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.ChallengesPopupMenu = challenges.Object;
         // Every screen with players in 3D: they stand on the black, the menus' ground faded out from over them.
@@ -219,7 +219,7 @@ public static class FrontEndScenes
         navigator.TeamSelectPitch = TeamSelectPitch();
         navigator.LogoCanvas = main.Logo;
         navigator.LogoVisibleMenus.Add(main.Object);
-        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        Tag(navigator.PopupTag, [exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
             ButtonClickSound.AddToEvery(screen);
@@ -227,6 +227,15 @@ public static class FrontEndScenes
 
         runner.Object.SetActive(true);
         navigation.SetActive(true);
+    }
+
+    /// <summary>The navigator knows its screens and popups by the tag they wear.</summary>
+    public static void Tag(string tag, IEnumerable<EngineObject> objects)
+    {
+        foreach (var obj in objects)
+        {
+            obj.Tag = tag;
+        }
     }
 
     /// <summary>The stand-in game's one screen: its pause menu, which ends it with a result.</summary>
