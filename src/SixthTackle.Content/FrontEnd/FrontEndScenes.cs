@@ -42,6 +42,9 @@ public static class FrontEndScenes
     /// <summary>The menus' ground lies beneath the black cover of the team-selection screens.</summary>
     private const int kBackgroundSortOrder = -2;
 
+    /// <summary>Over the screens, under the popups.</summary>
+    private const int kTopBarSortOrder = 10;
+
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
@@ -175,7 +178,7 @@ public static class FrontEndScenes
         var information = InformationPopup.Build(navigator);
         var message = GoogleGenericPopup.Build(navigator);
         information.ScoresDisplay = ScoresDisplay.Build(navigator);
-        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => SettingsPopup.Open(0), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)));
         (favourite.MenuNavigation, favourite.MainMenu, message.MainMenu) = (navigator, main, main);
         main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
@@ -218,6 +221,8 @@ public static class FrontEndScenes
         navigator.MenuBackgroundCanvas = MenuBackground();
         navigator.TeamSelectPitch = TeamSelectPitch();
         navigator.LogoCanvas = main.Logo;
+        // The hub's settings open on the gameplay tab, where what the next match follows is chosen.
+        navigator.TopBarCanvas = SharedTopBar(economy.Energy, economy.Tickets, () => SettingsPopup.Open(navigator.CurrentMenu == hub.Object ? 2 : 0));
         navigator.LogoVisibleMenus.Add(main.Object);
         Tag(navigator.PopupTag, [exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
@@ -269,6 +274,22 @@ public static class FrontEndScenes
         black.With(new UiImage { Colour = Colour.Black, CatchesPointer = false });
         UiBuild.Adopt(UiBuild.RectOf(canvas), black);
         var alpha = canvas.Object.AddComponent(new GroupAlpha { Alpha = 0f });
+        canvas.Object.SetActive(true);
+        return alpha;
+    }
+
+    /// <summary>
+    /// The bar over the top of the screens, under the popups: the play currencies and the settings, kept in the shown
+    /// screen's header by its dock. The navigator fades it with the screens that show it.
+    /// </summary>
+    private static GroupAlpha SharedTopBar(UiRect energy, UiRect tickets, Action settings)
+    {
+        var canvas = Overlay("TopBar", Space(), sortOrder: kTopBarSortOrder);
+        var bar = Row(energy, tickets, PillButton("Settings", settings).Termed("MainMenu/Settings"));
+        bar.Gap = Theme.ListGap;
+        UiBuild.Adopt(UiBuild.RectOf(canvas), bar);
+        canvas.Object.AddComponent(new TopBarDock { Bar = UiBuild.RectOf(bar) });
+        var alpha = canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.SetActive(true);
         return alpha;
     }

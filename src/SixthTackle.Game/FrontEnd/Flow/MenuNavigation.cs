@@ -52,6 +52,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>A black cover over the team-selection pitch while a screen changes to or from it.</summary>
     public GroupAlpha? BlackBackgroundCanvas { get; set; }
 
+    /// <summary>The bar over the top of every screen but team selection: the play currencies and the settings.</summary>
     public GroupAlpha? TopBarCanvas { get; set; }
 
     /// <summary>The pitch shown behind the team-selection screens.</summary>
@@ -590,7 +591,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     {
         var ui = UiSystem.Current;
         if (IsFading || !ui.InputEnabled || ui.TopPopup is not null || CurrentMenu is not { ActiveInHierarchy: true } menu
-            || ui.Focused is { IsReachable: true } focused && focused.Object.Transform.IsChildOf(menu.Transform))
+            || ui.Focused is { IsReachable: true } focused && (focused.Object.Transform.IsChildOf(menu.Transform) || OnTopBar(focused)))
         {
             return;
         }
@@ -598,6 +599,9 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         var controls = menu.GetComponentsInChildren<Selectable>().Where(c => c.Focusable && c.IsReachable).ToList();
         ui.Focus(controls.Find(c => c.Colours == Theme.ActionStates) ?? controls.FirstOrDefault());
     }
+
+    /// <summary>The shared top bar's buttons belong to every screen it is shown on.</summary>
+    private bool OnTopBar(Selectable control) => TopBarCanvas is { Object.ActiveInHierarchy: true } bar && control.Object.Transform.IsChildOf(bar.Object.Transform);
 
     private void EndFade(UiSystem ui)
     {
