@@ -187,8 +187,8 @@ public sealed class NavigationCreationTests
         animated.Object.SetActive(true);
         var plain = new EngineObject("Plain");
         nav.StartMenu = start.Object;
-        nav.Menus.AddRange([start.Object, other.Object]);
-        nav.Popups.AddRange([animated.Object, plain]);
+        (start.Object.Tag, other.Object.Tag) = (nav.MenuTag, nav.MenuTag);
+        (animated.Object.Tag, plain.Tag) = (nav.PopupTag, nav.PopupTag);
         int hidden = 0;
         nav.OnPopupHideAll.Add(() => hidden++);
 
