@@ -201,7 +201,7 @@ public static class FrontEndScenes
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
-            freeTickets, () => AskRestart(restart, runner, panels));
+            freeTickets, () => AskRestart(restart, runner));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
@@ -343,20 +343,15 @@ public static class FrontEndScenes
     ];
 
     /// <summary>
-    /// Asks before the competition in play is begun again: through the card of its mode, or, for a career or a league
-    /// picked in the single league (whose tile stands for the choice of leagues), by abandoning it, after which the
-    /// modes are loaded again and their cards show it gone.
+    /// Asks before the competition in play is begun again: it is abandoned, after which the modes are loaded again and
+    /// their cards show it gone.
     /// </summary>
-    private static void AskRestart(RestartConfirmation restart, TournamentRunner runner, IReadOnlyList<MainMenuTournament> panels)
+    private static void AskRestart(RestartConfirmation restart, TournamentRunner runner)
     {
-        if (ChampionshipManager.Instance?.ActiveChampionship is not { } active)
+        if (ChampionshipManager.Instance?.ActiveChampionship is not null)
         {
-            return;
+            restart.Ask(runner.OnQuitClick);
         }
-
-        var settings = active is Career ? null : active.GetSettings();
-        var card = panels.FirstOrDefault(panel => settings is not null && panel.Mode?.TournamentData is { } data && data == settings);
-        restart.Ask(card is not null ? card.Restart : runner.OnQuitClick);
     }
 
     /// <summary>A club league goes by the name of the league it plays.</summary>

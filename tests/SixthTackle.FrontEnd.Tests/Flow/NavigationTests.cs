@@ -141,7 +141,7 @@ public sealed class NavigationTests
         run.ReadyInMenus();
         var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
         var cup = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);
-        cup.Restart();
+        cup.Reset();
         run.Click(cup.PlayButton!);
         run.WaitForMenus();
         run.Click(run.Navigation.CurrentMenu!.GetComponent<TeamSelectTournament>()!.ConfirmButton!);
