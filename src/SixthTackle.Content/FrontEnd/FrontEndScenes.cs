@@ -73,6 +73,7 @@ public static class FrontEndScenes
     private static void BuildInitialiser()
     {
         var mixer = new EngineObject("MixerController", active: false);
+        EngineObject.DontDestroyOnLoad(mixer);
         var music = mixer.AddComponent(new AudioSource { Clip = MenuSounds.Tune(), Loop = true, Group = MixerController.kMusicGroup });
         mixer.AddComponent(new MixerController { MenuMusicSource = music });
         mixer.SetActive(true);
