@@ -352,6 +352,7 @@ public static partial class TeamTrees
     private static Node KickToTouch(Side side, bool towardPositiveX) =>
         new FireAIKickToAreaEventOnPlayer
         {
+            Match = side.Match,
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = side.Ball,

@@ -86,8 +86,12 @@ public sealed class MenuSoundTests
         Assert.True(music.IsPaused);
         Assert.Equal("Game", mixer.State);
 
-        // Back in the menus an advert's end brings the tune back.
+        // Back in the menus the tune starts from its beginning, even over itself; an advert's end brings it back.
         mixer.SetInMenu();
+        run.Host.RunSeconds(0.5f);
+        Assert.True(music.IsPlaying && music.Time > 0.1);
+        mixer.SetInMenu();
+        Assert.Equal(0, music.Time);
         mixer.OnAdAudioStarting();
         Assert.True(music.IsPaused);
         mixer.OnAdAudioFinishing();

@@ -175,9 +175,18 @@ public sealed class MovementTaskTests
         fixture.Player.PlayerLimits = limits;
         var end = new Vector2(0f, 30f);
         var slot = new SharedBaseEvent { Value = new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", ReferencePosition = end, WayPoints = [end] } };
-        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true, Range = 0.5f, AtFullPace = atFullPace });
+        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true, Range = 0.5f });
         task.Urgency = 0.5f;
-        fixture.Run(task);
+        if (atFullPace)
+        {
+            var urgency = new SharedFloat();
+            task.Urgency = urgency;
+            fixture.Run(Nodes.Sequence(new GetFullPaceUrgency { Player = fixture.Player, Urgency = 0.5f, StoreResult = urgency }, task));
+        }
+        else
+        {
+            fixture.Run(task);
+        }
 
         int frames = 0;
         bool arrived = fixture.Host.RunUntil(

@@ -174,7 +174,7 @@ public sealed class MainMenu : Component, IUpdatable
     {
         foreach (var panel in Object.GetComponentsInChildren<MainMenuTournament>())
         {
-            panel.Refresh();
+            panel.UpdateInfo();
         }
 
         if (Object.GetComponentsInChildren<MainMenuPlayNow>().FirstOrDefault() is { } playNow)

@@ -160,17 +160,14 @@ public sealed class MixerController : Component
     }
 
     /// <summary>
-    /// The tune is played afresh when paused or stopped. A rest still waiting would silence it at once, as after a quick
-    /// mute and unmute, so playing it cancels that rest.
+    /// The tune starts again from its beginning. A rest still waiting would silence it at once, as after a quick mute
+    /// and unmute, or a return to the menus before the blend into a match was over, so playing it cancels that rest.
     /// </summary>
     private void PlayMusic()
     {
         StopRoutine(_stoppingMusic);
         _stoppingMusic = null;
-        if (MenuMusicSource is { } music && (!music.IsPlaying || music.IsPaused))
-        {
-            music.Play();
-        }
+        MenuMusicSource?.Play();
     }
 
     /// <summary>One rest at a time: a later one takes the place of one still waiting.</summary>
