@@ -385,6 +385,7 @@ public static class ControlTrees
             Sequence(
                 new GrubberKickUtility
                 {
+                    Match = c.Match,
                     Player = c.Player,
                     PlayerAnimatorManager = c.AnimatorManager,
                     ThreatValue = c.Threat,

@@ -19,13 +19,7 @@ public sealed class BreakdownTaskTests
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
         var team = match.HomeTeam!;
-        foreach (var player in team.ActivePlayerList.ToArray())
-        {
-            MatchPlayers.WithEventSlots(player);
-        }
-
-        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, team);
-        var breakdown = match.CurrentBreakdown!;
+        var breakdown = MatchPlayers.ScrumFor(team);
         var side = team == breakdown.PossessionTeam ? breakdown.PossessionSide : breakdown.NonPossessionSide;
 
         // The same place twice: the first answer was once taken for a second slot.
@@ -60,14 +54,8 @@ public sealed class BreakdownTaskTests
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
         var team = match.HomeTeam!;
-        foreach (var player in team.ActivePlayerList.ToArray())
-        {
-            MatchPlayers.WithEventSlots(player);
-        }
-
-        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, team);
+        var breakdown = MatchPlayers.ScrumFor(team);
         TaskRunner.Tick(fixture.Host, new AddToBreakdownSpecific { Match = match, Team = team, Event = new BaseEvent { EventName = "EnterScrum" } });
-        var breakdown = match.CurrentBreakdown!;
         var involved = team.ActivePlayerList.First(breakdown.IsPlayerInvolvedInBreakdown);
         var outside = team.ActivePlayerList.First(p => !breakdown.IsPlayerInvolvedInBreakdown(p));
         Assert.True(MatchExtensions.IsBreakdownState(match.State));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
@@ -54,12 +53,7 @@ public sealed class MatchEventLeafTests : IDisposable
     public void TheLineoutPassNamesTheAllocatedHalfBackOrNobody()
     {
         var team = _match.HomeTeam!;
-        foreach (var player in team.ActivePlayerList.ToArray())
-        {
-            MatchPlayers.WithEventSlots(player);
-        }
-
-        _match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, team);
+        MatchPlayers.ScrumFor(team);
         var result = new SharedBaseEvent();
         FireAILineoutPassEvent Pass() => new() { Match = _match, Player = _player, ResultEvent = result, EventValues = new BaseEvent { EventName = "PassToPlayer" } };
         Tick(Pass());

@@ -55,15 +55,8 @@ public sealed class UtilityScorerTests : IDisposable
     public void APickAndGoIsADodgeFromTheMansOwnPlaceAtTheBreakdown()
     {
         var team = _carrier.Team!;
-        var match = team.Match!;
-        foreach (var player in team.ActivePlayerList.ToArray())
-        {
-            MatchPlayers.WithEventSlots(player);
-        }
-
-        match.SetupRestartOfPlayState(Game.Matches.Core.Flow.Match.MatchState.Scrum, Vector2.Zero, team);
-        TaskRunner.Tick(_fixture.Host, new AddToBreakdownSpecific { Match = match, Team = team, Event = new BaseEvent { EventName = "EnterScrum" } });
-        var breakdown = match.CurrentBreakdown!;
+        var breakdown = MatchPlayers.ScrumFor(team);
+        TaskRunner.Tick(_fixture.Host, new AddToBreakdownSpecific { Match = team.Match!, Team = team, Event = new BaseEvent { EventName = "EnterScrum" } });
         var man = team.ActivePlayerList.First(breakdown.IsPlayerInvolvedInBreakdown);
         man.SetActionAvailable(Player.InputActions.Dodge | Player.InputActions.Pass);
         var place = breakdown.GetPlayerPosition(man);
