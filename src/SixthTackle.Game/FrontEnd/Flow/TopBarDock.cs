@@ -13,6 +13,9 @@ namespace SixthTackle.Game.FrontEnd.Flow;
 /// </summary>
 public sealed class TopBarDock : Component, IUpdatable
 {
+    private EngineObject? _menu;
+    private TopBarSpace? _space;
+
     /// <summary>The row of the bar's widgets, on the bar's own canvas.</summary>
     public UiRect? Bar { get; set; }
 
@@ -23,8 +26,14 @@ public sealed class TopBarDock : Component, IUpdatable
             return;
         }
 
+        // A screen's header is built once, so its space is looked for only when the screen changes.
+        if (menu != _menu)
+        {
+            (_menu, _space) = (menu, menu.GetComponentInChildren<TopBarSpace>());
+        }
+
         var wanted = UiLayout.Preferred(Bar);
-        if (menu.GetComponentInChildren<TopBarSpace>() is not { } space)
+        if (_space is not { } space)
         {
             Bar.Place(Vector2.One, new Vector2(wanted.X, Theme.PillHeight + 8f), new Vector2(-Theme.Margin, -Theme.Margin * 0.5f));
             return;
