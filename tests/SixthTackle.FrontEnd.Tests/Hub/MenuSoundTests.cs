@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Audio;
+using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Settings;
@@ -33,7 +34,7 @@ public sealed class MenuSoundTests
         // A press raises the button's click, which plays the sample; a 40 ms sample is over before a test frame ends.
         var click = MenuSoundController.Instance!.GetComponent<AudioSource>()!;
         Assert.False(click.IsPlaying);
-        var settings = run.Find<Button>(run.Navigation.CurrentMenu!, "MainMenu/Settings");
+        var settings = run.Find<Button>(run.Navigation.TopBarCanvas!.Object, "MainMenu/Settings");
         settings.Clicked.Invoke();
         Assert.True(click.IsPlaying);
         click.Stop();
@@ -96,5 +97,31 @@ public sealed class MenuSoundTests
         Assert.True(music.IsPaused);
         mixer.OnAdAudioFinishing();
         Assert.True(music.IsPlaying && !music.IsPaused);
+    }
+
+    [Fact]
+    public void A_rest_of_the_tune_is_not_put_off_by_a_later_one_and_the_first_mixer_stays_in_charge()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var mixer = MixerController.Instance!;
+        var music = mixer.MenuMusicSource!;
+        mixer.Muted = false;
+        mixer.SetInMenu();
+
+        // Muted in the menus, then into a match before the mute's fade is over: the tune rests when the mute's
+        // rest falls, not two seconds later with the match's.
+        mixer.Muted = true;
+        run.Host.RunSeconds(0.1f);
+        mixer.SetInGame();
+        run.Host.RunSeconds(0.3f);
+        Assert.True(music.IsPaused);
+
+        var second = new EngineObject("SecondMixer", active: false);
+        second.AddComponent(new MixerController());
+        second.SetActive(true);
+        run.Host.RunSeconds(0.1f);
+        Assert.Same(mixer, MixerController.Instance);
+        Assert.False(second.IsDestroyed);
     }
 }
