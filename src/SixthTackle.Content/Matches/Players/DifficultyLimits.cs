@@ -19,7 +19,11 @@ public static class DifficultyLimits
     // The user's side at the easy and middling levels: sure of hand, quick, hard to hold and wide in the tackle.
     private static readonly Level s_sharpUser = new(Sharpness: 1f, Pace: 1.1f, Tackling: 1.5f, Breaking: 2.2f, BallPace: 1.1f, Reach: 1.6f);
 
-    private static readonly Level[] s_user = [s_sharpUser, s_sharpUser, new(Sharpness: 0.9f, Pace: 1f, Tackling: 1.25f, Breaking: 1.5f, BallPace: 1.05f, Reach: 1.3f)];
+    // At the middling level the same sharpness and pace, but fewer broken tackles and a shorter reach: a player who
+    // passes to a team-mate who is there wins about half his matches.
+    private static readonly Level s_middlingUser = s_sharpUser with { Breaking = 1.8f, Reach = 1.45f };
+
+    private static readonly Level[] s_user = [s_sharpUser, s_middlingUser, new(Sharpness: 0.9f, Pace: 1f, Tackling: 1.25f, Breaking: 1.5f, BallPace: 1.05f, Reach: 1.3f)];
     private static readonly Level[] s_computer = [new(Sharpness: 0.4f, Pace: 0.85f, Tackling: 0.85f), new(Sharpness: 0.8f, Pace: 1f, Tackling: 1f), new(Sharpness: 1f, Pace: 1f, Tackling: 1.25f)];
 
     /// <summary>The user's side's or the computer's at a difficulty, clamped into the levels there are.</summary>
