@@ -21,7 +21,7 @@ public sealed class EditorTests
         {
             var navigation = PastTheFirstMatch(host);
 
-            Click(host, CareerPanel(host).PlayButton!);
+            Click(host, CareerButton(host));
             host.RunSeconds(1f);
             var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
             // The figure stands in 3D with nothing of the menus' ground drawn over him.

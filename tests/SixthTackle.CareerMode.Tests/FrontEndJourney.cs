@@ -117,6 +117,10 @@ internal static class FrontEndJourney
     public static MainMenuCareer CareerPanel(HeadlessHost host) =>
         MenuNavigation.Instance!.CurrentMenu!.GetComponent<MainMenu>()!.Career!;
 
+    /// <summary>The career card's button on show: start a career, or carry on with the one saved.</summary>
+    public static Button CareerButton(HeadlessHost host) =>
+        CareerPanel(host).Card!.Object.GetComponentsInChildren<Button>().Single(b => b.GetComponentInChildren<TermLabel>(includeInactive: true)?.Term is "Competition/Start" or "Competition/Continue" or "MainMenu/Career_InternationalMessage" or "MainMenu/Career_RepresentativeMessage");
+
     public static T Find<T>(EngineObject under, string term)
         where T : Selectable =>
         under.GetComponentsInChildren<T>().First(c => c.GetComponentInChildren<TermLabel>(includeInactive: true)?.Term == term);

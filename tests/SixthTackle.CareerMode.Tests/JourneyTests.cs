@@ -47,7 +47,7 @@ public sealed class JourneyTests
                 });
                 var navigation = PastTheFirstMatch(first);
 
-                Click(first, CareerPanel(first).PlayButton!);
+                Click(first, CareerButton(first));
                 first.RunSeconds(1f);
                 var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
                 editor.FirstName!.Text = "Ngā";
@@ -127,7 +127,7 @@ public sealed class JourneyTests
             }
 
             using var again = Start(emptyStore: false);
-            Click(again, CareerPanel(again).PlayButton!);
+            Click(again, CareerButton(again));
             again.RunSeconds(1f);
             var resumed = (Career)ChampionshipManager.Instance!.ActiveChampionship!;
             Assert.Equal((signedFor, claimedXp, "Ngā"), (resumed.GetYourClubTeamId(), resumed.GetCareerPlayer().ExperiencePointsTotal, resumed.GetCareerPlayer().CustomData.FirstName));
@@ -141,7 +141,6 @@ public sealed class JourneyTests
             again.RunSeconds(2f);
             WaitForMenus(again);
             Assert.NotNull(MenuNavigation.Instance.CurrentMenu!.GetComponent<MainMenu>());
-            Assert.False(CareerPanel(again).Started);
             Assert.True(CareerPanel(again).NotStartedCanvas!.ActiveSelf);
         }
     }

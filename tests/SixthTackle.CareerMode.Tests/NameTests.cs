@@ -34,7 +34,7 @@ public sealed class NameTests
         {
             using var host = Start(emptyStore: true);
             var navigation = PastTheFirstMatch(host);
-            Click(host, CareerPanel(host).PlayButton!);
+            Click(host, CareerButton(host));
             host.RunSeconds(1f);
             var editorScreen = navigation.CurrentMenu!;
             var editor = editorScreen.GetComponent<CareerEditPlayer>()!;
@@ -89,7 +89,7 @@ public sealed class NameTests
             using var host = Start(emptyStore: true);
             var navigation = PastTheFirstMatch(host);
             Terms.Current.SetLanguage(language);
-            Click(host, CareerPanel(host).PlayButton!);
+            Click(host, CareerButton(host));
             host.RunSeconds(1f);
             var editor = navigation.CurrentMenu!.GetComponent<CareerEditPlayer>()!;
             Assert.Equal((first, last), (editor.FirstName!.Text, editor.LastName!.Text));

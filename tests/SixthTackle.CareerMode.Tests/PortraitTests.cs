@@ -25,7 +25,7 @@ public sealed class PortraitTests
                 var navigation = PastTheFirstMatch(first);
 
                 RenderScene.Current.Device = new GreyDevice();
-                Click(first, CareerPanel(first).PlayButton!);
+                Click(first, CareerButton(first));
                 first.RunSeconds(1f);
                 Click(first, Find<Button>(navigation.CurrentMenu!, "Career/Confirm"));
                 first.RunSeconds(0.5f);
@@ -45,7 +45,7 @@ public sealed class PortraitTests
 
             File.WriteAllText(file, "not a picture at all");
             using var again = Start(emptyStore: false, folder.Folder);
-            Click(again, CareerPanel(again).PlayButton!);
+            Click(again, CareerButton(again));
             again.RunSeconds(1f);
             var damaged = Portrait(again);
             Assert.Null(damaged.Picture);

@@ -140,8 +140,9 @@ public sealed class ScreenTests
     {
         using var run = new CompetitionRun();
         var cup = StartWorldCup(run);
+        // Shown on its own, the message is enabled, and it looks again at every enabling.
         var message = Game.FrontEnd.Hub.HUBKnockoutMessage.Build();
-        message.ShowStage();
+        message.Object.SetParent(null);
         Assert.False(message.InKnockoutStage!.ActiveSelf || message.OutOfKnockoutStage!.ActiveSelf);
 
         var result = new MatchYourResult();
@@ -153,7 +154,8 @@ public sealed class ScreenTests
             run.Manager.AdvanceTournament();
         }
 
-        message.ShowStage();
+        message.Object.SetActive(false);
+        message.Object.SetActive(true);
         Assert.Equal((stageTerm is not null, knockedOut), (message.InKnockoutStage!.ActiveSelf, message.OutOfKnockoutStage!.ActiveSelf));
         if (stageTerm is not null)
         {

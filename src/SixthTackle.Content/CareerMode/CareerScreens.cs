@@ -35,7 +35,7 @@ public static partial class CareerScreens
     public sealed record HubParts(EditPlayerButton Profile, TeamManagement Squad, EngineObject Development, EngineObject Offers, EngineObject CallUp, EngineObject SeasonEnd);
 
     /// <summary>Builds everything, sets the runner's career screens and returns the career's card for the main menu and what the hub needs.</summary>
-    public static (MainMenuCareer Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner, RestartConfirmation restart)
+    public static (MainMenuCareer Panel, HubParts Hub) Build(MenuNavigation navigator, TournamentRunner runner)
     {
         CareerAssets.Register(WorldData.Shipped);
         CareerAssets.ConfigureRunner(runner);
@@ -50,7 +50,7 @@ public static partial class CareerScreens
         var (editor, confirm) = BuildEditor(navigator, runner, nationality.Object, profile.PlayerImage);
         // The main menu's card has a profile of its own: one widget cannot stand on two screens.
         var menuProfile = runner.EditProfileButton = EditPlayerButton.Build(runner.OnEditPlayerClick);
-        var panel = MainMenuCareer.BuildCard(runner, restart, UiBuild.RectOf(menuProfile).Width(320f));
+        var panel = MainMenuCareer.BuildCard(runner, UiBuild.RectOf(menuProfile).Width(320f));
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
         navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);

@@ -73,6 +73,7 @@ public static class FrontEndScenes
     private static void BuildInitialiser()
     {
         var mixer = new EngineObject("MixerController", active: false);
+        EngineObject.DontDestroyOnLoad(mixer);
         var music = mixer.AddComponent(new AudioSource { Clip = MenuSounds.Tune(), Loop = true, Group = MixerController.kMusicGroup });
         mixer.AddComponent(new MixerController { MenuMusicSource = music });
         mixer.SetActive(true);
@@ -153,7 +154,7 @@ public static class FrontEndScenes
         var favourite = FavouriteTeam.Build(Resources.Load<TeamList>(TeamAssets.ListName("FavouriteTeams")) ?? new TeamList());
         var restart = RestartConfirmation.Build(navigator);
         // The career's screens give the runner the club leagues, whose tiles are named after them.
-        var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner, restart);
+        var (career, careerHub) = CareerMode.CareerScreens.Build(navigator, runner);
         var panels = MainMenuTournaments(runner, restart);
         var economy = PlayEconomy.BuildWidgets();
         var live = LiveGameScreens.Build(teams, navigator, economy.Shop.Object);
@@ -197,7 +198,7 @@ public static class FrontEndScenes
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
-            freeTickets, () => AskRestart(restart, panels, career));
+            freeTickets, () => AskRestart(restart, runner, panels));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
@@ -311,21 +312,21 @@ public static class FrontEndScenes
         MainMenuTournament.Build(runner, runner.StateOfOriginMode, "Tournaments/StateSeries", runner.OnStartStateClicked, restart, trophy: Colour.FromHex("#FF7AA8")),
     ];
 
-    /// <summary>Asks before the competition in play is begun again, through the card of its mode.</summary>
-    private static void AskRestart(RestartConfirmation restart, IReadOnlyList<MainMenuTournament> panels, MainMenuCareer career)
+    /// <summary>
+    /// Asks before the competition in play is begun again: through the card of its mode, or, for a career or a league
+    /// picked in the single league (whose tile stands for the choice of leagues), by abandoning it, after which the
+    /// modes are loaded again and their cards show it gone.
+    /// </summary>
+    private static void AskRestart(RestartConfirmation restart, TournamentRunner runner, IReadOnlyList<MainMenuTournament> panels)
     {
-        var active = ChampionshipManager.Instance?.ActiveChampionship;
-        if (active is Career)
+        if (ChampionshipManager.Instance?.ActiveChampionship is not { } active)
         {
-            restart.Ask(career.Restart);
             return;
         }
 
-        var settings = active?.GetSettings();
-        if (panels.FirstOrDefault(panel => panel.Mode?.TournamentData is { } data && data == settings) is { } card)
-        {
-            restart.Ask(card.Restart);
-        }
+        var settings = active is Career ? null : active.GetSettings();
+        var card = panels.FirstOrDefault(panel => settings is not null && panel.Mode?.TournamentData is { } data && data == settings);
+        restart.Ask(card is not null ? card.Restart : runner.OnQuitClick);
     }
 
     /// <summary>A club league goes by the name of the league it plays.</summary>

@@ -385,6 +385,7 @@ public static class ControlTrees
             Sequence(
                 new GrubberKickUtility
                 {
+                    Match = c.Match,
                     Player = c.Player,
                     PlayerAnimatorManager = c.AnimatorManager,
                     ThreatValue = c.Threat,
@@ -442,6 +443,7 @@ public static class ControlTrees
             new EndPeriodWinUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, Difference = EndPeriodWinUtility.ScoreDifference.Winning },
             new FireAIKickToTouchEventOnPlayer
             {
+                Match = c.Match,
                 TargetPlayer = c.Player,
                 EventValues = new KickEvent { EventName = "Kick" },
                 YFromPlayer = kEndOfHalfTouchGain,
@@ -498,7 +500,7 @@ public static class ControlTrees
                 OffsetFromCenter = kDropGoalWidth,
                 UtilityVariableRange = s_dropGoalEagerness,
             },
-            TeamTrees.KickForGoal(c.Player, c.Ball, KickEvent.KickType.StandingHeld, kDropGoalElevation))
+            TeamTrees.KickForGoal(c.Match, c.Player, c.Ball, KickEvent.KickType.StandingHeld, kDropGoalElevation))
             .Named("Drop for goal");
 
     // A high kick into the opponents' half for the chasers, kept in from the touch lines.
@@ -510,6 +512,7 @@ public static class ControlTrees
     private static Node KickForTouchInTheTwenty(Controlled c) =>
         new FireAIKickToCornerEventOnPlayer
         {
+            Match = c.Match,
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = c.Ball,
@@ -539,6 +542,7 @@ public static class ControlTrees
         Controlled c, float nearestY, float farthestY, FireAIKickToAreaEvent.OffsetMode depthMode) =>
         new()
         {
+            Match = c.Match,
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = c.Ball,
@@ -559,6 +563,7 @@ public static class ControlTrees
     private static Node GrubberThroughTheLine(Controlled c) =>
         new FireAIKickToAreaEventOnPlayer
         {
+            Match = c.Match,
             TargetPlayer = c.Player,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = c.Ball,

@@ -240,6 +240,7 @@ public static class MatchTemplates
         var directors = obj.AddComponent(new DirectorGenerator
         {
             DirectorPrefab = Director,
+            BehaviorTreeObjectPool = obj.AddComponent(new BehaviorTreePool()),
             MatchGenerator = matches,
             StadiumWeatherControllerGenerator = obj.AddComponent(new StadiumWeatherControllerGenerator()),
             GameControlsGenerator = obj.AddComponent(new ControlsGenerator { GameControlsTemplate = ControlsTemplates.Controls }),

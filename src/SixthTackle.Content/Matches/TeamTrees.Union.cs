@@ -246,6 +246,7 @@ public static partial class TeamTrees
         var halfBack = new SharedPlayer();
         return Sequence(
             InState(side, Match.MatchState.Maul),
+            new TransitionToMaul { Team = side.Team, Event = new SharedBaseEvent { Value = new BaseEvent { EventName = UnionBranches.kEnterMaul } } },
             Succeed(Sequence(
                 new ComparePossession { Team = side.Team, Compare = true },
                 new GetBestHalfBack { Team = side.Team, HalfBack = halfBack, MaxDistanceFromBreakdown = kHalfBackReach },
@@ -315,8 +316,7 @@ public static partial class TeamTrees
                         new LineoutSignalActualLength { Match = side.Match, Length = length })),
                 Wait(kLineoutSetSeconds),
                 new LineoutSignalPhaseReady { Match = side.Match, Team = side.Team, Phase = Game.Matches.BallPitch.Lineout.Phase.Throw })),
-            Succeed(Timeout(kRestartPatienceSeconds, WaitUntil(Invert(InState(side, Match.MatchState.Lineout))))),
-            LeaveTheBreakdown(side))
+            Succeed(Timeout(kRestartPatienceSeconds, EndTheLineout(side))))
             .Named("Lineout");
     }
 
@@ -352,6 +352,7 @@ public static partial class TeamTrees
     private static Node KickToTouch(Side side, bool towardPositiveX) =>
         new FireAIKickToAreaEventOnPlayer
         {
+            Match = side.Match,
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = side.Ball,
@@ -376,6 +377,21 @@ public static partial class TeamTrees
 
     private static Node EnterBreakdown(Side side, SharedPlayer player, string eventName) =>
         new FireBreakdownEventOnPlayer { Match = side.Match, TargetPlayer = player, EventValues = new BaseEvent { EventName = eventName } };
+
+    // Once play has left the lineout its players step out, unless the catcher came down with the ball: then his
+    // group and the half-back bind on around him in the maul that forms.
+    private static Node EndTheLineout(Side side)
+    {
+        var enterMaul = new SharedBaseEvent { Value = new BaseEvent { EventName = UnionBranches.kEnterMaul } };
+        return new EndLineout
+        {
+            Team = side.Team,
+            Event = new SharedBaseEvent { Value = new BaseEvent { EventName = UnionBranches.kExitBreakdown } },
+            ExcludeEvents = s_keepAfterBreakdown,
+            MaulEvent = enterMaul,
+            MaulHalfBackEvent = enterMaul,
+        };
+    }
 
     private static Node LeaveTheBreakdown(Side side) =>
         Sequence(

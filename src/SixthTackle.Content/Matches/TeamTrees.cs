@@ -234,12 +234,13 @@ public static partial class TeamTrees
             new CompareEventNameOnPlayer { Player = side.Kicker, Compare = "ConversionKick" });
 
     // With the kicker's full strength, off the tee; how true it flies is his skill.
-    private static Node KickAtGoal(Side side) => KickForGoal(side.Kicker, side.Ball, KickEvent.KickType.Placed, kGoalKickElevation);
+    private static Node KickAtGoal(Side side) => KickForGoal(side.Match, side.Kicker, side.Ball, KickEvent.KickType.Placed, kGoalKickElevation);
 
     /// <summary>A kick at the posts by the kicker, off the tee or dropped, as true as his skill makes it.</summary>
-    internal static Node KickForGoal(SharedPlayer kicker, SharedBall ball, KickEvent.KickType type, float elevation) =>
+    internal static Node KickForGoal(SharedMatch match, SharedPlayer kicker, SharedBall ball, KickEvent.KickType type, float elevation) =>
         new FireAIKickToGoalEventOnPlayer
         {
+            Match = match,
             TargetPlayer = kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = ball,
@@ -253,6 +254,7 @@ public static partial class TeamTrees
     private static Node KickForTouch(Side side) =>
         new FireAIKickToTouchEventOnPlayer
         {
+            Match = side.Match,
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             YFromPlayer = kTouchKickGain,
@@ -266,6 +268,7 @@ public static partial class TeamTrees
     private static Node TapTheBall(Side side) =>
         new FireAIKickToAreaEventOnPlayer
         {
+            Match = side.Match,
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = side.Ball,
@@ -283,6 +286,7 @@ public static partial class TeamTrees
     private static Node KickDeep(Side side) =>
         new FireAIKickToAreaEventOnPlayer
         {
+            Match = side.Match,
             TargetPlayer = side.Kicker,
             EventValues = new KickEvent { EventName = "Kick" },
             Ball = side.Ball,

@@ -20,6 +20,9 @@ public sealed class InputSystem : IStageRunner
 
     // Keys still held whose press has done its work: they read as let go until they are pressed again.
     private readonly HashSet<Key> _spent = [];
+
+    // Keys let go in this frame's events, and whether their press had been spent.
+    private readonly Dictionary<Key, bool> _releasedThisFrame = [];
     private readonly bool[] _mouseHeld = new bool[3];
     private readonly bool[] _mouseDown = new bool[3];
     private readonly bool[] _mouseUp = new bool[3];
@@ -173,8 +176,9 @@ public sealed class InputSystem : IStageRunner
         BeginFrame();
         while (_posted.TryDequeue(out var input))
         {
-            _frameEvents.Add(input);
-            Apply(input);
+            var taken = ResumesPressLetGoThisFrame(input) ? InputEvent.KeyDown(input.Key, repeat: true) : input;
+            _frameEvents.Add(taken);
+            Apply(taken);
         }
 
         AddStationaryTouches();
@@ -192,10 +196,32 @@ public sealed class InputSystem : IStageRunner
         WheelThisFrame = Vector2.Zero;
         TextThisFrame = "";
         _backTaken = false;
+        _releasedThisFrame.Clear();
         foreach (var pad in _padList)
         {
             pad.BeginFrame();
         }
+    }
+
+    /// <summary>
+    /// A key let go and pressed again within one frame is the platform's repeat of a key still held, sent as a release
+    /// and a press (no hand is that quick): it is taken back as a repeat, and the press goes on as it was, spent or not.
+    /// </summary>
+    private bool ResumesPressLetGoThisFrame(in InputEvent input)
+    {
+        if (input.Kind != InputEventKind.KeyDown || input.Repeat || !_releasedThisFrame.Remove(input.Key, out bool wasSpent))
+        {
+            return false;
+        }
+
+        _up.Remove(input.Key);
+        _held.Add(input.Key);
+        if (wasSpent)
+        {
+            _spent.Add(input.Key);
+        }
+
+        return true;
     }
 
     private void Apply(in InputEvent input)
@@ -212,9 +238,14 @@ public sealed class InputSystem : IStageRunner
                 break;
             case InputEventKind.KeyUp:
                 // A spent press ends unheard.
-                if (_held.Remove(input.Key) && !_spent.Remove(input.Key))
+                if (_held.Remove(input.Key))
                 {
-                    _up.Add(input.Key);
+                    bool spent = _spent.Remove(input.Key);
+                    _releasedThisFrame[input.Key] = spent;
+                    if (!spent)
+                    {
+                        _up.Add(input.Key);
+                    }
                 }
 
                 break;

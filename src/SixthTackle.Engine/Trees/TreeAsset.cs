@@ -10,5 +10,8 @@ public sealed class TreeAsset(string name, Func<VariableSet, Node> build)
 
     public Node Build(VariableSet variables) => build(variables);
 
+    /// <summary>A separate asset with this one's name and author.</summary>
+    public TreeAsset Copy() => new(Name, build);
+
     public override string ToString() => $"TreeAsset \"{Name}\"";
 }

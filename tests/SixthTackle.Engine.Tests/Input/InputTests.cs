@@ -29,6 +29,40 @@ public sealed class InputTests
         Assert.True(input.GetKey(Key.W));
     }
 
+    // Some desktops repeat a held key as a release and a press sent together: within one frame that is the same press
+    // going on, still spent if it was; a release in one frame and a press in the next is a new press.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKeyLetGoAndPressedAgainInOneFrameIsTheSamePressGoingOn(bool spent)
+    {
+        using var host = new HeadlessHost();
+        var input = InputSystem.Current;
+        input.Post(InputEvent.KeyDown(Key.Space));
+        host.RunFrame();
+        if (spent)
+        {
+            input.Spend(Key.Space);
+        }
+
+        input.Post(InputEvent.KeyUp(Key.Space));
+        input.Post(InputEvent.KeyDown(Key.Space));
+        host.RunFrame();
+        Assert.False(input.GetKeyDown(Key.Space));
+        Assert.False(input.GetKeyUp(Key.Space));
+        Assert.Equal(spent, input.IsSpent(Key.Space));
+        Assert.Equal(!spent, input.GetKey(Key.Space));
+        Assert.True(input.FrameEvents[^1] is { Kind: InputEventKind.KeyDown, Repeat: true });
+
+        input.Post(InputEvent.KeyUp(Key.Space));
+        host.RunFrame();
+        Assert.Equal(!spent, input.GetKeyUp(Key.Space));
+        input.Post(InputEvent.KeyDown(Key.Space));
+        host.RunFrame();
+        Assert.True(input.GetKeyDown(Key.Space));
+        Assert.False(input.IsSpent(Key.Space));
+    }
+
     [Fact]
     public void NamedButtonsAndAxesReadKeysAndAnyPadPluggedInLater()
     {

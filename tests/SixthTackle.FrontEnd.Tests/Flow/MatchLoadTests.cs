@@ -34,8 +34,9 @@ public sealed class MatchLoadTests
         Assert.False(BetterSceneLoader.Instance!.InStadiumScene);
         Assert.Contains("stadium", SceneLoader.Instance()!.LastLoadFailure, StringComparison.Ordinal);
         var main = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
-        Assert.Equal("Match not started", main.LastMatchHeading!.ShownText, ignoreCase: true);
-        Assert.Contains("stadium", main.LastMatchLine!.Text, StringComparison.Ordinal);
+        Assert.True(main.LoadFailure!.ActiveSelf);
+        Assert.Equal("Match not started", main.LoadFailureHeading!.ShownText, ignoreCase: true);
+        Assert.Contains("stadium", main.LoadFailureLine!.Text, StringComparison.Ordinal);
     }
 
     [Fact]

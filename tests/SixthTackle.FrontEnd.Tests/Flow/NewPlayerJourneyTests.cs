@@ -25,7 +25,6 @@ public sealed class NewPlayerJourneyTests
     {
         using var turn = FrontEndRun.TakeTurn();
         int favourite, cupTeam, gamesPlayed;
-        string lastMatch;
         using (var run = new FrontEndRun())
         {
             run.WaitForMenus();
@@ -75,7 +74,6 @@ public sealed class NewPlayerJourneyTests
                 Assert.Equal(favourite, quick.HomeTeam!.TeamId);
             }
 
-            int quickHome = quick.HomeTeam!.TeamId;
             run.Tap(Key.Enter);
             run.WaitForMenus();
             Current<HubSummary>(run);
@@ -83,17 +81,11 @@ public sealed class NewPlayerJourneyTests
             WaitForMatch(run).EndDirector(Director.EndCondition.MatchFinish);
             WaitForHome(run);
             menu = Current<MainMenu>(run);
-            Assert.Contains(" – ", menu.LastMatchLine!.Text, StringComparison.Ordinal);
-
-            // The result names its teams in the language chosen since.
-            Terms.Current.SetLanguage(Language.French);
-            run.Navigation.RefreshCurrentMenu();
-            Assert.Contains(menu.Teams!.FindTeamById(quickHome)!.GetFullTeamName(), menu.LastMatchLine.Text, StringComparison.Ordinal);
-            Terms.Current.SetLanguage(Language.English);
-            run.Navigation.RefreshCurrentMenu();
+            Assert.False(menu.LoadFailure!.ActiveSelf, "a match played to its end was told as one that did not start");
 
             // A cup: its tile, its team, its hub, its kits, its first match; then back on its hub with round one played.
-            // The day's free tickets may be offered over the menu; Escape closes the offer.
+            // The day's free tickets may be offered over the menu, from its second refresh on; Escape closes the offer.
+            run.Host.RunSeconds(1.5f);
             if (Engine.Ui.UiSystem.Current.TopPopup is not null)
             {
                 run.Tap(Key.Escape);
@@ -132,7 +124,6 @@ public sealed class NewPlayerJourneyTests
             run.Click(run.Find<Engine.Ui.Button>(run.Navigation.ExitAppPopupMenu, "Exit/Quit"));
             Assert.True(run.QuitAsked);
             gamesPlayed = Game.Services.Cloud.CloudInterface.GetLifetimeStats().AllGamesPlayed;
-            lastMatch = Current<MainMenu>(run).LastMatchLine!.Text;
         }
 
         using var again = new FrontEndRun(emptyStore: false);
@@ -142,8 +133,6 @@ public sealed class NewPlayerJourneyTests
         Assert.Equal(favourite, SettingsData.Instance.FavouriteTeamId);
         var home = Current<MainMenu>(again);
         Assert.Equal(home.Teams!.FindTeamById(favourite)!.GetFullTeamName(), home.PlayNow!.HomeTeamName!.Text);
-        Assert.Contains(" – ", lastMatch, StringComparison.Ordinal);
-        Assert.Equal(lastMatch, home.LastMatchLine!.Text);
         Assert.True(again.Host.World.FindObjectOfType<TournamentRunner>()!.GetChallengeMode()!.SaveData.PlayedIntro);
         Assert.Equal(gamesPlayed, Game.Services.Cloud.CloudInterface.GetLifetimeStats().AllGamesPlayed);
         var cup = Cup(again);

@@ -18,11 +18,13 @@ public sealed class OnePressTests
 
     // Space held on a challenge's full-time card: the map comes back with PLAY in focus while the key is still down
     // and the keyboard repeats it, and that must not start the challenge again. After a win the day's free ticket may
-    // open over the map as the key is held, and the press must leave that alone too.
+    // open over the map as the key is held, and the press must leave that alone too. Some desktops send each repeat as
+    // a release and a press together.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSpaceThatSkipsAChallengesFullTimeCardDoesNotStartTheChallengeAgain(bool won)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheSpaceThatSkipsAChallengesFullTimeCardDoesNotStartTheChallengeAgain(bool won, bool repeatsAsPressAgain)
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
@@ -78,14 +80,24 @@ public sealed class OnePressTests
 
         // Each start of the challenge costs energy.
         bool Restarted() => EnergyController.Instance!.CurrentBalance < energy;
-        bool PopupUp() => run.Navigation.Popups.Any(p => p.ActiveInHierarchy);
+        bool PopupUp() => run.InMenus && run.Navigation.Popups.Any(p => p.ActiveInHierarchy);
         var input = InputSystem.Current;
+        void Repeat()
+        {
+            if (repeatsAsPressAgain)
+            {
+                input.Post(InputEvent.KeyUp(Key.Space));
+            }
+
+            input.Post(InputEvent.KeyDown(Key.Space, repeat: !repeatsAsPressAgain));
+        }
+
         input.Post(InputEvent.KeyDown(Key.Space));
         bool mapUp = false;
         for (int frame = 0; frame < 60 * 30 && !mapUp && !Restarted(); frame += kRepeatFrames)
         {
             run.Host.RunFrames(kRepeatFrames);
-            input.Post(InputEvent.KeyDown(Key.Space, repeat: true));
+            Repeat();
             mapUp = run.InMenus && run.Navigation.CurrentMenu?.GetComponent<MenuChallengeSelect>() is { } map
                 && (UiSystem.Current.Focused == map.ChallengeButtons[map.SelectedIndex] || PopupUp());
         }
@@ -96,7 +108,7 @@ public sealed class OnePressTests
         for (int frame = 0; frame < 60 * 3 && !Restarted(); frame += kRepeatFrames)
         {
             run.Host.RunFrames(kRepeatFrames);
-            input.Post(InputEvent.KeyDown(Key.Space, repeat: true));
+            Repeat();
             popupClosed |= popupSeen && !PopupUp();
             popupSeen |= PopupUp();
         }

@@ -5,6 +5,7 @@ using SixthTackle.Game.CareerMode.Model;
 using SixthTackle.Game.CareerMode.Screens;
 using SixthTackle.Game.Competitions.Framework;
 using SixthTackle.Game.Competitions.Runner;
+using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.FrontEnd.Selection;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Services;
@@ -57,6 +58,32 @@ public sealed class HubSummaryTests
         { "League", "W", 1, Panel.PlayNext, Panel.League },
         { "League", "-", 6, Panel.LostTournament, Panel.League },
     };
+
+    [Theory]
+    [InlineData("Single")]
+    [InlineData("Pacific")]
+    public void The_hubs_restart_asks_then_throws_the_competition_away_and_its_tile_offers_it_afresh(string mode)
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        Start(run, runner, mode);
+        runner.OnWinClicked();
+        run.Navigation.RefreshCurrentMenu();
+        run.Host.RunSeconds(0.5f);
+        var hub = run.Navigation.CurrentMenu!.GetComponent<HubSummary>()!;
+        run.Click(hub.ButtonRestart!.GetComponent<Button>()!);
+        run.Host.RunSeconds(0.5f);
+
+        // The single league's tile stands for its choice of leagues, not for the league picked, which had no restart.
+        var popup = run.Navigation.Popups.Single(p => p.Name == "RestartPopup");
+        Assert.True(popup.ActiveInHierarchy, "the restart asked nothing");
+        run.Click(popup.GetComponent<RestartConfirmation>()!.RestartButton!);
+        run.Host.RunSeconds(1f);
+        Assert.Null(ChampionshipManager.Instance!.ActiveChampionship);
+        var tile = run.Navigation.HomeMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == (mode == "Single" ? runner.SingleLeagueMode : runner.PacificCupMode));
+        Assert.Equal(MainMenuTournament.PanelState.NotStarted, tile.State);
+    }
 
     [Theory]
     [MemberData(nameof(Moments))]

@@ -240,17 +240,18 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void TheCareerCardContinuesACareerUnderWayAndItsRestartAsksThenOffersANewOne()
+    public void TheCareerCardContinuesACareerUnderWayAndTheHubsRestartLeavesItOfferingANewOne()
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
         var card = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Career!;
-        run.Click(card.PlayButton!);
+        var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
+        run.Click(run.Find<Button>(card.NotStartedCanvas!, "Competition/Start"));
         run.Host.RunSeconds(1f);
         var editor = run.Navigation.CurrentMenu!;
-        run.Click(run.Find<Engine.Ui.Button>(editor, "Career/Confirm"));
+        run.Click(run.Find<Button>(editor, "Career/Confirm"));
         run.Host.RunSeconds(0.5f);
-        run.Click(run.Find<Engine.Ui.Button>(run.Navigation.Popups.Single(p => p.Name == "CareerEditConfirmPopup"), "Career/Confirm"));
+        run.Click(run.Find<Button>(run.Navigation.Popups.Single(p => p.Name == "CareerEditConfirmPopup"), "Career/Confirm"));
         run.Host.RunSeconds(3f);
         var offers = run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").GetComponent<Game.CareerMode.Screens.ContractOfferTable>()!;
         run.Click(offers.Rows[0].AcceptButton!);
@@ -258,17 +259,17 @@ public sealed class MainMenuTests
         run.Navigation.NavigateHome();
         run.WaitForMenus();
 
-        Assert.True(card.Started);
-        Assert.True(card.InProgressCanvas!.ActiveSelf && card.RestartButton!.Object.ActiveSelf);
-        Assert.Equal("Competition/Continue", card.PlayButton!.GetComponentInChildren<Engine.Ui.TermLabel>(includeInactive: true)!.Term);
-
-        run.Click(card.RestartButton);
+        // The season's view carries its own way on; a career is begun again from its hub.
+        Assert.True(card.InProgressCanvas!.ActiveSelf && !card.NotStartedCanvas!.ActiveSelf && !card.InternationalCanvas!.ActiveSelf);
+        run.Click(run.Find<Button>(card.InProgressCanvas, "Competition/Continue"));
+        run.Host.RunSeconds(1f);
+        var hub = run.Navigation.CurrentMenu!.GetComponent<Game.CareerMode.Screens.HubSummary>()!;
+        run.Click(hub.ButtonRestart!.GetComponent<Button>()!);
         run.Host.RunSeconds(0.5f);
-        run.Click(card.Confirmation!.RestartButton!);
+        run.Click(run.Navigation.Popups.Single(p => p.Name == "RestartPopup").GetComponent<RestartConfirmation>()!.RestartButton!);
         run.Host.RunSeconds(0.5f);
-        Assert.False(card.Started);
-        Assert.True(card.NotStartedCanvas!.ActiveSelf && !card.RestartButton.Object.ActiveSelf);
-        Assert.Null(run.Host.World.FindObjectOfType<TournamentRunner>()!.GetCareer());
+        Assert.Null(runner.GetCareer());
+        Assert.True(card.NotStartedCanvas.ActiveSelf && !card.InProgressCanvas.ActiveSelf);
     }
 
     [Fact]
@@ -286,10 +287,9 @@ public sealed class MainMenuTests
         var career = menu.Career!;
         Assert.Same(runner.CareerMode.MainMenuPanel, career.Card!.Object);
         Assert.Empty(career.Card.Object.GetComponentsInChildren<MainMenuTournament>(includeInactive: true));
-        Assert.False(career.Started);
         Assert.True(career.NotStartedCanvas!.ActiveSelf);
-        Assert.False(career.InProgressCanvas!.ActiveSelf || career.RestartButton!.Object.ActiveSelf);
-        Assert.Equal("Competition/Start", career.PlayButton!.GetComponentInChildren<Engine.Ui.TermLabel>(includeInactive: true)!.Term);
+        Assert.False(career.InProgressCanvas!.ActiveSelf || career.InternationalCanvas!.ActiveSelf);
+        run.Find<Button>(career.NotStartedCanvas, "Competition/Start");
 
         // A tile given settings that are none of the competitions' (the career's) finds nothing and is left as it was.
         var tile = menu.Competitions[0];

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Audio;
+using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Settings;
@@ -86,11 +87,41 @@ public sealed class MenuSoundTests
         Assert.True(music.IsPaused);
         Assert.Equal("Game", mixer.State);
 
-        // Back in the menus an advert's end brings the tune back.
+        // Back in the menus the tune starts from its beginning, even over itself; an advert's end brings it back.
         mixer.SetInMenu();
+        run.Host.RunSeconds(0.5f);
+        Assert.True(music.IsPlaying && music.Time > 0.1);
+        mixer.SetInMenu();
+        Assert.Equal(0, music.Time);
         mixer.OnAdAudioStarting();
         Assert.True(music.IsPaused);
         mixer.OnAdAudioFinishing();
         Assert.True(music.IsPlaying && !music.IsPaused);
+    }
+
+    [Fact]
+    public void A_rest_of_the_tune_is_not_put_off_by_a_later_one_and_the_first_mixer_stays_in_charge()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var mixer = MixerController.Instance!;
+        var music = mixer.MenuMusicSource!;
+        mixer.Muted = false;
+        mixer.SetInMenu();
+
+        // Muted in the menus, then into a match before the mute's fade is over: the tune rests when the mute's
+        // rest falls, not two seconds later with the match's.
+        mixer.Muted = true;
+        run.Host.RunSeconds(0.1f);
+        mixer.SetInGame();
+        run.Host.RunSeconds(0.3f);
+        Assert.True(music.IsPaused);
+
+        var second = new EngineObject("SecondMixer", active: false);
+        second.AddComponent(new MixerController());
+        second.SetActive(true);
+        run.Host.RunSeconds(0.1f);
+        Assert.Same(mixer, MixerController.Instance);
+        Assert.False(second.IsDestroyed);
     }
 }

@@ -38,15 +38,13 @@ public sealed class SettingsPopupTests
             var favourite = popup.MasterTeamList!.FindTeamById(SettingsData.Instance.FavouriteTeamId)!;
             Assert.Equal(Game.Matches.Core.TeamDataExtensions.GetFullTeamName(favourite), popup.FavouriteTeamName.Text);
             Assert.NotEqual(englishFavourite, popup.FavouriteTeamName.Text);
-            // Whatever the last match was, its heading now reads in French.
-            var heading = main.GetComponent<MainMenu>()!.LastMatchHeading!;
+            // The menu under the popup reads in French too.
+            var heading = main.GetComponent<MainMenu>()!.PlayButton!.GetComponentInChildren<UiText>()!;
             string french = TermLabel.Shown(heading.GetComponent<TermLabel>()!.Term);
             Assert.Equal(french, heading.ShownText, ignoreCase: true);
             Terms.Current.SetLanguage(Language.English);
             Assert.NotEqual(TermLabel.Shown(heading.GetComponent<TermLabel>()!.Term), french);
             Terms.Current.SetLanguage(Language.French);
-            var line = main.GetComponent<MainMenu>()!.LastMatchLine!;
-            Assert.True(TermLabel.Shown("MainMenu/NoMatchYetLine") == line.Text, $"the last-match line reads \"{line.Text}\" under \"{main.GetComponent<MainMenu>()!.LastMatchHeading!.Text}\" on {run.Navigation.CurrentMenuName}, with {UiSystem.Current.TopPopup?.Object.Name ?? "no popup"} on top");
 
             run.Click(popup.Gameplay!);
             Assert.True(popup.GameplayPanel!.ActiveInHierarchy && !popup.GeneralPanel!.ActiveInHierarchy);

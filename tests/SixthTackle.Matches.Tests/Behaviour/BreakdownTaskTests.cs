@@ -1,9 +1,11 @@
 using System.Numerics;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
 
@@ -17,13 +19,7 @@ public sealed class BreakdownTaskTests
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
         var team = match.HomeTeam!;
-        foreach (var player in team.ActivePlayerList.ToArray())
-        {
-            MatchPlayers.WithEventSlots(player);
-        }
-
-        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, team);
-        var breakdown = match.CurrentBreakdown!;
+        var breakdown = MatchPlayers.ScrumFor(team);
         var side = team == breakdown.PossessionTeam ? breakdown.PossessionSide : breakdown.NonPossessionSide;
 
         // The same place twice: the first answer was once taken for a second slot.
@@ -49,6 +45,25 @@ public sealed class BreakdownTaskTests
 
         TaskRunner.Tick(fixture.Host, Fill());
         Assert.Equal(allocated, side.Players);
+    }
+
+    // The condition asks the match it is bound to: with none bound, nobody is at a breakdown.
+    [Fact]
+    public void OnlyAPlayerAllocatedToTheBoundMatchsBreakdownIsInIt()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var team = match.HomeTeam!;
+        var breakdown = MatchPlayers.ScrumFor(team);
+        TaskRunner.Tick(fixture.Host, new AddToBreakdownSpecific { Match = match, Team = team, Event = new BaseEvent { EventName = "EnterScrum" } });
+        var involved = team.ActivePlayerList.First(breakdown.IsPlayerInvolvedInBreakdown);
+        var outside = team.ActivePlayerList.First(p => !breakdown.IsPlayerInvolvedInBreakdown(p));
+        Assert.True(MatchExtensions.IsBreakdownState(match.State));
+
+        Assert.Equal(
+            [Engine.Trees.NodeStatus.Success, Engine.Trees.NodeStatus.Failure, Engine.Trees.NodeStatus.Failure],
+            new[] { (involved, match), (outside, match), (involved, (Match?)null) }
+                .Select(c => TaskRunner.Tick(fixture.Host, new PlayerIsInBreakdown { Player = c.Item1, Match = new SharedMatch { Value = c.Item2 } })));
     }
 
     [Fact]

@@ -64,6 +64,37 @@ public sealed class EventTaskTests
         Assert.Equal("Kick", slot.Value!.EventName);
     }
 
+    // The reference player is asked of his own event and fall; an event with no such player answers false, and
+    // one with no time leaves the wait as it was.
+    [Fact]
+    public void TheReferencePlayerIsAskedOfHisOwnEventAndTheWaitTakesTheEventsTime()
+    {
+        using var fixture = new PlayerTreeFixture();
+        fixture.Variables.Get<SharedBaseEvent>("PlayerEvent")!.Value = new BaseEvent { EventName = "Kick" };
+        var about = new SharedBaseEvent { Value = new BaseEvent { EventName = "Mark", ReferencePlayer = fixture.Player, ReferenceTime = 1.5f } };
+        var nobody = new SharedBaseEvent { Value = new BaseEvent { EventName = "Mark" } };
+        var wait = new SharedFloat { Value = 9f };
+        var unchanged = new SharedFloat { Value = 9f };
+        fixture.Run(Nodes.Sequence(
+            new CompareEventNameOnReferencePlayer { Event = about, Compare = "Kick" },
+            Nodes.Invert(new CompareEventNameOnReferencePlayer { Event = about, Compare = "kick" }),
+            Nodes.Invert(new CompareEventNameOnReferencePlayer { Event = nobody, Compare = "Kick" }),
+            Nodes.Invert(new IsEventReferencePlayerDowned { Event = about }),
+            Nodes.Invert(new IsEventReferencePlayerDowned { Event = nobody }),
+            new SetWaitTimeFromEventReferenceTime { Event = about, WaitTime = wait },
+            new SetWaitTimeFromEventReferenceTime { Event = nobody, WaitTime = unchanged }));
+        fixture.Host.RunFrame();
+
+        Assert.Equal(NodeStatus.Success, fixture.Tree.Root!.LastStatus);
+        Assert.Equal((1.5f, 9f), (wait.Value, unchanged.Value));
+
+        fixture.Player.PlayerAI!.IsDowned = true;
+        var downed = new IsEventReferencePlayerDowned { Event = about };
+        fixture.Run(downed);
+        fixture.Host.RunFrame();
+        Assert.Equal(NodeStatus.Success, downed.LastStatus);
+    }
+
     [Fact]
     public void ARefiredEventIsTheSameObjectInBothVariables()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Builders;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -58,6 +59,7 @@ public sealed class KickBuilderTests : IDisposable
         {
             var relative = AIKicks.InArea(
                 _kicker,
+                pitch,
                 (-2f, FireAIKickToAreaEvent.OffsetMode.PlayerOffset),
                 (-1f, FireAIKickToAreaEvent.OffsetMode.PitchLineOffset),
                 (-20f, FireAIKickToAreaEvent.OffsetMode.PitchLineOffset),
@@ -75,8 +77,28 @@ public sealed class KickBuilderTests : IDisposable
         var pitch = _match.Director!.Pitch!;
         float heading = _kicker.Team!.TeamHeading.Y;
         _kicker.Transform.LocalPosition = new Vector3(-8f, 0f, 0f);
-        var target = AIKicks.Corner(_kicker, new Vector2(5f, 2f), new Vector2(5f, 2f), crossCorner);
+        var target = AIKicks.Corner(_kicker, pitch, new Vector2(5f, 2f), new Vector2(5f, 2f), crossCorner);
         Assert.Equal(new Vector2(-(pitch.TouchLineOffset - 5f) * sideOfKicker, (pitch.TryLineOffset - 2f) * heading), target);
+    }
+
+    // The kick at a variable's spot needs no match: it fires on the kicker a kick along the line to that spot.
+    [Fact]
+    public void AKickAtAVariablesSpotIsFiredOnTheKickerAlongTheLineToIt()
+    {
+        MatchPlayers.WithEventSlots(_kicker);
+        var target = new SharedVector2 { Value = new Vector2(3f, 40f) };
+        TaskRunner.Tick(_fixture.Host, new FireAIKickEventOnPlayer
+        {
+            TargetPlayer = _kicker,
+            EventValues = new KickEvent { EventName = "Kick" },
+            Ball = _match.Ball!,
+            Type = new SharedKickType { Value = KickEvent.KickType.Box },
+            TargetPosition = target,
+            CorrectForWind = new SharedBool(),
+        });
+
+        var kick = Assert.IsType<KickEvent>(_kicker.PlayerAI!.GetCurrentEventData());
+        Assert.Equal((KickEvent.KickType.Box, new Vector2(0f, 1f), 90f), (kick.Type, kick.ReferenceDirection!.Value, kick.PitchAngle.Value));
     }
 
     // A builder's defaults: 45 degrees up, corrected for the wind, accurate, aimed rather than at goal.

@@ -1,4 +1,7 @@
+using System.Numerics;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
 using SixthTackle.Matches.Tests.Players;
@@ -15,6 +18,19 @@ internal static class MatchPlayers
         player.LogicBehaviorTree = PlayerFixture.LogicTree(player.Object);
         player.Object.SetActive(true);
         return player;
+    }
+
+    /// <summary>Gives every player of the side event slots and calls a scrum for it at the middle of the pitch.</summary>
+    public static Breakdown ScrumFor(Team team)
+    {
+        foreach (var player in team.ActivePlayerList.ToArray())
+        {
+            WithEventSlots(player);
+        }
+
+        var match = team.Match!;
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, Vector2.Zero, team);
+        return match.CurrentBreakdown!;
     }
 
     /// <summary>Runs a leaf once as the root of its own team tree.</summary>

@@ -148,13 +148,12 @@ public sealed class MovementTaskTests
         Assert.InRange(fixture.Player.PitchPosition.Y, 6.9f, 9f);
     }
 
-    // The levels that change a side's pace for play: the easiest computer's, a step slower, and the user's at the
-    // easier levels, a step quicker. A ceremony's jog once crawled on a slowed level, so the walk to the tunnel at
-    // half time outlasted its time-out: a walk at full pace takes as long at every level as at the full pace.
+    // The level that changes a side's pace for play: the easiest computer's, a step slower. A ceremony's jog once
+    // crawled on a slowed level, so the walk to the tunnel at half time outlasted its time-out: a walk at full pace
+    // takes as long at every level as at the full pace.
     [Theory]
     [InlineData(false, 0, PlayerData.PlayerBuild.Back, 80)]
     [InlineData(false, 0, PlayerData.PlayerBuild.Forward, 40)]
-    [InlineData(true, 1, PlayerData.PlayerBuild.Forward, 60)]
     public void AWalkAtFullPaceTakesAsLongAtEveryLevelWhileOneInPlayGoesAtItsLevelsPace(bool userSide, int difficulty, PlayerData.PlayerBuild build, byte speed)
     {
         var limits = PlayerLimitsAssets.For(userSide, difficulty);
@@ -175,9 +174,18 @@ public sealed class MovementTaskTests
         fixture.Player.PlayerLimits = limits;
         var end = new Vector2(0f, 30f);
         var slot = new SharedBaseEvent { Value = new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", ReferencePosition = end, WayPoints = [end] } };
-        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true, Range = 0.5f, AtFullPace = atFullPace });
+        var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true, Range = 0.5f });
         task.Urgency = 0.5f;
-        fixture.Run(task);
+        if (atFullPace)
+        {
+            var urgency = new SharedFloat();
+            task.Urgency = urgency;
+            fixture.Run(Nodes.Sequence(new GetFullPaceUrgency { Player = fixture.Player, Urgency = 0.5f, StoreResult = urgency }, task));
+        }
+        else
+        {
+            fixture.Run(task);
+        }
 
         int frames = 0;
         bool arrived = fixture.Host.RunUntil(

@@ -1,7 +1,10 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
+using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Matches.Tests.Core;
 
 namespace SixthTackle.Matches.Tests.Behaviour;
 
@@ -41,5 +44,30 @@ public sealed class PlayerConditionTests
         fixture.Host.RunFrame();
 
         Assert.Equal(expected ? NodeStatus.Success : NodeStatus.Failure, task.LastStatus);
+    }
+
+    // The small steps for a player of the side attacking −y: out of formation, his side, the ball he holds (none),
+    // a coordinate added, a vector turned for his side, and two lineout lengths compared.
+    [Fact]
+    public void TheVariableStepsMoveValuesForThePlayerAndHisSide()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var team = match.HomeTeam!.TeamHeading.Y < 0f ? match.HomeTeam : match.AwayTeam!;
+        var player = team.ActivePlayerList[0];
+        var side = new SharedTeam();
+        var ball = new SharedBall { Value = match.Ball };
+        var sum = new SharedFloat();
+        var turned = new SharedVector2();
+        var steps = Nodes.Sequence(
+            new ChangeInFormation { Player = player, OverrideFormation = true },
+            new SetSharedTeam { TargetValue = team, TargetVariable = side },
+            new GetPossessionBall { Player = player, TargetVariable = ball },
+            new AddVector2ValueToFloat { Float = 1f, Vector2 = new Vector2(2f, 5f), AddXValue = false, StoreResult = sum },
+            new MultiplyByTeamHeadingVector2 { Player = player, Vector2 = new Vector2(1f, 2f), StoreResult = turned },
+            new CompareSharedLineoutLength { Value = new SharedLineoutLength { Value = Lineout.Length.Long }, Variable = new SharedLineoutLength { Value = Lineout.Length.Long } });
+
+        Assert.Equal(NodeStatus.Success, TaskRunner.Tick(fixture.Host, steps));
+        Assert.Equal((false, team, null, 6f, new Vector2(-1f, -2f)), (player.PlayerAI!.InFormation, side.Value, ball.Value, sum.Value, turned.Value));
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
@@ -46,6 +48,31 @@ public sealed class UtilityScorerTests : IDisposable
         float actual = dodge.GetUtility();
         bool same = float.IsNegativeInfinity(expected) ? float.IsNegativeInfinity(actual) : MathF.Abs(expected - actual) < 1e-5f;
         Assert.True(same, $"{situation}: {actual}");
+    }
+
+    // A pick and go is scored as a dodge, only for a man on his own place at the breakdown who may pass.
+    [Fact]
+    public void APickAndGoIsADodgeFromTheMansOwnPlaceAtTheBreakdown()
+    {
+        var team = _carrier.Team!;
+        var breakdown = MatchPlayers.ScrumFor(team);
+        TaskRunner.Tick(_fixture.Host, new AddToBreakdownSpecific { Match = team.Match!, Team = team, Event = new BaseEvent { EventName = "EnterScrum" } });
+        var man = team.ActivePlayerList.First(breakdown.IsPlayerInvolvedInBreakdown);
+        man.SetActionAvailable(Player.InputActions.Dodge | Player.InputActions.Pass);
+        var place = breakdown.GetPlayerPosition(man);
+        var pickAndGo = new PickAndGoUtility { Player = man, DodgeDirection = 1, ThreatMultiplier = 1f, ThreatLefthandSide = 0.5f };
+
+        float ScoreAt(Vector2 offset)
+        {
+            man.Transform.LocalPosition = new Vector3(place.X + offset.X, 0f, place.Y + offset.Y);
+            man.PlayerMotion!.CurrentPitchVelocity = team.TeamHeading * 6f;
+            return pickAndGo.GetUtility();
+        }
+
+        Assert.Equal(0.5f, ScoreAt(Vector2.Zero), 5);
+        Assert.Equal(float.NegativeInfinity, ScoreAt(new Vector2(0.11f, 0f)));
+        man.SetActionUnavailable(Player.InputActions.Pass);
+        Assert.Equal(float.NegativeInfinity, ScoreAt(Vector2.Zero));
     }
 
     [Fact]

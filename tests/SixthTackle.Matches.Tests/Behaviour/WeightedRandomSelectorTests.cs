@@ -74,11 +74,11 @@ public sealed class WeightedRandomSelectorTests
     public void AResetTreeForgetsTheSeed()
     {
         using var fixture = new BehaviourFixture();
-        var selector = new WeightedRandomSelector(fixture.Probe("a", NodeStatus.Success)) { UseSeed = true, Seed = 7 };
+        var selector = new WeightedRandomSelector(fixture.Probe("a", NodeStatus.Success)) { useSeed = true, seed = 7 };
         fixture.Run(selector);
         fixture.Tree.ResetTasks();
 
-        Assert.False(selector.UseSeed);
-        Assert.Equal(0, selector.Seed);
+        Assert.False(selector.useSeed);
+        Assert.Equal(0, selector.seed);
     }
 }

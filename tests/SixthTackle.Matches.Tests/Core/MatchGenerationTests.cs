@@ -136,4 +136,24 @@ public sealed class MatchGenerationTests
         Assert.True(second.IsAlive());
         Assert.Contains(fixture.Log, l => l.Line.StartsWith("There are multiple RootGenerator objects", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void TheDirectorsTreePoolHandsOutAFreshTreeAssetOnEveryTakeAndKeepsNothing()
+    {
+        using var fixture = new MatchFixture();
+        var pool = fixture.Root.GetComponent<DirectorGenerator>()!.BehaviorTreeObjectPool!;
+        Assert.Null(pool.TakeObject());
+
+        var authored = new Engine.Trees.TreeAsset("Director", _ => new Engine.Trees.Sequence());
+        pool.ObjectToInstance = authored;
+        var first = pool.TakeObject()!;
+        pool.ReturnObject(first);
+        var second = pool.TakeObject()!;
+
+        Assert.Equal((2, true), (pool.PoolSize, pool.SetupPoolOnAwake));
+        Assert.NotSame(authored, first);
+        Assert.NotSame(first, second);
+        Assert.Equal(["Director", "Director"], new[] { first.Name, second.Name });
+        Assert.IsType<Engine.Trees.Sequence>(second.Build(new Engine.Trees.VariableSet()));
+    }
 }

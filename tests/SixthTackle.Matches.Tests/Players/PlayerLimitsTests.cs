@@ -128,8 +128,8 @@ public sealed class PlayerLimitsTests
         Assert.True(Hands(true, 2) >= Hands(false, 0), "hard for the user is never below the easiest computer");
 
         // The computer is slower the easier the game, and tackles more loosely. The user's side, one man of it steered a
-        // reaction time late, is the quicker, the harder to hold and the wider in the tackle at every level, and the
-        // less so at the hardest.
+        // reaction time late, is the harder to hold and the wider in the tackle at every level, and the less so at the
+        // hardest; its men run no faster than the computer's at full pace, or nobody would catch its kick-off returns.
         float Pace(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).SpeedProfile.MaximumForwardSpeed.MaximumValue;
         float Grip(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).DiveTackling.AbilityFactor.MaximumValue;
         float Reach(bool user, int difficulty) => PlayerLimitsAssets.For(user, difficulty).DiveTackling.MaximumRange;
@@ -144,7 +144,7 @@ public sealed class PlayerLimitsTests
             Assert.True(BreakAway(true, difficulty) > BreakAway(false, difficulty), $"break-away at {difficulty}");
         }
 
-        Assert.True(Pace(true, 2) < Pace(true, 1) && Pace(true, 1) == Pace(true, 0));
+        Assert.True(Pace(true, 0) == Pace(false, 2) && Pace(true, 1) == Pace(false, 2) && Pace(true, 2) == Pace(false, 2), "the user's side outruns the computer's");
         Assert.True(Reach(true, 2) < Reach(true, 1) && Grip(true, 2) < Grip(true, 1));
 
         // One asset a side and difficulty, each its own, and listed in the order of the difficulties.

@@ -80,8 +80,8 @@ public sealed class LineoutTests
         Assert.Same(half, s.Ball.PossessionPlayer);
     }
 
-    // Every slot jumps or lifts to the same clip: only the real catcher of the side thrown to takes the ball, and a
-    // catch by the side that did not throw credits no throw.
+    // Every slot jumps or lifts, but only the real catcher of the side thrown to reaches for the ball, and a catch
+    // by the side that did not throw credits no throw.
     [Fact]
     public void OnlyTheWinningCatcherTakesTheBallAndTheOtherSidesCatchCreditsNoThrow()
     {
@@ -148,6 +148,8 @@ public sealed class LineoutTests
         Assert.True(lineout.AllocatePlayerToBreakdown(s.Skill.HomePlayer(0)));
         Assert.True(lineout.AllocatePlayerToBreakdown(catcher));
         lineout.EnsureEngagingPlayer(catcher);
+        ((LineoutEntryPoint)lineout.GetEntryPoint(catcher)!).Role = Lineout.Role.Catcher | Lineout.Role.Real;
+        lineout.WinningTeam = s.Match.Home;
         var half = s.Skill.HomePlayer(8);
         Assert.True(lineout.AllocateHalfBack(half));
         SkillFixture.Place(half, -20f, -5f);

@@ -212,18 +212,22 @@ public sealed class PlayTheBallTests
         Assert.Equal(1, rolls);
     }
 
-    // A carrier who never plays the ball must not hold the dummy half for ever: he goes in for it after a while.
+    // However long the carrier takes to get up, the dummy half waits on his roll and goes in only once it plays.
     [Fact]
-    public void ARollThatNeverComesIsNotWaitedForBeyondTheGiveUp()
+    public void TheDummyHalfWaitsOnASlowRollForAsLongAsItTakes()
     {
         using var s = new SetPieceScene();
         var (carrier, half) = TackledAt(s, new Vector2(0f, 0f));
         carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "TackleGetUp" });
         var pickup = s.Skill.Run(half, new PlayTheBallPickupBallTask(), new BaseEvent { EventName = kPickAndGo, ReferenceBall = s.Ball });
-        s.Match.Run((int)(PlayTheBallRollWait.kGiveUpSeconds * 60f) - 10);
+        s.Match.Run(600);
+        Assert.True(pickup.IsRunning);
         Assert.False(pickup.Action!.IsActionActive());
+        Assert.Same(carrier, s.Ball.PossessionPlayer);
 
-        s.Skill.RunUntilDone(pickup, 120);
+        s.Serve(carrier, CarrierBranches);
+        SetPieceScene.Fire(carrier, SetPieceBranches.kPlayTheBall);
+        s.Skill.RunUntilDone(pickup, 240);
         Assert.Same(half, s.Ball.PossessionPlayer);
     }
 

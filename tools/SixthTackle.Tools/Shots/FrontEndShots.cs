@@ -80,6 +80,24 @@ public static class FrontEndShots
 
             stage.Host.RunSeconds(1f);
         }),
+        new("menu/match-preview-backs", stage =>
+        {
+            // The kit screen's players turned about: the shirt's number, set where the screen makes the kit the
+            // team's for the match, is on the back.
+            var runner = OpenCup(stage);
+            if (runner.KitSelectMenu is { } kits)
+            {
+                MenuNavigation.Instance?.NavigateForward(kits);
+            }
+
+            stage.Host.RunSeconds(1f);
+            var about = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.PI);
+            var previews = runner.KitSelectMenu?.GetComponent<KitSelectTournament>()?.Previews;
+            foreach (var player in new[] { previews?.HomePlayer, previews?.AwayPlayer })
+            {
+                player?.Transform.Rotation = about * player.Transform.Rotation;
+            }
+        }),
         new("menu/challenges", stage =>
         {
             var navigation = Open(stage);

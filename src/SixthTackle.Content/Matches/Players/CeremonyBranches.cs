@@ -50,7 +50,7 @@ public static class CeremonyBranches
     public static Node LineUpForAnthem(PlayerTreeVariables v) =>
         WhileServed(
             v,
-            new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, AtFullPace = true, FacingUrgency = 1f },
+            AtFullPace(v, urgency => new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = urgency, FacingUrgency = 1f }),
             new ReachedDirectorDestination { Player = v.Player, Destination = DirectorPlayerDestination.AnthemLineup },
             Repeat(new NationalAnthemTask { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }));
 
@@ -84,6 +84,13 @@ public static class CeremonyBranches
     private static Node WhileServed(PlayerTreeVariables v, params Node[] steps) =>
         FirstToFinish(Sequence(steps), new UntilEventChanges { Event = v.PlayerEvent });
 
-    private static GoToLocationViaWaypoints Walk(PlayerTreeVariables v) =>
-        new() { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, AtFullPace = true, FacingUrgency = 1f };
+    private static Node Walk(PlayerTreeVariables v) =>
+        AtFullPace(v, urgency => new GoToLocationViaWaypoints { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = urgency, FacingUrgency = 1f });
+
+    // The jog is asked of his full-pace legs, not of the slower ones a level may give him for play.
+    private static Node AtFullPace(PlayerTreeVariables v, Func<SharedFloat, Node> walk)
+    {
+        var urgency = new SharedFloat();
+        return Sequence(new GetFullPaceUrgency { Player = v.Player, Urgency = kJogUrgency, StoreResult = urgency }, walk(urgency));
+    }
 }

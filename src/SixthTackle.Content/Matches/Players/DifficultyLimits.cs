@@ -7,8 +7,9 @@ namespace SixthTackle.Content.Matches.Players;
 /// sidestep, ball pace how much of his pace a carrier keeps, and reach how far its tacklers take a man from.
 /// The computer's middling side is the one the match's figures are tuned for. The user steers one man a reaction
 /// time late and leaves the rest of his side to the computer, so his side needs more than the computer's to make an
-/// even match of it: at the middling level it is a step quicker, grips harder, breaks more tackles and tackles from
-/// further off, and a competent player wins about half his matches. At the easiest level the same side meets a
+/// even match of it: at the middling level it grips harder, breaks more tackles, keeps more of its pace with the ball
+/// and tackles from further off, and a competent player wins about half his matches. Its men run no faster than the
+/// computer's, so that the computer's chase meets a catcher at a kick-off. At the easiest level the same side meets a
 /// computer that is slower, duller and looser in the tackle; at the hardest the user's side keeps only some of its
 /// edge against a computer at full sharpness that tackles harder.
 /// </summary>
@@ -16,8 +17,8 @@ public static class DifficultyLimits
 {
     public const int kLevelCount = 3;
 
-    // The user's side at the easy and middling levels: sure of hand, quick, hard to hold and wide in the tackle.
-    private static readonly Level s_sharpUser = new(Sharpness: 1f, Pace: 1.1f, Tackling: 1.5f, Breaking: 2.2f, BallPace: 1.1f, Reach: 1.6f);
+    // The user's side at the easy and middling levels: sure of hand, hard to hold, quick with the ball and wide in the tackle.
+    private static readonly Level s_sharpUser = new(Sharpness: 1f, Pace: 1f, Tackling: 1.65f, Breaking: 2.2f, BallPace: 1.1f, Reach: 1.75f);
 
     // At the middling level the same sharpness and pace, but fewer broken tackles and a shorter reach: a player who
     // passes to a team-mate who is there wins about half his matches.

@@ -16,6 +16,7 @@ public static class PlayerActions
     public const string kActionIndex = "ActionIndex";
     public const string kActionInt = "ActionInt";
     public const string kActionX = "ActionX";
+    public const string kActionY = "ActionY";
     public const string kActionTrigger = "ActionTrigger";
 
     /// <summary>Kick states are slotted by kind and variant: "ActionInt" = kind × this + variant.</summary>
@@ -90,7 +91,7 @@ public static class PlayerActions
         new("Lineout", 47, [Held("Lineout", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Lineout Throw", 48, [Held("Lineout Throw", Pose.Lineout, 1f)]) { RootMotion = PlayerActionRootMotion.Fake },
         new("Lineout Release", 49, [Once("Release", Pose.Lineout, 0.7f, 0.3f)]) { RootMotion = PlayerActionRootMotion.Fake },
-        new("Lineout Jump", 50, [Once("Catch Left Real", Pose.Lineout, 1.4f, 0.5f, 0.95f)]) { RootMotion = PlayerActionRootMotion.Real },
+        new("Lineout Jump", 50, LineoutJumpStates()) { RootMotion = PlayerActionRootMotion.Real },
         Ceremony("Haka", 7, Pose.Challenge, ["Haka Lead", "Haka Follow"], PlayerActionRootMotion.Unchanged),
         Ceremony("NationalAnthem", 8, Pose.Anthem, ["ArmsBySide", "ArmsBehindBack"], PlayerActionRootMotion.Unchanged),
         Ceremony("Warmup", 9, Pose.Warmup, ["KneesUp", "SwingArmsBentOver", "SwingArmsUpright", "AnkleToArse", "TouchToes", "RollShoulders", "SideSkip", "PowerJog"]),
@@ -205,6 +206,18 @@ public static class PlayerActions
     [
         new("Dodge Left", Pose.Pass, 0.5f) { EnterWhen = [When(kActionX, AnimatorConditionMode.Less, 0f)], RootDisplacement = new Vector3(-kDodgeDisplacement, 0f, kDodgeStride) },
         new("Dodge Right", Pose.Pass, 0.5f) { RootDisplacement = new Vector3(kDodgeDisplacement, 0f, kDodgeStride) },
+    ];
+
+    // Every lifter and jumper of a lineout plays the same jump, his group's job and success coming as "ActionInt"
+    // and whether his side is thrown to as "ActionY". Only the real catcher of that side reaches for the ball: his
+    // state alone has the catch and, later, the pass down to his half-back.
+    private static PlayerActionState[] LineoutJumpStates() =>
+    [
+        Once(LineoutGroupAction.kCatchState, Pose.Lineout, 1.4f, 0.5f, 0.95f) with
+        {
+            EnterWhen = [When(kActionInt, AnimatorConditionMode.Equals, (int)(Lineout.Role.Catcher | Lineout.Role.Real)), When(kActionY, AnimatorConditionMode.Greater, 0f)],
+        },
+        Once("Jump", Pose.Lineout, 1.4f),
     ];
 
     // The grounding's type comes as "ActionInt"; each state is named as the type so its grounding time is found.

@@ -36,7 +36,7 @@ public sealed class HUBKnockoutMessage : Component
     }
 
     /// <summary>Shows nothing outside a world cup and during its group stage.</summary>
-    public void ShowStage()
+    private void ShowStage()
     {
         InKnockoutStage?.SetActive(false);
         OutOfKnockoutStage?.SetActive(false);
@@ -55,8 +55,8 @@ public sealed class HUBKnockoutMessage : Component
         if (cup.IsKnockoutRound(round))
         {
             int type = (int)cup.GetKnockoutRoundType(round);
-            Log.Info($"Knockout round type {type}");
             InKnockoutStage?.SetActive(true);
+            Log.Info($"Knockout round type {type}");
             Stage?.Term(_knockoutTerms[Math.Clamp(type, 0, _knockoutTerms.Length - 1)]);
         }
     }

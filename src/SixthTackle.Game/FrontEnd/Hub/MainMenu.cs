@@ -62,9 +62,12 @@ public sealed class MainMenu : Component, IUpdatable
 
     public MainMenuChallenges? Challenges { get; set; }
 
-    public UiText? LastMatchHeading { get; set; }
+    /// <summary>Shown only when the last match could not be loaded, saying why, since the player was brought straight back.</summary>
+    public EngineObject? LoadFailure { get; set; }
 
-    public UiText? LastMatchLine { get; set; }
+    public UiText? LoadFailureHeading { get; set; }
+
+    public UiText? LoadFailureLine { get; set; }
 
     /// <summary>The quick match's play button.</summary>
     public Button? PlayButton { get; set; }
@@ -130,14 +133,15 @@ public sealed class MainMenu : Component, IUpdatable
         var teamsFrame = Row(Space(), home.Width(220f), Versus(), away.Width(220f), Space());
         playNow.TeamsFrame = teamsFrame.Object;
         playNow.ShownWithTeams = [homeRating.Object, awayRating.Object];
-        var lastMatch = Row(Eyebrow().Term("MainMenu/LastMatchEyebrow"), LastMatchHeading = Label(size: TextSize.Small, bold: true), (LastMatchLine = Quiet(size: TextSize.Small)).Width(0f).Grow());
-        lastMatch.Gap = Theme.ListGap;
+        var failure = Row(LoadFailureHeading = Label(size: TextSize.Small, bold: true).Term("MainMenu/MatchDidNotStart"), (LoadFailureLine = Quiet(size: TextSize.Small)).Width(0f).Grow());
+        failure.Gap = Theme.ListGap;
+        LoadFailure = failure.Object;
         var card = TeamCard(Theme.Loss, Theme.Raised, Column(
             Eyebrow().Term("MainMenu/QuickMatchEyebrow"),
             Title().Term("MainMenu/QuickMatch"),
             teamsFrame.Grow(),
             Row(Space(), homeRating, Space(), Column(PlayButton, lockedGroup), Space(), awayRating, Space()),
-            lastMatch).Grow()).Width(kQuickMatchWidth);
+            failure).Grow()).Width(kQuickMatchWidth);
         card.Object.AddComponent(playNow);
         card.Object.AddComponent(locked);
         PlayNow = playNow;
@@ -174,7 +178,7 @@ public sealed class MainMenu : Component, IUpdatable
     {
         foreach (var panel in Object.GetComponentsInChildren<MainMenuTournament>())
         {
-            panel.Refresh();
+            panel.UpdateInfo();
         }
 
         if (Object.GetComponentsInChildren<MainMenuPlayNow>().FirstOrDefault() is { } playNow)
@@ -194,7 +198,7 @@ public sealed class MainMenu : Component, IUpdatable
         _listeningTo?.OnPopupHideAll.Add(_onPopupHideAll);
         _listeningTo?.OnPopupShow.Add(_onPopupShow);
         _refresh.Restart();
-        ShowLastMatch();
+        ShowLoadFailure();
         if (PlayButton is not null && UiSystem.Current.TopPopup is null)
         {
             UiSystem.Current.Focus(PlayButton);
@@ -260,27 +264,10 @@ public sealed class MainMenu : Component, IUpdatable
 
     private void OnPopupHideAll() => _showingPopup = false;
 
-    private void ShowLastMatch()
+    private void ShowLoadFailure()
     {
-        var flow = SceneLoader.Instance();
-        if (flow?.LastLoadFailure is { } failure)
-        {
-            LastMatchHeading?.Term("MainMenu/MatchDidNotStart");
-            LastMatchLine?.Text = failure;
-        }
-        else if (flow?.LastOutcome is { } outcome)
-        {
-            LastMatchHeading?.Term(outcome.Quit ? "MainMenu/YouLeft" : outcome.Won ? "MainMenu/YouWon" : outcome.Drawn ? "MainMenu/YouDrew" : "MainMenu/YouLost");
-            LastMatchLine?.Text = $"{TeamName(outcome.HomeTeamId, outcome.HomeTeam)} {outcome.HomeScore} – {outcome.AwayScore} {TeamName(outcome.AwayTeamId, outcome.AwayTeam)}";
-        }
-        else
-        {
-            LastMatchHeading?.Term("MainMenu/NoMatchYet");
-            LastMatchLine?.Text = TermLabel.Shown("MainMenu/NoMatchYetLine");
-        }
+        string? failure = SceneLoader.Instance()?.LastLoadFailure;
+        LoadFailure?.SetActive(failure is not null);
+        LoadFailureLine?.Text = failure ?? "";
     }
-
-    /// <summary>The team's name in the language shown, or the name kept with the result when the team is not in the list.</summary>
-    private string TeamName(int teamId, string kept) =>
-        (Teams?.FindTeamById(teamId) ?? TournamentRunner?.UnionTeamList?.FindTeamById(teamId))?.GetFullTeamName() ?? kept;
 }

@@ -90,59 +90,64 @@ public sealed class MainMenuCareer : Component
 
     public UiText? InternationalButtonLabel { get; set; }
 
-    /// <summary>The card's eyebrow: not started, or the round the career has come to.</summary>
-    public UiText? StateLine { get; set; }
-
-    /// <summary>Starts or continues the career; its label is the one a call-up renames.</summary>
-    public Button? PlayButton { get; set; }
-
-    /// <summary>Shown once a career is under way; asks before its save goes.</summary>
-    public Button? RestartButton { get; set; }
-
-    public RestartConfirmation? Confirmation { get; set; }
-
     /// <summary>The card the panel stands on, laid out by the main menu.</summary>
     public Component? Card { get; private set; }
 
-    /// <summary>A career is saved and under way.</summary>
-    public bool Started { get; private set; }
-
     /// <summary>
-    /// The career's own card on the main menu: its name and state beside the player's <paramref name="profile"/>, the
-    /// details below beside the start or continue button and the restart.
+    /// The career's own card on the main menu: its name beside the player's <paramref name="profile"/>, and below it
+    /// the panel's view with that view's button: start a career, continue the season, or answer the call-up.
     /// </summary>
-    public static MainMenuCareer BuildCard(TournamentRunner runner, RestartConfirmation confirmation, Component profile)
+    public static MainMenuCareer BuildCard(TournamentRunner runner, Component profile)
     {
-        var career = Build(runner, null);
-        career.Confirmation = confirmation;
-        career.PlayButton = SecondaryButton("Start", runner.OnStartCareerClicked).Termed("Competition/Start");
-        career.InternationalButtonLabel = career.PlayButton.GetComponentInChildren<UiText>(includeInactive: true);
-        career.RestartButton = IconButton(Icons.Restart(), career.OnRestartClicked);
-        var heading = Column(career.StateLine = Eyebrow(), Heading().Term("Tournaments/Career"));
+        var callUp = SecondaryButton("", runner.OnStartCareerClicked);
+        var career = Build(
+            runner,
+            callUp.GetComponentInChildren<UiText>(includeInactive: true),
+            SecondaryButton("Start", runner.OnStartCareerClicked).Termed("Competition/Start"),
+            SecondaryButton("Continue", runner.OnStartCareerClicked).Termed("Competition/Continue"),
+            callUp);
+        var heading = Column(Eyebrow().Term("MainMenu/CareerEyebrow"), Heading().Term("Tournaments/Career"));
         heading.Gap = Theme.EyebrowGap;
         var top = Row(heading.Width(0f).Grow(), profile);
         top.Align = StackAlign.Start;
-        var bottom = Row(UiBuild.RectOf(career).Width(0f).Grow(), Row(career.PlayButton.Width(kPlayWidth), career.RestartButton));
-        bottom.Align = StackAlign.End;
-        var content = Column(top, bottom.Grow());
-        content.Gap = Theme.ListGap;
+        // The view stands at the card's foot, whatever room the profile leaves above it.
+        var content = Column(top, Space(), UiBuild.RectOf(career));
+        content.Gap = 0f;
         var card = career.Card = Card(content.Grow());
         runner.CareerMode.MainMenuPanel = card.Object;
         return career;
     }
 
-    /// <summary>The details, laid out for the career's card; <paramref name="buttonLabel"/> is the card's start button's text.</summary>
-    public static MainMenuCareer Build(TournamentRunner runner, UiText? buttonLabel)
+    /// <summary>
+    /// The three views, one shown at a time, each beside its own button when given; <paramref name="buttonLabel"/> is
+    /// the call-up's button's text, which the international view names.
+    /// </summary>
+    public static MainMenuCareer Build(TournamentRunner runner, UiText? buttonLabel, Button? start = null, Button? resume = null, Button? callUp = null)
     {
         var career = new MainMenuCareer { TournamentRunner = runner, ChampionShipData = runner.CareerMode.TournamentData as RuderChampionshipData, InternationalButtonLabel = buttonLabel };
-        var notStarted = Row(Quiet(size: TextSize.Small).Term("MainMenu/CareerInvite"));
-        var season = career.SeasonView();
-        var international = career.InternationalView();
+        var invite = Quiet(size: TextSize.Small).Term("MainMenu/CareerInvite");
+        var notStarted = WithButton(invite, start);
+        var season = WithButton(career.SeasonView(), resume);
+        var international = WithButton(career.InternationalView(), callUp);
         (career.NotStartedCanvas, career.InProgressCanvas, career.InternationalCanvas) = (notStarted.Object, season.Object, international.Object);
         var details = Column(notStarted, season, international);
         details.Gap = 0f;
         details.Object.AddComponent(career);
         return career;
+    }
+
+    /// <summary>A view with its button at its foot on the right.</summary>
+    private static Component WithButton(Component view, Button? button)
+    {
+        if (button is null)
+        {
+            return view;
+        }
+
+        var row = Row(view.Width(0f).Grow(), button.Width(kPlayWidth));
+        row.Gap = Theme.ListGap;
+        row.Align = StackAlign.End;
+        return row;
     }
 
     /// <summary>The club on one line, with its league and record; the next opponent on the line below.</summary>
@@ -216,8 +221,6 @@ public sealed class MainMenuCareer : Component
     /// <summary>The season or the international call-up of a career whose player has a club; else the invitation.</summary>
     public void UpdateInfo()
     {
-        // The card's own state first, so that a call-up's view names the button after it.
-        ShowCard(TournamentRunner?.GetCareer());
         NotStartedCanvas?.SetActive(false);
         InProgressCanvas?.SetActive(false);
         InternationalCanvas?.SetActive(false);
@@ -290,54 +293,6 @@ public sealed class MainMenuCareer : Component
     /// <summary>The opponent: its badge gates its badge, rating and ring.</summary>
     private static void ShowTeam(TeamData team, UiText? name, TeamBadge? badge, UiText? rating, UiImage? radial) =>
         FrontEndWords.ShowTeam(team, name, badge, badge is null ? null : rating, badge is null ? null : radial);
-
-    /// <summary>The eyebrow says how far the career has come; the button starts or continues it; a career under way can be restarted.</summary>
-    private void ShowCard(Career? c)
-    {
-        Started = c is not null && c.HasChampionshipStarted();
-        if (StateLine is not null)
-        {
-            if (!Started || c is null)
-            {
-                StateLine.Term("Competition/NotStarted");
-            }
-            else if (c.IsKnockoutRound(c.GetRound()))
-            {
-                StateLine.Term(MainMenuTournament.KnockoutTerm(c, c.GetRound()));
-            }
-            else
-            {
-                StateLine.Term("Competition/RoundNumber", c.GetRound() + 1);
-            }
-        }
-
-        PlayButton?.Termed(Started ? "Competition/Continue" : "Competition/Start");
-        RestartButton?.Object.SetActive(Started);
-    }
-
-    /// <summary>The card's restart, which asks before the career's save goes.</summary>
-    private void OnRestartClicked() => Confirmation?.Ask(Reset);
-
-    /// <summary>The career's save goes, every mode is loaded again, and the card offers a new career.</summary>
-    public void Reset()
-    {
-        TournamentRunner?.GetCareer()?.Delete();
-        TournamentRunner?.LoadTournaments();
-        UpdateInfo();
-    }
-
-    /// <summary>The hub's confirmed restart of the career in play: it is abandoned and the card offers a new one.</summary>
-    public void Restart()
-    {
-        if (TournamentRunner is not { } runner || runner.GetCareer() is not { } career || ChampionshipManager.Instance is not { } manager)
-        {
-            return;
-        }
-
-        manager.ActiveChampionship = career;
-        runner.OnQuitClick();
-        UpdateInfo();
-    }
 
     /// <summary>The other side of the user's fixture, from the career's own teams.</summary>
     private static TeamData? OtherSide(Career c)

@@ -224,9 +224,9 @@ public sealed class MainMenuTournament : Component, IUpdatable
         InProgressCanvas?.SetActive(false);
         EndedCanvas?.SetActive(false);
         ShowRound(false);
-        State = c is null || !c.HasChampionshipStarted() ? PanelState.NotStarted : c.HasChampionshipEnded() ? PanelState.Ended : PanelState.Running;
-        RestartButton?.Object.SetActive(State != PanelState.NotStarted);
-        if (c is null || State == PanelState.NotStarted)
+        State = c is null ? PanelState.NotStarted : c.HasChampionshipEnded() ? PanelState.Ended : PanelState.Running;
+        RestartButton?.Object.SetActive(c is not null);
+        if (c is null)
         {
             NotStartedCanvas?.SetActive(true);
             return;

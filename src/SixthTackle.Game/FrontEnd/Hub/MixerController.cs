@@ -18,8 +18,8 @@ public sealed class MixerController : Component
 
     private static readonly PerRun<MixerController> s_instance = new();
 
+    private readonly List<Routine> _stoppingMusic = [];
     private bool _muted;
-    private Routine? _stoppingMusic;
 
     /// <summary>The snapshot last asked for while the sound is on; none until the first request.</summary>
     private AudioSnapshot? _unmutedSnapshot;
@@ -105,19 +105,13 @@ public sealed class MixerController : Component
     }
 
     /// <summary>An advert with sound rests the tune; the mix is left as it is.</summary>
-    public void SetInAd()
-    {
-        StopRoutine(_stoppingMusic);
-        _stoppingMusic = null;
-        MenuMusicSource?.Pause();
-    }
+    public void SetInAd() => MenuMusicSource?.Pause();
 
     /// <summary>The routine that rests the tune after <paramref name="delay"/> seconds of game time; nothing happens until it is started.</summary>
     public IEnumerator StopMusic(float delay)
     {
         yield return Wait.Seconds(delay);
         MenuMusicSource?.Pause();
-        _stoppingMusic = null;
     }
 
     public void OnAdAudioStarting() => SetInAd();
@@ -137,47 +131,40 @@ public sealed class MixerController : Component
         AdProvider.AdAudioFinishing += OnAdAudioFinishing;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            EngineObject.Destroy(Object);
-            return;
-        }
-
-        s_instance.Value = this;
-        EngineObject.DontDestroyOnLoad(Object);
-    }
+    /// <summary>The first controller is the one; a later one does not take its place.</summary>
+    protected override void OnCreate() => s_instance.Value ??= this;
 
     protected override void OnDestroy()
     {
         AdProvider.AdAudioStarting -= OnAdAudioStarting;
         AdProvider.AdAudioFinishing -= OnAdAudioFinishing;
-        if (s_instance.Value == this)
-        {
-            s_instance.Value = null;
-        }
     }
 
     /// <summary>
-    /// The tune is played afresh when paused or stopped. A rest still waiting would silence it at once, as after a quick
-    /// mute and unmute, so playing it cancels that rest.
+    /// The tune starts again from its beginning. A rest still waiting would silence it at once, as after a quick mute
+    /// and unmute, or a return to the menus before the blend into a match was over, so playing it cancels those rests.
     /// </summary>
     private void PlayMusic()
     {
-        StopRoutine(_stoppingMusic);
-        _stoppingMusic = null;
-        if (MenuMusicSource is { } music && (!music.IsPlaying || music.IsPaused))
+        foreach (var rest in _stoppingMusic)
         {
-            music.Play();
+            StopRoutine(rest);
         }
+
+        _stoppingMusic.Clear();
+        MenuMusicSource?.Play();
     }
 
-    /// <summary>One rest at a time: a later one takes the place of one still waiting.</summary>
+    /// <summary>Each rest runs its course: a later one neither replaces nor delays one already waiting.</summary>
     private void StartStopMusic(float delay)
     {
-        StopRoutine(_stoppingMusic);
-        _stoppingMusic = MenuMusicSource is null ? null : StartRoutine(StopMusic(delay));
+        if (MenuMusicSource is null)
+        {
+            return;
+        }
+
+        _stoppingMusic.RemoveAll(rest => !rest.IsRunning);
+        _stoppingMusic.Add(StartRoutine(StopMusic(delay)));
     }
 
     private static AudioSnapshot Snapshot(string name, float music, float effects, float match) =>

@@ -4,6 +4,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Services;
+using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Behaviour.Builders;
@@ -16,6 +17,13 @@ public static class AIKicks
 {
     /// <summary>The settings of one aimed kick, as its builder holds them.</summary>
     public readonly record struct Settings(Ball? Ball, KickEvent.KickType Type, int Variant, float ProjectileAngle, float AdditionalRange, bool Inaccurate, bool CorrectForWind, bool AtFullSpeed);
+
+    /// <summary>A builder's settings as its variables hold them now.</summary>
+    public static Settings SettingsOf(SharedBall ball, SharedKickType type, SharedVariable<int> variant, SharedVariable<float> projectileAngle, SharedVariable<float> additionalRange, SharedVariable<bool> inaccurate, SharedVariable<bool> correctForWind, FireAIBaseKickEvent.KickType kickToExecute) =>
+        new(ball.Value, type.Value, variant.Value, projectileAngle.Value, additionalRange.Value, inaccurate.Value, correctForWind.Value, kickToExecute == FireAIBaseKickEvent.KickType.ConversionKick);
+
+    /// <summary>The pitch of the builder's match, or of the kicker's when the tree binds none.</summary>
+    public static Pitch? PitchOf(SharedMatch match, Player? kicker) => (match.Value ?? kicker?.Team?.Match)?.Director?.Pitch;
 
     /// <summary>Writes the kick at <paramref name="target"/> into the event record.</summary>
     public static void Fill(KickEvent kick, Player kicker, Vector2 target, Settings settings)
@@ -67,16 +75,15 @@ public static class AIKicks
     }
 
     /// <summary>The middle of the try line the kicker attacks.</summary>
-    public static Vector2 Posts(Player kicker) =>
-        new(0f, (kicker.Team?.Match?.Director?.Pitch?.TryLineOffset ?? 0f) * (kicker.Team?.TeamHeading.Y ?? 1f));
+    public static Vector2 Posts(Player kicker, Pitch? pitch) =>
+        new(0f, (pitch?.TryLineOffset ?? 0f) * (kicker.Team?.TeamHeading.Y ?? 1f));
 
     /// <summary>
     /// Near the corner of the try line attacked on the kicker's side, or across on the far side: the offsets are
     /// metres in from the touch line and short of the try line, drawn between their least and most.
     /// </summary>
-    public static Vector2 Corner(Player kicker, Vector2 minimumOffset, Vector2 maximumOffset, bool crossCorner)
+    public static Vector2 Corner(Player kicker, Pitch? pitch, Vector2 minimumOffset, Vector2 maximumOffset, bool crossCorner)
     {
-        var pitch = kicker.Team?.Match?.Director?.Pitch;
         float side = kicker.PitchPosition.X >= 0f ? 1f : -1f;
         float x = ((pitch?.TouchLineOffset ?? 0f) - GameRandom.Range(minimumOffset.X, maximumOffset.X)) * side;
         float y = (kicker.Team?.TeamHeading.Y ?? 1f) * ((pitch?.TryLineOffset ?? 0f) - GameRandom.Range(minimumOffset.Y, maximumOffset.Y));
@@ -84,9 +91,8 @@ public static class AIKicks
     }
 
     /// <summary>Beyond the nearer touch line by the factor, level with the kicker or ahead of him, on the pitch.</summary>
-    public static Vector2 Touch(Player kicker, float beyondTouchFactor, float yFromPlayer)
+    public static Vector2 Touch(Player kicker, Pitch? pitch, float beyondTouchFactor, float yFromPlayer)
     {
-        var pitch = kicker.Team?.Match?.Director?.Pitch;
         float touchLine = pitch?.TouchLineOffset ?? 0f;
         float tryLine = pitch?.TryLineOffset ?? 0f;
         var position = kicker.PitchPosition;
@@ -99,9 +105,8 @@ public static class AIKicks
     /// A random spot of a rectangle given for a side attacking +y, each edge a number measured from nothing, the
     /// kicker, or a pitch line, turned for the kicker's side.
     /// </summary>
-    public static Vector2 InArea(Player kicker, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) minimumX, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) maximumX, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) minimumY, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) maximumY)
+    public static Vector2 InArea(Player kicker, Pitch? pitch, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) minimumX, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) maximumX, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) minimumY, (float Value, FireAIKickToAreaEvent.OffsetMode Mode) maximumY)
     {
-        var pitch = kicker.Team?.Match?.Director?.Pitch;
         float touchLine = pitch?.TouchLineOffset ?? 0f;
         float tryLine = pitch?.TryLineOffset ?? 0f;
         var relative = kicker.RelativePitchPosition;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
@@ -9,8 +10,80 @@ namespace SixthTackle.Game.Matches.Behaviour.Builders;
 // The computer's kicks: each fills its kick record at the target it names as it starts, and the firing base
 // hands out the copy. The plain builders kick for their Player, the "OnPlayer" ones for their target player.
 
-/// <summary>A kick for the tree's own player at the spot a subclass names.</summary>
-public abstract class FireAIBaseKickEvent : FireEvent<KickEvent>
+/// <summary>The settings every computer kick shares, and the filling of its record at the target its builder names.</summary>
+public abstract class AIKickEventBuilder : FireEvent<KickEvent>
+{
+    public SharedPlayer Player { get; set; } = new();
+
+    public SharedBall Ball { get; set; } = new();
+
+    public SharedKickType Type { get; set; } = new();
+
+    public SharedVariable<int> Variant { get; set; } = new SharedInt();
+
+    /// <summary>Degrees above the ground.</summary>
+    public SharedVariable<float> ProjectileAngle { get; set; } = new SharedFloat { Value = 45f };
+
+    /// <summary>Metres added to the distance to the target.</summary>
+    public SharedVariable<float> AdditionalRange { get; set; } = new SharedFloat();
+
+    public SharedVariable<bool> Inaccurate { get; set; } = new SharedBool();
+
+    public SharedVariable<bool> CorrectForWind { get; set; } = new SharedBool { Value = true };
+
+    public FireAIBaseKickEvent.KickType KickToExecute { get; init; }
+
+    /// <summary>Where the kick is aimed, on the pitch; read as the leaf starts.</summary>
+    protected abstract Vector2 Target(Player kicker);
+
+    protected Player? Kicker => Player.Value;
+
+    protected override void OnStart()
+    {
+        if (Kicker is { } kicker)
+        {
+            AIKicks.Fill(EventValues, kicker, Target(kicker), AIKicks.SettingsOf(Ball, Type, Variant, ProjectileAngle, AdditionalRange, Inaccurate, CorrectForWind, KickToExecute));
+        }
+    }
+}
+
+/// <summary>The settings every computer kick fired on a player shares, and the filling of its record.</summary>
+public abstract class AIKickEventBuilderOnPlayer : FireEventOnPlayer<KickEvent>
+{
+    public SharedBall Ball { get; set; } = new();
+
+    public SharedKickType Type { get; set; } = new();
+
+    public SharedVariable<int> Variant { get; set; } = new SharedInt();
+
+    /// <summary>Degrees above the ground.</summary>
+    public SharedVariable<float> ProjectileAngle { get; set; } = new SharedFloat { Value = 45f };
+
+    /// <summary>Metres added to the distance to the target.</summary>
+    public SharedVariable<float> AdditionalRange { get; set; } = new SharedFloat();
+
+    public SharedVariable<bool> Inaccurate { get; set; } = new SharedBool();
+
+    public SharedVariable<bool> CorrectForWind { get; set; } = new SharedBool { Value = true };
+
+    public FireAIBaseKickEvent.KickType KickToExecute { get; init; }
+
+    /// <summary>Where the kick is aimed, on the pitch; read as the leaf starts.</summary>
+    protected abstract Vector2 Target(Player kicker);
+
+    protected Player? Kicker => TargetPlayer.Value;
+
+    protected override void OnStart()
+    {
+        if (Kicker is { } kicker)
+        {
+            AIKicks.Fill(EventValues, kicker, Target(kicker), AIKicks.SettingsOf(Ball, Type, Variant, ProjectileAngle, AdditionalRange, Inaccurate, CorrectForWind, KickToExecute));
+        }
+    }
+}
+
+/// <summary>A kick at a spot a subclass works out from the match's pitch.</summary>
+public abstract class FireAIBaseKickEvent : AIKickEventBuilder
 {
     /// <summary>What the kick is for: aimed at a spot, or at the posts with the kicker's full speed.</summary>
     public enum KickType
@@ -19,101 +92,53 @@ public abstract class FireAIBaseKickEvent : FireEvent<KickEvent>
         ConversionKick = 1,
     }
 
-    public SharedPlayer Player { get; set; } = new();
-
     public SharedMatch Match { get; set; } = new();
 
-    public SharedBall Ball { get; set; } = new();
+    protected Pitch? Pitch => AIKicks.PitchOf(Match, Kicker);
 
-    public SharedKickType Type { get; set; } = new();
+    /// <summary>The spot this builder names.</summary>
+    protected abstract Vector2 TargetPosition(Player kicker);
 
-    public SharedVariable<int> Variant { get; set; } = new SharedInt();
-
-    /// <summary>Degrees above the ground.</summary>
-    public SharedVariable<float> ProjectileAngle { get; set; } = new SharedFloat { Value = 45f };
-
-    /// <summary>Metres added to the distance to the target.</summary>
-    public SharedVariable<float> AdditionalRange { get; set; } = new SharedFloat();
-
-    public SharedVariable<bool> Inaccurate { get; set; } = new SharedBool();
-
-    public SharedVariable<bool> CorrectForWind { get; set; } = new SharedBool { Value = true };
-
-    public FireAIBaseKickEvent.KickType KickToExecute { get; init; }
-
-    protected abstract Vector2 TargetFor(Player kicker);
-
-    private AIKicks.Settings Settings => new(Ball.Value, Type.Value, Variant.Value, ProjectileAngle.Value, AdditionalRange.Value, Inaccurate.Value, CorrectForWind.Value, KickToExecute == FireAIBaseKickEvent.KickType.ConversionKick);
-
-    protected override void OnStart()
-    {
-        if (Player.Value is { } kicker)
-        {
-            AIKicks.Fill(EventValues, kicker, TargetFor(kicker), Settings);
-        }
-    }
+    protected sealed override Vector2 Target(Player kicker) => TargetPosition(kicker);
 }
 
-/// <summary>A kick fired on the target player, at the spot a subclass names.</summary>
-public abstract class FireAIBaseKickEventOnPlayer : FireEventOnPlayer<KickEvent>
+/// <summary>A kick fired on the target player, at a spot a subclass works out from the match's pitch.</summary>
+public abstract class FireAIBaseKickEventOnPlayer : AIKickEventBuilderOnPlayer
 {
     public SharedMatch Match { get; set; } = new();
 
-    public SharedBall Ball { get; set; } = new();
+    protected Pitch? Pitch => AIKicks.PitchOf(Match, Kicker);
 
-    public SharedKickType Type { get; set; } = new();
+    /// <summary>The spot this builder names.</summary>
+    protected abstract Vector2 TargetPosition(Player kicker);
 
-    public SharedVariable<int> Variant { get; set; } = new SharedInt();
-
-    /// <summary>Degrees above the ground.</summary>
-    public SharedVariable<float> ProjectileAngle { get; set; } = new SharedFloat { Value = 45f };
-
-    /// <summary>Metres added to the distance to the target.</summary>
-    public SharedVariable<float> AdditionalRange { get; set; } = new SharedFloat();
-
-    public SharedVariable<bool> Inaccurate { get; set; } = new SharedBool();
-
-    public SharedVariable<bool> CorrectForWind { get; set; } = new SharedBool { Value = true };
-
-    public FireAIBaseKickEvent.KickType KickToExecute { get; init; }
-
-    protected abstract Vector2 TargetFor(Player kicker);
-
-    private AIKicks.Settings Settings => new(Ball.Value, Type.Value, Variant.Value, ProjectileAngle.Value, AdditionalRange.Value, Inaccurate.Value, CorrectForWind.Value, KickToExecute == FireAIBaseKickEvent.KickType.ConversionKick);
-
-    protected override void OnStart()
-    {
-        if (TargetPlayer.Value is { } kicker)
-        {
-            AIKicks.Fill(EventValues, kicker, TargetFor(kicker), Settings);
-        }
-    }
+    protected sealed override Vector2 Target(Player kicker) => TargetPosition(kicker);
 }
 
 /// <summary>A kick at the spot a variable holds.</summary>
-public sealed class FireAIKickEvent : FireAIBaseKickEvent
+public sealed class FireAIKickEvent : AIKickEventBuilder
 {
     public SharedVariable<Vector2> TargetPosition { get; set; } = new SharedVector2();
 
-    protected override Vector2 TargetFor(Player kicker) => TargetPosition.Value;
+    protected override Vector2 Target(Player kicker) => TargetPosition.Value;
 }
 
-public sealed class FireAIKickEventOnPlayer : FireAIBaseKickEventOnPlayer
+public sealed class FireAIKickEventOnPlayer : AIKickEventBuilderOnPlayer
 {
     public SharedVariable<Vector2> TargetPosition { get; set; } = new SharedVector2();
 
-    protected override Vector2 TargetFor(Player kicker) => TargetPosition.Value;
+    protected override Vector2 Target(Player kicker) => TargetPosition.Value;
 }
 
 /// <summary>A kick at the middle of the try line attacked.</summary>
 public sealed class FireAIKickToGoalEvent : FireAIBaseKickEvent
 {
-    protected override Vector2 TargetFor(Player kicker) => AIKicks.Posts(kicker);
+    protected override Vector2 TargetPosition(Player kicker) => AIKicks.Posts(kicker, Pitch);
 }
 
 public sealed class FireAIKickToGoalEventOnPlayer : FireAIBaseKickEventOnPlayer
 {
-    protected override Vector2 TargetFor(Player kicker) => AIKicks.Posts(kicker);
+    protected override Vector2 TargetPosition(Player kicker) => AIKicks.Posts(kicker, Pitch);
 }
 
 /// <summary>A kick out over the nearer touch line.</summary>
@@ -124,7 +149,7 @@ public sealed class FireAIKickToTouchEvent : FireAIBaseKickEvent
     /// <summary>Metres upfield of the kicker.</summary>
     public SharedVariable<float> YFromPlayer { get; set; } = new SharedFloat();
 
-    protected override Vector2 TargetFor(Player kicker) => AIKicks.Touch(kicker, BeyondTouchFactor.Value, YFromPlayer.Value);
+    protected override Vector2 TargetPosition(Player kicker) => AIKicks.Touch(kicker, Pitch, BeyondTouchFactor.Value, YFromPlayer.Value);
 }
 
 public sealed class FireAIKickToTouchEventOnPlayer : FireAIBaseKickEventOnPlayer
@@ -133,7 +158,7 @@ public sealed class FireAIKickToTouchEventOnPlayer : FireAIBaseKickEventOnPlayer
 
     public SharedVariable<float> YFromPlayer { get; set; } = new SharedFloat();
 
-    protected override Vector2 TargetFor(Player kicker) => AIKicks.Touch(kicker, BeyondTouchFactor.Value, YFromPlayer.Value);
+    protected override Vector2 TargetPosition(Player kicker) => AIKicks.Touch(kicker, Pitch, BeyondTouchFactor.Value, YFromPlayer.Value);
 }
 
 /// <summary>
@@ -167,8 +192,8 @@ public sealed class FireAIKickToAreaEvent : FireAIBaseKickEvent
 
     public FireAIKickToAreaEvent.OffsetMode MaximumYMode { get; init; }
 
-    protected override Vector2 TargetFor(Player kicker) =>
-        AIKicks.InArea(kicker, (MinimumX.Value, MinimumXMode), (MaximumX.Value, MaximumXMode), (MinimumY.Value, MinimumYMode), (MaximumY.Value, MaximumYMode));
+    protected override Vector2 TargetPosition(Player kicker) =>
+        AIKicks.InArea(kicker, Pitch, (MinimumX.Value, MinimumXMode), (MaximumX.Value, MaximumXMode), (MinimumY.Value, MinimumYMode), (MaximumY.Value, MaximumYMode));
 }
 
 public sealed class FireAIKickToAreaEventOnPlayer : FireAIBaseKickEventOnPlayer
@@ -189,8 +214,8 @@ public sealed class FireAIKickToAreaEventOnPlayer : FireAIBaseKickEventOnPlayer
 
     public FireAIKickToAreaEvent.OffsetMode MaximumYMode { get; init; }
 
-    protected override Vector2 TargetFor(Player kicker) =>
-        AIKicks.InArea(kicker, (MinimumX.Value, MinimumXMode), (MaximumX.Value, MaximumXMode), (MinimumY.Value, MinimumYMode), (MaximumY.Value, MaximumYMode));
+    protected override Vector2 TargetPosition(Player kicker) =>
+        AIKicks.InArea(kicker, Pitch, (MinimumX.Value, MinimumXMode), (MaximumX.Value, MaximumXMode), (MinimumY.Value, MinimumYMode), (MaximumY.Value, MaximumYMode));
 }
 
 /// <summary>A kick at a random spot near a corner of the try line attacked, the far one when crossing.</summary>
@@ -203,7 +228,7 @@ public sealed class FireAIKickToCornerEvent : FireAIBaseKickEvent
 
     public bool CrossCorner { get; init; } = true;
 
-    protected override Vector2 TargetFor(Player kicker) => AIKicks.Corner(kicker, MinimumOffset, MaximumOffset, CrossCorner);
+    protected override Vector2 TargetPosition(Player kicker) => AIKicks.Corner(kicker, Pitch, MinimumOffset, MaximumOffset, CrossCorner);
 }
 
 public sealed class FireAIKickToCornerEventOnPlayer : FireAIBaseKickEventOnPlayer
@@ -214,5 +239,5 @@ public sealed class FireAIKickToCornerEventOnPlayer : FireAIBaseKickEventOnPlaye
 
     public bool CrossCorner { get; init; } = true;
 
-    protected override Vector2 TargetFor(Player kicker) => AIKicks.Corner(kicker, MinimumOffset, MaximumOffset, CrossCorner);
+    protected override Vector2 TargetPosition(Player kicker) => AIKicks.Corner(kicker, Pitch, MinimumOffset, MaximumOffset, CrossCorner);
 }

@@ -37,9 +37,12 @@ public sealed class PlayerIsUnderTackle : PlayerCondition
     protected override bool Test(Player? player) => player?.PlayerMotion is { IsUnderTackle: true };
 }
 
+/// <summary>The match is at a breakdown and he is one of those involved in it.</summary>
 public sealed class PlayerIsInBreakdown : PlayerCondition
 {
-    protected override bool Test(Player? player) => player is not null && TaskExtensions.IsPlayerInBreakdown(player);
+    public SharedMatch Match { get; set; } = new();
+
+    protected override bool Test(Player? player) => player is not null && TaskExtensions.IsPlayerInBreakdown(player, Match.Value);
 }
 
 /// <summary>Strictly in his own half: the halfway line is not.</summary>

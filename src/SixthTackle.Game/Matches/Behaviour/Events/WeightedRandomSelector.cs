@@ -21,20 +21,20 @@ public sealed class WeightedRandomSelector : Composite
         _childList = new List<ChildEntry>(children.Length);
     }
 
-    /// <summary>Reseeds the match's random source with <see cref="Seed"/> when the tree wakes; every later draw follows from it.</summary>
-    public bool UseSeed { get; set; }
+    /// <summary>Reseeds the match's random source with <see cref="seed"/> when the tree wakes; every later draw follows from it.</summary>
+    public bool useSeed { get; set; }
 
-    public int Seed { get; set; }
+    public int seed { get; set; }
 
-    protected override int CurrentChildIndex => _childList[_currentChildIndex].Index;
+    protected override int CurrentChildIndex => _childList[_currentChildIndex].index;
 
     protected override bool CanExecute() => _childList.Count > 0 && _executionStatus != NodeStatus.Success;
 
     protected override void OnAwake()
     {
-        if (UseSeed)
+        if (useSeed)
         {
-            World.Random.Reseed((ulong)Seed);
+            World.Random.Reseed((ulong)seed);
         }
     }
 
@@ -59,9 +59,9 @@ public sealed class WeightedRandomSelector : Composite
     {
         if (_childList.Count > 0)
         {
-            if (float.IsFinite(_childList[_currentChildIndex].Priority))
+            if (float.IsFinite(_childList[_currentChildIndex].priority))
             {
-                _totalPriority -= _childList[_currentChildIndex].Priority;
+                _totalPriority -= _childList[_currentChildIndex].priority;
             }
 
             _childList.RemoveAt(_currentChildIndex);
@@ -88,8 +88,8 @@ public sealed class WeightedRandomSelector : Composite
     // A reset tree wakes unseeded: the seed is the asset's setting for one run of the tree.
     protected override void OnReset()
     {
-        Seed = 0;
-        UseSeed = false;
+        seed = 0;
+        useSeed = false;
     }
 
     /// <summary>Draws the next entry among those left.</summary>
@@ -100,7 +100,7 @@ public sealed class WeightedRandomSelector : Composite
         float r = World.Random.Range(0f, _totalPriority);
         for (int i = 0; i < _childList.Count; i++)
         {
-            float priority = _childList[i].Priority;
+            float priority = _childList[i].priority;
             if (!float.IsFinite(priority))
             {
                 continue;
@@ -125,5 +125,5 @@ public sealed class WeightedRandomSelector : Composite
         _childList.Count == 0 ? "nothing left" : $"drew child {CurrentChildIndex + 1} of {_childList.Count} left";
 
     /// <summary>A child still in the draw: its position and its priority.</summary>
-    private readonly record struct ChildEntry(int Index, float Priority);
+    private readonly record struct ChildEntry(int index, float priority);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Players;
+using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 using ThreatObject = SixthTackle.Game.Matches.Behaviour.UserControl.UserControlMovement.ThreatObject;
 
 namespace SixthTackle.Game.Matches.Behaviour.Movement;
@@ -13,6 +14,17 @@ namespace SixthTackle.Game.Matches.Behaviour.Movement;
 /// </summary>
 internal static class CarrierSteering
 {
+    /// <summary>The run up-field every target input starts from, for a side attacking +y.</summary>
+    public static readonly Vector2 kUpfield = new(0f, 2f);
+
+    /// <summary>
+    /// Where a carrier left to himself wants to go: up-field, round the tacklers by the avoidance, and in from the
+    /// nearer touch line by the push of that intensity, look-ahead (seconds) and range (metres).
+    /// </summary>
+    public static Vector2 TargetInput(Player carrier, Vector2 avoidance, float touchIntensity, float touchLookaheadTime, float touchRange) =>
+        (kUpfield * (carrier.Team?.TeamHeading.Y ?? 1f)) + avoidance
+        + TaskExtensions.GetTouchAvoidanceVector(carrier, touchIntensity, touchLookaheadTime, touchRange);
+
     /// <summary>
     /// Records in <paramref name="threats"/> the opponents ahead of the carrier (or within
     /// <paramref name="lookBehindDistance"/> metres behind), nearest the ball first, and returns how many; the

@@ -27,7 +27,7 @@ public sealed class FollowFormation : PlayerMovementTask
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is not { } player || PlayerAI is not { } brain || Team is not { } team || MovementController.Value is not { } controller)
+        if (Player.Value is not { } player || _playerAI is not { } brain || _team is not { } team || MovementController.Value is not { } controller)
         {
             return NodeStatus.Running;
         }
@@ -36,14 +36,14 @@ public sealed class FollowFormation : PlayerMovementTask
         var spot = brain.FormationPosition * heading.Y;
         if (IsRestart)
         {
-            controller.GoToTargetRoughWithFinalFacing(spot, heading, Range.Value, Effort, true, MaximumSlowRange.Value);
+            controller.GoToTargetRoughWithFinalFacing(spot, heading, Range.Value, Urgency.Value, true, MaximumSlowRange.Value);
         }
         else
         {
             float slow = team.PossessionPlayer?.PlayerMotion is { } carrier
                 ? SlowFactorFor(carrier.CurrentPitchVelocity, heading, MaximumSlowRange.Value)
                 : MaximumSlowRange.Value;
-            controller.GoToTargetRoughWithContinuousFacing(spot, heading, Range.Value, Effort, FacingUrgency.Value, true, slow);
+            controller.GoToTargetRoughWithContinuousFacing(spot, heading, Range.Value, Urgency.Value, FacingUrgency.Value, true, slow);
         }
 
         if (SetSkipPosition && Vector2.Distance(player.PitchPosition, spot) > Range.Value)

@@ -27,7 +27,7 @@ public sealed class GoToBall : PlayerMovementTask
             return NodeStatus.Failure;
         }
 
-        float distance = TaskExtensions.GoToBall(player, controller, ball, SetSkipPosition, TeamFacing, Effort, StopAtTarget);
+        float distance = TaskExtensions.GoToBall(player, controller, ball, SetSkipPosition, TeamFacing, Urgency.Value, StopAtTarget);
         if (CompleteInRange && distance < Range.Value)
         {
             player.Team?.UnsetPlayerSkipPosition(player);

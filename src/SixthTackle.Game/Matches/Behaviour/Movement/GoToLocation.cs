@@ -29,13 +29,13 @@ public sealed class GoToLocation : LocationMovementTask
         var (target, facing) = ShortOf(position, aim, Offset.Value);
         if (CompleteInRange && Vector2.Distance(position, target) < Range.Value)
         {
-            Team?.UnsetPlayerSkipPosition(player);
+            _team?.UnsetPlayerSkipPosition(player);
             return NodeStatus.Success;
         }
 
         if (SetSkipPosition)
         {
-            Team?.SetPlayerSkipPosition(player, target);
+            _team?.SetPlayerSkipPosition(player, target);
         }
 
         // The offset itself is the facing: toward the aim when short of it, none when the offset is 0.

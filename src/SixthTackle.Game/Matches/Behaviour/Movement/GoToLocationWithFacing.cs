@@ -28,7 +28,7 @@ public sealed class GoToLocationWithFacing : LocationMovementTask
         var heading = Heading.Value != Vector2.Zero || playerEvent.ReferenceDirection is not { } eventDirection
             ? Heading.Value * HeadingScale.Value
             : eventDirection;
-        float distance = TaskExtensions.GoToLocationWithFacing(player, controller, target, heading, Effort, FacingUrgency.Value, StopAtTarget, SlowFactor.Value, Offset.Value, HeadingOffset.Value, Exact, ContinuousFacing, Range.Value);
+        float distance = TaskExtensions.GoToLocationWithFacing(player, controller, target, heading, Urgency.Value, FacingUrgency.Value, StopAtTarget, SlowFactor.Value, Offset.Value, HeadingOffset.Value, Exact, ContinuousFacing, Range.Value);
         if (!CompleteInRange || distance >= Range.Value)
         {
             return NodeStatus.Running;

@@ -24,7 +24,7 @@ public sealed class GoToLocationWithTeamFacing : LocationMovementTask
         }
 
         var heading = (player.Team?.TeamHeading ?? new System.Numerics.Vector2(0f, 1f)) * HeadingScale.Value;
-        float distance = TaskExtensions.GoToLocationWithFacing(player, controller, target, heading, Effort, FacingUrgency.Value, StopAtTarget, SlowFactor.Value, Offset.Value, HeadingOffset.Value, Exact, ContinuousFacing, Range.Value);
+        float distance = TaskExtensions.GoToLocationWithFacing(player, controller, target, heading, Urgency.Value, FacingUrgency.Value, StopAtTarget, SlowFactor.Value, Offset.Value, HeadingOffset.Value, Exact, ContinuousFacing, Range.Value);
         return CompleteInRange && distance < Range.Value ? NodeStatus.Success : NodeStatus.Running;
     }
 }

@@ -22,7 +22,7 @@ public sealed class GoToPlayer : PlayerMovementTask
             return NodeStatus.Failure;
         }
 
-        float distance = TaskExtensions.GoToPlayer(player, controller, target, Effort, StopAtTarget);
+        float distance = TaskExtensions.GoToPlayer(player, controller, target, Urgency.Value, StopAtTarget);
         return CompleteInRange && distance < Range.Value ? NodeStatus.Success : NodeStatus.Running;
     }
 }

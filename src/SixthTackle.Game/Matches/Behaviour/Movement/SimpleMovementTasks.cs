@@ -13,7 +13,7 @@ public sealed class GoInDirection : PlayerMovementTask
 
     protected override NodeStatus OnTick()
     {
-        MovementController.Value?.GoInDirection(Direction.Value, Effort);
+        MovementController.Value?.GoInDirection(Direction.Value, Urgency.Value);
         return NodeStatus.Running;
     }
 }

@@ -105,7 +105,7 @@ public sealed class SteerToward : Leaf
         var direction = Direction.Value;
         if (direction != Vector2.Zero && Player.Value is { } player)
         {
-            Steering.Value = (Vector2.Normalize(direction) * Strength.Value) - (OpenPlayPossessionMovementAI.kUpfield * (player.Team?.TeamHeading.Y ?? 1f));
+            Steering.Value = (Vector2.Normalize(direction) * Strength.Value) - (CarrierSteering.kUpfield * (player.Team?.TeamHeading.Y ?? 1f));
         }
 
         return NodeStatus.Success;
@@ -131,9 +131,6 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
 
     public const float kInputIntensityScale = 0.6f;
 
-    /// <summary>The run up-field every decision starts from, turned for the side's heading.</summary>
-    public static readonly Vector2 kUpfield = new(0f, 2f);
-
     private float _timeUntilThink;
 
     public SharedPlayer ControlledPlayer { get; set; } = new();
@@ -153,13 +150,9 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
     /// <summary>Seconds between decisions.</summary>
     public SharedVariable<float> ThinkTime { get; set; } = new SharedFloat();
 
-    /// <summary>Where a carrier left to himself wants to go: up-field, round the tacklers and in from the touch line.</summary>
-    private static Vector2 NormalDirectionInput(Player carrier, Vector2 avoidance) =>
-        (kUpfield * (carrier.Team?.TeamHeading.Y ?? 1f)) + avoidance
-        + TaskExtensions.GetTouchAvoidanceVector(carrier, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
-
-    // The leaf succeeds every tick and is run again by its loop, so the think time runs on across its runs and
-    // only a fresh tree decides at once.
+    // The timer is cleared when the tree wakes, not at each start: the leaf succeeds every tick and its loop starts
+    // it again on the next, so a timer cleared at the start would decide on every tick and the think time would
+    // never be felt. Kept across runs, a decision comes at most once a think time while the axes ease every tick.
     protected override void OnAwake() => _timeUntilThink = 0f;
 
     protected override NodeStatus OnTick()
@@ -173,7 +166,7 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
         _timeUntilThink -= seconds;
         if (_timeUntilThink <= 0f)
         {
-            TargetInputAxes.Value = NormalDirectionInput(carrier, Avoidance.Value);
+            TargetInputAxes.Value = CarrierSteering.TargetInput(carrier, Avoidance.Value, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
             _timeUntilThink = ThinkTime.Value;
         }
 

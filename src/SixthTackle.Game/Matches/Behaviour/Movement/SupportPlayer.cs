@@ -34,15 +34,15 @@ public sealed class SupportPlayer : PlayerMovementTask
             return NodeStatus.Failure;
         }
 
-        var heading = Team?.TeamHeading ?? new Vector2(0f, 1f);
+        var heading = _team?.TeamHeading ?? new Vector2(0f, 1f);
 
         // Without a direction the ball itself is the spot.
         var spot = ball.EffectivePitchPosition + ((Event.Value?.ReferenceDirection ?? Vector2.Zero) * heading.Y);
         float distance = Vector2.Distance(player.PitchPosition, spot);
         var target = spot + (new Vector2(ball.EffectiveVelocity.X, ball.EffectiveVelocity.Z) * VelocityFactor.Value);
-        float touchLimit = MathF.Max((Team?.Match?.Director?.Pitch?.TouchLineOffset ?? float.PositiveInfinity) - TouchAvoidRange, 0f);
+        float touchLimit = MathF.Max((_team?.Match?.Director?.Pitch?.TouchLineOffset ?? float.PositiveInfinity) - TouchAvoidRange, 0f);
         target.X = Math.Clamp(target.X, -touchLimit, touchLimit);
-        controller.GoToTargetRoughWithContinuousFacing(target, heading, Range.Value, Effort, FacingUrgency.Value, true, distance < SlowRangeThreshold ? SlowRangeThreshold : 1f);
+        controller.GoToTargetRoughWithContinuousFacing(target, heading, Range.Value, Urgency.Value, FacingUrgency.Value, true, distance < SlowRangeThreshold ? SlowRangeThreshold : 1f);
         return NodeStatus.Running;
     }
 }

@@ -28,10 +28,10 @@ public sealed class TrackPlayer : PlayerMovementTask
             return NodeStatus.Failure;
         }
 
-        var heading = Team?.TeamHeading ?? new Vector2(0f, 1f);
-        float depth = (PlayerAI?.FormationPosition.Y ?? 0f) * heading.Y;
+        var heading = _team?.TeamHeading ?? new Vector2(0f, 1f);
+        float depth = (_playerAI?.FormationPosition.Y ?? 0f) * heading.Y;
         var target = new Vector2(ball.EffectivePitchPosition.X + (kLeadTime * ball.EffectiveVelocity.X), depth);
-        controller.GoToTargetRoughWithContinuousFacing(target, heading, Range.Value, Effort, FacingUrgency.Value, true, kSlowFactor);
+        controller.GoToTargetRoughWithContinuousFacing(target, heading, Range.Value, Urgency.Value, FacingUrgency.Value, true, kSlowFactor);
         return NodeStatus.Running;
     }
 }

@@ -17,25 +17,14 @@ public abstract class PlayerMovementTask : Leaf
 
     public SharedVariable<float> FacingUrgency { get; set; } = new SharedFloat();
 
-    /// <summary>
-    /// Reads <see cref="Urgency"/> as a share of the player's full-pace top speed, whatever the difficulty holds his
-    /// legs to: a walk outside play, such as a ceremony's, takes as long at every level.
-    /// </summary>
-    public bool AtFullPace { get; init; }
-
     // The player binds his variables before he enables his tree, so they are there at wake.
-    protected PlayerAI? PlayerAI { get; private set; }
+    protected PlayerAI? _playerAI;
 
-    private Team? _team;
-
-    protected Team? Team => _team ??= Player.Value?.Team;
-
-    /// <summary>The share of his present top speed to ask of the controller.</summary>
-    protected float Effort => AtFullPace && Player.Value?.PlayerMotion is { } motion ? Urgency.Value / motion.SpeedProfile.Pace : Urgency.Value;
+    protected Team? _team;
 
     protected override void OnAwake()
     {
-        PlayerAI = Player.Value?.PlayerAI;
+        _playerAI = Player.Value?.PlayerAI;
         _team = Player.Value?.Team;
     }
 
@@ -50,7 +39,7 @@ public abstract class PlayerMovementTask : Leaf
             return;
         }
 
-        float urgency = Effort;
+        float urgency = Urgency.Value;
         switch (exact, continuousFacing)
         {
             case (true, true):

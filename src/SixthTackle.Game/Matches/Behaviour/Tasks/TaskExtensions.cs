@@ -193,8 +193,11 @@ public static class TaskExtensions
     }
 
     /// <summary>The match is at a breakdown and the player is one of those involved.</summary>
-    public static bool IsPlayerInBreakdown(Player player) =>
-        player.Team?.Match is { } match
+    public static bool IsPlayerInBreakdown(Player player) => IsPlayerInBreakdown(player, player.Team?.Match);
+
+    /// <summary>That match is at a breakdown and the player is one of those involved.</summary>
+    public static bool IsPlayerInBreakdown(Player player, Match? match) =>
+        match is not null
         && MatchExtensions.IsBreakdownState(match.State)
         && match.CurrentBreakdown is { } breakdown
         && breakdown.IsPlayerInvolvedInBreakdown(player);

@@ -54,7 +54,7 @@ public sealed class GetBreakdownLosingTeam : Leaf
             return NodeStatus.Failure;
         }
 
-        Team.Value = breakdown.WinningTeam?.OpposingTeam;
+        Team.Value = breakdown.LosingTeam;
         return NodeStatus.Success;
     }
 }

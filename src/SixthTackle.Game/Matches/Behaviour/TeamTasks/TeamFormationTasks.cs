@@ -34,8 +34,8 @@ public sealed class GetKickToGoalDefendFormation : Leaf
         }
 
         float tryLine = match.Director?.Pitch?.TryLineOffset ?? 0f;
-        float z = ball.EffectivePosition.Z;
-        float distance = match.PossessionTeam?.TeamHeading.Y < 0f ? z + tryLine : tryLine - z;
+        float z = ball.Position.Z;
+        float distance = match.PossessionTeam?.TeamHeading.Y == 1f ? tryLine - z : z + tryLine;
         TargetVariable.Value = distance < CloseDistance.Value ? SourceFormationClose.Value
             : distance < MediumDistance.Value ? SourceFormationMedium.Value
             : SourceFormationFar.Value;

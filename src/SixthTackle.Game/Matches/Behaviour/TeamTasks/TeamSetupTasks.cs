@@ -143,7 +143,7 @@ public sealed class UpdateTeamSkipPositions : Leaf
             }
             else if (match.State == Core.Flow.Match.MatchState.Penalty && player.PlayerAI?.IsEventActive("PenaltyPickup") == true && match.Ball is { } ball)
             {
-                team.SetPlayerSkipPosition(player, ball.EffectivePitchPosition, heading);
+                team.SetPlayerSkipPosition(player, ball.PitchPosition, heading);
             }
             else
             {

@@ -201,8 +201,7 @@ public sealed class UserControlMovement : Leaf
 
     /// <summary>Where a carrier left to himself wants to go: up-field, round the tacklers and in from the touch line.</summary>
     public static Vector2 NormalDirectionInput(Player carrier, Vector2 avoidance) =>
-        (new Vector2(0f, 2f) * (carrier.Team?.TeamHeading.Y ?? 1f)) + avoidance
-        + TaskExtensions.GetTouchAvoidanceVector(carrier, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
+        CarrierSteering.TargetInput(carrier, avoidance, kTouchLineAvoidanceIntensity, kTouchLineAvoidanceLookaheadTime, kTouchLineAvoidanceRange);
 
     private void Forget()
     {

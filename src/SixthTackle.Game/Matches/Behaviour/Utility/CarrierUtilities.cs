@@ -38,6 +38,8 @@ public sealed class PassUtility : ThreatUtility
 
         float pressure = MathF.Max(AdjustedThreatValue, ThreatHighestIndividual.Value * ThreatHighestMultiplier.Value);
         float tryLine = carrier.Team?.Match?.Director?.Pitch?.TryLineOffset ?? float.PositiveInfinity;
+        // With no stretch before the line to lose worth over, passing keeps its full worth short of it: an inverse
+        // lerp over no distance would read 0 and turn every pass negative.
         float room = TryLineIgnoreOffset.Value > 0f
             ? Math.Clamp(MathsX.InverseLerp(tryLine, tryLine - TryLineIgnoreOffset.Value, carrier.RelativePitchPosition.Y), 0f, 1f)
             : 1f;

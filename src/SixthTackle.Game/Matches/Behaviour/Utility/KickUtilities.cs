@@ -121,8 +121,6 @@ public sealed class DropGoalKickUtility : PlayerUtility
 /// <summary>Any kick once the set is nearly out of tackles, inside a band short of the line.</summary>
 public sealed class TacklesRemainingUtility : ThreatUtility
 {
-    public SharedMatch Match { get; set; } = new();
-
     /// <summary>The kick is on with at most this many tackles left.</summary>
     public SharedVariable<int> RemainingTackleCount { get; set; } = new SharedInt { Value = 1 };
 
@@ -135,8 +133,8 @@ public sealed class TacklesRemainingUtility : ThreatUtility
 
     public override float GetUtility()
     {
-        var match = Match.Value ?? Player.Value?.Team?.Match;
-        if (Player.Value is not { } player || match?.Rules is not { } rules || KickScoring.Pitch(player, Match) is not { } pitch)
+        // The match and its pitch are the carrier's own: the scorer binds no match of its own.
+        if (Player.Value is not { Team.Match: { Rules: { } rules, Director.Pitch: { } pitch } } player)
         {
             return float.NegativeInfinity;
         }

@@ -20,6 +20,9 @@ public sealed class DirectorGenerator : Generator<Director>
 {
     public Template? DirectorPrefab { get; set; }
 
+    /// <summary>Held for the director's trees; nothing takes trees from it yet, each owner loads its own asset.</summary>
+    public BehaviorTreePool? BehaviorTreeObjectPool { get; set; }
+
     public MatchGenerator? MatchGenerator { get; set; }
 
     public StadiumWeatherControllerGenerator? StadiumWeatherControllerGenerator { get; set; }

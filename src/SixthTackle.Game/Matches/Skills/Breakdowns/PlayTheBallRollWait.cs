@@ -1,6 +1,5 @@
 using System.Collections;
 using SixthTackle.Engine.Objects;
-using SixthTackle.Engine.Timing;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Players;
 using Routine = SixthTackle.Engine.Routines.Routine;
@@ -9,8 +8,8 @@ namespace SixthTackle.Game.Matches.Skills.Breakdowns;
 
 /// <summary>
 /// Holds a dummy-half's action back until the player at the play-the-ball rolls the ball to him: it asks that
-/// player to roll, then starts the action once his roll is playing. With nobody playing the ball it starts at once,
-/// and a roll that has not come in time is not waited for any longer.
+/// player to roll, then starts the action once his roll is playing, however long that takes. With nobody playing
+/// the ball it starts at once.
 /// </summary>
 public sealed class PlayTheBallRollWait
 {
@@ -18,14 +17,10 @@ public sealed class PlayTheBallRollWait
     public const string kRollEvent = "PlayTheBallRoll";
     public const string kRollAction = "Play The Ball Roll";
 
-    /// <summary>Seconds the dummy half waits for the roll before he goes in for the ball regardless.</summary>
-    public const float kGiveUpSeconds = 4f;
-
     private readonly Action _start;
     private Player? _playTheBallPlayer;
     private Player? _waiter;
     private Routine? _routine;
-    private float _waited;
 
     /// <param name="start">Begins the waiting task's action; run once.</param>
     public PlayTheBallRollWait(Action start) => _start = start;
@@ -42,7 +37,6 @@ public sealed class PlayTheBallRollWait
         var holder = waiter.Team?.PossessionPlayer;
         _playTheBallPlayer = holder == waiter ? null : holder;
         Ended = false;
-        _waited = 0f;
     }
 
     /// <summary>Starts the wait once the holder is playing the ball, or the action at once when nobody is.</summary>
@@ -50,14 +44,6 @@ public sealed class PlayTheBallRollWait
     {
         if (Ended)
         {
-            return;
-        }
-
-        _waited += Time.DeltaTime;
-        if (_waited > kGiveUpSeconds)
-        {
-            Stop();
-            StartAction();
             return;
         }
 

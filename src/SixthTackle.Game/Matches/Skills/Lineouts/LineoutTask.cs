@@ -87,14 +87,8 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
         return BaseActionActive ? NodeStatus.Running : NodeStatus.Success;
     }
 
-    // The ready pose is held until ended; the jump is let run to its landing.
     protected override void OnEnd()
     {
-        if (Prepare && BaseActionActive)
-        {
-            Action?.EndAction();
-        }
-
         _lineout = null;
         _entryPoint = null;
     }
@@ -106,14 +100,10 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
             return true;
         }
 
+        // Only the real catcher of the side thrown to has a trigger in his jump before he has the ball.
         if (!player.PlayerPossession.HasPossession)
         {
-            // Every jump and lift plays the same clip: only the real catcher of the side thrown to takes the ball,
-            // and never out of another player's hands.
-            if (IsWinningCatcher() && lineout.Match.Ball is { PossessionPlayer: null })
-            {
-                Catch(lineout, player);
-            }
+            Catch(lineout, player);
         }
         else if (IsPassEvent(player.PlayerAI?.GetCurrentEvent()))
         {
@@ -175,11 +165,6 @@ public sealed class LineoutTask : PlayerTask<LineoutGroupAction>
             PassQuality = 1f,
         });
     }
-
-    private bool IsWinningCatcher() =>
-        Action is { Winner: true } action
-        && (action.LineoutRole & Lineout.Role.JobMask) == Lineout.Role.Catcher
-        && (action.LineoutRole & Lineout.Role.Real) != 0;
 
     private bool IsPassEvent(string? eventName)
     {

@@ -30,12 +30,4 @@ public sealed class MaulEngageHalfBackTask : PlayerTask<MaulAction>
         Log.Info($"<color=#222288>Maul half-back engage</color>: <b>{player.FullName}</b> is ready to receive from {breakdown}.", player.Object);
         action.BeginAction();
     }
-
-    protected override void OnEnd()
-    {
-        if (BaseActionActive)
-        {
-            Action?.EndAction();
-        }
-    }
 }

@@ -55,14 +55,8 @@ public sealed class MaulEngageTask : PlayerTask<MaulAction>
 
     protected override NodeStatus OnTick() => _dontEngage ? NodeStatus.Failure : base.OnTick();
 
-    // The bind is held until ended: a leaf cut short must not leave him bound to a maul that has gone.
     protected override void OnEnd()
     {
-        if (BaseActionActive)
-        {
-            Action?.EndAction();
-        }
-
         if (Player.Value is { } player && player.IsAlive())
         {
             Log.Info($"<color=#118811>Maul engage ended</color>: <b>{player.FullName}</b> ends engage to maul.", player.Object);

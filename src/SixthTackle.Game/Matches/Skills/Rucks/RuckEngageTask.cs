@@ -33,14 +33,8 @@ public sealed class RuckEngageTask : PlayerTask<RuckAction>
         Log.Info($"<color=#222288>Ruck engage started</color>: <b>{player.FullName}</b> begins engage to ruck position {role} in {ruck}.", player.Object);
     }
 
-    // The bind is held until ended: a leaf cut short must not leave him bound to a ruck that has gone.
     protected override void OnEnd()
     {
-        if (BaseActionActive)
-        {
-            Action?.EndAction();
-        }
-
         if (Player.Value is { } player && player.IsAlive())
         {
             Log.Info($"<color=#118811>Ruck engage ended</color>: <b>{player.FullName}</b> ends engage to ruck.", player.Object);
