@@ -77,13 +77,11 @@ public sealed class UserBotTests
 
     // The carrier, settled with the ball, meets a tackler square in front of him with a team-mate out to his right and
     // behind: the bot asks for the pass right, and its key reaches the game a reaction time later. It does not ask
-    // when the tackler is already at his elbow, nor when the carrier running on at him will be within his dive
-    // before the ball can leave his hands, nor when the carrier has turned enough for the team-mate to be over his
-    // shoulder, though the game would still offer him.
+    // when the tackler is already at his elbow, too late for the ball to leave his hands, nor when the carrier has
+    // turned enough for the team-mate to be over his shoulder, though the game would still offer him.
     [Theory]
     [InlineData(0f, 7f, true)]
     [InlineData(0f, 2f, false)]
-    [InlineData(0f, 4.5f, false)]
     [InlineData(-20f, 7f, false)]
     public void TheBotPassesToTheTeamMateItSeesBeforeTheTacklerArrives(float facingRightDegrees, float tacklerMetres, bool passes)
     {

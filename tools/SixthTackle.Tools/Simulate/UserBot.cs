@@ -62,9 +62,10 @@ public sealed class UserBot
     // tackle instead. Asked for then, the pass was smothered in one in six of the bot's passes.
     private const float kTooLateTacklerMetres = 3f;
 
-    // Nor does a pass beat a tackler who will be within a dive of him before the ball goes: seconds of the throw
-    // itself, and metres a tackler dives from.
-    private const float kThrowSeconds = 0.2f;
+    // By touch the pass counts only once the finger lifts, and the tackler's dive lands first if he will be within
+    // diving reach of the carrier before the ball can go: seconds from deciding to the ball leaving his hands (the
+    // reaction, the tap and its lift, the throw), and metres a tackler dives from.
+    private const float kTouchPassSeconds = ((kReactionFrames + TouchHands.kTapFrames + 1) * kFrameSeconds) + 0.2f;
     private const float kDiveReachMetres = 2f;
 
     // Degrees from where the carrier faces within which he sees a team-mate to pass to: one further round, over his
@@ -416,7 +417,7 @@ public sealed class UserBot
         }
 
         _tacklerMetres = tackler;
-        if (tackler > kPassWhenTacklerWithinMetres || tackler < kTooLateTacklerMetres || soonest < PassSeconds)
+        if (tackler > kPassWhenTacklerWithinMetres || tackler < kTooLateTacklerMetres || (_touch is not null && soonest < kTouchPassSeconds))
         {
             return null;
         }
@@ -442,10 +443,6 @@ public sealed class UserBot
 
         return side;
     }
-
-    // Seconds from deciding to pass to the ball leaving his hands: the keys a reaction time late, a tap's lift on a
-    // screen, and the throw.
-    private float PassSeconds => ((kReactionFrames + (_touch is null ? 0 : TouchHands.kTapFrames + 1)) * kFrameSeconds) + kThrowSeconds;
 
     // How soon a tackler closing at his present pace is within a dive of the carrier.
     private static float SecondsToReach(Player tackler, Player carrier)
