@@ -79,7 +79,7 @@ public sealed class JourneyTests
                 // The hub's settings open on the gameplay tab with the career's own match length; night and the
                 // hardest side chosen there are what the match follows, and its length stays the career's.
                 Game.Matches.Core.Settings.SettingsData.Instance.MatchTime = 0;
-                Click(first, Find<Button>(hub, "MainMenu/Settings"));
+                Click(first, Find<Button>(navigation.TopBarCanvas!.Object, "MainMenu/Settings"));
                 first.RunSeconds(0.5f);
                 var settings = navigation.Popups.Single(p => p.Name == "SettingsPopup").GetComponent<SettingsPopup>()!;
                 Assert.True(settings.GameplayPanel!.ActiveInHierarchy && settings.MatchTimeCareerMode!.ActiveInHierarchy && !settings.MatchTimeNonCareerModes!.ActiveInHierarchy);

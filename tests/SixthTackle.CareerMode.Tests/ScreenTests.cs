@@ -30,7 +30,7 @@ public sealed class ScreenTests
         career.GetCareerPlayer().SetMatchRatingPoints(30, CareerProgression.FixtureResult.Won);
         var navigator = Navigator();
         var development = CareerPlayerDevelopment.Build(navigator, null);
-        navigator.Popups.Add(development.Object);
+        development.Object.Tag = navigator.PopupTag;
         navigator.PopupShow(development.Object);
         return (career, navigator, development, development.Object.GetComponent<Engine.Ui.PopupLayer>()!);
     }
@@ -112,7 +112,7 @@ public sealed class ScreenTests
         career.SaveData.AvailableOffers = null;
         var navigator = Navigator();
         var table = ContractOfferTable.Build(navigator, ContractWarningPopup.Build(navigator));
-        navigator.Popups.Add(table.Object);
+        table.Object.Tag = navigator.PopupTag;
         navigator.PopupShow(table.Object);
         Assert.True(table.BusyIndicator!.ActiveSelf);
         run.Host.RunFrames(90);
@@ -138,7 +138,7 @@ public sealed class ScreenTests
         career.SaveData.AvailableOffers = null;
         var navigator = Navigator();
         var table = ContractOfferTable.Build(navigator, ContractWarningPopup.Build(navigator));
-        navigator.Popups.Add(table.Object);
+        table.Object.Tag = navigator.PopupTag;
         navigator.PopupShow(table.Object);
         run.Host.RunFrames(62);
         table.Object.SetActive(false);

@@ -53,8 +53,8 @@ public static partial class CareerScreens
         var panel = MainMenuCareer.BuildCard(runner, UiBuild.RectOf(menuProfile).Width(320f));
         runner.CareerMode.TeamSelectionMenu = editor.Object;
         runner.EditPlayerMenu = editor.Object;
-        navigator.Menus.AddRange([squad.Object, editor.Object, nationality.Object]);
-        navigator.Popups.AddRange([development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
+        FrontEnd.FrontEndScenes.Tag(navigator.MenuTag, [squad.Object, editor.Object, nationality.Object]);
+        FrontEnd.FrontEndScenes.Tag(navigator.PopupTag, [development.Object, offers.Object, warning.Object, callUp.Object, seasonEnd.Object, confirm.Object]);
         navigator.CustomBackMenus.Add(editor.Object);
         // The editor's player stands in 3D, as on the team selections: on the pitch, the menus' ground faded out from over him.
         navigator.TeamSelectMenus.Add(editor.Object);

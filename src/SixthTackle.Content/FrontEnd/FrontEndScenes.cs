@@ -42,6 +42,9 @@ public static class FrontEndScenes
     /// <summary>The menus' ground lies beneath the black cover of the team-selection screens.</summary>
     private const int kBackgroundSortOrder = -2;
 
+    /// <summary>Over the screens, under the popups.</summary>
+    private const int kTopBarSortOrder = 10;
+
     /// <summary>Registers the scenes; <paramref name="quit"/> ends the program when the player chooses to.</summary>
     public static void Register(Action quit)
     {
@@ -176,7 +179,7 @@ public static class FrontEndScenes
         var information = InformationPopup.Build(navigator);
         var message = GoogleGenericPopup.Build(navigator);
         information.ScoresDisplay = ScoresDisplay.Build(navigator);
-        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => SettingsPopup.Open(0), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)), economy.Energy, economy.Tickets);
+        var main = MainMenu.Build(navigator, teams, runner, panels, career, live.Card, () => navigator.NavigateForward(challenges.Object), () => navigator.PopupShow(information.Object), () => navigator.PopupShow(ExitPopupOf(navigator)));
         (favourite.MenuNavigation, favourite.MainMenu, message.MainMenu) = (navigator, main, main);
         main.PlayNow!.InternationalTeamList = Resources.Load<TeamList>(TeamAssets.ListName("InternationalTeamList")); // built with the menu
         var unionTeams = Resources.Load<TeamList>(TeamAssets.kUnionTeamList);
@@ -198,7 +201,7 @@ public static class FrontEndScenes
         Action back = () => navigator.NavigateBack();
         EngineObject[] tables = [StandingsScreen(back), FixtureTable.Build(back).Object, KnockoutTree.Build(back).Object, HistoryFullScreen.Build(teams, back).Object];
         var hub = HubScreens.Build(navigator, runner, careerHub, new HubScreens.Menus(tables[0], tables[1], tables[2], tables[3]),
-            freeTickets, () => AskRestart(restart, runner, panels));
+            freeTickets, () => AskRestart(restart, runner));
         runner.PlayNowMode.TeamSelectionMenu = selection.Object;
         runner.SingleLeagueMode.TeamSelectionMenu = leagueSelection.Object;
         runner.StateOfOriginMode.TeamSelectionMenu = stateSelection.Object;
@@ -210,7 +213,7 @@ public static class FrontEndScenes
         navigator.StartMenu = main.Object;
         navigator.HomeMenu = main.Object;
         navigator.ExitAppPopupMenu = exit.Object;
-        navigator.Menus.AddRange([main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
+        Tag(navigator.MenuTag, [main.Object, selection.Object, tournamentSelection.Object, leagueSelection.Object, stateSelection.Object, hub.Object, preview.Object, challenges.Object, challengeMap.Object, .. tables, live.Screen.Object, live.Selection.Object]);
         navigator.InitialPopupMenu = favourite.Object;
         navigator.ChallengesPopupMenu = challenges.Object;
         // Every screen with players in 3D: they stand on the black, the menus' ground faded out from over them.
@@ -219,8 +222,10 @@ public static class FrontEndScenes
         navigator.MenuBackgroundCanvas = MenuBackground();
         navigator.TeamSelectPitch = TeamSelectPitch();
         navigator.LogoCanvas = main.Logo;
+        // The hub's settings open on the gameplay tab, where what the next match follows is chosen.
+        navigator.TopBarCanvas = SharedTopBar(economy.Energy, economy.Tickets, () => SettingsPopup.Open(navigator.CurrentMenu == hub.Object ? 2 : 0));
         navigator.LogoVisibleMenus.Add(main.Object);
-        navigator.Popups.AddRange([exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
+        Tag(navigator.PopupTag, [exit.Object, settings.Object, information.Object, information.ScoresDisplay.Object, message.Object, favourite.Object, restart.Object, economy.Shop.Object, economy.FreeTickets.Object]);
         foreach (var screen in navigator.Menus.Concat(navigator.Popups))
         {
             ButtonClickSound.AddToEvery(screen);
@@ -228,6 +233,15 @@ public static class FrontEndScenes
 
         runner.Object.SetActive(true);
         navigation.SetActive(true);
+    }
+
+    /// <summary>The navigator knows its screens and popups by the tag they wear.</summary>
+    public static void Tag(string tag, IEnumerable<EngineObject> objects)
+    {
+        foreach (var obj in objects)
+        {
+            obj.Tag = tag;
+        }
     }
 
     /// <summary>The stand-in game's one screen: its pause menu, which ends it with a result.</summary>
@@ -261,6 +275,22 @@ public static class FrontEndScenes
         black.With(new UiImage { Colour = Colour.Black, CatchesPointer = false });
         UiBuild.Adopt(UiBuild.RectOf(canvas), black);
         var alpha = canvas.Object.AddComponent(new GroupAlpha { Alpha = 0f });
+        canvas.Object.SetActive(true);
+        return alpha;
+    }
+
+    /// <summary>
+    /// The bar over the top of the screens, under the popups: the play currencies and the settings, kept in the shown
+    /// screen's header by its dock. The navigator fades it with the screens that show it.
+    /// </summary>
+    private static GroupAlpha SharedTopBar(UiRect energy, UiRect tickets, Action settings)
+    {
+        var canvas = Overlay("TopBar", Space(), sortOrder: kTopBarSortOrder);
+        var bar = Row(energy, tickets, PillButton("Settings", settings).Termed("MainMenu/Settings"));
+        bar.Gap = Theme.ListGap;
+        UiBuild.Adopt(UiBuild.RectOf(canvas), bar);
+        canvas.Object.AddComponent(new TopBarDock { Bar = UiBuild.RectOf(bar) });
+        var alpha = canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.SetActive(true);
         return alpha;
     }
@@ -313,20 +343,15 @@ public static class FrontEndScenes
     ];
 
     /// <summary>
-    /// Asks before the competition in play is begun again: through the card of its mode, or, for a career or a league
-    /// picked in the single league (whose tile stands for the choice of leagues), by abandoning it, after which the
-    /// modes are loaded again and their cards show it gone.
+    /// Asks before the competition in play is begun again: it is abandoned, after which the modes are loaded again and
+    /// their cards show it gone.
     /// </summary>
-    private static void AskRestart(RestartConfirmation restart, TournamentRunner runner, IReadOnlyList<MainMenuTournament> panels)
+    private static void AskRestart(RestartConfirmation restart, TournamentRunner runner)
     {
-        if (ChampionshipManager.Instance?.ActiveChampionship is not { } active)
+        if (ChampionshipManager.Instance?.ActiveChampionship is not null)
         {
-            return;
+            restart.Ask(runner.OnQuitClick);
         }
-
-        var settings = active is Career ? null : active.GetSettings();
-        var card = panels.FirstOrDefault(panel => settings is not null && panel.Mode?.TournamentData is { } data && data == settings);
-        restart.Ask(card is not null ? card.Restart : runner.OnQuitClick);
     }
 
     /// <summary>A club league goes by the name of the league it plays.</summary>

@@ -76,9 +76,8 @@ public static class HubScreens
         var top = Row(matchCard.Grow(1.4f), StandingsPanels(hub).Grow());
         top.Align = StackAlign.Stretch;
         var canvas = Screen("CompetitionHub", Column(
-            // The profile keeps one width whatever the name, so a long one cannot squeeze the title. The settings open on
-            // the gameplay tab, where what the next match follows is chosen and a career's fixed match length is shown.
-            TopBar(hub.GameModeTitle = Heading(), back: () => navigator.NavigateBack(), PillButton("Settings", () => SettingsPopup.Open(2)).Termed("MainMenu/Settings"), UiBuild.RectOf(career.Profile).Sized(kProfileWidth, kProfileHeight)).Height(kProfileHeight),
+            // The profile keeps one width whatever the name; a long title beside it and the shared bar takes two lines.
+            TopBar(hub.GameModeTitle = WrappedHeading(), back: () => navigator.NavigateBack(), UiBuild.RectOf(career.Profile).Sized(kProfileWidth, kProfileHeight), TopBarSpace.Build()).Height(kProfileHeight),
             Page(hub, Column(top.Grow(), Lineup(hub, navigator))).Grow(),
             Row(
                 hub.FixturesButton = SecondaryButton("Fixtures", () => navigator.NavigateForward(menus.Fixtures)).Termed("Hub/Fixtures"),
@@ -91,6 +90,14 @@ public static class HubScreens
         canvas.Object.AddComponent(new GroupAlpha());
         canvas.Object.AddComponent(hub);
         return hub;
+    }
+
+    private static UiText WrappedHeading()
+    {
+        var heading = Heading();
+        heading.Wrap = true;
+        heading.Height(kProfileHeight);
+        return heading;
     }
 
     /// <summary>

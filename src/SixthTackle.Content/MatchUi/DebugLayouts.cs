@@ -46,12 +46,12 @@ public static class DebugLayouts
         return button.Object;
     });
 
-    /// <summary>The frames drawn each second, beside the opener.</summary>
-    private static UiText FrameRate()
+    /// <summary>The frames drawn each second, written near the canvas's top-left corner.</summary>
+    private static UiRect FrameRate()
     {
-        var label = Label("", TextSize.Small, bold: true, Theme.Text).Width(90f);
-        label.Object.AddComponent(new FrameRateDisplay { Label = label });
-        return label;
+        var area = UiBuild.Element("FrameRateDisplay").Fill();
+        area.With(new FrameRateDisplay());
+        return area;
     }
 
     private static EngineObject Build(EngineObject? parent, bool union)
@@ -64,7 +64,8 @@ public static class DebugLayouts
             : new DebugLeagueCanvas { ContainingTransform = column.Object, TemplateButton = s_button };
         var opener = SecondaryButton("Debug", debug.ToggleButtons).Height(kButtonHeight).Width(kOpenerWidth);
         opener.Object.GetComponentInChildren<UiText>(includeInactive: true)?.Size = (float)TextSize.Tiny;
-        var canvas = Overlay("Debug", Row(Column(Space(), column, Row(opener, FrameRate())).Aligned(StackAlign.Stretch), Space()), kSortOrder);
+        var canvas = Overlay("Debug", Row(Column(Space(), column, Row(opener, Space())).Aligned(StackAlign.Stretch), Space()), kSortOrder);
+        UiBuild.Adopt(UiBuild.RectOf(canvas), FrameRate());
         canvas.Object.SetParent(obj, keepWorldPose: false);
         canvas.Object.SetActive(true);
         column.Object.SetActive(false);

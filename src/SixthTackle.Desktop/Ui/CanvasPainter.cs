@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace SixthTackle.Desktop.Ui;
 
 /// <summary>
-/// Draws every shown canvas of a run onto a Skia canvas the size of the screen, bottom canvas first, then
-/// the focus ring around the focused control.
+/// Draws every shown canvas of a run onto a Skia canvas the size of the screen, bottom canvas first, with the focus
+/// ring around the focused control drawn over its own canvas and faded with it, so that a cover or a fade above hides it.
 /// </summary>
 public static class CanvasPainter
 {
@@ -23,15 +23,20 @@ public static class CanvasPainter
         // Every element sets its own matrix in pixels, whatever scale the caller drew with.
         canvas.Save();
         canvas.ResetMatrix();
+        var focused = FocusedAndDrawn(ui);
         foreach (var root in ui.DrawOrder())
         {
             if (root.GetComponent<UiRect>() is { } rect)
             {
                 PaintTree(canvas, rect, toDevice, 1f);
             }
+
+            if (focused is not null && focused.Object.Transform.IsChildOf(root.Transform))
+            {
+                PaintFocusRing(canvas, focused, toDevice);
+            }
         }
 
-        PaintFocusRing(canvas, ui, toDevice);
         canvas.Restore();
     }
 
@@ -90,32 +95,44 @@ public static class CanvasPainter
         }
     }
 
-    private static void PaintFocusRing(SKCanvas canvas, UiSystem ui, Matrix3x2 toDevice)
-    {
-        if (ui.Focused is not { IsReachable: true } focused || !ui.CanReach(focused.Object) || !IsDrawn(focused))
-        {
-            return;
-        }
+    private static Selectable? FocusedAndDrawn(UiSystem ui) =>
+        ui.Focused is { IsReachable: true } focused && ui.CanReach(focused.Object) && DrawnAlpha(focused) > 0f ? focused : null;
 
+    private static void PaintFocusRing(SKCanvas canvas, Selectable focused, Matrix3x2 toDevice)
+    {
         float gap = Theme.FocusRingGap + (Theme.FocusRingWidth * 0.5f);
         float corner = (focused.Background?.CornerRadius ?? 0f) + gap;
         canvas.Save();
         canvas.SetMatrix((s_flipLocal * focused.Rect.LocalToScreen * toDevice).ToSk());
-        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Theme.FocusRingWidth, Color = Theme.FocusRing.ToSk() };
+        var colour = Theme.FocusRing.ToSk();
+        using var ring = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Theme.FocusRingWidth,
+            Color = colour.WithAlpha((byte)(colour.Alpha * DrawnAlpha(focused))),
+        };
         canvas.DrawRoundRect(SKRect.Inflate(focused.Rect.LocalBox.ToSkFlipped(), gap, gap), corner, corner, ring);
         canvas.Restore();
     }
 
-    private static bool IsDrawn(Selectable control)
+    // How opaque the control is drawn: 0 when a canvas above it is hidden, else the product of the fades above it.
+    private static float DrawnAlpha(Selectable control)
     {
+        float alpha = 1f;
         for (var obj = control.Object; obj is not null; obj = obj.Parent)
         {
-            if (obj.GetComponent<Canvas>() is { IsShown: false } || obj.GetComponent<GroupAlpha>() is { Alpha: <= 0f })
+            if (obj.GetComponent<Canvas>() is { IsShown: false })
             {
-                return false;
+                return 0f;
+            }
+
+            if (obj.GetComponent<GroupAlpha>() is { } group)
+            {
+                alpha *= Math.Clamp(group.Alpha, 0f, 1f);
             }
         }
 
-        return true;
+        return alpha;
     }
 }

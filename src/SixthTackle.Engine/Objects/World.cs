@@ -190,6 +190,21 @@ public sealed class World : IDisposable
         return null;
     }
 
+    /// <summary>Every object wearing the tag, in the order they were made; the hidden ones too when asked.</summary>
+    public List<EngineObject> FindObjectsWithTag(string tag, bool includeInactive = false)
+    {
+        var found = new List<EngineObject>();
+        foreach (var obj in _objects)
+        {
+            if ((includeInactive || obj.ActiveInHierarchy) && obj.Tag == tag)
+            {
+                found.Add(obj);
+            }
+        }
+
+        return found;
+    }
+
     public T? FindObjectOfType<T>(bool includeInactive = false)
         where T : class
     {

@@ -21,7 +21,11 @@ public sealed class GameMatchUITeamManagement : Component
     /// <summary>Rows below this index are backs; from it to <see cref="kFirstBenchRow"/> forwards; the bench after.</summary>
     public const int kFirstForwardRow = 7;
 
-    /// <summary>After the eight forwards of a fifteen-a-side pack; a thirteen-a-side pack of six leaves two rows empty.</summary>
+    /// <summary>
+    /// After the eight forwards of a fifteen-a-side pack: at 13, a fifteen-a-side pack's last two forwards would be
+    /// taken for bench men and could be swapped for their own pack mates. A thirteen-a-side pack of six leaves two rows
+    /// empty.
+    /// </summary>
     public const int kFirstBenchRow = 15;
 
     public const string kNoLimitTerm = "Subs/NoLimit";
@@ -115,7 +119,10 @@ public sealed class GameMatchUITeamManagement : Component
 
     public UiImage? SelectedSubOverallRadial { get; set; }
 
-    /// <summary>Focused when the screen opens.</summary>
+    /// <summary>
+    /// The screen's main action, focused when it opens as every screen's is: keys and the pad then start on it
+    /// rather than on the pause screen's hidden button.
+    /// </summary>
     public Selectable? ConfirmButton { get; set; }
 
     public Director? Director { get; set; }
@@ -159,7 +166,7 @@ public sealed class GameMatchUITeamManagement : Component
         ShowTab();
         if (_userTeam.TeamData is { } data && TeamBadge is not null)
         {
-            data.SetBadgeImage(TeamBadge);
+            data.ShowInGameBadge(TeamBadge);
         }
 
         ResetSubstitutions();
@@ -235,7 +242,11 @@ public sealed class GameMatchUITeamManagement : Component
         }
     }
 
-    /// <summary>Fills one row; a row with no player (an unfilled position, a short bench) is hidden.</summary>
+    /// <summary>
+    /// Fills one row. The rows are made for the largest side and bench, so a row with no player (a thirteen-a-side
+    /// pack's spare rows, a short bench, a bench that shrank since the last visit) is hidden: left as it was, it would
+    /// show a blank row or a man no longer there.
+    /// </summary>
     public void SetupPlayer(int currentUIPlayerIndex, Player? player)
     {
         if (currentUIPlayerIndex < 0 || currentUIPlayerIndex >= PlayerObjects.Count)

@@ -68,6 +68,39 @@ public sealed class PainterTests
         AssertNear(Theme.GroundTop, At(bitmap, new Vector2(4f, 1436f)), 10);
     }
 
+    // A loading cover over the screen hides its focus ring, and a screen fading out takes its ring with it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFocusRingLiesWithItsScreenUnderACoverAndFadesWithIt(bool covered)
+    {
+        using var host = Host();
+        var menu = SampleMenu.Build().Show();
+        UiSystem.Current.Focus(SampleMenu.Play);
+        if (covered)
+        {
+            Screen("Cover", Column(Card(Label("Loading")).Grow()), sortOrder: 200).Show();
+        }
+        else
+        {
+            menu.Object.AddComponent(new GroupAlpha { Alpha = 0.1f });
+        }
+
+        host.RunFrame();
+        using var bitmap = CanvasSnapshot.Render(UiSystem.Current, 1280, 720);
+
+        var box = SampleMenu.Play!.Rect.ScreenBounds();
+        var ring = At(bitmap, new Vector2(box.Centre.X, box.Max.Y + Theme.FocusRingGap + (Theme.FocusRingWidth * 0.5f)));
+        if (covered)
+        {
+            AssertNear(Theme.Card, ring);
+        }
+        else
+        {
+            Assert.True(ring.Red < 100 && ring.Green < 100 && ring.Blue < 100, $"the faded screen's ring is drawn at {ring}");
+        }
+    }
+
     [Theory]
     [InlineData(0.25f, true, false)]
     [InlineData(0.75f, true, true)]

@@ -13,7 +13,7 @@ public sealed class FocusMoveTests
     {
         using var run = new FrontEndRun();
         run.ReadyInMenus();
-        run.Click(run.Find<Button>(run.Navigation.CurrentMenu!, "MainMenu/Settings"));
+        run.Click(run.Find<Button>(run.Navigation.TopBarCanvas!.Object, "MainMenu/Settings"));
         run.Host.RunSeconds(0.3f);
         var popup = run.Navigation.Popups.Single(p => p.GetComponent<SettingsPopup>() is not null).GetComponent<SettingsPopup>()!;
         run.Click(popup.Gameplay!);

@@ -141,7 +141,7 @@ public sealed class NavigationTests
         run.ReadyInMenus();
         var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
         var cup = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);
-        cup.Restart();
+        cup.Reset();
         run.Click(cup.PlayButton!);
         run.WaitForMenus();
         run.Click(run.Navigation.CurrentMenu!.GetComponent<TeamSelectTournament>()!.ConfirmButton!);
@@ -187,8 +187,8 @@ public sealed class NavigationCreationTests
         animated.Object.SetActive(true);
         var plain = new EngineObject("Plain");
         nav.StartMenu = start.Object;
-        nav.Menus.AddRange([start.Object, other.Object]);
-        nav.Popups.AddRange([animated.Object, plain]);
+        (start.Object.Tag, other.Object.Tag) = (nav.MenuTag, nav.MenuTag);
+        (animated.Object.Tag, plain.Tag) = (nav.PopupTag, nav.PopupTag);
         int hidden = 0;
         nav.OnPopupHideAll.Add(() => hidden++);
 

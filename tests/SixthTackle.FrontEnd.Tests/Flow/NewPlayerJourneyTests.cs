@@ -35,7 +35,7 @@ public sealed class NewPlayerJourneyTests
             var challenges = runner.GetChallengeMode()!;
             challenges.SaveData.PlayedIntro = false;
             challenges.Save();
-            Cup(run).Restart();
+            Cup(run).Reset();
             SettingsData.Instance.MatchTime = 0;
 
             // The favourite team is asked first, focused on the first team: Enter takes it and starts the first match.

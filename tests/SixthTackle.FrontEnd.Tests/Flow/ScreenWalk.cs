@@ -97,7 +97,7 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
             // Pressing the choice already made changes nothing; once another is chosen it must.
             foreach (string control in unchanged.Where(c => !ChangesAfterAnother(place, c)))
             {
-                _faults.Add($"{place}: {control} changes nothing shown");
+                _faults.Add($"{place}: {control} changes nothing shown; the last steps: {string.Join(" / ", _log.TakeLast(8))}");
             }
         }
 
@@ -176,6 +176,13 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
 
         var idle = Snapshot();
         Settle();
+        // A screen that moved on by itself meanwhile (a restarted competition's hub going home) left the control
+        // behind, so the press would say nothing of it.
+        if (Here != place)
+        {
+            return (Here, true);
+        }
+
         var volatileParts = Changed(idle, Snapshot());
         var before = Snapshot();
         bool quitBefore = run.QuitAsked;
@@ -334,6 +341,13 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
     {
         foreach (string place in _pathTo.Keys)
         {
+            // A state met once and never come to again, such as a new career's first offers, was never explored:
+            // where it leads is not known, which is not the same as leading nowhere.
+            if (_unrevisited.Contains(place) && !_edges.Any(e => e.From == place))
+            {
+                continue;
+            }
+
             var seen = new HashSet<string> { place };
             var queue = new Queue<string>([place]);
             while (queue.Count > 0)
@@ -508,13 +522,19 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
     {
         run.Host.RunFrame();
         var ui = UiSystem.Current;
-        EngineObject? root = ui.TopPopup?.Object ?? run.Navigation.CurrentMenu;
-        if (root is null)
+        return [.. ControlsHere().Where(c => Reachable(c) && ui.HitTest(UiCentre(c))?.GetComponentInParent<Selectable>() == c)];
+    }
+
+    /// <summary>The controls of the popup that takes input, else of the shown screen and the top bar over it.</summary>
+    private IEnumerable<Selectable> ControlsHere()
+    {
+        if (UiSystem.Current.TopPopup is { } popup)
         {
-            return [];
+            return popup.Object.GetComponentsInChildren<Selectable>();
         }
 
-        return [.. root.GetComponentsInChildren<Selectable>().Where(c => Reachable(c) && ui.HitTest(UiCentre(c))?.GetComponentInParent<Selectable>() == c)];
+        var bar = run.Navigation.TopBarCanvas is { Object.ActiveInHierarchy: true } shown ? shown.Object.GetComponentsInChildren<Selectable>() : [];
+        return (run.Navigation.CurrentMenu?.GetComponentsInChildren<Selectable>() ?? []).Concat(bar);
     }
 
     private static bool Reachable(Selectable control) => control.IsReachable && control.Focusable && control.Object.ActiveInHierarchy;
@@ -522,15 +542,13 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
     private Selectable? Find(string path)
     {
         run.Host.RunFrame();
-        var root = UiSystem.Current.TopPopup?.Object ?? run.Navigation.CurrentMenu;
-        return root?.GetComponentsInChildren<Selectable>().FirstOrDefault(c => Identity(c) == path && c.IsReachable);
+        return ControlsHere().FirstOrDefault(c => Identity(c) == path && c.IsReachable);
     }
 
     /// <summary>A control's path, told apart from same-named ones beside it by its place among them.</summary>
     private string Identity(Selectable control)
     {
-        var root = UiSystem.Current.TopPopup?.Object ?? run.Navigation.CurrentMenu;
-        var same = root?.GetComponentsInChildren<Selectable>().Where(c => c.Object.Path == control.Object.Path).ToList() ?? [];
+        var same = ControlsHere().Where(c => c.Object.Path == control.Object.Path).ToList();
         return $"{control.Object.Path}#{same.IndexOf(control)}";
     }
 
@@ -543,7 +561,7 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
     private Dictionary<string, string> Snapshot()
     {
         var shown = new Dictionary<string, string> { ["@place"] = Here };
-        var roots = run.Navigation.Menus.Concat(run.Navigation.Popups).Where(o => o.ActiveInHierarchy);
+        var roots = run.Navigation.Menus.Concat(run.Navigation.Popups).Append(run.Navigation.TopBarCanvas?.Object).OfType<EngineObject>().Where(o => o.ActiveInHierarchy);
         int part = 0;
         foreach (var root in roots)
         {

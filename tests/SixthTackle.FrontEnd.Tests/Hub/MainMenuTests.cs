@@ -83,7 +83,7 @@ public sealed class MainMenuTests
         // A cup begun and its first match played: the hub follows the menu, which was rebuilt under the cover.
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
         var cup = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.PacificCupMode);
-        cup.Restart();
+        cup.Reset();
         run.Click(cup.PlayButton!);
         run.WaitForMenus();
         run.Click(run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!.ConfirmButton!);
@@ -123,7 +123,7 @@ public sealed class MainMenuTests
         var runner = run.Host.World.FindObjectOfType<TournamentRunner>()!;
         var league = (Game.CareerMode.Model.CareerLeagueDefinition)runner.EuropeanLeagueMode.TournamentData!;
         var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.EuropeanLeagueMode);
-        tile.Restart();
+        tile.Reset();
         run.Click(tile.PlayButton!);
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;
@@ -142,7 +142,7 @@ public sealed class MainMenuTests
         // The favourite team is no reason to open elsewhere: every opening starts from the list's first.
         SettingsData.Instance.FavouriteTeamId = eligible[^1]!.TeamId;
         var tile = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Competitions.Single(panel => panel.Mode == runner.WorldCupMode);
-        tile.Restart();
+        tile.Reset();
         run.Click(tile.PlayButton!);
         run.WaitForMenus();
         var selection = run.Navigation.CurrentMenu!.GetComponent<Game.FrontEnd.Selection.TeamSelectTournament>()!;

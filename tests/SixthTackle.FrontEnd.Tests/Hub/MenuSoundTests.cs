@@ -34,7 +34,7 @@ public sealed class MenuSoundTests
         // A press raises the button's click, which plays the sample; a 40 ms sample is over before a test frame ends.
         var click = MenuSoundController.Instance!.GetComponent<AudioSource>()!;
         Assert.False(click.IsPlaying);
-        var settings = run.Find<Button>(run.Navigation.CurrentMenu!, "MainMenu/Settings");
+        var settings = run.Find<Button>(run.Navigation.TopBarCanvas!.Object, "MainMenu/Settings");
         settings.Clicked.Invoke();
         Assert.True(click.IsPlaying);
         click.Stop();

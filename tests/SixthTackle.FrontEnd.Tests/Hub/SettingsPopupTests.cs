@@ -194,7 +194,7 @@ public sealed class SettingsPopupTests
 
     private static SettingsPopup OpenSettings(FrontEndRun run)
     {
-        run.Click(run.Find<Button>(run.Navigation.CurrentMenu!, "MainMenu/Settings"));
+        run.Click(run.Find<Button>(run.Navigation.TopBarCanvas!.Object, "MainMenu/Settings"));
         var popup = run.Navigation.Popups.Single(p => p.GetComponent<SettingsPopup>() is not null).GetComponent<SettingsPopup>()!;
         Assert.True(popup.Object.ActiveInHierarchy, $"the settings did not open; on top: {UiSystem.Current.TopPopup?.Object.Name ?? "nothing"}, popup \"{run.Navigation.CurrentPopupName}\", menu \"{run.Navigation.CurrentMenuName}\", input {UiSystem.Current.InputEnabled}");
         run.Host.RunSeconds(0.3f);

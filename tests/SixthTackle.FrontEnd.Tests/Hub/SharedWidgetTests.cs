@@ -1,9 +1,11 @@
 using System.Numerics;
 using SixthTackle.Engine.Graphics;
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Hub;
 using Region = SixthTackle.Game.FrontEnd.Hub.PlayerPositionDisplayUpdater.RegionVariant;
 
@@ -59,8 +61,15 @@ public sealed class SharedWidgetTests
     public void TheFrameRateIsCountedOverASecondOfGameTimeAndStandsStillWhileTheGameIsPaused()
     {
         using var host = new HeadlessHost();
-        var label = new EngineObject("Fps").AddComponent(new UiText());
-        var display = label.Object.AddComponent(new FrameRateDisplay { Label = label });
+        var display = new EngineObject("Fps").AddComponent(new UiRect()).With(new FrameRateDisplay());
+        var label = display.Label!;
+        // Written large and white in a 200-unit square 10 units in from the left and 40 down from the top.
+        var area = label.GetComponent<UiRect>()!;
+        Assert.Equal((new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(10f, -240f), new Vector2(210f, -40f)), (area.AnchorMin, area.AnchorMax, area.OffsetMin, area.OffsetMax));
+        Assert.Equal((25f, Colour.White), (label.Size, label.Colour));
+        host.RunFrame();
+        Assert.Equal("0 FPS", label.Text);
+
         // Sixty frames of a sixtieth add up to a hair under the second, or just over it.
         host.RunSeconds(1.05f);
         Assert.InRange(display.Fps, 60f, 61f);

@@ -137,6 +137,19 @@ public sealed class TeamManagementTests
         Assert.False(nobody.Ui.UiTeamManagement!.IsVisible);
     }
 
+    // The match shows the badge picture drawn for it at set-up, not the menus' design of the badge.
+    [Fact]
+    public void The_badge_is_the_side_s_match_picture()
+    {
+        using var run = new MatchUiRun();
+        run.PlayUntilInPlay();
+        var data = run.Director.Match!.UserTeam!.TeamData!;
+        var picture = new SixthTackle.Engine.Ui.Sprite("match badge", 2, 2, new byte[16]);
+        data.BadgesExtra = [picture, null];
+        var screen = Open(run, alreadyInPlay: true);
+        Assert.Same(picture, screen.TeamBadge!.Shape!.Sprite);
+    }
+
     // A thirteen-a-side bench sits on rows 15 and on, past the fifteen-a-side pack, but its men are rated at their
     // places on the bench, 13 and on; the rings read those ratings, and fill to them in full, not to their whole part.
     [Fact]

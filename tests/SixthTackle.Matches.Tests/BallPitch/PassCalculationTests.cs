@@ -94,59 +94,19 @@ public sealed class PassCalculationTests
         }
     }
 
-    // A body standing across the line of the throw, of either side, would knock the ball down, so the computer's
-    // passer holds the pass as he would let it go; one a metre and a half off the line, or lying on the ground,
-    // does not. The grid itself rates only angle, length and the pressure on the receiver: an opponent standing
-    // still across the lane leaves the receiver his cell.
-    [Theory]
-    [InlineData(false, 0f, false, false)]
-    [InlineData(true, 0.4f, false, false)]
-    [InlineData(false, 1.5f, false, true)]
-    [InlineData(false, 0f, true, true)]
-    public void AnyoneOnHisFeetAcrossTheLineOfThePassSpoilsIt(bool teamMate, float across, bool downed, bool clear)
+    // The grid rates only angle, length and the pressure on the receiver: an opponent standing across the lane,
+    // a few metres from the receiver, leaves him his cell.
+    [Fact]
+    public void AnOpponentAcrossTheLaneLeavesTheReceiverHisCell()
     {
         var (f, passer, receiver) = Setup(115f, 8f);
         using (f)
         {
-            var inTheWay = teamMate ? f.Home.ActivePlayerList[2] : f.Away.ActivePlayerList[0];
             var lane = Vector3.Normalize(receiver.Transform.LocalPosition - passer.Transform.LocalPosition);
-            var side = new Vector3(-lane.Z, 0f, lane.X);
-            inTheWay.Transform.LocalPosition = passer.Transform.LocalPosition + (lane * 4f) + (side * across);
-            inTheWay.PlayerAI!.IsDowned = downed;
+            f.Away.ActivePlayerList[0].Transform.LocalPosition = passer.Transform.LocalPosition + (lane * 4f);
             f.Run(1);
 
-            Assert.Equal(clear, !PassCalculation.IsFlightSpoilt(passer, receiver, 8f, leadSeconds: 0f));
-            if (!teamMate)
-            {
-                Assert.Same(receiver, passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player);
-            }
-        }
-    }
-
-    // The pass is judged as it will fly: to where a receiver running on meets it, past bodies where their runs
-    // take them. Running level with a jogging passer the pass is on; sprinting past him the catch would be forward.
-    // A team-mate two metres behind the line is clear standing, but not running across it.
-    [Theory]
-    [InlineData(4f, 4f, 0f, true)]
-    [InlineData(4f, 9f, 0f, false)]
-    [InlineData(0f, 0f, 0f, true)]
-    [InlineData(0f, 0f, 5f, false)]
-    [InlineData(0f, 0f, -5f, true)]
-    public void APassIsJudgedWhereTheRunsWillTakeTheReceiverAndAnyoneNearItsLine(float passerSpeed, float receiverSpeed, float crossingSpeed, bool clear)
-    {
-        var (f, passer, receiver) = Setup(115f, 8f);
-        using (f)
-        {
-            var crossing = f.Home.ActivePlayerList[2];
-            var lane = Vector3.Normalize(receiver.Transform.LocalPosition - passer.Transform.LocalPosition);
-            var side = new Vector3(-lane.Z, 0f, lane.X);
-            crossing.Transform.LocalPosition = passer.Transform.LocalPosition + (lane * 4f) - (side * 2f);
-            f.Run(1);
-            passer.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, passerSpeed);
-            receiver.PlayerMotion!.CurrentPitchVelocity = new Vector2(0f, receiverSpeed);
-            crossing.PlayerMotion!.CurrentPitchVelocity = new Vector2(side.X, side.Z) * crossingSpeed;
-
-            Assert.Equal(clear, !PassCalculation.IsFlightSpoilt(passer, receiver, 8f, leadSeconds: 0f));
+            Assert.Same(receiver, passer.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player);
         }
     }
 

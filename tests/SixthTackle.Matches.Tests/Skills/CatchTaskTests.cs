@@ -65,11 +65,12 @@ public sealed class CatchTaskTests
         Assert.Equal(PlayerPossession.kPlayerLayer, receiver.Object.Layer);
     }
 
-    // A pass that comes off his hands toward the opponents' line is a knock-on; one that goes back is not.
+    // A pass knocked off its line near him, forward or back, is given up: the loose ball is play on, not his
+    // knock-on, and he is back on the players' layer.
     [Theory]
-    [InlineData(14f, true)]
-    [InlineData(-14f, false)]
-    public void APassThatComesOffTheHandsForwardIsAKnockOn(float upfieldSpeed, bool knockOn)
+    [InlineData(14f)]
+    [InlineData(-14f)]
+    public void APassKnockedOffItsLineIsGivenUpWithoutAKnockOn(float upfieldSpeed)
     {
         using var f = new SkillFixture();
         var passer = f.HomePlayer(0);
@@ -92,8 +93,11 @@ public sealed class CatchTaskTests
         f.Ball.FumbleBall(new Vector3(heading.X * upfieldSpeed, 2f, heading.Y * upfieldSpeed));
         f.RunUntilDone(task);
 
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
         Assert.Null(f.Ball.PossessionPlayer);
-        Assert.Equal(knockOn, f.Match.Messages.Contains("KnockOn"));
+        Assert.DoesNotContain("KnockOn", f.Match.Messages);
+        Assert.DoesNotContain("SuccessfulCatch", f.Match.Messages);
+        Assert.Equal(PlayerPossession.kPlayerLayer, receiver.Object.Layer);
     }
 
     // Quality at the low mark catches without a draw; nothing at all never does while a low pass can fail.

@@ -68,6 +68,33 @@ public sealed class PassTaskTests
         Assert.Equal(PassToPlayerTask.kNamedPassQuality, catching.PassQuality);
     }
 
+    // The computer's passer lets the ball go to the man he named, whoever stands across its line: what becomes of
+    // it on the way is for the flight and the catch to settle, not a second thought at the release.
+    [Fact]
+    public void TheComputersPassIsReleasedToItsReceiverThroughACrowdedLine()
+    {
+        using var f = new SkillFixture();
+        var (passer, runner) = (f.HomePlayer(0), f.HomePlayer(1));
+        var heading = f.Match.Home.TeamHeading;
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(runner, 8f, -4f * heading.Y);
+        SkillFixture.Place(f.AwayPlayer(0), 4f, -2f * heading.Y);
+        PassingTree.Running(passer, Vector2.Zero);
+        PassingTree.Running(runner, Vector2.Zero);
+        f.Hold(passer);
+        PassingTree.Give(passer);
+        PassingTree.Give(runner);
+        Assert.False(passer.PlayerAI!.IsUserControl);
+
+        passer.PlayerAI.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
+        RunWhileSteering(f, runner, Vector2.Zero, () => f.Ball.BallMode == Ball.Mode.Thrown, limit: 60);
+
+        Assert.Equal(Ball.Mode.Thrown, f.Ball.BallMode);
+        Assert.Null(passer.PlayerPossession.PossessionBall);
+        Assert.Contains("Pass", f.Match.Messages);
+        Assert.IsType<CatchPassEvent>(runner.PlayerAI!.GetCurrentEventData());
+    }
+
     // A carrier passes in stride: stopped dead for the clip, he would stand where the defence, reading his running,
     // no longer looks for him.
     [Fact]
@@ -94,28 +121,6 @@ public sealed class PassTaskTests
 
         Assert.Contains("Pass", f.Match.Messages);
         Assert.InRange(passer.RelativePitchPosition.Y - startY, 3f, 4.5f);
-    }
-
-    // A pass whose clip never plays never reaches its release: it is given up in a few seconds, the ball still in
-    // his hands and his animator free for what he does next, instead of holding him and the ball for ever.
-    [Fact]
-    public void APassThatNeverPlaysOutIsGivenUp()
-    {
-        using var f = new SkillFixture();
-        var (passer, runner) = (f.HomePlayer(0), f.HomePlayer(1));
-        SkillFixture.Place(passer, 0f, 0f);
-        SkillFixture.Place(runner, 7f, -5f * f.Match.Home.TeamHeading.Y);
-        f.Hold(passer);
-        // An index the animator has no state for: the action is asked for and never played.
-        passer.PlayerStateManager!.GetAction<PassAction>("Pass")!.ActionIndex = 999;
-
-        var pass = f.Run(passer, new PassToPlayerTask(), new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
-        int frames = f.RunUntilDone(pass, limit: 60 * 5);
-
-        Assert.Equal(NodeStatus.Failure, pass.LastStatus);
-        Assert.InRange(frames, 60 * 2, 60 * 4);
-        Assert.Same(passer, f.Ball.PossessionPlayer);
-        Assert.False(passer.PlayerStateManager.IsActing);
     }
 
     [Fact]

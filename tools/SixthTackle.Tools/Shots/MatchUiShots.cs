@@ -22,14 +22,8 @@ public static class MatchUiShots
                 Paused(stage, language).UiPause?.OnViewControls();
                 stage.Host.RunFrames(2);
             }),
-            new Shot($"overlay/team-management/{language.Code()}", stage =>
-            {
-                var ui = Paused(stage, language);
-                ui.UiPause?.OnTeamManagementClicked();
-                ui.UiTeamManagement?.SelectPlayer(GameMatchUITeamManagement.kFirstForwardRow + 1);
-                ui.UiTeamManagement?.SelectPlayer(GameMatchUITeamManagement.kFirstBenchRow);
-                stage.Host.RunFrames(2);
-            }),
+            new Shot($"overlay/team-management/{language.Code()}", stage => TeamManagement(stage, language, union: false)),
+            new Shot($"overlay/team-management-union/{language.Code()}", stage => TeamManagement(stage, language, union: true)),
             new Shot($"overlay/half-time/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.HalfTime, OverlayKeys.kHalfTime)),
             new Shot($"overlay/full-time/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.FullTime, OverlayKeys.kFullTime)),
             new Shot($"overlay/versus/{language.Code()}", stage => Card(stage, language, DirectorState.HighLevelState.PreMatchIntro, OverlayKeys.kIntroTeamVersus)),
@@ -66,10 +60,22 @@ public static class MatchUiShots
             }),
         });
 
-    private static GameMatchUI InPlay(ShotStage stage, Language language)
+    /// <summary>The hooker, or in fifteen-a-side the number eight, picked against the first man on the bench.</summary>
+    private static void TeamManagement(ShotStage stage, Language language, bool union)
+    {
+        var ui = Paused(stage, language, union);
+        ui.UiPause?.OnTeamManagementClicked();
+        ui.UiTeamManagement?.SelectPlayer(union ? GameMatchUITeamManagement.kFirstBenchRow - 1 : GameMatchUITeamManagement.kFirstForwardRow + 1);
+        ui.UiTeamManagement?.SelectPlayer(GameMatchUITeamManagement.kFirstBenchRow);
+        stage.Host.RunFrames(2);
+    }
+
+    private static GameMatchUI InPlay(ShotStage stage, Language language, bool union = false)
     {
         UseLanguage(language);
-        var director = BroadcastShots.PlayMatch(stage, night: false, seconds: 0f);
+        // Fifteen-a-side is played by the union sides, with their fifteen places, on a builder of its own laws.
+        MatchSetups.Builder(union);
+        var director = BroadcastShots.PlayMatch(stage, night: false, seconds: 0f, adjust: union ? setup => setup.Match = MatchSetups.FirstTwoUnionSides().Match : null);
         director.SignalLoaded();
         stage.Host.RunUntil(() => director.HighLevelState == DirectorState.HighLevelState.MatchInPlay, 60 * 120);
         stage.Host.RunSeconds(3f);
@@ -83,9 +89,9 @@ public static class MatchUiShots
         Terms.Current.SetLanguage(language);
     }
 
-    private static GameMatchUI Paused(ShotStage stage, Language language)
+    private static GameMatchUI Paused(ShotStage stage, Language language, bool union = false)
     {
-        var ui = InPlay(stage, language);
+        var ui = InPlay(stage, language, union);
         ui.PauseGame();
         ui.ShowHideOverlay(OverlayKeys.kPause, true);
         stage.Host.RunFrames(2);

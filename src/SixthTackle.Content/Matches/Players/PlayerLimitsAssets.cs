@@ -112,8 +112,10 @@ public static class PlayerLimitsAssets
             },
             Catching = new CatchLimits
             {
-                // Metres: a pass within a metre of the hands is taken.
-                MaximumRange = 1f,
+                // Metres: a pass that arrives within two metres is reached, the hands stretched out for it. The
+                // catch point is where the receiver's run was going at the release, and a man who checks or drifts
+                // in the last moments still gets to a ball thrown true.
+                MaximumRange = 2f,
                 AbilityFactor = AroundMiddling(0.83f + (0.123f * sharpness), perTenPoints: 0.05f, kMiddlingTechnique),
                 // A catch that goes wrong is mostly a ball off the hands rather than one let go by.
                 FumbleChance = new MinMaxRangeFloat(0.5f, 0.7f + (0.2f * dull)),
@@ -142,10 +144,15 @@ public static class PlayerLimitsAssets
 
         // A long pass must reach the catch before the receiver runs past it. A pass to a named man is a true one,
         // so what is spilled is spilled by the catcher's hands: any catch short of the surest is now and then
-        // dropped, a clumsy man's more often, and a dull side's more often still.
+        // dropped, a clumsy man's more often, and a dull side's more often still. Every pass asked for is thrown,
+        // and some are knocked down on the way, so the hands are surer than they would be if only clean ones were.
         limits.Passing.MaximumSpeed = new MinMaxRangeFloat(14f, 19.5f);
         limits.Passing.LowQuality = 0.99f;
-        limits.Passing.LowQualitySuccess = 0.03f + (0.06f * dull);
+        limits.Passing.LowQualitySuccess = 0.02f + (0.04f * dull);
+
+        // Degrees: a team-mate nearer the ball within this of a receiver's line shadows him, so the ball is not
+        // thrown through the body of a man running the same line.
+        limits.Passing.MaximumBlockedAngle = 20f;
         // Metres a second off the boot: a good goal-kicker clears the bar from forty metres, a punt travels fifty.
         limits.Kicking.MaximumKickSpeedRangeFromTee = new MinMaxRangeFloat(23f, 29f);
         limits.Kicking.MaximumKickSpeedRangeFromHand = new MinMaxRangeFloat(21f, 27f);

@@ -50,10 +50,11 @@ public static class TeamFormations
     private static readonly float[] s_coverDepthByRow = [5f, 12f, 18f, 20f, 22f];
 
     /// <summary>
-    /// Open play and every state without a set-up of its own. The forwards and the half run a few metres off the
-    /// carrier, not at his shoulder, so that he has room to pass and they have room to take it.
+    /// Open play and every state without a set-up of its own. The forwards and the half run five or six metres off
+    /// the carrier and the backs deeper, not at his shoulder, so that he has room to pass, the ball has a clear line
+    /// behind the defenders closing on him, and they have room to take it.
     /// </summary>
-    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", new AttackShape(BacksDepth: 4f, BacksAngle: 20f, FrontDepth: 4f, HalfDepth: 4f));
+    public static TeamFormation Attacking { get; } = Attack("LeagueAttack", new AttackShape(BacksDepth: 7f, BacksAngle: 20f, FrontDepth: 5.5f, HalfDepth: 5.5f));
 
     /// <summary>In open play the defence stands in one line across the pitch a few metres behind the ball.</summary>
     public static TeamFormation Defensive { get; } = Defence("LeagueDefence", backsStart: kBacksStart);

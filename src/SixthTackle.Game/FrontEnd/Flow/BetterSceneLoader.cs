@@ -33,6 +33,9 @@ public sealed class BetterSceneLoader : Component, IUpdatable
 
     public static BetterSceneLoader? Instance => s_instance.Value.OrNull();
 
+    /// <summary>Heard with the exit code the front end was loaded for.</summary>
+    public sealed class FrontEndLoadedEvent : ListenerList<int>;
+
     /// <summary>The cover of every transition after the first.</summary>
     public EngineObject? LoadingScreen { get; set; }
 
@@ -40,7 +43,7 @@ public sealed class BetterSceneLoader : Component, IUpdatable
     public EngineObject? SplashScreen { get; set; }
 
     /// <summary>Raised with the exit code when the front end has loaded, just before its cover goes.</summary>
-    public ListenerList<int> OnFrontEndLoaded { get; } = new();
+    public FrontEndLoadedEvent OnFrontEndLoaded { get; } = new();
 
     /// <summary>True while the loading cover is up; the splash never counts.</summary>
     public bool IsLoading => LoadingScreen is { ActiveInHierarchy: true };

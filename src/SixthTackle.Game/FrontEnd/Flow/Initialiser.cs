@@ -1,6 +1,7 @@
 using System.Collections;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Scenes;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Services.Cloud;
@@ -40,9 +41,9 @@ public sealed class Initialiser : Component, IUpdatable
     /// </summary>
     private IEnumerator SetupSceneLoader()
     {
-        // Scenes here load within the frame, so the wait for the base scene is a wait for its loader to exist.
-        Object.World.Scenes.LoadSingle(kSceneLoaderScene);
-        while (BetterSceneLoader.Instance is null)
+        // The base scene replaces this one; the initialiser and the match builder were made to outlive it.
+        var load = Object.World.Scenes.LoadAsync(kSceneLoaderScene, LoadSceneMode.Single);
+        while (!load.IsDone || BetterSceneLoader.Instance is null)
         {
             yield return null;
         }

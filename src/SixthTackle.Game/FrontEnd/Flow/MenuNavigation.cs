@@ -40,11 +40,6 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>Asks whether to quit; the back key opens it on the home screen.</summary>
     public EngineObject? ExitAppPopupMenu { get; set; }
 
-    /// <summary>Every screen of the front end; exactly one is shown.</summary>
-    public List<EngineObject> Menus { get; } = [];
-
-    public List<EngineObject> Popups { get; } = [];
-
     /// <summary>Screens and popups that answer the back key themselves.</summary>
     public List<EngineObject> CustomBackMenus { get; } = [];
 
@@ -57,6 +52,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>A black cover over the team-selection pitch while a screen changes to or from it.</summary>
     public GroupAlpha? BlackBackgroundCanvas { get; set; }
 
+    /// <summary>The bar over the top of every screen but team selection: the play currencies and the settings.</summary>
     public GroupAlpha? TopBarCanvas { get; set; }
 
     /// <summary>The pitch shown behind the team-selection screens.</summary>
@@ -71,8 +67,10 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>Team-selection screens that show the top bar all the same.</summary>
     public List<EngineObject> TopBarVisibleExtraMenus { get; } = [];
 
+    /// <summary>Worn by every screen of the front end; the navigator finds the screen shown by it.</summary>
     public string MenuTag { get; set; } = "Menu";
 
+    /// <summary>Worn by every popup of the front end.</summary>
     public string PopupTag { get; set; } = "Popup";
 
     /// <summary>The front end's canvas, for the screens that draw on it; the navigator does not use it.</summary>
@@ -105,7 +103,13 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     public ListenerList OnPopupHideAll { get; } = new();
 
     /// <summary>The screen shown; during a fade it is still the old one until the new one is in.</summary>
-    public EngineObject? CurrentMenu => Menus.Find(m => m.ActiveSelf && m.Name == _currentMenuName) ?? ActiveMenu;
+    public EngineObject? CurrentMenu => Object.World.FindObjectsWithTag(MenuTag).Find(m => m.Name == _currentMenuName) ?? ActiveMenu;
+
+    /// <summary>Every screen of the front end, shown or not: the objects wearing <see cref="MenuTag"/>.</summary>
+    public IReadOnlyList<EngineObject> Menus => Object.World.FindObjectsWithTag(MenuTag, includeInactive: true);
+
+    /// <summary>Every popup of the front end, shown or not: the objects wearing <see cref="PopupTag"/>.</summary>
+    public IReadOnlyList<EngineObject> Popups => Object.World.FindObjectsWithTag(PopupTag, includeInactive: true);
 
     public string CurrentMenuName => _currentMenuName;
 
@@ -120,9 +124,11 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>Asked once the program should end; the host closes the window.</summary>
     public ListenerList QuitRequested { get; } = new();
 
-    private EngineObject? ActiveMenu => Menus.Find(m => m.ActiveSelf);
+    /// <summary>The screen shown, by the engine's tag lookup.</summary>
+    private EngineObject? ActiveMenu => Object.World.FindWithTag(MenuTag);
 
-    private EngineObject? ActivePopup => Popups.FindLast(p => p.ActiveInHierarchy && p.GetComponent<PopupLayer>() is not { IsClosing: true });
+    /// <summary>The popup shown, by its tag; one playing its way out no longer counts.</summary>
+    private EngineObject? ActivePopup => Object.World.FindObjectsWithTag(PopupTag).FindLast(p => p.GetComponent<PopupLayer>() is not { IsClosing: true });
 
     public static void GoHome()
     {
@@ -148,7 +154,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
 
         PopupHideAll();
         _menuStack.Add(current);
-        _menuStack.AddRange(extraStackMenus);
+        _menuStack.AddRange(extraStackMenus ?? []);
         LastOperation = NavigationType.Forwards;
         StartRoutine(doFadeOut ? Fade(current, nextMenu) : NoFadeOut(current, nextMenu));
     }
@@ -248,13 +254,8 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     public void PopupHideAll()
     {
         _popupStack.Clear();
-        foreach (var popup in Popups)
+        foreach (var popup in Object.World.FindObjectsWithTag(PopupTag))
         {
-            if (!popup.ActiveInHierarchy)
-            {
-                continue;
-            }
-
             if (popup.GetComponent<UiAnimator>() is { } animator)
             {
                 animator.Play(Widgets.kPopupOut);
@@ -364,9 +365,9 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     /// <summary>Every screen but the start screen goes, so that the front end opens on that one alone.</summary>
     private void MenuHideAll()
     {
-        foreach (var menu in Menus)
+        foreach (var menu in Object.World.FindObjectsWithTag(MenuTag))
         {
-            if (menu != StartMenu && menu.ActiveSelf)
+            if (menu != StartMenu)
             {
                 menu.SetActive(false);
             }
@@ -590,7 +591,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
     {
         var ui = UiSystem.Current;
         if (IsFading || !ui.InputEnabled || ui.TopPopup is not null || CurrentMenu is not { ActiveInHierarchy: true } menu
-            || ui.Focused is { IsReachable: true } focused && focused.Object.Transform.IsChildOf(menu.Transform))
+            || ui.Focused is { IsReachable: true } focused && (focused.Object.Transform.IsChildOf(menu.Transform) || OnTopBar(focused)))
         {
             return;
         }
@@ -598,6 +599,9 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         var controls = menu.GetComponentsInChildren<Selectable>().Where(c => c.Focusable && c.IsReachable).ToList();
         ui.Focus(controls.Find(c => c.Colours == Theme.ActionStates) ?? controls.FirstOrDefault());
     }
+
+    /// <summary>The shared top bar's buttons belong to every screen it is shown on.</summary>
+    private bool OnTopBar(Selectable control) => TopBarCanvas is { Object.ActiveInHierarchy: true } bar && control.Object.Transform.IsChildOf(bar.Object.Transform);
 
     private void EndFade(UiSystem ui)
     {

@@ -26,10 +26,13 @@ namespace SixthTackle.Game.FrontEnd.Flow;
 public sealed partial class SceneLoader : Component, IMatchLauncher
 {
     private static readonly PerRun<SceneLoader> s_instance = new();
-    private static readonly PerRun<ListenerList<int>> s_enterMenuSceneEvent = new();
-    private static readonly PerRun<ListenerList<int>> s_exitGameSceneEvent = new();
-    private static readonly PerRun<ListenerList<int>> s_enterGameSceneEvent = new();
-    private static readonly PerRun<ListenerList<int>> s_exitMenuSceneEvent = new();
+    private static readonly PerRun<ChangeSceneEvent> s_enterMenuSceneEvent = new();
+    private static readonly PerRun<ChangeSceneEvent> s_exitGameSceneEvent = new();
+    private static readonly PerRun<ChangeSceneEvent> s_enterGameSceneEvent = new();
+    private static readonly PerRun<ChangeSceneEvent> s_exitMenuSceneEvent = new();
+
+    /// <summary>A change between the menus and a game, heard with its exit code.</summary>
+    public sealed class ChangeSceneEvent : ListenerList<int>;
 
     /// <summary>The stand-in game's two scenes, loaded in this order in place of a stadium and a match.</summary>
     public static readonly string[] kDummyScenes = ["DummyGame", "DummyMenus"];
@@ -46,16 +49,16 @@ public sealed partial class SceneLoader : Component, IMatchLauncher
     }
 
     /// <summary>Raised with the exit code once the front end is shown again after a match, its cover gone.</summary>
-    public static ListenerList<int> EnterMenuSceneEvent => s_enterMenuSceneEvent.Value ??= new ListenerList<int>();
+    public static ChangeSceneEvent EnterMenuSceneEvent => s_enterMenuSceneEvent.Value ??= new ChangeSceneEvent();
 
     /// <summary>Raised with the exit value by a stand-in game's pause menu: 0 quit, 1 win, 2 loss, other a draw.</summary>
-    public static ListenerList<int> ExitGameSceneEvent => s_exitGameSceneEvent.Value ??= new ListenerList<int>();
+    public static ChangeSceneEvent ExitGameSceneEvent => s_exitGameSceneEvent.Value ??= new ChangeSceneEvent();
 
     /// <summary>Raised with the exit code once the stand-in game is shown.</summary>
-    public static ListenerList<int> EnterGameSceneEvent => s_enterGameSceneEvent.Value ??= new ListenerList<int>();
+    public static ChangeSceneEvent EnterGameSceneEvent => s_enterGameSceneEvent.Value ??= new ChangeSceneEvent();
 
     /// <summary>Raised by the menus to leave for the stand-in game.</summary>
-    public static ListenerList<int> ExitMenuSceneEvent => s_exitMenuSceneEvent.Value ??= new ListenerList<int>();
+    public static ChangeSceneEvent ExitMenuSceneEvent => s_exitMenuSceneEvent.Value ??= new ChangeSceneEvent();
 
     /// <summary>Stadium scenes by day, index for index beside <see cref="NightStadiums"/>.</summary>
     public string[] DayStadiums { get; set; } = [];

@@ -90,10 +90,10 @@ public sealed class MainMenu : Component, IUpdatable
 
     /// <summary>
     /// Builds the screen: the quick match, the career beside the challenges and the live game, and a tile per
-    /// competition; the pills sign in, open the settings and the about popup and ask to quit, after the play
-    /// currencies' widgets.
+    /// competition; the pills sign in, open the about popup and ask to quit, beside the room kept for the shared top
+    /// bar with the play currencies and the settings.
     /// </summary>
-    public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<MainMenuTournament> competitions, MainMenuCareer career, MainMenuLiveGame liveGame, Action challenges, Action settings, Action about, Action quit, params UiRect[] currencies)
+    public static MainMenu Build(MenuNavigation navigation, TeamList teams, TournamentRunner runner, IReadOnlyList<MainMenuTournament> competitions, MainMenuCareer career, MainMenuLiveGame liveGame, Action challenges, Action about, Action quit)
     {
         var menu = new MainMenu { MenuNavigation = navigation, Teams = teams, TournamentRunner = runner, LiveGame = liveGame, FreeTicketPopup = FreeTicketPopup.Shown, EditProfileButton = runner.EditProfileButton, Career = career };
         menu.Competitions.AddRange(competitions);
@@ -107,7 +107,7 @@ public sealed class MainMenu : Component, IUpdatable
         var signIn = PillButton("Sign in", menu.OnGooglePlayButtonClick).Termed("MainMenu/SignIn");
         menu.GooglePlayButton = signIn.Object;
         var canvas = Screen("MainMenu", Column(
-            TopBar(UiBuild.RectOf(menu.Logo = Title("Sixth Tackle").Object.AddComponent(new GroupAlpha())), back: null, [.. currencies, signIn, PillButton("Settings", settings).Termed("MainMenu/Settings"), PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit")]),
+            TopBar(UiBuild.RectOf(menu.Logo = Title("Sixth Tackle").Object.AddComponent(new GroupAlpha())), back: null, signIn, PillButton("About", about).Termed("MainMenu/About"), PillButton("Quit", quit).Termed("MainMenu/Quit"), TopBarSpace.Build()),
             cards.Grow(),
             Column(Eyebrow().Term("MainMenu/Competitions"), tiles.Height(kTilesHeight)),
             FrontEndWords.MenuHints()));

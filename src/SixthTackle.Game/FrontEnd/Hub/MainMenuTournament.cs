@@ -375,17 +375,4 @@ public sealed class MainMenuTournament : Component, IUpdatable
 
     /// <summary>The panel's reset button, which asks before the save goes.</summary>
     private void OnRestartClicked() => Confirmation?.Ask(Reset);
-
-    /// <summary>The hub's confirmed restart of the competition in play: it is abandoned and the card shows it not started.</summary>
-    public void Restart()
-    {
-        if (Runner is null || Saved() is not { } saved || ChampionshipManager.Instance is not { } manager)
-        {
-            return;
-        }
-
-        manager.ActiveChampionship = saved;
-        Runner.OnQuitClick();
-        Refresh();
-    }
 }

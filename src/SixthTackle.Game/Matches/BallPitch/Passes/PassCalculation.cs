@@ -13,12 +13,6 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
 {
     private const string kSupportPlayerEvent = "SupportPlayer";
 
-    // Metres either side of the line of a throw within which a body is struck by the ball.
-    private const float kLaneHalfWidth = 0.65f;
-
-    // Metres ahead of its release a pass may be caught: the laws call it forward a little further on.
-    private const float kMaximumForwardCatch = 1f;
-
     private static readonly PassAction.Direction[] s_directions = Enum.GetValues<PassAction.Direction>();
     private static readonly PassAction.PassLength[] s_lengths = Enum.GetValues<PassAction.PassLength>();
 
@@ -197,16 +191,6 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
     private static float Quality(Player passer, float rating) =>
         rating * (passer.PlayerStats is { } stats ? passer.LimitsOrDefault().Passing.GetQualityFactor(stats) : 1f);
 
-    /// <summary>
-    /// Whether a pass thrown at him after the given seconds would be caught too far forward or strike somebody on
-    /// its way.
-    /// </summary>
-    public static bool IsFlightSpoilt(Player passer, Player receiver, float distance, float leadSeconds)
-    {
-        var flight = Predict(passer, receiver, distance, leadSeconds);
-        return GoesForward(flight, passer.Team?.TeamHeading ?? Vector2.UnitY) || IsLaneCrowded(passer, flight);
-    }
-
     private void RateOffload(Player passer, Player receiver, float distance, float angle)
     {
         var limits = passer.LimitsOrDefault().Offloading;
@@ -246,85 +230,6 @@ public sealed class PassCalculation : Calculation<PassCalculation.PassResult[,]>
         }
 
         return false;
-    }
-
-    /// <summary>
-    /// Somebody on his feet, of either side, will be across the line of the throw while the ball flies: it would
-    /// strike him on its way, as a body in flight knocks it loose. Everyone is taken on as he is running, from the
-    /// choice through the throw's wind-up to the catch, and the ball to where the receiver will meet it.
-    /// </summary>
-    private static bool IsLaneCrowded(Player passer, in PassFlight flight)
-    {
-        if (passer.Team is not { } team)
-        {
-            return false;
-        }
-
-        // A half-back passes from behind the bodies bound into his breakdown: they are in no ball's way.
-        var breakdown = Breakdown.HalfBackOf(passer);
-        return IsAnyoneInLane(team.ActivePlayerList, passer, breakdown, flight)
-            || (team.OpposingTeam is { } opponents && IsAnyoneInLane(opponents.ActivePlayerList, passer, breakdown, flight));
-    }
-
-    private static bool IsAnyoneInLane(List<Player> players, Player passer, Breakdown? passedFrom, in PassFlight flight)
-    {
-        foreach (var player in players)
-        {
-            if (player == passer || player == flight.Receiver || player.PlayerAI is { IsDowned: true } || passedFrom?.IsPlayerBound(player) == true)
-            {
-                continue;
-            }
-
-            var velocity = VelocityOf(player);
-            var atRelease = player.PitchPosition + (velocity * flight.Lead);
-            if (flight.ClosestApproach(atRelease, velocity) < kLaneHalfWidth)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static Vector2 VelocityOf(Player player) => player.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero;
-
-    /// <summary>
-    /// The pass as it would fly if thrown now: from where the passer's run takes him by the release to where the
-    /// receiver's run meets the ball.
-    /// </summary>
-    private static PassFlight Predict(Player passer, Player receiver, float distance, float lead)
-    {
-        var release = passer.PitchPosition + (VelocityOf(passer) * lead);
-        var velocity = VelocityOf(receiver);
-        var receiverAtRelease = receiver.PitchPosition + (velocity * lead);
-        var limits = passer.LimitsOrDefault().Passing;
-        float speed = passer.PlayerStats is { } stats ? limits.GetPitchLateralSpeed(distance, stats) : limits.MinimumPitchLateralSpeed;
-        var catchPoint = MathfExtensions.GetMovingIntersectionPoint(receiverAtRelease, velocity, release, speed, out _, out float time);
-        if (!float.IsFinite(time) || !float.IsFinite(catchPoint.X) || !float.IsFinite(catchPoint.Y))
-        {
-            catchPoint = receiverAtRelease;
-            time = Vector2.Distance(receiverAtRelease, release) / speed;
-        }
-
-        return new PassFlight(receiver, lead, release, catchPoint, time);
-    }
-
-    /// <summary>A pass caught further ahead of its release than the laws allow, with a margin, is not thrown.</summary>
-    private static bool GoesForward(in PassFlight flight, Vector2 heading) => Vector2.Dot(flight.CatchPoint - flight.Release, heading) > kMaximumForwardCatch;
-
-    /// <summary>A throw flying straight and level from its release to its catch point, in pitch metres and seconds.</summary>
-    private readonly record struct PassFlight(Player Receiver, float Lead, Vector2 Release, Vector2 CatchPoint, float Time)
-    {
-        /// <summary>The nearest the ball comes, in flight, to a player running steadily from the given place at the release.</summary>
-        public float ClosestApproach(Vector2 playerAtRelease, Vector2 playerVelocity)
-        {
-            var ballVelocity = Time > 0f ? (CatchPoint - Release) / Time : Vector2.Zero;
-            var offset = Release - playerAtRelease;
-            var closing = ballVelocity - playerVelocity;
-            float speedSquared = closing.LengthSquared();
-            float when = speedSquared > 0f ? Math.Clamp(-Vector2.Dot(offset, closing) / speedSquared, 0f, Time) : 0f;
-            return (offset + (closing * when)).Length();
-        }
     }
 
     private float NearestOpponentDistance(Player receiver)

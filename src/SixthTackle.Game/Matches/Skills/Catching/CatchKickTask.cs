@@ -79,9 +79,16 @@ public sealed class CatchKickTask : PlayerTask<CatchKickAction>
 
     protected override bool OnAnimationTrigger()
     {
+        PickUpBall();
+        return true;
+    }
+
+    /// <summary>The catch moment: the ball is his when it is within his reach; the catch ends either way.</summary>
+    private void PickUpBall()
+    {
         if (Player.Value is not { } player || _ball is null)
         {
-            return true;
+            return;
         }
 
         player.Object.Layer = PlayerPossession.kPlayerLayer;
@@ -100,7 +107,6 @@ public sealed class CatchKickTask : PlayerTask<CatchKickAction>
         }
 
         Action?.EndAction();
-        return true;
     }
 
     /// <summary>Starts the catch when it can be timed and he is close enough; false once it is too late.</summary>

@@ -212,7 +212,14 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
             player.Object);
     }
 
-    private void StartCatch(Player player, CatchPassAction action) => action.BeginAction();
+    private void StartCatch(Player player, CatchPassAction action)
+    {
+        action.BeginAction();
+        if (_willCatch || _willFumble)
+        {
+            player.Object.Layer = PlayerPossession.kHandlerLayer;
+        }
+    }
 
     // A receiver going for the ball takes it in his hands from the moment he knows it is coming: a pass that
     // reaches him before his catch begins must not bounce off his body. One who lets it go lets it strike him.
@@ -241,21 +248,14 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
         }
 
         Log.Info($"<color=#ff8888>Catch pass failed</color>: ball <b>has strayed</b> from the predicted path. Intended receiver was <b>{player.Object.Name}</b>.", player.Object);
-        if (IsDropped(player, ball))
+        StopCatch(player);
+        if (action.IsActionActive())
         {
-            Log.Info($"<color=#ff8888>Catch pass dropped</color>: the ball came off <b>{player.Object.Name}</b>'s hands.", player.Object);
-            ReportKnockOnIfForward(player, ball, ball.EffectiveVelocity);
+            action.EndAction();
         }
 
-        StopCatch(player);
-        action.EndAction();
         return true;
     }
-
-    // A ball that strays loose within his reach while his hands are out for it has come off them: he dropped it.
-    private bool IsDropped(Player player, Ball ball) =>
-        _delay <= 0f && (_willCatch || _willFumble) && ball.PossessionPlayer is null
-        && Vector2.Distance(player.PitchPosition, ball.EffectivePitchPosition) <= player.PlayerLimits.Catching.MaximumRange + kBallPositionCancelOffset;
 
     private void Catch(Player player, Ball ball)
     {
@@ -277,7 +277,7 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
         ReportKnockOnIfForward(player, ball, velocity);
     }
 
-    // A ball that leaves his hands toward the opponents' line is knocked on, fumbled or dropped alike.
+    // A fumble that leaves his hands toward the opponents' line is knocked on.
     private static void ReportKnockOnIfForward(Player player, Ball ball, Vector3 velocity)
     {
         var heading = player.Team?.TeamHeading ?? new Vector2(0f, 1f);

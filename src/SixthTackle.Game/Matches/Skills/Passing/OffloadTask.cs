@@ -18,6 +18,9 @@ namespace SixthTackle.Game.Matches.Skills.Passing;
 /// </summary>
 public sealed class OffloadTask : Leaf
 {
+    /// <summary>Metres above the ground at which a targeted offload meets the receiver.</summary>
+    public const float kTargetOffloadCatchHeight = 1.3f;
+
     /// <summary>Degrees of spread beyond the angle of an offload into space.</summary>
     public const float kUntargetedSpread = 40f;
 
@@ -69,9 +72,15 @@ public sealed class OffloadTask : Leaf
         options.Lock = true;
         var result = options[offload.Direction, offload.Length];
         var receiver = random.Value > carrier.PlayerLimits.Offloading.SuccessChance ? null : result.Player;
-        _targetPlayer = receiver;
-        _passQuality = receiver is null ? 0f : result.Quality;
+        PassToPlayer(receiver, receiver is null ? 0f : result.Quality);
         _throwDirection = offload.Direction;
+    }
+
+    /// <summary>Records the receiver, none for an offload into space, and the quality of his cell.</summary>
+    private void PassToPlayer(Player? receiver, float passQuality)
+    {
+        _targetPlayer = receiver;
+        _passQuality = passQuality;
     }
 
     private void ReleaseBall(Player carrier, Player receiver)
@@ -87,7 +96,7 @@ public sealed class OffloadTask : Leaf
         var limits = carrier.PlayerLimits.Offloading;
         float lateralSpeed = limits.GetPitchLateralSpeed(stats);
         var (point, time) = ThrowAim.Aim(receiver.PitchPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, carrier.PitchPosition, lateralSpeed);
-        ball.ThrowBallToTarget(ThrowAim.Target(point), lateralSpeed, limits.GetSpeed(stats), targeted: true);
+        ball.ThrowBallToTarget(new Vector3(point.X, kTargetOffloadCatchHeight, point.Y), lateralSpeed, limits.GetSpeed(stats), targeted: true);
         ThrowAim.LetOutOfTheTackle(carrier);
         ThrowAim.TellReceiver(receiver, carrier, ball, (point, time), _passQuality, fromOffload: true);
         carrier.InvokeMessage(new BaseMessage("Offload") { ReferencePlayer = carrier, ReferenceBall = ball });

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SixthTackle.Engine.Platform;
-using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
@@ -24,11 +23,6 @@ public class PassToPlayerTask : PlayerTask<PassAction>
     private Ball? _ball;
     private float _passQuality;
     private PlayTheBallRollWait? _rollWait;
-    private float _passing;
-
-    // Seconds a pass may take from its start: its clip is over in little more than one. One whose clip never
-    // plays, its state never entered, would otherwise hold the ball where it is, and his event, for ever.
-    private const float kPassPatienceSeconds = 3f;
 
     public override string ActionName => "Pass";
 
@@ -61,14 +55,6 @@ public class PassToPlayerTask : PlayerTask<PassAction>
             {
                 return NodeStatus.Running;
             }
-        }
-
-        _passing += Time.DeltaTime;
-        if (_passing > kPassPatienceSeconds && BaseActionActive)
-        {
-            Log.Warning($"The pass of {Player.Value?.FullName} never played out; it is given up.", Player.Value?.Object);
-            BaseAction?.EndAction();
-            return NodeStatus.Failure;
         }
 
         return base.OnTick();
@@ -142,7 +128,6 @@ public class PassToPlayerTask : PlayerTask<PassAction>
 
     private void StartPass()
     {
-        _passing = 0f;
         _ball = Event.Value?.ReferenceBall;
         StartAction();
     }
@@ -154,19 +139,11 @@ public class PassToPlayerTask : PlayerTask<PassAction>
             return;
         }
 
-        // The computer's passer sells a dummy when the pass has gone while he shaped to throw it: the receiver ran
-        // on too far to be passed to, or somebody stepped into its line. The user's pass goes where he sent it.
+        Log.Info($"<color=#8888ff>Pass released</color>: <b>{passer.FullName}</b> releases ball for pass to <b>{receiver.FullName}</b>.", passer.Object);
+        passer.PlayerPossession.DepossessBall();
         var receiverPosition = receiver.PitchPosition;
         var ballPosition = ball.PitchPosition;
         float distance = Vector2.Distance(receiverPosition, ballPosition);
-        if (passer.PlayerAI is { IsUserControl: false } && PassCalculation.IsFlightSpoilt(passer, receiver, distance, leadSeconds: 0f))
-        {
-            Log.Info($"<color=#8888ff>Pass held</color>: <b>{passer.FullName}</b> keeps the ball, the pass to <b>{receiver.FullName}</b> is no longer on.", passer.Object);
-            return;
-        }
-
-        Log.Info($"<color=#8888ff>Pass released</color>: <b>{passer.FullName}</b> releases ball for pass to <b>{receiver.FullName}</b>.", passer.Object);
-        passer.PlayerPossession.DepossessBall();
         var limits = passer.PlayerLimits.Passing;
         float lateralSpeed = limits.GetPitchLateralSpeed(distance, stats);
         var (point, time) = ThrowAim.Aim(receiverPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, ballPosition, lateralSpeed);
