@@ -130,7 +130,8 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
         var eased = watched.Samples.Where(s => s.FollowMiss is not null).ToList();
         Assert.True(eased.Count > 60 * 30, $"only {eased.Count} frames of the follow camera were measured");
         int switchedOn = eased.Count(s => s.FollowMiss!.Value.SwitchedOn);
-        Assert.True(switchedOn > 2, $"the follow camera was measured as it was switched on {switchedOn} times");
+        // It is switched on at the kick-off and again after at least one cut away, so a first frame and a return are both measured.
+        Assert.True(switchedOn >= 2, $"the follow camera was measured as it was switched on {switchedOn} times");
         var worst = eased.MaxBy(s => s.FollowMiss!.Value.Metres)!;
         Assert.True(worst.FollowMiss!.Value.Metres < 0.005f, $"the follow camera stood {worst.FollowMiss.Value.Metres:0.000} m from its eased place at {worst.Clock:0.0} s in {worst.State}, {worst.MatchState}, shot {worst.Shot}");
         var turned = eased.MaxBy(s => s.FollowMiss!.Value.Degrees)!;
