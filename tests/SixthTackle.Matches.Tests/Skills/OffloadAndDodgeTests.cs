@@ -152,6 +152,36 @@ public sealed class OffloadAndDodgeTests
         Assert.Null(carrier.PlayerAI.GetCurrentEvent());
     }
 
+    // The clip moves him, and each frame his running velocity becomes the mean of the last frame's and that frame's
+    // step over its time: from a standing start he picks up pace over the first frames of the dodge.
+    [Fact]
+    public void ADodgesVelocityIsTheMeanOfTheLastFramesAndTheStepOverItsTime()
+    {
+        using var f = new SkillFixture();
+        var carrier = f.HomePlayer(0);
+        SkillFixture.Place(carrier, 0f, 0f);
+        var motion = PassingTree.Running(carrier, Vector2.Zero);
+        f.Hold(carrier);
+        PassingTree.Give(carrier);
+        carrier.PlayerAI!.FireEvent(new DodgeToDirectionEvent { EventName = PassingBranches.kDodgeDirectionEvent, Direction = DodgeAction.Direction.Right });
+        f.Match.Run(2);
+        Assert.True(carrier.PlayerStateManager!.IsActingSpecific("Dodge"));
+
+        var speeds = new List<float>();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            var (position, velocity) = (carrier.PitchPosition, motion.CurrentPitchVelocity);
+            f.Match.Run(1);
+            var step = (carrier.PitchPosition - position) * 60f;
+            var expected = (velocity + step) * 0.5f;
+            Assert.True(Vector2.Distance(expected, motion.CurrentPitchVelocity) < 0.01f, $"frame {frame}: {motion.CurrentPitchVelocity}, not {expected}");
+            Assert.True(Vector2.Distance(motion.CurrentPitchVelocity, motion.DesiredPitchVelocity) < 1e-4f, $"frame {frame}: desired {motion.DesiredPitchVelocity}, current {motion.CurrentPitchVelocity}");
+            speeds.Add(motion.CurrentPitchVelocity.Length());
+        }
+
+        Assert.True(speeds[3] > speeds[0] && speeds[0] > 0f, string.Join(", ", speeds));
+    }
+
     [Fact]
     public void AnOpenPlayCarrierIsOfferedPassAndDodgeUntilHeIsHeld()
     {

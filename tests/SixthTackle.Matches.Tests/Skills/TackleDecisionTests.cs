@@ -2,6 +2,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -87,31 +88,34 @@ public sealed class TackleDecisionTests
         Assert.Same(mateHolds || !won ? holder : tackler, f.Ball.PossessionPlayer);
     }
 
-    // The laws can call a held carrier's tackle complete while he still struggles: his event becomes the
-    // play-the-ball, and he goes down with the ball rather than breaking away from a tackler nobody names.
-    // A carrier still held under his own tackle struggles on.
+    // The struggle reads only the tacklers, his event's and its own time: an event that names no tackler, as a
+    // play-the-ball's does, is a breakaway once the drawn time is up, however the weights stand; one naming the
+    // tackler is settled by the weights, here a certain fall. Neither is cut short.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AHeldCarrierWhoseTackleIsCalledCompleteGoesDown(bool called)
+    [InlineData(true, NodeStatus.Success)]
+    [InlineData(false, NodeStatus.Failure)]
+    public void AStruggleWhoseEventNamesNoTacklerBreaksAwayWhenItsTimeIsUp(bool replaced, NodeStatus outcome)
     {
-        using var f = new SkillFixture();
-        var carrier = f.HomePlayer(0);
-        f.Hold(carrier);
-        var struggle = f.Run(carrier, new StandingTackledStruggleTask(), new() { EventName = "StandingTackled", ReferencePlayer = f.AwayPlayer(0) });
+        using var s = new TackleScene();
+        var (f, carrier) = (s.Fixture, s.Carrier);
+        var limits = carrier.PlayerLimits.StandingTackling;
+        limits.StruggleRange = new MinMaxRangeFloat(0.25f, 0.25f);
+        limits.GuaranteedBreakawayWeightPowerDifference = 1000f;
+        limits.GuaranteedDownWeightPowerDifference = 1000f;
+        var struggle = f.Run(carrier, new StandingTackledStruggleTask(), new() { EventName = "StandingTackled", ReferencePlayer = s.Tackler });
         f.Match.Run(2);
-        if (called)
+        if (replaced)
         {
             struggle.Event.Value = new BaseEvent { EventName = "PlayTheBall" };
         }
 
-        f.Match.Run(2);
+        f.Match.Run(10);
+        Assert.True(struggle.IsRunning, "the struggle takes its drawn time");
 
-        Assert.Equal(called, !struggle.IsRunning);
-        if (called)
-        {
-            Assert.Equal(NodeStatus.Failure, struggle.LastStatus);
-        }
+        f.Match.Run(5);
+        Assert.False(struggle.IsRunning);
+        Assert.Equal(outcome, struggle.LastStatus);
+        Assert.Equal([s.Tackler], struggle.GrabbingPlayers);
     }
 
     // The play-the-ball tells of no tackle itself, whether the carrier was brought down or only held: a tackle is

@@ -1,3 +1,5 @@
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core;
@@ -71,21 +73,60 @@ public sealed class TackleLeafTests
         Assert.DoesNotContain("StandingTackleSuccess", s.Messages);
     }
 
-    // A missed dive at a carrier still on his feet is a missed tackle and the match is told; a dive called off
-    // because somebody else brought him down first is not.
+    // A missed dive writes its chance, the whole chance when the tackle is ruled out, and tells the match nothing.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void AMissedDiveIsToldOnlyWhenTheCarrierCouldStillBeTackled(bool downed, bool told)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedDiveWritesItsChanceAndTellsNothing(bool downed)
     {
         using var s = new TackleScene();
+        s.Tackler.PlayerLimits.DiveTackling.AbilityFactor = new MinMaxRangeFloat(0.5f, 0.5f);
         s.Face(s.Tackler, 0.5f);
         s.Carrier.PlayerAI!.IsDowned = downed;
         Quiet(s.Carrier);
-        s.Fixture.Run(s.Tackler, new DiveTackleFailTask(), new BaseEvent { EventName = "DiveTackle", ReferencePlayer = s.Carrier });
+        var lines = new LogLines();
+        World.Current.AddLogSink(lines);
+        var fail = s.Fixture.Run(s.Tackler, new DiveTackleFailTask(), new BaseEvent { EventName = "DiveTackle", ReferencePlayer = s.Carrier });
+        s.Run(2);
+        World.Current.RemoveLogSink(lines);
+
+        var line = Assert.Single(lines, l => l.StartsWith("<color=#ff8888>Dive tackle failed</color>", StringComparison.Ordinal));
+        Assert.Contains($"will not tackle player <b>{s.Carrier.FullName}</b> <i>(tackle chance {1f - fail.GetPriority():P2})</i>.", line, StringComparison.Ordinal);
+        Assert.Equal(downed, line.Contains($"{1f:P2}", StringComparison.Ordinal));
+        Assert.Empty(s.Messages);
+    }
+
+    // The one-leaf grab names the action it plays as it decides: the hold on a grab, the miss otherwise, and the
+    // miss without a draw on a carrier already down. A grab holds on; a miss is over at its first tick.
+    [Theory]
+    [InlineData(1f, false, "Tackle Hold", "StandingTackled")]
+    [InlineData(0f, false, "Grab Miss", null)]
+    [InlineData(1f, true, "Grab Miss", null)]
+    public void TheOneLeafGrabPlaysTheActionItNames(float ability, bool downed, string action, string? carrierEvent)
+    {
+        using var s = new TackleScene();
+        s.Tackler.PlayerLimits.StandingTackling.AbilityFactor = new MinMaxRangeFloat(ability, ability);
+        s.Face(s.Tackler, 0.5f);
+        s.Carrier.PlayerAI!.IsDowned = downed;
+        Quiet(s.Carrier);
+        var shared = s.Tackler.LogicBehaviorTree!.Variables.Get<SharedMatch>("Match")!;
+        var handler = s.Fixture.Run(s.Tackler, new StandingTackleEventHandler
+        {
+            Match = shared,
+            GrabSuccessAnimationName = "Tackle Hold",
+            GrabFailAnimationName = "Grab Miss",
+            SuccessEventName = "StandingTackleSuccess",
+            FailEventName = "StandingTackleFail",
+            SuccessAnimationName = "Tackle Down",
+            FailAnimationName = "Shrugged Off",
+            EnterMaulEventName = "EnterMaul",
+        }, new BaseEvent { EventName = "StandingTackle", ReferencePlayer = s.Carrier });
         s.Run(2);
 
-        Assert.Equal(told, s.Messages.Contains("DiveTackleFail"));
+        Assert.Equal(action, handler.AnimationActionName);
+        Assert.True(s.Tackler.PlayerStateManager!.IsActingSpecific(action));
+        Assert.Equal(carrierEvent, EventOf(s.Carrier));
+        Assert.Equal(carrierEvent is not null, handler.IsRunning);
     }
 
     // The one-leaf dive draws at once and applies no breakdown test.
@@ -101,8 +142,9 @@ public sealed class TackleLeafTests
         Quiet(s.Carrier);
 
         var shared = s.Tackler.LogicBehaviorTree!.Variables.Get<SharedMatch>("Match")!;
-        s.Fixture.Run(s.Tackler, new DiveTackleEventHandler { Match = shared, SuccessAnimationName = "Dive Hit", FailAnimationName = "Dive Miss" }, new BaseEvent { EventName = "DiveTackle", ReferencePlayer = s.Carrier });
+        var handler = s.Fixture.Run(s.Tackler, new DiveTackleEventHandler { Match = shared, SuccessAnimationName = "Dive Hit", FailAnimationName = "Dive Miss" }, new BaseEvent { EventName = "DiveTackle", ReferencePlayer = s.Carrier });
         s.Run(2);
+        Assert.Equal("Dive Hit", handler.AnimationActionName);
 
         Assert.Equal("DiveTackled", EventOf(s.Carrier));
         Assert.Contains("DiveTackleSuccess", s.Messages);
@@ -148,6 +190,11 @@ public sealed class TackleLeafTests
         Assert.Equal("EnterMaul", EventOf(s.Carrier));
         Assert.True(s.Tackler.PlayerStateManager!.IsActingSpecific("Tackle Hold"));
         Assert.DoesNotContain("StandingTackleSuccess", s.Messages);
+    }
+
+    private sealed class LogLines : List<string>, ILogSink
+    {
+        public void Write(LogLevel level, string message) => Add(message);
     }
 
     private static T Bound<T>(Player player, T task, BaseEvent playerEvent)

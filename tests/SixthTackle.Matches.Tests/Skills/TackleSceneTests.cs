@@ -34,53 +34,73 @@ public sealed class TackleSceneTests
     }
 
     // The tackler tells of his tackle, once, as he goes down with the carrier; the laws give him the moment that
-    // takes before they stop play. A tackle that the laws called complete while the carrier still struggled
-    // ends in the play-the-ball, and nobody tells of it.
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void AStandingTackleIsToldOfOnceByTheTacklerWhilePlayIsOn(bool calledWhileHeld, int expected)
+    // takes before they stop play.
+    [Fact]
+    public void AStandingTackleIsToldOfOnceByTheTacklerWhilePlayIsOn()
     {
         using var s = new TackleScene();
         Certain(s, breakaway: false);
-        s.Carrier.PlayerLimits.StandingTackling.StruggleRange = new MinMaxRangeFloat(2f, 2f);
         var match = s.Fixture.Match.Game;
         match.TransitionToState(Match.MatchState.OpenPlay);
         int told = 0;
         match.Messenger!.OnPlayerMessage.Add((tackler, message) => told += message.MessageName == "StandingTackleSuccess" && tackler == s.Tackler ? 1 : 0);
         s.Face(s.Tackler, 0.6f);
         s.Fire(s.Tackler, "StandingTackle");
-        Assert.True(s.UntilActing(s.Carrier, "Standing Tackled Grabbed", 30) >= 0);
-
-        if (calledWhileHeld)
-        {
-            match.TransitionToState(Match.MatchState.PlayTheBall);
-            s.Carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall" });
-        }
 
         Assert.True(s.RunUntil(() => IsDowned(s.Carrier), 180) >= 0);
         s.Run(3);
         match.TransitionToState(Match.MatchState.PlayTheBall);
         s.Run(30);
 
-        Assert.Equal(expected, told);
+        Assert.Equal(1, told);
     }
 
-    // A grab that fails at a carrier on his feet is a missed tackle, told to the match; one at a carrier already
-    // down is nobody's miss.
+    // The laws call a held tackle complete by handing the carrier the play-the-ball while he still struggles. His
+    // struggle reads an event naming no tackler as a breakaway, which would put the breakaway in the
+    // play-the-ball's place; so his tree ends the hold there with neither outcome and leaves him the play-the-ball.
+    // His tackler, no longer holding a tackled man, lets go, and nobody tells of a tackle or a breakaway.
+    [Fact]
+    public void AHeldTackleTheLawsCallCompleteEndsTheHoldWithNeitherOutcome()
+    {
+        using var s = new TackleScene();
+        Certain(s, breakaway: false);
+        s.Carrier.PlayerLimits.StandingTackling.StruggleRange = new MinMaxRangeFloat(1f, 1f);
+        var match = s.Fixture.Match.Game;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        s.Face(s.Tackler, 0.6f);
+        s.Fire(s.Tackler, "StandingTackle");
+        Assert.True(s.UntilActing(s.Carrier, "Standing Tackled Grabbed", 30) >= 0);
+
+        match.TransitionToState(Match.MatchState.PlayTheBall);
+        s.Carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall" });
+        Assert.True(s.UntilActing(s.Tackler, "Shrugged Off", 5) >= 0, "the tackler lets go");
+        s.Run(120);
+
+        Assert.Equal("PlayTheBall", EventOf(s.Carrier));
+        Assert.False(IsDowned(s.Carrier));
+        Assert.False(s.Carrier.PlayerStateManager!.IsActingSpecific("Standing Tackled Grabbed"));
+        Assert.DoesNotContain("TackleBreakaway", s.Messages);
+        Assert.DoesNotContain("StandingTackleSuccess", s.Messages);
+        Assert.False(s.Tackler.PlayerMotion!.MaintainCurrentVelocity, "the hold is released");
+    }
+
+    // A grab that fails plays the miss and tells nobody anything, whether the carrier was on his feet or down.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFailedGrabIsAMissedTackleOnlyAtACarrierWhoCouldBeGrabbed(bool downed)
+    public void AFailedGrabPlaysTheMissAndTellsNobody(bool downed)
     {
         using var s = new TackleScene();
         s.Tackler.PlayerLimits.StandingTackling.AbilityFactor = new MinMaxRangeFloat(0f, 0f);
         s.Face(s.Tackler, 0.6f);
         s.Carrier.PlayerAI!.IsDowned = downed;
+        var told = new List<string>();
+        s.Fixture.Match.Game.Messenger!.OnPlayerMessage.Add((player, message) => told.Add(message.MessageName));
         s.Fire(s.Tackler, "StandingTackle");
 
         Assert.True(s.UntilActing(s.Tackler, "Grab Miss", 30) >= 0);
-        Assert.Equal(!downed, s.Messages.Contains("StandingTackleMiss"));
+        s.Run(2);
+        Assert.Empty(told);
         Assert.Null(EventOf(s.Carrier));
     }
 

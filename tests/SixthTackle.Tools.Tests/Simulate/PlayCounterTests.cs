@@ -113,6 +113,40 @@ public sealed class PlayCounterTests
         Assert.Equal((1, 0, cutShort), (counts.Sets, counts.CompletedSets, counts.SetsCutShort));
     }
 
+    // A grab or a dive that misses a carrier on his feet is a missed tackle, counted as the miss begins, even when
+    // the tackle's event is over by the end of that frame; one at a carrier already down is nobody's miss.
+    [Theory]
+    [InlineData("Grab Miss", "StandingTackle", false, 1)]
+    [InlineData("Dive Miss", "DiveTackle", false, 1)]
+    [InlineData("Grab Miss", "StandingTackle", true, 0)]
+    public void AMissAtACarrierWhoCouldBeTackledIsAMissedTackle(string miss, string tackle, bool downed, int missed)
+    {
+        using var host = new HeadlessHost();
+        var match = StartByHand(host);
+        var counter = new PlayCounter(match);
+        var (carrier, tackler) = (match.HomeTeam!.ActivePlayerList[0], match.AwayTeam!.ActivePlayerList[0]);
+        carrier.LogicBehaviorTree!.DisableBehaviour();
+        tackler.LogicBehaviorTree!.DisableBehaviour();
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        Frame(host, counter, () =>
+        {
+            carrier.PlayerPossession.PossessBall(match.Ball!);
+            tackler.Transform.LocalPosition = carrier.Transform.LocalPosition + new Vector3(0f, 0f, 0.6f * match.HomeTeam.TeamHeading.Y);
+            tackler.PlayerAI!.FireEvent(new BaseEvent { EventName = tackle, ReferencePlayer = carrier });
+        });
+        Frame(host, counter, () =>
+        {
+            carrier.PlayerAI!.IsDowned = downed;
+            tackler.PlayerAI!.ClearEvent(tackle);
+            tackler.PlayerStateManager!.GetAction<PlayerAction>(miss)!.BeginAction();
+        });
+        Frame(host, counter, () => { });
+
+        Assert.True(tackler.PlayerStateManager!.IsActingSpecific(miss));
+        Assert.Equal(missed, counter.Finish().MissedTackles);
+    }
+
     /// <summary>A simulated match with the director, the laws and the teams' trees off, to be moved by hand.</summary>
     internal static Match StartByHand(HeadlessHost host)
     {

@@ -48,11 +48,12 @@ public sealed class SimulateVerbTests
         Assert.Equal(alone.Select(Hash), spread.Select(Hash));
     }
 
-    // Fifteen a side between the union sides: no play-the-ball, the ball recycled at rucks instead.
+    // Fifteen a side between the union sides: no play-the-ball, the ball recycled at rucks instead. The seed is one
+    // whose first minute has tackles in it.
     [Fact]
     public void AUnionMatchFinishesWithRucksAndNoPlayTheBall()
     {
-        var (exit, lines, errors) = ToolOutput.Run("simulate", "--code", "union", "--matches", "1", "--seed", "3", "--length", "60", "--json");
+        var (exit, lines, errors) = ToolOutput.Run("simulate", "--code", "union", "--matches", "1", "--seed", "4", "--length", "60", "--json");
 
         Assert.True(exit == 0, errors);
         var match = JsonDocument.Parse(lines.Single()).RootElement;

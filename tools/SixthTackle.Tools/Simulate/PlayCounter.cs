@@ -3,6 +3,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Statistics;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Tackling;
 
 namespace SixthTackle.Tools.Simulate;
 
@@ -12,8 +13,16 @@ namespace SixthTackle.Tools.Simulate;
 /// </summary>
 public sealed class PlayCounter
 {
+    // The clips a tackler plays as his grab or dive misses the carrier.
+    private const string kGrabMiss = "Grab Miss";
+    private const string kDiveMiss = "Dive Miss";
+    private const string kStandingTackleEvent = "StandingTackle";
+    private const string kDiveTackleEvent = "DiveTackle";
+
     private readonly Match _match;
     private readonly HashSet<BaseMessage> _heardThisFrame = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Player> _missing = [];
+    private readonly Dictionary<Player, Player?> _tackleTargets = [];
     private readonly int[] _statsAtStart;
     private Ball.Mode _lastMode;
     private System.Numerics.Vector2 _lastBall;
@@ -53,6 +62,7 @@ public sealed class PlayCounter
 
         SampleBall(ball);
         SampleDodge(ball);
+        SampleMissedTackles();
         SampleKnockOn();
         SampleTries();
         _lastState = _match.State;
@@ -111,6 +121,45 @@ public sealed class PlayCounter
         }
 
         _carrierDodging = dodging;
+    }
+
+    // A tackle is missed as the tackler's miss begins, if the man he went for could still have been tackled: a
+    // grab or dive at someone already down, or one the laws had ruled out, is nobody's miss. A failed grab may end
+    // his tackle, event and all, within the frame it begins, so the man is the one his tackle named last.
+    private void SampleMissedTackles()
+    {
+        foreach (var team in (ReadOnlySpan<Team?>)[_match.HomeTeam, _match.AwayTeam])
+        {
+            foreach (var player in team?.ActivePlayerList ?? [])
+            {
+                var current = player.PlayerAI?.GetCurrentEventData();
+                var target = current?.EventName is kStandingTackleEvent or kDiveTackleEvent ? current.ReferencePlayer : _tackleTargets.GetValueOrDefault(player);
+                bool missing = player.PlayerStateManager is { } actions && (actions.IsActingSpecific(kGrabMiss) || actions.IsActingSpecific(kDiveMiss));
+                if (missing && _missing.Add(player) && CouldHaveBeenTackled(player, target))
+                {
+                    Counts.MissedTackles++;
+                }
+                else if (!missing)
+                {
+                    _missing.Remove(player);
+                }
+
+                _tackleTargets[player] = target;
+            }
+        }
+    }
+
+    private static bool CouldHaveBeenTackled(Player tackler, Player? target)
+    {
+        if (target?.PlayerAI is not { IsDowned: false } || tackler.PlayerStateManager is not { } actions)
+        {
+            return false;
+        }
+
+        float ability = actions.IsActingSpecific(kGrabMiss)
+            ? actions.GetAction<StandingTackleGrabAction>(TackleOutcome.kGrabAction)?.GetGrabAbility(target, true) ?? float.NegativeInfinity
+            : actions.GetAction<DiveTackleAction>(TackleOutcome.kDiveAction)?.GetTackleAbility(target, true) ?? float.NegativeInfinity;
+        return float.IsFinite(ability);
     }
 
     private void OnBallModeChanged(Ball ball, Ball.Mode mode)
@@ -235,9 +284,6 @@ public sealed class PlayCounter
             case "PlayTheBallTurnover":
                 Counts.Handovers++;
                 _setCompleted = true;
-                break;
-            case "DiveTackleFail" or "StandingTackleMiss":
-                Counts.MissedTackles++;
                 break;
         }
     }

@@ -43,20 +43,23 @@ public static class TacklingBranches
     /// <summary>
     /// "StandingTackled": the carrier held on his feet struggles; he breaks away and frees his tacklers, or goes
     /// down, completes their tackles and gets up. A maul taking the tackle over ends the hold with him on his feet,
-    /// its event left for the maul.
+    /// its event left for the maul; so does the laws calling a held tackle complete, his event then the
+    /// play-the-ball's: the struggle is over, and neither a breakaway nor a fall may follow it.
     /// </summary>
     public static Node StandingTackled(PlayerTreeVariables v) =>
         Body(v, [kTackledDownEvent, kBreakawayEvent, kTackleGetUpEvent],
             Selector(
                 Sequence(
-                    // The struggle lists the tacklers before the held action faces the first of them.
+                    // The struggle lists the tacklers before the held action faces the first of them, and only while
+                    // he is still held in the tackle.
                     FirstToFinish(
                         Invert(new StandingTackledEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, MovementController = v.MovementController, EnterMaulEventName = kEnterMaulEvent }),
+                        Invert(Succeed(RepeatUntilFailure(IsTackled(v)))),
                         Bind(v, new StandingTackledStruggleTask()),
                         Bind(v, new StandingTackledGrabbedTask())),
                     new StandingTackledBreakawayEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, BreakawayEvent = new BaseEvent { EventName = kBreakawayEvent } },
                     Bind(v, new StandingTackledBreakawayTask { AnimationActionName = "Breakaway" })),
-                new CompareEventName { Event = v.PlayerEvent, Compare = kEnterMaulEvent },
+                Invert(IsTackled(v)),
                 Sequence(
                     FirstToFinish(
                         Bind(v, new StandingTackledDownTask { AnimationActionName = "Tackled Down" }),
@@ -120,6 +123,8 @@ public static class TacklingBranches
 
         return Sequence([.. body]);
     }
+
+    private static CompareEventName IsTackled(PlayerTreeVariables v) => new() { Event = v.PlayerEvent, Compare = kStandingTackledEvent };
 
     private static GoToPlayer Chase(PlayerTreeVariables v) => new()
     {

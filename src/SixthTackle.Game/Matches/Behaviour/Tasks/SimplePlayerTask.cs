@@ -5,7 +5,8 @@ namespace SixthTackle.Game.Matches.Behaviour.Tasks;
 /// <summary>Plays one named action and nothing else. An action the player lacks begins nothing, and the task succeeds.</summary>
 public class SimplePlayerTask : PlayerTask
 {
-    public string AnimationActionName { get; init; } = "";
+    /// <summary>The action played; a leaf that chooses its action as it starts sets it then.</summary>
+    public string AnimationActionName { get; set; } = "";
 
     /// <summary>End the action at its trigger.</summary>
     public bool EndActionOnTrigger { get; init; }

@@ -13,13 +13,12 @@ public sealed class DodgeToDirectionTask : PlayerTask<DodgeAction>
 {
     public const string kActionName = "Dodge";
 
-    private bool _holdingFacing;
-
     /// <summary>Bound in the tree; the clip moves him, not the controller.</summary>
     public SharedPlayerMovementController MovementController { get; set; } = new();
 
     public override string ActionName => kActionName;
 
+    // The event must be a dodge: any other names no side to step to.
     protected override void OnStart()
     {
         base.OnStart();
@@ -27,25 +26,6 @@ public sealed class DodgeToDirectionTask : PlayerTask<DodgeAction>
         {
             action.DodgeDirection = dodge.Direction;
             action.BeginAction();
-            HoldFacing(true);
-        }
-    }
-
-    protected override void OnEnd()
-    {
-        if (_holdingFacing)
-        {
-            HoldFacing(false);
-        }
-    }
-
-    // The clip steps him sideways from his body: turned to the new line mid-step, he would curve back onto it.
-    private void HoldFacing(bool hold)
-    {
-        _holdingFacing = hold;
-        if (Player.Value?.PlayerMotion is { } motion)
-        {
-            motion.MaintainCurrentFacing = hold;
         }
     }
 }

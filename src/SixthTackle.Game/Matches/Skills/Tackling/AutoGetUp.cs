@@ -41,15 +41,11 @@ public sealed class AutoGetUp
         Rise,
     }
 
-    /// <summary>The wait has run out: he may get up by himself.</summary>
-    public bool Ready { get; private set; }
-
     /// <param name="firstLook">A tackled player lies a moment before the first look; anyone else is looked at now.</param>
     /// <param name="copyReferencePlayer">The fast get-up names the player his current event names.</param>
     public void Start(Player player, Match? match, string getUpEventName, float breakdownRange, bool firstLook, bool copyReferencePlayer)
     {
         (_player, _match, _getUpEventName, _breakdownRange, _copyReferencePlayer) = (player, match, getUpEventName, breakdownRange, copyReferencePlayer);
-        Ready = false;
         _startFrame = true;
         if (firstLook)
         {
@@ -61,34 +57,33 @@ public sealed class AutoGetUp
         }
     }
 
-    /// <summary>Forgets the wait, its outcome included.</summary>
+    /// <summary>Forgets the wait wherever it is.</summary>
     public void Stop()
     {
         _step = Step.Stopped;
-        Ready = false;
         _player = null;
         _match = null;
     }
 
-    /// <summary>Steps the wait on; true once he may get up by himself.</summary>
+    /// <summary>Steps the wait on; true on the step at which its last wait runs out and he may get up by himself.</summary>
     public bool Tick(float deltaTime)
     {
         // The frame it starts in is the wait's zero.
         if (_startFrame)
         {
             _startFrame = false;
-            return Ready;
+            return false;
         }
 
         if (_step == Step.Stopped)
         {
-            return Ready;
+            return false;
         }
 
         _left -= deltaTime;
         if (_left > kTolerance)
         {
-            return Ready;
+            return false;
         }
 
         switch (_step)
@@ -103,12 +98,11 @@ public sealed class AutoGetUp
                 Wait(Step.Rise, kRise);
                 break;
             default:
-                _step = Step.Stopped;
-                Ready = true;
-                break;
+                Stop();
+                return true;
         }
 
-        return Ready;
+        return false;
     }
 
     private void Look()

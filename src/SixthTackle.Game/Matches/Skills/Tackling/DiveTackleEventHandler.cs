@@ -29,7 +29,8 @@ public sealed class DiveTackleEventHandler : SimplePlayerTask
             TackleOutcome.Announce(tackler, TackleOutcome.kDiveTackleSuccessMessage, target, Event.Value?.ReferenceBall);
         }
 
-        BaseAction = GetPlayerAction<PlayerAction>(success ? SuccessAnimationName : FailAnimationName);
+        AnimationActionName = success ? SuccessAnimationName : FailAnimationName;
+        BaseAction = GetPlayerAction<PlayerAction>(AnimationActionName);
         base.OnStart();
     }
 }

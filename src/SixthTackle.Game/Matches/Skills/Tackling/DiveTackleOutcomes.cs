@@ -54,7 +54,7 @@ public sealed class DiveTackleSuccessTask : SimplePlayerTask
     private DiveTackleAction? Dive() => _diveTackleAction ??= GetPlayerAction<DiveTackleAction>(TackleOutcome.kDiveAction);
 }
 
-/// <summary>The dive misses, and a miss at a carrier still there to be tackled is told to the match; certain when the tackle is ruled out.</summary>
+/// <summary>The dive misses: certain when the tackle is ruled out.</summary>
 public sealed class DiveTackleFailTask : SimplePlayerTask
 {
     private DiveTackleAction? _diveTackleAction;
@@ -68,21 +68,10 @@ public sealed class DiveTackleFailTask : SimplePlayerTask
     protected override void OnStart()
     {
         base.OnStart();
-        if (Player.Value is not { } tackler)
+        if (Player.Value is { } tackler)
         {
-            return;
+            Log.Info($"<color=#ff8888>Dive tackle failed</color>: <b>{tackler.FullName}</b> will not tackle player <b>{Event.Value?.ReferencePlayer?.FullName}</b> <i>(tackle chance {1f - GetPriority():P2})</i>.", tackler.Object);
         }
-
-        float ability = Dive() is { } dive ? dive.GetTackleAbility(Event.Value?.ReferencePlayer, true) : float.NegativeInfinity;
-        if (!float.IsFinite(ability))
-        {
-            Log.Info($"<color=#ff8888>Dive tackle called off</color>: <b>{tackler.FullName}</b> can no longer tackle player <b>{Event.Value?.ReferencePlayer?.FullName}</b>.", tackler.Object);
-            return;
-        }
-
-        // Only a dive at a carrier who could still be brought down is a missed tackle.
-        Log.Info($"<color=#ff8888>Dive tackle failed</color>: <b>{tackler.FullName}</b> will not tackle player <b>{Event.Value?.ReferencePlayer?.FullName}</b> <i>(tackle chance {ability:P2})</i>.", tackler.Object);
-        TackleOutcome.Announce(tackler, TackleOutcome.kDiveTackleFailMessage, Event.Value?.ReferencePlayer, Event.Value?.ReferenceBall);
     }
 
     private DiveTackleAction? Dive() => _diveTackleAction ??= GetPlayerAction<DiveTackleAction>(TackleOutcome.kDiveAction);

@@ -12,6 +12,7 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 public abstract class GetUpHandler : Leaf
 {
     private readonly AutoGetUp _wait = new();
+    private bool _autoGetUp;
 
     public SharedBaseEvent Event { get; set; } = new();
 
@@ -31,10 +32,11 @@ public abstract class GetUpHandler : Leaf
     /// <summary>The fast get-up names the player his current event names.</summary>
     protected virtual bool CopiesReferencePlayer => false;
 
-    protected override void OnAwake() => _wait.Stop();
+    protected override void OnAwake() => Forget();
 
     protected override void OnStart()
     {
+        _autoGetUp = false;
         if (Player.Value is { } player)
         {
             _wait.Start(player, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, LiesFirst, CopiesReferencePlayer);
@@ -43,11 +45,21 @@ public abstract class GetUpHandler : Leaf
 
     protected override NodeStatus OnTick()
     {
-        bool ready = _wait.Tick(Time.DeltaTime);
-        return ready || TackleOutcome.IsNamed(Event.Value, TackledGetUpEventName) ? NodeStatus.Success : NodeStatus.Running;
+        if (_wait.Tick(Time.DeltaTime))
+        {
+            _autoGetUp = true;
+        }
+
+        return TackleOutcome.IsNamed(Event.Value, TackledGetUpEventName) || _autoGetUp ? NodeStatus.Success : NodeStatus.Running;
     }
 
     protected override void OnEnd() => _wait.Stop();
 
-    protected override void OnReset() => _wait.Stop();
+    protected override void OnReset() => Forget();
+
+    private void Forget()
+    {
+        _wait.Stop();
+        _autoGetUp = false;
+    }
 }

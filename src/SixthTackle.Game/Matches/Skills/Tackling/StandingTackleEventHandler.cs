@@ -39,13 +39,20 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
 
     public string EnterMaulEventName { get; init; } = "";
 
-    /// <summary>A downed carrier is never grabbed and nobody is drawn for; otherwise the grab ability must beat the draw.</summary>
-    public static bool DecideGrab(StandingTackleGrabAction? grab, Player? carrier, Func<float> draw) =>
-        CanGrab(grab, carrier) && TackleOutcome.Succeeds(grab!.GetGrabAbility(carrier, true), draw());
+    /// <summary>
+    /// A downed carrier is never grabbed and nobody is drawn for, nor for a grab the laws rule out; otherwise the
+    /// grab ability must beat the draw.
+    /// </summary>
+    public static bool DecideGrab(StandingTackleGrabAction? grab, Player? carrier, Func<float> draw)
+    {
+        if (grab is null || carrier is null || TackleOutcome.IsDowned(carrier))
+        {
+            return false;
+        }
 
-    /// <summary>The carrier is on his feet with the ball and the laws let the tackler grab him: a grab that fails then is a missed tackle.</summary>
-    public static bool CanGrab(StandingTackleGrabAction? grab, Player? carrier) =>
-        grab is not null && carrier is not null && !TackleOutcome.IsDowned(carrier) && float.IsFinite(grab.GetGrabAbility(carrier, true));
+        float ability = grab.GetGrabAbility(carrier, true);
+        return float.IsFinite(ability) && TackleOutcome.Succeeds(ability, draw());
+    }
 
     protected override void OnAwake()
     {
@@ -70,18 +77,15 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
         _grabAction ??= GetPlayerAction<StandingTackleGrabAction>(TackleOutcome.kGrabAction);
         _referencePlayer = Event.Value?.ReferencePlayer;
         _success = DecideGrab(_grabAction, _referencePlayer, () => World.Random.Value);
+        AnimationActionName = _success ? GrabSuccessAnimationName : GrabFailAnimationName;
         if (_success && _referencePlayer is { } carrier)
         {
             TaskExtensions.CollideWithPlayer(tackler, carrier, true, true);
             _positionOffset = TaskExtensions.StartHookOntoPlayer(tackler, carrier);
             TackleOutcome.Fire(carrier, TackleOutcome.kStandingTackledEvent, tackler);
         }
-        else if (CanGrab(_grabAction, _referencePlayer) && _referencePlayer is { } missed)
-        {
-            TackleOutcome.Announce(tackler, TackleOutcome.kStandingTackleMissMessage, missed, missed.PlayerPossession.PossessionBall);
-        }
 
-        BaseAction = GetPlayerAction<PlayerAction>(_success ? GrabSuccessAnimationName : GrabFailAnimationName);
+        BaseAction = GetPlayerAction<PlayerAction>(AnimationActionName);
         base.OnStart();
     }
 
@@ -110,7 +114,8 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
         }
 
         _resolved = true;
-        BaseAction = GetPlayerAction<PlayerAction>(animation);
+        AnimationActionName = animation;
+        BaseAction = GetPlayerAction<PlayerAction>(AnimationActionName);
         BaseAction?.BeginAction();
         return NodeStatus.Success;
     }

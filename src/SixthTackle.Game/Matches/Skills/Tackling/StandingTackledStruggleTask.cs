@@ -8,13 +8,12 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 
 /// <summary>
 /// The held carrier's struggle: Success when he breaks away, Failure when he goes down. Enough tacklers put him
-/// down at once, and so does the laws calling the tackle complete; otherwise, when the drawn struggle time is up,
-/// the weight power of the latest tackler decides, or a draw between the two guarantees.
+/// down at once; otherwise, when the drawn struggle time is up, the weight power of the latest tackler decides, or
+/// a draw between the two guarantees.
 /// </summary>
 public sealed class StandingTackledStruggleTask : PlayerTask
 {
     private float _waitDuration;
-    private string? _tackledEventName;
     private Player? _previousGrabbingPlayer;
     private StandingTackledGrabbedAction? _grabbedAction;
 
@@ -65,7 +64,6 @@ public sealed class StandingTackledStruggleTask : PlayerTask
 
         Log.Info($"<color=#44aa44>Standing tackled struggle started</color>: <b>{carrier.FullName}</b> will struggle.", carrier.Object);
         _waitDuration = carrier.PlayerLimits.StandingTackling.StruggleRange.PickRandom();
-        _tackledEventName = Event.Value?.EventName;
         _grabbedAction?.GrabbingPlayers.Clear();
         AddGrabbingPlayer(Event.Value?.ReferencePlayer);
     }
@@ -75,13 +73,6 @@ public sealed class StandingTackledStruggleTask : PlayerTask
         if (Player.Value is not { } carrier)
         {
             return NodeStatus.Success;
-        }
-
-        // Once the laws call the tackle complete his event is the play-the-ball, not the tackle: he is held.
-        if (Event.Value?.EventName != _tackledEventName)
-        {
-            Log.Info($"<color=#8c3d59>Standing tackled struggle stopped</color>: the tackle on <b>{carrier.FullName}</b> has been called complete.", carrier.Object);
-            return NodeStatus.Failure;
         }
 
         // A second tackler's grab replaces the carrier's event with one naming him.

@@ -15,10 +15,6 @@ public static class TackleOutcome
     public const string kDiveTackledEvent = "DiveTackled";
     public const string kStandingTackleSuccessMessage = "StandingTackleSuccess";
     public const string kDiveTackleSuccessMessage = "DiveTackleSuccess";
-    public const string kDiveTackleFailMessage = "DiveTackleFail";
-
-    /// <summary>A standing grab that failed at a carrier who could be grabbed: a missed tackle.</summary>
-    public const string kStandingTackleMissMessage = "StandingTackleMiss";
     public const string kBreakawayMessage = "TackleBreakaway";
     public const string kGrabAction = "Standing Tackle Grab";
     public const string kGrabbedAction = StandingTackledGrabbedAction.kActionName;
