@@ -223,11 +223,9 @@ public sealed class InputSystem : IStageRunner
             return false;
         }
 
-        bool wasSpent = release.Spent;
-
         _up.Remove(input.Key);
         _held.Add(input.Key);
-        if (wasSpent)
+        if (release.Spent)
         {
             _spent.Add(input.Key);
         }
