@@ -93,8 +93,6 @@ public sealed class FrontEndRun : IDisposable
         {
             library.Store.EmptyAll();
         }
-
-        Preferences.Current.DeleteKey(SceneLoader.kLastMatchPreference);
     }
 
     /// <summary>Keeps the store to the caller across several runs, as for a game started twice.</summary>

@@ -60,7 +60,6 @@ public sealed class MainRoadTests
         director.EndDirector(Director.EndCondition.MatchFinish);
         run.WaitForMenus();
         Assert.Null(RootGenerator.Instance!.CurrentDirector);
-        Assert.NotNull(SceneLoader.Instance()!.LastOutcome);
         main = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!;
         Assert.False(main.LoadFailure!.ActiveSelf);
         Assert.Equal(BetterSceneLoader.Instance!.ActiveSceneNames, [Initialiser.kFrontEndScene]);
@@ -98,7 +97,7 @@ public sealed class MainRoadTests
         run.WaitForMenus();
 
         Assert.Equal(resultsKept, playNow.GetNumberOfFixturesForRound(0));
-        Assert.Equal(end == Director.EndCondition.ManualExit, SceneLoader.Instance()!.LastOutcome!.Quit);
+        Assert.Equal(end == Director.EndCondition.ManualExit, Norvalink.Library.State.Analytics.Records.Last(line => line.Contains("matchendreason")).Contains("=Quit"));
 
         // The count is kept, as the free ticket and the consent read it at the next start.
         var stored = new LifetimeStats();

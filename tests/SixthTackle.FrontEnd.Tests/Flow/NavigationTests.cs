@@ -61,6 +61,35 @@ public sealed class NavigationTests
         Assert.Equal(1, nav.MenuStackCount);
     }
 
+    // A screen changed for itself goes out and comes in again like any other, so it is shown afresh.
+    [Fact]
+    public void AScreenChangedForItselfFadesOutAndIsShownAgain()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var nav = run.Navigation;
+        var main = nav.CurrentMenu!;
+        var shown = main.AddComponent(new ShowCounter());
+        shown.Shows = 0;
+        var alpha = main.GetComponent<GroupAlpha>()!;
+
+        nav.NavigateSideways(main, newMenu: false);
+        run.Host.RunSeconds(0.1f);
+        Assert.InRange(alpha.Alpha, 0.3f, 0.7f);
+        run.WaitForMenus();
+
+        Assert.Equal((1, 1f, main.Name), (shown.Shows, alpha.Alpha, nav.CurrentMenuName));
+        Assert.True(main.ActiveSelf);
+    }
+
+    /// <summary>Counts the times its screen is shown.</summary>
+    private sealed class ShowCounter : Component
+    {
+        public int Shows { get; set; }
+
+        protected override void OnEnable() => Shows++;
+    }
+
     [Fact]
     public void ForwardsWithScreensBeneathComesBackThroughEachInTurn()
     {

@@ -132,6 +132,22 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
 
         bool alreadyChosen = target is Toggle { IsOn: true, Group.AllowAllOff: false };
         var (reached, changed) = Press(place, target);
+        if (changed is null)
+        {
+            // The screen moved on by itself before the press: come back and press again, once it has settled.
+            if (!GoTo(place) || Find(control) is not { } again)
+            {
+                return null;
+            }
+
+            (reached, changed) = Press(place, again);
+            if (changed is null)
+            {
+                _faults.Add($"{place}: moves on by itself before {control} can be pressed");
+                return null;
+            }
+        }
+
         Link(place, control, reached);
         if (!_pathTo.ContainsKey(reached) && _pathTo[place].Count < kMaxDepth)
         {
@@ -148,7 +164,7 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
         }
 
         // A text field's press only readies it for typing; a tab already chosen stays chosen.
-        return changed || target is TextField || alreadyChosen;
+        return changed.Value || target is TextField || alreadyChosen;
     }
 
     /// <summary>A keys-only player must find focus on a screen as it opens, or the first Enter does nothing.</summary>
@@ -166,8 +182,8 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
     }
 
     // Presses the control the device's way, after moving the pointer or the focus to it, and reports where it led;
-    // a press that changes nothing shown is a dead control.
-    private (string Reached, bool Changed) Press(string place, Selectable target)
+    // a press that changes nothing shown is a dead control. Null when the screen moved on before the press.
+    private (string Reached, bool? Changed) Press(string place, Selectable target)
     {
         if (!Approach(place, target))
         {
@@ -177,10 +193,10 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
         var idle = Snapshot();
         Settle();
         // A screen that moved on by itself meanwhile (a restarted competition's hub going home) left the control
-        // behind, so the press would say nothing of it.
+        // behind: nothing was pressed, so nothing leads from the control yet.
         if (Here != place)
         {
-            return (Here, true);
+            return (Here, null);
         }
 
         var volatileParts = Changed(idle, Snapshot());
@@ -341,9 +357,10 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
     {
         foreach (string place in _pathTo.Keys)
         {
-            // A state met once and never come to again, such as a new career's first offers, was never explored:
-            // where it leads is not known, which is not the same as leading nowhere.
-            if (_unrevisited.Contains(place) && !_edges.Any(e => e.From == place))
+            // A popup met once and never come to again, such as a new career's first offers, was never explored:
+            // where it leads is not known, which is not the same as leading nowhere. A screen is always explored,
+            // and the screen under such a popup is judged on its own.
+            if (IsUnexploredPopup(place))
             {
                 continue;
             }
@@ -365,6 +382,10 @@ public sealed class ScreenWalk(FrontEndRun run, Device device)
             }
         }
     }
+
+    private bool IsUnexploredPopup(string place) =>
+        _unrevisited.Contains(place) && !_edges.Any(e => e.From == place)
+        && place.IndexOf(" + ", StringComparison.Ordinal) is int cut and > 0 && _pathTo.ContainsKey(place[..cut]);
 
     /// <summary>
     /// Goes to a place by presses already seen to lead there, from where the walk stands or else from the main menu

@@ -24,10 +24,14 @@ public sealed class TopBarTests
     }
 
     // The bar stands in the room each screen keeps for it, as wide as the bar, and goes with team selection.
-    [Fact]
-    public void TheSharedBarSitsInTheShownScreensHeaderAndIsHiddenOnTeamSelection()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void TheSharedBarSitsInTheShownScreensHeaderAndIsHiddenOnTeamSelection(int width, int height)
     {
         using var run = new FrontEndRun();
+        UiSystem.Current.ScreenSize = new Vector2(width, height);
         run.ReadyInMenus();
         var nav = run.Navigation;
         var bar = nav.TopBarCanvas!;
@@ -36,6 +40,13 @@ public sealed class TopBarTests
         run.Host.RunFrames(3);
         Assert.Equal((1f, true), (bar.Alpha, bar.Object.ActiveSelf));
         AssertSameBox(space.ScreenBounds(), row.ScreenBounds());
+
+        // The window takes its size as it draws, after the frame: the bar stays in the header all the same.
+        UiSystem.Current.ScreenSize = new Vector2(height * 4f / 3f, height);
+        UiSystem.Current.LayOut();
+        AssertSameBox(space.ScreenBounds(), row.ScreenBounds());
+        UiSystem.Current.ScreenSize = new Vector2(width, height);
+        run.Host.RunFrame();
         Assert.True(row.ScreenBounds().Width > 200f, $"the bar is {row.ScreenBounds()}");
 
         var selection = nav.Menus.Single(m => m.Name == "TeamSelectPlayNow");

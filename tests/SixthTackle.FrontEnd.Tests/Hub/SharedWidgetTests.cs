@@ -86,23 +86,28 @@ public sealed class SharedWidgetTests
     }
 
     [Fact]
-    public void ShowingARefreshedPanelRebuildsTheActiveCanvasesNestedUnderItAndNoOther()
+    public void EnablingARefreshRebuildsTheActiveCanvasesNestedUnderItAtOnceAndNoOther()
     {
         using var host = new HeadlessHost();
-        var panel = new EngineObject("Panel", active: false);
+        var panel = new EngineObject("Panel", active: true);
         panel.AddComponent(new Canvas());
-        panel.AddComponent(new CanvasRefresh());
+        var own = panel.AddComponent(new EnableCounter());
+        var refresh = panel.AddComponent(new CanvasRefresh());
         var shown = Nested(panel, "Shown", active: true);
         var hidden = Nested(panel, "Hidden", active: false);
-        panel.SetActive(true);
-        panel.SetActive(false);
-        (shown.Enables, hidden.Enables) = (0, 0);
+        refresh.Enabled = false;
+        (own.Enables, shown.Enables, hidden.Enables) = (0, 0, 0);
 
-        panel.SetActive(true);
-        host.RunFrame();
-        Assert.Equal((2, 0), (shown.Enables, hidden.Enables));
+        refresh.Enabled = true;
+        Assert.Equal((0, 1, 0), (own.Enables, shown.Enables, hidden.Enables));
         Assert.True(shown.Object.ActiveSelf);
         Assert.False(hidden.Object.ActiveSelf);
+
+        // Shown with its panel, a nested canvas is enabled once, not twice.
+        panel.SetActive(false);
+        shown.Enables = 0;
+        panel.SetActive(true);
+        Assert.Equal(1, shown.Enables);
     }
 
     private static EnableCounter Nested(EngineObject parent, string name, bool active)

@@ -4,6 +4,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Catching;
 using SixthTackle.Game.Matches.Skills.Kicking;
@@ -98,6 +99,27 @@ public sealed class CatchTaskTests
         Assert.DoesNotContain("KnockOn", f.Match.Messages);
         Assert.DoesNotContain("SuccessfulCatch", f.Match.Messages);
         Assert.Equal(PlayerPossession.kPlayerLayer, receiver.Object.Layer);
+    }
+
+    // The receiver's own limits split the arc round him into the forward catch, the side catches and none.
+    [Theory]
+    [InlineData(0f, CatchPassAction.Direction.Forward)]
+    [InlineData(-44.9f, CatchPassAction.Direction.Forward)]
+    [InlineData(45f, CatchPassAction.Direction.Right)]
+    [InlineData(-45f, CatchPassAction.Direction.Left)]
+    [InlineData(119.9f, CatchPassAction.Direction.Right)]
+    [InlineData(120f, null)]
+    [InlineData(-175f, null)]
+    public void TheCatchDirectionFollowsTheReceiversAngles(float signedAngle, CatchPassAction.Direction? expected)
+    {
+        using var f = new SkillFixture();
+        var receiver = f.HomePlayer(1);
+        receiver.PlayerLimits = new PlayerLimits();
+        receiver.PlayerLimits.Catching.MaximumForwardAngle = 45f;
+        receiver.PlayerLimits.Passing.MaximumAngle = 120f;
+        var task = new CatchPassTask { Player = new SharedPlayer { Value = receiver } };
+
+        Assert.Equal(expected, task.GetPlayerDirectionFromSignedAngle(signedAngle));
     }
 
     // Quality at the low mark catches without a draw; nothing at all never does while a low pass can fail.

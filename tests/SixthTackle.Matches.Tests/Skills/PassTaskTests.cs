@@ -146,6 +146,30 @@ public sealed class PassTaskTests
         Assert.Contains("SuccessfulPass", f.Match.Messages);
     }
 
+    // A release trigger left over from before the roll must not take or throw the ball: the clip's own triggers do.
+    [Fact]
+    public void ATriggerLeftFromTheWaitDoesNotStartTheDummyHalfsPass()
+    {
+        using var f = new SkillFixture();
+        var (marker, dummyHalf, runner) = PlayTheBallScene(f, withHolder: true, rolls: false);
+        var trigger = dummyHalf.LogicBehaviorTree!.Variables.Get<SharedBool>("AnimationTrigger")!;
+        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
+        dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
+        f.Match.Run(5);
+        Assert.False(dummyHalf.PlayerStateManager!.IsActingSpecific("Ruck Pass"), "waiting for the roll");
+        trigger.Value = true;
+
+        // The roll has put the ball on the ground behind the marker, where the dummy-half's clip will pick it up.
+        marker.PlayerPossession.DepossessBall();
+        f.Ball.FreezeBall(new Vector3(0f, 0.1f, -f.Match.Home.TeamHeading.Y), Quaternion.Identity, resetForces: true);
+        marker.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollWait.kRollAction)!.BeginAction();
+        f.Match.Run(3);
+
+        Assert.True(dummyHalf.PlayerStateManager.IsActingSpecific("Ruck Pass"));
+        Assert.NotSame(dummyHalf, f.Ball.PossessionPlayer);
+        Assert.DoesNotContain("Pass", f.Match.Messages);
+    }
+
     // With nobody on the ball there is nobody to wait for: the pass begins at once instead of hanging.
     [Fact]
     public void APlayTheBallPassWithNobodyOnTheBallBeginsAtOnce()

@@ -425,7 +425,7 @@ public sealed class MenuNavigation : Component, IUpdatable, IMenuNavigation
         _fadesRunning++;
         var ui = UiSystem.Current;
         ui.InputEnabled = false;
-        if (originMenu is not null && originMenu != nextMenu)
+        if (originMenu is not null)
         {
             var group = originMenu.GetComponent<GroupAlpha>();
             while (group is not null && group.Alpha > 0f)

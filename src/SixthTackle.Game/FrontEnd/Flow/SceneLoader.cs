@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Json;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Storage;
 using SixthTackle.Game.Competitions.Framework;
@@ -85,43 +84,10 @@ public sealed partial class SceneLoader : Component, IMatchLauncher
     /// <summary>Brings every fixed reminder forward to a minute and its hours in seconds, to try them.</summary>
     public bool DebugNotificationTime { get; set; }
 
-    /// <summary>The preference the last match's result is kept in, so that the menus show it after a new start too.</summary>
-    public const string kLastMatchPreference = "LastMatch";
-
-    private MatchOutcome? _lastOutcome;
-
-    /// <summary>How the last match ended, in this run or an earlier one; null until one has.</summary>
-    public MatchOutcome? LastOutcome
-    {
-        get => _lastOutcome ??= StoredOutcome();
-        private set
-        {
-            _lastOutcome = value;
-            Preferences.Current.SetString(kLastMatchPreference, JsonSerializer.Serialize(value));
-        }
-    }
-
     /// <summary>Why the last match could not start, for the menus to say; cleared when the next one starts.</summary>
     public string? LastLoadFailure { get; private set; }
 
-    /// <summary>Raised with the result as the match ends, before the way back starts.</summary>
-    public ListenerList<MatchOutcome> MatchEnded { get; } = new();
-
     public static SceneLoader? Instance() => s_instance.Value.OrNull();
-
-    /// <summary>A kept result that cannot be read is as good as none.</summary>
-    private static MatchOutcome? StoredOutcome()
-    {
-        string json = Preferences.Current.GetString(kLastMatchPreference);
-        try
-        {
-            return json.Length == 0 ? null : JsonSerializer.Deserialize<MatchOutcome>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     /// <summary>Starts a match on a stadium of the tables, by day or night.</summary>
     public void OnGoPressed(int stadiumIndex, bool night, DirectorData setUp)
@@ -314,19 +280,8 @@ public sealed partial class SceneLoader : Component, IMatchLauncher
             manager.AdvanceTournament();
         }
 
-        if (director?.Match is { Rules: { } rules } match)
+        if (director?.Match is { Rules: not null } match)
         {
-            var data = match.MatchData;
-            LastOutcome = new MatchOutcome(
-                data?.HomeTeam?.ToString() ?? "",
-                data?.AwayTeam?.ToString() ?? "",
-                rules.GetScore(homeTeam: true),
-                rules.GetScore(homeTeam: false),
-                data?.UserTeam != UserTeamSelection.Away,
-                endCondition == Director.EndCondition.ManualExit,
-                data?.HomeTeam?.TeamId ?? -1,
-                data?.AwayTeam?.TeamId ?? -1);
-            MatchEnded.Invoke(LastOutcome);
             ReportMatchEnd(match, endCondition);
         }
 

@@ -45,9 +45,11 @@ public sealed class TopBarDock : Component, IUpdatable
         var bounds = room.ScreenBounds();
         if (canvas.ScreenToLocal(bounds.Min, out var min) && canvas.ScreenToLocal(bounds.Max, out var max))
         {
-            // The root canvas's own space starts at its lower-left corner, as the screen does.
-            Bar.AnchorMin = Bar.AnchorMax = Bar.Pivot = Vector2.Zero;
-            (Bar.OffsetMin, Bar.OffsetMax) = (min, max);
+            // Held from the top-right corner, where a header's room lies: the window's size is taken as it is drawn,
+            // after this, and a header keeps its distance from that corner in units at any size.
+            var corner = canvas.LocalBox.Max;
+            Bar.AnchorMin = Bar.AnchorMax = Bar.Pivot = Vector2.One;
+            (Bar.OffsetMin, Bar.OffsetMax) = (min - corner, max - corner);
         }
     }
 }

@@ -145,8 +145,13 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
     }
 
     /// <summary>The catch direction for a signed angle in degrees from his forward to the ball; null beyond his reach.</summary>
-    public static CatchPassAction.Direction? GetPlayerDirectionFromSignedAngle(Player player, float signedAngle)
+    public CatchPassAction.Direction? GetPlayerDirectionFromSignedAngle(float signedAngle)
     {
+        if (Player.Value is not { } player)
+        {
+            return null;
+        }
+
         float angle = MathF.Abs(signedAngle);
         if (angle < player.PlayerLimits.Catching.MaximumForwardAngle)
         {
@@ -194,7 +199,7 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
 
         var local = player.Transform.LocalPosition;
         float signed = player.Transform.Forward.SignedAngle(ballPosition - local, Vector3.UnitY);
-        action.CatchDirection = GetPlayerDirectionFromSignedAngle(player, signed) ?? CatchPassAction.Direction.Left;
+        action.CatchDirection = GetPlayerDirectionFromSignedAngle(signed) ?? CatchPassAction.Direction.Left;
         action.Duration = pass.ReferenceTime ?? 0f;
         _delay = action.Delay;
         _elapsed = 0f;

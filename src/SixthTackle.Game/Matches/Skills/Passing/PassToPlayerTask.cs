@@ -34,7 +34,6 @@ public class PassToPlayerTask : PlayerTask<PassAction>
 
     protected override void OnStart()
     {
-        base.OnStart();
         if (WaitsForRoll && Player.Value is { } player)
         {
             _rollWait ??= new PlayTheBallRollWait(StartPass);
@@ -126,8 +125,11 @@ public class PassToPlayerTask : PlayerTask<PassAction>
         }
     }
 
+    // The dummy-half's pass starts only once the ball is rolled, so the clip is found and a trigger left over from
+    // the wait is cleared then, not when he began to wait: it must not pick the ball up before his clip does.
     private void StartPass()
     {
+        base.OnStart();
         _ball = Event.Value?.ReferenceBall;
         StartAction();
     }
