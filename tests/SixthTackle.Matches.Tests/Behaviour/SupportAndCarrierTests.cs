@@ -143,4 +143,28 @@ public sealed class SupportAndCarrierTests : IDisposable
         _fixture.Host.RunFrames(20);
         Assert.True(Vector2.Distance(decided, input.Value) < 1e-3f, "and reaches it");
     }
+
+    // A carrier who gets the ball again decides on the first tick of his new run, not when the last run's timer
+    // would have come round.
+    [Fact]
+    public void ANewRunDecidesOnItsFirstTick()
+    {
+        var carrying = new SharedBool { Value = true };
+        var avoidance = new SharedVector2();
+        var target = new SharedVector2();
+        var ai = new OpenPlayPossessionMovementAI { ControlledPlayer = _player, Avoidance = avoidance, TargetInputAxes = target, ThinkTime = 0.5f };
+        var tree = new EngineObject("CarrierTree").AddComponent(new BehaviourTree(TreeKind.PlayerLogic) { RestartWhenComplete = true });
+        tree.SetRoot(Nodes.Repeat(Nodes.Selector(Nodes.Sequence(Nodes.Compare(carrying, true), ai))));
+        tree.EnableBehaviour();
+        _fixture.Host.RunFrame();
+        var first = target.Value;
+
+        carrying.Value = false;
+        _fixture.Host.RunFrames(3);
+        avoidance.Value = new Vector2(2f, 0f);
+        carrying.Value = true;
+        _fixture.Host.RunFrame();
+
+        Assert.NotEqual(first, target.Value);
+    }
 }

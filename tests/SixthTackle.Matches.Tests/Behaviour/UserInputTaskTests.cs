@@ -193,6 +193,29 @@ public sealed class UserInputTaskTests : IDisposable
         Assert.Equal((expected, carrier), (fired.EventName, fired.ReferencePlayer));
     }
 
+    // A team-mate's ball is nobody to chase: the user's man neither sets off after his own carrier nor, with the
+    // tackle button held, tackles him.
+    [Fact]
+    public void ATeamMatesBallIsNeitherChasedNorTackled()
+    {
+        var home = _match.HomeTeam!;
+        _match.SetupRestartOfPlayState(Match.MatchState.OpenPlay, Vector2.Zero, home);
+        var mate = MatchPlayers.WithEventSlots(home.ActivePlayerList[1]);
+        float heading = home.TeamHeading.Y;
+        mate.FullReset(Vector2.Zero, new Vector2(0f, heading));
+        _carrier.FullReset(new Vector2(0f, -0.6f * heading), new Vector2(0f, heading));
+        mate.PlayerPossession.PossessBall(_match.Ball);
+
+        Run(new UserControlStateBased { Player = _carrier, Match = _match });
+        _match.Director!.GameControls!.EnableButtonPanel(ControlNames.kOpenPlayDefense);
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
+        InputSystem.Current.Post(InputEvent.KeyDown(Key.S));
+        _fixture.Host.RunFrames(3);
+
+        Assert.Null(_carrier.PlayerAI!.GetCurrentEventData());
+        Assert.Null(mate.PlayerAI!.GetCurrentEventData());
+    }
+
     // Held up a metre and more over the line at a play-the-ball, the user's carrier grounds the ball, as no button
     // does it; short of the line he plays the ball as before.
     [Theory]

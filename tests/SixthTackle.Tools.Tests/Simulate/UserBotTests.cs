@@ -75,14 +75,14 @@ public sealed class UserBotTests
         Assert.False(input.GetKey(to.Y > 0f ? Key.Down : Key.Up), "it runs away from the carrier");
     }
 
-    // The carrier, settled with the ball, meets a tackler square in front of him with a team-mate out to his left and
-    // behind: the bot asks for the pass left, and its key reaches the game a reaction time later. It does not ask
+    // The carrier, settled with the ball, meets a tackler square in front of him with a team-mate out to his right and
+    // behind: the bot asks for the pass right, and its key reaches the game a reaction time later. It does not ask
     // when the tackler is already at his elbow, too late for the ball to leave his hands, nor when the carrier has
     // turned enough for the team-mate to be over his shoulder, though the game would still offer him.
     [Theory]
-    [InlineData(0f, 5f, true)]
+    [InlineData(0f, 7f, true)]
     [InlineData(0f, 2f, false)]
-    [InlineData(20f, 5f, false)]
+    [InlineData(-20f, 7f, false)]
     public void TheBotPassesToTheTeamMateItSeesBeforeTheTacklerArrives(float facingRightDegrees, float tacklerMetres, bool passes)
     {
         using var host = new HeadlessHost();
@@ -114,7 +114,7 @@ public sealed class UserBotTests
                 Put(defenders[i], at + (heading * 30f) + (right * (i - (defenders.Count / 2f)) * 3f));
             }
 
-            Put(mate, at + (ThrowAim.Turned(heading, -115f) * 8f));
+            Put(mate, at + (ThrowAim.Turned(heading, 115f) * 8f));
         }
 
         for (int frame = 0; frame < 60; frame++)
@@ -137,12 +137,12 @@ public sealed class UserBotTests
             carrier.PlayerMotion!.CurrentFacing = ThrowAim.Turned(heading, facingRightDegrees);
             if (frame <= UserBot.kReactionFrames + 1)
             {
-                Assert.Same(mate, carrier.PlayerPossession.PassCalculation[PassAction.Direction.Left, PassAction.PassLength.Long].Player);
+                Assert.Same(mate, carrier.PlayerPossession.PassCalculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player);
             }
 
             bot.Press(match);
             host.RunFrame();
-            pressed |= InputSystem.Current.GetKey(Key.A);
+            pressed |= InputSystem.Current.GetKey(Key.D);
             if (frame > UserBot.kReactionFrames && (InputSystem.Current.GetKey(Key.Left) || InputSystem.Current.GetKey(Key.Right)))
             {
                 swervedAt.Add(frame);

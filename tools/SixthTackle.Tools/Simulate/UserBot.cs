@@ -3,6 +3,7 @@ using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Tools.Simulate;
@@ -13,7 +14,8 @@ namespace SixthTackle.Tools.Simulate;
 /// space, as a tackler closes but before he is on him, kick long on the last tackle, in defence run the chaser at the carrier and hold both tackle
 /// buttons once close, take the tap at the side's penalties, and take every restart and kick at goal once its
 /// kicker stands ready at the ball, holding the kick button for power. A pass is asked for while the tackler is still a few strides off: asked a reaction
-/// time after he came close, it mostly went as the tackle landed. The arrows, or the left stick, read as the match
+/// time after he came close, it mostly went as the tackle landed; and only to a team-mate who stays in front of the
+/// carrier's shoulders while the arrows already pressed turn his run, as the game finds no receiver behind his back. The arrows, or the left stick, read as the match
 /// camera shows play: up is towards the line the side attacks. It sees the match as it is but its fingers follow a
 /// quarter of a second later, as a person's do.
 /// </summary>
@@ -59,6 +61,12 @@ public sealed class UserBot
     // Too late to pass: a tackler this close is on him before the ball leaves his hands, and a person takes the
     // tackle instead. Asked for then, the pass was smothered in one in six of the bot's passes.
     private const float kTooLateTacklerMetres = 3f;
+
+    // By touch the pass counts only once the finger lifts, and the tackler's dive lands first if he will be within
+    // diving reach of the carrier before the ball can go: seconds from deciding to the ball leaving his hands (the
+    // reaction, the tap and its lift, the throw), and metres a tackler dives from.
+    private const float kTouchPassSeconds = ((kReactionFrames + TouchHands.kTapFrames + 1) * kFrameSeconds) + 0.2f;
+    private const float kDiveReachMetres = 2f;
 
     // Degrees from where the carrier faces within which he sees a team-mate to pass to: one further round, over his
     // shoulder, is behind his back by the time the keys reach the game, and the pass goes into space.
@@ -108,6 +116,9 @@ public sealed class UserBot
     private int _carryFrames;
     private bool _passedThisSet;
     private int _framesSincePass = int.MaxValue / 2;
+    private bool _listening;
+    private Player? _askedOf;
+    private float _tacklerMetres;
 
     public UserBot(InputSystem input, Team team, Hands hands = Hands.Keyboard)
     {
@@ -229,20 +240,19 @@ public sealed class UserBot
         }
     }
 
-    // How long the side's carrier has had the ball; a pass the bot asked for counts once the ball is thrown to a man soon after.
+    // How long the side's carrier has had the ball.
     private void FollowCarrier(Match match)
     {
         _framesSincePass++;
+        if (!_listening && match.Messenger is { } messenger)
+        {
+            messenger.OnMatchMessage.Add(OnMatchMessage);
+            _listening = true;
+        }
+
         var carrier = _team.PossessionPlayer;
         if (carrier != _carrier)
         {
-            if (_carrier is not null && match.Ball is { BallMode: Ball.Mode.Thrown, Targeted: true } && _framesSincePass <= kReactionFrames + kPassLeavesFrames)
-            {
-                PassesMade++;
-                _framesSincePass = int.MaxValue / 2;
-                Traced?.Invoke($"the user's pass leaves {_carrier.FullName}'s hands");
-            }
-
             _carrier = carrier;
             _carryFrames = 0;
         }
@@ -251,6 +261,19 @@ public sealed class UserBot
         if (_framesSincePass == kReactionFrames + kPassLeavesFrames + 1)
         {
             Traced?.Invoke($"the user's pass asked of {carrier?.FullName ?? "nobody"} went to no team-mate: ball {match.Ball?.BallMode}, {match.State}");
+        }
+    }
+
+    // A pass the bot asked for is made when the ball leaves the carrier it asked for a team-mate soon after: the
+    // match is told of every pass, with its passer when it was thrown to a man and without him when into space.
+    private void OnMatchMessage(BaseMessage message)
+    {
+        if (message.MessageName == "Pass" && message.ReferencePlayer is { } passer && passer == _askedOf
+            && _framesSincePass <= kReactionFrames + kPassLeavesFrames)
+        {
+            PassesMade++;
+            _framesSincePass = int.MaxValue / 2;
+            Traced?.Invoke($"the user's pass leaves {passer.FullName}'s hands");
         }
     }
 
@@ -346,10 +369,11 @@ public sealed class UserBot
 
         if (PassSide(match, carrier) is { } pass)
         {
-            Traced?.Invoke($"the user asks {carrier.FullName} for a pass {(pass == Key.A ? "left" : "right")}");
+            Traced?.Invoke($"the user asks {carrier.FullName} for a pass {(pass == Key.A ? "left" : "right")}, the nearest tackler {_tacklerMetres:0.0} m off");
             Want(pass);
             _passedThisSet = true;
             _framesSincePass = 0;
+            _askedOf = carrier;
             PassesAsked++;
             return;
         }
@@ -381,16 +405,19 @@ public sealed class UserBot
         }
 
         float tackler = float.MaxValue;
+        float soonest = float.MaxValue;
         foreach (var opponent in opponents.ActivePlayerList)
         {
             var them = opponent.PitchPosition * heading;
             if (them.Y > at.Y - 1f)
             {
                 tackler = MathF.Min(tackler, Vector2.Distance(at, them));
+                soonest = MathF.Min(soonest, SecondsToReach(opponent, carrier));
             }
         }
 
-        if (tackler > kPassWhenTacklerWithinMetres || tackler < kTooLateTacklerMetres)
+        _tacklerMetres = tackler;
+        if (tackler > kPassWhenTacklerWithinMetres || tackler < kTooLateTacklerMetres || (_touch is not null && soonest < kTouchPassSeconds))
         {
             return null;
         }
@@ -402,7 +429,7 @@ public sealed class UserBot
         foreach (var (direction, key) in s_passSides)
         {
             if ((options[direction, PassAction.PassLength.Short].Player ?? options[direction, PassAction.PassLength.Long].Player) is not { } mate
-                || !IsInSight(carrier, mate))
+                || !IsInSight(carrier, carrier.Transform.Forward, mate) || !StaysInSight(carrier, mate))
             {
                 continue;
             }
@@ -417,8 +444,42 @@ public sealed class UserBot
         return side;
     }
 
-    private static bool IsInSight(Player carrier, Player mate) =>
-        MathF.Abs(MathsX.SignedAngle(carrier.Transform.Forward, mate.Transform.LocalPosition - carrier.Transform.LocalPosition, Vector3.UnitY)) <= kSightDegrees;
+    // How soon a tackler closing at his present pace is within a dive of the carrier.
+    private static float SecondsToReach(Player tackler, Player carrier)
+    {
+        var apart = carrier.PitchPosition - tackler.PitchPosition;
+        float distance = apart.Length();
+        var closing = (tackler.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero) - (carrier.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero);
+        float speed = distance > 0f ? Vector2.Dot(closing, apart / distance) : 0f;
+        return speed <= 0f ? float.MaxValue : MathF.Max(0f, distance - kDiveReachMetres) / speed;
+    }
+
+    private static bool IsInSight(Player carrier, Vector3 facing, Player mate) =>
+        MathF.Abs(MathsX.SignedAngle(facing, mate.Transform.LocalPosition - carrier.Transform.LocalPosition, Vector3.UnitY)) <= kSightDegrees;
+
+    // Whether the team-mate stays in sight while the arrows already on their way reach the keys: the carrier's run,
+    // and his facing with it, turns to each, and a team-mate behind his back then is no receiver. A person knows
+    // where he has been steering.
+    private bool StaysInSight(Player carrier, Player mate)
+    {
+        foreach (int keys in _decisions)
+        {
+            if (!IsInSight(carrier, SteeredFacing(keys), mate))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private Vector3 SteeredFacing(int keys)
+    {
+        float across = ((keys & Bit(Key.Right)) != 0 ? 1f : 0f) - ((keys & Bit(Key.Left)) != 0 ? 1f : 0f);
+        float along = (keys & Bit(Key.Down)) != 0 ? -1f : 1f;
+        var steered = Vector2.Normalize(new Vector2(across, along)) * _team.TeamHeading.Y;
+        return new Vector3(steered.X, 0f, steered.Y);
+    }
 
     // The line ahead that keeps him furthest from the opponents over the next second or so, in from the touch
     // lines: straight on, or up and to one side; null for straight on.

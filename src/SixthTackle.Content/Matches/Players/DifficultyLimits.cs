@@ -17,10 +17,15 @@ public static class DifficultyLimits
 {
     public const int kLevelCount = 3;
 
-    // The user's side at the easy and middling levels: sure of hand, hard to hold, quick with the ball and wide in the tackle.
+    // The user's side at the easiest level, and at the middling level but for its reach: sure of hand, hard to hold, quick
+    // with the ball and wide in the tackle.
     private static readonly Level s_sharpUser = new(Sharpness: 1f, Pace: 1f, Tackling: 1.65f, Breaking: 2.2f, BallPace: 1.1f, Reach: 1.75f);
 
-    private static readonly Level[] s_user = [s_sharpUser, s_sharpUser, new(Sharpness: 0.9f, Pace: 1f, Tackling: 1.25f, Breaking: 1.5f, BallPace: 1.05f, Reach: 1.3f)];
+    // At the middling level the same side tackles from a little less far off: a player whose passes find their man wins
+    // about half his matches.
+    private static readonly Level s_middlingUser = s_sharpUser with { Reach = 1.65f };
+
+    private static readonly Level[] s_user = [s_sharpUser, s_middlingUser, new(Sharpness: 0.9f, Pace: 1f, Tackling: 1.25f, Breaking: 1.5f, BallPace: 1.05f, Reach: 1.3f)];
     private static readonly Level[] s_computer = [new(Sharpness: 0.4f, Pace: 0.85f, Tackling: 0.85f), new(Sharpness: 0.8f, Pace: 1f, Tackling: 1f), new(Sharpness: 1f, Pace: 1f, Tackling: 1.25f)];
 
     /// <summary>The user's side's or the computer's at a difficulty, clamped into the levels there are.</summary>

@@ -150,13 +150,25 @@ public sealed class OpenPlayPossessionMovementAI : Leaf
     /// <summary>Seconds between decisions.</summary>
     public SharedVariable<float> ThinkTime { get; set; } = new SharedFloat();
 
-    // The timer is cleared when the tree wakes, not at each start: the leaf succeeds every tick and its loop starts
-    // it again on the next, so a timer cleared at the start would decide on every tick and the think time would
-    // never be felt. Kept across runs, a decision comes at most once a think time while the axes ease every tick.
-    protected override void OnAwake() => _timeUntilThink = 0f;
+    // The tree tick of the leaf's last run; a start on the tick after it is its loop carrying on.
+    private int _lastTick = int.MinValue;
+
+    protected override void OnAwake() => _lastTick = int.MinValue;
+
+    // A new run of the carrier's steering decides on its first tick. The leaf succeeds every tick and its loop starts
+    // it again on the next: such a start carries on the same run and keeps the timer, for a timer cleared there
+    // would decide on every tick and the think time would never be felt.
+    protected override void OnStart()
+    {
+        if (Tree.TickCount != _lastTick + 1)
+        {
+            _timeUntilThink = 0f;
+        }
+    }
 
     protected override NodeStatus OnTick()
     {
+        _lastTick = Tree.TickCount;
         if (ControlledPlayer.Value is not { } carrier)
         {
             return NodeStatus.Success;

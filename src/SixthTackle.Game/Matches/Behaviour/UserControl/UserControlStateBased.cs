@@ -123,7 +123,8 @@ public sealed class UserControlStateBased : Leaf
             return;
         }
 
-        // A carrier held in a tackle may only offload: his kicks are withdrawn with his passes.
+        // A carrier held in a tackle may only offload: his kicks are withdrawn with his passes. Left to the buttons,
+        // a grubber went from inside the tackle, and an aim begun there held the whole struggle at a crawl.
         if (IsAiming || brain.IsEventActive("Kick") || IsHeld(player))
         {
             return;
@@ -158,7 +159,8 @@ public sealed class UserControlStateBased : Leaf
 
     // The defender chases the carrier by himself only as far as his event goes: the stick moves him, and a held
     // tackle button sends him in once the tackle would be a good one. A team-mate's ball is no carrier to chase:
-    // the chase would take the place of the half-back's errand to pick the ball up.
+    // the chase would take the place of the half-back's errand to pick the ball up, and a held tackle button would
+    // then bring down his own man.
     private void NonPossessionUpdate(Match match, GameControls controls, Player player, PlayerAI brain)
     {
         if (brain.IsDowned || brain.IsEventActive(Names.kStandingTackle) || brain.IsEventActive(Names.kDiveTackle)
