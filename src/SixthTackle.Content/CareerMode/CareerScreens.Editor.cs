@@ -308,15 +308,18 @@ public static partial class CareerScreens
         return camera;
     }
 
-    // The portrait is taken as the player is confirmed, while the editor still shows him as he will be kept.
+    // The portrait is taken as the player is confirmed, while the editor still shows him as he will be kept. Back
+    // stands first in the row, as on the editor, but the popup opens on its main action, Confirm.
     private static PopupLayer BuildConfirm(MenuNavigation navigator, TournamentRunner runner, Action takePortrait)
     {
         var confirm = new CareerEditConfirmPopup();
+        var keep = PrimaryButton("Confirm", () => { takePortrait(); navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm");
         var layer = FrontEndWords.TermedPopup("CareerEditConfirmPopup", "Career/ConfirmPlayer", Column(
                 Row(confirm.Flag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.SmallBadgeSize), Column(confirm.PlayerName = Heading(), confirm.TeamName = Quiet()).Grow()),
                 Row(Eyebrow().Term("Career/Position"), confirm.PositionName = Label(bold: true), Space(), Eyebrow().Term("Career/Shirt"), confirm.Shirt = Shirt(Theme.QuietText), confirm.ShirtNumber = Number(bold: true))),
             SecondaryButton("Back", () => navigator.PopupHideAll()).Termed("Career/Back"),
-            PrimaryButton("Confirm", () => { takePortrait(); navigator.PopupHideAll(); runner.EditPlayerConfirm(); }).Termed("Career/Confirm"));
+            keep);
+        layer.FirstFocus = keep;
         layer.BackPressed.Add(navigator.PopupHideAll);
         layer.Object.AddComponent(confirm);
         return layer;

@@ -22,10 +22,10 @@ public sealed unsafe class SdlInputTranslator(InputSystem input, Func<WindowMetr
         switch ((SDL_EventType)e.type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                input.Post(InputEvent.KeyDown(SdlKeys.ToKey(e.key.scancode), e.key.repeat));
+                input.Post(InputEvent.KeyDown(SdlKeys.ToKey(e.key.scancode), e.key.repeat, Seconds(e.key.timestamp)));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP:
-                input.Post(InputEvent.KeyUp(SdlKeys.ToKey(e.key.scancode)));
+                input.Post(InputEvent.KeyUp(SdlKeys.ToKey(e.key.scancode), Seconds(e.key.timestamp)));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when e.text.text is not null:
                 input.Post(InputEvent.Typed(Marshal.PtrToStringUTF8((nint)e.text.text) ?? ""));
@@ -72,6 +72,9 @@ public sealed unsafe class SdlInputTranslator(InputSystem input, Func<WindowMetr
 
         _pads.Clear();
     }
+
+    // SDL stamps its events in nanoseconds.
+    private static double Seconds(ulong nanoseconds) => nanoseconds / 1e9;
 
     /// <summary>A point in window coordinates (points from the top-left) as pixels from the bottom-left.</summary>
     private Vector2 FromWindow(float x, float y)

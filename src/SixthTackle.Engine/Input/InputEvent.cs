@@ -4,7 +4,8 @@ namespace SixthTackle.Engine.Input;
 
 /// <summary>
 /// One thing a person did, as the platform reports it. Positions are in pixels from the bottom-left corner
-/// of the window, y up. Only the fields of the event's kind are meaningful.
+/// of the window, y up. Only the fields of the event's kind are meaningful. A key's event may carry the moment the
+/// platform took it, in seconds on the platform's own clock; 0 where it is not known.
 /// </summary>
 public readonly record struct InputEvent(
     InputEventKind Kind,
@@ -18,11 +19,12 @@ public readonly record struct InputEvent(
     int Pad = 0,
     PadButton PadButton = PadButton.South,
     PadAxis PadAxis = PadAxis.LeftX,
-    float Value = 0f)
+    float Value = 0f,
+    double Seconds = 0d)
 {
-    public static InputEvent KeyDown(Key key, bool repeat = false) => new(InputEventKind.KeyDown, key, repeat);
+    public static InputEvent KeyDown(Key key, bool repeat = false, double seconds = 0d) => new(InputEventKind.KeyDown, key, repeat, Seconds: seconds);
 
-    public static InputEvent KeyUp(Key key) => new(InputEventKind.KeyUp, key);
+    public static InputEvent KeyUp(Key key, double seconds = 0d) => new(InputEventKind.KeyUp, key, Seconds: seconds);
 
     public static InputEvent Typed(string text) => new(InputEventKind.Text, Text: text);
 

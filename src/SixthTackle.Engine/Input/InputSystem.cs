@@ -12,6 +12,12 @@ public sealed class InputSystem : IStageRunner
 {
     public const int kMouseFinger = -1;
 
+    /// <summary>
+    /// The least time from letting a key go to pressing it again that a finger takes, seconds; a platform's repeat
+    /// sent as a release and a press comes within a few milliseconds.
+    /// </summary>
+    public const double kQuickestRetapSeconds = 0.02;
+
     private readonly Queue<InputEvent> _posted = new();
     private readonly List<InputEvent> _frameEvents = [];
     private readonly HashSet<Key> _held = [];
@@ -21,8 +27,8 @@ public sealed class InputSystem : IStageRunner
     // Keys still held whose press has done its work: they read as let go until they are pressed again.
     private readonly HashSet<Key> _spent = [];
 
-    // Keys let go in this frame's events, and whether their press had been spent.
-    private readonly Dictionary<Key, bool> _releasedThisFrame = [];
+    // Keys let go in this frame's events: whether their press had been spent, and when they were let go.
+    private readonly Dictionary<Key, (bool Spent, double Seconds)> _releasedThisFrame = [];
     private readonly bool[] _mouseHeld = new bool[3];
     private readonly bool[] _mouseDown = new bool[3];
     private readonly bool[] _mouseUp = new bool[3];
@@ -176,7 +182,7 @@ public sealed class InputSystem : IStageRunner
         BeginFrame();
         while (_posted.TryDequeue(out var input))
         {
-            var taken = ResumesPressLetGoThisFrame(input) ? InputEvent.KeyDown(input.Key, repeat: true) : input;
+            var taken = ResumesPressLetGoThisFrame(input) ? input with { Repeat = true } : input;
             _frameEvents.Add(taken);
             Apply(taken);
         }
@@ -206,17 +212,20 @@ public sealed class InputSystem : IStageRunner
     /// <summary>
     /// A key let go and pressed again within one frame is the platform's repeat of a key still held, sent as a release
     /// and a press (no hand is that quick): it is taken back as a repeat, and the press goes on as it was, spent or not.
+    /// Where the platform says when each came, a press a finger's lift after the release is a new one even in one
+    /// long frame, so a real second tap is never lost to a slow frame.
     /// </summary>
     private bool ResumesPressLetGoThisFrame(in InputEvent input)
     {
-        if (input.Kind != InputEventKind.KeyDown || input.Repeat || !_releasedThisFrame.Remove(input.Key, out bool wasSpent))
+        if (input.Kind != InputEventKind.KeyDown || input.Repeat || !_releasedThisFrame.Remove(input.Key, out var release)
+            || (input.Seconds > 0d && release.Seconds > 0d && input.Seconds - release.Seconds >= kQuickestRetapSeconds))
         {
             return false;
         }
 
         _up.Remove(input.Key);
         _held.Add(input.Key);
-        if (wasSpent)
+        if (release.Spent)
         {
             _spent.Add(input.Key);
         }
@@ -241,7 +250,7 @@ public sealed class InputSystem : IStageRunner
                 if (_held.Remove(input.Key))
                 {
                     bool spent = _spent.Remove(input.Key);
-                    _releasedThisFrame[input.Key] = spent;
+                    _releasedThisFrame[input.Key] = (spent, input.Seconds);
                     if (!spent)
                     {
                         _up.Add(input.Key);

@@ -63,6 +63,27 @@ public sealed class InputTests
         Assert.False(input.IsSpent(Key.Space));
     }
 
+    // Where the platform stamps its key events, a release and a press in one long frame a finger's lift apart are a
+    // second tap, fresh even after a spent press; a few milliseconds apart they are still the platform's repeat.
+    [Theory]
+    [InlineData(0.004, false)]
+    [InlineData(0.06, true)]
+    public void AReleaseAndPressInOneFrameAreASecondTapOnlyWhenStampedAFingersLiftApart(double gap, bool secondTap)
+    {
+        using var host = new HeadlessHost();
+        var input = InputSystem.Current;
+        input.Post(InputEvent.KeyDown(Key.Space, seconds: 10d));
+        host.RunFrame();
+        input.Spend(Key.Space);
+
+        input.Post(InputEvent.KeyUp(Key.Space, seconds: 10.1));
+        input.Post(InputEvent.KeyDown(Key.Space, seconds: 10.1 + gap));
+        host.RunFrame();
+        Assert.Equal(secondTap, input.GetKeyDown(Key.Space));
+        Assert.Equal(!secondTap, input.IsSpent(Key.Space));
+        Assert.Equal(secondTap, input.GetKey(Key.Space));
+    }
+
     [Fact]
     public void NamedButtonsAndAxesReadKeysAndAnyPadPluggedInLater()
     {

@@ -272,6 +272,26 @@ public sealed class MainMenuTests
         Assert.True(card.NotStartedCanvas.ActiveSelf && !card.InProgressCanvas.ActiveSelf);
     }
 
+    // The confirmation opens on its main action: one Enter keeps the player and brings the clubs' offers.
+    [Fact]
+    public void TheCareerPlayersConfirmationOpensOnConfirmSoEnterKeepsHim()
+    {
+        using var run = new FrontEndRun();
+        run.ReadyInMenus();
+        var card = run.Navigation.CurrentMenu!.GetComponent<MainMenu>()!.Career!;
+        run.Click(run.Find<Button>(card.NotStartedCanvas!, "Competition/Start"));
+        run.Host.RunSeconds(1f);
+        run.Click(run.Find<Button>(run.Navigation.CurrentMenu!, "Career/Confirm"));
+        run.Host.RunSeconds(0.5f);
+        var confirmation = run.Navigation.Popups.Single(p => p.Name == "CareerEditConfirmPopup");
+        Assert.Same(run.Find<Button>(confirmation, "Career/Confirm"), UiSystem.Current.Focused);
+
+        run.Tap(Engine.Input.Key.Enter);
+        run.Host.RunSeconds(3f);
+        Assert.False(confirmation.ActiveInHierarchy);
+        Assert.True(run.Navigation.Popups.Single(p => p.Name == "CareerContractOffersPopup").ActiveInHierarchy);
+    }
+
     [Fact]
     public void TheMenuOffersEveryCompetitionAndTheCareerCardInvitesUntilACareerRuns()
     {

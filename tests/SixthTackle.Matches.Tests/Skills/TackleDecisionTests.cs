@@ -115,7 +115,7 @@ public sealed class TackleDecisionTests
         f.Match.Run(5);
         Assert.False(struggle.IsRunning);
         Assert.Equal(outcome, struggle.LastStatus);
-        Assert.Equal([s.Tackler], struggle.GrabbingPlayers);
+        Assert.Equal([s.Tackler], carrier.PlayerStateManager!.GetAction<StandingTackledGrabbedAction>(StandingTackledGrabbedAction.kActionName)!.GrabbingPlayers);
     }
 
     // The play-the-ball tells of no tackle itself, whether the carrier was brought down or only held: a tackle is

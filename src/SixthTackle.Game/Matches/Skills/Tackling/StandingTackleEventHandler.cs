@@ -17,7 +17,6 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
 {
     private StandingTackleGrabAction? _grabAction;
     private bool _success;
-    private bool _resolved;
     private Player? _referencePlayer;
     private Vector3 _positionOffset;
 
@@ -97,7 +96,7 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
         }
 
         base.OnTick();
-        if (!_success || _resolved)
+        if (!_success)
         {
             return NodeStatus.Success;
         }
@@ -113,7 +112,6 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
             return NodeStatus.Running;
         }
 
-        _resolved = true;
         AnimationActionName = animation;
         BaseAction = GetPlayerAction<PlayerAction>(AnimationActionName);
         BaseAction?.BeginAction();
@@ -147,7 +145,6 @@ public sealed class StandingTackleEventHandler : SimplePlayerTask
     private void Forget()
     {
         _success = false;
-        _resolved = false;
         _referencePlayer = null;
         _positionOffset = Vector3.Zero;
     }

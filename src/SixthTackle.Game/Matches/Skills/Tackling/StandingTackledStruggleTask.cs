@@ -19,9 +19,6 @@ public sealed class StandingTackledStruggleTask : PlayerTask
 
     public override string ActionName => TackleOutcome.kGrabbedAction;
 
-    /// <summary>The tacklers holding him, in grab order; empty before his first struggle.</summary>
-    public IReadOnlyList<Player> GrabbingPlayers => (IReadOnlyList<Player>?)_grabbedAction?.GrabbingPlayers ?? [];
-
     /// <summary>
     /// The outcome that the weight powers guarantee: true a breakaway, false down, null for a draw. The breakaway
     /// test comes first, so it wins when the thresholds overlap.
@@ -83,7 +80,7 @@ public sealed class StandingTackledStruggleTask : PlayerTask
         }
 
         var limits = carrier.PlayerLimits.StandingTackling;
-        if (GrabbingPlayers.Count >= limits.ImmediateDownPlayerCount)
+        if ((_grabbedAction?.GrabbingPlayers.Count ?? 0) >= limits.ImmediateDownPlayerCount)
         {
             Log.Info($"<color=#8c3d59>Standing tackled struggle stopped</color>: There are {limits.ImmediateDownPlayerCount} players on <b>{carrier.FullName}</b>, causing an immedate down.", carrier.Object);
             return NodeStatus.Failure;
