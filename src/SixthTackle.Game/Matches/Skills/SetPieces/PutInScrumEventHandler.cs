@@ -16,7 +16,7 @@ public sealed class PutInScrumEventHandler : ScrumSteering
             return NodeStatus.Running;
         }
 
-        return CurrentScrum?.CurrentPhase == Scrum.Phase.Set ? NodeStatus.Success : NodeStatus.Running;
+        return _scrum?.CurrentPhase == Scrum.Phase.Set ? NodeStatus.Success : NodeStatus.Running;
     }
 
     protected override void OnEnd() => ForgetScrum();

@@ -26,7 +26,7 @@ public sealed class ScrumCollectEventHandler : ScrumSteering
         Player.Value?.SetActionAvailable(Players.Player.InputActions.Pass);
         if (AndFreezeBall)
         {
-            CurrentScrum?.FreezeBallWithBreakdown();
+            _scrum?.FreezeBallWithBreakdown();
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class ScrumCollectEventHandler : ScrumSteering
     protected override NodeStatus OnTick()
     {
         Steer();
-        string? ending = CurrentScrum?.CurrentPhase switch
+        string? ending = _scrum?.CurrentPhase switch
         {
             Scrum.Phase.Stand => ScrumStandActionName.Value,
             Scrum.Phase.Collapse => ScrumCollapseActionName.Value,

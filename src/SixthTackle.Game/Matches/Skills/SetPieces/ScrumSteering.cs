@@ -30,9 +30,10 @@ public abstract class ScrumSteering : Leaf
 
     public SharedPlayerMovementController MovementController { get; set; } = new();
 
-    protected Scrum? CurrentScrum { get; private set; }
+    // Each handler's scrum, found as it starts.
+    protected Scrum? _scrum;
 
-    protected override void OnStart() => CurrentScrum = (Match.Value ?? Player.Value?.Team?.Match)?.CurrentBreakdown as Scrum;
+    protected override void OnStart() => _scrum = (Match.Value ?? Player.Value?.Team?.Match)?.CurrentBreakdown as Scrum;
 
     /// <summary>The heading he is steered along, given his side's.</summary>
     protected abstract Vector2 Heading(Vector2 teamHeading);
@@ -52,5 +53,5 @@ public abstract class ScrumSteering : Leaf
         return TaskExtensions.GoToLocationWithFacing(player, controller, spot, heading, kUrgency, kFacingUrgency, true, kSlowFactor, 0f, HeadingOffsetScale, exact: true, continuousFacing: false, kArrivalRange);
     }
 
-    protected void ForgetScrum() => CurrentScrum = null;
+    protected void ForgetScrum() => _scrum = null;
 }

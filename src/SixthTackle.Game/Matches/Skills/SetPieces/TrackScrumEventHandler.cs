@@ -12,7 +12,7 @@ public sealed class TrackScrumEventHandler : ScrumSteering
     protected override NodeStatus OnTick()
     {
         Steer();
-        if (CurrentScrum is not { } scrum)
+        if (_scrum is not { } scrum)
         {
             return NodeStatus.Running;
         }
