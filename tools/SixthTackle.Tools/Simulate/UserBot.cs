@@ -68,6 +68,10 @@ public sealed class UserBot
     private const float kTouchPassSeconds = ((kReactionFrames + TouchHands.kTapFrames + 1) * kFrameSeconds) + 0.2f;
     private const float kDiveReachMetres = 2f;
 
+    // By keys or pad the press counts as it lands, so only the reaction and the throw stand between deciding and
+    // the ball leaving his hands.
+    private const float kPressPassSeconds = ((kReactionFrames + 1) * kFrameSeconds) + 0.2f;
+
     // Degrees from where the carrier faces within which he sees a team-mate to pass to: one further round, over his
     // shoulder, is behind his back by the time the keys reach the game, and the pass goes into space.
     private const float kSightDegrees = 120f;
@@ -417,7 +421,7 @@ public sealed class UserBot
         }
 
         _tacklerMetres = tackler;
-        if (tackler > kPassWhenTacklerWithinMetres || tackler < kTooLateTacklerMetres || (_touch is not null && soonest < kTouchPassSeconds))
+        if (tackler > kPassWhenTacklerWithinMetres || tackler < kTooLateTacklerMetres || soonest < (_touch is not null ? kTouchPassSeconds : kPressPassSeconds))
         {
             return null;
         }
