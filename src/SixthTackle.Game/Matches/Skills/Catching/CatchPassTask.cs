@@ -221,7 +221,7 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
         action.BeginAction();
         if (_willCatch || _willFumble)
         {
-            player.Object.Layer = PlayerPossession.kHandlerLayer;
+            player.PlayerPossession.ReadyHands();
         }
     }
 
