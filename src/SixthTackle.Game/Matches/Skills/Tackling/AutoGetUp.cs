@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -56,6 +57,10 @@ public sealed class AutoGetUp
             Look();
         }
     }
+
+    /// <summary>A handler of a downed player is done once the get-up event names him or his wait has run out.</summary>
+    public static NodeStatus HandlerStatus(BaseEvent? playerEvent, string getUpEventName, bool autoGetUp) =>
+        TackleOutcome.IsNamed(playerEvent, getUpEventName) || autoGetUp ? NodeStatus.Success : NodeStatus.Running;
 
     /// <summary>Forgets the wait wherever it is.</summary>
     public void Stop()

@@ -26,6 +26,9 @@ public static class TackleOutcome
     /// <summary>Ruck, maul, scrum, lineout or play-the-ball: a tackle there fires nothing.</summary>
     public static bool InBreakdown(Match? match) => match is not null && MatchExtensions.IsBreakdownState(match.State);
 
+    /// <summary>A grab or dive this good cannot be bettered, so the move need not play on to its contact.</summary>
+    public static bool IsPerfect(float quality) => quality >= 1f;
+
     public static bool IsDowned(Player? player) => player?.PlayerAI is { IsDowned: true };
 
     public static bool IsNamed(BaseEvent? playerEvent, string eventName) =>
@@ -43,9 +46,9 @@ public static class TackleOutcome
     /// After a handover the tackler's side plays the ball, so a tackler whose side won the play-the-ball takes it;
     /// never from a team-mate, who may be the one chosen to play it.
     /// </summary>
-    public static void TakeBallAtWonPlayTheBall(Player tackler, Match? match)
+    public static void TakeBallAtWonPlayTheBall(Player tackler)
     {
-        if (match is not { State: Match.MatchState.PlayTheBall, CurrentBreakdown: { } breakdown, Ball: { } ball } || breakdown.WinningTeam != tackler.Team)
+        if (tackler.Team?.Match is not { State: Match.MatchState.PlayTheBall, CurrentBreakdown: { } breakdown, Ball: { } ball } || breakdown.WinningTeam != tackler.Team)
         {
             return;
         }
@@ -74,6 +77,13 @@ public static class TackleOutcome
         {
             player.SetActionUnavailable(Player.InputActions.Offload);
         }
+    }
+
+    /// <summary>A downed carrier's handler lets him go of his tackler and takes the offload away as it ends.</summary>
+    public static void ReleaseDownedCarrier(Player carrier)
+    {
+        Behaviour.Tasks.TaskExtensions.EndHookOntoPlayer(carrier);
+        carrier.SetActionUnavailable(Player.InputActions.Offload);
     }
 
     /// <summary>On his feet and held, or brought down: the ball stays in his hands but the passes and kicks are withdrawn.</summary>
