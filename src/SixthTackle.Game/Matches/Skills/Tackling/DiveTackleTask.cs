@@ -5,10 +5,7 @@ using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>
-/// Plays the dive at the carrier up to contact, noting the ball he carries. It ends at the contact in the clip, or
-/// sooner once the tackle would be perfect; the first tick is never judged, so the dive always shows for a moment.
-/// </summary>
+/// <summary>Plays the dive at the carrier up to contact, or less once the tackle would be perfect, noting the ball he carries.</summary>
 public sealed class DiveTackleTask : PlayerTask<DiveTackleAction>
 {
     private bool _framePassed;
@@ -39,17 +36,10 @@ public sealed class DiveTackleTask : PlayerTask<DiveTackleAction>
         dive.ReferenceBall = target.PlayerPossession.PossessionBall;
     }
 
-    protected override NodeStatus OnTick()
-    {
-        if (_framePassed && Action is { } dive && TackleOutcome.IsPerfect(dive.GetTackleQuality(Event.Value?.ReferencePlayer, true, false)))
-        {
-            dive.EndAction();
-            return NodeStatus.Success;
-        }
-
-        _framePassed = true;
-        return base.OnTick();
-    }
+    protected override NodeStatus OnTick() =>
+        Action is { } dive && TackleOutcome.EndsAtPerfectContact(dive, ref _framePassed, dive.GetTackleQuality(Event.Value?.ReferencePlayer, true, false))
+            ? NodeStatus.Success
+            : base.OnTick();
 
     protected override bool OnAnimationTrigger()
     {

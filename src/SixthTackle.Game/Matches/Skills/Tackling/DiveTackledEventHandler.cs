@@ -1,4 +1,3 @@
-using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -52,27 +51,18 @@ public sealed class DiveTackledEventHandler : Leaf
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is { } carrier)
+        if (Player.Value is { } carrier && _referencePlayer is { } tackler)
         {
-            if (_referencePlayer is { } tackler)
-            {
-                TaskExtensions.UpdateHookOntoPlayer(carrier, tackler);
-            }
-
-            TackleOutcome.WithdrawOffloadOnceEngaged(carrier, Match.Value);
+            TaskExtensions.UpdateHookOntoPlayer(carrier, tackler);
         }
 
-        _autoGetUp |= _routine.Tick(Time.DeltaTime);
-        return AutoGetUp.HandlerStatus(Event.Value, TackledGetUpEventName, _autoGetUp);
+        TackleOutcome.WithdrawOffloadOnceEngaged(Player.Value, Match.Value);
+        return _routine.TickHandler(ref _autoGetUp, Event, TackledGetUpEventName);
     }
 
     protected override void OnEnd()
     {
-        if (Player.Value is { } carrier)
-        {
-            TackleOutcome.ReleaseDownedCarrier(carrier);
-        }
-
+        TackleOutcome.ReleaseDownedCarrier(Player.Value);
         _routine.Stop();
     }
 

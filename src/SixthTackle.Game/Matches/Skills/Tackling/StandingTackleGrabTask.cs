@@ -5,10 +5,7 @@ using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>
-/// Plays the reach for the carrier up to contact. It ends at the contact in the clip, or sooner once the grab would
-/// be perfect; the first tick is never judged, so the reach always shows for a moment.
-/// </summary>
+/// <summary>Plays the reach for the carrier up to contact, or less once the grab would be perfect.</summary>
 public sealed class StandingTackleGrabTask : PlayerTask<StandingTackleGrabAction>
 {
     private bool _framePassed;
@@ -35,17 +32,10 @@ public sealed class StandingTackleGrabTask : PlayerTask<StandingTackleGrabAction
         Log.Info($"<color=#8888ff>Standing tackle grab started</color>: <b>{tackler.FullName}</b> begins grab of player <b>{target.FullName}</b>; grab quality estimated at <i>{grab.GetGrabQuality(target, true, false):0.00}</i>; grab ability estimated at <i>{grab.GetGrabAbility(target, true):P2}</i>.", tackler.Object);
     }
 
-    protected override NodeStatus OnTick()
-    {
-        if (_framePassed && Action is { } grab && TackleOutcome.IsPerfect(grab.GetGrabQuality(grab.TargetPlayer, true, false)))
-        {
-            grab.EndAction();
-            return NodeStatus.Success;
-        }
-
-        _framePassed = true;
-        return base.OnTick();
-    }
+    protected override NodeStatus OnTick() =>
+        Action is { } grab && TackleOutcome.EndsAtPerfectContact(grab, ref _framePassed, grab.GetGrabQuality(grab.TargetPlayer, true, false))
+            ? NodeStatus.Success
+            : base.OnTick();
 
     protected override bool OnAnimationTrigger()
     {

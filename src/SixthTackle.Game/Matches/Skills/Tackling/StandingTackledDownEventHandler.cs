@@ -1,4 +1,3 @@
-using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -41,30 +40,18 @@ public sealed class StandingTackledDownEventHandler : Leaf
 
         TackleOutcome.RenewPendingMaul(Match.Value);
         _autoGetUp = false;
-        if (carrier is not null)
-        {
-            _routine.Start(carrier, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: true, copyReferencePlayer: false);
-        }
+        _routine.Start(carrier, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: true, copyReferencePlayer: false);
     }
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is { } carrier)
-        {
-            TackleOutcome.WithdrawOffloadOnceEngaged(carrier, Match.Value);
-        }
-
-        _autoGetUp |= _routine.Tick(Time.DeltaTime);
-        return AutoGetUp.HandlerStatus(Event.Value, TackledGetUpEventName, _autoGetUp);
+        TackleOutcome.WithdrawOffloadOnceEngaged(Player.Value, Match.Value);
+        return _routine.TickHandler(ref _autoGetUp, Event, TackledGetUpEventName);
     }
 
     protected override void OnEnd()
     {
-        if (Player.Value is { } carrier)
-        {
-            TackleOutcome.ReleaseDownedCarrier(carrier);
-        }
-
+        TackleOutcome.ReleaseDownedCarrier(Player.Value);
         _routine.Stop();
     }
 

@@ -1,4 +1,3 @@
-using SixthTackle.Engine.Timing;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -31,17 +30,10 @@ public sealed class TackleGetUpEventHandler : Leaf
     protected override void OnStart()
     {
         _autoGetUp = false;
-        if (Player.Value is { } player)
-        {
-            _routine.Start(player, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: false, copyReferencePlayer: true);
-        }
+        _routine.Start(Player.Value, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: false, copyReferencePlayer: true);
     }
 
-    protected override NodeStatus OnTick()
-    {
-        _autoGetUp |= _routine.Tick(Time.DeltaTime);
-        return AutoGetUp.HandlerStatus(Event.Value, TackledGetUpEventName, _autoGetUp);
-    }
+    protected override NodeStatus OnTick() => _routine.TickHandler(ref _autoGetUp, Event, TackledGetUpEventName);
 
     protected override void OnEnd() => _routine.Stop();
 

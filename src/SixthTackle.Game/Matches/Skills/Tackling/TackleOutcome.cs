@@ -26,8 +26,21 @@ public static class TackleOutcome
     /// <summary>Ruck, maul, scrum, lineout or play-the-ball: a tackle there fires nothing.</summary>
     public static bool InBreakdown(Match? match) => match is not null && MatchExtensions.IsBreakdownState(match.State);
 
-    /// <summary>A grab or dive this good cannot be bettered, so the move need not play on to its contact.</summary>
-    public static bool IsPerfect(float quality) => quality >= 1f;
+    /// <summary>
+    /// A reach or dive ends before its contact once the tackle would be perfect, since it cannot be bettered; the
+    /// first tick after the start is never judged, so the move always shows for a moment. True when it ended it.
+    /// </summary>
+    public static bool EndsAtPerfectContact(PlayerAction action, ref bool framePassed, float immediateQuality)
+    {
+        bool perfect = framePassed && immediateQuality >= 1f;
+        framePassed = true;
+        if (perfect)
+        {
+            action.EndAction();
+        }
+
+        return perfect;
+    }
 
     public static bool IsDowned(Player? player) => player?.PlayerAI is { IsDowned: true };
 
@@ -71,19 +84,22 @@ public static class TackleOutcome
     }
 
     /// <summary>A downed carrier may offload until the ruck, maul or play-the-ball around him is engaged.</summary>
-    public static void WithdrawOffloadOnceEngaged(Player player, Match? match)
+    public static void WithdrawOffloadOnceEngaged(Player? player, Match? match)
     {
-        if (match is { State: Match.MatchState.Ruck or Match.MatchState.Maul or Match.MatchState.PlayTheBall, CurrentBreakdown.BreakdownEngaged: true })
+        if (player is not null && match is { State: Match.MatchState.Ruck or Match.MatchState.Maul or Match.MatchState.PlayTheBall, CurrentBreakdown.BreakdownEngaged: true })
         {
             player.SetActionUnavailable(Player.InputActions.Offload);
         }
     }
 
     /// <summary>A downed carrier's handler lets him go of his tackler and takes the offload away as it ends.</summary>
-    public static void ReleaseDownedCarrier(Player carrier)
+    public static void ReleaseDownedCarrier(Player? carrier)
     {
-        Behaviour.Tasks.TaskExtensions.EndHookOntoPlayer(carrier);
-        carrier.SetActionUnavailable(Player.InputActions.Offload);
+        if (carrier is not null)
+        {
+            Behaviour.Tasks.TaskExtensions.EndHookOntoPlayer(carrier);
+            carrier.SetActionUnavailable(Player.InputActions.Offload);
+        }
     }
 
     /// <summary>On his feet and held, or brought down: the ball stays in his hands but the passes and kicks are withdrawn.</summary>
