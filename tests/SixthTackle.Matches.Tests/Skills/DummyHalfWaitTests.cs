@@ -1,4 +1,6 @@
 using System.Numerics;
+using SixthTackle.Content.Matches.Players;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
@@ -77,6 +79,27 @@ public sealed class DummyHalfWaitTests
 
         Assert.Equal(goesAtOnce, half.PlayerStateManager!.IsActingSpecific(action));
         Assert.Null(carrier.PlayerAI.GetCurrentEvent());
+    }
+
+    // Waiting must not lose the kick: it is read from the event and struck once the real roll has put the ball down.
+    [Fact]
+    public void TheDummyHalfsBoxKickTakesTheRolledBallAndKicksIt()
+    {
+        using var f = new SkillFixture();
+        var (carrier, half) = PlayTheBall(f, withHolder: true);
+        var v = new PlayerTreeVariables(carrier.LogicBehaviorTree!.Variables);
+        PassingTree.Give(carrier, PassingTree.Serve(v, SetPieceBranches.kPlayTheBallRoll, SetPieceBranches.PlayTheBallRoll(v)));
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
+        var (task, _) = Start(f, half, Variant.Kick);
+
+        f.RunUntilDone(task);
+        Assert.Equal(Ball.Mode.Kicked, f.Ball.BallMode);
+
+        // Rolled and released, one kick: each player message reaches the fixture's list as often as the other.
+        int kicks = f.Match.Messages.Count(m => m == "Kick");
+        Assert.True(kicks > 0);
+        Assert.Equal(2 * kicks, f.Match.Messages.Count(m => m == PlayTheBallRollTask.kPlayTheBallMessage));
+        Assert.Equal(NodeStatus.Success, task.LastStatus);
     }
 
     // The carrier holds the ball over the mark; his dummy half stands a metre behind.
