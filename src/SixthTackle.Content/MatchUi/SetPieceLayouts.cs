@@ -4,6 +4,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Controls;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.MatchUi;
@@ -52,13 +53,22 @@ public static class SetPieceLayouts
         var middle = Mark("Middle", Theme.QuietText);
         var user = Mark("UserTeam", Theme.Action);
         var computer = Mark("AITeam", Theme.Notice);
-        UiBuild.Adopt(bar, middle, user, computer);
+        UiBuild.Adopt(bar, middle, user, computer, PushHint());
         user.LocalPosition = new Vector2(0f, -s_barSize.Y * 0.5f);
         computer.LocalPosition = new Vector2(0f, s_barSize.Y * 0.5f);
         bar.Object.SetActive(false);
         obj.AddComponent(new ScrumUI { Bar = bar, UserTeam = user, AITeam = computer });
         return obj;
     });
+
+    // Under the bar, so it shows while the packs can push: how to push on the device in use.
+    private static UiRect PushHint()
+    {
+        var hint = UiBuild.Element("PushHint").Place(new Vector2(0.5f, 0f), new Vector2(160f, 48f), new Vector2(0f, -34f));
+        TermLabel.Attach(hint.With(new UiText { Size = (float)TextSize.Tiny, Bold = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), "Controls/PushPower");
+        hint.With(new DevicePrompt { KeyboardTerm = "Controls/PushPowerKeys", PadTerm = "Controls/PushPowerPad", ScreenTerm = "Controls/PushPower" });
+        return hint;
+    }
 
     // The control shows and hides its own object; the canvas below it stays on.
     private static Canvas Placed(Canvas canvas, EngineObject control)
