@@ -25,7 +25,7 @@ namespace SixthTackle.Content.Matches.Players;
 public static class SetPieceBranches
 {
     public const string kPlayTheBall = "PlayTheBall";
-    public const string kPlayTheBallRoll = PlayTheBallRollWait.kRollEvent;
+    public const string kPlayTheBallRoll = PlayTheBallRollTask.kRollEvent;
     public const string kDummyHalf = "DummyHalf";
     public const string kMarker = "Marker";
     public const string kEnterScrum = "EnterScrum";

@@ -32,18 +32,10 @@ public class KickTask : PlayerTask<KickAction>
 
     public override string ActionName => "Kick";
 
+    /// <summary>Reads the event and begins the kick; the play-the-ball kick runs this once the ball is rolled back.</summary>
     protected override void OnStart()
     {
         base.OnStart();
-        BeginKick();
-    }
-
-    /// <summary>Starts the kick now; a kick that waits for something starts it later through <see cref="StartKick"/>.</summary>
-    protected virtual void BeginKick() => StartKick();
-
-    /// <summary>Reads the event and begins the kick; the play-the-ball kick runs this once the ball is rolled back.</summary>
-    protected void StartKick()
-    {
         if (Player.Value is not { } player || Event.Value is not KickEvent kick)
         {
             return;

@@ -40,8 +40,10 @@ public static class TackleOutcome
         tackler.InvokeMessage(new BaseMessage(messageName) { ReferencePlayer = tackled, ReferenceTeam = tackler.Team, ReferenceBall = ball });
 
     /// <summary>
-    /// After a handover the tackler's side plays the ball, so a tackler whose side won the play-the-ball takes it;
-    /// never from a team-mate, who may be the one chosen to play it.
+    /// After a handover the tackler's side plays the ball, so a tackler whose side won the play-the-ball takes it
+    /// from the tackled man. Never from a team-mate: the handover has already given it to the taker it made the
+    /// man on the ball, and taking it from him would leave him playing the ball with empty hands and his dummy half
+    /// waiting on a roll that can never come.
     /// </summary>
     public static void TakeBallAtWonPlayTheBall(Player tackler, Match? match)
     {
