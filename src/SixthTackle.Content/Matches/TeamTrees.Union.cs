@@ -1,7 +1,7 @@
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches.Players;
-using SixthTackle.Game.Controls.Tasks;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Controls.Tasks;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;

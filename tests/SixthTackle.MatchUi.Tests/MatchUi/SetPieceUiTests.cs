@@ -207,6 +207,7 @@ public sealed class SetPieceUiTests
         run.Host.RunFrame();
         var controls = run.Director.GameControls!;
         Assert.Contains(controls.ButtonPanels, p => p.Name == "Scrum" && p.Enabled);
+        Assert.Null(match.UserTeam!.TeamAI.PlayerControl.ControlledPlayer);
         Assert.True(match.GetComponentInChildren<ScrumUI>()!.Bar!.Object.ActiveInHierarchy, "the push bar is not up");
 
         int frames = 0;
