@@ -263,11 +263,11 @@ public static class PanelParts
         TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
         var cap = new EngineObject("Key", button);
         cap.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(kKeyCapWidth, kKeyCapHeight), new Vector2(0f, size * 0.1f)));
-        cap.AddComponent(new UiImage { Colour = new Colour(1f, 1f, 1f, 0.08f), CornerRadius = 4f, Outline = new Colour(1f, 1f, 1f, 0.35f), CatchesPointer = false });
+        var capImage = cap.AddComponent(new UiImage { Colour = new Colour(1f, 1f, 1f, 0.08f), CornerRadius = 4f, Outline = new Colour(1f, 1f, 1f, 0.35f), CatchesPointer = false });
         var keyObj = new EngineObject("Text", cap);
         keyObj.AddComponent(new UiRect().Fill());
         var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Colour = Theme.QuietText, Align = TextAlign.Middle, Text = key });
-        keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
+        keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText, Cap = capImage });
     }
 
     // The power bar stands on a plate at the foot of the screen, under the aim line's foot, so its caption reads

@@ -1,5 +1,7 @@
 using System.Numerics;
 using SixthTackle.Content.Matches.Players;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
@@ -81,6 +83,91 @@ public sealed class DummyHalfWaitTests
         Assert.Null(carrier.PlayerAI.GetCurrentEvent());
     }
 
+    // A dummy half handed the ball himself (the tackler at a turned-over play-the-ball) has nobody to wait for:
+    // waiting on his own roll would hold him for ever.
+    [Theory]
+    [InlineData(Variant.Pickup)]
+    [InlineData(Variant.PassToPlayer)]
+    [InlineData(Variant.PassToDirection)]
+    [InlineData(Variant.Kick)]
+    public void ADummyHalfHoldingTheBallHimselfGoesAtOnce(Variant variant)
+    {
+        using var f = new SkillFixture();
+        var (_, half) = PlayTheBall(f, withHolder: true);
+        f.Hold(half);
+        var (_, action) = Start(f, half, variant);
+        f.Match.Run(3);
+
+        Assert.True(half.PlayerStateManager!.IsActingSpecific(action));
+    }
+
+    // A wait cut short with its leaf must not begin the action later, when the carrier gets round to rolling.
+    [Theory]
+    [InlineData(Variant.Pickup)]
+    [InlineData(Variant.PassToPlayer)]
+    [InlineData(Variant.PassToDirection)]
+    [InlineData(Variant.Kick)]
+    public void AWaitEndedWithItsLeafBeginsNothingWhenTheRollComes(Variant variant)
+    {
+        using var f = new SkillFixture();
+        var (carrier, half) = PlayTheBall(f, withHolder: true);
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
+        var (task, action) = Start(f, half, variant);
+        f.Match.Run(2);
+        Assert.Equal(PlayTheBallRollTask.kRollEvent, carrier.PlayerAI.GetCurrentEvent());
+
+        half.LogicBehaviorTree!.DisableBehaviour();
+        Assert.False(task.IsRunning);
+        carrier.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollTask.kRollAction)!.BeginAction();
+        f.Match.Run(3);
+
+        Assert.False(half.PlayerStateManager!.IsActingSpecific(action));
+    }
+
+    // The pass to a side and the kick go at once for a carrier with no event; should he then take up the
+    // play-the-ball, the dummy half who has already gone does not call him to roll.
+    [Theory]
+    [InlineData(Variant.PassToDirection)]
+    [InlineData(Variant.Kick)]
+    public void OnceGoneTheDummyHalfDoesNotCallForTheRoll(Variant variant)
+    {
+        using var f = new SkillFixture();
+        var (carrier, half) = PlayTheBall(f, withHolder: true);
+        var (task, action) = Start(f, half, variant);
+        f.Match.Run(2);
+        Assert.True(half.PlayerStateManager!.IsActingSpecific(action));
+
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
+        f.Match.Run(3);
+
+        Assert.True(task.IsRunning);
+        Assert.Equal(PlayTheBallPrepareTask.kPlayTheBallEvent, carrier.PlayerAI.GetCurrentEvent());
+    }
+
+    // Called for the roll, the carrier drops his event, so the kick goes at once; the roll that then plays must
+    // not start it a second time.
+    [Fact]
+    public void AKickGoneAheadOfTheRollStartsOnlyOnce()
+    {
+        using var f = new SkillFixture();
+        var (carrier, half) = PlayTheBall(f, withHolder: true);
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
+        var lines = new LogLines();
+        World.Current.AddLogSink(lines);
+        Start(f, half, Variant.Kick);
+        f.Match.Run(2);
+        carrier.PlayerAI.ClearEvent(PlayTheBallRollTask.kRollEvent);
+        f.Match.Run(2);
+        Assert.True(half.PlayerStateManager!.IsActingSpecific("Ruck Kick"));
+
+        carrier.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollTask.kRollAction)!.BeginAction();
+        f.Match.Run(3);
+        World.Current.RemoveLogSink(lines);
+
+        var line = Assert.Single(lines, l => l.StartsWith("<color=#8888ff>Kick started</color>", StringComparison.Ordinal));
+        Assert.Contains($"<b>{half.FullName}</b> begins kick of type {KickEvent.KickType.Box}.", line, StringComparison.Ordinal);
+    }
+
     // Waiting must not lose the kick: it is read from the event and struck once the real roll has put the ball down.
     [Fact]
     public void TheDummyHalfsBoxKickTakesTheRolledBallAndKicksIt()
@@ -131,8 +218,13 @@ public sealed class DummyHalfWaitTests
         {
             Variant.Pickup => (f.Run(half, new PlayTheBallPickupBallTask(), new BaseEvent { EventName = "PickAndGo", ReferenceBall = f.Ball }), PlayTheBallPickupBallTask.kActionName),
             Variant.PassToPlayer => (f.Run(half, new PassToPlayerFromPlayTheBallTask(), new BaseEvent { ReferencePlayer = receiver, ReferenceBall = f.Ball }), "Ruck Pass"),
-            Variant.PassToDirection => (f.Run(half, new PassToDirectionFromPlayTheBallTask(), new PassToDirectionEvent { Direction = PassAction.Direction.Right, Length = PassAction.PassLength.Short, ReferenceBall = f.Ball }), "Ruck Pass"),
+            Variant.PassToDirection => (f.Run(half, new PassToDirectionFromPlayTheBallTask(), new PassToDirectionEvent { EventName = "PassDirection", Direction = PassAction.Direction.Right, Length = PassAction.PassLength.Short, ReferenceBall = f.Ball }), "Ruck Pass"),
             _ => (f.Run(half, new KickFromPlayTheBallTask(), SkillFixture.KickEvent(f.Ball, KickEvent.KickType.Box)), "Ruck Kick"),
         };
+    }
+
+    private sealed class LogLines : List<string>, ILogSink
+    {
+        public void Write(LogLevel level, string message) => Add(message);
     }
 }

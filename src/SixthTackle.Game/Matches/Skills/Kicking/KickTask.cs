@@ -70,7 +70,7 @@ public class KickTask : PlayerTask<KickAction>
             player.StartRoutine(SpinToKickAngle(player));
         }
 
-        Log.Info($"<color=#8888ff>Kick started</color>: <b>{player.Object.Name}</b> begins kick of type {_kickType}.", player.Object);
+        Log.Info($"<color=#8888ff>Kick started</color>: <b>{player.FullName}</b> begins kick of type {_kickType}.", player.Object);
     }
 
     protected override bool OnAnimationTrigger()

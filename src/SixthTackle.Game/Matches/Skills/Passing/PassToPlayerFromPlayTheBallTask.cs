@@ -29,17 +29,14 @@ public sealed class PassToPlayerFromPlayTheBallTask : PassToPlayerTask
 
     protected override NodeStatus OnTick()
     {
-        if (_waitRoutine is null && !_ended)
+        if (_waitRoutine is null && PlayTheBallHandshake.IsPlayingTheBall(_playTheBallPlayer))
         {
-            if (PlayTheBallHandshake.IsPlayingTheBall(_playTheBallPlayer))
-            {
-                _waitRoutine = StartRoutine(EndWait(_playTheBallPlayer));
-            }
-            else if (_playTheBallPlayer is null)
-            {
-                // With nobody on the ball there is no roll to come: the pass goes at once.
-                StartPass();
-            }
+            _waitRoutine = StartRoutine(EndWait(_playTheBallPlayer));
+        }
+        else if (!_ended && _playTheBallPlayer is null)
+        {
+            // With nobody on the ball there is no roll to come: the pass goes at once.
+            StartPass();
         }
 
         return _ended ? base.OnTick() : NodeStatus.Running;
