@@ -63,12 +63,6 @@ public sealed class IsShortOfHisPlace : PlayerCondition
     protected override bool Test(Player? player) => player?.PlayerAI is { } brain && brain.FormationPosition.Y > player.RelativePitchPosition.Y;
 }
 
-/// <summary>He plays in the forwards.</summary>
-public sealed class PlayerIsAForward : PlayerCondition
-{
-    protected override bool Test(Player? player) => player?.PlayerPosition.IsForwardPosition() == true;
-}
-
 public sealed class InFormation : PlayerCondition
 {
     protected override bool Test(Player? player) => player?.PlayerAI is { InFormation: true };

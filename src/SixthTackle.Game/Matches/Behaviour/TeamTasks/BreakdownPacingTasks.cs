@@ -85,20 +85,3 @@ public sealed class PickRandomSeconds : Leaf
         return NodeStatus.Success;
     }
 }
-
-/// <summary>Takes one from <see cref="Count"/>; fails once none is left, which ends a loop that counts down.</summary>
-public sealed class TakeOne : Leaf
-{
-    public SharedVariable<int> Count { get; set; } = new SharedInt();
-
-    protected override NodeStatus OnTick()
-    {
-        if (Count.Value <= 0)
-        {
-            return NodeStatus.Failure;
-        }
-
-        Count.Value--;
-        return NodeStatus.Success;
-    }
-}
