@@ -91,9 +91,6 @@ public static partial class TeamTrees
     // Seconds sooner a new tracker must reach the ball to take over.
     private const float kTrackerMargin = 0.5f;
 
-    // Metres from the ball within which a supporter of the kind the set calls for is sent before anyone nearer.
-    private const float kSupportReach = 15f;
-
     // Team-relative metres from the carrier at which the two supporters run: out to each side and behind.
     private static readonly Vector2 s_supportLeft = new(-4f, -3f);
     private static readonly Vector2 s_supportRight = new(4f, -3f);
@@ -548,13 +545,10 @@ public static partial class TeamTrees
             .Named("Track the ball");
 
     // Two team-mates run off the carrier's shoulders, one each side and a little behind, for the pass; each
-    // keeps his place until the ball changes hands. Early in the set they are forwards, so that the ball is taken
-    // up through them; later they are backs, and the ball goes wide. Near a touch line both run on the open side.
+    // keeps his place until the ball changes hands. Near a touch line both run on the open side.
     private static Node SupportTheCarrier(Side side) =>
         Sequence(
-            Selector(
-                Sequence(IsEarlyInTheSet(side), ChooseSupporters(side, forwards: true)),
-                ChooseSupporters(side, forwards: false)),
+            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.PotentialSupporterA, SupporterB = side.PotentialSupporterB },
             new GetBallRelativePosition { Ball = side.Ball, Team = side.Team, Position = side.BallPlace },
             Selector(
                 Sequence(IsNearTouch(side, rightHand: true), SupportAt(side, s_supportLeft, s_supportWideLeft)),
@@ -571,22 +565,6 @@ public static partial class TeamTrees
     // or its left.
     private static Node IsNearTouch(Side side, bool rightHand) =>
         new CompareAheadOfLine { Match = side.Match, Line = Pitch.LineType.TouchLine, LineOffset = -kShortSideMetres, Position = side.BallPlace, PositiveSide = rightHand, CompareAhead = rightHand };
-
-    private static Node ChooseSupporters(Side side, bool forwards) =>
-        new GetBestSupportingPlayersOfKind
-        {
-            Team = side.Team,
-            Forwards = new SharedBool { Value = forwards },
-            Reach = kSupportReach,
-            SupporterA = side.PotentialSupporterA,
-            SupporterB = side.PotentialSupporterB,
-        };
-
-    // The first three tackles of the set.
-    private static Node IsEarlyInTheSet(Side side) =>
-        Sequence(
-            new GetTacklePhase { Match = side.Match, Phase = side.TacklePhase },
-            Selector(Compare(side.TacklePhase, 0), Compare(side.TacklePhase, 1), Compare(side.TacklePhase, 2)));
 
     private static Node Support(Side side, SharedPlayer role, SharedPlayer otherRole, Vector2 offset) =>
         Sequence(

@@ -59,61 +59,6 @@ public sealed class GetBestSupportingPlayers : Leaf
     }
 }
 
-/// <summary>
-/// The two cheapest players to the ball who are free for it and play in the forwards, or in the backs, as asked:
-/// only those within <see cref="Reach"/> metres of the ball count, and a place nobody of that kind can fill goes
-/// to the cheapest free player of any kind.
-/// </summary>
-public sealed class GetBestSupportingPlayersOfKind : Leaf
-{
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedVariable<bool> Forwards { get; set; } = new SharedBool();
-
-    public SharedVariable<float> Reach { get; set; } = new SharedFloat();
-
-    public SharedPlayer SupporterA { get; set; } = new();
-
-    public SharedPlayer SupporterB { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        SupporterA.Value = SupporterB.Value = null;
-        if (Team.Value is not { } team)
-        {
-            return NodeStatus.Success;
-        }
-
-        Fill(team, player => player.PlayerPosition.IsForwardPosition() == Forwards.Value && (player.PlayerBlackboard?.DistanceToBall ?? float.PositiveInfinity) <= Reach.Value);
-        Fill(team, static _ => true);
-        return NodeStatus.Success;
-    }
-
-    // Walks the side cheapest to the ball first and fills the empty places with those who suit; a player in the
-    // breakdown is busy with it.
-    private void Fill(Team team, Func<Player, bool> suits)
-    {
-        var blackboard = team.ActiveBlackboard;
-        for (int i = 0; i < blackboard.BallInterceptCostPlayerCount && SupporterB.Value is null; i++)
-        {
-            var player = blackboard.GetPlayerByBallInterceptCostOrder(i);
-            if (player == SupporterA.Value || !RoleChoice.IsFreeForBall(player) || RoleChoice.IsInTheBreakdown(team, player) || !suits(player))
-            {
-                continue;
-            }
-
-            if (SupporterA.Value is null)
-            {
-                SupporterA.Value = player;
-            }
-            else
-            {
-                SupporterB.Value = player;
-            }
-        }
-    }
-}
-
 /// <summary>Of the players 2 to 10 m behind the ball, nearest across the pitch first, the one who reaches it soonest.</summary>
 public sealed class GetBestTracker : Leaf
 {
@@ -389,8 +334,6 @@ internal static class RoleChoice
         MathfExtensions.GetMovingIntersectionPoint(ball.EffectivePitchPosition, ball.EffectivePitchVelocity, player.PitchPosition, speed, out _, out float time);
         return time;
     }
-
-    public static bool IsInTheBreakdown(Team team, Player player) => team.Match?.CurrentBreakdown?.IsPlayerInvolvedInBreakdown(player) == true;
 
     public static bool IsFreeForBall(Player player) =>
         !player.PlayerPossession.HasPossession
