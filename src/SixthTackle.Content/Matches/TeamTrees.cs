@@ -566,12 +566,17 @@ public static partial class TeamTrees
     private static Node IsNearTouch(Side side, bool rightHand) =>
         new CompareAheadOfLine { Match = side.Match, Line = Pitch.LineType.TouchLine, LineOffset = -kShortSideMetres, Position = side.BallPlace, PositiveSide = rightHand, CompareAhead = rightHand };
 
+    // The first choice goes to the other place, or is still at the play-the-ball as its dummy half: the second
+    // is taken.
     private static Node Support(Side side, SharedPlayer role, SharedPlayer otherRole, Vector2 offset) =>
         Sequence(
             Succeed(Sequence(
-                new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole },
+                Selector(
+                    new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole },
+                    new PlayerIsInBreakdown { Match = side.Match, Player = side.PotentialSupporterA }),
                 new SetSharedPlayer { TargetVariable = side.PotentialSupporterA, TargetValue = side.PotentialSupporterB })),
             Invert(new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole }),
+            Invert(new PlayerIsInBreakdown { Match = side.Match, Player = side.PotentialSupporterA }),
             HandOverRole(side, role, side.PotentialSupporterA, "SupportPlayer", IsVacant(role, side), new BaseEvent { EventName = "SupportPlayer", ReferenceDirection = offset }));
 
     /// <summary>
