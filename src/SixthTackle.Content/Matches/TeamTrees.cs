@@ -451,14 +451,11 @@ public static partial class TeamTrees
         new EndEvent { Team = side.Team, EventName = eventName, ExitEvent = new SharedBaseEvent { Value = new BaseEvent() } };
 
     // The player best placed to reach a loose or kicked ball goes for it; another takes over only when clearly
-    // better placed, so two never swap back and forth. The side's own kick is chased only by men onside, as a man in
-    // front of the kicker who played it would give away a penalty.
+    // better placed, so two never swap back and forth.
     private static Node ChaseTheLooseBall(Side side) =>
         Sequence(
             new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true },
-            Selector(
-                Sequence(new ComparePossession { Team = side.Team, Compare = true }, new GetBestOnsideBallChaser { Team = side.Team, Chaser = side.PotentialChaser }),
-                new GetBestBallChaser { Team = side.Team, Chaser = side.PotentialChaser }),
+            new GetBestBallChaser { Team = side.Team, Chaser = side.PotentialChaser },
             HandOverRole(side, side.CurrentChaser, side.PotentialChaser, "ChaseBall", new IsPotentialChaserBetter
             {
                 Team = side.Team,

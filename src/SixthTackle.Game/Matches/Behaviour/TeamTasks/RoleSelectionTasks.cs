@@ -24,23 +24,6 @@ public sealed class GetBestBallChaser : Leaf
     }
 }
 
-/// <summary>
-/// The cheapest player to the ball who is free for it and onside, or none: the side's own kick may be played only by
-/// its kicker and the men he has put onside.
-/// </summary>
-public sealed class GetBestOnsideBallChaser : Leaf
-{
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedPlayer Chaser { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        Chaser.Value = Team.Value is { } team ? RoleChoice.FreeForBall(team, 0, onsideOnly: true) : null;
-        return NodeStatus.Success;
-    }
-}
-
 /// <summary>The two cheapest players to the ball who are free for it; either may be none.</summary>
 public sealed class GetBestSupportingPlayers : Leaf
 {
@@ -283,15 +266,15 @@ internal static class RoleChoice
 {
     /// <summary>
     /// The n-th (from 0) player, cheapest to the ball first, who does not hold it and is free or only tracking or
-    /// supporting, and onside if asked.
+    /// supporting.
     /// </summary>
-    public static Player? FreeForBall(Team team, int skip, bool onsideOnly = false)
+    public static Player? FreeForBall(Team team, int skip)
     {
         var blackboard = team.ActiveBlackboard;
         for (int i = 0; i < blackboard.BallInterceptCostPlayerCount; i++)
         {
             var player = blackboard.GetPlayerByBallInterceptCostOrder(i);
-            if (IsFreeForBall(player) && (player.Onside || !onsideOnly) && skip-- == 0)
+            if (IsFreeForBall(player) && skip-- == 0)
             {
                 return player;
             }
