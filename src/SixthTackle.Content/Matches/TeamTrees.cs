@@ -504,13 +504,15 @@ public static partial class TeamTrees
             HandOverRole(side, side.SecondChaser, side.PotentialSecondChaser, "ChasePlayer", IsVacant(side.SecondChaser, side)))
             .Named("Close down the carrier");
 
-    // In his own twenty-two, once the attack has strung a few tackles together, the defender nearest the ball who is
-    // not already on the carrier comes up on him too, so that a tackle near the line is made by more than one and
+    // In his own twenty-two, once the attack has strung a few tackles together, the defender cheapest to the ball who
+    // is not already chasing the carrier comes up on him too, so that a tackle near the line is made by more than one and
     // the carrier is not left to a single grab there. So he does on the catcher of the side's kick-off: the chase
     // has run up to meet the catch, and the man nearest him keeps coming rather than dropping back into the line.
     private static Node CloseUpNearTheLine(Side side) =>
         Sequence(
-            new GetNearestFreeDefender { Team = side.Team, Defender = side.PotentialCloseDefender },
+            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.PotentialCloseDefender, SupporterB = side.PotentialCloseDefenderB },
+            Succeed(Sequence(IsAChaser(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.PotentialCloseDefenderB })),
+            Succeed(Sequence(IsAChaser(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.Nobody })),
             HandOverRole(side, side.CloseDefender, side.PotentialCloseDefender, "ChasePlayer", Sequence(
                 IsVacant(side.CloseDefender, side),
                 Selector(
@@ -519,6 +521,9 @@ public static partial class TeamTrees
                         Sequence(new BaselineUtility { BaselineUtilityValue = kHoldTheLineUtility }, Invert(Succeed(Sequence()))),
                         Sequence(new CloseDefenseUtility { Player = side.PotentialCloseDefender }, Succeed(Sequence())))))))
             .Named("Close up near the line");
+
+    private static Node IsAChaser(Side side, SharedPlayer player) =>
+        Selector(new CompareSharedPlayer { Variable = player, Value = side.CurrentChaser }, new CompareSharedPlayer { Variable = player, Value = side.SecondChaser });
 
     // The carrier took the kick-off and has not yet been tackled.
     private static Node IsTheKickOffsCatcher(Side side) =>
@@ -676,6 +681,8 @@ public static partial class TeamTrees
         public SharedPlayer CloseDefender { get; } = new();
 
         public SharedPlayer PotentialCloseDefender { get; } = new();
+
+        public SharedPlayer PotentialCloseDefenderB { get; } = new();
 
         public SharedPlayer PotentialTracker { get; } = new();
 

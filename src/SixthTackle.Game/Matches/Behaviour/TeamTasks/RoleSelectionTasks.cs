@@ -84,40 +84,6 @@ public sealed class GetBestTracker : Leaf
     }
 }
 
-/// <summary>
-/// The player nearest the ball who can act and is not already chasing the carrier or tackling him, or none; the
-/// side's controlled player is left to whoever controls him.
-/// </summary>
-public sealed class GetNearestFreeDefender : Leaf
-{
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedPlayer Defender { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        Defender.Value = null;
-        if (Team.Value is not { } team)
-        {
-            return NodeStatus.Success;
-        }
-
-        var blackboard = team.ActiveBlackboard;
-        for (int i = 0; i < blackboard.BallDistancePlayerCount; i++)
-        {
-            var player = blackboard.GetPlayerByBallDistanceOrder(i);
-            if (player.PlayerAI is { CanInteract: true } brain && brain != team.TeamAI?.PlayerControl?.ControlledPlayer
-                && !brain.IsEventActive("ChasePlayer") && !brain.IsEventActive("StandingTackle") && !brain.IsEventActive("DiveTackle"))
-            {
-                Defender.Value = player;
-                break;
-            }
-        }
-
-        return NodeStatus.Success;
-    }
-}
-
 /// <summary>A free forward within 5 m of the ball, nearest first; else the nearest free player.</summary>
 public sealed class GetBestBreakdownResponder : Leaf
 {
