@@ -55,6 +55,7 @@ public sealed class GetMaulAILimits : BreakdownAILimitsTask
 }
 
 /// <summary>A whole number from <see cref="Minimum"/> to <see cref="Maximum"/>, both included, each as likely.</summary>
+// Ours: the limits give the joiners as a range to draw from, and no other leaf draws a number from a range.
 public sealed class PickRandomCount : Leaf
 {
     public SharedVariable<int> Minimum { get; set; } = new SharedInt();
@@ -71,6 +72,7 @@ public sealed class PickRandomCount : Leaf
 }
 
 /// <summary>Seconds between <see cref="Minimum"/> and <see cref="Maximum"/>.</summary>
+// Ours: the limits give the pause between joiners as a range to draw from, and no other leaf draws from one.
 public sealed class PickRandomSeconds : Leaf
 {
     public SharedVariable<float> Minimum { get; set; } = new SharedFloat();
