@@ -162,6 +162,22 @@ public sealed class ScreenTests
         Assert.True(table.Rows[0].AcceptButton!.Interactable);
     }
 
+    // The warning opens on signing, its main action, though Back stands first in its row.
+    [Fact]
+    public void The_home_league_warning_opens_on_signing()
+    {
+        using var run = new CareerRun();
+        run.NewCareer();
+        var navigator = Navigator();
+        var warning = ContractWarningPopup.Build(navigator);
+        warning.Object.Tag = navigator.PopupTag;
+        navigator.PopupShow(warning.Object);
+        run.Host.RunFrames(2);
+        var focused = Engine.Ui.UiSystem.Current.Focused;
+        Assert.NotNull(focused);
+        Assert.Equal("Career/SignAnyway", focused.GetComponentInChildren<Engine.Ui.TermLabel>()?.Term);
+    }
+
     [Fact]
     public void The_back_key_on_the_development_popup_claims_the_XP_as_continue_does()
     {

@@ -53,7 +53,6 @@ public static class ControlNames
 
     public const string kBoxKickProperty = "BoxKick";
     public const string kScrumWinProperty = "ScrumWin";
-    public const string kScrumContestedProperty = "ScrumContested";
 
     public const string kTutorialDodge = "TutorialDodge";
     public const string kTutorialKick = "TutorialKick";

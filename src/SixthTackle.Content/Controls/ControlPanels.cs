@@ -19,8 +19,8 @@ public static class ControlPanels
         root => Panel(root, kRuckMaulNoPassing, kMainGroup),
         root => PassingBreakdown(root, kRuckMaulWithPassing, "TutorialPickGoRuck"),
         root => BoxKickBreakdown(root, kRuckMaulWithBoxKick),
-        root => ScrumPush(Panel(root, kScrum, kMainGroup)),
-        root => ScrumPush(PassingBreakdown(root, kScrumWithPassing, "TutorialPickGoScrum")),
+        Scrum,
+        root => PassingBreakdown(root, kScrumWithPassing, "TutorialPickGoScrum"),
         root => BoxKickBreakdown(root, kScrumWithBoxKick),
         Lineout,
         LineoutWithPassing,
@@ -84,13 +84,12 @@ public static class ControlPanels
         return panel;
     }
 
-    // The pack shoves harder for every press; only a contested scrum is won by shoving, so the button shows only there.
-    private static ActionButtonPanel ScrumPush(ActionButtonPanel panel)
+    // A swipe up the screen is the pack's shove, harder the faster it is; the keys and pad make the same swipe.
+    private static ActionButtonPanel Scrum(EngineObject root)
     {
-        panel.PhysicalButtons = [.. panel.PhysicalButtons, Down(kScrumPush, GameInputs.kKick)];
-        var push = Button(panel, "Push", Slot.Main, "Controls/Push", "Space", "A", DownAction(kScrumPush));
-        panel.VirtualButtons = [.. panel.VirtualButtons, push];
-        ShowWhen(panel, push.Object, kScrumContestedProperty);
+        var panel = Panel(root, kScrum, kMainGroup);
+        panel.TouchGestures = [LongSwipe(kScrumPush)];
+        PushPower(panel);
         return panel;
     }
 

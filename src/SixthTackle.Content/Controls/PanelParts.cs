@@ -193,6 +193,13 @@ public static class PanelParts
         });
     }
 
+    /// <summary>
+    /// Space or A held and let go swipes straight up the screen, as fast as the hold was long: a swipe with no aim to
+    /// it, for a push. What the push does shows elsewhere, so it has no bar of its own.
+    /// </summary>
+    public static AimPowerSwipe PushPower(ActionButtonPanel panel) =>
+        panel.Object.AddComponent(new AimPowerSwipe { AimAxis = GameInputs.kHorizontal, MaximumAim = 0f, PowerButton = GameInputs.kKick });
+
     /// <summary>A ring around the button, tinted by the property; the button's own image shows its press.</summary>
     public static void TintWhen(VirtualButton button, string property)
     {
@@ -221,14 +228,6 @@ public static class PanelParts
         text.AddComponent(new UiRect().Fill());
         TermLabel.Attach(text.AddComponent(new UiText { Size = (float)TextSize.Small, Bold = true, Colour = Theme.OnAction, Align = TextAlign.Middle }), "Controls/ScrumWon");
         watcher.AddComponent(new PropertyVisibility { PropertyName = kScrumWinProperty, Target = mark });
-    }
-
-    /// <summary>Shows the element only while the controls' property is true.</summary>
-    public static void ShowWhen(ActionButtonPanel panel, EngineObject target, string property)
-    {
-        var watcher = new EngineObject(target.Name + "Watcher", panel.Object);
-        watcher.AddComponent(new UiRect().Fill());
-        watcher.AddComponent(new PropertyVisibility { PropertyName = property, Target = target });
     }
 
     /// <summary>A card over the play; it shows on the panel's first use, or when play sends its event, and never again.</summary>
@@ -264,11 +263,11 @@ public static class PanelParts
         TermLabel.Attach(label.AddComponent(new UiText { Size = (float)TextSize.Tiny, Bold = true, UpperCase = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), term);
         var cap = new EngineObject("Key", button);
         cap.AddComponent(new UiRect().Place(new Vector2(0.5f, 0f), new Vector2(kKeyCapWidth, kKeyCapHeight), new Vector2(0f, size * 0.1f)));
-        cap.AddComponent(new UiImage { Colour = new Colour(1f, 1f, 1f, 0.08f), CornerRadius = 4f, Outline = new Colour(1f, 1f, 1f, 0.35f), CatchesPointer = false });
+        var capImage = cap.AddComponent(new UiImage { Colour = new Colour(1f, 1f, 1f, 0.08f), CornerRadius = 4f, Outline = new Colour(1f, 1f, 1f, 0.35f), CatchesPointer = false });
         var keyObj = new EngineObject("Text", cap);
         keyObj.AddComponent(new UiRect().Fill());
         var keyText = keyObj.AddComponent(new UiText { Size = (float)TextSize.Tiny, Colour = Theme.QuietText, Align = TextAlign.Middle, Text = key });
-        keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText });
+        keyObj.AddComponent(new ButtonKeyCaption { KeyboardKey = key, PadButton = pad, Text = keyText, Cap = capImage });
     }
 
     // The power bar stands on a plate at the foot of the screen, under the aim line's foot, so its caption reads

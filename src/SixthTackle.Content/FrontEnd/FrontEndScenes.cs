@@ -135,6 +135,10 @@ public static class FrontEndScenes
             Quiet().Term(term).Centred(),
             LoadingDots().Centred(),
             Space()), kCoverSortOrder);
+
+        // A cover takes the keys while it is up: a press made during a load must not choose on the screen loading
+        // behind it, so the menus come back where the flow puts them whenever the player presses.
+        cover.Object.AddComponent(new PopupLayer());
         return cover;
     }
 

@@ -4,6 +4,7 @@ using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
+using SixthTackle.Game.Controls;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.MatchUi;
@@ -22,6 +23,7 @@ public static class SetPieceLayouts
     // Units: the upright bars and their marks.
     private static readonly Vector2 s_barSize = new(28f, 280f);
     private static readonly Vector2 s_markSize = new(48f, 8f);
+    private static readonly Vector2 s_hintSize = new(190f, 44f);
 
     public static readonly Template LineoutUI = new("LineoutUI", parent =>
     {
@@ -52,13 +54,26 @@ public static class SetPieceLayouts
         var middle = Mark("Middle", Theme.QuietText);
         var user = Mark("UserTeam", Theme.Action);
         var computer = Mark("AITeam", Theme.Notice);
-        UiBuild.Adopt(bar, middle, user, computer);
+        UiBuild.Adopt(bar, middle, user, computer, PushHint());
         user.LocalPosition = new Vector2(0f, -s_barSize.Y * 0.5f);
         computer.LocalPosition = new Vector2(0f, s_barSize.Y * 0.5f);
         bar.Object.SetActive(false);
         obj.AddComponent(new ScrumUI { Bar = bar, UserTeam = user, AITeam = computer });
         return obj;
     });
+
+    // Under the bar, so it shows while the packs can push: how to push on the device in use, on a plate of its own
+    // so that it reads over the grass.
+    private static UiRect PushHint()
+    {
+        var plate = UiBuild.Element("PushHint").Place(new Vector2(0.5f, 0f), s_hintSize, new Vector2(0f, -(s_hintSize.Y * 0.5f) - 12f));
+        plate.With(new UiImage { Colour = Theme.Card, CornerRadius = Theme.ButtonCorner, Outline = Theme.CardEdge, CatchesPointer = false });
+        var text = UiBuild.Element("Text").Fill(8f, 4f, 8f, 4f);
+        TermLabel.Attach(text.With(new UiText { Size = (float)TextSize.Tiny, Bold = true, Wrap = true, Colour = Theme.Text, Align = TextAlign.Middle }), "Controls/PushPower");
+        text.With(new DevicePrompt { KeyboardTerm = "Controls/PushPowerKeys", PadTerm = "Controls/PushPowerPad", ScreenTerm = "Controls/PushPower" });
+        UiBuild.Adopt(plate, text);
+        return plate;
+    }
 
     // The control shows and hides its own object; the canvas below it stays on.
     private static Canvas Placed(Canvas canvas, EngineObject control)

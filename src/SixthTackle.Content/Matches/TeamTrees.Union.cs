@@ -1,6 +1,7 @@
 using SixthTackle.Content.Controls;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Controls.Tasks;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
@@ -30,14 +31,13 @@ public static partial class TeamTrees
     private const float kMaulFormSeconds = 2f;
     private const float kMaulDriveSeconds = 2f;
 
-    // Seconds between the shoves of a pack, and what each is worth of a full push; a press of the push control adds
-    // a shove of the user's own on top of his pack's. The side putting in starts with its half-back's put-in, so
-    // between two computer packs of a weight it wins its own ball, but a pack that pushes with enough more weight
-    // shoves harder and can take it against the put-in; the user can shove it off by pressing hard enough.
+    // Seconds between the shoves of a pack, and what each is worth of a full push; a swipe of the user's adds a
+    // shove of his own on top of his pack's, harder the faster he swipes. The side putting in starts with its
+    // half-back's put-in, so between two computer packs of a weight it wins its own ball, but a pack that pushes with
+    // enough more weight shoves harder and can take it against the put-in; the user can shove it off by swiping.
     private const float kShoveSeconds = 0.5f;
     private const float kPackShove = 0.125f;
     private const float kPackShovePerPower = 0.0004f;
-    private const float kUserShove = 0.1f;
 
     // Seconds the packs shove before they give up and let the scrum stand, and the winners' half-back waits for the
     // ball to be put in before he takes it.
@@ -187,6 +187,7 @@ public static partial class TeamTrees
                     new GetPackShove { PowerDifference = difference, Base = kPackShove, PerPower = kPackShovePerPower, Value = shove },
                     Repeat(Sequence(Wait(kShoveSeconds), new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = shove }))),
                 Selector(UserShoves(side), Repeat(Wait(kShoveSeconds)))))),
+            Succeed(Sequence(new CompareUserControlled { Team = side.Team, Compare = true }, new DisableAllActionsPanels { Match = side.Match })),
             InState(side, Match.MatchState.Scrum),
             RuckDecided(side),
             Succeed(Timeout(kPutInSeconds, WaitUntil(Invert(new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Held })))),
@@ -196,12 +197,18 @@ public static partial class TeamTrees
             .Named("Shove for the ball");
     }
 
-    private static Node UserShoves(Side side) =>
-        Sequence(
+    // Nobody is steered while the packs shove, so the side itself puts up the scrum's swipe and reads each one.
+    private static Node UserShoves(Side side)
+    {
+        var push = new SharedFloat();
+        return Sequence(
             new CompareUserControlled { Team = side.Team, Compare = true },
+            new EnableActionsPanel { Match = side.Match, PanelIdentifier = new SharedString { Value = ControlNames.kScrum } },
             Repeat(Sequence(
                 WaitUntil(new ActionTriggered { Match = side.Match, ActionIdentifier = ControlNames.kScrumPush }),
-                new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = kUserShove })));
+                new ReadSwipeAsScrumPush { Match = side.Match, PushAmount = push },
+                new AddScrumPush { Match = side.Match, Team = side.Team, PushAmount = push })));
+    }
 
     private static Node CollectTheScrum(Side side) =>
         Selector(

@@ -160,11 +160,11 @@ public sealed class JoypadPanel : Component
             }
         }
 
-        // Keys and a pad move the player without it: the stick is drawn only for a finger, or the mouse that
-        // stands in for one.
+        // The controls count every device as a touch screen, so the stick is drawn whatever moves the player,
+        // fading on its own clock while nobody holds it.
         if (FindGroup() is { } group)
         {
-            group.Alpha = IsDrawnFor(InputSystem.Current.LastDevice) ? CalculateJoypadAlpha(_elapsedSincePressed) : 0f;
+            group.Alpha = CalculateJoypadAlpha(_elapsedSincePressed);
         }
 
         if (JoypadSurround is { } ring)
@@ -294,8 +294,6 @@ public sealed class JoypadPanel : Component
     private UiRect? Area() => _canvasRectTransform ??= GetComponent<UiRect>();
 
     private Canvas? FindCanvas() => _renderCanvas ??= GetComponent<Canvas>();
-
-    private static bool IsDrawnFor(InputDevice device) => device is InputDevice.Touch or InputDevice.Mouse;
 
     private GroupAlpha? FindGroup() => _canvasGroup ??= GetComponent<GroupAlpha>();
 }

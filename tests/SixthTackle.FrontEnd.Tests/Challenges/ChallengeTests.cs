@@ -138,6 +138,47 @@ public sealed class ChallengeTests
         Assert.False(run.Host.RunUntil(() => AdvertisementController.Instance!.WatchingInterstitialAd(), 60), "a card after an early challenge");
     }
 
+    // The first match comes home to the main menu whatever the window's size: Space pressed all the while the menus
+    // load behind their cover and fade in lands on nothing, where it once chose the quick match behind the cover.
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_first_match_comes_home_to_the_main_menu_at_any_size(int width, int height)
+    {
+        using var run = new FrontEndRun();
+        UiSystem.Current.ScreenSize = new System.Numerics.Vector2(width, height);
+        run.WaitForMenus();
+        run.FillPurses();
+        var runner = run.Host.World.FindObjectOfType<Game.Competitions.Runner.TournamentRunner>()!;
+        runner.GetChallengeMode()!.SaveData.PlayedIntro = false;
+        runner.GetChallengeMode()!.Save();
+        run.Navigation.PopupShow(run.Navigation.InitialPopupMenu!);
+        run.Host.RunSeconds(0.3f);
+        run.Click(run.Navigation.InitialPopupMenu!.GetComponent<FavouriteTeam>()!.TeamButtons[1]);
+        Assert.True(run.Host.RunUntil(() => RootGenerator.Instance?.CurrentDirector is { Loaded: true }, 60 * 20), "the first match never loaded");
+        RootGenerator.Instance!.CurrentDirector!.EndDirector(Director.EndCondition.MatchFinish);
+
+        int taps = 0;
+        Assert.True(run.Host.RunUntil(
+            () =>
+            {
+                if (run.InMenus)
+                {
+                    return true;
+                }
+
+                run.Tap(Engine.Input.Key.Space);
+                taps++;
+                return false;
+            },
+            60 * 20), "the menus never came back");
+        Assert.True(taps > 2, $"only {taps} presses while the menus came back");
+        run.Host.RunSeconds(1.5f);
+        Assert.Same(run.Navigation.HomeMenu, run.Navigation.CurrentMenu);
+    }
+
     [Fact]
     public void A_new_player_goes_from_the_favourite_team_into_the_first_match_which_waits_for_him_and_returns_home()
     {

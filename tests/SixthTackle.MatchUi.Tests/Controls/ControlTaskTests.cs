@@ -80,6 +80,32 @@ public sealed class ControlTaskTests
         Assert.False(fixture.Controls.FindPanel(kOpenPlayDefense)!.Enabled);
     }
 
+    // The scrum's panel takes a swipe up the screen, or makes one from the push key held and let go, and the team
+    // tree reads it as the pack's shove: nothing before any swipe, half a push for a tap, a whole one for a long hold.
+    [Fact]
+    public void TheScrumsSwipeIsReadAsAPushHarderTheLongerThePushKeyIsHeld()
+    {
+        using var fixture = new ControlsFixture();
+        var read = Bound(new ReadSwipeAsScrumPush(), MatchOver(fixture));
+        read.PushAmount.Value = -1f;
+        Run(read);
+        fixture.Show(kScrum);
+        fixture.Frames();
+        Assert.Equal(0f, read.PushAmount.Value);
+
+        float HeldFor(int frames)
+        {
+            fixture.Input.Post(InputEvent.KeyDown(Key.Space));
+            fixture.Frames(frames);
+            fixture.Input.Post(InputEvent.KeyUp(Key.Space));
+            Assert.NotEmpty(fixture.FramesListing(kScrumPush, 3));
+            return read.PushAmount.Value;
+        }
+
+        Assert.InRange(HeldFor(1), 0.5f, 0.6f);
+        Assert.InRange(HeldFor(80), 0.99f, 1f);
+    }
+
     private static Match MatchOver(ControlsFixture fixture)
     {
         var director = new Engine.Objects.EngineObject("Director").AddComponent(new Director { GameControls = fixture.Controls });

@@ -46,6 +46,31 @@ public sealed class DevicePromptTests
         Assert.True(wrong.Count == 0, $"with the {device}: {string.Join(" | ", wrong)}");
     }
 
+    // The keys of the buttons follow the device from press to press: a mouse or a finger, which press the buttons
+    // themselves, are shown no key and no empty cap, and the stick is drawn whichever device moves the player.
+    [Fact]
+    public void TheButtonsShowTheKeysOfTheDeviceUsedLastAndTheStickIsDrawnForEvery()
+    {
+        using var fixture = new ControlsFixture();
+        fixture.Show(kOpenPlayDefense);
+        var captions = fixture.Controls.ButtonPanels.Single(p => p.Name == kOpenPlayDefense).Object.GetComponentsInChildren<ButtonKeyCaption>(includeInactive: true);
+        Assert.NotEmpty(captions);
+        var stick = fixture.Controls.Object.GetComponentsInChildren<JoypadPanel>(includeInactive: true).Single(j => j.Name == kJoypad).GetComponent<GroupAlpha>()!;
+        foreach (var device in new[] { InputDevice.Keyboard, InputDevice.Mouse, InputDevice.Pad, InputDevice.Touch, InputDevice.Keyboard })
+        {
+            Use(fixture, device);
+            fixture.Frames();
+            bool keyed = device is InputDevice.Keyboard or InputDevice.Pad;
+            foreach (var caption in captions)
+            {
+                Assert.Equal(keyed ? device == InputDevice.Pad ? caption.PadButton : caption.KeyboardKey : "", caption.Text!.Text);
+                Assert.Equal(keyed, caption.Cap!.Enabled);
+            }
+
+            Assert.True(stick.Alpha > 0f, $"no stick with the {device}");
+        }
+    }
+
     /// <summary>A press of the device somewhere it does nothing, so that it is the device used last.</summary>
     private static void Use(ControlsFixture fixture, InputDevice device)
     {

@@ -257,28 +257,25 @@ public sealed class SwipeTests
         Assert.Equal(raised, seen);
     }
 
-    // Keys or a pad steer without it, so it is drawn only once a finger or the mouse is used, and goes again with a key.
+    // The controls count every device as a touch screen: the stick is drawn whatever steers, at full strength while
+    // it is fresh, faded once nobody has held it for its delay and fade, and a finger brings it back at once.
     [Fact]
-    public void TheStickIsDrawnOnlyForAFingerOrTheMouse()
+    public void TheStickIsDrawnForEveryDeviceAndFadesWhileNobodyHoldsIt()
     {
         using var fixture = new ControlsFixture();
         fixture.Show(kOpenPlayAttack);
-        var stick = fixture.Controls.FindJoypad(kJoypad)!.GetComponent<GroupAlpha>()!;
+        var controls = fixture.Controls;
+        var stick = controls.FindJoypad(kJoypad)!.GetComponent<GroupAlpha>()!;
         fixture.Tap(Key.Up);
         fixture.Frames();
-        Assert.Equal(0f, stick.Alpha);
+        Assert.Equal(controls.NormalAlpha, stick.Alpha);
+
+        fixture.Frames((int)((controls.FadeOutDelay + controls.FadeOutDuration) * 60f) + 10);
+        Assert.Equal(controls.FadedOutAlpha, stick.Alpha, 3);
 
         fixture.Input.Post(InputEvent.TouchDown(0, new Vector2(250f, 250f)));
         fixture.Frames();
-        Assert.Equal(1f, stick.Alpha);
-        fixture.Input.Post(InputEvent.TouchUp(0, new Vector2(250f, 250f)));
-        fixture.Tap(Key.Up);
-        fixture.Frames();
-        Assert.Equal(0f, stick.Alpha);
-
-        fixture.Input.Post(InputEvent.MouseDown(MouseButton.Left, new Vector2(900f, 600f)));
-        fixture.Frames();
-        Assert.True(stick.Alpha > 0f, "the mouse is a finger");
+        Assert.Equal(controls.NormalAlpha, stick.Alpha);
     }
 
     [Fact]

@@ -96,7 +96,8 @@ public sealed class BroadcastCardTests
         Assert.False(run.Ui.Ui4020.IsVisible || run.Ui.UiTurnover.IsVisible);
     }
 
-    // A watched match of a minute a half: at the break the score card is up, headed for half time, with the score.
+    // A watched match of a minute a half: at the break the score card is up, headed for half time, with the score,
+    // and the interval card's last figures are each side's share of the ball as its statistics measured it.
     [Fact]
     public void The_score_card_is_up_at_half_time_in_a_watched_match()
     {
@@ -109,6 +110,11 @@ public sealed class BroadcastCardTests
         Assert.Equal("Half time", card.TournamentNameText!.Text);
         var rules = director.Match!.Rules!;
         Assert.Equal(($"{rules.GetScore(homeTeam: true)}", $"{rules.GetScore(homeTeam: false)}"), (card.HomeScoreText!.Text, card.AwayScoreText!.Text));
+        var (home, away) = (director.Match!.HomeTeam!.TeamStats!, director.Match.AwayTeam!.TeamStats!);
+        Assert.True(home.MatchTimeInPossession > 60f && away.MatchTimeInPossession > 60f, $"a side never had the ball: {home.MatchTimeInPossession} s and {away.MatchTimeInPossession} s");
+        var interval = run.Ui.UiInterval!;
+        Assert.True(interval.IsVisible, "the interval card is not up at half time");
+        Assert.Equal(($"{MathF.Round(home.PossessionPercentage)}", $"{MathF.Round(away.PossessionPercentage)}"), (interval.HomeTeamStats[^1]!.Text, interval.AwayTeamStats[^1]!.Text));
         run.Host.RunSeconds(card.DisplayDuration + 0.5f);
         Assert.False(card.IsVisible);
     }

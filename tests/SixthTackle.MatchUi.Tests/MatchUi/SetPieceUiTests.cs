@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Input;
 using SixthTackle.Game.Controls;
+using SixthTackle.Game.Controls.Touch;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -179,8 +180,9 @@ public sealed class SetPieceUiTests
         Mouse,
     }
 
-    // The other side puts in and wins its own ball by shoving, unless the user shoves harder, by any control; the
-    // winners' half-back then has the ball. Only forwards pack down.
+    // The other side puts in and wins its own ball by shoving, unless the user shoves harder by swiping, with any
+    // control; the winners' half-back then has the ball. While the packs shove, the user's side has the scrum's swipe
+    // up and the push bar shows. Only forwards pack down.
     [Theory]
     [InlineData(Shove.Not)]
     [InlineData(Shove.Keyboard)]
@@ -202,16 +204,24 @@ public sealed class SetPieceUiTests
 
         // The director, off here, would have handed play its control at the kick-off.
         match.IsInControl = true;
+        run.Host.RunFrame();
+        var controls = run.Director.GameControls!;
+        Assert.Contains(controls.ButtonPanels, p => p.Name == "Scrum" && p.Enabled);
+        Assert.Null(match.UserTeam!.TeamAI.PlayerControl.ControlledPlayer);
+        Assert.True(match.GetComponentInChildren<ScrumUI>()!.Bar!.Object.ActiveInHierarchy, "the push bar is not up");
+
         int frames = 0;
-        Assert.True(run.Host.RunUntil(() => ShoveNow(run, shove, ++frames) || scrum.WinningTeam is not null, 60 * 10), "nobody won the scrum");
+        Assert.True(run.Host.RunUntil(() => ShoveNow(shove, ++frames) || scrum.WinningTeam is not null, 60 * 10), "nobody won the scrum");
         Assert.Same(shove == Shove.Not ? match.AITeam : match.UserTeam, scrum.WinningTeam);
+        Assert.True(shove == Shove.Not || controls.GetMostRecetSwipeEvent().Valid, "the push was not a swipe");
         Assert.True(run.Host.RunUntil(() => match.Ball!.PossessionPlayer is { } holder && holder == scrum.GetAllocatedHalfBack(scrum.WinningTeam), 60 * 8), "the winners' half-back never took the ball");
     }
 
-    // A press every sixth of a second, held for a twelfth; the push button is found where the controls show it.
-    private static bool ShoveNow(MatchUiRun run, Shove shove, int frame)
+    // Every half second a quarter-second hold of the push key or button, let go, or a drag of the mouse up the screen.
+    private static bool ShoveNow(Shove shove, int frame)
     {
-        bool down = frame % 10 == 0, up = frame % 10 == 5;
+        int step = frame % 30;
+        bool down = step == 0, up = step == 15;
         switch (shove)
         {
             case Shove.Keyboard when down || up:
@@ -220,16 +230,20 @@ public sealed class SetPieceUiTests
             case Shove.Pad when down || up:
                 InputSystem.Current.Post(down ? InputEvent.PadDown(0, PadButton.South) : InputEvent.PadUp(0, PadButton.South));
                 break;
-            case Shove.Mouse when down:
-                var button = run.Director.GameControls!.Object.GetComponentsInChildren<VirtualButton>().Find(b => b.Object.Name == "Push");
-                if (button is not null)
+            case Shove.Mouse when step <= kDragFrames:
+                var screen = ControlsScreen.Size;
+                var at = new Vector2(screen.X * 0.5f, screen.Y * (0.3f + (0.4f * step / kDragFrames)));
+                InputSystem.Current.Post(step switch
                 {
-                    run.Click(button);
-                }
-
+                    0 => InputEvent.MouseDown(MouseButton.Left, at),
+                    kDragFrames => InputEvent.MouseUp(MouseButton.Left, at),
+                    _ => InputEvent.MouseMove(at),
+                });
                 break;
         }
 
         return false;
     }
+
+    private const int kDragFrames = 6;
 }

@@ -128,7 +128,7 @@ public sealed class PassTaskTests
     {
         using var f = new SkillFixture();
         var (marker, dummyHalf, runner) = PlayTheBallScene(f, withHolder: true);
-        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
+        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
         f.Match.Run(20);
         Assert.False(dummyHalf.PlayerStateManager!.IsActingSpecific("Ruck Pass"), "no pass before the roll is asked for");
 
@@ -136,7 +136,7 @@ public sealed class PassTaskTests
         PassingTree.Running(runner, run);
         dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
         RunWhileSteering(f, runner, run, () => false, limit: 3);
-        Assert.True(marker.PlayerStateManager!.IsActingSpecific(PlayTheBallRollWait.kRollAction));
+        Assert.True(marker.PlayerStateManager!.IsActingSpecific(PlayTheBallRollTask.kRollAction));
         Assert.True(dummyHalf.PlayerStateManager.IsActingSpecific("Ruck Pass"));
 
         float startY = runner.RelativePitchPosition.Y;
@@ -153,7 +153,7 @@ public sealed class PassTaskTests
         using var f = new SkillFixture();
         var (marker, dummyHalf, runner) = PlayTheBallScene(f, withHolder: true, rolls: false);
         var trigger = dummyHalf.LogicBehaviorTree!.Variables.Get<SharedBool>("AnimationTrigger")!;
-        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
+        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
         dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
         f.Match.Run(5);
         Assert.False(dummyHalf.PlayerStateManager!.IsActingSpecific("Ruck Pass"), "waiting for the roll");
@@ -162,7 +162,7 @@ public sealed class PassTaskTests
         // The roll has put the ball on the ground behind the marker, where the dummy-half's clip will pick it up.
         marker.PlayerPossession.DepossessBall();
         f.Ball.FreezeBall(new Vector3(0f, 0.1f, -f.Match.Home.TeamHeading.Y), Quaternion.Identity, resetForces: true);
-        marker.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollWait.kRollAction)!.BeginAction();
+        marker.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollTask.kRollAction)!.BeginAction();
         f.Match.Run(3);
 
         Assert.True(dummyHalf.PlayerStateManager.IsActingSpecific("Ruck Pass"));
@@ -190,13 +190,13 @@ public sealed class PassTaskTests
     {
         using var f = new SkillFixture();
         var (marker, dummyHalf, runner) = PlayTheBallScene(f, withHolder: true, rolls: false);
-        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
+        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
         dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = runner, ReferenceBall = f.Ball });
         f.Match.Run(5);
-        Assert.Equal(PlayTheBallRollWait.kRollEvent, marker.PlayerAI.GetCurrentEvent());
+        Assert.Equal(PlayTheBallRollTask.kRollEvent, marker.PlayerAI.GetCurrentEvent());
 
         dummyHalf.LogicBehaviorTree!.DisableBehaviour();
-        marker.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollWait.kRollAction)!.BeginAction();
+        marker.PlayerStateManager!.GetAction<PlayerAction>(PlayTheBallRollTask.kRollAction)!.BeginAction();
         f.Match.Run(60);
 
         Assert.False(dummyHalf.PlayerStateManager!.IsActingSpecific("Ruck Pass"));

@@ -52,14 +52,14 @@ public sealed class SkillFrameCostTests
             PassingTree.Give(player);
         }
 
-        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallRollWait.kPlayTheBallEvent });
+        marker.PlayerAI!.FireEvent(new BaseEvent { EventName = PlayTheBallPrepareTask.kPlayTheBallEvent });
         dummyHalf.PlayerAI!.FireEvent(new BaseEvent { EventName = PassingBranches.kPassToPlayerEvent, ReferencePlayer = dodger, ReferenceBall = f.Ball });
         dodger.PlayerAI!.FireEvent(new DodgeToDirectionEvent { EventName = PassingBranches.kDodgeDirectionEvent, Direction = DodgeAction.Direction.Left });
         f.Match.Run(3);
 
         long allocated = AllocationCollection.AllocatedWhile(() => f.Match.Run(20));
 
-        Assert.Equal(PlayTheBallRollWait.kRollEvent, marker.PlayerAI.GetCurrentEvent());
+        Assert.Equal(PlayTheBallRollTask.kRollEvent, marker.PlayerAI.GetCurrentEvent());
         Assert.True(dodger.PlayerStateManager!.IsActingSpecific("Dodge"));
         return allocated;
     }

@@ -81,8 +81,7 @@ public sealed class TackleDecisionTests
         match.CurrentBreakdown!.WinningTeam = won ? f.Match.Away : f.Match.Home;
         f.Hold(holder);
 
-        var shared = tackler.LogicBehaviorTree!.Variables.Get<SharedMatch>("Match")!;
-        PlayerTask task = dive ? new DiveTackleSuccessTask { Match = shared } : new StandingTackleSuccessTask { Match = shared };
+        PlayerTask task = dive ? new DiveTackleSuccessTask() : new StandingTackleSuccessTask();
         f.RunUntilDone(f.Run(tackler, task, new() { EventName = "Tackled", ReferencePlayer = f.HomePlayer(0) }), 5);
 
         Assert.Same(mateHolds || !won ? holder : tackler, f.Ball.PossessionPlayer);
@@ -172,8 +171,7 @@ public sealed class TackleDecisionTests
                 told.Add((player, message));
             }
         });
-        var shared = tackler.LogicBehaviorTree!.Variables.Get<SharedMatch>("Match")!;
-        f.Run(tackler, new StandingTackleSuccessTask { Match = shared }, new() { EventName = "StandingTackleSuccess", ReferencePlayer = carrier });
+        f.Run(tackler, new StandingTackleSuccessTask(), new() { EventName = "StandingTackleSuccess", ReferencePlayer = carrier });
         f.Match.Run(1);
 
         if (breakdown)

@@ -20,7 +20,7 @@ public sealed class TackleGetUpTests
     {
         using var f = new SkillFixture();
         var player = f.HomePlayer(0);
-        var handler = Start(f, player, Handler(tackled));
+        var handler = Start(f, player, tackled);
 
         int ran = RunWhile(f, handler, 200);
         Assert.InRange(ran, frames - 1, frames + 1);
@@ -37,7 +37,7 @@ public sealed class TackleGetUpTests
         var match = f.Match.Game;
         match.TransitionToState(Match.MatchState.Ruck);
         match.CurrentBreakdown!.CurrentPosition = new Vector2(1f, 0f);
-        var handler = Start(f, player, Handler(tackled: true));
+        var handler = Start(f, player, tackled: true);
 
         f.Match.Run(150);
         Assert.True(handler.IsRunning, "still down 2.5 s on");
@@ -56,7 +56,7 @@ public sealed class TackleGetUpTests
         var match = f.Match.Game;
         match.TransitionToState(Match.MatchState.OpenPlay);
         match.TransitionToState(Match.MatchState.PlayTheBall);
-        var handler = Start(f, player, Handler(tackled: false), new BaseEvent { EventName = "StandingTackleSuccess", ReferencePlayer = tackler });
+        var handler = Start(f, player, tackled: false, new BaseEvent { EventName = "StandingTackleSuccess", ReferencePlayer = tackler });
 
         Assert.InRange(RunWhile(f, handler, 10), 0, 2);
         var getUp = Assert.IsType<TackleGetUpEvent>(player.PlayerAI!.GetCurrentEventData());
@@ -87,17 +87,14 @@ public sealed class TackleGetUpTests
         Assert.Equal(struggles, player.PlayerStateManager.GetAction<TackleGetUpAction>(action)!.Struggle);
     }
 
-    private static GetUpHandler Handler(bool tackled) => tackled
-        ? new StandingTackledDownEventHandler { TackledGetUpEventName = kGetUp, TackleGetUpBreakdownRange = 2f }
-        : new TackleGetUpEventHandler { TackledGetUpEventName = kGetUp, TackleGetUpBreakdownRange = 2f };
-
-    private static GetUpHandler Start(SkillFixture f, Player player, GetUpHandler handler, BaseEvent? playerEvent = null)
+    private static Leaf Start(SkillFixture f, Player player, bool tackled, BaseEvent? playerEvent = null)
     {
         var tree = player.LogicBehaviorTree!;
-        handler.Player = tree.Variables.Get<SharedPlayer>("Player")!;
-        handler.Match = tree.Variables.Get<SharedMatch>("Match")!;
-        handler.Event = tree.Variables.Get<SharedBaseEvent>("PlayerEvent")!;
-        handler.Event.Value = playerEvent;
+        var shared = (Player: tree.Variables.Get<SharedPlayer>("Player")!, Match: tree.Variables.Get<SharedMatch>("Match")!, Event: tree.Variables.Get<SharedBaseEvent>("PlayerEvent")!);
+        shared.Event.Value = playerEvent;
+        Leaf handler = tackled
+            ? new StandingTackledDownEventHandler { Player = shared.Player, Match = shared.Match, Event = shared.Event, TackledGetUpEventName = kGetUp, TackleGetUpBreakdownRange = 2f }
+            : new TackleGetUpEventHandler { Player = shared.Player, Match = shared.Match, Event = shared.Event, TackledGetUpEventName = kGetUp, TackleGetUpBreakdownRange = 2f };
         tree.SetRoot(handler);
         tree.RestartWhenComplete = false;
         tree.Restart();

@@ -61,8 +61,7 @@ public sealed class TackleLeafTests
         }
 
         s.Carrier.PlayerAI!.IsDowned = downed;
-        var shared = s.Tackler.LogicBehaviorTree!.Variables.Get<SharedMatch>("Match")!;
-        PlayerTask task = dive ? new DiveTackleSuccessTask { Match = shared } : new StandingTackleGrabSuccessTask { Match = shared };
+        PlayerTask task = dive ? new DiveTackleSuccessTask() : new StandingTackleGrabSuccessTask();
         Quiet(s.Carrier);
         s.Fixture.Run(s.Tackler, task, new BaseEvent { EventName = dive ? "DiveTackle" : "StandingTackle", ReferencePlayer = s.Carrier });
         s.Run(2);

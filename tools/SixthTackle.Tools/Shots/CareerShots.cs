@@ -1,6 +1,3 @@
-using Norvale.Core;
-using SixthTackle.Engine.Platform;
-using Norvalink;
 using SixthTackle.Content;
 using SixthTackle.Content.FrontEnd;
 using SixthTackle.Engine.Localisation;
@@ -223,15 +220,10 @@ public static class CareerShots
 
     private static MenuNavigation Open(ShotStage stage, Language language)
     {
-        if (FrameworkEnvironment.Current is null)
-        {
-            string folder = Path.Combine(Path.GetTempPath(), $"shots-data-{Guid.NewGuid():N}");
-            Directory.CreateDirectory(folder);
-            LibraryLoader.Register(Norvale.Native.NativeBinding.kLibraryName, typeof(Exports));
-            FrameworkEnvironment.Current = new FrameworkEnvironment { StreamingAssetsPath = folder, PersistentDataPath = folder };
-            PluginInterface.EnsureSetup();
-        }
+        ToolServices.Start(Engine.Storage.DataFolder.ForProgram.Path);
 
+        // The base scene, which makes the economy the menus count, is not loaded: the shot makes it.
+        Content.Services.PlayEconomy.BuildControllers();
         TermTables.StartTerms().SetLanguage(language);
         TeamAssets.Register(WorldData.Shipped);
         FrontEndScenes.Register(() => { });

@@ -36,10 +36,19 @@ public static class ControlsShots
         }),
     ];
 
+    // The match draws no buttons while the user's side controls nobody, as at the kick-off, and his control tree
+    // lays out the panels of play on each of its frames: the panel asked for is put up once he has a man, after the
+    // last frame, so the picture shows it as play would.
     private static void ShowPanel(ShotStage stage, Language language, string panel)
     {
-        InPlay(stage, language).Director?.GameControls?.EnableButtonPanel(panel);
+        var match = InPlay(stage, language);
+        if (!stage.Host.RunUntil(() => match.UserTeam?.TeamAI?.PlayerControl is { ControlledPlayer: not null }, 60 * 60))
+        {
+            throw new InvalidOperationException("The user's side never had a man to control.");
+        }
+
         stage.Host.RunFrames(2);
+        match.Director?.GameControls?.EnableButtonPanel(panel);
     }
 
     // The shot is taken with the button still down, before the trail has begun to fade.

@@ -188,10 +188,6 @@ public static class FrontEndShots
             // On a machine set to a member state the privacy choice stands where the statistics switch was.
             var navigation = Open(stage, locale: "fr_FR.UTF-8");
             navigation.PopupHideAll();
-
-            // The front end is opened without the scene that makes the lasting services, the consent among them.
-            Content.Services.PlayEconomy.BuildControllers();
-            stage.Host.RunSeconds(0.5f);
             SettingsPopup.Open(0);
             stage.Host.RunSeconds(0.5f);
         }),
@@ -199,8 +195,6 @@ public static class FrontEndShots
         {
             var navigation = Open(stage, locale: "de_DE.UTF-8");
             navigation.PopupHideAll();
-            Content.Services.PlayEconomy.BuildControllers();
-            stage.Host.RunSeconds(0.5f);
             SettingsPopup.Open(0);
             stage.Host.RunSeconds(0.5f);
             navigation.Popups.Single(p => p.Name == "SettingsPopup").GetComponent<SettingsPopup>()!.OnPrivacyPolicyPressed();
@@ -319,6 +313,10 @@ public static class FrontEndShots
         // The front end is opened without its start-up scene, which is what brings the live games' service up.
         Game.Services.Cloud.CloudInterface.StartService();
         Game.Services.Cloud.CloudInterface.SetCloudActive();
+
+        // Nor the base scene, which makes the lasting services: the economy, whose energy and tickets the menus
+        // count, and the privacy consent.
+        Content.Services.PlayEconomy.BuildControllers();
 
         // A preferences file of the shot's own, so the player's language is never changed.
         Terms.Current = new Terms(Preferences.Open(Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}.json")), l => TermTables.Load(l.Code()));

@@ -105,6 +105,7 @@ public static class MatchUiShots
         var match = ui.GetComponentInParent<Game.Matches.Core.Flow.Match>() ?? throw new InvalidOperationException("The interface has no match.");
         Score(match.HomeTeam, (1, PlayerStatsEventType.ScoreTry), (4, PlayerStatsEventType.ScoreTry), (4, PlayerStatsEventType.ScoreTry), (5, PlayerStatsEventType.ScoreConversion), (9, PlayerStatsEventType.SentOffYellowCard));
         Score(match.AwayTeam, (3, PlayerStatsEventType.ScoreTry), (6, PlayerStatsEventType.ScoreDropGoal), (6, PlayerStatsEventType.ScorePenalty));
+        ShareTheBall(match);
         if (state == DirectorState.HighLevelState.FullTime)
         {
             // Full time comes at the end of the second half, which the score card above the result names.
@@ -116,6 +117,17 @@ public static class MatchUiShots
 
         // The cards before kick-off wait half a second before they show.
         stage.Host.RunSeconds(DelayedCard.kPreWait + 0.1f);
+    }
+
+    /// <summary>
+    /// A half's possession, as a half played would have measured it: the few seconds the shot plays before its card
+    /// leave one side with all of the ball.
+    /// </summary>
+    internal static void ShareTheBall(Game.Matches.Core.Flow.Match match)
+    {
+        const float kHalfSeconds = 40f * 60f;
+        match.HomeTeam?.TeamStats?.MatchTimeInPossession = kHalfSeconds * 0.54f;
+        match.AwayTeam?.TeamStats?.MatchTimeInPossession = kHalfSeconds * 0.46f;
     }
 
     private static void Score(Team? team, params (int Slot, PlayerStatsEventType Type)[] events)

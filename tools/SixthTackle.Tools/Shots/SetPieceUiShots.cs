@@ -106,6 +106,7 @@ public static class SetPieceUiShots
     private static void ReferenceCard(ShotStage stage, string overlay)
     {
         var match = Reference(stage);
+        MatchUiShots.ShareTheBall(match);
         match.Director?.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
         stage.Host.RunSeconds(0.2f);
     }

@@ -73,7 +73,7 @@ public sealed class TouchHands
 
     private static readonly (Intent Intent, int Finger, string[] Actions)[] s_buttons =
     [
-        (Intent.Kick, kKickFinger, [ControlNames.kTackleBegin, ControlNames.kScrumPush, ControlNames.kKickConversion]),
+        (Intent.Kick, kKickFinger, [ControlNames.kTackleBegin, ControlNames.kKickConversion]),
         (Intent.Second, kSecondFinger, [ControlNames.kTackleDiveBegin, ControlNames.kKickGrubber]),
         (Intent.PassRight, kPassFinger, [ControlNames.kPassRightShort]),
         (Intent.PassLeft, kPassLeftFinger, [ControlNames.kPassLeftShort]),

@@ -24,8 +24,8 @@ namespace SixthTackle.Content.Matches.Players;
 /// </summary>
 public static class SetPieceBranches
 {
-    public const string kPlayTheBall = "PlayTheBall";
-    public const string kPlayTheBallRoll = PlayTheBallRollWait.kRollEvent;
+    public const string kPlayTheBall = PlayTheBallPrepareTask.kPlayTheBallEvent;
+    public const string kPlayTheBallRoll = PlayTheBallRollTask.kRollEvent;
     public const string kDummyHalf = "DummyHalf";
     public const string kMarker = "Marker";
     public const string kEnterScrum = "EnterScrum";

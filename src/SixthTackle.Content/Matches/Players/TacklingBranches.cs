@@ -37,7 +37,7 @@ public static class TacklingBranches
         Body(v, [kTackleGetUpEvent],
             FirstToFinish(
                 Bind(v, new SimplePlayerTask { AnimationActionName = "Dive Tackled" }),
-                Own(v, new DiveTackledEventHandler { TackledGetUpEventName = kTackleGetUpEvent, TackleGetUpBreakdownRange = kBreakdownRange })),
+                new DiveTackledEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, TackledGetUpEventName = kTackleGetUpEvent, TackleGetUpBreakdownRange = kBreakdownRange }),
             GetUp(v));
 
     /// <summary>
@@ -63,7 +63,7 @@ public static class TacklingBranches
                 Sequence(
                     FirstToFinish(
                         Bind(v, new StandingTackledDownTask { AnimationActionName = "Tackled Down" }),
-                        Own(v, new StandingTackledDownEventHandler { DownEvent = new BaseEvent { EventName = kTackledDownEvent }, TackledGetUpEventName = kTackleGetUpEvent, TackleGetUpBreakdownRange = kBreakdownRange })),
+                        new StandingTackledDownEventHandler { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, DownEvent = new BaseEvent { EventName = kTackledDownEvent }, TackledGetUpEventName = kTackleGetUpEvent, TackleGetUpBreakdownRange = kBreakdownRange }),
                     GetUp(v))));
 
     /// <summary>"StandingTackle": the tackler closes in reaching for the carrier, then grabs and holds him until the contest is decided.</summary>
@@ -89,7 +89,7 @@ public static class TacklingBranches
             FirstToFinish(Bind(v, new DiveTackleTask()), Chase(v)),
             FirstToFinish(
                 new WeightedRandomSelector(
-                    Bind(v, new DiveTackleSuccessTask { Match = v.Match, AnimationActionName = "Dive Hit" }),
+                    Bind(v, new DiveTackleSuccessTask { AnimationActionName = "Dive Hit" }),
                     Bind(v, new DiveTackleFailTask { AnimationActionName = "Dive Miss" })),
                 GetUpHandler(v)),
             GetUp(v));
@@ -97,7 +97,7 @@ public static class TacklingBranches
     /// <summary>"StandingTackleSuccess": the tackler went down with the carrier he held, and gets up when he may.</summary>
     public static Node StandingTackleSuccess(PlayerTreeVariables v) =>
         Body(v, [kTackleGetUpEvent],
-            FirstToFinish(Bind(v, new StandingTackleSuccessTask { Match = v.Match, AnimationActionName = "Tackle Down" }), GetUpHandler(v)),
+            FirstToFinish(Bind(v, new StandingTackleSuccessTask { AnimationActionName = "Tackle Down" }), GetUpHandler(v)),
             GetUp(v));
 
     /// <summary>"StandingTackleFail": the carrier broke free, and the tackler finishes being shrugged off.</summary>
@@ -136,7 +136,7 @@ public static class TacklingBranches
     };
 
     private static TackleGetUpEventHandler GetUpHandler(PlayerTreeVariables v) =>
-        Own(v, new TackleGetUpEventHandler { TackledGetUpEventName = kTackleGetUpEvent, TackleGetUpBreakdownRange = kBreakdownRange });
+        new() { Event = v.PlayerEvent, Match = v.Match, Player = v.Player, TackledGetUpEventName = kTackleGetUpEvent, TackleGetUpBreakdownRange = kBreakdownRange };
 
     private static TackleGetUpTask GetUp(PlayerTreeVariables v) => Bind(v, new TackleGetUpTask { NormalActionName = "Tackle Get Up", FastActionName = "Tackle Get Up Fast" });
 
@@ -148,15 +148,5 @@ public static class TacklingBranches
         task.AnimationTrigger = v.AnimationTrigger;
         task.Event = v.PlayerEvent;
         return task;
-    }
-
-    // The handlers that own a downed player read the same cells as the tasks.
-    private static T Own<T>(PlayerTreeVariables v, T handler)
-        where T : GetUpHandler
-    {
-        handler.Player = v.Player;
-        handler.Match = v.Match;
-        handler.Event = v.PlayerEvent;
-        return handler;
     }
 }

@@ -31,14 +31,18 @@ public sealed class ContractWarningPopup : Component
         var popup = new ContractWarningPopup { _nav = navigator };
         var warning = Label().Term("Career/HomeLeagueWarning_Message");
         warning.Wrap = true;
+        var sign = PrimaryButton("Sign", popup.OnAccept).Termed("Career/SignAnyway");
         var layer = FrontEndWords.TermedPopup("CareerContractWarningPopup", "Career/HomeLeagueWarning", Column(
                 Row(popup.ClubLogo = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.BadgeSize * 0.6f),
                     Column(popup.ClubNameText = Label(bold: true), popup.LocationText = Quiet()).Grow()),
                 warning,
                 Row(popup.NationalFlag = Badge("", Theme.Text, Theme.Raised, BadgeShape.Shield, Theme.BadgeSize * 0.6f), popup.NationalityText = Label().Grow())),
             SecondaryButton("Back", popup.OnCancel).Termed("Career/Back"),
-            PrimaryButton("Sign", popup.OnAccept).Termed("Career/SignAnyway"));
+            sign);
         layer.Sized(640f, 400f);
+
+        // Back stands first in the row, but the popup opens on its main action, as every screen does.
+        layer.FirstFocus = sign;
         layer.BackPressed.Add(popup.OnCancel);
         layer.Object.AddComponent(popup);
         return popup;

@@ -16,9 +16,6 @@ public sealed class UserControlDisplay : Leaf
     public const string kBoxKickProperty = "BoxKick";
     public const string kScrumWinProperty = "ScrumWin";
 
-    /// <summary>Raised while a scrum that is won by shoving is on, so the push control shows.</summary>
-    public const string kScrumContestedProperty = "ScrumContested";
-
     private Player? _player;
     private Match? _match;
     private GameControls? _controls;
@@ -202,7 +199,6 @@ public sealed class UserControlDisplay : Leaf
         }
 
         controls.SetPropertyValue(kScrumWinProperty, won);
-        controls.SetPropertyValue(kScrumContestedProperty, match.Rules?.IsScrumContested == true);
     }
 
     private static void KickAtGoal(GameControls controls, Player player)

@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
 
 namespace SixthTackle.Game.Matches.Behaviour.UserControl;
 
@@ -104,7 +105,7 @@ public sealed class UserControlPassing : Leaf
 
     // The tackled man, getting up to play the ball, neither passes nor offloads it: the pass is his dummy half's.
     private bool IsPlayingTheBall(Player player) =>
-        _match?.State == Core.Flow.Match.MatchState.PlayTheBall && (player.Team?.PossessionPlayer == player || player.PlayerAI?.IsEventActive("PlayTheBall") == true);
+        _match?.State == Core.Flow.Match.MatchState.PlayTheBall && (player.Team?.PossessionPlayer == player || player.PlayerAI?.IsEventActive(PlayTheBallPrepareTask.kPlayTheBallEvent) == true);
 
     private static PassOption? FirstPressed(GameControls controls)
     {

@@ -6,6 +6,7 @@ using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
 using SixthTackle.Game.Matches.Skills.Tackling;
 using SixthTackle.Game.Matches.Skills.Touchdowns;
 using MatchState = SixthTackle.Game.Matches.Core.Flow.Match.MatchState;
@@ -261,7 +262,7 @@ public sealed class UserControlStateBased : Leaf
     // Only the half-back of the user's side, once the tackled player is playing the ball, acts at a play-the-ball.
     private void PlayTheBallUpdate(Match match, GameControls controls, Player player, PlayerAI brain)
     {
-        if (player.Team?.PossessionPlayer is { } carrier && carrier != player && carrier.PlayerAI?.IsEventActive("PlayTheBall") == true)
+        if (player.Team?.PossessionPlayer is { } carrier && carrier != player && carrier.PlayerAI?.IsEventActive(PlayTheBallPrepareTask.kPlayTheBallEvent) == true)
         {
             BreakdownUpdate(match, controls, player, brain);
         }

@@ -118,19 +118,10 @@ public sealed partial class TeamAI
         }
     }
 
-    // The side that has won the scrum plays on through its half-back; while a contested scrum is still being shoved
-    // for, the user's half-back is his man, so that he can shove. The computer's waits for the win, as he would
-    // otherwise play the ball before it is in.
-    private PlayerAI? ScrumRule(Match match, Team team)
-    {
-        if (match.CurrentBreakdown is not { } scrum)
-        {
-            return null;
-        }
-
-        bool shoving = scrum.WinningTeam is null && match.Rules?.IsScrumContested == true && PlayerControl?.ControlMode == PlayerAI.ControlMode.UserControl;
-        return scrum.WinningTeam == team || shoving ? scrum.GetAllocatedHalfBack(team)?.PlayerAI : null;
-    }
+    // The side that has won the scrum plays on through its half-back; until then neither side has a man to steer,
+    // as he would otherwise play the ball before it is in.
+    private static PlayerAI? ScrumRule(Match match, Team team) =>
+        match.CurrentBreakdown is { } scrum && scrum.WinningTeam == team ? scrum.GetAllocatedHalfBack(team)?.PlayerAI : null;
 
     private static PlayerAI? WinningCatcher(Lineout lineout)
     {

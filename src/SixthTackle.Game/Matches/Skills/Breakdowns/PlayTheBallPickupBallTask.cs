@@ -1,23 +1,25 @@
+using System.Collections;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Players;
+using Routine = SixthTackle.Engine.Routines.Routine;
 
 namespace SixthTackle.Game.Matches.Skills.Breakdowns;
 
 /// <summary>
-/// The dummy half calls for the roll and picks the ball up from the play-the-ball: his pick-up begins once the
-/// carrier's roll is playing, or at once with nobody playing the ball.
+/// The dummy half calls for the roll once the carrier is playing the ball, and begins his pick-up on the first frame
+/// the carrier's roll plays, however long that takes.
 /// </summary>
 public sealed class PlayTheBallPickupBallTask : PlayerTask<RuckPickupBallAction>
 {
     public const string kActionName = "Ruck Pickup Ball";
 
-    private readonly PlayTheBallRollWait _wait;
     private Ball? _ball;
-
-    public PlayTheBallPickupBallTask() => _wait = new PlayTheBallRollWait(BeginPickup);
+    private Player? _playTheBallPlayer;
+    private Routine? _waitRoutine;
+    private bool _ended;
 
     /// <summary>The player tree's "Possession", set when he has the ball.</summary>
     public SharedVariable<bool> Possession { get; set; } = new SharedBool();
@@ -27,28 +29,29 @@ public sealed class PlayTheBallPickupBallTask : PlayerTask<RuckPickupBallAction>
     protected override void OnStart()
     {
         base.OnStart();
-        if (Player.Value is not { } player)
-        {
-            return;
-        }
-
-        _ball = Event.Value?.ReferenceBall ?? player.Team?.Match?.Ball;
-        _wait.Begin(player);
+        _playTheBallPlayer = Player.Value is { } player ? PlayTheBallHandshake.PlayTheBallPlayerFor(player) : null;
+        _ball = Event.Value?.ReferenceBall;
+        _waitRoutine = null;
+        _ended = false;
     }
 
     protected override NodeStatus OnTick()
     {
-        if (Player.Value is null)
+        if (_waitRoutine is null && PlayTheBallHandshake.IsPlayingTheBall(_playTheBallPlayer))
         {
-            return NodeStatus.Failure;
+            _waitRoutine = StartRoutine(EndWait(_playTheBallPlayer));
+        }
+        else if (!_ended && _playTheBallPlayer is null)
+        {
+            // With nobody on the ball there is no roll to come: he goes straight in for it.
+            BeginPickup();
         }
 
-        _wait.Tick();
-        return _wait.Ended ? base.OnTick() : NodeStatus.Running;
+        return _ended ? base.OnTick() : NodeStatus.Running;
     }
 
-    // The routine that waits for the roll must not begin the pick-up after the leaf has gone.
-    protected override void OnEnd() => _wait.Stop();
+    // A wait left running would begin the pick-up after the leaf has gone, when the carrier gets round to rolling.
+    protected override void OnEnd() => StopRoutines();
 
     protected override bool OnAnimationTrigger()
     {
@@ -58,15 +61,26 @@ public sealed class PlayTheBallPickupBallTask : PlayerTask<RuckPickupBallAction>
         }
 
         Possession.Value = true;
-        if (player.PlayerPossession.PossessionBall != _ball)
-        {
-            player.PlayerPossession.PossessBall(_ball);
-        }
-
+        player.PlayerPossession.PossessBall(_ball);
         Action?.EndAction();
         Log.Info($"<color=#44aa44>Pickup ball from play the ball complete</color>: <b>{player.FullName}</b> has picked up the ball.", player.Object);
         return true;
     }
 
-    private void BeginPickup() => Action?.BeginAction();
+    private IEnumerator EndWait(Player playTheBallPlayer)
+    {
+        PlayTheBallHandshake.CallForRoll(playTheBallPlayer);
+        while (!PlayTheBallHandshake.IsRolling(playTheBallPlayer))
+        {
+            yield return null;
+        }
+
+        BeginPickup();
+    }
+
+    private void BeginPickup()
+    {
+        Action?.BeginAction();
+        _ended = true;
+    }
 }

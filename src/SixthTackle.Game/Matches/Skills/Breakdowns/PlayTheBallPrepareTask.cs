@@ -9,6 +9,9 @@ public sealed class PlayTheBallPrepareTask : PlayerTask<PlayerAction>
 {
     public const string kActionName = "Play The Ball";
 
+    /// <summary>The carrier's event while he plays the ball; the dummy half waits for it.</summary>
+    public const string kPlayTheBallEvent = "PlayTheBall";
+
     public override string ActionName => kActionName;
 
     protected override void OnStart()

@@ -11,10 +11,16 @@ public sealed class PlayTheBallRollTask : PlayerTask<PlayerAction>
     /// <summary>Sent as the roll starts and again as the ball leaves him.</summary>
     public const string kPlayTheBallMessage = "PlayTheBall";
 
+    /// <summary>The action whose playing tells the dummy half the ball is coming back.</summary>
+    public const string kRollAction = "Play The Ball Roll";
+
+    /// <summary>The event the dummy half fires on the carrier to have him roll.</summary>
+    public const string kRollEvent = "PlayTheBallRoll";
+
     /// <summary>Metres per second of the rolled ball.</summary>
     public const float kRollSpeed = 1f;
 
-    public override string ActionName => PlayTheBallRollWait.kRollAction;
+    public override string ActionName => kRollAction;
 
     /// <summary>Degrees per second of spin on the rolled ball.</summary>
     public float RollAngularSpeed { get; set; } = 180f;

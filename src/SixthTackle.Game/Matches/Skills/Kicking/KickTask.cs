@@ -32,18 +32,10 @@ public class KickTask : PlayerTask<KickAction>
 
     public override string ActionName => "Kick";
 
+    /// <summary>Reads the event and begins the kick; the play-the-ball kick runs this once the ball is rolled back.</summary>
     protected override void OnStart()
     {
         base.OnStart();
-        BeginKick();
-    }
-
-    /// <summary>Starts the kick now; a kick that waits for something starts it later through <see cref="StartKick"/>.</summary>
-    protected virtual void BeginKick() => StartKick();
-
-    /// <summary>Reads the event and begins the kick; the play-the-ball kick runs this once the ball is rolled back.</summary>
-    protected void StartKick()
-    {
         if (Player.Value is not { } player || Event.Value is not KickEvent kick)
         {
             return;
@@ -78,7 +70,7 @@ public class KickTask : PlayerTask<KickAction>
             player.StartRoutine(SpinToKickAngle(player));
         }
 
-        Log.Info($"<color=#8888ff>Kick started</color>: <b>{player.Object.Name}</b> begins kick of type {_kickType}.", player.Object);
+        Log.Info($"<color=#8888ff>Kick started</color>: <b>{player.FullName}</b> begins kick of type {_kickType}.", player.Object);
     }
 
     protected override bool OnAnimationTrigger()

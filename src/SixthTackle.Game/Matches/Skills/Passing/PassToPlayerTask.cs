@@ -1,12 +1,10 @@
 using System.Numerics;
 using SixthTackle.Engine.Platform;
-using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
-using SixthTackle.Game.Matches.Skills.Breakdowns;
 
 namespace SixthTackle.Game.Matches.Skills.Passing;
 
@@ -22,44 +20,15 @@ public class PassToPlayerTask : PlayerTask<PassAction>
 
     private Ball? _ball;
     private float _passQuality;
-    private PlayTheBallRollWait? _rollWait;
 
     public override string ActionName => "Pass";
 
-    /// <summary>The dummy-half's passes start only once the ball has been rolled back to him.</summary>
-    protected virtual bool WaitsForRoll => false;
-
-    /// <summary>The ball the event names, taken when the pass starts.</summary>
-    protected Ball? PassBall => _ball;
-
     protected override void OnStart()
     {
-        if (WaitsForRoll && Player.Value is { } player)
-        {
-            _rollWait ??= new PlayTheBallRollWait(StartPass);
-            _rollWait.Begin(player);
-        }
-        else
-        {
-            StartPass();
-        }
+        base.OnStart();
+        _ball = Event.Value?.ReferenceBall;
+        StartAction();
     }
-
-    protected override NodeStatus OnTick()
-    {
-        if (WaitsForRoll && _rollWait is { } wait)
-        {
-            wait.Tick();
-            if (!wait.Ended)
-            {
-                return NodeStatus.Running;
-            }
-        }
-
-        return base.OnTick();
-    }
-
-    protected override void OnEnd() => _rollWait?.Stop();
 
     /// <summary>Chooses the receiver and begins the action. A pass to a named man is a true one: what he drops, his own hands drop.</summary>
     protected virtual void StartAction()
@@ -123,15 +92,6 @@ public class PassToPlayerTask : PlayerTask<PassAction>
         {
             passer.PlayerPossession.PossessBall(ball);
         }
-    }
-
-    // The dummy-half's pass starts only once the ball is rolled, so the clip is found and a trigger left over from
-    // the wait is cleared then, not when he began to wait: it must not pick the ball up before his clip does.
-    private void StartPass()
-    {
-        base.OnStart();
-        _ball = Event.Value?.ReferenceBall;
-        StartAction();
     }
 
     private void ReleaseBall(Player passer)

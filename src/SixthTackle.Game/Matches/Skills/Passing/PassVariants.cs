@@ -1,6 +1,6 @@
 namespace SixthTackle.Game.Matches.Skills.Passing;
 
-// The passes out of the back of a breakdown differ only in the clip they play; the dummy-half's waits for the roll.
+// The passes out of the back of a breakdown differ only in the clip they play.
 
 /// <summary>A pass to a player from the back of a maul.</summary>
 public sealed class PassToPlayerFromMaulTask : PassToPlayerTask
@@ -20,14 +20,6 @@ public sealed class PassToPlayerFromScrumTask : PassToPlayerTask
     public override string ActionName => "Scrum Pass";
 }
 
-/// <summary>The dummy-half's pass to a player, once the ball has been rolled back to him.</summary>
-public sealed class PassToPlayerFromPlayTheBallTask : PassToPlayerTask
-{
-    public override string ActionName => "Ruck Pass";
-
-    protected override bool WaitsForRoll => true;
-}
-
 /// <summary>A pass to a side from the back of a maul.</summary>
 public sealed class PassToDirectionFromMaulTask : PassToDirectionTask
 {
@@ -44,12 +36,4 @@ public sealed class PassToDirectionFromRuckTask : PassToDirectionTask
 public sealed class PassToDirectionFromScrumTask : PassToDirectionTask
 {
     public override string ActionName => "Scrum Pass";
-}
-
-/// <summary>The dummy-half's pass to a side, once the ball has been rolled back to him.</summary>
-public sealed class PassToDirectionFromPlayTheBallTask : PassToDirectionTask
-{
-    public override string ActionName => "Ruck Pass";
-
-    protected override bool WaitsForRoll => true;
 }

@@ -1,4 +1,7 @@
+using SixthTackle.Engine.Timing;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Variables;
 using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -43,8 +46,13 @@ public sealed class AutoGetUp
 
     /// <param name="firstLook">A tackled player lies a moment before the first look; anyone else is looked at now.</param>
     /// <param name="copyReferencePlayer">The fast get-up names the player his current event names.</param>
-    public void Start(Player player, Match? match, string getUpEventName, float breakdownRange, bool firstLook, bool copyReferencePlayer)
+    public void Start(Player? player, Match? match, string getUpEventName, float breakdownRange, bool firstLook, bool copyReferencePlayer)
     {
+        if (player is null)
+        {
+            return;
+        }
+
         (_player, _match, _getUpEventName, _breakdownRange, _copyReferencePlayer) = (player, match, getUpEventName, breakdownRange, copyReferencePlayer);
         _startFrame = true;
         if (firstLook)
@@ -55,6 +63,17 @@ public sealed class AutoGetUp
         {
             Look();
         }
+    }
+
+    /// <summary>
+    /// Steps the wait on for the handler that owns him, raising the handler's flag once it runs out: the handler is
+    /// done when the get-up event names him or the flag is up. The event is read after the step, since a
+    /// play-the-ball's fast get-up is fired during it.
+    /// </summary>
+    public NodeStatus TickHandler(ref bool autoGetUp, SharedBaseEvent playerEvent, string getUpEventName)
+    {
+        autoGetUp |= Tick(Time.DeltaTime);
+        return TackleOutcome.IsNamed(playerEvent.Value, getUpEventName) || autoGetUp ? NodeStatus.Success : NodeStatus.Running;
     }
 
     /// <summary>Forgets the wait wherever it is.</summary>

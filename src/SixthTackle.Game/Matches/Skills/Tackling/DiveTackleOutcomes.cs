@@ -1,6 +1,5 @@
 using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
-using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
@@ -11,8 +10,6 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 public sealed class DiveTackleSuccessTask : SimplePlayerTask
 {
     private DiveTackleAction? _diveTackleAction;
-
-    public SharedMatch Match { get; set; } = new();
 
     /// <summary>The tackle ability now; −∞ for a tackle that is ruled out.</summary>
     public override float GetPriority() => Dive() is { } dive ? dive.GetTackleAbility(Event.Value?.ReferencePlayer, true) : float.NegativeInfinity;
@@ -32,7 +29,7 @@ public sealed class DiveTackleSuccessTask : SimplePlayerTask
             return;
         }
 
-        if (TackleOutcome.InBreakdown(Match.Value))
+        if (TackleOutcome.InBreakdown(tackler.Team?.Match))
         {
             Log.Info($"<color=#44aa44>Dive tackle would've succeeded</color>: <b>{tackler.FullName}</b> would've tackled player <b>{target.FullName}</b> <i>(tackle chance {chance:P2})</i>, but now in a breakdown state.", tackler.Object);
             return;
@@ -47,7 +44,7 @@ public sealed class DiveTackleSuccessTask : SimplePlayerTask
     {
         if (Player.Value is { } tackler)
         {
-            TackleOutcome.TakeBallAtWonPlayTheBall(tackler, Match.Value);
+            TackleOutcome.TakeBallAtWonPlayTheBall(tackler);
         }
     }
 

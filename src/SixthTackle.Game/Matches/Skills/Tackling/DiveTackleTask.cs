@@ -1,21 +1,22 @@
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>Plays the dive at the carrier up to contact, noting the ball he carries.</summary>
-public sealed class DiveTackleTask : TackleContactTask<DiveTackleAction>
+/// <summary>Plays the dive at the carrier up to contact, or less once the tackle would be perfect, noting the ball he carries.</summary>
+public sealed class DiveTackleTask : PlayerTask<DiveTackleAction>
 {
+    private bool _framePassed;
+
     public override string ActionName => TackleOutcome.kDiveAction;
 
     protected override void OnStart()
     {
         base.OnStart();
-        if (Action is { } action)
-        {
-            BeginContact(action);
-        }
-
+        Action?.BeginAction();
+        _framePassed = false;
         if (Player.Value is not { } tackler || Event.Value is not { } dive)
         {
             return;
@@ -35,5 +36,14 @@ public sealed class DiveTackleTask : TackleContactTask<DiveTackleAction>
         dive.ReferenceBall = target.PlayerPossession.PossessionBall;
     }
 
-    protected override float ImmediateQuality(DiveTackleAction action) => action.GetTackleQuality(Event.Value?.ReferencePlayer, true, false);
+    protected override NodeStatus OnTick() =>
+        Action is { } dive && TackleOutcome.EndsAtPerfectContact(dive, ref _framePassed, dive.GetTackleQuality(Event.Value?.ReferencePlayer, true, false))
+            ? NodeStatus.Success
+            : base.OnTick();
+
+    protected override bool OnAnimationTrigger()
+    {
+        Action?.EndAction();
+        return true;
+    }
 }

@@ -1,40 +1,52 @@
 using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>Owns the carrier brought down by a dive: he goes to ground with the tackler, then gets up when he may.</summary>
-public sealed class DiveTackledEventHandler : TackledHandler
+/// <summary>
+/// Owns the carrier brought down by a dive: he goes to ground bound to the tackler, may offload until the
+/// breakdown around him is engaged, and gets up when he may.
+/// </summary>
+public sealed class DiveTackledEventHandler : Leaf
 {
+    private readonly AutoGetUp _routine = new();
     private Player? _referencePlayer;
+    private bool _autoGetUp;
 
-    protected override void OnAwake()
-    {
-        _referencePlayer = null;
-        base.OnAwake();
-    }
+    public SharedBaseEvent Event { get; set; } = new();
 
-    protected override void OnReset()
-    {
-        _referencePlayer = null;
-        base.OnReset();
-    }
+    public SharedMatch Match { get; set; } = new();
+
+    public SharedPlayer Player { get; set; } = new();
+
+    /// <summary>The name of the event that gets him up.</summary>
+    public string TackledGetUpEventName { get; init; } = "";
+
+    /// <summary>Metres from a ruck or maul within which he stays down.</summary>
+    public float TackleGetUpBreakdownRange { get; init; }
+
+    protected override void OnAwake() => Forget();
 
     protected override void OnStart()
     {
         _referencePlayer = Event.Value?.ReferencePlayer;
-        if (Player.Value is { } carrier)
+        _autoGetUp = false;
+        if (Player.Value is not { } carrier)
         {
-            TackleOutcome.OfferOnlyOffload(carrier);
-            if (_referencePlayer is { } tackler)
-            {
-                TaskExtensions.CollideWithPlayer(carrier, tackler, true, true);
-                TaskExtensions.StartHookOntoPlayer(carrier, tackler);
-            }
+            return;
         }
 
-        base.OnStart();
+        TackleOutcome.OfferOnlyOffload(carrier);
+        if (_referencePlayer is { } tackler)
+        {
+            TaskExtensions.CollideWithPlayer(carrier, tackler, true, true);
+            TaskExtensions.StartHookOntoPlayer(carrier, tackler);
+        }
+
+        _routine.Start(carrier, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: true, copyReferencePlayer: false);
     }
 
     protected override NodeStatus OnTick()
@@ -44,6 +56,22 @@ public sealed class DiveTackledEventHandler : TackledHandler
             TaskExtensions.UpdateHookOntoPlayer(carrier, tackler);
         }
 
-        return base.OnTick();
+        TackleOutcome.WithdrawOffloadOnceEngaged(Player.Value, Match.Value);
+        return _routine.TickHandler(ref _autoGetUp, Event, TackledGetUpEventName);
+    }
+
+    protected override void OnEnd()
+    {
+        TackleOutcome.ReleaseDownedCarrier(Player.Value);
+        _routine.Stop();
+    }
+
+    protected override void OnReset() => Forget();
+
+    private void Forget()
+    {
+        _routine.Stop();
+        _referencePlayer = null;
+        _autoGetUp = false;
     }
 }

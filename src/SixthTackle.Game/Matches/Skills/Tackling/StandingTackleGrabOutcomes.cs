@@ -1,7 +1,6 @@
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Behaviour.Tasks;
-using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
@@ -13,8 +12,6 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 public sealed class StandingTackleGrabSuccessTask : SimplePlayerTask
 {
     private StandingTackleGrabAction? _grabAction;
-
-    public SharedMatch Match { get; set; } = new();
 
     /// <summary>The grab ability now; −∞ for a tackle that is ruled out.</summary>
     public override float GetPriority() => Grab() is { } grab ? grab.GetGrabAbility(Event.Value?.ReferencePlayer, true) : float.NegativeInfinity;
@@ -28,7 +25,7 @@ public sealed class StandingTackleGrabSuccessTask : SimplePlayerTask
         }
 
         float chance = GetPriority();
-        if (TackleOutcome.InBreakdown(Match.Value))
+        if (TackleOutcome.InBreakdown(tackler.Team?.Match))
         {
             Log.Info($"<color=#44aa44>Standing tackle grab would've succeeded</color>: <b>{tackler.FullName}</b> would've grabbed player <b>{carrier.FullName}</b> <i>(grab chance {chance:P2}), but now in a breakdown state.</i>.", tackler.Object);
             return;

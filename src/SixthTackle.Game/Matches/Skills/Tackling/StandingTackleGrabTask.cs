@@ -1,11 +1,15 @@
 using SixthTackle.Engine.Platform;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
-/// <summary>Plays the reach for the carrier, up to contact.</summary>
-public sealed class StandingTackleGrabTask : TackleContactTask<StandingTackleGrabAction>
+/// <summary>Plays the reach for the carrier up to contact, or less once the grab would be perfect.</summary>
+public sealed class StandingTackleGrabTask : PlayerTask<StandingTackleGrabAction>
 {
+    private bool _framePassed;
+
     public override string ActionName => TackleOutcome.kGrabAction;
 
     protected override void OnStart()
@@ -23,9 +27,19 @@ public sealed class StandingTackleGrabTask : TackleContactTask<StandingTackleGra
             return;
         }
 
-        BeginContact(grab);
+        grab.BeginAction();
+        _framePassed = false;
         Log.Info($"<color=#8888ff>Standing tackle grab started</color>: <b>{tackler.FullName}</b> begins grab of player <b>{target.FullName}</b>; grab quality estimated at <i>{grab.GetGrabQuality(target, true, false):0.00}</i>; grab ability estimated at <i>{grab.GetGrabAbility(target, true):P2}</i>.", tackler.Object);
     }
 
-    protected override float ImmediateQuality(StandingTackleGrabAction action) => action.GetGrabQuality(action.TargetPlayer, true, false);
+    protected override NodeStatus OnTick() =>
+        Action is { } grab && TackleOutcome.EndsAtPerfectContact(grab, ref _framePassed, grab.GetGrabQuality(grab.TargetPlayer, true, false))
+            ? NodeStatus.Success
+            : base.OnTick();
+
+    protected override bool OnAnimationTrigger()
+    {
+        Action?.EndAction();
+        return true;
+    }
 }

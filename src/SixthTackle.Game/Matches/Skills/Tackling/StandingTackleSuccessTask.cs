@@ -1,20 +1,17 @@
 using SixthTackle.Game.Matches.Behaviour.Tasks;
-using SixthTackle.Game.Matches.Core.Variables;
 
 namespace SixthTackle.Game.Matches.Skills.Tackling;
 
 /// <summary>
 /// The tackler goes down with the carrier he held and tells the match of the tackle; once play has stopped for a
-/// breakdown a tackle is no longer told of.
+/// breakdown a tackle is no longer told of. The match is the tackler's own, reached through his team.
 /// </summary>
 public sealed class StandingTackleSuccessTask : SimplePlayerTask
 {
-    public SharedMatch Match { get; set; } = new();
-
     protected override void OnStart()
     {
         base.OnStart();
-        if (Player.Value is not { } tackler || TackleOutcome.InBreakdown(Match.Value ?? tackler.Team?.Match))
+        if (Player.Value is not { } tackler || TackleOutcome.InBreakdown(tackler.Team?.Match))
         {
             return;
         }
@@ -27,7 +24,7 @@ public sealed class StandingTackleSuccessTask : SimplePlayerTask
     {
         if (Player.Value is { } tackler)
         {
-            TackleOutcome.TakeBallAtWonPlayTheBall(tackler, Match.Value);
+            TackleOutcome.TakeBallAtWonPlayTheBall(tackler);
         }
     }
 }

@@ -19,16 +19,12 @@ public sealed class StandingTackledBreakawayEventHandler : Leaf
 
     protected override void OnStart()
     {
-        if (Player.Value is not { } carrier)
-        {
-            return;
-        }
-
-        carrier.SetActionUnavailable(Players.Player.InputActions.Offload);
+        var carrier = Player.Value;
+        carrier?.SetActionUnavailable(Players.Player.InputActions.Offload);
         TackleOutcome.RenewPendingMaul(Match.Value);
         if (BreakawayEvent is { } breakaway)
         {
-            carrier.PlayerAI?.FireEvent(breakaway);
+            carrier?.PlayerAI?.FireEvent(breakaway);
         }
     }
 }

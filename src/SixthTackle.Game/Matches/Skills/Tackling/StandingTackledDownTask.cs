@@ -15,12 +15,10 @@ public sealed class StandingTackledDownTask : SimplePlayerTask
     public const string kEnterMaulEvent = "EnterMaul";
 
     private StandingTackledGrabbedAction? _grabbedAction;
-    private bool _skipped;
 
     protected override void OnStart()
     {
-        _skipped = TackleOutcome.IsNamed(Event.Value, kEnterMaulEvent);
-        if (_skipped)
+        if (TackleOutcome.IsNamed(Event.Value, kEnterMaulEvent))
         {
             return;
         }
@@ -43,6 +41,4 @@ public sealed class StandingTackledDownTask : SimplePlayerTask
             TackleOutcome.Fire(tackler, TackleOutcome.kStandingTackleSuccessEvent, carrier);
         }
     }
-
-    protected override NodeStatus OnTick() => _skipped ? NodeStatus.Success : base.OnTick();
 }

@@ -21,11 +21,8 @@ public sealed class StandingTackledGrabbedTask : PlayerTask<StandingTackledGrabb
         Action?.BeginAction();
     }
 
-    protected override NodeStatus OnTick()
-    {
-        base.OnTick();
-        return NodeStatus.Running;
-    }
+    // Held until the tree lets him go, whatever the clip does.
+    protected override NodeStatus OnTick() => NodeStatus.Running;
 
     protected override void OnEnd() => Action?.EndAction();
 }

@@ -26,6 +26,22 @@ public static class TackleOutcome
     /// <summary>Ruck, maul, scrum, lineout or play-the-ball: a tackle there fires nothing.</summary>
     public static bool InBreakdown(Match? match) => match is not null && MatchExtensions.IsBreakdownState(match.State);
 
+    /// <summary>
+    /// A reach or dive ends before its contact once the tackle would be perfect, since it cannot be bettered; the
+    /// first tick after the start is never judged, so the move always shows for a moment. True when it ended it.
+    /// </summary>
+    public static bool EndsAtPerfectContact(PlayerAction action, ref bool framePassed, float immediateQuality)
+    {
+        bool perfect = framePassed && immediateQuality >= 1f;
+        framePassed = true;
+        if (perfect)
+        {
+            action.EndAction();
+        }
+
+        return perfect;
+    }
+
     public static bool IsDowned(Player? player) => player?.PlayerAI is { IsDowned: true };
 
     public static bool IsNamed(BaseEvent? playerEvent, string eventName) =>
@@ -40,12 +56,14 @@ public static class TackleOutcome
         tackler.InvokeMessage(new BaseMessage(messageName) { ReferencePlayer = tackled, ReferenceTeam = tackler.Team, ReferenceBall = ball });
 
     /// <summary>
-    /// After a handover the tackler's side plays the ball, so a tackler whose side won the play-the-ball takes it;
-    /// never from a team-mate, who may be the one chosen to play it.
+    /// After a handover the tackler's side plays the ball, so a tackler whose side won the play-the-ball takes it
+    /// from the tackled man. Never from a team-mate: the handover has already given it to the taker it made the
+    /// man on the ball, and taking it from him would leave him playing the ball with empty hands and his dummy half
+    /// waiting on a roll that can never come.
     /// </summary>
-    public static void TakeBallAtWonPlayTheBall(Player tackler, Match? match)
+    public static void TakeBallAtWonPlayTheBall(Player tackler)
     {
-        if (match is not { State: Match.MatchState.PlayTheBall, CurrentBreakdown: { } breakdown, Ball: { } ball } || breakdown.WinningTeam != tackler.Team)
+        if (tackler.Team?.Match is not { State: Match.MatchState.PlayTheBall, CurrentBreakdown: { } breakdown, Ball: { } ball } || breakdown.WinningTeam != tackler.Team)
         {
             return;
         }
@@ -68,11 +86,21 @@ public static class TackleOutcome
     }
 
     /// <summary>A downed carrier may offload until the ruck, maul or play-the-ball around him is engaged.</summary>
-    public static void WithdrawOffloadOnceEngaged(Player player, Match? match)
+    public static void WithdrawOffloadOnceEngaged(Player? player, Match? match)
     {
-        if (match is { State: Match.MatchState.Ruck or Match.MatchState.Maul or Match.MatchState.PlayTheBall, CurrentBreakdown.BreakdownEngaged: true })
+        if (player is not null && match is { State: Match.MatchState.Ruck or Match.MatchState.Maul or Match.MatchState.PlayTheBall, CurrentBreakdown.BreakdownEngaged: true })
         {
             player.SetActionUnavailable(Player.InputActions.Offload);
+        }
+    }
+
+    /// <summary>A downed carrier's handler lets him go of his tackler and takes the offload away as it ends.</summary>
+    public static void ReleaseDownedCarrier(Player? carrier)
+    {
+        if (carrier is not null)
+        {
+            Behaviour.Tasks.TaskExtensions.EndHookOntoPlayer(carrier);
+            carrier.SetActionUnavailable(Player.InputActions.Offload);
         }
     }
 

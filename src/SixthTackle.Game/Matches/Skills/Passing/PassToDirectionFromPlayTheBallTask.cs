@@ -1,0 +1,74 @@
+using System.Collections;
+using SixthTackle.Engine.Trees;
+using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Breakdowns;
+using Routine = SixthTackle.Engine.Routines.Routine;
+
+namespace SixthTackle.Game.Matches.Skills.Passing;
+
+/// <summary>
+/// The dummy half's pass to a side: he calls for the roll once the man on the ball is playing it, and his pass
+/// starts on the first frame that man's roll plays. With nobody on the ball, or one doing nothing, it goes at once.
+/// </summary>
+public sealed class PassToDirectionFromPlayTheBallTask : PassToDirectionTask
+{
+    private Player? _playTheBallPlayer;
+    private Routine? _waitRoutine;
+    private bool _ended;
+
+    public override string ActionName => "Ruck Pass";
+
+    // The pass itself starts only once the ball is rolled, so its clip is found and a trigger left over from the
+    // wait is cleared then.
+    protected override void OnStart()
+    {
+        _playTheBallPlayer = Player.Value is { } carrier ? PlayTheBallHandshake.PlayTheBallPlayerFor(carrier) : null;
+        _waitRoutine = null;
+        _ended = false;
+    }
+
+    protected override NodeStatus OnTick()
+    {
+        if (_waitRoutine is null && !_ended && PlayTheBallHandshake.IsPlayingTheBall(_playTheBallPlayer))
+        {
+            _waitRoutine = StartRoutine(EndWait(_playTheBallPlayer));
+        }
+
+        if (_ended)
+        {
+            return base.OnTick();
+        }
+
+        if (PlayTheBallHandshake.HasNothingToWaitFor(_playTheBallPlayer))
+        {
+            StartPass();
+        }
+
+        return NodeStatus.Running;
+    }
+
+    // A wait left running would begin the pass after the leaf has gone, once the roll finally comes.
+    protected override void OnEnd() => StopRoutines();
+
+    private IEnumerator EndWait(Player playTheBallPlayer)
+    {
+        PlayTheBallHandshake.CallForRoll(playTheBallPlayer);
+
+        // Gone ahead already because the man on the ball dropped his event: the pass must not start twice.
+        while (!_ended && !PlayTheBallHandshake.IsRolling(playTheBallPlayer))
+        {
+            yield return null;
+        }
+
+        if (!_ended)
+        {
+            StartPass();
+        }
+    }
+
+    private void StartPass()
+    {
+        base.OnStart();
+        _ended = true;
+    }
+}
