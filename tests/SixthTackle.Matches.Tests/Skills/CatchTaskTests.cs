@@ -99,6 +99,34 @@ public sealed class CatchTaskTests
         Assert.Equal(PlayerPossession.kPlayerLayer, receiver.Object.Layer);
     }
 
+    // A catch cut short before the ball arrives (his tree moves on to something else) puts him back on the
+    // players' layer at once, not a moment later and not never.
+    [Fact]
+    public void ACatchCutShortLeavesTheHandlersLayerAtOnce()
+    {
+        using var f = new SkillFixture();
+        var passer = f.HomePlayer(0);
+        var receiver = f.HomePlayer(1);
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(receiver, 8f, -12f);
+        Running(receiver, new Vector2(0f, 5f));
+        f.Hold(passer);
+        var pace = RunOn(f, receiver);
+
+        var pass = Throw(f, passer, receiver, pace);
+        var task = f.Run(receiver, new CatchPassTask(), pass);
+        for (int frame = 0; frame < 200 && !receiver.PlayerStateManager!.IsActingSpecific(CatchPassTask.kActionName); frame++)
+        {
+            f.Match.Run(1);
+        }
+
+        Assert.Equal(PlayerPossession.kHandlerLayer, receiver.Object.Layer);
+        receiver.LogicBehaviorTree!.DisableBehaviour();
+
+        Assert.False(task.IsRunning);
+        Assert.Equal(PlayerPossession.kPlayerLayer, receiver.Object.Layer);
+    }
+
     // A pass knocked off its line near him, forward or back, is given up: the loose ball is play on, not his
     // knock-on, and he is back on the players' layer.
     [Theory]

@@ -111,7 +111,21 @@ public sealed class PlayerPossession : Component, IUpdatable, ILateUpdatable
         Object.Layer = kHandlerLayer;
     }
 
-    /// <summary>A catch given up without the ball: he leaves the handler's layer after the usual moment.</summary>
+    /// <summary>
+    /// A catch that ends without the ball in his hands puts him back on the players' layer at once, unless a ball
+    /// he has just let go (a fumble) is still within its moment.
+    /// </summary>
+    public void LowerHands()
+    {
+        if (HasPossession || _revertCoroutine is not null)
+        {
+            return;
+        }
+
+        Object.Layer = kPlayerLayer;
+    }
+
+    /// <summary>A ball that has left his hands without a release (a fumble): he leaves the handler's layer after the usual moment.</summary>
     public void RevertHandlerLayer()
     {
         if (HasPossession || Object.Layer != kHandlerLayer || _revertCoroutine is not null || !Object.ActiveInHierarchy)

@@ -70,10 +70,10 @@ public sealed class CatchKickTask : PlayerTask<CatchKickAction>
 
     protected override void OnEnd()
     {
-        // A catch begun and given up leaves the handler's layer as a dropped ball does.
+        // A catch begun and cut short before its moment must not leave him on the handler's layer for good.
         if (_catchStarted && Player.Value is { } player)
         {
-            player.PlayerPossession.RevertHandlerLayer();
+            player.PlayerPossession.LowerHands();
         }
     }
 

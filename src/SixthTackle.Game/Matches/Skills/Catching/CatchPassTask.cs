@@ -104,10 +104,10 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
 
         SetMaintain(player, false);
 
-        // A fumbled, missed or abandoned catch must not leave him on the handler's layer for good.
+        // A catch given up or cut short must not leave him on the handler's layer for good: it ends at once.
         if (!_caught)
         {
-            player.PlayerPossession.RevertHandlerLayer();
+            player.PlayerPossession.LowerHands();
         }
     }
 
@@ -263,6 +263,8 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
         var motion = player.PlayerMotion;
         var velocity = Fumble.Velocity(ball.EffectiveVelocity, motion?.CurrentFacing ?? Vector2.Zero, motion?.CurrentPitchVelocity ?? Vector2.Zero);
         ball.FumbleBall(velocity);
+        // The ball leaves his hands as at a release: he keeps the handler's layer a moment so it does not strike him.
+        player.PlayerPossession.RevertHandlerLayer();
         player.InvokeMessage("FumbleBall");
         ReportKnockOnIfForward(player, ball, velocity);
     }
