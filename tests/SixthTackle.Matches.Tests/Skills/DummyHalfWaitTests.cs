@@ -164,7 +164,8 @@ public sealed class DummyHalfWaitTests
         f.Match.Run(3);
         World.Current.RemoveLogSink(lines);
 
-        Assert.Single(lines, l => l.StartsWith("<color=#8888ff>Kick started</color>", StringComparison.Ordinal));
+        var line = Assert.Single(lines, l => l.StartsWith("<color=#8888ff>Kick started</color>", StringComparison.Ordinal));
+        Assert.Contains($"<b>{half.FullName}</b> begins kick of type {KickEvent.KickType.Box}.", line, StringComparison.Ordinal);
     }
 
     // Waiting must not lose the kick: it is read from the event and struck once the real roll has put the ball down.
