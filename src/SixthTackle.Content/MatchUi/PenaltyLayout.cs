@@ -27,9 +27,10 @@ public static class PenaltyLayout
         var canvas = Overlay("Penalty", Column(
             Space(),
             Row(Space(), Card(Column(Heading().Term("Penalty/Heading"), Row([.. buttons.Select(b => b.Button!)]))), Space())), kSortOrder);
+        // The control shows and hides its own object; the canvas below it stays on.
         canvas.Object.SetParent(obj, keepWorldPose: false);
+        canvas.Object.SetActive(true);
         penalty.PenaltyButtons = buttons;
-        penalty.Panel = canvas.Object;
         obj.AddComponent(penalty);
         return obj;
     });

@@ -7,7 +7,10 @@ using SixthTackle.Game.Matches.Core.Generation;
 
 namespace SixthTackle.Game.MatchUi;
 
-/// <summary>The penalty options offered while the user's side holds a penalty; the rules tree carries the choice out.</summary>
+/// <summary>
+/// The penalty options offered while the user's side holds a penalty; the rules tree carries the choice out. The
+/// panel is this object itself, so hiding it also ends a hide still pending.
+/// </summary>
 public sealed class PenaltyUI : MatchResponder
 {
     /// <summary>Seconds of match time the panel stays up after a choice.</summary>
@@ -20,10 +23,17 @@ public sealed class PenaltyUI : MatchResponder
 
     public PenaltyUIPenaltyButton[] PenaltyButtons { get; set; } = [];
 
-    /// <summary>The panel shown and hidden; the component stays on an active object so that its hiding can run.</summary>
-    public EngineObject? Panel { get; set; }
+    public override void Initialize()
+    {
+        Target?.OnMatchStateChanged.Add(_onMatchStateChanged);
 
-    public override void Initialize() => Target?.OnMatchStateChanged.Add(_onMatchStateChanged);
+        // The generator switches every responder on as it makes it; the panel must not stand on screen until the
+        // match first changes state, so it takes the state the match is already in.
+        if (Target is { } match)
+        {
+            OnMatchStateChanged(match.State);
+        }
+    }
 
     public void SelectPenalty(Match.PenaltyOption penaltyOption)
     {
@@ -54,7 +64,7 @@ public sealed class PenaltyUI : MatchResponder
         StopRoutine(_hiding);
         _hiding = null;
         bool shown = state == Match.MatchState.Penalty && Target is { } match && match.PossessionTeam is { } side && side == match.UserTeam;
-        Panel?.SetActive(shown);
+        Object.SetActive(shown);
         if (shown)
         {
             UiSystem.Current.Focus(PenaltyButtons.Length > 0 ? PenaltyButtons[0].Button : null);
@@ -64,6 +74,6 @@ public sealed class PenaltyUI : MatchResponder
     private IEnumerator HideAfterDelay()
     {
         yield return Wait.Seconds(kHideDelay);
-        Panel?.SetActive(false);
+        Object.SetActive(false);
     }
 }

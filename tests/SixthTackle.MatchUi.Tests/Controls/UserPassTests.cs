@@ -60,14 +60,15 @@ public sealed class UserPassTests
         input.Post(InputEvent.KeyUp(Key.Up));
     }
 
-    // A person presses pass as soon as the control passes to his dummy half, before the tackled man is up over the
-    // ball: the pass waits for the roll and then goes, to the side he pressed.
+    // At a play-the-ball the dummy half is shown the pass only once he is offered it, not while the tackled man is
+    // still getting up over the ball; a pass pressed then goes to the side he pressed.
     [Fact]
-    public void APassPressedAtThePlayTheBallWaitsForTheRollAndGoes()
+    public void TheDummyHalfIsShownThePassOnlyOnceOfferedItAndHisPassGoes()
     {
         using var run = new MatchUiRun();
         run.PlayUntilInPlay();
         var match = run.Director.Match!;
+        var controls = run.Director.GameControls!;
         var user = match.HomeTeam!;
         Player? DummyHalf() => user.TeamAI?.PlayerControl?.ControlledPlayer?.Player is { } controlled && controlled != user.PossessionPlayer ? controlled : null;
         Assert.True(
@@ -75,15 +76,24 @@ public sealed class UserPassTests
             $"the user's side never played the ball after a tackle; {match.State}");
         var tackled = user.PossessionPlayer!;
         var dummyHalf = DummyHalf()!;
-        Assert.True(run.Host.RunUntil(() => run.Director.GameControls!.IsActionAvailable(ControlNames.kPassLeftShort), 30), "the dummy half was shown no pass");
-        Assert.False(dummyHalf.IsActionAvailable(Player.InputActions.Pass), "the pass was offered before the tackled man was up");
+        bool shownEarly = false;
+        bool Offered()
+        {
+            bool shown = controls.IsActionAvailable(ControlNames.kPassLeftShort);
+            bool offered = dummyHalf.IsActionAvailable(Player.InputActions.Pass | Player.InputActions.Offload);
+            shownEarly |= shown && !offered;
+            return shown && offered;
+        }
+
+        Assert.True(run.Host.RunUntil(Offered, 60 * 6), "the dummy half was never shown his pass");
+        Assert.False(shownEarly, "the pass was shown before the dummy half was offered it");
         bool left = MoreTeamMatesLeft(user, tackled);
         UserPasses.Tap(run, InputEvent.KeyDown(left ? Key.A : Key.D), InputEvent.KeyUp(left ? Key.A : Key.D));
 
         // The roll back throws the ball too; the pass is the throw from somebody else's hands.
         bool Passed() => match.Ball!.BallMode == Ball.Mode.Thrown && match.Ball.PreviousPossessionPlayer is { } thrower && thrower != tackled;
         run.Host.RunUntil(() => Passed() || match.State is not (Match.MatchState.PlayTheBall or Match.MatchState.OpenPlay), 60 * 6);
-        Assert.True(Passed(), $"the pass pressed at the play-the-ball never went: {match.State}, the ball {match.Ball!.BallMode} with {match.Ball!.PossessionPlayer?.FullName}");
+        Assert.True(Passed(), $"the dummy half's pass never went: {match.State}, the ball {match.Ball!.BallMode} with {match.Ball!.PossessionPlayer?.FullName}");
         Assert.Equal(dummyHalf, match.Ball!.PreviousPossessionPlayer);
         Assert.True(match.Ball!.Targeted, "the pass flew into space");
     }

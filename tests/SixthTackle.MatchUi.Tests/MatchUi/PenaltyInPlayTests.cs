@@ -37,6 +37,6 @@ public sealed class PenaltyInPlayTests
         Assert.True(run.Host.RunUntil(() => match.State == Match.MatchState.Penalty, 60 * 4), $"state {match.State}");
         Assert.Same(match.HomeTeam, match.PossessionTeam);
         run.Host.RunFrame();
-        Assert.True(penalty.Panel!.ActiveSelf);
+        Assert.True(penalty.Object.ActiveSelf);
     }
 }

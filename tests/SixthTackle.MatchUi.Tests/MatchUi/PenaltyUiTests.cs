@@ -15,22 +15,34 @@ public sealed class PenaltyUiTests
         run.Director.BehaviorTree?.DisableBehaviour();
         match.RulesBehavior?.DisableBehaviour();
         var penalty = match.GetComponentInChildren<PenaltyUI>(includeInactive: true)!;
+        Assert.False(penalty.Object.ActiveSelf);
 
         match.SetupRestartOfPlayState(Match.MatchState.Penalty, Vector2.Zero, match.AwayTeam);
-        Assert.False(penalty.Panel!.ActiveSelf);
+        Assert.False(penalty.Object.ActiveSelf);
 
         match.TransitionToState(Match.MatchState.Stopped);
         match.SetupRestartOfPlayState(Match.MatchState.Penalty, Vector2.Zero, match.HomeTeam);
-        Assert.True(penalty.Panel.ActiveSelf);
+        Assert.True(penalty.Object.ActiveSelf);
         var kickToGoal = Array.Find(penalty.PenaltyButtons, b => b.Option == Match.PenaltyOption.KickToGoal)!;
         kickToGoal.Button!.Clicked.Invoke();
         Assert.Equal(Match.PenaltyOption.KickToGoal, match.SelectedPenaltyOption);
 
         // Still up for a second of match time, so a second thought can be taken.
         run.Host.RunSeconds(0.5f);
-        Assert.True(penalty.Panel.ActiveSelf);
+        Assert.True(penalty.Object.ActiveSelf);
         run.Host.RunSeconds(0.6f);
-        Assert.False(penalty.Panel.ActiveSelf);
+        Assert.False(penalty.Object.ActiveSelf);
+
+        // Leaving the penalty hides the panel at once and ends the hide still pending, so it cannot cut short the
+        // next penalty's panel.
+        match.TransitionToState(Match.MatchState.Stopped);
+        match.SetupRestartOfPlayState(Match.MatchState.Penalty, Vector2.Zero, match.HomeTeam);
+        penalty.SelectPenalty(Match.PenaltyOption.TapAndGo);
+        match.TransitionToState(Match.MatchState.Stopped);
+        Assert.False(penalty.Object.ActiveSelf);
+        match.SetupRestartOfPlayState(Match.MatchState.Penalty, Vector2.Zero, match.HomeTeam);
+        run.Host.RunSeconds(1.1f);
+        Assert.True(penalty.Object.ActiveSelf);
     }
 
     /// <summary>Keys or pad alone: focus starts on tap and go and moves along the options; select takes the focused one.</summary>

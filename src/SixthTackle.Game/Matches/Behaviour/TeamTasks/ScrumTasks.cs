@@ -8,37 +8,42 @@ namespace SixthTackle.Game.Matches.Behaviour.TeamTasks;
 // The team tree's part in a scrum: the side says when it is bound and set, and pushes. Each fails while the
 // breakdown in progress is not a scrum.
 
-/// <summary>The base of the scrum leaves: the match's scrum in progress, for the side in <see cref="Team"/>.</summary>
-public abstract class ScrumTeamTask : Leaf
+/// <summary>The side is ready for the phase; bind and set take once both sides are, a stand or collapse at once.</summary>
+public sealed class ScrumSignalPhaseReady : Leaf
 {
     public SharedMatch Match { get; set; } = new();
 
     public SharedTeam Team { get; set; } = new();
 
-    protected sealed override NodeStatus OnTick() =>
-        Match.Value?.CurrentBreakdown is Scrum scrum ? Act(scrum, Team.Value) : NodeStatus.Failure;
-
-    protected abstract NodeStatus Act(Scrum scrum, Team? team);
-}
-
-/// <summary>The side is ready for the phase; bind and set take once both sides are, a stand or collapse at once.</summary>
-public sealed class ScrumSignalPhaseReady : ScrumTeamTask
-{
     public Scrum.Phase Phase { get; set; }
 
-    protected override NodeStatus Act(Scrum scrum, Team? team)
+    protected override NodeStatus OnTick()
     {
-        scrum.SignalTeamReady(team, Phase);
+        if (Match.Value?.CurrentBreakdown is not Scrum scrum)
+        {
+            return NodeStatus.Failure;
+        }
+
+        scrum.SignalTeamReady(Team.Value, Phase);
         return NodeStatus.Success;
     }
 }
 
 /// <summary>The side feeding the scrum starts with the push its half-back's put-in is worth; the other side gets none.</summary>
-public sealed class AddInitialScrumPush : ScrumTeamTask
+public sealed class AddInitialScrumPush : Leaf
 {
-    protected override NodeStatus Act(Scrum scrum, Team? team)
+    public SharedMatch Match { get; set; } = new();
+
+    public SharedTeam Team { get; set; } = new();
+
+    protected override NodeStatus OnTick()
     {
-        if (team is not null && team.Match?.PossessionTeam == team)
+        if (Match.Value is not { CurrentBreakdown: Scrum scrum } match)
+        {
+            return NodeStatus.Failure;
+        }
+
+        if (Team.Value is { } team && match.PossessionTeam == team)
         {
             float amount = scrum.GetAllocatedHalfBack(team)?.PlayerLimits.Breakdowns.ScrumAdvantagePushAmount ?? new BreakdownLimits().ScrumAdvantagePushAmount;
             scrum.Push(team, amount);
@@ -49,13 +54,22 @@ public sealed class AddInitialScrumPush : ScrumTeamTask
 }
 
 /// <summary>One shove of the side's pack.</summary>
-public sealed class AddScrumPush : ScrumTeamTask
+public sealed class AddScrumPush : Leaf
 {
+    public SharedMatch Match { get; set; } = new();
+
+    public SharedTeam Team { get; set; } = new();
+
     public SharedVariable<float> PushAmount { get; set; } = new SharedFloat();
 
-    protected override NodeStatus Act(Scrum scrum, Team? team)
+    protected override NodeStatus OnTick()
     {
-        scrum.Push(team, PushAmount.Value);
+        if (Match.Value?.CurrentBreakdown is not Scrum scrum)
+        {
+            return NodeStatus.Failure;
+        }
+
+        scrum.Push(Team.Value, PushAmount.Value);
         return NodeStatus.Success;
     }
 }

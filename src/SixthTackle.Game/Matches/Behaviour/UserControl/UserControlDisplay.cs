@@ -135,7 +135,7 @@ public sealed class UserControlDisplay : Leaf
     private static void Breakdown(GameControls controls, Match match, Player player)
     {
         controls.EnableJoypad(UserControlAimLine.kDirectionalJoypad);
-        if (!player.IsActionAvailable(Players.Player.InputActions.Pass | Players.Player.InputActions.Offload) && !IsWaitingDummyHalf(match, player))
+        if (!player.IsActionAvailable(Players.Player.InputActions.Pass | Players.Player.InputActions.Offload))
         {
             controls.EnableButtonPanel("RuckMaulNoPassing");
             controls.EnableButtonPanel("NoTacticsOptions");
@@ -151,11 +151,6 @@ public sealed class UserControlDisplay : Leaf
             controls.RecieveTutorialTriggerEvent("TutorialPickGo");
         }
     }
-
-    // The dummy half of the side playing the ball shows its pass from the moment he is there: one pressed before the
-    // tackled man is up over the ball is kept, and goes once he rolls it back.
-    private static bool IsWaitingDummyHalf(Match match, Player player) =>
-        match.State == Core.Flow.Match.MatchState.PlayTheBall && match.PossessionTeam == player.Team && player.PlayerAI?.IsEventActive("DummyHalf") == true;
 
     private static void Lineout(GameControls controls, Player player)
     {

@@ -29,7 +29,7 @@ public sealed class ScrumPickupBallTask : PlayerTask<PlayerAction>
             return;
         }
 
-        _ball = Event.Value?.ReferenceBall ?? player.Team?.Match?.Ball;
+        _ball = Event.Value?.ReferenceBall;
         Action?.BeginAction();
         Log.Info($"<color=#8888ff>Pickup ball from scrum start</color>: <b>{player.FullName}</b> started attempting to pickup a ball.", player.Object);
     }
@@ -43,10 +43,7 @@ public sealed class ScrumPickupBallTask : PlayerTask<PlayerAction>
 
         Log.Info($"<color=#44aa44>Pickup ball from scrum complete</color>: <b>{player.FullName}</b> has picked up the ball.", player.Object);
         Possession.Value = true;
-        if (player.PlayerPossession.PossessionBall != _ball)
-        {
-            player.PlayerPossession.PossessBall(_ball);
-        }
+        player.PlayerPossession.PossessBall(_ball);
 
         player.InvokeMessage(kCollectMessage);
         Action?.EndAction();
