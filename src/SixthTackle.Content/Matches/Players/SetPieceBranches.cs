@@ -31,15 +31,15 @@ public static class SetPieceBranches
     public const string kMarker = "Marker";
     public const string kEnterScrum = "EnterScrum";
     public const string kScrumHalf = "ScrumHalf";
+    public const string kKickSetup = "KickSetup";
+    public const string kKickReady = "KickReady";
+    public const string kPenaltyPickup = "PenaltyPickup";
 
     /// <summary>The held pose of a forward bound in the scrum.</summary>
     public const string kScrumBindAction = "Scrum Bind";
 
     /// <summary>A bound forward standing up out of the scrum.</summary>
     public const string kScrumStandAction = "Scrum Stand";
-    public const string kKickSetup = "KickSetup";
-    public const string kKickReady = "KickReady";
-    public const string kPenaltyPickup = "PenaltyPickup";
 
     /// <summary>A half-back takes the ball from the base of a breakdown and runs.</summary>
     public const string kPickAndGo = "PickAndGo";
