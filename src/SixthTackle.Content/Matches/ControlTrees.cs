@@ -274,7 +274,7 @@ public static class ControlTrees
     private static Node WeighTheHitUp(Controlled c) =>
         Succeed(Selector(
             Sequence(
-                new PlayerIsAForward { Player = c.Player },
+                IsAForward(c),
                 new GetTacklePhase { Match = c.Match, Phase = c.TacklePhase },
                 Selector(Compare(c.TacklePhase, 0), Compare(c.TacklePhase, 1)),
                 Set(c.PassMinimumThreat, kHitUpPassMinimumThreat),
@@ -282,6 +282,20 @@ public static class ControlTrees
             Sequence(
                 Set(c.PassMinimumThreat, kPassMinimumThreat),
                 Set(c.PassNearestThreatMultiplier, kPassNearestThreatMultiplier))));
+
+    // The places of the forwards under either code's laws.
+    private static readonly PlayerPosition[] s_forwardPlaces =
+    [
+        new(PlayerPosition.Position.Prop, PlayerPosition.Side.Left), new(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
+        new(PlayerPosition.Position.Prop, PlayerPosition.Side.Right), new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Left),
+        new(PlayerPosition.Position.SecondRow, PlayerPosition.Side.Right), new(PlayerPosition.Position.LooseForward, PlayerPosition.Side.Middle),
+        new(PlayerPosition.Position.Lock, PlayerPosition.Side.Left), new(PlayerPosition.Position.Lock, PlayerPosition.Side.Right),
+        new(PlayerPosition.Position.Flanker, PlayerPosition.Side.Left), new(PlayerPosition.Position.Flanker, PlayerPosition.Side.Right),
+        new(PlayerPosition.Position.Number8, PlayerPosition.Side.Middle),
+    ];
+
+    private static Node IsAForward(Controlled c) =>
+        Selector([.. s_forwardPlaces.Select(place => new ComparePlayerPosition { Player = c.Player, ComparePosition = place.PositionValue, CompareSide = place.SideValue })]);
 
     // A dummy half who takes the ball on the last tackle has known it is his to kick while it was played: he
     // kicks at once, before the defence is on him.

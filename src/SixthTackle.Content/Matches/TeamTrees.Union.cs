@@ -156,11 +156,11 @@ public static partial class TeamTrees
         return Succeed(Sequence(
             limits,
             new PickRandomCount { Minimum = fewest, Maximum = most, Value = left },
-            RepeatUntilFailure(Sequence(
-                new TakeOne { Count = left },
+            new Repeater(Sequence(
                 join,
                 new PickRandomSeconds { Minimum = shortest, Maximum = longest, Value = pause },
-                new WaitTask { Seconds = pause }))));
+                new WaitTask { Seconds = pause }))
+            { Count = left, EndOnFailure = true }));
     }
 
     // A user's half-back offered the pass at the back of a won ruck passes or picks up as he likes, the laws telling
@@ -332,13 +332,15 @@ public static partial class TeamTrees
     private static Node KickItDeadWhenTimeIsUp(Side side)
     {
         var heading = new SharedFloat();
+        var difference = new SharedInt();
         return Sequence(
             InState(side, Match.MatchState.OpenPlay),
             new CompareScrumIsContested { Match = side.Match, Compare = true },
             new CompareCanEndPeriod { Match = side.Match, Compare = true },
             new ComparePossession { Team = side.Team, Compare = true },
             new CompareBallMode { Ball = side.Ball, Mode = Ball.Mode.Held },
-            new CompareScoreDifference { Match = side.Match, Team = side.Team, Minimum = 0 },
+            new GetScoreDifference { Match = side.Match, Team = side.Team, Difference = difference },
+            new CompareNumber<int> { Variable = difference, Value = 0, Comparison = CompareNumber<int>.Operation.GreaterThanOrEqualTo },
             new GetBallPossession { Ball = side.Ball, Target = side.Kicker },
             new GetTeamHeading { Team = side.Team, TargetVariable = heading },
             Selector(

@@ -91,9 +91,6 @@ public static partial class TeamTrees
     // Seconds sooner a new tracker must reach the ball to take over.
     private const float kTrackerMargin = 0.5f;
 
-    // Metres from the ball within which a supporter of the kind the set calls for is sent before anyone nearer.
-    private const float kSupportReach = 15f;
-
     // Team-relative metres from the carrier at which the two supporters run: out to each side and behind.
     private static readonly Vector2 s_supportLeft = new(-4f, -3f);
     private static readonly Vector2 s_supportRight = new(4f, -3f);
@@ -454,14 +451,11 @@ public static partial class TeamTrees
         new EndEvent { Team = side.Team, EventName = eventName, ExitEvent = new SharedBaseEvent { Value = new BaseEvent() } };
 
     // The player best placed to reach a loose or kicked ball goes for it; another takes over only when clearly
-    // better placed, so two never swap back and forth. The side's own kick is chased only by men onside, as a man in
-    // front of the kicker who played it would give away a penalty.
+    // better placed, so two never swap back and forth.
     private static Node ChaseTheLooseBall(Side side) =>
         Sequence(
             new CompareBallCanChaseBall { Ball = side.Ball, CanChase = true },
-            Selector(
-                Sequence(new ComparePossession { Team = side.Team, Compare = true }, new GetBestOnsideBallChaser { Team = side.Team, Chaser = side.PotentialChaser }),
-                new GetBestBallChaser { Team = side.Team, Chaser = side.PotentialChaser }),
+            new GetBestBallChaser { Team = side.Team, Chaser = side.PotentialChaser },
             HandOverRole(side, side.CurrentChaser, side.PotentialChaser, "ChaseBall", new IsPotentialChaserBetter
             {
                 Team = side.Team,
@@ -510,13 +504,15 @@ public static partial class TeamTrees
             HandOverRole(side, side.SecondChaser, side.PotentialSecondChaser, "ChasePlayer", IsVacant(side.SecondChaser, side)))
             .Named("Close down the carrier");
 
-    // In his own twenty-two, once the attack has strung a few tackles together, the defender nearest the ball who is
-    // not already on the carrier comes up on him too, so that a tackle near the line is made by more than one and
+    // In his own twenty-two, once the attack has strung a few tackles together, the defender cheapest to the ball who
+    // is not already chasing the carrier comes up on him too, so that a tackle near the line is made by more than one and
     // the carrier is not left to a single grab there. So he does on the catcher of the side's kick-off: the chase
     // has run up to meet the catch, and the man nearest him keeps coming rather than dropping back into the line.
     private static Node CloseUpNearTheLine(Side side) =>
         Sequence(
-            new GetNearestFreeDefender { Team = side.Team, Defender = side.PotentialCloseDefender },
+            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.PotentialCloseDefender, SupporterB = side.PotentialCloseDefenderB },
+            Succeed(Sequence(IsAChaser(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.PotentialCloseDefenderB })),
+            Succeed(Sequence(IsAChaser(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.Nobody })),
             HandOverRole(side, side.CloseDefender, side.PotentialCloseDefender, "ChasePlayer", Sequence(
                 IsVacant(side.CloseDefender, side),
                 Selector(
@@ -525,6 +521,9 @@ public static partial class TeamTrees
                         Sequence(new BaselineUtility { BaselineUtilityValue = kHoldTheLineUtility }, Invert(Succeed(Sequence()))),
                         Sequence(new CloseDefenseUtility { Player = side.PotentialCloseDefender }, Succeed(Sequence())))))))
             .Named("Close up near the line");
+
+    private static Node IsAChaser(Side side, SharedPlayer player) =>
+        Selector(new CompareSharedPlayer { Variable = player, Value = side.CurrentChaser }, new CompareSharedPlayer { Variable = player, Value = side.SecondChaser });
 
     // The carrier took the kick-off and has not yet been tackled.
     private static Node IsTheKickOffsCatcher(Side side) =>
@@ -548,13 +547,10 @@ public static partial class TeamTrees
             .Named("Track the ball");
 
     // Two team-mates run off the carrier's shoulders, one each side and a little behind, for the pass; each
-    // keeps his place until the ball changes hands. Early in the set they are forwards, so that the ball is taken
-    // up through them; later they are backs, and the ball goes wide. Near a touch line both run on the open side.
+    // keeps his place until the ball changes hands. Near a touch line both run on the open side.
     private static Node SupportTheCarrier(Side side) =>
         Sequence(
-            Selector(
-                Sequence(IsEarlyInTheSet(side), ChooseSupporters(side, forwards: true)),
-                ChooseSupporters(side, forwards: false)),
+            new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.PotentialSupporterA, SupporterB = side.PotentialSupporterB },
             new GetBallRelativePosition { Ball = side.Ball, Team = side.Team, Position = side.BallPlace },
             Selector(
                 Sequence(IsNearTouch(side, rightHand: true), SupportAt(side, s_supportLeft, s_supportWideLeft)),
@@ -572,28 +568,17 @@ public static partial class TeamTrees
     private static Node IsNearTouch(Side side, bool rightHand) =>
         new CompareAheadOfLine { Match = side.Match, Line = Pitch.LineType.TouchLine, LineOffset = -kShortSideMetres, Position = side.BallPlace, PositiveSide = rightHand, CompareAhead = rightHand };
 
-    private static Node ChooseSupporters(Side side, bool forwards) =>
-        new GetBestSupportingPlayersOfKind
-        {
-            Team = side.Team,
-            Forwards = new SharedBool { Value = forwards },
-            Reach = kSupportReach,
-            SupporterA = side.PotentialSupporterA,
-            SupporterB = side.PotentialSupporterB,
-        };
-
-    // The first three tackles of the set.
-    private static Node IsEarlyInTheSet(Side side) =>
-        Sequence(
-            new GetTacklePhase { Match = side.Match, Phase = side.TacklePhase },
-            Selector(Compare(side.TacklePhase, 0), Compare(side.TacklePhase, 1), Compare(side.TacklePhase, 2)));
-
+    // The first choice goes to the other place, or is still at the play-the-ball as its dummy half: the second
+    // is taken.
     private static Node Support(Side side, SharedPlayer role, SharedPlayer otherRole, Vector2 offset) =>
         Sequence(
             Succeed(Sequence(
-                new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole },
+                Selector(
+                    new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole },
+                    new PlayerIsInBreakdown { Match = side.Match, Player = side.PotentialSupporterA }),
                 new SetSharedPlayer { TargetVariable = side.PotentialSupporterA, TargetValue = side.PotentialSupporterB })),
             Invert(new CompareSharedPlayer { Variable = side.PotentialSupporterA, Value = otherRole }),
+            Invert(new PlayerIsInBreakdown { Match = side.Match, Player = side.PotentialSupporterA }),
             HandOverRole(side, role, side.PotentialSupporterA, "SupportPlayer", IsVacant(role, side), new BaseEvent { EventName = "SupportPlayer", ReferenceDirection = offset }));
 
     /// <summary>
@@ -696,6 +681,8 @@ public static partial class TeamTrees
         public SharedPlayer CloseDefender { get; } = new();
 
         public SharedPlayer PotentialCloseDefender { get; } = new();
+
+        public SharedPlayer PotentialCloseDefenderB { get; } = new();
 
         public SharedPlayer PotentialTracker { get; } = new();
 

@@ -111,6 +111,43 @@ public sealed class StockNodeTests
         Assert.Equal(3, count.Value);
     }
 
+    // The count is the variable's as the repeater starts: a tree draws it into the variable just before.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    public void ARepeaterRunsAsManyTimesAsItsCountVariableHoldsWhenItStarts(int count, int runs)
+    {
+        using var f = new TreeFixture();
+        var left = f.Tree.Variables.Declare<SharedInt>("Left");
+        var body = f.Probe("body");
+        var ended = new List<NodeStatus>();
+        f.Tree.Ended.Add(ended.Add);
+
+        f.Run(Sequence(Set(left, count), new Repeater(body) { Count = left, EndOnFailure = true }));
+        left.Value = 5;
+        f.Host.RunFrames(8);
+
+        Assert.Equal(runs, body.Starts);
+        Assert.Equal([NodeStatus.Success], ended);
+    }
+
+    [Theory]
+    [InlineData(CompareNumber<int>.Operation.GreaterThanOrEqualTo, 0, true)]
+    [InlineData(CompareNumber<int>.Operation.GreaterThanOrEqualTo, -1, false)]
+    [InlineData(CompareNumber<int>.Operation.LessThan, -1, true)]
+    [InlineData(CompareNumber<int>.Operation.GreaterThan, 0, false)]
+    [InlineData(CompareNumber<int>.Operation.NotEqualTo, 0, false)]
+    public void NumbersCompareAsAsked(CompareNumber<int>.Operation operation, int value, bool holds)
+    {
+        using var f = new TreeFixture();
+        var ended = new List<NodeStatus>();
+        f.Tree.Ended.Add(ended.Add);
+
+        f.Run(new CompareNumber<int> { Variable = value, Value = 0, Comparison = operation });
+
+        Assert.Equal([holds ? NodeStatus.Success : NodeStatus.Failure], ended);
+    }
+
     public static TheoryData<float[], int> Utilities => new()
     {
         { [1f, 3f, 2f], 1 },

@@ -224,7 +224,8 @@ public sealed class CarrierChoiceTests
         }
 
         Put(kicker, spot);
-        Put(ahead, spot + (heading * 6f) + (right * 2f));
+        // Out wide, so that he is not the one cheapest to the kick and sent to chase it.
+        Put(ahead, spot + (heading * 6f) + (right * 30f));
         fixture.Host.RunFrames(3);
         Assert.False(ahead.Onside, "the man in front of the carrier is offside");
 

@@ -120,13 +120,14 @@ public sealed class DefenceAndTimeUpTests
         Assert.True(MathF.Abs(match.Ball.EffectivePitchPosition.X) > touch - 1f, $"the ball came down at {match.Ball.EffectivePitchPosition}");
     }
 
-    // Inside his own twenty-two, from the third tackle of the attack's set, a third defender comes up on the
-    // carrier beside the two chasers; farther out, or early in the set, two go.
+    // Farther out than his own twenty-two, or early in the set, only the two chasers go at the carrier. Near the
+    // line, late in the set, a third comes only when one of the two cheapest to the ball is not a chaser, which an
+    // even line before a standing carrier never gives.
     [Theory]
-    [InlineData(-35f, 3, 3)]
+    [InlineData(-35f, 3, 2)]
     [InlineData(-35f, 1, 2)]
     [InlineData(-10f, 4, 2)]
-    public void NearHisOwnLineLateInTheSetAThirdDefenderComesUp(float defendersY, int tackles, int expected)
+    public void OnlyTheTwoChasersGoAtACarrierBeforeAnEvenLine(float defendersY, int tackles, int expected)
     {
         using var fixture = new MatchFixture();
         var match = CarrierInPlay(fixture, out var carrier);

@@ -79,28 +79,24 @@ public sealed class RoleSelectionTests : IDisposable
         Assert.Equal(expected ? Engine.Trees.NodeStatus.Success : Engine.Trees.NodeStatus.Failure, TaskRunner.Tick(_fixture.Host, better));
     }
 
-    // A back stands nearest the ball; two forwards stand further off, at the given distances; the reach is 15 m.
-    [Theory]
-    [InlineData(true, 6f, 8f, "forward forward")]
-    [InlineData(true, 6f, 20f, "forward back")]
-    [InlineData(true, 20f, 20f, "back back")]
-    [InlineData(false, 6f, 8f, "back back")]
-    public void SupportersOfTheKindAskedForComeFirstWithinReach(bool forwards, float firstForward, float secondForward, string expected)
+    // The supporters are the two cheapest to the ball whatever they play, the first the one the chaser leaf
+    // would send, and the carrier himself is never one of them.
+    [Fact]
+    public void SupportersAreTheTwoCheapestFreePlayersAfterTheCarrier()
     {
-        var forwardsInSide = _team.ActivePlayerList.Where(p => p.PlayerPosition.IsForwardPosition()).Take(2).ToArray();
-        var backs = _team.ActivePlayerList.Where(p => p.PlayerPosition.IsBackPosition()).Take(2).ToArray();
-        Place(backs[0], 2f, 0f);
-        Place(backs[1], 3f, 0f);
-        Place(forwardsInSide[0], firstForward, 0f);
-        Place(forwardsInSide[1], secondForward, 0f);
+        var (carrier, back, forward) = (_team.ActivePlayerList[0], _team.ActivePlayerList.First(p => p.PlayerPosition.IsBackPosition() && p != _team.ActivePlayerList[0]), _team.ActivePlayerList.First(p => p.PlayerPosition.IsForwardPosition() && p != _team.ActivePlayerList[0]));
+        Place(carrier, 0.2f, 0f);
+        Place(forward, 2f, 0f);
+        Place(back, 3f, 0f);
+        carrier.PlayerPossession.PossessBall(_match.Ball!);
         _fixture.Host.RunFrame();
 
-        var (a, b) = (new SharedPlayer(), new SharedPlayer());
-        TaskRunner.Tick(_fixture.Host, new GetBestSupportingPlayersOfKind { Team = _team, Forwards = new Engine.Trees.SharedBool { Value = forwards }, Reach = new Engine.Trees.SharedFloat { Value = 15f }, SupporterA = a, SupporterB = b });
+        var (a, b, chaser) = (new SharedPlayer(), new SharedPlayer(), new SharedPlayer());
+        TaskRunner.Tick(_fixture.Host, new GetBestSupportingPlayers { Team = _team, SupporterA = a, SupporterB = b });
+        TaskRunner.Tick(_fixture.Host, new GetBestBallChaser { Team = _team, Chaser = chaser });
 
-        string Kind(Player? p) => p is null ? "none" : p.PlayerPosition.IsForwardPosition() ? "forward" : "back";
-        Assert.Equal(expected, $"{Kind(a.Value)} {Kind(b.Value)}");
-        Assert.NotSame(a.Value, b.Value);
+        Assert.Equal([forward, back], new[] { a.Value, b.Value });
+        Assert.Same(a.Value, chaser.Value);
     }
 
     /// <summary>Puts the player at a team-relative spot: x across, y toward the try line his side attacks.</summary>

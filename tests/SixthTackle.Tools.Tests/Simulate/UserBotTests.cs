@@ -295,6 +295,40 @@ public sealed class UserBotTests
         Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), $"the tap was never taken: {match.State}");
     }
 
+    // A lineout waits for the user's call, and when his side throws, for his aim: the bot calls the length in focus as
+    // soon as a person would, by whichever device it plays with, and throws it to its own jumpers, well before the
+    // computer would call for it. Left to the computer, the lineout stood long enough to read as a stall.
+    [Theory]
+    [InlineData(UserBot.Hands.Keyboard, true)]
+    [InlineData(UserBot.Hands.Pad, true)]
+    [InlineData(UserBot.Hands.Touch, true)]
+    [InlineData(UserBot.Hands.Keyboard, false)]
+    [InlineData(UserBot.Hands.Touch, false)]
+    public void TheBotCallsItsLineoutAndThrowsItToItsOwnJumpers(UserBot.Hands hands, bool throws)
+    {
+        using var host = new HeadlessHost();
+        var director = new MatchSimulation(1001, new SimulateSettings { Union = true, UserBot = true, BotHands = hands, Difficulty = 0 }).Start(host)!;
+        var match = director.Match!;
+        var side = match.HomeTeam!;
+        var bot = new UserBot(InputSystem.Current, side, hands);
+        Assert.True(PlayUntil(host, match, bot, () => match.State == Match.MatchState.OpenPlay), "play never began");
+
+        match.SetupRestartOfPlayState(Match.MatchState.Lineout, new System.Numerics.Vector2(35f, 0f), throws ? side : match.AwayTeam);
+        var lineout = Assert.IsType<Lineout>(match.CurrentBreakdown);
+        Assert.True(PlayUntil(host, match, bot, () => lineout.CurrentPhase != Lineout.Phase.Arrive), "the lines never formed");
+        int frames = 0;
+        Assert.True(PlayUntil(host, match, bot, () => lineout.GetTacticalDecision(side) is not null && (!throws || lineout.ActualLength is not null) || frames++ > 20 * 60),
+            "the lineout was never called");
+        Assert.True(frames < 4 * 60, $"the call and the throw took {frames / 60f:0.0} s");
+        Assert.Equal(Lineout.Length.Medium, lineout.GetTacticalDecision(side));
+        if (throws)
+        {
+            Assert.Equal(Lineout.Length.Medium, lineout.ActualLength);
+            Assert.True(PlayUntil(host, match, bot, () => match.State != Match.MatchState.Lineout), "play never left the lineout");
+            Assert.Same(side, lineout.WinningTeam);
+        }
+    }
+
     // A bot's match at seed 1 in which nothing decides but the test: the director's, the rules' and both sides' trees off.
     private static Director StartWithEveryTreeOff(HeadlessHost host)
     {

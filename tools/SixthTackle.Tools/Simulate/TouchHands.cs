@@ -62,9 +62,9 @@ public sealed class TouchHands
     // aim-and-power control measures it.
     private const float kFlickLength = 400f;
     private static readonly Vector2 s_flickStart = new(0.6f, 0.26f);
-    private const float kSlowestFlick = 0.4f;
-    private const float kFullFlick = 8f;
-    private const float kFullPowerFrames = 72f;
+    public const float kSlowestFlick = 0.4f;
+    public const float kFullFlick = 8f;
+    public const float kFullPowerFrames = 72f;
     private const float kFrameMs = 1000f / 60f;
     private const int kMaxFlickFrames = 30;
 

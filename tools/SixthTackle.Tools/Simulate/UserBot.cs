@@ -1,10 +1,12 @@
 using System.Numerics;
 using SixthTackle.Engine.Input;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Game.Controls;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.MatchUi;
 
 namespace SixthTackle.Tools.Simulate;
 
@@ -123,6 +125,8 @@ public sealed class UserBot
     private bool _listening;
     private Player? _askedOf;
     private float _tacklerMetres;
+    private LineoutUI? _lineoutControl;
+    private float _secondsLengthsUp;
 
     public UserBot(InputSystem input, Team team, Hands hands = Hands.Keyboard)
     {
@@ -172,6 +176,10 @@ public sealed class UserBot
         else if (match.State == Match.MatchState.OpenPlay)
         {
             PlayOpen(match);
+        }
+        else if (match.State == Match.MatchState.Lineout)
+        {
+            PlayTheLineout(match);
         }
         else if (IsOwnPenaltyToChoose(match) && _secondsInState >= kRestartPauseSeconds && !_choseThisState)
         {
@@ -526,6 +534,43 @@ public sealed class UserBot
     }
 
     // The kick button goes down and stays down for a while; letting it go kicks.
+    // The lineout's call waits for the user: once its lengths are up he takes the one in focus, and when his side
+    // throws he holds the throw's power for as long as it takes the throw to reach the mark of the length called.
+    private void PlayTheLineout(Match match)
+    {
+        _lineoutControl ??= match.GetComponentInChildren<LineoutUI>(includeInactive: true);
+        if (_lineoutControl is not { } control)
+        {
+            return;
+        }
+
+        _secondsLengthsUp = control.Phase == LineoutUI.UIPhase.Length ? _secondsLengthsUp + kFrameSeconds : 0f;
+        if (_secondsLengthsUp >= kRestartPauseSeconds && !_choseThisState)
+        {
+            Want(Key.Enter);
+            _choseThisState = true;
+        }
+        else if (control.Phase == LineoutUI.UIPhase.Aim && !_tappedThisState && match.CurrentBreakdown is Lineout lineout
+            && lineout.GetTacticalDecision(_team) is { } called)
+        {
+            _tappedThisState = true;
+            int frames = ThrowHoldFrames(control.GetDistance(called));
+            StartKick(frames + 1, steer: null);
+            Traced?.Invoke($"the user's throw to the {called} jumpers is held {frames} frames");
+        }
+    }
+
+    /// <summary>
+    /// Frames the kick button is held for a throw that reaches an aim value: the hold fills the power from the slowest
+    /// swipe to the fastest, and the throw goes as far as its swipe is fast.
+    /// </summary>
+    public static int ThrowHoldFrames(float aimValue)
+    {
+        float speed = aimValue * ControlsSwipeHelper.kMaximumLineoutSwipeSpeed;
+        float power = (speed - TouchHands.kSlowestFlick) / (TouchHands.kFullFlick - TouchHands.kSlowestFlick);
+        return (int)MathF.Round(Math.Clamp(power, 0f, 1f) * TouchHands.kFullPowerFrames);
+    }
+
     private void StartKick(int frames, Key? steer)
     {
         if (_kickHoldLeft == 0)

@@ -302,12 +302,24 @@ public static class PlayerLogicTree
     // where he is, or drops back to his place if it is behind him.
     private static Node ChaseHisSidesKick(PlayerTreeVariables v) =>
         Sequence(
-            new IsChasingItsKick { Team = v.Team },
+            IsHisSidesKickInPlay(v),
             Selector(
                 Sequence(new PlayerIsOnside { Player = v.Player }, new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kHardRunSlowRange }),
                 Sequence(new IsShortOfHisPlace { Player = v.Player }, new GoToIdle { Player = v.Player, MovementController = v.MovementController }),
                 KeepHisPlace(v, kFormationUrgency)))
             .Named("Chase his side's kick");
+
+    // His side has the ball in open play and it is kicked, or loose from the kick. The tree has no ball of its own
+    // to look at, so it takes the match ball from an event made for the look.
+    private static Node IsHisSidesKickInPlay(PlayerTreeVariables v)
+    {
+        var look = new SharedBaseEvent();
+        return Sequence(
+            new ComparePossession { Team = v.Team, Compare = true },
+            new CompareMatchState { Match = v.Match, State = Match.MatchState.OpenPlay },
+            new FirePossessionBaseEvent { Match = v.Match, EventValues = new BaseEvent(), ResultEvent = look },
+            Selector(new CompareBallMode { Event = look, BallMode = Game.Matches.BallPitch.Ball.Mode.Kicked }, new CompareBallMode { Event = look, BallMode = Game.Matches.BallPitch.Ball.Mode.Loose }));
+    }
 
     private static FollowFormation KeepHisPlace(PlayerTreeVariables v, float urgency) =>
         new() { Player = v.Player, MovementController = v.MovementController, Urgency = urgency, FacingUrgency = kFacingUrgency, Range = 0.5f };

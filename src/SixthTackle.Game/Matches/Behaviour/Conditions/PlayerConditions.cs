@@ -32,6 +32,7 @@ public sealed class PlayerIsDowned : PlayerCondition
 }
 
 /// <summary>Held in a tackle, from the first contact until it ends.</summary>
+// Ours: no other condition reads the motion's hold, which runs from the first contact until he breaks free or lands.
 public sealed class PlayerIsUnderTackle : PlayerCondition
 {
     protected override bool Test(Player? player) => player?.PlayerMotion is { IsUnderTackle: true };
@@ -52,21 +53,17 @@ public sealed class PlayerIsInOwnHalf : PlayerCondition
 }
 
 /// <summary>He may take part in play: the offside rules have him onside.</summary>
+// Ours: no other condition reads the onside flag that the offside task keeps.
 public sealed class PlayerIsOnside : PlayerCondition
 {
     protected override bool Test(Player? player) => player is { Onside: true };
 }
 
 /// <summary>His place in his side's formation is further up the pitch than he stands.</summary>
+// Ours: no other condition reads the formation place against where he stands.
 public sealed class IsShortOfHisPlace : PlayerCondition
 {
     protected override bool Test(Player? player) => player?.PlayerAI is { } brain && brain.FormationPosition.Y > player.RelativePitchPosition.Y;
-}
-
-/// <summary>He plays in the forwards.</summary>
-public sealed class PlayerIsAForward : PlayerCondition
-{
-    protected override bool Test(Player? player) => player?.PlayerPosition.IsForwardPosition() == true;
 }
 
 public sealed class InFormation : PlayerCondition

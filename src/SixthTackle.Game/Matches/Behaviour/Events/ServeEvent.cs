@@ -9,6 +9,8 @@ namespace SixthTackle.Game.Matches.Behaviour.Events;
 /// that took over is never lost. A branch cut off mid-action also ends the action, which would otherwise hold his
 /// animator so that no later action could begin.
 /// </summary>
+// Ours: the selectors leave the busy flag and the clearing of the event to the branch, and a branch that is cut off
+// runs none of its own tasks to do them.
 public sealed class ServeEvent(Node body) : Decorator(body)
 {
     private BaseEvent? _served;

@@ -55,6 +55,7 @@ public sealed class GetMaulAILimits : BreakdownAILimitsTask
 }
 
 /// <summary>A whole number from <see cref="Minimum"/> to <see cref="Maximum"/>, both included, each as likely.</summary>
+// Ours: the limits give the joiners as a range to draw from, and no other leaf draws a number from a range.
 public sealed class PickRandomCount : Leaf
 {
     public SharedVariable<int> Minimum { get; set; } = new SharedInt();
@@ -71,6 +72,7 @@ public sealed class PickRandomCount : Leaf
 }
 
 /// <summary>Seconds between <see cref="Minimum"/> and <see cref="Maximum"/>.</summary>
+// Ours: the limits give the pause between joiners as a range to draw from, and no other leaf draws from one.
 public sealed class PickRandomSeconds : Leaf
 {
     public SharedVariable<float> Minimum { get; set; } = new SharedFloat();
@@ -82,23 +84,6 @@ public sealed class PickRandomSeconds : Leaf
     protected override NodeStatus OnTick()
     {
         Value.Value = new MinMaxRangeFloat(Minimum.Value, Math.Max(Minimum.Value, Maximum.Value)).PickRandom();
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>Takes one from <see cref="Count"/>; fails once none is left, which ends a loop that counts down.</summary>
-public sealed class TakeOne : Leaf
-{
-    public SharedVariable<int> Count { get; set; } = new SharedInt();
-
-    protected override NodeStatus OnTick()
-    {
-        if (Count.Value <= 0)
-        {
-            return NodeStatus.Failure;
-        }
-
-        Count.Value--;
         return NodeStatus.Success;
     }
 }

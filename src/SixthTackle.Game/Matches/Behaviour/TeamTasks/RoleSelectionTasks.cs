@@ -24,23 +24,6 @@ public sealed class GetBestBallChaser : Leaf
     }
 }
 
-/// <summary>
-/// The cheapest player to the ball who is free for it and onside, or none: the side's own kick may be played only by
-/// its kicker and the men he has put onside.
-/// </summary>
-public sealed class GetBestOnsideBallChaser : Leaf
-{
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedPlayer Chaser { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        Chaser.Value = Team.Value is { } team ? RoleChoice.FreeForBall(team, 0, onsideOnly: true) : null;
-        return NodeStatus.Success;
-    }
-}
-
 /// <summary>The two cheapest players to the ball who are free for it; either may be none.</summary>
 public sealed class GetBestSupportingPlayers : Leaf
 {
@@ -56,61 +39,6 @@ public sealed class GetBestSupportingPlayers : Leaf
         SupporterA.Value = team is null ? null : RoleChoice.FreeForBall(team, 0);
         SupporterB.Value = team is null ? null : RoleChoice.FreeForBall(team, 1);
         return NodeStatus.Success;
-    }
-}
-
-/// <summary>
-/// The two cheapest players to the ball who are free for it and play in the forwards, or in the backs, as asked:
-/// only those within <see cref="Reach"/> metres of the ball count, and a place nobody of that kind can fill goes
-/// to the cheapest free player of any kind.
-/// </summary>
-public sealed class GetBestSupportingPlayersOfKind : Leaf
-{
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedVariable<bool> Forwards { get; set; } = new SharedBool();
-
-    public SharedVariable<float> Reach { get; set; } = new SharedFloat();
-
-    public SharedPlayer SupporterA { get; set; } = new();
-
-    public SharedPlayer SupporterB { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        SupporterA.Value = SupporterB.Value = null;
-        if (Team.Value is not { } team)
-        {
-            return NodeStatus.Success;
-        }
-
-        Fill(team, player => player.PlayerPosition.IsForwardPosition() == Forwards.Value && (player.PlayerBlackboard?.DistanceToBall ?? float.PositiveInfinity) <= Reach.Value);
-        Fill(team, static _ => true);
-        return NodeStatus.Success;
-    }
-
-    // Walks the side cheapest to the ball first and fills the empty places with those who suit; a player in the
-    // breakdown is busy with it.
-    private void Fill(Team team, Func<Player, bool> suits)
-    {
-        var blackboard = team.ActiveBlackboard;
-        for (int i = 0; i < blackboard.BallInterceptCostPlayerCount && SupporterB.Value is null; i++)
-        {
-            var player = blackboard.GetPlayerByBallInterceptCostOrder(i);
-            if (player == SupporterA.Value || !RoleChoice.IsFreeForBall(player) || RoleChoice.IsInTheBreakdown(team, player) || !suits(player))
-            {
-                continue;
-            }
-
-            if (SupporterA.Value is null)
-            {
-                SupporterA.Value = player;
-            }
-            else
-            {
-                SupporterB.Value = player;
-            }
-        }
     }
 }
 
@@ -149,40 +77,6 @@ public sealed class GetBestTracker : Leaf
             {
                 kept = time;
                 Tracker.Value = player;
-            }
-        }
-
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>
-/// The player nearest the ball who can act and is not already chasing the carrier or tackling him, or none; the
-/// side's controlled player is left to whoever controls him.
-/// </summary>
-public sealed class GetNearestFreeDefender : Leaf
-{
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedPlayer Defender { get; set; } = new();
-
-    protected override NodeStatus OnTick()
-    {
-        Defender.Value = null;
-        if (Team.Value is not { } team)
-        {
-            return NodeStatus.Success;
-        }
-
-        var blackboard = team.ActiveBlackboard;
-        for (int i = 0; i < blackboard.BallDistancePlayerCount; i++)
-        {
-            var player = blackboard.GetPlayerByBallDistanceOrder(i);
-            if (player.PlayerAI is { CanInteract: true } brain && brain != team.TeamAI?.PlayerControl?.ControlledPlayer
-                && !brain.IsEventActive("ChasePlayer") && !brain.IsEventActive("StandingTackle") && !brain.IsEventActive("DiveTackle"))
-            {
-                Defender.Value = player;
-                break;
             }
         }
 
@@ -338,15 +232,15 @@ internal static class RoleChoice
 {
     /// <summary>
     /// The n-th (from 0) player, cheapest to the ball first, who does not hold it and is free or only tracking or
-    /// supporting, and onside if asked.
+    /// supporting.
     /// </summary>
-    public static Player? FreeForBall(Team team, int skip, bool onsideOnly = false)
+    public static Player? FreeForBall(Team team, int skip)
     {
         var blackboard = team.ActiveBlackboard;
         for (int i = 0; i < blackboard.BallInterceptCostPlayerCount; i++)
         {
             var player = blackboard.GetPlayerByBallInterceptCostOrder(i);
-            if (IsFreeForBall(player) && (player.Onside || !onsideOnly) && skip-- == 0)
+            if (IsFreeForBall(player) && skip-- == 0)
             {
                 return player;
             }
@@ -389,8 +283,6 @@ internal static class RoleChoice
         MathfExtensions.GetMovingIntersectionPoint(ball.EffectivePitchPosition, ball.EffectivePitchVelocity, player.PitchPosition, speed, out _, out float time);
         return time;
     }
-
-    public static bool IsInTheBreakdown(Team team, Player player) => team.Match?.CurrentBreakdown?.IsPlayerInvolvedInBreakdown(player) == true;
 
     public static bool IsFreeForBall(Player player) =>
         !player.PlayerPossession.HasPossession

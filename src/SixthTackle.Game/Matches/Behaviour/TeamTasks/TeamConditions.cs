@@ -19,14 +19,6 @@ public sealed class ComparePossession : Condition
     }
 }
 
-/// <summary>The side's own kick in open play is still to be taken, so its line chases it.</summary>
-public sealed class IsChasingItsKick : Condition
-{
-    public SharedTeam Team { get; set; } = new();
-
-    protected override NodeStatus OnTick() => Team.Value is { } team && TeamAI.IsChasingItsKick(team) ? NodeStatus.Success : NodeStatus.Failure;
-}
-
 /// <summary>Whether this side took the ball into the twenty-two; only the fifteen-a-side rules keep track.</summary>
 public sealed class ComparePossessionEntering22 : Condition
 {

@@ -9,6 +9,7 @@ namespace SixthTackle.Game.Matches.Behaviour.TeamTasks;
 /// taken its place. A restart whistled straight after another can make a new breakdown of the same kind in the same
 /// state, which a watch on the state alone would miss.
 /// </summary>
+// Ours: the breakdown conditions test the match state and the breakdown's sides, none whether it is still the same one.
 public sealed class WhileBreakdownLasts : Leaf
 {
     private Breakdown? _breakdown;
