@@ -122,7 +122,9 @@ public static class MatchTemplates
         var obj = Inactive("Player", parent);
         obj.Tag = "Player";
         obj.Layer = PlayerPossession.kPlayerLayer;
-        obj.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
+        // The body a flying ball strikes is a slim column about the spine: a pass that skims a team-mate's shoulder
+        // on its way to the man beyond goes on, where a body as wide as his reach would turn it over.
+        obj.AddComponent(new CapsuleCollider { Radius = 0.15f, Height = 1.8f, Center = new System.Numerics.Vector3(0f, 0.9f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         var animator = obj.AddComponent(new Animator { Controller = s_playerController.Value });
         var possession = obj.AddComponent(new PlayerPossession());

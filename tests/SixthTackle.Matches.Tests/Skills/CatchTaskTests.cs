@@ -40,6 +40,39 @@ public sealed class CatchTaskTests
         Assert.True(motion.CurrentFacing.Y > 0.9f);
     }
 
+    // A man who let the ball go a moment ago and is passed it straight back must not be dropped off the
+    // handler's layer by his own release while his hands are up for the catch.
+    [Fact]
+    public void ACatchBegunJustAfterHisOwnReleaseKeepsTheHandlersLayerUntilTheBallIsHis()
+    {
+        using var f = new SkillFixture();
+        var passer = f.HomePlayer(0);
+        var receiver = f.HomePlayer(1);
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(receiver, 4f, -4f);
+        Running(receiver, Vector2.Zero);
+        f.Hold(receiver);
+        f.Hold(passer);
+
+        // He let it go a moment before the pass, so that his release's return to the players' layer falls
+        // while the catch plays.
+        var (_, flight) = ThrowAim.Aim(receiver.PitchPosition, Vector2.Zero, f.Ball.PitchPosition, kLateralSpeed);
+        f.Match.Run((int)((1.1f - flight) * 60f));
+
+        var pass = Throw(f, passer, receiver, Vector2.Zero);
+        var task = f.Run(receiver, new CatchPassTask(), pass);
+        bool begun = false;
+        for (int frame = 0; frame < 400 && f.Ball.PossessionPlayer != receiver && task.LastStatus != NodeStatus.Success; frame++)
+        {
+            begun |= receiver.PlayerStateManager!.IsActingSpecific(CatchPassTask.kActionName);
+            Assert.False(begun && receiver.Object.Layer != PlayerPossession.kHandlerLayer, $"off the handler's layer at frame {frame}");
+            f.Match.Run(1);
+        }
+
+        Assert.True(begun);
+        Assert.Same(receiver, f.Ball.PossessionPlayer);
+    }
+
     [Fact]
     public void AFumbledCatchLoosensTheBallAndLeavesTheHandlersLayerAfterAMoment()
     {

@@ -42,8 +42,26 @@ public sealed class TackleGetUpTests
         f.Match.Run(150);
         Assert.True(handler.IsRunning, "still down 2.5 s on");
 
+        // At most the look's second and the rise's fifth, and the frame on which the handler sees the flag.
         match.TransitionToState(Match.MatchState.OpenPlay);
-        Assert.InRange(RunWhile(f, handler, 200), 6, 72);
+        Assert.InRange(RunWhile(f, handler, 200), 6, 73);
+        Assert.Equal(NodeStatus.Success, handler.LastStatus);
+    }
+
+    // The wait is a routine of the world's, not of the tree's ticks: a held-up tree finds him ready to rise.
+    [Fact]
+    public void TheWaitToRiseRunsOnWhileHisTreeIsPaused()
+    {
+        using var f = new SkillFixture();
+        var player = f.HomePlayer(0);
+        var handler = Start(f, player, tackled: true);
+        var tree = player.LogicBehaviorTree!;
+
+        tree.Pause();
+        f.Match.Run(60);
+        tree.Resume();
+
+        Assert.InRange(RunWhile(f, handler, 200), 0, 2);
         Assert.Equal(NodeStatus.Success, handler.LastStatus);
     }
 

@@ -112,6 +112,9 @@ public static class MatchUiShots
             match.Clock?.BeginPeriod(Game.Matches.Core.Flow.Match.MatchPeriod.SecondHalf, 40);
         }
 
+        // A card stands while play is stopped, before kick-off or after a period, when the match has put the user's
+        // buttons and stick away: the staged match is still in play behind it, so they are put away by hand.
+        match.Director?.GameControls?.Pause();
         match.Director?.HighLevelState = state;
         match.Director?.FireDirectorMessage(new DirectorBaseMessage(OverlayKeys.kShowOverlay, overlay));
 

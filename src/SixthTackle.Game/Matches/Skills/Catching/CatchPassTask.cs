@@ -54,7 +54,6 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
 
         ReadPass(player, action, pass);
         Decide(player);
-        ReadyHands(player);
         if (_delay <= 0f)
         {
             StartCatch(player, action);
@@ -222,21 +221,7 @@ public sealed class CatchPassTask : PlayerTask<CatchPassAction>
         action.BeginAction();
         if (_willCatch || _willFumble)
         {
-            player.Object.Layer = PlayerPossession.kHandlerLayer;
-        }
-    }
-
-    // A receiver going for the ball takes it in his hands from the moment he knows it is coming: a pass that
-    // reaches him before his catch begins must not bounce off his body. One who lets it go lets it strike him.
-    private void ReadyHands(Player player)
-    {
-        if (_willCatch || _willFumble)
-        {
             player.PlayerPossession.ReadyHands();
-        }
-        else
-        {
-            StopCatch(player);
         }
     }
 

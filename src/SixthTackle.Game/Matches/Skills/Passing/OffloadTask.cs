@@ -97,7 +97,6 @@ public sealed class OffloadTask : Leaf
         float lateralSpeed = limits.GetPitchLateralSpeed(stats);
         var (point, time) = ThrowAim.Aim(receiver.PitchPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, carrier.PitchPosition, lateralSpeed);
         ball.ThrowBallToTarget(new Vector3(point.X, kTargetOffloadCatchHeight, point.Y), lateralSpeed, limits.GetSpeed(stats), targeted: true);
-        ThrowAim.LetOutOfTheTackle(carrier);
         ThrowAim.TellReceiver(receiver, carrier, ball, (point, time), _passQuality, fromOffload: true);
         carrier.InvokeMessage(new BaseMessage("Offload") { ReferencePlayer = carrier, ReferenceBall = ball });
     }

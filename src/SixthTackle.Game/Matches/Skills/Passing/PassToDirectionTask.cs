@@ -122,7 +122,6 @@ public class PassToDirectionTask : PassToPlayerTask
         var target = new Vector3(from.X + (direction.X * distance), from.Y, from.Z + (direction.Y * distance));
         var limits = carrier.PlayerLimits.Passing;
         ball.ThrowBallToTarget(target, limits.GetPitchLateralSpeed(distance, stats), limits.GetSpeed(distance, stats), targeted: false);
-        ThrowAim.LetOutOfTheBreakdown(carrier);
         carrier.InvokeMessage(new BaseMessage("Pass") { ReferenceBall = ball });
     }
 }

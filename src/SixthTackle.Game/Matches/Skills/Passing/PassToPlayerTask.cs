@@ -110,7 +110,6 @@ public class PassToPlayerTask : PlayerTask<PassAction>
         float lateralSpeed = limits.GetPitchLateralSpeed(distance, stats);
         var (point, time) = ThrowAim.Aim(receiverPosition, receiver.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero, ballPosition, lateralSpeed);
         ball.ThrowBallToTarget(ThrowAim.Target(point), lateralSpeed, limits.GetSpeed(distance, stats), targeted: true);
-        ThrowAim.LetOutOfTheBreakdown(passer);
         ThrowAim.TellReceiver(receiver, passer, ball, (point, time), _passQuality, fromOffload: false);
         passer.InvokeMessage(new BaseMessage("Pass") { ReferencePlayer = passer, ReferenceBall = ball });
     }

@@ -15,10 +15,6 @@ public static class ThrowAim
     /// <summary>The catch height, in metres, at which a thrown ball is aimed.</summary>
     public const float kCatchHeight = 1.3f;
 
-    // Metres from the carrier within which a body is wrapped round him in the tackle: a tackler at arm's length holds
-    // him as surely as one chest to chest, and an offload that struck him was spilled.
-    private const float kInTheTackleRange = 1.5f;
-
     /// <summary>
     /// The catch point on the pitch and the flight time in seconds. A receiver who outruns the throw has no meeting
     /// point, so the ball goes to where he is now, over his distance at the throw's speed: never NaN, which would
@@ -49,63 +45,10 @@ public static class ThrowAim
     public static Vector3 Target(Vector2 catchPoint) => new(catchPoint.X, kCatchHeight, catchPoint.Y);
 
     /// <summary>
-    /// An offload leaves the hands from inside the tackle: the men wrapped round the carrier cannot smother a ball
-    /// he has got free, so for the moment after the release it passes their bodies as it passes his.
-    /// </summary>
-    public static void LetOutOfTheTackle(Player carrier)
-    {
-        if (carrier.Team is not { } team)
-        {
-            return;
-        }
-
-        LetPast(team.ActivePlayerList, carrier);
-        if (team.OpposingTeam is { } opponents)
-        {
-            LetPast(opponents.ActivePlayerList, carrier);
-        }
-    }
-
-    /// <summary>
-    /// A pass from the back of a ruck, maul or scrum leaves over the bodies bound into it: for the
-    /// moment after the release it passes them as it passes the half-back.
-    /// </summary>
-    public static void LetOutOfTheBreakdown(Player halfBack)
-    {
-        if (Breakdown.HalfBackOf(halfBack) is not { } breakdown || halfBack.Team is not { } team)
-        {
-            return;
-        }
-
-        LetPast(team.ActivePlayerList, halfBack, breakdown.IsPlayerBound);
-        if (team.OpposingTeam is { } opponents)
-        {
-            LetPast(opponents.ActivePlayerList, halfBack, breakdown.IsPlayerBound);
-        }
-    }
-
-    private static void LetPast(List<Player> players, Player carrier) =>
-        LetPast(players, carrier, player => Vector2.Distance(player.PitchPosition, carrier.PitchPosition) < kInTheTackleRange);
-
-    private static void LetPast(List<Player> players, Player thrower, Func<Player, bool> inTheWay)
-    {
-        foreach (var player in players)
-        {
-            if (player != thrower && inTheWay(player))
-            {
-                player.PlayerPossession.ReadyHands();
-                player.PlayerPossession.RevertHandlerLayer();
-            }
-        }
-    }
-
-    /// <summary>
-    /// Tells the receiver where and when the ball thrown at him will arrive, and how good the throw is. His hands
-    /// are up for it at once: a short pass reaches him before his catch can begin, and must not strike his body.
+    /// Tells the receiver where and when the ball thrown at him will arrive, and how good the throw is.
     /// </summary>
     public static void TellReceiver(Player receiver, Player thrower, Ball ball, (Vector2 Point, float Time) aim, float quality, bool fromOffload)
     {
-        receiver.PlayerPossession.ReadyHands();
         receiver.PlayerAI?.FireEvent(new CatchPassEvent
         {
             EventName = "CatchPass",

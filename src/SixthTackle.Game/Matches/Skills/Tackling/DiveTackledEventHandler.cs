@@ -12,7 +12,6 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 /// </summary>
 public sealed class DiveTackledEventHandler : Leaf
 {
-    private readonly AutoGetUp _routine = new();
     private Player? _referencePlayer;
     private bool _autoGetUp;
 
@@ -46,7 +45,7 @@ public sealed class DiveTackledEventHandler : Leaf
             TaskExtensions.StartHookOntoPlayer(carrier, tackler);
         }
 
-        _routine.Start(carrier, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: true, copyReferencePlayer: false);
+        StartRoutine(AutoGetUp.Routine(carrier, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: true, copyReferencePlayer: false, () => _autoGetUp = true));
     }
 
     protected override NodeStatus OnTick()
@@ -57,20 +56,19 @@ public sealed class DiveTackledEventHandler : Leaf
         }
 
         TackleOutcome.WithdrawOffloadOnceEngaged(Player.Value, Match.Value);
-        return _routine.TickHandler(ref _autoGetUp, Event, TackledGetUpEventName);
+        return AutoGetUp.HandlerStatus(Event.Value, TackledGetUpEventName, _autoGetUp);
     }
 
     protected override void OnEnd()
     {
         TackleOutcome.ReleaseDownedCarrier(Player.Value);
-        _routine.Stop();
+        StopRoutines();
     }
 
     protected override void OnReset() => Forget();
 
     private void Forget()
     {
-        _routine.Stop();
         _referencePlayer = null;
         _autoGetUp = false;
     }

@@ -10,7 +10,6 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 /// </summary>
 public sealed class StandingTackledDownEventHandler : Leaf
 {
-    private readonly AutoGetUp _routine = new();
     private bool _autoGetUp;
 
     public SharedBaseEvent Event { get; set; } = new();
@@ -28,7 +27,7 @@ public sealed class StandingTackledDownEventHandler : Leaf
     /// <summary>Metres from a ruck or maul within which he stays down.</summary>
     public float TackleGetUpBreakdownRange { get; init; }
 
-    protected override void OnAwake() => Forget();
+    protected override void OnAwake() => _autoGetUp = false;
 
     protected override void OnStart()
     {
@@ -40,26 +39,23 @@ public sealed class StandingTackledDownEventHandler : Leaf
 
         TackleOutcome.RenewPendingMaul(Match.Value);
         _autoGetUp = false;
-        _routine.Start(carrier, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: true, copyReferencePlayer: false);
+        if (carrier is not null)
+        {
+            StartRoutine(AutoGetUp.Routine(carrier, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: true, copyReferencePlayer: false, () => _autoGetUp = true));
+        }
     }
 
     protected override NodeStatus OnTick()
     {
         TackleOutcome.WithdrawOffloadOnceEngaged(Player.Value, Match.Value);
-        return _routine.TickHandler(ref _autoGetUp, Event, TackledGetUpEventName);
+        return AutoGetUp.HandlerStatus(Event.Value, TackledGetUpEventName, _autoGetUp);
     }
 
     protected override void OnEnd()
     {
         TackleOutcome.ReleaseDownedCarrier(Player.Value);
-        _routine.Stop();
+        StopRoutines();
     }
 
-    protected override void OnReset() => Forget();
-
-    private void Forget()
-    {
-        _routine.Stop();
-        _autoGetUp = false;
-    }
+    protected override void OnReset() => _autoGetUp = false;
 }

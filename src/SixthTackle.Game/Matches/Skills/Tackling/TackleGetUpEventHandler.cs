@@ -10,7 +10,6 @@ namespace SixthTackle.Game.Matches.Skills.Tackling;
 /// </summary>
 public sealed class TackleGetUpEventHandler : Leaf
 {
-    private readonly AutoGetUp _routine = new();
     private bool _autoGetUp;
 
     public SharedBaseEvent Event { get; set; } = new();
@@ -25,23 +24,20 @@ public sealed class TackleGetUpEventHandler : Leaf
     /// <summary>Metres from a ruck or maul within which he stays down.</summary>
     public float TackleGetUpBreakdownRange { get; init; }
 
-    protected override void OnAwake() => Forget();
+    protected override void OnAwake() => _autoGetUp = false;
 
     protected override void OnStart()
     {
         _autoGetUp = false;
-        _routine.Start(Player.Value, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: false, copyReferencePlayer: true);
+        if (Player.Value is { } player)
+        {
+            StartRoutine(AutoGetUp.Routine(player, Match.Value, TackledGetUpEventName, TackleGetUpBreakdownRange, firstLook: false, copyReferencePlayer: true, () => _autoGetUp = true));
+        }
     }
 
-    protected override NodeStatus OnTick() => _routine.TickHandler(ref _autoGetUp, Event, TackledGetUpEventName);
+    protected override NodeStatus OnTick() => AutoGetUp.HandlerStatus(Event.Value, TackledGetUpEventName, _autoGetUp);
 
-    protected override void OnEnd() => _routine.Stop();
+    protected override void OnEnd() => StopRoutines();
 
-    protected override void OnReset() => Forget();
-
-    private void Forget()
-    {
-        _routine.Stop();
-        _autoGetUp = false;
-    }
+    protected override void OnReset() => _autoGetUp = false;
 }
