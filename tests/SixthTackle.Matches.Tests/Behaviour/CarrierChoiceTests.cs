@@ -198,10 +198,11 @@ public sealed class CarrierChoiceTests
         Assert.True(ball.IsHeldOnTheFull());
     }
 
-    // His side's kick in the air, the kicker's team-mates chase it at full pace. The man standing in front of the kicker may not play on: he is not sent for the ball
-    // though he is nearest it, and waits until the kicker runs past him, then joins the chase.
+    // His side's kick in the air, the kicker's team-mates chase it at full pace in their line, the man in front of the kicker
+    // with them: his tree does not read the onside flag, which only the tackles judge by, and he stays offside until the kicker
+    // runs past him.
     [Fact]
-    public void TheKickersSideChasesAndTheManInFrontWaitsToBePutOnside()
+    public void TheKickersLineChasesAndTheManInFrontStaysOffsideUntilPutOnside()
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
@@ -233,23 +234,22 @@ public sealed class CarrierChoiceTests
         kicker.PlayerPossession.DepossessBall();
         ball.Position = new Vector3(kicker.PitchPosition.X, 1f, kicker.PitchPosition.Y);
         ball.KickBallWithVelocity(KickEvent.KickType.RunningHeld, new Vector3(0f, 15f, heading.Y * 10f));
-        var waitingAt = ahead.RelativePitchPosition;
         fixture.Host.RunSeconds(0.5f);
 
         Assert.Equal(Ball.Mode.Kicked, ball.BallMode);
         Assert.False(ahead.Onside);
         Assert.Null(ahead.PlayerAI!.GetCurrentEvent());
-        Assert.Equal(0f, Players.PlayerFixture.Controller(ahead).Urgency);
-        Assert.True(ahead.RelativePitchPosition.Y < waitingAt.Y + 1f, $"the offside man went on {ahead.RelativePitchPosition.Y - waitingAt.Y} m");
+        Assert.Equal(1f, Players.PlayerFixture.Controller(ahead).Urgency);
 
         var chasing = behind.Where(p => p.PlayerAI is { InFormation: true } brain && brain.GetCurrentEvent() is null).ToList();
         Assert.True(chasing.Count >= 8, $"{chasing.Count} free to chase");
         Assert.All(chasing, player => Assert.Equal(1f, Players.PlayerFixture.Controller(player).Urgency));
 
-        Assert.True(fixture.Host.RunUntil(() => ahead.Onside, 60 * 3), "the kicker never put him onside");
-        Assert.True(kicker.RelativePitchPosition.Y >= ahead.RelativePitchPosition.Y, "put onside before the kicker passed him");
-        fixture.Host.RunFrames(20);
+        // Running on in front of the kicker, he is never put onside while the kick is still to be taken.
+        fixture.Host.RunSeconds(1f);
         Assert.True(ball.IsKickStillToBeTaken(), $"ball {ball.BallMode} held by {ball.PossessionPlayer}");
+        Assert.True(kicker.RelativePitchPosition.Y < ahead.RelativePitchPosition.Y, "the kicker ran past him");
+        Assert.False(ahead.Onside);
         Assert.Equal(1f, Players.PlayerFixture.Controller(ahead).Urgency);
     }
 

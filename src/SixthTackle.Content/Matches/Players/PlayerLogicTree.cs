@@ -277,8 +277,9 @@ public static class PlayerLogicTree
             Succeed(Timeout(kTakeUpPlaceSeconds, new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kFormationUrgency, FacingUrgency = 1f })));
 
     // With no event he keeps his place: in the line in play, on his spot at a restart, still while play is
-    // stopped, and left to whoever steers him while he is controlled or in a breakdown. Offside at a
-    // play-the-ball, he hurries back the ten metres to be onside before the ball is played.
+    // stopped, and left to whoever steers him while he is controlled or in a breakdown. Defending at a
+    // play-the-ball, he hurries back to his place in the line before the ball is played. Whether he is onside is the
+    // tackles' to judge, not his tree's.
     private static Node Idle(PlayerTreeVariables v) =>
         FirstToFinish(
             WaitUntil(new IsEventDefined { Event = v.PlayerEvent }),
@@ -291,22 +292,18 @@ public static class PlayerLogicTree
                     new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kFormationUrgency, Range = 0.5f, IsRestart = true }),
                 Sequence(
                     new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall },
-                    Invert(new PlayerIsOnside { Player = v.Player }),
+                    new ComparePossession { Team = v.Team, Compare = false },
                     new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kRetreatUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kHardRunSlowRange }),
                 ChaseHisSidesKick(v),
                 KeepHisPlace(v, kFormationUrgency)))
             .Named("Keep his place");
 
     // While his side's kick is still to be taken he runs up in its line at full pace, so that the line meets the
-    // catcher together. A man in front of the kicker may not play on until the kicker has run past him: he waits
-    // where he is, or drops back to his place if it is behind him.
+    // catcher together.
     private static Node ChaseHisSidesKick(PlayerTreeVariables v) =>
         Sequence(
             IsHisSidesKickInPlay(v),
-            Selector(
-                Sequence(new PlayerIsOnside { Player = v.Player }, new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kHardRunSlowRange }),
-                Sequence(new IsShortOfHisPlace { Player = v.Player }, new GoToIdle { Player = v.Player, MovementController = v.MovementController }),
-                KeepHisPlace(v, kFormationUrgency)))
+            new FollowFormation { Player = v.Player, MovementController = v.MovementController, Urgency = kChaseUrgency, FacingUrgency = kFacingUrgency, Range = 0.5f, MaximumSlowRange = kHardRunSlowRange })
             .Named("Chase his side's kick");
 
     // His side has the ball in open play and it is kicked, or loose from the kick. The tree has no ball of its own

@@ -52,20 +52,6 @@ public sealed class PlayerIsInOwnHalf : PlayerCondition
     protected override bool Test(Player? player) => player is not null && player.RelativePitchPosition.Y < 0f;
 }
 
-/// <summary>He may take part in play: the offside rules have him onside.</summary>
-// Ours: no other condition reads the onside flag that the offside task keeps.
-public sealed class PlayerIsOnside : PlayerCondition
-{
-    protected override bool Test(Player? player) => player is { Onside: true };
-}
-
-/// <summary>His place in his side's formation is further up the pitch than he stands.</summary>
-// Ours: no other condition reads the formation place against where he stands.
-public sealed class IsShortOfHisPlace : PlayerCondition
-{
-    protected override bool Test(Player? player) => player?.PlayerAI is { } brain && brain.FormationPosition.Y > player.RelativePitchPosition.Y;
-}
-
 public sealed class InFormation : PlayerCondition
 {
     protected override bool Test(Player? player) => player?.PlayerAI is { InFormation: true };
