@@ -44,7 +44,7 @@ public sealed class ScrumTests
 
         int bound = s.RunUntil(() => scrum.IsFullyNear(s.Match.Home) && scrum.IsFullyNear(s.Match.Away), 400);
         Assert.InRange(bound, 1, 400);
-        int binding = s.RunUntil(() => s.Skill.HomePlayer(0).PlayerStateManager!.IsActingSpecific(ScrumBindTask.kActionName), 400);
+        int binding = s.RunUntil(() => s.Skill.HomePlayer(0).PlayerStateManager!.IsActingSpecific(SetPieceBranches.kScrumBindAction), 400);
         Assert.True(binding is > 0 and < 30, $"bound after {bound}, binding after {binding} more");
         // At the mark with the ball, the half-back waits for the packs to be set.
         s.Match.Run(60);

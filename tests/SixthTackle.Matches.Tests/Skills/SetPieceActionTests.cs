@@ -1,7 +1,9 @@
 using System.Numerics;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.SetPieces;
@@ -107,11 +109,11 @@ public sealed class SetPieceActionTests
         scrum.AllocatePlayerToBreakdown(forward);
         scrum.EnsureEngagingPlayer(forward);
         scrum.CurrentSpeed = 1.5f;
-        s.Skill.Run(forward, new ScrumBindTask());
+        s.Skill.Run(forward, new SimplePlayerTask { AnimationActionName = SetPieceBranches.kScrumBindAction });
         s.Match.Run(3);
 
         var animator = forward.GetComponent<Animator>()!;
-        Assert.True(forward.PlayerStateManager!.IsActingSpecific(ScrumBindTask.kActionName));
+        Assert.True(forward.PlayerStateManager!.IsActingSpecific(SetPieceBranches.kScrumBindAction));
         Assert.Equal(scrum.GetPlayerIndex(forward), animator.GetInteger(AnimatorHash.Of("ActionInt")));
         Assert.Equal(1.5f * forward.Team!.TeamHeading.Y, animator.GetFloat(AnimatorHash.Of("ActionSpeedMultiplier")), 3);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Matches.Tests.Core;
@@ -114,6 +115,40 @@ public sealed class SetPieceMatchTests
         // Its forwards are let go of the scrum as play moves on.
         fixture.Host.RunFrames(30);
         Assert.All(feeders.ActivePlayerList, p => Assert.NotEqual(SetPieceBranches.kEnterScrum, p.PlayerAI!.GetCurrentEvent()));
+        // and both packs are out of the bind, not walking off in it.
+        Assert.All(
+            feeders.ActivePlayerList.Concat(feeders.OpposingTeam!.ActivePlayerList),
+            p => Assert.False(p.PlayerStateManager!.IsActingSpecific(SetPieceBranches.kScrumBindAction), p.FullName));
+    }
+
+    // A scrum cut short, its forwards' role ended as the side ends any role (an empty event in its place), still
+    // lets them out of the bind.
+    [Fact]
+    public void ForwardsWhoseScrumIsCutShortComeOutOfTheBind()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 60));
+        var feeders = match.PossessionTeam!.OpposingTeam!;
+        var spot = new Vector2(10f, 0f);
+        match.TransitionToState(Match.MatchState.Stopped);
+        fixture.Host.RunFrames(90);
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, spot, feeders);
+        match.Ball!.PossessionPlayer?.PlayerPossession.DepossessBall();
+        match.Ball.Position = new Vector3(spot.X, 0f, spot.Y);
+        match.Ball.FreezeBall(true);
+        var everyone = feeders.ActivePlayerList.Concat(feeders.OpposingTeam!.ActivePlayerList).ToList();
+        bool Bound(Player p) => p.PlayerStateManager!.IsActingSpecific(SetPieceBranches.kScrumBindAction);
+        Assert.True(fixture.Host.RunUntil(() => everyone.Count(Bound) >= 12, 60 * 10), $"{everyone.Count(Bound)} bound");
+
+        var bound = everyone.Where(Bound).ToList();
+        foreach (var forward in bound)
+        {
+            forward.PlayerAI!.FireEvent(new BaseEvent());
+        }
+
+        fixture.Host.RunFrames(5);
+        Assert.All(bound, p => Assert.False(Bound(p), p.FullName));
     }
 
     // Nobody presses anything for the user's side: his dummy half still takes the ball up, and play goes on.

@@ -27,7 +27,8 @@ public sealed class WatchedMatchTests(WatchedMatchTests.WatchedMatch watched) : 
     // The narrowest screen the game is shown on is 4:3.
     private const float kNarrowestAspect = 4f / 3f;
 
-    private const ulong kSeed = 1;
+    // A seed whose three minutes hold a try, so that its replay and conversion are watched too.
+    private const ulong kSeed = 2;
 
     [Fact]
     public void A_match_with_no_broadcast_plays_as_a_watched_one_does_frame_for_frame()

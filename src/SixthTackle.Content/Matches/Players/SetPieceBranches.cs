@@ -6,6 +6,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -33,6 +34,12 @@ public static class SetPieceBranches
     public const string kKickSetup = "KickSetup";
     public const string kKickReady = "KickReady";
     public const string kPenaltyPickup = "PenaltyPickup";
+
+    /// <summary>The held pose of a forward bound in the scrum.</summary>
+    public const string kScrumBindAction = "Scrum Bind";
+
+    /// <summary>A bound forward standing up out of the scrum.</summary>
+    public const string kScrumStandAction = "Scrum Stand";
 
     /// <summary>A half-back takes the ball from the base of a breakdown and runs.</summary>
     public const string kPickAndGo = "PickAndGo";
@@ -111,11 +118,17 @@ public static class SetPieceBranches
 
     /// <summary>A forward walks to his slot, is pulled onto it, and stays bound with the scrum.</summary>
     public static Node EnterScrum(PlayerTreeVariables v) =>
-        WhileServing(v, kEnterScrum, Sequence(
-            FollowToPlace(v),
-            Parallel(
-                new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
-                new ScrumBindTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))
+        Sequence(
+            Succeed(WhileServing(v, kEnterScrum, Sequence(
+                FollowToPlace(v),
+                Parallel(
+                    new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match, PositionHooked = true },
+                    new SimplePlayerTask { AnimationActionName = kScrumBindAction, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))),
+
+            // A role ended with no event after it lets the bind finish uncut, its held pose still on: he stands up out of it.
+            Succeed(Sequence(
+                new IsActingSpecific { Player = v.Player, ActionName = kScrumBindAction },
+                new SimplePlayerTask { AnimationActionName = kScrumStandAction, EndImmediately = true, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))
             .Named("Bind in the scrum");
 
     /// <summary>
