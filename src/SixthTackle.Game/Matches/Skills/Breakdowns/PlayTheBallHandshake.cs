@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Players;
@@ -32,4 +33,23 @@ public static class PlayTheBallHandshake
 
     public static bool IsRolling(Player playTheBallPlayer) =>
         playTheBallPlayer.PlayerStateManager?.IsActingSpecific(PlayTheBallRollTask.kRollAction) == true;
+
+    /// <summary>
+    /// The dummy half's wait, frame by frame: call for the roll, then watch from this frame for the roll playing and
+    /// start his own action on its first frame. A task already gone ahead (its man on the ball dropped his event)
+    /// must not start twice.
+    /// </summary>
+    public static IEnumerator WaitForRoll(Player playTheBallPlayer, Func<bool> gone, Action start)
+    {
+        CallForRoll(playTheBallPlayer);
+        while (!gone() && !IsRolling(playTheBallPlayer))
+        {
+            yield return null;
+        }
+
+        if (!gone())
+        {
+            start();
+        }
+    }
 }

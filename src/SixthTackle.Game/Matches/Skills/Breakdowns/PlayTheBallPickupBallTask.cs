@@ -67,16 +67,7 @@ public sealed class PlayTheBallPickupBallTask : PlayerTask<RuckPickupBallAction>
         return true;
     }
 
-    private IEnumerator EndWait(Player playTheBallPlayer)
-    {
-        PlayTheBallHandshake.CallForRoll(playTheBallPlayer);
-        while (!PlayTheBallHandshake.IsRolling(playTheBallPlayer))
-        {
-            yield return null;
-        }
-
-        BeginPickup();
-    }
+    private IEnumerator EndWait(Player playTheBallPlayer) => PlayTheBallHandshake.WaitForRoll(playTheBallPlayer, () => _ended, BeginPickup);
 
     private void BeginPickup()
     {

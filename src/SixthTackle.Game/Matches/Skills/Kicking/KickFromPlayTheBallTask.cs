@@ -53,21 +53,7 @@ public sealed class KickFromPlayTheBallTask : KickTask
         base.OnEnd();
     }
 
-    private IEnumerator EndWait(Player playTheBallPlayer)
-    {
-        PlayTheBallHandshake.CallForRoll(playTheBallPlayer);
-
-        // Gone ahead already because the man on the ball dropped his event: the kick must not start twice.
-        while (!_ended && !PlayTheBallHandshake.IsRolling(playTheBallPlayer))
-        {
-            yield return null;
-        }
-
-        if (!_ended)
-        {
-            StartKick();
-        }
-    }
+    private IEnumerator EndWait(Player playTheBallPlayer) => PlayTheBallHandshake.WaitForRoll(playTheBallPlayer, () => _ended, StartKick);
 
     private void StartKick()
     {

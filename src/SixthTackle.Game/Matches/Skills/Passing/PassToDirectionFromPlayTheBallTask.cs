@@ -50,21 +50,7 @@ public sealed class PassToDirectionFromPlayTheBallTask : PassToDirectionTask
     // A wait left running would begin the pass after the leaf has gone, once the roll finally comes.
     protected override void OnEnd() => StopRoutines();
 
-    private IEnumerator EndWait(Player playTheBallPlayer)
-    {
-        PlayTheBallHandshake.CallForRoll(playTheBallPlayer);
-
-        // Gone ahead already because the man on the ball dropped his event: the pass must not start twice.
-        while (!_ended && !PlayTheBallHandshake.IsRolling(playTheBallPlayer))
-        {
-            yield return null;
-        }
-
-        if (!_ended)
-        {
-            StartPass();
-        }
-    }
+    private IEnumerator EndWait(Player playTheBallPlayer) => PlayTheBallHandshake.WaitForRoll(playTheBallPlayer, () => _ended, StartPass);
 
     private void StartPass()
     {

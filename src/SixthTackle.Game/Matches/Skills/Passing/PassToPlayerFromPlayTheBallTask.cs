@@ -45,16 +45,7 @@ public sealed class PassToPlayerFromPlayTheBallTask : PassToPlayerTask
     // A wait left running would begin the pass after the leaf has gone, once the roll finally comes.
     protected override void OnEnd() => StopRoutines();
 
-    private IEnumerator EndWait(Player playTheBallPlayer)
-    {
-        PlayTheBallHandshake.CallForRoll(playTheBallPlayer);
-        while (!PlayTheBallHandshake.IsRolling(playTheBallPlayer))
-        {
-            yield return null;
-        }
-
-        StartPass();
-    }
+    private IEnumerator EndWait(Player playTheBallPlayer) => PlayTheBallHandshake.WaitForRoll(playTheBallPlayer, () => _ended, StartPass);
 
     private void StartPass()
     {
