@@ -126,10 +126,14 @@ public static class SetPieceBranches
                     new SimplePlayerTask { AnimationActionName = kScrumBindAction, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))),
 
             // A role ended with no event after it lets the bind finish uncut, its held pose still on: he stands up out of it.
-            Succeed(Sequence(
-                new IsActingSpecific { Player = v.Player, ActionName = kScrumBindAction },
-                new SimplePlayerTask { AnimationActionName = kScrumStandAction, EndImmediately = true, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))
+            Succeed(StandUpOutOfTheBind(v)))
             .Named("Bind in the scrum");
+
+    /// <summary>A forward still held in the scrum's bind stands up out of it; anyone else goes on at once.</summary>
+    public static Node StandUpOutOfTheBind(PlayerTreeVariables v) =>
+        Sequence(
+            new IsActingSpecific { Player = v.Player, ActionName = kScrumBindAction },
+            new SimplePlayerTask { AnimationActionName = kScrumStandAction, EndImmediately = true, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger });
 
     /// <summary>
     /// The half-back of the side putting in takes the ball to the mark, feeds the scrum once it is set and waits at
