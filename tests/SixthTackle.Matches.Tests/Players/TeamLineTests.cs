@@ -47,13 +47,19 @@ public sealed class TeamLineTests
     public void ZonesBlendFromTheMiddleOfOwnHalfToTheOpponentsCorner()
     {
         var zones = Enumerable.Range(0, 15).Select(i => new TeamLineZoneDefinition(i, 0f, 0f, 0f)).ToArray();
-        Assert.Equal(6f, TeamLineZoneDefinition.Blend(zones, Vector2.Zero).Length, 3);
-        Assert.Equal(14f, TeamLineZoneDefinition.Blend(zones, Vector2.One).Length, 2);
-        Assert.Equal(0f, TeamLineZoneDefinition.Blend(zones[..14], Vector2.One).Length);
+        Assert.Equal(6f, BlendedLength(zones, Vector2.Zero), 3);
+        Assert.Equal(14f, BlendedLength(zones, Vector2.One), 2);
+        Assert.Equal(0f, BlendedLength(zones[..14], Vector2.One));
 
         // Angles blend the short way round.
         var wrapped = Enumerable.Range(0, 15).Select(i => new TeamLineZoneDefinition(1f, i % 3 == 0 ? 350f : 10f, 0f, 0f)).ToArray();
-        Assert.Equal(0f, MathF.Abs(Wrap(TeamLineZoneDefinition.Blend(wrapped, new Vector2(0.25f, -1f)).Angle)), 2);
+        TeamLineZoneDefinition.GetBlendedLineDefinition(wrapped, new Vector2(0.25f, -1f), out _, out float angle);
+        Assert.Equal(0f, MathF.Abs(Wrap(angle)), 2);
+
+        // Each adjustment blends with the rest: zone 6 (row 2, column 0) at the middle of the pitch.
+        var adjusted = Enumerable.Range(0, 15).Select(i => new TeamLineZoneDefinition(i, 0f, i * 0.1f, i * 0.2f)).ToArray();
+        TeamLineZoneDefinition.GetBlendedLineDefinition(adjusted, Vector2.Zero, out _, out _, out float spacing, out float backOffset);
+        Assert.Equal((0.6f, 1.2f), (MathF.Round(spacing, 3), MathF.Round(backOffset, 3)));
     }
 
     [Theory]
@@ -74,6 +80,12 @@ public sealed class TeamLineTests
     }
 
     private static float Wrap(float angle) => ((angle + 540f) % 360f) - 180f;
+
+    private static float BlendedLength(TeamLineZoneDefinition[] zones, Vector2 position)
+    {
+        TeamLineZoneDefinition.GetBlendedLineDefinition(zones, position, out float length, out _);
+        return length;
+    }
 
     private sealed class Tolerance : IEqualityComparer<float>
     {
