@@ -79,6 +79,46 @@ public sealed class TeamLineTests
         Assert.Equal(cost, line.GetSlotBaseCostForPlayer(player, slot), 3);
     }
 
+    // Five on the openside and one on a blindside with room for three: two exchanges even them, each moving the
+    // innermost man of the fuller line to be the innermost of the other; a full line takes nobody more.
+    [Fact]
+    public void BalancingMovesTheInnermostManOfTheFullerLineUntilTheOtherIsFull()
+    {
+        using var fixture = new PlayerFixture();
+        var players = Enumerable.Range(0, 6).Select(_ => fixture.Add(PlayerFixture.Data())).ToArray();
+        var open = Filled(new TeamArcLine { LineType = TeamLineType.BackOpenside, LineZones = Zones(36f), Spacing = 1f }, players[..5]);
+        var blind = Filled(new TeamArcLine { LineType = TeamLineType.BackBlindside, LineZones = Zones(9f), Spacing = 1f }, players[5..]);
+        Assert.Equal((6, 3), (open.VirtualSlotCount, blind.VirtualSlotCount));
+
+        Assert.True(blind.ExchangeToBalance(open));
+        Assert.True(blind.ExchangeToBalance(open));
+        Assert.False(blind.ExchangeToBalance(open));
+
+        Assert.Equal([players[2], players[3], players[4]], InnermostFirst(open));
+        Assert.Equal([players[1], players[0], players[5]], InnermostFirst(blind));
+        Assert.Equal(3, open.Slots.Count(slot => slot.Player is null));
+    }
+
+    private static TeamArcLine Filled(TeamArcLine line, Player[] players)
+    {
+        line.QueryNormalisedPosition = Vector2.Zero;
+        for (int v = 0; v < line.VirtualSlotCount; v++)
+        {
+            line.Slots.Add(new TeamFormationController.Slot { Line = line, VirtualSlotIndex = v });
+        }
+
+        for (int i = 0; i < players.Length; i++)
+        {
+            var slot = line.Slots[i];
+            (slot.Player, slot.SpacedSlotIndex) = (players[i], i);
+            line.AllocatedSlots.Add(slot);
+        }
+
+        return line;
+    }
+
+    private static IEnumerable<Player?> InnermostFirst(TeamLine line) => line.AllocatedSlots.OrderBy(slot => slot.SpacedSlotIndex).Select(slot => slot.Player);
+
     private static float Wrap(float angle) => ((angle + 540f) % 360f) - 180f;
 
     private static float BlendedLength(TeamLineZoneDefinition[] zones, Vector2 position)
