@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -11,6 +12,7 @@ using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Catching;
 using SixthTackle.Game.Matches.Skills.Kicking;
+using SixthTackle.Game.Matches.Skills.Lineouts;
 using SixthTackle.Game.Matches.Skills.Mauls;
 using SixthTackle.Game.Matches.Skills.Pickups;
 using SixthTackle.Game.Matches.Skills.Rucks;
@@ -174,7 +176,7 @@ public static class PlayerLogicTree
     }
 
     // Told to leave a breakdown, he is cut off from his role there, its held pose still on: he comes out of it as
-    // the breakdown's own end would have him.
+    // the breakdown's own end would have him, and out of a lineout's held pose by the lineout's release.
     private static Node LeaveTheBreakdownPose(PlayerTreeVariables v) =>
         Selector(
             SetPieceBranches.StandUpOutOfTheBind(v),
@@ -183,7 +185,10 @@ public static class PlayerLogicTree
                 new RuckDisengageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }),
             Sequence(
                 new IsActingSpecific { Player = v.Player, ActionName = MaulEngageTask.kActionName },
-                new MaulDisengageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }))
+                new MaulDisengageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }),
+            Sequence(
+                new IsActingSpecific { Player = v.Player, ActionName = LineoutTask.kPrepareActionName },
+                new SimplePlayerTask { AnimationActionName = LineoutThrowTask.kActionName, EndImmediately = true, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }))
             .Named("Out of the breakdown");
 
     // The ball is let go at the grounding of a try, which is when the try is claimed: the conversion spot is
