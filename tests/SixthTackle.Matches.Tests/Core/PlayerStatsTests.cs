@@ -105,7 +105,7 @@ public sealed class PlayerStatsTests
     }
 
     [Fact]
-    public void DisablingTheStatsEndsTheMeasuresAndEnablingStartsThemAfresh()
+    public void DisablingTheStatsEndsTheMeasuresAtTheirNextStepAndEnablingStartsThemAfresh()
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
@@ -121,10 +121,14 @@ public sealed class PlayerStatsTests
         fixture.Host.RunFrames(2);
         Assert.Equal(2f, stats.FullDistanceTravelled, 3);
 
+        // Switched off, each measure takes its next step and ends there.
         stats.Enabled = false;
         runner.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
+        fixture.Host.RunFrame();
+        Assert.Equal(10f, stats.FullDistanceTravelled, 3);
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 20f);
         fixture.Host.RunFrames(2);
-        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+        Assert.Equal(10f, stats.FullDistanceTravelled, 3);
     }
 
     /// <summary>A home player kicks the ball from his hand 30 m inside his own half.</summary>
