@@ -21,6 +21,9 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     private Match? _match;
     private MatchMessenger? _kickMessenger;
 
+    // His limits' condition and scaling, taken when the component is switched on.
+    private GeneralLimits? _generalLimits;
+
     // Set while the component is off: each measure ends at its next step.
     private bool _disableCoroutines;
 
@@ -71,7 +74,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private GeneralLimits GeneralLimits => _player?.PlayerLimits.Other ?? s_defaultLimits;
+    private GeneralLimits GeneralLimits => _generalLimits ?? s_defaultLimits;
 
     protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
 
@@ -100,6 +103,10 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         StartRoutine(WhenKnown(TrackMaulDistanceForward));
         StartRoutine(WhenKnown(TrackCarryDistanceForward));
         StartRoutine(WhenKnown(TrackKickToTouchGain));
+        if (_player is not null)
+        {
+            _generalLimits = _player.PlayerLimits.Other;
+        }
     }
 
     // A component that is off keeps its routines running; each ends at its next step.
