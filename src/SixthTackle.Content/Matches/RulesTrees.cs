@@ -43,8 +43,8 @@ public static partial class RulesTrees
     // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
     private const float kPatienceSeconds = 30f;
 
-    // Seconds after a tackle before the laws read the count, which the teams keep in their own update.
-    private const float kTackleCountSeconds = 0.25f;
+    // Seconds after a tackle before the laws start watching the play-the-ball being played.
+    private const float kPlayTheBallPauseSeconds = 0.25f;
 
     // Seconds the laws give the tacklers to go down with the carrier they brought down, before play stops.
     private const float kTacklersDownSeconds = 0.05f;
@@ -390,8 +390,7 @@ public static partial class RulesTrees
     private static Node PlayTheBallAfterTheTackle(Laws laws) =>
         Sequence(
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
-            Wait(kTackleCountSeconds),
-            Succeed(Sequence(new IsLastTackle { Match = laws.Match }, new HandOverTheBall { Match = laws.Match })),
+            Wait(kPlayTheBallPauseSeconds),
             IsPlayedBy(laws, laws.Tackled, "the play-the-ball to be played"),
             Selector(
                 PenaliseOffsideAtThePlayTheBall(laws),
