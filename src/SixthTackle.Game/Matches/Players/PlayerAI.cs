@@ -91,8 +91,6 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     public BaseEvent? GetCurrentSubEventData() => _playerSubEventVariable?.Value;
 
-    public BaseEvent? GetNextEventData() => _nextPlayerEventVariable?.Value;
-
     public void OnBallPossess(Ball ball) => SetPossession(true);
 
     public void OnBallDepossess(Ball ball) => SetPossession(false);
