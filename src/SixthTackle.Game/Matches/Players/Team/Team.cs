@@ -419,6 +419,7 @@ public sealed partial class Team : Component, IUpdatable, IDirectorReset
         var point = Match?.Director?.Pitch?.SubstitutionPoint ?? Vector2.Zero;
         off.PlayerAI?.FireNextEvent(new BaseEvent { EventName = "SubOff", ReferencePosition = point });
         SetPlayerSkipPosition(off, point);
+        // Placed standing still as well: a man who last left the pitch on the move must not come on sliding.
         on.FullReset(point, TeamHeading);
         on.PlayerAI?.FireEvent(new BaseEvent { EventName = "ResetPlayer", ReferencePosition = point, ReferenceDirection = TeamHeading });
         on.Object.SetActive(true);
