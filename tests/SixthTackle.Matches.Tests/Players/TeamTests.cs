@@ -350,6 +350,7 @@ public sealed class TeamTests
             ]);
         Assert.Equal([roster[0], roster[1], roster[2], roster[4], roster[5], roster[3]], team.ActivePlayerList);
         Assert.Empty(team.SubPlayers);
+        Assert.Equal(7, team.ActivePlayers.Count);
         Assert.Equal((PlayerPosition.Position.Centre, PlayerPosition.Side.Left), (roster[5].PlayerPosition, roster[5].PlayerSide));
 
         var reported = fixture.Log.Where(l => l.Level != LogLevel.Info).Select(l => (l.Level, l.Line)).ToList();
