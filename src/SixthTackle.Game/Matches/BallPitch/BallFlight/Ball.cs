@@ -479,11 +479,6 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
         }
 
         PossessionTeam = player.Team;
-        if (player.Team is not null)
-        {
-            player.Team.PreviousPossessionPlayer = player;
-        }
-
         SetBallMode(Mode.Held);
     }
 
