@@ -12,6 +12,7 @@ using static SixthTackle.Engine.Trees.Nodes;
 using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
 using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
+using FireMessageOnPlayer = SixthTackle.Game.Matches.Behaviour.Events.FireMessageOnPlayer;
 using FireInfringementMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireInfringementMessageOnTeam;
 using FireMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireMessageOnTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
@@ -281,7 +282,7 @@ public static partial class RulesTrees
             Selector(
                 Sequence(
                     ClearsTheBar(laws),
-                    new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreConversion" }),
+                    ScoreForTheKicker(laws, "ScoreConversion")),
                 Sequence(
                     new GetPossessionTeam { Match = laws.Match, TargetVariable = laws.Conversion.Side },
                     TheOtherSideKicksOff(laws, laws.Conversion))))
@@ -297,7 +298,7 @@ public static partial class RulesTrees
             Selector(
                 Sequence(
                     ClearsTheBar(laws),
-                    new FireMessageOnKicker { Match = laws.Match, MessageName = "ScorePenalty" },
+                    ScoreForTheKicker(laws, "ScorePenalty"),
                     WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
                 Selector(
                     Sequence(new IsKickingCompetition { Match = laws.Match }, new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped }),
@@ -578,7 +579,7 @@ public static partial class RulesTrees
             new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.OpenPlay },
             new CompareBallLastKickType { Ball = laws.Ball, KickType = KickEvent.KickType.StandingHeld },
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
-            new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreDropGoal" },
+            ScoreForTheKicker(laws, "ScoreDropGoal"),
             WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })))
             .Named("Drop goal");
 
@@ -835,13 +836,20 @@ public static partial class RulesTrees
                 When(laws, "ScoreConversion", KickOffToTheConceders(laws)),
                 When(laws, "ScorePenalty", Selector(Sequence(new IsKickingCompetition { Match = laws.Match }, StopPlay(laws)), KickOffToTheConceders(laws))),
                 When(laws, "ScoreDropGoal", KickOffToTheConceders(laws)),
-                When(laws, "Kick", BallIsLiveFromTheRestart(laws)),
+                When(laws, "Kick", Sequence(new GetReferencePlayer { Message = laws.Message, Player = laws.Kicker }, BallIsLiveFromTheRestart(laws))),
                 When(laws, ScrumPutInTask.kPutInMessage, Set(laws.ScrumFed, true)),
                 When(laws, "SuccessfulCatch", ForwardPass(laws)),
                 When(laws, "KnockOn", Sequence(
                     new StartKnockOn { Match = laws.Match, Message = laws.Message },
                     new GetReferenceTeam { Message = laws.Message, Team = laws.KnockOn.Side })))))
             .Named("Read what happened");
+
+    // A goal is the kicker's: he is the last "Kick" read, since a kick off the tee or the ground was never in his
+    // hands. The ball's flight to the bar takes far longer than the queue takes to reach his kick.
+    private static Node ScoreForTheKicker(Laws laws, string messageName) =>
+        Sequence(
+            Invert(new CompareSharedPlayer { Variable = laws.Kicker, Value = laws.Nobody }),
+            new FireMessageOnPlayer { Match = laws.Match, Player = laws.Kicker, MessageName = messageName });
 
     private static Node When(Laws laws, string messageName, Node law) =>
         Sequence(new CompareMessageName { Message = laws.Message, Name = messageName }, law).Named(messageName);
@@ -949,6 +957,9 @@ public static partial class RulesTrees
 
         /// <summary>Always empty: the ball is given to nobody when it is taken out of a player's hands.</summary>
         public SharedPlayer Nobody { get; } = new();
+
+        /// <summary>Who struck the last kick, as his "Kick" told it.</summary>
+        public SharedPlayer Kicker { get; } = new();
 
         /// <summary>The carrier held in the last tackle.</summary>
         public SharedPlayer Tackled { get; } = new();
