@@ -72,6 +72,7 @@ public sealed class TestLoaderTests
         Assert.IsType<MatchUnionRules>(match.Rules);
         Assert.All(new[] { match.HomeTeam!, match.AwayTeam }, side => Assert.Equal(15, side.ActivePlayerList.Count));
         Assert.Equal(30, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
+        Assert.Same(loader.TimekeepingData[0], director.DirectorData.Match.Timekeeping);
         Assert.True(director.DirectorData.GameplayOptions.ShowBroadcast, "a match from here has no ceremonies, breaks or full-time card");
         var setUp = director.DirectorData;
 
@@ -94,6 +95,22 @@ public sealed class TestLoaderTests
         var again = TestLoader.Current!;
         Assert.Equal((2, false, 1, 4), (again.AwaySelector!.Value, again.UserHomeSelector!.IsOn, again.CodeSelector!.Value, again.MatchLengthSelector!.Value));
         Assert.Equal((3, 1, true, 1), (again.ExtraTimeLengthSelector!.Value, again.StadiumSelector!.Value, again.GoldenPointExtraTimeSelector!.IsOn, again.AutoGroundSelector!.Value));
+    }
+
+    // A menu without length lists plays the longest: the match's own time, and sudden death practically forever,
+    // written into the timekeeping it was given.
+    [Fact]
+    public void WithoutItsListsTheMenuPlaysTheLongestLengthsIntoTheTimekeepingItWasGiven()
+    {
+        using var host = new HeadlessHost(failOnFault: true);
+        var timekeeping = new MatchTimekeepingData();
+        var loader = new TestLoader { TimekeepingData = [timekeeping] };
+        new EngineObject("TestLoader").AddComponent(loader);
+        host.RunFrames(1);
+
+        loader.OnGoPressed();
+        Assert.Same(timekeeping, loader.DirectorSetup.Match!.Timekeeping);
+        Assert.Equal((4800, 600, int.MaxValue), (timekeeping.NormalRealtimeDurationSeconds, timekeeping.ExtraTimeRealtimeDurationSeconds, timekeeping.SuddenDeathRealtimeDurationSeconds));
     }
 
     // The code and the interface are the menu's to choose, and only a match from here has the development buttons.

@@ -296,6 +296,74 @@ public sealed class TeamTests
         Assert.True(Vector2.Distance(velocity * TeamAI.kOpenPlayPossessionVelocityScale, home.TeamAI.OffsetFromFormationRoot) < 0.05f, $"{home.TeamAI.OffsetFromFormationRoot}");
     }
 
+    // Seen from the defence: its line holds while the ball is carried at it and follows the ball back out, and once
+    // the ball is past the line the root jumps to it and follows it either way; sideways it takes three quarters
+    // of the ball's movement.
+    [Fact]
+    public void ADefendingLineHoldsAsTheBallComesAtItFollowsItOutAndJumpsToItOnceBroken()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var defence = match.AwayTeam!;
+        var formation = defence.TeamAI.FormationController!;
+        var ball = match.Ball!;
+        float heading = defence.TeamHeading.Y;
+        void PlaceBall(Vector2 relative) => ball.Position = new Vector3(relative.X * heading, 0.1f, relative.Y * heading);
+        Vector2 Step(float x, float y)
+        {
+            PlaceBall(new Vector2(x, y));
+            defence.TeamAI.OnUpdate();
+            formation.OnUpdate();
+            return formation.AdjustedFormationRoot;
+        }
+
+        // A breakdown makes the line hold; the ball comes loose at the mark as play goes on.
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        match.PossessionTeam = match.HomeTeam;
+        match.TransitionToState(Match.MatchState.PlayTheBall);
+        Step(0f, 0f);
+        ball.PossessionPlayer?.PlayerPossession.DepossessBall();
+        PlaceBall(Vector2.Zero);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+
+        Vector2[] roots = [Step(0f, 0f), Step(0f, -3f), Step(2f, -1f), Step(2f, -4f), Step(2f, -2f)];
+        Assert.Equal([new(0f, -5f), new(0f, -5f), new(1.5f, -3f), new(1.5f, -9f), new(1.5f, -7f)], roots, new VectorTolerance());
+    }
+
+    // The side with the ball follows half of its sideways movement, and its formation takes the other half of the
+    // pitch only once its root is a tenth of the half-width past the middle: nearer, it stays on the side it was on.
+    [Fact]
+    public void AFormationCrossesToTheOtherHalfOnlyATenthOfTheWidthPastTheMiddle()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var attack = match.HomeTeam!;
+        var formation = attack.TeamAI.FormationController!;
+        var ball = match.Ball!;
+        float width = match.Director!.Pitch!.TouchLineOffset;
+        void PlaceBall(float x) => ball.Position = new Vector3(x * attack.TeamHeading.Y, 0.1f, 0f);
+        (float Root, float Query) Step(float x)
+        {
+            PlaceBall(x);
+            attack.TeamAI.OnUpdate();
+            formation.OnUpdate();
+            var line = attack.TeamAI.CurrentFormation!.SupportLines.First(l => l.AllocatedSlotCount > 0);
+            return (MathF.Round(formation.AdjustedFormationRoot.X, 3), line.QueryNormalisedPosition.X);
+        }
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        ball.PossessionPlayer?.PlayerPossession.DepossessBall();
+        match.PossessionTeam = attack;
+        PlaceBall(2f);
+        match.TransitionToState(Match.MatchState.Stopped);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+
+        Assert.Equal((1f, 1f / width), Step(0f));
+        Assert.Equal((-1f, float.Epsilon), Step(-4f));
+        Assert.Equal((-5f, -5f / width), Step(-12f));
+        Assert.Equal((-4f, -4f / width), Step(-10f));
+    }
+
     // Saved places first, then each man in his own place (leaving a saved place that was not his), then the best
     // fits of the same kind, then anyone; what nobody can fill is reported and left empty.
     [Fact]
@@ -350,6 +418,7 @@ public sealed class TeamTests
             ]);
         Assert.Equal([roster[0], roster[1], roster[2], roster[4], roster[5], roster[3]], team.ActivePlayerList);
         Assert.Empty(team.SubPlayers);
+        Assert.Equal(7, team.ActivePlayers.Count);
         Assert.Equal((PlayerPosition.Position.Centre, PlayerPosition.Side.Left), (roster[5].PlayerPosition, roster[5].PlayerSide));
 
         var reported = fixture.Log.Where(l => l.Level != LogLevel.Info).Select(l => (l.Level, l.Line)).ToList();

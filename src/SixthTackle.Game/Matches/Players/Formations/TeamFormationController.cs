@@ -238,8 +238,7 @@ public sealed partial class TeamFormationController : Component, IUpdatable
             return;
         }
 
-        _match.OnMatchStateChanged.Remove(_onMatchStateChanged);
-        _match.OnMatchStateChanged.Add(_onMatchStateChanged);
+        _match.OnMatchStateChanged.AddListenerIfNotPresent(_onMatchStateChanged);
         OnMatchStateChanged(_match.State);
     }
 
