@@ -264,8 +264,16 @@ public static partial class RulesTrees
     private static Node BallOutOfTheMaul(Laws laws, UnionCells union) =>
         Selector(
             Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held }),
-            Sequence(new GetBallPossession { Ball = laws.Ball, Target = union.Holder }, new PlayerIsBreakdownHalfBack { Player = union.Holder }),
+            HalfBackHasTheBall(laws, union),
             Invert(new CompareBreakdownAnyEngaged { Match = laws.Match }));
+
+    // The ball is in the hands of a half-back of the breakdown in play.
+    private static Node HalfBackHasTheBall(Laws laws, UnionCells union) =>
+        Sequence(
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            new GetBallPossession { Ball = laws.Ball, Target = union.Holder },
+            new GetTeamFromPlayer { Player = union.Holder, TargetVariable = union.HolderSide },
+            new CompareBreakdownHalfBack { Match = laws.Match, Team = union.HolderSide, Player = union.Holder });
 
     // The thrower has the ball in his hands; the lineout is over once the ball has reached a half-back from the line,
     // or is loose.
@@ -278,7 +286,7 @@ public static partial class RulesTrees
                     new GetLineoutThrower { Match = laws.Match, Thrower = union.Holder },
                     new SetBallPossession { Ball = laws.Ball, Player = union.Holder },
                     WaitUntil(Selector(
-                        Sequence(new GetBallPossession { Ball = laws.Ball, Target = union.Holder }, new PlayerIsBreakdownHalfBack { Player = union.Holder }),
+                        HalfBackHasTheBall(laws, union),
                         new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Loose },
                         Invert(InState(laws, Match.MatchState.Lineout)))))),
                 Sequence(InState(laws, Match.MatchState.Lineout), new ReportRescue { Match = laws.Match, WaitedFor = "the lineout to be thrown and won" })),
@@ -477,5 +485,7 @@ public static partial class RulesTrees
         public SharedTeam NoTeam { get; } = new();
 
         public SharedPlayer Holder { get; } = new();
+
+        public SharedTeam HolderSide { get; } = new();
     }
 }
