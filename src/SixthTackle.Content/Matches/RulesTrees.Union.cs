@@ -158,15 +158,15 @@ public static partial class RulesTrees
             Selector(
                 Sequence(new PlayerIsDowned { Player = laws.Tackled }, OnceTheTacklersAreDown(laws), Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
                 Sequence(
-                    new IsCarrierHeld { Match = laws.Match, HeldFor = 0f },
+                    CarrierHeldOnHisFeet(laws.Ball),
                     Selector(
                         Sequence(
                             Timeout(kMaulFormingSeconds, WaitUntil(Selector(
                                 new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
-                                Invert(new IsCarrierHeld { Match = laws.Match, HeldFor = 0f })))),
+                                Invert(CarrierHeldOnHisFeet(laws.Ball))))),
                             new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
                             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Maul }),
-                        Sequence(new IsCarrierHeld { Match = laws.Match, HeldFor = 0f }, RuckOverTheBall(laws))))))
+                        Sequence(CarrierHeldOnHisFeet(laws.Ball), RuckOverTheBall(laws))))))
             .Named("Tackle the carrier");
 
     private static Node RuckOverTheBall(Laws laws) =>

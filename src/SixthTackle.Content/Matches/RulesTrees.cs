@@ -20,6 +20,8 @@ using GetOpposingTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetOpposing
 using GetPossessionTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetPossessionTeam;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
+using IsInPossessionOfBall = SixthTackle.Game.Matches.Behaviour.Conditions.IsInPossessionOfBall;
+using StandingTackledGrabbedAction = SixthTackle.Game.Matches.Players.StandingTackledGrabbedAction;
 
 namespace SixthTackle.Content.Matches;
 
@@ -31,6 +33,9 @@ public static partial class RulesTrees
 
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
+
+    // Seconds a carrier held on his feet is given to break away or go down before the hold is the tackle.
+    private const float kHeldSeconds = 1.5f;
 
     // The whistle carries over the crowd without drowning it.
     private const float kWhistleVolume = 0.55f;
@@ -320,7 +325,7 @@ public static partial class RulesTrees
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
-            Selector(new PlayerIsDowned { Player = laws.Tackled }, new IsCarrierHeld { Match = laws.Match }),
+            Selector(new PlayerIsDowned { Player = laws.Tackled }, HeldTillTackled(laws)),
             Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = "Touchdown" }),
             OnceTheTacklersAreDown(laws),
             Selector(TackledInHisOwnInGoal(laws), HeldUpOverTheLine(laws), PlayTheBallAfterTheTackle(laws)))
@@ -745,6 +750,31 @@ public static partial class RulesTrees
             new ResumeClock { Match = laws.Match });
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
+
+    // A carrier held on his feet is given a while to break away or go down; held past it, with the ball still his,
+    // the hold is the tackle.
+    private static Node HeldTillTackled(Laws laws) =>
+        Sequence(
+            HeldOnHisFeet(laws.Tackled),
+            Succeed(Timeout(kHeldSeconds, WaitUntil(Invert(HeldOnHisFeet(laws.Tackled))))),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new IsInPossessionOfBall { Player = laws.Tackled },
+            Selector(new PlayerIsDowned { Player = laws.Tackled }, HeldOnHisFeet(laws.Tackled)))
+            .Named("Held till tackled");
+
+    // The carrier is wrapped up where he stands by a tackler.
+    private static Node HeldOnHisFeet(SharedPlayer carrier) =>
+        new IsActingSpecific { Player = carrier, ActionName = StandingTackledGrabbedAction.kActionName };
+
+    // Whoever has the ball is held on his feet.
+    private static Node CarrierHeldOnHisFeet(SharedBall ball)
+    {
+        var carrier = new SharedPlayer();
+        return Sequence(
+            new CompareBallMode { Ball = ball, Mode = Ball.Mode.Held },
+            new GetBallPossession { Ball = ball, Target = carrier },
+            HeldOnHisFeet(carrier));
+    }
 
     private static Node NotIn(Laws laws, params Match.MatchState[] states) =>
         Invert(Selector([.. states.Select(state => new CompareMatchState { Match = laws.Match, State = state })]));
