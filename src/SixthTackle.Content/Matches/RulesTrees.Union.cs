@@ -211,7 +211,7 @@ public static partial class RulesTrees
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot))),
             InState(laws, Match.MatchState.Ruck),
             Selector(
-                PenaliseAtTheRuck(laws, new IsOffsideAtTheRuck { Match = laws.Match, Offender = laws.Offence.Player }, "Offside"),
+                PenaliseAtTheRuck(laws, new IsOffsideAtTheRuck { Match = laws.Match, Offender = laws.Offence.Player }, kOffside),
                 new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))
             .Named("Play on from the ruck");
 
@@ -245,7 +245,7 @@ public static partial class RulesTrees
                 Succeed(Sequence(
                     InState(laws, Match.MatchState.Maul),
                     new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-                    Whistle(laws, "MaulStopped", union.Breakdown.OtherSide, Match.MatchState.Scrum),
+                    Whistle(laws, "Unplayable", union.Breakdown.OtherSide, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot)))),
             InState(laws, Match.MatchState.Maul),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
@@ -257,7 +257,7 @@ public static partial class RulesTrees
         Sequence(
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
             new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-            Whistle(laws, "MaulIntoTouch", union.Breakdown.OtherSide, Match.MatchState.Lineout),
+            Whistle(laws, "IntoTouchIndirect", union.Breakdown.OtherSide, Match.MatchState.Lineout),
             LineoutAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot));
 
     // Out of the maul: loose, kicked, in the hands of its half-back, or carried clear of everyone bound in it.
@@ -416,10 +416,14 @@ public static partial class RulesTrees
             Sequence(
                 new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
                 new ComparePossessionEnteringInGoal { Match = laws.Match, Team = o.Defenders, Compare = true },
-                Whistle(laws, "CarriedBackInGoal", o.Cells.OtherSide, Match.MatchState.Scrum),
+                Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Scrum),
                 UnionScrumAt(laws, o.Cells.OtherSide, spot)),
             Sequence(
-                Whistle(laws, "DropOut", o.Defenders, Match.MatchState.Dropout),
+                Selector(
+                    Sequence(
+                        new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
+                        Whistle(laws, "IntoDeadDefensive", o.Defenders, Match.MatchState.Dropout)),
+                    Whistle(laws, "IntoDeadOffensive", o.Defenders, Match.MatchState.Dropout)),
                 DropOut(laws, o.Defenders, spot, offset: 0f)));
     }
 

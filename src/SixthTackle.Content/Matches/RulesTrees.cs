@@ -18,6 +18,7 @@ using FireMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireMessa
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetOpposingTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetOpposingTeam;
 using GetPossessionTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetPossessionTeam;
+using GetScoreDifference = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetScoreDifference;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
 using IsInPossessionOfBall = SixthTackle.Game.Matches.Behaviour.Conditions.IsInPossessionOfBall;
@@ -33,6 +34,9 @@ public static partial class RulesTrees
 
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
+
+    // Ours: no infringement type the banner knows names offside, so an offside penalty's banner gives the general reason.
+    private const string kOffside = "Offside";
 
     // Seconds a carrier held on his feet is given to break away or go down before the hold is the tackle.
     private const float kHeldSeconds = 1.5f;
@@ -422,7 +426,7 @@ public static partial class RulesTrees
         return Sequence(
             new IsOffsideAtThePlayTheBall { Match = laws.Match, Offender = offence.Player, Tackled = laws.Tackled },
             new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
-            Penalty(laws, "Offside"))
+            Penalty(laws, kOffside))
             .Named("Offside at the play-the-ball");
     }
 
@@ -447,7 +451,7 @@ public static partial class RulesTrees
             Compare(laws.RestartDue, false),
             new IsOffsideFromAKick { Match = laws.Match, Offender = offence.Player },
             new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
-            Penalty(laws, "Offside"))
+            Penalty(laws, kOffside))
             .Named("Offside from a kick");
     }
 
@@ -806,11 +810,19 @@ public static partial class RulesTrees
                 CompetitionKick(laws),
                 Invert(Sequence(
                     new CompareSharedTeam { Variable = c.Side, Value = c.First },
-                    Invert(new IsScoreLevel { Match = laws.Match })))))),
+                    Invert(ScoreLevel(laws))))))),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
             RefereeBlows(laws, FieldSoundClips.EndWhistle),
             new EndPeriod { Match = laws.Match })
             .Named("Kicking competition");
+    }
+
+    private static Node ScoreLevel(Laws laws)
+    {
+        var difference = new SharedInt();
+        return Sequence(
+            new GetScoreDifference { Match = laws.Match, Team = laws.HomeTeam, Difference = difference },
+            Compare<int>(difference, 0));
     }
 
     private static Node CompetitionKick(Laws laws)
