@@ -76,27 +76,38 @@ public sealed class PlayerExchangeTests
     }
 
     [Fact]
-    public void A_null_gift_or_message_handle_gives_one_wrapper_over_null()
+    public void A_null_gift_message_friend_or_request_handle_gives_one_wrapper_over_null()
     {
         using var run = new FrameworkRun();
         var gift = GiftManager.GetOrSetReceivedGift(0);
         Assert.Equal(0, gift!.Ptr);
         Assert.Same(gift, GiftManager.GetOrSetReceivedGift(0));
         Assert.Equal(0, GiftManager.GetOrSetSentGift(0)!.Ptr);
+        var friend = FriendsManager.GetOrSetFriend(0);
+        Assert.Equal(0, friend!.Ptr);
+        Assert.Same(friend, FriendsManager.GetOrSetFriend(0));
+        Assert.Equal(0, FriendsManager.GetOrSetSentFriendRequest(0)!.Ptr);
 
         var heard = new List<UserMessage>();
+        var requests = new List<FriendRequest>();
         UserMessage.Events.UserMessageEventDelegate received = heard.Add;
+        FriendRequest.Events.FriendRequestEventDelegate asked = requests.Add;
         UserMessage.Events.OnReceived += received;
+        FriendRequest.Events.OnRequestReceived += asked;
         try
         {
             FrameworkRun.Library.Callbacks.RaiseP(EventNumbers.UserMessageReceived, 0);
+            FrameworkRun.Library.Callbacks.RaiseP(EventNumbers.FriendRequestReceived, 0);
             run.Frame();
             Assert.Equal(0, Assert.Single(heard).Ptr);
             Assert.Same(heard[0], UserMessagingManager.GetOrSetUserMessage(0));
+            Assert.Equal(0, Assert.Single(requests).Ptr);
+            Assert.Same(requests[0], FriendsManager.GetOrSetReceivedFriendRequest(0));
         }
         finally
         {
             UserMessage.Events.OnReceived -= received;
+            FriendRequest.Events.OnRequestReceived -= asked;
         }
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Services;
 using SixthTackle.Game.Matches.Players;
 
 namespace SixthTackle.Matches.Tests.Players;
@@ -21,6 +22,47 @@ public sealed class TackleActionTests
         var (tackler, carrier) = Pair(fixture, distance, angle, sameTeam: false);
         var grab = tackler.PlayerStateManager!.GetAction<StandingTackleGrabAction>("Standing Tackle Grab")!;
         Assert.Equal(quality, grab.GetGrabQuality(carrier, calculateImmediate: true, displayLogs: false), 3);
+    }
+
+    [Fact]
+    public void AStandingGrabAskedForItsLogsWritesTheTermsOfTheFormItUsed()
+    {
+        using var fixture = new PlayerFixture();
+        var (tackler, carrier) = Pair(fixture, 1.2f, 60f, sameTeam: false);
+        var grab = tackler.PlayerStateManager!.GetAction<StandingTackleGrabAction>("Standing Tackle Grab")!;
+        var lines = new List<string>();
+        Logging.Sink = lines.Add;
+        try
+        {
+            grab.GetGrabQuality(carrier, calculateImmediate: true, displayLogs: true);
+            grab.GetGrabQuality(carrier, calculateImmediate: false, displayLogs: true);
+            grab.GetGrabAbility(carrier, calculateImmediate: true);
+        }
+        finally
+        {
+            Logging.Sink = null;
+        }
+
+        Assert.Equal(2, lines.Count);
+        Assert.Contains($"verbose: Player {tackler.FullName} STAND Tackle Quality CalcImmediate DeltaQuality=", lines[0], StringComparison.Ordinal);
+        var now = Terms(lines[0]);
+        Assert.Equal([0.4286f, 1f, 1f, 1.2f], [now["DeltaQuality"], now["HeadingQuality"], now["DodgeScalar"], now["Distance"]], new ToThreePlaces());
+
+        // Standing still he meets nobody, so the contact-moment form has no meeting time and scores nothing.
+        Assert.Contains($"Player {tackler.FullName} STAND Tackle Quality CalcFuture IntersectTime=NaN CollisionTime=", lines[1], StringComparison.Ordinal);
+        var future = Terms(lines[1]);
+        Assert.Equal([0f, 0f, 1f], [future["DeltaQuality"], future["HeadingQuality"], future["DodgeScalar"]]);
+    }
+
+    private static Dictionary<string, float> Terms(string line) =>
+        line.Split(' ').Where(word => word.Contains('=')).Select(word => word.Split('='))
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+
+    private sealed class ToThreePlaces : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) < 0.0005f;
+
+        public int GetHashCode(float value) => 0;
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Skills.Kicking;
 
 namespace SixthTackle.Matches.Tests.Skills;
@@ -99,6 +100,26 @@ public sealed class KickTaskTests
         f.RunUntilDone(task);
         Assert.Equal(Ball.Mode.Kicked, f.Ball.BallMode);
         Assert.Equal(NodeStatus.Success, task.LastStatus);
+    }
+
+    // The player's kick branch plays the clip of the breakdown he kicks from, which lifts the ball before kicking it:
+    // the open-play clip strikes once, so a box kick from the ground would be picked up and never kicked.
+    [Theory]
+    [InlineData(Match.MatchState.Ruck, "Ruck Kick")]
+    [InlineData(Match.MatchState.Maul, "Maul Kick")]
+    public void TheKickBranchKicksFromTheBackOfABreakdownWithItsOwnClip(Match.MatchState state, string clip)
+    {
+        using var s = new SetPieceScene(union: true);
+        var kicker = s.Skill.HomePlayer(8);
+        SkillFixture.Place(kicker, 0f, -0.5f);
+        s.Ball.FreezeBall(new System.Numerics.Vector3(0f, 0.1f, 0f), System.Numerics.Quaternion.Identity, resetForces: true);
+        s.Game.TransitionToState(state);
+        s.Serve(kicker, ("Kick", PlayerLogicTree.Kick));
+        kicker.PlayerAI!.FireEvent(SkillFixture.KickEvent(s.Ball, KickEvent.KickType.Box));
+        Assert.InRange(s.RunUntil(() => kicker.PlayerStateManager!.IsActingSpecific(clip), 10), 0, 10);
+
+        Assert.InRange(s.RunUntil(() => s.Ball.BallMode == Ball.Mode.Kicked, 180), 1, 180);
+        Assert.Contains("Kick", s.Match.Messages);
     }
 
     [Fact]

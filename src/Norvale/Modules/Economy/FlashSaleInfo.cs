@@ -31,6 +31,7 @@ public sealed unsafe class FlashSaleInfo : KRObject
 
     public VirtualItemInfo? OfferItem => FieldCache.GetSetValue(ref _offerItem, () => VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeSale.qvEconomyFlashSaleInfo_getOfferItem(this)));
 
+    /// <summary>A sale whose item the library does not name is priced in no currency, so its debug text still reads.</summary>
     public Currency.CurrencyPair OfferPrice => new(OfferItem?.PurchaseCurrency.Currency, NativeSale.qvEconomyFlashSaleInfo_getOfferPrice(this));
 
     public bool CanAfford => NativeSale.qvEconomyFlashSaleInfo_canAfford(this) != 0;

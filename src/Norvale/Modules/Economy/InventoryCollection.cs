@@ -16,14 +16,7 @@ public static class InventoryCollection
     {
         PluginInterface.EnsureSetup();
         VirtualItem.Events.EnsureRegistered();
-        EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnInventoryConsume, static ptr =>
-        {
-            if (Consumed(ptr) is { } inventory)
-            {
-                inventory.RaiseConsume();
-                Inventory.Events.Raise(inventory);
-            }
-        });
+        Inventory.Events.EnsureRegistered();
     }
 
     public static Inventory? Root => _root ??= new Inventory(NativeCollection.qvEconomyInventory_getRootInventory()).SafeNull();
@@ -68,7 +61,7 @@ public static class InventoryCollection
     /// The wrapper a consumption is told to: the root's own when it is the root, since the root lives apart
     /// from the other inventories' cache; else the first additional inventory of that handle; else none.
     /// </summary>
-    private static Inventory? Consumed(nint ptr) =>
+    internal static Inventory? ConsumedInventory(nint ptr) =>
         Root is { } root && root.Ptr == ptr ? root : AdditionalInventories.FirstOrDefault(inventory => inventory is not null && inventory.Ptr == ptr);
 
     /// <summary>A fresh library state has fresh handles.</summary>

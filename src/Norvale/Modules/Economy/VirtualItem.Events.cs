@@ -7,20 +7,26 @@ namespace Norvale.Modules.Economy;
 public sealed partial class VirtualItem
 {
     /// <summary>
-    /// Fed by the library's events 27 to 32; the item's own events run first. An event without an item
-    /// still reaches the static handlers, with no item.
+    /// Fed by the library's events 27 to 32. The first handler of each equip, unequip, burn, delivery and
+    /// consumption list forwards to the item's own event, so those run first; a grant has no item event,
+    /// and one that nobody hears makes no wrapper. An event without an item reaches the static handlers with none.
     /// </summary>
     public static class Events
     {
         static Events()
         {
+            OnEquip += static item => item?.Raise(EventManager.EventID.Economy_OnVirtualItemEquip);
+            OnUnequip += static item => item?.Raise(EventManager.EventID.Economy_OnVirtualItemUnequip);
+            OnBurn += static item => item?.Raise(EventManager.EventID.Economy_OnVirtualItemBurn);
+            OnDelivered += static item => item?.Raise(EventManager.EventID.Economy_OnVirtualItemDelivered);
+            OnConsume += static item => item?.Raise(EventManager.EventID.Economy_OnVirtualItemConsume);
             PluginInterface.EnsureSetup();
-            Register(EventManager.EventID.Economy_OnVirtualItemGranted, static item => OnGranted?.Invoke(item));
-            Register(EventManager.EventID.Economy_OnVirtualItemEquip, static item => OnEquip?.Invoke(item));
-            Register(EventManager.EventID.Economy_OnVirtualItemUnequip, static item => OnUnequip?.Invoke(item));
-            Register(EventManager.EventID.Economy_OnVirtualItemBurn, static item => OnBurn?.Invoke(item));
-            Register(EventManager.EventID.Economy_OnVirtualItemDelivered, static item => OnDelivered?.Invoke(item));
-            Register(EventManager.EventID.Economy_OnVirtualItemConsume, static item => OnConsume?.Invoke(item));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemGranted, static ptr => Raise(OnGranted, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemEquip, static ptr => Raise(OnEquip, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemUnequip, static ptr => Raise(OnUnequip, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemBurn, static ptr => Raise(OnBurn, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemDelivered, static ptr => Raise(OnDelivered, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemConsume, static ptr => Raise(OnConsume, ptr));
         }
 
         public delegate void VirtualItemEventDelegate(VirtualItem? virtualItem);
@@ -50,12 +56,12 @@ public sealed partial class VirtualItem
         {
         }
 
-        private static void Register(EventManager.EventID id, Action<VirtualItem?> raiseStatic) =>
-            EventManager.RegisterEvent<nint>(id, ptr =>
+        private static void Raise(VirtualItemEventDelegate? handlers, nint ptr)
+        {
+            if (handlers is not null)
             {
-                var item = GetOrAddVirtualItem(ptr);
-                item?.Raise(id);
-                raiseStatic(item);
-            });
+                handlers(GetOrAddVirtualItem(ptr));
+            }
+        }
     }
 }

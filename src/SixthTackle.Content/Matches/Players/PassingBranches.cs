@@ -102,7 +102,7 @@ public static class PassingBranches
 
     private static CompareMatchState InState(PlayerTreeVariables v, Match.MatchState state) => new() { Match = v.Match, State = state };
 
-    private static T Bound<T>(PlayerTreeVariables v, T task)
+    internal static T Bound<T>(PlayerTreeVariables v, T task)
         where T : PlayerTask
     {
         task.Player = v.Player;

@@ -184,17 +184,24 @@ public static class PlayerLogicTree
     private static Node CatchPass(PlayerTreeVariables v) =>
         new CatchPassTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger };
 
-    // The kind of kick follows from where the ball is when he starts it: off the ground at a play-the-ball or
-    // scrum, from the hand otherwise.
-    private static Node Kick(PlayerTreeVariables v) =>
+    // The kind of kick follows from where the ball is when he starts it: off the ground at a play-the-ball or the
+    // back of a scrum, ruck or maul, whose clips lift it at one trigger and kick it at the next; from the hand otherwise.
+    public static Node Kick(PlayerTreeVariables v) =>
         Selector(
-            Sequence(
-                new CompareMatchState { Match = v.Match, State = Match.MatchState.PlayTheBall },
-                new KickFromPlayTheBallTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController }),
-            Sequence(
-                new CompareMatchState { Match = v.Match, State = Match.MatchState.Scrum },
-                new KickFromScrumTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController }),
-            new KickTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController });
+            KickIn(v, Match.MatchState.PlayTheBall, new KickFromPlayTheBallTask()),
+            KickIn(v, Match.MatchState.Scrum, new KickFromScrumTask()),
+            KickIn(v, Match.MatchState.Ruck, new KickFromRuckTask()),
+            KickIn(v, Match.MatchState.Maul, new KickFromMaulTask()),
+            BoundKick(v, new KickTask()));
+
+    private static Node KickIn(PlayerTreeVariables v, Match.MatchState state, KickTask kick) =>
+        Sequence(new CompareMatchState { Match = v.Match, State = state }, BoundKick(v, kick));
+
+    private static KickTask BoundKick(PlayerTreeVariables v, KickTask kick)
+    {
+        kick.MovementController = v.MovementController;
+        return PassingBranches.Bound(v, kick);
+    }
 
     // The ball is taken off the ground in the way the breakdown he is at gives it.
     private static Node PickAndGo(PlayerTreeVariables v) =>

@@ -91,9 +91,9 @@ public sealed class FriendRequest : KRObject
         /// </summary>
         private static void Raise(FriendRequestEventDelegate? handlers, nint ptr)
         {
-            if (handlers is not null && FriendsManager.GetOrSetReceivedFriendRequest(ptr) is { } request)
+            if (handlers is not null)
             {
-                handlers(request);
+                handlers(FriendsManager.GetOrSetReceivedFriendRequest(ptr)!);
             }
         }
     }

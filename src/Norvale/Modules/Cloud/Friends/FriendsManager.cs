@@ -24,10 +24,10 @@ public static unsafe class FriendsManager
     public static int NumberOfFriends => NativeFriends.cloudServices_getNumberFriends();
 
     public static IEnumerable<FriendRequest?> ReceivedRequests =>
-        OwnedArrayWalk.Walk(ReceivedRequestCache, static () => Fetch(received: true), static p => p == 0 ? null : new FriendRequest(p));
+        OwnedArrayWalk.Walk(ReceivedRequestCache, static () => Fetch(received: true), static p => new FriendRequest(p));
 
     public static IEnumerable<FriendRequest?> SentRequests =>
-        OwnedArrayWalk.Walk(SentRequestCache, static () => Fetch(received: false), static p => p == 0 ? null : new FriendRequest(p));
+        OwnedArrayWalk.Walk(SentRequestCache, static () => Fetch(received: false), static p => new FriendRequest(p));
 
     /// <summary>The library keeps this one array.</summary>
     public static IEnumerable<FriendsService.Friend?> Friends
@@ -58,11 +58,12 @@ public static unsafe class FriendsManager
         return NativeFriends.cloudServices_removeFriend(friend) != 0;
     }
 
-    internal static FriendRequest? GetOrSetReceivedFriendRequest(nint ptr) => ReceivedRequestCache.GetOrAddCachedObject(ptr, static p => p == 0 ? null : new FriendRequest(p));
+    // A null handle is wrapped like any other, so the library's answer always has a wrapper.
+    internal static FriendRequest? GetOrSetReceivedFriendRequest(nint ptr) => ReceivedRequestCache.GetOrAddCachedObject(ptr, static p => new FriendRequest(p));
 
-    internal static FriendRequest? GetOrSetSentFriendRequest(nint ptr) => SentRequestCache.GetOrAddCachedObject(ptr, static p => p == 0 ? null : new FriendRequest(p));
+    internal static FriendRequest? GetOrSetSentFriendRequest(nint ptr) => SentRequestCache.GetOrAddCachedObject(ptr, static p => new FriendRequest(p));
 
-    internal static FriendsService.Friend? GetOrSetFriend(nint ptr) => FriendsCache.GetOrAddCachedObject(ptr, static p => p == 0 ? null : new FriendsService.Friend(p));
+    internal static FriendsService.Friend? GetOrSetFriend(nint ptr) => FriendsCache.GetOrAddCachedObject(ptr, static p => new FriendsService.Friend(p));
 
     internal static void ResetForTests() => (ReceivedRequestCache, SentRequestCache, FriendsCache) = (new(true), new(true), new(true));
 

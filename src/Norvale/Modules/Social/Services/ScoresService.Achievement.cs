@@ -89,11 +89,6 @@ public sealed partial class ScoresService
 
             public static event AchievementEventDelegate? OnComplete;
 
-            /// <summary>Calling it runs the holder's set-up, so that the achievements' own events are heard.</summary>
-            internal static void EnsureRegistered()
-            {
-            }
-
             private static Achievement? Find(int serviceType, nint name) =>
                 Modules.Social.SocialServices.GetScoresService((ServiceType)serviceType) is { } service && NativeUTF8String.ConvertFromNativeUTF8(name, false) is { } text
                     ? service.GetAchievement(text)

@@ -28,11 +28,6 @@ public abstract partial class SocialService
             }
         }
 
-        /// <summary>Calling it runs the holder's set-up, so that the objects' own events are heard.</summary>
-        internal static void EnsureRegistered()
-        {
-        }
-
         private static void FanOut(int serviceType, int status)
         {
             var type = (ServiceType)serviceType;

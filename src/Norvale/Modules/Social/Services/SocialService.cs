@@ -45,11 +45,7 @@ public abstract partial class SocialService : KRObject
     public string? DisplayName => new KRString(NativeService.jwSocialServices_getDisplayNameR((int)Service), true).Value;
 
     /// <summary>Returns at once; the outcome arrives through the sign-in events.</summary>
-    public void Authenticate(bool userInitiated)
-    {
-        Events.EnsureRegistered();
-        NativeService.jwSocialServices_authenticateForService((int)Service, userInitiated ? 1 : 0);
-    }
+    public void Authenticate(bool userInitiated) => NativeService.jwSocialServices_authenticateForService((int)Service, userInitiated ? 1 : 0);
 
     public void Unauthenticate() => NativeService.jwSocialServices_unauthenticateForService((int)Service);
 

@@ -18,20 +18,18 @@ public class PlayTheBall : Breakdown
     {
     }
 
-    /// <summary>A restart at a mark: the player given the ball is put on it first.</summary>
+    /// <summary>
+    /// A restart at a mark. Nobody holds the ball there, so the player given it is put on the mark first: the ball
+    /// goes to his hand and the play-the-ball follows the ball, and it would be played wherever he happened to stand.
+    /// </summary>
     public PlayTheBall(Match match, Vector2 position)
         : this(match, position, atMark: true)
     {
     }
 
-    // The side that had the ball as the play-the-ball was made: its line is at the hind leg, even when the last
-    // tackle hands the ball over.
-    private readonly Team? _tackledTeam;
-
     private PlayTheBall(Match match, Vector2 position, bool atMark)
         : base(match, position)
     {
-        _tackledTeam = match.PossessionTeam;
         Active = true;
         ImmediateWin = true;
         var carrier = match.PossessionTeam?.PossessionPlayer;
@@ -56,8 +54,11 @@ public class PlayTheBall : Breakdown
 
     protected override EntryPoint[] NonPossessionEntryPoints => MakeEntryPoints();
 
-    /// <summary>The tackled side's line is at the breakdown's hind leg; the other side stands back ten metres.</summary>
-    public override float GetOffsideLine(Team team) => team == _tackledTeam
+    /// <summary>
+    /// The side that had the ball as it was made has its line at the hind leg, even when the last tackle hands the
+    /// ball over; the other side stands back ten metres.
+    /// </summary>
+    public override float GetOffsideLine(Team team) => team == PossessionTeam
         ? base.GetOffsideLine(team)
         : ClampToTryLines(CurrentPosition.Y - (kDefensiveLineDistance * team.TeamHeading.Y));
 
@@ -71,8 +72,9 @@ public class PlayTheBall : Breakdown
     ];
 
     /// <summary>
-    /// The last tackle: the ball goes to the player the carrier's event names when he plays for the winners, else to
-    /// the winners' player nearest the ball.
+    /// The last tackle: the ball goes to the player the carrier's event names, else to the winners' player nearest
+    /// the ball. A named team-mate of the carrier is passed over, since handing him the ball would keep it with the
+    /// side that has just lost it.
     /// </summary>
     private void HandOver(Player? carrier, Core.Rules.MatchRules rules)
     {

@@ -134,7 +134,8 @@ public class Lineout : Breakdown
 
     /// <summary>
     /// Decides once both choices and the throw are known: the throwers keep the ball when their choice matches the
-    /// throw. A lost lineout is reported to the throwing team once, however often it is decided again.
+    /// throw. A lost lineout is reported to the throwing team once, however often it is decided again: the team's
+    /// statistics count every report, and the lineout controls decide it again as the throw goes.
     /// </summary>
     public void ResolveForWinningTeam()
     {

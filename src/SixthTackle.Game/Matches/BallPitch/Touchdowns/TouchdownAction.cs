@@ -13,9 +13,6 @@ public sealed class TouchdownAction : PlayerAction
 {
     public const string kActionName = "Touchdown";
 
-    /// <summary>The animator event that marks the moment the ball is grounded.</summary>
-    public const string kAnimationTriggerFunctionName = "OnAnimationTrigger";
-
     public static readonly int kTypeCount = Enum.GetValues<Type>().Length;
 
     private readonly float[] _animationTriggerTimes = new float[kTypeCount];
@@ -59,7 +56,7 @@ public sealed class TouchdownAction : PlayerAction
         base.Initialise(player, animator);
         for (int i = 1; i < kTypeCount; i++)
         {
-            _animationTriggerTimes[i] = animator.FindKeyTime(((Type)i).ToString(), kAnimationTriggerFunctionName);
+            _animationTriggerTimes[i] = GetAnimationTriggerEventTime(((Type)i).ToString());
         }
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using SixthTackle.Engine.Maths;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Presentation.Stadium;
 
 namespace SixthTackle.Game.Matches.BallPitch;
 
@@ -26,11 +27,22 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
     private static readonly TouchdownAction.Type[] s_preference =
         [TouchdownAction.Type.TryDiveFlamboyant, TouchdownAction.Type.TryTouchdown, TouchdownAction.Type.TryDive, TouchdownAction.Type.Touchdown];
 
+    private Team? _team;
+    private Team? _opposingTeam;
+    private Pitch? _pitch;
     private readonly Player? _possessionPlayer;
     private TouchdownAction? _touchdownAction;
 
+    /// <summary>Degrees the carrier's run is turned by in the evaluation under way.</summary>
+    private float _angleAdjust;
+
+    /// <summary>Keeps the carrier, his team, its opponents and the pitch of their match.</summary>
     public TouchdownCalculation(Player? player)
-        : base(new OutcomeData[TouchdownAction.kTypeCount]) => _possessionPlayer = player;
+        : base(new OutcomeData[TouchdownAction.kTypeCount])
+    {
+        _possessionPlayer = player;
+        KeepTeamsAndPitch();
+    }
 
     /// <summary>One grounding worked out: whether it can be done, and where the carrier and the ball end up, pitch-absolute.</summary>
     public record struct OutcomeData(bool IsPossible, Vector2 PlayerPosition, Vector2 BallPosition, TouchdownAction.Type TouchdownType);
@@ -71,7 +83,13 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
         }
     }
 
-    private Pitch? Pitch => _possessionPlayer?.Team?.Match?.Director?.Pitch;
+    /// <summary>A carrier made before his side has taken the field takes his team, its opponents and the pitch once they are known.</summary>
+    private void KeepTeamsAndPitch()
+    {
+        _team ??= _possessionPlayer?.Team;
+        _opposingTeam ??= _team?.OpposingTeam;
+        _pitch ??= _team?.Match?.Director?.Pitch;
+    }
 
     /// <summary>The positions keep their last values.</summary>
     protected override void ResetResults()
@@ -84,26 +102,28 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
 
     protected override void Calculate()
     {
-        if (_possessionPlayer is not { } carrier || !carrier.PlayerPossession.HasPossession || carrier.PlayerAI is not { IsActiveAndEnabled: true } || Pitch is not { } pitch)
+        KeepTeamsAndPitch();
+        if (_possessionPlayer is not { } carrier || !carrier.PlayerPossession.HasPossession || carrier.PlayerAI is not { IsActiveAndEnabled: true } || _pitch is not { } pitch)
         {
             return;
         }
 
         foreach (float adjust in (ReadOnlySpan<float>)[0f, kAlternativeAngle, -kAlternativeAngle])
         {
-            if (EvaluateAll(carrier, pitch, adjust))
+            _angleAdjust = adjust;
+            if (EvaluateAll(carrier, pitch))
             {
                 return;
             }
         }
     }
 
-    private bool EvaluateAll(Player carrier, Pitch pitch, float angleAdjust)
+    private bool EvaluateAll(Player carrier, Pitch pitch)
     {
         var run = carrier.PlayerMotion is { } motion && motion.CurrentPitchVelocity != Vector2.Zero
             ? Vector2.Normalize(motion.CurrentPitchVelocity)
-            : carrier.PlayerMotion?.CurrentFacing ?? new Vector2(0f, carrier.Team?.TeamHeading.Y ?? 1f);
-        var v = (run * kMinimumSpeed).Rotate(angleAdjust);
+            : carrier.PlayerMotion?.CurrentFacing ?? new Vector2(0f, _team?.TeamHeading.Y ?? 1f);
+        var v = (run * kMinimumSpeed).Rotate(_angleAdjust);
         bool any = false;
         for (int i = 1; i < _results.Length; i++)
         {
@@ -118,7 +138,8 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
     {
         var outcome = _results[(int)type] with { IsPossible = false, TouchdownType = type };
         var position = carrier.PitchPosition;
-        if (MathF.Abs(position.Y) < pitch.TryLineOffset - kConsiderDistance)
+        var stadiumPitch = StadiumPhysicsRoot.Instance?.Director?.Pitch ?? pitch;
+        if (MathF.Abs(position.Y) < stadiumPitch.TryLineOffset - kConsiderDistance)
         {
             return outcome;
         }
@@ -128,7 +149,7 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
         var playerPosition = position + (v * time);
         var ballPosition = playerPosition + TouchdownAction.GetGroundBallOffset(type).Rotate(v.AngleFromVector2() - 90f);
         outcome = outcome with { PlayerPosition = playerPosition, BallPosition = ballPosition };
-        var relative = ballPosition * (carrier.Team?.TeamHeading.Y ?? 1f);
+        var relative = ballPosition * (_team?.TeamHeading.Y ?? 1f);
         bool inArea = type == TouchdownAction.Type.Touchdown
             ? pitch.IsInOwnGoalAreaIncludingTouchdownMargin(relative)
             : pitch.IsInOpponentGoalAreaIncludingTouchdownMargin(relative);
@@ -139,17 +160,17 @@ public sealed class TouchdownCalculation : Calculation<TouchdownCalculation.Outc
 
         bool possible = type switch
         {
-            TouchdownAction.Type.TryDiveFlamboyant => !IsUnderPressure(carrier) && pitch.IsBetweenGoalPosts(position),
-            TouchdownAction.Type.TryTouchdown => !IsUnderPressure(carrier),
+            TouchdownAction.Type.TryDiveFlamboyant => !IsUnderPressure(carrier, _opposingTeam) && pitch.IsBetweenGoalPosts(position),
+            TouchdownAction.Type.TryTouchdown => !IsUnderPressure(carrier, _opposingTeam),
             _ => true,
         };
         return outcome with { IsPossible = possible };
     }
 
     /// <summary>The opponents' player nearest the ball is within five metres of the carrier.</summary>
-    private static bool IsUnderPressure(Player carrier)
+    private static bool IsUnderPressure(Player carrier, Team? opposingTeam)
     {
-        var blackboard = carrier.Team?.OpposingTeam?.ActiveBlackboard;
+        var blackboard = opposingTeam?.ActiveBlackboard;
         return blackboard is { BallDistancePlayerCount: > 0 }
             && Vector2.Distance(blackboard.GetPlayerByBallDistanceOrder(0).PitchPosition, carrier.PitchPosition) < kPressureDistance;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SixthTackle.Engine.Animation;
 
 namespace SixthTackle.Game.Matches.Players;
@@ -7,7 +8,8 @@ public sealed class DodgeAction : PlayerAction
 {
     public static readonly int kDirectionCount = Enum.GetValues<Direction>().Length;
 
-    private RootMotionVelocity _rootVelocity;
+    private Vector2 _lastPosition;
+    private Vector2 _velocity;
 
     /// <summary>Which way he steps.</summary>
     public enum Direction
@@ -23,12 +25,12 @@ public sealed class DodgeAction : PlayerAction
         ActionX = DodgeDirection == Direction.Right ? 1f : -1f;
         ActionY = 0f;
         base.BeginAction();
-        _rootVelocity.Begin(Player);
+        RootMotionVelocity.Begin(Player, out _lastPosition, out _velocity);
     }
 
     public override void OnStateUpdate(Animator animator, LayerState state, int layer)
     {
         base.OnStateUpdate(animator, state, layer);
-        _rootVelocity.Update(Player);
+        RootMotionVelocity.Update(Player, ref _lastPosition, ref _velocity);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
@@ -10,7 +11,8 @@ public sealed class KickAction : PlayerAction
     /// <summary>Clip slots per kind of kick; the slot is kind × this + variant.</summary>
     public const int kKickVariantCount = 3;
 
-    private RootMotionVelocity _rootVelocity;
+    private Vector2 _lastPosition;
+    private Vector2 _velocity;
 
     public KickEvent.KickType KickType { get; set; }
 
@@ -23,7 +25,7 @@ public sealed class KickAction : PlayerAction
         UseFakeRootMotion = !rootMotion;
         SetActionValues();
         base.BeginAction();
-        _rootVelocity.Begin(Player);
+        RootMotionVelocity.Begin(Player, out _lastPosition, out _velocity);
     }
 
     /// <summary>The clip slot of the kind and variant, the same slot its set-up plays from.</summary>
@@ -35,7 +37,7 @@ public sealed class KickAction : PlayerAction
         base.OnStateUpdate(animator, state, layer);
         if (UseRealRootMotion)
         {
-            _rootVelocity.Update(Player);
+            RootMotionVelocity.Update(Player, ref _lastPosition, ref _velocity);
         }
     }
 }

@@ -5,21 +5,19 @@ namespace SixthTackle.Game.Matches.Players;
 
 /// <summary>
 /// The speed at which an action's clip carries the player, measured frame by frame and smoothed, and handed to his
-/// motion so that the rest of the game sees him moving as the clip moves him.
+/// motion so that the rest of the game sees him moving as the clip moves him. The actions keep the last position
+/// and the estimate themselves.
 /// </summary>
-public struct RootMotionVelocity
+public static class RootMotionVelocity
 {
-    private Vector2 _lastPosition;
-    private Vector2 _velocity;
-
-    public void Begin(Player? player)
+    public static void Begin(Player? player, out Vector2 lastPosition, out Vector2 velocity)
     {
-        _lastPosition = player?.PitchPosition ?? Vector2.Zero;
-        _velocity = Vector2.Zero;
+        lastPosition = player?.PitchPosition ?? Vector2.Zero;
+        velocity = Vector2.Zero;
     }
 
     /// <summary>Each frame's movement, averaged with the previous estimate, becomes his desired and current velocity.</summary>
-    public void Update(Player? player)
+    public static void Update(Player? player, ref Vector2 lastPosition, ref Vector2 velocity)
     {
         float delta = Time.DeltaTime;
         if (delta <= 0f || player is null)
@@ -28,12 +26,12 @@ public struct RootMotionVelocity
         }
 
         var position = player.PitchPosition;
-        _velocity = (_velocity + ((position - _lastPosition) / delta)) * 0.5f;
-        _lastPosition = position;
+        velocity = (velocity + ((position - lastPosition) / delta)) * 0.5f;
+        lastPosition = position;
         if (player.PlayerMotion is { } motion)
         {
-            motion.DesiredPitchVelocity = _velocity;
-            motion.CurrentPitchVelocity = _velocity;
+            motion.DesiredPitchVelocity = velocity;
+            motion.CurrentPitchVelocity = velocity;
         }
     }
 }

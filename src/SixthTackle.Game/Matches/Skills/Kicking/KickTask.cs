@@ -63,6 +63,7 @@ public class KickTask : PlayerTask<KickAction>
         if (!Kick.IsRootMotionKick(_kickType))
         {
             SetMaintain(player, true);
+            Log.Info($"<b>{player.FullName}</b> runs on at his current speed and facing into the kick.", player.Object);
         }
 
         if (Kick.IsAngleAdjustableKick(_kickType))
@@ -96,7 +97,7 @@ public class KickTask : PlayerTask<KickAction>
 
         if (!Kick.IsRootMotionKick(_kickType))
         {
-            SetMaintain(player, false);
+            ReleaseMaintain(player, "at the kick");
         }
 
         return true;
@@ -104,10 +105,25 @@ public class KickTask : PlayerTask<KickAction>
 
     protected override void OnEnd()
     {
-        if (!Kick.IsRootMotionKick(_kickType) && Player.Value is { } player)
+        if (Player.Value is not { } player)
         {
-            SetMaintain(player, false);
+            return;
         }
+
+        if (Kick.IsRootMotionKick(_kickType))
+        {
+            Log.Info($"<b>{player.FullName}</b> leaves the kick with his speed and facing as the clip left them.", player.Object);
+        }
+        else
+        {
+            ReleaseMaintain(player, "at the end of the kick");
+        }
+    }
+
+    private static void ReleaseMaintain(Player player, string when)
+    {
+        SetMaintain(player, false);
+        Log.Info($"<b>{player.FullName}</b> steers freely again {when}.", player.Object);
     }
 
     private void ExecuteAimed(Player player)
@@ -137,6 +153,7 @@ public class KickTask : PlayerTask<KickAction>
             yield break;
         }
 
+        Log.Info($"<b>{player.FullName}</b> is turned to face the aim of his kick.", player.Object);
         float from = motion.CurrentFacing.AngleFromVector2();
         float t = 0f;
         while (t < 1f)

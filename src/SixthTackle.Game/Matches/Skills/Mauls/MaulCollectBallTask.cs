@@ -27,7 +27,7 @@ public sealed class MaulCollectBallTask : PlayerTask<PlayerAction>
             return;
         }
 
-        _ball = Event.Value?.ReferenceBall ?? player.Team?.Match?.Ball;
+        _ball = Event.Value?.ReferenceBall;
         Action?.BeginAction();
         Log.Info($"<color=#8888ff>Collect ball from maul start</color>: <b>{player.FullName}</b> started attempting to collect a ball.", player.Object);
     }

@@ -81,7 +81,8 @@ public class PassToDirectionTask : PassToPlayerTask
             return;
         }
 
-        // The clip is chosen by where the asked side lies from his body; the ball goes by the side itself.
+        // The clip is chosen by where the asked side lies from his body; the ball goes by the side itself
+        // (see ReleaseBallUntargeted).
         var heading = TeamHeading(carrier);
         var side = pass.Direction switch
         {
@@ -109,7 +110,9 @@ public class PassToDirectionTask : PassToPlayerTask
         var random = World.Random;
         float spread = random.Range(0f, kUntargetedSpread);
 
-        // Square passes go 80 degrees and more off the heading; one asked for ahead goes backward.
+        // Square passes go 80 degrees and more off the heading; one asked for ahead goes backward. The side is the
+        // one asked for, not the clip's: the clip's side is read from his body, so a carrier turned across the field
+        // or back toward his own line would throw the ball square the wrong way, or backward, when asked for a side.
         var heading = TeamHeading(carrier);
         var direction = _requestedDirection switch
         {

@@ -29,7 +29,7 @@ public sealed class RuckPickupBallTask : PlayerTask<RuckPickupBallAction>
             return;
         }
 
-        _ball = Event.Value?.ReferenceBall ?? player.Team?.Match?.Ball;
+        _ball = Event.Value?.ReferenceBall;
         // A pick-up asked for without a side goes to his left, the action's default.
         action.PickupDirection = Event.Value is DodgeToDirectionEvent dodge ? dodge.Direction : DodgeAction.Direction.Left;
         action.BeginAction();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Animation;
 using SixthTackle.Engine.Maths;
+using SixthTackle.Game.Matches.Core.Services;
 
 namespace SixthTackle.Game.Matches.Players;
 
@@ -28,11 +29,29 @@ public sealed class StandingTackleGrabAction : PlayerAction
 
         var limits = tackler.PlayerLimits.StandingTackling;
         float dodgeFactor = target.PlayerStats is { } stats ? target.PlayerLimits.StandingTackling.GetDodgeDirectionFactor(stats) : 0f;
-        return TackleQuality.Quality(tackler, target, calculateImmediate, limits.MaximumPerfectGrabRange, limits.MaximumGrabRange, 0.5f, _collisionTime, dodgeFactor);
+        float quality = TackleQuality.Quality(tackler, target, calculateImmediate, limits.MaximumPerfectGrabRange, limits.MaximumGrabRange, 0.5f, _collisionTime, dodgeFactor, out var terms);
+        if (displayLogs)
+        {
+            LogQuality(tackler, terms);
+        }
+
+        return quality;
     }
 
     public float GetGrabAbility(Player? target, bool calculateImmediate) =>
         GetGrabQuality(target, calculateImmediate, displayLogs: false) * (Player?.PlayerStats is { } stats ? Player.PlayerLimits.StandingTackling.GetAbilityFactor(stats) : 1f);
+
+    private void LogQuality(Player tackler, QualityTerms terms)
+    {
+        if (terms.Immediate)
+        {
+            Logging.LogVerboseFormatTimestamp("Player {0} STAND Tackle Quality CalcImmediate DeltaQuality={1} HeadingQuality={2} DodgeScalar={3} Distance={4}", tackler.FullName, terms.Range, terms.Heading, terms.Dodge, terms.Distance);
+        }
+        else
+        {
+            Logging.LogVerboseFormatTimestamp("Player {0} STAND Tackle Quality CalcFuture IntersectTime={1} CollisionTime={2} DeltaQuality={3} HeadingQuality={4} DodgeScalar={5}", tackler.FullName, terms.IntersectTime, _collisionTime, terms.Range, terms.Heading, terms.Dodge);
+        }
+    }
 
     /// <summary>Faces the grab: +1 coming at the carrier from the front, −1 from behind.</summary>
     public override void BeginAction()

@@ -26,7 +26,11 @@ internal static class TackleQuality
         return new Vector2(forward.X, forward.Z);
     }
 
-    public static float Quality(Player tackler, Player target, bool calculateImmediate, float perfectRange, float maximumRange, float headingWidth, float collisionTime, float dodgeFactor)
+    public static float Quality(Player tackler, Player target, bool calculateImmediate, float perfectRange, float maximumRange, float headingWidth, float collisionTime, float dodgeFactor) =>
+        Quality(tackler, target, calculateImmediate, perfectRange, maximumRange, headingWidth, collisionTime, dodgeFactor, out _);
+
+    /// <summary>The quality, with the terms it was made of for the match log.</summary>
+    public static float Quality(Player tackler, Player target, bool calculateImmediate, float perfectRange, float maximumRange, float headingWidth, float collisionTime, float dodgeFactor, out QualityTerms terms)
     {
         var facing = Facing(tackler);
         float dodge = DodgeScalar(target, facing, dodgeFactor);
@@ -34,7 +38,9 @@ internal static class TackleQuality
         float distance = delta.Length();
         float range;
         float heading;
-        if (calculateImmediate || distance < perfectRange)
+        float time = float.NaN;
+        bool immediate = calculateImmediate || distance < perfectRange;
+        if (immediate)
         {
             range = MathsX.InverseLerp(maximumRange, perfectRange, distance);
             float alignment = Vector2.Dot(MathsX.Normalised(delta), MathsX.Normalised(facing));
@@ -45,7 +51,7 @@ internal static class TackleQuality
             var targetVelocity = target.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero;
             var tacklerVelocity = tackler.PlayerMotion?.CurrentPitchVelocity ?? Vector2.Zero;
             float speed = tackler.PlayerMotion?.CurrentVelocity.Length() ?? 0f;
-            MathfExtensions.GetMovingIntersectionPoint(target.PitchPosition, targetVelocity, tackler.PitchPosition, speed, out var required, out float time);
+            MathfExtensions.GetMovingIntersectionPoint(target.PitchPosition, targetVelocity, tackler.PitchPosition, speed, out var required, out time);
             float early = time - collisionTime;
 
             // No meeting, or one before the contact moment of the animation (NaN included), is no tackle.
@@ -61,6 +67,7 @@ internal static class TackleQuality
             }
         }
 
+        terms = new QualityTerms(immediate, range, heading, dodge, distance, time);
         return dodge * (heading * range);
     }
 
@@ -76,3 +83,9 @@ internal static class TackleQuality
         return 1f - (MathsX.InverseLerp(-1f, 1f, Vector2.Dot(tacklerFacing, -step)) * dodgeFactor);
     }
 }
+
+/// <summary>
+/// What a tackle quality was made of: whether it was judged as the tackle stands now, the reach and heading terms,
+/// the dodge scalar, the distance apart and, when judged at the contact moment, the time to the meeting.
+/// </summary>
+internal readonly record struct QualityTerms(bool Immediate, float Range, float Heading, float Dodge, float Distance, float IntersectTime);
