@@ -9,6 +9,7 @@ using SixthTackle.Engine.Ui;
 using SixthTackle.Engine.Ui.Widgets;
 using SixthTackle.Game.FrontEnd.Hub;
 using SixthTackle.Game.Matches.Core;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.MatchUi;
 using static SixthTackle.Engine.Ui.Widgets.Widgets;
 
@@ -59,6 +60,7 @@ public static class TestMenuScene
             Teams = teams,
             StadiumSceneName = StadiumScenes.kDefaultStadium,
             WeatherProfiles = [.. WeatherProfiles.All()],
+            TimekeepingData = [new MatchTimekeepingData()],
             MenuSnapshot = Mix("Test menu", music: 1f, match: 0f),
             GameSnapshot = Mix("Test match", music: 0f, match: 1f),
         };

@@ -14,6 +14,8 @@ using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSh
 using GetBestBreakdownResponder = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetBestBreakdownResponder;
 using GetBreakdownWinningTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetBreakdownWinningTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
+using GetOpposingTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetOpposingTeam;
+using GetPossessionTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetPossessionTeam;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
@@ -181,8 +183,8 @@ public static partial class RulesTrees
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Ruck },
             Compare(laws.RestartDue, false),
             new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-            new GetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
-            new GetPossessionTeam { Match = laws.Match, Team = union.TookItIn },
+            new GetPossessionTeam { Match = laws.Match, TargetVariable = union.Breakdown.Side },
+            new GetPossessionTeam { Match = laws.Match, TargetVariable = union.TookItIn },
             Selector(
                 Timeout(kRuckSeconds, WaitUntil(Selector(BreakdownWon(laws, union), Invert(InState(laws, Match.MatchState.Ruck))))),
                 Sequence(
@@ -192,7 +194,7 @@ public static partial class RulesTrees
             InState(laws, Match.MatchState.Ruck),
             new GetBreakdownWinningTeam { Match = laws.Match, Team = union.Breakdown.Side },
             new SetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
-            new GetOpposingTeam { Match = laws.Match, Team = union.Breakdown.Side, OpposingTeam = union.Breakdown.OtherSide },
+            new GetOpposingTeam { Team = union.Breakdown.Side, TargetVariable = union.Breakdown.OtherSide },
             Succeed(Sequence(
                 NotReleasing(laws, union),
                 Wait(kReleaseSeconds),
@@ -231,8 +233,8 @@ public static partial class RulesTrees
         Sequence(
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.Maul },
             Compare(laws.RestartDue, false),
-            new GetPossessionTeam { Match = laws.Match, Team = union.Breakdown.Side },
-            new GetOpposingTeam { Match = laws.Match, Team = union.Breakdown.Side, OpposingTeam = union.Breakdown.OtherSide },
+            new GetPossessionTeam { Match = laws.Match, TargetVariable = union.Breakdown.Side },
+            new GetOpposingTeam { Team = union.Breakdown.Side, TargetVariable = union.Breakdown.OtherSide },
             Selector(
                 FirstToFinish(
                     WaitUntil(Selector(BallOutOfTheMaul(laws, union), Invert(InState(laws, Match.MatchState.Maul)), MaulIntoTouch(laws, union))),

@@ -12,9 +12,12 @@ using static SixthTackle.Engine.Trees.Nodes;
 using CompareSharedPlayer = SixthTackle.Game.Matches.Behaviour.Conditions.CompareSharedPlayer;
 using PlayerIsDowned = SixthTackle.Game.Matches.Behaviour.Conditions.PlayerIsDowned;
 using CompareSharedTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.CompareSharedTeam;
+using FireMessageOnPlayer = SixthTackle.Game.Matches.Behaviour.Events.FireMessageOnPlayer;
 using FireInfringementMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireInfringementMessageOnTeam;
 using FireMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireMessageOnTeam;
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
+using GetOpposingTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetOpposingTeam;
+using GetPossessionTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetPossessionTeam;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
 
@@ -41,8 +44,8 @@ public static partial class RulesTrees
     // Seconds a wait on the players may last before the laws move play on by force, each time a rescue.
     private const float kPatienceSeconds = 30f;
 
-    // Seconds after a tackle before the laws read the count, which the teams keep in their own update.
-    private const float kTackleCountSeconds = 0.25f;
+    // Seconds after a tackle before the laws start watching the play-the-ball being played.
+    private const float kPlayTheBallPauseSeconds = 0.25f;
 
     // Seconds the laws give the tacklers to go down with the carrier they brought down, before play stops.
     private const float kTacklersDownSeconds = 0.05f;
@@ -171,14 +174,14 @@ public static partial class RulesTrees
             Selector(
                 Sequence(
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.TapAndGo },
-                    new GetPossessionTeam { Match = laws.Match, Team = laws.Read.Side },
+                    new GetPossessionTeam { Match = laws.Match, TargetVariable = laws.Read.Side },
                     new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Read.Spot },
                     Set(laws.RestartDue, true),
                     new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
                     tap(laws, laws.Read.Side, laws.Read.Spot)),
                 Sequence(
                     new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.Scrum },
-                    new GetPossessionTeam { Match = laws.Match, Team = laws.Read.Side },
+                    new GetPossessionTeam { Match = laws.Match, TargetVariable = laws.Read.Side },
                     new GetLastRestartOfPlayOrigin { Match = laws.Match, Position = laws.Read.Spot },
                     new ClampScrumPosition { Match = laws.Match, ReferencePosition = laws.Read.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
                     Restart(laws, Match.MatchState.Scrum, laws.Read.Side)),
@@ -208,7 +211,7 @@ public static partial class RulesTrees
                 Sequence(
                     new GetKnockOnPosition { Match = laws.Match, Position = knockOn.Spot },
                     new ClampScrumPosition { Match = laws.Match, ReferencePosition = knockOn.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
-                    new GetOpposingTeam { Match = laws.Match, Team = knockOn.Side, OpposingTeam = knockOn.OtherSide },
+                    new GetOpposingTeam { Team = knockOn.Side, TargetVariable = knockOn.OtherSide },
                     Whistle(laws, "KnockOn", knockOn.OtherSide, Match.MatchState.Scrum),
                     Restart(laws, Match.MatchState.Scrum, knockOn.OtherSide, knockOn.Spot))))
             .Named("Scrum for the knock-on");
@@ -264,7 +267,7 @@ public static partial class RulesTrees
                 Timeout(kPatienceSeconds, WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Conversion }))),
                 Sequence(
                     new ReportRescue { Match = laws.Match, WaitedFor = "the conversion to be kicked and judged" },
-                    new GetPossessionTeam { Match = laws.Match, Team = conversion.Side },
+                    new GetPossessionTeam { Match = laws.Match, TargetVariable = conversion.Side },
                     TheOtherSideKicksOff(laws, conversion))))
             .Named("Kick off if the conversion is never done");
     }
@@ -279,9 +282,9 @@ public static partial class RulesTrees
             Selector(
                 Sequence(
                     ClearsTheBar(laws),
-                    new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreConversion" }),
+                    ScoreForTheKicker(laws, "ScoreConversion")),
                 Sequence(
-                    new GetPossessionTeam { Match = laws.Match, Team = laws.Conversion.Side },
+                    new GetPossessionTeam { Match = laws.Match, TargetVariable = laws.Conversion.Side },
                     TheOtherSideKicksOff(laws, laws.Conversion))))
             .Named("Judge the kick at goal");
 
@@ -295,7 +298,7 @@ public static partial class RulesTrees
             Selector(
                 Sequence(
                     ClearsTheBar(laws),
-                    new FireMessageOnKicker { Match = laws.Match, MessageName = "ScorePenalty" },
+                    ScoreForTheKicker(laws, "ScorePenalty"),
                     WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty }))),
                 Selector(
                     Sequence(new IsKickingCompetition { Match = laws.Match }, new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped }),
@@ -388,8 +391,7 @@ public static partial class RulesTrees
     private static Node PlayTheBallAfterTheTackle(Laws laws) =>
         Sequence(
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall },
-            Wait(kTackleCountSeconds),
-            Succeed(Sequence(new IsLastTackle { Match = laws.Match }, new HandOverTheBall { Match = laws.Match })),
+            Wait(kPlayTheBallPauseSeconds),
             IsPlayedBy(laws, laws.Tackled, "the play-the-ball to be played"),
             Selector(
                 PenaliseOffsideAtThePlayTheBall(laws),
@@ -577,7 +579,7 @@ public static partial class RulesTrees
             new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.OpenPlay },
             new CompareBallLastKickType { Ball = laws.Ball, KickType = KickEvent.KickType.StandingHeld },
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.GoalScore },
-            new FireMessageOnKicker { Match = laws.Match, MessageName = "ScoreDropGoal" },
+            ScoreForTheKicker(laws, "ScoreDropGoal"),
             WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay })))
             .Named("Drop goal");
 
@@ -604,7 +606,7 @@ public static partial class RulesTrees
         var kicking = new SharedTeam();
         return Succeed(RepeatUntilFailure(Invert(Sequence(
             WaitUntil(new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff }),
-            new GetPossessionTeam { Match = laws.Match, Team = kicking },
+            new GetPossessionTeam { Match = laws.Match, TargetVariable = kicking },
             WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.KickOff })),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new FireMessageOnTeam { Match = laws.Match, Team = kicking, MessageName = "FirstKickOff" }))))
@@ -675,7 +677,7 @@ public static partial class RulesTrees
             new ComparePenaltyOption { Match = laws.Match, PenaltyOption = Match.PenaltyOption.KickToTouch },
             Compare(laws.RestartDue, false),
             WaitUntil(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked }),
-            new GetPossessionTeam { Match = laws.Match, Team = kick.Side },
+            new GetPossessionTeam { Match = laws.Match, TargetVariable = kick.Side },
             Succeed(Timeout(kTouchKickFlightSeconds, WaitUntil(Selector(
                 Out(laws),
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
@@ -763,8 +765,8 @@ public static partial class RulesTrees
         return Sequence(
             new IsMatchInControl { Match = laws.Match, InControl = true },
             new IsKickingCompetition { Match = laws.Match },
-            new GetPossessionTeam { Match = laws.Match, Team = c.Side },
-            new GetPossessionTeam { Match = laws.Match, Team = c.First },
+            new GetPossessionTeam { Match = laws.Match, TargetVariable = c.Side },
+            new GetPossessionTeam { Match = laws.Match, TargetVariable = c.First },
             Set(c.KicksTaken, 0),
             Set(c.Distance, kCompetitionKickMetres),
             Set(laws.RestartDue, true),
@@ -790,7 +792,7 @@ public static partial class RulesTrees
             Restart(laws, Match.MatchState.Penalty, c.Side, c.Spot),
             new RequestPenaltyOption { Match = laws.Match, Team = c.Side, PenaltyOption = Match.PenaltyOption.KickToGoal },
             WaitUntil(Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.Penalty })),
-            new GetOpposingTeam { Match = laws.Match, Team = c.Side, OpposingTeam = c.Side },
+            new GetOpposingTeam { Team = c.Side, TargetVariable = c.Side },
             Wait(kStoppageSeconds))
             .Named("A kick of the competition");
     }
@@ -834,13 +836,20 @@ public static partial class RulesTrees
                 When(laws, "ScoreConversion", KickOffToTheConceders(laws)),
                 When(laws, "ScorePenalty", Selector(Sequence(new IsKickingCompetition { Match = laws.Match }, StopPlay(laws)), KickOffToTheConceders(laws))),
                 When(laws, "ScoreDropGoal", KickOffToTheConceders(laws)),
-                When(laws, "Kick", BallIsLiveFromTheRestart(laws)),
+                When(laws, "Kick", Sequence(new GetReferencePlayer { Message = laws.Message, Player = laws.Kicker }, BallIsLiveFromTheRestart(laws))),
                 When(laws, ScrumPutInTask.kPutInMessage, Set(laws.ScrumFed, true)),
                 When(laws, "SuccessfulCatch", ForwardPass(laws)),
                 When(laws, "KnockOn", Sequence(
                     new StartKnockOn { Match = laws.Match, Message = laws.Message },
                     new GetReferenceTeam { Message = laws.Message, Team = laws.KnockOn.Side })))))
             .Named("Read what happened");
+
+    // A goal is the kicker's: he is the last "Kick" read, since a kick off the tee or the ground was never in his
+    // hands. The ball's flight to the bar takes far longer than the queue takes to reach his kick.
+    private static Node ScoreForTheKicker(Laws laws, string messageName) =>
+        Sequence(
+            Invert(new CompareSharedPlayer { Variable = laws.Kicker, Value = laws.Nobody }),
+            new FireMessageOnPlayer { Match = laws.Match, Player = laws.Kicker, MessageName = messageName });
 
     private static Node When(Laws laws, string messageName, Node law) =>
         Sequence(new CompareMessageName { Message = laws.Message, Name = messageName }, law).Named(messageName);
@@ -864,7 +873,7 @@ public static partial class RulesTrees
 
     private static Node TheOtherSideKicksOff(Laws laws, Cells cells) =>
         Sequence(
-            new GetOpposingTeam { Match = laws.Match, Team = cells.Side, OpposingTeam = cells.OtherSide },
+            new GetOpposingTeam { Team = cells.Side, TargetVariable = cells.OtherSide },
             Set(cells.Spot, Vector2.Zero),
             StopPlay(laws),
             Restart(laws, Match.MatchState.KickOff, cells.OtherSide, cells.Spot));
@@ -948,6 +957,9 @@ public static partial class RulesTrees
 
         /// <summary>Always empty: the ball is given to nobody when it is taken out of a player's hands.</summary>
         public SharedPlayer Nobody { get; } = new();
+
+        /// <summary>Who struck the last kick, as his "Kick" told it.</summary>
+        public SharedPlayer Kicker { get; } = new();
 
         /// <summary>The carrier held in the last tackle.</summary>
         public SharedPlayer Tackled { get; } = new();

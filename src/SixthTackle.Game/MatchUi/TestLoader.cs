@@ -95,6 +95,9 @@ public sealed class TestLoader : Component
 
     public StadiumWeatherProfile[] WeatherProfiles { get; set; } = [];
 
+    /// <summary>Entry 0 is the match's timekeeping; the lengths chosen are written into it.</summary>
+    public MatchTimekeepingData[] TimekeepingData { get; set; } = [];
+
     /// <summary>The stadium played in when there is no stadium list.</summary>
     public string StadiumSceneName { get; set; } = "";
 
@@ -159,6 +162,7 @@ public sealed class TestLoader : Component
             _directorSetup.WeatherProfile = WeatherProfiles[Math.Clamp(WeatherSelector.Value, 0, WeatherProfiles.Length - 1)];
         }
 
+        // A menu that brings no timekeeping plays to the default one: a match cannot begin without.
         match.Timekeeping ??= new MatchTimekeepingData();
         match.Timekeeping.NormalRealtimeDurationSeconds = Length(MatchLengthSelector, kMatchLengths);
         match.Timekeeping.ExtraTimeRealtimeDurationSeconds = Length(ExtraTimeLengthSelector, kExtraTimeLengths);
@@ -229,12 +233,17 @@ public sealed class TestLoader : Component
         }
 
         // A whole match, as the game plays one: the ceremonies, the breaks and the final whistle's card, all skippable.
-        _directorSetup = new DirectorData { Match = new MatchLeagueData { Progression = new MatchProgressionData(), Timekeeping = new MatchTimekeepingData() } };
+        _directorSetup = new DirectorData { Match = new MatchLeagueData { Progression = new MatchProgressionData() } };
         _directorSetup.GameplayOptions.ShowBroadcast = true;
         if (Teams.Length >= 2)
         {
             _directorSetup.Match.HomeTeam = Teams[0];
             _directorSetup.Match.AwayTeam = Teams[1];
+        }
+
+        if (TimekeepingData.Length > 0)
+        {
+            _directorSetup.Match.Timekeeping = TimekeepingData[0];
         }
 
         var names = Teams.Select(t => t.FullTeamName ?? t.Name).ToList();
@@ -345,10 +354,24 @@ public sealed class TestLoader : Component
         StartRoutine(ReturnToMenu());
     }
 
+    /// <summary>Loads the menu in place of everything loaded, and makes it the active scene.</summary>
+    public void LoadMenuScene()
+    {
+        var scenes = Object.World.Scenes;
+        scenes.ActiveScene = scenes.LoadSingle(kSceneName);
+    }
+
     private IEnumerator ReturnToMenu()
     {
         yield return null;
-        LoadingRoot?.SetActive(true);
+        if (LoadingRoot is not null)
+        {
+            LoadingRoot.SetActive(true);
+            yield return null;
+        }
+
+        // The stadium and its director are taken down through the match builder, which outlives the menu, so that
+        // it holds no director of a match that is over and can build the next one.
         var root = RootGenerator.Instance;
         root?.UnloadMatch();
         while (root?.CurrentDirector is not null)
@@ -361,7 +384,11 @@ public sealed class TestLoader : Component
             matches.ResponderPrefabs = _gameResponderPrefabs;
         }
 
-        World.Current.Scenes.LoadSingle(kSceneName);
+        LoadMenuScene();
+        if (LoadingRoot.IsAlive())
+        {
+            LoadingRoot.SetActive(false);
+        }
     }
 
     private sealed record Choices(int[] Lists, bool[] Switches);

@@ -72,6 +72,7 @@ public sealed class TestLoaderTests
         Assert.IsType<MatchUnionRules>(match.Rules);
         Assert.All(new[] { match.HomeTeam!, match.AwayTeam }, side => Assert.Equal(15, side.ActivePlayerList.Count));
         Assert.Equal(30, director.DirectorData!.Match!.Timekeeping!.NormalRealtimeDurationSeconds);
+        Assert.Same(loader.TimekeepingData[0], director.DirectorData.Match.Timekeeping);
         Assert.True(director.DirectorData.GameplayOptions.ShowBroadcast, "a match from here has no ceremonies, breaks or full-time card");
         var setUp = director.DirectorData;
 

@@ -118,11 +118,16 @@ public sealed class BallFlightTests
         Assert.True(ball.IsHeldOnTheFull());
         Assert.Equal(Ball.Mode.Held, ball.BallMode);
 
+        // The side's last carrier is the one who let the ball go, never the man holding it now.
+        Assert.Null(f.Home.PreviousPossessionPlayer);
+
         catcher.PlayerPossession.PossessBall(ball);
         Assert.Null(ball.PreviousPossessionPlayer);
         kicker.PlayerPossession.PossessBall(ball);
         Assert.Same(catcher, ball.PreviousPossessionPlayer);
+        Assert.Same(catcher, f.Home.PreviousPossessionPlayer);
         kicker.PlayerPossession.DepossessBall();
+        Assert.Same(kicker, f.Home.PreviousPossessionPlayer);
         Assert.Null(ball.PossessionPlayer);
         Assert.Same(f.Home, ball.PossessionTeam);
         Assert.Equal(Ball.Mode.Loose, ball.BallMode);

@@ -449,8 +449,11 @@ public sealed class LeagueLawsTests
     }
 
     // A drop kicked from the hand in open play over the bar is a point to the kicker's side, and the other side kicks off.
-    [Fact]
-    public void ADropGoalScoresAPointAndTheConcedersKickOff()
+    // The point is the kicker's even when he struck the ball where it lay and an opponent held it last.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropGoalScoresAPointAndTheConcedersKickOff(bool fromTheHand)
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
@@ -461,12 +464,20 @@ public sealed class LeagueLawsTests
         var kicker = match.HomeTeam!.ActivePlayerList[6];
         float heading = match.HomeTeam.TeamHeading.Y;
         kicker.Transform.LocalPosition = new Vector3(0f, 0f, 25f * heading);
-        kicker.PlayerPossession.PossessBall(match.Ball!);
+        var lastHolder = fromTheHand ? kicker : match.AwayTeam!.ActivePlayerList[0];
+        lastHolder.PlayerPossession.PossessBall(match.Ball!);
         fixture.Host.RunFrames(2);
+        if (!fromTheHand)
+        {
+            lastHolder.PlayerPossession.DepossessBall();
+            match.Ball!.FreezeBall(new Vector3(0f, 0.1f, 25f * heading), Quaternion.Identity, resetForces: true);
+        }
+
         Kick.ExecuteAimed(kicker, KickEvent.KickType.StandingHeld, heading > 0f ? 90f : 270f, 40f, 22f);
 
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 60 * 8), $"state {match.State}");
         Assert.Equal((1, 0), (match.Rules!.GetScore(homeTeam: true), match.Rules.GetScore(homeTeam: false)));
+        Assert.Equal(1, kicker.PlayerStats!.GetEventCount(PlayerStatsEventType.ScoreDropGoal));
         Assert.Same(match.AwayTeam, match.PossessionTeam);
     }
 

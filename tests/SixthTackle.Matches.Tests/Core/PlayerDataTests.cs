@@ -1,3 +1,4 @@
+using SixthTackle.Game.Competitions.Modes;
 using SixthTackle.Game.Matches.Core;
 using Position = SixthTackle.Game.Matches.Core.PlayerPosition.Position;
 using Side = SixthTackle.Game.Matches.Core.PlayerPosition.Side;
@@ -68,8 +69,8 @@ public class PlayerDataTests
         var player = Player(60, 60, 60, 60, 60, 60, 60);
         player.PreferredPosition = Position.Wing;
         player.PreferredSide = Side.Left;
-        Assert.Equal(5.0f, player.GetStarRating(new Ranges(new MinMaxRangeFloat(40f, 60f))));
-        Assert.Equal(3.0f, player.GetStarRating(new Ranges(new MinMaxRangeFloat(40f, 80f))));
+        Assert.Equal(5.0f, player.GetStarRating(Ranges(new MinMaxRangeFloat(40f, 60f))));
+        Assert.Equal(3.0f, player.GetStarRating(Ranges(new MinMaxRangeFloat(40f, 80f))));
 
         player.PreferredPosition = Position.Flanker;
         Assert.Equal(0f, player.GetKeyStatsRating());
@@ -153,8 +154,6 @@ public class PlayerDataTests
         Mental = mental,
     };
 
-    private sealed class Ranges(MinMaxRangeFloat range) : IAbilityRangeSource
-    {
-        public MinMaxRangeFloat AbilityRangeByPosition(int lineupIndex) => range;
-    }
+    /// <summary>A competition that gives every line-up slot the same range.</summary>
+    private static PlayNowDefinition Ranges(MinMaxRangeFloat range) => new() { AbilityRange = [.. Enumerable.Repeat(range, 13)] };
 }

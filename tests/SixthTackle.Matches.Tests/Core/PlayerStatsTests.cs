@@ -95,17 +95,23 @@ public sealed class PlayerStatsTests
         Assert.Equal(100, player.PlayerStats.CurrentKicking);
         Assert.Equal(50f, player.PlayerStats.CurrentWeightPower);
 
-        // Limits of his own: the authored ones are shared by every player of his build.
-        player.PlayerLimits = new SixthTackle.Game.Matches.Players.PlayerLimits();
-        player.PlayerLimits.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
-        player.PlayerLimits.Other.ConditionWeightMultiplier = 0.01f;
+        // Limits of his own (the authored ones are shared by every player of his build), which his statistics take
+        // when they are next switched on.
+        var authored = player.PlayerLimits.Other;
+        var own = new SixthTackle.Game.Matches.Players.PlayerLimits();
+        own.Other.ConditionStaminaFactorRange = new(0.01f, 0.01f);
+        own.Other.ConditionWeightMultiplier = 0.01f;
+        player.PlayerLimits = own;
         player.PlayerStats.ConditionDistanceTimeTravelled = 100_000f;
+        Assert.Equal(authored.GetCondition(player.PlayerData, 100_000f), player.PlayerStats.Condition);
+        player.PlayerStats.Enabled = false;
+        player.PlayerStats.Enabled = true;
         Assert.Equal(0, player.PlayerStats.Condition);
         Assert.Equal(50, player.PlayerStats.CurrentKicking);
     }
 
     [Fact]
-    public void DisablingTheStatsEndsTheMeasuresAndEnablingStartsThemAfresh()
+    public void DisablingTheStatsEndsTheMeasuresAtTheirNextStepAndEnablingStartsThemAfresh()
     {
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
@@ -121,10 +127,14 @@ public sealed class PlayerStatsTests
         fixture.Host.RunFrames(2);
         Assert.Equal(2f, stats.FullDistanceTravelled, 3);
 
+        // Switched off, each measure takes its next step and ends there.
         stats.Enabled = false;
         runner.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
+        fixture.Host.RunFrame();
+        Assert.Equal(10f, stats.FullDistanceTravelled, 3);
+        runner.Transform.LocalPosition = new Vector3(0f, 0f, 20f);
         fixture.Host.RunFrames(2);
-        Assert.Equal(2f, stats.FullDistanceTravelled, 3);
+        Assert.Equal(10f, stats.FullDistanceTravelled, 3);
     }
 
     /// <summary>A home player kicks the ball from his hand 30 m inside his own half.</summary>

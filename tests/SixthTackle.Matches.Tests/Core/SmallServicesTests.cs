@@ -54,8 +54,8 @@ public sealed class SmallServicesTests
     public void ANewSetupHasTheDefaultOptionsAndMatchTypeFollowsTheTeams()
     {
         var setup = new DirectorData();
-        Assert.Equal((CameraHeight.Medium, Game.Presentation.Cameras.CameraType.GameplayFollowBehind, 60, 7, 420),
-            (setup.GameplayOptions.CameraHeight, setup.GameplayOptions.GameplayCameraType, setup.GameplayOptions.ExpectedFrameRate, setup.GameplayOptions.TimeToRecordForReplays, setup.ReplayBufferFrames));
+        Assert.Equal((CameraHeight.Medium, Game.Presentation.Cameras.CameraType.GameplayFollowBehind, 60, 7),
+            (setup.GameplayOptions.CameraHeight, setup.GameplayOptions.GameplayCameraType, setup.GameplayOptions.ExpectedFrameRate, setup.GameplayOptions.TimeToRecordForReplays));
         Assert.Equal(("", false), (setup.SceneOptions.StadiumSceneName, setup.SceneOptions.IsNight));
 
         var match = new MatchData { HomeTeam = new() { TeamType = 1 }, AwayTeam = new() { TeamType = 1 } };

@@ -47,13 +47,19 @@ public sealed class TeamLineTests
     public void ZonesBlendFromTheMiddleOfOwnHalfToTheOpponentsCorner()
     {
         var zones = Enumerable.Range(0, 15).Select(i => new TeamLineZoneDefinition(i, 0f, 0f, 0f)).ToArray();
-        Assert.Equal(6f, TeamLineZoneDefinition.Blend(zones, Vector2.Zero).Length, 3);
-        Assert.Equal(14f, TeamLineZoneDefinition.Blend(zones, Vector2.One).Length, 2);
-        Assert.Equal(0f, TeamLineZoneDefinition.Blend(zones[..14], Vector2.One).Length);
+        Assert.Equal(6f, BlendedLength(zones, Vector2.Zero), 3);
+        Assert.Equal(14f, BlendedLength(zones, Vector2.One), 2);
+        Assert.Equal(0f, BlendedLength(zones[..14], Vector2.One));
 
         // Angles blend the short way round.
         var wrapped = Enumerable.Range(0, 15).Select(i => new TeamLineZoneDefinition(1f, i % 3 == 0 ? 350f : 10f, 0f, 0f)).ToArray();
-        Assert.Equal(0f, MathF.Abs(Wrap(TeamLineZoneDefinition.Blend(wrapped, new Vector2(0.25f, -1f)).Angle)), 2);
+        TeamLineZoneDefinition.GetBlendedLineDefinition(wrapped, new Vector2(0.25f, -1f), out _, out float angle);
+        Assert.Equal(0f, MathF.Abs(Wrap(angle)), 2);
+
+        // Each adjustment blends with the rest: zone 6 (row 2, column 0) at the middle of the pitch.
+        var adjusted = Enumerable.Range(0, 15).Select(i => new TeamLineZoneDefinition(i, 0f, i * 0.1f, i * 0.2f)).ToArray();
+        TeamLineZoneDefinition.GetBlendedLineDefinition(adjusted, Vector2.Zero, out _, out _, out float spacing, out float backOffset);
+        Assert.Equal((0.6f, 1.2f), (MathF.Round(spacing, 3), MathF.Round(backOffset, 3)));
     }
 
     [Theory]
@@ -73,7 +79,53 @@ public sealed class TeamLineTests
         Assert.Equal(cost, line.GetSlotBaseCostForPlayer(player, slot), 3);
     }
 
+    // Five on the openside and one on a blindside with room for three: two exchanges even them, each moving the
+    // innermost man of the fuller line to be the innermost of the other; a full line takes nobody more.
+    [Fact]
+    public void BalancingMovesTheInnermostManOfTheFullerLineUntilTheOtherIsFull()
+    {
+        using var fixture = new PlayerFixture();
+        var players = Enumerable.Range(0, 6).Select(_ => fixture.Add(PlayerFixture.Data())).ToArray();
+        var open = Filled(new TeamArcLine { LineType = TeamLineType.BackOpenside, LineZones = Zones(36f), Spacing = 1f }, players[..5]);
+        var blind = Filled(new TeamArcLine { LineType = TeamLineType.BackBlindside, LineZones = Zones(9f), Spacing = 1f }, players[5..]);
+        Assert.Equal((6, 3), (open.VirtualSlotCount, blind.VirtualSlotCount));
+
+        Assert.True(blind.ExchangeToBalance(open));
+        Assert.True(blind.ExchangeToBalance(open));
+        Assert.False(blind.ExchangeToBalance(open));
+
+        Assert.Equal([players[2], players[3], players[4]], InnermostFirst(open));
+        Assert.Equal([players[1], players[0], players[5]], InnermostFirst(blind));
+        Assert.Equal(3, open.Slots.Count(slot => slot.Player is null));
+    }
+
+    private static TeamArcLine Filled(TeamArcLine line, Player[] players)
+    {
+        line.QueryNormalisedPosition = Vector2.Zero;
+        for (int v = 0; v < line.VirtualSlotCount; v++)
+        {
+            line.Slots.Add(new TeamFormationController.Slot { Line = line, VirtualSlotIndex = v });
+        }
+
+        for (int i = 0; i < players.Length; i++)
+        {
+            var slot = line.Slots[i];
+            (slot.Player, slot.SpacedSlotIndex) = (players[i], i);
+            line.AllocatedSlots.Add(slot);
+        }
+
+        return line;
+    }
+
+    private static IEnumerable<Player?> InnermostFirst(TeamLine line) => line.AllocatedSlots.OrderBy(slot => slot.SpacedSlotIndex).Select(slot => slot.Player);
+
     private static float Wrap(float angle) => ((angle + 540f) % 360f) - 180f;
+
+    private static float BlendedLength(TeamLineZoneDefinition[] zones, Vector2 position)
+    {
+        TeamLineZoneDefinition.GetBlendedLineDefinition(zones, position, out float length, out _);
+        return length;
+    }
 
     private sealed class Tolerance : IEqualityComparer<float>
     {

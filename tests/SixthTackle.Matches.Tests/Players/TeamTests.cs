@@ -1,4 +1,6 @@
 using System.Numerics;
+using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
@@ -292,6 +294,135 @@ public sealed class TeamTests
         var velocity = new Vector2(ball.EffectiveVelocity.X, ball.EffectiveVelocity.Z) * home.TeamHeading.Y;
         // The offset was taken before the frame's flight changed the ball's speed a little.
         Assert.True(Vector2.Distance(velocity * TeamAI.kOpenPlayPossessionVelocityScale, home.TeamAI.OffsetFromFormationRoot) < 0.05f, $"{home.TeamAI.OffsetFromFormationRoot}");
+    }
+
+    // Seen from the defence: its line holds while the ball is carried at it and follows the ball back out, and once
+    // the ball is past the line the root jumps to it and follows it either way; sideways it takes three quarters
+    // of the ball's movement.
+    [Fact]
+    public void ADefendingLineHoldsAsTheBallComesAtItFollowsItOutAndJumpsToItOnceBroken()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var defence = match.AwayTeam!;
+        var formation = defence.TeamAI.FormationController!;
+        var ball = match.Ball!;
+        float heading = defence.TeamHeading.Y;
+        void PlaceBall(Vector2 relative) => ball.Position = new Vector3(relative.X * heading, 0.1f, relative.Y * heading);
+        Vector2 Step(float x, float y)
+        {
+            PlaceBall(new Vector2(x, y));
+            defence.TeamAI.OnUpdate();
+            formation.OnUpdate();
+            return formation.AdjustedFormationRoot;
+        }
+
+        // A breakdown makes the line hold; the ball comes loose at the mark as play goes on.
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        match.PossessionTeam = match.HomeTeam;
+        match.TransitionToState(Match.MatchState.PlayTheBall);
+        Step(0f, 0f);
+        ball.PossessionPlayer?.PlayerPossession.DepossessBall();
+        PlaceBall(Vector2.Zero);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+
+        Vector2[] roots = [Step(0f, 0f), Step(0f, -3f), Step(2f, -1f), Step(2f, -4f), Step(2f, -2f)];
+        Assert.Equal([new(0f, -5f), new(0f, -5f), new(1.5f, -3f), new(1.5f, -9f), new(1.5f, -7f)], roots, new VectorTolerance());
+    }
+
+    // Saved places first, then each man in his own place (leaving a saved place that was not his), then the best
+    // fits of the same kind, then anyone; what nobody can fill is reported and left empty.
+    [Fact]
+    public void TheLineUpTakesSavedPlacesThenOwnPlacesThenBestFitsAndReportsWhatStaysEmpty()
+    {
+        using var fixture = new PlayerFixture();
+        PlayerPosition Place(PlayerPosition.Position position, PlayerPosition.Side side) => new(position, side);
+        (PlayerPosition.Position, PlayerPosition.Side)[] preferred =
+        [
+            (PlayerPosition.Position.Prop, PlayerPosition.Side.Left),
+            (PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
+            (PlayerPosition.Position.ScrumHalf, PlayerPosition.Side.Middle),
+            (PlayerPosition.Position.SecondRow, PlayerPosition.Side.Left),
+            (PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
+            (PlayerPosition.Position.Wing, PlayerPosition.Side.Left),
+        ];
+        var roster = preferred.Select(p =>
+        {
+            var data = PlayerFixture.Data();
+            (data.PreferredPosition, data.PreferredSide) = p;
+            return fixture.Add(data);
+        }).ToArray();
+        var team = new EngineObject("Team", fixture.Pitch).AddComponent(new Team
+        {
+            Players = roster,
+            TeamConstruction = new TeamConstruction
+            {
+                Positions =
+                [
+                    Place(PlayerPosition.Position.Prop, PlayerPosition.Side.Left),
+                    Place(PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
+                    Place(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle),
+                    Place(PlayerPosition.Position.ScrumHalf, PlayerPosition.Side.Middle),
+                    Place(PlayerPosition.Position.Centre, PlayerPosition.Side.Left),
+                    Place(PlayerPosition.Position.FullBack, PlayerPosition.Side.Middle),
+                    Place(PlayerPosition.Position.Wing, PlayerPosition.Side.Right),
+                ],
+            },
+            TeamData = new TeamData { InitialLineup = new() { [Place(PlayerPosition.Position.Centre, PlayerPosition.Side.Left)] = 2 } },
+        });
+
+        team.DoInitialLineup();
+
+        Player? At(PlayerPosition.Position position, PlayerPosition.Side side) => team.GetActivePlayer(position, side);
+        Assert.Equal(
+            [roster[0], roster[4], roster[1], roster[2], roster[5], roster[3], null],
+            [
+                At(PlayerPosition.Position.Prop, PlayerPosition.Side.Left), At(PlayerPosition.Position.Prop, PlayerPosition.Side.Right),
+                At(PlayerPosition.Position.Hooker, PlayerPosition.Side.Middle), At(PlayerPosition.Position.ScrumHalf, PlayerPosition.Side.Middle),
+                At(PlayerPosition.Position.Centre, PlayerPosition.Side.Left), At(PlayerPosition.Position.FullBack, PlayerPosition.Side.Middle),
+                At(PlayerPosition.Position.Wing, PlayerPosition.Side.Right),
+            ]);
+        Assert.Equal([roster[0], roster[1], roster[2], roster[4], roster[5], roster[3]], team.ActivePlayerList);
+        Assert.Empty(team.SubPlayers);
+        Assert.Equal(7, team.ActivePlayers.Count);
+        Assert.Equal((PlayerPosition.Position.Centre, PlayerPosition.Side.Left), (roster[5].PlayerPosition, roster[5].PlayerSide));
+
+        var reported = fixture.Log.Where(l => l.Level != LogLevel.Info).Select(l => (l.Level, l.Line)).ToList();
+        Assert.Equal(
+            [
+                (LogLevel.Warning, "Team construction does not define a player for position SecondRow on side Left."),
+                (LogLevel.Warning, "Team construction does not define a player for position Wing on side Left."),
+                (LogLevel.Warning, "Team is not fully constructed (currently no player specified from position Centre on side Left); will try to best-fit any other 'sub' players."),
+                (LogLevel.Warning, "Team is not fully constructed (currently no player specified from position FullBack on side Middle); will try to best-fit any other 'sub' players."),
+                (LogLevel.Warning, "Team is not fully constructed (currently no player specified from position Wing on side Right); will try to best-fit any other 'sub' players."),
+                (LogLevel.Error, "There are no available players left to fill position Wing on side Right. Team will not be complete."),
+            ],
+            reported);
+    }
+
+    // The tackle count: each new breakdown of the side in possession counts once however many frames it lasts,
+    // a breakdown without a winner yet counts too, and one won by the other side starts the count again.
+    [Fact]
+    public void BreakdownsInARowCountOnceEachAndATurnoverStartsTheCountAgain()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var home = match.HomeTeam!;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        match.PossessionTeam = home;
+        home.TeamAI.ResetConsecutiveBreakdowns();
+
+        int Breakdown(Team? winner)
+        {
+            match.TransitionToState(Match.MatchState.OpenPlay);
+            match.TransitionToState(Match.MatchState.PlayTheBall);
+            match.CurrentBreakdown!.WinningTeam = winner;
+            home.TeamAI.OnUpdate();
+            home.TeamAI.OnUpdate();
+            return home.TeamAI.ConsecutiveBreakdownCount;
+        }
+
+        Assert.Equal([1, 2, 3, 0, 1], [Breakdown(home), Breakdown(null), Breakdown(home), Breakdown(match.AwayTeam), Breakdown(home)]);
     }
 
     private sealed class VectorTolerance : IEqualityComparer<Vector2>

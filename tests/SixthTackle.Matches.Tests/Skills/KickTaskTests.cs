@@ -5,6 +5,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Skills.Kicking;
+using SixthTackle.Game.Matches.Skills.Passing;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
@@ -100,6 +101,31 @@ public sealed class KickTaskTests
         f.RunUntilDone(task);
         Assert.Equal(Ball.Mode.Kicked, f.Ball.BallMode);
         Assert.Equal(NodeStatus.Success, task.LastStatus);
+    }
+
+    // An opponent who gets to the ball at the back of the ruck first keeps it: the half-back's lift, for a box kick or
+    // a pass, must not snatch it out of his hands, and nothing is kicked or thrown.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHalfBackLiftingTheBallFromARuckLeavesItWithTheManWhoGotThereFirst(bool kick)
+    {
+        using var f = new SkillFixture();
+        var (halfBack, mate, opponent) = (f.HomePlayer(0), f.HomePlayer(1), f.AwayPlayer(0));
+        SkillFixture.Place(halfBack, 0f, -0.5f);
+        SkillFixture.Place(mate, 6f, -4f * f.Match.Home.TeamHeading.Y);
+        f.Ball.FreezeBall(new System.Numerics.Vector3(0f, 0.1f, 0f), System.Numerics.Quaternion.Identity, resetForces: true);
+        Node task = kick
+            ? f.Run(halfBack, new KickFromRuckTask(), SkillFixture.KickEvent(f.Ball, KickEvent.KickType.Box))
+            : f.Run(halfBack, new PassToPlayerFromRuckTask(), new BaseEvent { EventName = "PassToPlayer", ReferencePlayer = mate, ReferenceBall = f.Ball });
+        f.Match.Run(2);
+        f.Hold(opponent);
+        f.RunUntilDone(task);
+
+        Assert.Same(opponent, f.Ball.PossessionPlayer);
+        Assert.Equal(Ball.Mode.Held, f.Ball.BallMode);
+        Assert.False(halfBack.PlayerPossession.HasPossession);
+        Assert.DoesNotContain(kick ? "Kick" : "Pass", f.Match.Messages);
     }
 
     // The player's kick branch plays the clip of the breakdown he kicks from, which lifts the ball before kicking it:

@@ -4,7 +4,7 @@ using SixthTackle.Game.Matches.Core;
 namespace SixthTackle.Game.Competitions.Framework;
 
 /// <summary>The settings of a rugby competition: its teams, rule variants, weather weights and rating ranges.</summary>
-public abstract class RuderChampionshipData : ChampionshipData, IAbilityRangeSource
+public abstract class RuderChampionshipData : ChampionshipData
 {
     public TeamList? EligibleTeams;
 
@@ -30,6 +30,7 @@ public abstract class RuderChampionshipData : ChampionshipData, IAbilityRangeSou
             ? team.TeamId
             : ChampConstants.kTeamIdRandom;
 
+    /// <summary>The range of a line-up slot, or 0..100 for a slot without one.</summary>
     public MinMaxRangeFloat AbilityRangeByPosition(int lineupIndex) =>
         AbilityRange is { } ranges && lineupIndex >= 0 && lineupIndex < ranges.Length ? ranges[lineupIndex] : new MinMaxRangeFloat(0f, 100f);
 

@@ -16,7 +16,7 @@ public static class MathfExtensions
             return angle;
         }
 
-        // Whole turns first, so a huge angle does not take millions of steps.
+        // Whole turns first: from 2^33 degrees on, a float less 360 rounds back to itself and stepping would never end.
         angle %= 360f;
         while (angle > 180f)
         {

@@ -1,4 +1,5 @@
 using SixthTackle.Engine.Storage;
+using SixthTackle.Game.Competitions.Framework;
 
 namespace SixthTackle.Game.Matches.Core;
 
@@ -36,7 +37,7 @@ public static class PlayerDataExtensions
         player.RosterIndexRating(GetRosterIndex(player.PreferredPosition, player.PreferredSide));
 
     /// <summary>0.5 to 5.0 stars in halves, against the competition's ranges when one is given.</summary>
-    public static float GetStarRating(this PlayerData player, IAbilityRangeSource? championship = null)
+    public static float GetStarRating(this PlayerData player, RuderChampionshipData? championship = null)
     {
         float rating = player.GetKeyStatsRating();
         int slot = GetRosterIndex(player.PreferredPosition, player.PreferredSide);
@@ -45,7 +46,7 @@ public static class PlayerDataExtensions
         return MathF.Round(tenths, MidpointRounding.ToEven) * 0.5f;
     }
 
-    public static float GetNormalizedStarRating(this PlayerData player, IAbilityRangeSource? championship = null) =>
+    public static float GetNormalizedStarRating(this PlayerData player, RuderChampionshipData? championship = null) =>
         player.GetStarRating(championship) / 5f;
 
     public static string GetBaseModelName(this PlayerData player)

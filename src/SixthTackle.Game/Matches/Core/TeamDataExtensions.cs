@@ -83,11 +83,11 @@ public static class TeamDataExtensions
         return text.Length > 0 ? text : team.NameKey;
     }
 
-    /// <summary>The short name, translated when a term of that name exists.</summary>
+    /// <summary>The short name, translated when a term of that name has a text.</summary>
     public static string GetShortTeamName(this TeamData team)
     {
         string shortName = team.ShortTeamName ?? "";
-        return shortName.Length > 0 && Terms.Current.Has(shortName) ? Terms.Current.Get(shortName) : shortName;
+        return shortName.Length > 0 && Terms.Current.Has(shortName) && Terms.Current.Get(shortName) is { Length: > 0 } text ? text : shortName;
     }
 
     /// <summary>

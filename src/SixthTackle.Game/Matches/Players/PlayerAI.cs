@@ -36,6 +36,9 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
 
     public Player? Player { get; private set; }
 
+    /// <summary>His logic tree; the player's own when the template gives this part none.</summary>
+    public BehaviourTree? LogicBehaviorTree { get; set; }
+
     public ControlMode PlayerControlMode { get; set; } = ControlMode.Autonomous;
 
     /// <summary>On the ground: a downed action or a tackle put him there.</summary>
@@ -56,7 +59,7 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
     public bool CanInteract => CanAct && !IsDowned && Object.ActiveInHierarchy;
 
     // Read before he is first on the pitch too, when he has not yet been set up.
-    private BehaviourTree? Tree => (Player ?? GetComponent<Player>())?.LogicBehaviorTree;
+    private BehaviourTree? Tree => LogicBehaviorTree ?? (Player ?? GetComponent<Player>())?.LogicBehaviorTree;
 
     public void FireEvent(BaseEvent playerEvent) => Store(BoundSlot(ref _playerEventVariable), playerEvent);
 
@@ -90,8 +93,6 @@ public sealed class PlayerAI : Component, IUpdatable, IDirectorReset
     public BaseEvent? GetCurrentEventData() => _playerEventVariable?.Value;
 
     public BaseEvent? GetCurrentSubEventData() => _playerSubEventVariable?.Value;
-
-    public BaseEvent? GetNextEventData() => _nextPlayerEventVariable?.Value;
 
     public void OnBallPossess(Ball ball) => SetPossession(true);
 

@@ -10,8 +10,9 @@ public sealed partial class LiveEventType
     /// <summary>
     /// One list of a type's events, served by index from a cache. Events leave the active and future
     /// lists, so at most once a rendered frame those two forget their slots and refill them from the
-    /// library: slot i then always holds what the library lists at i, even after an event nobody had
-    /// asked for has left.
+    /// library: slot i then always holds what the library lists at i. Dropping only the slots of events
+    /// seen to have left is not enough: when an event nobody had asked for leaves, the cached events
+    /// behind it keep their old places, and one event is then served at two indices and another at none.
     /// </summary>
     public sealed class LiveEventCollection : IEnumerable<LiveEvent?>
     {

@@ -110,9 +110,6 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
     /// <summary>The match state in which the ball was last kicked.</summary>
     public Match.MatchState LastKickMatchState => _lastKickMatchState;
 
-    /// <summary>Who struck the last kick: a kick off the ground or the tee is struck by a player who never held the ball.</summary>
-    public Player? LastKicker { get; internal set; }
-
     public Rigidbody? Body => _rigidbody;
 
     public BallFluidForce? FluidForce => _fluidForce;
@@ -482,11 +479,6 @@ public sealed partial class Ball : Component, IUpdatable, ILateUpdatable, IPhysi
         }
 
         PossessionTeam = player.Team;
-        if (player.Team is not null)
-        {
-            player.Team.PreviousPossessionPlayer = player;
-        }
-
         SetBallMode(Mode.Held);
     }
 

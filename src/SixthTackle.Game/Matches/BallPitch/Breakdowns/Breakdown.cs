@@ -154,16 +154,6 @@ public abstract class Breakdown
 
     public bool IsPlayerNear(Player? player) => player is not null && SideOf(player.Team)?.IsPlayerNear(player) == true;
 
-    /// <summary>Bound into the pack, or on his way in to bind: one of its bodies, not its half-back.</summary>
-    public bool IsPlayerBound(Player? player) => IsPlayerInvolvedInBreakdown(player) && GetAllocatedHalfBack(player!.Team) != player;
-
-    /// <summary>
-    /// The ruck, maul or scrum under way that he stands at the back of as his side's half-back, if any. Nobody is
-    /// bound at a play-the-ball: the man playing it and the markers are on their feet, so it is not one of them.
-    /// </summary>
-    public static Breakdown? HalfBackOf(Player player) =>
-        player.Team?.Match?.CurrentBreakdown is { Active: true } breakdown and not PlayTheBall && breakdown.GetAllocatedHalfBack(player.Team) == player ? breakdown : null;
-
     public bool IsFull(Team? team) => SideOf(team)?.IsFull() ?? false;
 
     public bool IsFullyNear(Team? team) => SideOf(team)?.IsFullyNear() ?? false;

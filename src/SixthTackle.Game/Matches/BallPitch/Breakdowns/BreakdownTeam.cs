@@ -159,6 +159,7 @@ public sealed class BreakdownTeam
         if (!_nearPlayers.Contains(player))
         {
             _nearPlayers.Add(player);
+            Logging.LogFormatTimestamp("{0} engaged at {1}.", player, _breakdown);
         }
     }
 
@@ -168,7 +169,7 @@ public sealed class BreakdownTeam
         int index = FindEntryPoint(player);
         if (index < 0)
         {
-            Logging.LogWarningFormatTimestamp("{0} found no entry point at {1}.", player, _breakdown);
+            Logging.LogWarningFormatTimestamp("{0} of {1} found no entry point at {2}.", player, player.Team, _breakdown);
         }
 
         return index;
@@ -235,6 +236,7 @@ public sealed class BreakdownTeam
                 if (Vector2.Distance(player.PitchPosition, spot) < _farDistance && !_farPlayers.Contains(player))
                 {
                     _farPlayers.Add(player);
+                    Logging.LogFormatTimestamp("{0} arrived at {1}.", player, _breakdown);
                     if (player != _halfBackPlayer && GetPlayerIndex(player) < 0)
                     {
                         AllocateEntryPoint(player);

@@ -115,9 +115,6 @@ public static class Kick
             : limits.MaximumKickSpeedRangeFromTee.MaximumValue;
     }
 
-    private static void SendKick(Player player, Ball ball)
-    {
-        ball.LastKicker = player;
+    private static void SendKick(Player player, Ball ball) =>
         player.InvokeMessage(new BaseMessage("Kick") { ReferencePlayer = player, ReferenceBall = ball });
-    }
 }

@@ -111,7 +111,11 @@ public sealed partial class Director
             team?.TeamAI?.StartAfresh();
             foreach (var player in team?.ActivePlayerList ?? [])
             {
-                player.GetComponent<PlayerMovementController>()?.StandStill();
+                // His goal becomes where he stands, facing as he faces, with no hurry.
+                if (player.GetComponent<PlayerMovementController>() is { } controller)
+                {
+                    controller.GoToTargetExactWithFinalFacing(controller.CurrentPosition, controller.PlayerMotion?.CurrentFacing ?? default, 0f, stopAtTarget: true, 0f);
+                }
                 if (player.LogicBehaviorTree is { IsBehaviourEnabled: true } tree)
                 {
                     tree.Restart();

@@ -193,12 +193,13 @@ public sealed class MatchClock : Component
         _clampedTimeSeconds = _officialTimeSeconds;
         if (_officialTimeSeconds > _periodEndTime)
         {
-            _clampedTimeSeconds = _periodEndTime;
             if (!_periodTimeEnded)
             {
                 _periodTimeEnded = true;
                 OnPeriodTimeEnded.Invoke(_currentPeriod, this);
             }
+
+            _clampedTimeSeconds = _periodEndTime;
         }
     }
 

@@ -29,7 +29,11 @@ public sealed class ExampleController : BaseSaveDataController
         s_instance.Value = this;
     }
 
-    protected override void OnStart() => Load();
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Load();
+    }
 
     /// <summary>What the example keeps.</summary>
     public sealed class SaveDataStructure : BaseSaveDataStructure

@@ -16,7 +16,4 @@ public class DirectorData : SettingsAsset
     public SceneOptions SceneOptions = new();
 
     public GameplayOptions GameplayOptions = new();
-
-    /// <summary>Frames the replay buffer holds: 420 with the defaults.</summary>
-    public int ReplayBufferFrames => GameplayOptions.ExpectedFrameRate * GameplayOptions.TimeToRecordForReplays;
 }

@@ -21,6 +21,12 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     private Match? _match;
     private MatchMessenger? _kickMessenger;
 
+    // His limits' condition and scaling, taken when the component is switched on.
+    private GeneralLimits? _generalLimits;
+
+    // Set while the component is off: each measure ends at its next step.
+    private bool _disableCoroutines;
+
     /// <summary>Metres moved while a period is under way.</summary>
     public float FullDistanceTravelled { get; set; }
 
@@ -68,7 +74,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    private GeneralLimits GeneralLimits => _player?.PlayerLimits.Other ?? s_defaultLimits;
+    private GeneralLimits GeneralLimits => _generalLimits ?? s_defaultLimits;
 
     protected override IEqualityComparer<PlayerStatsEventType> CreateComparer() => Comparer.Instance;
 
@@ -87,19 +93,24 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
 
     protected override void OnEnable()
     {
+        // Off and on again before the last measures took their next step would leave them running beside the new
+        // ones, and every measure would count twice: those still waiting end here. The totals stay.
+        StopAllRoutines();
+        StopWatchingKicks();
+        _disableCoroutines = false;
         StartRoutine(WhenKnown(TrackDistance));
         StartRoutine(WhenKnown(TrackMatchTime));
         StartRoutine(WhenKnown(TrackMaulDistanceForward));
         StartRoutine(WhenKnown(TrackCarryDistanceForward));
         StartRoutine(WhenKnown(TrackKickToTouchGain));
+        if (_player is not null)
+        {
+            _generalLimits = _player.PlayerLimits.Other;
+        }
     }
 
-    // Disabling a component leaves its routines running, so the measures are ended here; totals stay.
-    protected override void OnDisable()
-    {
-        StopAllRoutines();
-        StopWatchingKicks();
-    }
+    // A component that is off keeps its routines running; each ends at its next step.
+    protected override void OnDisable() => _disableCoroutines = true;
 
     protected override void OnDestroy()
     {
@@ -129,7 +140,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     private IEnumerator TrackDistance(Player player, Match match)
     {
         var previous = player.PitchPosition;
-        while (true)
+        while (!_disableCoroutines)
         {
             yield return null;
 
@@ -157,7 +168,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     private IEnumerator TrackMatchTime(Player player, Match match)
     {
         float previous = match.Clock?.CurrentOfficialTimeClamped ?? 0f;
-        while (true)
+        while (!_disableCoroutines)
         {
             yield return null;
             float now = match.Clock?.CurrentOfficialTimeClamped ?? 0f;
@@ -174,7 +185,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     private IEnumerator TrackMaulDistanceForward(Player player, Match match)
     {
         Vector2? initial = null, current = null;
-        while (true)
+        while (!_disableCoroutines)
         {
             yield return null;
             var maul = match.State == Flow.Match.MatchState.Maul ? match.CurrentBreakdown : null;
@@ -197,7 +208,7 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     private IEnumerator TrackCarryDistanceForward(Player player, Match match)
     {
         Vector2? initial = null, current = null;
-        while (true)
+        while (!_disableCoroutines)
         {
             yield return null;
             if (MatchExtensions.IsLivePlayState(match.State) && player.PlayerPossession.HasPossession)
@@ -217,10 +228,15 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
     {
         _kickMessenger = match.Messenger;
         _kickMessenger?.OnTeamMessage.Add(OnTeamMessage);
-        yield break;
+        while (!_disableCoroutines)
+        {
+            yield return null;
+        }
+
+        StopWatchingKicks();
     }
 
-    // A stopped routine never reaches its own end, so the listener goes when the measures end.
+    // Also when the component goes or its routines are ended early, as neither reaches the routine's own end.
     private void StopWatchingKicks()
     {
         if (_kickMessenger.IsAlive())

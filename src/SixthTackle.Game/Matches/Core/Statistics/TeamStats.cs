@@ -84,7 +84,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
 
     public void OnUpdate()
     {
-        if (_team is not { Match: { Clock: { } clock } match } team)
+        if (_team is not { Match.Clock: { } clock } team)
         {
             return;
         }
@@ -97,7 +97,7 @@ public sealed class TeamStats : StatsTracker<TeamStatsEventType>, IUpdatable
         }
 
         float now = clock.CurrentOfficialTimeRaw;
-        if (match.PossessionTeam == team)
+        if (team.HasPossession)
         {
             MatchTimeInPossession += Math.Max(0f, now - _previousOfficialTime);
         }

@@ -2,6 +2,7 @@ using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
+using TaskExtensions = SixthTackle.Game.Matches.Behaviour.Tasks.TaskExtensions;
 
 namespace SixthTackle.Game.Matches.Core.Tasks;
 
@@ -30,7 +31,7 @@ public sealed class CompareBreakdownDistance : BreakdownCondition
     public SharedVariable<float> Range { get; set; } = new();
 
     protected override bool Test(Match match, Breakdown breakdown) =>
-        Player.Value is { } player && System.Numerics.Vector2.Distance(player.PitchPosition, breakdown.CurrentPosition) <= Range.Value;
+        Player.Value is { } player && TaskExtensions.IsPlayerInBreakdownRange(player, match, Range.Value);
 }
 
 /// <summary>Whether the team's places at the breakdown being all taken equals <see cref="Compare"/>.</summary>

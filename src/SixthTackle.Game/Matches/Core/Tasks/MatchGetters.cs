@@ -112,34 +112,3 @@ public sealed class GetPointsRules : MatchTask
         return NodeStatus.Success;
     }
 }
-
-/// <summary>Copies the other side of the match from <see cref="Team"/>; Failure when no team is given.</summary>
-public sealed class GetOpposingTeam : MatchTask
-{
-    public SharedTeam Team { get; set; } = new();
-
-    public SharedTeam OpposingTeam { get; set; } = new();
-
-    protected override NodeStatus Act(Match match)
-    {
-        if (Team.Value is not { } team)
-        {
-            return NodeStatus.Failure;
-        }
-
-        OpposingTeam.Value = match.GetOpposingTeam(team);
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>Copies the side the match gives the ball to; none at a stoppage copies none.</summary>
-public sealed class GetPossessionTeam : MatchTask
-{
-    public SharedTeam Team { get; set; } = new();
-
-    protected override NodeStatus Act(Match match)
-    {
-        Team.Value = match.PossessionTeam;
-        return NodeStatus.Success;
-    }
-}

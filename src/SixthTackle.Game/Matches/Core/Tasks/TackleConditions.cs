@@ -24,9 +24,3 @@ public sealed class IsBallHeldByAnother : MatchCondition
 
     protected override bool Test(Match match) => match.Ball?.PossessionPlayer is { } holder && holder != Player.Value;
 }
-
-/// <summary>The tackle just made is the last of the set, counted once the team has counted it.</summary>
-public sealed class IsLastTackle : MatchCondition
-{
-    protected override bool Test(Match match) => match.Rules is { } rules && rules.TacklePhase >= rules.FinalTacklePhaseCount;
-}

@@ -24,8 +24,7 @@ public sealed class TeamArcLine : TeamLine
 
     public override int CalculateLineProperties(Vector2 normalisedPosition)
     {
-        var blend = TeamLineZoneDefinition.Blend(LineZones, normalisedPosition);
-        (_length, _angle, _spacingAdjustment, _backOffsetAdjustment) = (blend.Length, blend.Angle, blend.SpacingAdjustment, blend.BackOffsetAdjustment);
+        TeamLineZoneDefinition.GetBlendedLineDefinition(LineZones, normalisedPosition, out _length, out _angle, out _spacingAdjustment, out _backOffsetAdjustment);
 
         // The line is mirrored on the left half of the pitch.
         _direction = TeamLineZoneDefinition.GetLineDirection(_angle);

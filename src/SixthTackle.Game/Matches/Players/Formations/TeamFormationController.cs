@@ -88,8 +88,6 @@ public sealed partial class TeamFormationController : Component, IUpdatable
     /// <summary>The root plus the team AI's offset, team-relative metres.</summary>
     public Vector2 AdjustedFormationRoot => _formationRoot + (_teamAI?.OffsetFromFormationRoot ?? Vector2.Zero);
 
-    public TeamFormation? CurrentFormation => _currentFormation;
-
     /// <summary>
     /// Forgets where the formation stood, how it moved and how its lines were filled, and any set-up it was held in,
     /// so that the next build starts from the play as it stands and not from whatever went before.
@@ -240,8 +238,7 @@ public sealed partial class TeamFormationController : Component, IUpdatable
             return;
         }
 
-        _match.OnMatchStateChanged.Remove(_onMatchStateChanged);
-        _match.OnMatchStateChanged.Add(_onMatchStateChanged);
+        _match.OnMatchStateChanged.AddListenerIfNotPresent(_onMatchStateChanged);
         OnMatchStateChanged(_match.State);
     }
 

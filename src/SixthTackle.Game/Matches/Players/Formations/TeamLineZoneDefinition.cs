@@ -23,24 +23,22 @@ public readonly record struct TeamLineZoneDefinition(float Length, float Angle, 
         return new Vector2(cos, -sin);
     }
 
-    public static (float Length, float Angle) GetBlendedLineDefinition(TeamLineZoneDefinition[]? zones, Vector2 normalisedPosition)
-    {
-        var blend = Blend(zones, normalisedPosition);
-        return (blend.Length, blend.Angle);
-    }
+    /// <summary>The line's length and angle blended across the four zones around the position; 0 without 15 zones.</summary>
+    public static void GetBlendedLineDefinition(TeamLineZoneDefinition[]? zones, Vector2 normalisedPosition, out float length, out float angle) =>
+        GetBlendedLineDefinition(zones, normalisedPosition, out length, out angle, out _, out _);
 
-    public static (float Length, float Angle, float SpacingAdjustment) GetBlendedLineDefinitionWithSpacing(TeamLineZoneDefinition[]? zones, Vector2 normalisedPosition)
-    {
-        var blend = Blend(zones, normalisedPosition);
-        return (blend.Length, blend.Angle, blend.SpacingAdjustment);
-    }
+    /// <summary>Length, angle and spacing adjustment blended across the four zones around the position.</summary>
+    public static void GetBlendedLineDefinition(TeamLineZoneDefinition[]? zones, Vector2 normalisedPosition, out float length, out float angle, out float spacingAdjustment) =>
+        GetBlendedLineDefinition(zones, normalisedPosition, out length, out angle, out spacingAdjustment, out _);
 
     /// <summary>Every quantity blended across the four zones around the position; all 0 without 15 zones.</summary>
-    public static TeamLineZoneDefinition Blend(TeamLineZoneDefinition[]? zones, Vector2 normalisedPosition)
+    public static void GetBlendedLineDefinition(
+        TeamLineZoneDefinition[]? zones, Vector2 normalisedPosition, out float length, out float angle, out float spacingAdjustment, out float backOffsetAdjustment)
     {
         if (zones is null || zones.Length < kXDivisionCount * kYDivisionCount)
         {
-            return default;
+            (length, angle, spacingAdjustment, backOffsetAdjustment) = (0f, 0f, 0f, 0f);
+            return;
         }
 
         float u = Math.Clamp(MathF.Abs(normalisedPosition.X), 0f, 0.9999f);
@@ -52,11 +50,10 @@ public readonly record struct TeamLineZoneDefinition(float Length, float Angle, 
         float ty = (w - (c / 4f)) / 0.25f;
         int d = Math.Min(c + 1, kYDivisionCount - 1);
         var (ca, cb, da, db) = (Zone(zones, c, a), Zone(zones, c, b), Zone(zones, d, a), Zone(zones, d, b));
-        return new TeamLineZoneDefinition(
-            Bilinear(ca.Length, cb.Length, da.Length, db.Length, tx, ty),
-            MathsX.LerpAngle(MathsX.LerpAngle(ca.Angle, cb.Angle, tx), MathsX.LerpAngle(da.Angle, db.Angle, tx), ty),
-            Bilinear(ca.SpacingAdjustment, cb.SpacingAdjustment, da.SpacingAdjustment, db.SpacingAdjustment, tx, ty),
-            Bilinear(ca.BackOffsetAdjustment, cb.BackOffsetAdjustment, da.BackOffsetAdjustment, db.BackOffsetAdjustment, tx, ty));
+        length = Bilinear(ca.Length, cb.Length, da.Length, db.Length, tx, ty);
+        angle = MathsX.LerpAngle(MathsX.LerpAngle(ca.Angle, cb.Angle, tx), MathsX.LerpAngle(da.Angle, db.Angle, tx), ty);
+        spacingAdjustment = Bilinear(ca.SpacingAdjustment, cb.SpacingAdjustment, da.SpacingAdjustment, db.SpacingAdjustment, tx, ty);
+        backOffsetAdjustment = Bilinear(ca.BackOffsetAdjustment, cb.BackOffsetAdjustment, da.BackOffsetAdjustment, db.BackOffsetAdjustment, tx, ty);
     }
 
     private static TeamLineZoneDefinition Zone(TeamLineZoneDefinition[] zones, int row, int column) => zones[(row * kXDivisionCount) + column];

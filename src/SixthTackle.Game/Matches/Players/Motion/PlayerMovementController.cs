@@ -113,10 +113,6 @@ public sealed class PlayerMovementController : Component, IUpdatable
         MaintainCurrentFacing = true;
     }
 
-    /// <summary>Forgets any goal from before: his goal is where he stands, facing as he faces, with no hurry.</summary>
-    public void StandStill() =>
-        SetGoal(CurrentPosition, _playerMotion?.CurrentFacing ?? Vector2.Zero, null, null, 0f, 0f, 0f, stopAtTarget: true, 0f);
-
     public void MaintainCurrentVelocityAndFacing()
     {
         MaintainCurrentVelocity = true;

@@ -44,6 +44,9 @@ public sealed partial class Team : Component, IUpdatable, IDirectorReset
     /// <summary>The whole squad in the match, indexed by roster index.</summary>
     public Player?[] Players { get; set; } = [];
 
+    /// <summary>The line-up by position index; a place the construction defines but nobody fills holds no player.</summary>
+    public IReadOnlyDictionary<int, Player?> ActivePlayers => _activePlayers;
+
     /// <summary>The players on the pitch, in the order they were put there.</summary>
     public List<Player> ActivePlayerList { get; } = [];
 
@@ -416,6 +419,7 @@ public sealed partial class Team : Component, IUpdatable, IDirectorReset
         var point = Match?.Director?.Pitch?.SubstitutionPoint ?? Vector2.Zero;
         off.PlayerAI?.FireNextEvent(new BaseEvent { EventName = "SubOff", ReferencePosition = point });
         SetPlayerSkipPosition(off, point);
+        // Placed standing still as well: a man who last left the pitch on the move must not come on sliding.
         on.FullReset(point, TeamHeading);
         on.PlayerAI?.FireEvent(new BaseEvent { EventName = "ResetPlayer", ReferencePosition = point, ReferenceDirection = TeamHeading });
         on.Object.SetActive(true);

@@ -61,10 +61,6 @@ public sealed partial class TeamAI
         Choose(AttackingFormation, new Vector2(kOpenPlayPossessionVelocityScale.X * velocity.X, y));
     }
 
-    /// <summary>The side's own kick in open play is still to be taken, so its players chase it.</summary>
-    public static bool IsChasingItsKick(Team team) =>
-        team.HasPossession && team.Match is { State: Match.MatchState.OpenPlay, Ball: { } ball } && ball.IsKickStillToBeTaken();
-
     private void HandleBreakdownFormation(Match match, Team team)
     {
         if (match.CurrentBreakdown is not { } breakdown)

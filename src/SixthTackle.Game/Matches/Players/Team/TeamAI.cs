@@ -3,6 +3,7 @@ using System.Numerics;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
+using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -211,8 +212,8 @@ public sealed partial class TeamAI : Component, IUpdatable, IDirectorReset
         }
 
         _listenedBall = ball;
-        ball?.OnBallPossessed.Add(_onBallPossessionChanged);
-        ball?.OnBallDepossessed.Add(_onBallPossessionChanged);
+        ball?.OnBallPossessed.AddListenerIfNotPresent(_onBallPossessionChanged);
+        ball?.OnBallDepossessed.AddListenerIfNotPresent(_onBallPossessionChanged);
     }
 
     private void OnBallPossessionChanged()

@@ -8,6 +8,7 @@ using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Pickups;
 
 namespace SixthTackle.Game.Matches.Skills.Kicking;
 
@@ -88,7 +89,7 @@ public class KickTask : PlayerTask<KickAction>
                 break;
             case KickEvent.KickType.Box when !player.PlayerPossession.HasPossession:
                 // A box kick from the base of a breakdown takes the ball at one trigger and kicks it at the next.
-                player.PlayerPossession.PossessBall(_ball);
+                LooseBall.TakeFromGround(player, _ball);
                 break;
             default:
                 ExecuteAimed(player);

@@ -5,6 +5,7 @@ using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Players;
+using SixthTackle.Game.Matches.Skills.Pickups;
 
 namespace SixthTackle.Game.Matches.Skills.Passing;
 
@@ -82,17 +83,8 @@ public class PassToPlayerTask : PlayerTask<PassAction>
         return true;
     }
 
-    /// <summary>
-    /// The first trigger of a pass from the ground picks the ball up; a ball another player has taken meanwhile
-    /// stays in his hands.
-    /// </summary>
-    protected void TakeBallFromGround(Player passer)
-    {
-        if (_ball is { } ball && (ball.PossessionPlayer is null || ball.BallMode != Ball.Mode.Held))
-        {
-            passer.PlayerPossession.PossessBall(ball);
-        }
-    }
+    /// <summary>The first trigger of a pass from the ground picks the ball up.</summary>
+    protected void TakeBallFromGround(Player passer) => LooseBall.TakeFromGround(passer, _ball);
 
     private void ReleaseBall(Player passer)
     {
