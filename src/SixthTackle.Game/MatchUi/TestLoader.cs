@@ -348,7 +348,8 @@ public sealed class TestLoader : Component
         }
     }
 
-    private void OnDirectorEnded(Director.EndCondition endCondition)
+    /// <summary>The match from here is over, however it ended: back to the menu.</summary>
+    public void OnDirectorEnded(Director.EndCondition endCondition)
     {
         RootGenerator.Instance?.CurrentDirector?.OnDirectorEnded.Remove(OnDirectorEnded);
         StartRoutine(ReturnToMenu());

@@ -97,6 +97,22 @@ public sealed class TestLoaderTests
         Assert.Equal((3, 1, true, 1), (again.ExtraTimeLengthSelector!.Value, again.StadiumSelector!.Value, again.GoldenPointExtraTimeSelector!.IsOn, again.AutoGroundSelector!.Value));
     }
 
+    // A menu without length lists plays the longest: the match's own time, and sudden death practically forever,
+    // written into the timekeeping it was given.
+    [Fact]
+    public void WithoutItsListsTheMenuPlaysTheLongestLengthsIntoTheTimekeepingItWasGiven()
+    {
+        using var host = new HeadlessHost(failOnFault: true);
+        var timekeeping = new MatchTimekeepingData();
+        var loader = new TestLoader { TimekeepingData = [timekeeping] };
+        new EngineObject("TestLoader").AddComponent(loader);
+        host.RunFrames(1);
+
+        loader.OnGoPressed();
+        Assert.Same(timekeeping, loader.DirectorSetup.Match!.Timekeeping);
+        Assert.Equal((4800, 600, int.MaxValue), (timekeeping.NormalRealtimeDurationSeconds, timekeeping.ExtraTimeRealtimeDurationSeconds, timekeeping.SuddenDeathRealtimeDurationSeconds));
+    }
+
     // The code and the interface are the menu's to choose, and only a match from here has the development buttons.
     [Theory]
     [InlineData(false, true, typeof(MatchUILeague), typeof(DebugLeagueCanvas), 25)]

@@ -81,6 +81,24 @@ public sealed class KickBuilderTests : IDisposable
         Assert.Equal(new Vector2(-(pitch.TouchLineOffset - 5f) * sideOfKicker, (pitch.TryLineOffset - 2f) * heading), target);
     }
 
+    // Out over the nearer touch line, a tenth beyond it; a kicker on the middle line takes the +x side, and a spot
+    // ahead of him is kept level with the try lines.
+    [Theory]
+    [InlineData(0f, 10f, 1f, false)]
+    [InlineData(-8f, 10f, -1f, false)]
+    [InlineData(8f, 500f, 1f, true)]
+    public void ATouchKickGoesBeyondTheNearerTouchLineLevelWithThePitch(float x, float yFromPlayer, float side, bool keptToTheTryLine)
+    {
+        var pitch = _match.Director!.Pitch!;
+        float heading = _kicker.Team!.TeamHeading.Y;
+        _kicker.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+
+        var target = AIKicks.Touch(_kicker, pitch, 1.1f, yFromPlayer);
+
+        float y = (keptToTheTryLine ? pitch.TryLineOffset : yFromPlayer) * heading;
+        Assert.Equal(new Vector2(pitch.TouchLineOffset * side * 1.1f, y), target);
+    }
+
     // The kick at a variable's spot needs no match: it fires on the kicker a kick along the line to that spot.
     [Fact]
     public void AKickAtAVariablesSpotIsFiredOnTheKickerAlongTheLineToIt()

@@ -73,7 +73,7 @@ public sealed class UserControlAimLineTests : IDisposable
         Assert.Equal(maximum, aim.AimingKickForce.Value, 3);
     }
 
-    public static TheoryData<string> WaysTheAimIsDropped() => ["play stops", "the aimer is tackled", "the control tree is switched off"];
+    public static TheoryData<string> WaysTheAimIsDropped() => ["play stops", "the aimer goes down", "the control tree is switched off"];
 
     [Theory]
     [MemberData(nameof(WaysTheAimIsDropped))]
@@ -88,9 +88,9 @@ public sealed class UserControlAimLineTests : IDisposable
             _match.TransitionToState(Match.MatchState.Stopped);
             _fixture.Host.RunFrame();
         }
-        else if (how == "the aimer is tackled")
+        else if (how == "the aimer goes down")
         {
-            kicker.PlayerMotion!.StartTackle();
+            kicker.PlayerAI!.IsDowned = true;
             _fixture.Host.RunFrame();
         }
         else

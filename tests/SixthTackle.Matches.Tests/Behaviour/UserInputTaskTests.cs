@@ -111,11 +111,12 @@ public sealed class UserInputTaskTests : IDisposable
     }
 
     // Pressed together, the grubber and the long kick: a ball held no more than half a second is not grubbered,
-    // and the same touch starts the aim instead.
+    // and the same touch starts the aim instead. A carrier already in a tackle's grip may still kick his way out.
     [Theory]
-    [InlineData(0.4f, false)]
-    [InlineData(0.7f, true)]
-    public void AGrubberWaitsForTheBallToBeHeldHalfASecondElseTheTouchStartsAnAim(float heldFor, bool grubber)
+    [InlineData(0.4f, false, false)]
+    [InlineData(0.7f, false, true)]
+    [InlineData(0.7f, true, true)]
+    public void AGrubberWaitsForTheBallToBeHeldHalfASecondElseTheTouchStartsAnAim(float heldFor, bool inATackle, bool grubber)
     {
         _match.SetupRestartOfPlayState(Match.MatchState.OpenPlay, Vector2.Zero, _match.HomeTeam);
         _carrier.PlayerPossession.PossessBall(_match.Ball);
@@ -123,6 +124,10 @@ public sealed class UserInputTaskTests : IDisposable
         Run(leaf);
         _match.Director!.GameControls!.EnableButtonPanel(ControlNames.kOpenPlayAttack);
         _fixture.Host.RunSeconds(heldFor);
+        if (inATackle)
+        {
+            _carrier.PlayerMotion!.StartTackle();
+        }
 
         InputSystem.Current.Post(InputEvent.KeyDown(Key.S));
         InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
@@ -138,27 +143,6 @@ public sealed class UserInputTaskTests : IDisposable
         }
 
         TimescaleStack.UnsetTimescale(UserControlAimLine.kKickBulletTimescale);
-    }
-
-    // Held in a tackle, the carrier may only offload: the same touch neither grubbers nor starts an aim that would
-    // slow the game for the whole of his struggle.
-    [Fact]
-    public void ACarrierHeldInATackleNeitherGrubbersNorStartsAnAim()
-    {
-        _match.SetupRestartOfPlayState(Match.MatchState.OpenPlay, Vector2.Zero, _match.HomeTeam);
-        _carrier.PlayerPossession.PossessBall(_match.Ball);
-        var leaf = new UserControlStateBased { Player = _carrier, Match = _match };
-        Run(leaf);
-        _match.Director!.GameControls!.EnableButtonPanel(ControlNames.kOpenPlayAttack);
-        _fixture.Host.RunSeconds(0.7f);
-        _carrier.PlayerMotion!.StartTackle();
-
-        InputSystem.Current.Post(InputEvent.KeyDown(Key.S));
-        InputSystem.Current.Post(InputEvent.KeyDown(Key.Space));
-        _fixture.Host.RunFrames(2);
-
-        Assert.Null(_carrier.PlayerAI!.GetCurrentEventData());
-        Assert.Equal((Aimline.Mode.Inactive, 1f), (leaf.AimlineMode.Value, Time.TimeScale));
     }
 
     // With the carrier in reach, the held tackle button chases and then tackles him; a held dive goes in too,

@@ -96,4 +96,27 @@ public sealed class PlayerPossessionTests
         fixture.Host.RunSeconds(1f);
         Assert.Equal(0f, carrier.PlayerPossession.PossessionDistance);
     }
+
+    // The hand anchors are found by type only when both are authored: one alone fails even of the type asked, two
+    // of one type give the first; a ball with no hand to go to stays where it is, and the error says why.
+    [Fact]
+    public void TheBallHandIsFoundOnlyAmongAFullSetOfAnchors()
+    {
+        using var fixture = new PlayerFixture();
+        var player = fixture.Add(PlayerFixture.Data());
+        var right = player.PlayerKeyTransforms![1]!;
+        Assert.Equal(PlayerKeyTransform.KeyTransformType.RightHandBall, right.TransformType);
+        var second = new EngineObject("Second Right", player.Object).AddComponent(new PlayerKeyTransform { TransformType = PlayerKeyTransform.KeyTransformType.RightHandBall });
+
+        player.PlayerKeyTransforms = [right, second];
+        Assert.Same(right.Transform, player.GetKeyTransform(PlayerKeyTransform.KeyTransformType.RightHandBall));
+        Assert.Null(player.GetKeyTransform(PlayerKeyTransform.KeyTransformType.LeftHandBall));
+
+        player.PlayerKeyTransforms = [right];
+        var ball = new EngineObject("Ball", fixture.Pitch).AddComponent(new Ball());
+        player.PlayerPossession.PossessBall(ball);
+        Assert.Same(player, ball.PossessionPlayer);
+        Assert.Same(fixture.Pitch.Transform, ball.Transform.Parent);
+        Assert.Equal(2, fixture.Log.Count(l => l.Line == "Player is missing key transforms, used for possession of the ball."));
+    }
 }

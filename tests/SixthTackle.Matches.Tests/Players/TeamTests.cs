@@ -330,6 +330,40 @@ public sealed class TeamTests
         Assert.Equal([new(0f, -5f), new(0f, -5f), new(1.5f, -3f), new(1.5f, -9f), new(1.5f, -7f)], roots, new VectorTolerance());
     }
 
+    // The side with the ball follows half of its sideways movement, and its formation takes the other half of the
+    // pitch only once its root is a tenth of the half-width past the middle: nearer, it stays on the side it was on.
+    [Fact]
+    public void AFormationCrossesToTheOtherHalfOnlyATenthOfTheWidthPastTheMiddle()
+    {
+        using var fixture = new MatchFixture();
+        var match = fixture.StartMatch(MatchFixture.MakeSetup()).Match!;
+        var attack = match.HomeTeam!;
+        var formation = attack.TeamAI.FormationController!;
+        var ball = match.Ball!;
+        float width = match.Director!.Pitch!.TouchLineOffset;
+        void PlaceBall(float x) => ball.Position = new Vector3(x * attack.TeamHeading.Y, 0.1f, 0f);
+        (float Root, float Query) Step(float x)
+        {
+            PlaceBall(x);
+            attack.TeamAI.OnUpdate();
+            formation.OnUpdate();
+            var line = attack.TeamAI.CurrentFormation!.SupportLines.First(l => l.AllocatedSlotCount > 0);
+            return (MathF.Round(formation.AdjustedFormationRoot.X, 3), line.QueryNormalisedPosition.X);
+        }
+
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        ball.PossessionPlayer?.PlayerPossession.DepossessBall();
+        match.PossessionTeam = attack;
+        PlaceBall(2f);
+        match.TransitionToState(Match.MatchState.Stopped);
+        match.TransitionToState(Match.MatchState.OpenPlay);
+
+        Assert.Equal((1f, 1f / width), Step(0f));
+        Assert.Equal((-1f, float.Epsilon), Step(-4f));
+        Assert.Equal((-5f, -5f / width), Step(-12f));
+        Assert.Equal((-4f, -4f / width), Step(-10f));
+    }
+
     // Saved places first, then each man in his own place (leaving a saved place that was not his), then the best
     // fits of the same kind, then anyone; what nobody can fill is reported and left empty.
     [Fact]

@@ -13,7 +13,7 @@ namespace SixthTackle.Game.Matches.Behaviour.UserControl;
 
 /// <summary>
 /// The user's long-kick aim: while an aim is active the stick swings it (x) and lengthens it (y) in real time,
-/// and letting go of the aim button kicks. The aim ends without a kick when play stops, the aimer is tackled,
+/// and letting go of the aim button kicks. The aim ends without a kick when play stops, the aimer goes down,
 /// or the leaf itself ends, so the game never stays in slow motion.
 /// </summary>
 public sealed class UserControlAimLine : Leaf
@@ -36,8 +36,6 @@ public sealed class UserControlAimLine : Leaf
     private Player? _player;
     private Match? _match;
     private GameControls? _controls;
-    private MinMaxRangeFloat? _forceRange;
-    private Match.MatchState _forceRangeState;
 
     public SharedPlayer Player { get; set; } = new();
 
@@ -101,16 +99,11 @@ public sealed class UserControlAimLine : Leaf
             return;
         }
 
-        // The rules hand out a new range each time: take one per state, and never narrow it in place, so a
-        // weak kicker's limit is not seen by the next.
-        if (_forceRange is null || _forceRangeState != _match.State)
-        {
-            _forceRangeState = _match.State;
-            _forceRange = rules.GetDefaultKickForceRange(_forceRangeState);
-        }
-
-        float maximum = Math.Min(_forceRange.MaximumValue, Kick.MaximumKickSpeed(kicker));
-        AimingKickForce.Value = Math.Clamp(force, _forceRange.MinimumValue, Math.Max(_forceRange.MinimumValue, maximum));
+        // The rules hand out a new range on every call, so lowering its top to this kicker's reach is never seen
+        // by the next kicker.
+        var range = rules.GetDefaultKickForceRange(_match.State);
+        range.MaximumValue = Math.Min(range.MaximumValue, Kick.MaximumKickSpeed(kicker));
+        AimingKickForce.Value = range.ClampValue(force);
     }
 
     protected override void OnStart()
@@ -127,8 +120,7 @@ public sealed class UserControlAimLine : Leaf
             return NodeStatus.Running;
         }
 
-        // A tackle's struggle lasts seconds of game time, which slow motion would stretch into minutes.
-        if (match.State == Core.Flow.Match.MatchState.Stopped || (_player is { } aimer && UserControlStateBased.IsHeld(aimer)))
+        if (match.State == Core.Flow.Match.MatchState.Stopped || _player?.PlayerAI is { IsDowned: true })
         {
             EndAimline();
         }
@@ -189,6 +181,5 @@ public sealed class UserControlAimLine : Leaf
         _player = null;
         _match = null;
         _controls = null;
-        _forceRange = null;
     }
 }

@@ -111,7 +111,7 @@ public sealed class UserControlMovement : Leaf
 
         // A diving grounding is about to take over.
         var touchdown = player.PlayerPossession.TouchdownCalculation;
-        if (player.PlayerPossession.HasPossession && touchdown.IsPossible && !touchdown[TouchdownAction.Type.Touchdown].IsPossible)
+        if (touchdown.IsPossible && !touchdown[TouchdownAction.Type.Touchdown].IsPossible)
         {
             return NodeStatus.Running;
         }

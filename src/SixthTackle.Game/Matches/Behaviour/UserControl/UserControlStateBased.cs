@@ -124,9 +124,7 @@ public sealed class UserControlStateBased : Leaf
             return;
         }
 
-        // A carrier held in a tackle may only offload: his kicks are withdrawn with his passes. Left to the buttons,
-        // a grubber went from inside the tackle, and an aim begun there held the whole struggle at a crawl.
-        if (IsAiming || brain.IsEventActive("Kick") || IsHeld(player))
+        if (IsAiming || brain.IsEventActive("Kick"))
         {
             return;
         }
@@ -325,9 +323,6 @@ public sealed class UserControlStateBased : Leaf
     }
 
     private bool IsAiming => AimlineMode.Value != Aimline.Mode.Inactive;
-
-    /// <summary>In a tackle, from the first contact, or on the ground.</summary>
-    public static bool IsHeld(Player player) => player.PlayerMotion is { IsUnderTackle: true } || player.PlayerAI is { IsDowned: true };
 
     // Aiming starts straight up-field at a gentle kick; in open play and at breakdowns the game all but stops meanwhile.
     private void StartAiming(Player player, bool slowMotion)
