@@ -17,7 +17,7 @@ public sealed class KickQuickSetup : Leaf
     private int _kickVariant;
     private Vector2 _ballRootPosition;
     private Vector2 _vectorToGoal;
-    private KickPositioning _positioning;
+    private Kick.KickPositioning _positioning;
     private bool _started;
 
     public SharedPlayer Player { get; set; } = new();

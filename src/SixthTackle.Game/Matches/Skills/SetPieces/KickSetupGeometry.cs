@@ -27,11 +27,11 @@ public static class KickSetupGeometry
         Kick.GetGoalPosition(match, kicker) - ballRootPosition;
 
     /// <summary>The set-up pose of the kick; variants are counted from 0.</summary>
-    public static KickPositioning GetPositioning(KickEvent.KickType kickType, int kickVariant) =>
+    public static Kick.KickPositioning GetPositioning(KickEvent.KickType kickType, int kickVariant) =>
         Kick.GetKickPositioning(kickType, Math.Max(kickVariant, 0));
 
     /// <summary>Where the kicker stands when ready, on the pitch, and the way he faces.</summary>
-    public static void GetPlayerReadyPosition(KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal, out Vector2 position, out Vector2 facing)
+    public static void GetPlayerReadyPosition(Kick.KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal, out Vector2 position, out Vector2 facing)
     {
         positioning.GetPlayerReadyPosition(ballRootPosition, vectorToGoal, out var position3, out var facing3);
         position = position3.GetAbsolutePitchPosition();
@@ -39,7 +39,7 @@ public static class KickSetupGeometry
     }
 
     /// <summary>Where the kicker stands as the set-up begins, on the pitch, and the way he faces.</summary>
-    public static void GetPlayerInitialPosition(KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal, out Vector2 position, out Vector2 facing)
+    public static void GetPlayerInitialPosition(Kick.KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal, out Vector2 position, out Vector2 facing)
     {
         positioning.GetPlayerInitialPosition(ballRootPosition, vectorToGoal, out var position3, out var facing3);
         position = position3.GetAbsolutePitchPosition();
@@ -47,7 +47,7 @@ public static class KickSetupGeometry
     }
 
     /// <summary>The placed ball's spot on the pitch.</summary>
-    public static Vector2 GetBallReadyPitchPosition(KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal)
+    public static Vector2 GetBallReadyPitchPosition(Kick.KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal)
     {
         positioning.GetBallReadyPosition(ballRootPosition, vectorToGoal, out var position, out _);
         return position.GetAbsolutePitchPosition();
@@ -63,7 +63,7 @@ public static class KickSetupGeometry
     }
 
     /// <summary>The kicker lets go of the ball and it is set still on the tee, in its set-up pose.</summary>
-    public static void PlaceBall(Player kicker, Ball ball, KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal)
+    public static void PlaceBall(Player kicker, Ball ball, Kick.KickPositioning positioning, Vector2 ballRootPosition, Vector2 vectorToGoal)
     {
         if (kicker.PlayerPossession.HasPossession)
         {

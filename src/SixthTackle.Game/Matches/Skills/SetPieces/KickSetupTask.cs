@@ -24,7 +24,7 @@ public sealed class KickSetupTask : PlayerTask<KickSetupAction>
     private int _kickVariant;
     private Vector2 _ballRootPosition;
     private Vector2 _vectorToGoal;
-    private KickPositioning _positioning;
+    private Kick.KickPositioning _positioning;
     private bool _waitForEndTrigger;
     private bool _canFinish;
     private bool _started;
