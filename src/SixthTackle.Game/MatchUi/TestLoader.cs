@@ -2,6 +2,7 @@ using System.Collections;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Engine.Ui;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
@@ -97,6 +98,9 @@ public sealed class TestLoader : Component
 
     /// <summary>Entry 0 is the match's timekeeping; the lengths chosen are written into it.</summary>
     public MatchTimekeepingData[] TimekeepingData { get; set; } = [];
+
+    /// <summary>Not played: a match from here runs the director's own tree.</summary>
+    public TreeAsset? DirectorBehavior { get; set; }
 
     /// <summary>The stadium played in when there is no stadium list.</summary>
     public string StadiumSceneName { get; set; } = "";

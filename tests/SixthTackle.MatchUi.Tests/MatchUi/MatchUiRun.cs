@@ -42,7 +42,7 @@ public sealed class MatchUiRun : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         var root = obj.GetComponent<RootGenerator>()!;
-        root.DirectorGenerator!.MatchGenerator!.LimitsForSide = (userSide, _) => PlayerLimitsAssets.For(userSide, kDifficulty);
+        root.DirectorGenerator!.MatchGenerator!.LimitsForSide = userSide => PlayerLimitsAssets.For(userSide, kDifficulty);
         if (responders is not null)
         {
             root.DirectorGenerator!.MatchGenerator!.ResponderPrefabs = responders;
