@@ -343,7 +343,7 @@ public static partial class RulesTrees
             Wait(kTacklersDownSeconds),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
-            Invert(new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled }));
+            Invert(BallHeldByAnother(laws, laws.Tackled)));
 
     // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
     private static Node TackledInHisOwnInGoal(Laws laws) =>
@@ -414,7 +414,7 @@ public static partial class RulesTrees
         Sequence(
             Selector(
                 Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new IsBallHeldByAnother { Match = laws.Match, Player = player },
+                    BallHeldByAnother(laws, player),
                     Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
                 new ReportRescue { Match = laws.Match, WaitedFor = waitedFor }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall });
@@ -765,6 +765,16 @@ public static partial class RulesTrees
             new IsInPossessionOfBall { Player = laws.Tackled },
             Selector(new PlayerIsDowned { Player = laws.Tackled }, HeldOnHisFeet(laws.Tackled)))
             .Named("Held till tackled");
+
+    // Someone other than the player has the ball in his hands.
+    private static Node BallHeldByAnother(Laws laws, SharedPlayer player)
+    {
+        var holder = new SharedPlayer();
+        return Sequence(
+            new GetBallPossession { Ball = laws.Ball, Target = holder },
+            Invert(new CompareSharedPlayer { Value = holder, Variable = laws.Nobody }),
+            Invert(new CompareSharedPlayer { Value = holder, Variable = player }));
+    }
 
     // The carrier is wrapped up where he stands by a tackler.
     private static Node HeldOnHisFeet(SharedPlayer carrier) =>
