@@ -345,16 +345,20 @@ public static class ControlTrees
         var offload = new OffloadUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, UtilityVariableRange = new MinMaxRangeFloat(0f, 1f) };
         return Sequence(
             Compare(c.Possession, true),
-            new PlayerIsUnderTackle { Player = c.Player },
+            IsOfferedTheOffload(c),
             Wait(kOffloadLookSeconds),
             Succeed(UtilitySelector(
                 new BaselineUtility { BaselineUtilityValue = kHoldOnUtility },
                 Sequence(
                     offload,
                     new FireAIOffloadToPlayerEventOnPlayer { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, TargetPlayer = c.Player, SubEvent = true }))),
-            WaitUntil(Invert(new PlayerIsUnderTackle { Player = c.Player })))
+            WaitUntil(Invert(IsOfferedTheOffload(c))))
             .Named("Offload in the tackle");
     }
+
+    // The offload is offered to a carrier held in a tackle or brought down, and to nobody else, until the tackle is over.
+    private static Node IsOfferedTheOffload(Controlled c) =>
+        new IsActionAvailable { Player = c.Player, InputAction = Game.Matches.Players.Player.InputActions.Offload };
 
     // A carrier in open play, on his feet, free to act and with nothing else to do.
     private static Node IsFreeCarrier(Controlled c) => Sequence(Compare(c.Possession, true), IsFreeToRun(c));

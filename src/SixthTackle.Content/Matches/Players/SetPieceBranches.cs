@@ -204,10 +204,18 @@ public static class SetPieceBranches
     private static Node WhileServingGuard(PlayerTreeVariables v, string eventName) =>
         RepeatUntilFailure(new CompareEventName { Event = v.PlayerEvent, Compare = eventName });
 
-    // The watch over the kick, ticked first, has drawn the pose the set-up takes.
+    // The watch over the kick, ticked first, has drawn the pose the set-up takes: the set-up is given again as a
+    // placed kick of that variant.
     private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped, SharedInt variant) =>
         Sequence(
-            new SetKickVariant { Event = v.PlayerEvent, Variant = variant },
+            new FireKickEvent
+            {
+                Match = v.Match,
+                KickType = new SharedKickType { Value = KickEvent.KickType.Placed },
+                Variant = variant,
+                EventValues = new KickEvent { EventName = kKickSetup },
+                ResultEvent = v.PlayerEvent,
+            },
             new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped });
 
     // A pass or pick-up asked for while the tackled player is between his get-up and his play-the-ball would
