@@ -4,6 +4,7 @@ using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
@@ -35,9 +36,6 @@ public sealed class TestLoader : Component
     public static readonly string[] kSuddenDeathLengthNames = ["\"Forever\"", "\"True\" Length", "5 minutes", "3 minutes", "1 minutes", "30 seconds"];
 
     public static readonly string[] kOffOnNames = ["Off", "On"];
-
-    // Two seconds of frames for a stadium's crowd to appear.
-    private const int kCrowdWaitFrames = 120;
 
     // Seconds over which the menu's mix, and then the match's, fade in.
     private const float kSnapshotFadeSeconds = 1f;
@@ -313,8 +311,9 @@ public sealed class TestLoader : Component
             yield return null;
         }
 
-        // A stadium holds its crowd; one that never comes (a scene without) is waited for only a moment.
-        for (int frame = 0; root?.CurrentDirector is not null && Crowd.Instance is null && frame < kCrowdWaitFrames; frame++)
+        // A stadium holds its crowd; one that never comes (a scene without) is waited for only as long as the game's
+        // own way into a match waits.
+        for (int frame = 0; root?.CurrentDirector is not null && Crowd.Instance is null && frame < BetterSceneLoader.kCrowdWaitFrames; frame++)
         {
             yield return null;
         }
