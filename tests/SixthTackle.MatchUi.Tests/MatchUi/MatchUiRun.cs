@@ -10,6 +10,7 @@ using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.MatchUi;
 
@@ -61,7 +62,8 @@ public sealed class MatchUiRun : IDisposable
                 InitialState = start,
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
-            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast is not null },
+            // The user's autoplay as a first run of the game has it.
+            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast is not null, UserAutoplayOptions = new SettingsData().AutoPlaySettings },
         };
         root.LoadMatch(setup);
         Assert.True(Host.RunUntil(() => root.CurrentDirector is not null, 600), "the director never came");
