@@ -756,11 +756,15 @@ public static partial class RulesTrees
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
     // A carrier held on his feet is given a while to break away or go down; held past it, with the ball still his,
-    // the hold is the tackle.
+    // the hold is the tackle. The wait ends early once he has let the ball go, so a team-mate he gave it to is
+    // judged at once.
     private static Node HeldTillTackled(Laws laws) =>
         Sequence(
             HeldOnHisFeet(laws.Tackled),
-            Succeed(Timeout(kHeldSeconds, WaitUntil(Invert(HeldOnHisFeet(laws.Tackled))))),
+            Succeed(Timeout(kHeldSeconds, WaitUntil(Selector(
+                Invert(HeldOnHisFeet(laws.Tackled)),
+                Invert(new IsInPossessionOfBall { Player = laws.Tackled }),
+                Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))))),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new IsInPossessionOfBall { Player = laws.Tackled },
             Selector(new PlayerIsDowned { Player = laws.Tackled }, HeldOnHisFeet(laws.Tackled)))
