@@ -66,6 +66,17 @@ public sealed class PlayerStatsTests
         Assert.Equal(10f - ball.BallModeStartPosition.Z, kicker.PlayerStats.KickToTouchGain, 3);
     }
 
+    [Fact]
+    public void AKickerTakenFromTheFieldCountsNoLaterTouch()
+    {
+        using var fixture = new MatchFixture();
+        var (match, kicker, ball) = KickFromTheHand(fixture);
+        ball.Transform.LocalPosition = new Vector3(34f, 0f, 10f);
+        kicker.Object.SetActive(false);
+        match.HomeTeam!.InvokeMessage(new InfringementMessage { MessageName = "Lineout", InfringementType = "KickIntoTouchDirectInside22" });
+        Assert.Equal(0f, kicker.PlayerStats!.KickToTouchGain);
+    }
+
     // The gain runs to where the ball itself is, not to the man holding it when touch is given.
     [Fact]
     public void AKickIntoTouchGainsToTheBallNotToItsHolder()

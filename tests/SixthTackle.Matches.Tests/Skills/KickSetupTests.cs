@@ -93,9 +93,7 @@ public sealed class KickSetupTests
         Assert.Equal(NodeStatus.Success, setup.LastStatus);
         Assert.Equal(Ball.Mode.Frozen, s.Ball.BallMode);
         Assert.InRange(Vector2.Distance(s.Ball.PitchPosition, kConversionSpot), 0f, 0.01f);
-        var geometry = KickSetupGeometry.Find(s.Game, kicker, SetupEvent(s.Ball, KickEvent.KickType.Placed));
-        geometry.GetPlayerReadyPosition(out var mark, out _);
-        Assert.InRange(Vector2.Distance(kicker.PitchPosition, mark), 0f, 0.05f);
+        Assert.InRange(Vector2.Distance(kicker.PitchPosition, ReadyMark(s, kicker, SetupEvent(s.Ball, KickEvent.KickType.Placed))), 0f, 0.05f);
         s.Match.Run(3);
         Assert.False(setup.Action!.IsActionActive());
     }
@@ -142,10 +140,10 @@ public sealed class KickSetupTests
 
         var kick = SetupEvent(s.Ball, KickEvent.KickType.Placed);
         kick.InitialPosition = eventSpot ? new Vector2(1f, 2f) : null;
-        var geometry = KickSetupGeometry.Find(s.Game, kicker, kick);
+        var root = KickSetupGeometry.FindBallRootPosition(s.Game, kicker, kick);
 
-        Assert.InRange(Vector2.Distance(geometry.Root, new Vector2(x, y)), 0f, 0.01f);
-        Assert.Equal(Kick.GetGoalPosition(s.Game, kicker) - geometry.Root, geometry.ToGoal);
+        Assert.InRange(Vector2.Distance(root, new Vector2(x, y)), 0f, 0.01f);
+        Assert.Equal(Kick.GetGoalPosition(s.Game, kicker) - root, KickSetupGeometry.GetVectorToGoal(s.Game, kicker, root));
     }
 
     [Fact]
@@ -169,8 +167,7 @@ public sealed class KickSetupTests
 
         Assert.InRange(frames, 1, 600);
         Assert.Equal(NodeStatus.Success, setup.LastStatus);
-        KickSetupGeometry.Find(s.Game, kicker, kick).GetPlayerReadyPosition(out var mark, out _);
-        Assert.InRange(Vector2.Distance(kicker.PitchPosition, mark), 0f, 0.1f);
+        Assert.InRange(Vector2.Distance(kicker.PitchPosition, ReadyMark(s, kicker, kick)), 0f, 0.1f);
     }
 
     [Fact]
@@ -224,6 +221,15 @@ public sealed class KickSetupTests
     {
         s.Game.TransitionToState(Match.MatchState.Stopped);
         s.Game.SetupRestartOfPlayState(Match.MatchState.Conversion, kConversionSpot, s.Match.Home);
+    }
+
+    // Where the kicker of this kick stands when he is ready, worked out afresh from the match as it is now.
+    private static Vector2 ReadyMark(SetPieceScene s, Player kicker, KickEvent kick)
+    {
+        var root = KickSetupGeometry.FindBallRootPosition(s.Game, kicker, kick);
+        var toGoal = KickSetupGeometry.GetVectorToGoal(s.Game, kicker, root);
+        KickSetupGeometry.GetPlayerReadyPosition(KickSetupGeometry.GetPositioning(kick.Type, kick.Variant), root, toGoal, out var mark, out _);
+        return mark;
     }
 
     private static KickEvent SetupEvent(Ball ball, KickEvent.KickType type) => new()

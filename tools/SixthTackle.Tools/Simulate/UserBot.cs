@@ -162,8 +162,8 @@ public sealed class UserBot
         CountOwnKick(match);
         FollowCarrier(match);
         _decided = 0;
-        // A kick held in open play is dropped once the ball is lost or its carrier is held in a tackle: held there, it
-        // could not be struck, and aiming all but stops the game.
+        // A kick held in open play is dropped once the ball is lost or its carrier is held in a tackle: a person
+        // fights the tackle there rather than aim while the game all but stops.
         if (_kickHoldLeft > 0 && match.State == Match.MatchState.OpenPlay && _team.PossessionPlayer is not { PlayerMotion.IsUnderTackle: false })
         {
             _kickHoldLeft = 0;

@@ -11,7 +11,7 @@ namespace SixthTackle.Game.Matches.BallPitch;
 /// The kicking toolbox: what each kind of kick is, where kicker and ball stand to take it, which goal a kicker attacks,
 /// and the kick itself, which launches the ball and sends "Kick".
 /// </summary>
-public static class Kick
+public static partial class Kick
 {
     /// <summary>Degrees of elevation of a grubber.</summary>
     public const float kGrubberAngle = 5f;

@@ -33,7 +33,7 @@ public sealed class UserControlDisplay : Leaf
 
     protected override NodeStatus OnTick()
     {
-        if (_controls is not { } controls || _match is not { } match || _player is not { } player)
+        if (_controls is not { } controls || _match is not { } match)
         {
             return NodeStatus.Running;
         }
@@ -44,7 +44,7 @@ public sealed class UserControlDisplay : Leaf
             return NodeStatus.Running;
         }
 
-        if (controls.Paused)
+        if (controls.Paused || _player is not { } player)
         {
             return NodeStatus.Running;
         }

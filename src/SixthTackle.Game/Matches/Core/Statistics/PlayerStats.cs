@@ -109,8 +109,16 @@ public sealed class PlayerStats : StatsTracker<PlayerStatsEventType>
         }
     }
 
-    // A component that is off keeps its routines running; each ends at its next step.
-    protected override void OnDisable() => _disableCoroutines = true;
+    // A component that is off keeps its routines running; each ends at its next step. An object that is switched off
+    // has had its routines ended already, so the kick listener goes here.
+    protected override void OnDisable()
+    {
+        _disableCoroutines = true;
+        if (!Object.ActiveInHierarchy)
+        {
+            StopWatchingKicks();
+        }
+    }
 
     protected override void OnDestroy()
     {

@@ -11,6 +11,7 @@ public sealed class KickStateChangeAction : StateBehaviour
 
     public override void OnStateMachineEnter(Animator animator, int machineNameHash)
     {
+        base.OnStateMachineEnter(animator, machineNameHash);
         if (_player?.PlayerMotion is { } motion)
         {
             motion.SkipNavigationUpdate = true;
@@ -19,6 +20,7 @@ public sealed class KickStateChangeAction : StateBehaviour
 
     public override void OnStateMachineExit(Animator animator, int machineNameHash)
     {
+        base.OnStateMachineExit(animator, machineNameHash);
         if (_player?.PlayerMotion is { } motion)
         {
             motion.SkipNavigationUpdate = false;

@@ -14,7 +14,10 @@ namespace SixthTackle.Game.Matches.Skills.SetPieces;
 public sealed class KickQuickSetup : Leaf
 {
     private KickEvent.KickType _kickType;
-    private KickSetupGeometry _geometry;
+    private int _kickVariant;
+    private Vector2 _ballRootPosition;
+    private Vector2 _vectorToGoal;
+    private Kick.KickPositioning _positioning;
     private bool _started;
 
     public SharedPlayer Player { get; set; } = new();
@@ -46,9 +49,12 @@ public sealed class KickQuickSetup : Leaf
 
         _started = true;
         _kickType = kick.Type;
-        _geometry = KickSetupGeometry.Find(match, player, kick);
-        ball.KickingTeePosition = _geometry.Root;
-        _geometry.SetBall(player, _kickType, ball);
+        _kickVariant = kick.Variant;
+        _ballRootPosition = KickSetupGeometry.FindBallRootPosition(match, player, kick);
+        _vectorToGoal = KickSetupGeometry.GetVectorToGoal(match, player, _ballRootPosition);
+        _positioning = KickSetupGeometry.GetPositioning(_kickType, _kickVariant);
+        ball.KickingTeePosition = _ballRootPosition;
+        SetBall(player, ball);
     }
 
     protected override NodeStatus OnTick()
@@ -58,7 +64,7 @@ public sealed class KickQuickSetup : Leaf
             return NodeStatus.Failure;
         }
 
-        _geometry.GetPlayerReadyPosition(out var target, out var facing);
+        KickSetupGeometry.GetPlayerReadyPosition(_positioning, _ballRootPosition, _vectorToGoal, out var target, out var facing);
         var heading = FacingGoal.Value ? facing : player.Team?.TeamHeading ?? facing;
         controller.GoToTargetExactWithFinalFacing(target, heading, Urgency.Value, true, SlowFactor.Value);
         if (Vector2.Distance(player.PitchPosition, target) < FinishRange.Value)
@@ -69,4 +75,20 @@ public sealed class KickQuickSetup : Leaf
         player.Team?.SetPlayerSkipPosition(player, target, heading);
         return NodeStatus.Running;
     }
+
+    private void SetBall(Player player, Ball ball)
+    {
+        if (Kick.IsHeldKick(_kickType))
+        {
+            PickUpBall(player, ball);
+        }
+        else
+        {
+            PlaceBall(player, ball);
+        }
+    }
+
+    private static void PickUpBall(Player player, Ball ball) => KickSetupGeometry.PickUpBall(player, ball);
+
+    private void PlaceBall(Player player, Ball ball) => KickSetupGeometry.PlaceBall(player, ball, _positioning, _ballRootPosition, _vectorToGoal);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SixthTackle.Engine.Platform;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
@@ -21,7 +22,9 @@ public sealed class KickSetupTask : PlayerTask<KickSetupAction>
 
     private KickEvent.KickType _kickType;
     private int _kickVariant;
-    private KickSetupGeometry _geometry;
+    private Vector2 _ballRootPosition;
+    private Vector2 _vectorToGoal;
+    private Kick.KickPositioning _positioning;
     private bool _waitForEndTrigger;
     private bool _canFinish;
     private bool _started;
@@ -57,8 +60,10 @@ public sealed class KickSetupTask : PlayerTask<KickSetupAction>
             player.PlayerPossession.PossessBall(ball);
         }
 
-        _geometry = KickSetupGeometry.Find(match, player, kick);
-        _geometry.GetPlayerInitialPosition(out var start, out var facing);
+        _ballRootPosition = KickSetupGeometry.FindBallRootPosition(match, player, kick);
+        _vectorToGoal = KickSetupGeometry.GetVectorToGoal(match, player, _ballRootPosition);
+        _positioning = KickSetupGeometry.GetPositioning(_kickType, _kickVariant);
+        KickSetupGeometry.GetPlayerInitialPosition(_positioning, _ballRootPosition, _vectorToGoal, out var start, out var facing);
         player.FullReset(start, facing);
         if (player.PlayerMotion is { } motion)
         {
@@ -66,7 +71,7 @@ public sealed class KickSetupTask : PlayerTask<KickSetupAction>
             motion.SkipNavigationUpdate = true;
         }
 
-        ball.KickingTeePosition = _geometry.BallReadyPitchPosition();
+        ball.KickingTeePosition = KickSetupGeometry.GetBallReadyPitchPosition(_positioning, _ballRootPosition, _vectorToGoal);
         if (Action is { } action)
         {
             action.KickType = _kickType;
@@ -118,12 +123,24 @@ public sealed class KickSetupTask : PlayerTask<KickSetupAction>
             return;
         }
 
-        _geometry.SetBall(player, _kickType, ball);
         if (Kick.IsHeldKick(_kickType))
         {
-            _canFinish = true;
+            PickUpBall(player, ball);
+        }
+        else
+        {
+            PlaceBall(player, ball);
         }
     }
+
+    // Once he has the ball in his hands the set-up of a kick from the hands is done.
+    private void PickUpBall(Player player, Ball ball)
+    {
+        KickSetupGeometry.PickUpBall(player, ball);
+        _canFinish = true;
+    }
+
+    private void PlaceBall(Player player, Ball ball) => KickSetupGeometry.PlaceBall(player, ball, _positioning, _ballRootPosition, _vectorToGoal);
 
     // Skipped before the first trigger, the ball is still set, so a skipped place kick always has it on the tee.
     private void Skip()
@@ -131,7 +148,7 @@ public sealed class KickSetupTask : PlayerTask<KickSetupAction>
         SetBall();
         if (Player.Value is { } player)
         {
-            _geometry.GetPlayerReadyPosition(out var ready, out var facing);
+            KickSetupGeometry.GetPlayerReadyPosition(_positioning, _ballRootPosition, _vectorToGoal, out var ready, out var facing);
             player.Transform.Position = ready.GetLocalPosition();
             if (player.PlayerMotion is { } motion)
             {
