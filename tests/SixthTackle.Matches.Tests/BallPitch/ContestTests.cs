@@ -131,7 +131,7 @@ public sealed class ContestTests
         carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall", ReferencePlayer = own });
         var nearest = f.Away.ActivePlayerList[3];
         BallPitchFixture.Place(nearest, 1f, 12f);
-        f.Run(1);
+        f.Run(2);
         f.Home.TeamAI.ConsecutiveBreakdownCount = 5;
         f.Messages.Clear();
 
