@@ -158,15 +158,15 @@ public static partial class RulesTrees
             Selector(
                 Sequence(new PlayerIsDowned { Player = laws.Tackled }, OnceTheTacklersAreDown(laws), Selector(GroundedInHisOwnInGoal(laws), RuckOverTheBall(laws))),
                 Sequence(
-                    new IsCarrierHeld { Match = laws.Match, HeldFor = 0f },
+                    CarrierHeldOnHisFeet(laws.Ball),
                     Selector(
                         Sequence(
                             Timeout(kMaulFormingSeconds, WaitUntil(Selector(
                                 new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
-                                Invert(new IsCarrierHeld { Match = laws.Match, HeldFor = 0f })))),
+                                Invert(CarrierHeldOnHisFeet(laws.Ball))))),
                             new CompareBreakdownAnyEngaged { Match = laws.Match, CurrentBreakdown = false },
                             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Maul }),
-                        Sequence(new IsCarrierHeld { Match = laws.Match, HeldFor = 0f }, RuckOverTheBall(laws))))))
+                        Sequence(CarrierHeldOnHisFeet(laws.Ball), RuckOverTheBall(laws))))))
             .Named("Tackle the carrier");
 
     private static Node RuckOverTheBall(Laws laws) =>
@@ -211,7 +211,7 @@ public static partial class RulesTrees
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot))),
             InState(laws, Match.MatchState.Ruck),
             Selector(
-                PenaliseAtTheRuck(laws, new IsOffsideAtTheRuck { Match = laws.Match, Offender = laws.Offence.Player }, "Offside"),
+                PenaliseAtTheRuck(laws, new IsOffsideAtTheRuck { Match = laws.Match, Offender = laws.Offence.Player }, kOffside),
                 new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))
             .Named("Play on from the ruck");
 
@@ -245,7 +245,7 @@ public static partial class RulesTrees
                 Succeed(Sequence(
                     InState(laws, Match.MatchState.Maul),
                     new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-                    Whistle(laws, "MaulStopped", union.Breakdown.OtherSide, Match.MatchState.Scrum),
+                    Whistle(laws, "Unplayable", union.Breakdown.OtherSide, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot)))),
             InState(laws, Match.MatchState.Maul),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
@@ -257,15 +257,23 @@ public static partial class RulesTrees
         Sequence(
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
             new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-            Whistle(laws, "MaulIntoTouch", union.Breakdown.OtherSide, Match.MatchState.Lineout),
+            Whistle(laws, "IntoTouchIndirect", union.Breakdown.OtherSide, Match.MatchState.Lineout),
             LineoutAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot));
 
     // Out of the maul: loose, kicked, in the hands of its half-back, or carried clear of everyone bound in it.
     private static Node BallOutOfTheMaul(Laws laws, UnionCells union) =>
         Selector(
             Invert(new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held }),
-            Sequence(new GetBallPossession { Ball = laws.Ball, Target = union.Holder }, new PlayerIsBreakdownHalfBack { Player = union.Holder }),
+            HalfBackHasTheBall(laws, union),
             Invert(new CompareBreakdownAnyEngaged { Match = laws.Match }));
+
+    // The ball is in the hands of a half-back of the breakdown in play.
+    private static Node HalfBackHasTheBall(Laws laws, UnionCells union) =>
+        Sequence(
+            new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
+            new GetBallPossession { Ball = laws.Ball, Target = union.Holder },
+            new GetTeamFromPlayer { Player = union.Holder, TargetVariable = union.HolderSide },
+            new CompareBreakdownHalfBack { Match = laws.Match, Team = union.HolderSide, Player = union.Holder });
 
     // The thrower has the ball in his hands; the lineout is over once the ball has reached a half-back from the line,
     // or is loose.
@@ -278,7 +286,7 @@ public static partial class RulesTrees
                     new GetLineoutThrower { Match = laws.Match, Thrower = union.Holder },
                     new SetBallPossession { Ball = laws.Ball, Player = union.Holder },
                     WaitUntil(Selector(
-                        Sequence(new GetBallPossession { Ball = laws.Ball, Target = union.Holder }, new PlayerIsBreakdownHalfBack { Player = union.Holder }),
+                        HalfBackHasTheBall(laws, union),
                         new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Loose },
                         Invert(InState(laws, Match.MatchState.Lineout)))))),
                 Sequence(InState(laws, Match.MatchState.Lineout), new ReportRescue { Match = laws.Match, WaitedFor = "the lineout to be thrown and won" })),
@@ -408,10 +416,14 @@ public static partial class RulesTrees
             Sequence(
                 new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
                 new ComparePossessionEnteringInGoal { Match = laws.Match, Team = o.Defenders, Compare = true },
-                Whistle(laws, "CarriedBackInGoal", o.Cells.OtherSide, Match.MatchState.Scrum),
+                Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Scrum),
                 UnionScrumAt(laws, o.Cells.OtherSide, spot)),
             Sequence(
-                Whistle(laws, "DropOut", o.Defenders, Match.MatchState.Dropout),
+                Selector(
+                    Sequence(
+                        new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
+                        Whistle(laws, "IntoDeadDefensive", o.Defenders, Match.MatchState.Dropout)),
+                    Whistle(laws, "IntoDeadOffensive", o.Defenders, Match.MatchState.Dropout)),
                 DropOut(laws, o.Defenders, spot, offset: 0f)));
     }
 
@@ -477,5 +489,7 @@ public static partial class RulesTrees
         public SharedTeam NoTeam { get; } = new();
 
         public SharedPlayer Holder { get; } = new();
+
+        public SharedTeam HolderSide { get; } = new();
     }
 }

@@ -18,8 +18,11 @@ using FireMessageOnTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.FireMessa
 using GetDefensiveTeamFromPosition = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetDefensiveTeamFromPosition;
 using GetOpposingTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetOpposingTeam;
 using GetPossessionTeam = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetPossessionTeam;
+using GetScoreDifference = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetScoreDifference;
 using GetTeamFromPlayer = SixthTackle.Game.Matches.Behaviour.TeamTasks.GetTeamFromPlayer;
 using IsActingSpecific = SixthTackle.Game.Matches.Behaviour.Conditions.IsActingSpecific;
+using IsInPossessionOfBall = SixthTackle.Game.Matches.Behaviour.Conditions.IsInPossessionOfBall;
+using StandingTackledGrabbedAction = SixthTackle.Game.Matches.Players.StandingTackledGrabbedAction;
 
 namespace SixthTackle.Content.Matches;
 
@@ -31,6 +34,12 @@ public static partial class RulesTrees
 
     // The referee's pause between the whistle and the restart, in seconds.
     private const float kStoppageSeconds = 1.5f;
+
+    // Ours: no infringement type the banner knows names offside, so an offside penalty's banner gives the general reason.
+    private const string kOffside = "Offside";
+
+    // Seconds a carrier held on his feet is given to break away or go down before the hold is the tackle.
+    private const float kHeldSeconds = 1.5f;
 
     // The whistle carries over the crowd without drowning it.
     private const float kWhistleVolume = 0.55f;
@@ -320,7 +329,7 @@ public static partial class RulesTrees
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Tackled },
-            Selector(new PlayerIsDowned { Player = laws.Tackled }, new IsCarrierHeld { Match = laws.Match }),
+            Selector(new PlayerIsDowned { Player = laws.Tackled }, HeldTillTackled(laws)),
             Invert(new IsActingSpecific { Player = laws.Tackled, ActionName = "Touchdown" }),
             OnceTheTacklersAreDown(laws),
             Selector(TackledInHisOwnInGoal(laws), HeldUpOverTheLine(laws), PlayTheBallAfterTheTackle(laws)))
@@ -417,7 +426,7 @@ public static partial class RulesTrees
         return Sequence(
             new IsOffsideAtThePlayTheBall { Match = laws.Match, Offender = offence.Player, Tackled = laws.Tackled },
             new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
-            Penalty(laws, "Offside"))
+            Penalty(laws, kOffside))
             .Named("Offside at the play-the-ball");
     }
 
@@ -442,7 +451,7 @@ public static partial class RulesTrees
             Compare(laws.RestartDue, false),
             new IsOffsideFromAKick { Match = laws.Match, Offender = offence.Player },
             new GetBallPosition { Ball = laws.Ball, Position = offence.Cells.Spot },
-            Penalty(laws, "Offside"))
+            Penalty(laws, kOffside))
             .Named("Offside from a kick");
     }
 
@@ -746,6 +755,31 @@ public static partial class RulesTrees
 
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
+    // A carrier held on his feet is given a while to break away or go down; held past it, with the ball still his,
+    // the hold is the tackle.
+    private static Node HeldTillTackled(Laws laws) =>
+        Sequence(
+            HeldOnHisFeet(laws.Tackled),
+            Succeed(Timeout(kHeldSeconds, WaitUntil(Invert(HeldOnHisFeet(laws.Tackled))))),
+            new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
+            new IsInPossessionOfBall { Player = laws.Tackled },
+            Selector(new PlayerIsDowned { Player = laws.Tackled }, HeldOnHisFeet(laws.Tackled)))
+            .Named("Held till tackled");
+
+    // The carrier is wrapped up where he stands by a tackler.
+    private static Node HeldOnHisFeet(SharedPlayer carrier) =>
+        new IsActingSpecific { Player = carrier, ActionName = StandingTackledGrabbedAction.kActionName };
+
+    // Whoever has the ball is held on his feet.
+    private static Node CarrierHeldOnHisFeet(SharedBall ball)
+    {
+        var carrier = new SharedPlayer();
+        return Sequence(
+            new CompareBallMode { Ball = ball, Mode = Ball.Mode.Held },
+            new GetBallPossession { Ball = ball, Target = carrier },
+            HeldOnHisFeet(carrier));
+    }
+
     private static Node NotIn(Laws laws, params Match.MatchState[] states) =>
         Invert(Selector([.. states.Select(state => new CompareMatchState { Match = laws.Match, State = state })]));
 
@@ -776,11 +810,19 @@ public static partial class RulesTrees
                 CompetitionKick(laws),
                 Invert(Sequence(
                     new CompareSharedTeam { Variable = c.Side, Value = c.First },
-                    Invert(new IsScoreLevel { Match = laws.Match })))))),
+                    Invert(ScoreLevel(laws))))))),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.Stopped },
             RefereeBlows(laws, FieldSoundClips.EndWhistle),
             new EndPeriod { Match = laws.Match })
             .Named("Kicking competition");
+    }
+
+    private static Node ScoreLevel(Laws laws)
+    {
+        var difference = new SharedInt();
+        return Sequence(
+            new GetScoreDifference { Match = laws.Match, Team = laws.HomeTeam, Difference = difference },
+            Compare<int>(difference, 0));
     }
 
     private static Node CompetitionKick(Laws laws)

@@ -13,6 +13,7 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using DodgeAction = SixthTackle.Game.Matches.Players.DodgeAction;
+using StandingTackledGrabbedAction = SixthTackle.Game.Matches.Players.StandingTackledGrabbedAction;
 using static SixthTackle.Engine.Trees.Nodes;
 using CompareBallMode = SixthTackle.Game.Matches.BallPitch.CompareBallMode;
 using GetBallPossession = SixthTackle.Game.Matches.BallPitch.GetBallPossession;
@@ -227,8 +228,8 @@ public static partial class TeamTrees
             InState(side, Match.MatchState.OpenPlay),
             new CompareScrumIsContested { Match = side.Match, Compare = true },
             new ComparePossession { Team = side.Team, Compare = true },
-            new IsCarrierHeld { Match = side.Match, HeldFor = 0f },
             new GetBallPossession { Ball = side.Ball, Target = carrier },
+            new IsActingSpecific { Player = carrier, ActionName = StandingTackledGrabbedAction.kActionName },
             Invert(new PlayerIsDowned { Player = carrier }),
             new AddToBreakdown { Match = side.Match, Responder = carrier, CurrentBreakdown = false, Ensure = true },
             EnterPendingMaul(side, carrier),

@@ -34,7 +34,6 @@ public static class HudStatusTerms
         ["Timewasting"] = 11,
         ["NotReleasing"] = 2,
         ["NotUsed"] = 3,
-        ["Offside"] = 4,
         ["Collapse"] = 9,
         ["LateTackle"] = 8,
         ["KnockOn"] = 7,

@@ -35,6 +35,7 @@ public sealed class HudTests : IDisposable
     [InlineData("Dropout", "DropoutIntoTouchDirect", "HUD/GameState_PenaltyReason_14")]
     [InlineData("RestartKick", "KickIntoTouchIndirect40/20", "HUD/GameState_PenaltyReason_25")]
     [InlineData("Penalty", "SomethingNew", "HUD/GameState_PenaltyReason_01")]
+    [InlineData("Penalty", "Offside", "HUD/GameState_PenaltyReason_01")]
     [InlineData("Penalty", "", "HUD/GameState_PenaltyReason_01")]
     public void ABannerNamesTheRestartTheSideAwardedAndTheReason(string name, string type, string reasonTerm)
     {

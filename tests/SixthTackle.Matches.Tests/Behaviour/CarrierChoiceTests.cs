@@ -247,7 +247,9 @@ public sealed class CarrierChoiceTests
 
         // Running on in front of the kicker, he is never put onside while the kick is still to be taken.
         fixture.Host.RunSeconds(1f);
-        Assert.True(ball.IsKickStillToBeTaken(), $"ball {ball.BallMode} held by {ball.PossessionPlayer}");
+        // Still in the air, or loose from its first touch, and nobody has it yet.
+        bool stillToBeTaken = ball.BallMode == Ball.Mode.Kicked || (ball.BallMode == Ball.Mode.Loose && ball.PreviousBallMode == Ball.Mode.Kicked);
+        Assert.True(stillToBeTaken, $"ball {ball.BallMode} held by {ball.PossessionPlayer}");
         Assert.True(kicker.RelativePitchPosition.Y < ahead.RelativePitchPosition.Y, "the kicker ran past him");
         Assert.False(ahead.Onside);
         Assert.Equal(1f, Players.PlayerFixture.Controller(ahead).Urgency);

@@ -3,6 +3,7 @@ using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Movement;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
+using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Skills.Ceremonies;
 using static SixthTackle.Engine.Trees.Nodes;
 
@@ -11,8 +12,8 @@ namespace SixthTackle.Content.Matches.Players;
 /// <summary>
 /// The bodies of the player logic tree's branches for the ceremonies before kick-off and at the breaks. Each waits
 /// its turn, walks to its spot, reports the arrival to the director and then holds its pose. Every body ends by
-/// itself as soon as the director replaces or clears the event it serves, which is how a skip cuts a walk short,
-/// so its branch needs no abort of its own. Rank them first, in the order they are listed here.
+/// itself as soon as the director replaces the event it serves with another or clears it, which is how a skip cuts
+/// a walk short, so its branch needs no abort of its own. Rank them first, in the order they are listed here.
 /// </summary>
 public static class CeremonyBranches
 {
@@ -40,7 +41,8 @@ public static class CeremonyBranches
     public static Node RunOutAndWarmUp(PlayerTreeVariables v) =>
         WhileServed(
             v,
-            new WaitForEventReferenceTime { Event = v.PlayerEvent },
+            kRunOutAndWarmUpEvent,
+            WaitForTurn(v),
             Walk(v),
             new ReachedWaypointsDestination { Player = v.Player, Event = v.PlayerEvent },
             Repeat(new WarmupTask { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }));
@@ -49,6 +51,7 @@ public static class CeremonyBranches
     public static Node LineUpForAnthem(PlayerTreeVariables v) =>
         WhileServed(
             v,
+            kLineupForAnthemEvent,
             new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f },
             new ReachedDirectorDestination { Player = v.Player, Destination = DirectorPlayerDestination.AnthemLineup },
             Repeat(new NationalAnthemTask { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }));
@@ -57,7 +60,8 @@ public static class CeremonyBranches
     public static Node WalkToSpot(PlayerTreeVariables v) =>
         WhileServed(
             v,
-            new WaitForEventReferenceTime { Event = v.PlayerEvent },
+            kMoveViaWaypointsEvent,
+            WaitForTurn(v),
             Walk(v),
             new ReachedWaypointsDestination { Player = v.Player, Event = v.PlayerEvent },
             Repeat(Wait(1f)));
@@ -69,7 +73,8 @@ public static class CeremonyBranches
     public static Node PerformHaka(PlayerTreeVariables v) =>
         WhileServed(
             v,
-            new WaitForEventReferenceTime { Event = v.PlayerEvent },
+            kPerformHakaEvent,
+            WaitForTurn(v),
             Selector(
                 Sequence(
                     new ComparePlayerPosition { Player = v.Player, ComparePosition = PlayerPosition.Position.ScrumHalf, CompareSide = PlayerPosition.Side.Middle },
@@ -79,9 +84,19 @@ public static class CeremonyBranches
     private static HakaTask Haka(PlayerTreeVariables v, HakaTask.HakaAnimation part) =>
         new() { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Animation = part };
 
-    // The steps run until the event they serve is replaced or cleared, whichever step they have reached.
-    private static Node WhileServed(PlayerTreeVariables v, params Node[] steps) =>
-        FirstToFinish(Sequence(steps), new UntilEventChanges { Event = v.PlayerEvent });
+    // The steps run until the event they serve is replaced by another or cleared, whichever step they have reached.
+    private static Node WhileServed(PlayerTreeVariables v, string eventName, params Node[] steps) =>
+        FirstToFinish(Sequence(steps), Succeed(RepeatUntilFailure(new CompareEventName { Event = v.PlayerEvent, Compare = eventName })));
+
+    // The event's reference time is the player's start delay; an event without one starts him at once.
+    private static Node WaitForTurn(PlayerTreeVariables v)
+    {
+        var delay = new SharedFloat();
+        return Sequence(
+            Set<float>(delay, 0f),
+            new SetWaitTimeFromEventReferenceTime { Event = v.PlayerEvent, WaitTime = delay },
+            Wait(delay));
+    }
 
     private static Node Walk(PlayerTreeVariables v) =>
         new GoToLocationViaWaypoints { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f };

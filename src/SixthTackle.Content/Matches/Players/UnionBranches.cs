@@ -44,7 +44,7 @@ public static class UnionBranches
     public static Node EnterRuck(PlayerTreeVariables v) =>
         SetPieceBranches.WhileServing(v, kEnterRuck, Selector(
             Sequence(
-                new PlayerIsBreakdownHalfBack { Player = v.Player },
+                IsHalfBackHere(v),
                 SetPieceBranches.FollowToPlace(v),
                 new RuckEngageHalfBackTask { Match = v.Match, Player = v.Player },
                 FirstToFinish(
@@ -81,7 +81,7 @@ public static class UnionBranches
     public static Node EnterMaul(PlayerTreeVariables v) =>
         SetPieceBranches.WhileServing(v, kEnterMaul, Selector(
             Sequence(
-                new PlayerIsBreakdownHalfBack { Player = v.Player },
+                IsHalfBackHere(v),
                 SetPieceBranches.FollowToPlace(v, onTheMove: true),
                 FirstToFinish(
                     new HookOntoBreakdown { Player = v.Player, MovementController = v.MovementController, Match = v.Match },
@@ -127,7 +127,7 @@ public static class UnionBranches
                         SetPieceBranches.Idle(v)),
                     Selector(
                         Sequence(
-                            new PlayerIsLineoutThrower { Player = v.Player },
+                            IsLineoutThrower(v),
                             new LineoutPrepareThrowTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, Match = v.Match })
                             .Named("Ready the throw"),
                         SetPieceBranches.Idle(v))))))
@@ -140,7 +140,7 @@ public static class UnionBranches
     public static Node PrepareLineout(PlayerTreeVariables v) =>
         Selector(
             Sequence(
-                new PlayerIsLineoutThrower { Player = v.Player },
+                IsLineoutThrower(v),
                 FirstToFinish(
                     RepeatUntilFailure(Selector(
                         new CompareEventName { Event = v.PlayerEvent, Compare = kPrepareLineout },
@@ -155,7 +155,7 @@ public static class UnionBranches
     /// <summary>Lifters lift and jumpers jump, each at his slot's moment; the catcher passes down to his half-back.</summary>
     public static Node BeginLineout(PlayerTreeVariables v) =>
         Selector(
-            new PlayerIsLineoutThrower { Player = v.Player },
+            IsLineoutThrower(v),
             SetPieceBranches.WhileServing(v, kBeginLineout, Group(v, prepare: false)))
             .Named("Contest the lineout");
 
@@ -173,6 +173,21 @@ public static class UnionBranches
 
     private static Node Disengage(PlayerTreeVariables v) =>
         new MaulDisengageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger };
+
+    // He is his side's half-back at the breakdown in play; the last one's half-back is no one's at a maul forming.
+    private static Node IsHalfBackHere(PlayerTreeVariables v) =>
+        Sequence(
+            new PlayerIsInBreakdown { Match = v.Match, Player = v.Player },
+            new CompareBreakdownHalfBack { Match = v.Match, Team = v.Team, Player = v.Player });
+
+    // He is the throwing side's first man in the lineout, the one given the ball to throw.
+    private static Node IsLineoutThrower(PlayerTreeVariables v)
+    {
+        var thrower = new SharedPlayer();
+        return Sequence(
+            new GetLineoutThrower { Match = v.Match, Thrower = thrower },
+            new CompareSharedPlayer { Value = thrower, Variable = v.Player });
+    }
 
     // Holds until the condition does, then succeeds.
     private static Node WaitFor(Node condition) => Invert(RepeatUntilFailure(Invert(condition)));

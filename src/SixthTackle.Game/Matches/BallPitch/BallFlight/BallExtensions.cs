@@ -29,9 +29,5 @@ public static class BallExtensions
     /// <summary>A kick caught before it touched the ground.</summary>
     public static bool IsHeldOnTheFull(this Ball ball) => ball.BallMode == Ball.Mode.Held && ball.PreviousBallMode == Ball.Mode.Kicked;
 
-    /// <summary>A kick still in the air, or loose from its first touch of the ground or a player, before anyone holds it.</summary>
-    public static bool IsKickStillToBeTaken(this Ball ball) =>
-        ball.BallMode == Ball.Mode.Kicked || (ball.BallMode == Ball.Mode.Loose && ball.PreviousBallMode == Ball.Mode.Kicked);
-
     private static bool IsFlight(Ball.Mode mode) => mode is Ball.Mode.Thrown or Ball.Mode.Kicked;
 }

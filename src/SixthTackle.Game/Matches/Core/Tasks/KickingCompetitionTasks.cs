@@ -11,12 +11,6 @@ public sealed class IsKickingCompetition : MatchCondition
     protected override bool Test(Match match) => match.Clock?.CurrentPeriod == Flow.Match.MatchPeriod.KickingCompetition;
 }
 
-/// <summary>The two sides' scores are equal.</summary>
-public sealed class IsScoreLevel : MatchCondition
-{
-    protected override bool Test(Match match) => match.Rules is { } rules && rules.GetScore(homeTeam: true) == rules.GetScore(homeTeam: false);
-}
-
 /// <summary>
 /// The spot of a kick of the kicking competition, in front of the posts the team attacks. Both sides kick once a
 /// round from the same distance; a round both sides scored moves the next one <see cref="Step"/> metres further

@@ -26,20 +26,8 @@ public abstract class BreakdownRoleCondition : Condition
     protected abstract bool Test(Breakdown breakdown, Players.Player player);
 }
 
-/// <summary>He is his side's half-back at the breakdown.</summary>
-public sealed class PlayerIsBreakdownHalfBack : BreakdownRoleCondition
-{
-    protected override bool Test(Breakdown breakdown, Players.Player player) => breakdown.GetAllocatedHalfBack(player.Team) == player;
-}
-
-/// <summary>He holds the thrower's slot at the lineout.</summary>
-public sealed class PlayerIsLineoutThrower : BreakdownRoleCondition
-{
-    protected override bool Test(Breakdown breakdown, Players.Player player) =>
-        breakdown is Lineout lineout && lineout.ThrowerEntryPoint?.Player == player;
-}
-
 /// <summary>His event's reference player is another, within reach of him: he was in the tackle the maul grew from.</summary>
+// Ours: no other condition measures the distance between two players.
 public sealed class PlayerIsInContactWithReferencePlayer : Condition
 {
     /// <summary>Metres between the two at which they are bound together.</summary>
@@ -60,6 +48,7 @@ public sealed class PlayerIsInContactWithReferencePlayer : Condition
 /// He is close enough to his place at the breakdown to take his part there, though he may still be settling onto
 /// it: an exact arrival, slower than the distance left, can take a second of creeping that the play would wait on.
 /// </summary>
+// Ours: the breakdown distance condition measures to the middle of the breakdown, not to his own place in it.
 public sealed class PlayerIsAtBreakdownPlace : BreakdownRoleCondition
 {
     /// <summary>Metres.</summary>
