@@ -3,6 +3,7 @@ using SixthTackle.Content.Matches;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Engine.Objects;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 
 namespace SixthTackle.Tools;
@@ -30,6 +31,7 @@ public static class MatchSetups
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium + (night ? "_night" : ""), IsNight = night },
+            GameplayOptions = FirstRunGameplayOptions(),
         };
     }
 
@@ -49,8 +51,12 @@ public static class MatchSetups
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+            GameplayOptions = FirstRunGameplayOptions(),
         };
     }
+
+    /// <summary>The user's options as a first run of the game has them: his tries grounded and his carrier's sprint done for him.</summary>
+    public static GameplayOptions FirstRunGameplayOptions() => new() { UserAutoplayOptions = new SettingsData().AutoPlaySettings };
 
     /// <summary>The run's match builder: the one the front end made, or a new one that outlives scene loads.</summary>
     public static RootGenerator Builder(bool union = false)

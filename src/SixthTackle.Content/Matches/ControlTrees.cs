@@ -162,9 +162,9 @@ public static class ControlTrees
             Sequence(Compare(c.AIControlled, true), Computer(c)))));
     }
 
-    // The user steers with the stick, passes, kicks and tackles with the buttons, and sees the buttons that fit; a
-    // carrier over the line grounds the ball by himself, as no button does it. A defender chasing the carrier runs
-    // where the stick takes him, and stands when it is let go.
+    // The user steers with the stick, passes, kicks and tackles with the buttons, and sees the buttons that fit; no
+    // button grounds the ball, so a carrier grounds it only as the user's autoplay choices have it done for him. A
+    // defender chasing the carrier runs where the stick takes him, and stands when it is let go.
     private static Node User(Controlled c) =>
         Parallel(
             new UserControlDisplay { Player = c.Player, Match = c.Match },
@@ -195,10 +195,25 @@ public static class ControlTrees
             Repeat(Sequence(
                 IsFreeCarrier(c),
                 Wait(kGroundingCheckSeconds),
-                Succeed(UtilitySelector(Sequence(
-                    new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange },
-                    Hand(c, new BaseEvent { EventName = "Touchdown" })))))))
+                Succeed(Selector(ScoreTheTryForHim(c), GroundItForHim(c))))))
             .Named("The user's player");
+
+    // Over the line, a user who chose it has his try grounded for him at the first chance.
+    private static Node ScoreTheTryForHim(Controlled c) =>
+        Sequence(
+            new IsAutoTryEnabled { Player = c.Player },
+            UtilitySelector(Sequence(
+                new TouchdownUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, ScoreTry = true, MidRange = kTryMidRange },
+                Hand(c, new BaseEvent { EventName = "Touchdown" }))))
+            .Named("Score the try for him");
+
+    // In his own in-goal, a user who chose it has a ball the other side put there grounded for him, for the drop-out.
+    private static Node GroundItForHim(Controlled c) =>
+        Sequence(
+            new IsAutoGroundEnabled { Player = c.Player },
+            new IsGroundBallPossible { Player = c.Player, Prevent5mScrum = true },
+            Hand(c, new BaseEvent { EventName = "Touchdown" }))
+            .Named("Ground it for him");
 
     // Free to run, or chasing the carrier: the user's chase is steered, not run by the player's own tree.
     private static Node IsFreeToSteer(Controlled c) =>
@@ -345,16 +360,20 @@ public static class ControlTrees
         var offload = new OffloadUtility { Player = c.Player, PlayerAnimatorManager = c.AnimatorManager, UtilityVariableRange = new MinMaxRangeFloat(0f, 1f) };
         return Sequence(
             Compare(c.Possession, true),
-            new PlayerIsUnderTackle { Player = c.Player },
+            IsOfferedTheOffload(c),
             Wait(kOffloadLookSeconds),
             Succeed(UtilitySelector(
                 new BaselineUtility { BaselineUtilityValue = kHoldOnUtility },
                 Sequence(
                     offload,
                     new FireAIOffloadToPlayerEventOnPlayer { Match = c.Match, OffloadUtility = offload, EventValues = new PassToDirectionEvent { EventName = PassingBranches.kOffloadEvent }, TargetPlayer = c.Player, SubEvent = true }))),
-            WaitUntil(Invert(new PlayerIsUnderTackle { Player = c.Player })))
+            WaitUntil(Invert(IsOfferedTheOffload(c))))
             .Named("Offload in the tackle");
     }
+
+    // The offload is offered to a carrier held in a tackle or brought down, and to nobody else, until the tackle is over.
+    private static Node IsOfferedTheOffload(Controlled c) =>
+        new IsActionAvailable { Player = c.Player, InputAction = Game.Matches.Players.Player.InputActions.Offload };
 
     // A carrier in open play, on his feet, free to act and with nothing else to do.
     private static Node IsFreeCarrier(Controlled c) => Sequence(Compare(c.Possession, true), IsFreeToRun(c));

@@ -226,7 +226,7 @@ public static class MatchTemplates
         });
         var matches = obj.AddComponent(new MatchGenerator
         {
-            LimitsForSide = (userSide, difficulty) => PlayerLimitsAssets.For(userSide, difficulty ?? SettingsData.Instance.Difficulty),
+            LimitsForSide = userSide => PlayerLimitsAssets.For(userSide, SettingsData.Instance.Difficulty),
             TeamGenerator = obj.AddComponent(new TeamGenerator
             {
                 PlayerGenerator = players,

@@ -343,7 +343,7 @@ public static partial class RulesTrees
             Wait(kTacklersDownSeconds),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
-            Invert(new IsBallHeldByAnother { Match = laws.Match, Player = laws.Tackled }));
+            Invert(BallHeldByAnother(laws, laws.Tackled)));
 
     // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
     private static Node TackledInHisOwnInGoal(Laws laws) =>
@@ -414,7 +414,7 @@ public static partial class RulesTrees
         Sequence(
             Selector(
                 Timeout(kPatienceSeconds, WaitUntil(Selector(
-                    new IsBallHeldByAnother { Match = laws.Match, Player = player },
+                    BallHeldByAnother(laws, player),
                     Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall })))),
                 new ReportRescue { Match = laws.Match, WaitedFor = waitedFor }),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.PlayTheBall });
@@ -756,15 +756,29 @@ public static partial class RulesTrees
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));
 
     // A carrier held on his feet is given a while to break away or go down; held past it, with the ball still his,
-    // the hold is the tackle.
+    // the hold is the tackle. The wait ends early once he has let the ball go, so a team-mate he gave it to is
+    // judged at once.
     private static Node HeldTillTackled(Laws laws) =>
         Sequence(
             HeldOnHisFeet(laws.Tackled),
-            Succeed(Timeout(kHeldSeconds, WaitUntil(Invert(HeldOnHisFeet(laws.Tackled))))),
+            Succeed(Timeout(kHeldSeconds, WaitUntil(Selector(
+                Invert(HeldOnHisFeet(laws.Tackled)),
+                Invert(new IsInPossessionOfBall { Player = laws.Tackled }),
+                Invert(new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay }))))),
             new CompareMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
             new IsInPossessionOfBall { Player = laws.Tackled },
             Selector(new PlayerIsDowned { Player = laws.Tackled }, HeldOnHisFeet(laws.Tackled)))
             .Named("Held till tackled");
+
+    // Someone other than the player has the ball in his hands.
+    private static Node BallHeldByAnother(Laws laws, SharedPlayer player)
+    {
+        var holder = new SharedPlayer();
+        return Sequence(
+            new GetBallPossession { Ball = laws.Ball, Target = holder },
+            Invert(new CompareSharedPlayer { Value = holder, Variable = laws.Nobody }),
+            Invert(new CompareSharedPlayer { Value = holder, Variable = player }));
+    }
 
     // The carrier is wrapped up where he stands by a tackler.
     private static Node HeldOnHisFeet(SharedPlayer carrier) =>

@@ -508,11 +508,13 @@ public static partial class TeamTrees
     // is not already chasing the carrier comes up on him too, so that a tackle near the line is made by more than one and
     // the carrier is not left to a single grab there. So he does on the catcher of the side's kick-off: the chase
     // has run up to meet the catch, and the man nearest him keeps coming rather than dropping back into the line.
+    // A man whose tackle is asked for but not yet begun, the user's press or his own choice, is going at the carrier
+    // already: a chase fired on him would take his tackle away.
     private static Node CloseUpNearTheLine(Side side) =>
         Sequence(
             new GetBestSupportingPlayers { Team = side.Team, SupporterA = side.PotentialCloseDefender, SupporterB = side.PotentialCloseDefenderB },
-            Succeed(Sequence(IsAChaser(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.PotentialCloseDefenderB })),
-            Succeed(Sequence(IsAChaser(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.Nobody })),
+            Succeed(Sequence(IsOnTheCarrier(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.PotentialCloseDefenderB })),
+            Succeed(Sequence(IsOnTheCarrier(side, side.PotentialCloseDefender), new SetSharedPlayer { TargetVariable = side.PotentialCloseDefender, TargetValue = side.Nobody })),
             HandOverRole(side, side.CloseDefender, side.PotentialCloseDefender, "ChasePlayer", Sequence(
                 IsVacant(side.CloseDefender, side),
                 Selector(
@@ -522,8 +524,12 @@ public static partial class TeamTrees
                         Sequence(new CloseDefenseUtility { Player = side.PotentialCloseDefender }, Succeed(Sequence())))))))
             .Named("Close up near the line");
 
-    private static Node IsAChaser(Side side, SharedPlayer player) =>
-        Selector(new CompareSharedPlayer { Variable = player, Value = side.CurrentChaser }, new CompareSharedPlayer { Variable = player, Value = side.SecondChaser });
+    private static Node IsOnTheCarrier(Side side, SharedPlayer player) =>
+        Selector(
+            new CompareSharedPlayer { Variable = player, Value = side.CurrentChaser },
+            new CompareSharedPlayer { Variable = player, Value = side.SecondChaser },
+            new CompareEventNameOnPlayer { Player = player, Compare = TacklingBranches.kStandingTackleEvent },
+            new CompareEventNameOnPlayer { Player = player, Compare = TacklingBranches.kDiveTackleEvent });
 
     // The carrier took the kick-off and has not yet been tackled.
     private static Node IsTheKickOffsCatcher(Side side) =>

@@ -2,7 +2,9 @@ using System.Collections;
 using SixthTackle.Engine.Assets;
 using SixthTackle.Engine.Audio;
 using SixthTackle.Engine.Objects;
+using SixthTackle.Engine.Trees;
 using SixthTackle.Engine.Ui;
+using SixthTackle.Game.FrontEnd.Flow;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
@@ -34,9 +36,6 @@ public sealed class TestLoader : Component
     public static readonly string[] kSuddenDeathLengthNames = ["\"Forever\"", "\"True\" Length", "5 minutes", "3 minutes", "1 minutes", "30 seconds"];
 
     public static readonly string[] kOffOnNames = ["Off", "On"];
-
-    // Two seconds of frames for a stadium's crowd to appear.
-    private const int kCrowdWaitFrames = 120;
 
     // Seconds over which the menu's mix, and then the match's, fade in.
     private const float kSnapshotFadeSeconds = 1f;
@@ -97,6 +96,9 @@ public sealed class TestLoader : Component
 
     /// <summary>Entry 0 is the match's timekeeping; the lengths chosen are written into it.</summary>
     public MatchTimekeepingData[] TimekeepingData { get; set; } = [];
+
+    /// <summary>Not played: a match from here runs the director's own tree.</summary>
+    public TreeAsset? DirectorBehavior { get; set; }
 
     /// <summary>The stadium played in when there is no stadium list.</summary>
     public string StadiumSceneName { get; set; } = "";
@@ -309,8 +311,9 @@ public sealed class TestLoader : Component
             yield return null;
         }
 
-        // A stadium holds its crowd; one that never comes (a scene without) is waited for only a moment.
-        for (int frame = 0; root?.CurrentDirector is not null && Crowd.Instance is null && frame < kCrowdWaitFrames; frame++)
+        // A stadium holds its crowd; one that never comes (a scene without) is waited for only as long as the game's
+        // own way into a match waits.
+        for (int frame = 0; root?.CurrentDirector is not null && Crowd.Instance is null && frame < BetterSceneLoader.kCrowdWaitFrames; frame++)
         {
             yield return null;
         }

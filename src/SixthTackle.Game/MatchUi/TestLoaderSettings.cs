@@ -1,11 +1,14 @@
+using SixthTackle.Engine.Objects;
+
 namespace SixthTackle.Game.MatchUi;
 
 /// <summary>The development menu's autoplay defaults, one record for the run; nothing else reads it.</summary>
 public sealed class TestLoaderSettings
 {
-    private static readonly Lazy<TestLoaderSettings> s_instance = new(() => new TestLoaderSettings());
+    private static readonly PerRun<TestLoaderSettings> s_instance = new();
 
-    public static TestLoaderSettings Instance => s_instance.Value;
+    /// <summary>Made on first use, once for each run.</summary>
+    public static TestLoaderSettings Instance => s_instance.Value ??= new TestLoaderSettings();
 
     public bool AutoSprint { get; set; } = true;
 

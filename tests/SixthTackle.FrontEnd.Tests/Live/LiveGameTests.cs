@@ -80,14 +80,14 @@ public sealed class LiveGameTests
         Assert.Equal(minutes * 15, match.Timekeeping.ExtraTimeRealtimeDurationSeconds);
         Assert.Equal(liveEvent.GetConfigAttribute("TimeOfDay", 0) == 1, setUp.SceneOptions.IsNight);
         Assert.True(match.Progression!.CanTieEndOfNormalTime);
-        Assert.Equal(liveEvent.GetConfigAttribute("Difficulty", 0), match.Difficulty);
         Assert.Null(away.InitialLineup);
 
         // The side played takes the user's limits of the event's difficulty and the other the computer's, and every
         // player of a side plays to his side's.
         var loader = SceneLoader.Instance()!;
-        Assert.Same(loader.UserPlayerLimits[match.Difficulty!.Value], away.PlayerLimits);
-        Assert.Same(loader.AIPlayerLimits[match.Difficulty.Value], home.PlayerLimits);
+        int difficulty = liveEvent.GetConfigAttribute("Difficulty", 0);
+        Assert.Same(loader.UserPlayerLimits[difficulty], away.PlayerLimits);
+        Assert.Same(loader.AIPlayerLimits[difficulty], home.PlayerLimits);
         Assert.All(director.Match!.AwayTeam!.ActivePlayerList, p => Assert.Same(away.PlayerLimits, p.PlayerLimits));
         Assert.All(director.Match.HomeTeam!.ActivePlayerList, p => Assert.Same(home.PlayerLimits, p.PlayerLimits));
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixthTackle.Engine.Input;
 using SixthTackle.Game.Matches.Core.Flow;
+using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Passing;
 using SixthTackle.MatchUi.Tests.MatchUi;
@@ -30,6 +31,9 @@ public sealed class WalkingCarrierTackleTests
         var carrier = run.PlayUntilTheUserRunsWithTheBall();
         var match = run.Director.Match!;
         var user = match.HomeTeam!;
+
+        // Automatic sprint, turned off as the pause menu lets him, would have the carrier sprint whatever the stick.
+        run.Director.DirectorData!.GameplayOptions.UserAutoplayOptions &= ~GameplayOptions.AutoMode.Sprint;
 
         // Only one defender is within reach; the rest of both sides stand well off.
         var heading = user.TeamHeading;

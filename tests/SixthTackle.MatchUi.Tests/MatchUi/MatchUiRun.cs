@@ -10,6 +10,7 @@ using SixthTackle.Engine.Platform;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 using SixthTackle.Game.MatchUi;
 
@@ -41,7 +42,7 @@ public sealed class MatchUiRun : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         var root = obj.GetComponent<RootGenerator>()!;
-        root.DirectorGenerator!.MatchGenerator!.LimitsForSide = (userSide, _) => PlayerLimitsAssets.For(userSide, kDifficulty);
+        root.DirectorGenerator!.MatchGenerator!.LimitsForSide = userSide => PlayerLimitsAssets.For(userSide, kDifficulty);
         if (responders is not null)
         {
             root.DirectorGenerator!.MatchGenerator!.ResponderPrefabs = responders;
@@ -61,7 +62,8 @@ public sealed class MatchUiRun : IDisposable
                 InitialState = start,
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
-            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast is not null },
+            // The user's autoplay as a first run of the game has it.
+            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast is not null, UserAutoplayOptions = new SettingsData().AutoPlaySettings },
         };
         root.LoadMatch(setup);
         Assert.True(Host.RunUntil(() => root.CurrentDirector is not null, 600), "the director never came");

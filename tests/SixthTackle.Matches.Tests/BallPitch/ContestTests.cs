@@ -120,17 +120,23 @@ public sealed class ContestTests
         Assert.False(maul.IsPushingForward);
     }
 
-    [Fact]
-    public void OnTheLastTackleThePlayTheBallGoesToTheOpponents()
+    // The carrier's event may name who takes the ball: an opponent it names does, though another stands nearer;
+    // a team-mate it names would keep the ball with the side that has lost it, so the nearest opponent does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheLastTackleThePlayTheBallGoesToTheOpponents(bool namesAnOpponent)
     {
         using var f = BallPitchFixture.AtBall(new Vector2(0f, 10f));
         var carrier = f.Home.ActivePlayerList[5];
         BallPitchFixture.Place(carrier, 0f, 10f);
         carrier.PlayerPossession.PossessBall(f.Ball);
-        var own = f.Home.ActivePlayerList[6];
-        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall", ReferencePlayer = own });
         var nearest = f.Away.ActivePlayerList[3];
         BallPitchFixture.Place(nearest, 1f, 12f);
+        var farOpponent = f.Away.ActivePlayerList[8];
+        BallPitchFixture.Place(farOpponent, -15f, 25f);
+        var named = namesAnOpponent ? farOpponent : f.Home.ActivePlayerList[6];
+        carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall", ReferencePlayer = named });
         f.Run(2);
         f.Home.TeamAI.ConsecutiveBreakdownCount = 5;
         f.Messages.Clear();
@@ -138,7 +144,7 @@ public sealed class ContestTests
         var ptb = new PlayTheBall(f.Game);
 
         Assert.Same(f.Away, ptb.WinningTeam);
-        Assert.Same(nearest, f.Ball.PossessionPlayer);
+        Assert.Same(namesAnOpponent ? farOpponent : nearest, f.Ball.PossessionPlayer);
         Assert.Equal(-1, f.Game.Rules!.TacklePhaseShift);
         Assert.Contains("PlayTheBallTurnover", f.Messages);
 

@@ -155,6 +155,39 @@ public sealed class DefenceAndTimeUpTests
         Assert.Equal(expected, most);
     }
 
+    // Near his own line, late in the set, the extra man on the carrier is the defender cheapest to the ball who is
+    // not chasing him; one whose tackle has been asked for (by the user's press or his own choice) but not yet begun
+    // is going at the carrier already, and the side must not send him back to chasing in its place.
+    [Fact]
+    public void ATackleAskedForButNotBegunIsNotTurnedBackIntoAChase()
+    {
+        using var fixture = new MatchFixture();
+        var match = CarrierInPlay(fixture, out var carrier);
+        var (attackers, defenders) = (carrier.Team!, carrier.Team!.OpposingTeam!);
+        float heading = defenders.TeamHeading.Y;
+        float lineY = -35f * heading;
+        Place(carrier, new Vector2(0f, lineY + (15f * heading)));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        for (int i = 0; i < defenders.ActivePlayerList.Count; i++)
+        {
+            Place(defenders.ActivePlayerList[i], new Vector2((i - 6) * 5f, lineY));
+        }
+
+        attackers.TeamAI.ConsecutiveBreakdownCount = 5;
+        defenders.TeamAI.ConsecutiveBreakdownCount = 5;
+        fixture.Host.RunFrames(2);
+
+        // His own tree is held, so the tackle stays asked for and not begun for as long as the side reviews its roles.
+        var tackler = defenders.ActivePlayerList[6];
+        tackler.LogicBehaviorTree!.DisableBehaviour();
+        tackler.PlayerAI!.FireEvent(new Game.Matches.Behaviour.BaseEvent { EventName = "StandingTackle", ReferencePlayer = carrier, ReferenceBall = match.Ball });
+        for (int frame = 0; frame < 60; frame++)
+        {
+            fixture.Host.RunFrames(1);
+            Assert.Equal("StandingTackle", tackler.PlayerAI.GetCurrentEvent());
+        }
+    }
+
     // A kick-off gathered and play under way, the receiver's side in hand; his side's control is the computer's.
     private static Match CarrierInPlay(MatchFixture fixture, out Player carrier)
     {

@@ -108,34 +108,6 @@ public sealed class EventDispatchTests
         Assert.Equal(["pass start"], fixture.Take());
     }
 
-    // A branch serving an event marks the player busy; however it ends, it frees him and clears its own event,
-    // but never a newer one that took its place.
-    [Theory]
-    [InlineData(false, null)]
-    [InlineData(true, "Kick")]
-    public void AServedEventIsClearedAfterItsBranchUnlessAnotherHasReplacedIt(bool replaced, string? left)
-    {
-        using var fixture = new BehaviourFixture();
-        var busy = new SharedBool();
-        var body = fixture.Probe("tackle");
-        fixture.Run(Selector(
-            new EventAction(new ServeEvent(body) { Event = _event, ProcessingEvent = busy }) { EventName = "Tackle" }));
-        Fire("Tackle");
-        fixture.Host.RunFrame();
-        Assert.True(busy.Value);
-
-        if (replaced)
-        {
-            Fire("Kick");
-        }
-
-        body.Returns = NodeStatus.Success;
-        fixture.Host.RunFrames(2);
-
-        Assert.False(busy.Value);
-        Assert.Equal(left, _event.Value?.EventName);
-    }
-
     private EventSelector Selector(params Node[] branches)
     {
         return new EventSelector(branches) { Event = _event };

@@ -103,6 +103,33 @@ public sealed class LeagueInfringementTests
         }
     }
 
+    // A held carrier who gets the ball away is no longer the one waited on: the team-mate he gave it to, brought
+    // down, is tackled at once.
+    [Fact]
+    public void AHeldCarriersTeamMateBroughtDownIsTackledWithoutWaitingOnTheHold()
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var carrier = match.HomeTeam.ActivePlayerList[5];
+        var support = match.HomeTeam.ActivePlayerList[6];
+        var defender = match.AwayTeam!.ActivePlayerList[5];
+        Place(carrier, new Vector2(0f, 10f * heading));
+        Place(support, new Vector2(-3f, 8f * heading));
+        Place(defender, new Vector2(0.5f, 10f * heading));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunSeconds(1.2f);
+
+        var hold = carrier.PlayerStateManager!.GetAction<StandingTackledGrabbedAction>(StandingTackledGrabbedAction.kActionName)!;
+        hold.GrabbingPlayers.Add(defender);
+        hold.BeginAction();
+        fixture.Host.RunSeconds(0.3f);
+        support.PlayerPossession.PossessBall(match.Ball!);
+        support.PlayerAI!.IsDowned = true;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.PlayTheBall, 30), $"state {match.State}");
+    }
+
     // Held in the in-goal he attacks without grounding the ball, the carrier's side plays the ball ten metres out,
     // the tackle counting as one of the set.
     [Fact]

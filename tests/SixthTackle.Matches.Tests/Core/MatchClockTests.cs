@@ -45,7 +45,12 @@ public sealed class MatchClockTests
         using var host = new HeadlessHost();
         var clock = NewClock(host, new MatchTimekeepingData());
         int ended = 0;
-        clock.OnPeriodTimeEnded.Add((period, _) => ended++);
+        float heardAt = 0f;
+        clock.OnPeriodTimeEnded.Add((period, _) =>
+        {
+            ended++;
+            heardAt = clock.CurrentOfficialTimeClamped;
+        });
 
         clock.BeginPeriod(Match.MatchPeriod.SecondHalf, 20);
         Assert.Equal(3600f, clock.CurrentOfficialTimeRaw);
@@ -60,6 +65,9 @@ public sealed class MatchClockTests
         clock.AdvanceTime(1300f, skip: false);
         clock.AdvanceTime(10f, skip: false);
         Assert.Equal(1, ended);
+
+        // The end is told before the time is held at it, so the listeners hear the overrun.
+        Assert.Equal(4900f, heardAt);
         Assert.True(clock.PeriodTimeEnded);
         Assert.Equal(4800f, clock.CurrentOfficialTimeClamped);
         Assert.Equal(4910f, clock.CurrentOfficialTimeRaw);

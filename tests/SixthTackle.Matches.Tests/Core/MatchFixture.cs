@@ -48,7 +48,7 @@ public sealed class MatchFixture : IDisposable
         var obj = MatchTemplates.RootGenerator(union ? MatchTemplates.UnionMatch : MatchTemplates.LeagueMatch).Instantiate();
         EngineObject.DontDestroyOnLoad(obj);
         Root = obj.GetComponent<RootGenerator>()!;
-        obj.GetComponent<MatchGenerator>()!.LimitsForSide = (userSide, _) => PlayerLimitsAssets.For(userSide, kDifficulty);
+        obj.GetComponent<MatchGenerator>()!.LimitsForSide = userSide => PlayerLimitsAssets.For(userSide, kDifficulty);
     }
 
     public HeadlessHost Host { get; }

@@ -30,6 +30,7 @@ public sealed class UnionPlayTests
         Assert.NotNull(lineout.WinningTeam);
         Assert.True(match.Ball!.PossessionPlayer is not null || match.Ball.BallMode == Ball.Mode.Loose);
         Assert.Empty(rescues);
+        NobodyIsLeftHeldInIt(fixture, match, "Lineout", "Lineout Throw");
     }
 
     // A tackled carrier: forwards of both sides come to the ruck, it is decided, its winners' half-back picks up.
@@ -52,6 +53,17 @@ public sealed class UnionPlayTests
         Assert.Same(ruck.WinningTeam, match.Ball!.PossessionPlayer?.Team);
         Assert.Same(ruck.GetAllocatedHalfBack(ruck.WinningTeam), match.Ball.PossessionPlayer);
         Assert.Empty(rescues);
+        NobodyIsLeftHeldInIt(fixture, match, "Ruck Engage");
+    }
+
+    // Play has moved on: within a second every player of the breakdown has stepped out of its held pose.
+    private static void NobodyIsLeftHeldInIt(MatchFixture fixture, Match match, params string[] heldActions)
+    {
+        fixture.Host.RunFrames(60);
+        var held = match.HomeTeam!.ActivePlayerList.Concat(match.AwayTeam!.ActivePlayerList)
+            .Where(p => heldActions.Any(p.PlayerStateManager!.IsActingSpecific))
+            .Select(p => $"{p.FullName} in {p.PlayerStateManager!.CurrentAction?.ActionName}, event {p.PlayerAI!.GetCurrentEvent() ?? "none"}");
+        Assert.Empty(held);
     }
 
     /// <summary>Whose pack is made the heavier in the scrum test.</summary>

@@ -62,8 +62,17 @@ public sealed class KickSetupTests
             kicker,
             (SetPieceBranches.kKickSetup, SetPieceBranches.KickSetup),
             (SetPieceBranches.kKickReady, SetPieceBranches.KickReady));
-        kicker.PlayerAI!.FireEvent(SetupEvent(s.Ball, KickEvent.KickType.Placed));
+        var fired = SetupEvent(s.Ball, KickEvent.KickType.Placed);
+        fired.Variant = 7;
+        kicker.PlayerAI!.FireEvent(fired);
         s.Match.Run(30);
+
+        // The set-up is given again as a placed kick of the pose its watch drew, which the set-up plays.
+        var setUp = Assert.IsType<KickEvent>(kicker.PlayerAI.GetCurrentEventData());
+        Assert.NotSame(fired, setUp);
+        Assert.Equal((SetPieceBranches.kKickSetup, KickEvent.KickType.Placed, s.Ball), (setUp.EventName, setUp.Type, setUp.ReferenceBall));
+        Assert.InRange(setUp.Variant, 0, 2);
+        Assert.Equal(setUp.Variant, kicker.PlayerStateManager!.GetAction<KickSetupAction>(KickSetupTask.kActionName)!.KickVariant);
         var controls = s.Game.Director!.GameControls!;
         var panel = controls.FindPanel(KickSetupTask.kSkipPanel)!;
         Assert.True(panel.Enabled);

@@ -183,7 +183,7 @@ public sealed class OffloadAndDodgeTests
     }
 
     [Fact]
-    public void AnOpenPlayCarrierIsOfferedPassAndDodgeUntilHeIsHeld()
+    public void AnOpenPlayCarrierIsOfferedPassAndDodgeWhileNobodyHoldsHim()
     {
         using var f = new SkillFixture();
         var carrier = f.HomePlayer(0);
@@ -198,10 +198,15 @@ public sealed class OffloadAndDodgeTests
         f.Match.Run(2);
         Assert.True(carrier.IsActionAvailable(PassingBranches.kCarrierActions));
 
-        carrier.PlayerMotion!.StartTackle();
+        // Held, he is offered the offload alone; broken free, his options come back.
+        carrier.SetActionAvailable(Player.InputActions.Offload);
         f.Match.Run(2);
         Assert.False(carrier.IsActionAvailable(Player.InputActions.Pass) || carrier.IsActionAvailable(Player.InputActions.Dodge));
         Assert.True(dummyHalf.IsActionAvailable(Player.InputActions.Pass), "an offer made elsewhere is left alone");
+
+        carrier.SetActionUnavailable(Player.InputActions.Offload);
+        f.Match.Run(2);
+        Assert.True(carrier.IsActionAvailable(PassingBranches.kCarrierActions), "the breakaway gives him his options back");
     }
 
     /// <summary>A carrier held in a tackle, with a supporter two metres off his right shoulder, just behind him.</summary>

@@ -7,6 +7,7 @@ using SixthTackle.Game.Matches.Core.Directing;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Messages;
 using SixthTackle.Game.Matches.Core.Generation;
+using SixthTackle.Game.Matches.Core.Settings;
 using SixthTackle.Game.Matches.Core.Setup;
 
 namespace SixthTackle.Presentation.Tests.Cameras;
@@ -38,7 +39,8 @@ public sealed class BroadcastFixture : IDisposable
                 Progression = new MatchProgressionData(),
             },
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
-            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast },
+            // The user's autoplay as a first run of the game has it.
+            GameplayOptions = new GameplayOptions { ShowBroadcast = broadcast, UserAutoplayOptions = new SettingsData().AutoPlaySettings },
         };
         adjust?.Invoke(setup);
         root.LoadMatch(setup);

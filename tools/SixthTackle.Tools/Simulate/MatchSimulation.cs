@@ -128,6 +128,7 @@ public sealed class MatchSimulation
             Match = match,
             WeatherProfile = SimulatedWeathers.Profile(_settings.Weather, _settings.Difficulty),
             SceneOptions = new SceneOptions { StadiumSceneName = StadiumScenes.kDefaultStadium },
+            GameplayOptions = MatchSetups.FirstRunGameplayOptions(),
         };
     }
 

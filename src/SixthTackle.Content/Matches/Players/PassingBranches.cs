@@ -83,7 +83,9 @@ public static class PassingBranches
             new CompareMatchState { Match = v.Match, State = Match.MatchState.OpenPlay },
             new IsInPossessionOfBall { Player = v.Player },
             Invert(new PlayerIsDowned { Player = v.Player }),
-            Invert(new PlayerIsUnderTackle { Player = v.Player }));
+
+            // Held in a tackle he is offered the offload alone.
+            Invert(new IsActionAvailable { Player = v.Player, InputAction = Player.InputActions.Offload }));
 
     // Checked once a tick.
     private static Node WaitUntil(Node condition) => Succeed(RepeatUntilFailure(Invert(condition)));

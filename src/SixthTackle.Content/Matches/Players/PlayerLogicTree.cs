@@ -4,6 +4,7 @@ using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Behaviour.Conditions;
 using SixthTackle.Game.Matches.Behaviour.Events;
 using SixthTackle.Game.Matches.Behaviour.Movement;
+using SixthTackle.Game.Matches.Behaviour.Tasks;
 using SixthTackle.Game.Matches.Behaviour.TeamTasks;
 using SixthTackle.Game.Matches.Behaviour.Utility;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -11,7 +12,10 @@ using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Catching;
 using SixthTackle.Game.Matches.Skills.Kicking;
+using SixthTackle.Game.Matches.Skills.Lineouts;
+using SixthTackle.Game.Matches.Skills.Mauls;
 using SixthTackle.Game.Matches.Skills.Pickups;
+using SixthTackle.Game.Matches.Skills.Rucks;
 using SixthTackle.Game.Matches.Skills.Touchdowns;
 using static SixthTackle.Engine.Trees.Nodes;
 
@@ -125,7 +129,7 @@ public static class PlayerLogicTree
             Branch(v, TacklingBranches.kStandingTackleSuccessEvent, TacklingBranches.StandingTackleSuccess(v)),
             Branch(v, TacklingBranches.kStandingTackleFailEvent, TacklingBranches.StandingTackleFail(v)),
             Branch(v, TacklingBranches.kTackleGetUpEvent, TacklingBranches.TackleGetUp(v)),
-            Branch(v, TacklingBranches.kExitBreakdownEvent, TacklingBranches.ExitBreakdown(v)),
+            Branch(v, TacklingBranches.kExitBreakdownEvent, Sequence(Succeed(LeaveTheBreakdownPose(v)), TacklingBranches.ExitBreakdown(v))),
             Branch(v, SetPieceBranches.kPlayTheBall, SetPieceBranches.PlayTheBall(v)),
             Branch(v, SetPieceBranches.kDummyHalf, SetPieceBranches.DummyHalf(v)),
             Branch(v, SetPieceBranches.kMarker, SetPieceBranches.Marker(v)),
@@ -148,20 +152,44 @@ public static class PlayerLogicTree
         { Event = v.PlayerEvent }
         .Named("Serve the event");
 
-    /// <summary>A branch serving one event: busy while it runs, and the event cleared after it if it is still the one served.</summary>
+    /// <summary>
+    /// A branch serving one event: he is marked busy while it runs (free, for the roles that only move him), and at
+    /// its end the event is cleared by name, so that a newer event of another name is left for the next branch.
+    /// </summary>
     /// <remarks>
-    /// A branch that gives way when its event goes is only let go by the selector, not stopped, so it also
-    /// watches the event itself and ends as soon as it is another.
+    /// A branch cut off by a newer event leaves its flag and its action to the branch that takes over, which sets
+    /// the flag afresh and begins its own action. A branch that gives way when its event goes is only let go by the
+    /// selector, not stopped, so it also watches the event itself and ends as soon as it is another.
     /// </remarks>
     private static EventAction Branch(PlayerTreeVariables v, string eventName, Node body, bool busy = true, bool abortSelf = false)
     {
         var served = abortSelf ? FirstToFinish(WaitUntil(Invert(new CompareEventName { Event = v.PlayerEvent, Compare = eventName })), body) : body;
-        return new EventAction(new ServeEvent(served) { Event = v.PlayerEvent, AnimatorManager = v.AnimatorManager, ProcessingEvent = v.ProcessingEvent, MarksBusy = busy })
+        return new EventAction(
+            Set(v.ProcessingEvent, busy),
+            Succeed(served),
+            new ClearEventOnPlayer { Player = v.Player, CompareEventName = eventName },
+            Set(v.ProcessingEvent, false))
         {
             EventName = eventName,
             AbortSelf = abortSelf,
         }.Named(eventName);
     }
+
+    // Told to leave a breakdown, he is cut off from his role there, its held pose still on: he comes out of it as
+    // the breakdown's own end would have him, and out of a lineout's held pose by the lineout's release.
+    private static Node LeaveTheBreakdownPose(PlayerTreeVariables v) =>
+        Selector(
+            SetPieceBranches.StandUpOutOfTheBind(v),
+            Sequence(
+                new IsActingSpecific { Player = v.Player, ActionName = RuckEngageTask.kActionName },
+                new RuckDisengageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }),
+            Sequence(
+                new IsActingSpecific { Player = v.Player, ActionName = MaulEngageTask.kActionName },
+                new MaulDisengageTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }),
+            Sequence(
+                new IsActingSpecific { Player = v.Player, ActionName = LineoutTask.kPrepareActionName },
+                new SimplePlayerTask { AnimationActionName = LineoutThrowTask.kActionName, EndImmediately = true, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }))
+            .Named("Out of the breakdown");
 
     // The ball is let go at the grounding of a try, which is when the try is claimed: the conversion spot is
     // where it was grounded, before it rolls.

@@ -126,10 +126,14 @@ public static class SetPieceBranches
                     new SimplePlayerTask { AnimationActionName = kScrumBindAction, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))),
 
             // A role ended with no event after it lets the bind finish uncut, its held pose still on: he stands up out of it.
-            Succeed(Sequence(
-                new IsActingSpecific { Player = v.Player, ActionName = kScrumBindAction },
-                new SimplePlayerTask { AnimationActionName = kScrumStandAction, EndImmediately = true, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger })))
+            Succeed(StandUpOutOfTheBind(v)))
             .Named("Bind in the scrum");
+
+    /// <summary>A forward still held in the scrum's bind stands up out of it; anyone else goes on at once.</summary>
+    public static Node StandUpOutOfTheBind(PlayerTreeVariables v) =>
+        Sequence(
+            new IsActingSpecific { Player = v.Player, ActionName = kScrumBindAction },
+            new SimplePlayerTask { AnimationActionName = kScrumStandAction, EndImmediately = true, Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger });
 
     /// <summary>
     /// The half-back of the side putting in takes the ball to the mark, feeds the scrum once it is set and waits at
@@ -204,10 +208,18 @@ public static class SetPieceBranches
     private static Node WhileServingGuard(PlayerTreeVariables v, string eventName) =>
         RepeatUntilFailure(new CompareEventName { Event = v.PlayerEvent, Compare = eventName });
 
-    // The watch over the kick, ticked first, has drawn the pose the set-up takes.
+    // The watch over the kick, ticked first, has drawn the pose the set-up takes: the set-up is given again as a
+    // placed kick of that variant.
     private static Node FullSetup(PlayerTreeVariables v, SharedBool skipped, SharedInt variant) =>
         Sequence(
-            new SetKickVariant { Event = v.PlayerEvent, Variant = variant },
+            new FireKickEvent
+            {
+                Match = v.Match,
+                KickType = new SharedKickType { Value = KickEvent.KickType.Placed },
+                Variant = variant,
+                EventValues = new KickEvent { EventName = kKickSetup },
+                ResultEvent = v.PlayerEvent,
+            },
             new KickSetupTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController, Match = v.Match, Skipped = skipped });
 
     // A pass or pick-up asked for while the tackled player is between his get-up and his play-the-ball would

@@ -37,7 +37,6 @@ public static class ChallengeSetUp
         match.AwayTeam?.GenerateInGameBadgeSprite();
 
         match.TournamentName = tournamentName;
-        match.Difficulty = difficulty;
         MatchSetUp.GiveLimits(match, launcher, difficulty);
         int weather = (difficulty * MatchSetUp.kWeathersPerDifficulty) + (int)challenge.Weather;
         setUp.WeatherProfile = weather >= 0 && weather < launcher.WeatherProfiles.Count ? launcher.WeatherProfiles[weather] : null;

@@ -159,11 +159,10 @@ public sealed class TeamSelectLiveGames : KitToggleScreen
 
         match.TournamentName = TermLabel.Shown("MainMenu/LiveGame");
         int difficulty = Setting(liveEvent, "Difficulty", 0, kDifficulties);
-        // The event's own difficulty, not the settings', gives both sides their limits.
-        match.Difficulty = difficulty;
         int weather = Setting(liveEvent, "Weather", 0, kWeathers);
         int profile = (difficulty * kWeathers) + weather;
         setUp.WeatherProfile = profile < launcher.WeatherProfiles.Count ? launcher.WeatherProfiles[profile] : null;
+        // The event's own difficulty, not the settings', gives both sides their limits.
         MatchSetUp.GiveLimits(match, launcher, difficulty);
         var settings = SettingsData.Instance;
         MatchSetUp.ApplyGameplayOptions(setUp.GameplayOptions, settings);

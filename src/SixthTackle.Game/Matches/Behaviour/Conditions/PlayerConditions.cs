@@ -31,13 +31,6 @@ public sealed class PlayerIsDowned : PlayerCondition
     protected override bool Test(Player? player) => player is null || player.PlayerAI is { IsDowned: true };
 }
 
-/// <summary>Held in a tackle, from the first contact until it ends.</summary>
-// Ours: no other condition reads the motion's hold, which runs from the first contact until he breaks free or lands.
-public sealed class PlayerIsUnderTackle : PlayerCondition
-{
-    protected override bool Test(Player? player) => player?.PlayerMotion is { IsUnderTackle: true };
-}
-
 /// <summary>The match is at a breakdown and he is one of those involved in it.</summary>
 public sealed class PlayerIsInBreakdown : PlayerCondition
 {

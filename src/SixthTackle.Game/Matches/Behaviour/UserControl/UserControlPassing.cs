@@ -4,14 +4,12 @@ using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Tasks;
 using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
-using SixthTackle.Game.Matches.Skills.Breakdowns;
 
 namespace SixthTackle.Game.Matches.Behaviour.UserControl;
 
 /// <summary>
 /// Turns the user's pass buttons into a pass, or an offload while only that is offered, to a side with a
-/// receiver. Nothing is passed while a kick is under way or being aimed. A pass asked for at a play-the-ball before
-/// the dummy half is offered it goes once he is.
+/// receiver. Nothing is passed while a kick is under way or being aimed.
 /// </summary>
 public sealed class UserControlPassing : Leaf
 {
@@ -33,10 +31,6 @@ public sealed class UserControlPassing : Leaf
     private Player? _player;
     private Match? _match;
     private GameControls? _controls;
-
-    // Kept while the side's control moves from the tackled man to his dummy half, and dropped once the play-the-ball
-    // is over.
-    private PassOption? _askedAtPlayTheBall;
 
     public SharedPlayer Player { get; set; } = new();
 
@@ -73,18 +67,9 @@ public sealed class UserControlPassing : Leaf
             return NodeStatus.Running;
         }
 
-        if (_match?.State != Core.Flow.Match.MatchState.PlayTheBall)
+        if (player.IsActionAvailable(Players.Player.InputActions.Pass))
         {
-            _askedAtPlayTheBall = null;
-        }
-
-        if (IsPlayingTheBall(player))
-        {
-            _askedAtPlayTheBall = FirstPressed(controls) ?? _askedAtPlayTheBall;
-        }
-        else if (player.IsActionAvailable(Players.Player.InputActions.Pass))
-        {
-            if ((Triggered(controls, player, kPassOptions) ?? TakeAskedAtPlayTheBall(player)) is { } pass)
+            if (Triggered(controls, player, kPassOptions) is { } pass)
             {
                 brain.FireEvent(new PassToDirectionEvent { EventName = "PassDirection", Direction = pass.Direction, Length = pass.Length, ReferenceBall = _match?.Ball });
             }
@@ -93,38 +78,8 @@ public sealed class UserControlPassing : Leaf
         {
             brain.FireSubEvent(new PassToDirectionEvent { EventName = "Offload", Direction = offload.Direction, Length = PassAction.PassLength.Offload, ReferenceBall = _match?.Ball });
         }
-        else if (_match?.State == Core.Flow.Match.MatchState.PlayTheBall && FirstPressed(controls) is { } early)
-        {
-            // The dummy half is offered the pass only once the tackled man stands over the ball; a person presses
-            // as soon as the tackle is made. His pass is kept until it is offered, and then waits for the roll.
-            _askedAtPlayTheBall = early;
-        }
 
         return NodeStatus.Running;
-    }
-
-    // The tackled man, getting up to play the ball, neither passes nor offloads it: the pass is his dummy half's.
-    private bool IsPlayingTheBall(Player player) =>
-        _match?.State == Core.Flow.Match.MatchState.PlayTheBall && (player.Team?.PossessionPlayer == player || player.PlayerAI?.IsEventActive(PlayTheBallPrepareTask.kPlayTheBallEvent) == true);
-
-    private static PassOption? FirstPressed(GameControls controls)
-    {
-        foreach (var option in kPassOptions)
-        {
-            if (controls.IsActionTriggered(option.ActionName))
-            {
-                return option;
-            }
-        }
-
-        return null;
-    }
-
-    private PassOption? TakeAskedAtPlayTheBall(Player carrier)
-    {
-        var asked = _askedAtPlayTheBall;
-        _askedAtPlayTheBall = null;
-        return asked is { } pass && PassTargetPlayerAvailable(carrier, pass.Direction, pass.Length) ? pass : null;
     }
 
     protected override void OnEnd() => Forget();

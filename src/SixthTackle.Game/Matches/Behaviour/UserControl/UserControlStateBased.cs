@@ -157,9 +157,9 @@ public sealed class UserControlStateBased : Leaf
     }
 
     // The defender chases the carrier by himself only as far as his event goes: the stick moves him, and a held
-    // tackle button sends him in once the tackle would be a good one. A team-mate's ball is no carrier to chase:
-    // the chase would take the place of the half-back's errand to pick the ball up, and a held tackle button would
-    // then bring down his own man.
+    // tackle button sends him in once the tackle would be a good one. The chase is given once and names its man, so
+    // it waits for an opponent with the ball: given while a pass is in the air, or at a team-mate, it would name
+    // nobody the tackle buttons can go for, and stand until his control changed hands.
     private void NonPossessionUpdate(Match match, GameControls controls, Player player, PlayerAI brain)
     {
         if (brain.IsDowned || brain.IsEventActive(Names.kStandingTackle) || brain.IsEventActive(Names.kDiveTackle)

@@ -119,6 +119,12 @@ public sealed partial class Director
                 if (player.LogicBehaviorTree is { IsBehaviourEnabled: true } tree)
                 {
                     tree.Restart();
+
+                    // A branch stopped by the restart runs none of its own ending, so he would stay marked busy.
+                    if (tree.GetVariable<SharedBool>("ProcessingEvent") is { } processingEvent)
+                    {
+                        processingEvent.Value = false;
+                    }
                 }
             }
         }

@@ -30,11 +30,10 @@ public sealed class MatchGenerator : Generator<Match>
     public Template[]? ResponderPrefabs { get; set; }
 
     /// <summary>
-    /// A side's ability limits by whether it is the user's and the match's own difficulty if it has one, given to
-    /// every player of a side whose team brings none as the sides are set up; without it players keep the limits
-    /// they were generated with.
+    /// A side's ability limits by whether it is the user's, given to every player of a side whose team brings none
+    /// as the sides are set up; without it players keep the limits they were generated with.
     /// </summary>
-    public Func<bool, int?, PlayerLimits>? LimitsForSide { get; set; }
+    public Func<bool, PlayerLimits>? LimitsForSide { get; set; }
 
     public IEnumerator GenerateMatch(MatchData matchData, bool isNight)
     {
@@ -99,8 +98,8 @@ public sealed class MatchGenerator : Generator<Match>
         GarbageCollection.Request();
         yield return null;
 
-        GiveSideLimits(match.HomeTeam, matchData.UserTeam == UserTeamSelection.Home, matchData.Difficulty);
-        GiveSideLimits(match.AwayTeam, matchData.UserTeam == UserTeamSelection.Away, matchData.Difficulty);
+        GiveSideLimits(match.HomeTeam, matchData.UserTeam == UserTeamSelection.Home);
+        GiveSideLimits(match.AwayTeam, matchData.UserTeam == UserTeamSelection.Away);
 
         match.HomeTeam?.DoInitialLineup();
         match.AwayTeam?.DoInitialLineup();
@@ -151,7 +150,7 @@ public sealed class MatchGenerator : Generator<Match>
         team.Object.SetActive(true);
     }
 
-    private void GiveSideLimits(Team? team, bool userControlled, int? difficulty)
+    private void GiveSideLimits(Team? team, bool userControlled)
     {
         // A team that brings limits of its own was given them as its players were built.
         if (LimitsForSide is not { } limitsFor || team is null || team.TeamData?.PlayerLimits is not null)
@@ -159,7 +158,7 @@ public sealed class MatchGenerator : Generator<Match>
             return;
         }
 
-        var limits = limitsFor(userControlled, difficulty);
+        var limits = limitsFor(userControlled);
         foreach (var player in team.Players)
         {
             player?.PlayerLimits = limits;

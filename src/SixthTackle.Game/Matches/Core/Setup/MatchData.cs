@@ -20,8 +20,6 @@ public class MatchData : SettingsAsset
 
     public MatchProgressionData? Progression;
 
-    /// <summary>The level both sides play at, 0 easiest to 2 hardest; null takes the player's setting. A challenge is played at the difficulty it was chosen at.</summary>
-    public int? Difficulty;
 
     /// <summary>Null means a kick-off at the start minute.</summary>
     public MatchInitialState? InitialState;

@@ -24,6 +24,7 @@ public sealed class ResumeClock : MatchTask
 }
 
 /// <summary>Succeeds while the match clock runs.</summary>
+// Ours: the clock is only paused and resumed by the other tasks; none reads whether it runs.
 public sealed class IsClockRunning : MatchTask
 {
     protected override NodeStatus Act(Match match) => match.Clock is { IsRunning: true } ? NodeStatus.Success : NodeStatus.Failure;

@@ -6,6 +6,7 @@ using SixthTackle.Game.Matches.Core.Variables;
 namespace SixthTackle.Game.Matches.Core.Tasks;
 
 /// <summary>The clock is in the period that is played as a kicking competition, still level after sudden death.</summary>
+// Ours: the period conditions ask whether a period may end, none which period the clock is in.
 public sealed class IsKickingCompetition : MatchCondition
 {
     protected override bool Test(Match match) => match.Clock?.CurrentPeriod == Flow.Match.MatchPeriod.KickingCompetition;
@@ -17,6 +18,7 @@ public sealed class IsKickingCompetition : MatchCondition
 /// out, and a round both missed half that back in, so the kicks close in on the range where the kickers' skill
 /// and luck part them. Counts the kick in <see cref="KicksTaken"/>.
 /// </summary>
+// Ours: the restart spots are for play; none places the kicks of a kicking competition.
 public sealed class SetCompetitionKickPosition : MatchTask
 {
     public SharedTeam Team { get; set; } = new();

@@ -9,6 +9,7 @@ namespace SixthTackle.Game.Matches.Core.Tasks;
 /// The lineout for a kick that went out on the full from outside the kicker's 22: on the touch line where the ball
 /// went out, level with where it was kicked, and off the try lines as every lineout is.
 /// </summary>
+// Ours: the lineout clamp keeps the y it is given; nothing else takes the touch line from one spot and the y from another.
 public sealed class GetLineoutLevelWithKick : MatchTask
 {
     public SharedVariable<Vector2> WentOut { get; set; } = new();

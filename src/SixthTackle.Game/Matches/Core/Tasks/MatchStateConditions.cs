@@ -1,3 +1,4 @@
+using SixthTackle.Engine.Maths;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Core.Variables;
@@ -72,12 +73,8 @@ public sealed class CompareGoalLineRestart : MatchCondition
     protected override bool Test(Match match)
     {
         float tryLine = match.Director?.Pitch?.TryLineOffset ?? float.NaN;
-        return Approximately(MathF.Abs(match.LastRestartOfPlayOrigin.Y), tryLine) == Compare.Value;
+        return MathsX.Approximately(MathF.Abs(match.LastRestartOfPlayOrigin.Y), tryLine) == Compare.Value;
     }
-
-    /// <summary>Equal within a millionth of the larger magnitude, or a few of the smallest floats near zero.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 }
 
 /// <summary>Whether a kick was caught in the catcher's own in-goal equals <see cref="Compare"/>; thirteen-a-side only.</summary>

@@ -11,6 +11,7 @@ namespace SixthTackle.Game.Matches.Core.Tasks;
 /// stands near enough to the ball to stop it being played, is interfering. The two nearest the ball are its
 /// markers and may stand there, and a tackler still on his way back is given the benefit of the doubt.
 /// </summary>
+// Ours: the offside tasks only set the players' flags; none finds the one who is in the way of the ball.
 public sealed class IsOffsideAtThePlayTheBall : MatchCondition
 {
     private const int kMarkers = 2;
@@ -77,6 +78,7 @@ public sealed class IsOffsideAtThePlayTheBall : MatchCondition
 /// Holding down: as the ball is played, a defender still lies on the ground at the tackled player's feet, so the
 /// ball could not be played freely.
 /// </summary>
+// Ours: no other condition finds a defender on the ground at the tackled player's feet.
 public sealed class IsHoldingDownAtThePlayTheBall : MatchCondition
 {
     /// <summary>Metres from the ball within which a defender on the ground is in the way.</summary>
@@ -109,6 +111,7 @@ public sealed class IsHoldingDownAtThePlayTheBall : MatchCondition
 }
 
 /// <summary>Offside from a kick: a player in front of his side's kicker played the ball before he was put onside.</summary>
+// Ours: the offside tasks only set the players' flags; none tells who played the ball while offside.
 public sealed class IsOffsideFromAKick : MatchCondition
 {
     public SharedPlayer Offender { get; set; } = new();

@@ -54,6 +54,7 @@ public sealed class DoPreparedSubstitutions : MatchTask
 /// mark is already near enough the line it attacks to run the ball from the tap. A penalty to the user's side
 /// waits for the user's choice instead, so the task runs until an option is chosen, unless it is to choose for him.
 /// </summary>
+// Ours: the penalty options are only asked for by name; nothing else weighs the mark, the score and the kicker's range.
 public sealed class ChoosePenaltyOption : MatchTask
 {
     /// <summary>Metres from the middle of the posts.</summary>

@@ -9,6 +9,7 @@ namespace SixthTackle.Game.Matches.Skills.Mauls;
 /// The player's maul is in play, or is forming (pending, not yet begun) with him in it: the time he may stay bound.
 /// A new maul pending over whoever has the ball next is not his.
 /// </summary>
+// Ours: the breakdown conditions read the breakdown in play only, none whether he is bound in the maul being formed.
 public sealed class MaulIsInPlayOrForming : Condition
 {
     public SharedMatch Match { get; set; } = new();

@@ -15,6 +15,7 @@ namespace SixthTackle.Game.Matches.Skills.Rucks;
 /// offside line, and is not bound in the ruck, stands near enough to the ball to be in the way. A player still on
 /// the ground, the tackled man among them, is not standing in anyone's way.
 /// </summary>
+// Ours: the offside tasks only set the players' flags; none finds the one who is in the way of the ball.
 public sealed class IsOffsideAtTheRuck : MatchCondition
 {
     /// <summary>Metres from the ball within which an offside player is in the way.</summary>
@@ -31,6 +32,7 @@ public sealed class IsOffsideAtTheRuck : MatchCondition
 /// Not releasing: the side that took the ball into the ruck has won it, and a player of the other side still lies
 /// on the ball, so it could not be played freely.
 /// </summary>
+// Ours: no other condition finds a player of the losing side lying on the ball.
 public sealed class IsNotReleasingAtTheRuck : MatchCondition
 {
     /// <summary>Metres from the ball within which a player on the ground lies on it.</summary>
