@@ -133,7 +133,8 @@ public static partial class RulesTrees
                     Invert(new IsAdvantageOver { Match = laws.Match }),
                     Selector(LostTheAdvantage(laws), InState(laws, Match.MatchState.Ruck), InState(laws, Match.MatchState.Maul)),
                     new EndAdvantage { Match = laws.Match },
-                    Whistle(laws, "Advantage", advantage.Side, Match.MatchState.Scrum),
+                    new GetOpposingTeam { Team = advantage.Side, TargetVariable = advantage.OtherSide },
+                    Whistle(laws, "Advantage", advantage.OtherSide, advantage.Side, Match.MatchState.Scrum),
                     UnionScrumAt(laws, advantage.Side, advantage.Spot)),
                 new EndAdvantage { Match = laws.Match }))
             .Named("Play the advantage");
@@ -189,7 +190,8 @@ public static partial class RulesTrees
                 Timeout(kRuckSeconds, WaitUntil(Selector(BreakdownWon(laws, union), Invert(InState(laws, Match.MatchState.Ruck))))),
                 Sequence(
                     InState(laws, Match.MatchState.Ruck),
-                    Whistle(laws, "Unplayable", union.Breakdown.Side, Match.MatchState.Scrum),
+                    new GetOpposingTeam { Team = union.Breakdown.Side, TargetVariable = union.Breakdown.OtherSide },
+                    Whistle(laws, "Unplayable", union.Breakdown.OtherSide, union.Breakdown.Side, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.Side, union.Breakdown.Spot))),
             InState(laws, Match.MatchState.Ruck),
             new GetBreakdownWinningTeam { Match = laws.Match, Team = union.Breakdown.Side },
@@ -207,7 +209,7 @@ public static partial class RulesTrees
                     Invert(InState(laws, Match.MatchState.Ruck))))),
                 Sequence(
                     InState(laws, Match.MatchState.Ruck),
-                    Whistle(laws, "NotUsed", union.Breakdown.OtherSide, Match.MatchState.Scrum),
+                    Whistle(laws, "NotUsed", union.Breakdown.Side, union.Breakdown.OtherSide, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot))),
             InState(laws, Match.MatchState.Ruck),
             Selector(
@@ -245,7 +247,7 @@ public static partial class RulesTrees
                 Succeed(Sequence(
                     InState(laws, Match.MatchState.Maul),
                     new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-                    Whistle(laws, "Unplayable", union.Breakdown.OtherSide, Match.MatchState.Scrum),
+                    Whistle(laws, "Unplayable", union.Breakdown.Side, union.Breakdown.OtherSide, Match.MatchState.Scrum),
                     UnionScrumAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot)))),
             InState(laws, Match.MatchState.Maul),
             new TransitionMatchState { Match = laws.Match, State = Match.MatchState.OpenPlay },
@@ -257,7 +259,7 @@ public static partial class RulesTrees
         Sequence(
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
             new GetBallPosition { Ball = laws.Ball, Position = union.Breakdown.Spot },
-            Whistle(laws, "IntoTouchIndirect", union.Breakdown.OtherSide, Match.MatchState.Lineout),
+            Whistle(laws, "IntoTouchIndirect", union.Breakdown.Side, union.Breakdown.OtherSide, Match.MatchState.Lineout),
             LineoutAt(laws, union.Breakdown.OtherSide, union.Breakdown.Spot));
 
     // Out of the maul: loose, kicked, in the hands of its half-back, or carried clear of everyone bound in it.
@@ -332,21 +334,21 @@ public static partial class RulesTrees
                     new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.KickOff },
                     new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Dropout }),
                 new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
-                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Scrum),
+                Whistle(laws, "KickoffIntoTouchDirect", o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Scrum),
                 UnionScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
                 new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.Penalty },
-                Whistle(laws, "PenaltyKickIntoTouch", o.Cells.Side, Match.MatchState.Lineout),
+                Whistle(laws, "PenaltyKickIntoTouch", o.Cells.Side, o.Cells.Side, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.Side, o.Cells.Spot)),
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
                 KickedFromInsideHisOwn22(laws),
-                Whistle(laws, "KickIntoTouchDirectInside22", o.Cells.OtherSide, Match.MatchState.Lineout),
+                Whistle(laws, "KickIntoTouchDirectInside22", o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             KickedOutLevelWithTheKick(laws, "KickIntoTouchDirectInside22Brought", KickedFromHisOwn22(laws)),
             KickedOutLevelWithTheKick(laws, "KickIntoTouchDirectOutside22"),
             Sequence(
-                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide, Match.MatchState.Lineout),
+                Whistle(laws, "IntoTouchIndirect", o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Lineout),
                 LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
     }
 
@@ -361,7 +363,7 @@ public static partial class RulesTrees
             .. whereFrom,
             new GetBallPreviousPosition { Ball = laws.Ball, Position = o.KickedFrom },
             new GetLineoutLevelWithKick { Match = laws.Match, WentOut = o.Cells.Spot, KickedFrom = o.KickedFrom, Position = o.Cells.Spot, DistanceFromTryLine = kLineoutTryLineMetres },
-            Whistle(laws, infringement, o.Cells.OtherSide, Match.MatchState.Lineout),
+            Whistle(laws, infringement, o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Lineout),
             LineoutAt(laws, o.Cells.OtherSide, o.Cells.Spot),
         ]);
     }
@@ -416,14 +418,14 @@ public static partial class RulesTrees
             Sequence(
                 new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
                 new ComparePossessionEnteringInGoal { Match = laws.Match, Team = o.Defenders, Compare = true },
-                Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Scrum),
+                Whistle(laws, "IntoDeadDefensive", madeDeadBy, o.Cells.OtherSide, Match.MatchState.Scrum),
                 UnionScrumAt(laws, o.Cells.OtherSide, spot)),
             Sequence(
                 Selector(
                     Sequence(
                         new CompareSharedTeam { Variable = madeDeadBy, Value = o.Defenders },
-                        Whistle(laws, "IntoDeadDefensive", o.Defenders, Match.MatchState.Dropout)),
-                    Whistle(laws, "IntoDeadOffensive", o.Defenders, Match.MatchState.Dropout)),
+                        Whistle(laws, "IntoDeadDefensive", madeDeadBy, o.Defenders, Match.MatchState.Dropout)),
+                    Whistle(laws, "IntoDeadOffensive", madeDeadBy, o.Defenders, Match.MatchState.Dropout)),
                 DropOut(laws, o.Defenders, spot, offset: 0f)));
     }
 

@@ -221,7 +221,7 @@ public static partial class RulesTrees
                     new GetKnockOnPosition { Match = laws.Match, Position = knockOn.Spot },
                     new ClampScrumPosition { Match = laws.Match, ReferencePosition = knockOn.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
                     new GetOpposingTeam { Team = knockOn.Side, TargetVariable = knockOn.OtherSide },
-                    Whistle(laws, "KnockOn", knockOn.OtherSide, Match.MatchState.Scrum),
+                    Whistle(laws, "KnockOn", knockOn.Side, knockOn.OtherSide, Match.MatchState.Scrum),
                     Restart(laws, Match.MatchState.Scrum, knockOn.OtherSide, knockOn.Spot))))
             .Named("Scrum for the knock-on");
     }
@@ -247,8 +247,9 @@ public static partial class RulesTrees
                     Compare(laws.RestartDue, false),
                     Lost(laws),
                     new GetTeamFromPlayer { Player = advantage.Holder, ReturnOppositionTeam = true, TargetVariable = advantage.Side },
+                    new GetTeamFromPlayer { Player = advantage.Holder, TargetVariable = advantage.OtherSide },
                     new ClampScrumPosition { Match = laws.Match, ReferencePosition = advantage.Spot, DistanceFromTouchLine = 5f, DistanceFromTryLine = 5f },
-                    Whistle(laws, "Advantage", advantage.Side, Match.MatchState.Scrum),
+                    Whistle(laws, "Advantage", advantage.OtherSide, advantage.Side, Match.MatchState.Scrum),
                     Restart(laws, Match.MatchState.Scrum, advantage.Side, advantage.Spot)),
                 new EndAdvantage { Match = laws.Match }))
             .Named("Play the advantage");
@@ -378,7 +379,7 @@ public static partial class RulesTrees
             new GetTeamFromPlayer { Player = holder, TargetVariable = o.Cells.Side },
             new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
             new GetTeamFromPlayer { Player = holder, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
-            Whistle(laws, message, o.Cells.OtherSide, Match.MatchState.Dropout),
+            Whistle(laws, message, o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Dropout),
             DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f),
         ];
     }
@@ -391,7 +392,8 @@ public static partial class RulesTrees
             new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoal },
             new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
             new GetTeamFromPlayer { Player = laws.Tackled, TargetVariable = o.Cells.Side },
-            Whistle(laws, "HeldUp", o.Cells.Side, Match.MatchState.PlayTheBall),
+            new GetTeamFromPlayer { Player = laws.Tackled, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
+            Whistle(laws, "HeldUp", o.Cells.OtherSide, o.Cells.Side, Match.MatchState.PlayTheBall),
             new ClampPlayTheBallPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
             Set(laws.Tapped, true),
             Restart(laws, Match.MatchState.PlayTheBall, o.Cells.Side, o.Cells.Spot))
@@ -463,7 +465,7 @@ public static partial class RulesTrees
         return Sequence(
             new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Cells.Side },
             new GetTeamFromPlayer { Player = o.Player, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
-            Whistle(laws, offence, o.Cells.OtherSide, Match.MatchState.Penalty),
+            Whistle(laws, offence, o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Penalty),
             new ClampPenaltyPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kMarkMetres, DistanceFromTryLine = kMarkMetres },
             Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot));
     }
@@ -508,7 +510,7 @@ public static partial class RulesTrees
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Kicked },
                 new GetBallPreviousPosition { Ball = laws.Ball, Position = o.Cells.Spot },
-                Whistle(laws, "KickIntoTouchDirect", o.Cells.OtherSide, Match.MatchState.Scrum),
+                Whistle(laws, "KickIntoTouchDirect", o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Scrum),
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
                 new CompareBallLastKickMatchState { Ball = laws.Ball, MatchState = Match.MatchState.OpenPlay },
@@ -517,15 +519,15 @@ public static partial class RulesTrees
                 new CompareAheadOfLine { Match = laws.Match, Line = Pitch.LineType.CentreLine, LineOffset = -kFortyTwentyKickLine, Position = o.KickedFrom, CompareAhead = false },
                 new GetBallRelativePosition { Ball = laws.Ball, Team = o.Cells.Side, Position = o.WentOut },
                 new CompareAheadOfLine { Match = laws.Match, Line = Pitch.LineType.TryLine, LineOffset = -kFortyTwentyTouchLine, Position = o.WentOut },
-                Whistle(laws, "KickIntoTouchIndirect40/20", o.Cells.Side, Match.MatchState.RestartKick),
+                Whistle(laws, "KickIntoTouchIndirect40/20", o.Cells.Side, o.Cells.Side, Match.MatchState.RestartKick),
                 new ClampRestartKickPosition { Match = laws.Match, ReferencePosition = o.Cells.Spot, DistanceFromTouchLine = kFortyTwentyTouchLine, DistanceFromTryLine = kFortyTwentyTouchLine },
                 Restart(laws, Match.MatchState.RestartKick, o.Cells.Side, o.Cells.Spot)),
             Sequence(
                 new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Thrown },
-                Whistle(laws, "ThrowIntoTouchDirectAccidental", o.Cells.OtherSide, Match.MatchState.Scrum),
+                Whistle(laws, "ThrowIntoTouchDirectAccidental", o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Scrum),
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)),
             Sequence(
-                Whistle(laws, "IntoTouchIndirect", o.Cells.OtherSide, Match.MatchState.Scrum),
+                Whistle(laws, "IntoTouchIndirect", o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Scrum),
                 ScrumAt(laws, o.Cells.OtherSide, o.Cells.Spot)));
     }
 
@@ -537,7 +539,7 @@ public static partial class RulesTrees
         Node PenaltyInTheMiddle(string infringement) =>
             Sequence(
                 Set(o.Cells.Spot, Vector2.Zero),
-                Whistle(laws, infringement, o.Cells.OtherSide, Match.MatchState.Penalty),
+                Whistle(laws, infringement, o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Penalty),
                 Restart(laws, Match.MatchState.Penalty, o.Cells.OtherSide, o.Cells.Spot));
 
         return Sequence(
@@ -558,10 +560,10 @@ public static partial class RulesTrees
                 RestartKickedOutOnTheFull(laws, "IntoDead"),
                 Sequence(
                     new CompareSharedTeam { Variable = o.Cells.Side, Value = o.Defenders },
-                    Whistle(laws, "IntoDeadDefensive", o.Cells.OtherSide, Match.MatchState.Dropout),
+                    Whistle(laws, "IntoDeadDefensive", o.Cells.Side, o.Cells.OtherSide, Match.MatchState.Dropout),
                     DropOut(laws, o.Defenders, o.Cells.Spot, offset: 0f)),
                 Sequence(
-                    Whistle(laws, "IntoDeadOffensive", o.Defenders, Match.MatchState.RestartKick),
+                    Whistle(laws, "IntoDeadOffensive", o.Cells.Side, o.Defenders, Match.MatchState.RestartKick),
                     TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))));
     }
 
@@ -575,8 +577,9 @@ public static partial class RulesTrees
             new CompareKickCaughtInDefensiveInGoal { Match = laws.Match, Compare = true },
             new GetBallPossession { Ball = laws.Ball, Target = o.Player },
             new GetTeamFromPlayer { Player = o.Player, TargetVariable = o.Defenders },
+            new GetTeamFromPlayer { Player = o.Player, ReturnOppositionTeam = true, TargetVariable = o.Cells.OtherSide },
             new GetBallPosition { Ball = laws.Ball, Position = o.Cells.Spot },
-            Whistle(laws, "KickCaughtInGoalDirect", o.Defenders, Match.MatchState.RestartKick),
+            Whistle(laws, "KickCaughtInGoalDirect", o.Cells.OtherSide, o.Defenders, Match.MatchState.RestartKick),
             TwentyMetreRestart(laws, o.Defenders, o.Cells.Spot))
             .Named("Kick caught in his own in-goal");
     }
@@ -635,10 +638,14 @@ public static partial class RulesTrees
             new FreezeBall { Ball = laws.Ball })
             .Named("The kick-off is from the middle");
 
-    // Whistled: play stops, and the message, named for the restart given, tells why and which side has it.
-    private static Node Whistle(Laws laws, string infringement, SharedTeam awarded, Match.MatchState restart) =>
+    // Whistled: play stops, and the message, named for the restart given, tells why and which side has it. It is
+    // the offenders' own message: the side that put the ball out or dead, knocked on, passed forward, gave away the
+    // penalty or could not use the ball, and where nobody offended, as at a ruck nobody wins or a carrier held up
+    // over the line, the side the restart goes against. A side that keeps the ball after kicking it into touch, from
+    // a penalty or a forty-twenty, is sent it too, so that its kicker is credited with the ground he gained.
+    private static Node Whistle(Laws laws, string infringement, SharedTeam offenders, SharedTeam awarded, Match.MatchState restart) =>
         Sequence(
-            new FireInfringementMessageOnTeam { Match = laws.Match, Team = awarded, MessageName = restart.ToString(), InfringementType = infringement, AwardedTeam = awarded },
+            new FireInfringementMessageOnTeam { Match = laws.Match, Team = offenders, MessageName = restart.ToString(), InfringementType = infringement, AwardedTeam = awarded },
             StopPlay(laws, restart == Match.MatchState.Penalty ? FieldSoundClips.LongWhistle : FieldSoundClips.Whistle));
 
     // A tap restart: the side's player on the mark plays the ball to a team-mate, the defenders ten metres back,
@@ -699,7 +706,7 @@ public static partial class RulesTrees
                         new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.Touch },
                         new CompareBallPitchTrigger { Ball = laws.Ball, Location = PitchLocation.InGoalTouch }),
                     new GetBallPosition { Ball = laws.Ball, Position = kick.Spot },
-                    Whistle(laws, "PenaltyKickIntoTouch", kick.Side, Match.MatchState.RestartKick),
+                    Whistle(laws, "PenaltyKickIntoTouch", kick.Side, kick.Side, Match.MatchState.RestartKick),
                     Tap(laws, kick.Side, kick.Spot)),
                 PlayOn(laws)))
             .Named("Judge the penalty kick for touch");
@@ -722,8 +729,9 @@ public static partial class RulesTrees
             new CompareLastThrowForward { Ball = laws.Ball, Compare = true, ForwardThreshold = kForwardPassMetres },
             new GetBallPreviousPosition { Ball = laws.Ball, Position = pass.Spot },
             new GetBallPossession { Ball = laws.Ball, Target = laws.Out.Player },
+            new GetTeamFromPlayer { Player = laws.Out.Player, TargetVariable = pass.Side },
             new GetTeamFromPlayer { Player = laws.Out.Player, ReturnOppositionTeam = true, TargetVariable = pass.OtherSide },
-            Whistle(laws, "ForwardPass", pass.OtherSide, Match.MatchState.Scrum),
+            Whistle(laws, "ForwardPass", pass.Side, pass.OtherSide, Match.MatchState.Scrum),
             ScrumAt(laws, pass.OtherSide, pass.Spot))
             .Named("Forward pass");
     }

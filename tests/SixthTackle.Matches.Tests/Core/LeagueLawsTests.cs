@@ -418,11 +418,13 @@ public sealed class LeagueLawsTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true).Match!;
         var home = match.HomeTeam!;
         var calls = new List<(string, string)>();
-        match.Messenger!.OnTeamMessage.Add((_, message) =>
+        var addressees = new List<(Team?, Team?)>();
+        match.Messenger!.OnTeamMessage.Add((team, message) =>
         {
             if (message is InfringementMessage infringement)
             {
                 calls.Add((infringement.MessageName, infringement.InfringementType));
+                addressees.Add((team, infringement.AwardedTeam));
             }
         });
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.KickOff, 10));
@@ -442,6 +444,9 @@ public sealed class LeagueLawsTests
         Assert.True(fixture.Host.RunUntil(() => match.State == state, 60 * 4), $"state {match.State}");
         Assert.Equal([(restart, why)], calls);
         Assert.Same(kickersRestart ? home : match.AwayTeam, match.PossessionTeam);
+
+        // Told to the side that kicked it out, whichever side the restart is given to.
+        Assert.Equal([(home, kickersRestart ? home : match.AwayTeam)], addressees);
         if (kickersRestart)
         {
             Assert.Equal(new Vector2(14f, 30f * heading), match.LastRestartOfPlayOrigin);

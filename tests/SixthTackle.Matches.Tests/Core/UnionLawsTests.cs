@@ -221,6 +221,74 @@ public sealed class UnionLawsTests
         Assert.Contains(reason, reasons);
     }
 
+    // The whistle for touch is the message of the side that put the ball there, telling of the other side's throw:
+    // so a kick from inside the kicker's own 22 that goes out on the full, or one that bounces into touch, is
+    // credited to him as the ground it gained, to where the ball went out. A ball carried out gains nothing.
+    [Theory]
+    [InlineData(true, false, "KickIntoTouchDirectInside22", true)]
+    [InlineData(true, true, "IntoTouchIndirect", true)]
+    [InlineData(false, false, "IntoTouchIndirect", false)]
+    public void TheSideThatPutsTheBallInTouchIsToldAndItsKickerGainsTheGround(bool kicked, bool bounced, string reason, bool credited)
+    {
+        using var fixture = new MatchFixture(union: true);
+        var match = InOpenPlay(fixture);
+        var (home, away) = (match.HomeTeam!, match.AwayTeam!);
+        float heading = home.TeamHeading.Y;
+        var ball = match.Ball!;
+
+        // With the ground from where the kick left the boot to where the ball went out, as the whistle went.
+        var whistles = new List<(Team? To, InfringementMessage Message, float Ground)>();
+        match.Messenger!.OnTeamMessage.Add((team, message) =>
+        {
+            if (message is InfringementMessage i)
+            {
+                whistles.Add((team, i, (ball.PitchPosition.Y * heading) - ball.PreviousBallModeStartPosition.GetRelativePitchPosition(heading).Y));
+            }
+        });
+        var carrier = home.ActivePlayerList[5];
+        var from = new Vector2(25f, -40f * heading);
+        Place(carrier, from);
+        match.PossessionTeam = away;
+        ball.FreezeBall(new Vector3(from.X, 0.1f, from.Y), Quaternion.Identity, resetForces: true);
+        fixture.Host.RunFrames(2);
+        carrier.PlayerPossession.PossessBall(ball);
+        fixture.Host.RunFrames(2);
+
+        if (!kicked)
+        {
+            Place(carrier, new Vector2(36f, from.Y));
+        }
+        else if (bounced)
+        {
+            // Straight up-field; once it has bounced it is put over the touch line further on.
+            Kick.ExecuteAimed(carrier, KickEvent.KickType.RunningHeld, heading > 0f ? 90f : 270f, 30f, 15f);
+            Assert.True(fixture.Host.RunUntil(() => ball.BallMode == Ball.Mode.Loose, 60 * 5), "the kick never bounced");
+            ball.Position = new Vector3(36f, 0.2f, ((from.Y * heading) + 30f) * heading);
+        }
+        else
+        {
+            Kick.ExecuteAimed(carrier, KickEvent.KickType.RunningHeld, heading > 0f ? 45f : 315f, 35f, 20f);
+        }
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Lineout, 60 * 6), $"state {match.State}");
+        var (to, whistle, ground) = Assert.Single(whistles);
+        Assert.Equal(("Lineout", reason), (whistle.MessageName, whistle.InfringementType));
+        Assert.Same(home, to);
+        Assert.Same(home, whistle.ReferenceTeam);
+        Assert.Same(away, whistle.AwardedTeam);
+
+        float gain = carrier.PlayerStats!.KickToTouchGain;
+        if (credited)
+        {
+            Assert.Equal(ground, gain, 0.01f);
+            Assert.True(gain > 5f, $"gained {gain} m");
+        }
+        else
+        {
+            Assert.Equal(0f, gain);
+        }
+    }
+
     // Carried dead over the line he attacks, the defenders drop out from their 22; carried back over his own and
     // made dead there, the other side scrums five metres out.
     [Theory]
