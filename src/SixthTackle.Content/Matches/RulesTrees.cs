@@ -345,9 +345,10 @@ public static partial class RulesTrees
             new CompareBallMode { Ball = laws.Ball, Mode = Ball.Mode.Held },
             Invert(BallHeldByAnother(laws, laws.Tackled)));
 
-    // Held with the ball behind his own try line, the carrier's side drops out from under its posts.
+    // Held with the ball behind his own try line, the carrier's side has made it dead there and drops out from
+    // under its posts.
     private static Node TackledInHisOwnInGoal(Laws laws) =>
-        Sequence(DefendersDropOutFromTheirInGoal(laws, laws.Tackled, "TackledInGoal")).Named("Tackled in his own in-goal");
+        Sequence(DefendersDropOutFromTheirInGoal(laws, laws.Tackled, "IntoDeadDefensive")).Named("Tackled in his own in-goal");
 
     // A defender who grounds the ball behind his own try line has made it dead there: his side drops out from under
     // its posts, as when he is tackled there.

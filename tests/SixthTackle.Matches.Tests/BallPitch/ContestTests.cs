@@ -137,7 +137,7 @@ public sealed class ContestTests
         BallPitchFixture.Place(farOpponent, -15f, 25f);
         var named = namesAnOpponent ? farOpponent : f.Home.ActivePlayerList[6];
         carrier.PlayerAI!.FireEvent(new BaseEvent { EventName = "PlayTheBall", ReferencePlayer = named });
-        f.Run(1);
+        f.Run(2);
         f.Home.TeamAI.ConsecutiveBreakdownCount = 5;
         f.Messages.Clear();
 

@@ -80,7 +80,9 @@ public sealed class PassCalculationTests
         {
             var near = f.Home.ActivePlayerList[2];
             Stand(near, 110f, 3f);
-            f.Run(1);
+
+            // The sides rank the blackboards the players resampled; a frame passes before they see the move.
+            f.Run(2);
             var calculation = passer.PlayerPossession.PassCalculation;
             Assert.Same(near, calculation[PassAction.Direction.Right, PassAction.PassLength.Short].Player);
             Assert.Null(calculation[PassAction.Direction.Right, PassAction.PassLength.Long].Player);
@@ -88,7 +90,7 @@ public sealed class PassCalculationTests
             // Marked within half a metre, the near man scores nothing and so never fills his cell.
             var marker = f.Away.ActivePlayerList[0];
             marker.Transform.LocalPosition = near.Transform.LocalPosition + new Vector3(0.3f, 0f, 0f);
-            f.Run(1);
+            f.Run(2);
             Assert.Null(calculation[PassAction.Direction.Right, PassAction.PassLength.Short].Player);
             Assert.NotEqual(far, calculation.BestScoreResult.Player);
         }

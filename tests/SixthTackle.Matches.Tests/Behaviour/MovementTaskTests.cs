@@ -148,27 +148,24 @@ public sealed class MovementTaskTests
         Assert.InRange(fixture.Player.PitchPosition.Y, 6.9f, 9f);
     }
 
-    // The level that changes a side's pace for play: the easiest computer's, a step slower. A ceremony's jog once
-    // crawled on a slowed level, so the walk to the tunnel at half time outlasted its time-out: a walk at full pace
-    // takes as long at every level as at the full pace.
+    // The easiest computer's level holds his legs to a slower top speed; a walk at a given urgency, a ceremony's
+    // jog as much as any, takes that much longer there than at the middling level.
     [Theory]
-    [InlineData(false, 0, PlayerData.PlayerBuild.Back, 80)]
-    [InlineData(false, 0, PlayerData.PlayerBuild.Forward, 40)]
-    public void AWalkAtFullPaceTakesAsLongAtEveryLevelWhileOneInPlayGoesAtItsLevelsPace(bool userSide, int difficulty, PlayerData.PlayerBuild build, byte speed)
+    [InlineData(PlayerData.PlayerBuild.Back, 80)]
+    [InlineData(PlayerData.PlayerBuild.Forward, 40)]
+    public void AWalkTakesItsLevelsPace(PlayerData.PlayerBuild build, byte speed)
     {
-        var limits = PlayerLimitsAssets.For(userSide, difficulty);
-        int atFullPace = FramesToWalk(limits, build, speed, atFullPace: true);
-        int fullPace = FramesToWalk(PlayerLimitsAssets.For(userSide: false, difficulty: 1), build, speed, atFullPace: true);
-        int inPlay = FramesToWalk(limits, build, speed, atFullPace: false);
+        var slowed = PlayerLimitsAssets.For(userSide: false, difficulty: 0);
+        var middling = PlayerLimitsAssets.For(userSide: false, difficulty: 1);
+        float pace = slowed.SpeedProfile.MaximumForwardSpeed.MaximumValue / middling.SpeedProfile.MaximumForwardSpeed.MaximumValue;
+        Assert.True(pace <= 0.9f, "the easiest level slows the legs");
 
-        Assert.InRange(atFullPace, fullPace * 0.97f, fullPace * 1.03f);
-        float expected = fullPace / limits.SpeedProfile.Pace;
-        Assert.True(MathF.Abs(limits.SpeedProfile.Pace - 1f) >= 0.1f, "the level keeps the full pace");
-        Assert.InRange(inPlay, expected * 0.95f, expected * 1.05f);
+        float expected = FramesToWalk(middling, build, speed) / pace;
+        Assert.InRange(FramesToWalk(slowed, build, speed), expected * 0.95f, expected * 1.05f);
     }
 
     // Frames a jog at half his top speed takes him over 30 m from a standstill.
-    private static int FramesToWalk(PlayerLimits limits, PlayerData.PlayerBuild build, byte speed, bool atFullPace)
+    private static int FramesToWalk(PlayerLimits limits, PlayerData.PlayerBuild build, byte speed)
     {
         using var fixture = new PlayerTreeFixture(data: PlayerFixture.Data(speed, build));
         fixture.Player.PlayerLimits = limits;
@@ -176,16 +173,7 @@ public sealed class MovementTaskTests
         var slot = new SharedBaseEvent { Value = new MoveViaWaypointsEvent { EventName = "MoveViaWaypoints", ReferencePosition = end, WayPoints = [end] } };
         var task = fixture.BindMovement(new GoToLocationViaWaypoints { Event = slot, CompleteInRange = true, Range = 0.5f });
         task.Urgency = 0.5f;
-        if (atFullPace)
-        {
-            var urgency = new SharedFloat();
-            task.Urgency = urgency;
-            fixture.Run(Nodes.Sequence(new GetFullPaceUrgency { Player = fixture.Player, Urgency = 0.5f, StoreResult = urgency }, task));
-        }
-        else
-        {
-            fixture.Run(task);
-        }
+        fixture.Run(task);
 
         int frames = 0;
         bool arrived = fixture.Host.RunUntil(

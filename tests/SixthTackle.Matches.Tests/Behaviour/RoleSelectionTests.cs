@@ -99,6 +99,58 @@ public sealed class RoleSelectionTests : IDisposable
         Assert.Same(a.Value, chaser.Value);
     }
 
+    // The preferred half-back must be free and strictly inside the reach; failing that the nearest free back goes,
+    // even with a forward nearer the ball.
+    [Theory]
+    [InlineData(1f, false, true)]
+    [InlineData(5f, false, false)]
+    [InlineData(1f, true, false)]
+    public void ThePreferredHalfBackGoesOnlyWhenFreeAndWithinReach(float preferredDistance, bool alreadyInvolved, bool preferredChosen)
+    {
+        var breakdown = MatchPlayers.ScrumFor(_team);
+        _match.Ball!.Transform.LocalPosition = Vector3.Zero;
+        var preferred = _team.GetActivePlayer(_team.TeamConstruction!.PreferredHalfBackPositionOrder[0], PlayerPosition.Side.Middle)!;
+        var otherBack = _team.ActivePlayerList.First(p => p.PlayerPosition.IsBackPosition() && p != preferred);
+        var forward = _team.ActivePlayerList.First(p => p.PlayerPosition.IsForwardPosition() && !breakdown.IsPlayerInvolvedInBreakdown(p));
+        foreach (var player in _team.ActivePlayerList)
+        {
+            Place(player, 30f, 0f);
+        }
+
+        Place(preferred, preferredDistance, 0f);
+        Place(forward, 2f, 0f);
+        Place(otherBack, 3f, 0f);
+        if (alreadyInvolved)
+        {
+            Assert.True(breakdown.AllocatePlayerToBreakdown(preferred));
+        }
+
+        _fixture.Host.RunFrame();
+        var halfBack = new SharedPlayer();
+        TaskRunner.Tick(_fixture.Host, new GetBestHalfBack { Team = _team, HalfBack = halfBack, MaxDistanceFromBreakdown = new Engine.Trees.SharedFloat { Value = 5f } });
+
+        Assert.Same(preferredChosen ? preferred : otherBack, halfBack.Value);
+    }
+
+    // A tracker who has got ahead of the ball gives way at once; a candidate ahead of it never takes over; with both
+    // behind it, a candidate not sooner to the ball by the margin leaves the current one.
+    [Theory]
+    [InlineData(2f, -5f, true)]
+    [InlineData(-5f, 1f, false)]
+    [InlineData(-5f, -5f, false)]
+    public void ANewTrackerTakesOverOnlyFromOneAheadOfTheBallOrByTime(float currentY, float candidateY, bool expected)
+    {
+        var current = _team.ActivePlayerList[3];
+        var candidate = _team.ActivePlayerList[4];
+        Place(current, 1f, currentY);
+        Place(candidate, 1f, candidateY);
+        _fixture.Host.RunFrame();
+
+        var better = new IsPotentialTrackerBetter { Team = _team, Ball = _match.Ball!, CurrentTracker = current, PotentialTracker = candidate, NearerDelta = 0.5f };
+
+        Assert.Equal(expected ? Engine.Trees.NodeStatus.Success : Engine.Trees.NodeStatus.Failure, TaskRunner.Tick(_fixture.Host, better));
+    }
+
     /// <summary>Puts the player at a team-relative spot: x across, y toward the try line his side attacks.</summary>
     private void Place(Player player, float x, float y)
     {

@@ -24,6 +24,32 @@ public sealed class TeamTaskTests : IDisposable
 
     public void Dispose() => _fixture.Dispose();
 
+    private static readonly IEqualityComparer<Vector2> s_near = EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1e-3f, _ => 0);
+
+    // At a breakdown a player in it skips to his slot and one in formation to his spot; anyone else loses the skip
+    // spot he had and stays where he is.
+    [Fact]
+    public void SkipSpotsFollowTheBreakdownSlotThenTheFormationElseAreRemoved()
+    {
+        var breakdown = MatchPlayers.ScrumFor(_home);
+        MatchPlayers.Tick(_fixture, new AddToBreakdownSpecific { Match = _match, Team = _home, Event = new BaseEvent { EventName = "EnterScrum" } });
+        var inScrum = _home.ActivePlayerList.First(breakdown.IsPlayerInvolvedInBreakdown);
+        var outside = _home.ActivePlayerList.Where(p => !breakdown.IsPlayerInvolvedInBreakdown(p)).Take(2).ToArray();
+        var (inFormation, loose) = (outside[0], outside[1]);
+        _home.SetPlayerSkipPosition(loose, new Vector2(9f, 9f));
+        var looseAt = new Vector2(-7f, 3f);
+        loose.Transform.LocalPosition = new Vector3(looseAt.X, 0f, looseAt.Y);
+
+        inFormation.PlayerAI!.InFormation = true;
+        loose.PlayerAI!.InFormation = false;
+        MatchPlayers.Tick(_fixture, new UpdateTeamSkipPositions { Match = _match, Team = _home });
+        _home.SetTeamToSkipPositions(andClearPositions: false, andClearEvents: false);
+
+        Assert.Equal(breakdown.GetPlayerPosition(inScrum), inScrum.PitchPosition, s_near);
+        Assert.Equal(inFormation.PlayerAI.FormationPosition * _home.TeamHeading.Y, inFormation.PitchPosition, s_near);
+        Assert.Equal(looseAt, loose.PitchPosition, s_near);
+    }
+
     [Fact]
     public void AnExitEventIsSharedByEveryTrackerOnlyWhenFiredItselfElseEachGetsACopy()
     {

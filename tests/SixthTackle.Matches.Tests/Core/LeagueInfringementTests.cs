@@ -155,6 +155,27 @@ public sealed class LeagueInfringementTests
         Assert.Same(match.HomeTeam, match.Ball!.PossessionPlayer?.Team);
     }
 
+    // Tackled with the ball behind his own try line, the carrier's side has made it dead there: its drop-out
+    // from under its posts, under the type the banner knows for a ball the defenders made dead.
+    [Fact]
+    public void ACarrierTackledInHisOwnInGoalGivesADropOutForABallTheDefendersMadeDead()
+    {
+        using var fixture = new MatchFixture();
+        var match = StartOpenPlay(fixture);
+        float heading = match.HomeTeam!.TeamHeading.Y;
+        var carrier = match.HomeTeam.ActivePlayerList[5];
+        var calls = Infringements(match);
+        Place(carrier, new Vector2(30f, -54f * heading));
+        Place(match.AwayTeam!.ActivePlayerList[5], new Vector2(30.6f, -54f * heading));
+        carrier.PlayerPossession.PossessBall(match.Ball!);
+        fixture.Host.RunFrames(5);
+        carrier.PlayerAI!.IsDowned = true;
+
+        Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.Dropout, 60 * 5), $"state {match.State}");
+        Assert.Equal([("Dropout", "IntoDeadDefensive")], calls);
+        Assert.Same(match.HomeTeam, match.PossessionTeam);
+    }
+
     // The two defenders nearest the play-the-ball are its markers; a third still standing there as it is played
     // has not gone back the ten metres, unless he is on his way back, and a tackler still lying at the tackled
     // player's feet has not released him: either way the side playing the ball has a penalty.

@@ -109,7 +109,9 @@ public sealed class TeamTreeTests
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         var most = new Dictionary<string, int>();
         int carriedFrames = 0;
-        for (int frame = 0; frame < 60 * 40; frame += 5)
+
+        // Long enough for the attack to reach the defence's half and for a kick-off to be caught.
+        for (int frame = 0; frame < 60 * 80; frame += 5)
         {
             fixture.Host.RunFrames(5);
             if (match.State != Match.MatchState.OpenPlay)

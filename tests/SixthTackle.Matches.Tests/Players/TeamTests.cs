@@ -134,6 +134,9 @@ public sealed class TeamTests
         nearest.Transform.LocalPosition = new Vector3(0.5f, 0f, 0.5f);
         deepest.Transform.LocalPosition = new Vector3(3f, 0f, -20f);
         match.Ball!.Transform.LocalPosition = new Vector3(0f, 0.1f, 0f);
+
+        // The players resample their own blackboards; the side may rank them before they have, so a frame passes.
+        fixture.Host.RunFrame();
         fixture.Host.RunFrame();
         var board = away.ActiveBlackboard;
 

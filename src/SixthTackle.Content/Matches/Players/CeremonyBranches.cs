@@ -25,8 +25,7 @@ public static class CeremonyBranches
     // Metres from the last spot at which a walk counts as arrived.
     private const float kArrivalRange = 0.5f;
 
-    // A jog at half his top speed: brisk enough to fill a television break, never a sprint. It is taken at full
-    // pace, since a ceremony is no part of play, so the easiest level's slower legs do not outlast the walk.
+    // A jog at half his top speed: brisk enough to fill a television break, never a sprint.
     private const float kJogUrgency = 0.5f;
 
     /// <summary>The four, event name and body, in the order the ceremonies follow one another.</summary>
@@ -53,7 +52,7 @@ public static class CeremonyBranches
         WhileServed(
             v,
             kLineupForAnthemEvent,
-            AtFullPace(v, urgency => new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = urgency, FacingUrgency = 1f }),
+            new GoToLocationWithFacing { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f },
             new ReachedDirectorDestination { Player = v.Player, Destination = DirectorPlayerDestination.AnthemLineup },
             Repeat(new NationalAnthemTask { Player = v.Player, Event = v.PlayerEvent, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger }));
 
@@ -100,12 +99,5 @@ public static class CeremonyBranches
     }
 
     private static Node Walk(PlayerTreeVariables v) =>
-        AtFullPace(v, urgency => new GoToLocationViaWaypoints { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = urgency, FacingUrgency = 1f });
-
-    // The jog is asked of his full-pace legs, not of the slower ones a level may give him for play.
-    private static Node AtFullPace(PlayerTreeVariables v, Func<SharedFloat, Node> walk)
-    {
-        var urgency = new SharedFloat();
-        return Sequence(new GetFullPaceUrgency { Player = v.Player, Urgency = kJogUrgency, StoreResult = urgency }, walk(urgency));
-    }
+        new GoToLocationViaWaypoints { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, Range = kArrivalRange, CompleteInRange = true, Urgency = kJogUrgency, FacingUrgency = 1f };
 }

@@ -73,7 +73,6 @@ public static class PlayerLimitsAssets
             SpeedProfile = new SpeedProfile
             {
                 MaximumForwardSpeed = Scaled(s_fullPaceForwardSpeed, level.Pace),
-                Pace = level.Pace,
                 MaximumBackwardSpeed = new MinMaxRangeFloat(3.5f, 4f),
                 MaximumLeftSpeed = new MinMaxRangeFloat(3.5f, 5f),
                 MaximumRightSpeed = new MinMaxRangeFloat(3.5f, 5f),

@@ -57,7 +57,7 @@ public static class PlayerLogicTree
     // Seconds a try's grounding may take before the scorer gives up waiting for the ball to leave his hands.
     private const float kGroundingSeconds = 3f;
 
-    // A replaced player jogs off at this share of his full pace, and leaves the scene after this many seconds
+    // A replaced player jogs off at this share of his top speed, and leaves the scene after this many seconds
     // at most wherever he has got to.
     private const float kSubOffUrgency = 0.5f;
     private const float kSubOffSeconds = 20f;
@@ -294,15 +294,10 @@ public static class PlayerLogicTree
 
     // Replaced by a substitute, he is out of his side's line-up but still on the pitch: he jogs to the
     // substitution point and leaves the match scene there, until he is sent on again.
-    private static Node SubOff(PlayerTreeVariables v)
-    {
-        // His jog is asked of his full-pace legs, not of the slower ones a level may give him for play.
-        var urgency = new SharedFloat();
-        return Sequence(
-            new GetFullPaceUrgency { Player = v.Player, Urgency = kSubOffUrgency, StoreResult = urgency },
-            Succeed(Timeout(kSubOffSeconds, new GoToLocation { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = urgency, FacingUrgency = 1f })),
+    private static Node SubOff(PlayerTreeVariables v) =>
+        Sequence(
+            Succeed(Timeout(kSubOffSeconds, new GoToLocation { Player = v.Player, MovementController = v.MovementController, Event = v.PlayerEvent, CompleteInRange = true, Urgency = kSubOffUrgency, FacingUrgency = 1f })),
             new DisablePlayer { Player = v.Player });
-    }
 
     // Sent on as a substitute, or sent back to his spot by his side, he starts afresh, onside and in play, and
     // walks to the spot he is given, facing the way it says; from there he keeps his place as any other player.

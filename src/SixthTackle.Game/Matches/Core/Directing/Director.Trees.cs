@@ -120,7 +120,9 @@ public sealed partial class Director
                 {
                     tree.Restart();
 
-                    // A branch stopped by the restart runs none of its own ending, so he would stay marked busy.
+                    // A branch stopped by the restart runs none of its own ending, so he would stay marked busy. The
+                    // tree's own start would free him only at its next tick, after the first frame of play has asked
+                    // whether he can act, and a match watched through its ceremonies would part from one played bare.
                     if (tree.GetVariable<SharedBool>("ProcessingEvent") is { } processingEvent)
                     {
                         processingEvent.Value = false;

@@ -14,12 +14,6 @@ public sealed class SpeedProfile
     /// <summary>m/s, from Speed 0 to 100.</summary>
     public MinMaxRangeFloat MaximumForwardSpeed = new(10f, 10f);
 
-    /// <summary>
-    /// Share of a full-pace runner's top speed that <see cref="MaximumForwardSpeed"/> holds him to: below 1 when the
-    /// difficulty slows a side's legs for play.
-    /// </summary>
-    public float Pace = 1f;
-
     /// <summary>m/s; only the maximum is used.</summary>
     public MinMaxRangeFloat MaximumBackwardSpeed = new(10f, 10f);
 

@@ -184,12 +184,7 @@ public sealed partial class Team : Component, IUpdatable, IDirectorReset
 
     public void OnUpdate()
     {
-        // The players' own updates may come after the team's in a frame; resampling them first ranks this frame's values.
-        foreach (var player in ActivePlayerList)
-        {
-            player.PlayerBlackboard?.Resample();
-        }
-
+        // Each player resamples his own blackboard in his update; no order between those and this one is fixed.
         ActiveBlackboard.Resample();
         ActiveHeatmap?.Resample();
     }
