@@ -10,13 +10,14 @@ namespace SixthTackle.Matches.Tests.Skills;
 
 /// <summary>
 /// A started match in which a home carrier with the ball faces away tacklers, each running the tackle branches
-/// of the player tree under an event selector, in the order the player tree ranks them.
+/// of the player tree under an event selector, in the order the player tree ranks them. With the offers, the
+/// carrier's tree also offers him his open-play options as the player tree does.
 /// </summary>
 internal sealed class TackleScene : IDisposable
 {
     private readonly SkillFixture _f = new();
 
-    public TackleScene(int tacklers = 1)
+    public TackleScene(int tacklers = 1, bool offers = false)
     {
         Carrier = _f.HomePlayer(0);
         Tacklers = new Player[tacklers];
@@ -27,12 +28,12 @@ internal sealed class TackleScene : IDisposable
 
         Stand(Carrier, Vector2.Zero, new Vector2(0f, 1f));
         _f.Hold(Carrier);
-        GiveTree(Carrier);
+        GiveTree(Carrier, offers);
         OwnTackleLimits(Carrier);
         foreach (var tackler in Tacklers)
         {
             Stand(tackler, new Vector2(0f, 20f), new Vector2(0f, -1f));
-            GiveTree(tackler);
+            GiveTree(tackler, offers: false);
             OwnTackleLimits(tackler);
         }
 
@@ -133,7 +134,7 @@ internal sealed class TackleScene : IDisposable
 
     // Each body under its event's branch, ranked as the player tree ranks them; the event is cleared after it
     // while it is still the one served, as the player tree's branches do.
-    private static void GiveTree(Player player)
+    private static void GiveTree(Player player, bool offers)
     {
         var tree = player.LogicBehaviorTree!;
         var v = new PlayerTreeVariables(tree.Variables);
@@ -149,7 +150,7 @@ internal sealed class TackleScene : IDisposable
         {
             Event = v.PlayerEvent,
         };
-        tree.SetRoot(root);
+        tree.SetRoot(offers ? Parallel(PassingBranches.Availability(v), Repeat(root)) : root);
         tree.RestartWhenComplete = true;
         tree.Restart();
     }

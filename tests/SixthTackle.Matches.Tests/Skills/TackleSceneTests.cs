@@ -1,4 +1,5 @@
 using System.Numerics;
+using SixthTackle.Content.Matches.Players;
 using SixthTackle.Game.Matches.Behaviour;
 using SixthTackle.Game.Matches.Core;
 using SixthTackle.Game.Matches.Core.Flow;
@@ -144,6 +145,41 @@ public sealed class TackleSceneTests
         Assert.False(s.Tackler.PlayerMotion!.MaintainCurrentVelocity);
     }
 
+    // Held in the tackle the offload is his one option, from the grab until he breaks free; free again, he may pass
+    // and dodge once more. Brought down with the ball he keeps it until a play-the-ball forms round him.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOffloadIsOfferedExactlyWhileTheCarrierIsInTheTackle(bool breakaway)
+    {
+        using var s = new TackleScene(offers: true);
+        Certain(s, breakaway);
+        var match = s.Fixture.Match.Game;
+        match.TransitionToState(Match.MatchState.OpenPlay);
+        s.Run(2);
+        Assert.Equal(PassingBranches.kCarrierActions, Offered(s.Carrier));
+        s.Face(s.Tackler, 0.6f);
+        s.Fire(s.Tackler, "StandingTackle");
+
+        Assert.True(s.UntilActing(s.Carrier, "Standing Tackled Grabbed", 30) >= 0);
+        s.Run(2);
+        Assert.Equal(Player.InputActions.Offload, Offered(s.Carrier));
+        if (breakaway)
+        {
+            Assert.True(s.UntilActing(s.Carrier, "Breakaway", 150) >= 0);
+            s.Run(2);
+            Assert.Equal(PassingBranches.kCarrierActions, Offered(s.Carrier));
+            return;
+        }
+
+        Assert.True(s.RunUntil(() => IsDowned(s.Carrier), 180) >= 0);
+        s.Run(2);
+        Assert.Equal(Player.InputActions.Offload, Offered(s.Carrier));
+        match.TransitionToState(Match.MatchState.PlayTheBall);
+        s.Run(2);
+        Assert.Equal(Player.InputActions.None, Offered(s.Carrier) & (Player.InputActions.Offload | PassingBranches.kCarrierActions));
+    }
+
     [Fact]
     public void ADiveThatHitsBringsTheCarrierDownAtOnceAndHeRisesSevenTenthsOfASecondLater()
     {
@@ -252,6 +288,9 @@ public sealed class TackleSceneTests
     }
 
     // Makes the grab and the dive certain at close range and the struggle's outcome certain either way.
+    private static Player.InputActions Offered(Player player) =>
+        player.AvailableActions & (Player.InputActions.Pass | Player.InputActions.Offload | Player.InputActions.Dodge | Player.InputActions.BoxKick);
+
     private static void Certain(TackleScene s, bool breakaway)
     {
         foreach (var player in new[] { s.Carrier, s.Tackler })

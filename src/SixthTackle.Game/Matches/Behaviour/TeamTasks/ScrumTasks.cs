@@ -94,6 +94,7 @@ public sealed class GetScrumPowerDifference : Leaf
 /// a weight, <see cref="PerPower"/> more or less for each unit of weight power between them, kept within half and
 /// half again of the base so that neither pack is helpless.
 /// </summary>
+// Ours: the power difference and the scrum push are given, but no leaf turns the one into the other's amount.
 public sealed class GetPackShove : Leaf
 {
     public SharedVariable<float> PowerDifference { get; set; } = new SharedFloat();
