@@ -39,10 +39,9 @@ public static class ControlTrees
     // Metres either side of the posts over which a try near them is preferred.
     private const float kTryMidRange = 20f;
 
-    // Over the line, or this close to it, a carrier runs round toward the posts, at this pace against his run
-    // up-field, until pressed or near them, so that the kick at goal after his try is an easier one.
+    // Over the line, or this close to it, a carrier runs round toward the posts until pressed or near them, so that
+    // the kick at goal after his try is an easier one.
     private const float kRunRoundShort = 0f;
-    private const float kRunRoundPull = 3f;
 
     // How pressed, from 0, the carrier must be before passing is worth more than running on, how fast its worth
     // grows with the pressure, and how much it varies from one look to the next.
@@ -351,8 +350,7 @@ public static class ControlTrees
         Sequence(
             new GetBallRelativePosition { Ball = c.Ball, Team = c.Team, Position = c.BallPlace },
             new CompareAheadOfLine { Match = c.Match, Line = Pitch.LineType.TryLine, LineOffset = -kRunRoundShort, Position = c.BallPlace },
-            new GetTryVector { Player = c.Player, Result = c.TryVector },
-            new SteerToward { Player = c.Player, Steering = c.Avoidance, Direction = c.TryVector, Strength = kRunRoundPull })
+            new GetTryVector { Player = c.Player, Result = c.Avoidance })
             .Named("Run round to the posts");
 
     private static Node OffloadInTheTackle(Controlled c)
@@ -678,10 +676,8 @@ public static class ControlTrees
 
         public SharedVector2 Avoidance { get; } = new();
 
-        /// <summary>The ball's place, seen by the carrier's side, and the way from him to the middle of the in-goal.</summary>
+        /// <summary>The ball's place, seen by the carrier's side.</summary>
         public SharedVector2 BallPlace { get; } = new();
-
-        public SharedVector2 TryVector { get; } = new();
 
         public SharedVector2 TargetInputAxes { get; } = new();
 

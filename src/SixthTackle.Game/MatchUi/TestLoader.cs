@@ -46,9 +46,6 @@ public sealed class TestLoader : Component
 
     private static readonly PerRun<TestLoader> s_alreadyGotOne = new();
 
-    // The menu is made anew when a match ends, so what was chosen is kept here to be shown again.
-    private static readonly PerRun<Choices> s_lastChoices = new();
-
     private DirectorData _directorSetup = new();
 
     // The builder's own list, put back once the match from here is over.
@@ -200,7 +197,6 @@ public sealed class TestLoader : Component
             }
         }
 
-        s_lastChoices.Value = new Choices([.. Lists.Select(list => list?.Value ?? 0)], [.. Switches.Select(toggle => toggle?.IsOn ?? false)]);
         MenuRoot?.SetActive(false);
         StartRoutine(Transition());
     }
@@ -210,14 +206,6 @@ public sealed class TestLoader : Component
 
     private static GameplayOptions.AutoMode AutoFlag(Dropdown? list, GameplayOptions.AutoMode flag) =>
         list?.Value == 1 ? flag : GameplayOptions.AutoMode.None;
-
-    private Dropdown?[] Lists =>
-    [
-        HomeSelector, AwaySelector, CodeSelector, InterfaceSelector, MatchLengthSelector, ExtraTimeLengthSelector, SuddenDeathLengthSelector,
-        StadiumSelector, WeatherSelector, AutoSprintSelector, AutoTrySelector, AutoGroundSelector, CameraHeightSelector, CameraTypeSelector,
-    ];
-
-    private Toggle?[] Switches => [UserHomeSelector, CanTieMatchNormalTimeSelector, CanTieMatchExtraTimeSelector, GoldenPointExtraTimeSelector];
 
     protected override void OnStart()
     {
@@ -269,26 +257,6 @@ public sealed class TestLoader : Component
         foreach (var list in (Dropdown?[])[AutoSprintSelector, AutoTrySelector, AutoGroundSelector, CameraHeightSelector, CameraTypeSelector])
         {
             list?.Value = 1;
-        }
-
-        ShowChoices(s_lastChoices.Value);
-    }
-
-    private void ShowChoices(Choices? last)
-    {
-        if (last is null)
-        {
-            return;
-        }
-
-        foreach (var (list, value) in Lists.Zip(last.Lists))
-        {
-            list?.Value = value;
-        }
-
-        foreach (var (toggle, on) in Switches.Zip(last.Switches))
-        {
-            toggle?.IsOn = on;
         }
     }
 
@@ -395,5 +363,4 @@ public sealed class TestLoader : Component
         }
     }
 
-    private sealed record Choices(int[] Lists, bool[] Switches);
 }

@@ -91,10 +91,9 @@ public sealed class TestLoaderTests
         Assert.True(host.RunUntil(() => TestLoader.Current is { } now && now != loader, 60 * 30), "the menu never came back");
         Assert.Null(RootGenerator.Instance!.CurrentDirector);
 
-        // The menu comes back as it was left, ready for the next match.
+        // The menu comes back fresh, its lists at their first-frame entries, ready for the next match.
         var again = TestLoader.Current!;
-        Assert.Equal((2, false, 1, 4), (again.AwaySelector!.Value, again.UserHomeSelector!.IsOn, again.CodeSelector!.Value, again.MatchLengthSelector!.Value));
-        Assert.Equal((3, 1, true, 1), (again.ExtraTimeLengthSelector!.Value, again.StadiumSelector!.Value, again.GoldenPointExtraTimeSelector!.IsOn, again.AutoGroundSelector!.Value));
+        Assert.Equal((1, 0, 0, 1, 1), (again.AwaySelector!.Value, again.MatchLengthSelector!.Value, again.ExtraTimeLengthSelector!.Value, again.AutoGroundSelector!.Value, again.CameraHeightSelector!.Value));
     }
 
     // A menu without length lists plays the longest: the match's own time, and sudden death practically forever,

@@ -3,10 +3,10 @@ using SixthTackle.Content.Matches.Players;
 using SixthTackle.Engine.Trees;
 using SixthTackle.Game.Matches.BallPitch;
 using SixthTackle.Game.Matches.Behaviour;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
 using SixthTackle.Game.Matches.Core.Flow;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Breakdowns;
-using SixthTackle.Game.Matches.Skills.Touchdowns;
 
 namespace SixthTackle.Matches.Tests.Skills;
 
@@ -238,10 +238,10 @@ public sealed class PlayTheBallTests
     {
         using var s = new SetPieceScene();
         var (carrier, _) = TackledAt(s, new Vector2(5f, s.Match.Pitch.TryLineOffset + 1.5f));
-        s.Serve(carrier, (BreakdownTouchdownTask.kEventName, PlayerLogicTree.BreakdownTouchdown), (SetPieceBranches.kPlayTheBall, SetPieceBranches.PlayTheBall));
+        s.Serve(carrier, (UserControlStateBased.kBreakdownTouchdownEvent, PlayerLogicTree.BreakdownTouchdown), (SetPieceBranches.kPlayTheBall, SetPieceBranches.PlayTheBall));
         SetPieceScene.Fire(carrier, SetPieceBranches.kPlayTheBall);
         s.Match.Run(10);
-        SetPieceScene.Fire(carrier, BreakdownTouchdownTask.kEventName);
+        SetPieceScene.Fire(carrier, UserControlStateBased.kBreakdownTouchdownEvent);
 
         int grounded = s.RunUntil(() => s.Ball.PossessionPlayer is null, 180);
         Assert.InRange(grounded, 1, 180);

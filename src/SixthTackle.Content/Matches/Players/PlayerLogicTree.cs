@@ -16,6 +16,7 @@ using SixthTackle.Game.Matches.Skills.Lineouts;
 using SixthTackle.Game.Matches.Skills.Mauls;
 using SixthTackle.Game.Matches.Skills.Pickups;
 using SixthTackle.Game.Matches.Skills.Rucks;
+using SixthTackle.Game.Matches.Behaviour.UserControl;
 using SixthTackle.Game.Matches.Skills.Touchdowns;
 using static SixthTackle.Engine.Trees.Nodes;
 
@@ -111,7 +112,7 @@ public static class PlayerLogicTree
             Branch(v, kSubOffEvent, SubOff(v)),
             Branch(v, ResetPlayers.kResetPlayerEvent, TakeUpHisPlace(v)),
             Branch(v, "Touchdown", Touchdown(v)),
-            Branch(v, BreakdownTouchdownTask.kEventName, BreakdownTouchdown(v)),
+            Branch(v, UserControlStateBased.kBreakdownTouchdownEvent, BreakdownTouchdown(v)),
             Branch(v, TacklingBranches.kDiveTackledEvent, TacklingBranches.DiveTackled(v)),
             Branch(v, TacklingBranches.kStandingTackledEvent, TacklingBranches.StandingTackled(v)),
             Branch(v, SetPieceBranches.kPlayTheBallRoll, SetPieceBranches.PlayTheBallRoll(v)),
@@ -193,13 +194,12 @@ public static class PlayerLogicTree
 
     // The ball is let go at the grounding of a try, which is when the try is claimed: the conversion spot is
     // where it was grounded, before it rolls.
-    private static Node Touchdown(PlayerTreeVariables v) =>
+    public static Node Touchdown(PlayerTreeVariables v) =>
         Grounding(v, new TouchdownTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger, MovementController = v.MovementController });
 
     // The user's carrier held down a metre or more over the line, at a play-the-ball or a ruck, grounds it where
     // he lies: without this he would be left holding an event nothing serves, and play would wait on him for ever.
-    public static Node BreakdownTouchdown(PlayerTreeVariables v) =>
-        Grounding(v, new BreakdownTouchdownTask { Event = v.PlayerEvent, Player = v.Player, PlayerAnimatorManager = v.AnimatorManager, AnimationTrigger = v.AnimationTrigger });
+    public static Node BreakdownTouchdown(PlayerTreeVariables v) => Touchdown(v);
 
     private static Node Grounding(PlayerTreeVariables v, Node grounding) =>
         Parallel(

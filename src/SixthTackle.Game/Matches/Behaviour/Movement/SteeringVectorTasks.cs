@@ -85,34 +85,6 @@ public sealed class GetTryVector : Leaf
 }
 
 /// <summary>
-/// Sets a computer carrier's steering so that he runs toward a direction, instead of up-field and away from the
-/// men behind him: over the try line either would only carry him dead. No direction leaves the steering as it is.
-/// </summary>
-public sealed class SteerToward : Leaf
-{
-    public SharedPlayer Player { get; set; } = new();
-
-    /// <summary>The steering that the carrier's run up-field is added to.</summary>
-    public SharedVariable<Vector2> Steering { get; set; } = new SharedVector2();
-
-    public SharedVariable<Vector2> Direction { get; set; } = new SharedVector2();
-
-    /// <summary>Against the run up-field, which counts 2.</summary>
-    public SharedVariable<float> Strength { get; set; } = new SharedFloat();
-
-    protected override NodeStatus OnTick()
-    {
-        var direction = Direction.Value;
-        if (direction != Vector2.Zero && Player.Value is { } player)
-        {
-            Steering.Value = (Vector2.Normalize(direction) * Strength.Value) - (CarrierSteering.kUpfield * (player.Team?.TeamHeading.Y ?? 1f));
-        }
-
-        return NodeStatus.Success;
-    }
-}
-
-/// <summary>
 /// Runs a computer-controlled carrier upfield around the threats and off the touch lines, deciding every think
 /// time and easing his input toward each decision, in the form the user's stick takes.
 /// </summary>

@@ -8,7 +8,6 @@ using SixthTackle.Game.Matches.Core.Variables;
 using SixthTackle.Game.Matches.Players;
 using SixthTackle.Game.Matches.Skills.Breakdowns;
 using SixthTackle.Game.Matches.Skills.Tackling;
-using SixthTackle.Game.Matches.Skills.Touchdowns;
 using MatchState = SixthTackle.Game.Matches.Core.Flow.Match.MatchState;
 
 namespace SixthTackle.Game.Matches.Behaviour.UserControl;
@@ -241,6 +240,9 @@ public sealed class UserControlStateBased : Leaf
         }
     }
 
+    /// <summary>Fired on the user's carrier held down over the try line at a breakdown; his tree grounds the ball.</summary>
+    public const string kBreakdownTouchdownEvent = "BreakdownTouchdown";
+
     // A carrier held down a metre or more over the try line is given the try, as no button grounds it.
     private static void GroundOverTheLine(Match match, Player player)
     {
@@ -253,7 +255,7 @@ public sealed class UserControlStateBased : Leaf
 
         if (MathF.Abs(ball.PitchPosition.Y) >= pitch.TryLineOffset + 1f)
         {
-            carrierBrain.FireEvent(new BaseEvent { EventName = BreakdownTouchdownTask.kEventName });
+            carrierBrain.FireEvent(new BaseEvent { EventName = kBreakdownTouchdownEvent });
         }
     }
 

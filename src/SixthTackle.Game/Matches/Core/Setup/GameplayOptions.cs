@@ -30,7 +30,7 @@ public sealed class GameplayOptions
 
     /// <summary>
     /// The ceremonies, the breaks and the replays of tries are shown; without them a match goes straight from its
-    /// kick-off to its final whistle, as the tools and tests play it.
+    /// kick-off to its final whistle, as the tools and tests play it. Every match the game itself starts sets it.
     /// </summary>
     public bool ShowBroadcast;
 }
