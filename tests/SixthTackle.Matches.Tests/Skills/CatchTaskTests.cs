@@ -20,15 +20,7 @@ public sealed class CatchTaskTests
     public void APassIsCaughtOnTheRunAndTheReceiverSetsOffUpfield()
     {
         using var f = new SkillFixture();
-        var passer = f.HomePlayer(0);
-        var receiver = f.HomePlayer(1);
-        SkillFixture.Place(passer, 0f, 0f);
-        SkillFixture.Place(receiver, 8f, -12f);
-        var motion = Running(receiver, new Vector2(0f, 5f));
-        f.Hold(passer);
-        var pace = RunOn(f, receiver);
-
-        var pass = Throw(f, passer, receiver, pace);
+        var (receiver, motion, pass) = PassOnTheRun(f);
         var task = f.Run(receiver, new CatchPassTask(), pass);
         f.RunUntilDone(task);
 
@@ -77,16 +69,7 @@ public sealed class CatchTaskTests
     public void AFumbledCatchLoosensTheBallAndLeavesTheHandlersLayerAfterAMoment()
     {
         using var f = new SkillFixture();
-        var passer = f.HomePlayer(0);
-        var receiver = f.HomePlayer(1);
-        SkillFixture.Place(passer, 0f, 0f);
-        SkillFixture.Place(receiver, 8f, -12f);
-        Running(receiver, new Vector2(0f, 5f));
-        receiver.PlayerLimits.Catching.FumbleChance = new MinMaxRangeFloat(1f, 1f);
-        f.Hold(passer);
-        var pace = RunOn(f, receiver);
-
-        var pass = Throw(f, passer, receiver, pace);
+        var (receiver, _, pass) = PassOnTheRun(f, r => r.PlayerLimits.Catching.FumbleChance = new MinMaxRangeFloat(1f, 1f));
         pass.PassQuality = -10f;
         var task = f.Run(receiver, new CatchPassTask(), pass);
         f.RunUntilDone(task);
@@ -105,15 +88,7 @@ public sealed class CatchTaskTests
     public void ACatchCutShortLeavesTheHandlersLayerAtOnce()
     {
         using var f = new SkillFixture();
-        var passer = f.HomePlayer(0);
-        var receiver = f.HomePlayer(1);
-        SkillFixture.Place(passer, 0f, 0f);
-        SkillFixture.Place(receiver, 8f, -12f);
-        Running(receiver, new Vector2(0f, 5f));
-        f.Hold(passer);
-        var pace = RunOn(f, receiver);
-
-        var pass = Throw(f, passer, receiver, pace);
+        var (receiver, _, pass) = PassOnTheRun(f);
         var task = f.Run(receiver, new CatchPassTask(), pass);
         for (int frame = 0; frame < 200 && !receiver.PlayerStateManager!.IsActingSpecific(CatchPassTask.kActionName); frame++)
         {
@@ -135,15 +110,7 @@ public sealed class CatchTaskTests
     public void APassKnockedOffItsLineIsGivenUpWithoutAKnockOn(float upfieldSpeed)
     {
         using var f = new SkillFixture();
-        var passer = f.HomePlayer(0);
-        var receiver = f.HomePlayer(1);
-        SkillFixture.Place(passer, 0f, 0f);
-        SkillFixture.Place(receiver, 8f, -12f);
-        Running(receiver, new Vector2(0f, 5f));
-        f.Hold(passer);
-        var pace = RunOn(f, receiver);
-
-        var pass = Throw(f, passer, receiver, pace);
+        var (receiver, _, pass) = PassOnTheRun(f);
         var task = f.Run(receiver, new CatchPassTask(), pass);
         for (int frame = 0; frame < 200 && Vector2.Distance(f.Ball.PitchPosition, receiver.PitchPosition) > 2.5f; frame++)
         {
@@ -244,6 +211,20 @@ public sealed class CatchTaskTests
         f.Hold(f.AwayPlayer(1));
         f.Match.Run(2);
         Assert.Equal(NodeStatus.Success, task.LastStatus);
+    }
+
+    // The passer at the origin throws to a receiver running upfield 8 m out and 12 m back, led to where he will be.
+    private static (Player Receiver, PlayerMotion Motion, CatchPassEvent Pass) PassOnTheRun(SkillFixture f, Action<Player>? prepare = null)
+    {
+        var passer = f.HomePlayer(0);
+        var receiver = f.HomePlayer(1);
+        SkillFixture.Place(passer, 0f, 0f);
+        SkillFixture.Place(receiver, 8f, -12f);
+        var motion = Running(receiver, new Vector2(0f, 5f));
+        prepare?.Invoke(receiver);
+        f.Hold(passer);
+        var pace = RunOn(f, receiver);
+        return (receiver, motion, Throw(f, passer, receiver, pace));
     }
 
     private static PlayerMotion Running(Player player, Vector2 velocity)

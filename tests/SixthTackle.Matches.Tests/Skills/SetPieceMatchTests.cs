@@ -73,15 +73,7 @@ public sealed class SetPieceMatchTests
         match.Messenger!.OnPlayerMessage.Add((player, message) => messages.Add((player, message.MessageName)));
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 60));
 
-        // Packed as the laws pack one after a knock-on: play stopped, the ball put down at the mark.
-        var feeders = match.PossessionTeam!.OpposingTeam!;
-        var spot = new Vector2(10f, 0f);
-        match.TransitionToState(Match.MatchState.Stopped);
-        fixture.Host.RunFrames(90);
-        match.SetupRestartOfPlayState(Match.MatchState.Scrum, spot, feeders);
-        match.Ball!.PossessionPlayer?.PlayerPossession.DepossessBall();
-        match.Ball.Position = new Vector3(spot.X, 0f, spot.Y);
-        match.Ball.FreezeBall(true);
+        var feeders = PackAScrumForTheOtherSide(fixture, match);
         var scrum = Assert.IsAssignableFrom<Scrum>(match.CurrentBreakdown);
 
         var phases = new List<Scrum.Phase>();
@@ -109,7 +101,7 @@ public sealed class SetPieceMatchTests
         int putIn = messages.FindIndex(m => m.Name == "ScrumPutIn");
         Assert.True(putIn >= 0, why);
         Assert.Same(halfBack, messages[putIn].Player);
-        Assert.Same(feeders, match.Ball.PossessionTeam ?? match.PossessionTeam);
+        Assert.Same(feeders, match.Ball!.PossessionTeam ?? match.PossessionTeam);
         Assert.InRange(frames / 60f, 1.5f, 10f);
 
         // Its forwards are let go of the scrum as play moves on.
@@ -129,14 +121,7 @@ public sealed class SetPieceMatchTests
         using var fixture = new MatchFixture();
         var match = fixture.StartMatch(MatchFixture.MakeSetup(), playByTrees: true, teamsPlay: true).Match!;
         Assert.True(fixture.Host.RunUntil(() => match.State == Match.MatchState.OpenPlay && match.Ball!.PossessionPlayer is not null, 60 * 60));
-        var feeders = match.PossessionTeam!.OpposingTeam!;
-        var spot = new Vector2(10f, 0f);
-        match.TransitionToState(Match.MatchState.Stopped);
-        fixture.Host.RunFrames(90);
-        match.SetupRestartOfPlayState(Match.MatchState.Scrum, spot, feeders);
-        match.Ball!.PossessionPlayer?.PlayerPossession.DepossessBall();
-        match.Ball.Position = new Vector3(spot.X, 0f, spot.Y);
-        match.Ball.FreezeBall(true);
+        var feeders = PackAScrumForTheOtherSide(fixture, match);
         var everyone = feeders.ActivePlayerList.Concat(feeders.OpposingTeam!.ActivePlayerList).ToList();
         bool Bound(Player p) => p.PlayerStateManager!.IsActingSpecific(SetPieceBranches.kScrumBindAction);
         Assert.True(fixture.Host.RunUntil(() => everyone.Count(Bound) >= 12, 60 * 10), $"{everyone.Count(Bound)} bound");
@@ -164,5 +149,20 @@ public sealed class SetPieceMatchTests
             fixture.Host.RunUntil(() => match.State != Match.MatchState.PlayTheBall, 60 * 10),
             ptb.GetAllocatedHalfBack(home) is { } half ? TreePrinter.Print(half.LogicBehaviorTree!) : "no dummy half");
         Assert.Same(ptb.GetAllocatedHalfBack(home), match.Ball!.PossessionPlayer);
+    }
+
+    // Packed as the laws pack one after a knock-on: play stopped, the ball put down at the mark 10 m across, the
+    // feed to the side without the ball.
+    private static Team PackAScrumForTheOtherSide(MatchFixture fixture, Match match)
+    {
+        var feeders = match.PossessionTeam!.OpposingTeam!;
+        var spot = new Vector2(10f, 0f);
+        match.TransitionToState(Match.MatchState.Stopped);
+        fixture.Host.RunFrames(90);
+        match.SetupRestartOfPlayState(Match.MatchState.Scrum, spot, feeders);
+        match.Ball!.PossessionPlayer?.PlayerPossession.DepossessBall();
+        match.Ball.Position = new Vector3(spot.X, 0f, spot.Y);
+        match.Ball.FreezeBall(true);
+        return feeders;
     }
 }
